@@ -1,0 +1,140 @@
+using System.Globalization;
+using System.Runtime.CompilerServices;
+
+namespace Plindar.Engine;
+
+/// <summary>
+/// One running game. It owns all state: the engine's static faces (<see cref="World"/>, <see cref="Clock"/> and so on)
+/// and every <see cref="PerRun{T}"/> cell forward to the run that the calling thread last entered.
+/// </summary>
+public sealed class Run : IDisposable
+{
+    /// <summary>The length of a frame in seconds. The game steps at this rate on any display.</summary>
+    public const float StepSeconds = 1f / 60f;
+
+    [ThreadStatic]
+    private static Run? current;
+
+    private object?[] cells = new object?[256];
+
+    /// <summary>Creates a run and enters it on this thread.</summary>
+    public Run(RunOptions options)
+    {
+        Options = options;
+        Enter();
+    }
+
+    public static Run Current => current ?? throw new InvalidOperationException("This thread has entered no run.");
+
+    public RunOptions Options { get; }
+
+    /// <summary>The writable folder for saves, caches and logs.</summary>
+    public string DataFolder => Options.DataFolder;
+
+    /// <summary>The folder of the baked content.</summary>
+    public string ContentFolder => Options.ContentFolder;
+
+    public bool IsPaused { get; private set; }
+
+    /// <summary>Set by <see cref="App.Quit"/>; the host then calls <see cref="Quit"/>.</summary>
+    public bool QuitRequested { get; internal set; }
+
+    public bool HasQuit { get; private set; }
+
+    internal Stage Stage { get; } = new();
+
+    internal Scheduler Scheduler { get; } = new();
+
+    /// <summary>Makes this the run of the calling thread.</summary>
+    public void Enter()
+    {
+        current = this;
+        // Numbers in saves and requests must read the same whatever the player's locale.
+        if (!ReferenceEquals(CultureInfo.CurrentCulture, CultureInfo.InvariantCulture))
+            CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+    }
+
+    /// <summary>Plays one frame.</summary>
+    public void Step(float seconds = StepSeconds)
+    {
+        Enter();
+        if (HasQuit || IsPaused)
+            return;
+
+        Clock.Advance(seconds);
+        Input.BeginFrame();
+        Web.DeliverReplies();
+        Notifications.ShowDue();
+
+        Stage.Tick(Handlers.FixedStep);
+        Stage.Tick(Handlers.Frame);
+        Scheduler.RunDelayedCalls();
+        Scheduler.ResumeRoutines(endOfFrame: false);
+        Stage.Tick(Handlers.LateFrame);
+        Scheduler.ResumeRoutines(endOfFrame: true);
+
+        Stage.RemoveDestroyed();
+        Scenes.FinishLoads();
+        Preferences.SaveWhenDue();
+    }
+
+    /// <summary>Fills the list with what the screen shows now.</summary>
+    public void Draw(DrawList list)
+    {
+        Enter();
+        Painter.Paint(list);
+    }
+
+    /// <summary>Tells the game that it went to the background, where no frame is played, or came back.</summary>
+    public void SetPaused(bool paused)
+    {
+        Enter();
+        if (paused == IsPaused || HasQuit)
+            return;
+        IsPaused = paused;
+        Stage.Broadcast(Handlers.Pause, component => component.OnPause(paused));
+        SoundSource.PauseAll(paused);
+        Preferences.Save();
+    }
+
+    public void SetFocused(bool focused)
+    {
+        Enter();
+        if (!HasQuit)
+            Stage.Broadcast(Handlers.Focus, component => component.OnFocus(focused));
+    }
+
+    /// <summary>Runs the quit handlers, once. No frame is played afterwards.</summary>
+    public void Quit()
+    {
+        Enter();
+        if (HasQuit)
+            return;
+        HasQuit = true;
+        Stage.Broadcast(Handlers.Quit, component => component.OnQuit());
+        Preferences.Save();
+    }
+
+    /// <summary>Ends the run without running any handler, as a killed process would, and frees what it holds.</summary>
+    public void Dispose()
+    {
+        Enter();
+        HasQuit = true;
+        foreach (var cell in cells)
+            if (cell is IStrongBox { Value: IDisposable owned })
+                owned.Dispose();
+        current = null;
+    }
+
+    internal ref T Cell<T>(int slot, Func<T>? create)
+    {
+        if (slot < cells.Length && cells[slot] is { } cell)
+            return ref Unsafe.As<StrongBox<T>>(cell).Value!;
+
+        var box = new StrongBox<T>(create is null ? default! : create());
+        if (slot >= cells.Length)
+            Array.Resize(ref cells, slot * 2);
+        cells[slot] = box;
+        return ref box.Value!;
+    }
+}

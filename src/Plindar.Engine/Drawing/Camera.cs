@@ -1,0 +1,47 @@
+namespace Plindar.Engine;
+
+/// <summary>An orthographic view of the world that fills the screen and is centred on its node.</summary>
+public sealed class Camera : Component
+{
+    /// <summary>The tag of the node that carries the <see cref="Main"/> camera.</summary>
+    public const string MainTag = "MainCamera";
+
+    /// <summary>The camera on the active node tagged <see cref="MainTag"/>; null when there is none.</summary>
+    public static Camera? Main => World.FindByTag(MainTag)?.TryGet<Camera>();
+
+    /// <summary>Half the visible height, in world units.</summary>
+    public float Size { get; set; } = 5;
+
+    /// <summary>Cameras draw in the order of their depths, lowest first.</summary>
+    public float Depth { get; set; }
+
+    public LayerMask CullingMask { get; set; } = LayerMask.All;
+
+    /// <summary>Fills the screen before the camera draws; none keeps what lower cameras drew.</summary>
+    public Color? Background { get; set; }
+
+    /// <summary>Draws after the overlays, for things that fly over the interface.</summary>
+    public bool AboveOverlays { get; set; }
+
+    /// <summary>Screen pixels to a world unit.</summary>
+    public float Zoom => Screen.Height / (2 * Size);
+
+    /// <summary>Maps the world to screen pixels.</summary>
+    public Matrix3x2 ToScreen =>
+        Matrix3x2.CreateTranslation(-Node.Position.XY())
+        * Matrix3x2.CreateScale(Zoom)
+        * Matrix3x2.CreateTranslation(Screen.Size / 2);
+
+    /// <summary>The part of the world that is on screen.</summary>
+    public Rect View => Rect.Between(ScreenToWorld(Vector2.Zero).XY(), ScreenToWorld(Screen.Size).XY());
+
+    public Vector2 WorldToScreen(Vector3 point) => Vector2.Transform(point.XY(), ToScreen);
+
+    /// <summary>The world point under a screen pixel, at the given depth.</summary>
+    public Vector3 ScreenToWorld(Vector2 pixel, float z = 0) =>
+        new(Node.Position.XY() + (pixel - Screen.Size / 2) / Zoom, z);
+
+    protected internal override void OnEnabled() => Painter.Cameras.Add(this);
+
+    protected internal override void OnDisabled() => Painter.Cameras.Remove(this);
+}

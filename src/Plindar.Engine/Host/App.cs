@@ -1,0 +1,27 @@
+namespace Plindar.Engine;
+
+/// <summary>The host's desktop.</summary>
+public interface IDesktop
+{
+    void OpenLink(Uri link);
+
+    void Notify(string title, string text);
+}
+
+/// <summary>The program around the game.</summary>
+public static class App
+{
+    public static string DataFolder => Run.Current.DataFolder;
+
+    /// <summary>Asks the host to run the quit handlers and close after this frame.</summary>
+    public static void Quit() => Run.Current.QuitRequested = true;
+
+    /// <summary>Opens a web address in the browser. Anything but http and https is refused.</summary>
+    public static bool OpenLink(string address)
+    {
+        if (!Uri.TryCreate(address, UriKind.Absolute, out var link) || link.Scheme is not ("http" or "https"))
+            return false;
+        Run.Current.Options.Desktop?.OpenLink(link);
+        return true;
+    }
+}

@@ -1,0 +1,120 @@
+using System.Globalization;
+using System.Text.Json;
+
+namespace Plindar.Engine;
+
+/// <summary>
+/// Small values by key, kept in the data folder. Writes go to memory; the file is replaced whole a moment later, on
+/// pause and quit, and by <see cref="Save"/>.
+/// </summary>
+public static class Preferences
+{
+    private const string FileName = "preferences.json";
+    private const float SecondsBetweenSaves = 2;
+
+    private static readonly PerRun<Dictionary<string, Entry>> Entries = new(Load);
+    private static readonly PerRun<double?> SaveDueAt = new();
+
+    private static string FilePath => Path.Combine(Run.Current.DataFolder, FileName);
+
+    public static bool HasKey(string key) => Entries.Value.ContainsKey(key);
+
+    public static int GetInt(string key, int fallback = 0) => (int?)Read(key).Number ?? fallback;
+
+    public static float GetFloat(string key, float fallback = 0) => (float?)Read(key).Number ?? fallback;
+
+    public static string GetString(string key, string fallback = "") => Read(key).Text ?? fallback;
+
+    public static void SetInt(string key, int value) => Write(key, new Entry(value, null));
+
+    public static void SetFloat(string key, float value) => Write(key, new Entry(value, null));
+
+    public static void SetString(string key, string value) => Write(key, new Entry(null, value));
+
+    public static void Delete(string key)
+    {
+        if (Entries.Value.Remove(key))
+            Changed();
+    }
+
+    public static void DeleteAll()
+    {
+        Entries.Value.Clear();
+        Changed();
+    }
+
+    /// <summary>Writes the file now, if anything has changed.</summary>
+    public static void Save()
+    {
+        if (SaveDueAt.Value is null)
+            return;
+        SaveDueAt.Value = null;
+        try
+        {
+            AtomicFile.Write(FilePath, Encode());
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Diagnostics.Report($"The preferences could not be saved: {error.Message}");
+        }
+    }
+
+    internal static void SaveWhenDue()
+    {
+        if (Clock.ExactUnscaledTime >= SaveDueAt.Value)
+            Save();
+    }
+
+    private static Entry Read(string key) => Entries.Value.GetValueOrDefault(key);
+
+    private static void Write(string key, Entry entry)
+    {
+        if (Read(key) == entry)
+            return;
+        Entries.Value[key] = entry;
+        Changed();
+    }
+
+    private static void Changed() => SaveDueAt.Value ??= Clock.ExactUnscaledTime + SecondsBetweenSaves;
+
+    private static byte[] Encode()
+    {
+        using var bytes = new MemoryStream();
+        using (var json = new Utf8JsonWriter(bytes, new JsonWriterOptions { Indented = true }))
+        {
+            json.WriteStartObject();
+            foreach (var (key, entry) in Entries.Value)
+            {
+                if (entry.Number is { } number && double.IsFinite(number))
+                    json.WriteNumber(key, number);
+                else
+                    json.WriteString(key, entry.Text ?? entry.Number?.ToString(CultureInfo.InvariantCulture));
+            }
+            json.WriteEndObject();
+        }
+        return bytes.ToArray();
+    }
+
+    private static Dictionary<string, Entry> Load()
+    {
+        var entries = new Dictionary<string, Entry>();
+        if (!File.Exists(FilePath))
+            return entries;
+        try
+        {
+            using var json = JsonDocument.Parse(File.ReadAllBytes(FilePath));
+            foreach (var item in json.RootElement.EnumerateObject())
+                entries[item.Name] =
+                    item.Value.ValueKind == JsonValueKind.Number
+                        ? new Entry(item.Value.GetDouble(), null)
+                        : new Entry(null, item.Value.ToString());
+        }
+        catch (Exception error) when (error is JsonException or InvalidOperationException or IOException)
+        {
+            Diagnostics.Log($"The preferences were unreadable and start afresh: {error.Message}");
+        }
+        return entries;
+    }
+
+    private readonly record struct Entry(double? Number, string? Text);
+}

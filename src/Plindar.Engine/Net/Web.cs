@@ -1,0 +1,31 @@
+namespace Plindar.Engine;
+
+/// <summary>A run's connection to the network, and its requests in flight.</summary>
+public static class Web
+{
+    private static readonly PerRun<HttpClient> Connection = new(Connect);
+    private static readonly PerRun<List<WebRequest>> InFlight = new(() => []);
+
+    public static int RequestsInFlight => InFlight.Value.Count;
+
+    internal static HttpClient Client => Connection.Value;
+
+    internal static void Watch(WebRequest request) => InFlight.Value.Add(request);
+
+    internal static void DeliverReplies()
+    {
+        var requests = InFlight.Value;
+        foreach (var request in requests)
+            request.Poll();
+        requests.RemoveAll(static request => request.IsDone);
+    }
+
+    private static HttpClient Connect()
+    {
+        var given = Run.Current.Options.Network;
+        return new HttpClient(given ?? new SocketsHttpHandler(), disposeHandler: given is null)
+        {
+            Timeout = Timeout.InfiniteTimeSpan,
+        };
+    }
+}

@@ -1,0 +1,263 @@
+using System.Collections;
+
+namespace Plindar.Engine;
+
+/// <summary>
+/// An object of the scene: a name, a place, ordered children and components. A collection initialiser takes both,
+/// so that <c>new Node("Lamp") { new SpriteRenderer(), new Node("Glow") }</c> reads as the tree that it makes.
+/// </summary>
+public sealed partial class Node : SceneObject, IEnumerable<Node>
+{
+    public const string NoTag = "Untagged";
+
+    private readonly List<Node> children = [];
+    private string name;
+    private string tag = NoTag;
+    private string layer = LayerMask.DefaultLayer;
+    private LinkedListNode<Node> nameEntry;
+    private LinkedListNode<Node>? tagEntry;
+    private bool beingDestroyed;
+
+    /// <summary>Creates an active node at the root of the active scene.</summary>
+    public Node(string name = "Node")
+    {
+        this.name = name;
+        Stage = Run.Current.Stage;
+        Id = Stage.NextId();
+        nameEntry = Stage.Names.Add(name, this);
+        Stage.Roots.Add(this);
+    }
+
+    public string Name
+    {
+        get => name;
+        set
+        {
+            name = value;
+            if (IsDestroyed)
+                return;
+            Stage.Names.Remove(nameEntry);
+            nameEntry = Stage.Names.Add(value, this);
+        }
+    }
+
+    public string Tag
+    {
+        get => tag;
+        set
+        {
+            tag = value;
+            Stage.Tags.Remove(tagEntry);
+            tagEntry = IsDestroyed || value == NoTag ? null : Stage.Tags.Add(value, this);
+        }
+    }
+
+    /// <summary>Decides which cameras and casts see the node. Children have their own.</summary>
+    public string Layer
+    {
+        get => layer;
+        set => (layer, LayerBit) = (value, LayerMask.Of(value).Bits);
+    }
+
+    public Node? Parent { get; private set; }
+
+    public Node Root => Parent?.Root ?? this;
+
+    /// <summary>The live list: copy it before a loop that re-parents or destroys at once.</summary>
+    public IReadOnlyList<Node> Children => children;
+
+    public int ChildCount => children.Count;
+
+    /// <summary>The names from the root down to this node, joined by '/'.</summary>
+    public string Path => Parent is null ? name : $"{Parent.Path}/{name}";
+
+    /// <summary>The node's own switch; see <see cref="SetActive"/>.</summary>
+    public bool ActiveSelf { get; private set; } = true;
+
+    /// <summary>True when the node and all its ancestors are switched on.</summary>
+    public bool ActiveInScene { get; private set; } = true;
+
+    /// <summary>The place among its siblings. Setting it moves the node; a value past the end means last.</summary>
+    public int SiblingIndex
+    {
+        get => Siblings.IndexOf(this);
+        set
+        {
+            if (!Siblings.Remove(this))
+                return;
+            Siblings.Insert(Math.Clamp(value, 0, Siblings.Count), this);
+            Stage.TreeVersion++;
+        }
+    }
+
+    /// <summary>Whether a root node, with its children, outlives scene changes.</summary>
+    public bool SurvivesScenes { get; set; }
+
+    internal Stage Stage { get; }
+
+    internal ulong LayerBit { get; private set; } = 1;
+
+    private List<Node> Siblings => Parent?.children ?? Stage.Roots;
+
+    /// <summary>Appends a child, keeping its local place.</summary>
+    public Node Add(Node child)
+    {
+        child.SetParent(this);
+        return child;
+    }
+
+    /// <summary>Appends children, keeping their local places.</summary>
+    public void Add(IEnumerable<Node> nodes)
+    {
+        foreach (var child in nodes.ToList())
+            Add(child);
+    }
+
+    /// <summary>Adds components and children and returns this node, for builders.</summary>
+    public Node With(params IEnumerable<SceneObject> parts)
+    {
+        foreach (var part in parts)
+        {
+            if (part is Node child)
+                Add(child);
+            else
+                Add((Component)part);
+        }
+        return this;
+    }
+
+    /// <summary>Switches the node off and returns it, for builders.</summary>
+    public Node Hidden()
+    {
+        SetActive(false);
+        return this;
+    }
+
+    /// <summary>Makes the node the last child of a parent, or a root.</summary>
+    /// <param name="parent">The new parent; none for the root of the scene.</param>
+    /// <param name="keepWorld">True keeps the place, turn and size in the world; false keeps the local values.</param>
+    public void SetParent(Node? parent, bool keepWorld = false)
+    {
+        if (IsDestroyed || parent == Parent)
+            return;
+        if (parent is not null && (parent.IsDestroyed || parent.IsWithin(this)))
+            throw new InvalidOperationException($"{parent} cannot become the parent of {this}.");
+
+        var world = keepWorld ? (Position, Rotation, Scale) : default;
+        LeaveSiblings();
+        Parent = parent;
+        Siblings.Add(this);
+        Moved();
+        if (keepWorld)
+            SetWorldPlace(world.Position, world.Rotation, world.Scale);
+        RefreshActivity();
+    }
+
+    public void SetActive(bool active)
+    {
+        if (IsDestroyed || active == ActiveSelf)
+            return;
+        ActiveSelf = active;
+        Stage.TreeVersion++;
+        RefreshActivity();
+    }
+
+    public void MoveToFirst() => SiblingIndex = 0;
+
+    public void MoveToLast() => SiblingIndex = int.MaxValue;
+
+    /// <summary>True for the node itself and all its descendants.</summary>
+    public bool IsWithin(Node ancestor) => this == ancestor || (Parent?.IsWithin(ancestor) ?? false);
+
+    /// <summary>The descendant, active or not, at a path of exact names joined by '/'; null when there is none.</summary>
+    public Node? Find(ReadOnlySpan<char> path)
+    {
+        var slash = path.IndexOf('/');
+        var first = slash < 0 ? path : path[..slash];
+        foreach (var child in children)
+            if (first.SequenceEqual(child.name) && (slash < 0 ? child : child.Find(path[(slash + 1)..])) is { } found)
+                return found;
+        return null;
+    }
+
+    /// <summary>The descendant at a path that the layout is known to have.</summary>
+    public Node Child(string path) =>
+        Find(path) ?? throw new InvalidOperationException($"{this} has no child \"{path}\".");
+
+    public Node Child(int index) => children[index];
+
+    /// <summary>This node and all below it, parents first.</summary>
+    public IEnumerable<Node> SelfAndDescendants() => children.SelectMany(c => c.SelfAndDescendants()).Prepend(this);
+
+    /// <summary>Destroys every child at the end of the frame.</summary>
+    public void DestroyChildren()
+    {
+        foreach (var child in children)
+            child.Destroy();
+    }
+
+    /// <summary>Copies the node with everything below it. References within the subtree point into the copy.</summary>
+    public Node Clone(Node? parent = null) => World.Build(() => new Cloner().Copy(this), parent);
+
+    public override void DestroyNow()
+    {
+        if (IsDestroyed || beingDestroyed)
+            return;
+        beingDestroyed = true;
+        RefreshActivity();
+
+        // Handlers run while the subtree is still whole, so that they can reach their neighbours.
+        var doomed = SelfAndDescendants().ToArray();
+        foreach (var node in doomed)
+        foreach (var component in node.components.ToArray())
+            component.SayFarewell();
+        LeaveSiblings();
+        foreach (var node in SelfAndDescendants().ToArray())
+            node.Bury();
+    }
+
+    public override string ToString() => Path;
+
+    IEnumerator<Node> IEnumerable<Node>.GetEnumerator() => children.GetEnumerator();
+
+    IEnumerator IEnumerable.GetEnumerator() => children.GetEnumerator();
+
+    private void LeaveSiblings()
+    {
+        // New nodes are the ones that move most, and they stand at the end.
+        var index = Siblings.LastIndexOf(this);
+        if (index >= 0)
+            Siblings.RemoveAt(index);
+        Stage.TreeVersion++;
+    }
+
+    private void Bury()
+    {
+        IsDestroyed = true;
+        Stage.Names.Remove(nameEntry);
+        Stage.Tags.Remove(tagEntry);
+        foreach (var component in components)
+            component.Bury();
+    }
+
+    private void RefreshActivity()
+    {
+        if (ActiveInScene == ShouldBeActive())
+            return;
+        var changed = new List<Component>();
+        PassActivityDown(changed);
+        Stage.Awaken(changed);
+    }
+
+    private bool ShouldBeActive() => ActiveSelf && !beingDestroyed && (Parent?.ActiveInScene ?? true);
+
+    private void PassActivityDown(List<Component> changed)
+    {
+        if (ActiveInScene == ShouldBeActive())
+            return;
+        ActiveInScene = !ActiveInScene;
+        changed.AddRange(components);
+        foreach (var child in children)
+            child.PassActivityDown(changed);
+    }
+}

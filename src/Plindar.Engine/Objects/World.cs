@@ -1,0 +1,91 @@
+namespace Plindar.Engine;
+
+/// <summary>Finds and builds the objects of the current run. Look-ups use indexes and give the oldest match first.</summary>
+public static class World
+{
+    public static IReadOnlyList<Node> Roots => Stage.Roots;
+
+    public static int NodeCount => Stage.Names.Count;
+
+    private static Stage Stage => Run.Current.Stage;
+
+    /// <summary>The active node of a name, or at a path that begins with any node's name.</summary>
+    public static Node? Find(string path, bool includeInactive = false)
+    {
+        var slash = path.IndexOf('/');
+        foreach (var first in Stage.Names[slash < 0 ? path : path[..slash]])
+        {
+            var found = slash < 0 ? first : first.Find(path.AsSpan(slash + 1));
+            if (found is not null && (includeInactive || found.ActiveInScene))
+                return found;
+        }
+        return null;
+    }
+
+    public static Node? FindByTag(string tag)
+    {
+        foreach (var node in Stage.Tags[tag])
+            if (node.ActiveInScene)
+                return node;
+        return null;
+    }
+
+    public static List<Node> FindAllByTag(string tag) => [.. Stage.Tags[tag].Where(node => node.ActiveInScene)];
+
+    /// <summary>The component of a class or interface on an active node.</summary>
+    public static T? Find<T>(bool includeInactive = false)
+        where T : class
+    {
+        Component? oldest = null;
+        foreach (var (type, components) in Stage.Types.Buckets)
+        {
+            if (components.Count == 0 || !type.IsAssignableTo(typeof(T)))
+                continue;
+            foreach (var component in components)
+                if ((includeInactive || component.Node.ActiveInScene) && component.Id < (oldest?.Id ?? int.MaxValue))
+                    oldest = component;
+        }
+        return oldest as T;
+    }
+
+    public static List<T> FindAll<T>(bool includeInactive = false)
+        where T : class =>
+        [
+            .. Stage
+                .Types.Where(type => type.IsAssignableTo(typeof(T)))
+                .Where(component => includeInactive || component.Node.ActiveInScene)
+                .OrderBy(component => component.Id)
+                .Cast<T>(),
+        ];
+
+    /// <summary>
+    /// The scene's one component of a class, on an active node or else a hidden one; null when there is none. It is
+    /// remembered until it is destroyed.
+    /// </summary>
+    public static T? Cached<T>()
+        where T : Component
+    {
+        ref var cached = ref Cache<T>.Cell.Value;
+        if (!cached.IsAlive())
+            cached = Find<T>() ?? Find<T>(includeInactive: true);
+        return cached;
+    }
+
+    /// <summary>Runs a builder and parents its tree; only then do the created and enabled handlers run.</summary>
+    public static Node Build(Func<Node> builder, Node? parent = null)
+    {
+        Node? root = null;
+        Stage.Construct(() =>
+        {
+            root = builder();
+            if (parent is not null)
+                root.SetParent(parent);
+        });
+        return root!;
+    }
+
+    private static class Cache<T>
+    {
+        public static readonly PerRun<T?> Cell = new();
+    }
+}

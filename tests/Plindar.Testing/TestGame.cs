@@ -1,0 +1,172 @@
+using System.Reflection;
+
+namespace Plindar.Tests;
+
+/// <summary>
+/// The headless host: the real loop, layouts and content, with no window, a stepped clock and seeded chance. It begins
+/// with an empty stage; <see cref="Launch"/> starts the game proper. Any fault in the diagnostics fails the test.
+/// </summary>
+public sealed partial class TestGame : IDisposable
+{
+    private readonly List<string> expectedFaults = [];
+    private readonly List<string> faultsSeen = [];
+    private readonly Assembly[] layouts;
+    private readonly int seed;
+
+    /// <param name="seed">Seeds the run's chance.</param>
+    /// <param name="testLayouts">An assembly with scenes and templates of the test's own.</param>
+    public TestGame(int seed = 1, Assembly? testLayouts = null)
+    {
+        this.seed = seed;
+        layouts = testLayouts is null ? [typeof(GameSettings).Assembly] : [typeof(GameSettings).Assembly, testLayouts];
+        Run = Boot(null);
+    }
+
+    public Run Run { get; private set; }
+
+    public string DataFolder { get; } = Directory.CreateTempSubdirectory("plindar-").FullName;
+
+    public SteppedClock WallClock { get; } = new();
+
+    public TestNetwork Network { get; } = new();
+
+    public TestDesktop Desktop { get; } = new();
+
+    /// <summary>The locale of the next run.</summary>
+    public string Locale { get; set; } = "en-US";
+
+    public List<string> Log { get; } = [];
+
+    /// <summary>Loads the first scene, as the window does.</summary>
+    public TestGame Launch()
+    {
+        Run.Enter();
+        Scenes.Load(0);
+        Step();
+        return this;
+    }
+
+    public void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            WallClock.Advance(TimeSpan.FromSeconds(Run.StepSeconds));
+            Run.Step();
+            if (Run.QuitRequested)
+                Run.Quit();
+            CheckFaults();
+        }
+    }
+
+    /// <summary>Plays on for so many seconds.</summary>
+    public void Play(float seconds) => Step((int)MathF.Ceiling(seconds / Run.StepSeconds - 0.01f));
+
+    /// <summary>Plays on until the condition holds, and fails if it does not in time.</summary>
+    public void PlayUntil(
+        Func<bool> condition,
+        float seconds = 60,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = ""
+    )
+    {
+        Run.Enter();
+        for (var frames = seconds / Run.StepSeconds; !condition(); frames--)
+        {
+            if (frames <= 0)
+                throw new TestFailure($"Still not true after {seconds} s in scene \"{Scenes.Active.Name}\": {what}");
+            Step();
+        }
+    }
+
+    /// <summary>Moves the wall clock alone and plays one frame: a quick way through a long timer.</summary>
+    public void Skip(TimeSpan time)
+    {
+        WallClock.Advance(time);
+        Step();
+    }
+
+    /// <summary>Sends the game to the background for a while.</summary>
+    public void PauseFor(TimeSpan time)
+    {
+        Run.SetPaused(true);
+        WallClock.Advance(time);
+        Notifications.ShowDue();
+        Run.SetPaused(false);
+        Step();
+    }
+
+    /// <summary>Closes the window: the quit handlers run.</summary>
+    public void Quit()
+    {
+        Run.Quit();
+        CheckFaults();
+    }
+
+    /// <summary>Ends the run and begins a new one, with an empty stage, over the same data folder and settings.</summary>
+    /// <param name="away">How long the game stays closed.</param>
+    /// <param name="killed">True ends the run without its quit handlers.</param>
+    public TestGame Restart(TimeSpan away = default, bool killed = false)
+    {
+        Run.Enter();
+        if (!killed)
+            Quit();
+        var settings = GameSettings.Current;
+        Run.Dispose();
+        WallClock.Advance(away);
+        Run = Boot(settings);
+        return this;
+    }
+
+    /// <summary>Lets faults that contain the text pass, and fails the test at its end if there was none.</summary>
+    public void ExpectFault(string fragment) => expectedFaults.Add(fragment);
+
+    public void Dispose()
+    {
+        Run.Enter();
+        try
+        {
+            CheckFaults();
+            if (expectedFaults.Find(fragment => !faultsSeen.Exists(fault => fault.Contains(fragment))) is { } absent)
+                throw new TestFailure($"The expected fault \"{absent}\" was never reported.");
+        }
+        finally
+        {
+            Run.Dispose();
+            Network.Dispose();
+            Directory.Delete(DataFolder, recursive: true);
+        }
+    }
+
+    private Run Boot(GameSettings? settings)
+    {
+        var run = new Run(
+            new RunOptions
+            {
+                DataFolder = DataFolder,
+                Layouts = layouts,
+                Seed = seed,
+                WallClock = WallClock,
+                Network = Network,
+                Desktop = Desktop,
+                Speaker = Desktop,
+                Locale = Locale,
+                Log = Log.Add,
+            }
+        );
+        if (settings is not null)
+            GameSettings.Current = settings;
+        return run;
+    }
+
+    private void CheckFaults()
+    {
+        if (Diagnostics.Faults.Count == 0)
+            return;
+        var faults = Diagnostics.Take();
+        faultsSeen.AddRange(faults);
+        faults.RemoveAll(fault => expectedFaults.Exists(fault.Contains));
+        if (faults.Count > 0)
+            throw new TestFailure("The game reported:\n" + string.Join("\n", faults));
+    }
+}
+
+public sealed class TestFailure(string message) : Exception(message);

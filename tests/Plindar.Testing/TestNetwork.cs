@@ -1,0 +1,69 @@
+using System.Net;
+
+namespace Plindar.Tests;
+
+/// <summary>
+/// Carries a test game's requests. Each is completed before the frame goes on, so its reply is always delivered at
+/// the start of the next frame, however slow the machine.
+/// </summary>
+public sealed class TestNetwork : HttpMessageHandler
+{
+    private readonly HttpClient loopback = new(new SocketsHttpHandler { UseProxy = false });
+    private readonly Dictionary<string, Func<HttpResponseMessage?>> rules = [];
+
+    /// <summary>Every address asked for, oldest first.</summary>
+    public List<string> Requests { get; } = [];
+
+    /// <summary>While true, no connection can be made.</summary>
+    public bool IsDown { get; set; }
+
+    /// <summary>Requests whose address contains the text get no reply, ever.</summary>
+    public void Stall(string fragment) => rules[fragment] = () => null;
+
+    public void Fail(string fragment, HttpStatusCode status = HttpStatusCode.InternalServerError) =>
+        rules[fragment] = () => new HttpResponseMessage(status);
+
+    /// <summary>Requests whose address contains the text get this reply instead of the backend's.</summary>
+    public void Answer(string fragment, string body) =>
+        rules[fragment] = () => new HttpResponseMessage { Content = new StringContent(body) };
+
+    /// <inheritdoc cref="Answer(string, string)"/>
+    public void Answer(string fragment, byte[] body) =>
+        rules[fragment] = () => new HttpResponseMessage { Content = new ByteArrayContent(body) };
+
+    /// <summary>Drops all rules and brings the network up.</summary>
+    public void Mend()
+    {
+        rules.Clear();
+        IsDown = false;
+    }
+
+    protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancel)
+    {
+        var address = request.RequestUri!.AbsoluteUri;
+        Requests.Add(address);
+        if (IsDown)
+            throw new HttpRequestException("The network is down.");
+        if (rules.FirstOrDefault(rule => address.Contains(rule.Key)).Value is not { } rule)
+            return Task.FromResult(Forward(request));
+        return rule() is { } reply
+            ? Task.FromResult(reply)
+            : new TaskCompletionSource<HttpResponseMessage>().Task.WaitAsync(cancel);
+    }
+
+    protected override void Dispose(bool disposing)
+    {
+        loopback.Dispose();
+        base.Dispose(disposing);
+    }
+
+    private HttpResponseMessage Forward(HttpRequestMessage request)
+    {
+        if (!request.RequestUri!.IsLoopback)
+            throw new HttpRequestException("A test reaches only this machine.");
+        var copy = new HttpRequestMessage(request.Method, request.RequestUri) { Content = request.Content };
+        foreach (var (name, values) in request.Headers)
+            copy.Headers.TryAddWithoutValidation(name, values);
+        return loopback.Send(copy);
+    }
+}

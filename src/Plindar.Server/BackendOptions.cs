@@ -1,0 +1,23 @@
+namespace Plindar.Server;
+
+/// <summary>What a <see cref="Backend"/> listens on and where it keeps its files.</summary>
+public sealed record BackendOptions
+{
+    /// <summary>The folder of the database; created when missing.</summary>
+    public required string DataFolder { get; init; }
+
+    /// <summary>The baked content: <c>gameinfo.zip</c>, <c>bundles.json</c> and <c>bundles/</c>.</summary>
+    public required string ContentFolder { get; init; }
+
+    /// <summary>The addresses to listen on. With none, a free loopback port is taken.</summary>
+    public IReadOnlyList<string> Urls { get; init; } = [];
+
+    /// <summary>Lets its bearer fetch, replace and delete any player's data. While unset, nobody may.</summary>
+    public string? OperatorToken { get; init; }
+
+    /// <summary>Hears of every request that failed through a fault of the server's own.</summary>
+    public Action<Exception>? ReportError { get; init; }
+
+    /// <summary>Sees each request before its route does, and may answer in the route's place.</summary>
+    public Func<HttpContext, RequestDelegate, Task>? Intercept { get; init; }
+}

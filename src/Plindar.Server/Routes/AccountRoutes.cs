@@ -1,0 +1,102 @@
+using static Plindar.Server.Replies;
+
+namespace Plindar.Server;
+
+/// <summary>The account: its state, registration and deletion, and the small facts kept with it.</summary>
+internal sealed class AccountRoutes(PlayerStore players, SessionStore sessions, Access access)
+{
+    // There is one tutorial flow and one offer wall, so every account is given the first of each.
+    private const int Flow = 1;
+    private const int OfferWall = 1;
+    private const string DefaultCountry = "US";
+
+    public void Map(IEndpointRouteBuilder routes)
+    {
+        routes.MapJson("/game-info/latest-version.json", AccountState);
+        routes.MapJson("/users/login.json", LogIn);
+        routes.MapJson("/users/delete.json", Delete);
+        routes.MapJson("/users/setAdId.json", AssignOfferWall);
+        routes.MapJson("/users/getUserCountry.json", request => new() { ["country"] = Country(request) });
+        routes.MapJson("/users/storeIPAddress.json", StoreAddress);
+        routes.MapJson("/users/fetchIPAddress.json", request => new() { ["ip"] = access.Named(request).Address });
+        routes.MapJson("/users/toggleUserStatus.json", StoreOnlineStatus);
+        routes.MapJson(
+            "/users/checkuserstatus.json",
+            request => new() { ["status"] = Text(access.Named(request).OnlineStatus) }
+        );
+        routes.MapJson("/users/start-session.json", StorePushToken);
+    }
+
+    /// <summary>An unknown name is no error here: it is how a device learns that it has to register.</summary>
+    private JsonObject AccountState(HttpRequest request)
+    {
+        var player = players.Find(request.Required("username"));
+        var session = player is null ? null : sessions.Summary(player);
+        return new()
+        {
+            ["isLogin"] = Text(player is not null),
+            ["isUserSessionExists"] = Text(session is not null),
+            ["manuallyModified"] = session is { ManuallyModified: true } ? "1" : "0",
+            ["score"] = Text(session?.Score ?? 0),
+            ["level"] = Text(player?.Level ?? 0),
+            ["sessionnumber"] = Text(session?.SessionNumber ?? 0),
+            ["updatecount"] = Text(session?.UpdateCount ?? 0),
+            ["udid"] = session?.DeviceId ?? "",
+            ["tqUDID"] = player?.PublicId ?? "",
+            ["lastIapLevel"] = "",
+            ["flow_id"] = Text(Flow),
+            ["ad_id"] = Text(player?.OfferWall ?? 0),
+        };
+    }
+
+    private JsonObject LogIn(HttpRequest request)
+    {
+        var socialId = request.Optional("facebookId");
+        players.Register(request.Required("username"), Access.SecretHash(request), request.Optional("deviceType"));
+        var player = access.Owner(request);
+        if (socialId != "")
+            players.SetSocialId(player, socialId);
+        return new()
+        {
+            ["userDet"] = new JsonObject { ["username"] = player.UserName, ["tqUDID"] = player.PublicId },
+        };
+    }
+
+    private JsonObject Delete(HttpRequest request)
+    {
+        players.Delete(access.OwnerOrOperator(request));
+        return [];
+    }
+
+    private JsonObject AssignOfferWall(HttpRequest request)
+    {
+        players.SetOfferWall(access.Owner(request), OfferWall);
+        return new() { ["ad_id"] = Text(OfferWall) };
+    }
+
+    private JsonObject StoreAddress(HttpRequest request)
+    {
+        players.SetAddress(access.Owner(request), request.Required("ip"));
+        return [];
+    }
+
+    private JsonObject StoreOnlineStatus(HttpRequest request)
+    {
+        players.SetOnlineStatus(access.Owner(request), request.Number("status"));
+        return [];
+    }
+
+    private JsonObject StorePushToken(HttpRequest request)
+    {
+        players.SetPushToken(access.Owner(request), request.Optional("deviceToken"));
+        return [];
+    }
+
+    /// <summary>The region of the sender's language ("de-AT" gives "AT"): the server looks no address up.</summary>
+    private static string Country(HttpRequest request)
+    {
+        var language = request.Headers.AcceptLanguage.ToString().Split(',', ';')[0];
+        var region = language.Split('-').Skip(1).FirstOrDefault(tag => tag.Length == 2 && tag.All(char.IsAsciiLetter));
+        return region?.ToUpperInvariant() ?? DefaultCountry;
+    }
+}

@@ -1,0 +1,113 @@
+using System.IO.Compression;
+using Microsoft.AspNetCore.Http.Features;
+
+namespace Plindar.Server;
+
+/// <summary>Upload and download of the zipped session.</summary>
+internal sealed class SessionRoutes(PlayerStore players, SessionStore sessions, Access access)
+{
+    private const string ArchiveField = "staticFile";
+    private const int MaxUploadBytes = 4 * 1024 * 1024;
+    private const int MaxUnpackedBytes = 32 * 1024 * 1024;
+
+    private static readonly FormOptions InMemory = new() { MemoryBufferThreshold = MaxUploadBytes };
+
+    public void Map(IEndpointRouteBuilder routes)
+    {
+        routes.MapPost("/users/add-static-session.json", Upload);
+        routes.MapGet("/users/get-static-session.json", Download);
+        routes.MapGet("/users/getStaticSessionTQID.json", DownloadForOperator);
+    }
+
+    private async Task Upload(HttpContext context)
+    {
+        var request = context.Request;
+        var player = access.OwnerOrOperator(request);
+        var archive = await ReadArchive(request);
+        if (access.IsOperator(request))
+            sessions.Replace(player, archive);
+        else if (!sessions.Save(player, archive, ReadSummary(request), ReadProfile(request)))
+            throw new Refusal(StatusCodes.Status409Conflict, "The session was changed on the server; fetch it first.");
+        await context.Response.WriteSuccess([]);
+    }
+
+    /// <summary>Anyone may fetch a session, to visit the ship; only the owner's fetch settles a replacement.</summary>
+    private async Task Download(HttpContext context)
+    {
+        var player = access.Named(context.Request);
+        var archive = StoredArchive(player);
+        await context.Response.WriteBytes(Replies.ZipType, archive);
+        if (Access.IsOwner(context.Request, player) && !context.RequestAborted.IsCancellationRequested)
+            sessions.MarkFetched(player, archive);
+    }
+
+    private Task DownloadForOperator(HttpContext context)
+    {
+        access.RequireOperator(context.Request);
+        var player = players.FindByPublicId(context.Request.Optional("tqUDID")) ?? access.Named(context.Request);
+        return context.Response.WriteBytes(Replies.ZipType, StoredArchive(player));
+    }
+
+    private byte[] StoredArchive(Player player) =>
+        sessions.Archive(player) ?? throw Refusal.NotFound("The user has no session.");
+
+    private static SessionSummary ReadSummary(HttpRequest request) =>
+        new(
+            ManuallyModified: false,
+            request.Number("score"),
+            request.Number("sessionnumber"),
+            request.Number("updatecount"),
+            request.Optional("udid")
+        );
+
+    private static Profile ReadProfile(HttpRequest request) =>
+        new(
+            request.Optional("shipName"),
+            request.Optional("activeOfficer"),
+            request.Number("level"),
+            request.Number("rankPoints"),
+            request.Optional("facebookId")
+        );
+
+    private static async Task<byte[]> ReadArchive(HttpRequest request)
+    {
+        await request.BufferBody("upload", MaxUploadBytes);
+        var file = (await ReadForm(request))?.Files[ArchiveField] ?? throw Fields.Missing(ArchiveField);
+        var archive = new byte[file.Length];
+        await using var content = file.OpenReadStream();
+        await content.ReadExactlyAsync(archive);
+        Check(archive);
+        return archive;
+    }
+
+    private static async Task<IFormCollection?> ReadForm(HttpRequest request)
+    {
+        try
+        {
+            return request.HasFormContentType ? await request.ReadFormAsync(InMemory) : null;
+        }
+        catch (Exception error) when (error is InvalidDataException or IOException)
+        {
+            throw Refusal.BadRequest("The upload is not a complete form.");
+        }
+    }
+
+    /// <summary>Other players' devices unpack this archive, so it may hold plain files of a sane size only.</summary>
+    private static void Check(byte[] archive)
+    {
+        try
+        {
+            using var zip = new ZipArchive(new MemoryStream(archive));
+            if (zip.Entries.Count == 0 || !zip.Entries.All(entry => IsPlainName(entry.FullName)))
+                throw Refusal.BadRequest("The archive must hold files, and no folders.");
+            if (zip.Entries.Sum(entry => (double)entry.Length) > MaxUnpackedBytes)
+                throw Refusal.TooLarge("unpacked session", MaxUnpackedBytes);
+        }
+        catch (InvalidDataException)
+        {
+            throw Refusal.BadRequest("The upload is not a zip archive.");
+        }
+    }
+
+    private static bool IsPlainName(string name) => name.Trim('.') != "" && !name.AsSpan().ContainsAny("/\\:");
+}

@@ -1,0 +1,42 @@
+using static Plindar.Server.Replies;
+
+namespace Plindar.Server;
+
+/// <summary>Messages to support, and the list of those that a player has sent.</summary>
+internal sealed class SupportRoutes(SupportStore support, Access access)
+{
+    private const int MaxDescriptionLength = 3000;
+
+    public void Map(IEndpointRouteBuilder routes)
+    {
+        routes.MapJson("/support/send.json", Send);
+        routes.MapJson("/support/requests.json", Requests);
+    }
+
+    private JsonObject Send(HttpRequest request)
+    {
+        var details = new JsonObject();
+        foreach (var field in request.Query.Keys.Except(["username", "subject", "description"]))
+            details[field] = request.Optional(field);
+
+        support.Add(
+            access.Owner(request),
+            request.Required("subject"),
+            request.Required("description", MaxDescriptionLength),
+            details.ToJsonString()
+        );
+        return [];
+    }
+
+    private JsonObject Requests(HttpRequest request) =>
+        new() { ["list"] = List(support.From(access.Owner(request)), Row) };
+
+    private static JsonObject Row(SupportMessage message) =>
+        new()
+        {
+            ["id"] = Text(message.Id),
+            ["ts"] = Text(message.ReceivedAt),
+            ["subject"] = message.Subject,
+            ["description"] = message.Description,
+        };
+}

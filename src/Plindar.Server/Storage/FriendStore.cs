@@ -1,0 +1,36 @@
+namespace Plindar.Server;
+
+/// <summary>Who visited whom, and which social-network profile plays under which name.</summary>
+public sealed class FriendStore
+{
+    private readonly Database database;
+
+    internal FriendStore(Database database) => this.database = database;
+
+    public void RecordVisit(Player visitor, Player host) =>
+        database.Execute("INSERT OR REPLACE INTO visits (host, visitor) VALUES (?1, ?2)", host.Id, visitor.Id);
+
+    /// <summary>The user names of those who visited the player's ship, each once, the latest first.</summary>
+    public List<string> Visitors(Player host) =>
+        database.Query(
+            """
+            SELECT user_name FROM visits JOIN players ON players.id = visitor
+            WHERE host = ?1 ORDER BY visits.id DESC
+            """,
+            row => row.GetString(0),
+            host.Id
+        );
+
+    /// <summary>The user name of a profile's newest account that has a ship to visit.</summary>
+    public string? UserWithSession(string socialId) =>
+        database
+            .Query(
+                """
+                SELECT user_name FROM players JOIN sessions ON player = id
+                WHERE social_id = ?1 ORDER BY id DESC LIMIT 1
+                """,
+                row => row.GetString(0),
+                socialId
+            )
+            .FirstOrDefault();
+}

@@ -1,1 +1,74 @@
-return 0;
+using System.Globalization;
+using Plindar.Game;
+
+namespace Plindar.Desktop;
+
+internal static class Program
+{
+    private static int Main(string[] arguments)
+    {
+        try
+        {
+            var options = LaunchOptions.Parse(arguments);
+            RequireDisplay();
+            using var folder = DataFolder.Claim(options.DataFolder);
+            return PlayOrLogCrash(options, folder);
+        }
+        catch (LaunchException problem)
+        {
+            Console.Error.WriteLine(problem.Message);
+            return 2;
+        }
+    }
+
+    private static int PlayOrLogCrash(LaunchOptions options, DataFolder folder)
+    {
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) => ReportCrash(crash.ExceptionObject, folder);
+        try
+        {
+            Play(options, folder);
+            return 0;
+        }
+        catch (Exception crash) when (crash is not LaunchException)
+        {
+            ReportCrash(crash, folder);
+            return 1;
+        }
+    }
+
+    private static void Play(LaunchOptions options, DataFolder folder)
+    {
+        var settings = GameSettings.Load([]);
+        if (options.Server is not null)
+            settings = settings.WithServer(options.Server);
+
+        using var run = new Run(
+            new RunOptions
+            {
+                DataFolder = folder.Path,
+                Layouts = [typeof(GameSettings).Assembly],
+                Locale = CultureInfo.CurrentUICulture.Name,
+                Speaker = new Speaker(folder.Log),
+                Desktop = new SystemDesktop(folder.Log),
+                Log = folder.Log,
+            }
+        );
+        GameSettings.Current = settings;
+        Scenes.Load(0);
+
+        PlayWindow.Show(run, options.Width, options.Height);
+    }
+
+    private static void RequireDisplay()
+    {
+        string[] hints = ["DISPLAY", "WAYLAND_DISPLAY", "SDL_VIDEODRIVER"];
+        if (OperatingSystem.IsLinux() && hints.All(name => string.IsNullOrEmpty(Environment.GetEnvironmentVariable(name))))
+            throw new LaunchException("Plindar II needs a display, and there is none: DISPLAY is not set.");
+    }
+
+    private static void ReportCrash(object crash, DataFolder folder)
+    {
+        folder.Log($"CRASH {crash}");
+        Console.Error.WriteLine($"Plindar II has crashed. The details are in {folder.LogPath}");
+    }
+}

@@ -1,0 +1,98 @@
+using Microsoft.Xna.Framework.Graphics;
+using Xna = Microsoft.Xna.Framework;
+
+namespace Plindar.Desktop;
+
+/// <summary>Draws a <see cref="DrawList"/> on the graphics card.</summary>
+public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
+{
+    private const int QuadsPerCall = 8192;
+
+    private static readonly short[] Indices =
+    [
+        .. Enumerable
+            .Range(0, QuadsPerCall)
+            .SelectMany(quad => new[] { 0, 1, 2, 0, 2, 3 }.Select(corner => (short)(quad * 4 + corner))),
+    ];
+
+    private readonly SpritePage page = new(device);
+    private readonly SpriteEffect effect = new(device);
+    private readonly VertexPositionColorTexture[] vertices = new VertexPositionColorTexture[QuadsPerCall * 4];
+    private int waiting;
+
+    /// <summary>The draw calls that the last picture took.</summary>
+    public int DrawCalls { get; private set; }
+
+    public void Draw(DrawList picture)
+    {
+        DrawCalls = 0;
+        device.Clear(new Xna.Color(picture.Background.Packed) with { A = 255 });
+        device.BlendState = BlendState.AlphaBlend;
+        device.DepthStencilState = DepthStencilState.None;
+        device.RasterizerState = RasterizerState.CullNone;
+        device.SamplerStates[0] = SamplerState.PointClamp;
+
+        foreach (ref readonly var quad in picture.Quads)
+        {
+            if (!page.TryPlace(quad.Sprite, quad.Swap, out var place) && !PlaceOnEmptyPage(quad, out place))
+                continue;
+            Append(quad, place, picture.Height);
+            if (waiting == QuadsPerCall)
+                Flush();
+        }
+        Flush();
+    }
+
+    public void Dispose()
+    {
+        page.Dispose();
+        effect.Dispose();
+    }
+
+    // With premultiplied alpha, a colour that covers nothing is simply added.
+    private static Xna.Color VertexColor(in Quad quad)
+    {
+        var tint = new Xna.Color(quad.Tint);
+        if (tint.A != 255)
+            tint = Xna.Color.FromNonPremultiplied(tint.R, tint.G, tint.B, tint.A);
+        return quad.Additive ? tint with { A = 0 } : tint;
+    }
+
+    private bool PlaceOnEmptyPage(in Quad quad, out Xna.Point place)
+    {
+        Flush();
+        page.Empty();
+        if (page.TryPlace(quad.Sprite, quad.Swap, out place))
+            return true;
+        Diagnostics.Report($"The sprite \"{quad.Sprite}\" is too large to draw.");
+        return false;
+    }
+
+    private void Append(in Quad quad, Xna.Point place, int screenHeight)
+    {
+        var left = (place.X + quad.Source.X) / SpritePage.Width;
+        var right = left + quad.Source.Width / SpritePage.Width;
+        var bottom = (place.Y + quad.Sprite.Height - quad.Source.Y) / SpritePage.Height;
+        var top = bottom - quad.Source.Height / SpritePage.Height;
+        var color = VertexColor(quad);
+        var corners = vertices.AsSpan(waiting++ * 4, 4);
+        corners[0] = Corner(quad.Origin, left, bottom);
+        corners[1] = Corner(quad.Origin + quad.Across, right, bottom);
+        corners[2] = Corner(quad.Origin + quad.Across + quad.Up, right, top);
+        corners[3] = Corner(quad.Origin + quad.Up, left, top);
+
+        VertexPositionColorTexture Corner(System.Numerics.Vector2 point, float u, float v) =>
+            new(new Xna.Vector3(point.X, screenHeight - point.Y, 0), color, new Xna.Vector2(u, v));
+    }
+
+    private void Flush()
+    {
+        if (waiting == 0)
+            return;
+        effect.CurrentTechnique.Passes[0].Apply();
+        device.Textures[0] = page.Texture;
+        device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, vertices, 0, waiting * 4, Indices, 0, waiting * 2);
+        DrawCalls++;
+        waiting = 0;
+    }
+}

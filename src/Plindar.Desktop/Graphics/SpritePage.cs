@@ -1,0 +1,90 @@
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Plindar.Desktop;
+
+/// <summary>
+/// The one atlas on the graphics card. Sprites are copied onto its shelves when they are first drawn, with their colour
+/// swap applied, so that drawing never has to change textures. When it is full it is emptied and fills again.
+/// </summary>
+internal sealed class SpritePage(GraphicsDevice device) : IDisposable
+{
+    public const int Width = 4096;
+    public const int Height = 2048;
+
+    /// <summary>The sprite's edge is repeated around it, so that sampling on a boundary never picks up a neighbour.</summary>
+    private const int Rim = 1;
+    private const int ShelfStep = 8;
+
+    private readonly Dictionary<(Sprite, ColorSwap?), Point> places = [];
+    private readonly List<Rectangle> shelves = [];
+    private uint[] scratch = [];
+    private int nextShelfTop;
+
+    public Texture2D Texture { get; } = new(device, Width, Height);
+
+    /// <summary>Gives the place of the sprite's top left on the page; false when there is no room for it.</summary>
+    public bool TryPlace(Sprite sprite, ColorSwap? swap, out Point place)
+    {
+        if (places.TryGetValue((sprite, swap), out place))
+            return true;
+        if (Reserve(sprite.Width + 2 * Rim, sprite.Height + 2 * Rim) is not { } area)
+            return false;
+        Upload(sprite, swap, area);
+        places[(sprite, swap)] = place = area.Location + new Point(Rim);
+        return true;
+    }
+
+    public void Empty()
+    {
+        places.Clear();
+        shelves.Clear();
+        nextShelfTop = 0;
+    }
+
+    public void Dispose() => Texture.Dispose();
+
+    private static uint Premultiply(uint pixel)
+    {
+        var alpha = pixel >> 24;
+        return alpha == 255
+            ? pixel
+            : alpha << 24 | (pixel >> 16 & 255) * alpha / 255 << 16 | (pixel >> 8 & 255) * alpha / 255 << 8 | (pixel & 255) * alpha / 255;
+    }
+
+    // Each entry of the shelves is the part of a shelf that is still free.
+    private Rectangle? Reserve(int width, int height)
+    {
+        var shelfHeight = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
+        var index = shelves.FindIndex(shelf => shelf.Height == shelfHeight && shelf.Width >= width);
+        if (index < 0)
+        {
+            if (width > Width || nextShelfTop + shelfHeight > Height)
+                return null;
+            index = shelves.Count;
+            shelves.Add(new Rectangle(0, nextShelfTop, Width, shelfHeight));
+            nextShelfTop += shelfHeight;
+        }
+        var free = shelves[index];
+        shelves[index] = new Rectangle(free.X + width, free.Y, free.Width - width, free.Height);
+        return new Rectangle(free.X, free.Y, width, height);
+    }
+
+    private void Upload(Sprite sprite, ColorSwap? swap, Rectangle area)
+    {
+        var count = area.Width * area.Height;
+        if (scratch.Length < count)
+            scratch = new uint[count];
+        var pixels = sprite.Texture.Pixels;
+        for (var y = 0; y < area.Height; y++)
+        {
+            var row = (sprite.Y + Math.Clamp(y - Rim, 0, sprite.Height - 1)) * sprite.Texture.Width + sprite.X;
+            for (var x = 0; x < area.Width; x++)
+            {
+                var pixel = pixels[row + Math.Clamp(x - Rim, 0, sprite.Width - 1)];
+                scratch[y * area.Width + x] = Premultiply(swap?.Apply(pixel) ?? pixel);
+            }
+        }
+        Texture.SetData(0, area, scratch, 0, count);
+    }
+}

@@ -1,0 +1,130 @@
+using System.Runtime.InteropServices;
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Plindar.Desktop;
+
+/// <summary>The game's window: it steps a run sixty times a second and shows it.</summary>
+internal sealed class PlayWindow : Microsoft.Xna.Framework.Game
+{
+    private readonly Run run;
+    private readonly GraphicsDeviceManager graphics;
+    private readonly DrawList picture = new();
+    private readonly PosixSignalRegistration[] signals;
+    private readonly WindowEvents events = new();
+    private QuadRenderer? renderer;
+    private Point windowedSize;
+    private bool hadFocus = true;
+    private volatile bool wasToldToStop;
+
+    private PlayWindow(Run run, int width, int height)
+    {
+        this.run = run;
+        graphics = new GraphicsDeviceManager(this)
+        {
+            PreferredBackBufferWidth = width,
+            PreferredBackBufferHeight = height,
+            PreferredDepthStencilFormat = DepthFormat.None,
+            GraphicsProfile = GraphicsProfile.HiDef,
+            HardwareModeSwitch = false,
+        };
+        IsMouseVisible = true;
+        InactiveSleepTime = TimeSpan.Zero;
+        Window.AllowUserResizing = true;
+        Window.TextInput += (_, typed) => TypeCharacter(typed.Character);
+        signals = [StopOn(PosixSignal.SIGINT), StopOn(PosixSignal.SIGTERM)];
+    }
+
+    /// <summary>Opens the window and plays until it is closed; then the run's quit handlers have run.</summary>
+    public static void Show(Run run, int width, int height)
+    {
+        PlayWindow? window = null;
+        try
+        {
+            window = new PlayWindow(run, width, height);
+            window.Run();
+            run.Quit();
+        }
+        catch (Exception error) when (window?.renderer is null)
+        {
+            throw new LaunchException($"Cannot open a window: {error.GetBaseException().Message.ReplaceLineEndings(" ")}");
+        }
+        finally
+        {
+            window?.Dispose();
+        }
+    }
+
+    protected override void Initialize()
+    {
+        base.Initialize();
+        renderer = new QuadRenderer(GraphicsDevice);
+        Window.Title = "Plindar II";
+        Sdl.SetMinimumSize(Window.Handle, LaunchOptions.SmallestWidth, LaunchOptions.SmallestHeight);
+        if (Assets.Find<Sprite>("window_icon") is { } icon)
+            Sdl.SetIcon(Window.Handle, icon);
+    }
+
+    protected override void Update(GameTime time)
+    {
+        FollowWindow();
+        if (run.IsPaused)
+        {
+            Notifications.ShowDue();
+            SuppressDraw();
+        }
+        run.Step();
+        if (run.QuitRequested || wasToldToStop)
+            Exit();
+    }
+
+    protected override void Draw(GameTime time)
+    {
+        run.Draw(picture);
+        renderer!.Draw(picture);
+    }
+
+    protected override void Dispose(bool disposing)
+    {
+        if (disposing)
+        {
+            events.Dispose();
+            renderer?.Dispose();
+            foreach (var signal in signals)
+                signal.Dispose();
+        }
+        base.Dispose(disposing);
+    }
+
+    private static void TypeCharacter(char character)
+    {
+        if (!char.IsControl(character))
+            Input.Feed.Type(character.ToString());
+    }
+
+    private PosixSignalRegistration StopOn(PosixSignal signal) =>
+        PosixSignalRegistration.Create(signal, context => context.Cancel = wasToldToStop = true);
+
+    private void FollowWindow()
+    {
+        if (events.WantsFullScreenSwitch)
+            SwitchFullScreen();
+        var surface = GraphicsDevice.PresentationParameters;
+        Screen.Resize(surface.BackBufferWidth, surface.BackBufferHeight);
+        if (hadFocus != events.HasFocus)
+            run.SetFocused(hadFocus = events.HasFocus);
+        run.SetPaused(events.IsMinimized);
+    }
+
+    private void SwitchFullScreen()
+    {
+        events.WantsFullScreenSwitch = false;
+        if (!graphics.IsFullScreen)
+            windowedSize = Window.ClientBounds.Size;
+        var display = GraphicsDevice.Adapter.CurrentDisplayMode;
+        (graphics.PreferredBackBufferWidth, graphics.PreferredBackBufferHeight) = graphics.IsFullScreen
+            ? windowedSize
+            : new Point(display.Width, display.Height);
+        graphics.ToggleFullScreen();
+    }
+}

@@ -62,7 +62,10 @@ internal static class Program
     private static void RequireDisplay()
     {
         string[] hints = ["DISPLAY", "WAYLAND_DISPLAY", "SDL_VIDEODRIVER"];
-        if (OperatingSystem.IsLinux() && hints.All(name => string.IsNullOrEmpty(Environment.GetEnvironmentVariable(name))))
+        if (
+            OperatingSystem.IsLinux()
+            && hints.All(name => string.IsNullOrEmpty(Environment.GetEnvironmentVariable(name)))
+        )
             throw new LaunchException("Plindar II needs a display, and there is none: DISPLAY is not set.");
     }
 

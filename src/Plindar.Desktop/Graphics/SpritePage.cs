@@ -49,7 +49,10 @@ internal sealed class SpritePage(GraphicsDevice device) : IDisposable
         var alpha = pixel >> 24;
         return alpha == 255
             ? pixel
-            : alpha << 24 | (pixel >> 16 & 255) * alpha / 255 << 16 | (pixel >> 8 & 255) * alpha / 255 << 8 | (pixel & 255) * alpha / 255;
+            : alpha << 24
+                | (pixel >> 16 & 255) * alpha / 255 << 16
+                | (pixel >> 8 & 255) * alpha / 255 << 8
+                | (pixel & 255) * alpha / 255;
     }
 
     // Each entry of the shelves is the part of a shelf that is still free.

@@ -46,6 +46,10 @@ internal sealed record LaunchOptions(string DataFolder, int Width = 1280, int He
         && int.TryParse(second, out var height)
         && width is >= SmallestWidth and <= LargestSide
         && height is >= SmallestHeight and <= LargestSide
-            ? this with { Width = width, Height = height }
+            ? this with
+            {
+                Width = width,
+                Height = height,
+            }
             : throw new LaunchException($"--size takes WxH, from {SmallestWidth}x{SmallestHeight} up, not \"{text}\".");
 }

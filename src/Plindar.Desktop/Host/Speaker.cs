@@ -31,14 +31,14 @@ internal sealed class Speaker(Action<string> log) : ISpeaker
         }
     }
 
-
     private void OpenDevice()
     {
         try
         {
             SoundEffect.Initialize();
         }
-        catch (Exception error) when (error is NoAudioHardwareException or DllNotFoundException or TypeInitializationException)
+        catch (Exception error)
+            when (error is NoAudioHardwareException or DllNotFoundException or TypeInitializationException)
         {
             isSilent = true;
             log("There is no sound device; the game plays silently.");

@@ -47,7 +47,9 @@ internal sealed class PlayWindow : Microsoft.Xna.Framework.Game
         }
         catch (Exception error) when (window?.renderer is null)
         {
-            throw new LaunchException($"Cannot open a window: {error.GetBaseException().Message.ReplaceLineEndings(" ")}");
+            throw new LaunchException(
+                $"Cannot open a window: {error.GetBaseException().Message.ReplaceLineEndings(" ")}"
+            );
         }
         finally
         {
@@ -61,8 +63,6 @@ internal sealed class PlayWindow : Microsoft.Xna.Framework.Game
         renderer = new QuadRenderer(GraphicsDevice);
         Window.Title = "Plindar II";
         Sdl.SetMinimumSize(Window.Handle, LaunchOptions.SmallestWidth, LaunchOptions.SmallestHeight);
-        if (Assets.Find<Sprite>("window_icon") is { } icon)
-            Sdl.SetIcon(Window.Handle, icon);
     }
 
     protected override void Update(GameTime time)

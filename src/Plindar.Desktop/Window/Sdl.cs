@@ -50,7 +50,17 @@ internal static class Sdl
         for (var i = 0; i < pixels.Length; i++)
             pixels[i] = icon.PixelAt(i % icon.Width, i / icon.Width);
         var address = Marshal.UnsafeAddrOfPinnedArrayElement(pixels, 0);
-        var surface = CreateSurface(address, icon.Width, icon.Height, 32, icon.Width * 4, 0xFF, 0xFF00, 0xFF0000, 0xFF000000);
+        var surface = CreateSurface(
+            address,
+            icon.Width,
+            icon.Height,
+            32,
+            icon.Width * 4,
+            0xFF,
+            0xFF00,
+            0xFF0000,
+            0xFF000000
+        );
         SetWindowIcon(window, surface);
         FreeSurface(surface);
         GC.KeepAlive(pixels);
@@ -66,7 +76,17 @@ internal static class Sdl
     public static extern void SetMinimumSize(nint window, int width, int height);
 
     [DllImport(Library, EntryPoint = "SDL_CreateRGBSurfaceFrom")]
-    private static extern nint CreateSurface(nint pixels, int width, int height, int bits, int pitch, uint r, uint g, uint b, uint a);
+    private static extern nint CreateSurface(
+        nint pixels,
+        int width,
+        int height,
+        int bits,
+        int pitch,
+        uint r,
+        uint g,
+        uint b,
+        uint a
+    );
 
     [DllImport(Library, EntryPoint = "SDL_SetWindowIcon")]
     private static extern void SetWindowIcon(nint window, nint surface);
@@ -78,14 +98,31 @@ internal static class Sdl
     [StructLayout(LayoutKind.Explicit, Size = 56)]
     public struct Event
     {
-        [FieldOffset(0)] public uint Kind;
-        [FieldOffset(12)] public WindowChange Change;
-        [FieldOffset(13)] public byte IsRepeat;
-        [FieldOffset(16)] public byte Button;
-        [FieldOffset(16)] public int ScanCode;
-        [FieldOffset(20)] public int X;
-        [FieldOffset(24)] public int Y;
-        [FieldOffset(24)] public ushort Modifiers;
-        [FieldOffset(32)] public float WheelNotches;
+        [FieldOffset(0)]
+        public uint Kind;
+
+        [FieldOffset(12)]
+        public WindowChange Change;
+
+        [FieldOffset(13)]
+        public byte IsRepeat;
+
+        [FieldOffset(16)]
+        public byte Button;
+
+        [FieldOffset(16)]
+        public int ScanCode;
+
+        [FieldOffset(20)]
+        public int X;
+
+        [FieldOffset(24)]
+        public int Y;
+
+        [FieldOffset(24)]
+        public ushort Modifiers;
+
+        [FieldOffset(32)]
+        public float WheelNotches;
     }
 }

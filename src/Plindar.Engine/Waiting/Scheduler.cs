@@ -11,7 +11,6 @@ internal sealed class Scheduler
 
     public void Start(Routine routine)
     {
-        // Listed after its first step, so that a routine is resumed before the one that started it and waits for it.
         routine.ResumeIfDue(0, 0);
         if (!routine.IsDone)
             routines.Add(routine);

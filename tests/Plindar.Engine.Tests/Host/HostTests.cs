@@ -1,0 +1,67 @@
+namespace Plindar.Tests;
+
+public sealed class HostTests : IDisposable
+{
+    private readonly TestGame game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void AClickShorterThanAFrameIsAPressAndThenARelease()
+    {
+        Input.Feed.MoveTo(new Vector2(5, 5));
+        Input.Feed.Press();
+        Input.Feed.Release();
+        Input.Feed.MoveTo(new Vector2(90, 90));
+
+        game.Step();
+        Assert.Equal(new Touch(Phase.Began, new Vector2(5, 5), default), Input.Touch);
+        game.Step();
+        Assert.Equal(new Touch(Phase.Ended, new Vector2(5, 5), default), Input.Touch);
+    }
+
+    [Fact]
+    public void TheWheelIsAPinchThatEndsWhenItRests()
+    {
+        game.Scroll(-2);
+        Assert.Equal(new Pinch(Phase.Moved, -1), Input.Pinch);
+        game.PlayUntil(() => Input.Pinch.Phase == Phase.Ended, seconds: 0.3f);
+    }
+
+    [Fact]
+    public void PreferencesOutlastAKillAfterAMomentAndSurviveABrokenFile()
+    {
+        Preferences.SetInt("Music", 1);
+        Preferences.SetString("name", "Åsa");
+        game.Play(2.1f);
+        game.Restart(killed: true);
+        Assert.Equal((1, "Åsa"), (Preferences.GetInt("Music"), Preferences.GetString("name")));
+
+        File.WriteAllText(Path.Combine(game.DataFolder, "preferences.json"), "{\"Mus");
+        game.Restart(killed: true);
+        Assert.Equal(5, Preferences.GetInt("Music", 5));
+    }
+
+    [Fact]
+    public void NotificationsShowOnlyInTheBackground()
+    {
+        Notifications.Schedule(1, TimeSpan.FromSeconds(1), "Seen", "");
+        Notifications.Schedule(2, TimeSpan.FromMinutes(1), "Away", "");
+        game.Play(2);
+        game.PauseFor(TimeSpan.FromMinutes(2));
+        Assert.Equal([("Away", "")], game.Desktop.Notices);
+    }
+
+    [Theory]
+    [InlineData("https://example.org/privacy", true)]
+    [InlineData("file:///etc/passwd", false)]
+    [InlineData("calc.exe", false)]
+    public void OnlyWebLinksAreOpened(string link, bool opens) =>
+        Assert.Equal((opens, opens), (App.OpenLink(link), game.Desktop.OpenedLinks.Count == 1));
+
+    [Theory]
+    [InlineData(3, 3, new[] { 3 })]
+    [InlineData(0, 3, new[] { 0, 1, 2 })]
+    public void IntegerDrawsExcludeTheUpperBound(int min, int max, int[] expected) =>
+        Assert.Equal(expected, Enumerable.Range(0, 100).Select(_ => Chance.Range(min, max)).Distinct().Order());
+}

@@ -1,0 +1,82 @@
+namespace Plindar.Tests;
+
+public sealed class WaitingTests : IDisposable
+{
+    private readonly TestGame game = new();
+    private readonly Component owner = new Node().Add(new Witness([]));
+    private readonly List<int> frames = [];
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void ARoutineRunsAtOnceAndThenWaitsAsAsked()
+    {
+        owner.StartRoutine(Steps());
+        game.Play(3);
+        Assert.Equal([0, 1, 1, 61, 122], frames);
+
+        IEnumerable<Wait> Steps()
+        {
+            Mark();
+            yield return Wait.NextFrame;
+            Mark();
+            yield return Wait.EndOfFrame;
+            Mark();
+            yield return Wait.Seconds(1);
+            Mark();
+            Clock.Scale = 0.5f;
+            yield return owner.StartRoutine([Wait.Seconds(0.5f)]);
+            Mark();
+        }
+    }
+
+    [Fact]
+    public void HidingEndsRoutinesForGoodButDelayedCallsStillFire()
+    {
+        var routine = owner.StartRoutine([Wait.Seconds(10)]);
+        owner.CallLater(Mark, 0.5f);
+        owner.CallLater(Mark, 1);
+
+        owner.Node.SetActive(false);
+        game.Play(2);
+
+        Assert.True(routine.IsDone);
+        Assert.Equal([30, 60], frames);
+    }
+
+    [Fact]
+    public void DelayedCallsAreCancelledByMethodAndByDestruction()
+    {
+        owner.CallRepeatedly(Mark, 0, 0.5f);
+        game.Play(0.75f);
+        Assert.True(owner.IsCallPending(Mark));
+
+        owner.CancelCall(Mark);
+        Assert.False(owner.IsCallPending(Mark));
+        owner.CallLater(Mark, 1);
+        owner.Destroy(0.5f);
+        game.Play(2);
+
+        Assert.Equal([1, 30], frames);
+    }
+
+    [Fact]
+    public void AReplyComesOnALaterFrameAndAStalledRequestTimesOut()
+    {
+        game.Network.Answer("quick", "hello");
+        game.Network.Stall("slow");
+        var quick = WebRequest.Get("http://localhost/quick").Send();
+        var slow = WebRequest.Get("http://localhost/slow");
+        slow.Timeout = 2;
+        slow.Send();
+        var malformed = WebRequest.Get("nowhere").Send();
+        Assert.False(quick.IsDone);
+
+        game.Play(1.9f);
+        Assert.Equal(("hello", false, false), (quick.Text, slow.IsDone, malformed.Succeeded));
+        game.Play(0.2f);
+        Assert.NotNull(slow.Error);
+    }
+
+    private void Mark() => frames.Add(Clock.Frame);
+}

@@ -1,0 +1,65 @@
+using System.Diagnostics;
+
+namespace Plindar.Tools;
+
+/// <summary>A measurement that prints its figures beside their targets. Every subclass is run by <c>./dev bench</c>.</summary>
+internal abstract class Benchmark
+{
+    /// <summary>Runs the benchmarks whose class names contain any of the words, or all of them.</summary>
+    public static int RunAll(string[] words)
+    {
+        var chosen = typeof(Benchmark)
+            .Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(Benchmark)) && !type.IsAbstract)
+            .Where(type =>
+                words.Length == 0 || words.Any(word => type.Name.Contains(word, StringComparison.OrdinalIgnoreCase))
+            )
+            .OrderBy(type => type.Name);
+        foreach (var type in chosen)
+        {
+            Console.WriteLine(type.Name);
+            ((Benchmark)Activator.CreateInstance(type)!).Measure();
+        }
+        return 0;
+    }
+
+    protected abstract void Measure();
+
+    protected static void Print(string what, double value, string unit, double? atMost = null, double? atLeast = null)
+    {
+        var target =
+            atMost is not null ? $"at most {atMost}"
+            : atLeast is not null ? $"at least {atLeast}"
+            : "";
+        var verdict = value > atMost || value < atLeast ? "  MISSED" : "";
+        Console.WriteLine($"  {what, -52}{value, 10:0.###} {unit, -6}{target}{verdict}");
+    }
+
+    /// <summary>Milliseconds that an action takes.</summary>
+    protected static double Time(Action action)
+    {
+        var start = Stopwatch.GetTimestamp();
+        action();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
+    protected static long BytesAllocatedBy(Action action)
+    {
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        action();
+        return GC.GetAllocatedBytesForCurrentThread() - before;
+    }
+
+    /// <summary>Repeats an action until the runtime has had time to optimise it.</summary>
+    protected static void WarmUp(Action action)
+    {
+        for (var watch = Stopwatch.StartNew(); watch.Elapsed.TotalSeconds < 1.5; )
+            action();
+    }
+
+    protected static double Percentile(IEnumerable<double> samples, double percent)
+    {
+        var sorted = samples.Order().ToList();
+        return sorted[(int)Math.Round(percent / 100 * (sorted.Count - 1))];
+    }
+}

@@ -1,0 +1,9 @@
+namespace Plindar.Game;
+
+[Pending("AwayMission")]
+public sealed partial class EnemyManager
+{
+    public List<Node> _enemyList = [];
+
+    public static EnemyManager Instance => PerRun.Single<EnemyManager>();
+}

@@ -1,0 +1,9 @@
+namespace Plindar.Game;
+
+public sealed partial class HUDUI : Component
+{
+    public static HUDUI Instance => World.Cached<HUDUI>()!;
+
+    [Pending("AwayMission")]
+    public void Quit() { }
+}

@@ -1,0 +1,9 @@
+namespace Plindar.Game;
+
+public sealed partial class CloakedStateMachine : IOBase
+{
+    public Node? currentTile;
+
+    [Pending("AwayMission")]
+    public override void AddStates() { }
+}

@@ -1,0 +1,6 @@
+namespace Plindar.Game;
+
+public abstract partial class IOBase : MachineBehaviour
+{
+    public int ID;
+}

@@ -1,0 +1,9 @@
+namespace Plindar.Game;
+
+[Pending("AwayMission")]
+public sealed partial class PlayerManager
+{
+    public List<Node> _playerList = [];
+
+    public static PlayerManager Instance => PerRun.Single<PlayerManager>();
+}

@@ -1,0 +1,9 @@
+namespace Plindar.Game;
+
+public sealed partial class FBUIManager : Component
+{
+    public static FBUIManager Instance => World.Cached<FBUIManager>()!;
+
+    [Pending("Fleet")]
+    public void AbortButtonAction() { }
+}

@@ -1,0 +1,9 @@
+namespace Plindar.Game;
+
+public sealed partial class FBNetworkManager : Component
+{
+    public static FBNetworkManager? Instance => World.Cached<FBNetworkManager>();
+
+    [Pending("Fleet")]
+    public void Disconnect() { }
+}

@@ -1,0 +1,9 @@
+namespace Plindar.Game;
+
+public sealed partial class SpaceStation : Component
+{
+    public static SpaceStation? Instance => World.Cached<SpaceStation>();
+
+    [Pending("Fleet")]
+    public void ResetFleetStation() { }
+}

@@ -1,0 +1,15 @@
+namespace Plindar.Game;
+
+[Pending("Sector")]
+public sealed partial class PSectorManager : Component
+{
+    private static readonly PerRun<bool> FromCheatButton = new();
+
+    public Node planetsPanel = null!;
+    public Node AwayMissionSelectionPanel = null!;
+    public bool isProbing;
+
+    public static PSectorManager Instance => World.Cached<PSectorManager>()!;
+
+    public static ref bool isFromCheatButton => ref FromCheatButton.Value;
+}

@@ -1,0 +1,7 @@
+namespace Plindar.Game;
+
+public sealed partial class UIManager : Component
+{
+    [Pending("Ship")]
+    public bool canTapOnRoom() => true;
+}

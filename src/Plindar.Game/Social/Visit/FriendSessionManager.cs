@@ -1,0 +1,9 @@
+namespace Plindar.Game;
+
+[Pending("Social")]
+public sealed partial class FriendSessionManager
+{
+    public static FriendSessionManager Instance => PerRun.Single<FriendSessionManager>();
+
+    public string exportDownloadedSessionFilesLocation => App.DataFolder + "/FriendSession/ExtractedDownload";
+}

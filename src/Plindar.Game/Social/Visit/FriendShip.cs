@@ -1,0 +1,9 @@
+namespace Plindar.Game;
+
+public sealed partial class FriendShip : Component
+{
+    public static FriendShip? Instance => World.Cached<FriendShip>();
+
+    [Pending("Social")]
+    public void LoadShip(string shipCode, bool isFirstTime) { }
+}

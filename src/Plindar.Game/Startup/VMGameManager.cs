@@ -1,0 +1,20 @@
+namespace Plindar.Game;
+
+public sealed partial class VMGameManager
+{
+    public int num_pvp_played;
+    public int num_pvp_won;
+    public int num_pve_played;
+    public int num_pve_won;
+
+    public static VMGameManager Instance => PerRun.Single<VMGameManager>();
+
+    [Pending("Startup")]
+    public string GetOfficerHeadAssetBundleName(string? code) => "";
+
+    [Pending("Startup")]
+    public bool CanAllowTouch(Node? otherCanvas = null) => true;
+
+    [Pending("Startup")]
+    public bool Utility_IsUIObject(Node canvas, string objNameToCheck) => false;
+}

@@ -1,0 +1,7 @@
+namespace Plindar.Game;
+
+[Pending("Tutorial")]
+public sealed partial class TutorialManager : Component
+{
+    public Node? _tutorialGO;
+}

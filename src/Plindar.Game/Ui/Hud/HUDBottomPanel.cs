@@ -1,0 +1,11 @@
+namespace Plindar.Game;
+
+public sealed partial class HUDBottomPanel : Component
+{
+    public Node systemButton = null!;
+    public Node fleetButton = null!;
+    public Node shipButton = null!;
+
+    [Pending("Ui")]
+    public void HighlightSelectedButton(Node button) { }
+}

@@ -1,0 +1,26 @@
+namespace Plindar.Game;
+
+public sealed partial class PopUp : Component
+{
+    public Node? _popupObject;
+    public Node? _popupProgressRewards;
+    public Node? _popupTraining;
+
+    public static PopUp Instance => World.Cached<PopUp>()!;
+
+    [Pending("Ui")]
+    public void CreateAlertWithOneButton(
+        string title_key,
+        string description_key,
+        string buttonName,
+        Action? FBLoginPopUpAction = null,
+        bool isFBLoginOnlevelUpAlert = false
+    ) { }
+
+    [Pending("Ui")]
+    public void DestroyTrainingPopUp(float delayDestroy, Action? callback) { }
+
+    /// <summary>Closes the open pop-up. Mind the second argument: without it the call destroys this component.</summary>
+    [Pending("Ui")]
+    public void Destroy(float delayDestroy, Action? callback) { }
+}

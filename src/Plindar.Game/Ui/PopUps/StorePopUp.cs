@@ -1,0 +1,9 @@
+namespace Plindar.Game;
+
+[Pending("Ui")]
+public sealed partial class StorePopUp : Component
+{
+    public Node? _popupObject;
+
+    public static StorePopUp? Instance => World.Cached<StorePopUp>();
+}

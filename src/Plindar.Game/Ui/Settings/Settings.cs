@@ -1,0 +1,7 @@
+namespace Plindar.Game;
+
+[Pending("Ui")]
+public sealed partial class Settings : Component
+{
+    public Node? languageGO;
+}

@@ -75,8 +75,6 @@ public sealed class Backend : IAsyncDisposable
     private static void MapRoutes(WebApplication app, BackendOptions options, Storage storage)
     {
         app.Use(Pipeline.CollapseSlashes);
-        if (options.Intercept is { } intercept)
-            app.Use(intercept);
         app.Use((context, next) => Pipeline.AnswerFailures(context, next, options.ReportError));
         app.UseRouting();
 

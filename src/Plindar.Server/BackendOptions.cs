@@ -17,7 +17,4 @@ public sealed record BackendOptions
 
     /// <summary>Hears of every request that failed through a fault of the server's own.</summary>
     public Action<Exception>? ReportError { get; init; }
-
-    /// <summary>Sees each request before its route does, and may answer in the route's place.</summary>
-    public Func<HttpContext, RequestDelegate, Task>? Intercept { get; init; }
 }

@@ -12,11 +12,16 @@ public sealed partial class TestGame : IDisposable
     private readonly List<string> faultsSeen = [];
     private readonly Assembly[] layouts;
     private readonly int seed;
+    private readonly bool ownsBackend;
 
     /// <param name="seed">Seeds the run's chance.</param>
     /// <param name="testLayouts">An assembly with scenes and templates of the test's own.</param>
-    public TestGame(int seed = 1, Assembly? testLayouts = null)
+    /// <param name="backend">Another game's backend, to play on the same server as a second player.</param>
+    public TestGame(int seed = 1, Assembly? testLayouts = null, TestBackend? backend = null)
     {
+        ownsBackend = backend is null;
+        Backend = backend ?? new TestBackend();
+        Network = new TestNetwork(Backend);
         this.seed = seed;
         layouts = testLayouts is null ? [typeof(GameSettings).Assembly] : [typeof(GameSettings).Assembly, testLayouts];
         Run = Boot(null);
@@ -28,7 +33,9 @@ public sealed partial class TestGame : IDisposable
 
     public SteppedClock WallClock { get; } = new();
 
-    public TestNetwork Network { get; } = new();
+    public TestNetwork Network { get; }
+
+    public TestBackend Backend { get; }
 
     public TestDesktop Desktop { get; } = new();
 
@@ -133,6 +140,8 @@ public sealed partial class TestGame : IDisposable
             Run.Dispose();
             Network.Dispose();
             Directory.Delete(DataFolder, recursive: true);
+            if (ownsBackend)
+                Backend.Dispose();
         }
     }
 
@@ -152,8 +161,7 @@ public sealed partial class TestGame : IDisposable
                 Log = Log.Add,
             }
         );
-        if (settings is not null)
-            GameSettings.Current = settings;
+        GameSettings.Current = settings ?? GameSettings.Current.WithServer(TestBackend.Address);
         return run;
     }
 

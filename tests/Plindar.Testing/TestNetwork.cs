@@ -6,7 +6,7 @@ namespace Plindar.Tests;
 /// Carries a test game's requests. Each is completed before the frame goes on, so its reply is always delivered at
 /// the start of the next frame, however slow the machine.
 /// </summary>
-public sealed class TestNetwork : HttpMessageHandler
+public sealed class TestNetwork(TestBackend backend) : HttpMessageHandler
 {
     private readonly HttpClient loopback = new(new SocketsHttpHandler { UseProxy = false });
     private readonly Dictionary<string, Func<HttpResponseMessage?>> rules = [];
@@ -59,9 +59,12 @@ public sealed class TestNetwork : HttpMessageHandler
 
     private HttpResponseMessage Forward(HttpRequestMessage request)
     {
-        if (!request.RequestUri!.IsLoopback)
+        var asked = request.RequestUri!;
+        var target = asked.Host == TestBackend.Host ? new Uri(backend.Root + asked.PathAndQuery) : asked;
+        if (!target.IsLoopback)
             throw new HttpRequestException("A test reaches only this machine.");
-        var copy = new HttpRequestMessage(request.Method, request.RequestUri) { Content = request.Content };
+        var copy = new HttpRequestMessage(request.Method, target) { Content = request.Content };
+        copy.Headers.Host = asked.Authority;
         foreach (var (name, values) in request.Headers)
             copy.Headers.TryAddWithoutValidation(name, values);
         return loopback.Send(copy);

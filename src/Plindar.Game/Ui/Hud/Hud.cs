@@ -12,6 +12,9 @@ public sealed partial class Hud : Component
     public int _probeCount;
     public int probeTimerFinishTime;
     public int _crewTotal;
+    public int _commandTotal;
+    public int _researchTotal;
+    public int _powerTotal;
     public int planetIndexMax;
     public string _currentShip = "";
     public string _emailAddress = "";

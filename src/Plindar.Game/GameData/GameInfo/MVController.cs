@@ -1,0 +1,116 @@
+namespace Plindar.Game;
+
+/// <summary>
+/// Reads the master values, the tunables of the game info. A missing key gives 0 or empty text; so does a malformed
+/// value, which is also reported.
+/// </summary>
+public sealed partial class MVController
+{
+    private const string DefaultIntroChoices = "o116,o11:o142,o12";
+    private const int DefaultPort = 23456;
+
+    /// <summary>The level lists begin with the entry of this room level.</summary>
+    private const int FirstUpgradedLevel = 2;
+
+    private ValueMap masterVlauesData = [];
+
+    public static MVController Instance => PerRun.Single<MVController>();
+
+    public void Init() => masterVlauesData = GameInfoController.Instance.GetMasterValuesHash();
+
+    public bool HasKey(string key) => masterVlauesData.Holds(key);
+
+    public int getMasterValueBasedOnKey(string key) => Read(key, text => EntityValues.ParseInt(text, key));
+
+    public float getFloatValueBasedOnKey(string key) => Read(key, text => EntityValues.ParseFloat(text, key));
+
+    public string getStringMasterValueBasedOnKey(string key) => masterVlauesData.Text(key);
+
+    /// <summary>One whole number of a list such as "10,20,30".</summary>
+    public int GetListEntry(string key, int index, char separator = ',') =>
+        Read(key, text => EntityValues.ParseInt(EntityValues.Piece(text, separator, index, key), key));
+
+    /// <summary>The intro's choices, each a ship and its captain: "o116,o11:o395,o12".</summary>
+    public string getTutorialInfo()
+    {
+        if (HasKey(INTRO_SHIP_AND_CAPTAINS))
+            return getStringMasterValueBasedOnKey(INTRO_SHIP_AND_CAPTAINS);
+
+        Diagnostics.Log("IntroShipAndCaptains key missing");
+        return DefaultIntroChoices;
+    }
+
+    /// <summary><see cref="getTutorialInfo"/> taken apart; a choice without a captain has empty text for one.</summary>
+    public IEnumerable<(string Ship, string Captain)> GetIntroChoices() =>
+        getTutorialInfo()
+            .Split(':')
+            .Select(choice => choice.Split(','))
+            .Select(codes => (codes[0], codes.ElementAtOrDefault(1) ?? ""));
+
+    /// <summary>The share of the rooms that a share of lost hull damages, from bands such as "0-10:5,11-50:20".</summary>
+    public int getRoomDamagePercent(int shipDamagePercent) =>
+        Read(
+            ROOM_DAMAGE_PERCENT,
+            text =>
+                text.Split(',')
+                    .Select(ReadDamageBand)
+                    .FirstOrDefault(band => band.Low <= shipDamagePercent && shipDamagePercent <= band.High)
+                    .Percent
+        );
+
+    // The five curves give a percentage to add to a room's base amount.
+
+    public int getRoomUpgradePriceIncrementBasedOnLevel(int level) =>
+        LevelEntry(ROOM_UPGRADE_PRICE_INCREMENT, level, lastLevel: int.MaxValue);
+
+    public int getUpgradedRoomRepairCostsBasedOnLevel(int level) =>
+        DivideBy(ROOMS_REPAIR_COST, getRoomUpgradePriceIncrementBasedOnLevel(level));
+
+    public int getRoomResourceUpgradeIncrementBasedOnLevel(int level) =>
+        LevelEntry(ROOM_RESOURCE_UPGRADE_INCREMENT, level, lastLevel: 4);
+
+    public int getRoomUpgradeTimerBasedOnLevel(int level) => LevelEntry(ROOM_UPGRADE_TIMER, level, lastLevel: 3);
+
+    public int getRoomRepairTimerBasedOnLevel(int level) =>
+        DivideBy(ROOM_REPAIR_TIMER, getRoomUpgradeTimerBasedOnLevel(level));
+
+    public string getMasterServerIP() => getStringMasterValueBasedOnKey("masterServerIP");
+
+    public int getMasterServerPortNumber() => Port("masterServerPort");
+
+    public int getNatFacilitatorPort() => Port("natFacilitatorPort");
+
+    public int getNetworkConnectionPortLow() => Port("networkConnectionPortLow");
+
+    public int getNetworkConnectionPortHigh() => Port("networkConnectionPortHigh");
+
+    private int Port(string key) => HasKey(key) ? getMasterValueBasedOnKey(key) : DefaultPort;
+
+    private int LevelEntry(string key, int level, int lastLevel) =>
+        level < FirstUpgradedLevel || level > lastLevel ? 0 : GetListEntry(key, level - FirstUpgradedLevel);
+
+    private int DivideBy(string key, int amount) =>
+        getMasterValueBasedOnKey(key) is not 0 and var divisor ? amount / divisor : 0;
+
+    private static (int Low, int High, int Percent) ReadDamageBand(string band)
+    {
+        int[] numbers = [.. band.Split('-', ':').Select(piece => EntityValues.ParseInt(piece, ROOM_DAMAGE_PERCENT))];
+        return numbers is [var low, var high, var percent]
+            ? (low, high, percent)
+            : throw new InvalidDataException($"\"{ROOM_DAMAGE_PERCENT}\" has the band \"{band}\"");
+    }
+
+    private T Read<T>(string key, Func<string, T> parse)
+        where T : struct
+    {
+        try
+        {
+            return HasKey(key) ? parse(masterVlauesData.Text(key)) : default;
+        }
+        catch (InvalidDataException error)
+        {
+            Diagnostics.Report($"The master value {error.Message}.");
+            return default;
+        }
+    }
+}

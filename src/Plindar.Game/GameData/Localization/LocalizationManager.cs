@@ -1,0 +1,98 @@
+using System.Text.RegularExpressions;
+
+namespace Plindar.Game;
+
+/// <summary>Holds the texts of the current language. Every translated text comes out in upper case.</summary>
+public sealed partial class LocalizationManager
+{
+    public const string EmptyKeyText = "KEY_NOT_ADDED_IN_LOCALIZATION";
+
+    private readonly Dictionary<string, string> m_LanguagePack = [];
+    private readonly List<ILocalizable> m_pszListeners = [];
+    private string m_eCurrentLanguage = LocalizationConstants.ENGLISH;
+
+    public static LocalizationManager Instance => PerRun.Single<LocalizationManager>();
+
+    /// <summary>
+    /// The text of a key. Anything else comes back as it is, since many callers take a key or a finished text; only
+    /// what looks like a key is reported as missing.
+    /// </summary>
+    public string GetText(string? key)
+    {
+        if (string.IsNullOrEmpty(key))
+            return EmptyKeyText;
+        if (m_LanguagePack.TryGetValue(key, out string? text))
+            return text;
+        if (m_LanguagePack.Count > 0 && key != EmptyKeyText && LooksLikeKey().IsMatch(key))
+            Diagnostics.Report($"The text \"{key}\" is missing.");
+        return key;
+    }
+
+    public bool HasText(string key) => m_LanguagePack.ContainsKey(key);
+
+    /// <summary>The name of a language.</summary>
+    public string GetNameWithKey(string code) => GetText(code.ToUpperInvariant());
+
+    public string GetCurrentLanguage() => m_eCurrentLanguage;
+
+    /// <summary>Loads a language, or English when there is no such pack, and refreshes the listeners.</summary>
+    public void LoadLanguage(string code)
+    {
+        if (ResourceDatabase.Instance.GetTextAsset(code) is { } file)
+        {
+            Load(file, code);
+        }
+        else if (code != LocalizationConstants.ENGLISH)
+        {
+            LoadLanguage(LocalizationConstants.ENGLISH);
+        }
+        else
+        {
+            m_LanguagePack.Clear();
+            m_eCurrentLanguage = code;
+        }
+    }
+
+    public void LoadUsingSystemLanguage() => LoadLanguage(GetSystemLanguage());
+
+    public void LoadLanguageUsingAsset(TextAsset file, string code)
+    {
+        if (code != m_eCurrentLanguage)
+            Load(file, code);
+    }
+
+    /// <summary>Loads the language of a save; the choice made on this device, or its locale, still has the last word.</summary>
+    public void SetCurrentLanguage(string? code)
+    {
+        if (string.IsNullOrEmpty(code))
+            return;
+        LoadLanguage(code);
+        LoadUsingSystemLanguage();
+    }
+
+    public void Subscribe(ILocalizable listener)
+    {
+        if (!m_pszListeners.Contains(listener))
+            m_pszListeners.Add(listener);
+    }
+
+    public void UnSubscribe(ILocalizable listener) => m_pszListeners.Remove(listener);
+
+    private void Load(TextAsset file, string code)
+    {
+        m_LanguagePack.Clear();
+        var data = LanguageData.From(PListManager.ParseMap(file.Text) ?? []);
+        foreach (var (key, text) in data.KeyList.Zip(data.ValueList))
+            m_LanguagePack.TryAdd(key, ForDisplay(text));
+
+        // Listeners still see the previous code.
+        foreach (ILocalizable listener in m_pszListeners.ToArray())
+            listener.Refresh();
+        m_eCurrentLanguage = code;
+    }
+
+    private static string ForDisplay(string text) => text.Replace("\\n", "\n").Replace("。", "。 ").ToUpperInvariant();
+
+    [GeneratedRegex("^[A-Z][A-Z0-9]+(_[A-Za-z0-9]+)+$")]
+    private static partial Regex LooksLikeKey();
+}

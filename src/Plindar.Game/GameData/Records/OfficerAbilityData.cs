@@ -1,0 +1,17 @@
+namespace Plindar.Game;
+
+/// <summary>What an officer brings to a fleet battle.</summary>
+public struct OfficerAbilityData(ValueMap entity)
+{
+    public string code = entity.RequiredText("code");
+    public string label = entity.RequiredText("label");
+    public string description = entity.RequiredText("description");
+
+    /// <summary>What it does, as KEY:VALUE pairs joined by '#'.</summary>
+    public string abilityCode = entity.RequiredText("abilityCode");
+
+    /// <summary>What it is aimed at.</summary>
+    public string abilityProperties = entity.RequiredText("ability");
+    public int actionPoints = 0;
+    public bool isPassiveAbility = entity.RequiredInt("ispassive") == 1;
+}

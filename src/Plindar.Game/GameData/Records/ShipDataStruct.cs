@@ -1,0 +1,58 @@
+namespace Plindar.Game;
+
+/// <summary>One kind of ship.</summary>
+public struct ShipDataStruct(ValueMap entity)
+{
+    public string code = entity.RequiredText("code");
+    public string label = entity.RequiredText("label");
+    public string categoryCode = entity.RequiredText("categoryCode");
+    public int officerSlots = entity.RequiredInt("officerSlots");
+    public string shipSize = entity.RequiredText("shipSize");
+    public string description = entity.RequiredText("description");
+    public int unlockValue = entity.RequiredIntPiece("unlockValue", ':', 1);
+    public List<string> associatedUpgrades = entity.ReferencedCodes("associatedUpgrades");
+    public string shortRangeWeapon = entity.RequiredText("shortRangeWeapon");
+    public string longRangeWeapon = entity.RequiredText("longRangeWeapon");
+
+    /// <summary>Shield, hull and officer damage of a short volley, then of a long one.</summary>
+    public string shortAndLongRangeDamage = entity.RequiredText("shortAndLongRangeDamage");
+    public string[]? shipviewcampos = ListOrNone(entity, "shipviewcampos");
+    public string[]? defaultlayeroffsets = ListOrNone(entity, "defaultlayeroffsets");
+    public string[]? foregroundlayerposandscale = ListOrNone(entity, "foregroundlayerposandscale");
+    public string[]? minmaxzoomsize = ListOrNone(entity, "minmaxzoomsize");
+    public string[]? defaultshiproom = ListOrNone(entity, "defaultshiproom");
+    public int istutorialship = entity.RequiredInt("istutorialship");
+    public bool isUnlockedByLevel = entity.RequiredPiece("unlockValue", ':', 0) == "LVL";
+    public bool isUnlockedByRank = entity.RequiredPiece("unlockValue", ':', 0) == "RANK";
+    public int noOfRooms = entity.RequiredInt("noOfRooms");
+    public int shipLevel = entity.RequiredInt("shipLevel");
+    public int shieldValue = entity.RequiredInt("shieldValue");
+    public int hullValue = entity.RequiredInt("hullValue");
+    public int noOfHullUpgrades = entity.RequiredInt("noOfHullUpgrades");
+    public int noOfShieldUpgrades = entity.RequiredInt("noOfShieldUpgrades");
+    public int noOfVantrelUpgrades = entity.RequiredInt("noOfVantrelUpgrades");
+    public int actionPoints = entity.RequiredInt("actionPoints");
+    public int vantrelPoints = entity.RequiredInt("vantrelPoints");
+    public int shortRange = entity.RequiredInt("shortRange");
+    public int longRange = entity.RequiredInt("longRange");
+    public int vollyCount = entity.OptionalInt("vollycount", 1);
+    public int shipbgcount = entity.RequiredInt("shipbgcount");
+    public int baseStorageCommand = Storage(entity, 0);
+    public int baseStorageResearch = Storage(entity, 1);
+    public int baseStoragePower = Storage(entity, 2);
+    public Cost shipCost = entity.RequiredCost("cost");
+    public Cost income = entity.RequiredCost("income");
+    public Cost repairCost = entity.RequiredCost("repaircost");
+    public Cost resale = entity.RequiredCost("resale");
+    public Cost unlockCost = entity.RequiredCost("unlock");
+
+    private static string[]? ListOrNone(ValueMap entity, string key) =>
+        entity.RequiredText(key) is { Length: > 0 } text ? text.Split(',') : null;
+
+    /// <summary>The items are named ("Command:1000#..."), but only their order counts.</summary>
+    private static int Storage(ValueMap entity, int item)
+    {
+        const string key = "baseStorage";
+        return EntityValues.ParseInt(EntityValues.Piece(entity.RequiredPiece(key, '#', item), ':', 1, key), key);
+    }
+}

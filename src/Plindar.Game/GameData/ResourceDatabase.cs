@@ -1,0 +1,109 @@
+namespace Plindar.Game;
+
+/// <summary>
+/// Finds assets by name: those that ship with the game, and those that the bundle loaders have registered. A newer
+/// asset replaces an older one of its name; none is ever removed.
+/// </summary>
+public sealed class ResourceDatabase : Component
+{
+    private const string FallbackSprite = "commandIcon";
+    private const string FallbackShopSprite = "mainshop_o712";
+    private const string FogSheet = "FoWTiles";
+
+    /// <summary>The sheets whose sprites are also found one by one.</summary>
+    private static readonly string[] SheetsOfSingleSprites =
+    [
+        "OfficerIdleHeadSpriteArray",
+        "OfficerPortraitsSpriteArray",
+        "OfficerSkinColoredSpriteArray",
+        "ShipUpgradeSpriteArray",
+        "PvPShipSpriteArray",
+        "ResourcePackSpriteArray",
+    ];
+
+    private readonly Dictionary<string, Sprite> spriteDB = [];
+    private readonly Dictionary<string, IReadOnlyList<Sprite>> spriteArrayDB = [];
+    private readonly Dictionary<string, Template> prefabDB = [];
+    private readonly Dictionary<string, TextAsset> textAssetDB = [];
+    private List<Template> awayMissionObjList = [];
+
+    /// <summary>Made on first use, and kept across scenes.</summary>
+    public static ResourceDatabase Instance =>
+        World.Cached<ResourceDatabase>()
+        ?? new Node("ResourcesDatabase") { SurvivesScenes = true }.Add<ResourceDatabase>();
+
+    /// <summary>A missing sprite is reported, and the command icon stands in for it.</summary>
+    public Sprite GetSprite(string name) => FindSprite(name) ?? StandIn(name, FallbackSprite);
+
+    /// <summary>Packs without a picture of their own share a plain one.</summary>
+    public Sprite GetShopSprite(string name) => FindSprite(name) ?? GetSprite(FallbackShopSprite);
+
+    public Sprite? FindSprite(string name) => spriteDB.GetValueOrDefault(name);
+
+    public IReadOnlyList<Sprite>? GetSpriteArray(string name) => spriteArrayDB.GetValueOrDefault(name);
+
+    /// <summary>Templates are code, so one that no bundle has provided is still found by its name.</summary>
+    public Template? GetPrefab(string name) => prefabDB.GetValueOrDefault(name) ?? Template.Find(name);
+
+    /// <param name="name">In lower case.</param>
+    public TextAsset? GetTextAsset(string name) => textAssetDB.GetValueOrDefault(name);
+
+    public IReadOnlyList<Template> GetAwayMissionObjects() => awayMissionObjList;
+
+    public void AddSpriteToDatabaseIndividually(IEnumerable<Sprite> sprites) => Register(spriteDB, sprites);
+
+    public void AddSpriteToDatabaseAsArray(IReadOnlyList<Sprite> sprites, string name) => spriteArrayDB[name] = sprites;
+
+    public void AddPrefabToDatabaseIndividually(IEnumerable<Template> templates) => Register(prefabDB, templates);
+
+    public void AddTextAssetsToDatabaseIndividually(IEnumerable<TextAsset> texts)
+    {
+        foreach (TextAsset text in texts)
+            textAssetDB[text.Name.ToLowerInvariant()] = text;
+    }
+
+    public void AddAwayMissionObjectsToDatabase(IEnumerable<Template> templates) =>
+        awayMissionObjList = [.. templates.Where(IsAwayMissionObject).Distinct()];
+
+    /// <summary>Files a bundle's sheet as its name asks: as single sprites, as a whole, both or not at all.</summary>
+    public void UpdateSpriteArrayDatabase(string sheetName, IReadOnlyList<Sprite> sprites)
+    {
+        if (sheetName == "dynamicTileSetForShip" || SheetsOfSingleSprites.Any(sheetName.Contains))
+            AddSpriteToDatabaseIndividually(sprites);
+        if (NameOfWholeSheet(sheetName) is { } name)
+            AddSpriteToDatabaseAsArray(sprites, name);
+    }
+
+    public void UpdatePrefabDatabase(IEnumerable<Template> templates) => AddPrefabToDatabaseIndividually(templates);
+
+    public void UpdateTextAssetDatabase(IEnumerable<TextAsset> texts) => AddTextAssetsToDatabaseIndividually(texts);
+
+    private static string? NameOfWholeSheet(string sheet) =>
+        sheet switch
+        {
+            "dynamicTileSetForShipPlacedRoom" => "Dynamic_Tileset_1",
+            _ when sheet.Contains("OfficerPortraitsSpriteArray") => "OfficerPortraits",
+            _ when sheet.Contains("PvPShipSpriteArray") => "PvPShips",
+            _ when sheet.Contains("officerhead") || sheet.Contains("_skin_") => sheet,
+            _ => null,
+        };
+
+    private static bool IsAwayMissionObject(Template template) =>
+        template.Name == "AlienPlant"
+        || template.Name.Contains("Enemy_")
+        || template.Name.Contains("InjuredNPC_")
+        || template.Name.Contains("IO_");
+
+    private static void Register<T>(Dictionary<string, T> table, IEnumerable<T> assets)
+        where T : Asset
+    {
+        foreach (T asset in assets)
+            table[asset.Name] = asset;
+    }
+
+    private Sprite StandIn(string missing, string fallback)
+    {
+        Diagnostics.Report($"The sprite \"{missing}\" is not registered.");
+        return FindSprite(fallback) ?? Sprite.White;
+    }
+}

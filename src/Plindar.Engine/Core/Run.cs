@@ -67,10 +67,12 @@ public sealed class Run : IDisposable
         Notifications.ShowDue();
 
         Stage.Tick(Handlers.FixedStep);
+        UiPointer.Update();
         Stage.Tick(Handlers.Frame);
         Scheduler.RunDelayedCalls();
         Scheduler.ResumeRoutines(endOfFrame: false);
         Stage.Tick(Handlers.LateFrame);
+        UiLayout.Refresh();
         Scheduler.ResumeRoutines(endOfFrame: true);
 
         Stage.RemoveDestroyed();
@@ -82,6 +84,7 @@ public sealed class Run : IDisposable
     public void Draw(DrawList list)
     {
         Enter();
+        UiLayout.Refresh();
         Painter.Paint(list);
     }
 

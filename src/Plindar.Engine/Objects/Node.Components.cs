@@ -18,6 +18,8 @@ public sealed partial class Node
         components.Add(component);
         Stage.TreeVersion++;
         component.Attach(this);
+        if (component is Box added)
+            Adopt(added);
         return component;
     }
 
@@ -76,6 +78,8 @@ public sealed partial class Node
     internal void Detach(Component component)
     {
         components.Remove(component);
+        if (component == box)
+            box = null;
         Stage.TreeVersion++;
     }
 }

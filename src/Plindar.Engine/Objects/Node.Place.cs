@@ -17,6 +17,7 @@ public sealed partial class Node
         {
             localPosition = value;
             Moved();
+            box?.FollowNode();
         }
     }
 

@@ -86,6 +86,7 @@ public sealed partial class Node : SceneObject, IEnumerable<Node>
             if (!Siblings.Remove(this))
                 return;
             Siblings.Insert(Math.Clamp(value, 0, Siblings.Count), this);
+            UiLayout.Invalidate(Parent);
             Stage.TreeVersion++;
         }
     }
@@ -148,6 +149,8 @@ public sealed partial class Node : SceneObject, IEnumerable<Node>
         Parent = parent;
         Siblings.Add(this);
         Moved();
+        box?.Reparented();
+        UiLayout.Invalidate(parent);
         if (keepWorld)
             SetWorldPlace(world.Position, world.Rotation, world.Scale);
         RefreshActivity();
@@ -158,6 +161,7 @@ public sealed partial class Node : SceneObject, IEnumerable<Node>
         if (IsDestroyed || active == ActiveSelf)
             return;
         ActiveSelf = active;
+        UiLayout.Invalidate(Parent);
         Stage.TreeVersion++;
         RefreshActivity();
     }
@@ -228,6 +232,7 @@ public sealed partial class Node : SceneObject, IEnumerable<Node>
         var index = Siblings.LastIndexOf(this);
         if (index >= 0)
             Siblings.RemoveAt(index);
+        UiLayout.Invalidate(Parent);
         Stage.TreeVersion++;
     }
 

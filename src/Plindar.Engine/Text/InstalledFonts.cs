@@ -1,0 +1,111 @@
+using System.Collections.Concurrent;
+using System.Text;
+using static StbTrueTypeSharp.StbTrueType;
+
+namespace Plindar.Engine;
+
+/// <summary>
+/// Makes crisp 16-pixel glyphs from the machine's own fonts, for the scripts that the bitmap font lacks. The files are
+/// the same for every run, so all runs share them; each is read only when those before it lack a character.
+/// </summary>
+internal static class InstalledFonts
+{
+    private const int Height = 16;
+    private const int Baseline = 14;
+
+    /// <summary>Under half cover, since the thin strokes of an outline font seldom fill a pixel.</summary>
+    private const byte InkThreshold = 100;
+
+    private static readonly string[] WindowsFiles =
+    [
+        "msgothic.ttc",
+        "simsun.ttc",
+        "msyh.ttc",
+        "msjh.ttc",
+        "malgun.ttf",
+    ];
+
+    private static readonly string[] Files =
+    [
+        "/usr/share/fonts/opentype/unifont/unifont.otf",
+        "/usr/share/fonts/truetype/unifont/unifont.ttf",
+        "/usr/share/fonts/unifont/unifont.otf",
+        "/usr/share/fonts/opentype/noto/NotoSansCJK-Regular.ttc",
+        "/usr/share/fonts/noto-cjk/NotoSansCJK-Regular.ttc",
+        "/System/Library/Fonts/Supplemental/Arial Unicode.ttf",
+        "/System/Library/Fonts/Hiragino Sans GB.ttc",
+        "/System/Library/Fonts/AppleSDGothicNeo.ttc",
+        .. OperatingSystem.IsWindows() ? WindowsFiles.Select(InWindowsFolder) : [],
+    ];
+
+    private static readonly Lazy<stbtt_fontinfo?>[] Fonts =
+    [
+        .. Files.Select(file => new Lazy<stbtt_fontinfo?>(() => Open(file))),
+    ];
+
+    private static readonly ConcurrentDictionary<Rune, Glyph?> Glyphs = new();
+
+    public static Glyph? Find(Rune rune) => Glyphs.GetOrAdd(rune, Search);
+
+    private static string InWindowsFolder(string file) =>
+        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.Fonts), file);
+
+    private static Glyph? Search(Rune rune)
+    {
+        foreach (var candidate in Fonts)
+            if (candidate.Value is { } font && stbtt_FindGlyphIndex(font, rune.Value) is > 0 and var index)
+                return Rasterize(font, index, $"installed glyph {rune.Value:X4}");
+        return null;
+    }
+
+    private static unsafe stbtt_fontinfo? Open(string file)
+    {
+        try
+        {
+            var bytes = File.Exists(file) ? File.ReadAllBytes(file) : [];
+            fixed (byte* data = bytes)
+                return bytes.Length > 0 && stbtt_GetFontOffsetForIndex(data, 0) is >= 0 and var first
+                    ? CreateFont(bytes, first)
+                    : null;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Diagnostics.Log($"The font {file} cannot be read: {error.Message}");
+            return null;
+        }
+    }
+
+    private static unsafe Glyph Rasterize(stbtt_fontinfo font, int index, string name)
+    {
+        var scale = stbtt_ScaleForMappingEmToPixels(font, Height);
+        int advance,
+            bearing,
+            left,
+            top,
+            right,
+            bottom;
+        stbtt_GetGlyphHMetrics(font, index, &advance, &bearing);
+        stbtt_GetGlyphBitmapBox(font, index, scale, scale, &left, &top, &right, &bottom);
+        var (inkWidth, inkHeight) = (right - left, bottom - top);
+        var cover = new byte[inkWidth * inkHeight];
+        fixed (byte* output = cover)
+            stbtt_MakeGlyphBitmap(font, output, inkWidth, inkHeight, inkWidth, scale, scale, index);
+
+        // Ink that would stick out of the cell is pushed back in.
+        left = Math.Max(0, left);
+        top = Math.Clamp(Baseline + top, 0, Math.Max(0, Height - inkHeight));
+        var width = Math.Max(1, Math.Max(left + inkWidth, (int)MathF.Round(advance * scale)));
+        var pixels = new uint[width * Height];
+        for (var y = 0; y < Math.Min(inkHeight, Height); y++)
+        for (var x = 0; x < inkWidth; x++)
+            if (cover[y * inkWidth + x] >= InkThreshold)
+                pixels[(top + y) * width + left + x] = Color.White.Packed;
+        return new Glyph(
+            new Sprite(name, new Texture(name, width, Height, pixels)),
+            width,
+            Height,
+            width,
+            GlyphSource.Installed
+        );
+    }
+}

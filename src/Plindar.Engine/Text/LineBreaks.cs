@@ -1,0 +1,30 @@
+using System.Text;
+
+namespace Plindar.Engine;
+
+/// <summary>Knows where a line of text may end.</summary>
+internal static class LineBreaks
+{
+    private const string NeverFirst = "、。，．・：；？！ー）」』】》〉…ぁぃぅぇぉっゃゅょァィゥェォッャュョ.,:;!?)%";
+    private const string NeverLast = "（「『【《〈(";
+
+    public static bool IsAllowedBetween(Rune before, Rune after)
+    {
+        if (IsSpace(after))
+            return false;
+        // French sets a space before these marks, which must stay with their word all the same.
+        if (IsSpace(before))
+            return !IsOneOf(after, "!?:;");
+        if (IsOneOf(after, NeverFirst) || IsOneOf(before, NeverLast))
+            return false;
+        return IsIdeographic(before) || IsIdeographic(after) || (before.Value == '-' && Rune.IsLetter(after));
+    }
+
+    public static bool IsSpace(Rune rune) => rune.Value is ' ' or '\t' or 0x3000;
+
+    /// <summary>Chinese and Japanese, which are written without spaces. Korean has them, and wraps by word.</summary>
+    private static bool IsIdeographic(Rune rune) =>
+        rune.Value is (>= 0x2E80 and <= 0x9FFF) or (>= 0xF900 and <= 0xFAFF) or (>= 0xFF00 and <= 0xFFEF);
+
+    private static bool IsOneOf(Rune rune, string characters) => rune.IsBmp && characters.Contains((char)rune.Value);
+}

@@ -1,0 +1,70 @@
+namespace Plindar.Engine;
+
+/// <summary>Draws arranged text within a room. All lengths are screen dots; <c>grid</c> of them make an art pixel.</summary>
+internal readonly struct TextBrush(TextLayout layout, Vector2 room, int grid, Alignment alignment, Matrix3x2 toScreen)
+{
+    private static readonly Color ShadowColor = Color.Hex(0x07070f);
+    private static readonly Vector2 ShadowOffset = new(1, -1);
+
+    private static readonly Vector2[] OutlineOffsets =
+    [
+        new(-1, -1),
+        new(0, -1),
+        new(1, -1),
+        new(-1, 0),
+        new(1, 0),
+        new(-1, 1),
+        new(0, 1),
+        new(1, 1),
+    ];
+
+    private float Top => room.Y - Inset(room.Y - layout.Height, Axis.Vertical);
+
+    /// <summary>Draws the letters. A tag replaces the colour but keeps its alpha; the tint applies to all.</summary>
+    public void Draw(DrawList list, Color color, Color tint, bool shadow, Color? outline)
+    {
+        var fade = tint * (Color.White with { A = color.A });
+        if (outline is { } edge)
+        {
+            foreach (var offset in OutlineOffsets)
+                DrawGlyphs(list, offset, edge, fade, useTags: false);
+        }
+        else if (shadow)
+        {
+            DrawGlyphs(list, ShadowOffset, ShadowColor, fade, useTags: false);
+        }
+        DrawGlyphs(list, Vector2.Zero, color with { A = 1 }, fade, useTags: true);
+    }
+
+    public void DrawCaret(DrawList list, Color color)
+    {
+        var (line, x, y) = layout.CaretPlace;
+        var pixel = layout.PixelSize;
+        var bar = new Rect(
+            LeftOf(layout.Lines[line]) + x,
+            Top - y - layout.LineHeight + pixel,
+            pixel,
+            layout.LineHeight - 2 * pixel
+        );
+        list.Draw(Sprite.White, bar with { X = bar.X - (x > 0 ? pixel : 0) }, toScreen, color);
+    }
+
+    private void DrawGlyphs(DrawList list, Vector2 offset, Color color, Color fade, bool useTags)
+    {
+        var (index, top) = (0, Top);
+        foreach (var line in layout.Lines)
+        {
+            for (var left = LeftOf(line); index < line.GlyphEnd; index++)
+            {
+                var (sprite, x, y, pixel, tagged) = layout.Glyphs[index];
+                var corner = new Vector2(left + x, top - y - sprite.Height * pixel) + offset * pixel;
+                var target = new Rect(corner.X, corner.Y, sprite.Width * pixel, sprite.Height * pixel);
+                list.Draw(sprite, target, toScreen, (useTags ? tagged ?? color : color) * fade);
+            }
+        }
+    }
+
+    private float LeftOf(TextLine line) => Inset(room.X - line.Width, Axis.Horizontal);
+
+    private float Inset(float spare, Axis axis) => MathF.Floor(spare * alignment.Share(axis) / grid) * grid;
+}

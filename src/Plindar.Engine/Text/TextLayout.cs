@@ -1,0 +1,128 @@
+namespace Plindar.Engine;
+
+/// <summary>A glyph's place in screen dots, from the left of its line and the top of the text.</summary>
+internal readonly record struct PlacedGlyph(Sprite Sprite, int X, int Y, int PixelSize, Color? Color);
+
+/// <summary>A line of text: where its glyphs end in the list, and its width in screen dots.</summary>
+internal readonly record struct TextLine(int GlyphEnd, int Width);
+
+/// <summary>
+/// Breaks a text into lines and places its glyphs. It measures in screen dots, because glyphs from an installed
+/// font may be finer than the art grid. The lists are reused, so arranging again allocates nothing.
+/// </summary>
+internal sealed class TextLayout
+{
+    public const int Unbounded = int.MaxValue;
+
+    private readonly List<Letter> letters = [];
+    private TextSize size;
+    private int zoom;
+
+    public List<PlacedGlyph> Glyphs { get; } = [];
+    public List<TextLine> Lines { get; } = [];
+    public int Width { get; private set; }
+    public int Height { get; private set; }
+
+    /// <summary>The letter before which a caret stands; negative for none.</summary>
+    public int Caret { get; set; } = -1;
+
+    public (int Line, int X, int Y) CaretPlace { get; private set; }
+
+    /// <summary>Whether a word was longer than a line and had to be split.</summary>
+    public bool SplitsWord { get; private set; }
+
+    public bool LacksGlyphs { get; private set; }
+
+    /// <summary>The screen dots to a pixel of the bitmap font.</summary>
+    public int PixelSize => size.Scale * zoom;
+
+    public int LineHeight => size.Height * zoom;
+
+    public void Read(string text, bool readTags) => Markup.Read(text, readTags, letters);
+
+    public void Arrange(TextSize textSize, int dotsPerPixel, int maxWidth, int lineSpacing = 0)
+    {
+        (size, zoom) = (textSize, dotsPerPixel);
+        Glyphs.Clear();
+        Lines.Clear();
+        Width = Height = 0;
+        SplitsWord = LacksGlyphs = false;
+
+        var start = 0;
+        while (true)
+        {
+            var end = FindLineEnd(start, maxWidth);
+            PlaceLine(start, end);
+            if (end == letters.Count)
+                return;
+            start = letters[end].Rune.Value == '\n' ? end + 1 : end;
+            Height += lineSpacing * zoom;
+        }
+    }
+
+    private int FindLineEnd(int start, int maxWidth)
+    {
+        var lastBreak = start;
+        var x = 0;
+        for (var i = start; i < letters.Count; i++)
+        {
+            var rune = letters[i].Rune;
+            if (rune.Value == '\n')
+                return i;
+            if (i > start && LineBreaks.IsAllowedBetween(letters[i - 1].Rune, rune))
+                lastBreak = i;
+
+            var glyph = size.Font.GlyphOf(rune);
+            var pixel = PixelSizeOf(glyph);
+            if (i > start && x + glyph.Width * pixel > maxWidth && !LineBreaks.IsSpace(rune))
+            {
+                SplitsWord |= lastBreak == start;
+                return lastBreak > start ? lastBreak : i;
+            }
+            x += glyph.Advance * pixel;
+        }
+        return letters.Count;
+    }
+
+    private void PlaceLine(int start, int end)
+    {
+        var height = HeightOfLine(start, end);
+        var (x, width) = (0, 0);
+        if (Caret == start)
+            CaretPlace = (Lines.Count, 0, Height);
+        for (var i = start; i < end; i++)
+        {
+            var (rune, color) = letters[i];
+            var glyph = size.Font.GlyphOf(rune);
+            var pixel = PixelSizeOf(glyph);
+            LacksGlyphs |= glyph.Source == GlyphSource.Missing;
+            if (glyph.Sprite is { } sprite)
+            {
+                var top = (height - glyph.Height * pixel) / 2 / pixel * pixel;
+                Glyphs.Add(new PlacedGlyph(sprite, x, Height + top, pixel, color));
+                width = x + glyph.Width * pixel;
+            }
+            x += glyph.Advance * pixel;
+            if (Caret == i + 1)
+                CaretPlace = (Lines.Count, x, Height);
+        }
+        Lines.Add(new TextLine(Glyphs.Count, width));
+        Width = Math.Max(Width, width);
+        Height += height;
+    }
+
+    private int HeightOfLine(int start, int end)
+    {
+        var height = LineHeight;
+        for (var i = start; i < end; i++)
+        {
+            var glyph = size.Font.GlyphOf(letters[i].Rune);
+            height = Math.Max(height, glyph.Height * PixelSizeOf(glyph));
+        }
+        return height;
+    }
+
+    /// <summary>An installed font has one size, so it takes the whole multiple that best fills the line.</summary>
+    private int PixelSizeOf(in Glyph glyph) =>
+        glyph.Source == GlyphSource.Installed ? Math.Max(1, (LineHeight + glyph.Height / 4) / glyph.Height) : PixelSize;
+}

@@ -1,0 +1,73 @@
+namespace Plindar.Engine;
+
+/// <summary>Text that stands in the world like a sprite, with no canvas.</summary>
+public sealed class WorldText : Renderer
+{
+    /// <summary>Fine enough that a glyph from an installed font fits the line of the small face.</summary>
+    private const int DotsPerPixel = 2;
+
+    private TextLayout layout = new();
+    private (string Text, FontFace Face, int Width)? arrangedFor;
+
+    [System.Diagnostics.CodeAnalysis.AllowNull]
+    public string Text
+    {
+        get;
+        set => field = value ?? "";
+    } = "";
+
+    public FontFace Face { get; set; } = FontFace.Small;
+
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>The point of the text that stands on the node, which also aligns its lines.</summary>
+    public Alignment Alignment { get; set; } = Alignment.Center;
+
+    /// <summary>The font's pixels to a world unit.</summary>
+    public float PixelsPerUnit { get; set; } = Sprite.DefaultPixelsPerUnit;
+
+    /// <summary>The width in world units at which lines wrap; none at 0.</summary>
+    public float MaxWidth { get; set; }
+
+    public bool Shadow { get; set; } = true;
+
+    /// <summary>The colour of a line around the letters, which replaces the shadow.</summary>
+    public Color? Outline { get; set; }
+
+    /// <summary>The size in the node's own units.</summary>
+    public Vector2 Size => new Vector2(Arranged().Width, layout.Height) / DotsPerUnit;
+
+    public bool LacksGlyphs => Arranged().LacksGlyphs;
+
+    private float DotsPerUnit => PixelsPerUnit * DotsPerPixel;
+
+    protected internal override void Draw(DrawList list, in Matrix3x2 toScreen, Camera? camera)
+    {
+        var dotsToScreen = Matrix3x2.CreateScale(1 / DotsPerUnit) * Node.ToWorld * toScreen;
+        new TextBrush(Arranged(), Vector2.Zero, DotsPerPixel, Alignment, dotsToScreen).Draw(
+            list,
+            Color,
+            Color.White,
+            Shadow,
+            Outline
+        );
+    }
+
+    protected internal override void OnCloned()
+    {
+        base.OnCloned();
+        (layout, arrangedFor) = (new TextLayout(), null);
+    }
+
+    private TextLayout Arranged()
+    {
+        var wanted = (Text, Face, Width: MaxWidth > 0 ? (int)(MaxWidth * DotsPerUnit) : TextLayout.Unbounded);
+        if (arrangedFor != wanted)
+        {
+            arrangedFor = wanted;
+            layout.Read(Text, readTags: true);
+            layout.Arrange(FontBook.Nearest(0, Face), DotsPerPixel, wanted.Width);
+        }
+        return layout;
+    }
+}

@@ -1,0 +1,20 @@
+namespace Plindar.Engine;
+
+/// <summary>
+/// Calls its listeners when clicked. One that is not <see cref="Control.Interactable"/> looks dimmed and swallows
+/// the click; one that is not enabled looks normal and lets its ancestors have it.
+/// </summary>
+public sealed class Button : Control
+{
+    public Button() => OnClick = new Listeners(this);
+
+    public Listeners OnClick { get; }
+
+    /// <summary>Binds the layout's own listener, which clearing <see cref="OnClick"/> leaves in place.</summary>
+    public Action Bound
+    {
+        init => OnClick.Bind(value);
+    }
+
+    private protected override void Activate() => OnClick.Invoke();
+}

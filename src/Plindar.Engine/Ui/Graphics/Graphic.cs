@@ -1,0 +1,24 @@
+namespace Plindar.Engine;
+
+/// <summary>What a canvas draws in a node's box. A node has one at most.</summary>
+public abstract class Graphic : LayoutComponent
+{
+    private protected Graphic(bool catchesTaps) => CatchesTaps = catchesTaps;
+
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>The alpha of <see cref="Color"/>.</summary>
+    public float Alpha
+    {
+        get => Color.A;
+        set => Color = Color with { A = value };
+    }
+
+    /// <summary>Whether the pointer stops on its box, however transparent it is drawn.</summary>
+    public bool CatchesTaps { get; set; }
+
+    /// <summary>The width or height that it would like, in canvas units.</summary>
+    internal abstract float Measure(Axis axis);
+
+    internal abstract void Draw(DrawList list, in UiFrame frame);
+}

@@ -1,0 +1,185 @@
+namespace Plindar.Engine;
+
+/// <summary>
+/// Text in a box. It wraps, then shrinks, and if it still does not fit it spills over rather than lose a letter. A box
+/// without width or height sets no limit in that direction.
+/// </summary>
+public sealed class Label() : Graphic(catchesTaps: false)
+{
+    /// <summary>The sizes at which each face has one art pixel to each of its own.</summary>
+    public const float SmallSize = 35,
+        LargeSize = 51;
+
+    /// <summary>A line's box has about so many rows that only accents and tails reach. They may stick out.</summary>
+    private const int SpareRows = 4;
+
+    private TextLayout layout = new();
+    private (int Width, int Height, int Zoom)? arrangedFor;
+    private (int Width, int Zoom, Vector2 Size)? measuredWrapped;
+    private (int Width, int Zoom, Vector2 Size)? measuredUnwrapped;
+    private bool overflows;
+
+    [System.Diagnostics.CodeAnalysis.AllowNull]
+    public string Text
+    {
+        get;
+        set => Change(ref field, value ?? "");
+    } = "";
+
+    /// <summary>The height of a line in canvas units. The nearest whole multiple of a face is used.</summary>
+    public float FontSize
+    {
+        get;
+        set => Change(ref field, value);
+    } = SmallSize;
+
+    public FontFace Face
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    public Alignment Alignment { get; set; } = Alignment.Center;
+
+    public bool Wrap
+    {
+        get;
+        set => Change(ref field, value);
+    } = true;
+
+    /// <summary>Steps down through the smaller sizes until the text fits.</summary>
+    public bool BestFit
+    {
+        get;
+        set => Change(ref field, value);
+    } = true;
+
+    /// <summary>The size in canvas units below which best fit does not go.</summary>
+    public float MinFontSize
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    /// <summary>Extra room between lines, in canvas units.</summary>
+    public float LineSpacing
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    /// <summary>Whether colour tags are read. Switch it off for what a player typed.</summary>
+    public bool RichText
+    {
+        get;
+        set => Change(ref field, value);
+    } = true;
+
+    public bool Shadow { get; set; } = true;
+
+    /// <summary>The colour of a line around the letters, which replaces the shadow.</summary>
+    public Color? Outline { get; set; }
+
+    /// <summary>The text without its tags.</summary>
+    public string PlainText => RichText ? Markup.Strip(Text) : Text;
+
+    /// <summary>The width of the unwrapped text, in canvas units.</summary>
+    public float PreferredWidth => Measure(Axis.Horizontal);
+
+    /// <summary>The height of the text wrapped to its box, in canvas units.</summary>
+    public float PreferredHeight => Measure(Axis.Vertical);
+
+    /// <summary>True when the text spills out of its box even at the smallest size allowed.</summary>
+    public bool Overflows => Arranged() is not null && overflows;
+
+    /// <summary>True when no font has one of its characters.</summary>
+    public bool LacksGlyphs => Arranged().LacksGlyphs;
+
+    public int LineCount => Arranged().Lines.Count;
+
+    /// <summary>The height of a line as drawn, in canvas units.</summary>
+    public float ShownFontSize => Arranged().LineHeight / Canvas.ScaleFactor;
+
+    /// <summary>The number of characters before the caret; negative for none.</summary>
+    internal int Caret
+    {
+        get;
+        set => Change(ref field, value);
+    } = -1;
+
+    internal bool IsCaretLit { get; set; }
+
+    private int PixelWidth => PixelGrid.NearestPixels(Node?.LocalRect.Width ?? 0);
+
+    private int PixelHeight => PixelGrid.NearestPixels(Node?.LocalRect.Height ?? 0);
+
+    internal override float Measure(Axis axis)
+    {
+        var zoom = Canvas.Zoom;
+        var isWrapped = axis == Axis.Vertical;
+        var width = isWrapped ? WrapWidth(zoom) : TextLayout.Unbounded;
+        ref var measured = ref isWrapped ? ref measuredWrapped : ref measuredUnwrapped;
+        if (measured is not { } known || (known.Width, known.Zoom) != (width, zoom))
+        {
+            layout.Read(Text, RichText);
+            layout.Arrange(FontBook.Nearest(FontSize, Face), zoom, width, PixelGrid.NearestPixels(LineSpacing));
+            var pixels = new Vector2((layout.Width + zoom - 1) / zoom, (layout.Height + zoom - 1) / zoom);
+            measured = known = (width, zoom, pixels * Canvas.UnitsPerPixel);
+            arrangedFor = null;
+        }
+        return known.Size.Along(axis);
+    }
+
+    internal override void Draw(DrawList list, in UiFrame frame)
+    {
+        var zoom = Canvas.Zoom;
+        var brush = new TextBrush(
+            Arranged(),
+            frame.Size * zoom,
+            zoom,
+            Alignment,
+            Matrix3x2.CreateScale(1f / zoom) * frame.ToScreen
+        );
+        brush.Draw(list, Color, frame.Tint, Shadow, Outline);
+        if (Caret >= 0 && IsCaretLit)
+            brush.DrawCaret(list, Color * frame.Tint);
+    }
+
+    protected internal override void OnCloned()
+    {
+        layout = new TextLayout();
+        Invalidate();
+    }
+
+    private protected override void Invalidate()
+    {
+        arrangedFor = null;
+        measuredWrapped = measuredUnwrapped = null;
+        base.Invalidate();
+    }
+
+    private int WrapWidth(int zoom) => Wrap && PixelWidth > 0 ? PixelWidth * zoom : TextLayout.Unbounded;
+
+    private TextLayout Arranged()
+    {
+        var room = (Width: PixelWidth, Height: PixelHeight, Canvas.Zoom);
+        if (arrangedFor == room)
+            return layout;
+        arrangedFor = room;
+        layout.Read(Text, RichText);
+        layout.Caret = Caret;
+
+        var size = FontBook.Nearest(FontSize, Face);
+        while (true)
+        {
+            layout.Arrange(size, room.Zoom, WrapWidth(room.Zoom), PixelGrid.NearestPixels(LineSpacing));
+            overflows =
+                (room.Width > 0 && layout.Width > room.Width * room.Zoom)
+                || (room.Height > 0 && layout.Height - SpareRows * layout.PixelSize > room.Height * room.Zoom);
+            var wantsSmaller = BestFit && (overflows || layout.SplitsWord);
+            if (!wantsSmaller || FontBook.Below(size, Face) is not { } smaller || smaller.Units < MinFontSize)
+                return layout;
+            size = smaller;
+        }
+    }
+}

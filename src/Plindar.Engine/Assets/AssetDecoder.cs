@@ -1,0 +1,53 @@
+using System.Reflection;
+using System.Text;
+
+namespace Plindar.Engine;
+
+/// <summary>
+/// Marks a static method of the engine that makes an asset from <see cref="AssetData"/> as the decoder of a kind of
+/// bundle entry. Its return type is what <see cref="Bundle.Find{T}"/> is asked for.
+/// </summary>
+[AttributeUsage(AttributeTargets.Method)]
+public sealed class AssetDecoderAttribute(string kind) : Attribute
+{
+    public string Kind => kind;
+}
+
+/// <summary>A bundle entry, as its decoder gets it. The bytes can still be read after the bundle is unloaded.</summary>
+public sealed class AssetData
+{
+    private readonly BundleArchive archive;
+
+    internal AssetData(Bundle bundle, BundleArchive archive, string kind, string path) =>
+        (Bundle, this.archive, Kind, Path) = (bundle, archive, kind, path);
+
+    public Bundle Bundle { get; }
+
+    public string Kind { get; }
+
+    public string Path { get; }
+
+    /// <summary>The last part of the path.</summary>
+    public string Name => Path[(Path.LastIndexOf('/') + 1)..];
+
+    /// <summary>Read from the archive at each use.</summary>
+    public byte[] Bytes => archive.Read(Kind, Path);
+
+    public string Text => Encoding.UTF8.GetString(Bytes);
+
+    public Stream Open() => archive.Open(Kind, Path);
+}
+
+internal sealed record AssetDecoder(Type Type, Func<AssetData, Asset> Decode)
+{
+    private const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
+
+    public static readonly IReadOnlyDictionary<string, AssetDecoder> ByKind = typeof(AssetDecoder)
+        .Assembly.GetTypes()
+        .SelectMany(type => type.GetMethods(Statics))
+        .Where(method => method.IsDefined(typeof(AssetDecoderAttribute)))
+        .ToDictionary(
+            method => method.GetCustomAttribute<AssetDecoderAttribute>()!.Kind,
+            method => new AssetDecoder(method.ReturnType, method.CreateDelegate<Func<AssetData, Asset>>())
+        );
+}

@@ -1,0 +1,144 @@
+namespace Plindar.Engine;
+
+/// <summary>
+/// An open archive of assets. An asset is found by its kind and by its path or the last part of it, in any case, and
+/// is decoded when first asked for. Once unloaded a bundle finds nothing, but what it handed out stays valid.
+/// </summary>
+public sealed class Bundle
+{
+    private readonly List<Slot> slots = [];
+    private readonly Dictionary<string, List<Slot>> byName = new(StringComparer.OrdinalIgnoreCase);
+    private readonly Dictionary<string, Texture> atlases = [];
+    private BundleArchive? archive;
+
+    private Bundle(BundleArchive archive)
+    {
+        (this.archive, Name, Stamp) = (archive, archive.Name, archive.Stamp);
+        foreach (var (kind, path) in archive.Contents.SelectMany(WithTemplatesSpeltOut).Distinct())
+        {
+            if (AssetDecoder.ByKind.TryGetValue(kind, out var decoder))
+                slots.Add(new Slot(new AssetData(this, archive, kind, path), decoder));
+        }
+        // Whole paths first, so that they win over the last part of a longer one.
+        foreach (var slot in slots)
+            Index(slot.Data.Path, slot);
+        foreach (var slot in slots.Where(slot => slot.Data.Path.Contains('/')))
+            Index(slot.Data.Name, slot);
+    }
+
+    /// <summary>The folder of the bundle files that ship with the game.</summary>
+    public static string StreamingFolder => Path.Combine(Run.Current.ContentFolder, "streaming");
+
+    /// <summary>In lower case.</summary>
+    public string Name { get; }
+
+    /// <summary>Changes only with the content.</summary>
+    public uint Stamp { get; }
+
+    public bool IsLoaded => archive is not null;
+
+    /// <summary>The paths of its assets in lower case, in the order of <see cref="All()"/>.</summary>
+    public string[] AssetNames => [.. slots.Select(slot => slot.Data.Path.ToLowerInvariant())];
+
+    /// <summary>Opens a bundle file; null when it is missing or is no bundle.</summary>
+    public static Bundle? Open(string file)
+    {
+        try
+        {
+            return File.Exists(file) ? Open(File.ReadAllBytes(file)) : null;
+        }
+        catch (Exception error) when (error is IOException or InvalidDataException or UnauthorizedAccessException)
+        {
+            Diagnostics.Log($"The bundle {file} cannot be opened: {error.Message}");
+            return null;
+        }
+    }
+
+    /// <exception cref="InvalidDataException">The bytes are no bundle.</exception>
+    public static Bundle Open(byte[] bytes)
+    {
+        var bundle = new Bundle(new BundleArchive(bytes));
+        Assets.OpenBundles.Add(bundle);
+        return bundle;
+    }
+
+    public T? Find<T>(string name)
+        where T : Asset
+    {
+        if (byName.TryGetValue(name, out var candidates))
+        {
+            foreach (var slot in candidates)
+                if (slot.Holds<T>())
+                    return (T?)slot.Asset;
+        }
+        return null;
+    }
+
+    public Asset[] All() => All<Asset>();
+
+    public T[] All<T>()
+        where T : Asset => Decode<T>(slots);
+
+    /// <summary>The sprites of a sheet in the order of their source; none when there is no such sheet.</summary>
+    public Sprite[] Sheet(string name)
+    {
+        var prefix = name + "/";
+        return Decode<Sprite>(slots.Where(slot => slot.Data.Path.StartsWith(prefix, StringComparison.OrdinalIgnoreCase)));
+    }
+
+    public void Unload()
+    {
+        archive = null;
+        slots.Clear();
+        byName.Clear();
+        atlases.Clear();
+        Assets.OpenBundles.Remove(this);
+    }
+
+    public override string ToString() => Name;
+
+    internal Texture Atlas(string path) =>
+        atlases.GetValueOrDefault(path)
+        ?? (atlases[path] = Texture.FromPng(path, archive!.Read(AssetKind.Atlas, path)));
+
+    private static T[] Decode<T>(IEnumerable<Slot> slots)
+        where T : Asset => [.. slots.Where(slot => slot.Holds<T>()).Select(slot => slot.Asset).OfType<T>()];
+
+    private static IEnumerable<(string Kind, string Path)> WithTemplatesSpeltOut((string Kind, string Path) entry)
+    {
+        if (entry is not (AssetKind.Template, [.. var start, '*']))
+            return [entry];
+        return Template
+            .All.Where(template => template.Path.StartsWith(start, StringComparison.Ordinal))
+            .OrderBy(template => template.Path, StringComparer.Ordinal)
+            .Select(template => (AssetKind.Template, template.Path));
+    }
+
+    private void Index(string name, Slot slot)
+    {
+        if (!byName.TryAdd(name, [slot]))
+            byName[name].Add(slot);
+    }
+
+    private sealed class Slot(AssetData data, AssetDecoder decoder)
+    {
+        public AssetData Data => data;
+
+        public Asset? Asset => field ??= Decode();
+
+        public bool Holds<T>() => decoder.Type.IsAssignableTo(typeof(T));
+
+        private Asset? Decode()
+        {
+            try
+            {
+                return decoder.Decode(data);
+            }
+            catch (Exception error)
+            {
+                Diagnostics.Report($"The {data.Kind} \"{data.Path}\" of bundle {data.Bundle} is broken: {error.Message}");
+                return null;
+            }
+        }
+    }
+}

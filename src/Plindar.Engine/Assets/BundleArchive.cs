@@ -1,0 +1,97 @@
+using System.Buffers.Binary;
+using System.Globalization;
+using System.IO.Compression;
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Plindar.Engine;
+
+/// <summary>One stored asset: its kind, its path within the bundle and its bytes.</summary>
+public sealed record BundleEntry(string Kind, string Path, byte[] Bytes);
+
+/// <summary>
+/// The file format of a bundle: an uncompressed ZIP archive with an entry "kind/path" for each asset, and the
+/// bundle's stamp and name in the archive's comment.
+/// </summary>
+public sealed class BundleArchive
+{
+    private static readonly DateTime FixedDate = new(2000, 1, 1);
+    private readonly ZipArchive zip;
+
+    /// <exception cref="InvalidDataException">The bytes are not a bundle.</exception>
+    public BundleArchive(byte[] bytes)
+    {
+        zip = new ZipArchive(new MemoryStream(bytes, writable: false), ZipArchiveMode.Read);
+        if (zip.Comment.Split(' ', 2) is not [var stampText, var name] || !uint.TryParse(stampText, out var stamp))
+            throw new InvalidDataException("The archive has no bundle name and stamp.");
+        (Name, Stamp) = (name, stamp);
+        Contents = [.. zip.Entries.Select(entry => SplitEntryName(entry.FullName))];
+    }
+
+    public string Name { get; }
+
+    public uint Stamp { get; }
+
+    /// <summary>What the archive holds, in stored order.</summary>
+    public IReadOnlyList<(string Kind, string Path)> Contents { get; }
+
+    public Stream Open(string kind, string path) => Entry(kind, path).Open();
+
+    public byte[] Read(string kind, string path)
+    {
+        var entry = Entry(kind, path);
+        var bytes = new byte[entry.Length];
+        using var stream = entry.Open();
+        stream.ReadExactly(bytes);
+        return bytes;
+    }
+
+    /// <summary>Whether the entries are still those that the stamp was made from.</summary>
+    public bool IsIntact() =>
+        Stamp == StampOf(Contents.Select(entry => new BundleEntry(entry.Kind, entry.Path, Read(entry.Kind, entry.Path))));
+
+    /// <summary>A version stamp that depends on the entries alone. It is positive also as a signed number.</summary>
+    public static uint StampOf(IEnumerable<BundleEntry> entries)
+    {
+        using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+        foreach (var entry in entries)
+        {
+            hash.AppendData(Encoding.UTF8.GetBytes($"{entry.Kind}/{entry.Path}\n{entry.Bytes.Length}\n"));
+            hash.AppendData(entry.Bytes);
+        }
+        return Math.Max(1, BinaryPrimitives.ReadUInt32LittleEndian(hash.GetHashAndReset()) >> 1);
+    }
+
+    /// <summary>The same arguments always give the same bytes.</summary>
+    public static byte[] Write(string name, uint stamp, IEnumerable<BundleEntry> entries) =>
+        Zip(
+            entries.Select(entry => ($"{entry.Kind}/{entry.Path}", entry.Bytes)),
+            CompressionLevel.NoCompression,
+            string.Create(CultureInfo.InvariantCulture, $"{stamp} {name}")
+        );
+
+    /// <summary>A ZIP archive that carries no dates or permissions of this machine.</summary>
+    public static byte[] Zip(IEnumerable<(string Name, byte[] Bytes)> files, CompressionLevel level, string comment = "")
+    {
+        var buffer = new MemoryStream();
+        using (var archive = new ZipArchive(buffer, ZipArchiveMode.Create) { Comment = comment })
+        {
+            foreach (var (name, bytes) in files)
+            {
+                var entry = archive.CreateEntry(name, level);
+                entry.LastWriteTime = FixedDate;
+                using var stream = entry.Open();
+                stream.Write(bytes);
+            }
+        }
+        return buffer.ToArray();
+    }
+
+    private ZipArchiveEntry Entry(string kind, string path) =>
+        zip.GetEntry($"{kind}/{path}") ?? throw new InvalidDataException($"There is no {kind} \"{path}\".");
+
+    private static (string Kind, string Path) SplitEntryName(string name) =>
+        name.Split('/', 2) is [var kind, var path]
+            ? (kind, path)
+            : throw new InvalidDataException($"The entry \"{name}\" has no kind.");
+}

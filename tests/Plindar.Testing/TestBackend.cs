@@ -17,7 +17,7 @@ public sealed class TestBackend : IDisposable
     private Backend? running;
 
     /// <summary>The content that is served; set it before the first request.</summary>
-    public string ContentFolder { get; set; } = Path.Combine(AppContext.BaseDirectory, "content");
+    public string ContentFolder { get; set; } = Assets.DefaultContentFolder;
 
     /// <summary>What the backend has stored, to inspect or to prepare.</summary>
     public Storage Storage => Running.Storage;

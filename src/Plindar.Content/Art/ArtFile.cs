@@ -63,7 +63,9 @@ internal sealed class ArtFile
         else if (open is not null && line.Indent > 0)
             open.Nest(new Statement(this, line));
         else
-            throw line.Error("Expected bundle, sheet, defaults, color, let, sprite, prop, macro or an indented command.");
+            throw line.Error(
+                "Expected bundle, sheet, defaults, color, let, sprite, prop, macro or an indented command."
+            );
     }
 
     private bool ReadHeader(SourceLine line)

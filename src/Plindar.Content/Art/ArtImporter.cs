@@ -67,6 +67,8 @@ internal sealed class ArtImporter : FileImporter
                 .Select(number => pattern.Replace(new string('%', digits), number));
         }
         var names = pattern.Split(',');
-        return names.Length == count ? names : throw options.Error($"There are {names.Length} names for {count} frames.");
+        return names.Length == count
+            ? names
+            : throw options.Error($"There are {names.Length} names for {count} frames.");
     }
 }

@@ -27,7 +27,8 @@ internal sealed partial class Stroke
             : [.. Colors(word).Select(Solid)];
 
     public uint[] Colors(string word) =>
-        Palette.Ramps.GetValueOrDefault(word) ?? [.. word.Select(letter => statement.File.ColorOf(letter, statement.Line))];
+        Palette.Ramps.GetValueOrDefault(word)
+        ?? [.. word.Select(letter => statement.File.ColorOf(letter, statement.Line))];
 
     private Ink ReadInk(string word)
     {

@@ -84,7 +84,9 @@ internal sealed partial class Studio
         if (nearest?.Count() > 1)
         {
             var places = nearest.Select(each => (Place)header(each).Line);
-            throw user.Line.Error($"\"{header(nearest.First()).Arguments[0]}\" is both at {string.Join(" and ", places)}.");
+            throw user.Line.Error(
+                $"\"{header(nearest.First()).Arguments[0]}\" is both at {string.Join(" and ", places)}."
+            );
         }
         return nearest?.First();
     }

@@ -3,9 +3,10 @@ namespace Plindar.Content;
 /// <summary>Tells from sizes and dates alone that nothing has changed since the last good bake.</summary>
 internal sealed class Freshness(Workspace workspace)
 {
-    private readonly string inputs = Digest.Of(
-        [.. Describe(workspace.Sources, "*"), .. Describe(AppContext.BaseDirectory, "Plindar.*.dll")]
-    );
+    private readonly string inputs = Digest.Of([
+        .. Describe(workspace.Sources, "*"),
+        .. Describe(AppContext.BaseDirectory, "Plindar.*.dll"),
+    ]);
 
     public bool IsFresh => File.Exists(Record) && File.ReadAllText(Record) == State;
 

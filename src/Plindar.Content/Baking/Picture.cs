@@ -39,7 +39,11 @@ public sealed class Picture(int width, int height)
         {
             var image = ImageResult.FromMemory(source.Bytes, ColorComponents.RedGreenBlueAlpha);
             var pixels = MemoryMarshal.Cast<byte, uint>(image.Data).ToArray();
-            return From(image.Width, image.Height, (x, y) => pixels[y * image.Width + x] is var p && p >> 24 > 0 ? p : 0);
+            return From(
+                image.Width,
+                image.Height,
+                (x, y) => pixels[y * image.Width + x] is var p && p >> 24 > 0 ? p : 0
+            );
         }
         catch (InvalidOperationException fault)
         {

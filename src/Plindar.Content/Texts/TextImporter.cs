@@ -31,6 +31,14 @@ internal sealed class TextImporter : Importer
         var (own, english) = (table[language], table[TextTable.English]);
         var keys = english.Keys.Union(own.Keys).ToList();
         var values = keys.Select(key => (own.GetValueOrDefault(key) ?? english[key]).Text);
-        return JsonSerializer.SerializeToUtf8Bytes(new { Language = language, Keys = keys, Values = values }, Format);
+        return JsonSerializer.SerializeToUtf8Bytes(
+            new
+            {
+                Language = language,
+                Keys = keys,
+                Values = values,
+            },
+            Format
+        );
     }
 }

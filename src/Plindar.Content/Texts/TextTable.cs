@@ -7,7 +7,18 @@ public sealed class TextTable
 
     public static readonly IReadOnlyList<string> Languages =
     [
-        English, "es", "zh-hans", "zh-hant", "fr", "de", "it", "ru", "pt", "ko", "ja", "tr",
+        English,
+        "es",
+        "zh-hans",
+        "zh-hant",
+        "fr",
+        "de",
+        "it",
+        "ru",
+        "pt",
+        "ko",
+        "ja",
+        "tr",
     ];
 
     private readonly Dictionary<string, SortedDictionary<string, Entry>> texts = Languages.ToDictionary(

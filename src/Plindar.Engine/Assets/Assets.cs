@@ -34,7 +34,10 @@ public static class Assets
 
     public static Sprite[] Sheet(string name)
     {
-        var sprites = OpenBundles.Prepend(Builtin).Select(bundle => bundle.Sheet(name)).FirstOrDefault(s => s.Length > 0);
+        var sprites = OpenBundles
+            .Prepend(Builtin)
+            .Select(bundle => bundle.Sheet(name))
+            .FirstOrDefault(s => s.Length > 0);
         return sprites ?? Missing<Sprite[]>("sheet", name) ?? [];
     }
 

@@ -83,7 +83,9 @@ public sealed class Bundle
     public Sprite[] Sheet(string name)
     {
         var prefix = name + "/";
-        return Decode<Sprite>(slots.Where(slot => slot.Data.Path.StartsWith(prefix, StringComparison.OrdinalIgnoreCase)));
+        return Decode<Sprite>(
+            slots.Where(slot => slot.Data.Path.StartsWith(prefix, StringComparison.OrdinalIgnoreCase))
+        );
     }
 
     public void Unload()
@@ -136,7 +138,9 @@ public sealed class Bundle
             }
             catch (Exception error)
             {
-                Diagnostics.Report($"The {data.Kind} \"{data.Path}\" of bundle {data.Bundle} is broken: {error.Message}");
+                Diagnostics.Report(
+                    $"The {data.Kind} \"{data.Path}\" of bundle {data.Bundle} is broken: {error.Message}"
+                );
                 return null;
             }
         }

@@ -48,7 +48,8 @@ public sealed class BundleArchive
 
     /// <summary>Whether the entries are still those that the stamp was made from.</summary>
     public bool IsIntact() =>
-        Stamp == StampOf(Contents.Select(entry => new BundleEntry(entry.Kind, entry.Path, Read(entry.Kind, entry.Path))));
+        Stamp
+        == StampOf(Contents.Select(entry => new BundleEntry(entry.Kind, entry.Path, Read(entry.Kind, entry.Path))));
 
     /// <summary>A version stamp that depends on the entries alone. It is positive also as a signed number.</summary>
     public static uint StampOf(IEnumerable<BundleEntry> entries)
@@ -71,7 +72,11 @@ public sealed class BundleArchive
         );
 
     /// <summary>A ZIP archive that carries no dates or permissions of this machine.</summary>
-    public static byte[] Zip(IEnumerable<(string Name, byte[] Bytes)> files, CompressionLevel level, string comment = "")
+    public static byte[] Zip(
+        IEnumerable<(string Name, byte[] Bytes)> files,
+        CompressionLevel level,
+        string comment = ""
+    )
     {
         var buffer = new MemoryStream();
         using (var archive = new ZipArchive(buffer, ZipArchiveMode.Create) { Comment = comment })

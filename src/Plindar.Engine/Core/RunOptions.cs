@@ -7,7 +7,7 @@ public sealed record RunOptions
 {
     public required string DataFolder { get; init; }
 
-    public string ContentFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "content");
+    public string ContentFolder { get; init; } = Assets.DefaultContentFolder;
 
     /// <summary>The assemblies whose marked builders are the run's scenes and templates.</summary>
     public IReadOnlyList<Assembly> Layouts { get; init; } = [];

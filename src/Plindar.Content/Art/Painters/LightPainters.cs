@@ -28,7 +28,10 @@ internal static class LightPainters
     private static void Light(Stroke stroke)
     {
         var (area, lamp) = (stroke.Area(), Lamp(stroke, stroke.Number(4)));
-        stroke.Easel.Cover(area, (x, y) => ShapePainters.FromCentre(area, x, y) is var (u, v) ? lamp(1 - double.Hypot(u, v)) : null);
+        stroke.Easel.Cover(
+            area,
+            (x, y) => ShapePainters.FromCentre(area, x, y) is var (u, v) ? lamp(1 - double.Hypot(u, v)) : null
+        );
     }
 
     [Painter("beam X Y TOP BOTTOM H STEPS tint= dither=")]
@@ -37,7 +40,11 @@ internal static class LightPainters
         var (middle, top, height) = (stroke.Number(0), stroke.Int(1), stroke.Int(4));
         var (topWidth, bottomWidth, lamp) = (stroke.Number(2), stroke.Number(3), Lamp(stroke, stroke.Number(5)));
         stroke.Easel.Cover(
-            stroke.Easel.Whole with { Y = top, Height = height },
+            stroke.Easel.Whole with
+            {
+                Y = top,
+                Height = height,
+            },
             (x, y) =>
             {
                 var down = (y - top + 0.5) / height;

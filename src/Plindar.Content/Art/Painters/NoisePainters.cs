@@ -57,7 +57,12 @@ internal static class NoisePainters
     [Painter("speckle X Y W H INK PERCENT size= seed=")]
     private static void Speckle(Stroke stroke)
     {
-        var (area, ink, share, size) = (stroke.Area(), stroke.Ink(4), stroke.Number(5) / 100, stroke.Ints("size", 1, 1));
+        var (area, ink, share, size) = (
+            stroke.Area(),
+            stroke.Ink(4),
+            stroke.Number(5) / 100,
+            stroke.Ints("size", 1, 1)
+        );
         var (width, height) = (Math.Max(1, size[0]), Math.Max(1, size[1]));
         stroke.Easel.Cover(
             area,
@@ -84,7 +89,10 @@ internal static class NoisePainters
             Ink Dimmer(int steps) => tones[Math.Max(0, tone - steps - (isDimmed ? 1 : 0))];
 
             stroke.Easel.Plot(x, y, Dimmer(0));
-            var reach = star >= bright ? 0 : star % 3 == 0 && !isDimmed ? 2 : 1;
+            var reach =
+                star >= bright ? 0
+                : star % 3 == 0 && !isDimmed ? 2
+                : 1;
             for (var step = 1; step <= reach; step++)
                 foreach (var side in EdgePainters.Sides)
                     stroke.Easel.Plot(x + side.X * step, y + side.Y * step, Dimmer(step + 1));

@@ -80,7 +80,10 @@ internal static class ShapePainters
     private static void Diamond(Stroke stroke)
     {
         var (area, ink) = (stroke.Area(), stroke.Ink(4));
-        stroke.Easel.Cover(area, (x, y) => FromCentre(area, x, y) is var (u, v) && Math.Abs(u) + Math.Abs(v) <= 1 ? ink : null);
+        stroke.Easel.Cover(
+            area,
+            (x, y) => FromCentre(area, x, y) is var (u, v) && Math.Abs(u) + Math.Abs(v) <= 1 ? ink : null
+        );
     }
 
     /// <summary>The middle of a pixel, from -1 at one edge of an area to 1 at the other.</summary>
@@ -113,7 +116,8 @@ internal static class ShapePainters
         foreach (var (from, to) in corners.Zip(corners.Skip(1)))
         {
             var steps = Math.Max(Math.Abs(to.X - from.X), Math.Abs(to.Y - from.Y));
-            int Along(int start, int end, int step) => (int)Math.Floor(start + (double)(end - start) * step / steps + 0.5);
+            int Along(int start, int end, int step) =>
+                (int)Math.Floor(start + (double)(end - start) * step / steps + 0.5);
             for (var step = 1; step <= steps; step++)
                 yield return (Along(from.X, to.X, step), Along(from.Y, to.Y, step));
         }

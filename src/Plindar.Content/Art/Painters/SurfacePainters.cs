@@ -9,7 +9,10 @@ internal static class SurfacePainters
         var (area, ink, cut) = (stroke.Area(), stroke.Ink(4), stroke.Int("cut", 0));
         var raise = stroke.Int("raise", 1);
         bool Inside(int x, int y) => ShapePainters.InCutRect(area, cut, x, y);
-        stroke.Easel.Cover(area, (x, y) => Inside(x, y) ? Modelled(stroke, ink, raise * EdgePainters.Facing(Inside, x, y)) : null);
+        stroke.Easel.Cover(
+            area,
+            (x, y) => Inside(x, y) ? Modelled(stroke, ink, raise * EdgePainters.Facing(Inside, x, y)) : null
+        );
     }
 
     [Painter("pipe X Y W H INK along= depth= dither=")]
@@ -73,7 +76,8 @@ internal static class SurfacePainters
     {
         var (area, tones, slope) = (stroke.Area(), stroke.Tones(4), stroke.Numbers("slope", 1, 1));
         var (thick, shift) = (Math.Max(1, stroke.Int("thick", 1)), stroke.Number("shift", 0));
-        int Stripe(int x, int y) => (int)Math.Floor(((x - area.X) * slope[0] + (y - area.Y) * slope[1] - shift) / thick);
+        int Stripe(int x, int y) =>
+            (int)Math.Floor(((x - area.X) * slope[0] + (y - area.Y) * slope[1] - shift) / thick);
         stroke.Easel.Cover(area, (x, y) => tones[Noise.Wrap(Stripe(x, y), tones.Length)]);
     }
 

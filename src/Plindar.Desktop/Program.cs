@@ -42,21 +42,24 @@ internal static class Program
         if (options.Server is not null)
             settings = settings.WithServer(options.Server);
 
+        var basics = new RunOptions { DataFolder = folder.Path, Log = folder.Log };
+        using var backend = settings.UserServer == "" ? new LocalBackend(folder, basics.ContentFolder) : null;
         using var run = new Run(
-            new RunOptions
+            basics with
             {
-                DataFolder = folder.Path,
                 Layouts = [typeof(GameSettings).Assembly],
                 Locale = CultureInfo.CurrentUICulture.Name,
                 Speaker = new Speaker(folder.Log),
                 Desktop = new SystemDesktop(folder.Log),
-                Log = folder.Log,
             }
         );
-        GameSettings.Current = settings;
-        Scenes.Load(0);
+        PlayWindow.Show(run, options.Width, options.Height, Begin);
 
-        PlayWindow.Show(run, options.Width, options.Height);
+        void Begin()
+        {
+            GameSettings.Current = backend is null ? settings : settings.WithServer(backend.WaitForAddress());
+            Scenes.Load(0);
+        }
     }
 
     private static void RequireDisplay()

@@ -12,7 +12,7 @@ public abstract class ServerFixture : IAsyncLifetime
     protected const string Operator = "operator-token";
     protected const string Batch = "api/v1/velmora-sandbox/bulk/add.json";
 
-    private readonly HttpClient http = new();
+    private readonly HttpClient http = new(new SocketsHttpHandler { UseProxy = false });
     private readonly List<Exception> faults = [];
 
     protected string Folder { get; } = Directory.CreateTempSubdirectory("plindar-server-").FullName;

@@ -8,6 +8,7 @@ namespace Plindar.Desktop;
 internal sealed class PlayWindow : Microsoft.Xna.Framework.Game
 {
     private readonly Run run;
+    private readonly Action opened;
     private readonly GraphicsDeviceManager graphics;
     private readonly DrawList picture = new();
     private readonly PosixSignalRegistration[] signals;
@@ -17,9 +18,9 @@ internal sealed class PlayWindow : Microsoft.Xna.Framework.Game
     private bool hadFocus = true;
     private volatile bool wasToldToStop;
 
-    private PlayWindow(Run run, int width, int height)
+    private PlayWindow(Run run, int width, int height, Action opened)
     {
-        this.run = run;
+        (this.run, this.opened) = (run, opened);
         graphics = new GraphicsDeviceManager(this)
         {
             PreferredBackBufferWidth = width,
@@ -36,12 +37,13 @@ internal sealed class PlayWindow : Microsoft.Xna.Framework.Game
     }
 
     /// <summary>Opens the window and plays until it is closed; then the run's quit handlers have run.</summary>
-    public static void Show(Run run, int width, int height)
+    /// <param name="opened">Runs once the window is open, before the first step.</param>
+    public static void Show(Run run, int width, int height, Action opened)
     {
         PlayWindow? window = null;
         try
         {
-            window = new PlayWindow(run, width, height);
+            window = new PlayWindow(run, width, height, opened);
             window.Run();
             run.Quit();
         }
@@ -64,6 +66,8 @@ internal sealed class PlayWindow : Microsoft.Xna.Framework.Game
         Window.Title = "Plindar II";
         Sdl.SetMinimumSize(Window.Handle, LaunchOptions.SmallestWidth, LaunchOptions.SmallestHeight);
     }
+
+    protected override void BeginRun() => opened();
 
     protected override void Update(GameTime time)
     {

@@ -9,6 +9,10 @@ public static class Device
 
     public static string Model => $"Desktop {RuntimeInformation.RuntimeIdentifier}";
 
+    public static string Type => "Desktop";
+
+    public static long MemoryMegabytes => GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20;
+
     public static string OperatingSystem => RuntimeInformation.OSDescription;
 
     /// <summary>Such as "de-DE"; it may be empty.</summary>

@@ -1,3 +1,5 @@
+using System.Net;
+
 namespace Plindar.Engine;
 
 /// <summary>A run's connection to the network, and its requests in flight.</summary>
@@ -23,9 +25,26 @@ public static class Web
     private static HttpClient Connect()
     {
         var given = Run.Current.Options.Network;
-        return new HttpClient(given ?? new SocketsHttpHandler(), disposeHandler: given is null)
+        return new HttpClient(
+            given ?? new SocketsHttpHandler { Proxy = new ProxyExceptLoopback() },
+            disposeHandler: given is null
+        )
         {
             Timeout = Timeout.InfiniteTimeSpan,
         };
+    }
+
+    /// <summary>A proxy set in the environment cannot reach a server on this machine, and must not see its traffic.</summary>
+    private sealed class ProxyExceptLoopback : IWebProxy
+    {
+        public ICredentials? Credentials
+        {
+            get => HttpClient.DefaultProxy.Credentials;
+            set => HttpClient.DefaultProxy.Credentials = value;
+        }
+
+        public Uri? GetProxy(Uri destination) => HttpClient.DefaultProxy.GetProxy(destination);
+
+        public bool IsBypassed(Uri host) => host.IsLoopback || HttpClient.DefaultProxy.IsBypassed(host);
     }
 }

@@ -2,11 +2,6 @@ namespace Plindar.Game;
 
 public sealed partial class VMGameManager
 {
-    public int num_pvp_played;
-    public int num_pvp_won;
-    public int num_pve_played;
-    public int num_pve_won;
-
     public static VMGameManager Instance => PerRun.Single<VMGameManager>();
 
     [Pending("Startup")]

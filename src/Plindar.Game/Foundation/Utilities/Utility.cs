@@ -49,5 +49,5 @@ public static partial class Utility
 
     public static string getPersistentData(PERSISTENT_KEY key) => Preferences.GetString($"{key}", "NA");
 
-    public static void RateMeOpenStorePage() => App.OpenLink(GameSettings.Current.Service("REVIEW_PAGE"));
+    public static void RateMeOpenStorePage() => Sdk.UtilityPlugin.OpenReviewPage();
 }

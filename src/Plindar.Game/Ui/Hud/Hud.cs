@@ -9,6 +9,10 @@ public sealed partial class Hud : Component
     public int _currentLevel;
     public int _currentXP;
     public int _rankPoints;
+    public int _publicRank;
+    public string countryCode = "";
+    public string versionNumber = "";
+    public Image _avatarImage = null!;
     public int _probeCount;
     public int probeTimerFinishTime;
     public int _crewTotal;

@@ -1,0 +1,122 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using System.IO.Compression;
+using System.Security.Cryptography;
+using System.Text;
+using Plindar.Server;
+
+namespace Plindar.Tools;
+
+/// <summary>Fifty clients that never pause, against a backend on loopback that holds ten thousand players.</summary>
+internal sealed class BackendLoad : Benchmark
+{
+    private const int Players = 10_000;
+    private const int Clients = 50;
+    private const int WarmUpRounds = 100;
+    private const int Rounds = 200;
+    private const int SessionBytes = 20 * 1024;
+    private const int MostPoints = 5000;
+
+    private readonly byte[] session = MakeSession();
+    private readonly ConcurrentQueue<(string Route, double Milliseconds)> timings = [];
+    private int failures;
+
+    protected override void Measure()
+    {
+        var folder = Directory.CreateTempSubdirectory("plindar-bench-");
+        try
+        {
+            Measure(folder.FullName).GetAwaiter().GetResult();
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    private async Task Measure(string folder)
+    {
+        await using var backend = await Backend.StartAsync(new() { DataFolder = folder, ContentFolder = folder });
+        StorePlayers(backend.Storage);
+        await RunClients(backend.Address, WarmUpRounds);
+        timings.Clear();
+
+        var watch = Stopwatch.StartNew();
+        await RunClients(backend.Address, Rounds);
+
+        Print("requests a second", timings.Count / watch.Elapsed.TotalSeconds, "");
+        Print("failed requests", failures, "", atMost: 0);
+        foreach (var route in timings.GroupBy(timing => timing.Route, timing => timing.Milliseconds))
+        {
+            Print($"{route.Key}, median", Percentile(route, 50), "ms");
+            Print($"{route.Key}, 99th percentile", Percentile(route, 99), "ms", atMost: 50);
+        }
+    }
+
+    private void StorePlayers(Storage storage)
+    {
+        var chance = new Random(1);
+        for (var i = 0; i < Players; i++)
+        {
+            var name = NameOf(i);
+            storage.Players.Register(name, SHA256.HashData(Encoding.UTF8.GetBytes(SecretOf(name))), "bench");
+            var profile = new Profile($"Ship {i}", "o74", 1, chance.Next(MostPoints), "");
+            storage.Sessions.Save(storage.Players.Find(name)!, session, new(false, 0, 0, 0, name), profile);
+        }
+    }
+
+    private Task RunClients(string address, int rounds) =>
+        Task.WhenAll(
+            Enumerable.Range(0, Clients).Select(client => RunClient(address, new Random(client + rounds), rounds))
+        );
+
+    private async Task RunClient(string address, Random chance, int rounds)
+    {
+        using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = new(address) };
+        for (var round = 0; round < rounds; round++)
+        {
+            var name = NameOf(chance.Next(Players));
+            var summary = $"score=1&level=2&rankPoints={chance.Next(MostPoints)}&sessionnumber=1&updatecount={round}";
+            using var form = new MultipartFormDataContent
+            {
+                { new ByteArrayContent(session), "staticFile", "session.zip" },
+            };
+            http.DefaultRequestHeaders.Authorization = new("Bearer", SecretOf(name));
+
+            await Time("account state", () => http.GetAsync($"game-info/latest-version.json?username={name}"));
+            await Time(
+                "upload",
+                () => http.PostAsync($"users/add-static-session.json?username={name}&{summary}", form)
+            );
+            await Time("rank", () => http.GetAsync($"users/getUserGlobalRank.json?username={name}"));
+        }
+    }
+
+    private async Task Time(string route, Func<Task<HttpResponseMessage>> send)
+    {
+        var start = Stopwatch.GetTimestamp();
+        try
+        {
+            using var reply = (await send()).EnsureSuccessStatusCode();
+        }
+        catch (Exception error) when (error is HttpRequestException or TaskCanceledException)
+        {
+            Interlocked.Increment(ref failures);
+        }
+        timings.Enqueue((route, Stopwatch.GetElapsedTime(start).TotalMilliseconds));
+    }
+
+    private static string NameOf(int player) => $"player{player}";
+
+    private static string SecretOf(string name) => "secret-" + name;
+
+    /// <summary>Save files are enciphered, so random bytes pack as badly as they do.</summary>
+    private static byte[] MakeSession()
+    {
+        var bytes = new MemoryStream();
+        using (var zip = new ZipArchive(bytes, ZipArchiveMode.Create))
+        using (var entry = zip.CreateEntry("sessionCommonData.json").Open())
+            entry.Write(RandomNumberGenerator.GetBytes(SessionBytes));
+        return bytes.ToArray();
+    }
+}

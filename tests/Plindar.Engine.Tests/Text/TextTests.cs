@@ -1,0 +1,85 @@
+namespace Plindar.Tests;
+
+public sealed class TextTests : UiTest
+{
+    [Theory]
+    [InlineData("ab cd efg", "4 3")]
+    [InlineData("ab\r\n\ncd", "2 0 2")]
+    [InlineData("a bcdefghijklm", "1 5 5 2")]
+    [InlineData("abc-def", "4 3")]
+    [InlineData("a 宇宙船の乗組員", "4 4")]
+    [InlineData("宇宙船の旅。次", "4 3")]
+    [InlineData("a bcd !", "1 4")]
+    public void LinesBreakWhereTheScriptAllows(string text, string lettersPerLine)
+    {
+        Show(new Node { At(0, 100, 30, 100), new Label { Text = text, Shadow = false, Alignment = Alignment.TopLeft } });
+
+        var lines = Quads().Select(quad => (int)(400 - quad.Bounds.Max.Y) / 22).ToList();
+        Assert.Equal(lettersPerLine, string.Join(' ', Enumerable.Range(0, lines.Max() + 1).Select(line => lines.Count(other => other == line))));
+    }
+
+    [Theory]
+    [InlineData(10, FontFace.Any, 300, 11)]
+    [InlineData(50, FontFace.Any, 300, 16)]
+    [InlineData(65, FontFace.Any, 300, 22)]
+    [InlineData(110, FontFace.Any, 300, 32)]
+    [InlineData(110, FontFace.Small, 300, 33)]
+    [InlineData(110, FontFace.Any, 60, 22)]
+    [InlineData(110, FontFace.Large, 60, 16)]
+    [InlineData(110, FontFace.Large, 30, 11)]
+    public void TheSizeIsTheNearestThatKeepsAWordWhole(int units, FontFace face, int width, int linePixels)
+    {
+        var label = new Label { Text = "Title", FontSize = units, Face = face };
+        Show(new Node { Sized(width, 100), label });
+
+        Assert.Equal(linePixels * Px, label.ShownFontSize, 0.01f);
+        Game.CheckTexts();
+    }
+
+    [Fact]
+    public void ATextThatCannotFitIsDrawnWholeAndTestsFindIt()
+    {
+        Show(new Node("Tight") { Sized(30, 11), new Label { Text = "too many words", Shadow = false } });
+
+        Assert.Equal(12, Quads().Length);
+        Assert.Contains("Canvas/Tight overflows", Assert.Throws<TestFailure>(Game.CheckTexts).Message);
+    }
+
+    [Fact]
+    public void ColourTagsNestInAnyCaseAndFadeWithTheLabel()
+    {
+        const string Text = "a<COLOR=#FF0000>b<color=\"#0f0\">c</color>d</Color><color=White>e</color>f";
+        Show(new Node { new Label { Text = Text, Color = Color.Blue with { A = 0.5f }, Shadow = false } });
+
+        Color[] expected = [Color.Blue, Color.Red, Color.Green, Color.Red, Color.White, Color.Blue];
+        Assert.Equal(expected.Select(color => (color with { A = 0.5f }).Packed), Quads().Select(quad => quad.Tint));
+        Assert.Equal("1 < 2 <color=nope> <color=", Markup.Strip("1 < 2 <color=nope></color> <color="));
+    }
+
+    [Fact]
+    public void WhatTheBitmapFontLacksComesCrispFromAnInstalledOneOrIsReported()
+    {
+        var letter = new Sprite("letter", new Texture("letter", 5, 11, new uint[55]));
+        FontBook.Use(name => name == "font_small_0041" ? letter : null);
+        var label = new Label { Text = "A設定한", Shadow = false };
+        Show(new Node { Sized(100, 11), label });
+
+        Game.CheckTexts();
+        var glyph = Quads()[1];
+        Assert.Equal(new Vector2(16), glyph.Bounds.Size);
+        Assert.Equal([0, uint.MaxValue], glyph.Sprite.Texture.Pixels.Distinct().Order());
+
+        label.Text = "A\U0010FFF0";
+        Assert.True(label.LacksGlyphs);
+    }
+
+    [Fact]
+    public void WorldTextStandsOnItsNodeAtTheSizeOfWorldArt()
+    {
+        new Node().Add(new Camera { Size = 3.6f });
+        new Node("Sign") { new WorldText { Text = "ab", Shadow = false, Alignment = Alignment.BottomLeft } }.PlacedAt(1, 0);
+
+        Assert.Equal([new Rect(740, 360, 10, 22), new Rect(752, 360, 10, 22)], Quads().Select(quad => quad.Bounds));
+        Assert.Equal("ab", Game.TextOf("Sign"));
+    }
+}

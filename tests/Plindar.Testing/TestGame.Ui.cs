@@ -1,0 +1,151 @@
+namespace Plindar.Tests;
+
+// A path begins with the name of any node, as for World.Find.
+public sealed partial class TestGame
+{
+    /// <summary>The active node at a path. It fails if there is none, and says whether one is hidden.</summary>
+    public Node Find(string path)
+    {
+        Run.Enter();
+        var node = World.Find(path) ?? World.Find(path, includeInactive: true);
+        return RequireShown(node ?? throw new TestFailure($"There is no \"{path}\" in scene \"{Scenes.Active.Name}\"."));
+    }
+
+    public bool IsShown(string path)
+    {
+        Run.Enter();
+        return World.Find(path) is not null;
+    }
+
+    /// <summary>Clicks in the middle of an object, and fails if it is hidden, off screen or covered.</summary>
+    public void Tap(string path) => Tap(Find(path));
+
+    /// <inheritdoc cref="Tap(string)"/>
+    public void Tap(Node node) => TapAt(PlaceOf(node));
+
+    /// <summary>The place on the screen where a press reaches an object. It fails if there is none.</summary>
+    public Vector2 PlaceOf(string path) => PlaceOf(Find(path));
+
+    /// <inheritdoc cref="PlaceOf(string)"/>
+    public Vector2 PlaceOf(Node node)
+    {
+        Run.Enter();
+        RequireShown(node);
+        UiLayout.Refresh();
+        return Canvas.RootOf(node) is null ? PlaceInWorld(node) : PlaceInInterface(node);
+    }
+
+    /// <summary>Scrolls the lists around an object until it is in view, and fails if the player could not.</summary>
+    public Node ScrollTo(string path) => ScrollTo(Find(path));
+
+    /// <inheritdoc cref="ScrollTo(string)"/>
+    public Node ScrollTo(Node node)
+    {
+        Run.Enter();
+        for (var view = ViewAbove(node); view is not null; view = ViewAbove(view.Node))
+            if (view.Enabled)
+                view.Reveal(node);
+        Step();
+        RequireOnScreen(node);
+        return node;
+    }
+
+    /// <summary>Types into whatever has the keyboard.</summary>
+    public void TypeText(string text)
+    {
+        Feed.Type(text);
+        Step();
+    }
+
+    /// <summary>Clicks an input field, rubs out what it holds and types.</summary>
+    public void TypeText(string path, string text)
+    {
+        Tap(path);
+        var field = InputField.Focused ?? throw new TestFailure($"\"{path}\" did not take the keyboard.");
+        for (var left = field.Text.Length; left > 0; left--)
+            PressKey(Key.Backspace);
+        TypeText(text);
+    }
+
+    /// <summary>What the player reads on an object, or on the first text below it, without tags.</summary>
+    public string TextOf(string path)
+    {
+        var node = Find(path);
+        return node.TryGet<InputField>()?.Text
+            ?? node.FindBelow<Label>()?.PlainText
+            ?? Markup.Strip(node.FindBelow<WorldText>()?.Text ?? throw new TestFailure($"{node} shows no text."));
+    }
+
+    /// <summary>Fails if a text that is shown spills out of its box or has a character that no font can draw.</summary>
+    public void CheckTexts()
+    {
+        Run.Enter();
+        UiLayout.Refresh();
+        var faults = World
+            .FindAll<Label>()
+            .Where(label => label.IsRunning && (label.Overflows || label.LacksGlyphs))
+            .Select(label => $"{label.Node} {(label.Overflows ? "overflows" : "lacks glyphs")}: \"{label.Text}\"")
+            .Concat(World.FindAll<WorldText>().Where(text => text.LacksGlyphs).Select(text => $"{text.Node} lacks glyphs"))
+            .ToList();
+        if (faults.Count > 0)
+            throw new TestFailure(string.Join("\n", faults));
+    }
+
+    private static ScrollView? ViewAbove(Node node) => node.Parent?.FindAbove<ScrollView>();
+
+    private static Node RequireShown(Node node)
+    {
+        if (node.IsDestroyed)
+            throw new TestFailure($"{node} has been destroyed.");
+        for (var above = node; above is not null; above = above.Parent)
+            if (!above.ActiveSelf)
+                throw new TestFailure($"{node} is hidden: \"{above.Name}\" is switched off.");
+        return node;
+    }
+
+    private static Rect RequireOnScreen(Node node)
+    {
+        var visible = UiPointer.VisibleRect(node);
+        if (!visible.IsEmpty)
+            return visible;
+        var whole = node.Box.ScreenRect;
+        var cause =
+            whole.IsEmpty ? "has no size"
+            : ViewAbove(node) is not null ? "is scrolled out of view"
+            : "is off screen";
+        throw new TestFailure($"{node} {cause}: {whole}.");
+    }
+
+    private static Vector2 PlaceInInterface(Node node)
+    {
+        var place = RequireOnScreen(node).Center;
+        for (var above = node; above is not null; above = above.Parent)
+            if (above.TryGet<Fade>() is { Enabled: true, Alpha: <= 0 })
+                throw new TestFailure($"{node} is hidden: \"{above.Name}\" is faded out.");
+
+        var hits = UiPointer.RayCast(place);
+        var receiver = UiPointer.ClickReceiverOf(node);
+        var ownHit = hits.FindIndex(hit => Reaches(hit, node, receiver));
+        if (ownHit < 0)
+            throw new TestFailure($"{node} catches no tap: it has no graphic that does, or its canvas ignores them.");
+        return ownHit == 0 ? place : throw new TestFailure($"{node} is covered by {hits[0]}.");
+    }
+
+    /// <summary>A hit counts if it is on the object, or on the button that the object is the caption of.</summary>
+    private static bool Reaches(Node hit, Node node, Node? receiver) =>
+        node == receiver
+            ? UiPointer.ClickReceiverOf(hit) == node
+            : hit.IsWithin(node) || (node.IsWithin(hit) && receiver is not null && hit.IsWithin(receiver));
+
+    private static Vector2 PlaceInWorld(Node node)
+    {
+        var camera = Camera.Main ?? throw new TestFailure($"{node} is on no canvas, and there is no main camera.");
+        var middle = node.FindBelow<SpriteRenderer>() is { Sprite: not null } picture ? picture.Bounds.Center : node.Position.XY();
+        var place = camera.WorldToScreen(new Vector3(middle, 0));
+        if (!new Rect(0, 0, Screen.Width, Screen.Height).Contains(place))
+            throw new TestFailure($"{node} is off screen, at {place}.");
+        return UiPointer.RayCast(place) is [var cover, ..] && !cover.IsWithin(node)
+            ? throw new TestFailure($"{node} is covered by {cover}.")
+            : place;
+    }
+}

@@ -8,7 +8,9 @@ public sealed partial class TestGame
     {
         Run.Enter();
         var node = World.Find(path) ?? World.Find(path, includeInactive: true);
-        return RequireShown(node ?? throw new TestFailure($"There is no \"{path}\" in scene \"{Scenes.Active.Name}\"."));
+        return RequireShown(
+            node ?? throw new TestFailure($"There is no \"{path}\" in scene \"{Scenes.Active.Name}\".")
+        );
     }
 
     public bool IsShown(string path)
@@ -85,7 +87,9 @@ public sealed partial class TestGame
             .FindAll<Label>()
             .Where(label => label.IsRunning && (label.Overflows || label.LacksGlyphs))
             .Select(label => $"{label.Node} {(label.Overflows ? "overflows" : "lacks glyphs")}: \"{label.Text}\"")
-            .Concat(World.FindAll<WorldText>().Where(text => text.LacksGlyphs).Select(text => $"{text.Node} lacks glyphs"))
+            .Concat(
+                World.FindAll<WorldText>().Where(text => text.LacksGlyphs).Select(text => $"{text.Node} lacks glyphs")
+            )
             .ToList();
         if (faults.Count > 0)
             throw new TestFailure(string.Join("\n", faults));
@@ -140,7 +144,9 @@ public sealed partial class TestGame
     private static Vector2 PlaceInWorld(Node node)
     {
         var camera = Camera.Main ?? throw new TestFailure($"{node} is on no canvas, and there is no main camera.");
-        var middle = node.FindBelow<SpriteRenderer>() is { Sprite: not null } picture ? picture.Bounds.Center : node.Position.XY();
+        var middle = node.FindBelow<SpriteRenderer>() is { Sprite: not null } picture
+            ? picture.Bounds.Center
+            : node.Position.XY();
         var place = camera.WorldToScreen(new Vector3(middle, 0));
         if (!new Rect(0, 0, Screen.Width, Screen.Height).Contains(place))
             throw new TestFailure($"{node} is off screen, at {place}.");

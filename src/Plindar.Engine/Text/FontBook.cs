@@ -15,7 +15,9 @@ internal static class FontBook
     private const int SmallStandInHeight = 11;
     private const int LargeStandInHeight = 16;
 
-    private static readonly PerRun<(BitmapFont Small, BitmapFont Large)> Faces = new(() => Load(BuiltinSprites.Find));
+    private static readonly PerRun<(BitmapFont Small, BitmapFont Large)> Faces = new(() =>
+        Load(Assets.Builtin.Find<Sprite>)
+    );
 
     /// <summary>Takes the glyphs from elsewhere than the built-in sprites.</summary>
     public static void Use(Func<string, Sprite?> findSprite) => Faces.Value = Load(findSprite);

@@ -12,10 +12,24 @@ public sealed class TextTests : UiTest
     [InlineData("a bcd !", "1 4")]
     public void LinesBreakWhereTheScriptAllows(string text, string lettersPerLine)
     {
-        Show(new Node { At(0, 100, 30, 100), new Label { Text = text, Shadow = false, Alignment = Alignment.TopLeft } });
+        Show(
+            new Node
+            {
+                At(0, 100, 30, 100),
+                new Label
+                {
+                    Text = text,
+                    Shadow = false,
+                    Alignment = Alignment.TopLeft,
+                },
+            }
+        );
 
         var lines = Quads().Select(quad => (int)(400 - quad.Bounds.Max.Y) / 22).ToList();
-        Assert.Equal(lettersPerLine, string.Join(' ', Enumerable.Range(0, lines.Max() + 1).Select(line => lines.Count(other => other == line))));
+        Assert.Equal(
+            lettersPerLine,
+            string.Join(' ', Enumerable.Range(0, lines.Max() + 1).Select(line => lines.Count(other => other == line)))
+        );
     }
 
     [Theory]
@@ -29,7 +43,12 @@ public sealed class TextTests : UiTest
     [InlineData(110, FontFace.Large, 30, 11)]
     public void TheSizeIsTheNearestThatKeepsAWordWhole(int units, FontFace face, int width, int linePixels)
     {
-        var label = new Label { Text = "Title", FontSize = units, Face = face };
+        var label = new Label
+        {
+            Text = "Title",
+            FontSize = units,
+            Face = face,
+        };
         Show(new Node { Sized(width, 100), label });
 
         Assert.Equal(linePixels * Px, label.ShownFontSize, 0.01f);
@@ -39,7 +58,13 @@ public sealed class TextTests : UiTest
     [Fact]
     public void ATextThatCannotFitIsDrawnWholeAndTestsFindIt()
     {
-        Show(new Node("Tight") { Sized(30, 11), new Label { Text = "too many words", Shadow = false } });
+        Show(
+            new Node("Tight")
+            {
+                Sized(30, 11),
+                new Label { Text = "too many words", Shadow = false },
+            }
+        );
 
         Assert.Equal(12, Quads().Length);
         Assert.Contains("Canvas/Tight overflows", Assert.Throws<TestFailure>(Game.CheckTexts).Message);
@@ -49,7 +74,17 @@ public sealed class TextTests : UiTest
     public void ColourTagsNestInAnyCaseAndFadeWithTheLabel()
     {
         const string Text = "a<COLOR=#FF0000>b<color=\"#0f0\">c</color>d</Color><color=White>e</color>f";
-        Show(new Node { new Label { Text = Text, Color = Color.Blue with { A = 0.5f }, Shadow = false } });
+        Show(
+            new Node
+            {
+                new Label
+                {
+                    Text = Text,
+                    Color = Color.Blue with { A = 0.5f },
+                    Shadow = false,
+                },
+            }
+        );
 
         Color[] expected = [Color.Blue, Color.Red, Color.Green, Color.Red, Color.White, Color.Blue];
         Assert.Equal(expected.Select(color => (color with { A = 0.5f }).Packed), Quads().Select(quad => quad.Tint));
@@ -67,7 +102,7 @@ public sealed class TextTests : UiTest
         Game.CheckTexts();
         var glyph = Quads()[1];
         Assert.Equal(new Vector2(16), glyph.Bounds.Size);
-        Assert.Equal([0, uint.MaxValue], glyph.Sprite.Texture.Pixels.Distinct().Order());
+        Assert.Equal([0, uint.MaxValue], glyph.Sprite.Texture.Pixels.Distinct().Order().ToArray());
 
         label.Text = "A\U0010FFF0";
         Assert.True(label.LacksGlyphs);
@@ -77,7 +112,15 @@ public sealed class TextTests : UiTest
     public void WorldTextStandsOnItsNodeAtTheSizeOfWorldArt()
     {
         new Node().Add(new Camera { Size = 3.6f });
-        new Node("Sign") { new WorldText { Text = "ab", Shadow = false, Alignment = Alignment.BottomLeft } }.PlacedAt(1, 0);
+        new Node("Sign")
+        {
+            new WorldText
+            {
+                Text = "ab",
+                Shadow = false,
+                Alignment = Alignment.BottomLeft,
+            },
+        }.PlacedAt(1, 0);
 
         Assert.Equal([new Rect(740, 360, 10, 22), new Rect(752, 360, 10, 22)], Quads().Select(quad => quad.Bounds));
         Assert.Equal("ab", Game.TextOf("Sign"));

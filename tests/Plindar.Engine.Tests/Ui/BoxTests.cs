@@ -21,7 +21,12 @@ public sealed class BoxTests : UiTest
     [Fact]
     public void PositionAndAnchoredPositionFollowEachOther()
     {
-        var node = Show(new Node { new Box { Anchors = Anchors.TopRight, AnchoredPosition = new(-32, -64) } });
+        var node = Show(
+            new Node
+            {
+                new Box { Anchors = Anchors.TopRight, AnchoredPosition = new(-32, -64) },
+            }
+        );
         AssertNear(new(1260, 680), node.Position.XY());
 
         node.Position = new Vector3(1180, 620, 0);
@@ -63,9 +68,22 @@ public sealed class BoxTests : UiTest
     {
         var camera = new Node { Tag = Camera.MainTag }.Add(new Camera { Size = 3.6f });
         var clicks = 0;
-        var button = Show(new Node("Go") { At(10, 10, 20, 20), new Image(), new Button { Bound = () => clicks++ } });
+        var button = Show(
+            new Node("Go")
+            {
+                At(10, 10, 20, 20),
+                new Image(),
+                new Button { Bound = () => clicks++ },
+            }
+        );
         (Root.Get<Canvas>().Mode, Root.Get<Canvas>().Camera) = (CanvasMode.Camera, camera);
-        var sign = new Node("Sign") { new Canvas { Mode = CanvasMode.World }, Sized(40, 20), new Image(), new Button { Bound = () => clicks++ } };
+        var sign = new Node("Sign")
+        {
+            new Canvas { Mode = CanvasMode.World },
+            Sized(40, 20),
+            new Image(),
+            new Button { Bound = () => clicks++ },
+        };
         sign.LocalScale = new Vector3(1 / (50 * Px));
 
         camera.Node.PlacedAt(1, 0);

@@ -8,7 +8,23 @@ public sealed class ButtonTests : UiTest
     public ButtonTests()
     {
         button = new Button { Bound = () => heard.Add("bound") };
-        Show(new Node("Panel") { At(0, 0, 200, 100), new Node("Go") { At(10, 10, 60, 20), new Image(), button, new Node("Text") { Box.Fill(), new Label { Text = "<color=red>Go</color>" } } } });
+        Show(
+            new Node("Panel")
+            {
+                At(0, 0, 200, 100),
+                new Node("Go")
+                {
+                    At(10, 10, 60, 20),
+                    new Image(),
+                    button,
+                    new Node("Text")
+                    {
+                        Box.Fill(),
+                        new Label { Text = "<color=red>Go</color>" },
+                    },
+                },
+            }
+        );
     }
 
     [Fact]
@@ -94,7 +110,14 @@ public sealed class ButtonTests : UiTest
         var panel = Game.Find("Panel");
         Action spoil = reason switch
         {
-            "is covered by Canvas/Veil" => () => Show(new Node("Veil") { Box.Fill(), new Image { Color = Color.Clear } }),
+            "is covered by Canvas/Veil" => () =>
+                Show(
+                    new Node("Veil")
+                    {
+                        Box.Fill(),
+                        new Image { Color = Color.Clear },
+                    }
+                ),
             "is faded out" => () => panel.Add(new Fade { Alpha = 0 }),
             "is off screen" => () => panel.Position = new Vector3(-500, 0, 0),
             "catches no tap" => () => button.Target!.CatchesTaps = false,

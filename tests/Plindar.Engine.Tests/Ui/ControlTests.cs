@@ -10,7 +10,12 @@ public sealed class ControlTests : UiTest
         var group = Root.Add<ToggleGroup>();
         foreach (var (index, name) in new[] { "A", "B" }.Index())
         {
-            var toggle = new Toggle { IsOn = index == 0, Group = group, Mark = new Node("Mark") };
+            var toggle = new Toggle
+            {
+                IsOn = index == 0,
+                Group = group,
+                Mark = new Node("Mark"),
+            };
             toggle.OnChanged.Add(on => heard.Add($"{name} {on}"));
             Show(new Node(name) { At(30 * index, 0, 20, 20), new Image(), toggle, toggle.Mark });
         }
@@ -25,12 +30,40 @@ public sealed class ControlTests : UiTest
     [Fact]
     public void ADropdownOpensOverItsNeighboursAndClosesOnAChoiceOrATapElsewhere()
     {
-        var item = new Node { Sized(80, 20), new Image(), new Button(), new Node { Box.Fill(), new Label() } };
+        var item = new Node
+        {
+            Sized(80, 20),
+            new Image(),
+            new Button(),
+            new Node { Box.Fill(), new Label() },
+        };
         var list = new Node("List") { At(0, -60, 80, 60), new StackLayout(), item }.Hidden();
-        var dropdown = new Dropdown { Caption = new Label(), List = list, Item = item, Options = ["Bug", "Idea", "Other"] };
+        var dropdown = new Dropdown
+        {
+            Caption = new Label(),
+            List = list,
+            Item = item,
+            Options = ["Bug", "Idea", "Other"],
+        };
         dropdown.OnChanged.Add(index => heard.Add($"chose {index}"));
-        Show(new Node("Topic") { At(0, 100, 80, 20), new Image(), dropdown, new Node { Box.Fill(), dropdown.Caption }, list });
-        Show(new Node("Below") { At(0, 0, 600, 100), new Image(), new Button { Bound = () => heard.Add("below") } });
+        Show(
+            new Node("Topic")
+            {
+                At(0, 100, 80, 20),
+                new Image(),
+                dropdown,
+                new Node { Box.Fill(), dropdown.Caption },
+                list,
+            }
+        );
+        Show(
+            new Node("Below")
+            {
+                At(0, 0, 600, 100),
+                new Image(),
+                new Button { Bound = () => heard.Add("below") },
+            }
+        );
         var below = Game.PlaceOf("Below");
 
         Game.Tap("Topic");
@@ -82,7 +115,16 @@ public sealed class ControlTests : UiTest
     private InputField ShowField(InputField field, int width, int height)
     {
         (field.Label, field.Placeholder) = (new Label(), new Label { Text = "Name" });
-        Show(new Node("Name") { At(0, 0, width, height), new Image(), field, new Node { Box.Fill(), field.Label }, new Node { Box.Fill(), field.Placeholder } });
+        Show(
+            new Node("Name")
+            {
+                At(0, 0, width, height),
+                new Image(),
+                field,
+                new Node { Box.Fill(), field.Label },
+                new Node { Box.Fill(), field.Placeholder },
+            }
+        );
         return field;
     }
 }

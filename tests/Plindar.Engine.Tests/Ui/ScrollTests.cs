@@ -10,8 +10,16 @@ public sealed class ScrollTests : UiTest
 
     public ScrollTests()
     {
-        var rows = Enumerable.Range(0, 20).Select(row => new Node($"Row {row}") { Sized(0, 20), new Image(), new Listener(heard) });
-        var content = new Node("Content") { new Box { Anchors = Anchors.TopEdge }, new StackLayout { Stretch = true }, new FitContent { Height = true }, rows };
+        var rows = Enumerable
+            .Range(0, 20)
+            .Select(row => new Node($"Row {row}") { Sized(0, 20), new Image(), new Listener(heard) });
+        var content = new Node("Content")
+        {
+            new Box { Anchors = Anchors.TopEdge },
+            new StackLayout { Stretch = true },
+            new FitContent { Height = true },
+            rows,
+        };
         Show(
             new Node("List")
             {

@@ -99,7 +99,7 @@ public abstract class Control : Component, IPointerDown, IPointerUp, IPointerCli
         if (given is not null && own == NormalSprite)
             return (given, Color.White);
         if ((namedLook.Own, namedLook.State) != (own, state))
-            namedLook = (own, state, own is null ? null : BuiltinSprites.Find(own.Name + suffix));
+            namedLook = (own, state, own is null ? null : Assets.Builtin.Find<Sprite>(own.Name + suffix));
         return namedLook.Look is { } look ? (look, Color.White) : (own, tint);
     }
 

@@ -1,6 +1,0 @@
-namespace Plindar.Engine;
-
-internal static class BuiltinSprites
-{
-    public static Sprite? Find(string name) => null;
-}

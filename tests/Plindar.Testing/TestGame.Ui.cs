@@ -122,7 +122,11 @@ public sealed partial class TestGame
 
     private static Vector2 PlaceInInterface(Node node)
     {
-        var place = RequireOnScreen(node).Center;
+        // A node that only groups its pictures is pressed on the first of them.
+        var face = node.Box.Rect.IsEmpty
+            ? node.FindAllBelow<Graphic>().Find(graphic => graphic.CatchesTaps)?.Node
+            : node;
+        var place = RequireOnScreen(face ?? node).Center;
         for (var above = node; above is not null; above = above.Parent)
             if (above.TryGet<Fade>() is { Enabled: true, Alpha: <= 0 })
                 throw new TestFailure($"{node} is hidden: \"{above.Name}\" is faded out.");

@@ -6,10 +6,11 @@ public sealed class ScrollTests : UiTest
     private static readonly Vector2 OnSecondRow = new(100, 340);
 
     private readonly List<string> heard = [];
-    private readonly ScrollView view = new() { Bar = new ScrollBar { Handle = new Node("Handle") } };
+    private readonly ScrollView view;
 
     public ScrollTests()
     {
+        view = new ScrollView { Bar = new ScrollBar { Handle = new Node("Handle") } };
         var rows = Enumerable
             .Range(0, 20)
             .Select(row => new Node($"Row {row}") { Sized(0, 20), new Image(), new Listener(heard) });

@@ -33,7 +33,14 @@ public sealed class Image() : Graphic(catchesTaps: true)
     public Sprite? Sprite
     {
         get;
-        set => Change(ref field, value);
+        set
+        {
+            // The frames of an animation are of one size, and must not disturb the layout around them.
+            var sizeBefore = NativeSize;
+            field = value;
+            if (NativeSize != sizeBefore)
+                Invalidate();
+        }
     }
 
     public ImageMode Mode { get; set; }

@@ -44,6 +44,7 @@ public sealed partial class SVPlayerStateMachine : MachineBehaviour
     public int finishTrainTime;
     public ShipView.TrainingType trainingType;
     public Node? associatedRoom;
+    public OfficerDataStruct officerDataStruct;
 
     [Pending("Crew")]
     public void InitSpeechBubble() { }

@@ -31,7 +31,7 @@ public static partial class PListManager
             AtomicFile.Write(xmlFile, [.. Encoding.UTF8.Preamble, .. Encoding.UTF8.GetBytes(text)]);
             return true;
         }
-        catch (Exception error) when (error is ArgumentException || AtomicFile.IsFileError(error))
+        catch (Exception error) when (error is ArgumentException || IsFileError(error))
         {
             Report("Exception in creating file from property list ", error);
             return false;

@@ -50,7 +50,7 @@ public static partial class PListManager
             operation();
             return true;
         }
-        catch (Exception error) when (AtomicFile.IsFileError(error))
+        catch (Exception error) when (IsFileError(error))
         {
             Report(failure, error);
             return false;
@@ -59,5 +59,7 @@ public static partial class PListManager
 
     private static void WriteText(string path, string text) => AtomicFile.Write(path, Encoding.UTF8.GetBytes(text));
 
-    private static void Report(string failure, Exception error) => Console.Error.WriteLine(failure + error.Message);
+    private static void Report(string failure, Exception error) => Diagnostics.Report(failure + error.Message);
+
+    private static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
 }

@@ -5,5 +5,5 @@ public sealed partial class FriendSessionManager
 {
     public static FriendSessionManager Instance => PerRun.Single<FriendSessionManager>();
 
-    public string exportDownloadedSessionFilesLocation => App.DataFolder + "/FriendSession/ExtractedDownload";
+    public string exportDownloadedSessionFilesLocation => SaveFiles.Folder(SaveOwner.Friend);
 }

@@ -1,0 +1,65 @@
+using System.IO.Compression;
+
+namespace Plindar.Game;
+
+/// <summary>The zip in which save files travel to and from the backend.</summary>
+public static class SessionArchive
+{
+    public const string FileName = "session.zip";
+
+    private const int MaxFileBytes = 8 * 1024 * 1024;
+
+    /// <summary>Packs those of the files that exist, each under its bare name.</summary>
+    public static byte[] Pack(IEnumerable<string> paths)
+    {
+        using var bytes = new MemoryStream();
+        using (var zip = new ZipArchive(bytes, ZipArchiveMode.Create))
+        {
+            foreach (var path in paths.Where(File.Exists))
+                zip.CreateEntryFromFile(path, Path.GetFileName(path), CompressionLevel.Fastest);
+        }
+        return bytes.ToArray();
+    }
+
+    /// <summary>
+    /// Replaces the folder's files by the archive's. The archive is outside input, so it is checked whole first: unless
+    /// it is a zip of save files and nothing else, no file is touched and the result is false.
+    /// </summary>
+    /// <param name="allowedNames">The names that it may hold; by default those of the exchanged save files.</param>
+    public static bool Unpack(byte[] archive, string folder, IReadOnlyList<string>? allowedNames = null)
+    {
+        if (ReadFiles(archive, allowedNames ?? SaveFiles.Exchanged) is not { } files)
+            return false;
+
+        // One broken file must neither replace a sound local one nor lock the player out of the others.
+        var sound = files.FindAll(file => SaveFiles.Decode(file.Text) is not null);
+        return sound.Count > 0
+            && sound.All(file => PListManager.SaveTextToFile(Path.Combine(folder, file.Name), file.Text));
+    }
+
+    /// <summary>The same for an archive on disk; false when it is missing.</summary>
+    public static bool Unpack(string archivePath, string folder, IReadOnlyList<string>? allowedNames = null) =>
+        File.Exists(archivePath) && Unpack(File.ReadAllBytes(archivePath), folder, allowedNames);
+
+    private static List<(string Name, string Text)>? ReadFiles(byte[] archive, IReadOnlyList<string> allowedNames)
+    {
+        try
+        {
+            using var zip = new ZipArchive(new MemoryStream(archive));
+            var isSession =
+                zip.Entries.Count <= allowedNames.Count
+                && zip.Entries.All(entry => allowedNames.Contains(entry.FullName) && entry.Length <= MaxFileBytes);
+            return isSession ? [.. zip.Entries.Select(entry => (entry.FullName, ReadText(entry)))] : null;
+        }
+        catch (Exception error) when (error is InvalidDataException or IOException or NotSupportedException)
+        {
+            return null;
+        }
+    }
+
+    private static string ReadText(ZipArchiveEntry entry)
+    {
+        using var reader = new StreamReader(entry.Open());
+        return reader.ReadToEnd();
+    }
+}

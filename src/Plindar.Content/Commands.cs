@@ -10,7 +10,7 @@ internal static class Commands
             Usage: dotnet run --project src/Plindar.Content -- COMMAND
               bake                     bakes content/ into build/content/ (every build does this)
               sheets [WORD...] [xN]    writes contact sheets to build/sheets/, magnified N times
-              check                    bakes, writes the sheets and checks everything through the game's readers
+              check                    bakes, then checks everything through the game's readers
             """
         );
         return 2;
@@ -38,6 +38,18 @@ internal static class Commands
         var files = ContactSheets.Write(bake, filter, words.Max(ZoomOf));
         files.DefaultIfEmpty("No sprite matches.").ToList().ForEach(Console.WriteLine);
         return 0;
+    }
+
+    public static int Check(Workspace workspace)
+    {
+        if (Baked(workspace) is not { } bake)
+            return 1;
+        var inspection = new Inspection(bake);
+        inspection.RunAll();
+        Print(inspection.Problems, workspace);
+        var count = bake.Output.Problems.Concat(inspection.Problems).Distinct().Count();
+        Console.WriteLine(count == 0 ? "The content is sound." : $"Problems in the content: {count}.");
+        return Math.Min(count, 1);
     }
 
     private static Bake? Baked(Workspace workspace)

@@ -7,5 +7,6 @@ return args switch
 {
     ["bake"] => Commands.Bake(workspace),
     ["sheets", .. var filter] => Commands.Sheets(workspace, filter),
+    ["check"] => Commands.Check(workspace),
     _ => Commands.Usage(),
 };

@@ -12,6 +12,9 @@ public sealed record Item(string Bundle, string Kind, string Path, byte[] Bytes,
     /// <summary>A picture like <see cref="Picture"/> that only the contact sheets show.</summary>
     public const string Preview = "preview";
 
+    /// <summary>Names a picture that a map uses, and so asks for a PNG of it that a map editor can show.</summary>
+    public const string MapPicture = "map picture";
+
     /// <summary>A file beside the bundles.</summary>
     public const string File = "file";
 
@@ -20,6 +23,9 @@ public sealed record Item(string Bundle, string Kind, string Path, byte[] Bytes,
 
     /// <summary>Asks for a copy of its bundle among the files that ship with the game.</summary>
     public const string Streamed = "streamed";
+
+    /// <summary>The last part of the path.</summary>
+    public string Name => Path[(Path.LastIndexOf('/') + 1)..];
 }
 
 /// <summary>Collects what an importer makes, and the problems that it finds.</summary>

@@ -13,7 +13,7 @@ internal sealed class Linker(BakeCache cache)
         var items = WithoutRepeats(output);
         var files = items.Where(item => item.Kind == Item.File).ToDictionary(item => item.Path, item => item.Bytes);
         var bundles = items
-            .Where(item => item.Kind != Item.File)
+            .Where(item => item.Kind is not (Item.File or Item.MapPicture))
             .Prepend(new Item(Output.Builtin, Item.Declaration, "", [], default))
             .GroupBy(item => item.Bundle)
             .OrderBy(bundle => bundle.Key, StringComparer.Ordinal)
@@ -29,7 +29,22 @@ internal sealed class Linker(BakeCache cache)
                 files[$"streaming/Bundles/Android/{bundle.Name}.kelvash3d"] = bundle.Bytes;
         }
         files["bundles.json"] = ListOf(bundles.Where(bundle => bundle.Name != Output.Builtin));
+        AddMapPictures(items, files, output);
         return files;
+    }
+
+    private static void AddMapPictures(List<Item> items, Dictionary<string, byte[]> files, Output output)
+    {
+        var pictures = items
+            .Where(item => item.Kind == Item.Picture)
+            .ToLookup(item => item.Name, StringComparer.OrdinalIgnoreCase);
+        foreach (var wanted in items.Where(item => item.Kind == Item.MapPicture).DistinctBy(item => item.Path))
+        {
+            if (pictures[wanted.Path].FirstOrDefault() is { } picture)
+                files[$"tiles/{wanted.Path}.png"] = LooseSprite.Read(picture.Bytes).Picture.ToPng();
+            else
+                output.Warn(wanted.Origin, $"There is no sprite \"{wanted.Path}\" for the map's picture of that name.");
+        }
     }
 
     private static List<Item> WithoutRepeats(Output output)
@@ -41,7 +56,7 @@ internal sealed class Linker(BakeCache cache)
             var key = $"{item.Bundle}/{item.Kind}/{item.Path}";
             if (first.TryAdd(key, item))
                 items.Add(item);
-            else if (item.Bytes.Length > 0)
+            else if (!item.Bytes.AsSpan().SequenceEqual(first[key].Bytes))
                 output.Warn(item.Origin, $"The {item.Kind} \"{item.Path}\" is already made by {first[key].Origin}.");
         }
         return items;

@@ -37,6 +37,5 @@ internal static class ContactSheets
         }
     }
 
-    private static (string, Picture) Labelled(Item item) =>
-        (item.Path[(item.Path.LastIndexOf('/') + 1)..], LooseSprite.Read(item.Bytes).Picture);
+    private static (string, Picture) Labelled(Item item) => (item.Name, LooseSprite.Read(item.Bytes).Picture);
 }

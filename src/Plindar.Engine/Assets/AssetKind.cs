@@ -18,6 +18,9 @@ public static class AssetKind
     /// <summary>UTF-8 text.</summary>
     public const string Text = "text";
 
+    /// <summary>A TMX file.</summary>
+    public const string Map = "map";
+
     /// <summary>No bytes: the path names a template builder, or with a closing '*' all that start so.</summary>
     public const string Template = "template";
 }

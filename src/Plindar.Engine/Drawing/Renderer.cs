@@ -5,6 +5,16 @@ public enum SortingLayer
 {
     Background = -1,
     Default,
+
+    /// <summary>The ground of an isometric map.</summary>
+    BG,
+
+    /// <summary>What stands on that ground.</summary>
+    Layer0,
+
+    /// <summary>The fog and the bars above it.</summary>
+    Layer1,
+    Midground,
     Foreground,
     Interface,
 }

@@ -1,0 +1,84 @@
+using System.IO.Compression;
+using Plindar.Game;
+
+namespace Plindar.Content;
+
+/// <summary>What the checks look at, and where they report.</summary>
+public sealed class Inspection(Bake bake)
+{
+    /// <summary>For a problem that no one line causes.</summary>
+    public static readonly Place Anywhere = new(".", 1);
+
+    private readonly List<Problem> problems = [];
+
+    public Bake Bake => bake;
+
+    public IReadOnlyList<Problem> Problems => problems;
+
+    public TextTable Texts => field ??= new TextTable(bake.Sources, new Output());
+
+    /// <summary>Tells which texts in the game's code are passed to a method.</summary>
+    public LiteralFlow Code => field ??= new LiteralFlow(typeof(GameSettings).Assembly, typeof(Assets).Assembly);
+
+    /// <summary>The text of the baked game info; null when there is none.</summary>
+    public string? GameInfo
+    {
+        get
+        {
+            var file = Path.Combine(bake.Workspace.Baked, Output.GameInfoFile);
+            if (!File.Exists(file))
+                return null;
+            using var archive = ZipFile.OpenRead(file);
+            using var reader = new StreamReader(archive.Entries[0].Open());
+            return reader.ReadToEnd();
+        }
+    }
+
+    public void Report(Place? place, string message) => problems.Add(new Problem(place ?? Anywhere, message));
+
+    public void RunAll()
+    {
+        foreach (var check in PlugIns.Create<Check>())
+            Run(check);
+    }
+
+    public void Run(Check check) => InFreshRun(() => check.Run(this));
+
+    /// <summary>Does some work in a new run, and reports its diagnostics and what it throws.</summary>
+    /// <param name="work">What to do.</param>
+    /// <param name="place">Where the problems belong.</param>
+    public void InFreshRun(Action work, Place? place = null)
+    {
+        var dataFolder = Directory.CreateTempSubdirectory("plindar-check-");
+        var options = new RunOptions
+        {
+            DataFolder = dataFolder.FullName,
+            ContentFolder = bake.Workspace.Baked,
+            Layouts = [typeof(GameSettings).Assembly],
+            Network = new NoNetwork(),
+            Seed = 1,
+        };
+
+        // A thread of its own, because a run belongs to its thread and a check may start runs within its own.
+        var thread = new Thread(() =>
+        {
+            using var run = new Run(options);
+            foreach (
+                var file in Directory.GetFiles(Path.Combine(run.ContentFolder, "bundles")).Order(StringComparer.Ordinal)
+            )
+                Bundle.Open(file);
+            Diagnostics.Guard(work);
+            foreach (var fault in Diagnostics.Take())
+                Report(place, fault);
+        });
+        thread.Start();
+        thread.Join();
+        dataFolder.Delete(recursive: true);
+    }
+
+    private sealed class NoNetwork : HttpMessageHandler
+    {
+        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancel) =>
+            throw new HttpRequestException("The content check is offline.");
+    }
+}

@@ -1,0 +1,33 @@
+namespace Plindar.Game;
+
+/// <summary>The toast of a button that leads to a part of the game that is not open yet.</summary>
+public sealed class ComingSoon : Component
+{
+    private const float Seconds = 2;
+    private const float FadeSeconds = 0.2f;
+
+    private float age;
+
+    /// <summary>Shows the toast over everything. It takes no taps and removes itself.</summary>
+    public static void Show()
+    {
+        World.Cached<ComingSoon>()?.Node.DestroyNow();
+        World.Build(Layout, null);
+    }
+
+    protected override void OnFrame()
+    {
+        age += Clock.UnscaledDelta;
+        Node.Get<Fade>().Alpha = Math.Clamp(Math.Min(age, Seconds - age) / FadeSeconds, 0, 1);
+        if (age >= Seconds)
+            Node.Destroy();
+    }
+
+    private static Node Layout() =>
+        Kit.Screen(nameof(ComingSoon), short.MaxValue)
+            .With(
+                new ComingSoon(),
+                new Fade { Alpha = 0 },
+                Kit.Toast("Toast", "COMING_SOON").At(Anchors.Top, 0, 72, 160, 28)
+            );
+}

@@ -1,0 +1,89 @@
+namespace Plindar.Game;
+
+public static partial class Kit
+{
+    public const float ButtonWidth = 96;
+    public const float ButtonHeight = 24;
+
+    /// <summary>The outline and the thick lower edge of a button, which its content keeps clear of.</summary>
+    private const float ButtonLip = 3;
+
+    private const float ButtonTravel = 2;
+
+    /// <summary>A button with the child "Text" and, if given a sprite, "Icon". Without a key the game sets the text.</summary>
+    public static Node Button(
+        string name,
+        string? key = null,
+        Action? onClick = null,
+        Tone tone = Tone.Steel,
+        string? icon = null
+    )
+    {
+        var button = BlankButton(name, onClick, tone);
+        var caption = Caption("Text", key, CaptionStyle(tone));
+        button.Add(caption.Fill(4, 0, 4, ButtonLip - 1));
+        if (icon is null)
+            return button;
+        button.Add(Icon("Icon", icon).At(Anchors.Left, 5, -1));
+        caption.Fill(22, 0, 4, ButtonLip - 1);
+        return button;
+    }
+
+    /// <summary>The amber button, for the one thing that a screen wants done.</summary>
+    public static Node MainButton(string name, string? key = null, Action? onClick = null, string? icon = null) =>
+        Button(name, key, onClick, Tone.Amber, icon);
+
+    /// <summary>A square button with the child "Icon".</summary>
+    public static Node IconButton(string name, string icon, Action? onClick = null, Tone tone = Tone.Steel) =>
+        BlankButton(name, onClick, tone).Sized(24, 26).With(Icon("Icon", icon).At(Anchors.Center, 0, -1));
+
+    /// <summary>A button with "Text" under "Icon", for bars of actions.</summary>
+    public static Node TileButton(string name, string icon, string? key = null, Action? onClick = null, Tone tone = Tone.Steel) =>
+        BlankButton(name, onClick, tone)
+            .Sized(64, 38)
+            .With(
+                Caption("Text", key, CaptionStyle(tone)).Fill(2, 20, 2, ButtonLip),
+                Icon("Icon", icon).At(Anchors.Top, 0, 4)
+            );
+
+    /// <summary>The red cross, placed on the top right corner of a window.</summary>
+    public static Node CloseButton(string name, Action? onClick = null) =>
+        IconButton(name, "mini_close", onClick, Tone.Red).At(Anchors.TopRight, 6, 5, 22, 20);
+
+    /// <summary>The body of a button, for content of one's own. Its children sink with it when it is pressed.</summary>
+    public static Node BlankButton(string name, Action? onClick = null, Tone tone = Tone.Steel)
+    {
+        var body = Frame(name, tone.Of("button")).Sized(ButtonWidth, ButtonHeight).Tappable(onClick);
+        var button = body.Get<Button>();
+        button.PressedNudge = Px(0, -ButtonTravel);
+        button.DisabledSprite = Assets.Sprite("button_disabled");
+        return body;
+    }
+
+    /// <summary>Makes any part a button: a card, a row, a picture or an empty box.</summary>
+    public static Node Tappable(this Node node, Action? onClick = null)
+    {
+        var graphic = node.TryGet<Graphic>() ?? node.Add(new Image { Color = Color.Clear });
+        graphic.CatchesTaps = true;
+        var button = node.Add(new Button());
+        if (onClick is not null)
+            button.OnClick.Bind(onClick);
+        return node;
+    }
+
+    /// <summary>
+    /// A tab that is a plain button, with the child "Text" and perhaps "Icon". The game shows the chosen one by giving
+    /// it the sprite "tab_selected".
+    /// </summary>
+    public static Node TabButton(string name, string? key = null, Action? onClick = null, string? icon = null) =>
+        WithTabFace(Frame(name, "tab").Tappable(onClick), key, icon);
+
+    private static Node WithTabFace(Node tab, string? key, string? icon)
+    {
+        tab.Sized(80, 20).Add(Caption("Text", key).Fill(icon is null ? 3 : 18, 1, 3, 0));
+        return icon is null ? tab : tab.With(Icon("Icon", icon).At(Anchors.Left, 5));
+    }
+
+    // White does not stand out on amber without a rim.
+    private static TextStyle CaptionStyle(Tone tone) => TextStyle.Body.In(Color.White) with { Outline = tone == Tone.Amber ? Palette.AmberDark : null };
+}

@@ -127,6 +127,13 @@ public sealed partial class Node : SceneObject, IEnumerable<Node>
         return this;
     }
 
+    /// <summary>Adds one child. A lone node would otherwise be taken for the list of its children.</summary>
+    public Node With(Node child)
+    {
+        Add(child);
+        return this;
+    }
+
     /// <summary>Switches the node off and returns it, for builders.</summary>
     public Node Hidden()
     {

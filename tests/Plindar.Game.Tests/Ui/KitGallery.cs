@@ -72,6 +72,7 @@ internal static class KitGallery
                             Kit.Amount("Reward", "mini_xp", "250", TextStyle.Value).At(Anchors.Right, 4, 0, 44, 12)
                         )
                 )
+                .ToList()
         );
 
     private static Node Cards() =>

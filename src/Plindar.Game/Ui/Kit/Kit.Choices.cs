@@ -120,7 +120,7 @@ public static partial class Kit
     }
 
     /// <summary>A scrolling column, whose rows go under "Viewport/Content".</summary>
-    public static Node ScrollList(string name, params IEnumerable<Node> rows) =>
+    public static Node ScrollList(string name, params IReadOnlyList<Node> rows) =>
         Scroll(name, Column("Content", gap: 2).With(rows));
 
     private static Node ScrollBar() =>

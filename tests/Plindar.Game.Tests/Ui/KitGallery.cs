@@ -13,7 +13,7 @@ internal static class KitGallery
                 Kit.Bubble("Bubble", "Captain, the kettle is on fire again.").At(Anchors.Left, 24, 20),
                 Kit.Ribbon("Ribbon").At(Anchors.Right, 40, 10).Saying("BEST VALUE"),
                 Kit.Plate("Alphabets")
-                    .At(Anchors.Bottom, 0, 60, 420, 70)
+                    .At(Anchors.Bottom, 0, 60, 420, 64)
                     .AsColumn(gap: 0, padding: 7)
                     .With(
                         Kit.Text("Latin", "ÀÉÎÕÜÅÇÑĞİŞ àéîõüåçñğış ¿Œß? ЁЙ Настройки", TextStyle.Heading),
@@ -21,7 +21,7 @@ internal static class KitGallery
                         Kit.Text("Muted", "The quick brown fox jumps over the lazy dog.", TextStyle.Muted),
                         Kit.Text("Accent", "THE QUICK BROWN FOX JUMPS OVER THE LAZY DOG 0123456789", TextStyle.Accent)
                     ),
-                Kit.Row("Tiles").AlongBottom(6, 38).With(Tiles()),
+                Kit.Row("Tiles").AlongBottom(4, 44).With(Tiles()),
                 Kit.Hand().At(Anchors.BottomRight, 130, 0)
             );
 
@@ -43,7 +43,7 @@ internal static class KitGallery
 
     private static IEnumerable<Node> Tiles() =>
         from name in new[] { "ship", "sector", "fleet", "bar", "shop" }
-        select Kit.TileButton(name, $"icon_{name}", tone: name == "ship" ? Tone.Teal : Tone.Steel)
+        select Kit.TileButton(name, $"big_{name}", tone: name == "ship" ? Tone.Teal : Tone.Steel)
             .Saying(name.ToUpperInvariant())
             .With(Kit.Badge("Badge", name == "bar" ? "12" : "3"));
 

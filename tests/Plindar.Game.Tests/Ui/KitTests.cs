@@ -3,22 +3,88 @@ namespace Plindar.Tests;
 public sealed class KitTests : IDisposable
 {
     private readonly TestGame game = new();
+    private int clicks;
+
+    public static TheoryData<Anchors, float, float> Corners =>
+        new()
+        {
+            { Anchors.TopLeft, 10, 320 },
+            { Anchors.BottomRight, 590, 20 },
+            { Anchors.Center, 310, 150 },
+        };
 
     public void Dispose() => game.Dispose();
 
     [Fact]
     public void EveryPartHasItsSpritesAndHoldsItsText()
     {
-        ShowAndCheck(KitGallery.Title, "kit-title");
-        ShowAndCheck(() => KitGallery.Controls(() => { }), "kit-controls");
+        var title = Show(KitGallery.Title);
+        game.CheckTexts();
+        game.Photograph("kit-title");
+        title.DestroyNow();
+
+        ShowControls();
+        game.CheckTexts();
+        game.Photograph("kit-controls");
     }
 
-    private void ShowAndCheck(Func<Node> layout, string picture)
+    [Theory]
+    [MemberData(nameof(Corners))]
+    public void DistancesAreArtPixelsInwardsFromTheAnchor(Anchors anchor, float left, float bottom)
+    {
+        var screen = Show(() => Kit.Screen("Screen").With(Kit.Plate("Plate").At(anchor, 10, 20, 40, 20)));
+
+        var corner = screen.Child("Plate").Box.ScreenRect.Min / Canvas.Zoom;
+
+        Assert.Equal(left, corner.X, 0.01);
+        Assert.Equal(bottom, corner.Y, 0.01);
+    }
+
+    [Fact]
+    public void ControlsAnswerToThePointer()
+    {
+        var window = ShowControls().Child("Window");
+
+        foreach (var button in new[] { "Buttons/Amber", "CloseButton", "Buttons/Disabled" })
+            game.Tap(window.Child(button));
+        game.Tap("Tabs/Research");
+        game.Tap("Switched/Unchecked");
+        game.TypeText("Typed/Input", "Mirel");
+        game.Tap("Typed/Sort");
+        game.Photograph("kit-dropdown");
+        game.Tap("Item 2");
+
+        Assert.Equal(2, clicks);
+        Assert.False(game.IsShown("Tabs/Command/Checkmark"));
+        Assert.True(game.IsShown("Tabs/Research/Checkmark"));
+        Assert.True(game.IsShown("Switched/Unchecked/Checkmark"));
+        Assert.Equal("Mirel", game.TextOf("Typed/Input/Text"));
+        Assert.Equal("RARITY", game.TextOf("Typed/Sort/Label"));
+        game.PlaceOf(game.ScrollTo("Row 12"));
+    }
+
+    [Fact]
+    public void ComingSoonShowsOnceTakesNoTapsAndGoes()
+    {
+        Show(() => Kit.Screen("Screen").With(Kit.Cover("Below", onTap: () => clicks++)));
+
+        ComingSoon.Show();
+        ComingSoon.Show();
+        game.Play(0.5f);
+        game.TapAt(game.Find("ComingSoon/Toast").Box.ScreenRect.Center);
+
+        Assert.Single(World.FindAll<ComingSoon>());
+        Assert.Equal(1, clicks);
+        game.Play(2);
+        Assert.Empty(World.FindAll<ComingSoon>());
+    }
+
+    private Node ShowControls() => Show(() => KitGallery.Controls(() => clicks++));
+
+    private Node Show(Func<Node> layout)
     {
         var screen = World.Build(layout, null);
         game.Play(0.5f);
-        game.Photograph(picture);
-        Assert.Empty(screen.FindAllBelow<Label>().Where(label => label.Overflows).Select(label => label.Node.Path));
-        screen.DestroyNow();
+        return screen;
     }
 }

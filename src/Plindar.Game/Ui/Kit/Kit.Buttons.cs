@@ -35,16 +35,19 @@ public static partial class Kit
 
     /// <summary>A square button with the child "Icon".</summary>
     public static Node IconButton(string name, string icon, Action? onClick = null, Tone tone = Tone.Steel) =>
-        BlankButton(name, onClick, tone).Sized(24, 26).With(Icon("Icon", icon).At(Anchors.Center, 0, -1));
+        BlankButton(name, onClick, tone).Sized(HeightOf(icon) + 8, HeightOf(icon) + 10).With(Icon("Icon", icon).At(Anchors.Center, 0, -1));
 
-    /// <summary>A button with "Text" under "Icon", for bars of actions.</summary>
-    public static Node TileButton(string name, string icon, string? key = null, Action? onClick = null, Tone tone = Tone.Steel) =>
-        BlankButton(name, onClick, tone)
-            .Sized(64, 38)
+    /// <summary>A button with "Text" under "Icon", for bars of actions. It is as tall as its icon needs.</summary>
+    public static Node TileButton(string name, string icon, string? key = null, Action? onClick = null, Tone tone = Tone.Steel)
+    {
+        var iconBottom = 3 + HeightOf(icon);
+        return BlankButton(name, onClick, tone)
+            .Sized(64, iconBottom + 17)
             .With(
-                Caption("Text", key, CaptionStyle(tone)).Fill(2, 20, 2, ButtonLip),
-                Icon("Icon", icon).At(Anchors.Top, 0, 4)
+                Caption("Text", key, CaptionStyle(tone)).Fill(2, iconBottom, 2, ButtonLip + 1),
+                Icon("Icon", icon).At(Anchors.Top, 0, 3)
             );
+    }
 
     /// <summary>The red cross, placed on the top right corner of a window.</summary>
     public static Node CloseButton(string name, Action? onClick = null) =>
@@ -84,6 +87,8 @@ public static partial class Kit
         return icon is null ? tab : tab.With(Icon("Icon", icon).At(Anchors.Left, 5));
     }
 
+    private static int HeightOf(string sprite) => Assets.Sprite(sprite).Height;
+
     // White does not stand out on amber without a rim.
-    private static TextStyle CaptionStyle(Tone tone) => TextStyle.Body.In(Color.White) with { Outline = tone == Tone.Amber ? Palette.AmberDark : null };
+    private static TextStyle CaptionStyle(Tone tone) => TextStyle.Body.In(Color.White) with { Outline = tone == Tone.Amber ? Palette.Void : null };
 }

@@ -71,11 +71,11 @@ public static partial class Kit
 
     /// <summary>A banner with forked ends and the child "Text".</summary>
     public static Node Ribbon(string name, string? key = null) =>
-        Ornament(name, "ribbon").Sized(96, 16).With(Caption("Text", key).Fill(7, 1, 7, 2));
+        Ornament(name, "ribbon").Sized(96, 18).With(Caption("Text", key).Fill(7, 1, 7, 2));
 
     /// <summary>A strip for a passing message, with the child "Text".</summary>
     public static Node Toast(string name, string? key = null) =>
-        Ornament(name, "toast").Sized(260, 28).With(Caption("Text", key).Fill(10, 2, 10, 2));
+        Ornament(name, "toast").Sized(260, 28).With(Caption("Text", key).Fill(12, 2, 12, 2));
 
     /// <summary>A speech bubble with the children "Tail" and "Text".</summary>
     public static Node Bubble(string name, string text = "") =>

@@ -7,9 +7,8 @@ public static partial class Kit
     /// <summary>A sprite at a whole multiple of its own size. It lets taps through.</summary>
     public static Node Icon(string name, string sprite, int zoom = 1)
     {
-        var picture = Picture(name, 0, 0, sprite);
-        var shown = picture.Get<Image>().Sprite;
-        return shown is null ? picture : picture.Sized(shown.Width * zoom, shown.Height * zoom);
+        var shown = Assets.Sprite(sprite);
+        return Picture(name, shown.Width * zoom, shown.Height * zoom, sprite);
     }
 
     /// <summary>A place for a sprite that the game sets later, such as a portrait. It keeps the sprite's shape.</summary>
@@ -67,7 +66,7 @@ public static partial class Kit
     private static Node SkyLayer(string name, string sprite, float pixelsPerSecond)
     {
         var layer = Tiles(name, sprite);
-        var width = layer.Get<Image>().Sprite?.Width ?? 1;
+        var width = Assets.Sprite(sprite).Width;
         return layer.Fill(0, 0, -width, 0).With(new Drift { Speed = Px(pixelsPerSecond), Period = Px(width) });
     }
 }

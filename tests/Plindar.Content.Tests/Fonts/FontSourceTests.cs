@@ -24,7 +24,10 @@ public sealed class FontSourceTests
     {
         var glyph = Read(Face + line).Glyphs[letter];
 
-        var rows = glyph.Pixels.Select(pixel => pixel == 0 ? '.' : 'X').Chunk(glyph.Width).Select(row => new string(row));
+        var rows = glyph
+            .Pixels.Select(pixel => pixel == 0 ? '.' : 'X')
+            .Chunk(glyph.Width)
+            .Select(row => new string(row));
 
         Assert.Equal(expected, string.Join(' ', rows));
     }

@@ -106,8 +106,16 @@ internal static class KitGallery
     private static Node Fields() =>
         Kit.Column("Fields", gap: 6)
             .With(
-                Kit.Row("Typed").With(Kit.Input("Input").Saying("YOUR NAME", "Placeholder").Wide(), Kit.Dropdown("Sort", "LEVEL", "NAME", "RARITY").Wide()),
-                Kit.Row("Chosen").With(Kit.Choice("On", isOn: true).Saying("ENGLISH", "Label").Wide(), Kit.Choice("Off").Saying("DEUTSCH", "Label").Wide()),
+                Kit.Row("Typed")
+                    .With(
+                        Kit.Input("Input").Saying("YOUR NAME", "Placeholder").Wide(),
+                        Kit.Dropdown("Sort", "LEVEL", "NAME", "RARITY").Wide()
+                    ),
+                Kit.Row("Chosen")
+                    .With(
+                        Kit.Choice("On", isOn: true).Saying("ENGLISH", "Label").Wide(),
+                        Kit.Choice("Off").Saying("DEUTSCH", "Label").Wide()
+                    ),
                 Kit.Divider(),
                 Kit.Row("Switched")
                     .With(
@@ -116,8 +124,17 @@ internal static class KitGallery
                         Kit.Switch("Switch"),
                         Kit.Switch("SwitchOn", isOn: true)
                     ),
-                Kit.Row("Icons").With("build officers upgrades settings trophy social".Split(' ').Select(name => Kit.IconButton(name, $"icon_{name}"))),
-                Kit.Row("Pictured").With(Kit.MainButton("Upgrade", icon: "icon_upgrades").Saying("UPGRADE"), Kit.Button("Move", icon: "icon_move").Saying("MOVE"))
+                Kit.Row("Icons")
+                    .With(
+                        "build officers upgrades settings trophy social"
+                            .Split(' ')
+                            .Select(name => Kit.IconButton(name, $"icon_{name}"))
+                    ),
+                Kit.Row("Pictured")
+                    .With(
+                        Kit.MainButton("Upgrade", icon: "icon_upgrades").Saying("UPGRADE"),
+                        Kit.Button("Move", icon: "icon_move").Saying("MOVE")
+                    )
             );
 
     private static Node Buttons(Action onClick)

@@ -20,7 +20,7 @@ public static partial class Kit
     )
     {
         var button = BlankButton(name, onClick, tone);
-        var caption = Caption("Text", key, CaptionStyle(tone));
+        var caption = Caption("Text", key);
         button.Add(caption.Fill(4, 0, 4, ButtonLip - 1));
         if (icon is null)
             return button;
@@ -35,18 +35,23 @@ public static partial class Kit
 
     /// <summary>A square button with the child "Icon".</summary>
     public static Node IconButton(string name, string icon, Action? onClick = null, Tone tone = Tone.Steel) =>
-        BlankButton(name, onClick, tone).Sized(HeightOf(icon) + 8, HeightOf(icon) + 10).With(Icon("Icon", icon).At(Anchors.Center, 0, -1));
+        BlankButton(name, onClick, tone)
+            .Sized(HeightOf(icon) + 8, HeightOf(icon) + 10)
+            .With(Icon("Icon", icon).At(Anchors.Center, 0, -1));
 
     /// <summary>A button with "Text" under "Icon", for bars of actions. It is as tall as its icon needs.</summary>
-    public static Node TileButton(string name, string icon, string? key = null, Action? onClick = null, Tone tone = Tone.Steel)
+    public static Node TileButton(
+        string name,
+        string icon,
+        string? key = null,
+        Action? onClick = null,
+        Tone tone = Tone.Steel
+    )
     {
         var iconBottom = 3 + HeightOf(icon);
         return BlankButton(name, onClick, tone)
             .Sized(64, iconBottom + 17)
-            .With(
-                Caption("Text", key, CaptionStyle(tone)).Fill(2, iconBottom, 2, ButtonLip + 1),
-                Icon("Icon", icon).At(Anchors.Top, 0, 3)
-            );
+            .With(Caption("Text", key).Fill(2, iconBottom, 2, ButtonLip + 1), Icon("Icon", icon).At(Anchors.Top, 0, 3));
     }
 
     /// <summary>The red cross, placed on the top right corner of a window.</summary>
@@ -88,7 +93,4 @@ public static partial class Kit
     }
 
     private static int HeightOf(string sprite) => Assets.Sprite(sprite).Height;
-
-    // White does not stand out on amber without a rim.
-    private static TextStyle CaptionStyle(Tone tone) => TextStyle.Body.In(Color.White) with { Outline = tone == Tone.Amber ? Palette.Void : null };
 }

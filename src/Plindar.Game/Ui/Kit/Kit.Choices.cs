@@ -21,7 +21,13 @@ public static partial class Kit
     }
 
     /// <summary>A row that lights up while it is chosen. Its caption is "Label".</summary>
-    public static Node Choice(string name, string? key = null, ToggleGroup? group = null, Action<bool>? onChanged = null, bool isOn = false)
+    public static Node Choice(
+        string name,
+        string? key = null,
+        ToggleGroup? group = null,
+        Action<bool>? onChanged = null,
+        bool isOn = false
+    )
     {
         var mark = Ornament("Checkmark", "row_selected").Fill().With(Icon("Tick", "mini_tick").At(Anchors.Right, 4));
         var row = ListRow(name).AsToggle(mark, isOn, onChanged, group);
@@ -40,10 +46,23 @@ public static partial class Kit
         Frame(name, "switch_off").Sized(26, 14).AsToggle(Icon("Checkmark", "switch_on"), isOn, onChanged);
 
     /// <summary>Makes any part a toggle. The mark becomes its child, and shows while it is on.</summary>
-    public static Node AsToggle(this Node node, Node mark, bool isOn = false, Action<bool>? onChanged = null, ToggleGroup? group = null)
+    public static Node AsToggle(
+        this Node node,
+        Node mark,
+        bool isOn = false,
+        Action<bool>? onChanged = null,
+        ToggleGroup? group = null
+    )
     {
         node.Add(mark);
-        var toggle = node.Add(new Toggle { IsOn = isOn, Mark = mark, Group = group });
+        var toggle = node.Add(
+            new Toggle
+            {
+                IsOn = isOn,
+                Mark = mark,
+                Group = group,
+            }
+        );
         toggle.PressedNudge = Vector2.Zero;
         if (onChanged is not null)
             toggle.OnChanged.Bind(onChanged);
@@ -58,7 +77,9 @@ public static partial class Kit
         return Frame(name, "input")
             .Sized(FieldWidth, FieldHeight)
             .With(
-                Caption("Placeholder", placeholderKey, style.In(Palette.Muted)).Fill(6, inset, 6, inset).Into(out Label? hint),
+                Caption("Placeholder", placeholderKey, style.In(Palette.Muted))
+                    .Fill(6, inset, 6, inset)
+                    .Into(out Label? hint),
                 Text("Text", "", style).Fill(6, inset, 6, inset).Into(out Label? text),
                 new InputField
                 {

@@ -13,7 +13,8 @@ public static partial class Kit
     private const float TitleOrnament = 24;
 
     /// <summary>A stretching sprite of the theme. It catches taps, so none reaches the game behind it.</summary>
-    public static Node Frame(string name, string sprite) => Spot(name).With(new Image { Sprite = Assets.Sprite(sprite) });
+    public static Node Frame(string name, string sprite) =>
+        Spot(name).With(new Image { Sprite = Assets.Sprite(sprite) });
 
     /// <summary>The heavy riveted frame; at least 40 pixels each way.</summary>
     public static Node Panel(string name) => Frame(name, "panel");
@@ -63,7 +64,8 @@ public static partial class Kit
 
     /// <summary>The text that stands on the <see cref="TitleStrip"/>.</summary>
     public static Node Title(string name, string? key = null) =>
-        Caption(name, key, TextStyle.Title).AlongTop(FrameWidth + 2, TextStyle.Title.Height, FrameWidth + TitleOrnament);
+        Caption(name, key, TextStyle.Title)
+            .AlongTop(FrameWidth + 2, TextStyle.Title.Height, FrameWidth + TitleOrnament);
 
     /// <summary>Fills a window below its title, leaving room at the bottom for a row of buttons if asked.</summary>
     public static Node FillWindow(this Node node, bool aboveButtons = false) =>

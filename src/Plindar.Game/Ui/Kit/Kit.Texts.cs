@@ -29,8 +29,13 @@ public static partial class Kit
     }
 
     /// <summary>An amount beside its icon: a row of the children "Icon" and, by default, "Text".</summary>
-    public static Node Amount(string name, string icon, string text = "", TextStyle? style = null, string label = "Text") =>
-        Row(name, gap: 2).With(Icon("Icon", icon), Text(label, text, style));
+    public static Node Amount(
+        string name,
+        string icon,
+        string text = "",
+        TextStyle? style = null,
+        string label = "Text"
+    ) => Row(name, gap: 2).With(Icon("Icon", icon), Text(label, text, style));
 
     /// <summary>
     /// A price: the amounts "Command", "Research", "Power" and "Zembrite" in a row, which closes up when some are

@@ -13,7 +13,6 @@ public static class Palette
 
     public static readonly Color Teal = Color.Hex(0x1fb2ad);
     public static readonly Color TealLight = Color.Hex(0x7ff0dc);
-    public static readonly Color AmberDark = Color.Hex(0x5a2e12);
     public static readonly Color Amber = Color.Hex(0xf2a02e);
     public static readonly Color AmberLight = Color.Hex(0xffe08a);
     public static readonly Color Red = Color.Hex(0xe5484d);

@@ -38,7 +38,10 @@ internal sealed partial class GameInfoLint(List<Entity> entities, IReadOnlyColle
 
     private IEnumerable<(string Text, Place Place)> AllValues() =>
         enabled
-            .SelectMany(entity => Texts(entity.Json).Concat(ImpliedKeys(entity)), (entity, text) => (text, entity.Place))
+            .SelectMany(
+                entity => Texts(entity.Json).Concat(ImpliedKeys(entity)),
+                (entity, text) => (text, entity.Place)
+            )
             .Concat(master.Select(value => (value.Value, value.Place)))
             .Distinct();
 

@@ -32,6 +32,15 @@ public sealed class ResourceDatabase : Component
         World.Cached<ResourceDatabase>()
         ?? new Node("ResourcesDatabase") { SurvivesScenes = true }.Add<ResourceDatabase>();
 
+    // Not in the created handler, which would wait if the first use were inside a layout's builder.
+    public ResourceDatabase()
+    {
+        Bundle builtin = Assets.Builtin;
+        AddSpriteToDatabaseAsArray(builtin.Sheet(FogSheet), FogSheet);
+        AddSpriteToDatabaseIndividually(builtin.All<Sprite>());
+        AddTextAssetsToDatabaseIndividually(builtin.All<TextAsset>());
+    }
+
     /// <summary>A missing sprite is reported, and the command icon stands in for it.</summary>
     public Sprite GetSprite(string name) => FindSprite(name) ?? StandIn(name, FallbackSprite);
 

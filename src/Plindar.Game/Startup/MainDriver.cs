@@ -16,6 +16,16 @@ public sealed partial class MainDriver : Component
     public string flowTypeStr = "";
     public string shipToLoad = "";
     public TutorialManager _tutManager = null!;
+    public DownloadManager downloadManager = null!;
+    public LocalizationAssetBundle localizationAssetDownloader = null!;
+    public GameSpriteSheetAssetBundle gameSpriteSheetAssetDownloader = null!;
+    public RoomAssetBundle roomAssetDownloader = null!;
+    public OfficerAssetBundle officerAssetDownloader = null!;
+    public ShipMapAssetBundle shipMapAssetDownloader = null!;
+    public FriendShipMapAssetBundle friendShipMapAssetDownloader = null!;
+    public PVPAssetBundle pvpMapAssetDownloader = null!;
+    public AwayMissionAssetBundle amMapAssetDownloader = null!;
+    public SystemAssetBundle systemAssetDownloader = null!;
 
     /// <summary>Where a retry after a network failure starts again.</summary>
     public enum RETRY
@@ -90,6 +100,10 @@ public sealed partial class MainDriver : Component
         string quitGameText,
         Action? callback = null
     ) => [];
+
+    /// <summary>Takes the alert away, for a retry that was handed to <see cref="ShowNoNetworkAlert"/> as a callback.</summary>
+    [Pending("Startup")]
+    public void CloseNoNetworkAlert() { }
 
     [Pending("Startup")]
     public void RetryAgain(RETRY retryFrom) { }

@@ -3,7 +3,6 @@ namespace Plindar.Game;
 public sealed partial class GameInfoController
 {
     private const string FirstPlanet = "o74";
-    private const string PlanetStoreFile = "/Session/ExtractedDownload/planetHashSavedData.json";
 
     /// <summary>
     /// Reads "GameInfo.json", once for each start-up driver, and calls back. A file that cannot be read raises the
@@ -16,15 +15,7 @@ public sealed partial class GameInfoController
         {
             if (!TryLoad(path))
             {
-                mainDriver?.StartRoutine(
-                    mainDriver.ShowNoNetworkAlert(
-                        "ALERT_TITLE",
-                        "NO_INTERNET",
-                        MainDriver.RETRY.FromStart,
-                        true,
-                        "QUIT"
-                    )
-                );
+                mainDriver?.StartRoutine(DownloadManager.RetryAlert(MainDriver.RETRY.FromStart));
                 return;
             }
             HandOver();
@@ -73,6 +64,8 @@ public sealed partial class GameInfoController
     {
         if (SV_OfficerStorymanager.Instance.OrNull() is { } stories)
             _officerStoryList.ForEach(stories.AddStoryList);
+        if (!File.Exists(SaveFiles.PathOf(SaveFiles.Planets)))
+            PlanetSessionSavedData.Instance.SavePlanetData(FirstPlanet);
         AchievementManager.Instance.Init();
     }
 

@@ -70,6 +70,13 @@ public sealed partial class LocalizationManager
         LoadUsingSystemLanguage();
     }
 
+    /// <summary>Takes the save's language as the current code, without loading it.</summary>
+    public void SetCurrentLanguage()
+    {
+        if (Value.Text(SessionCommon.Instance.GetValue(SessionCommon.KEY_LANGUAGE)) is { Length: > 0 } code)
+            m_eCurrentLanguage = code;
+    }
+
     public void Subscribe(ILocalizable listener)
     {
         if (!m_pszListeners.Contains(listener))

@@ -90,5 +90,8 @@ public sealed partial class Hud : Component
     [Pending("Ui")]
     public void UpdateRiftLockedStatus() { }
 
+    [Pending("Ui")]
+    public void ShowPurchasedShipCutScene(Sprite picture, ShipSessionData ship) { }
+
     public string GetEmailAddress() => _emailAddress;
 }

@@ -67,10 +67,13 @@ public sealed class Run : IDisposable
         Notifications.ShowDue();
 
         Stage.Tick(Handlers.FixedStep);
+        Overlaps.Step();
         UiPointer.Update();
         Stage.Tick(Handlers.Frame);
         Scheduler.RunDelayedCalls();
         Scheduler.ResumeRoutines(endOfFrame: false);
+        Tween.AdvanceAll();
+        Animator.AdvanceAll();
         Stage.Tick(Handlers.LateFrame);
         UiLayout.Refresh();
         Scheduler.ResumeRoutines(endOfFrame: true);

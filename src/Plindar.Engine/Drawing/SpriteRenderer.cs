@@ -1,7 +1,7 @@
 namespace Plindar.Engine;
 
 /// <summary>Draws a sprite in the world, with its pivot on the node.</summary>
-public sealed class SpriteRenderer : Renderer
+public sealed class SpriteRenderer : Renderer, ITinted, IShowsSprite
 {
     public Sprite? Sprite { get; set; }
 

@@ -82,6 +82,9 @@ public abstract partial class Component : SceneObject
     /// <summary>Runs on a clone before its created handler, to drop what must not be shared with the source.</summary>
     protected internal virtual void OnCloned() { }
 
+    /// <summary>Runs, perhaps more than once, when the node is hidden; also on a disabled component.</summary>
+    internal virtual void OnHidden() { }
+
     internal void Attach(Node node)
     {
         if (Node is not null)
@@ -104,7 +107,10 @@ public abstract partial class Component : SceneObject
     internal void RefreshRunning()
     {
         if (!Node.ActiveInScene)
+        {
             StopRoutines();
+            OnHidden();
+        }
         var shouldRun = IsCreated && enabled && !saidFarewell && Node.ActiveInScene;
         if (shouldRun == IsRunning)
             return;

@@ -1,7 +1,7 @@
 namespace Plindar.Engine;
 
 /// <summary>Text that stands in the world like a sprite, with no canvas.</summary>
-public sealed class WorldText : Renderer
+public sealed class WorldText : Renderer, ITinted
 {
     /// <summary>Fine enough that a glyph from an installed font fits the line of the small face.</summary>
     private const int DotsPerPixel = 2;

@@ -1,7 +1,7 @@
 namespace Plindar.Engine;
 
 /// <summary>What a canvas draws in a node's box. A node has one at most.</summary>
-public abstract class Graphic : LayoutComponent
+public abstract class Graphic : LayoutComponent, ITinted
 {
     private protected Graphic(bool catchesTaps) => CatchesTaps = catchesTaps;
 

@@ -28,7 +28,7 @@ public enum FillMethod
 }
 
 /// <summary>A sprite in a box, one art pixel to each of its own. Without a sprite it is a plain fill.</summary>
-public sealed class Image() : Graphic(catchesTaps: true)
+public sealed class Image() : Graphic(catchesTaps: true), IShowsSprite
 {
     public Sprite? Sprite
     {

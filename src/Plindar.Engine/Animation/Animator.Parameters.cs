@@ -1,0 +1,71 @@
+namespace Plindar.Engine;
+
+public sealed partial class Animator
+{
+    private readonly Dictionary<string, int> values = [];
+
+    /// <summary>Parameters whose last change no transition has answered yet, oldest first.</summary>
+    private readonly List<(string Name, int Value)> changed = [];
+
+    public int GetInt(string parameter) =>
+        values.TryGetValue(parameter, out var value) ? value : controller?.Parameters.GetValueOrDefault(parameter) ?? 0;
+
+    public bool GetBool(string parameter) => GetInt(parameter) != 0;
+
+    public void SetInt(string parameter, int value)
+    {
+        if (!IsKnown(parameter) || value == GetInt(parameter))
+            return;
+        values[parameter] = value;
+        Announce(parameter, value);
+    }
+
+    public void SetBool(string parameter, bool value) => SetInt(parameter, value ? 1 : 0);
+
+    public void SetTrigger(string trigger)
+    {
+        if (IsKnown(trigger))
+            Announce(trigger, 1);
+    }
+
+    private bool IsKnown(string parameter)
+    {
+        var isKnown = controller is not null && controller.Parameters.ContainsKey(parameter);
+        if (!isKnown)
+            Diagnostics.Report($"The controller \"{controller}\" has no parameter \"{parameter}\".", this);
+        return isKnown;
+    }
+
+    private void Announce(string parameter, int value)
+    {
+        for (var i = changed.Count - 1; i >= 0; i--)
+            if (changed[i].Name == parameter)
+                changed.RemoveAt(i);
+        changed.Add((parameter, value));
+        TakeTransition();
+    }
+
+    // Numbers and flags outlive a spell of hiding, so the state that they stand for must come back too.
+    private void ReplayParameters()
+    {
+        changed.Clear();
+        foreach (var (parameter, value) in values)
+            if (value != controller!.Parameters[parameter])
+                changed.Add((parameter, value));
+    }
+
+    private void TakeTransition()
+    {
+        for (var i = 0; i < changed.Count; i++)
+            foreach (var transition in controller!.Transitions)
+            {
+                if ((transition.Parameter, transition.Value) != changed[i])
+                    continue;
+                if (transition.From is not null && transition.From != CurrentState)
+                    continue;
+                changed.RemoveAt(i);
+                Play(transition.To);
+                return;
+            }
+    }
+}

@@ -1,0 +1,152 @@
+namespace Plindar.Engine;
+
+/// <summary>
+/// Throws out small sprites that fly, fade and die. They move in the node's own plane. Pairs of values are ranges from
+/// which each particle draws its own.
+/// </summary>
+public sealed class Particles : Renderer
+{
+    private const float DotSize = 1 / Sprite.DefaultPixelsPerUnit;
+
+    private Particle[] live = [];
+    private float age;
+    private float owed;
+    private bool isEmitting;
+
+    /// <summary>Runs when emission is over and the last particle has died.</summary>
+    public event Action? Ended;
+
+    /// <summary>The frames that a particle goes through in its life; none draws a dot of one art pixel.</summary>
+    public IReadOnlyList<Sprite> Frames { get; set; } = [];
+
+    public bool Additive { get; set; }
+
+    public bool PlaysWhenShown { get; set; } = true;
+
+    /// <summary>Particles thrown at once when it starts.</summary>
+    public int Burst { get; set; }
+
+    /// <summary>Particles thrown each second after that.</summary>
+    public float Rate { get; set; }
+
+    /// <summary>The seconds of emission. Infinity goes on until <see cref="Stop"/>.</summary>
+    public float Duration { get; set; }
+
+    /// <summary>The rectangle around the node in which particles are born.</summary>
+    public Vector2 Area { get; set; }
+
+    public (float Min, float Max) Life { get; set; } = (0.5f, 1);
+
+    public (float Min, float Max) Velocity { get; set; } = (0.5f, 1);
+
+    /// <summary>The direction of flight, in degrees counter-clockwise from the right.</summary>
+    public (float Min, float Max) Angle { get; set; } = (0, 360);
+
+    public Vector2 Gravity { get; set; }
+
+    public Color StartColor { get; set; } = Color.White;
+
+    public Color EndColor { get; set; } = Color.White with { A = 0 };
+
+    public float StartScale { get; set; } = 1;
+
+    public float EndScale { get; set; } = 1;
+
+    /// <summary>The pace of the whole effect.</summary>
+    public float Speed { get; set; } = 1;
+
+    public int Count { get; private set; }
+
+    public bool IsPlaying => isEmitting || Count > 0;
+
+    /// <summary>Starts the emission from its beginning.</summary>
+    public void Play()
+    {
+        (age, owed, isEmitting) = (0, 0, true);
+        for (var i = 0; i < Burst; i++)
+            Emit();
+    }
+
+    /// <summary>Ends the emission; what flies lives on.</summary>
+    public void Stop() => age = float.PositiveInfinity;
+
+    protected internal override void OnEnabled()
+    {
+        base.OnEnabled();
+        if (PlaysWhenShown)
+            Play();
+    }
+
+    protected internal override void OnDisabled() => (Count, isEmitting) = (0, false);
+
+    protected internal override void OnFrame()
+    {
+        if (!IsPlaying)
+            return;
+        var seconds = Clock.Delta * Speed;
+        Move(seconds);
+        if (isEmitting)
+            EmitFor(seconds);
+        if (!IsPlaying)
+            Ended?.Invoke();
+    }
+
+    protected internal override void Draw(DrawList list, in Matrix3x2 toScreen, Camera? camera)
+    {
+        var placed = Node.ToWorld * toScreen;
+        foreach (var particle in live.AsSpan(0, Count))
+        {
+            var share = particle.Age / particle.Life;
+            var sprite = Frames.Count == 0 ? null : Frames[Math.Min((int)(share * Frames.Count), Frames.Count - 1)];
+            var size = (sprite?.Size ?? new Vector2(DotSize)) * float.Lerp(StartScale, EndScale, share);
+            var paint = new Paint(Color.Lerp(StartColor, EndColor, share), Additive: Additive);
+            var area = Rect.Between(particle.Position - size / 2, particle.Position + size / 2);
+            list.Draw(sprite ?? Sprite.White, area, placed, paint);
+        }
+    }
+
+    private static float Within((float Min, float Max) range) => Chance.Range(range.Min, range.Max);
+
+    private void Move(float seconds)
+    {
+        var kept = 0;
+        foreach (ref var particle in live.AsSpan(0, Count))
+        {
+            particle.Age += seconds;
+            particle.Velocity += Gravity * seconds;
+            particle.Position += particle.Velocity * seconds;
+            if (particle.Age < particle.Life)
+                live[kept++] = particle;
+        }
+        Count = kept;
+    }
+
+    private void EmitFor(float seconds)
+    {
+        for (owed += age < Duration ? Rate * Math.Min(Duration - age, seconds) : 0; owed >= 1; owed--)
+            Emit();
+        age += seconds;
+        isEmitting = age < Duration;
+    }
+
+    private void Emit()
+    {
+        if (Count == live.Length)
+            Array.Resize(ref live, Math.Max(16, Count * 2));
+        var (sin, cos) = float.SinCosPi(Within(Angle) / 180);
+        live[Count++] = new Particle
+        {
+            Position = Area * new Vector2(Chance.Value - 0.5f, Chance.Value - 0.5f),
+            Velocity = new Vector2(cos, sin) * Within(Velocity),
+            Life = Math.Max(Within(Life), Run.StepSeconds),
+        };
+    }
+
+    private struct Particle
+    {
+        public Vector2 Position;
+        public Vector2 Velocity;
+        public float Age;
+        public float Life;
+    }
+}

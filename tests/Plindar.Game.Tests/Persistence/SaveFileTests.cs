@@ -1,0 +1,97 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Plindar.Tests;
+
+public sealed class SaveFileTests : SaveTest
+{
+    private static string CommonPath => SaveFiles.PathOf(SaveFiles.Common);
+
+    [Fact]
+    public void A_save_file_is_base64_of_aes_ecb_under_the_configured_key()
+    {
+        SaveFiles.Write(CommonPath, new ValueMap { ["playerName"] = "Zoë", ["level"] = 4 });
+
+        using var aes = Aes.Create();
+        aes.Key = Encoding.ASCII.GetBytes(GameSettings.Current.SaveKey);
+        var plain = aes.DecryptEcb(Convert.FromBase64String(File.ReadAllText(CommonPath)), PaddingMode.PKCS7);
+        Assert.Equal(256, aes.KeySize);
+        Assert.Equal("""{"playerName":"Zo\u00eb", "level":4}""", Encoding.ASCII.GetString(plain));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("[1]")]
+    [InlineData("""{"playerName":"Ma""")]
+    [InlineData("q83vEjRWeJCrze8SNFZ4kA==")]
+    public void An_unreadable_file_is_moved_aside_and_outlives_the_next_save(string content)
+    {
+        Game.ExpectFault("is unreadable");
+        Put(SaveFiles.Rooms, content);
+
+        Rooms.loadData();
+        Rooms.saveRoomPurchased(Farm);
+
+        Assert.Equal(content, File.ReadAllText(SaveFiles.PathOf(SaveFiles.Rooms) + ".unreadable"));
+        Assert.NotNull(Saved(SaveFiles.Rooms).Map("storeRooms")!.Map(Farm));
+    }
+
+    [Fact]
+    public void A_save_that_fails_is_reported_and_leaves_the_old_file()
+    {
+        Game.ExpectFault("cannot be written");
+        Game.ExpectFault("Exception in creating file from jsonString");
+        Put(SaveFiles.Common, """{"level":2}""");
+
+        Assert.False(SaveFiles.Write(CommonPath, new ValueMap { ["level"] = DayOfWeek.Friday }));
+        Directory.CreateDirectory(CommonPath + ".tmp");
+        Assert.False(SaveFiles.Write(CommonPath, new ValueMap { ["level"] = 3 }));
+
+        Assert.Equal(2, Saved(SaveFiles.Common).Int("level"));
+    }
+
+    [Fact]
+    public void Stores_that_were_never_loaded_write_nothing()
+    {
+        Common.SaveDataToFile();
+        Officers.saveData();
+        Ships.saveData();
+        Rooms.saveData();
+        Planets.SavePlanetData(Planet);
+        QuestSessionSavedData.Instance.saveData();
+        Tutorial.saveData();
+
+        Assert.Empty(Directory.GetFiles(SaveFiles.Folder()));
+    }
+
+    [Fact]
+    public void A_property_list_keeps_every_kind_of_value_and_merges_into_a_map()
+    {
+        var path = Path.Combine(Game.DataFolder, "details.plist");
+        var date = new DateTime(2030, 5, 6, 7, 8, 9, DateTimeKind.Utc);
+        var written = new ValueMap { ["text"] = "a <&> é", ["whole"] = 7, ["real"] = 1.5f, ["date"] = date, ["flag"] = true, ["map"] = new ValueMap { ["new"] = 2 }, ["list"] = new List<object?> { "b" } };
+        ValueMap? read = new() { ["whole"] = "old", ["map"] = new ValueMap { ["old"] = 1 }, ["list"] = new List<string> { "a" } };
+
+        Assert.True(PListManager.SavePlistToFile(path, written));
+        Assert.False(PListManager.SavePlistToFile(path, new ValueMap { ["none"] = null }));
+        Assert.True(PListManager.ParsePListFile(path, ref read));
+
+        Assert.All(["text", "whole", "real", "date", "flag"], key => Assert.Equal(written[key], read[key]));
+        Assert.Equal("""{"old":1, "new":2}""", JSON.JsonEncode(read["map"]));
+        Assert.Equal(["a", "b"], read.Texts("list"));
+    }
+
+    [Theory]
+    [InlineData("""<plist version="2.0"><dict><key>a</key><true/></dict></plist>""")]
+    [InlineData("""<plist version="1.0"><array/></plist>""")]
+    [InlineData("""<plist version="1.0"><dict><key>a</key><integer>x</integer></dict></plist>""")]
+    [InlineData("""<plist version="1.0"><dict><string>a</string><true/></dict></plist>""")]
+    [InlineData("""<!DOCTYPE plist [<!ENTITY x SYSTEM "file:///etc/hostname">]><plist version="1.0"><dict><key>a</key><string>&x;</string></dict></plist>""")]
+    [InlineData("<plist")]
+    public void A_malformed_property_list_is_refused(string text)
+    {
+        ValueMap? map = [];
+        Assert.False(PListManager.ParsePListText(text, ref map));
+        Assert.Empty(map!);
+    }
+}

@@ -10,12 +10,12 @@ public sealed class CommonStoreTests : SaveTest
         Common.LoadDataToHashtable(true);
         Assert.Equal([1, 5, 1, -1, 1], new[] { KEY_LEVEL, KEY_PROBECOUNT, KEY_GRELLOC_COUNTER_TO_VISIT, KEY_IS_FREEOFFICER_UNLOCKED, KEY_PRODUCTION_MULTIPLIER_INDEX }.Select(Common.GetValue));
 
-        var hud = ShowHud(name: "", level: 1);
+        var hud = FillHud(name: "", level: 1);
         hud._CollectibleZembrite = 25;
         Common.UpdateAllCommonDataToHash();
         Assert.False(Exists(SaveFiles.Common));
 
-        Name(hud, "Mara");
+        hud._playerName = "Mara";
         Common.UpdatePlayerName();
         Common.UpdateHudCommonData();
         Assert.Equal(25, Saved(SaveFiles.Common).Int("badges"));
@@ -29,7 +29,7 @@ public sealed class CommonStoreTests : SaveTest
         var record = Common.GetCommonHashData();
         Assert.Equal((9, 5, 0), (record.Int(KEY_LEVEL), record.Int(KEY_PROBECOUNT), record.Int(KEY_ACHIEVEMENTS_COUNTER_TO_VISIT)));
 
-        ShowHud("Mara", 9).COUNTER_ACHIEVEMENT = 2;
+        FillHud("Mara", 9).COUNTER_ACHIEVEMENT = 2;
         Common.UpdateCounterData();
         Common.LoadDataToHashtable(true);
         Assert.Equal(2, Common.GetCommonHashData().Int(KEY_ACHIEVEMENTS_COUNTER_TO_VISIT));
@@ -39,7 +39,7 @@ public sealed class CommonStoreTests : SaveTest
     public void A_full_save_before_the_hud_has_read_the_record_does_not_wipe_the_player()
     {
         LoadPlayer("Mara", level: 9);
-        ShowHud(name: "", level: 0);
+        FillHud(name: "", level: 0);
 
         Common.UpdateAllCommonDataToHash();
 

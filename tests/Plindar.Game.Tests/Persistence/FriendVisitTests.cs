@@ -42,7 +42,7 @@ public sealed class FriendVisitTests : SaveTest
     {
         Game.Backend.Register();
         Visit();
-        var hud = ShowHud("Odo", level: 40);
+        var hud = FillHud("Odo", level: 40);
         Common.NoteHudFilled();
         AssertUploadIsThePlayers();
 

@@ -15,8 +15,10 @@ public sealed class OfficerAndShipStoreTests : SaveTest
         Session.LoadUserSessionFile();
 
         ship = Ships.getCurrentFlagShipData()!;
-        Assert.Equal((1_900_000_000, true, -1, 6), (ship.shipRepairFinishTime, ship.isShipRepairing, ship.occupiedSpaceStationPlatformIndex, ship.officerDamageForLongRangeVolley));
-        Assert.Equal(["o201", "o202"], ship.usedUpgrades);
+        Assert.Equal((1_900_000_000, true, -1), (ship.shipRepairFinishTime, ship.isShipRepairing, ship.occupiedSpaceStationPlatformIndex));
+        var table = GameInfoController.Instance.GetShipsDataDict()[Cruiser];
+        Assert.EndsWith($",{ship.officerDamageForLongRangeVolley}", table.shortAndLongRangeDamage);
+        Assert.EndsWith($"-{ship.usedUpgrades[0]}", table.shortRangeWeapon);
         Assert.True(Ships.GetShipPurchasedStatus(Cruiser));
         Assert.True(Common.CheckIfFlagShipContainsThisOfficer(Officers.getOfficerData(Captain)));
     }

@@ -63,7 +63,7 @@ public sealed class ProgressStoreTests : SaveTest
     public void Collected_strangers_outlast_the_mission_and_pick_ups_do_not()
     {
         var mission = SessionAwayMissionData.getSessionAwayMissionData;
-        World.Build(() => new Node("GameplayManager") { new AMManager { mapCode = "o112", Enabled = false } });
+        Hidden(new AMManager { mapCode = "o112" });
         mission.SaveCloakedOfficerData(Hidden(new CloakedStateMachine { currentTile = new Node("Tile[3,7]") }));
         mission.saveCollectibleData(Hidden(new CollectibleStateMachine { row = 3, col = 7 }));
 

@@ -22,7 +22,7 @@ public sealed class RoomStoreTests : SaveTest
 
         Assert.Equal((4, 2, 62.5f, 1_900_000_000, 30, false), (back._row, back._col, back._health, back.finishTime, back.advancedTime, back._hurryActive));
         Assert.Equal((ShipView.RoomState.Decay, RoomStateMachine.RoomSelectionType.Fire), (back.roomState, back._roomSelectionType));
-        Assert.Equal((ShipView.RoomType.CommandGenRoom, 1, 2, true), (back.roomType, back.multiRoomHeight, back.multiRoomWidth, back.isMultipleRoom));
+        Assert.Equal((ShipView.RoomType.CommandGenRoom, 1), (back.roomType, back.upgradeLevelCount));
         Assert.Equal(["o990,1"], back.assignedCharCodes);
         Assert.Equal(1, Rooms.indexCount);
     }

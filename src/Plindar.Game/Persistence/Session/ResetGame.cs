@@ -81,6 +81,21 @@ public sealed class ResetGame : Component
             component.OrNull()?.Node.DestroyNow();
     }
 
-    [Pending("Persistence")]
-    private static void UnloadAllAssetBundles() { }
+    private static void UnloadAllAssetBundles()
+    {
+        var driver = MainDriver.Instance;
+        DownloadManager[] loaders =
+        [
+            driver.localizationAssetDownloader,
+            driver.roomAssetDownloader,
+            driver.officerAssetDownloader,
+            driver.shipMapAssetDownloader,
+            driver.friendShipMapAssetDownloader,
+            driver.pvpMapAssetDownloader,
+            driver.amMapAssetDownloader,
+            driver.systemAssetDownloader,
+        ];
+        foreach (var loader in loaders)
+            loader.OrNull()?.UnloadAssetBundle();
+    }
 }

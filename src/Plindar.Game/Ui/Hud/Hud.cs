@@ -20,6 +20,7 @@ public sealed partial class Hud : Component
     public int _researchTotal;
     public int _powerTotal;
     public int planetIndexMax;
+    public string _playerName = "";
     public string _currentShip = "";
     public string _emailAddress = "";
     public List<string> listOfUnlockedRoomsNotVisited = [];
@@ -78,8 +79,7 @@ public sealed partial class Hud : Component
     [Pending("Ui")]
     public string GetProfileCode() => "";
 
-    [Pending("Ui")]
-    public string GetProfileName() => "";
+    public string GetProfileName() => _playerName;
 
     [Pending("Ui")]
     public void GrellocWindowCloseButtonAction() { }

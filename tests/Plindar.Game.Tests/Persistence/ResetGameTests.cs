@@ -1,0 +1,29 @@
+namespace Plindar.Tests;
+
+public sealed class ResetGameTests : SaveTest
+{
+    [Fact]
+    public void Nothing_is_deleted_until_the_backend_confirms_and_then_everything_but_the_device()
+    {
+        Game.LoadTextsAndSheets().Backend.Register();
+        StartCareer();
+        Preferences.SetInt("Music", 1);
+        Game.Network.Answer("users/delete.json", """{"status":"failure"}""");
+
+        Scenes.Load(nameof(Const.SCENE.ResetGame));
+        Game.PlayUntil(() => Game.IsShown("ResetGame/Window/Refused"));
+        Game.CheckTexts();
+        Game.Photograph("reset-refused");
+        Assert.True(Session.CheckSessionExists());
+
+        Game.Network.Mend();
+        Game.Tap("ResetGame/Window/Refused/Retry");
+        Game.PlayUntil(() => Scenes.IsLoading);
+
+        Assert.Null(Game.Backend.Player);
+        Assert.Equal([LastingFiles.FolderName], Directory.GetDirectories(Game.DataFolder).Select(Path.GetFileName));
+        Assert.False(Preferences.HasKey("Music"));
+        Assert.False(Planets.IsPlanetunlocked(Planet));
+        Assert.False(MainDriver.Instance.IsAlive());
+    }
+}

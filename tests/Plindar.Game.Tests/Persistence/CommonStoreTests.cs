@@ -8,7 +8,17 @@ public sealed class CommonStoreTests : SaveTest
     public void A_new_player_has_the_defaults_and_no_file_until_named()
     {
         Common.LoadDataToHashtable(true);
-        Assert.Equal([1, 5, 1, -1, 1], new[] { KEY_LEVEL, KEY_PROBECOUNT, KEY_GRELLOC_COUNTER_TO_VISIT, KEY_IS_FREEOFFICER_UNLOCKED, KEY_PRODUCTION_MULTIPLIER_INDEX }.Select(Common.GetValue));
+        Assert.Equal(
+            [1, 5, 1, -1, 1],
+            new[]
+            {
+                KEY_LEVEL,
+                KEY_PROBECOUNT,
+                KEY_GRELLOC_COUNTER_TO_VISIT,
+                KEY_IS_FREEOFFICER_UNLOCKED,
+                KEY_PRODUCTION_MULTIPLIER_INDEX,
+            }.Select(Common.GetValue)
+        );
 
         var hud = FillHud(name: "", level: 1);
         hud._CollectibleZembrite = 25;
@@ -27,7 +37,10 @@ public sealed class CommonStoreTests : SaveTest
         Put(SaveFiles.Common, """{"playerName":"Mara", "level":9, "achievementVisitCounter":4}""");
         Common.LoadDataToHashtable(true);
         var record = Common.GetCommonHashData();
-        Assert.Equal((9, 5, 0), (record.Int(KEY_LEVEL), record.Int(KEY_PROBECOUNT), record.Int(KEY_ACHIEVEMENTS_COUNTER_TO_VISIT)));
+        Assert.Equal(
+            (9, 5, 0),
+            (record.Int(KEY_LEVEL), record.Int(KEY_PROBECOUNT), record.Int(KEY_ACHIEVEMENTS_COUNTER_TO_VISIT))
+        );
 
         FillHud("Mara", 9).COUNTER_ACHIEVEMENT = 2;
         Common.UpdateCounterData();
@@ -86,6 +99,9 @@ public sealed class CommonStoreTests : SaveTest
     {
         Common.SaveProductionMultiplierPackData(3, 5000);
 
-        Assert.Equal((3, 5000), (Common.GetValue(KEY_PRODUCTION_MULTIPLIER_INDEX), Common.GetValue(KEY_PRODUCTION_MULTIPLIER_RESET_TIME)));
+        Assert.Equal(
+            (3, 5000),
+            (Common.GetValue(KEY_PRODUCTION_MULTIPLIER_INDEX), Common.GetValue(KEY_PRODUCTION_MULTIPLIER_RESET_TIME))
+        );
     }
 }

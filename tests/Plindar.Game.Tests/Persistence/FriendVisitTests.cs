@@ -57,7 +57,8 @@ public sealed class FriendVisitTests : SaveTest
         Assert.Equal(10, Saved(SaveFiles.Common).Int("level"));
     }
 
-    private static string[] OwnFiles() => [.. SaveFiles.Essential.Select(name => File.ReadAllText(SaveFiles.PathOf(name)))];
+    private static string[] OwnFiles() =>
+        [.. SaveFiles.Essential.Select(name => File.ReadAllText(SaveFiles.PathOf(name)))];
 
     private static void Visit()
     {

@@ -7,8 +7,18 @@ public sealed class JsonTests
     public static TheoryData<object, string> Written =>
         new()
         {
-            { new ValueMap { ["a"] = 1, ["b"] = new List<object?> { true, "x", null } }, """{"a":1, "b":[true, "x", null]}""" },
-            { new ValueMap { ["e"] = new ValueMap(), ["l"] = new List<string>() }, """{"e":{}, "l":[]}""" },
+            {
+                new ValueMap
+                {
+                    ["a"] = 1,
+                    ["b"] = new List<object?> { true, "x", null },
+                },
+                """{"a":1, "b":[true, "x", null]}"""
+            },
+            {
+                new ValueMap { ["e"] = new ValueMap(), ["l"] = new List<string>() },
+                """{"e":{}, "l":[]}"""
+            },
             { 0.0001, "0.0001" },
             { 0.00001, "1E-05" },
             { 1.0 / 3, "0.333333333333333" },
@@ -51,12 +61,33 @@ public sealed class JsonTests
     [Fact]
     public void A_malformed_text_fails_without_throwing()
     {
-        string[] texts = ["", " ", "+1", ".5", "1-2", "1e", "tru", "[1", "[}", """{"a" 1}""", """{"a":}""", "\"open", "\"\\", "\"\\u12", "\"\\u12zz\"", new string('[', 100_000)];
-        Assert.All(texts, text =>
-        {
-            Assert.Null(JSON.JsonDecode(text, out var success));
-            Assert.False(success);
-        });
+        string[] texts =
+        [
+            "",
+            " ",
+            "+1",
+            ".5",
+            "1-2",
+            "1e",
+            "tru",
+            "[1",
+            "[}",
+            """{"a" 1}""",
+            """{"a":}""",
+            "\"open",
+            "\"\\",
+            "\"\\u12",
+            "\"\\u12zz\"",
+            new string('[', 100_000),
+        ];
+        Assert.All(
+            texts,
+            text =>
+            {
+                Assert.Null(JSON.JsonDecode(text, out var success));
+                Assert.False(success);
+            }
+        );
     }
 
     [Fact]
@@ -71,10 +102,15 @@ public sealed class JsonTests
     [Fact]
     public void Values_are_read_through_their_text()
     {
-        var map = PListManager.ParseMap("""{"n":3, "t":" 3", "r":1.5, "b":true, "w":"True", "one":1, "no":"false", "l":["a", 7]}""")!;
+        var map = PListManager.ParseMap(
+            """{"n":3, "t":" 3", "r":1.5, "b":true, "w":"True", "one":1, "no":"false", "l":["a", 7]}"""
+        )!;
 
         Assert.Equal([3, 3, -1, -1, -1], new[] { "n", "t", "r", "w", "absent" }.Select(key => map.Int(key, -1)));
-        Assert.Equal([true, true, true, false, false], new[] { "b", "w", "one", "no", "n" }.Select(key => map.Flag(key)));
+        Assert.Equal(
+            [true, true, true, false, false],
+            new[] { "b", "w", "one", "no", "n" }.Select(key => map.Flag(key))
+        );
         Assert.False(map.IsOne("b"));
 
         map.Texts("l")!.Add("live");

@@ -15,7 +15,10 @@ public sealed class OfficerAndShipStoreTests : SaveTest
         Session.LoadUserSessionFile();
 
         ship = Ships.getCurrentFlagShipData()!;
-        Assert.Equal((1_900_000_000, true, -1), (ship.shipRepairFinishTime, ship.isShipRepairing, ship.occupiedSpaceStationPlatformIndex));
+        Assert.Equal(
+            (1_900_000_000, true, -1),
+            (ship.shipRepairFinishTime, ship.isShipRepairing, ship.occupiedSpaceStationPlatformIndex)
+        );
         var table = GameInfoController.Instance.GetShipsDataDict()[Cruiser];
         Assert.EndsWith($",{ship.officerDamageForLongRangeVolley}", table.shortAndLongRangeDamage);
         Assert.EndsWith($"-{ship.usedUpgrades[0]}", table.shortRangeWeapon);
@@ -48,7 +51,12 @@ public sealed class OfficerAndShipStoreTests : SaveTest
         var character = Hidden(new SVPlayerStateMachine { code = Captain });
         Officers.setPlayerDataToPlayerStateMachine(character);
         var skill = character.combatSkills;
-        (character.health, character.combatSkills, character.jobAssigned, character.race) = (character.maxHealth + 20, 99, "Farm", "Quessan");
+        (character.health, character.combatSkills, character.jobAssigned, character.race) = (
+            character.maxHealth + 20,
+            99,
+            "Farm",
+            "Quessan"
+        );
 
         Officers.UpdateOfficerData(character);
         Officers.loadData();
@@ -72,30 +80,44 @@ public sealed class OfficerAndShipStoreTests : SaveTest
     [Fact]
     public void Converting_an_older_officer_file_keeps_the_owned_of_both_layouts()
     {
-        Put(SaveFiles.Officers, """
+        Put(
+            SaveFiles.Officers,
+            """
             {"o74":{"isPurchased":true, "rarity":2, "health":5}, "o75":{"isPurchased":false, "isUnlocked":"False"},
              "purchasedOfficers":{"o76":{"health":6}}}
-            """);
+            """
+        );
 
         Officers.loadData();
         Officers.saveData();
 
-        Assert.Equal("""{"purchasedOfficers":{"o76":{"health":6}, "o74":{"health":5}}, "modifyOfficerSession":1}""", JSON.JsonEncode(Saved(SaveFiles.Officers)));
+        Assert.Equal(
+            """{"purchasedOfficers":{"o76":{"health":6}, "o74":{"health":5}}, "modifyOfficerSession":1}""",
+            JSON.JsonEncode(Saved(SaveFiles.Officers))
+        );
     }
 
     [Fact]
     public void Converting_an_older_ship_file_keeps_only_the_owned_ships()
     {
-        Put(SaveFiles.Ships, """
+        Put(
+            SaveFiles.Ships,
+            """
             {"currentFlagShipCode":"a", "AllShipData":{"a":{"isShipPurchased":"True", "noOfRooms":9, "hullValue":3},
              "b":{"isShipUnlocked":true}, "c":{}}}
-            """);
+            """
+        );
 
         Ships.loadData();
         Ships.saveData();
         Ships.loadData();
 
         Assert.Equal("""{"a":{"hullValue":3}}""", JSON.JsonEncode(Ships.getAllShipHash()));
-        Assert.Equal([(true, true), (false, true), (false, false)], new[] { "a", "b", "c" }.Select(code => (Ships.GetShipPurchasedStatus(code), Ships.GetShipUnlockStatus(code))));
+        Assert.Equal(
+            [(true, true), (false, true), (false, false)],
+            new[] { "a", "b", "c" }.Select(code =>
+                (Ships.GetShipPurchasedStatus(code), Ships.GetShipUnlockStatus(code))
+            )
+        );
     }
 }

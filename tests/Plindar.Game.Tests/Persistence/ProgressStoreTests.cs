@@ -26,7 +26,10 @@ public sealed class ProgressStoreTests : SaveTest
 
         Planets.loadData();
 
-        Assert.Equal("""{"planetsData":{"a":{"pvpLevel":"3"}}, "modifyPlanetSession":0}""", JSON.JsonEncode(Saved(SaveFiles.Planets)));
+        Assert.Equal(
+            """{"planetsData":{"a":{"pvpLevel":"3"}}, "modifyPlanetSession":0}""",
+            JSON.JsonEncode(Saved(SaveFiles.Planets))
+        );
     }
 
     [Theory]
@@ -56,7 +59,12 @@ public sealed class ProgressStoreTests : SaveTest
 
         Tutorial.LoadTutorialData(false);
 
-        Assert.Equal([true, false, true, 0, ""], new[] { "SVENDED", "PVPCOMPLETED", "FIRSTTIMESHOPVISIT", "TOTALMAPPLAYED", "SYSTEMLASTSTEP" }.Select(Tutorial.GetTutorialData));
+        Assert.Equal(
+            [true, false, true, 0, ""],
+            new[] { "SVENDED", "PVPCOMPLETED", "FIRSTTIMESHOPVISIT", "TOTALMAPPLAYED", "SYSTEMLASTSTEP" }.Select(
+                Tutorial.GetTutorialData
+            )
+        );
     }
 
     [Fact]
@@ -79,7 +87,14 @@ public sealed class ProgressStoreTests : SaveTest
     public void A_snapshot_has_a_record_for_each_object_in_its_place()
     {
         var mission = SessionAwayMissionData.getSessionAwayMissionData;
-        var done = Hidden(new AlienDeviceStateMachine { ID = 1, alienDeviceOrder = 2, isScienceDone = true }).Node;
+        var done = Hidden(
+            new AlienDeviceStateMachine
+            {
+                ID = 1,
+                alienDeviceOrder = 2,
+                isScienceDone = true,
+            }
+        ).Node;
         var gone = new Node("Device");
         gone.DestroyNow();
         AlienDeviceManager.Instance._alienDeviceList.AddRange(gone, done);
@@ -87,7 +102,10 @@ public sealed class ProgressStoreTests : SaveTest
 
         mission.saveInteractables();
 
-        Assert.Equal([(-1, false), (1, true)], mission.sessionAlienDeviceList.Select(it => (it.index, it.isScienceDone)));
+        Assert.Equal(
+            [(-1, false), (1, true)],
+            mission.sessionAlienDeviceList.Select(it => (it.index, it.isScienceDone))
+        );
         Assert.Equal([2], mission.sessionAlienDeviceCompletedList);
     }
 }

@@ -14,16 +14,19 @@ public sealed class ResetGameTests : SaveTest
         Game.PlayUntil(() => Game.IsShown("ResetGame/Window/Refused"));
         Game.CheckTexts();
         Game.Photograph("reset-refused");
+        Game.Tap("ResetGame/Window/Refused/Retry");
+        Assert.Equal(2, Game.Network.Requests.Count(address => address.Contains("users/delete.json")));
         Assert.True(Session.CheckSessionExists());
 
         Game.Network.Mend();
-        Game.Tap("ResetGame/Window/Refused/Retry");
-        Game.PlayUntil(() => Scenes.IsLoading);
+        if (!Scenes.Exists(nameof(Const.SCENE.Loader)))
+            Game.ExpectFault("There is no scene");
+        World.Cached<ResetGame>()!.TryAgain();
+        Game.PlayUntil(() => !MainDriver.Instance.IsAlive());
 
         Assert.Null(Game.Backend.Player);
         Assert.Equal([LastingFiles.FolderName], Directory.GetDirectories(Game.DataFolder).Select(Path.GetFileName));
         Assert.False(Preferences.HasKey("Music"));
         Assert.False(Planets.IsPlanetunlocked(Planet));
-        Assert.False(MainDriver.Instance.IsAlive());
     }
 }

@@ -11,8 +11,16 @@ public sealed class RoomStoreTests : SaveTest
         var secondCell = Hidden(new RoomStateMachine { imageIndex = 1 });
         var worker = Hidden(new SVPlayerStateMachine { code = "o990", associatedRoom = secondCell.Node });
         room.assignedCharacters = [worker, worker];
+        room.roomType = ShipView.RoomType.BoostPowerRoom;
         (room.roomState, room._roomSelectionType) = (ShipView.RoomState.Decay, RoomStateMachine.RoomSelectionType.Fire);
-        (room._row, room._col, room._health, room.finishTime, room.advancedTime, room._hurryActive) = (4, 2, 62.5f, 1_900_000_000, 30, false);
+        (room._row, room._col, room._health, room.finishTime, room.advancedTime, room._hurryActive) = (
+            4,
+            2,
+            62.5f,
+            1_900_000_000,
+            30,
+            false
+        );
         Rooms.SaveRoomData(room);
 
         Restart();
@@ -20,9 +28,15 @@ public sealed class RoomStoreTests : SaveTest
         var back = Hidden(new RoomStateMachine());
         Rooms.SetRoomDataToStateMachine(back, Rooms.getRoomSavedData($"{Farm}_0")!);
 
-        Assert.Equal((4, 2, 62.5f, 1_900_000_000, 30, false), (back._row, back._col, back._health, back.finishTime, back.advancedTime, back._hurryActive));
-        Assert.Equal((ShipView.RoomState.Decay, RoomStateMachine.RoomSelectionType.Fire), (back.roomState, back._roomSelectionType));
-        Assert.Equal((ShipView.RoomType.CommandGenRoom, 1), (back.roomType, back.upgradeLevelCount));
+        Assert.Equal(
+            (4, 2, 62.5f, 1_900_000_000, 30, false),
+            (back._row, back._col, back._health, back.finishTime, back.advancedTime, back._hurryActive)
+        );
+        Assert.Equal(
+            (ShipView.RoomState.Decay, RoomStateMachine.RoomSelectionType.Fire),
+            (back.roomState, back._roomSelectionType)
+        );
+        Assert.Equal((ShipView.RoomType.BoostPowerRoom, 1), (back.roomType, back.upgradeLevelCount));
         Assert.Equal(["o990,1"], back.assignedCharCodes);
         Assert.Equal(1, Rooms.indexCount);
     }
@@ -30,8 +44,26 @@ public sealed class RoomStoreTests : SaveTest
     [Fact]
     public void A_room_saved_without_a_record_can_be_read_back()
     {
-        Rooms.SaveRoomData(Hidden(new RoomStateMachine { code = Farm, roomID = 7, label = "Farm" }));
-        Rooms.SaveRoomData(Hidden(new RoomStateMachine { code = Farm, roomID = 8, _isRoomStatic = true }));
+        Rooms.SaveRoomData(
+            Hidden(
+                new RoomStateMachine
+                {
+                    code = Farm,
+                    roomID = 7,
+                    label = "Farm",
+                }
+            )
+        );
+        Rooms.SaveRoomData(
+            Hidden(
+                new RoomStateMachine
+                {
+                    code = Farm,
+                    roomID = 8,
+                    _isRoomStatic = true,
+                }
+            )
+        );
 
         Assert.Equal("Farm", Rooms.getRoomSavedData($"{Farm}_7")?.label);
         Assert.Null(Rooms.getRoomSavedData($"{Farm}_8"));
@@ -69,7 +101,10 @@ public sealed class RoomStoreTests : SaveTest
         Rooms.addRoomInInventary(second);
         Rooms.addRoomInInventary(first);
         Rooms.loadData();
-        Assert.Equal($$$"""{"{{{Farm}}}_2":{"code":"{{{Farm}}}", "upgradeLevel":2, "roomIDs":["3", "8"], "count":"2"}}""", JSON.JsonEncode(Rooms.inventoryRoomsSaveData));
+        Assert.Equal(
+            $$$"""{"{{{Farm}}}_2":{"code":"{{{Farm}}}", "upgradeLevel":2, "roomIDs":["3", "8"], "count":"2"}}""",
+            JSON.JsonEncode(Rooms.inventoryRoomsSaveData)
+        );
 
         Rooms.removeRoomFromInventary(first);
         Assert.Equal(["8"], Rooms.getRoomIDsList($"{Farm}_2"));
@@ -82,7 +117,10 @@ public sealed class RoomStoreTests : SaveTest
     {
         Rooms.updateRoomUnlockedStatus(Farm, true);
         Rooms.saveRoomPurchased(Farm);
-        Assert.Equal($$"""{"code":"{{Farm}}", "isUnlocked":"True", "purchasedCount":"1"}""", JSON.JsonEncode(Saved(SaveFiles.Rooms).Map("storeRooms")![Farm]));
+        Assert.Equal(
+            $$"""{"code":"{{Farm}}", "isUnlocked":"True", "purchasedCount":"1"}""",
+            JSON.JsonEncode(Saved(SaveFiles.Rooms).Map("storeRooms")![Farm])
+        );
 
         Rooms.removeRoomPurchased(Farm);
         Rooms.removeRoomPurchased(Farm);
@@ -92,12 +130,15 @@ public sealed class RoomStoreTests : SaveTest
     [Fact]
     public void An_older_file_is_cleaned_and_its_inventory_rebuilt_once()
     {
-        Put(SaveFiles.Rooms, """
+        Put(
+            SaveFiles.Rooms,
+            """
             {"placedRooms":{"o1_4":{"code":"o1", "roomID":4, "upgradeLevelCount":3, "isInShip":"False", "hotspots":"x"},
                             "o1_5":{"code":"o1", "roomID":5, "upgradeLevelCount":3, "isInShip":true}},
              "inventoryRooms":{"stale_1":{}},
              "storeRooms":{"o1":{"purchasedCount":"2"}, "o2":{"isUnlocked":"True"}, "o3":{"isUnlocked":"False"}}}
-            """);
+            """
+        );
 
         Rooms.loadData();
         Assert.Equal(["o1", "o2"], Rooms.storeRoomsSavedData.Keys);
@@ -119,5 +160,8 @@ public sealed class RoomStoreTests : SaveTest
     [InlineData("POWER", 9, 2, 2)]
     [InlineData("NONE", 9, 5, 0)]
     public void Kinds_are_looked_up_by_name(string name, int type, int category, int resource) =>
-        Assert.Equal((type, category, resource), (Rooms.getRoomType(name), Rooms.getRoomCategory(name), Rooms.getRoomResourceType(name)));
+        Assert.Equal(
+            (type, category, resource),
+            (Rooms.getRoomType(name), Rooms.getRoomCategory(name), Rooms.getRoomResourceType(name))
+        );
 }

@@ -69,8 +69,22 @@ public sealed class SaveFileTests : SaveTest
     {
         var path = Path.Combine(Game.DataFolder, "details.plist");
         var date = new DateTime(2030, 5, 6, 7, 8, 9, DateTimeKind.Utc);
-        var written = new ValueMap { ["text"] = "a <&> é", ["whole"] = 7, ["real"] = 1.5f, ["date"] = date, ["flag"] = true, ["map"] = new ValueMap { ["new"] = 2 }, ["list"] = new List<object?> { "b" } };
-        ValueMap? read = new() { ["whole"] = "old", ["map"] = new ValueMap { ["old"] = 1 }, ["list"] = new List<string> { "a" } };
+        var written = new ValueMap
+        {
+            ["text"] = "a <&> é",
+            ["whole"] = 7,
+            ["real"] = 1.5f,
+            ["date"] = date,
+            ["flag"] = true,
+            ["map"] = new ValueMap { ["new"] = 2 },
+            ["list"] = new List<object?> { "b" },
+        };
+        ValueMap? read = new()
+        {
+            ["whole"] = "old",
+            ["map"] = new ValueMap { ["old"] = 1 },
+            ["list"] = new List<string> { "a" },
+        };
 
         Assert.True(PListManager.SavePlistToFile(path, written));
         Assert.False(PListManager.SavePlistToFile(path, new ValueMap { ["none"] = null }));
@@ -86,7 +100,9 @@ public sealed class SaveFileTests : SaveTest
     [InlineData("""<plist version="1.0"><array/></plist>""")]
     [InlineData("""<plist version="1.0"><dict><key>a</key><integer>x</integer></dict></plist>""")]
     [InlineData("""<plist version="1.0"><dict><string>a</string><true/></dict></plist>""")]
-    [InlineData("""<!DOCTYPE plist [<!ENTITY x SYSTEM "file:///etc/hostname">]><plist version="1.0"><dict><key>a</key><string>&x;</string></dict></plist>""")]
+    [InlineData(
+        """<!DOCTYPE plist [<!ENTITY x SYSTEM "file:///etc/hostname">]><plist version="1.0"><dict><key>a</key><string>&x;</string></dict></plist>"""
+    )]
     [InlineData("<plist")]
     public void A_malformed_property_list_is_refused(string text)
     {

@@ -43,7 +43,8 @@ public abstract class SaveTest : IDisposable
         return node.Add(component);
     }
 
-    protected static Hud FillHud(string name, int level) => Hidden(new Hud { _playerName = name, _currentLevel = level });
+    protected static Hud FillHud(string name, int level) =>
+        Hidden(new Hud { _playerName = name, _currentLevel = level });
 
     protected static void LoadPlayer(string name = "Mara", int level = 1)
     {

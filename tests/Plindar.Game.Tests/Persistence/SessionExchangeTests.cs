@@ -60,6 +60,7 @@ public sealed class SessionExchangeTests : SaveTest
     [Theory]
     [InlineData("folder deleted", 9)]
     [InlineData("file unreadable", 9)]
+    [InlineData("achievements unreadable", 9)]
     [InlineData("changed on the server", 9)]
     [InlineData("achievements missing", 10)]
     [InlineData("all well", 10)]
@@ -71,9 +72,9 @@ public sealed class SessionExchangeTests : SaveTest
             case "folder deleted":
                 Directory.Delete(SaveFiles.Folder(), recursive: true);
                 break;
-            case "file unreadable":
+            case "file unreadable" or "achievements unreadable":
                 Game.ExpectFault("is unreadable");
-                Put(SaveFiles.Planets, "junk");
+                Put(mishap == "file unreadable" ? SaveFiles.Planets : SaveFiles.Achievements, "junk");
                 break;
             case "changed on the server":
                 Game.Backend.Storage.Sessions.Replace(Game.Backend.Player!, ServerCopy);
@@ -103,7 +104,12 @@ public sealed class SessionExchangeTests : SaveTest
     {
         UploadCareerThenLevelUp();
         File.Delete(SaveFiles.PathOf(SaveFiles.Rooms));
-        Game.Network.Answer(DownloadRoute, strangeEntry is null ? """{"status":"failure"}"""u8.ToArray() : Zip((SaveFiles.Common, "{}"), (strangeEntry, "{}")));
+        Game.Network.Answer(
+            DownloadRoute,
+            strangeEntry is null
+                ? """{"status":"failure"}"""u8.ToArray()
+                : Zip((SaveFiles.Common, "{}"), (strangeEntry, "{}"))
+        );
 
         Restart();
         Session.downloadUserSession();
@@ -122,7 +128,9 @@ public sealed class SessionExchangeTests : SaveTest
     {
         LoadPlayer("Mara");
 
-        Assert.True(SessionArchive.Unpack(Zip((SaveFiles.Common, "junk"), (SaveFiles.Rooms, "{}")), SaveFiles.Folder()));
+        Assert.True(
+            SessionArchive.Unpack(Zip((SaveFiles.Common, "junk"), (SaveFiles.Rooms, "{}")), SaveFiles.Folder())
+        );
 
         Assert.Equal("Mara", Saved(SaveFiles.Common).Text("playerName"));
         Assert.True(Exists(SaveFiles.Rooms));
@@ -183,7 +191,8 @@ public sealed class SessionExchangeTests : SaveTest
         Game.PlayUntil(() => calledBack);
     }
 
-    private IEnumerable<string> Requests(string route) => Game.Network.Requests.Where(address => address.Contains(route));
+    private IEnumerable<string> Requests(string route) =>
+        Game.Network.Requests.Where(address => address.Contains(route));
 
     private IEnumerable<string?> Field(string route, string name) =>
         Requests(route).Select(address => HttpUtility.ParseQueryString(new Uri(address).Query)[name]);

@@ -10,7 +10,9 @@ public sealed class SessionSectorData
     public static SessionSectorData getSessionSectorData => PerRun.Single<SessionSectorData>();
 
     public void saveSectorData() =>
-        planetData = PSectorManager.Instance.planetsPanel.FindAllBelow<PSectorStateMachine>(includeInactive: true).ConvertAll(RecordOf);
+        planetData = PSectorManager
+            .Instance.planetsPanel.FindAllBelow<PSectorStateMachine>(includeInactive: true)
+            .ConvertAll(RecordOf);
 
     public void saveData(bool saveWithStateMachine)
     {

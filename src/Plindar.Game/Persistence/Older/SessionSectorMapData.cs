@@ -7,7 +7,10 @@ public sealed class SessionSectorMapData
     private const int MissionsInSector = 5;
 
     public int sectoreIndex;
-    public List<SessionAwayMissionData> awayMissionData = [.. Enumerable.Range(0, MissionsInSector).Select(_ => new SessionAwayMissionData())];
+    public List<SessionAwayMissionData> awayMissionData =
+    [
+        .. Enumerable.Range(0, MissionsInSector).Select(_ => new SessionAwayMissionData()),
+    ];
 
     public static SessionSectorMapData getSessionSectorMapData => PerRun.Single<SessionSectorMapData>();
 

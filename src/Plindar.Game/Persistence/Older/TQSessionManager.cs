@@ -13,12 +13,28 @@ public sealed class TQSessionManager
 
     private static readonly string[] sessionFileNames =
     [
-        SaveFiles.Achievements, "interactibleHashData.json", SaveFiles.Officers, SaveFiles.Planets, SaveFiles.Quests, "sessionCommon.json", SaveFiles.Ships, SaveFiles.Rooms, SaveFiles.Tutorial,
+        SaveFiles.Achievements,
+        "interactibleHashData.json",
+        SaveFiles.Officers,
+        SaveFiles.Planets,
+        SaveFiles.Quests,
+        "sessionCommon.json",
+        SaveFiles.Ships,
+        SaveFiles.Rooms,
+        SaveFiles.Tutorial,
     ];
 
     private static readonly string[] IosFiles =
     [
-        "GamePlay", "PlacedObject", "Assignment", "AssignmentAddedToList", "StoryPendingList", "CompletedAssignment", "TutorialCompleted", "OpeningMissionStatus", SessionDetails,
+        "GamePlay",
+        "PlacedObject",
+        "Assignment",
+        "AssignmentAddedToList",
+        "StoryPendingList",
+        "CompletedAssignment",
+        "TutorialCompleted",
+        "OpeningMissionStatus",
+        SessionDetails,
     ];
 
     public ValueMap? m_hashGamePlay;
@@ -39,7 +55,10 @@ public sealed class TQSessionManager
             return;
 
         table?.Clear();
-        if (PListManager.ParsePListText(AESCryptography.DecryptFromFile(source), ref table) && PListManager.SaveJsonToFile(JsonPath(fileName), table))
+        if (
+            PListManager.ParsePListText(AESCryptography.DecryptFromFile(source), ref table)
+            && PListManager.SaveJsonToFile(JsonPath(fileName), table)
+        )
         {
             PListManager.DeleteFile(source);
             initSessionOnAwake = true;
@@ -55,10 +74,17 @@ public sealed class TQSessionManager
 
     /// <summary>Only packs: this manager never sends a session.</summary>
     public void zipAndUploadFiles() =>
-        AtomicFile.Write(getSessionUploadFilePath(), SessionArchive.Pack(sessionFileNames.Select(name => SaveFiles.PathOf(name))));
+        AtomicFile.Write(
+            getSessionUploadFilePath(),
+            SessionArchive.Pack(sessionFileNames.Select(name => SaveFiles.PathOf(name)))
+        );
 
     public bool unZipFiles() =>
-        SessionArchive.Unpack(getDownloadedSessionZipFilePath(), SaveFiles.Folder(), [.. sessionFileNames.Union(SaveFiles.Exchanged)]);
+        SessionArchive.Unpack(
+            getDownloadedSessionZipFilePath(),
+            SaveFiles.Folder(),
+            [.. sessionFileNames.Union(SaveFiles.Exchanged)]
+        );
 
     public void deletSessionZipUploadedFile() => PListManager.DeleteFile(getSessionUploadFilePath());
 
@@ -90,7 +116,8 @@ public sealed class TQSessionManager
 
     public void SafeAdd(List<object?>? list, object? value) => list?.AddOnce(value);
 
-    public void SetIsUserMadeIAP(bool status) => SafeAdd(m_hashGamePlay?.EnsureMap(HudDetailsKey), PremiumKey, status ? "1" : "0");
+    public void SetIsUserMadeIAP(bool status) =>
+        SafeAdd(m_hashGamePlay?.EnsureMap(HudDetailsKey), PremiumKey, status ? "1" : "0");
 
     public bool GetISPremiunUser() => m_hashGamePlay?.Map(HudDetailsKey)?.IsOne(PremiumKey) ?? false;
 
@@ -99,7 +126,19 @@ public sealed class TQSessionManager
 
     public IEnumerable<Wait> addUser(string userName, string replacingUserID, Action? callback)
     {
-        var request = UserApi.Get("/users/login.json", [("username", userName), ("facebookId", replacingUserID), ("deviceType", Device.Model), ("platform", "Android"), ("deviceId", "NAtiveUDID"), ("useridfa", ""), ("fbid", ""), ("gamecenterId", "")]);
+        var request = UserApi.Get(
+            "/users/login.json",
+            [
+                ("username", userName),
+                ("facebookId", replacingUserID),
+                ("deviceType", Device.Model),
+                ("platform", "Android"),
+                ("deviceId", "NAtiveUDID"),
+                ("useridfa", ""),
+                ("fbid", ""),
+                ("gamecenterId", ""),
+            ]
+        );
         yield return request.Send();
         if (request.Succeeded)
             callback?.Invoke();

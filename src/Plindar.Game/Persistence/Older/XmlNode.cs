@@ -52,7 +52,8 @@ public sealed partial class XmlNode
     public IReadOnlyList<XmlNode> GetChildList() => mChilds;
 
     /// <summary>Follows child names separated by '/'.</summary>
-    public XmlNode? GetNode(string path) => path.Split('/').Aggregate((XmlNode?)this, (node, name) => node?.GetChild(name));
+    public XmlNode? GetNode(string path) =>
+        path.Split('/').Aggregate((XmlNode?)this, (node, name) => node?.GetChild(name));
 
     private void ParseAttributes(ref ReadOnlySpan<char> text)
     {
@@ -73,15 +74,20 @@ public sealed partial class XmlNode
     }
 
     private static string ParseValue(string text) =>
-        Entity().Replace(text, entity => entity.Value switch
-        {
-            "&lt;" => "<",
-            "&gt;" => ">",
-            "&amp;" => "&",
-            "&apos;" => "'",
-            "&quot;" => "\"",
-            _ => "",
-        });
+        Entity()
+            .Replace(
+                text,
+                entity =>
+                    entity.Value switch
+                    {
+                        "&lt;" => "<",
+                        "&gt;" => ">",
+                        "&amp;" => "&",
+                        "&apos;" => "'",
+                        "&quot;" => "\"",
+                        _ => "",
+                    }
+            );
 
     /// <summary>Takes the text before the first of the stop characters, which stays.</summary>
     private static string TakeUntil(ref ReadOnlySpan<char> text, string stops)

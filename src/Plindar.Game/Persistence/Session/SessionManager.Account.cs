@@ -58,10 +58,13 @@ public sealed partial class SessionManager
         Value.Int(Info(USER_INFO.manuallyModified)) == 1
         || (Info(USER_INFO.isUserSessionExists) == "true" && !CheckSessionExists());
 
-    /// <summary>Whether the local session is complete. Every unreadable file is moved aside and counts as missing.</summary>
-    public bool CheckSessionExists() =>
-        SaveFiles.Essential.Count(name => SaveFiles.Read(SaveFiles.PathOf(name)) is not null)
-        == SaveFiles.Essential.Count;
+    /// <summary>Whether the essential files are all there, and no file had to be moved aside as unreadable.</summary>
+    public bool CheckSessionExists()
+    {
+        var present = SaveFiles.Exchanged.Where(name => File.Exists(SaveFiles.PathOf(name))).ToList();
+        var unreadable = present.FindAll(name => SaveFiles.Read(SaveFiles.PathOf(name)) is null);
+        return unreadable.Count == 0 && SaveFiles.Essential.All(present.Contains);
+    }
 
     public void AddUserToTQ() => StartRoutine(AddUser());
 

@@ -42,12 +42,8 @@ public sealed class Inspection(Bake bake)
             Run(check);
     }
 
-    public void Run(Check check) => InFreshRun(() => check.Run(this));
-
-    /// <summary>Does some work in a new run, and reports its diagnostics and what it throws.</summary>
-    /// <param name="work">What to do.</param>
-    /// <param name="place">Where the problems belong.</param>
-    public void InFreshRun(Action work, Place? place = null)
+    /// <summary>Runs a check in a new run, and reports its diagnostics and what it throws.</summary>
+    public void Run(Check check)
     {
         var dataFolder = Directory.CreateTempSubdirectory("plindar-check-");
         var options = new RunOptions
@@ -58,22 +54,22 @@ public sealed class Inspection(Bake bake)
             Network = new NoNetwork(),
             Seed = 1,
         };
-
-        // A thread of its own, because a run belongs to its thread and a check may start runs within its own.
-        var thread = new Thread(() =>
+        using (new Run(options))
         {
-            using var run = new Run(options);
-            foreach (
-                var file in Directory.GetFiles(Path.Combine(run.ContentFolder, "bundles")).Order(StringComparer.Ordinal)
-            )
+            var bundles = Directory.GetFiles(Path.Combine(options.ContentFolder, "bundles"));
+            foreach (var file in bundles.Order(StringComparer.Ordinal))
                 Bundle.Open(file);
-            Diagnostics.Guard(work);
-            foreach (var fault in Diagnostics.Take())
-                Report(place, fault);
-        });
-        thread.Start();
-        thread.Join();
+            Diagnostics.Guard(() => check.Run(this));
+            ReportDiagnostics(null);
+        }
         dataFolder.Delete(recursive: true);
+    }
+
+    /// <summary>Reports what the game has put into the diagnostics so far as problems of a place.</summary>
+    public void ReportDiagnostics(Place? place)
+    {
+        foreach (var fault in Diagnostics.Take())
+            Report(place, fault);
     }
 
     private sealed class NoNetwork : HttpMessageHandler

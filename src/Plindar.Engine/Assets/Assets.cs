@@ -27,19 +27,18 @@ public static class Assets
     /// <summary>The resources that ship with the game. They are always open.</summary>
     public static Bundle Builtin => BuiltinBundle.Value;
 
+    /// <summary>The built-in resources and then every open bundle.</summary>
+    public static IReadOnlyList<Bundle> Bundles => [Builtin, .. OpenBundles];
+
     internal static List<Bundle> OpenBundles => Opened.Value;
 
     /// <summary>By its name, or as "sheet/name" where two sheets use the same names.</summary>
     public static Sprite Sprite(string name) => Get<Sprite>(name) ?? new Sprite(name, Blank);
 
-    public static Sprite[] Sheet(string name)
-    {
-        var sprites = OpenBundles
-            .Prepend(Builtin)
-            .Select(bundle => bundle.Sheet(name))
-            .FirstOrDefault(s => s.Length > 0);
-        return sprites ?? Missing<Sprite[]>("sheet", name) ?? [];
-    }
+    public static Sprite[] Sheet(string name) => FindSheet(name) ?? Missing<Sprite[]>("sheet", name) ?? [];
+
+    public static Sprite[]? FindSheet(string name) =>
+        Bundles.Select(bundle => bundle.Sheet(name)).FirstOrDefault(sprites => sprites.Length > 0);
 
     public static SoundClip Sound(string name) => Get<SoundClip>(name) ?? new SoundClip(name, 0, () => []);
 

@@ -1,0 +1,69 @@
+using Plindar.Content;
+
+namespace Plindar.Tests;
+
+public sealed class CheckTests : IDisposable
+{
+    private readonly TestWorkspace content = new TestWorkspace().With("a/texts/en.txt", "BUILT = {0} of {1} at 50%");
+
+    public void Dispose() => content.Dispose();
+
+    [Theory]
+    [InlineData(typeof(PlaceholderCheck), "a/texts/de.txt", "BUILT = {1}: {0} zu 50%", null)]
+    [InlineData(typeof(PlaceholderCheck), "a/texts/de.txt", "BUILT = {0} von {2}", "de.txt(1) BUILT has the place-holders")]
+    [InlineData(typeof(KeyCheck), "a/texts/de.txt", "\nBIULT = x", "de.txt(2) The key BIULT has no English")]
+    [InlineData(typeof(DecodingCheck), "a/a.bundles", "template Nowhere", "\"Nowhere\" of bundle builtin is broken")]
+    [InlineData(typeof(FontCheck), "a/art/font.pix", "sprite font_small_0041\nW", "No font has")]
+    public void Finds(Type check, string path, string text, string? expected)
+    {
+        content.With("b/texts/en.txt", "ODD = \U0010FFFD").With(path, text);
+        var inspection = new Inspection(content.Bake());
+        inspection.Run((Check)Activator.CreateInstance(check)!);
+
+        var problems = inspection.Problems.Select(problem => $"{problem.Place} {problem.Message}");
+        if (expected is null)
+            Assert.Empty(problems);
+        else
+            Assert.Contains(problems, problem => problem.Contains(expected));
+    }
+
+    [Fact]
+    public void TextsAreFollowedThroughTheCodeToAParameter()
+    {
+        var found = new LiteralFlow(typeof(Sample).Assembly).Reaching(typeof(Sample), nameof(Sample.LookUp)).ToList();
+
+        Assert.Equal(["CHOSEN", "CONSTANT", "FIELD", "LATER", "NO", "WAITED", "YES"], found.Select(literal => literal.Text));
+        var place = found.Single(literal => literal.Text == "WAITED").Place;
+        Assert.Contains("\"WAITED\"", File.ReadAllLines(place.Path)[place.Line - 1]);
+    }
+
+    private sealed class Sample(string key)
+    {
+        private const string Constant = "CONSTANT";
+
+        public static string LookUp(string key, string other = "") => key + other;
+
+        public static void Use(bool flag, int number)
+        {
+            LookUp(Constant, "NOT_THE_KEY");
+            LookUp(flag ? "YES" : "NO");
+            LookUp(Choose(number));
+            LookUp(LookUp("PREFIX_" + number));
+            new Sample("FIELD").Show();
+            Later("LATER")();
+            _ = Routine("WAITED");
+        }
+
+        private static string Choose(int number) => number > 1 ? "CHOSEN" : number.ToString();
+
+        private static Action Later(string key) => () => LookUp(key);
+
+        private static IEnumerable<string> Routine(string key)
+        {
+            yield return "";
+            yield return LookUp(key);
+        }
+
+        private void Show() => LookUp(key);
+    }
+}

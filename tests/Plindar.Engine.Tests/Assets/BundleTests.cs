@@ -1,0 +1,135 @@
+using System.Text;
+
+namespace Plindar.Tests;
+
+public sealed class BundleTests : IDisposable
+{
+    private const string Url = "http://files.test/bundles/deck.bundle";
+
+    private readonly TestGame game = new(testLayouts: typeof(BundleTests).Assembly);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void FindsAssetsByKindAndNameInAnyCase()
+    {
+        var bundle = Bundle.Open(Archive("hello"));
+
+        Assert.Equal("hello", bundle.Find<TextAsset>("LOGBOOK")!.Text);
+        Assert.Null(bundle.Find<Sprite>("Logbook"));
+        Assert.Same(bundle.Find<Sprite>("hatch"), Assert.Single(bundle.Sheet("doors")));
+        Assert.Equal(["Bunk", "Galley"], bundle.All<Template>().Select(template => template.Name));
+        Assert.Equal(0.25f, bundle.Find<SoundClip>("ping")!.Length);
+        Assert.Equal(bundle.AssetNames.Length, bundle.All().Length);
+    }
+
+    [Fact]
+    public void UnloadingForgetsTheNamesButBlanksNothing()
+    {
+        var (first, second) = (Bundle.Open(Archive("one")), Bundle.Open(Archive("two")));
+        var (sprite, clip) = (Assets.Sprite("hatch"), Assets.Sound("ping"));
+
+        first.Unload();
+        Assert.Null(first.Find<Sprite>("hatch"));
+        Assert.Equal("two", Assets.Text("Logbook"));
+        second.Unload();
+        Assert.Null(Assets.Find<TextAsset>("Logbook"));
+        Assert.Equal(uint.MaxValue, sprite.PixelAt(0, 0));
+        Assert.NotEmpty(clip.ReadWav());
+    }
+
+    [Fact]
+    public void AMissIsReportedOnceAndGivesAStandIn()
+    {
+        Assert.Null(Assets.Find<Sprite>("absent"));
+        Assert.Empty(Diagnostics.Faults);
+
+        Assert.Equal(0u, Assets.Sprite("absent").PixelAt(0, 0));
+        Assets.Sprite("absent");
+        Assert.Empty(Assets.Sheet("absent"));
+        Assert.Equal("absent", Assets.Template("absent").Instantiate().Name);
+        Assert.Equal(3, Diagnostics.Take().Count);
+    }
+
+    [Fact]
+    public void AVersionIsDownloadedOnceEvenAcrossRestartsAndPorts()
+    {
+        game.Network.Answer("deck", Archive("old"));
+        Assert.Equal("old", Fetch(Url, 1));
+
+        game.Restart();
+        game.Network.Answer("deck", Archive("new"));
+        Assert.Equal("old", Fetch(Url.Replace(".test", ".test:81"), 1));
+        Assert.Single(game.Network.Requests);
+
+        Assert.Equal("new", Fetch(Url, 2));
+        Assert.Single(CachedFiles());
+    }
+
+    [Fact]
+    public void ADamagedCopyIsDownloadedAgain()
+    {
+        game.Network.Answer("deck", Archive("sound"));
+        Fetch(Url, 1);
+        var bytes = File.ReadAllBytes(CachedFiles()[0]);
+        bytes[bytes.AsSpan().IndexOf("Logbooksound"u8) + "Logbook".Length] ^= 1;
+        File.WriteAllBytes(CachedFiles()[0], bytes);
+
+        Assert.Equal("sound", Fetch(Url, 1));
+        Assert.Equal(2, game.Network.Requests.Count);
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("no address")]
+    [InlineData("http://files.test/refused")]
+    [InlineData("http://files.test/portal")]
+    public void AFailedRequestGivesNoBundleAndCachesNothing(string? url)
+    {
+        game.Network.Fail("refused");
+        game.Network.Answer("portal", "<html>Please sign in</html>");
+
+        Assert.Null(Fetch(url, 1));
+        Assert.Empty(CachedFiles());
+    }
+
+    [Fact]
+    public void AFileThatIsMissingOrNoBundleOpensAsNone()
+    {
+        var file = Path.Combine(game.DataFolder, "ship.bundle");
+        Assert.Null(Bundle.Open(file));
+        File.WriteAllBytes(file, Archive("cut")[..100]);
+        Assert.Null(Bundle.Open(file));
+    }
+
+    private static byte[] Archive(string logbook)
+    {
+        byte[] wav = [.. "RIFF....WAVEfmt "u8, 16, 0, 0, 0, .. new byte[8], 8, 0, 0, 0, 0, 0, 0, 0, .. "data"u8, 2, 0, 0, 0, 0, 0];
+        BundleEntry[] entries =
+        [
+            new(AssetKind.Text, "Logbook", Encoding.UTF8.GetBytes(logbook)),
+            new(AssetKind.Atlas, "page", Sprite.White.Texture.ToPng()),
+            new(AssetKind.Sprite, "Doors/hatch", new StoredSprite { Image = "page", Area = (0, 0, 1, 1) }.ToBytes()),
+            new(AssetKind.Sound, "ping", wav),
+            new(AssetKind.Template, "Cabins/*", []),
+        ];
+        return BundleArchive.Write("deck", BundleArchive.StampOf(entries), entries);
+    }
+
+    private string? Fetch(string? url, uint stamp)
+    {
+        using var request = BundleRequest.Send(url, stamp);
+        Assert.False(request.IsDone);
+        game.PlayUntil(() => request.IsDone);
+        Assert.Equal(request.Bundle is null, request.Error is not null);
+        return request.Bundle?.Find<TextAsset>("Logbook")!.Text;
+    }
+
+    private string[] CachedFiles() => Directory.GetFiles(game.DataFolder, "*.bundle", SearchOption.AllDirectories);
+
+    private static class Cabins
+    {
+        [Template("Cabins/Galley"), Template("Cabins/Bunk"), Template("Holds/Tank")]
+        public static Node Build() => new();
+    }
+}

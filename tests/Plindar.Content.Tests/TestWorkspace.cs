@@ -5,7 +5,8 @@ namespace Plindar.Tests;
 /// <summary>A content folder of a test's own, with the game's palette.</summary>
 internal sealed class TestWorkspace : IDisposable
 {
-    public TestWorkspace() => File.Copy(Path.Combine(Workspace.Find().Sources, Palette.FileName), FileAt(Palette.FileName));
+    public TestWorkspace() =>
+        File.Copy(Path.Combine(Workspace.Find().Sources, Palette.FileName), FileAt(Palette.FileName));
 
     public Workspace Folders { get; } = new(Directory.CreateTempSubdirectory("plindar-content-").FullName);
 

@@ -36,11 +36,11 @@ public sealed class Palette
 
     /// <summary>
     /// The tone some steps lighter or darker on the same ramp. Light stops at the ramp's end; shadow goes on into the
-    /// darkest tones of the first ramp. A colour that is not on the palette stays as it is.
+    /// darkest tones of the first ramp. A colour that is on no ramp, or alone on its own, stays as it is.
     /// </summary>
     public uint Shift(uint color, int steps)
     {
-        if (steps == 0 || !places.TryGetValue(color, out var place))
+        if (steps == 0 || !places.TryGetValue(color, out var place) || place.Ramp.Length == 1)
             return color;
         var step = place.Step + steps;
         if (step >= 0)

@@ -25,7 +25,10 @@ internal sealed class FontCheck : Check
             if (gaps.Count > 0)
             {
                 var listed = string.Join(", ", gaps.Take(MostListed).Select(gap => Describe(gap.Rune)));
-                inspection.Report(gaps[0].Place, $"No font has {gaps.Count} of the characters of \"{language}\": {listed}.");
+                inspection.Report(
+                    gaps[0].Place,
+                    $"No font has {gaps.Count} of the characters of \"{language}\": {listed}."
+                );
             }
         }
     }

@@ -14,7 +14,10 @@ internal sealed partial class PlaceholderCheck : Check
                 continue;
             var (wanted, found) = (PlaceholdersOf(model.Text), PlaceholdersOf(translation.Text));
             if (wanted != found)
-                inspection.Report(translation.Place, $"{key} has the place-holders [{found}], but in English [{wanted}].");
+                inspection.Report(
+                    translation.Place,
+                    $"{key} has the place-holders [{found}], but in English [{wanted}]."
+                );
         }
     }
 

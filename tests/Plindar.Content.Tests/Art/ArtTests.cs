@@ -33,7 +33,10 @@ public sealed class ArtTests : IDisposable
     [InlineData("sprite a from=tick;  mirror x", "gg/..")]
     [InlineData("prop tick;k;sprite a from=tick", "k")]
     [InlineData("sprite a size=3,2;  let h 1;  post 0 h+1 tone=h;  at 1 0;    post 1 h", "h.k/h..")]
-    [InlineData("let n 2*2;sprite a size=n,1;  repeat n;    if i%2==0;      dot i 0 red:i;    else;      dot i 0 W", "iWkW")]
+    [InlineData(
+        "let n 2*2;sprite a size=n,1;  repeat n;    if i%2==0;      dot i 0 red:i;    else;      dot i 0 W",
+        "iWkW"
+    )]
     [InlineData("sprite a size=3,1;  let x 0;  let x x+1;  each tone g h;    dot x 0 $tone", ".h.")]
     [InlineData("sprite a size=4,1;  field 0 0 4 1 _g px>=1+2*0.5", "..gg")]
     [InlineData("sprite a size=2,1 frames=2;  grid 0 0;    g h;  roll frame 0", "g. .h")]
@@ -98,7 +101,10 @@ public sealed class ArtTests : IDisposable
 
         Assert.Equal(["0009", "0010"], Assets.Sheet("set").Select(sprite => sprite.Name));
         var sprite = Assets.Sprite("Set/0009");
-        Assert.Equal((new Vector2(0.5f, 0), 32, new Border(1, 0, 0, 1)), (sprite.Pivot, sprite.PixelsPerUnit, sprite.Border));
+        Assert.Equal(
+            (new Vector2(0.5f, 0), 32, new Border(1, 0, 0, 1)),
+            (sprite.Pivot, sprite.PixelsPerUnit, sprite.Border)
+        );
         Assert.Same(Assets.Find<Texture>("0009"), Assets.Sprite("Other/0009").Texture);
         Assert.Null(Assets.Find<Sprite>("tick"));
     }

@@ -137,7 +137,9 @@ public sealed class BakeTests : IDisposable
     public void SpritesKeepTheirPixelsAcrossSeveralAtlases()
     {
         const int Frames = 7;
-        content.With("a/art/big.pix", $"sheet Big\nsprite big size=1000,700 frames={Frames}\n  fill 4\n  dot frame 699 W").Bake();
+        content
+            .With("a/art/big.pix", $"sheet Big\nsprite big size=1000,700 frames={Frames}\n  fill 4\n  dot frame 699 W")
+            .Bake();
         using var run = content.Play();
 
         var sprites = Assets.Sheet("Big");

@@ -10,7 +10,12 @@ public sealed class CheckTests : IDisposable
 
     [Theory]
     [InlineData(typeof(PlaceholderCheck), "a/texts/de.txt", "BUILT = {1}: {0} zu 50%", null)]
-    [InlineData(typeof(PlaceholderCheck), "a/texts/de.txt", "BUILT = {0} von {2}", "de.txt(1) BUILT has the place-holders")]
+    [InlineData(
+        typeof(PlaceholderCheck),
+        "a/texts/de.txt",
+        "BUILT = {0} von {2}",
+        "de.txt(1) BUILT has the place-holders"
+    )]
     [InlineData(typeof(KeyCheck), "a/texts/de.txt", "\nBIULT = x", "de.txt(2) The key BIULT has no English")]
     [InlineData(typeof(DecodingCheck), "a/a.bundles", "template Nowhere", "\"Nowhere\" of bundle builtin is broken")]
     [InlineData(typeof(FontCheck), "a/art/font.pix", "sprite font_small_0041\nW", "No font has")]
@@ -32,7 +37,10 @@ public sealed class CheckTests : IDisposable
     {
         var found = new LiteralFlow(typeof(Sample).Assembly).Reaching(typeof(Sample), nameof(Sample.LookUp)).ToList();
 
-        Assert.Equal(["CHOSEN", "CONSTANT", "FIELD", "LATER", "NO", "WAITED", "YES"], found.Select(literal => literal.Text));
+        Assert.Equal(
+            ["CHOSEN", "CONSTANT", "FIELD", "LATER", "NO", "WAITED", "YES"],
+            found.Select(literal => literal.Text)
+        );
         var place = found.Single(literal => literal.Text == "WAITED").Place;
         Assert.Contains("\"WAITED\"", File.ReadAllLines(place.Path)[place.Line - 1]);
     }

@@ -104,7 +104,30 @@ public sealed class BundleTests : IDisposable
 
     private static byte[] Archive(string logbook)
     {
-        byte[] wav = [.. "RIFF....WAVEfmt "u8, 16, 0, 0, 0, .. new byte[8], 8, 0, 0, 0, 0, 0, 0, 0, .. "data"u8, 2, 0, 0, 0, 0, 0];
+        byte[] wav =
+        [
+            .. "RIFF....WAVEfmt "u8,
+            16,
+            0,
+            0,
+            0,
+            .. new byte[8],
+            8,
+            0,
+            0,
+            0,
+            0,
+            0,
+            0,
+            0,
+            .. "data"u8,
+            2,
+            0,
+            0,
+            0,
+            0,
+            0,
+        ];
         BundleEntry[] entries =
         [
             new(AssetKind.Text, "Logbook", Encoding.UTF8.GetBytes(logbook)),

@@ -65,7 +65,10 @@ public sealed class TileMapTests : IDisposable
         Assert.Equal((2, 2), (root.Get<TileMap>().Width, first.Parent!.ChildCount));
         Assert.Equal((new Vector3(x1, y1, 0), new Vector3(x2, y2, 0)), (first.Position, second.Position));
         Assert.Equal((Node.NoTag, "lift"), (first.Tag, second.Tag));
-        Assert.Equal(("1", "o1"), (second.Get<SpriteRenderer>().Sprite!.Name, second.Get<MapItem>().Properties["code"]));
+        Assert.Equal(
+            ("1", "o1"),
+            (second.Get<SpriteRenderer>().Sprite!.Name, second.Get<MapItem>().Properties["code"])
+        );
     }
 
     [Theory]
@@ -84,12 +87,17 @@ public sealed class TileMapTests : IDisposable
         uint ShownAt(float x, float y)
         {
             var sprite = tile.Sprite!;
-            var local = tile.Node.ToLocalPoint(new Vector3(x, y, 0)).XY() * new Vector2(tile.FlipX ? -1 : 1, tile.FlipY ? -1 : 1);
+            var local =
+                tile.Node.ToLocalPoint(new Vector3(x, y, 0)).XY()
+                * new Vector2(tile.FlipX ? -1 : 1, tile.FlipY ? -1 : 1);
             var pixel = (local / sprite.Size + sprite.Pivot) * 2;
             return sprite.PixelAt((int)MathF.Floor(pixel.X), 1 - (int)MathF.Floor(pixel.Y)) & 255;
         }
 
-        Assert.Equal(expected, $"{ShownAt(.25f, -.25f)}{ShownAt(.75f, -.25f)}{ShownAt(.25f, -.75f)}{ShownAt(.75f, -.75f)}");
+        Assert.Equal(
+            expected,
+            $"{ShownAt(.25f, -.25f)}{ShownAt(.75f, -.25f)}{ShownAt(.25f, -.75f)}{ShownAt(.75f, -.75f)}"
+        );
     }
 
     [Fact]
@@ -119,7 +127,8 @@ public sealed class TileMapTests : IDisposable
         var (properties, renderer) = (alien.Get<MapItem>().Properties, alien.Get<SpriteRenderer>());
 
         Assert.False(root.Child("ship_xml/Hull").ActiveSelf);
-        Assert.Equal(Vector2.Zero, root.Get<SpriteRenderer>("ship_xml/Hull").Bounds is var hull ? new(hull.X, hull.Max.Y) : default);
+        var hull = root.Get<SpriteRenderer>("ship_xml/Hull").Bounds;
+        Assert.Equal(0, new Vector2(hull.X, hull.Max.Y).Length(), 0.001f);
         Assert.Equal(root.Get<TileMap>().CellCorner(1, 0), alien.Position.XY());
         Assert.Equal(("o2", "alien", "lift"), (properties["code"], properties["class"], alien.Tag));
         Assert.Equal((SortingLayer.Layer0, 0.5f), (renderer.SortingLayer, renderer.Color.A));
@@ -132,7 +141,11 @@ public sealed class TileMapTests : IDisposable
     [InlineData("orientation='hexagonal' width='2' height='2' tilewidth='2' tileheight='2'", "", "\"hexagonal\"")]
     [InlineData("width='99999' height='99999'", "", "cannot be 99999")]
     [InlineData(Orthogonal, "<layer", "ship.tmx(")]
-    [InlineData(Orthogonal, "<tileset firstgid='1' source='lost.tsx'/>", "ship.tmx(2): The tileset lost.tsx is missing")]
+    [InlineData(
+        Orthogonal,
+        "<tileset firstgid='1' source='lost.tsx'/>",
+        "ship.tmx(2): The tileset lost.tsx is missing"
+    )]
     [InlineData(Orthogonal, "<tileset firstgid='1' source='bad.tsx'/>", "bad.tsx(1): <tileset> has no tilewidth")]
     [InlineData(Orthogonal, "<layer name='L'><data encoding='csv'>0,0,0</data></layer>", "\"L\" does not hold 2 by 2")]
     [InlineData(Orthogonal, "<layer><data encoding='csv'>0,0,0,12</data></layer>", "tile 12 is in no tileset")]

@@ -26,12 +26,13 @@ public static partial class Kit
         string? key = null,
         ToggleGroup? group = null,
         Action<bool>? onChanged = null,
-        bool isOn = false
+        bool isOn = false,
+        TextStyle? style = null
     )
     {
         var mark = Ornament("Checkmark", "row_selected").Fill().With(Icon("Tick", "mini_tick").At(Anchors.Right, 4));
         var row = ListRow(name).AsToggle(mark, isOn, onChanged, group);
-        return row.With(Caption("Label", key, TextStyle.Body.Left).Fill(9, 1, 17, 1));
+        return row.With(Caption("Label", key, (style ?? TextStyle.Body).Left).Fill(9, 1, 17, 1));
     }
 
     /// <summary>A box to tick, with the caption "Label" beside it.</summary>

@@ -45,24 +45,9 @@ public sealed class Inspection(Bake bake)
     /// <summary>Runs a check in a new run, and reports its diagnostics and what it throws.</summary>
     public void Run(Check check)
     {
-        var dataFolder = Directory.CreateTempSubdirectory("plindar-check-");
-        var options = new RunOptions
-        {
-            DataFolder = dataFolder.FullName,
-            ContentFolder = bake.Workspace.Baked,
-            Layouts = [typeof(GameSettings).Assembly],
-            Network = new NoNetwork(),
-            Seed = 1,
-        };
-        using (new Run(options))
-        {
-            var bundles = Directory.GetFiles(Path.Combine(options.ContentFolder, "bundles"));
-            foreach (var file in bundles.Order(StringComparer.Ordinal))
-                Bundle.Open(file);
-            Diagnostics.Guard(() => check.Run(this));
-            ReportDiagnostics(null);
-        }
-        dataFolder.Delete(recursive: true);
+        using var run = new HeadlessRun(bake.Workspace);
+        Diagnostics.Guard(() => check.Run(this));
+        ReportDiagnostics(null);
     }
 
     /// <summary>Reports what the game has put into the diagnostics so far as problems of a place.</summary>
@@ -70,11 +55,5 @@ public sealed class Inspection(Bake bake)
     {
         foreach (var fault in Diagnostics.Take())
             Report(place, fault);
-    }
-
-    private sealed class NoNetwork : HttpMessageHandler
-    {
-        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancel) =>
-            throw new HttpRequestException("The content check is offline.");
     }
 }

@@ -18,6 +18,8 @@ public sealed class CheckTests : IDisposable
     )]
     [InlineData(typeof(KeyCheck), "a/texts/de.txt", "\nBIULT = x", "de.txt(2) The key BIULT has no English")]
     [InlineData(typeof(DecodingCheck), "a/a.bundles", "template Nowhere", "\"Nowhere\" of bundle builtin is broken")]
+    [InlineData(typeof(AssetNameCheck), "a/a.bundles", "", "There is no sprite \"mainshop_o712\"")]
+    [InlineData(typeof(LayoutCheck), "a/a.bundles", "", "There is no sprite")]
     [InlineData(typeof(FontCheck), "a/art/font.pix", "sprite font_small_0041\nW", "No font has")]
     public void Finds(Type check, string path, string text, string? expected)
     {

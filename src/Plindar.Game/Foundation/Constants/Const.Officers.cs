@@ -15,4 +15,11 @@ public static partial class Const
     public const string FEMALE_OFFICER_SKIN = "_femaleofficer_skin_"; // part of skin asset names
     public const int OFFICER_HEAD_IDLE = 34;
     public const int OFFICER_BODY_IDLE = 64;
+
+    /// <summary>The name of the sprite that shows the officer's body at rest.</summary>
+    public static string BodyIdleSpriteWithColor(string officerCode)
+    {
+        var officer = GameInfoController.Instance.GetOfficerDataDict()[officerCode];
+        return $"{officer.generation}_{officer.uniformColor}_{officer.gender}_S";
+    }
 }

@@ -50,4 +50,6 @@ public static partial class Utility
     public static string getPersistentData(PERSISTENT_KEY key) => Preferences.GetString($"{key}", "NA");
 
     public static void RateMeOpenStorePage() => Sdk.UtilityPlugin.OpenReviewPage();
+
+    public static int GetSDKLevel() => Sdk.UtilityPlugin.ApiLevel;
 }

@@ -6,6 +6,9 @@ public sealed partial class PopUp : Component
     public Node? _popupProgressRewards;
     public Node? _popupTraining;
 
+    /// <summary>The open pop-up's button that declines it, which the back key presses.</summary>
+    public Button? negativeActionButton;
+
     public static PopUp Instance => World.Cached<PopUp>()!;
 
     [Pending("Ui")]

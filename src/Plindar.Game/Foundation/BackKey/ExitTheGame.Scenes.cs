@@ -1,0 +1,93 @@
+namespace Plindar.Game;
+
+public sealed partial class ExitTheGame
+{
+    private const float SideButtonsDelay = 2;
+
+    private static bool IsBarOpen => Hud.Instance.go_GrellocObject.OrNull()?.ChildCount > 0;
+
+    /// <summary>Brings back the side buttons that a request to beam out has hidden.</summary>
+    public IEnumerable<Wait> showHud()
+    {
+        yield return Wait.Seconds(SideButtonsDelay);
+        var side = Hud.Instance.go_SideButtonPanel;
+        Hud.Instance.EnableOrDisableGameobjects([side.settingButtonObject, side.abortButtonObject], true);
+    }
+
+    private void FollowSceneRule()
+    {
+        switch ((Const.SCENE)Scenes.Active.Index)
+        {
+            case Const.SCENE.ShipView when IsBarOpen:
+                CloseBar(Hud.Instance.hudBottomPanel.shipButton, canBuild: true);
+                SoundManager.Instance.playSound(SoundManager.SOUND_ID.LOOP_SV, loop: true);
+                break;
+            case Const.SCENE.ShipView:
+                ExitTheGamePopUp();
+                break;
+            case Const.SCENE.FleetSetup when IsBarOpen:
+                CloseBar(Hud.Instance.hudBottomPanel.fleetButton, canBuild: true);
+                break;
+            case Const.SCENE.FleetSetup:
+                DisconnectAndOfferExit();
+                break;
+            case Const.SCENE.System:
+                BackOnSectorMap();
+                break;
+            case Const.SCENE.AwayMission:
+                HUDUI.Instance.Quit();
+                StartRoutine(showHud());
+                break;
+            case Const.SCENE.PvP:
+                BackInBattle();
+                break;
+        }
+    }
+
+    private void BackOnSectorMap()
+    {
+        if (PSectorManager.Instance.isProbing || IsIntroducingPvP())
+            return;
+        var matchmaking = FleetBattleUIManager.Instance.OrNull();
+        if (PSectorManager.Instance.AwayMissionSelectionPanel.IsShown())
+            AwayMissionInfoManager.Instance.AwayMissionPanelCloseButtonAction();
+        else if (IsBarOpen)
+            CloseBar(Hud.Instance.hudBottomPanel.systemButton, canBuild: false);
+        else if (matchmaking?.lobbyPanel.IsShown() == true)
+            FBOnlineGameplayHandler.Instance.LobbyAbortButtonAction();
+        else if (matchmaking?.searchingPanel.IsShown() == true)
+            matchmaking.CancelSearch();
+        else
+            DisconnectAndOfferExit();
+    }
+
+    private static bool IsIntroducingPvP() =>
+        !MainDriver.Instance.IsPvPTutorialCompleted()
+        && World.Cached<TutorialStateMachine>()?.IsCurrentState<TutorialPVPIntroduction>() == true;
+
+    private static void BackInBattle()
+    {
+        Hud.Instance.ClearAllPopUp();
+        if (FBGameplayHandler.Instance.OrNull()?._turnTimer is not null)
+            FBUIManager.Instance.OrNull()?.AbortButtonAction();
+    }
+
+    private static void CloseBar(Node sceneButton, bool canBuild)
+    {
+        var hud = Hud.Instance;
+        var side = hud.go_SideButtonPanel;
+        hud.GrellocWindowCloseButtonAction();
+        hud.hudBottomPanel.HighlightSelectedButton(sceneButton);
+        hud.EnableOrDisableGameobjects([side.settingButtonObject, side.officerButtonObject], true);
+        if (canBuild)
+            hud.EnableOrDisableGameobjects([side.buildButtonObject], true);
+    }
+
+    private void DisconnectAndOfferExit()
+    {
+        PlayTap();
+        Hud.Instance.ClearAllPopUp();
+        FBNetworkManager.Instance?.Disconnect();
+        ExitTheGamePopUp();
+    }
+}

@@ -1,0 +1,85 @@
+namespace Plindar.Game;
+
+public static partial class Utility
+{
+    private const string NotificationTitle = "Plindar II";
+    private const int NotificationId = 1;
+
+    // A notification takes the place of the pending one only when it is due later by an amount between these.
+    private const long LeastSecondsLater = 61;
+    private const long MostSecondsLater = 86_399;
+
+    private const long SecondsCountingAsSoon = 120;
+
+    private static readonly PerRun<(NOTIFICATION_TYPE Type, long Duration, float ScheduledAt)> LastScheduled = new();
+
+    public enum NOTIFICATION_TYPE
+    {
+        NONE,
+        ROOM_CONSTRUCTION,
+        ROOM_UPGRADE,
+        ROOM_REPAIR,
+        RESOURCE_GENERATION_FINISHED,
+        NOVISIT_FROM_TWODAYS,
+        SHIP_CONSTRUCTION_FINISHED,
+        SHIP_UPGRADE_FINISHED,
+        SHIP_REPAIR_FINISHED,
+        OFFICER_HEALING_FINISHED,
+        OFFICER_TRAINING_FINISHED,
+        FRIEND_VISITED,
+        PROBES_FULL,
+        CREW_IDLE,
+        STORAGE_ALMOST_FULL,
+        SHIP_ALMOST_FULL,
+        HOUR_1,
+        HOUR_24,
+        DAILY_BONUS,
+        MISSED_DAILY_BONUS,
+    }
+
+    /// <summary>The game keeps one notification pending, and only a later one replaces it.</summary>
+    /// <param name="titleName">The name of the room, ship or officer that it is about.</param>
+    public static void ScheduleNotification(NOTIFICATION_TYPE type, long duration, string titleName)
+    {
+        var later = duration - LastScheduled.Value.Duration;
+        if (!MainDriver.Instance.isNotificationEnable || later is < LeastSecondsLater or > MostSecondsLater)
+            return;
+        LastScheduled.Value = (type, duration, Clock.Time);
+        Notifications.Schedule(NotificationId, TimeSpan.FromSeconds(duration), NotificationTitle, NotificationText(type, titleName));
+        Diagnostics.Log($"notificationId: {NotificationId}");
+    }
+
+    /// <summary>Cancels the pending notification if it is of this type.</summary>
+    public static void cancleNotification(NOTIFICATION_TYPE type)
+    {
+        if (LastScheduled.Value.Type != type)
+            return;
+        Notifications.Cancel(NotificationId);
+        LastScheduled.Value = default;
+    }
+
+    /// <summary>Cancels what is scheduled on the device, but still counts the last notification as pending.</summary>
+    public static void cancleAllNotification() => Notifications.CancelAll();
+
+    /// <summary>Cancels a notification that is about to fall due, so that it does not break into a video.</summary>
+    public static void CheckAndCancelNotification()
+    {
+        var (type, duration, scheduledAt) = LastScheduled.Value;
+        if (duration > 0 && duration - ((long)Clock.Time - (long)scheduledAt) <= SecondsCountingAsSoon)
+            cancleNotification(type);
+    }
+
+    private static string NotificationText(NOTIFICATION_TYPE type, string titleName) =>
+        type switch
+        {
+            NOTIFICATION_TYPE.RESOURCE_GENERATION_FINISHED => Localized($"{type}").Replace("$", titleName),
+            NOTIFICATION_TYPE.NOVISIT_FROM_TWODAYS => Localized("NO_VISIT_FROM_TWO_DAYS"),
+            NOTIFICATION_TYPE.HOUR_24 => Localized(nameof(NOTIFICATION_TYPE.HOUR_1)),
+            >= NOTIFICATION_TYPE.ROOM_CONSTRUCTION and <= NOTIFICATION_TYPE.OFFICER_TRAINING_FINISHED =>
+                $"\"{titleName} {Localized($"{type}")}",
+            >= NOTIFICATION_TYPE.FRIEND_VISITED and <= NOTIFICATION_TYPE.MISSED_DAILY_BONUS => Localized($"{type}"),
+            _ => "Task Completed ",
+        };
+
+    private static string Localized(string key) => LocalizationManager.Instance.GetText(key);
+}

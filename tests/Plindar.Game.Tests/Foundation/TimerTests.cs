@@ -1,0 +1,85 @@
+using Timer = Plindar.Game.Timer;
+
+namespace Plindar.Tests;
+
+public sealed class TimerTests : IDisposable
+{
+    private readonly TestGame game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_timer_runs_on_while_the_game_is_closed()
+    {
+        var timer = new Timer(300);
+        Assert.Equal("05:00", Shown(timer));
+
+        game.Restart(away: TimeSpan.FromSeconds(100));
+        timer = new Timer(300, 0, timer.getFinishTime(), timer.getPausedTime());
+        Assert.Equal("03:20", Shown(timer));
+
+        Pass(199);
+        Assert.False(timer.isTimerCompleted);
+        Pass(1);
+        Assert.True(timer.isTimerCompleted);
+    }
+
+    [Fact]
+    public void A_paused_timer_loses_no_time_across_a_restart()
+    {
+        var timer = new Timer(300);
+        Pass(60);
+        timer.Pause();
+
+        game.Restart(away: TimeSpan.FromHours(5));
+        timer = new Timer(300, 0, timer.getFinishTime(), timer.getPausedTime());
+        timer.Pause();
+        Pass(1000);
+        Assert.Equal(("04:00", false), (Shown(timer), timer.isTimerCompleted));
+
+        timer.Resume();
+        Pass(40);
+        Assert.Equal("03:20", Shown(timer));
+    }
+
+    [Fact]
+    public void Pausing_drops_the_advance_and_a_destroyed_timer_never_completes()
+    {
+        var timer = new Timer(300);
+        timer.updateTimer(100);
+        Assert.Equal(200, timer.getRemainingTime());
+        timer.Pause();
+        timer.Resume();
+        Assert.Equal(300, timer.getRemainingTime());
+
+        timer.Destroy();
+        Pass(400);
+        Assert.Equal((-100, false), (timer.getRemainingTime(), timer.isTimerCompleted));
+    }
+
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(7, 3600)]
+    public void The_clock_is_unix_time_shifted_by_daylight_saving(int month, int shift)
+    {
+        game.WallClock.Zone = TimeZoneInfo.FindSystemTimeZoneById("Europe/Berlin");
+        game.WallClock.UtcNow = new DateTimeOffset(2030, month, 1, 0, 0, 0, 900, TimeSpan.Zero);
+        Assert.Equal(game.WallClock.UtcNow.ToUnixTimeSeconds() + shift, TimerManager.Instance.GetTimeStamp());
+    }
+
+    [Theory]
+    [InlineData(-60, "00:00")]
+    [InlineData(3599, "59:59")]
+    [InlineData(3600, "01:00:00")]
+    [InlineData(360_005, "100:00:05")]
+    public void Hours_are_shown_only_when_there_are_any(int seconds, string text) =>
+        Assert.Equal(text, new Time_HHMMSS(seconds).formattedTime);
+
+    private static string Shown(Timer timer) => new Time_HHMMSS(timer.getRemainingTime()).formattedTime;
+
+    private void Pass(int seconds)
+    {
+        game.WallClock.Advance(TimeSpan.FromSeconds(seconds));
+        TimerManager.Instance.Update();
+    }
+}

@@ -62,7 +62,17 @@ public static class Assets
         foreach (var bundle in OpenBundles)
             if (bundle.Find<T>(name) is { } asset)
                 return asset;
-        return null;
+        return typeof(T) == typeof(SoundClip) ? FindSoundFile(name) as T : null;
+    }
+
+    // Music is by far the largest content, so it lies beside the bundles, which are read whole.
+    private static SoundClip? FindSoundFile(string name)
+    {
+        var file = Path.Combine(Run.Current.ContentFolder, SoundClip.PathOf(name));
+        if (!File.Exists(file))
+            return null;
+        using var header = new BinaryReader(File.OpenRead(file));
+        return new SoundClip(name, BasicDecoders.WavSeconds(header), () => File.ReadAllBytes(file));
     }
 
     private static T? Missing<T>(string kind, string name)

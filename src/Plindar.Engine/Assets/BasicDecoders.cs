@@ -34,7 +34,7 @@ internal static class BasicDecoders
         return new SoundClip(data.Name, WavSeconds(reader), () => data.Bytes);
     }
 
-    private static float WavSeconds(BinaryReader wav)
+    public static float WavSeconds(BinaryReader wav)
     {
         const int FileHeaderSize = 12;
         const int ByteRateOffset = 8;

@@ -8,5 +8,8 @@ public sealed class SoundClip(string name, float length, Func<byte[]> readWav) :
 {
     public float Length => length;
 
+    /// <summary>Where a sound that belongs to no bundle lies in the content folder.</summary>
+    public static string PathOf(string name) => $"sounds/{name}.wav";
+
     public byte[] ReadWav() => readWav();
 }

@@ -30,7 +30,7 @@ public sealed partial class GlobalVariable
             mapCode = planet.currentActiveMission = ChooseMap(planet);
             PlanetSessionSavedData.Instance.UpdatePlanetData(planet);
         }
-        return currentMapData = GameInfoController.Instance._awaymissionMapsDict[mapCode];
+        return currentMapData = GameInfoController.Instance.GetAwayMissionDataDict()[mapCode];
     }
 
     private string ChooseMap(PlanetSessionData planet)

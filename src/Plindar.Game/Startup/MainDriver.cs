@@ -55,20 +55,15 @@ public sealed partial class MainDriver : Component
 
     public bool IsInFriendShipView() => Const.SCENE.FriendShipView.IsActive();
 
-    [Pending("Startup")]
-    public bool IsShipViewTutorialCompleted() => false;
+    public bool IsShipViewTutorialCompleted() => IsTutorialDone(Const.TUTORIAL_SHIPVIEW_COMPLETED);
 
-    [Pending("Startup")]
-    public bool IsFleetSetupTutorialCompleted() => false;
+    public bool IsFleetSetupTutorialCompleted() => IsTutorialDone(Const.TUTORIAL_FLEETSETUP_COMPLETED);
 
-    [Pending("Startup")]
-    public bool IsSystemTutorialCompleted() => false;
+    public bool IsSystemTutorialCompleted() => IsTutorialDone(Const.TUTORIAL_SYS_COMPLETED);
 
-    [Pending("Startup")]
-    public bool IsAwayMissionTutorialCompleted() => false;
+    public bool IsAwayMissionTutorialCompleted() => IsTutorialDone(Const.TUTORIAL_AM_COMPLETED);
 
-    [Pending("Startup")]
-    public bool IsPvPTutorialCompleted() => false;
+    public bool IsPvPTutorialCompleted() => IsTutorialDone(Const.TUTORIAL_PVP_COMPLETED);
 
     [Pending("Startup")]
     public bool IsAwayMissionCheatEnabled() => false;
@@ -122,4 +117,6 @@ public sealed partial class MainDriver : Component
 
     [Pending("Startup")]
     public void StartDownloadingProcess() { }
+
+    private static bool IsTutorialDone(string key) => TutorialSessionSavedData.Instance.tutorialHashSavedData.Flag(key);
 }

@@ -10,5 +10,12 @@ internal static class SoundManagerLayout
             new SoundManager { musicClips = Clips() },
         };
 
-    private static SoundClip?[] Clips() => new SoundClip?[(int)Enum.GetValues<SoundManager.SOUND_ID>().Max() + 1];
+    private static SoundClip?[] Clips()
+    {
+        var ids = Enum.GetValues<SoundManager.SOUND_ID>().Where(id => id != SoundManager.SOUND_ID.NONE).ToList();
+        var clips = new SoundClip?[(int)ids.Max() + 1];
+        foreach (var id in ids)
+            clips[(int)id] = Assets.Sound(id.ToString());
+        return clips;
+    }
 }

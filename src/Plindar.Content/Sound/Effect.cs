@@ -35,7 +35,12 @@ internal sealed class Effect(SoundBlock block, SoundLibrary library)
     private float[] Layers(float transpose, int depth) =>
         Signal.Sum([.. block.Lines.SelectMany(line => line.Read(options => Parts(line, options, transpose, depth)))]);
 
-    private IEnumerable<(int Start, float[] Samples)> Parts(SoundLine line, SoundOptions options, float transpose, int depth) =>
+    private IEnumerable<(int Start, float[] Samples)> Parts(
+        SoundLine line,
+        SoundOptions options,
+        float transpose,
+        int depth
+    ) =>
         line.Words switch
         {
             ["play", ..] => [Place(Play(line), options)],

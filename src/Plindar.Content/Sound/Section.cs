@@ -54,7 +54,14 @@ internal sealed class Section(SoundLine head, int stepsPerBar, Section? model)
                 var (chord, chordEnd) = chords.First(span => span.End > start);
                 var ofChord = chord.Notes(note.Name, lowest);
                 var stop = ofChord == null ? end : MathF.Min(end, chordEnd);
-                yield return (note with { Start = start, Length = stop - start }, ofChord ?? track.Phrase.Pitches(note));
+                yield return (
+                    note with
+                    {
+                        Start = start,
+                        Length = stop - start,
+                    },
+                    ofChord ?? track.Phrase.Pitches(note)
+                );
                 start = stop;
             }
         }

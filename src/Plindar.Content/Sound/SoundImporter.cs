@@ -16,7 +16,9 @@ public sealed class SoundImporter : FileImporter
     {
         var library = new SoundLibrary(instruments.Union([source]));
         foreach (var sound in library.Sounds)
-            output.Guard(() => output.AddFile(SoundClip.PathOf(sound.Name), WaveFile.Encode(library.Render(sound)), sound.Head.Place));
+            output.Guard(() =>
+                output.AddFile(SoundClip.PathOf(sound.Name), WaveFile.Encode(library.Render(sound)), sound.Head.Place)
+            );
     }
 
     protected override void Prepare(IReadOnlyList<Source> sources, Output output) =>

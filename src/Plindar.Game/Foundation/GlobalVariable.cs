@@ -49,7 +49,10 @@ public sealed partial class GlobalVariable
             return maps[0];
         if (MainDriver.Instance.IsAwayMissionTutorialCompleted())
             return maps.Contains(active) ? active : AtOrLast(maps, planet.missionNumber);
-        return AtOrLast(maps, Value.Int(TutorialSessionSavedData.Instance.GetTutorialData(Const.TUTORIAL_STEP_NO_OF_TUTMAP_FINISHED)));
+        return AtOrLast(
+            maps,
+            Value.Int(TutorialSessionSavedData.Instance.GetTutorialData(Const.TUTORIAL_STEP_NO_OF_TUTMAP_FINISHED))
+        );
     }
 
     /// <summary>The last map is never drawn, unless it is the only one.</summary>

@@ -42,7 +42,7 @@ public sealed class SoundSourceTests
         Assert.Equal(Render(text), Render(text));
     }
 
-    private static int Cycles(float[] samples) => samples.Zip(samples.Skip(1)).Count(pair => pair is ( < 0, >= 0));
+    private static int Cycles(float[] samples) => samples.Zip(samples.Skip(1)).Count(pair => pair is (< 0, >= 0));
 
     private static float[] Render(string text)
     {

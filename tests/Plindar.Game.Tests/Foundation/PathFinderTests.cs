@@ -48,13 +48,15 @@ public sealed class PathFinderTests : IDisposable
         var grid = PathNode.CreateGrid(new Vector3(10, 0, 0), new Vector3(2, 0, 2), [3, 3], 0);
         Assert.Equal(new Vector3(8, 0, -2), grid[0]!.Position);
         Assert.Equal([3, 5, 3, 5, 8, 5, 3, 5, 3], grid.Select(node => node!.connections.Count));
-        Assert.Equal([grid[0], grid[4], grid[8]], AStarHelper.Calculate(grid[0]!, grid[8]!));
+        Assert.Equal([grid[0]!, grid[4]!, grid[8]!], AStarHelper.Calculate(grid[0]!, grid[8]!));
     }
 
     /// <summary>The rows "abc", "def" and "ghi", linked to the sides and up and down.</summary>
     private void LayOutGrid(string destroyed)
     {
-        var nodes = "abcdefghi".Select((name, i) => new Node($"{name}").PlacedAt(i % 3, i / 3).Add<PathNode>()).ToList();
+        var nodes = "abcdefghi"
+            .Select((name, i) => new Node($"{name}").PlacedAt(i % 3, i / 3).Add<PathNode>())
+            .ToList();
         foreach (var node in nodes)
             node.connections.AddRange(nodes.Where(other => Vector3.Distance(node.Position, other.Position) == 1));
         finder.CreateNodesList();
@@ -69,5 +71,6 @@ public sealed class PathFinderTests : IDisposable
         return Route();
     }
 
-    private string? Route() => finder.solvedPath is { } path ? string.Concat(path.Select(node => node.Node.Name)) : null;
+    private string? Route() =>
+        finder.solvedPath is { } path ? string.Concat(path.Select(node => node.Node.Name)) : null;
 }

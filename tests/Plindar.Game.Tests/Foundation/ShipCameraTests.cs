@@ -16,11 +16,21 @@ public sealed class ShipCameraTests : IDisposable
     {
         neighbours.Add<Ship>();
         neighbours.Add<Hud>().go_RoomOptionsPanel = new Node().Hidden();
-        neighbours.Add<FriendShipView>();
-        neighbours.Add(new ShipView { shellFGRoot = new Node { new Node("Foreground") { shell } }, _uiManager = neighbours.Add<UIManager>() });
+        neighbours.Add(
+            new ShipView
+            {
+                shellFGRoot = new Node { new Node("Foreground") { shell } },
+                _uiManager = neighbours.Add<UIManager>(),
+            }
+        );
         (Ship.MIN_X, Ship.MAX_X, Ship.MIN_Y, Ship.MAX_Y) = (-8, 8, -3, 3);
         zoom.SetZoomData(10, 2);
-        _ = new Node("o116") { zoom, new ShipViewDrag(), new Node("o116_xml") { new Node("Default0") { interior } } };
+        _ = new Node("o116")
+        {
+            zoom,
+            new ShipViewDrag(),
+            new Node("o116_xml") { new Node("Default0") { interior } },
+        };
         game.MovePointer(Middle, frames: 1);
     }
 

@@ -59,7 +59,10 @@ public sealed class SpareFrameworkTests : IDisposable
     [Fact]
     public void A_scrolling_background_wraps_after_a_tile()
     {
-        var background = new Node { new Done_BGScroller { scrollSpeed = 2, tileSizeZ = 10 } }.PlacedAt(3, 0);
+        var background = new Node
+        {
+            new Done_BGScroller { scrollSpeed = 2, tileSizeZ = 10 },
+        }.PlacedAt(3, 0);
         game.Play(6);
         Assert.Equal(5, background.Position.X, 0.01f);
     }

@@ -93,9 +93,15 @@ public sealed class StateMachineTests : IDisposable
         Tick();
         var nested = (Nested)machine.currentState!;
         Assert.True(nested.currentState!.isActive);
-        Assert.Contains("cannot find the state", Assert.Throws<InvalidOperationException>(nested.ChangeState<B>).Message);
+        Assert.Contains(
+            "cannot find the state",
+            Assert.Throws<InvalidOperationException>(nested.ChangeState<B>).Message
+        );
         nested.ChangeState<Quiet>();
-        Assert.Contains("already changing", Assert.Throws<InvalidOperationException>(nested.ChangeState<Quiet>).Message);
+        Assert.Contains(
+            "already changing",
+            Assert.Throws<InvalidOperationException>(nested.ChangeState<Quiet>).Message
+        );
         var wrongOwner = Assert.Throws<InvalidOperationException>(nested.currentState.GetMachine<Machine>);
         Assert.StartsWith($"Robot.{typeof(Nested).FullName}.GetMachine() cannot return", wrongOwner.Message);
     }

@@ -24,7 +24,8 @@ public sealed class UtilityTests : IDisposable
     [InlineData("""{"status":"failure"}""", false)]
     [InlineData("""["success"]""", false)]
     [InlineData("<html>", false)]
-    public void Only_a_plain_success_is_one(string reply, bool success) => Assert.Equal(success, Utility.isSuccess(reply));
+    public void Only_a_plain_success_is_one(string reply, bool success) =>
+        Assert.Equal(success, Utility.isSuccess(reply));
 
     [Fact]
     public void The_game_is_online_exactly_while_the_backend_answers_the_ping()
@@ -61,7 +62,10 @@ public sealed class UtilityTests : IDisposable
     {
         Utility.ScheduleNotification(ROOM_CONSTRUCTION, first, "First");
         Utility.ScheduleNotification(ROOM_UPGRADE, second, "Second");
-        Assert.Equal(pending is null ? null : '"' + pending, Notifications.Pending.SingleOrDefault()?.Text.Split(' ')[0]);
+        Assert.Equal(
+            pending is null ? null : '"' + pending,
+            Notifications.Pending.SingleOrDefault()?.Text.Split(' ')[0]
+        );
     }
 
     [Fact]

@@ -54,7 +54,11 @@ internal sealed record Phrase(SoundLine Line, IReadOnlyList<PhraseNote> Notes, f
         from note in Notes
         let start = round * Length + note.Start
         where start < steps
-        select note with { Start = start, Length = MathF.Min(note.Length, steps - start) };
+        select note with
+        {
+            Start = start,
+            Length = MathF.Min(note.Length, steps - start),
+        };
 
     public int[] Pitches(PhraseNote note) =>
         [.. note.Name.Split('+').Select(name => Pitch.Parse(name) ?? throw Line.Error($"'{name}' is not a note"))];

@@ -69,7 +69,8 @@ internal sealed class RadioVoice(SoundOptions options)
         {
             var phone = PhoneOf(text[at]);
             accent += text[at] == ' ' ? text[Math.Max(0, at - 1)] : 0;
-            var intonation = contour.At((float)at / text.Length) * Signal.Semitones(WordAccents[accent % WordAccents.Length]);
+            var intonation =
+                contour.At((float)at / text.Length) * Signal.Semitones(WordAccents[accent % WordAccents.Length]);
             for (var left = Signal.Samples(phone.Seconds / pace); left > 0; left--)
             {
                 if (phone.Formants != default)

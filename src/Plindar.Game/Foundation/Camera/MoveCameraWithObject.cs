@@ -50,7 +50,8 @@ public sealed class MoveCameraWithObject : Component
     }
 
     /// <summary>Whether the dragged object is on the screen and clear of its edges.</summary>
-    public bool IsInBoundaryOfGameplayArea() => IsBetween(cam.View.Min + new Vector2(padding), cam.View.Max - new Vector2(padding));
+    public bool IsInBoundaryOfGameplayArea() =>
+        IsBetween(cam.View.Min + new Vector2(padding), cam.View.Max - new Vector2(padding));
 
     protected override void OnFrame()
     {

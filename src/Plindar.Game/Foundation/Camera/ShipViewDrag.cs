@@ -32,7 +32,12 @@ public sealed class ShipViewDrag : Component
 
     private static bool IsPanelOpen() =>
         Hud.Instance.OrNull() is { } hud
-        && (hud.go_RoomOptionsPanel.IsShown() || hud.go_SettingPanel.IsAlive() || hud.go_Shop.IsShown() || hud.purchaseContent.IsShown());
+        && (
+            hud.go_RoomOptionsPanel.IsShown()
+            || hud.go_SettingPanel.IsAlive()
+            || hud.go_Shop.IsShown()
+            || hud.purchaseContent.IsShown()
+        );
 
     private static bool IsViewBusy() =>
         (ShipView.Instance.OrNull() is { } view && (view.zoomShipOnLaunch || view.tileToMove.IsAlive()))

@@ -9,7 +9,8 @@ public sealed class ViewDrag : Component
     private Vector2 min = new(-6, -6);
     private Vector2 max = new(10, -2.2f);
 
-    public void SetDragData(float minx, float miny, float maxx, float maxy) => (min, max) = (new(minx, miny), new(maxx, maxy));
+    public void SetDragData(float minx, float miny, float maxx, float maxy) =>
+        (min, max) = (new(minx, miny), new(maxx, maxy));
 
     protected override void OnFrame()
     {

@@ -73,7 +73,11 @@ public sealed class Zoom : Component
         if (!canZoomOnMap || view is { zoomShipOnLaunch: true } || !VMGameManager.Instance.CanAllowTouch())
             return false;
         return view is null
-            || (view._uiManager.canTapOnRoom() && !view.tileToMove.IsAlive() && !Hud.Instance.go_RoomOptionsPanel.IsShown());
+            || (
+                view._uiManager.canTapOnRoom()
+                && !view.tileToMove.IsAlive()
+                && !Hud.Instance.go_RoomOptionsPanel.IsShown()
+            );
     }
 
     private void ZoomPinch()
@@ -111,7 +115,9 @@ public sealed class Zoom : Component
         var place = mainCamera.Node.Position;
         var aimed =
             size < mainCamera.Size
-                ? ShipViewDrag.WithinShip(Vector2.Lerp(mainCamera.ScreenToWorld(Input.Pointer).XY(), place.XY(), size / mainCamera.Size))
+                ? ShipViewDrag.WithinShip(
+                    Vector2.Lerp(mainCamera.ScreenToWorld(Input.Pointer).XY(), place.XY(), size / mainCamera.Size)
+                )
                 : Vector2.Lerp(place.XY(), overview, (size - mainCamera.Size) / (MAX_ORTHO - mainCamera.Size));
         mainCamera.Node.Position = aimed.WithZ(place.Z);
     }

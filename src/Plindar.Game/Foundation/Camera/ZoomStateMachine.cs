@@ -34,7 +34,8 @@ public sealed class ZoomStateMachine : MachineBehaviour
         Resize(StartSize);
     }
 
-    private void Resize(float size) => Camera.Main!.Size = orthographic_size = Math.Clamp(size, MAX_ZOOM_IN, MAX_ZOOM_OUT);
+    private void Resize(float size) =>
+        Camera.Main!.Size = orthographic_size = Math.Clamp(size, MAX_ZOOM_IN, MAX_ZOOM_OUT);
 }
 
 public sealed class ZoomStateIdle : State

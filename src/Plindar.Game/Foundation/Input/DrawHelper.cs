@@ -13,6 +13,7 @@ public static class DrawHelper
             cube.Add(new LineRenderer { Points = [Corner(from), Corner(to)], Color = color });
         cube.Destroy(Clock.Delta / 2);
 
-        Vector3 Corner(int bits) => position + size * (new Vector3(bits & 1, bits >> 1 & 1, bits >> 2) - new Vector3(0.5f));
+        Vector3 Corner(int bits) =>
+            position + size * (new Vector3(bits & 1, bits >> 1 & 1, bits >> 2) - new Vector3(0.5f));
     }
 }

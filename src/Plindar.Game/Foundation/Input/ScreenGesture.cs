@@ -26,7 +26,11 @@ public sealed class ScreenGesture : Component
         var mayClose = atStation
             ? MainDriver.Instance.IsFleetSetupTutorialCompleted()
             : Const.SCENE.ShipView.IsActive() && MainDriver.Instance.IsShipViewTutorialCompleted();
-        if (!mayClose || !Hud.Instance.IsStoreOpen || !VMGameManager.Instance.Utility_IsUIObject(Hud.Instance.Node, "StorePanel"))
+        if (
+            !mayClose
+            || !Hud.Instance.IsStoreOpen
+            || !VMGameManager.Instance.Utility_IsUIObject(Hud.Instance.Node, "StorePanel")
+        )
             return;
         Hud.Instance.DisableStore();
         if (atStation)

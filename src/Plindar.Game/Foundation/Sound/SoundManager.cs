@@ -39,7 +39,8 @@ public sealed partial class SoundManager : Component
     private Node? holder;
 
     public static SoundManager Instance =>
-        World.Cached<SoundManager>() ?? ResourceDatabase.Instance.GetPrefab(TemplateName)!.Instantiate().Get<SoundManager>();
+        World.Cached<SoundManager>()
+        ?? ResourceDatabase.Instance.GetPrefab(TemplateName)!.Instantiate().Get<SoundManager>();
 
     private Node soundObj => holder = holder.OrNull() ?? new Node("Sounds") { new DontDestroyOnLoad() };
 

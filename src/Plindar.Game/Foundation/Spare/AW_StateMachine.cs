@@ -29,7 +29,8 @@ public static class AW_StateMachine
 
         public int NextState { get; private set; }
 
-        public bool AddState(int state) => m_NewStateList.TryAdd(state, new StateMachineCallback?[(int)CallbackType.SIZE]);
+        public bool AddState(int state) =>
+            m_NewStateList.TryAdd(state, new StateMachineCallback?[(int)CallbackType.SIZE]);
 
         public bool AddCallback(int state, CallbackType type, StateMachineCallback callback)
         {

@@ -8,7 +8,14 @@ public static partial class Utility
     private static readonly PerRun<(Node? Text, Vector3 Target, float JourneyLength, float StartTime)> Flight = new();
 
     /// <summary>Shows a text that rises from its parent. Only the newest moves; each is gone within two seconds.</summary>
-    public static void CreateFlyingText(Node parent, string text, Color color, Vector3 scale, Vector3 offset, float rise)
+    public static void CreateFlyingText(
+        Node parent,
+        string text,
+        Color color,
+        Vector3 scale,
+        Vector3 offset,
+        float rise
+    )
     {
         var node = Template.Find(Const.SKILL_TEXT_PREFAB_NAME)!.Instantiate(parent);
         (node.Name, node.Tag) = ("FlyingText", Const.SKILL_TEXT_TAG);
@@ -27,7 +34,11 @@ public static partial class Utility
         if (!text.IsAlive())
             return;
         if (Vector3.Distance(text.LocalPosition, target) > ArrivalDistance)
-            text.LocalPosition = Maths.Lerp(text.LocalPosition, target, (Clock.Time - startTime) * speed / journeyLength);
+            text.LocalPosition = Maths.Lerp(
+                text.LocalPosition,
+                target,
+                (Clock.Time - startTime) * speed / journeyLength
+            );
         else
             text.Destroy();
     }

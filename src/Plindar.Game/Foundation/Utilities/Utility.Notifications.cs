@@ -45,7 +45,12 @@ public static partial class Utility
         if (!MainDriver.Instance.isNotificationEnable || later is < LeastSecondsLater or > MostSecondsLater)
             return;
         LastScheduled.Value = (type, duration, Clock.Time);
-        Notifications.Schedule(NotificationId, TimeSpan.FromSeconds(duration), NotificationTitle, NotificationText(type, titleName));
+        Notifications.Schedule(
+            NotificationId,
+            TimeSpan.FromSeconds(duration),
+            NotificationTitle,
+            NotificationText(type, titleName)
+        );
         Diagnostics.Log($"notificationId: {NotificationId}");
     }
 

@@ -1,0 +1,141 @@
+namespace Plindar.Game;
+
+public sealed partial class MainDriver
+{
+    private const string AlertTitleKey = "ALERT_TITLE";
+    private const string NoInternetKey = "NO_INTERNET";
+    private const string SlowInternetKey = "INTERNET_SLOW_ALERT";
+    private const int ThreeButtonAlert = 3;
+    private const int AlertOrder = 32763;
+
+    /// <summary>Counts the retries. An alert that is still waiting to be shown is outdated by the next one.</summary>
+    private int retries;
+
+    private bool mustRetryFromStart;
+
+    /// <summary>Where a retry after a network failure starts again.</summary>
+    public enum RETRY
+    {
+        None = 0,
+        FromStart = 1,
+        FromLoadGame = 2,
+        FromKelvashAssetLinks = 3,
+        FromUserInfo = 4,
+    }
+
+    /// <summary>Shows the retry-or-quit alert as soon as no other pop-up is open.</summary>
+    /// <param name="callback">Runs on retry in place of <see cref="RetryAgain"/>, and must then close the alert.</param>
+    public IEnumerable<Wait> ShowNoNetworkAlert(
+        string title,
+        string description,
+        RETRY retryFrom,
+        bool quitGame,
+        string quitGameText,
+        Action? callback = null
+    )
+    {
+        mustRetryFromStart |= retryFrom == RETRY.FromStart;
+        var raisedAt = retries;
+        while (!LoadingGO.IsShown() || PopUp.Instance._popupObject.IsAlive())
+            yield return Wait.NextFrame;
+        // A failure with a callback of its own is not mended by someone else's retry.
+        if (retries != raisedAt && callback is null)
+            yield break;
+
+        var alert = OpenNetworkAlert(title, description, quitGameText);
+        var close = alert.Get<Button>("Panel/Button2");
+        close.OnClick.Set(() =>
+        {
+            CloseNetworkAlert();
+            if (quitGame)
+                App.Quit();
+            else
+                EnableDownloadLoading(false);
+        });
+        var retry = alert.Get<Button>("Panel/Button1");
+        retry.OnClick.Set(() =>
+        {
+            retry.OnClick.Set(() => RetryAgain(retryFrom));
+            (callback ?? (() => RetryAgain(retryFrom)))();
+        });
+        PopUp.Instance.negativeActionButton = close;
+    }
+
+    public void RetryAgain(RETRY retryFrom)
+    {
+        CloseNetworkAlert();
+        retries++;
+        var hadGivenUp = IsNetworkGivenUp;
+        bNoNetwork = bLowNetWork = false;
+        if (gameFlowStarted || retryFrom is RETRY.None or RETRY.FromUserInfo)
+        {
+            if (hadGivenUp)
+                ResumeDownloads();
+            return;
+        }
+
+        AbandonRoad();
+        (retryFrom, mustRetryFromStart) = (mustRetryFromStart ? RETRY.FromStart : retryFrom, false);
+        switch (retryFrom)
+        {
+            case RETRY.FromStart:
+                StartGameInfoDownload(null);
+                StartNow();
+                break;
+            case RETRY.FromLoadGame:
+                StartDownloadingProcess();
+                break;
+            case RETRY.FromKelvashAssetLinks:
+                StartDownloadingGameinfo();
+                break;
+        }
+    }
+
+    private void CloseNetworkAlert()
+    {
+        PopUp.Instance.SetPopupExistsStatus(false);
+        PopUp.Instance.Destroy(0, null);
+        LoadingCanvas.SortingOrder = LoadingOrder;
+    }
+
+    private void RaiseAlert(string descriptionKey, RETRY retryFrom) =>
+        StartRoutine(ShowNoNetworkAlert(AlertTitleKey, descriptionKey, retryFrom, true, "QUIT"));
+
+    private void AbandonRoad()
+    {
+        road.StopRoutines();
+        errands.Clear();
+        downloadStarted = false;
+    }
+
+    private Node OpenNetworkAlert(string title, string description, string quitText)
+    {
+        LoadingCanvas.SortingOrder = AlertOrder;
+        PopUp.Instance.CreatePopUp(
+            ThreeButtonAlert,
+            BuiltInUnlessLocalized(title),
+            BuiltInUnlessLocalized(description),
+            BuiltInUnlessLocalized("RETRY"),
+            "UI_CLOSE",
+            BuiltInUnlessLocalized(quitText),
+            LoadingGO
+        );
+        var alert = PopUp.Instance._popupObject!;
+        alert.Name = "NoNetworkAlert";
+        alert.Find("Panel/Button3")?.SetActive(false);
+
+        // After start-up the loading screen is switched off, so the alert draws itself.
+        var canvas = alert.GetOrAdd<Canvas>();
+        (canvas.OverrideSorting, canvas.SortingOrder) = (true, AlertOrder);
+        return alert;
+    }
+
+    private string BuiltInUnlessLocalized(string key)
+    {
+        var texts = LocalizationManager.Instance;
+        if (texts.HasText(key))
+            return key;
+        var language = texts.GetCurrentLanguage() is { Length: > 0 } current ? current : texts.GetSystemLanguage();
+        return InGameLocalizationData.Instance.GetLanguageDict(language).GetValueOrDefault(key, key);
+    }
+}

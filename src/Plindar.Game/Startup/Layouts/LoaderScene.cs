@@ -1,0 +1,52 @@
+namespace Plindar.Game;
+
+/// <summary>The two scenes of start-up. Most of what the loader builds stays for the whole run.</summary>
+internal static class LoaderScene
+{
+    [Scene(nameof(Const.SCENE.PermissionCheck), (int)Const.SCENE.PermissionCheck)]
+    public static void PermissionCheck() => Kit.Screen("PermissionCanvas").With(new CheckPermissions());
+
+    [Scene(nameof(Const.SCENE.Loader), (int)Const.SCENE.Loader)]
+    public static void Loader()
+    {
+        ServicesLayout.Build();
+        new Node("Main Camera") { Tag = Camera.MainTag }.Add(new Camera { Background = Palette.Void });
+
+        var driver = Driver();
+        driver.videoToPlay = Assets.Template(IntroClip.Name);
+        driver.splashScreenCanvas = LoadingScreens.Splash();
+        driver.skipVideoCanvas = LoadingScreens.Skip(driver).Hidden();
+        driver.LoadingGO = LoadingScreens.Loading(driver).With(new DoNotDestroy());
+        driver.downloadingObjCanvas = LoadingScreens.Downloading().With(new DoNotDestroy()).Get<Canvas>();
+        Assets.Template("Hud").Instantiate();
+    }
+
+    /// <summary>The driver with its companions and the nine bundle loaders, but without its screens.</summary>
+    public static MainDriver Driver()
+    {
+        var driver = new MainDriver();
+        _ = new Node("MainDriver")
+        {
+            new DoNotDestroy(),
+            new SessionManager(),
+            new DownloadManager().Out(out driver.downloadManager),
+            new TutorialManager().Out(out driver._tutManager),
+            new FBOnlineGameplayHandler(),
+            driver,
+        };
+        _ = new Node("AssetBundleDownloader")
+        {
+            new DoNotDestroy(),
+            new LocalizationAssetDownloader().Out(out driver.localizationAssetDownloader),
+            new GameSpriteSheetAssetDownloader().Out(out driver.gameSpriteSheetAssetDownloader),
+            new RoomAssetDownloader().Out(out driver.roomAssetDownloader),
+            new OfficerAssetDownloader().Out(out driver.officerAssetDownloader),
+            new ShipMapAssetDownloader().Out(out driver.shipMapAssetDownloader),
+            new FriendShipMapAssetDownloader().Out(out driver.friendShipMapAssetDownloader),
+            new PvPMapAssetDownloader().Out(out driver.pvpMapAssetDownloader),
+            new AMMapAssetDownloader().Out(out driver.amMapAssetDownloader),
+            new SystemAssetDownloader().Out(out driver.systemAssetDownloader),
+        };
+        return driver;
+    }
+}

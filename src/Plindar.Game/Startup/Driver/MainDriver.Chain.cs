@@ -23,7 +23,7 @@ public sealed partial class MainDriver
 
     public void LoadRoomAssetBundle()
     {
-        gameSpriteSheetAssetDownloader.LoadAssetBundle(null, null);
+        gameSpriteSheetAssetDownloader.LoadAssetBundle([]);
         UrgentStep(
             Names(ROOM_ANIMATIONS, SHIP_COMMON, AM_COMMON_GAME_PLAY, AM_GAME_COMMON),
             () => road.StartRoutine(DownloadPurchasedOfficers())
@@ -52,7 +52,7 @@ public sealed partial class MainDriver
     public IEnumerable<Wait> LoadPurchasedOfficers()
     {
         keptWatchdog?.Stop();
-        yield return road.StartRoutine(RunOfficerLoader(null, null));
+        yield return road.StartRoutine(RunOfficerLoader([], null));
         _bPurchasedOfficersLoaded = true;
         LoadPlanetAssetBundle();
     }
@@ -68,7 +68,7 @@ public sealed partial class MainDriver
     public void DownloadRemainingBundles(IEnumerable<string> skipped)
     {
         var listed = downloadManager.GetBundleLinksList().Select(link => link.bundleName!);
-        string[] rest = [.. listed.Except(skipped).Except(downloadManager.GetBundleName(true))];
+        string[] rest = [.. listed.Except(skipped).Except(DownloadManager.GetBundleName(true))];
         road.StartRoutine(Download(rest, DownloadProcessCompleted, mustSucceed: false));
     }
 
@@ -109,9 +109,9 @@ public sealed partial class MainDriver
         }
     }
 
-    private void LoadLocalization() => localizationAssetDownloader.LoadAssetBundle(null, null);
+    private void LoadLocalization() => localizationAssetDownloader.LoadAssetBundle([]);
 
-    private string[] Names(params DownloadManager.BUNDLE_ID[] kinds) => [.. kinds.Select(KindName)];
+    private static string[] Names(params DownloadManager.BUNDLE_ID[] kinds) => [.. kinds.Select(DownloadManager.GetBundleName)];
 
     private void UrgentStep(string[] names, Action next)
     {

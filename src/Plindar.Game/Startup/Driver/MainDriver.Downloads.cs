@@ -35,7 +35,7 @@ public sealed partial class MainDriver
 
     /// <inheritdoc cref="DownloadBundlesData(IEnumerable{string}, Action?)"/>
     public IEnumerable<Wait> DownloadBundlesData(IEnumerable<DownloadManager.BUNDLE_ID> kinds, Action? callback) =>
-        DownloadBundlesData(kinds.Select(KindName), callback);
+        DownloadBundlesData(kinds.Select(DownloadManager.GetBundleName), callback);
 
     /// <summary>Fetches one bundle, even if it has been fetched before.</summary>
     public IEnumerable<Wait> DownloadBundleData(string bundleName, Action? callback) =>
@@ -101,10 +101,10 @@ public sealed partial class MainDriver
     public IEnumerable<Wait> LoadOfficers(List<string> officerCodes, Action? callback) =>
         RunOfficerLoader([officerCodes, false], callback);
 
-    private IEnumerable<Wait> RunOfficerLoader(IReadOnlyList<object?>? parameters, Action? callback)
+    private IEnumerable<Wait> RunOfficerLoader(IReadOnlyList<object?> parameters, Action? callback)
     {
         officerAssetDownloader.bundleDownloaded = false;
-        officerAssetDownloader.LoadAssetBundle(parameters, null);
+        officerAssetDownloader.LoadAssetBundle(parameters);
         while (!officerAssetDownloader.bundleDownloaded)
             yield return Wait.NextFrame;
         callback?.Invoke();
@@ -128,8 +128,6 @@ public sealed partial class MainDriver
         static int Limit(string key, int fallback) =>
             MVController.Instance.getMasterValueBasedOnKey(key) is not 0 and var seconds ? seconds : fallback;
     }
-
-    private string KindName(DownloadManager.BUNDLE_ID kind) => downloadManager.GetBundleName(true)[(int)kind];
 
     private bool IsDownloaded(string bundleName) =>
         downloadManager.IsBundleDownloaded(downloadManager.GetBundleLink(bundleName).bundleName);

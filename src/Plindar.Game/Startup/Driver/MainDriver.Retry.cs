@@ -46,7 +46,7 @@ public sealed partial class MainDriver
         var close = alert.Get<Button>("Panel/Button2");
         close.OnClick.Set(() =>
         {
-            CloseNetworkAlert();
+            CloseNoNetworkAlert();
             if (quitGame)
                 App.Quit();
             else
@@ -55,15 +55,14 @@ public sealed partial class MainDriver
         var retry = alert.Get<Button>("Panel/Button1");
         retry.OnClick.Set(() =>
         {
-            retry.OnClick.Set(() => RetryAgain(retryFrom));
-            (callback ?? (() => RetryAgain(retryFrom)))();
+            if (callback is null) RetryAgain(retryFrom); else callback();
         });
         PopUp.Instance.negativeActionButton = close;
     }
 
     public void RetryAgain(RETRY retryFrom)
     {
-        CloseNetworkAlert();
+        CloseNoNetworkAlert();
         retries++;
         var hadGivenUp = IsNetworkGivenUp;
         bNoNetwork = bLowNetWork = false;
@@ -91,7 +90,7 @@ public sealed partial class MainDriver
         }
     }
 
-    private void CloseNetworkAlert()
+    public void CloseNoNetworkAlert()
     {
         PopUp.Instance.SetPopupExistsStatus(false);
         PopUp.Instance.Destroy(0, null);

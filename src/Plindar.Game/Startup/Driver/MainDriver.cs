@@ -10,15 +10,15 @@ public sealed partial class MainDriver : Component
 
     public TutorialManager _tutManager = null!;
     public DownloadManager downloadManager = null!;
-    public LocalizationAssetDownloader localizationAssetDownloader = null!;
-    public GameSpriteSheetAssetDownloader gameSpriteSheetAssetDownloader = null!;
-    public RoomAssetDownloader roomAssetDownloader = null!;
-    public OfficerAssetDownloader officerAssetDownloader = null!;
-    public ShipMapAssetDownloader shipMapAssetDownloader = null!;
-    public FriendShipMapAssetDownloader friendShipMapAssetDownloader = null!;
-    public PvPMapAssetDownloader pvpMapAssetDownloader = null!;
-    public AMMapAssetDownloader amMapAssetDownloader = null!;
-    public SystemAssetDownloader systemAssetDownloader = null!;
+    public LocalizationAssetBundle localizationAssetDownloader = null!;
+    public GameSpriteSheetAssetBundle gameSpriteSheetAssetDownloader = null!;
+    public RoomAssetBundle roomAssetDownloader = null!;
+    public OfficerAssetBundle officerAssetDownloader = null!;
+    public ShipMapAssetBundle shipMapAssetDownloader = null!;
+    public FriendShipMapAssetBundle friendShipMapAssetDownloader = null!;
+    public PVPAssetBundle pvpMapAssetDownloader = null!;
+    public AwayMissionAssetBundle amMapAssetDownloader = null!;
+    public SystemAssetBundle systemAssetDownloader = null!;
 
     public bool isTutorialActive;
     public bool isVibrationEnable = true;

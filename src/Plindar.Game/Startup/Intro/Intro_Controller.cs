@@ -125,9 +125,7 @@ public sealed class Intro_Controller : Component
         SessionRoomSavedData.Instance.ClearSavedData();
         if (SessionShipSavedData.Instance.currentFlagShipCode is { Length: > 0 } flagship)
             SessionShipSavedData.Instance.ResetShipData(flagship);
-        // An empty file would be taken for a damaged one.
-        File.Delete(rooms);
-        SessionRoomSavedData.Instance.loadData();
+        SessionRoomSavedData.Instance.saveData();
     }
 
     public void PlayRandomAlertSound() => SoundManager.Instance.playSound(Chance.Pick(Alerts));

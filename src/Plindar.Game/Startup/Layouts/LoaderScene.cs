@@ -37,15 +37,15 @@ internal static class LoaderScene
         _ = new Node("AssetBundleDownloader")
         {
             new DoNotDestroy(),
-            new LocalizationAssetDownloader().Out(out driver.localizationAssetDownloader),
-            new GameSpriteSheetAssetDownloader().Out(out driver.gameSpriteSheetAssetDownloader),
-            new RoomAssetDownloader().Out(out driver.roomAssetDownloader),
-            new OfficerAssetDownloader().Out(out driver.officerAssetDownloader),
-            new ShipMapAssetDownloader().Out(out driver.shipMapAssetDownloader),
-            new FriendShipMapAssetDownloader().Out(out driver.friendShipMapAssetDownloader),
-            new PvPMapAssetDownloader().Out(out driver.pvpMapAssetDownloader),
-            new AMMapAssetDownloader().Out(out driver.amMapAssetDownloader),
-            new SystemAssetDownloader().Out(out driver.systemAssetDownloader),
+            new LocalizationAssetBundle().Out(out driver.localizationAssetDownloader),
+            new GameSpriteSheetAssetBundle().Out(out driver.gameSpriteSheetAssetDownloader),
+            new RoomAssetBundle().Out(out driver.roomAssetDownloader),
+            new OfficerAssetBundle().Out(out driver.officerAssetDownloader),
+            new ShipMapAssetBundle().Out(out driver.shipMapAssetDownloader),
+            new FriendShipMapAssetBundle().Out(out driver.friendShipMapAssetDownloader),
+            new PVPAssetBundle().Out(out driver.pvpMapAssetDownloader),
+            new AwayMissionAssetBundle().Out(out driver.amMapAssetDownloader),
+            new SystemAssetBundle().Out(out driver.systemAssetDownloader),
         };
         return driver;
     }

@@ -35,9 +35,6 @@ internal static class Scenery
     public static AnimationClip Glide(this AnimationClip clip, string path, params (float Time, float X)[] keys) =>
         clip.Number<Box>(path, (box, x) => box.AnchoredPosition = box.AnchoredPosition with { X = Kit.Px(x) }, keys);
 
-    public static AnimationClip Fade(this AnimationClip clip, string path, params (float Time, float Alpha)[] keys) =>
-        clip.Number<Fade>(path, (fade, alpha) => fade.Alpha = alpha, keys);
-
     private static Node Animated(string name, string sprite, int frames, float seconds) =>
         Kit.Icon(name, $"{sprite}_0")
             .With(

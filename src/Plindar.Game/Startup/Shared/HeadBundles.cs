@@ -23,7 +23,7 @@ public static class HeadBundles
         ["o679", "o680", "o681", "o682", "o824"],
         ["o825", "o826", "o827", "o828", "o829"],
         ["o830", "o831"],
-        ["o475"],
+        ["o475", "o990", "o991", "o992", "o993"],
     ];
 
     /// <summary>The bundle's name in lower case; empty for a code that is in none.</summary>

@@ -14,4 +14,6 @@ public sealed partial class AMManager : Component
 
     [Pending("AwayMission")]
     public int getCurrentCharIndex() => 0;
+
+    public Node? attackHUD;
 }

@@ -21,4 +21,7 @@ public sealed partial class Ship : Component
 
     [Pending("Ship")]
     public void LoadShip(string shipCode, bool isFirstTime) { }
+
+    [Pending("Ship")]
+    public void StartShipViewTutorial() { }
 }

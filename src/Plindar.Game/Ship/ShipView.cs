@@ -17,4 +17,6 @@ public sealed partial class ShipView : Component
 
     [Pending("Ship")]
     public void ClearRoomImageDictionary() { }
+
+    public Node? _emptyRoomClicked;
 }

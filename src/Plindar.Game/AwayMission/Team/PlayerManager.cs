@@ -6,4 +6,6 @@ public sealed partial class PlayerManager
     public List<Node> _playerList = [];
 
     public static PlayerManager Instance => PerRun.Single<PlayerManager>();
+
+    public List<Node> playerList = [];
 }

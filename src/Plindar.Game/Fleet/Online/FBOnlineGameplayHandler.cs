@@ -6,4 +6,11 @@ public sealed partial class FBOnlineGameplayHandler : Component
 
     [Pending("Fleet")]
     public void LobbyAbortButtonAction() { }
+
+    public BotsType _botsType;
+
+    public enum BotsType { NONE, EASY, MEDIUM, HARD, TUTORIAL }
+
+    [Pending("Fleet")]
+    public void EnableDisableUIElementsEntryToPVP(bool entering) { }
 }

@@ -20,4 +20,7 @@ public sealed partial class RoomStateMachine : RoomMachineBase
 
     [Pending("Ship")]
     public override void AddStates() { }
+
+    [Pending("Ship")]
+    public void EnableRoomPlaceIndicator(int width, int height, bool show, bool isDamaged) { }
 }

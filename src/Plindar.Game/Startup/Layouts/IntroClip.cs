@@ -38,6 +38,6 @@ internal static class IntroClip
             .Active("Home", (0, true), (Flash, false))
             .Active("Beyond", (0, false), (Flash, true))
             .Glide("Beyond/Hauler", (Flash, -420), (End - 0.5f, -40))
-            .Eased(Ease.OutCubic)
+            .Eased(Ease.OutQuad)
             .Alpha("Beyond/Logo", (Flash + 1.2f, 0), (Flash + 2, 1));
 }

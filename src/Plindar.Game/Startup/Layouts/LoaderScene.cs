@@ -18,7 +18,7 @@ internal static class LoaderScene
         driver.skipVideoCanvas = LoadingScreens.Skip(driver).Hidden();
         driver.LoadingGO = LoadingScreens.Loading(driver).With(new DoNotDestroy());
         driver.downloadingObjCanvas = LoadingScreens.Downloading().With(new DoNotDestroy()).Get<Canvas>();
-        Assets.Template("Hud").Instantiate();
+        Assets.Template("Hud").Instantiate().Name = "HudCanvas";
     }
 
     /// <summary>The driver with its companions and the nine bundle loaders, but without its screens.</summary>

@@ -65,7 +65,7 @@ public sealed partial class VMGameManager
             {
                 officer.health = 0;
                 officers.UpdateOfficerData(officer);
-                SessionCommon.Instance.UpdateAMAssignedOfficer(officer.code, MISSION_OFFICER.MISSION_OFFICER_REMOVE);
+                SessionCommon.Instance.UpdateAMAssignedOfficer(officer.code, MISSION_OFFICER.REMOVE);
             }
             Ships.saveShipAssignedOfficers(ship.code, ship.officersAssigned);
         }
@@ -91,8 +91,8 @@ public sealed partial class VMGameManager
         var own = Ships.fleetShipsSelected.Count;
         var count = FBOnlineGameplayHandler.Instance._botsType switch
         {
-            Const.BOTS_TYPE.EASY => Chance.Range(1, own),
-            Const.BOTS_TYPE.HARD => Chance.Range(Math.Max(own - 1, 1), MostBotShips + 1),
+            FBOnlineGameplayHandler.BotsType.EASY => Chance.Range(1, own),
+            FBOnlineGameplayHandler.BotsType.HARD => Chance.Range(Math.Max(own - 1, 1), MostBotShips + 1),
             _ => own,
         };
         return setEmemyList([.. Ships.getAllShipHash().Keys.Take(count)]);

@@ -90,7 +90,7 @@ public sealed partial class VMGameManager
             new SupportRequestForm("Plindar-2 Feedback", ["feedback"], $"\n Player ID = {SessionManager.Instance.GetTQUDID()}")
         );
 
-    public void setFloatingEffect(Node target) => target.Add<FLOATING>();
+    public void setFloatingEffect(Node target) => target.Add<FloatingEffect>();
 
     private static bool IsNamedBelowRoot(Node node, string text) =>
         node.Parent is { } parent && (node.Name.Contains(text) || IsNamedBelowRoot(parent, text));

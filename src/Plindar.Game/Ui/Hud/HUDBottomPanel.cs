@@ -8,4 +8,7 @@ public sealed partial class HUDBottomPanel : Component
 
     [Pending("Ui")]
     public void HighlightSelectedButton(Node button) { }
+
+    [Pending("Ui")]
+    public void ShowCommonBottomPanel(bool show) { }
 }

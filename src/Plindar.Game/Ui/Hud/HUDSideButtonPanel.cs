@@ -7,4 +7,10 @@ public sealed partial class HUDSideButtonPanel : Component
     public Node officerButtonObject = null!;
     public Node buildButtonObject = null!;
     public Node abortButtonObject = null!;
+
+    [Pending("Ui")]
+    public void DisableAllButtons() { }
+
+    [Pending("Ui")]
+    public void StartPlayingAnimation() { }
 }

@@ -94,4 +94,28 @@ public sealed partial class Hud : Component
     public void ShowPurchasedShipCutScene(Sprite picture, ShipSessionData ship) { }
 
     public string GetEmailAddress() => _emailAddress;
+
+    public bool bEnableCHeat;
+
+    public bool initSuccess;
+
+    public bool isTutorialBtn;
+
+    [Pending("Ui")]
+    public void BringPanelAhead(bool ahead) { }
+
+    [Pending("Ui")]
+    public void OnGlobalTimerTickEvent() { }
+
+    [Pending("Ui")]
+    public void SetPlayerName(string name) { }
+
+    [Pending("Ui")]
+    public void UpdateResourceStorageBaseValues() { }
+
+    [Pending("Ui")]
+    public void enableCommonHudCanvas(bool enable) { }
+
+    [Pending("Ui")]
+    public void initValues() { }
 }

@@ -1,0 +1,4 @@
+namespace Plindar.Game;
+
+[Pending("Ui")]
+public sealed class FloatingEffect : Component;

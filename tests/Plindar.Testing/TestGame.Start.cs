@@ -10,7 +10,12 @@ public sealed partial class TestGame
 
     private static readonly string[] TutorialEnds =
     [
-        "INTROVIDEOCOMPLETE", "SYSCOMPLETED", "AMCOMPLETED", "AMINTRODONE", "SVENDED", "SHIPVIEWCOMPLETED",
+        "INTROVIDEOCOMPLETE",
+        "SYSCOMPLETED",
+        "AMCOMPLETED",
+        "AMINTRODONE",
+        "SVENDED",
+        "SHIPVIEWCOMPLETED",
     ];
 
     /// <summary>Launches as a new player and plays on until the game asks for a name.</summary>

@@ -8,7 +8,9 @@ public sealed partial class TutorialManager
         ["SCENELOADED"] = AnnounceScene,
         ["BULBCLICKED"] = AnnounceBulb,
         ["SWITCHTURN"] = OnEitherMap(AnnounceTurn),
-        ["ENEMYSHOOT"] = OnFirstMap(() => RaiseAndReport(enemyShootIndicatorClicked, VMAnalytics.EVENT_NAME.MISSION2_TUT_6)),
+        ["ENEMYSHOOT"] = OnFirstMap(() =>
+            RaiseAndReport(enemyShootIndicatorClicked, VMAnalytics.EVENT_NAME.MISSION2_TUT_6)
+        ),
         ["PLAYERACTIVE"] = OnEitherMap(() => playerActive.Raise()),
         ["PLAYERMOVEFINISHED"] = OnEitherMap(() => playerMoveFinished.Raise()),
         ["LOADSYSTEM"] = OnEitherMap(() => loadSystem.Raise()),

@@ -8,4 +8,6 @@ public sealed partial class PlayerManager
     public static PlayerManager Instance => PerRun.Single<PlayerManager>();
 
     public List<Node> playerList = [];
+
+    public Node? currentPlayerGO;
 }

@@ -9,7 +9,14 @@ public sealed partial class FBOnlineGameplayHandler : Component
 
     public BotsType _botsType;
 
-    public enum BotsType { NONE, EASY, MEDIUM, HARD, TUTORIAL }
+    public enum BotsType
+    {
+        NONE,
+        EASY,
+        MEDIUM,
+        HARD,
+        TUTORIAL,
+    }
 
     [Pending("Fleet")]
     public void EnableDisableUIElementsEntryToPVP(bool entering) { }

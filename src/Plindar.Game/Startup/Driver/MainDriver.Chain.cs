@@ -42,7 +42,10 @@ public sealed partial class MainDriver
             store.SaveOfficerPurchased(officer.code);
         purchasedOfficers =
         [
-            .. officers.Where(officer => store.IsPurchased(officer.code)).Select(officer => officer.assetbundlename).Distinct(),
+            .. officers
+                .Where(officer => store.IsPurchased(officer.code))
+                .Select(officer => officer.assetbundlename)
+                .Distinct(),
         ];
         UrgentStep([.. purchasedOfficers], StartLoadingPurchasedOfficers);
     }
@@ -111,7 +114,8 @@ public sealed partial class MainDriver
 
     private void LoadLocalization() => localizationAssetDownloader.LoadAssetBundle([]);
 
-    private static string[] Names(params DownloadManager.BUNDLE_ID[] kinds) => [.. kinds.Select(DownloadManager.GetBundleName)];
+    private static string[] Names(params DownloadManager.BUNDLE_ID[] kinds) =>
+        [.. kinds.Select(DownloadManager.GetBundleName)];
 
     private void UrgentStep(string[] names, Action next)
     {

@@ -78,7 +78,9 @@ public sealed partial class MainDriver
         if (!downloadingObjCanvas.IsAlive())
             return;
         downloadingObjCanvas.Enabled = show;
-        downloadingObjCanvas.Node.Get<Label>(DownloadCaption).Text = LocalizationManager.Instance.GetText(DownloadingKey);
+        downloadingObjCanvas.Node.Get<Label>(DownloadCaption).Text = LocalizationManager.Instance.GetText(
+            DownloadingKey
+        );
     }
 
     public IEnumerable<Wait> UpdateassetsCountInText()

@@ -102,7 +102,13 @@ public sealed partial class MainDriver
     private IEnumerable<Wait> ShowMaintenanceAlert()
     {
         // The alert's texts are not among the built-in ones.
-        yield return StartRoutine(Download([DownloadManager.GetBundleName(DownloadManager.BUNDLE_ID.LOCALIZATION)], LoadLocalization, mustSucceed: false));
+        yield return StartRoutine(
+            Download(
+                [DownloadManager.GetBundleName(DownloadManager.BUNDLE_ID.LOCALIZATION)],
+                LoadLocalization,
+                mustSucceed: false
+            )
+        );
         while (!_bVideoPlayCompleted || PopUp.Instance._popupObject.IsAlive())
             yield return Wait.NextFrame;
 

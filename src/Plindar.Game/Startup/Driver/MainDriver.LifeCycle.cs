@@ -20,7 +20,8 @@ public sealed partial class MainDriver
     public int forgroundTime;
     public int backgroundTime;
 
-    public static string GetDateTimeString() => Clock.Now.ToString("yyyy-MM-dd hh:mm:ss.fff", CultureInfo.InvariantCulture);
+    public static string GetDateTimeString() =>
+        Clock.Now.ToString("yyyy-MM-dd hh:mm:ss.fff", CultureInfo.InvariantCulture);
 
     /// <summary>Writes the seven stores that change in play. One that fails does not hold up the others.</summary>
     public void SaveData()

@@ -106,7 +106,9 @@ public sealed partial class MainDriver
         );
 
     public void InitializeHintCountVariables() =>
-        hintCounts = [.. HintCategories.Select(kind => MVController.Instance.getMasterValueBasedOnKey(kind.CountValue))];
+        hintCounts = [
+            .. HintCategories.Select(kind => MVController.Instance.getMasterValueBasedOnKey(kind.CountValue)),
+        ];
 
     /// <summary>Puts up the next hint of a category. All categories count on from one index.</summary>
     public void setLoadingHint(int hintsCategory)
@@ -125,7 +127,9 @@ public sealed partial class MainDriver
         objectToUnload.SetActive(false);
         objectToUnload.SetParent(Node, keepWorld: true);
         if (isSprite)
-            objectToUnload.FindAllBelow<SpriteRenderer>(includeInactive: true).ForEach(renderer => renderer.Sprite = null);
+            objectToUnload
+                .FindAllBelow<SpriteRenderer>(includeInactive: true)
+                .ForEach(renderer => renderer.Sprite = null);
         else
             objectToUnload.FindAllBelow<Image>(includeInactive: true).ForEach(image => image.Sprite = null);
         if (needToDestroy)
@@ -156,7 +160,8 @@ public sealed partial class MainDriver
         else if (IsInPvP())
         {
             FBOnlineGameplayHandler.Instance.EnableDisableUIElementsEntryToPVP(true);
-            Hud.Instance.go_SideButtonPanel.abortButtonObject.Get<Button>().OnClick.Set(() => FBUIManager.Instance?.AbortButtonAction());
+            Hud.Instance.go_SideButtonPanel.abortButtonObject.Get<Button>()
+                .OnClick.Set(() => FBUIManager.Instance?.AbortButtonAction());
         }
         else if (IsInHubWithItsTutorialDone())
         {

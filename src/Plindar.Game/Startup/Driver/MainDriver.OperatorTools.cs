@@ -20,7 +20,9 @@ public sealed partial class MainDriver
     {
         var request = OperatorRequest($"users/delete.json?username={Uri.EscapeDataString(name)}");
         yield return request.Send();
-        Diagnostics.Log(Utility.isSuccess(request.Text) ? $"{name} deleted successfully" : $"{name} not deleted: {request.Error}");
+        Diagnostics.Log(
+            Utility.isSuccess(request.Text) ? $"{name} deleted successfully" : $"{name} not deleted: {request.Error}"
+        );
     }
 
     public void DownloadUserSessionFile()

@@ -69,7 +69,8 @@ public sealed partial class MainDriver
 
     public void setPlayerAndOpponentName() => opponentName = BotNames.All[Chance.Range(1, BotNames.All.Count)];
 
-    public string getNewOpponentName() => opponentName = Chance.Pick([.. BotNames.All.Except([playerName, opponentName])]);
+    public string getNewOpponentName() =>
+        opponentName = Chance.Pick([.. BotNames.All.Except([playerName, opponentName])]);
 
     public string getPlayerName() => Hud.Instance.GetProfileName();
 
@@ -86,7 +87,9 @@ public sealed partial class MainDriver
     /// <summary>Takes one bed for a positive count, else frees one.</summary>
     public void UpdateSickBayBedCount(int count) =>
         sickBayOccupiedBedNumber =
-            count > 0 ? Math.Min(sickBayOccupiedBedNumber + 1, sickBayCapacity) : Math.Max(sickBayOccupiedBedNumber - 1, 0);
+            count > 0
+                ? Math.Min(sickBayOccupiedBedNumber + 1, sickBayCapacity)
+                : Math.Max(sickBayOccupiedBedNumber - 1, 0);
 
     public bool IsSickbayFull() => sickBayOccupiedBedNumber == sickBayCapacity;
 
@@ -97,7 +100,9 @@ public sealed partial class MainDriver
     public bool IsPurchaseCheatEnabled() => purchaseCheat &= Hud.Instance.bEnableCHeat;
 
     public bool IsAwayMissionCheatEnabled() =>
-        IsSystemTutorialCompleted() && IsAwayMissionTutorialCompleted() && (awaymissiomCheat &= Hud.Instance.bEnableCHeat);
+        IsSystemTutorialCompleted()
+        && IsAwayMissionTutorialCompleted()
+        && (awaymissiomCheat &= Hud.Instance.bEnableCHeat);
 
     public void SetFlowSourceUserFallsIn(int type) => SessionCommon.Instance.SaveFlowNetwork(type);
 

@@ -55,7 +55,10 @@ public sealed partial class MainDriver
         var retry = alert.Get<Button>("Panel/Button1");
         retry.OnClick.Set(() =>
         {
-            if (callback is null) RetryAgain(retryFrom); else callback();
+            if (callback is null)
+                RetryAgain(retryFrom);
+            else
+                callback();
         });
         PopUp.Instance.negativeActionButton = close;
     }

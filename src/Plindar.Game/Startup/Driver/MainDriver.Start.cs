@@ -32,9 +32,11 @@ public sealed partial class MainDriver
     /// <summary>The intro's choices, each as a ship code and its captain's code joined by a comma.</summary>
     public string[] GetTutoriaData() => MVController.Instance.getTutorialInfo().Split(':');
 
-    public List<string> GetTutorialShips() => [.. MVController.Instance.GetIntroChoices().Select(choice => choice.Ship)];
+    public List<string> GetTutorialShips() =>
+        [.. MVController.Instance.GetIntroChoices().Select(choice => choice.Ship)];
 
-    public List<string> GetTutorialOfficers() => [.. MVController.Instance.GetIntroChoices().Select(choice => choice.Captain)];
+    public List<string> GetTutorialOfficers() =>
+        [.. MVController.Instance.GetIntroChoices().Select(choice => choice.Captain)];
 
     public bool IsTutorialShip(string shipCode) => GetTutorialShips().Contains(shipCode);
 

@@ -81,7 +81,12 @@ public sealed partial class MainDriver : Component
     private void OpenSupportDesk()
     {
         var (desk, settings) = (Sdk.SupportDesk, GameSettings.Current);
-        desk.Initialize(Node, settings.Service("SupportHost"), settings.Service("SupportAppId"), settings.Service("SupportClientId"));
+        desk.Initialize(
+            Node,
+            settings.Service("SupportHost"),
+            settings.Service("SupportAppId"),
+            settings.Service("SupportClientId")
+        );
         desk.AuthenticateAnonymously();
         desk.ChildPrivacy = true;
     }

@@ -51,7 +51,8 @@ public sealed class Intro_Controller : Component
 
     public bool HasSavedChoice => selectedShipCode != "";
 
-    public void UpdateSelectionIfAlreadySelected() => selectedShipCode = SessionShipSavedData.Instance.currentFlagShipCode;
+    public void UpdateSelectionIfAlreadySelected() =>
+        selectedShipCode = SessionShipSavedData.Instance.currentFlagShipCode;
 
     public void UpdateText()
     {
@@ -119,7 +120,10 @@ public sealed class Intro_Controller : Component
     /// <summary>Clears the rooms that an earlier game has left. It must not run once a ship has been chosen.</summary>
     public void CheckIfFileExistDeleteToReset()
     {
-        var rooms = SaveFiles.PathOf(SaveFiles.Rooms, MainDriver.Instance.IsInFriendShipView() ? SaveOwner.Friend : SaveOwner.Player);
+        var rooms = SaveFiles.PathOf(
+            SaveFiles.Rooms,
+            MainDriver.Instance.IsInFriendShipView() ? SaveOwner.Friend : SaveOwner.Player
+        );
         if (!File.Exists(rooms))
             return;
         SessionRoomSavedData.Instance.ClearSavedData();

@@ -31,7 +31,13 @@ internal static class IntroClip
         new AnimationClip("Film") { Length = End }
             .Alpha("Dark", (0, 1), (0.8f, 0))
             .Glide("Home/Planet", (0, -170), (Flash, -250))
-            .Stretch("Home/Rift", (0, Vector2.Zero), (RiftOpens, Vector2.Zero), (RiftOpens + 0.4f, new(0.06f, 1)), (RiftOpens + 1.1f, Vector2.One))
+            .Stretch(
+                "Home/Rift",
+                (0, Vector2.Zero),
+                (RiftOpens, Vector2.Zero),
+                (RiftOpens + 0.4f, new(0.06f, 1)),
+                (RiftOpens + 1.1f, Vector2.One)
+            )
             .Glide("Home/Convoy", (0, -230), (Pulled, -50), (Pulled + 0.5f, 10), (Flash, 230))
             .Stretch("Home/Convoy", (Pulled, Vector2.One), (Pulled + 0.6f, new(1.25f, 0.7f)), (Flash, new(0.1f, 0.05f)))
             .Alpha("Flash", (0, 0), (Flash - 0.2f, 0), (Flash, 1), (Flash + 0.8f, 0))

@@ -34,10 +34,40 @@ internal static class IntroPanel
                 intro,
                 Kit.Cover("Backdrop", Palette.Void),
                 Kit.Stars(nebula: "nebula_violet").Set(stars => stars.Add(new Fade { Alpha = 0.5f })),
-                Page(intro, animator, 0, Kit.Stars(speed: 5), Kit.Icon("Planet", "intro_home").At(Anchors.Center, -170, 80), Scenery.Convoy().At(Anchors.Center, 40, -4)),
-                Page(intro, animator, 1, Kit.Stars(speed: 14), Scenery.Rift().At(Anchors.Center, 150), Scenery.Convoy().At(Anchors.Center, -90)),
-                Page(intro, animator, 2, Kit.Stars(nebula: "nebula_ember"), Kit.Icon("Giant", "intro_giant").At(Anchors.Center, 190, 50), Kit.Icon("Wreck", "intro_wreck").At(Anchors.Center, -50)),
-                Page(intro, animator, 3, Kit.Stars(nebula: "nebula_violet"), Kit.Icon("Moon", "intro_moon").At(Anchors.Center, 176, -30), Scenery.Tender().At(Anchors.Center, -66, -40), Scenery.Tender().At(Anchors.Center, 56, -12), Scenery.Bridge().At(Anchors.Center)),
+                Page(
+                    intro,
+                    animator,
+                    0,
+                    Kit.Stars(speed: 5),
+                    Kit.Icon("Planet", "intro_home").At(Anchors.Center, -170, 80),
+                    Scenery.Convoy().At(Anchors.Center, 40, -4)
+                ),
+                Page(
+                    intro,
+                    animator,
+                    1,
+                    Kit.Stars(speed: 14),
+                    Scenery.Rift().At(Anchors.Center, 150),
+                    Scenery.Convoy().At(Anchors.Center, -90)
+                ),
+                Page(
+                    intro,
+                    animator,
+                    2,
+                    Kit.Stars(nebula: "nebula_ember"),
+                    Kit.Icon("Giant", "intro_giant").At(Anchors.Center, 190, 50),
+                    Kit.Icon("Wreck", "intro_wreck").At(Anchors.Center, -50)
+                ),
+                Page(
+                    intro,
+                    animator,
+                    3,
+                    Kit.Stars(nebula: "nebula_violet"),
+                    Kit.Icon("Moon", "intro_moon").At(Anchors.Center, 176, -30),
+                    Scenery.Tender().At(Anchors.Center, -66, -40),
+                    Scenery.Tender().At(Anchors.Center, 56, -12),
+                    Scenery.Bridge().At(Anchors.Center)
+                ),
                 ChoicePage(intro),
                 ClosingPage(intro, Intro_Controller.CaldrexaFlag, Const.SHIP_CODE_o116, firstText: 6),
                 ClosingPage(intro, Intro_Controller.AmbrevikFlag, Const.SHIP_CODE_o395, firstText: 8),
@@ -60,7 +90,13 @@ internal static class IntroPanel
             "Intro",
             [
                 new AnimationClip("Begin").Event(0.01f, "Begin"),
-                .. Enumerable.Range(0, StoryPages).Select(page => Showing(new AnimationClip(PageName(page)) { Length = SecondsToAPage, Then = PageName(page + 1) })),
+                .. Enumerable
+                    .Range(0, StoryPages)
+                    .Select(page =>
+                        Showing(
+                            new AnimationClip(PageName(page)) { Length = SecondsToAPage, Then = PageName(page + 1) }
+                        )
+                    ),
                 Showing(new AnimationClip(Choice)).Event(0.01f, Choice),
                 Closing(Intro_Controller.CaldrexaFlag),
                 Closing(Intro_Controller.AmbrevikFlag),
@@ -103,7 +139,8 @@ internal static class IntroPanel
     private static Node Page(Intro_Controller intro, Animator animator, int page, params Node[] picture) =>
         Sheet(PageName(page), picture, Line("Text", intro, page))
             .With(
-                Kit.Text("Count", $"{page + 1} / {StoryPages}", TextStyle.Muted.Left).At(Anchors.BottomLeft, 4, 10, 60, 11),
+                Kit.Text("Count", $"{page + 1} / {StoryPages}", TextStyle.Muted.Left)
+                    .At(Anchors.BottomLeft, 4, 10, 60, 11),
                 Kit.MainButton("Next", "INTRO_NEXT", () => TurnPage(animator, page + 1)).At(Anchors.BottomRight, 0, 4)
             );
 
@@ -114,7 +151,12 @@ internal static class IntroPanel
     }
 
     private static Node ClosingPage(Intro_Controller intro, string name, string shipCode, int firstText) =>
-        Sheet(name, [Kit.Stars(speed: 25), ShipPicture(shipCode).At(Anchors.Center)], Line("First", intro, firstText), Line("Second", intro, firstText + 1));
+        Sheet(
+            name,
+            [Kit.Stars(speed: 25), ShipPicture(shipCode).At(Anchors.Center)],
+            Line("First", intro, firstText),
+            Line("Second", intro, firstText + 1)
+        );
 
     private static Node ChoicePage(Intro_Controller intro) =>
         Kit.Spot(Choice)
@@ -122,9 +164,17 @@ internal static class IntroPanel
             .Hidden()
             .With(
                 new Fade(),
-                Kit.Caption("Title", "INTRO_CHOICE_TITLE", TextStyle.Heading.Outlined).AlongTop(0, 16).Into(out intro.selectionTextHolder),
-                ShipCard(intro, 0, Const.SHIP_CODE_o395, "INTRO_AMBREVIK_NOTE", intro.AmbrevikChoice).Named(Intro_Controller.AmbrevikFlag).AlongLeft(0, 274).Set(BelowTitle),
-                ShipCard(intro, 1, Const.SHIP_CODE_o116, "INTRO_KOSSIVAR_NOTE", intro.CaldrexaChoice).Named(Intro_Controller.CaldrexaFlag).AlongRight(0, 274).Set(BelowTitle)
+                Kit.Caption("Title", "INTRO_CHOICE_TITLE", TextStyle.Heading.Outlined)
+                    .AlongTop(0, 16)
+                    .Into(out intro.selectionTextHolder),
+                ShipCard(intro, 0, Const.SHIP_CODE_o395, "INTRO_AMBREVIK_NOTE", intro.AmbrevikChoice)
+                    .Named(Intro_Controller.AmbrevikFlag)
+                    .AlongLeft(0, 274)
+                    .Set(BelowTitle),
+                ShipCard(intro, 1, Const.SHIP_CODE_o116, "INTRO_KOSSIVAR_NOTE", intro.CaldrexaChoice)
+                    .Named(Intro_Controller.CaldrexaFlag)
+                    .AlongRight(0, 274)
+                    .Set(BelowTitle)
             );
 
     private static void BelowTitle(Node card) => card.Box.OffsetMax = card.Box.OffsetMax with { Y = -Kit.Px(26) };
@@ -132,7 +182,12 @@ internal static class IntroPanel
     private static Node ShipCard(Intro_Controller intro, int index, string shipCode, string noteKey, Action choose) =>
         Kit.Panel("Card")
             .With(
-                Kit.Well("View").AlongTop(10, 124, 10).With(Kit.Stars(nebula: index == 0 ? "nebula_teal" : "nebula_ember", speed: 8).Fill(2), ShipPicture(shipCode).At(Anchors.Center)),
+                Kit.Well("View")
+                    .AlongTop(10, 124, 10)
+                    .With(
+                        Kit.Stars(nebula: index == 0 ? "nebula_teal" : "nebula_ember", speed: 8).Fill(2),
+                        ShipPicture(shipCode).At(Anchors.Center)
+                    ),
                 Kit.Caption("Note", noteKey).AlongTop(138, 36, 14),
                 Captain(shipCode).AlongTop(176, 40, 10),
                 Kit.MainButton("Choose", null, choose)
@@ -143,15 +198,21 @@ internal static class IntroPanel
 
     private static Node Captain(string shipCode)
     {
-        var code = MVController.Instance.GetIntroChoices().FirstOrDefault(choice => choice.Ship == shipCode).Captain ?? "";
-        var name = GameInfoController.Instance.GetOfficerDataDict().TryGetValue(code, out var officer) ? officer.label : "";
+        var code =
+            MVController.Instance.GetIntroChoices().FirstOrDefault(choice => choice.Ship == shipCode).Captain ?? "";
+        var name = GameInfoController.Instance.GetOfficerDataDict().TryGetValue(code, out var officer)
+            ? officer.label
+            : "";
         return Kit.Glass("Captain")
             .With(
-                Kit.Icon("Portrait", "icon_officers").At(Anchors.Left, 4, 0, 32, 32).Set(icon => icon.Get<Image>().Sprite = ResourceDatabase.Instance.FindSprite(code)),
+                Kit.Icon("Portrait", "icon_officers")
+                    .At(Anchors.Left, 4, 0, 32, 32)
+                    .Set(icon => icon.Get<Image>().Sprite = ResourceDatabase.Instance.FindSprite(code)),
                 Kit.Caption("Rank", "INTRO_CAPTAIN", TextStyle.Accent.Left).Fill(44, 7, 6, 22),
                 Kit.Text("Name", name.ToUpperInvariant(), TextStyle.Body.Left).Fill(44, 21, 6, 8)
             );
     }
 
-    private static Node ShipPicture(string shipCode) => Kit.Icon("Ship", Assets.Find<Sprite>($"{shipCode}_0") is null ? "intro_tender_0" : $"{shipCode}_0", zoom: 2);
+    private static Node ShipPicture(string shipCode) =>
+        Kit.Icon("Ship", Assets.Find<Sprite>($"{shipCode}_0") is null ? "intro_tender_0" : $"{shipCode}_0", zoom: 2);
 }

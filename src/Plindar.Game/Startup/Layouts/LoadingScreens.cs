@@ -5,7 +5,9 @@ internal static class LoadingScreens
     /// <summary>Over the HUD, which exists from the start, and under the loading screen.</summary>
     public const int SplashOrder = MainDriver.LoadingOrder - 2;
 
-    public static Node Splash() => Kit.Screen("SplashCanvas", SplashOrder).With(Kit.Cover("Backdrop", Palette.Void), Scenery.StrangeStars("Title"));
+    public static Node Splash() =>
+        Kit.Screen("SplashCanvas", SplashOrder)
+            .With(Kit.Cover("Backdrop", Palette.Void), Scenery.StrangeStars("Title"));
 
     // No language is loaded yet, so the button speaks in arrows.
     public static Node Skip(MainDriver driver) =>
@@ -27,7 +29,8 @@ internal static class LoadingScreens
                     .With(
                         Kit.Stars(speed: 40),
                         Scenery.Hauler().At(Anchors.Center, -16, -36),
-                        Kit.Caption("Title", "LOADING_TITLE", TextStyle.Heading.Outlined).At(Anchors.Center, 0, 30, 300, 16),
+                        Kit.Caption("Title", "LOADING_TITLE", TextStyle.Heading.Outlined)
+                            .At(Anchors.Center, 0, 30, 300, 16),
                         Kit.Spot("BadgeHolder")
                             .At(Anchors.Center, 0, -110, 48, 48)
                             .Hidden()
@@ -52,7 +55,9 @@ internal static class LoadingScreens
             .Into(out driver.LoadingHintsGO)
             .With(
                 Kit.Icon("Icon", "icon_info").At(Anchors.Left, 10),
-                Kit.Caption("Title", "LOADING_HINT_TITLE", TextStyle.Accent.Left).Fill(34, 6, 10, 39).Into(out driver.LoadingHintsTitle),
+                Kit.Caption("Title", "LOADING_HINT_TITLE", TextStyle.Accent.Left)
+                    .Fill(34, 6, 10, 39)
+                    .Into(out driver.LoadingHintsTitle),
                 Kit.Text("Hint", "", TextStyle.Body.Left).Fill(34, 18, 10, 4).Into(out driver.LoadingHintText)
             );
 }

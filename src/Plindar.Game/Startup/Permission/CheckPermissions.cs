@@ -56,8 +56,21 @@ public sealed class CheckPermissions : Component
     public void ShowoneButtonPopup(string titleKey, string descriptionKey, string buttonText, Action action) =>
         ShowPopup("Prefabs/Common/AlertWithOneButton_New", titleKey, descriptionKey, (buttonText, action));
 
-    public void ShowTwoButtonPopup(string titleKey, string descriptionKey, string firstKey, string secondKey, Action first, Action second) =>
-        ShowPopup("Prefabs/Common/AlertWithThreeButtons_New", titleKey, descriptionKey, (localizedLangDict[firstKey], first), (localizedLangDict[secondKey], second));
+    public void ShowTwoButtonPopup(
+        string titleKey,
+        string descriptionKey,
+        string firstKey,
+        string secondKey,
+        Action first,
+        Action second
+    ) =>
+        ShowPopup(
+            "Prefabs/Common/AlertWithThreeButtons_New",
+            titleKey,
+            descriptionKey,
+            (localizedLangDict[firstKey], first),
+            (localizedLangDict[secondKey], second)
+        );
 
     public void DestroyPopup()
     {
@@ -98,9 +111,21 @@ public sealed class CheckPermissions : Component
     private void ShowExplanation() => ShowoneButtonPopup(TitleKey, "STORAGE_PERMISSION", "OK", OnOkButtonclicked);
 
     private void ShowRefusedForGood() =>
-        ShowTwoButtonPopup(TitleKey, "STORAGE_PERMISSION_REQUIRED", "UI_SETTINGS", "UI_QUIT", ShowAppInfo, QuitApplication);
+        ShowTwoButtonPopup(
+            TitleKey,
+            "STORAGE_PERMISSION_REQUIRED",
+            "UI_SETTINGS",
+            "UI_QUIT",
+            ShowAppInfo,
+            QuitApplication
+        );
 
-    private void ShowPopup(string template, string titleKey, string descriptionKey, params (string Text, Action Action)[] buttons)
+    private void ShowPopup(
+        string template,
+        string titleKey,
+        string descriptionKey,
+        params (string Text, Action Action)[] buttons
+    )
     {
         if (popupObject.IsAlive())
             return;

@@ -27,10 +27,9 @@ public sealed partial class VMGameManager
     /// <summary>A new figure in its uniform; null for an away mission when its animations are not loaded.</summary>
     public Node? createCharacter(string code, bool isCrew, bool isAwayMission)
     {
-        var resources = ResourceDatabase.Instance;
         var (generation, gender, uniform) = LookOf(code, isCrew);
-        var bodyClips = resources.GetAnimatorController($"{generation}_{gender}Officer_Skin_Blue");
-        var headClips = resources.GetAnimatorController(code);
+        var bodyClips = Assets.Find<AnimatorController>($"{generation}_{gender}Officer_Skin_Blue");
+        var headClips = Assets.Find<AnimatorController>(code);
         if (isAwayMission && !isCrew && (bodyClips is null || headClips is null))
             return null;
 
@@ -101,7 +100,6 @@ public sealed partial class VMGameManager
 
     private static void Dress(Node part, AnimatorController? clips)
     {
-        part.Get<SkinController>().Enabled = false;
         part.Get<Animator>().Controller = clips;
     }
 }

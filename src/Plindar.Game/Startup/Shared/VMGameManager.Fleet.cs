@@ -20,9 +20,11 @@ public sealed partial class VMGameManager
 
     private static SessionShipSavedData Ships => SessionShipSavedData.Instance;
 
-    private static List<ShipSessionData> Fleet => [.. Ships.fleetShipsSelected.Select(Ships.getShipData).OfType<ShipSessionData>()];
+    private static List<ShipSessionData> Fleet =>
+        [.. Ships.fleetShipsSelected.Select(Ships.getShipData).OfType<ShipSessionData>()];
 
-    private static bool IsPvPTutorialRunning => !TutorialSessionSavedData.Instance.tutorialHashSavedData.Flag("PVPCOMPLETED");
+    private static bool IsPvPTutorialRunning =>
+        !TutorialSessionSavedData.Instance.tutorialHashSavedData.Flag("PVPCOMPLETED");
 
     /// <summary>Damages a share of the flagship's rooms that grows with its loss of hull.</summary>
     public void damageRooms()
@@ -53,7 +55,9 @@ public sealed partial class VMGameManager
     }
 
     public bool canDamageRoom(RoomSessionData room) =>
-        room.isInShip && room.roomType != (int)ShipView.RoomType.CrewRoom && room.roomState == (int)ShipView.RoomState.Idle;
+        room.isInShip
+        && room.roomType != (int)ShipView.RoomType.CrewRoom
+        && room.roomState == (int)ShipView.RoomState.Idle;
 
     /// <summary>The officers of destroyed ships drop to no health and leave the away team.</summary>
     public void makeOfficersSick()
@@ -76,7 +80,9 @@ public sealed partial class VMGameManager
     {
         if (IsPvPTutorialRunning)
         {
-            pvpDummyShipsList = MVController.Instance.getStringMasterValueBasedOnKey("PvPTutorialPlayerShips").Split(',');
+            pvpDummyShipsList = MVController
+                .Instance.getStringMasterValueBasedOnKey("PvPTutorialPlayerShips")
+                .Split(',');
             return [.. pvpDummyShipsList[..2]];
         }
         var fit = Fleet.FindAll(IsFit);
@@ -86,7 +92,10 @@ public sealed partial class VMGameManager
     public List<string> getAppropriateShipsforBotsBattle()
     {
         if (IsPvPTutorialRunning)
-            return [.. MVController.Instance.getStringMasterValueBasedOnKey("PVPTutorialEnemyPlayerShipCodes").Split(',')];
+            return
+            [
+                .. MVController.Instance.getStringMasterValueBasedOnKey("PVPTutorialEnemyPlayerShipCodes").Split(','),
+            ];
 
         var own = Ships.fleetShipsSelected.Count;
         var count = FBOnlineGameplayHandler.Instance._botsType switch
@@ -127,7 +136,9 @@ public sealed partial class VMGameManager
     public int GetPvP_RankLevel()
     {
         var values = MVController.Instance;
-        var offset = values.getMasterValueBasedOnKey("pvpRankRankRangeOffset") is not 0 and var set ? set : DefaultRankOffset;
+        var offset = values.getMasterValueBasedOnKey("pvpRankRankRangeOffset") is not 0 and var set
+            ? set
+            : DefaultRankOffset;
         var logBase = values.getMasterValueBasedOnKey("pvpRankRankRangeBaseValue");
         return (int)MathF.Ceiling(MathF.Log((float)Hud.Instance._rankPoints / offset, logBase));
     }

@@ -22,9 +22,12 @@ public sealed partial class VMGameManager
 
     /// <summary>False while the pointer is over the loading screen, the HUD or the other canvas.</summary>
     public bool CanAllowTouch(Node? otherCanvas = null) =>
-        !Covers(MainDriver.Instance.OrNull()?.LoadingGO) && !Covers(Hud.Instance.OrNull()?.Node) && !Covers(otherCanvas);
+        !Covers(MainDriver.Instance.OrNull()?.LoadingGO)
+        && !Covers(Hud.Instance.OrNull()?.Node)
+        && !Covers(otherCanvas);
 
-    public bool IsOneTileRange(PathNode a, PathNode b) => Math.Abs(a._row - b._row) <= 1 && Math.Abs(a._col - b._col) <= 1;
+    public bool IsOneTileRange(PathNode a, PathNode b) =>
+        Math.Abs(a._row - b._row) <= 1 && Math.Abs(a._col - b._col) <= 1;
 
     public float getXPercentOfY(float x, float y) => x * y / 100;
 
@@ -87,7 +90,11 @@ public sealed partial class VMGameManager
 
     public void SendSupportMail() =>
         Sdk.SupportDesk.ShowRequestForm(
-            new SupportRequestForm("Plindar-2 Feedback", ["feedback"], $"\n Player ID = {SessionManager.Instance.GetTQUDID()}")
+            new SupportRequestForm(
+                "Plindar-2 Feedback",
+                ["feedback"],
+                $"\n Player ID = {SessionManager.Instance.GetTQUDID()}"
+            )
         );
 
     public void setFloatingEffect(Node target) => target.Add<FloatingEffect>();

@@ -15,7 +15,9 @@ internal static class NamePanelLayout
                         Kit.Group("Scroll View")
                             .With(
                                 Kit.Title("Header"),
-                                Kit.Glass("Log").AlongTop(Kit.WindowTop, 70, Kit.Margin).With(Kit.Icon("Icon", "icon_edit", zoom: 2).At(Anchors.Left, 10)),
+                                Kit.Glass("Log")
+                                    .AlongTop(Kit.WindowTop, 70, Kit.Margin)
+                                    .With(Kit.Icon("Icon", "icon_edit", zoom: 2).At(Anchors.Left, 10)),
                                 Kit.Text("Title", "", TextStyle.Accent.Left).At(Anchors.TopLeft, 64, 40, 214, 24),
                                 Kit.Input("InputField", maxLength: LongestName).At(Anchors.TopLeft, 64, 68, 214, 24),
                                 Kit.Spot("ContinueButton"),

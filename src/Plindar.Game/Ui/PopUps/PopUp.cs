@@ -28,7 +28,15 @@ public sealed partial class PopUp : Component
     public void Destroy(float delayDestroy, Action? callback) { }
 
     [Pending("Ui")]
-    public void CreatePopUp(int noOfButtons, string title_key, string description_key, string button1Name_key, string button2Name_key, string button3Name_key, Node? parentObj = null) { }
+    public void CreatePopUp(
+        int noOfButtons,
+        string title_key,
+        string description_key,
+        string button1Name_key,
+        string button2Name_key,
+        string button3Name_key,
+        Node? parentObj = null
+    ) { }
 
     [Pending("Ui")]
     public void SetPopupExistsStatus(bool exists) { }

@@ -65,6 +65,7 @@ internal sealed class PlayWindow : Microsoft.Xna.Framework.Game
         renderer = new QuadRenderer(GraphicsDevice);
         Window.Title = "Plindar II";
         Sdl.SetMinimumSize(Window.Handle, LaunchOptions.SmallestWidth, LaunchOptions.SmallestHeight);
+        Sdl.SetIcon(Window.Handle, Assets.Sprite("window_icon"));
     }
 
     protected override void BeginRun() => opened();

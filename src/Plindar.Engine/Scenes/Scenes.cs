@@ -68,6 +68,7 @@ public static class Scenes
                     root.DestroyNow();
             ActiveScene.Value = load.Scene;
         }
+        Diagnostics.Log($"Scene {load.Scene.Name}");
         Diagnostics.Guard(() => stage.Construct(Catalog.Current.Scenes[load.Scene]));
         stage.Broadcast(Handlers.SceneLoaded, component => component.OnSceneLoaded(load.Scene));
     }

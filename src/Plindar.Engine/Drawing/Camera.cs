@@ -23,8 +23,27 @@ public sealed class Camera : Component
     /// <summary>Draws after the overlays, for things that fly over the interface.</summary>
     public bool AboveOverlays { get; set; }
 
+    /// <summary>
+    /// The art pixels to a world unit, or 0. When set, the view dwells on the magnifications at which art pixels are
+    /// whole screen pixels, and passes quickly from one to the next as the size changes.
+    /// </summary>
+    public float PixelGrid { get; set; }
+
     /// <summary>Screen pixels to a world unit.</summary>
-    public float Zoom => Screen.Height / (2 * Size);
+    public float Zoom
+    {
+        get
+        {
+            const float RampStart = 0.28f,
+                RampEnd = 0.42f;
+            var exact = Screen.Height / (2 * Size);
+            if (PixelGrid <= 0 || exact < PixelGrid)
+                return exact;
+            var magnification = exact / PixelGrid;
+            var onRamp = (magnification % 1 - RampStart) / (RampEnd - RampStart);
+            return (MathF.Floor(magnification) + Maths.Clamp01(onRamp)) * PixelGrid;
+        }
+    }
 
     /// <summary>Maps the world to screen pixels.</summary>
     public Matrix3x2 ToScreen =>

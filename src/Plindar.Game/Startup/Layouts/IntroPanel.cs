@@ -213,6 +213,5 @@ internal static class IntroPanel
             );
     }
 
-    private static Node ShipPicture(string shipCode) =>
-        Kit.Icon("Ship", Assets.Find<Sprite>($"{shipCode}_0") is null ? "intro_tender_0" : $"{shipCode}_0", zoom: 2);
+    private static Node ShipPicture(string shipCode) => Kit.Icon("Ship", $"{shipCode}_0", zoom: 2);
 }

@@ -1,0 +1,130 @@
+namespace Plindar.Tests;
+
+public sealed class LocalizationTests : IDisposable
+{
+    private readonly TestGame game = new();
+
+    private static LocalizationManager Texts => LocalizationManager.Instance;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void TextsComeOutInUpperCaseAndAnythingElseAsItIs()
+    {
+        AddPack("en", ("LINES", @"one\ntwo i"), ("STOP", "一。二"), ("LINES", "again"));
+        Texts.LoadLanguage("NONE");
+
+        Assert.Equal("en", Texts.GetCurrentLanguage());
+        Assert.Equal(
+            ["ONE\nTWO I", "一。 二", "Plain words", "KEY_NOT_ADDED_IN_LOCALIZATION"],
+            new[] { "LINES", "STOP", "Plain words", "" }.Select(Texts.GetText)
+        );
+        game.Step();
+
+        game.ExpectFault("UI_NOT_THERE");
+        Assert.Equal("UI_NOT_THERE", Texts.GetText("UI_NOT_THERE"));
+    }
+
+    [Theory]
+    [InlineData("es-MX", null, "es")]
+    [InlineData("pt-BR", null, "pt")]
+    [InlineData("zh-TW", null, "zh-hant")]
+    [InlineData("zh-SG", null, "zh-hans")]
+    [InlineData("zh-Hant-MO", null, "zh-hant")]
+    [InlineData("zh-MO", null, "en")]
+    [InlineData("he-IL", null, "en")]
+    [InlineData("", null, "en")]
+    [InlineData("en-US", "ge", "de")]
+    [InlineData("en-US", "ZH-HANT", "zh-hant")]
+    [InlineData("de-DE", "", "en")]
+    public void TheStoredChoiceWinsOverTheDevice(string locale, string? choice, string language)
+    {
+        game.Locale = locale;
+        game.Restart();
+        if (choice is not null)
+            Preferences.SetString("selectLang", choice);
+        Assert.Equal(language, Texts.GetSystemLanguage());
+    }
+
+    [Fact]
+    public void RegisteredLabelsFollowTheLanguage()
+    {
+        AddPack("ru", ("UI_RANK", "ранг"), ("ZH-HANS", "китайский"));
+        Label rank = NewLabel();
+        Label name = NewLabel();
+        Label gone = NewLabel();
+        Texts.AddText(rank, "UI_OLD");
+        Texts.AddText(rank, "UI_OLDER");
+        Texts.AddText(rank, "SOCIAL-UI_RANK");
+        Texts.AddText(name, "ZH-HANS");
+        Texts.AddText(gone, "UI_GONE");
+        gone.Node.DestroyNow();
+
+        Texts.LoadLanguage("ru");
+        Texts.ChangeLanguage();
+        Assert.Equal(("РАНГ", 1), (rank.Text, rank.Node.ChildCount));
+        Assert.Equal(("КИТАЙСКИЙ", 65f), (name.Text, name.FontSize));
+    }
+
+    [Fact]
+    public void ALocaliserAndItsCopyRefreshWhileTheOldCodeStillStands()
+    {
+        AddPack("en", ("HI", "hello"), ("BYE", "bye"));
+        AddPack("ja", ("HI", "やあ"), ("BYE", "またね"));
+        Texts.LoadLanguage("en");
+        Label label = NewLabel();
+        label.Node.Add(new TextLocalizer("HI") { Fonts = [new CustomFont("ja", FontFace.Large)] });
+        Node copy = label.Node.Clone();
+        copy.Get<TextLocalizer>().TargetID = "BYE";
+        Assert.Equal(("HELLO", "BYE"), (label.Text, copy.Get<Label>().Text));
+
+        Texts.LoadLanguage("ja");
+        Assert.Equal(("やあ", "またね"), (label.Text, copy.Get<Label>().Text));
+        Assert.NotEqual(FontFace.Large, label.Face);
+        Texts.LoadLanguage("ja");
+        Assert.Equal(FontFace.Large, label.Face);
+    }
+
+    [Fact]
+    public void TheNetworkAlertNeedsNoPack()
+    {
+        var builtIn = InGameLocalizationData.Instance;
+        var keys = Enum.GetNames<InGameLocalizationData.LOCALIZATION_KEY>();
+        Assert.All(LocalizationConstants.All, code => Assert.Equal(keys, builtIn.GetLanguageDict(code).Keys));
+        Assert.Equal(
+            ["Alert!", "Alert!", "警戒！"],
+            new[] { "en", "tr", "zh-hant" }.Select(code => builtIn.GetLanguageDict(code)["ALERT_TITLE"])
+        );
+    }
+
+    [Fact]
+    public void ThePanelTranslatesAtOnceAndStoresOnlyOnConfirming()
+    {
+        game.LoadGameInfo().LoadTextsAndSheets();
+        Node panel = ResourceDatabase.Instance.GetPrefab("LanguagePanel")!.Instantiate(new Node { new Canvas() });
+        var selection = panel.FindBelow<LanguageSelection>()!;
+        var items = panel.FindAllBelow<Toggle>().ToDictionary(toggle => toggle.Node.Name);
+        game.Step(2);
+        Assert.Equal(LocalizationConstants.All, items.Keys);
+        Assert.True(items["en"].IsOn);
+
+        game.Tap(items["de"].Node);
+        Assert.Equal("WÄHLE DEINE SPRACHE", selection.header.Text);
+        Assert.Equal(85, items["ja"].Node.Get<Label>("Label").FontSize);
+        Assert.False(items["en"].IsOn || Preferences.HasKey("selectLang"));
+        game.Photograph("language-panel-german");
+
+        selection.OnClickOk();
+        Assert.Equal("de", SessionCommon.Instance.GetValue("language"));
+        game.Restart();
+        Assert.Equal("de", Texts.GetSystemLanguage());
+    }
+
+    private static Label NewLabel() => new Node().Add<Label>();
+
+    private static void AddPack(string code, params (string Key, string Text)[] texts)
+    {
+        var data = new LanguageData(code, [.. texts.Select(t => t.Key)], [.. texts.Select(t => t.Text)]);
+        ResourceDatabase.Instance.UpdateTextAssetDatabase([new TextAsset(code, JSON.JsonEncode(data.ToMap())!)]);
+    }
+}

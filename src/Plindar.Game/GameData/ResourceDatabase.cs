@@ -24,6 +24,7 @@ public sealed class ResourceDatabase : Component
     private readonly Dictionary<string, Sprite> spriteDB = [];
     private readonly Dictionary<string, IReadOnlyList<Sprite>> spriteArrayDB = [];
     private readonly Dictionary<string, Template> prefabDB = [];
+    private readonly Dictionary<string, AnimatorController> animatorControllerDB = [];
     private readonly Dictionary<string, TextAsset> textAssetDB = [];
     private List<Template> awayMissionObjList = [];
 
@@ -38,6 +39,7 @@ public sealed class ResourceDatabase : Component
         Bundle builtin = Assets.Builtin;
         AddSpriteToDatabaseAsArray(builtin.Sheet(FogSheet), FogSheet);
         AddSpriteToDatabaseIndividually(builtin.All<Sprite>());
+        AddAnimatorControllerToDatabaseIndividually(builtin.All<AnimatorController>());
         AddTextAssetsToDatabaseIndividually(builtin.All<TextAsset>());
     }
 
@@ -54,6 +56,8 @@ public sealed class ResourceDatabase : Component
     /// <summary>Templates are code, so one that no bundle has provided is still found by its name.</summary>
     public Template? GetPrefab(string name) => prefabDB.GetValueOrDefault(name) ?? Template.Find(name);
 
+    public AnimatorController? GetAnimatorController(string name) => animatorControllerDB.GetValueOrDefault(name);
+
     /// <param name="name">In lower case.</param>
     public TextAsset? GetTextAsset(string name) => textAssetDB.GetValueOrDefault(name);
 
@@ -64,6 +68,9 @@ public sealed class ResourceDatabase : Component
     public void AddSpriteToDatabaseAsArray(IReadOnlyList<Sprite> sprites, string name) => spriteArrayDB[name] = sprites;
 
     public void AddPrefabToDatabaseIndividually(IEnumerable<Template> templates) => Register(prefabDB, templates);
+
+    public void AddAnimatorControllerToDatabaseIndividually(IEnumerable<AnimatorController> controllers) =>
+        Register(animatorControllerDB, controllers);
 
     public void AddTextAssetsToDatabaseIndividually(IEnumerable<TextAsset> texts)
     {
@@ -84,6 +91,9 @@ public sealed class ResourceDatabase : Component
     }
 
     public void UpdatePrefabDatabase(IEnumerable<Template> templates) => AddPrefabToDatabaseIndividually(templates);
+
+    public void UpdateAnimatorControllerDatabase(IEnumerable<AnimatorController> controllers) =>
+        AddAnimatorControllerToDatabaseIndividually(controllers);
 
     public void UpdateTextAssetDatabase(IEnumerable<TextAsset> texts) => AddTextAssetsToDatabaseIndividually(texts);
 

@@ -104,5 +104,6 @@ public sealed class OfficerAssetBundle : BundleLoader
     private static void Register(Bundle bundle, string sheetName, Sprite[] sprites)
     {
         Registry.UpdateSpriteArrayDatabase(sheetName, sprites);
+        Registry.UpdateAnimatorControllerDatabase(bundle.All<AnimatorController>());
     }
 }

@@ -17,6 +17,7 @@ public sealed class SystemAssetBundle : BundleLoader
         if (planetAnimBundle.Bundle is { } bundle)
         {
             RegisterTemplates(bundle);
+            Registry.UpdateAnimatorControllerDatabase(bundle.All<AnimatorController>());
         }
         callback?.Invoke();
     }

@@ -49,12 +49,18 @@ public class GameDataSourceTests
         );
 
         var room = info.GetRoomDataDict()["o540"];
-        Assert.Equal(("Research", "ROOM_DESC_O540", 2, 3), (room.roomType, room.description, room.width, room.unlockLevel));
+        Assert.Equal(
+            ("Research", "ROOM_DESC_O540", 2, 3),
+            (room.roomType, room.description, room.width, room.unlockLevel)
+        );
         Assert.Equal(new Cost { power = 64, time = 1 }, room.roomCost);
         Assert.Equal(["83,65,1,Idle", "84,65,2,Walk"], room.hotspots);
         var hazard = info.GetFloorHazardDataList()[0];
         Assert.Equal((3, 6, 10, 18), (hazard.minDelay, hazard.maxDelay, hazard.minDamage, hazard.maxDamage));
-        Assert.Equal("ACHIEVEMENT_O255#3@9#P@1$XP@2#150@40#FIRST@SECOND", info.GetAchievementDataDict()["o255"].achievementData);
+        Assert.Equal(
+            "ACHIEVEMENT_O255#3@9#P@1$XP@2#150@40#FIRST@SECOND",
+            info.GetAchievementDataDict()["o255"].achievementData
+        );
         Assert.Equal("LINE", info.GetOfficerStoryList()[0].FirstOf("entities").Text("actionsubtype"));
         Assert.Equal("a:1-2,3-4", MVController.Instance.getStringMasterValueBasedOnKey(MVController.PVP_REWARD));
     }

@@ -4,8 +4,9 @@ public sealed class BundleLoaderTests : IDisposable
 {
     private const string ListRoute = "kelvashAssetsList";
     private const string TestShip = "testhull";
+    private const string TestShipAddress = $"{TestBackend.Address}bundles/{TestShip}.bundle";
 
-    private readonly TestGame game = new(testLayouts: typeof(BundleLoaderTests).Assembly);
+    private readonly TestGame game = new(testLayouts: typeof(Layouts).Assembly);
     private Node loaders = null!;
 
     private static MainDriver Driver => MainDriver.Instance;
@@ -13,12 +14,13 @@ public sealed class BundleLoaderTests : IDisposable
     private static DownloadManager Manager => Driver.downloadManager;
 
     private List<string> Downloads =>
-        [.. game.Network.Requests.Where(url => url.Contains("/bundles/")).Select(url => Path.GetFileNameWithoutExtension(url))];
+        [
+            .. game
+                .Network.Requests.Where(url => url.Contains("/bundles/"))
+                .Select(url => Path.GetFileNameWithoutExtension(url)),
+        ];
 
     public void Dispose() => game.Dispose();
-
-    [Template(TestShip)]
-    public static Node Hull() => new();
 
     [Fact]
     public void TheBackendListsEveryBundleThatStartUpAsksFor()
@@ -57,7 +59,9 @@ public sealed class BundleLoaderTests : IDisposable
         LoadStartUpBundles();
         Assert.Empty(Downloads);
 
-        Serve(Manager.GetBundleLinksList().Select(link => link.bundleName == "localization" ? link with { ts = 7 } : link));
+        Serve(
+            Manager.GetBundleLinksList().Select(link => link.bundleName == "localization" ? link with { ts = 7 } : link)
+        );
         game.Restart();
         Start();
         LoadStartUpBundles();
@@ -85,7 +89,15 @@ public sealed class BundleLoaderTests : IDisposable
         Start(info =>
         {
             foreach (var (code, gender) in new[] { ("first", "Male"), ("second", "Female") })
-                info.Copy("o11", code).SetAll(new() { ["assetbundlename"] = "officerhead_2", ["generation"] = "WUSK", ["gender"] = gender });
+                info.Copy("o11", code)
+                    .SetAll(
+                        new()
+                        {
+                            ["assetbundlename"] = "officerhead_2",
+                            ["generation"] = "WUSK",
+                            ["gender"] = gender,
+                        }
+                    );
         });
         var loader = Driver.officerAssetDownloader;
         loader.LoadAssetBundle([new[] { "first", "unknown", "second" }, false]);
@@ -120,7 +132,7 @@ public sealed class BundleLoaderTests : IDisposable
     public void AShipThatCannotBeFetchedIsNeitherRecordedNorBuilt()
     {
         var loader = StartWithTestShip(TestShip);
-        game.Network.Fail($"bundles/{TestShip}");
+        game.Network.Fail(TestShipAddress);
         loader.LoadAssetBundle([new ShipSessionData { code = TestShip }, TestShip]);
         game.Play(5);
 
@@ -147,7 +159,9 @@ public sealed class BundleLoaderTests : IDisposable
         Manager.InitAllAssetBundleInsideFileNames();
         Assert.Equal(
             ["o116fg", "o116bg1", "static_tileset", ""],
-            new[] { "o116FG", "art/o116bg10", "Static_Tileset/3", "lamp" }.Select(Manager.MatchAssetBundleFileNameWithKeys)
+            new[] { "o116FG", "art/o116bg10", "Static_Tileset/3", "lamp" }.Select(
+                Manager.MatchAssetBundleFileNameWithKeys
+            )
         );
     }
 
@@ -181,8 +195,9 @@ public sealed class BundleLoaderTests : IDisposable
     private HullLoader StartWithTestShip(string listedAs)
     {
         Start();
-        var link = new StructBundle(listedAs, 1, "2", $"{TestBackend.Address}bundles/{TestShip}.bundle", 0);
-        game.Network.Answer(link.filePath!, BundleArchive.Write(TestShip, 1, [new(AssetKind.Template, TestShip, [])]));
+        var link = new StructBundle(listedAs, 1, "2", TestShipAddress, 0);
+        BundleEntry[] entries = [new(AssetKind.Template, TestShip, [])];
+        game.Network.Answer(TestShipAddress, BundleArchive.Write(TestShip, BundleArchive.StampOf(entries), entries));
         Serve(Manager.GetBundleLinksList().Prepend(link));
         FetchList();
         return loaders.Add<HullLoader>();
@@ -206,6 +221,12 @@ public sealed class BundleLoaderTests : IDisposable
             ["id"] = link.id,
         });
         game.Network.Answer(ListRoute, JSON.JsonEncode(new ValueMap { ["list"] = list.ToList() })!);
+    }
+
+    public static class Layouts
+    {
+        [Template(TestShip)]
+        public static Node Hull() => new();
     }
 
     private sealed class HullLoader : ShipViewLoader

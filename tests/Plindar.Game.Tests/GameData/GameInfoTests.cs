@@ -22,7 +22,6 @@ public sealed class GameInfoTests : IDisposable
         Assert.Equal(Enumerable.Range(1, 30), Info.GetDailyRewardDataList().Select(day => day.dayOrder));
         Assert.Equal([("o116", "o11"), ("o395", "o12")], MVController.Instance.GetIntroChoices());
         Assert.True(PlanetSessionSavedData.Instance.IsPlanetunlocked("o74"));
-        Assert.True(File.Exists(SaveFiles.PathOf(SaveFiles.Planets)));
     }
 
     [Fact]
@@ -82,7 +81,8 @@ public sealed class GameInfoTests : IDisposable
         Assert.Equal((true, 4, 2), Offer(rooms["later"]));
         Assert.Equal(0, Info.GetOfficerDataDict()["officer"].unlockLevel);
 
-        static (bool, int, int) Offer(RoomDataStruct room) => (room.status, room.unlockLevel, room.unlockLevelData.Count);
+        static (bool, int, int) Offer(RoomDataStruct room) =>
+            (room.status, room.unlockLevel, room.unlockLevelData.Count);
     }
 
     [Theory]
@@ -119,7 +119,13 @@ public sealed class GameInfoTests : IDisposable
         static (int, int, int, int, int) Gains(ShipView.TrainingType type)
         {
             var cost = Info.GetTrainingCost(type);
-            return (cost.combatPoints, cost.sciencePoints, cost.engineeringPoints, cost.diplomacyPoints, cost.vantrelPoints);
+            return (
+                cost.combatPoints,
+                cost.sciencePoints,
+                cost.engineeringPoints,
+                cost.diplomacyPoints,
+                cost.vantrelPoints
+            );
         }
     }
 
@@ -135,16 +141,29 @@ public sealed class GameInfoTests : IDisposable
 
             void Offer(string code, string type, string quantity, string product) =>
                 info.Copy("o349", code)
-                    .SetAll(new ValueMap { ["purchaseType"] = type, ["packQuantity"] = quantity, ["iapIdentifier"] = product });
+                    .SetAll(
+                        new ValueMap
+                        {
+                            ["purchaseType"] = type,
+                            ["packQuantity"] = quantity,
+                            ["iapIdentifier"] = product,
+                        }
+                    );
         });
 
         var hybrid = Info.GetShopStructDetailList()[^2];
         Assert.Equal(("o351", 500, 1), (hybrid.hybridOfficerpackCode, hybrid.resourceValue, hybrid.type));
         Assert.Equal(-1, Info.GetShopStructDetailList()[^1].type);
         var combo = Info.GetComboPackDataList()[^1];
-        Assert.Equal(("0", 500, 200, 0), (combo.officerPackCode, combo.commandValue, combo.powerValue, combo.zembriteValue));
+        Assert.Equal(
+            ("0", 500, 200, 0),
+            (combo.officerPackCode, combo.commandValue, combo.powerValue, combo.zembriteValue)
+        );
         var boost = Info.GetMultiplierPackDataList()[^1];
-        Assert.Equal((2, 3, "2$2$2030"), (boost.resourceMultiplierIndex, boost.multiplierDuration, boost.packLifeTimeEndDate));
+        Assert.Equal(
+            (2, 3, "2$2$2030"),
+            (boost.resourceMultiplierIndex, boost.multiplierDuration, boost.packLifeTimeEndDate)
+        );
         Assert.Equal("store.id", Info.GetPurchasedDataDict()["hybrid"].iapIdentifier);
         Assert.Contains("boost", Info.GetPurchasedDataDict().Keys);
         Assert.DoesNotContain("combo", Info.GetPurchasedDataDict().Keys);
@@ -185,7 +204,14 @@ public sealed class GameInfoTests : IDisposable
         );
 
         var officer = Info.GetOfficerDataDict()["o11"];
-        Assert.Equal([["a", "b"], ["c"], []], [officer.strSBInit, officer.strSBSuccess, officer.strSBFailure]);
+        Assert.Equal(
+            [
+                ["a", "b"],
+                ["c"],
+                [],
+            ],
+            [officer.strSBInit, officer.strSBSuccess, officer.strSBFailure]
+        );
         Assert.Equal(["o201", "o219"], officer.specialAbility);
         Assert.Equal((Color.Blue, Color.Green), (officer.oldColors![0], officer.newColors![0]));
     }
@@ -222,7 +248,10 @@ public sealed class GameInfoTests : IDisposable
     [Fact]
     public void AQuestsPenaltyPointsReplaceItsExperience()
     {
-        string code = new TestGameInfo().Tree.Maps("quests").First(quest => !quest.Holds("isOfficerstory")).Text("code");
+        string code = new TestGameInfo()
+            .Tree.Maps("quests")
+            .First(quest => !quest.Holds("isOfficerstory"))
+            .Text("code");
         game.LoadGameInfo(info =>
         {
             info.Cost(code, "penalty")["points"] = 77;

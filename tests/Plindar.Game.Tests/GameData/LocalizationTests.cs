@@ -100,8 +100,9 @@ public sealed class LocalizationTests : IDisposable
     [Fact]
     public void ThePanelTranslatesAtOnceAndStoresOnlyOnConfirming()
     {
-        game.LoadGameInfo().LoadTextsAndSheets();
-        Node panel = ResourceDatabase.Instance.GetPrefab("LanguagePanel")!.Instantiate(new Node { new Canvas() });
+        game.LaunchToName();
+        var canvas = new Node { new Canvas { SortingOrder = short.MaxValue } };
+        Node panel = ResourceDatabase.Instance.GetPrefab("LanguagePanel")!.Instantiate(canvas);
         var selection = panel.FindBelow<LanguageSelection>()!;
         var items = panel.FindAllBelow<Toggle>().ToDictionary(toggle => toggle.Node.Name);
         game.Step(2);
@@ -115,6 +116,7 @@ public sealed class LocalizationTests : IDisposable
         game.Photograph("language-panel-german");
 
         selection.OnClickOk();
+        game.PlayUntil(() => game.Network.Requests.Exists(url => url.Contains("add-static-session")), 5);
         Assert.Equal("de", SessionCommon.Instance.GetValue("language"));
         game.Restart();
         Assert.Equal("de", Texts.GetSystemLanguage());

@@ -14,7 +14,14 @@ public sealed class MasterValueTests : IDisposable
         Assert.Equal("", Master.getStringMasterValueBasedOnKey("any"));
         Assert.Equal("o116,o11:o142,o12", Master.getTutorialInfo());
 
-        Set(new() { ["number"] = 7, ["text"] = "7", ["fraction"] = 1.5 });
+        Set(
+            new()
+            {
+                ["number"] = 7,
+                ["text"] = "7",
+                ["fraction"] = 1.5,
+            }
+        );
         Assert.Equal([7, 7, 0], new[] { "number", "text", "absent" }.Select(Master.getMasterValueBasedOnKey));
         Assert.Equal(1.5f, Master.getFloatValueBasedOnKey("fraction"));
         Assert.Equal(23456, Master.getMasterServerPortNumber());

@@ -9,7 +9,7 @@ public interface IGamesServices
 
     void Activate();
 
-    /// <summary>Signs in, asking the player first unless they have agreed before.</summary>
+    /// <summary>Signs in, asking the player first. The answer is false when they decline.</summary>
     void Authenticate(Action<bool> done);
 
     void SignOut();

@@ -24,5 +24,9 @@ public sealed class LocalUtilityPlugin : IUtilityPlugin
 
     public void StartActivity(Intent intent) => system.StartedIntents.Add(intent);
 
-    public void OpenReviewPage() => App.OpenLink(GameSettings.Current.Service("ReviewPage"));
+    public void OpenReviewPage()
+    {
+        if (!App.OpenLink(GameSettings.Current.Service("ReviewPage")))
+            MessageWindow.ShowNotice("SERVICE_NO_REVIEW_PAGE");
+    }
 }

@@ -52,8 +52,17 @@ public sealed class LocalPublisherServices : IPublisherServices
     public void FinishPurchase(string result, string detail, Dictionary<string, object?> gameFields) =>
         AddEvent("(purchase finish)", new(gameFields) { ["result"] = result });
 
-    [Pending("Platform")]
-    public void OpenWindow() { }
+    public void OpenWindow()
+    {
+        if (!IsAvailable)
+        {
+            Raise(PublisherEvents.ServiceUnavailable);
+            MessageWindow.ShowNotice("SERVICE_UNAVAILABLE");
+            return;
+        }
+        Raise(PublisherEvents.Opening);
+        StandInWindow.Open<MessageWindow>(MessageLayouts.Publisher).Closed = () => Raise(PublisherEvents.Closed);
+    }
 
     public void HideFloatingButton() { }
 

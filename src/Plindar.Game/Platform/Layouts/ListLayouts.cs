@@ -1,0 +1,52 @@
+namespace Plindar.Game;
+
+public static class ListLayouts
+{
+    [Template("Platform/SupportRequests")]
+    public static Node SupportRequests() => List("SupportRequests", "DESK_REQUESTS_TITLE", "icon_mail");
+
+    [Template("Platform/GamesLeaderboards")]
+    public static Node Leaderboards() => List("GamesLeaderboards", "GAMES_LEADERBOARDS", "icon_rank");
+
+    [Template("Platform/GamesAchievements")]
+    public static Node Achievements() => List("GamesAchievements", "GAMES_ACHIEVEMENTS", "icon_trophy");
+
+    private static Node List(string name, string titleKey, string icon)
+    {
+        var window = new ListWindow { buildRow = entry => Row(entry, icon) };
+        var list = Kit.ScrollList("List").Fill(4);
+        window.rows = list.Child("Viewport/Content");
+        return StandInFrame.Build(
+            name,
+            window,
+            titleKey,
+            new(400, 250),
+            Kit.Well("Well").FillWindow(aboveButtons: true).With(list),
+            Kit.Glass("Status")
+                .FillWindow(aboveButtons: true)
+                .Into(out window.statusPanel)
+                .AsColumn(gap: 8, Alignment.Center)
+                .With(
+                    Kit.Icon("Icon", icon, zoom: 3),
+                    Kit.Text("Text", style: TextStyle.Accent).Sized(280, 24).Into(out window.status),
+                    Kit.Button("Retry", "SERVICE_RETRY", icon: "icon_refresh").Sized(116, Kit.ButtonHeight).Into(out window.retryButton)
+                ),
+            Kit.MainButton("Done", "SERVICE_DONE", window.Close).InFooter()
+        );
+    }
+
+    private static Node Row(ListEntry entry, string icon)
+    {
+        var row = Kit.ListRow("Row", height: 0)
+            .AsColumn(gap: 2, padding: 6)
+            .With(
+                Kit.Row("Head")
+                    .With(
+                        Kit.Icon("Icon", icon),
+                        Kit.Text("Heading", entry.Heading, TextStyle.Accent.Left).Wide(),
+                        Kit.Text("Note", entry.Note, TextStyle.Value.Right)
+                    )
+            );
+        return entry.Text == "" ? row : row.With(Kit.Text("Text", entry.Text, TextStyle.Body.TopLeft));
+    }
+}

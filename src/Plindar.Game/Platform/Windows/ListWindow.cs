@@ -1,0 +1,34 @@
+namespace Plindar.Game;
+
+/// <param name="Note">Stands at the right of the heading: a date, a score.</param>
+public sealed record ListEntry(string Heading, string Note, string Text = "");
+
+/// <summary>A list, or in its place a line that says why there is none.</summary>
+public sealed class ListWindow : StandInWindow
+{
+    public Node rows = null!;
+    public Node statusPanel = null!;
+    public Label status = null!;
+    public Button retryButton = null!;
+    public Func<ListEntry, Node> buildRow = null!;
+
+    public void Show(IEnumerable<ListEntry> entries, string emptyKey)
+    {
+        ShowStatus(emptyKey);
+        foreach (var entry in entries)
+        {
+            World.Build(() => buildRow(entry), rows);
+            statusPanel.SetActive(false);
+        }
+    }
+
+    /// <param name="retry">Offers a button that runs this.</param>
+    public void ShowStatus(string key, Action? retry = null)
+    {
+        rows.DestroyChildren();
+        statusPanel.SetActive(true);
+        status.Text = Translate(key);
+        retryButton.Node.SetActive(retry is not null);
+        retryButton.OnClick.Set(() => retry?.Invoke());
+    }
+}

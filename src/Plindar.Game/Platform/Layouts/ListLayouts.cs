@@ -35,6 +35,8 @@ public static class ListLayouts
         );
     }
 
+    private static void AsWritten(Node text) => text.Get<Label>().RichText = false;
+
     private static Node Row(ListEntry entry, string icon)
     {
         var row = Kit.ListRow("Row", height: 0)
@@ -47,6 +49,6 @@ public static class ListLayouts
                         Kit.Text("Note", entry.Note, TextStyle.Value.Right)
                     )
             );
-        return entry.Text == "" ? row : row.With(Kit.Text("Text", entry.Text, TextStyle.Body.TopLeft));
+        return entry.Text == "" ? row : row.With(Kit.Text("Text", entry.Text, TextStyle.Body.TopLeft).Set(AsWritten));
     }
 }

@@ -12,8 +12,7 @@ public sealed class LocalAnalytics
 
     public static LocalAnalytics Instance => PerRun.Single<LocalAnalytics>();
 
-    [Pending("Services")]
-    private static string SocialId => "";
+    private static string SocialId => Value.Text(SessionCommon.Instance.GetValue("facebookId"));
 
     private static string Country => Hud.Instance.OrNull()?.countryCode ?? "";
 

@@ -20,9 +20,6 @@ public sealed partial class TQApiHandler
         callback?.Invoke(false);
     }
 
-    [Pending("Services")]
-    private static string PublicId => "";
-
     private static IEnumerable<Wait> SendingSupportMail(
         string emailId,
         string subject,
@@ -35,7 +32,7 @@ public sealed partial class TQApiHandler
         Query query =
         [
             .. UserApi.AsPlayer,
-            ("udid", PublicId),
+            ("udid", SessionManager.Instance.UniqueUserTQUdid()),
             ("name", hud.GetProfileName()),
             ("email", emailId),
             ("deviceOS", Device.OperatingSystem is "" ? "Android" : Device.OperatingSystem),

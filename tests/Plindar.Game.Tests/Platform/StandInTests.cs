@@ -1,0 +1,142 @@
+namespace Plindar.Tests;
+
+public sealed class StandInTests : ServicesFixture
+{
+    private static readonly SupportRequestForm Form = new("Plindar-2 Feedback", ["feedback"], "\n Player ID = 42");
+
+    public StandInTests()
+    {
+        game.LoadTextsAndSheets();
+        Kit.Screen("Canvas").With(Kit.Stars(), new ExitTheGame());
+    }
+
+    [Fact]
+    public void A_message_to_support_survives_a_failure_and_is_then_listed()
+    {
+        const string Message = "The lift on deck two sticks whenever the crew carry <color=red>crates</color> & tools. Could an engineer have a look before the next jump?";
+        Sdk.SupportDesk.ChildPrivacy = true;
+        Sdk.SupportDesk.ShowRequestForm(Form);
+        game.Step(2);
+        Assert.False(game.Find("SupportForm/Panel/Send").Get<Button>().Interactable);
+
+        game.Network.IsDown = true;
+        game.TypeText("SupportForm/Panel/Message", Message);
+        game.Tap("SupportForm/Panel/Send");
+        Assert.Equal(Text("DESK_SEND_FAILED"), game.TextOf("SupportForm/Panel/Status"));
+        Look("support-form");
+
+        game.Network.Mend();
+        game.Tap("SupportForm/Panel/Send");
+        game.Step(3);
+        Assert.Equal(Message, game.TextOf("SupportRequests/Panel/Well/List/Viewport/Content/Row/Text"));
+        Look("support-requests");
+
+        var details = Assert.Single(game.Backend.Storage.Support.From(game.Backend.Player!)).Details;
+        Assert.Equal(["tags", "info"], PListManager.ParseMap(details)!.Keys);
+    }
+
+    [Fact]
+    public void The_request_list_offers_a_retry_and_the_back_key_closes_it()
+    {
+        game.Network.Stall("support/");
+        Sdk.SupportDesk.ShowRequests();
+        game.Play(16);
+        Look("support-requests-failed");
+
+        game.Network.Mend();
+        game.Tap("SupportRequests/Panel/Status/Retry");
+        Assert.Equal(Text("DESK_NO_REQUESTS"), game.TextOf("SupportRequests/Panel/Status/Text"));
+
+        game.PressKey(Key.Escape);
+        Assert.Null(World.Find<StandInWindow>());
+    }
+
+    [Theory]
+    [InlineData("SignIn", true, true)]
+    [InlineData("SignIn", false, false)]
+    [InlineData("Cancel", true, false)]
+    public void Signing_in_can_succeed_fail_and_be_cancelled(string button, bool available, bool signedIn)
+    {
+        LocalGamesServices.Instance.IsAvailable = available;
+        List<bool> answers = [];
+        PlindarSocialManager.SharedInstance!.AuthenticateButton(answers.Add);
+        Look("games-sign-in");
+        game.Tap("GamesSignIn/Panel/" + button);
+
+        Assert.Equal([signedIn], answers);
+        Assert.Equal(!available, World.Find("ServiceNotice") is not null);
+        game.Restart();
+        StartServices();
+        Assert.Equal(signedIn, PlindarSocialManager.SharedInstance!.IsSignedIn());
+    }
+
+    [Fact]
+    public void The_games_panel_signs_in_unfolds_shows_its_screens_and_signs_out()
+    {
+        var manager = PlindarSocialManager.SharedInstance!;
+        World.Build(GamesServicesPanelLayout.Build, game.Find("Canvas"));
+        manager.LeaderBoardUpdate(9999, "While signed out");
+        game.Step(2);
+        game.Tap("GamesServicesPanel/SignIn");
+        game.Tap("GamesSignIn/Panel/SignIn");
+        Assert.False(game.IsShown("GamesServicesPanel/Drawer"));
+
+        game.Tap("GamesServicesPanel/SignIn");
+        game.Play(0.3f);
+        manager.LeaderBoardUpdate(1250, "Rank points");
+        manager.LeaderBoardUpdate(800, "Rank points");
+        game.Tap("GamesServicesPanel/Drawer/Leaderboards");
+        Assert.Equal("1250", game.TextOf("GamesLeaderboards/Panel/Well/List/Viewport/Content/Row/Head/Note"));
+        Look("games-leaderboards");
+        game.Tap("GamesLeaderboards/Panel/Done");
+        game.Tap("GamesServicesPanel/Drawer/Achievements");
+        Assert.Equal(Text("GAMES_NO_ACHIEVEMENTS"), game.TextOf("GamesAchievements/Panel/Status/Text"));
+        game.Tap("GamesAchievements/Panel/CloseButton");
+
+        game.Tap("GamesServicesPanel/SignIn");
+        Assert.False(manager.IsSignedIn());
+        game.Tap("GamesServicesPanel/Drawer/Close");
+        Assert.False(game.IsShown("GamesServicesPanel/Drawer"));
+        game.Tap("GamesServicesPanel/SignIn");
+        Assert.True(game.IsShown("GamesSignIn"));
+    }
+
+    [Fact]
+    public void The_publishers_window_reports_opening_closing_and_failing()
+    {
+        List<string> heard = [];
+        HalvorineManager.eventOpenPanel += () => heard.Add("open");
+        HalvorineManager.eventClosePanel += () => heard.Add("closed");
+        HalvorineManager.eventServiceUnavailable += () => heard.Add("unavailable");
+
+        Sdk.Publisher.OpenWindow();
+        Look("publisher");
+        game.Tap("PublisherWindow/Panel/Back");
+        LocalPublisherServices.Instance.IsAvailable = false;
+        Sdk.Publisher.OpenWindow();
+        game.Step(2);
+
+        Assert.Equal(["open", "closed", "unavailable"], heard);
+    }
+
+    [Fact]
+    public void The_review_page_opens_only_where_a_build_has_one()
+    {
+        Utility.RateMeOpenStorePage();
+        Look("service-notice");
+        game.Tap("ServiceNotice/Panel/Okay");
+
+        GameSettings.Current = GameSettings.Current with { Services = new() { ["ReviewPage"] = "https://store.test/" } };
+        Utility.RateMeOpenStorePage();
+        Assert.Equal("store.test", Assert.Single(game.Desktop.OpenedLinks).Host);
+    }
+
+    private static string Text(string key) => LocalizationManager.Instance.GetText(key);
+
+    private void Look(string picture)
+    {
+        game.Step(2);
+        game.CheckTexts();
+        game.Photograph(picture);
+    }
+}

@@ -34,6 +34,11 @@ internal static class LineOptions
         : float.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number
         : throw line.Error($"{name}= needs a number.");
 
+    public static (int X, int Y) Pair(this SourceLine line, string text) =>
+        text.Split(',') is [var first, var second] && int.TryParse(first, out var x) && int.TryParse(second, out var y)
+            ? (x, y)
+            : throw line.Error($"\"{text}\" should be two whole numbers, as in 3,-1.");
+
     /// <summary>Refuses any word, after the first few, that is not one of these flags or options.</summary>
     public static void Allow(this SourceLine line, int skipped, params string[] names)
     {

@@ -8,7 +8,10 @@ public sealed class DeviceIdentityTests
         using var game = new TestGame();
         var account = game.Backend.Register();
         if (!OperatingSystem.IsWindows())
-            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(LastingFiles.IdentityFile(game.DataFolder)));
+            Assert.Equal(
+                UnixFileMode.UserRead | UnixFileMode.UserWrite,
+                File.GetUnixFileMode(LastingFiles.IdentityFile(game.DataFolder))
+            );
 
         ResetGame.DeleteLocalData();
         game.Restart();

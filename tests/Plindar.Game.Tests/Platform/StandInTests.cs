@@ -13,7 +13,8 @@ public sealed class StandInTests : ServicesFixture
     [Fact]
     public void A_message_to_support_survives_a_failure_and_is_then_listed()
     {
-        const string Message = "The lift on deck two sticks whenever the crew carry <color=red>crates</color> & tools. Could an engineer have a look before the next jump?";
+        const string Message =
+            "The lift on deck two sticks whenever the crew carry <color=red>crates</color> & tools. Could an engineer have a look before the next jump?";
         Sdk.SupportDesk.ChildPrivacy = true;
         Sdk.SupportDesk.ShowRequestForm(Form);
         game.Step(2);
@@ -126,7 +127,10 @@ public sealed class StandInTests : ServicesFixture
         Look("service-notice");
         game.Tap("ServiceNotice/Panel/Okay");
 
-        GameSettings.Current = GameSettings.Current with { Services = new() { ["ReviewPage"] = "https://store.test/" } };
+        GameSettings.Current = GameSettings.Current with
+        {
+            Services = new() { ["ReviewPage"] = "https://store.test/" },
+        };
         Utility.RateMeOpenStorePage();
         Assert.Equal("store.test", Assert.Single(game.Desktop.OpenedLinks).Host);
     }

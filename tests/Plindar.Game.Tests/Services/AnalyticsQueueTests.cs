@@ -25,7 +25,10 @@ public sealed class AnalyticsQueueTests : ServicesFixture
 
         Log(5);
         var lines = Stored;
-        Assert.Equal(["sessions/start", "sessions/end", "sessions/start", "events/add"], lines[..4].Select(line => line.Split('?')[0]));
+        Assert.Equal(
+            ["sessions/start", "sessions/end", "sessions/start", "events/add"],
+            lines[..4].Select(line => line.Split('?')[0])
+        );
         Assert.Equal(firstStart, Field(lines[1], "sessionStartTs"));
         Assert.Equal(Field(lines[2], "ts"), Field(lines[1], "ts"));
         Assert.Equal(Field(lines[2], "ts"), Field(lines[3], "sessionStartTs"));
@@ -107,7 +110,11 @@ public sealed class AnalyticsQueueTests : ServicesFixture
     private void Log(int count)
     {
         for (var i = 0; i < count; i++)
-            VMAnalytics.Instance.OnLogEvent(VMAnalytics.ANALYTICS_TYPE.TQ, VMAnalytics.EVENT_NAME.IAP_ATTEMPTS, new() { ["n"] = eventsLogged++ });
+            VMAnalytics.Instance.OnLogEvent(
+                VMAnalytics.ANALYTICS_TYPE.TQ,
+                VMAnalytics.EVENT_NAME.IAP_ATTEMPTS,
+                new() { ["n"] = eventsLogged++ }
+            );
         game.Step(2);
     }
 }

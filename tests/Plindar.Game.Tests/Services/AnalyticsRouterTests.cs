@@ -12,7 +12,12 @@ public sealed class AnalyticsRouterTests : IDisposable
     [InlineData(ANALYTICS_TYPE.FLURRY, "Mobile Level_Up String")]
     [InlineData(ANALYTICS_TYPE.ALL, "Mobile Level_Up String")]
     [InlineData(ANALYTICS_TYPE.KELVASH, "Engine Level_Up Int32")]
-    [InlineData(ANALYTICS_TYPE.HALVORINE, "Publisher Level_Up Int32", "Publisher delta.Level_Up Int32", "Publisher adjust.Level_Up Int32")]
+    [InlineData(
+        ANALYTICS_TYPE.HALVORINE,
+        "Publisher Level_Up Int32",
+        "Publisher delta.Level_Up Int32",
+        "Publisher adjust.Level_Up Int32"
+    )]
     [InlineData(ANALYTICS_TYPE.SWRVE)]
     [InlineData(ANALYTICS_TYPE.GOOGLE)]
     public void An_event_reaches_the_one_backend_that_is_named(ANALYTICS_TYPE type, params string[] arrivals)
@@ -21,7 +26,9 @@ public sealed class AnalyticsRouterTests : IDisposable
 
         Assert.Equal(
             arrivals,
-            AnalyticsLog.Instance.Recent.Select(e => $"{e.Service} {e.Name} {e.Parameters["Current_level"]!.GetType().Name}")
+            AnalyticsLog.Instance.Recent.Select(e =>
+                $"{e.Service} {e.Name} {e.Parameters["Current_level"]!.GetType().Name}"
+            )
         );
         Assert.Equal(0, LocalAnalytics.Instance.GetNumberOfEntriesAvailableInFile());
     }
@@ -42,7 +49,11 @@ public sealed class AnalyticsRouterTests : IDisposable
     public void The_local_log_stays_small()
     {
         for (var i = 0; i < 1000; i++)
-            VMAnalytics.Instance.OnLogEvent(ANALYTICS_TYPE.ALL, EVENT_NAME.NAME_EDIT, new() { ["name"] = new string('x', 1000) });
+            VMAnalytics.Instance.OnLogEvent(
+                ANALYTICS_TYPE.ALL,
+                EVENT_NAME.NAME_EDIT,
+                new() { ["name"] = new string('x', 1000) }
+            );
 
         var files = new FileInfo(AnalyticsLog.FilePath).Directory!.GetFiles();
         Assert.InRange(files.Sum(file => file.Length), AnalyticsLog.MaxFileBytes, 2.1 * AnalyticsLog.MaxFileBytes);

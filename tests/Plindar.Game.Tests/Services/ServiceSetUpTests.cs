@@ -44,5 +44,13 @@ public sealed class ServiceSetUpTests : ServicesFixture
 
     [Fact]
     public void Push_results_are_rendered_for_the_log() =>
-        Assert.Equal("{ids: [1, null, ], }", PushNotifications.MakeResultString(new ValueMap { ["ids"] = new List<object?> { 1, null } }));
+        Assert.Equal(
+            "{ids: [1, null, ], }",
+            PushNotifications.MakeResultString(
+                new ValueMap
+                {
+                    ["ids"] = new List<object?> { 1, null },
+                }
+            )
+        );
 }

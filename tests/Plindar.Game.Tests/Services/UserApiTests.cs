@@ -45,7 +45,12 @@ public sealed class UserApiTests : ServicesFixture
 
         Assert.Equal(
             expected.Replace("HUD", Hud.GetProfileName()),
-            string.Join(' ', entries.Select(e => $"{e.playerName}/{e.playerLevel}/{e.playerRankPoint}/{e.playerRank}/{e.isCurrentPlayer}"))
+            string.Join(
+                ' ',
+                entries.Select(e =>
+                    $"{e.playerName}/{e.playerLevel}/{e.playerRankPoint}/{e.playerRank}/{e.isCurrentPlayer}"
+                )
+            )
         );
         Assert.Equal((7, pointsAfter), (Hud._publicRank, Hud._rankPoints));
     }
@@ -70,7 +75,8 @@ public sealed class UserApiTests : ServicesFixture
     {
         const string Friend = "b&o=#1";
         AddPlayer(Friend, socialId: "200");
-        List<string> active = [], visitors = [];
+        List<string> active = [],
+            visitors = [];
 
         Finish(Api.GetFBFriendFilteredList(UserApi.UserName, "100,200", ids => active = ids));
         Finish(Api.GetTQID(Assert.Single(active), null));
@@ -109,13 +115,21 @@ public sealed class UserApiTests : ServicesFixture
 
         var message = Assert.Single(game.Backend.Storage.Support.From(game.Backend.Player!));
         var details = PListManager.ParseMap(message.Details)!;
-        Assert.Equal(("Lift & door", 25, "US"), (message.Subject, details.Int("zembrite"), details.Text("countryName")));
+        Assert.Equal(
+            ("Lift & door", 25, "US"),
+            (message.Subject, details.Int("zembrite"), details.Text("countryName"))
+        );
     }
 
     private void AddPlayer(string name, int points = 0, string socialId = "")
     {
         var storage = game.Backend.Storage;
         storage.Players.Register(name, [1], "PC");
-        storage.Sessions.Save(storage.Players.Find(name)!, [1], new(false, 0, 0, 0, name), new Profile(name, "o74", 1, points, socialId));
+        storage.Sessions.Save(
+            storage.Players.Find(name)!,
+            [1],
+            new(false, 0, 0, 0, name),
+            new Profile(name, "o74", 1, points, socialId)
+        );
     }
 }

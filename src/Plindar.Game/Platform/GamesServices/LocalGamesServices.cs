@@ -48,7 +48,11 @@ public sealed class LocalGamesServices : IGamesServices
     public void SignOut() => Preferences.Delete(SignedInKey);
 
     public void ShowLeaderboards() =>
-        ShowList(ListLayouts.Leaderboards, bestScores.Select(best => new ListEntry(best.Key, Value.Text(best.Value))), "GAMES_NO_SCORES");
+        ShowList(
+            ListLayouts.Leaderboards,
+            bestScores.Select(best => new ListEntry(best.Key, Value.Text(best.Value))),
+            "GAMES_NO_SCORES"
+        );
 
     public void ShowAchievements() =>
         ShowList(
@@ -60,7 +64,8 @@ public sealed class LocalGamesServices : IGamesServices
     public void ReportProgress(string achievementId, double progress, Action<bool> done) =>
         KeepBest(achievements, achievementId, Math.Clamp(progress, 0, Complete), done);
 
-    public void ReportScore(long score, string leaderboardId, Action<bool> done) => KeepBest(bestScores, leaderboardId, score, done);
+    public void ReportScore(long score, string leaderboardId, Action<bool> done) =>
+        KeepBest(bestScores, leaderboardId, score, done);
 
     private void SignIn()
     {

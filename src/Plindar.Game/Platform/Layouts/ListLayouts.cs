@@ -29,7 +29,9 @@ public static class ListLayouts
                 .With(
                     Kit.Icon("Icon", icon, zoom: 3),
                     Kit.Text("Text", style: TextStyle.Accent).Sized(280, 24).Into(out window.status),
-                    Kit.Button("Retry", "SERVICE_RETRY", icon: "icon_refresh").Sized(116, Kit.ButtonHeight).Into(out window.retryButton)
+                    Kit.Button("Retry", "SERVICE_RETRY", icon: "icon_refresh")
+                        .Sized(116, Kit.ButtonHeight)
+                        .Into(out window.retryButton)
                 ),
             Kit.MainButton("Done", "SERVICE_DONE", window.Close).InFooter()
         );

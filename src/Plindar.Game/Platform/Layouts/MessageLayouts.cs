@@ -33,7 +33,9 @@ public static class MessageLayouts
             Kit.Glass("Account")
                 .AlongTop(Kit.WindowTop, 56, Kit.Margin)
                 .With(
-                    Kit.Slot("Portrait").At(Anchors.Left, 8, 0, 40, 40).With(Kit.Icon("Icon", "games_badge", zoom: 2).At(Anchors.Center)),
+                    Kit.Slot("Portrait")
+                        .At(Anchors.Left, 8, 0, 40, 40)
+                        .With(Kit.Icon("Icon", "games_badge", zoom: 2).At(Anchors.Center)),
                     Kit.Caption("Lead", "GAMES_SIGN_IN_AS", TextStyle.Accent.Left).Fill(58, 12, 8, 33),
                     Kit.Text("Name", style: TextStyle.Heading.Left).Fill(58, 25, 8, 15).Into(out window.message)
                 ),
@@ -52,12 +54,16 @@ public static class MessageLayouts
             window,
             "PUBLISHER_TITLE",
             new(380, 198),
-            Kit.Well("Poster").At(Anchors.TopLeft, Kit.Margin, Kit.WindowTop, 104, 120).With(Kit.Icon("Emblem", "publisher_poster").At(Anchors.Center)),
+            Kit.Well("Poster")
+                .At(Anchors.TopLeft, Kit.Margin, Kit.WindowTop, 104, 120)
+                .With(Kit.Icon("Emblem", "publisher_poster").At(Anchors.Center)),
             Kit.Glass("About")
                 .Fill(122, Kit.WindowTop, Kit.Margin, 44)
                 .With(
                     Kit.Caption("Greeting", "PUBLISHER_GREETING", TextStyle.Heading.Left).AlongTop(8, 16, 10),
-                    Kit.Caption("Text", "PUBLISHER_ABOUT", TextStyle.Body.TopLeft).Fill(10, 29, 10, 6).Into(out window.message)
+                    Kit.Caption("Text", "PUBLISHER_ABOUT", TextStyle.Body.TopLeft)
+                        .Fill(10, 29, 10, 6)
+                        .Into(out window.message)
                 ),
             Kit.MainButton("Back", "PUBLISHER_BACK", window.Agree).InFooter()
         );

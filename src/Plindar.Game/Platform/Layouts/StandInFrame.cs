@@ -8,8 +8,13 @@ internal static class StandInFrame
 
     public static Node Build(string name, StandInWindow window, string titleKey, Vector2 size, params Node[] content) =>
         Kit.Screen(name, SortingOrder)
-            .With(window, Kit.Cover("Shade"), Kit.Window("Panel", size.X, size.Y, titleKey, window.Close).With(content));
+            .With(
+                window,
+                Kit.Cover("Shade"),
+                Kit.Window("Panel", size.X, size.Y, titleKey, window.Close).With(content)
+            );
 
     /// <summary>A button at the bottom of the window, some way from the middle.</summary>
-    public static Node InFooter(this Node button, float x = 0) => button.At(Anchors.Bottom, x, Kit.Margin, 116, Kit.ButtonHeight);
+    public static Node InFooter(this Node button, float x = 0) =>
+        button.At(Anchors.Bottom, x, Kit.Margin, 116, Kit.ButtonHeight);
 }

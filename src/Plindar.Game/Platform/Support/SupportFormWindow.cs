@@ -22,7 +22,8 @@ public sealed class SupportFormWindow : StandInWindow
 
     public void Send() => StartRoutine(Sending());
 
-    protected override void OnFrame() => sendButton.Interactable = !isSending && !string.IsNullOrWhiteSpace(message.Text);
+    protected override void OnFrame() =>
+        sendButton.Interactable = !isSending && !string.IsNullOrWhiteSpace(message.Text);
 
     private IEnumerable<Wait> Sending()
     {

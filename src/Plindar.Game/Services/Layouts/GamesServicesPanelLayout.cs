@@ -23,8 +23,12 @@ public static class GamesServicesPanelLayout
                     .At(Anchors.Left, 0, 0, 120, 36)
                     .Hidden()
                     .With(
-                        Kit.IconButton("Leaderboards", "icon_rank").At(Anchors.Left, 34).Into(out panel.leaderBoardButton),
-                        Kit.IconButton("Achievements", "icon_trophy").At(Anchors.Left, 62).Into(out panel.achievementButton),
+                        Kit.IconButton("Leaderboards", "icon_rank")
+                            .At(Anchors.Left, 34)
+                            .Into(out panel.leaderBoardButton),
+                        Kit.IconButton("Achievements", "icon_trophy")
+                            .At(Anchors.Left, 62)
+                            .Into(out panel.achievementButton),
                         Kit.IconButton("Close", "mini_left").At(Anchors.Left, 90).Into(out panel.exitButtonAction)
                     ),
                 Kit.IconButton("SignIn", "games_badge", tone: Tone.Teal)
@@ -38,7 +42,9 @@ public static class GamesServicesPanelLayout
         new AnimatorController(
             "GamesServicesPanel",
             new AnimationClip("Folded").Active(Drawer, (0, false)),
-            new AnimationClip("Unfolded").Active(Drawer, (0, true)).Stretch(Drawer, (0, new(0.3f, 1)), (UnfoldSeconds, Vector2.One))
+            new AnimationClip("Unfolded")
+                .Active(Drawer, (0, true))
+                .Stretch(Drawer, (0, new(0.3f, 1)), (UnfoldSeconds, Vector2.One))
         )
             .OnBool(GooglePlayUiHandler.OpenParameter, true, to: "Unfolded", from: "Folded")
             .OnBool(GooglePlayUiHandler.OpenParameter, false, to: "Folded", from: "Unfolded");

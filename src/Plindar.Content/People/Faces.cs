@@ -1,0 +1,101 @@
+namespace Plindar.Content;
+
+/// <summary>The pieces of the .faces files, and how they make a portrait and a head for the deck.</summary>
+internal sealed class Faces(IEnumerable<Source> sources)
+{
+    public const int PortraitSize = 32;
+
+    private const char Eye = '@';
+    private const char Mouth = '_';
+    private const string FaceLetters = Sketch.Skin + "@_";
+    private const int CollarHalfWidth = 3;
+    private const float HaloRadius = 14.5f;
+
+    /// <summary>Where the top of the collar is on the grid of a deck head.</summary>
+    private static readonly (int X, int Y) Neck = (7, 13);
+
+    private readonly ILookup<string, Piece> pieces = sources
+        .SelectMany(source => LineBlock.Split(source.Lines, "piece"))
+        .ToLookup(block => block.Header.Words[1], ReadPiece);
+
+    /// <summary>A plate with cut corners in three tones, dark to light, with a halo where the head goes.</summary>
+    public static Sketch Plate(string tones) =>
+        Sketch.Of(
+            from y in Enumerable.Range(0, PortraitSize)
+            from x in Enumerable.Range(0, PortraitSize)
+            where Math.Min(x, PortraitSize - 1 - x) + y > 1
+            let beyondHalo = Vector2.Distance(new Vector2(x, y), new Vector2(PortraitSize / 2 - 1)) - HaloRadius
+            select (
+                x,
+                y,
+                tones[
+                    beyondHalo + (x + y) % 2 * 2 > 2 ? 0
+                    : beyondHalo + (x + y) % 2 * 2 > -1 ? 1
+                    : 2
+                ]
+            )
+        );
+
+    /// <summary>Head and shoulders from the front.</summary>
+    public Sketch Bust(IEnumerable<string> names, Place origin) =>
+        Compose(names, piece => piece.Portrait, origin).Outlined();
+
+    /// <summary>The head as the pose shows it, with the top of the collar at the origin.</summary>
+    public Sketch DeckHead(IEnumerable<string> names, Pose pose, Place origin)
+    {
+        var head = Compose(names, piece => piece.Deck, origin).Moved(-Neck.X, -Neck.Y);
+        head = pose.FromBehind ? FromBehind(head) : head.Map((x, y, _) => Expression(head, x, y, pose.Face));
+        // The collar shows under the chin in place of a rim.
+        return head.Outlined().Map((x, y, letter) => y == 0 && IsOverCollar(x) ? head[x, y] : letter);
+    }
+
+    private static bool IsOverCollar(int x) => x is >= -CollarHalfWidth and < CollarHalfWidth;
+
+    private static Piece ReadPiece(LineBlock block)
+    {
+        var words = block.Header.Words;
+        var places = words.Where(word => word.Contains(',')).Select(block.Header.Pair).ToList();
+        Sketch Grid(int column) =>
+            column < places.Count && places[column] is var (x, y) ? Sketch.Read(block.Body, column).Moved(x, y) : new();
+        return new Piece(Grid(0), Grid(1), words.Contains("shadow"), words.Contains("behind"));
+    }
+
+    private static char Expression(Sketch head, int x, int y, string? face) =>
+        (head[x, y], face) switch
+        {
+            (Eye, "shut") => head[x, y + 1] == Eye ? 'H' : 'F',
+            (Eye, _) => Sketch.Ink,
+            (Mouth, "talk") => 'i',
+            (Mouth, _) => 'G',
+            var (letter, _) => letter,
+        };
+
+    // A head that looks to the right has its back on the left: each row of the face takes the colour found there.
+    private static Sketch FromBehind(Sketch head)
+    {
+        var faceRows = head.Cells.Where(cell => FaceLetters.Contains(cell.Letter)).Select(cell => cell.Y).ToHashSet();
+        char Nape(int y) => head[-CollarHalfWidth - 1, y] is not Sketch.Blank and var nape ? nape : 'G';
+        return head.Map((x, y, letter) => faceRows.Contains(y) && x is > -4 and < 4 ? Nape(y) : letter)
+            .Swapped($"{Eye}{Mouth}", "HG");
+    }
+
+    private Sketch Compose(IEnumerable<string> names, Func<Piece, Sketch> gridOf, Place origin)
+    {
+        var chosen = names.SelectMany(name =>
+            pieces.Contains(name) ? pieces[name] : throw new ContentException(origin, $"There is no piece \"{name}\".")
+        );
+        var sketch = new Sketch();
+        foreach (var piece in chosen.OrderBy(piece => !piece.IsBehind))
+        {
+            var grid = gridOf(piece);
+            if (piece.CastsShadow)
+                sketch = sketch.Map(
+                    (x, y, letter) => letter is 'H' or 'I' && grid[x, y - 1] != Sketch.Blank ? 'G' : letter
+                );
+            sketch = sketch.Under(grid);
+        }
+        return sketch;
+    }
+
+    private sealed record Piece(Sketch Portrait, Sketch Deck, bool CastsShadow, bool IsBehind);
+}

@@ -1,0 +1,137 @@
+namespace Plindar.Content;
+
+/// <summary>Draws suits and people, and files the pictures under the names that the game's loaders ask for.</summary>
+internal sealed class PeopleStudio(Figure figure, Faces faces, Palette palette, Output output)
+{
+    private const string SharedBundle = "GameSpriteSheets";
+    private const string DrawnUniform = "Blue";
+    private const string PlainPlate = "145";
+
+    /// <summary>
+    /// The ship view scales a figure by 1.2 and its parts by 0.5, which brings this to the rooms' 50 pixels a unit.
+    /// </summary>
+    private const float PixelsPerUnit = 30;
+
+    private static readonly (int, int, int, int) PortraitArea = (0, 0, Faces.PortraitSize, Faces.PortraitSize);
+    private static readonly (int, int, int, int) StillHeadArea = (-8, -14, 16, 16);
+    private static readonly (int, int, int, int) StillBodyArea = (-8, -12, 16, 12);
+    private static readonly (int, int, int, int) PreviewArea = (-14, -30, 32, 30);
+
+    private static readonly Dictionary<string, string> Uniforms = new()
+    {
+        [DrawnUniform] = "qrst",
+        ["Red"] = "ijkl",
+        ["Yellow"] = "efgh",
+        [Person.CrewUniform] = "5678",
+    };
+
+    private static readonly Dictionary<string, string> PlatesByRarity = new()
+    {
+        ["1"] = "1uv",
+        ["2"] = "1qr",
+        ["3"] = "Aef",
+    };
+
+    public void AddSuits()
+    {
+        foreach (var suit in figure.Suits)
+        foreach (var gender in Figure.Genders)
+        {
+            var name = $"{suit.Name}_{gender}Officer_Skin_{DrawnUniform}";
+            var sheet = new PoseSheet(this, suit.Name, name.ToLowerInvariant(), suit.Origin);
+            string SpriteOf(Pose pose) => sheet.Add(Dressed(figure.Body(suit, gender, pose), DrawnUniform));
+            AddController(suit.Name, name, figure.Animations.ConvertAll(run => run.BodyState(SpriteOf)), suit.Origin);
+
+            foreach (var uniform in Uniforms.Keys)
+            {
+                var body = Dressed(figure.Body(suit, gender, figure.AtRest), uniform);
+                AddStill($"OfficerSkin_Colored/{suit.Name}_{uniform}_{gender}_S", body, StillBodyArea, suit.Origin);
+            }
+        }
+    }
+
+    public void AddPerson(Person person, string bundle)
+    {
+        var (code, origin) = (person.Code, person.Origin);
+        var sheet = new PoseSheet(this, bundle, code, origin);
+        string SpriteOf(Pose pose) => sheet.Add(Head(person, pose));
+        AddController(bundle, code, figure.Animations.ConvertAll(run => run.HeadState(SpriteOf)), origin);
+
+        var head = person.Colored(faces.DeckHead(person.Pieces, figure.AtRest, origin));
+        AddStill($"Heads_Idle/{code}_head", head, StillHeadArea, origin);
+
+        var bust = Dressed(person.Colored(faces.Bust([person.Suit, .. person.Pieces], origin)), person.Uniform);
+        var plate = Faces.Plate(PlatesByRarity.GetValueOrDefault(person.Rarity ?? "", PlainPlate));
+        AddStill($"OfficerPortraits/{code}", plate.Under(bust), PortraitArea, origin);
+    }
+
+    public void AddEmptyPortrait(Place origin)
+    {
+        var shadow = faces.Bust(["QERV", "round"], origin).Map((_, _, _) => '5');
+        AddStill("OfficerPortraits/emptyOfficer", Faces.Plate("124").Under(shadow), PortraitArea, origin);
+    }
+
+    /// <summary>Whole figures for the contact sheets: everybody at rest, and each animation acted by somebody.</summary>
+    public void AddPreviews(List<Person> people)
+    {
+        foreach (var person in people)
+            output.AddPreview($"figure_{person.Code}", Preview(person, figure.AtRest), person.Origin);
+        foreach (var (index, animation) in figure.Animations.Index())
+        foreach (var (number, frame) in animation.Frames.Index())
+            output.AddPreview(
+                $"{animation.Name}_{number}",
+                Preview(people[index % people.Count], frame.Pose),
+                frame.Line
+            );
+    }
+
+    private static Sketch Dressed(Sketch sketch, string uniform) => sketch.Swapped(Sketch.Uniform, Uniforms[uniform]);
+
+    private Sketch Head(Person person, Pose pose)
+    {
+        var (x, y) = figure.NeckOf(pose);
+        var head = faces.DeckHead(person.Pieces, pose, person.Origin).Moved(x + pose.Head.X, y + pose.Head.Y);
+        return person.Colored(pose.Finish(head)).Under(pose.BeamRing());
+    }
+
+    private Picture Preview(Person person, Pose pose)
+    {
+        var body = figure.Body(figure.Suits.Single(suit => suit.Name == person.Suit), person.Gender, pose);
+        return Dressed(body, person.Uniform).Under(Head(person, pose)).ToPicture(PreviewArea, palette, person.Origin);
+    }
+
+    private void AddStill(string name, Sketch sketch, (int, int, int, int) area, Place origin) =>
+        output.AddPicture(SharedBundle, name, sketch.ToPicture(area, palette, origin), origin);
+
+    private void AddController(string bundle, string name, List<StoredState> states, Place origin) =>
+        output.Add(bundle, StoredController.Kind, name, new StoredController(states, []).ToBytes(), origin);
+
+    private void AddFrame(string bundle, string name, byte[] bytes, Place origin) =>
+        output.Add(bundle, Item.Picture, name, bytes, origin);
+
+    private LooseSprite OnItsFeet(Sketch sketch, Place origin)
+    {
+        var (left, top, width, height) = sketch.Bounds;
+        var pivot = new Vector2((float)-left / width, (float)(top + height) / height);
+        var look = new StoredSprite { Pivot = pivot, PixelsPerUnit = PixelsPerUnit };
+        return new LooseSprite(sketch.ToPicture(sketch.Bounds, palette, origin), look);
+    }
+
+    /// <summary>
+    /// A sheet of distinct frames. Each has its pivot between the feet, wherever its pixels are, so that head and body
+    /// stand on the same point and mirror together.
+    /// </summary>
+    private sealed class PoseSheet(PeopleStudio studio, string bundle, string sheet, Place origin)
+    {
+        private readonly Dictionary<string, string> names = [];
+
+        public string Add(Sketch sketch)
+        {
+            var bytes = studio.OnItsFeet(sketch, origin).ToBytes();
+            var digest = Digest.Of(bytes);
+            if (names.TryAdd(digest, $"{sheet}/{sheet}_{names.Count}"))
+                studio.AddFrame(bundle, names[digest], bytes, origin);
+            return names[digest];
+        }
+    }
+}

@@ -131,7 +131,7 @@ public sealed partial class MainDriver
             MVController.Instance.getMasterValueBasedOnKey(key) is not 0 and var seconds ? seconds : fallback;
     }
 
-    private bool IsDownloaded(string bundleName) =>
+    public bool IsDownloaded(string bundleName) =>
         downloadManager.IsBundleDownloaded(downloadManager.GetBundleLink(bundleName).bundleName);
 
     private IEnumerable<Wait> Download(string[] names, Action? callback, bool mustSucceed) =>

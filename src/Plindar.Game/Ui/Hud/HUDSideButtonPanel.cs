@@ -1,16 +1,88 @@
 namespace Plindar.Game;
 
-[Pending("Ui")]
-public sealed partial class HUDSideButtonPanel : Component
+/// <summary>The column of buttons on the right. A scene asks for some, and they appear one after another.</summary>
+public sealed class HUDSideButtonPanel : Component
 {
+    private const int AppearingTogether = 2;
+
+    private readonly List<Node> activeButtonList = [];
+
     public Node settingButtonObject = null!;
     public Node officerButtonObject = null!;
     public Node buildButtonObject = null!;
     public Node abortButtonObject = null!;
+    public Node shipStoreButtonObject = null!;
+    public bool allButtonOpeningAnimationPlayed = true;
 
-    [Pending("Ui")]
-    public void DisableAllButtons() { }
+    private int buttonCounterForAnimation = -1;
 
-    [Pending("Ui")]
-    public void StartPlayingAnimation() { }
+    private Node[] AllButtons => [settingButtonObject, abortButtonObject, .. StoreButtons];
+
+    private Node[] StoreButtons => [officerButtonObject, buildButtonObject, shipStoreButtonObject];
+
+    /// <summary>Hides all buttons and notes which are to appear.</summary>
+    public void EnableButtons(params Node[] buttonArray)
+    {
+        DisableAllButtons();
+        activeButtonList.Clear();
+        activeButtonList.AddRange(buttonArray.Intersect(AllButtons));
+    }
+
+    public void DisableAllButtons()
+    {
+        buttonCounterForAnimation = -1;
+        foreach (var button in AllButtons)
+            button.SetActive(false);
+    }
+
+    public void StartPlayingAnimation()
+    {
+        allButtonOpeningAnimationPlayed = false;
+        for (var i = 0; i < Math.Min(AppearingTogether, activeButtonList.Count); i++)
+            OnButtonAnimationCompleted();
+    }
+
+    public void OnButtonAnimationCompleted()
+    {
+        if (++buttonCounterForAnimation < activeButtonList.Count)
+            activeButtonList[buttonCounterForAnimation].SetActive(true);
+        else
+            StartRoutine(WaitAndSetButtonAnimationCompleteStats());
+    }
+
+    public IEnumerable<Wait> WaitAndSetButtonAnimationCompleteStats()
+    {
+        yield return Wait.Seconds(1);
+        allButtonOpeningAnimationPlayed = true;
+    }
+
+    public void ShowButton() => FadeStoreButtons(1);
+
+    public void HideButton() => FadeStoreButtons(0);
+
+    public void EnableOrDisableSideButtonPanel(bool shouldEnable)
+    {
+        FadeStoreButtons(shouldEnable ? 1 : 0);
+        MakeInteractable(shouldEnable, [settingButtonObject, .. StoreButtons]);
+    }
+
+    public void EnableOnlySettingButton()
+    {
+        EnableOrDisableSideButtonPanel(false);
+        MakeInteractable(true, settingButtonObject);
+    }
+
+    public void SetSideButtonsInteractivity(bool active) => MakeInteractable(active, settingButtonObject, abortButtonObject);
+
+    private static void MakeInteractable(bool interactable, params Node[] buttons)
+    {
+        foreach (var button in buttons)
+            button.Get<Button>().Interactable = interactable;
+    }
+
+    private void FadeStoreButtons(float alpha)
+    {
+        foreach (var button in StoreButtons)
+            button.Get<Fade>().Alpha = alpha;
+    }
 }

@@ -1,121 +1,62 @@
 namespace Plindar.Game;
 
+/// <summary>
+/// The one heads-up display. It outlives every scene and holds the live state of the player: resources change only
+/// here. Its parts are wired by <see cref="HudLayout"/>.
+/// </summary>
 public sealed partial class Hud : Component
 {
-    public int _CollectibleCommand;
-    public int _CollectibleResearch;
-    public int _CollectiblePower;
-    public int _CollectibleZembrite;
-    public int _currentLevel;
-    public int _currentXP;
-    public int _rankPoints;
-    public int _publicRank;
-    public string countryCode = "";
-    public string versionNumber = "";
-    public Image _avatarImage = null!;
-    public int _probeCount;
-    public int probeTimerFinishTime;
-    public int _crewTotal;
-    public int _commandTotal;
-    public int _researchTotal;
-    public int _powerTotal;
-    public int planetIndexMax;
-    public string _playerName = "";
-    public string _currentShip = "";
-    public string _emailAddress = "";
-    public List<string> listOfUnlockedRoomsNotVisited = [];
-
-    public int COUNTER_SYSTEM;
-    public int COUNTER_QUEST;
-    public int COUNTER_ACHIEVEMENT;
-    public int COUNTER_GRELLOC;
-    public int COUNTER_SPIN;
-
-    public bool isBuySpin;
-    public bool isPaidSpin;
-    public int SPINWHEEL_RESET_TIME;
-    public int isFreeOfficerPackUnlocked;
-    public int VIDEO_REWARD_COUNT;
-    public int _rateMeIndex;
-    public int purchasedCount;
-    public int rareSelectedNo;
-    public int superRareSelectedNo;
-    public int currentDailyRewardDay;
-    public int lastRewardClaimTime;
-    public int lastSeenDailyReward;
-
-    public int spinWheelTimeStamp;
-    public int spinWheelCount;
-    public int doubleRewardTimeStamp;
-    public int doubleRewardCount;
-    public int grellocVideoTimeStamp;
-    public int grellocVideoCount;
-    public int reviveRewardTimeStamp;
-    public int reviveRewardCount;
-
-    public Node connectingToStoreTextPanel = null!;
-    public Node purchaseContent = null!;
+    public Node go_HUDInfoBox = null!;
+    public Node go_HUDInfoBoxMiddlePanel = null!;
+    public Node go_ResourcePanel = null!;
+    public Node crewButtonObject = null!;
+    public Node probeButtonObject = null!;
+    public Node go_QuestButton = null!;
+    public Node go_AchievementsButton = null!;
+    public Node go_SocialButton = null!;
+    public Node go_ObjectiveButton = null!;
+    public Node go_HUD_SupportButton = null!;
+    public Node go_HUD_GooglePlayButton = null!;
     public Node go_GrellocObject = null!;
     public Node go_Shop = null!;
-    public Node go_RoomOptionsPanel = null!;
-    public Node? go_SettingPanel;
+    public Node connectingToStoreTextPanel = null!;
+    public Node purchaseContent = null!;
+    public Node fireAlert = null!;
+    public Image productionMultiplierIcon = null!;
     public HUDSideButtonPanel go_SideButtonPanel = null!;
     public HUDBottomPanel hudBottomPanel = null!;
 
-    public static Hud Instance => World.Cached<Hud>()!;
-
-    [Pending("Ui")]
-    public bool IsStoreOpen => false;
-
-    [Pending("Ui")]
-    public void ClearAllPopUp() { }
-
-    [Pending("Ui")]
-    public void DisableStore() { }
-
-    [Pending("Ui")]
-    public void EnableOrDisableGameobjects(IEnumerable<Node> objects, bool enable) { }
-
-    [Pending("Ui")]
-    public string GetProfileCode() => "";
-
-    public string GetProfileName() => _playerName;
-
-    [Pending("Ui")]
-    public void GrellocWindowCloseButtonAction() { }
-
-    [Pending("Ui")]
-    public void ShowFriendVisitWindow(bool shouldShow) { }
-
-    [Pending("Ui")]
-    public void UpdateRiftLockedStatus() { }
-
-    [Pending("Ui")]
-    public void ShowPurchasedShipCutScene(Sprite picture, ShipSessionData ship) { }
-
-    public string GetEmailAddress() => _emailAddress;
-
-    public bool bEnableCHeat;
-
+    /// <summary>True once <see cref="initValues"/> has read the player's values.</summary>
     public bool initSuccess;
 
     public bool isTutorialBtn;
+    public string countryCode = "";
+    public string preveousScene = "";
+    public string _currentShip = "";
 
-    [Pending("Ui")]
-    public void BringPanelAhead(bool ahead) { }
+    public static Hud Instance => World.Cached<Hud>()!;
 
-    [Pending("Ui")]
-    public void OnGlobalTimerTickEvent() { }
+    public Node go_HUDBottomPanel => hudBottomPanel.Node;
 
-    [Pending("Ui")]
-    public void SetPlayerName(string name) { }
+    private static MainDriver Driver => MainDriver.Instance;
 
-    [Pending("Ui")]
-    public void UpdateResourceStorageBaseValues() { }
+    private static LocalizationManager Texts => LocalizationManager.Instance;
 
-    [Pending("Ui")]
-    public void enableCommonHudCanvas(bool enable) { }
+    private static TweenAnimationManager Tweens => TweenAnimationManager.Instance;
 
-    [Pending("Ui")]
-    public void initValues() { }
+    public void DestroyGameObject(Node? target) => target.OrNull()?.Destroy();
+
+    protected override void OnCreated()
+    {
+        if (countryCode == "" && TQApiHandler.Instance is { } api)
+            StartRoutine(api.GetUserCountry());
+    }
+
+    protected override void OnPause(bool paused)
+    {
+        if (!paused && initSuccess)
+            UpdateProbeGenerationData();
+    }
+
+    private static void Play(SoundManager.SOUND_ID sound, bool loop = false) => SoundManager.Instance.playSound(sound, loop);
 }

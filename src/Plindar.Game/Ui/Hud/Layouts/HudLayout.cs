@@ -1,20 +1,58 @@
 namespace Plindar.Game;
 
+/// <summary>The HUD's tree, back to front. Features find many of its objects by path, so the names are fixed.</summary>
 internal static partial class HudLayout
 {
-    [Pending("Ui")]
+    private const float Edge = 4;
+
     [Template("Hud")]
     public static Node Build()
     {
         var hud = new Hud();
-        return Kit.Screen("HudCanvas")
+        _ = new Node("FlyResourceIconCamera")
+        {
+            new DoNotDestroy(),
+            new Camera { Enabled = false, AboveOverlays = true, CullingMask = LayerMask.Of("FlyResources") }.Out(out hud.FlyResourceCamera),
+        };
+        return Kit.Screen("HudCanvas", Hud.CanvasOrder)
+            .With(new DoNotDestroy(), new ExitTheGame(), new ScreenGesture(), new TweenAnimationManager(), new PhysicalDragValueChanger { dragThresholdCM = 0.2f }, new LevelUpUI(), new SpecialOfferManager(), hud)
             .With(
-                new DoNotDestroy(),
-                new PopUp(),
-                new TweenAnimationManager(),
-                hud,
-                Kit.Group("HUD BottomPanel").With(new HUDBottomPanel().Out(out hud.hudBottomPanel)),
-                Kit.Group("SideButtonPanel").With(new HUDSideButtonPanel().Out(out hud.go_SideButtonPanel))
+                Kit.Cover("BlackBG").Hidden(),
+                FireAlert().Into(out hud.fireAlert),
+                RoomOptionsLayout.Build().Into(out hud.go_RoomOptionsPanel),
+                Kit.Group("ShipOptionsPanel").With(new ShipOption()).Hidden().Into(out hud.shipOptionpanel),
+                Kit.Group("Grelloc").Hidden().Into(out hud.go_GrellocObject),
+                Kit.Cover("SpinWheelBackground").Hidden(),
+                Kit.Group("Shop").With(new ShopController()).Hidden().Into(out hud.go_Shop),
+                Kit.Group("HudPanel").With(InfoBox(hud), Resources(hud), SideButtons(hud)),
+                BottomBar(hud),
+                BattleShipInfo(hud),
+                Kit.Spot("FriendActionText").At(Anchors.Bottom, 0, 12, 260, 24).Hidden().With(Kit.Text("Text", "", TextStyle.Body.Outlined).Fill().Into(out hud.friendActionText)),
+                Store(hud),
+                TrainingLayout.Build().Into(out hud.trainingOfficerUI),
+                Kit.Group("QuestAchievements"),
+                Kit.Group("Social").Hidden(),
+                CheatPanel(hud),
+                FlyingShip().Into(out hud.flyingShipPanel),
+                Kit.Group("PurchaseContent").Hidden().Into(out hud.purchaseContent),
+                PleaseWait().Into(out hud.connectingToStoreTextPanel),
+                Kit.Group("InGameAlerts").With(new PopUp()),
+                Kit.Toast("PopUpMsg").At(Anchors.Top, 0, 54, 340, 30).Hidden().Into(out hud.popupMsgGO),
+                RewardIcons().Into(out hud.ShopResourceIcon),
+                FocusLayout.Build()
             );
     }
+
+    /// <summary>Binds a button for good, with the press feedback that every button of the HUD gives.</summary>
+    private static Node Pressing(this Node button, Action action)
+    {
+        button.Get<Button>().OnClick.Bind(() =>
+        {
+            TweenAnimationManager.Instance.ButtonFeedback(button);
+            action();
+        });
+        return button;
+    }
+
+    private static Node Counter(string textName) => Kit.Badge("CounterBg", "1").Set(badge => badge.Child("Text").Named(textName)).Hidden();
 }

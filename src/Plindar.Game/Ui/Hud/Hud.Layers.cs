@@ -1,0 +1,61 @@
+namespace Plindar.Game;
+
+// What of the HUD is drawn, and over what. Other features call these around their own windows.
+public sealed partial class Hud
+{
+    public const int CanvasOrder = 30001;
+
+    private const string BlackBackground = "BlackBG";
+
+    public void enableCommonHudCanvas(bool enable) => Node.Get<Canvas>().Enabled = enable;
+
+    /// <summary>Shows or hides objects. A button that the player's level has not opened stays hidden.</summary>
+    public void EnableOrDisableGameobjects(IEnumerable<Node>? objects, bool enable)
+    {
+        foreach (var node in objects ?? [])
+            node.SetActive(enable);
+        SocialButtonAsPerPlayerLevelRequired();
+        AchievementButtonAsPerPlayerLevelRequired();
+    }
+
+    public void BlackOutBackground() => Node.Child(BlackBackground).SetActive(false);
+
+    public void ShowBlackBg(bool enable, int index = 0)
+    {
+        var background = Node.Child(BlackBackground);
+        background.SetActive(enable);
+        background.SiblingIndex = enable ? index : 0;
+    }
+
+    public void BlockTouchBackground(bool shouldBlackout)
+    {
+        if (Driver.IsPvPTutorialCompleted())
+            Node.Get<Canvas>().CatchesTaps = !shouldBlackout;
+    }
+
+    /// <summary>Lifts the resource counters above every other canvas, or lets them back.</summary>
+    public void BringPanelAhead(bool ishighlighting)
+    {
+        var canvas = ishighlighting ? go_ResourcePanel.GetOrAdd<Canvas>() : go_ResourcePanel.TryGet<Canvas>();
+        canvas?.OverrideSorting = ishighlighting;
+        canvas?.SortingOrder = short.MaxValue;
+    }
+
+    public void EnableOrDisableHUDInfoBoxMiddlePanel(bool enable)
+    {
+        if (!IsLobbyOpen() && !(enable && IsGrellocOpen()))
+            EnableOrDisableGameobjects([go_HUDInfoBoxMiddlePanel], enable);
+    }
+
+    public void DisableSideButtonPanel() => go_SideButtonPanel.EnableOrDisableSideButtonPanel(false);
+
+    public void EnableSideButtonPanel() => go_SideButtonPanel.EnableOrDisableSideButtonPanel(true);
+
+    public void CheckAndEnableSupportIcon(bool isEnable)
+    {
+        var fromLevel = Master.getMasterValueBasedOnKey("SupportIcon");
+        go_HUD_SupportButton.SetActive(isEnable && fromLevel >= 0 && _currentLevel >= fromLevel);
+    }
+
+    public void CheckAndEnablePlayStoreIcon(bool enable) => go_HUD_GooglePlayButton.SetActive(enable);
+}

@@ -1,0 +1,106 @@
+namespace Plindar.Game;
+
+public sealed partial class Hud
+{
+    private const int InfiniteProbeTimerId = 1;
+
+    public Node? probePopUp;
+    public ProbePurchaseScript? probePurchaseUIScript;
+    public Label? probePurchaseTimer;
+    public Label? updatedProbePurchaseAmount;
+    public int probeFullPackCost;
+    public string _planetNameEvent = "";
+
+    public Timer? infiniteProbeTimer;
+    public int probeIAPTotalTime;
+    public string probeIAPCost = "0";
+    public int probeTimerCurrentTime;
+    public int totalTimeInterval;
+
+    /// <summary>The price of one probe now: that of the rest of the running period.</summary>
+    public int speedUpCost => VMGameManager.Instance.GetRequiredZembrite(Math.Max(1, probeTimer?.getRemainingTime() ?? 0));
+
+    public void ProbeButtonAction()
+    {
+        var isLocked = Driver.IsInAwayMission() || (Driver.IsInSystem() && !Driver.IsSystemTutorialCompleted());
+        if (!isLocked && _probeCount < FullProbes)
+            SpeedUpProbeGenerationPopUp();
+    }
+
+    public void SpeedUpProbeGenerationPopUp()
+    {
+        if (probePopUp.IsAlive())
+            return;
+        probePopUp = PopUp.Instance.CreateResourceProbePurchasePopUp();
+        var panel = probePurchaseUIScript = probePopUp.Get<ProbePurchaseScript>();
+        probePurchaseTimer = panel.UpdateUIPanelData();
+        panel.singleProbeButton.OnClick.Add(() => Buy(speedUpCost, SoundManager.SOUND_ID.SFX_BUY_1_PROBE, SingleProbePurchaseSuccess));
+        panel.refillButton.OnClick.Add(() => Buy(probeFullPackCost, SoundManager.SOUND_ID.SFX_BUY_FULL_PROBE, FullProbePurchaseSuccess));
+        panel.UpdateZembriteValues(speedUpCost, probeFullPackCost, probeIAPCost);
+        panel.UpdateProbeCountValue(1, FullProbes);
+        updatedProbePurchaseAmount = panel.singleProbePrice;
+        shownProbeSeconds = -1;
+        UpdateProbeCountAndTimerText();
+    }
+
+    public void SingleProbePurchaseSuccess() => SpeedUpProbe(speedUpCost);
+
+    public void FullProbePurchaseSuccess() => FullAllProbe(probeFullPackCost);
+
+    public void SpeedUpProbe(int zembrite)
+    {
+        if (!PayForProbes(zembrite))
+            return;
+        IncreaseProbeCount(1);
+        VMAnalytics.Instance.OnLogEvent(VMAnalytics.ANALYTICS_TYPE.FLURRY, VMAnalytics.EVENT_NAME.PLANET_PROBE_SPEEDUP,
+            new() { ["Planet_name"] = _planetNameEvent, ["Current_level"] = _currentLevel, ["Zembrite"] = zembrite });
+    }
+
+    public void FullAllProbe(int zembrite)
+    {
+        if (!PayForProbes(zembrite))
+            return;
+        IncreaseProbeCountToFull();
+        VMAnalytics.Instance.OnLogEvent(VMAnalytics.ANALYTICS_TYPE.ALL, VMAnalytics.EVENT_NAME.PROBE_FUFILL,
+            new() { ["Current_level"] = _currentLevel, ["Zembrite"] = zembrite });
+    }
+
+    public int GetSpeedUpCostForProbe() => Math.Max(1, (totalTimeInterval - probeTimerCurrentTime) / 60);
+
+    public void OnInfiniteProbePurchaseSuccessful()
+    {
+        Play(SoundManager.SOUND_ID.SFX_BUY_UNLIMITED_PROBE);
+        IncreaseProbeCountToFull();
+        infiniteProbeTimer = new Timer(probeIAPTotalTime * 3600, InfiniteProbeTimerId);
+        SessionCommon.Instance.UpdateInfiniteProbeFinishTime(infiniteProbeTimer.getFinishTime());
+        SessionManager.Instance.zipAndUploadFiles(SessionManager.UPLOAD_SESSION.ProbePurchase);
+        probePurchaseUIScript.OrNull()?.closeButton.OnClick.Invoke();
+        PopUp.Instance.CreateAlertWithOneButton("ALERT_TITLE", "You have successfully purchased the unlimited probe", "OK");
+    }
+
+    public bool IsInfiniteProbeTimerRunning() => infiniteProbeTimer?.getFinishTime() > 0;
+
+    private void Buy(int price, SoundManager.SOUND_ID sound, Action purchase)
+    {
+        Play(SoundManager.SOUND_ID.SFX_TAP_CONFIRM);
+        if (CheckIfResourceAvailable(new Cost { zembrite = price }, purchase))
+        {
+            Play(sound);
+            purchase();
+        }
+        else
+        {
+            probePopUp.OrNull()?.Destroy();
+        }
+    }
+
+    private bool PayForProbes(int zembrite)
+    {
+        if (_probeCount >= FullProbes)
+            return false;
+        Pay(new Cost { zembrite = zembrite });
+        PopUp.Instance.Destroy(0, null);
+        probeTimerCurrentTime = totalTimeInterval;
+        return true;
+    }
+}

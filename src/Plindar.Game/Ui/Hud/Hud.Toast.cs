@@ -1,0 +1,80 @@
+namespace Plindar.Game;
+
+// The toast, and the timing of pop-ups around one another.
+public sealed partial class Hud
+{
+    public Node popupMsgGO = null!;
+    public Node flyingShipPanel = null!;
+
+    private ShipSessionData? purchasedShipData;
+
+    /// <summary>Shows a line that needs no answer. A new one replaces it and starts the time afresh.</summary>
+    public void ShowPopUpMsg(string textToShow_key, float time, Color outerColor)
+    {
+        Play(SoundManager.SOUND_ID.SFX_POP_UP);
+        CancelCall(DisablePopUpMsg);
+        popupMsgGO.SetActive(true);
+        var text = popupMsgGO.Get<Label>("Text");
+        Texts.SetText(text, textToShow_key);
+        // Pure red and green are hard to read on the dark strip.
+        text.Color = popupMsgGO.Get<Image>().Color = Color.Lerp(outerColor, Color.White, 0.45f);
+        CallLater(DisablePopUpMsg, time);
+    }
+
+    public void DisablePopUpMsg() => popupMsgGO.SetActive(false);
+
+    public IEnumerable<Wait> delayForPopUpMsg(float time, float duration)
+    {
+        yield return Wait.Seconds(time);
+        popupMsgGO.SetActive(true);
+        CallLater(DisablePopUpMsg, duration);
+    }
+
+    public void ClearAllPopUp()
+    {
+        PopUp.Instance.Destroy(0, null);
+        QuestManager.Instance.questPanel.OrNull()?.Destroy();
+        AchievementManager.Instance.AchievementPanel.OrNull()?.Destroy();
+        CloseOwnWindows();
+        fireAlert.SetActive(false);
+    }
+
+    /// <summary>Runs a callback after a delay, unless the scene has changed by then.</summary>
+    public void GetDelayed(float delay, Action? callback) => StartRoutine(DelayExecution(delay, callback));
+
+    public IEnumerable<Wait> DelayExecution(float delay, Action? callback)
+    {
+        var scene = Scenes.Active;
+        yield return Wait.Seconds(delay);
+        if (Scenes.Active == scene)
+            callback?.Invoke();
+    }
+
+    public IEnumerable<Wait> ShowTrainingCompletePopUpOnOtherPopUpClose(Action<string, string, int> callback, string code, string trainingType, int amount) =>
+        WhenUncoveredIn(Const.SCENE.ShipView, () => callback(code, trainingType, amount));
+
+    public IEnumerable<Wait> ShowShipReadyPopUpOnOtherPopUpClose(Action<ShipSessionData> callback, ShipSessionData shipData) =>
+        WhenUncoveredIn(Const.SCENE.FleetSetup, () => callback(shipData));
+
+    public void ShowPurchasedShipCutScene(Sprite shipSprite, ShipSessionData shipData)
+    {
+        flyingShipPanel.SetActive(true);
+        flyingShipPanel.Get<Image>("ShipImage").Sprite = shipSprite;
+        flyingShipPanel.Get<Label>("ShipName").Text = shipData.label;
+        purchasedShipData = shipData;
+    }
+
+    public void HidePurchasedShipCutScene()
+    {
+        flyingShipPanel.SetActive(false);
+        Driver.shipMapAssetDownloader.UnloadAssetBundle();
+        FleetBattleSetup.Instance?.PlayShipLaningOnPlatformAnimation(purchasedShipData);
+    }
+
+    private IEnumerable<Wait> WhenUncoveredIn(Const.SCENE scene, Action show)
+    {
+        while (IsGrellocOpen() || !scene.IsActive() || IsLevelUpOpen())
+            yield return Wait.NextFrame;
+        show();
+    }
+}

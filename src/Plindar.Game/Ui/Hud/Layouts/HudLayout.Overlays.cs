@@ -1,0 +1,69 @@
+namespace Plindar.Game;
+
+// What the HUD shows only now and then.
+internal static partial class HudLayout
+{
+    private const float FlyInSeconds = 4;
+
+    private static Node FireAlert() =>
+        Kit.Group("FireAlertPanel")
+            .Hidden()
+            .With(
+                new Fade(),
+                new Animator(new AnimationClip("Pulse") { Loops = true }.Fade("", (0, 0.35f), (0.4f, 1), (0.8f, 0.35f))),
+                Kit.Ornament("Glow", "alert_glow").Fill(),
+                Kit.Toast("Banner", "FIRE_ALERT").At(Anchors.Bottom, 0, 14, 200, 28).Tinted(Palette.RedLight).With(Kit.Icon("Icon", "icon_fire").At(Anchors.Left, 10))
+            );
+
+    private static Node BattleShipInfo(Hud hud) =>
+        Kit.Plate("PVP_ShipInfoBox")
+            .At(Anchors.Bottom, 0, 8, 200, 42)
+            .Hidden()
+            .Into(out hud.pvpShipInfoPanel)
+            .With(
+                Kit.Text("ShipName", "", TextStyle.Value).AlongTop(5, 11, 6).Into(out hud.shipNameText),
+                Kit.Amount("HP", "mini_health", label: "count").At(Anchors.BottomLeft, 8, 6, 56, 14).Into(out hud.shipHPText),
+                Kit.Amount("SP", "mini_shield", label: "count").At(Anchors.Bottom, 0, 6, 56, 14).Into(out hud.shipSPText),
+                Kit.Amount("Missiles", "mini_combat", label: "count").At(Anchors.BottomRight, 8, 6, 56, 14).Into(out hud.shipVantrelText)
+            );
+
+    private static Node CheatPanel(Hud hud) =>
+        Kit.Cover("CheatPanel")
+            .Hidden()
+            .Into(out hud.cheatPanel)
+            .With(
+                Kit.Window("Panel", 240, 186, "CHEAT_TITLE", () => hud.EnableCheatPanel(false))
+                    .With(
+                        Kit.Column("Cheats", gap: 6)
+                            .FillWindow()
+                            .With(
+                                Kit.Button("Resources", "CHEAT_RESOURCES", hud.CheatIncreaseResource),
+                                Kit.Button("Experience", "CHEAT_XP", hud.CheatIncreaseXP),
+                                Kit.Button("Sound", null, hud.enableSound).Into("Text", out hud.muiscOnOffText).Set(_ => hud.muiscOnOffText.Text = "SOUND ON"),
+                                Kit.CheckBox("Purchases", "CHEAT_PURCHASES", _ => hud.PurchaseCheatToggle()).Into(out hud.purchaseToggle),
+                                Kit.CheckBox("Missions", "CHEAT_MISSIONS", _ => hud.AwayMissionCheatToggle()).Into(out hud.awaymissionToggle)
+                            )
+                    )
+            );
+
+    private static Node FlyingShip() =>
+        Kit.Cover("FlyingShipPanel", Palette.Void)
+            .Hidden()
+            .With(
+                new Animator(
+                    new AnimationClip("FlyIn")
+                        .Glide("ShipImage", (0, -900), (1, -40), (FlyInSeconds - 1, 40), (FlyInSeconds, 900))
+                        .Event(FlyInSeconds, nameof(AnimationEvent.OnPurchasedShipCutSceneOver))
+                ),
+                new AnimationEvent(),
+                Kit.Stars(speed: 40),
+                Kit.Picture("ShipImage", 570, 224).At(Anchors.Center, 0, -16),
+                Kit.Text("ShipName", "", TextStyle.Huge).AlongBottom(28, 32)
+            );
+
+    private static Node PleaseWait() =>
+        Kit.Cover("ConnectingToStore").Hidden().With(Kit.Text("Text", "", TextStyle.Heading).Fill().With(new AddEllipsesScript()));
+
+    private static Node RewardIcons() =>
+        Kit.Spot("ShopResourceIcon").With(new[] { "Command", "Power", "Research", "Zembrite", "Probe" }.Select(name => ResourceLayouts.FlyingIcon(name).Hidden()));
+}

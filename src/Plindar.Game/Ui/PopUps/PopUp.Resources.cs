@@ -1,0 +1,170 @@
+using static Plindar.Game.SoundManager.SOUND_ID;
+
+namespace Plindar.Game;
+
+// Pop-ups that show amounts: prices, shortages and prizes.
+public sealed partial class PopUp
+{
+    private const string AmountList = "CostPanel/Scroll View/Viewport/Content";
+
+    public static readonly IReadOnlyList<string> AmountNames = ["command", "research", "power", "zembrite", "xp", "probe"];
+
+    public Node? objectPopUp;
+
+    public static string AddedBonusString(int bonus) => bonus < 1 ? "" : $"+{bonus} (BONUS)";
+
+    /// <summary>Lists a price to confirm, or with <paramref name="isPoor"/> a shortage to buy with Zembrite.</summary>
+    /// <param name="_callback">Runs after the shortage has been bought.</param>
+    public Node? CreateResourcePopUp(string description_key, int command, int research, int power, int zembrite, bool isPoor, string stringToAppend = "", int xp = 0, int probe = 0, Action? _callback = null)
+    {
+        if (Open(Folder + "AlertwithResource") is not { } popUp)
+            return null;
+        var panel = popUp.Child("Panel");
+        SetLabel(panel, "titleText", "UI_ALERT");
+        SetLabel(panel, "CostPanel/Text", isPoor ? "YOU_NEED" : "UI_COST");
+        SetLabel(panel, "descText", description_key);
+        panel.Get<Label>("descText").Text += stringToAppend;
+        ShowAmounts(panel.Child(AmountList), [command, research, power, zembrite, xp, probe], (amount, _) => $"{amount}");
+
+        panel.Child("Button1").SetActive(!isPoor);
+        panel.Child("StoreButton").SetActive(isPoor);
+        if (isPoor)
+            OfferShortage(panel.Child("StoreButton"), new Cost { command = command, research = research, power = power, zembrite = zembrite }, description_key, _callback);
+        BindClosing("Button1", SFX_TAP_GENERIC, null);
+        negativeActionButton = BindClosing("Button2", SFX_TAP_GENERIC, null);
+        return popUp;
+    }
+
+    /// <summary>Asks whether a price is to be paid. Paying is up to <paramref name="confirmed"/>.</summary>
+    public void ConfirmPrice(string descriptionKey, Cost price, Action confirmed, string appended = "", Action? declined = null)
+    {
+        if (CreateResourcePopUp(descriptionKey, price.command, price.research, price.power, price.zembrite, isPoor: false, appended) is not null)
+            BindChoice(confirmed, declined);
+    }
+
+    /// <summary>A shortage in the fleet's tutorial, whose way out leads back to the ship.</summary>
+    public void DirectToAnotherScenePopUp(string description_key, int command, int research, int power, int zembrite)
+    {
+        if (CreateResourcePopUp(description_key, command, research, power, zembrite, isPoor: true) is not { } popUp)
+            return;
+        popUp.Child("Panel/Button2").SetActive(false);
+        popUp.Child("Panel/Button1").SetActive(true);
+        BindClosing("Button1", SFX_TAP_GENERIC, () =>
+        {
+            Hud.Instance.enableCommonHudCanvas(true);
+            MainDriver.Instance.setLoadingHint(MainDriver.LOADING_SV);
+            MainDriver.Instance.LoadSceneByName(nameof(Const.SCENE.ShipView));
+            TutorialStateMachine.Instance?.ChangeState<TutorialDestroy>();
+            TutorialStateMachine.Instance?.isAvailabletoFinish = false;
+        });
+    }
+
+    /// <summary>The prizes of a spin. Those of a paid spin are shown as a base and its bonus.</summary>
+    public Node? CreateResourcePopUpForSpinWheel(int command, int research, int power, int zembrite, int xp, int probe)
+    {
+        if (Open(Folder + "RewardsPopup") is not { } popUp)
+            return null;
+        var panel = popUp.Child("Panel");
+        SetLabel(panel, "titleText", "CONGRATULATION_TITLE");
+        SetLabel(panel, "descText", "WIN_TITLE");
+        var isPaid = Hud.Instance.isPaidSpin;
+        var list = panel.Child(isPaid ? "RewardsPanelBonus" : "RewardsPanel");
+        list.SetActive(true);
+        ShowAmounts(list, [command, research, power, zembrite, xp, probe], (amount, name) => isPaid ? WithBonus(amount, roundsUp: name is "zembrite" or "probe") : $"{amount}");
+        return popUp;
+    }
+
+    public void CreateAlertWithOneButtonSpin(string title_key, string description_key, string buttonName) =>
+        CreateAlertWithOneButton(title_key, description_key, buttonName, () =>
+        {
+            var video = PlacementVideoReward.Instance;
+            if (video.sourceType == RewardScreenType.NONE && Hud.Instance.IsGrellocOpen())
+                Hud.Instance.SetSpinProbability();
+            video.sourceType = RewardScreenType.NONE;
+        });
+
+    /// <summary>Asks whether to buy a pack of the shop. It pays without looking whether the player can.</summary>
+    public void CreateAlertWithOneButtonShopResource(string title_key, string description_key, ShopItem shopItem)
+    {
+        DropOpenPopUp();
+        CreatePopUp(3, title_key, description_key, "ALERT_YES", "UI_CANCEL")!.Child("Panel/Button3").SetActive(false);
+        BindChoice(() => BuyPack(shopItem));
+    }
+
+    public Node CreateResourceProbePurchasePopUp()
+    {
+        Play(SFX_POP_UP);
+        return objectPopUp = Assets.Template(Folder + "ProbePopup").Instantiate(Node);
+    }
+
+    private static void BuyPack(ShopItem item)
+    {
+        var (hud, pack) = (Hud.Instance, item.shopItemDetail!);
+        var kind = (ShipView.RESOURCE)pack.resourceType;
+        if (kind is not (ShipView.RESOURCE.COMMAND or ShipView.RESOURCE.RESEARCH or ShipView.RESOURCE.POWER))
+            return;
+        hud.Pay(new Cost { zembrite = Value.Int(pack.packCost) });
+        hud.UpdateResources(If(ShipView.RESOURCE.COMMAND), If(ShipView.RESOURCE.RESEARCH), If(ShipView.RESOURCE.POWER), 0, subtract: false, bought: true, isUpdatinghud: false);
+        hud.MoveResourceIconToHUD(kind, item.Node.Position);
+
+        int If(ShipView.RESOURCE wanted) => kind == wanted ? pack.resourceValue : 0;
+    }
+
+    private static string WithBonus(int amount, bool roundsUp)
+    {
+        var factor = Hud.Instance.paidSpinBonusPercentage;
+        var basic = MathF.Round(amount / factor);
+        var bonus = basic * (factor - 1);
+        return $"{basic}{AddedBonusString((int)(roundsUp ? MathF.Ceiling(bonus) : MathF.Round(bonus)))}";
+    }
+
+    private static void ShowAmounts(Node list, int[] amounts, Func<int, string, string> word)
+    {
+        foreach (var (name, amount) in AmountNames.Zip(amounts).Where(entry => entry.Second > 0))
+        {
+            list.Child(name).SetActive(true);
+            list.Get<Label>($"{name}/{name}Text").Text = word(amount, name);
+        }
+    }
+
+    private static void LogQuickBuy(string purpose, int? price)
+    {
+        var parameters = new Dictionary<string, object?> { ["Current_level"] = Hud.Instance._currentLevel, ["Purpose"] = purpose };
+        if (price is not null)
+            parameters["Zembrite"] = price;
+        VMAnalytics.Instance.OnLogEvent(VMAnalytics.ANALYTICS_TYPE.ALL, VMAnalytics.EVENT_NAME.Quick_Buy, parameters);
+    }
+
+    private void OfferShortage(Node button, Cost missing, string purpose, Action? bought)
+    {
+        var hud = Hud.Instance;
+        var price = new ResourceToZembriteConversion().GetZembriteFromResources(missing.command, missing.research, missing.power);
+        var canBuy = missing.zembrite == 0 && price <= hud._CollectibleZembrite;
+        SetLabel(button, "Text", canBuy ? "BUY_BUTTON" : hud.go_Shop.ActiveSelf ? "BUY_ZEMBRITE" : "GOTO_STORE");
+        button.Child("Cost").SetActive(canBuy);
+        button.Get<Label>("Cost/Text").Text = $"{price}";
+        BindClosing(button.Name, SFX_TAP_CONFIRM, canBuy ? () => BuyShortage(missing, price, purpose, bought) : () => GoToShop(purpose));
+    }
+
+    private void BuyShortage(Cost missing, int price, string purpose, Action? bought)
+    {
+        if (!VMGameManager.Instance.HaveEnoughStorage(missing.command, missing.research, missing.power))
+        {
+            CreateAlertWithOneButton("ALERT_TITLE", "INCREASE_STORAGE", "COMMON_OK");
+            return;
+        }
+        LogQuickBuy(purpose, price);
+        Hud.Instance.UpdateResources(missing.command, missing.research, missing.power, -price, subtract: false);
+        bought?.Invoke();
+    }
+
+    private static void GoToShop(string purpose)
+    {
+        LogQuickBuy(purpose, null);
+        var shop = Hud.Instance.go_Shop;
+        if (!shop.ActiveSelf)
+            Hud.Instance.ShowShop();
+        if (shop.ActiveSelf)
+            shop.Get<ShopController>().OnStoreToggleClick("zembrite");
+    }
+}

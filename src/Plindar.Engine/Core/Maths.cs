@@ -22,6 +22,10 @@ public static class Maths
         return distance <= step || distance == 0 ? to : from + (to - from) / distance * step;
     }
 
+    /// <summary>Runs from 0 up to <paramref name="length"/> and back as <paramref name="t"/> grows.</summary>
+    public static float PingPong(float t, float length) =>
+        length <= 0 ? 0 : length - Math.Abs(Math.Abs(t) % (2 * length) - length);
+
     public static Vector2 XY(this Vector3 point) => new(point.X, point.Y);
 
     public static Vector3 WithZ(this Vector2 point, float z = 0) => new(point, z);

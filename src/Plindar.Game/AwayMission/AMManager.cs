@@ -16,4 +16,13 @@ public sealed partial class AMManager : Component
     public int getCurrentCharIndex() => 0;
 
     public Node? attackHUD;
+
+    [Pending("AwayMission")]
+    public void SetDirectionalButtonInteractivity(bool on) { }
+
+    [Pending("AwayMission")]
+    public void enableAbortAndSkipTurnButtons(bool on) { }
+
+    [Pending("AwayMission")]
+    public void enableButtons(bool on) { }
 }

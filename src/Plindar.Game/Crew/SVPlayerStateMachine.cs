@@ -51,4 +51,19 @@ public sealed partial class SVPlayerStateMachine : MachineBehaviour
 
     [Pending("Crew")]
     public override void AddStates() { }
+
+    [Pending("Crew")]
+    public int GetPlayerHealingSpeedUpCost() => 0;
+
+    [Pending("Crew")]
+    public void SpeedUpHealingOfficer() { }
+
+    [Pending("Crew")]
+    public void StartHealingOfficer(RoomStateMachine room) { }
+
+    [Pending("Crew")]
+    public bool IsFree() => false;
+
+    [Pending("Crew")]
+    public void DragFromPanel(string look) { }
 }

@@ -12,4 +12,12 @@ public sealed partial class PSectorManager : Component
     public static PSectorManager Instance => World.Cached<PSectorManager>()!;
 
     public static ref bool isFromCheatButton => ref FromCheatButton.Value;
+
+    public bool isCutSceneCompleted;
+
+    [Pending("Sector")]
+    public void RiftLockedStatus() { }
+
+    [Pending("Sector")]
+    public void OnClickShipViewButton() { }
 }

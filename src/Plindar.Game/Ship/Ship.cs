@@ -24,4 +24,7 @@ public sealed partial class Ship : Component
 
     [Pending("Ship")]
     public void StartShipViewTutorial() { }
+
+    [Pending("Ship")]
+    public List<RoomStateMachine> GetAllStorageRoomsInShipByType(ShipView.RoomType type) => [];
 }

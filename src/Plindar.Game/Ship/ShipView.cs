@@ -19,4 +19,17 @@ public sealed partial class ShipView : Component
     public void ClearRoomImageDictionary() { }
 
     public Node? _emptyRoomClicked;
+
+    public Node? _tileToZoom;
+
+    public bool backToNormalPos;
+
+    [Pending("Ship")]
+    public void BlackoutShip(Color color, Node? room) { }
+
+    [Pending("Ship")]
+    public Node? getParentRoom(Node? tile) => tile;
+
+    [Pending("Ship")]
+    public void setTileToZoom(Node tile, float speed) { }
 }

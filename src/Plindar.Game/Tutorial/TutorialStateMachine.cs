@@ -54,4 +54,6 @@ public sealed partial class TutorialStateMachine : MachineBehaviour
     protected override void OnDisabled() => TutorialManager.sceneIsLoaded.Unsubscribe(SceneIsLoaded);
 
     protected override void OnDestroyed() => TutorialManager.DropSubscriptions();
+
+    public bool isAvailabletoFinish;
 }

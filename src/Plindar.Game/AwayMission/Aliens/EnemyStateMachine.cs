@@ -52,4 +52,21 @@ public sealed partial class EnemyStateMachine : MachineBehaviour
 
     [Pending("AwayMission")]
     public override void AddStates() { }
+
+    [Pending("AwayMission")]
+    public bool IsDying() => false;
+
+    [Pending("AwayMission")]
+    public void PlayHit() { }
+
+    [Pending("AwayMission")]
+    public void PlayIdle() { }
+
+    [Pending("AwayMission")]
+    public void HitReactionWithDelay() { }
+
+    [Pending("AwayMission")]
+    public int RemainingHealth() => 0;
+
+    public bool bBulletReachedDestination;
 }

@@ -6,4 +6,10 @@ public sealed partial class HUDUI : Component
 
     [Pending("AwayMission")]
     public void Quit() { }
+
+    [Pending("AwayMission")]
+    public void MovePlayeInfoHUDToOrigin() { }
+
+    [Pending("AwayMission")]
+    public void BringPlayerInfoHUDToFrontLayer() { }
 }

@@ -10,4 +10,10 @@ public sealed partial class PlayerManager
     public List<Node> playerList = [];
 
     public Node? currentPlayerGO;
+
+    public bool isAlliedNPC;
+
+    public Node? _attackAnimPlayerGO;
+
+    public Node? _attackAnimEnemyGO;
 }

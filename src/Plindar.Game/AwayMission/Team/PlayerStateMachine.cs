@@ -22,4 +22,16 @@ public sealed partial class PlayerStateMachine : MachineBehaviour
 
     [Pending("AwayMission")]
     public override void AddStates() { }
+
+    [Pending("AwayMission")]
+    public IEnumerable<Wait> ShakeCameraAnim() => [];
+
+    [Pending("AwayMission")]
+    public void playAnimation(int animation) { }
+
+    [Pending("AwayMission")]
+    public int RemainingHealth() => 0;
+
+    [Pending("AwayMission")]
+    public void VantrelReachedAtEnemy() { }
 }

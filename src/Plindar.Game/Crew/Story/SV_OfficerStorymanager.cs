@@ -14,4 +14,8 @@ public sealed partial class SV_OfficerStorymanager : Component
 
     [Pending("Crew")]
     public void LoadData() { }
+
+    public bool isCutSceneCompleted;
+
+    public Node? engagePopUp;
 }

@@ -6,4 +6,7 @@ public sealed partial class FBUIManager : Component
 
     [Pending("Fleet")]
     public void AbortButtonAction() { }
+
+    [Pending("Fleet")]
+    public void EnableExitButton() { }
 }

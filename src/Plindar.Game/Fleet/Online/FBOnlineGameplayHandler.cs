@@ -20,4 +20,6 @@ public sealed partial class FBOnlineGameplayHandler : Component
 
     [Pending("Fleet")]
     public void EnableDisableUIElementsEntryToPVP(bool entering) { }
+
+    public string localPlayerName = "";
 }

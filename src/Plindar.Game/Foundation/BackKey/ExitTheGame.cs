@@ -105,7 +105,7 @@ public sealed partial class ExitTheGame : Component
         button.OnClick.Set(() =>
         {
             PlayTap();
-            TweenAnimationManager.Instance.OrNull()?.ButtonFeedback(button.Node, Vector3.One, new Vector3(0.8f));
+            TweenAnimationManager.Instance.OrNull()?.ButtonFeedback(button.Node);
             action();
         });
 

@@ -6,8 +6,6 @@ namespace Plindar.Game;
 /// </summary>
 public sealed class LanguageSelection : Component
 {
-    private static readonly Vector3 PressedScale = new(0.8f);
-
     public required Label header;
     public required ToggleGroup t_group;
 
@@ -21,7 +19,7 @@ public sealed class LanguageSelection : Component
     public void OnClickLanguageToggle(string code, Node item)
     {
         if (code != languageSelected)
-            TweenAnimationManager.Instance.OrNull()?.ButtonFeedback(item, Vector3.One, PressedScale);
+            TweenAnimationManager.Instance.OrNull()?.ButtonFeedback(item);
         SoundManager.Instance.playSound(SoundManager.SOUND_ID.SFX_TAP_GENERIC);
         languageSelected = code;
         UpdateLocalizationFetch();

@@ -6,4 +6,15 @@ public sealed partial class AchievementManager
 
     [Pending("Progression")]
     public void Init() { }
+
+    public Node? AchievementPanel;
+
+    [Pending("Progression")]
+    public void CheckOfficerSkillAchievement(string trainingCode, int increase) { }
+
+    [Pending("Progression")]
+    public void CheckSpendZembriteAchievement(int amount) { }
+
+    [Pending("Progression")]
+    public void OpenAchievementPopUpPanel() => ComingSoon.Show();
 }

@@ -4,4 +4,6 @@ public sealed partial class UIManager : Component
 {
     [Pending("Ship")]
     public bool canTapOnRoom() => true;
+
+    public Node? filledRoomClicked;
 }

@@ -23,4 +23,9 @@ public sealed partial class RoomStateMachine : RoomMachineBase
 
     [Pending("Ship")]
     public void EnableRoomPlaceIndicator(int width, int height, bool show, bool isDamaged) { }
+
+    [Pending("Ship")]
+    public bool IsTrainingRoom() => false;
+
+    public int totalStorageCapacity;
 }

@@ -6,4 +6,7 @@ public sealed partial class FriendShip : Component
 
     [Pending("Social")]
     public void LoadShip(string shipCode, bool isFirstTime) { }
+
+    [Pending("Social")]
+    public int GetStorageCapacityByType(ShipView.RoomType type) => 0;
 }

@@ -95,7 +95,7 @@ public sealed partial class MainDriver
 
     public void CloseNoNetworkAlert()
     {
-        PopUp.Instance.SetPopupExistsStatus(false);
+        PopUp.SetPopupExistsStatus(false);
         PopUp.Instance.Destroy(0, null);
         LoadingCanvas.SortingOrder = LoadingOrder;
     }

@@ -18,7 +18,8 @@ public sealed class HUDCrewDragManager : Component, IPointerDown, IPointerUp
 
     public void OnPointerDown(PointerEvent pointer)
     {
-        var isTutorialRunning = TutorialStateMachine.Instance?.tutorialFinishState[nameof(Const.SCENE.ShipView)] == false;
+        var isTutorialRunning =
+            TutorialStateMachine.Instance?.tutorialFinishState[nameof(Const.SCENE.ShipView)] == false;
         if (!isTutorialRunning && Const.SCENE.ShipView.IsActive())
             heldFor = 0;
     }
@@ -28,7 +29,10 @@ public sealed class HUDCrewDragManager : Component, IPointerDown, IPointerUp
     /// <summary>Starts the drag. The character moves its own ghost and assigns itself where that is dropped.</summary>
     public void CreateADraggableCrewImage()
     {
-        if (Hud.Instance._crewFreeCount < 1 || SVPlayerManager.Instance?._crewList.Find(crew => crew.IsFree()) is not { } idle)
+        if (
+            Hud.Instance._crewFreeCount < 1
+            || SVPlayerManager.Instance?._crewList.Find(crew => crew.IsFree()) is not { } idle
+        )
         {
             Hud.Instance.ShowPopUpMsg("SV_ALLCREW_BUSY", Const.DEFAULT_MESSAGE_POPUP_TIME, Const.COLOR_ALERT);
             return;

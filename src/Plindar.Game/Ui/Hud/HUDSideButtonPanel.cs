@@ -72,7 +72,8 @@ public sealed class HUDSideButtonPanel : Component
         MakeInteractable(true, settingButtonObject);
     }
 
-    public void SetSideButtonsInteractivity(bool active) => MakeInteractable(active, settingButtonObject, abortButtonObject);
+    public void SetSideButtonsInteractivity(bool active) =>
+        MakeInteractable(active, settingButtonObject, abortButtonObject);
 
     private static void MakeInteractable(bool interactable, params Node[] buttons)
     {

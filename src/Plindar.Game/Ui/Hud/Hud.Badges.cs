@@ -18,7 +18,11 @@ public sealed partial class Hud
     public Node go_fleetLock = null!;
 
     /// <summary>The marks on the store's tabs, which the store's layout wires.</summary>
-    public Node? counterOnCommand, counterOnResearch, counterOnPower, counterOnOther, counterOnInventory;
+    public Node? counterOnCommand,
+        counterOnResearch,
+        counterOnPower,
+        counterOnOther,
+        counterOnInventory;
 
     public int COUNTER_SYSTEM;
     public int COUNTER_QUEST;
@@ -92,7 +96,15 @@ public sealed partial class Hud
     private void DrawRoomBadges()
     {
         buildBadgeWait?.Stop();
-        Hide(ShipViewCounter, counterOnBuildBtn, counterOnCommand, counterOnResearch, counterOnPower, counterOnOther, counterOnInventory);
+        Hide(
+            ShipViewCounter,
+            counterOnBuildBtn,
+            counterOnCommand,
+            counterOnResearch,
+            counterOnPower,
+            counterOnOther,
+            counterOnInventory
+        );
         if (listOfUnlockedRoomsNotVisited.Count == 0)
             return;
         if (!Driver.IsInShipView())

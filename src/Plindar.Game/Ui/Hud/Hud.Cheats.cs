@@ -31,7 +31,8 @@ public sealed partial class Hud
         cheatPanel.SetActive(false);
     }
 
-    public void CheatIncreaseResource() => UpdateResources(CheatAmount, CheatAmount, CheatAmount, CheatAmount, subtract: false);
+    public void CheatIncreaseResource() =>
+        UpdateResources(CheatAmount, CheatAmount, CheatAmount, CheatAmount, subtract: false);
 
     public void CheatIncreaseXP()
     {

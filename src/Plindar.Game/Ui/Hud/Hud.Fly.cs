@@ -34,14 +34,18 @@ public sealed partial class Hud
 
     /// <summary>Where an object of the interface or of the world is on screen.</summary>
     public static Vector3 ScreenPlaceOf(Node node) =>
-        Canvas.RootOf(node) is { Mode: CanvasMode.Overlay } || Camera.Main is not { } camera ? node.Position : camera.WorldToScreen(node.Position).WithZ();
+        Canvas.RootOf(node) is { Mode: CanvasMode.Overlay } || Camera.Main is not { } camera
+            ? node.Position
+            : camera.WorldToScreen(node.Position).WithZ();
 
     /// <summary>Flies what a room has yielded from a place in the world.</summary>
     public void MoveResourceIconToHUD(RoomType collectionType, Vector3 pos)
     {
         if (!RoomIcons.TryGetValue(collectionType, out var look) || Camera.Main is not { } camera)
             return;
-        var icon = Assets.Template("Prefabs/Common/" + look.Template).Instantiate(camera.WorldToScreen(pos).WithZ(), Node);
+        var icon = Assets
+            .Template("Prefabs/Common/" + look.Template)
+            .Instantiate(camera.WorldToScreen(pos).WithZ(), Node);
         Fly(icon, look.Kind, RoomFlightSeconds, () => icon.Destroy());
     }
 
@@ -52,7 +56,7 @@ public sealed partial class Hud
             StartRoutine(CheckandMoveObjectToHUD(collectionType, ShopResourceIcon.Child(name), pos));
     }
 
-    public IEnumerable<Wait> CheckandMoveObjectToHUD(RESOURCE type, Node icon, Vector3 from)
+    public IEnumerable<Wait> CheckandMoveObjectToHUD(RESOURCE type, Node icon, Vector3 start)
     {
         icon.SetActive(false);
         yield return Wait.Seconds(RewardPause);
@@ -61,7 +65,7 @@ public sealed partial class Hud
 
         Tween.StopAll(icon);
         icon.SetActive(true);
-        icon.Position = from with { Z = 0 };
+        icon.Position = start with { Z = 0 };
         if (type == RESOURCE.ZEMBRITE)
             Play(SoundManager.SOUND_ID.SFX_ZEMBRITE_ADDTOHUD);
         Fly(icon, type, RewardFlightSeconds, () => icon.SetActive(false));
@@ -73,7 +77,10 @@ public sealed partial class Hud
         var name = resourceType == RESOURCE.PROBE ? "Command" : RewardNames.GetValueOrDefault(resourceType, "Command");
         var popUps = PopUp.Instance;
         var place = (Screen.Size / 2).WithZ();
-        if (popUps.CreatePopUp(1, "CONGRATULATION_TITLE", $"{Texts.GetText("WIN_TITLE")} {rewardToGive} {name}", "Ok") is not { } alert)
+        if (
+            popUps.CreatePopUp(1, "CONGRATULATION_TITLE", $"{Texts.GetText("WIN_TITLE")} {rewardToGive} {name}", "Ok")
+            is not { } alert
+        )
         {
             GrantReward(resourceType, rewardToGive, place);
             return;
@@ -100,11 +107,19 @@ public sealed partial class Hud
             _ => null,
         };
 
-    private void GrantReward(RESOURCE kind, int amount, Vector3 from)
+    private void GrantReward(RESOURCE kind, int amount, Vector3 start)
     {
-        MoveResourceIconToHUD(kind, from);
+        MoveResourceIconToHUD(kind, start);
         Play(SoundManager.SOUND_ID.SFX_TAP_GENERIC);
-        UpdateResources(If(RESOURCE.COMMAND), If(RESOURCE.RESEARCH), If(RESOURCE.POWER), If(RESOURCE.ZEMBRITE), subtract: false, earned: true, isUpdatinghud: false);
+        UpdateResources(
+            If(RESOURCE.COMMAND),
+            If(RESOURCE.RESEARCH),
+            If(RESOURCE.POWER),
+            If(RESOURCE.ZEMBRITE),
+            subtract: false,
+            earned: true,
+            isUpdatinghud: false
+        );
 
         int If(RESOURCE wanted) => kind == wanted ? amount : 0;
     }
@@ -112,12 +127,17 @@ public sealed partial class Hud
     private void Fly(Node icon, RESOURCE kind, float seconds, Action landed)
     {
         var counter = CounterOf(kind)!;
-        Tweens.MoveObjectToTarget(icon, counter.Child(LandingMark).Position, seconds, () =>
-        {
-            landed();
-            UpdateHUDData();
-            Tweens.MoveObjectToResourceAnimation(kind);
-            Tweens.LoopBump(counter, false, Vector3.One, new Vector3(0.8f));
-        });
+        Tweens.MoveObjectToTarget(
+            icon,
+            counter.Child(LandingMark).Position,
+            seconds,
+            () =>
+            {
+                landed();
+                UpdateHUDData();
+                Tweens.MoveObjectToResourceAnimation(kind);
+                Tweens.LoopBump(counter, false, Vector3.One, new Vector3(0.8f));
+            }
+        );
     }
 }

@@ -42,12 +42,17 @@ public sealed partial class Hud
     {
         var icon = Assets.Template("Prefabs/Common/ResourceFlyXPNew").Instantiate(ScreenPlaceOf(source), Node);
         Play(SoundManager.SOUND_ID.SFX_FLY_XP);
-        Tweens.MoveObjectToTarget(icon, XPText.Node.Position, XpFlightSeconds, () =>
-        {
-            DrawExperience();
-            icon.Destroy();
-            Tweens.LoopBump(XPText.Node, false, Vector3.One, new Vector3(0.5f, 0.5f, 1));
-        });
+        Tweens.MoveObjectToTarget(
+            icon,
+            XPText.Node.Position,
+            XpFlightSeconds,
+            () =>
+            {
+                DrawExperience();
+                icon.Destroy();
+                Tweens.LoopBump(XPText.Node, false, Vector3.One, new Vector3(0.5f, 0.5f, 1));
+            }
+        );
     }
 
     /// <summary>Gains at most one level; experience beyond the next one waits for the next grant.</summary>
@@ -97,7 +102,8 @@ public sealed partial class Hud
         go_SocialButton.Get<Button>().Interactable |= go_SocialButton.ActiveSelf;
     }
 
-    public void AchievementButtonAsPerPlayerLevelRequired() => go_AchievementsButton.SetActive(IsGateOpen(MIN_LVL_FOR_ACHIEVEMENT_BUTTON));
+    public void AchievementButtonAsPerPlayerLevelRequired() =>
+        go_AchievementsButton.SetActive(IsGateOpen(MIN_LVL_FOR_ACHIEVEMENT_BUTTON));
 
     public void UpdateRiftLockedStatus()
     {
@@ -108,7 +114,10 @@ public sealed partial class Hud
     /// <summary>0 when the free officer pack can be claimed. A refresh does not reopen one that has been claimed.</summary>
     public int FreeOfficerPackStatus(bool isRefresh)
     {
-        if (isFreeOfficerPackUnlocked == FreePackClaimable || (isFreeOfficerPackUnlocked == FreePackClaimed && isRefresh))
+        if (
+            isFreeOfficerPackUnlocked == FreePackClaimable
+            || (isFreeOfficerPackUnlocked == FreePackClaimed && isRefresh)
+        )
             return isFreeOfficerPackUnlocked;
         var (first, interval) = FreePackLevels();
         if (_currentLevel == first || (interval != 0 && (_currentLevel - first) % interval == 0))
@@ -134,14 +143,27 @@ public sealed partial class Hud
     {
         Play(SoundManager.SOUND_ID.SFX_TAP_GENERIC);
         var rewards = VMGameManager.Instance.GetLevelData(Math.Max(1, _currentLevel - 1)).rewards;
-        UpdateResources(rewards.command, rewards.research, rewards.power, rewards.zembrite, subtract: false, earned: true);
+        UpdateResources(
+            rewards.command,
+            rewards.research,
+            rewards.power,
+            rewards.zembrite,
+            subtract: false,
+            earned: true
+        );
     }
 
     private (int First, int Interval) FreePackLevels() =>
-        (Value.Int(freeOfficerDetailsString.ElementAtOrDefault(0)), Value.Int(freeOfficerDetailsString.ElementAtOrDefault(1)));
+        (
+            Value.Int(freeOfficerDetailsString.ElementAtOrDefault(0)),
+            Value.Int(freeOfficerDetailsString.ElementAtOrDefault(1))
+        );
 
     private bool IsGateOpen(int level) =>
-        _currentLevel >= level && !Const.SCENE.PvP.IsActive() && !Const.SCENE.AwayMission.IsActive() && !IsGrellocOpen();
+        _currentLevel >= level
+        && !Const.SCENE.PvP.IsActive()
+        && !Const.SCENE.AwayMission.IsActive()
+        && !IsGrellocOpen();
 
     private void DrawExperience()
     {

@@ -5,7 +5,8 @@ namespace Plindar.Game;
 // The bottom bar's ways between the ship, the sector map and the fleet station.
 public sealed partial class Hud
 {
-    private const string MissingFilesToast = "Check your internet connection. One/More file(s) are missing to enter into ";
+    private const string MissingFilesToast =
+        "Check your internet connection. One/More file(s) are missing to enter into ";
 
     public void SVShipViewButtonAction()
     {
@@ -35,7 +36,11 @@ public sealed partial class Hud
     public void SystemFleetButtonAction() => GoToFleet(Driver.systemAssetDownloader.UnloadAssetBundle);
 
     public void SVSystemButtonAction() =>
-        WithBundle(DownloadManager.GetBundleName(DownloadManager.BUNDLE_ID.PLANET_ANIM), "system", Driver.IsInShipView() ? ShipviewLoadSystem : FleetLoadSystem);
+        WithBundle(
+            DownloadManager.GetBundleName(DownloadManager.BUNDLE_ID.PLANET_ANIM),
+            "system",
+            Driver.IsInShipView() ? ShipviewLoadSystem : FleetLoadSystem
+        );
 
     public void FleetSystemButtonAction() => SVSystemButtonAction();
 
@@ -54,7 +59,8 @@ public sealed partial class Hud
         Driver.systemAssetDownloader.LoadAssetBundle([]);
     }
 
-    public void TriggerSystemButtonTapAnalyticEvent() => VMGameManager.Instance.TriggerCurrentLevelOnlyEvent(VMAnalytics.EVENT_NAME.SYSTEM_BUTTONTAP);
+    public void TriggerSystemButtonTapAnalyticEvent() =>
+        VMGameManager.Instance.TriggerCurrentLevelOnlyEvent(VMAnalytics.EVENT_NAME.SYSTEM_BUTTONTAP);
 
     public void SystemShipViewButtonAction() => WithFlagshipBundle(SystemLoadShipview);
 
@@ -74,7 +80,8 @@ public sealed partial class Hud
             Driver.LoadSceneByName(nameof(Const.SCENE.ShipView));
         });
 
-    private static void Alert(string description) => PopUp.Instance.CreateAlertWithOneButton("ALERT_TITLE", description, "OK");
+    private static void Alert(string description) =>
+        PopUp.Instance.CreateAlertWithOneButton("ALERT_TITLE", description, "OK");
 
     private static void LeaveShipView()
     {

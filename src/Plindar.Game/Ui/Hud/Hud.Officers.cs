@@ -8,12 +8,20 @@ public sealed partial class Hud
     private const float SickBayZoomSpeed = 15;
 
     private static IEnumerable<SessionOfficerData> OwnedOfficers =>
-        SessionOfficerSavedData.Instance.GetAllOfficersHashtable().Keys.Select(SessionOfficerSavedData.Instance.getOfficerData).OfType<SessionOfficerData>();
+        SessionOfficerSavedData
+            .Instance.GetAllOfficersHashtable()
+            .Keys.Select(SessionOfficerSavedData.Instance.getOfficerData)
+            .OfType<SessionOfficerData>();
 
     /// <summary>The full price less the share of health that the officer still has, that discount rounded down.</summary>
     public static Cost HealPrice(Cost full, int health, int maxHealth)
     {
-        return new Cost { command = Less(full.command), research = Less(full.research), power = Less(full.power) };
+        return new Cost
+        {
+            command = Less(full.command),
+            research = Less(full.research),
+            power = Less(full.power),
+        };
 
         int Less(int amount) => amount - (maxHealth > 0 ? (int)((long)amount * health / maxHealth) : 0);
     }
@@ -21,13 +29,17 @@ public sealed partial class Hud
     public bool AnyAwayMissionContainsThisOfficer(string officerCode)
     {
         var planets = PlanetSessionSavedData.Instance;
-        return planets.GetAllPlanetsData().Keys.Any(code => planets.getPlanetData(code)!.officersAssignedArrayList.Contains(officerCode));
+        return planets
+            .GetAllPlanetsData()
+            .Keys.Any(code => planets.getPlanetData(code)!.officersAssignedArrayList.Contains(officerCode));
     }
 
     public bool FindAtleastOneOfficerisAvailiableForFleetSetup() =>
-        RoomStore.Instance is not null && OwnedOfficers.Any(officer => !AnyAwayMissionContainsThisOfficer(officer.code));
+        RoomStore.Instance is not null
+        && OwnedOfficers.Any(officer => !AnyAwayMissionContainsThisOfficer(officer.code));
 
-    public bool allOfficerSick() => !OwnedOfficers.Any(officer => officer is { health: > 0, isHealing: false, isUnderTraining: false });
+    public bool allOfficerSick() =>
+        !OwnedOfficers.Any(officer => officer is { health: > 0, isHealing: false, isUnderTraining: false });
 
     /// <summary>Offers to heal an officer from a list.</summary>
     public void OfficerHealPopup(string officerCode)
@@ -40,16 +52,23 @@ public sealed partial class Hud
 
     /// <summary>Offers to heal a character of the ship view in a sick bay.</summary>
     public void OfficerHealPopup(SVPlayerStateMachine psm, RoomStateMachine rsm) =>
-        OfferHealing(HealPrice(psm.officerDataStruct.healingCost, psm.health, psm.maxHealth), psm.label, () => OfficerHealFromShipViewStoreLink(psm, rsm));
+        OfferHealing(
+            HealPrice(psm.officerDataStruct.healingCost, psm.health, psm.maxHealth),
+            psm.label,
+            () => OfficerHealFromShipViewStoreLink(psm, rsm)
+        );
 
     public void OfficerHealingSpeedUpPopup(SVPlayerStateMachine psm)
     {
         var price = psm.GetPlayerHealingSpeedUpCost();
-        OfferToFinishHealing(price, () =>
-        {
-            psm.SpeedUpHealingOfficer();
-            ReportFinishedHealing(psm.label, price);
-        });
+        OfferToFinishHealing(
+            price,
+            () =>
+            {
+                psm.SpeedUpHealingOfficer();
+                ReportFinishedHealing(psm.label, price);
+            }
+        );
     }
 
     public void OfficerHealingSpeedUpPopup(string officerCode, bool isFromShipView)
@@ -72,16 +91,23 @@ public sealed partial class Hud
     {
         var patients = psm.ToList();
         var price = patients.Sum(patient => patient.GetPlayerHealingSpeedUpCost());
-        OfferToFinishHealing(price, () =>
-        {
-            Play(AM_STING_CONGRATULATION);
-            foreach (var patient in patients)
+        OfferToFinishHealing(
+            price,
+            () =>
             {
-                patient.SpeedUpHealingOfficer();
-                OfficerHealingManager.Instance?.FinishOfficerTimer(patient.code);
+                Play(AM_STING_CONGRATULATION);
+                foreach (var patient in patients)
+                {
+                    patient.SpeedUpHealingOfficer();
+                    OfficerHealingManager.Instance?.FinishOfficerTimer(patient.code);
+                }
+                LogHealing(
+                    VMAnalytics.EVENT_NAME.HEAL_ALL_OFFICER,
+                    string.Join(',', patients.Select(patient => patient.label)),
+                    price
+                );
             }
-            LogHealing(VMAnalytics.EVENT_NAME.HEAL_ALL_OFFICER, string.Join(',', patients.Select(patient => patient.label)), price);
-        });
+        );
     }
 
     private void OfferHealing(Cost price, string officerName, Action heal)
@@ -89,14 +115,24 @@ public sealed partial class Hud
         if (!CheckIfResourceAvailable(price, heal))
             Play(SFX_ALERT);
         else
-            PopUp.Instance.ConfirmPrice("HEAL_OFFICER", price, heal, $" {officerName.ToUpperInvariant()} {Texts.GetText("HEAL_OFFICER_RESOURCES")}");
+            PopUp.Instance.ConfirmPrice(
+                "HEAL_OFFICER",
+                price,
+                heal,
+                $" {officerName.ToUpperInvariant()} {Texts.GetText("HEAL_OFFICER_RESOURCES")}"
+            );
     }
 
     private void OfficerHealFromOtsideStoreLink(SessionOfficerData officer, Cost price)
     {
         Pay(price);
         DisableStore();
-        (officer.isInSickBay, officer.isHealing, officer.shipAssigned, officer.jobAssigned) = (true, true, "", "Sickbay");
+        (officer.isInSickBay, officer.isHealing, officer.shipAssigned, officer.jobAssigned) = (
+            true,
+            true,
+            "",
+            "Sickbay"
+        );
         Driver.UpdateSickBayBedCount(1);
         SessionOfficerSavedData.Instance.UpdateOfficerData(officer);
         OfficerHealingManager.Instance?.UpdateSickBayOfficerInDictionary(officer);
@@ -109,7 +145,9 @@ public sealed partial class Hud
         var sickBay = view._uiManager.filledRoomClicked = view.getParentRoom(rsm.Node);
         view.setTileToZoom(sickBay!, SickBayZoomSpeed);
         psm.StartHealingOfficer(rsm);
-        OfficerHealingManager.Instance?.UpdateSickBayOfficerInDictionary(SessionOfficerSavedData.Instance.getOfficerData(psm.code)!);
+        OfficerHealingManager.Instance?.UpdateSickBayOfficerInDictionary(
+            SessionOfficerSavedData.Instance.getOfficerData(psm.code)!
+        );
     }
 
     private void OfferToFinishHealing(int zembrite, Action finish, Action? declined = null)
@@ -128,9 +166,27 @@ public sealed partial class Hud
     private void ReportFinishedHealing(string officerName, int price)
     {
         LogHealing(VMAnalytics.EVENT_NAME.OFFICER_HEAL_SPEEDUP, officerName, price);
-        VMGameManager.Instance.TriggerEconamyTransactionEvents("Officer_Heal_Speedup", "Heal sick officer in less time", -price, 0, 0, 0, null, officerName);
+        VMGameManager.Instance.TriggerEconamyTransactionEvents(
+            "Officer_Heal_Speedup",
+            "Heal sick officer in less time",
+            -price,
+            0,
+            0,
+            0,
+            null,
+            officerName
+        );
     }
 
     private void LogHealing(VMAnalytics.EVENT_NAME eventName, string officerName, int price) =>
-        VMAnalytics.Instance.OnLogEvent(VMAnalytics.ANALYTICS_TYPE.ALL, eventName, new() { ["Officer_name"] = officerName, ["Current_level"] = _currentLevel, ["Zembrite"] = price });
+        VMAnalytics.Instance.OnLogEvent(
+            VMAnalytics.ANALYTICS_TYPE.ALL,
+            eventName,
+            new()
+            {
+                ["Officer_name"] = officerName,
+                ["Current_level"] = _currentLevel,
+                ["Zembrite"] = price,
+            }
+        );
 }

@@ -18,7 +18,8 @@ public sealed partial class Hud
     public int totalTimeInterval;
 
     /// <summary>The price of one probe now: that of the rest of the running period.</summary>
-    public int speedUpCost => VMGameManager.Instance.GetRequiredZembrite(Math.Max(1, probeTimer?.getRemainingTime() ?? 0));
+    public int speedUpCost =>
+        VMGameManager.Instance.GetRequiredZembrite(Math.Max(1, probeTimer?.getRemainingTime() ?? 0));
 
     public void ProbeButtonAction()
     {
@@ -34,8 +35,12 @@ public sealed partial class Hud
         probePopUp = PopUp.Instance.CreateResourceProbePurchasePopUp();
         var panel = probePurchaseUIScript = probePopUp.Get<ProbePurchaseScript>();
         probePurchaseTimer = panel.UpdateUIPanelData();
-        panel.singleProbeButton.OnClick.Add(() => Buy(speedUpCost, SoundManager.SOUND_ID.SFX_BUY_1_PROBE, SingleProbePurchaseSuccess));
-        panel.refillButton.OnClick.Add(() => Buy(probeFullPackCost, SoundManager.SOUND_ID.SFX_BUY_FULL_PROBE, FullProbePurchaseSuccess));
+        panel.singleProbeButton.OnClick.Add(() =>
+            Buy(speedUpCost, SoundManager.SOUND_ID.SFX_BUY_1_PROBE, SingleProbePurchaseSuccess)
+        );
+        panel.refillButton.OnClick.Add(() =>
+            Buy(probeFullPackCost, SoundManager.SOUND_ID.SFX_BUY_FULL_PROBE, FullProbePurchaseSuccess)
+        );
         panel.UpdateZembriteValues(speedUpCost, probeFullPackCost, probeIAPCost);
         panel.UpdateProbeCountValue(1, FullProbes);
         updatedProbePurchaseAmount = panel.singleProbePrice;
@@ -52,8 +57,16 @@ public sealed partial class Hud
         if (!PayForProbes(zembrite))
             return;
         IncreaseProbeCount(1);
-        VMAnalytics.Instance.OnLogEvent(VMAnalytics.ANALYTICS_TYPE.FLURRY, VMAnalytics.EVENT_NAME.PLANET_PROBE_SPEEDUP,
-            new() { ["Planet_name"] = _planetNameEvent, ["Current_level"] = _currentLevel, ["Zembrite"] = zembrite });
+        VMAnalytics.Instance.OnLogEvent(
+            VMAnalytics.ANALYTICS_TYPE.FLURRY,
+            VMAnalytics.EVENT_NAME.PLANET_PROBE_SPEEDUP,
+            new()
+            {
+                ["Planet_name"] = _planetNameEvent,
+                ["Current_level"] = _currentLevel,
+                ["Zembrite"] = zembrite,
+            }
+        );
     }
 
     public void FullAllProbe(int zembrite)
@@ -61,8 +74,11 @@ public sealed partial class Hud
         if (!PayForProbes(zembrite))
             return;
         IncreaseProbeCountToFull();
-        VMAnalytics.Instance.OnLogEvent(VMAnalytics.ANALYTICS_TYPE.ALL, VMAnalytics.EVENT_NAME.PROBE_FUFILL,
-            new() { ["Current_level"] = _currentLevel, ["Zembrite"] = zembrite });
+        VMAnalytics.Instance.OnLogEvent(
+            VMAnalytics.ANALYTICS_TYPE.ALL,
+            VMAnalytics.EVENT_NAME.PROBE_FUFILL,
+            new() { ["Current_level"] = _currentLevel, ["Zembrite"] = zembrite }
+        );
     }
 
     public int GetSpeedUpCostForProbe() => Math.Max(1, (totalTimeInterval - probeTimerCurrentTime) / 60);
@@ -75,7 +91,11 @@ public sealed partial class Hud
         SessionCommon.Instance.UpdateInfiniteProbeFinishTime(infiniteProbeTimer.getFinishTime());
         SessionManager.Instance.zipAndUploadFiles(SessionManager.UPLOAD_SESSION.ProbePurchase);
         probePurchaseUIScript.OrNull()?.closeButton.OnClick.Invoke();
-        PopUp.Instance.CreateAlertWithOneButton("ALERT_TITLE", "You have successfully purchased the unlimited probe", "OK");
+        PopUp.Instance.CreateAlertWithOneButton(
+            "ALERT_TITLE",
+            "You have successfully purchased the unlimited probe",
+            "OK"
+        );
     }
 
     public bool IsInfiniteProbeTimerRunning() => infiniteProbeTimer?.getFinishTime() > 0;

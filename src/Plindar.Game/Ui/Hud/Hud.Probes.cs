@@ -108,7 +108,11 @@ public sealed partial class Hud
         if (probeTimer is null)
             StartProbeTimer();
         if (_probeCount == FullProbes - 1)
-            Utility.ScheduleNotification(Utility.NOTIFICATION_TYPE.PROBES_FULL, probeGenerationTimeInSeconds, "Probe Full");
+            Utility.ScheduleNotification(
+                Utility.NOTIFICATION_TYPE.PROBES_FULL,
+                probeGenerationTimeInSeconds,
+                "Probe Full"
+            );
         ProbesChanged();
     }
 

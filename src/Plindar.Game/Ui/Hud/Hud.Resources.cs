@@ -44,7 +44,17 @@ public sealed partial class Hud
     /// </summary>
     /// <param name="check">Tells the player when a grant does not fit.</param>
     /// <param name="isUpdatinghud">False leaves the redraw, which also saves, to an icon that is still flying.</param>
-    public void UpdateResources(int command, int research, int power, int zembrite, bool subtract, bool earned = false, bool bought = false, bool check = true, bool isUpdatinghud = true)
+    public void UpdateResources(
+        int command,
+        int research,
+        int power,
+        int zembrite,
+        bool subtract,
+        bool earned = false,
+        bool bought = false,
+        bool check = true,
+        bool isUpdatinghud = true
+    )
     {
         if (subtract)
             Subtract(command, research, power, zembrite);
@@ -54,7 +64,8 @@ public sealed partial class Hud
             UpdateHUDData();
     }
 
-    public void Pay(Cost price) => UpdateResources(price.command, price.research, price.power, price.zembrite, subtract: true);
+    public void Pay(Cost price) =>
+        UpdateResources(price.command, price.research, price.power, price.zembrite, subtract: true);
 
     /// <summary>Grants and saves at once what an icon is about to carry to the HUD.</summary>
     public void InstantUpdateHUDData(int command, int research, int power, int zembrite, bool isUpdatinghud)
@@ -75,14 +86,25 @@ public sealed partial class Hud
     /// <summary>When the player cannot pay, offers what is missing and runs the callback if it is bought.</summary>
     public bool CheckIfResourceAvailable(Cost requiredCost, Action? callback)
     {
-        var (command, research, power, zembrite) = (requiredCost.command, requiredCost.research, requiredCost.power, requiredCost.zembrite);
+        var (command, research, power, zembrite) = (
+            requiredCost.command,
+            requiredCost.research,
+            requiredCost.power,
+            requiredCost.zembrite
+        );
         if (HasEnoughResources(command, research, power, zembrite))
             return true;
         ShowInsufficientResourcePopup(command, research, power, zembrite, callback);
         return false;
     }
 
-    public void ShowInsufficientResourcePopup(int commandCost, int researchCost, int powerCost, int zembriteCost, Action? callback) =>
+    public void ShowInsufficientResourcePopup(
+        int commandCost,
+        int researchCost,
+        int powerCost,
+        int zembriteCost,
+        Action? callback
+    ) =>
         PopUp.Instance.CreateResourcePopUp(
             "ALERT_RESOURCE_DEFICIENCY",
             Math.Max(0, commandCost - _CollectibleCommand),
@@ -95,7 +117,11 @@ public sealed partial class Hud
 
     public void ShowResourceStorageDeficiencyPopup(int command, int research, int power)
     {
-        if (Overflows(command, _CollectibleCommand, _commandTotal) || Overflows(research, _CollectibleResearch, _researchTotal) || Overflows(power, _CollectiblePower, _powerTotal))
+        if (
+            Overflows(command, _CollectibleCommand, _commandTotal)
+            || Overflows(research, _CollectibleResearch, _researchTotal)
+            || Overflows(power, _CollectiblePower, _powerTotal)
+        )
             ShowPopUpMsg("ALERT_RESOURCE_STORAGE_DEFICIENCY", Const.DEFAULT_MESSAGE_POPUP_TIME, Color.Green);
 
         static bool Overflows(int grant, int held, int capacity) => grant > 0 && capacity < grant + held;
@@ -119,7 +145,8 @@ public sealed partial class Hud
         if (Driver.IsInShipView() || Driver.IsInFleetSetUp() || Driver.IsInFriendShipView())
         {
             _commandTotal = BASE_COMMAND_VALUE + GetAllStorageRoomCapacitySumByType(ShipView.RoomType.BinCommandRoom);
-            _researchTotal = BASE_RESEARCH_VALUE + GetAllStorageRoomCapacitySumByType(ShipView.RoomType.BinResearchRoom);
+            _researchTotal =
+                BASE_RESEARCH_VALUE + GetAllStorageRoomCapacitySumByType(ShipView.RoomType.BinResearchRoom);
             _powerTotal = BASE_POWER_VALUE + GetAllStorageRoomCapacitySumByType(ShipView.RoomType.BinPowerRoom);
         }
         UpdateHUDData();
@@ -141,7 +168,11 @@ public sealed partial class Hud
     {
         var ships = GameInfoController.Instance.GetShipsDataDict();
         if (ships.TryGetValue(SessionShipSavedData.Instance.currentFlagShipCode, out var flagship))
-            (BASE_COMMAND_VALUE, BASE_RESEARCH_VALUE, BASE_POWER_VALUE) = (flagship.baseStorageCommand, flagship.baseStorageResearch, flagship.baseStoragePower);
+            (BASE_COMMAND_VALUE, BASE_RESEARCH_VALUE, BASE_POWER_VALUE) = (
+                flagship.baseStorageCommand,
+                flagship.baseStorageResearch,
+                flagship.baseStoragePower
+            );
     }
 
     public bool ProductionMultiplierStatus() => doubleProductionResetTime > TimerManager.Instance.GetTimeStamp();
@@ -158,12 +189,19 @@ public sealed partial class Hud
         crewTotalText.Text = $"{_crewFreeCount}/{_crewTotal}";
     }
 
-    public void SaveTempDataOfResorces(ShipView.RoomType _tempRoomType, int quantity) => (tempRoomType, tempQuantity) = (_tempRoomType, quantity);
+    public void SaveTempDataOfResorces(ShipView.RoomType _tempRoomType, int quantity) =>
+        (tempRoomType, tempQuantity) = (_tempRoomType, quantity);
 
     /// <summary>Grants the last instant collection a second time.</summary>
     public void UpdateTempDataToHud()
     {
-        UpdateResources(If(ShipView.RoomType.CommandGenRoom), If(ShipView.RoomType.ResearchGenRoom), If(ShipView.RoomType.PowerGenRoom), 0, subtract: false);
+        UpdateResources(
+            If(ShipView.RoomType.CommandGenRoom),
+            If(ShipView.RoomType.ResearchGenRoom),
+            If(ShipView.RoomType.PowerGenRoom),
+            0,
+            subtract: false
+        );
 
         int If(ShipView.RoomType type) => tempRoomType == type ? tempQuantity : 0;
     }
@@ -174,7 +212,10 @@ public sealed partial class Hud
 
     public void CheckAndEnablePlusImageInhudZembrite(float delay) => CallLater(CheckInDelay, delay);
 
-    public void CheckInDelay() => ToggleZembriteButton((Driver.IsInShipView() || Driver.IsInSystem() || Driver.IsInFleetSetUp()) && !isSpinWheelActive);
+    public void CheckInDelay() =>
+        ToggleZembriteButton(
+            (Driver.IsInShipView() || Driver.IsInSystem() || Driver.IsInFleetSetUp()) && !isSpinWheelActive
+        );
 
     private static void DrawAmount(Label count, Image bar, int amount, int capacity)
     {
@@ -195,7 +236,12 @@ public sealed partial class Hud
     private void Subtract(int command, int research, int power, int zembrite)
     {
         var game = VMGameManager.Instance;
-        (game.hard_currency_spent, game.soft_currency_spent, game.soft_currency_2_spent, game.soft_currency_3_spent) = (zembrite, command, research, power);
+        (game.hard_currency_spent, game.soft_currency_spent, game.soft_currency_2_spent, game.soft_currency_3_spent) = (
+            zembrite,
+            command,
+            research,
+            power
+        );
         _CollectibleCommand = Math.Max(0, _CollectibleCommand - command);
         _CollectibleResearch = Math.Max(0, _CollectibleResearch - research);
         _CollectiblePower = Math.Max(0, _CollectiblePower - power);
@@ -211,13 +257,27 @@ public sealed partial class Hud
         if (check && !isInstantAdded)
             ShowResourceStorageDeficiencyPopup(command, research, power);
         else if (check)
-            ShowResourceStorageDeficiencyPopup(command > 0 ? 1 : 0, command <= 0 && research > 0 ? 1 : 0, command <= 0 && research <= 0 && power > 0 ? 1 : 0);
+            ShowResourceStorageDeficiencyPopup(
+                command > 0 ? 1 : 0,
+                command <= 0 && research > 0 ? 1 : 0,
+                command <= 0 && research <= 0 && power > 0 ? 1 : 0
+            );
 
         var game = VMGameManager.Instance;
         if (bought)
-            (game.hard_currency_bought, game.soft_currency_bought, game.soft_currency_2_bought, game.soft_currency_3_bought) = (zembrite, command, research, power);
+            (
+                game.hard_currency_bought,
+                game.soft_currency_bought,
+                game.soft_currency_2_bought,
+                game.soft_currency_3_bought
+            ) = (zembrite, command, research, power);
         else if (earned)
-            (game.hard_currency_earned, game.soft_currency_earned, game.soft_currency_2_earned, game.soft_currency_3_earned) = (zembrite, command, research, power);
+            (
+                game.hard_currency_earned,
+                game.soft_currency_earned,
+                game.soft_currency_2_earned,
+                game.soft_currency_3_earned
+            ) = (zembrite, command, research, power);
 
         if (!isInstantAdded)
             AddWhereThereIsRoom(command, research, power, zembrite);

@@ -41,7 +41,8 @@ public sealed partial class Hud
             EnemyManager.Instance.UpdateEnemiesDefeatCount(EnemyManager.Instance._currentEnemy);
     }
 
-    public Node GetProperWrenchButton() => Driver.IsInFleetSetUp() ? go_SideButtonPanel.shipStoreButtonObject : go_SideButtonPanel.buildButtonObject;
+    public Node GetProperWrenchButton() =>
+        Driver.IsInFleetSetUp() ? go_SideButtonPanel.shipStoreButtonObject : go_SideButtonPanel.buildButtonObject;
 
     protected override void OnSceneLoaded(Scene scene)
     {
@@ -109,7 +110,9 @@ public sealed partial class Hud
         SystemCounter.SetActive(false);
         COUNTER_SYSTEM = 0;
         var side = go_SideButtonPanel;
-        side.EnableButtons(IsLobbyOpen() ? [side.abortButtonObject] : [side.settingButtonObject, side.officerButtonObject]);
+        side.EnableButtons(
+            IsLobbyOpen() ? [side.abortButtonObject] : [side.settingButtonObject, side.officerButtonObject]
+        );
     }
 
     private void SetUpHub(Node ownButton, Action system, Action fleet, Action ship)

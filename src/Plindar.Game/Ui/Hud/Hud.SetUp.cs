@@ -78,7 +78,9 @@ public sealed partial class Hud
             UpdatePlayerProfileImageAndName();
         Texts.SetCurrentLanguage(record.Get(KEY_LANGUAGE) as string);
         Texts.ChangeLanguage();
-        _emailAddress = record.Get(KEY_USER_EMAIL_ADDRESS) is string { Length: > 0 } email ? email : Texts.GetText("ENTER_EMAIL");
+        _emailAddress = record.Get(KEY_USER_EMAIL_ADDRESS) is string { Length: > 0 } email
+            ? email
+            : Texts.GetText("ENTER_EMAIL");
         _currentShip = record.Text(KEY_FLAGSHIPCODE);
         _rateMeIndex = record.Int(KEY_RATE_ME_INDEX);
     }
@@ -90,7 +92,10 @@ public sealed partial class Hud
         _currentXPTotal = VMGameManager.Instance.GetLevelData(_currentLevel).points;
         _rankPoints = record.Int(KEY_RANKPOINTS);
         _probeCount = record.Int(KEY_PROBECOUNT);
-        listOfUnlockedRoomsNotVisited = [.. (record.Get(KEY_UNLOCKED_ROOMS_TO_VISIT) as IEnumerable<object?> ?? []).Select(code => Value.Text(code))];
+        listOfUnlockedRoomsNotVisited =
+        [
+            .. (record.Get(KEY_UNLOCKED_ROOMS_TO_VISIT) as IEnumerable<object?> ?? []).Select(code => Value.Text(code)),
+        ];
         COUNTER_SYSTEM = record.Int(KEY_SYSTEM_COUNTER_TO_VISIT);
         COUNTER_QUEST = record.Int(KEY_QUEST_COUNTER_TO_VISIT);
         COUNTER_ACHIEVEMENT = record.Int(KEY_ACHIEVEMENTS_COUNTER_TO_VISIT);

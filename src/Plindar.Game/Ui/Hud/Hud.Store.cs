@@ -59,7 +59,9 @@ public sealed partial class Hud
             return;
         if (Driver.IsInFleetSetUp())
             SpaceStation.Instance?.ResetFleetStation();
-        else if (Driver.IsInSystem() && PSectorManager.Instance.AwayMissionSelectionPanel is { ActiveSelf: true } briefing)
+        else if (
+            Driver.IsInSystem() && PSectorManager.Instance.AwayMissionSelectionPanel is { ActiveSelf: true } briefing
+        )
             briefing.TryGet<AwayMissionInfoManager>()?.AwayMissionPanelCloseButtonAction();
         else if (Driver.IsInShipView())
             LeaveStoreInShipView();
@@ -99,7 +101,13 @@ public sealed partial class Hud
     {
         HideOfficerTrainingWindow();
         ShowStore(RoomsTab);
-        Action[] categories = [Store.CommandButtonAction, Store.ResearchButtonAction, Store.PowerButtonAction, Store.OtherButtonAction];
+        Action[] categories =
+        [
+            Store.CommandButtonAction,
+            Store.ResearchButtonAction,
+            Store.PowerButtonAction,
+            Store.OtherButtonAction,
+        ];
         categories.ElementAtOrDefault(subCategoryNo)?.Invoke();
     }
 
@@ -175,11 +183,14 @@ public sealed partial class Hud
         Play(SFX_POPUP_CLOSE);
         Tweens.ButtonFeedback(trainingOfficerUI.CloseButton?.Node);
         var panel = trainingOfficerUI.Node.Child("Panel");
-        Tweens.PopUpOutgoing(panel, callback: () =>
-        {
-            trainingOfficerUI.Node.SetActive(false);
-            panel.LocalScale = Vector3.One;
-        });
+        Tweens.PopUpOutgoing(
+            panel,
+            callback: () =>
+            {
+                trainingOfficerUI.Node.SetActive(false);
+                panel.LocalScale = Vector3.One;
+            }
+        );
     }
 
     private static void RefreshRoomLocks()
@@ -192,8 +203,13 @@ public sealed partial class Hud
     {
         Node[] panels =
         [
-            Store._tabHolderObj, Store._roomsScrollPanel, Store._officersScrollPanel, Store._shipScrollPanel,
-            Store._shipUpgradeScrollPanel, Store._inventoryRoomsScrollPanel, Store._inventoryShipsScrollPanel,
+            Store._tabHolderObj,
+            Store._roomsScrollPanel,
+            Store._officersScrollPanel,
+            Store._shipScrollPanel,
+            Store._shipUpgradeScrollPanel,
+            Store._inventoryRoomsScrollPanel,
+            Store._inventoryShipsScrollPanel,
         ];
         foreach (var panel in panels)
             panel.SetActive(shown.Contains(panel));

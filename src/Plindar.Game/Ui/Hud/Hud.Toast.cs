@@ -50,11 +50,17 @@ public sealed partial class Hud
             callback?.Invoke();
     }
 
-    public IEnumerable<Wait> ShowTrainingCompletePopUpOnOtherPopUpClose(Action<string, string, int> callback, string code, string trainingType, int amount) =>
-        WhenUncoveredIn(Const.SCENE.ShipView, () => callback(code, trainingType, amount));
+    public IEnumerable<Wait> ShowTrainingCompletePopUpOnOtherPopUpClose(
+        Action<string, string, int> callback,
+        string code,
+        string trainingType,
+        int amount
+    ) => WhenUncoveredIn(Const.SCENE.ShipView, () => callback(code, trainingType, amount));
 
-    public IEnumerable<Wait> ShowShipReadyPopUpOnOtherPopUpClose(Action<ShipSessionData> callback, ShipSessionData shipData) =>
-        WhenUncoveredIn(Const.SCENE.FleetSetup, () => callback(shipData));
+    public IEnumerable<Wait> ShowShipReadyPopUpOnOtherPopUpClose(
+        Action<ShipSessionData> callback,
+        ShipSessionData shipData
+    ) => WhenUncoveredIn(Const.SCENE.FleetSetup, () => callback(shipData));
 
     public void ShowPurchasedShipCutScene(Sprite shipSprite, ShipSessionData shipData)
     {

@@ -40,7 +40,8 @@ public sealed partial class Hud
 
     private static MVController Master => MVController.Instance;
 
-    private static T Or<T>(T value, T fallback) where T : INumber<T> => T.IsZero(value) ? fallback : value;
+    private static T Or<T>(T value, T fallback)
+        where T : INumber<T> => T.IsZero(value) ? fallback : value;
 
     private void ReadTunables()
     {
@@ -64,7 +65,9 @@ public sealed partial class Hud
         dollarZembriteRation = Or(Master.getFloatValueBasedOnKey("zembritePerDollar"), 50);
         bonusZembritePercent = Or(Master.getFloatValueBasedOnKey("Bonuszembritepercentage"), 0.1f);
         shopDatafullString = Master.getStringMasterValueBasedOnKey("Officerpackdata");
-        officerPackCodes = Master.getStringMasterValueBasedOnKey("officerpackcodes") is { Length: > 0 } codes ? codes : "o349&o350&o351&o708";
+        officerPackCodes = Master.getStringMasterValueBasedOnKey("officerpackcodes") is { Length: > 0 } codes
+            ? codes
+            : "o349&o350&o351&o708";
         freeOfficerDetailsString = Master.getStringMasterValueBasedOnKey("LevelOfficerPack").Split(',');
         deepLinkHealCost = Or(Master.getMasterValueBasedOnKey("AMHealOfficerCost"), 1);
         versionNumber = Master.getStringMasterValueBasedOnKey("Androidversion");

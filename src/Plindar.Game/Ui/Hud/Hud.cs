@@ -58,5 +58,6 @@ public sealed partial class Hud : Component
             UpdateProbeGenerationData();
     }
 
-    private static void Play(SoundManager.SOUND_ID sound, bool loop = false) => SoundManager.Instance.playSound(sound, loop);
+    private static void Play(SoundManager.SOUND_ID sound, bool loop = false) =>
+        SoundManager.Instance.playSound(sound, loop);
 }

@@ -20,7 +20,10 @@ public sealed class HudScaleAnimEnd : Component
         else if (!maxlimitAlert.ActiveSelf)
         {
             SoundManager.Instance.playSound(SoundManager.SOUND_ID.SFX_POP_UP);
-            resourceDetails = Assets.Template("Prefabs/Loader/resourceDetailsPrefab").Instantiate(Node).Get<ResourceDetails>();
+            resourceDetails = Assets
+                .Template("Prefabs/Loader/resourceDetailsPrefab")
+                .Instantiate(Node)
+                .Get<ResourceDetails>();
         }
         if (resourceDetails is { Node.ActiveSelf: true })
             StartRoutine(HideAfterSomeTime(resourceDetails));

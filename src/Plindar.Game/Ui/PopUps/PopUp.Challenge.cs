@@ -6,7 +6,13 @@ namespace Plindar.Game;
 /// <param name="ButtonKey">Empty for a way that cannot be taken.</param>
 /// <param name="ActionPoints">What it costs.</param>
 /// <param name="SuccessChance">In percent.</param>
-public sealed record ChallengeOption(string Action, string DescriptionKey, string? ButtonKey, int ActionPoints, int SuccessChance);
+public sealed record ChallengeOption(
+    string Action,
+    string DescriptionKey,
+    string? ButtonKey,
+    int ActionPoints,
+    int SuccessChance
+);
 
 public sealed partial class PopUp
 {
@@ -17,9 +23,18 @@ public sealed partial class PopUp
     public Animator? enggPanelAnim;
 
     /// <summary>Opens a challenge with one or two options. The caller binds each option's "InitiateButton".</summary>
-    public Node? createInteractivePopUpCommon(string title, string topDesc, Sprite deviceImage, ChallengeOption left, ChallengeOption? right = null)
+    public Node? createInteractivePopUpCommon(
+        string title,
+        string topDesc,
+        Sprite deviceImage,
+        ChallengeOption left,
+        ChallengeOption? right = null
+    )
     {
-        if (Open(right is null ? "Prefabs/Loader/InitiatePanel Single" : "Prefabs/Loader/InitiatePanel New") is not { } popUp)
+        if (
+            Open(right is null ? "Prefabs/Loader/InitiatePanel Single" : "Prefabs/Loader/InitiatePanel New")
+            is not { } popUp
+        )
             return null;
         popUp.Name = "ChallengePopup";
         var panel = popUp.Child("Panel");
@@ -30,7 +45,11 @@ public sealed partial class PopUp
         if (right is not null)
             FillOption(panel.Child("SubPanel_2"), right);
 
-        negativeActionButton = BindClosing("Close", SoundManager.SOUND_ID.SFX_TAP_GENERIC, () => HUDUI.Instance.OrNull()?.MovePlayeInfoHUDToOrigin());
+        negativeActionButton = BindClosing(
+            "Close",
+            SoundManager.SOUND_ID.SFX_TAP_GENERIC,
+            () => HUDUI.Instance.OrNull()?.MovePlayeInfoHUDToOrigin()
+        );
         HUDUI.Instance.OrNull()?.BringPlayerInfoHUDToFrontLayer();
         return popUp;
     }
@@ -55,11 +74,23 @@ public sealed partial class PopUp
     private void FillOption(Node panel, ChallengeOption option)
     {
         var action = option.Action.Trim().ToUpperInvariant();
-        var odds = option.SuccessChance switch { < FairChance => "red", < GoodChance => "yellow", _ => "green" };
-        panel.Get<Label>("SuccessChance").Text = $"{Texts.GetText("UI_CHANCE_OF_SUCCESS")}: <color={odds}>{option.SuccessChance}%</color>";
+        var odds = option.SuccessChance switch
+        {
+            < FairChance => "red",
+            < GoodChance => "yellow",
+            _ => "green",
+        };
+        panel.Get<Label>("SuccessChance").Text =
+            $"{Texts.GetText("UI_CHANCE_OF_SUCCESS")}: <color={odds}>{option.SuccessChance}%</color>";
         panel.Get<Label>("Desc").Text = $"\"{Texts.GetText(option.DescriptionKey)}\"";
         SetLabel(panel, "SubPanelTitle/Heading", "UI_" + action);
-        panel.Get<Label>("SubPanelTitle/Heading").Color = action switch { "COMBAT" => Color.Yellow, "ENGINEERING" => Palette.Red, "DIPLOMACY" => Color.White, _ => Palette.Blue };
+        panel.Get<Label>("SubPanelTitle/Heading").Color = action switch
+        {
+            "COMBAT" => Color.Yellow,
+            "ENGINEERING" => Palette.Red,
+            "DIPLOMACY" => Color.White,
+            _ => Palette.Blue,
+        };
 
         var canBeTaken = panel.Get<Button>("InitiateButton").Interactable = !string.IsNullOrEmpty(option.ButtonKey);
         if (canBeTaken)

@@ -59,12 +59,16 @@ public sealed partial class PopUp
         if (_popupObject == popUp)
             _popupObject = null;
         Seal(popUp);
-        Tweens.PopUpOutgoing(popUp.Child(1), ShrinkSeconds, () =>
-        {
-            popUp.SetActive(false);
-            popUp.Destroy(Math.Max(0, delayDestroy - ShrinkSeconds));
-            callback?.Invoke();
-        });
+        Tweens.PopUpOutgoing(
+            popUp.Child(1),
+            ShrinkSeconds,
+            () =>
+            {
+                popUp.SetActive(false);
+                popUp.Destroy(Math.Max(0, delayDestroy - ShrinkSeconds));
+                callback?.Invoke();
+            }
+        );
         AfterAnyClose();
     }
 
@@ -90,7 +94,12 @@ public sealed partial class PopUp
             DropOpenPopUp();
             OpenOfficerPopUp("Prefabs/AwayMission/CloakedOfficerPopUp");
         }
-        officerPopUp!.UpdateTrainingCompletePopUp(SessionOfficerSavedData.Instance.getOfficerData(code)!, trainingCode, skillIncrease, wasShowing);
+        officerPopUp!.UpdateTrainingCompletePopUp(
+            SessionOfficerSavedData.Instance.getOfficerData(code)!,
+            trainingCode,
+            skillIncrease,
+            wasShowing
+        );
         isOfficerTrainingPopUpShowing = true;
         AchievementManager.Instance.CheckOfficerSkillAchievement(trainingCode, skillIncrease);
         QuestManager.Instance.TrainingQuest(trainingCode);

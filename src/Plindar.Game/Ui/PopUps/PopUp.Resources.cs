@@ -7,7 +7,15 @@ public sealed partial class PopUp
 {
     private const string AmountList = "CostPanel/Scroll View/Viewport/Content";
 
-    public static readonly IReadOnlyList<string> AmountNames = ["command", "research", "power", "zembrite", "xp", "probe"];
+    public static readonly IReadOnlyList<string> AmountNames =
+    [
+        "command",
+        "research",
+        "power",
+        "zembrite",
+        "xp",
+        "probe",
+    ];
 
     public Node? objectPopUp;
 
@@ -15,7 +23,18 @@ public sealed partial class PopUp
 
     /// <summary>Lists a price to confirm, or with <paramref name="isPoor"/> a shortage to buy with Zembrite.</summary>
     /// <param name="_callback">Runs after the shortage has been bought.</param>
-    public Node? CreateResourcePopUp(string description_key, int command, int research, int power, int zembrite, bool isPoor, string stringToAppend = "", int xp = 0, int probe = 0, Action? _callback = null)
+    public Node? CreateResourcePopUp(
+        string description_key,
+        int command,
+        int research,
+        int power,
+        int zembrite,
+        bool isPoor,
+        string stringToAppend = "",
+        int xp = 0,
+        int probe = 0,
+        Action? _callback = null
+    )
     {
         if (Open(Folder + "AlertwithResource") is not { } popUp)
             return null;
@@ -24,21 +43,53 @@ public sealed partial class PopUp
         SetLabel(panel, "CostPanel/Text", isPoor ? "YOU_NEED" : "UI_COST");
         SetLabel(panel, "descText", description_key);
         panel.Get<Label>("descText").Text += stringToAppend;
-        ShowAmounts(panel.Child(AmountList), [command, research, power, zembrite, xp, probe], (amount, _) => $"{amount}");
+        ShowAmounts(
+            panel.Child(AmountList),
+            [command, research, power, zembrite, xp, probe],
+            (amount, _) => $"{amount}"
+        );
 
         panel.Child("Button1").SetActive(!isPoor);
         panel.Child("StoreButton").SetActive(isPoor);
         if (isPoor)
-            OfferShortage(panel.Child("StoreButton"), new Cost { command = command, research = research, power = power, zembrite = zembrite }, description_key, _callback);
+            OfferShortage(
+                panel.Child("StoreButton"),
+                new Cost
+                {
+                    command = command,
+                    research = research,
+                    power = power,
+                    zembrite = zembrite,
+                },
+                description_key,
+                _callback
+            );
         BindClosing("Button1", SFX_TAP_GENERIC, null);
         negativeActionButton = BindClosing("Button2", SFX_TAP_GENERIC, null);
         return popUp;
     }
 
     /// <summary>Asks whether a price is to be paid. Paying is up to <paramref name="confirmed"/>.</summary>
-    public void ConfirmPrice(string descriptionKey, Cost price, Action confirmed, string appended = "", Action? declined = null)
+    public void ConfirmPrice(
+        string descriptionKey,
+        Cost price,
+        Action confirmed,
+        string appended = "",
+        Action? declined = null
+    )
     {
-        if (CreateResourcePopUp(descriptionKey, price.command, price.research, price.power, price.zembrite, isPoor: false, appended) is not null)
+        if (
+            CreateResourcePopUp(
+                descriptionKey,
+                price.command,
+                price.research,
+                price.power,
+                price.zembrite,
+                isPoor: false,
+                appended
+            )
+            is not null
+        )
             BindChoice(confirmed, declined);
     }
 
@@ -49,14 +100,18 @@ public sealed partial class PopUp
             return;
         popUp.Child("Panel/Button2").SetActive(false);
         popUp.Child("Panel/Button1").SetActive(true);
-        BindClosing("Button1", SFX_TAP_GENERIC, () =>
-        {
-            Hud.Instance.enableCommonHudCanvas(true);
-            MainDriver.Instance.setLoadingHint(MainDriver.LOADING_SV);
-            MainDriver.Instance.LoadSceneByName(nameof(Const.SCENE.ShipView));
-            TutorialStateMachine.Instance?.ChangeState<TutorialDestroy>();
-            TutorialStateMachine.Instance?.isAvailabletoFinish = false;
-        });
+        BindClosing(
+            "Button1",
+            SFX_TAP_GENERIC,
+            () =>
+            {
+                Hud.Instance.enableCommonHudCanvas(true);
+                MainDriver.Instance.setLoadingHint(MainDriver.LOADING_SV);
+                MainDriver.Instance.LoadSceneByName(nameof(Const.SCENE.ShipView));
+                TutorialStateMachine.Instance?.ChangeState<TutorialDestroy>();
+                TutorialStateMachine.Instance?.isAvailabletoFinish = false;
+            }
+        );
     }
 
     /// <summary>The prizes of a spin. Those of a paid spin are shown as a base and its bonus.</summary>
@@ -70,18 +125,27 @@ public sealed partial class PopUp
         var isPaid = Hud.Instance.isPaidSpin;
         var list = panel.Child(isPaid ? "RewardsPanelBonus" : "RewardsPanel");
         list.SetActive(true);
-        ShowAmounts(list, [command, research, power, zembrite, xp, probe], (amount, name) => isPaid ? WithBonus(amount, roundsUp: name is "zembrite" or "probe") : $"{amount}");
+        ShowAmounts(
+            list,
+            [command, research, power, zembrite, xp, probe],
+            (amount, name) => isPaid ? WithBonus(amount, roundsUp: name is "zembrite" or "probe") : $"{amount}"
+        );
         return popUp;
     }
 
     public void CreateAlertWithOneButtonSpin(string title_key, string description_key, string buttonName) =>
-        CreateAlertWithOneButton(title_key, description_key, buttonName, () =>
-        {
-            var video = PlacementVideoReward.Instance;
-            if (video.sourceType == RewardScreenType.NONE && Hud.Instance.IsGrellocOpen())
-                Hud.Instance.SetSpinProbability();
-            video.sourceType = RewardScreenType.NONE;
-        });
+        CreateAlertWithOneButton(
+            title_key,
+            description_key,
+            buttonName,
+            () =>
+            {
+                var video = PlacementVideoReward.Instance;
+                if (video.sourceType == RewardScreenType.NONE && Hud.Instance.IsGrellocOpen())
+                    Hud.Instance.SetSpinProbability();
+                video.sourceType = RewardScreenType.NONE;
+            }
+        );
 
     /// <summary>Asks whether to buy a pack of the shop. It pays without looking whether the player can.</summary>
     public void CreateAlertWithOneButtonShopResource(string title_key, string description_key, ShopItem shopItem)
@@ -104,7 +168,15 @@ public sealed partial class PopUp
         if (kind is not (ShipView.RESOURCE.COMMAND or ShipView.RESOURCE.RESEARCH or ShipView.RESOURCE.POWER))
             return;
         hud.Pay(new Cost { zembrite = Value.Int(pack.packCost) });
-        hud.UpdateResources(If(ShipView.RESOURCE.COMMAND), If(ShipView.RESOURCE.RESEARCH), If(ShipView.RESOURCE.POWER), 0, subtract: false, bought: true, isUpdatinghud: false);
+        hud.UpdateResources(
+            If(ShipView.RESOURCE.COMMAND),
+            If(ShipView.RESOURCE.RESEARCH),
+            If(ShipView.RESOURCE.POWER),
+            0,
+            subtract: false,
+            bought: true,
+            isUpdatinghud: false
+        );
         hud.MoveResourceIconToHUD(kind, item.Node.Position);
 
         int If(ShipView.RESOURCE wanted) => kind == wanted ? pack.resourceValue : 0;
@@ -129,7 +201,11 @@ public sealed partial class PopUp
 
     private static void LogQuickBuy(string purpose, int? price)
     {
-        var parameters = new Dictionary<string, object?> { ["Current_level"] = Hud.Instance._currentLevel, ["Purpose"] = purpose };
+        var parameters = new Dictionary<string, object?>
+        {
+            ["Current_level"] = Hud.Instance._currentLevel,
+            ["Purpose"] = purpose,
+        };
         if (price is not null)
             parameters["Zembrite"] = price;
         VMAnalytics.Instance.OnLogEvent(VMAnalytics.ANALYTICS_TYPE.ALL, VMAnalytics.EVENT_NAME.Quick_Buy, parameters);
@@ -138,12 +214,26 @@ public sealed partial class PopUp
     private void OfferShortage(Node button, Cost missing, string purpose, Action? bought)
     {
         var hud = Hud.Instance;
-        var price = new ResourceToZembriteConversion().GetZembriteFromResources(missing.command, missing.research, missing.power);
+        var price = new ResourceToZembriteConversion().GetZembriteFromResources(
+            missing.command,
+            missing.research,
+            missing.power
+        );
         var canBuy = missing.zembrite == 0 && price <= hud._CollectibleZembrite;
-        SetLabel(button, "Text", canBuy ? "BUY_BUTTON" : hud.go_Shop.ActiveSelf ? "BUY_ZEMBRITE" : "GOTO_STORE");
+        SetLabel(
+            button,
+            "Text",
+            canBuy ? "BUY_BUTTON"
+                : hud.go_Shop.ActiveSelf ? "BUY_ZEMBRITE"
+                : "GOTO_STORE"
+        );
         button.Child("Cost").SetActive(canBuy);
         button.Get<Label>("Cost/Text").Text = $"{price}";
-        BindClosing(button.Name, SFX_TAP_CONFIRM, canBuy ? () => BuyShortage(missing, price, purpose, bought) : () => GoToShop(purpose));
+        BindClosing(
+            button.Name,
+            SFX_TAP_CONFIRM,
+            canBuy ? () => BuyShortage(missing, price, purpose, bought) : () => GoToShop(purpose)
+        );
     }
 
     private void BuyShortage(Cost missing, int price, string purpose, Action? bought)

@@ -47,7 +47,15 @@ public sealed partial class PopUp : Component
     /// <summary>Opens an alert whose buttons the caller binds, by hand or with <see cref="BindChoice"/>.</summary>
     /// <param name="noOfButtons">1 or 2, 3, or a special kind: 4 combat, 5 login, 6 story step, 7 maintenance.</param>
     /// <param name="button3Name_key">Labels the second button; the callers hide the third.</param>
-    public Node? CreatePopUp(int noOfButtons, string title_key, string description_key, string button1Name_key, string button2Name_key = "", string button3Name_key = "", Node? parentObj = null)
+    public Node? CreatePopUp(
+        int noOfButtons,
+        string title_key,
+        string description_key,
+        string button1Name_key,
+        string button2Name_key = "",
+        string button3Name_key = "",
+        Node? parentObj = null
+    )
     {
         var template = TemplatesByKind.GetValueOrDefault(noOfButtons, "AlertWithOneButton_New");
         if (Open(Folder + template, parentObj) is not { } alert)
@@ -58,7 +66,10 @@ public sealed partial class PopUp : Component
         if (button1Name_key != "")
             SetLabel(panel, "Button1/Text", button1Name_key);
 
-        var second = noOfButtons >= 3 && button3Name_key != "" ? button3Name_key : noOfButtons >= 2 ? button2Name_key : "";
+        var second =
+            noOfButtons >= 3 && button3Name_key != "" ? button3Name_key
+            : noOfButtons >= 2 ? button2Name_key
+            : "";
         if (second == "")
         {
             alert.TryGet<AlertLook>()?.TurnSecondIntoClose();
@@ -71,11 +82,23 @@ public sealed partial class PopUp : Component
     }
 
     /// <summary>Replaces any open pop-up with a notice.</summary>
-    public void CreateAlertWithOneButton(string title_key, string description_key, string buttonName, Action? FBLoginPopUpAction = null, bool isFBLoginOnlevelUpAlert = false)
+    public void CreateAlertWithOneButton(
+        string title_key,
+        string description_key,
+        string buttonName,
+        Action? FBLoginPopUpAction = null,
+        bool isFBLoginOnlevelUpAlert = false
+    )
     {
         DropOpenPopUp();
         var parent = isFBLoginOnlevelUpAlert ? Hud.Instance.Node.Get<LevelUpUI>().levelUpPopup : null;
-        var alert = CreatePopUp(isFBLoginOnlevelUpAlert ? LoginAlert : 1, title_key, description_key, buttonName, parentObj: parent);
+        var alert = CreatePopUp(
+            isFBLoginOnlevelUpAlert ? LoginAlert : 1,
+            title_key,
+            description_key,
+            buttonName,
+            parentObj: parent
+        );
         alert!.Find("Panel/Button3")?.SetActive(false);
         BindChoice(FBLoginPopUpAction);
     }

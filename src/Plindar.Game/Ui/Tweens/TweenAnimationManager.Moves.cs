@@ -4,21 +4,51 @@ public sealed partial class TweenAnimationManager
 {
     private const float BannerSeconds = 0.5f;
 
-    public void MoveObjectToTarget(Node? objSource, Node? objTarget, float duration, Action? callback = null, int loopCount = 0)
+    public void MoveObjectToTarget(
+        Node? objSource,
+        Node? objTarget,
+        float duration,
+        Action? callback = null,
+        int loopCount = 0
+    )
     {
         if (objTarget.IsAlive())
-            objSource.OrNull()?.MoveTo(objTarget.Position, duration).Looped(Math.Max(1, loopCount)).OnComplete(callback);
+            objSource
+                .OrNull()
+                ?.MoveTo(objTarget.Position, duration)
+                .Looped(Math.Max(1, loopCount))
+                .OnComplete(callback);
     }
 
-    public void MoveObjectToTarget(Node? objSource, Vector3 objTargetPos, float duration, Action? callback = null, int loopCount = 0) =>
-        objSource.OrNull()?.MoveTo(objTargetPos, duration).Eased(Ease.InCirc).Looped(Math.Max(1, loopCount)).OnComplete(callback);
+    public void MoveObjectToTarget(
+        Node? objSource,
+        Vector3 objTargetPos,
+        float duration,
+        Action? callback = null,
+        int loopCount = 0
+    ) =>
+        objSource
+            .OrNull()
+            ?.MoveTo(objTargetPos, duration)
+            .Eased(Ease.InCirc)
+            .Looped(Math.Max(1, loopCount))
+            .OnComplete(callback);
 
     /// <summary>After a delay, moves to the target while drifting four units to the right.</summary>
-    public IEnumerable<Wait> MoveObjectToTarget(float delay, Node? objSource, Node? objTarget, float duration, int loopCount = 0)
+    public IEnumerable<Wait> MoveObjectToTarget(
+        float delay,
+        Node? objSource,
+        Node? objTarget,
+        float duration,
+        int loopCount = 0
+    )
     {
         yield return Wait.Seconds(delay);
         if (objSource.IsAlive() && objTarget.IsAlive())
-            new Sequence().Append(objSource.MoveTo(objTarget.Position, duration)).Insert(0, objSource.MoveXBy(4, duration)).Looped(Math.Max(1, loopCount));
+            new Sequence()
+                .Append(objSource.MoveTo(objTarget.Position, duration))
+                .Insert(0, objSource.MoveXBy(4, duration))
+                .Looped(Math.Max(1, loopCount));
     }
 
     /// <summary>A reward hops out of its pack to a local place, rests, and flies to a place in the world.</summary>
@@ -27,7 +57,12 @@ public sealed partial class TweenAnimationManager
         if (!objSource.IsAlive())
             return;
         objSource.TryGet<Animator>()?.Enabled = false;
-        new Sequence().AppendPause(1).Append(objSource.JumpLocalTo(hopTo, 60, 1, 0.5f)).AppendPause(2).Append(objSource.MoveTo(flyTo, 1)).OnComplete(callback);
+        new Sequence()
+            .AppendPause(1)
+            .Append(objSource.JumpLocalTo(hopTo, 60, 1, 0.5f))
+            .AppendPause(2)
+            .Append(objSource.MoveTo(flyTo, 1))
+            .OnComplete(callback);
     }
 
     /// <summary>A gained amount flies onto its total, which then shows the sum.</summary>
@@ -35,20 +70,32 @@ public sealed partial class TweenAnimationManager
     {
         if (!textA.IsAlive() || !textB.IsAlive())
             return;
-        textA.Node.MoveTo(textB.Node.Position, 0.5f).Eased(Ease.Flash).OnComplete(() =>
-        {
-            textB.Text = $"{finalValue}";
-            textA.Node.SetActive(false);
-            LoopBump(textB.Node, false, textB.Node.LocalScale, textB.Node.LocalScale * 1.4f);
-        });
+        textA
+            .Node.MoveTo(textB.Node.Position, 0.5f)
+            .Eased(Ease.Flash)
+            .OnComplete(() =>
+            {
+                textB.Text = $"{finalValue}";
+                textA.Node.SetActive(false);
+                LoopBump(textB.Node, false, textB.Node.LocalScale, textB.Node.LocalScale * 1.4f);
+            });
     }
 
-    public void EntryStayExitBanner(Node? sourceObj, Vector3 entryPos, Vector3 stayPos, Vector3 exitPos, float stayDelay)
+    public void EntryStayExitBanner(
+        Node? sourceObj,
+        Vector3 entryPos,
+        Vector3 stayPos,
+        Vector3 exitPos,
+        float stayDelay
+    )
     {
         if (!sourceObj.IsAlive())
             return;
         sourceObj.Position = entryPos;
-        new Sequence().Append(sourceObj.MoveTo(stayPos, BannerSeconds)).AppendPause(stayDelay).Append(sourceObj.MoveTo(exitPos, BannerSeconds));
+        new Sequence()
+            .Append(sourceObj.MoveTo(stayPos, BannerSeconds))
+            .AppendPause(stayDelay)
+            .Append(sourceObj.MoveTo(exitPos, BannerSeconds));
     }
 
     public void MoveObjectInCurve(Node? objTrans, Vector3 sourcePos, Vector3 desPos)
@@ -65,6 +112,9 @@ public sealed partial class TweenAnimationManager
             return;
         var middle = new Vector3(sourceObj.Position.X, sourceObj.Position.Y + sourceObj.Position.Z, 0);
         var swing = Vector3.UnitY * offsetvalue;
-        new Sequence().Append(sourceObj.MoveLocalTo(middle + swing, motionValue)).Append(sourceObj.MoveLocalTo(middle - swing, motionValue)).Looped(isInLoop ? Tween.Forever : 1);
+        new Sequence()
+            .Append(sourceObj.MoveLocalTo(middle + swing, motionValue))
+            .Append(sourceObj.MoveLocalTo(middle - swing, motionValue))
+            .Looped(isInLoop ? Tween.Forever : 1);
     }
 }

@@ -25,7 +25,9 @@ public sealed partial class TweenAnimationManager : Component
         [RESOURCE.POWER] = (colorRed, "pwr"),
     };
 
-    public static TweenAnimationManager Instance => World.Cached<TweenAnimationManager>() ?? new Node("Tweens") { SurvivesScenes = true }.Add<TweenAnimationManager>();
+    public static TweenAnimationManager Instance =>
+        World.Cached<TweenAnimationManager>()
+        ?? new Node("Tweens") { SurvivesScenes = true }.Add<TweenAnimationManager>();
 
     public void PopUpIncoming(Node? obj, float duration = 0.4f)
     {
@@ -37,15 +39,22 @@ public sealed partial class TweenAnimationManager : Component
     }
 
     /// <summary>Waits 0.2 s for the button's feedback and then shrinks, so that by default the callback comes after 0.35 s.</summary>
-    public void PopUpOutgoing(Node? obj, float duration = 0.15f, Action? callback = null) => StartRoutine(PopUpOutgoingInDelay(obj, duration, callback));
+    public void PopUpOutgoing(Node? obj, float duration = 0.15f, Action? callback = null) =>
+        StartRoutine(PopUpOutgoingInDelay(obj, duration, callback));
 
-    public IEnumerable<Wait> PopUpOutgoingInDelay(Node? obj, float duration = 0.15f, Action? callback = null, float delay = 0.2f)
+    public IEnumerable<Wait> PopUpOutgoingInDelay(
+        Node? obj,
+        float duration = 0.15f,
+        Action? callback = null,
+        float delay = 0.2f
+    )
     {
         yield return Wait.Seconds(delay);
         obj.OrNull()?.ScaleTo(PopUpScale, duration).OnComplete(callback);
     }
 
-    public void ButtonFeedback(Node? objSource, float toScale = PressedScale) => Bump(objSource, Vector3.One, new Vector3(toScale))?.Eased(Ease.InOutBounce);
+    public void ButtonFeedback(Node? objSource, float toScale = PressedScale) =>
+        Bump(objSource, Vector3.One, new Vector3(toScale))?.Eased(Ease.InOutBounce);
 
     public void LoopBump(Node? objSource, bool isInLoop, Vector3 fromScale, Vector3 toScale) =>
         Bump(objSource, fromScale, toScale)?.Looped(isInLoop ? Tween.Forever : 1, yoyo: true);
@@ -79,10 +88,14 @@ public sealed partial class TweenAnimationManager : Component
     public void FlashBar(Image? fillImage, RESOURCE type)
     {
         if (fillImage.IsAlive())
-            new Sequence().Append(fillImage.TintTo(Color.White, Beat)).AppendPause(FlashRest).Append(fillImage.TintTo(GetColorBuyResource(type), Beat));
+            new Sequence()
+                .Append(fillImage.TintTo(Color.White, Beat))
+                .AppendPause(FlashRest)
+                .Append(fillImage.TintTo(GetColorBuyResource(type), Beat));
     }
 
-    public static Color GetColorBuyResource(RESOURCE type) => Resources.TryGetValue(type, out var look) ? look.Color : Color.White;
+    public static Color GetColorBuyResource(RESOURCE type) =>
+        Resources.TryGetValue(type, out var look) ? look.Color : Color.White;
 
     public Image? GetFillBarByCode(RESOURCE type) =>
         type switch
@@ -93,14 +106,19 @@ public sealed partial class TweenAnimationManager : Component
             _ => null,
         };
 
-    public Node? GetAnimationResourceObject(RESOURCE type) => Resources.TryGetValue(type, out var look) ? Hud.Instance.CounterOf(type)?.Child(look.Spark) : null;
+    public Node? GetAnimationResourceObject(RESOURCE type) =>
+        Resources.TryGetValue(type, out var look) ? Hud.Instance.CounterOf(type)?.Child(look.Spark) : null;
 
     /// <summary>A negative count flashes for ever.</summary>
     public void FlashText(Label? textObj, int flashCount)
     {
         if (!textObj.IsAlive() || flashCount == 0)
             return;
-        new Sequence().Append(textObj.TintTo(Color.Clear, Beat)).AppendPause(FlashRest).Append(textObj.TintTo(textObj.Color, Beat)).Looped(Math.Max(Tween.Forever, flashCount));
+        new Sequence()
+            .Append(textObj.TintTo(Color.Clear, Beat))
+            .AppendPause(FlashRest)
+            .Append(textObj.TintTo(textObj.Color, Beat))
+            .Looped(Math.Max(Tween.Forever, flashCount));
     }
 
     public IEnumerable<Wait> FadeTextOutAnimation(float delay, Node? obj, float duration)
@@ -110,7 +128,8 @@ public sealed partial class TweenAnimationManager : Component
             text.FadeTo(0, duration);
     }
 
-    public IEnumerable<Wait> AdElipcesToText(Label textObj) => AddEllipsesScript.Dots(textObj, textObj.Text, DotSeconds);
+    public IEnumerable<Wait> AdElipcesToText(Label textObj) =>
+        AddEllipsesScript.Dots(textObj, textObj.Text, DotSeconds);
 
     private static Sequence? Bump(Node? node, Vector3 from, Vector3 to) =>
         node.IsAlive() ? new Sequence().Append(node.ScaleTo(to, Beat)).Append(node.ScaleTo(from, Beat)) : null;

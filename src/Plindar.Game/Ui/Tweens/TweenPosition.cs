@@ -22,7 +22,11 @@ public sealed class TweenPosition : Component
     protected override void OnFrame()
     {
         if (Vector3.Distance(Node.Position, endPos) > CloseEnough)
-            Node.Position = Maths.Lerp(Node.Position, endPos, journeyLength > 0 ? (Clock.Time - startTime) * speed / journeyLength : 1);
+            Node.Position = Maths.Lerp(
+                Node.Position,
+                endPos,
+                journeyLength > 0 ? (Clock.Time - startTime) * speed / journeyLength : 1
+            );
         else if (needToDestroy)
             Node.Destroy();
     }

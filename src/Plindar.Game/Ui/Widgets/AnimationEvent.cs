@@ -57,7 +57,9 @@ public sealed class AnimationEvent : Component
     public void EnemyVantrelAttackAnim()
     {
         var team = PlayerManager.Instance;
-        var (shooter, target) = team.isAlliedNPC ? (team._attackAnimPlayerGO, team._attackAnimEnemyGO) : (team._attackAnimEnemyGO, team._attackAnimPlayerGO);
+        var (shooter, target) = team.isAlliedNPC
+            ? (team._attackAnimPlayerGO, team._attackAnimEnemyGO)
+            : (team._attackAnimEnemyGO, team._attackAnimPlayerGO);
         shooter.OrNull()?.Get<EnemyStateMachine>().bBulletReachedDestination = true;
         if (team.isAlliedNPC)
             HitAlien(target.OrNull()?.TryGet<EnemyStateMachine>());
@@ -78,7 +80,24 @@ public sealed class AnimationEvent : Component
     {
         Action[] events =
         [
-            DeactivateSelf, DestroyVantrel, OnPurchasedShipCutSceneOver, OnShipLandingAnimationOver, OnPvPWinScreenAnimationComplete, OnLevelUpAnimationOver, IncreaseLevelNumberDuringAnimationEvent, StartUnlockingLevelUpItems, LevelUpItemUnlockEvent, LevelUpItemUnlockAnimCompleted, OnOfficerAnimCompleted, PlayCapsuleIdleAnimation, PlayTextFlashAnimation, CloakedOfficerActiveAnimationEnded, OnPlanetZoomAnimationComplete, OnVantrelBeamAttackComplete, EnemyVantrelAttackAnim, GoBackToNormalAnimationAfterHit,
+            DeactivateSelf,
+            DestroyVantrel,
+            OnPurchasedShipCutSceneOver,
+            OnShipLandingAnimationOver,
+            OnPvPWinScreenAnimationComplete,
+            OnLevelUpAnimationOver,
+            IncreaseLevelNumberDuringAnimationEvent,
+            StartUnlockingLevelUpItems,
+            LevelUpItemUnlockEvent,
+            LevelUpItemUnlockAnimCompleted,
+            OnOfficerAnimCompleted,
+            PlayCapsuleIdleAnimation,
+            PlayTextFlashAnimation,
+            CloakedOfficerActiveAnimationEnded,
+            OnPlanetZoomAnimationComplete,
+            OnVantrelBeamAttackComplete,
+            EnemyVantrelAttackAnim,
+            GoBackToNormalAnimationAfterHit,
         ];
         foreach (var handler in events)
             Node.Get<Animator>().On(handler.Method.Name, handler);

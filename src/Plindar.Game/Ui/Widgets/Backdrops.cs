@@ -36,7 +36,8 @@ public sealed class BackgroundFollow : Component
 
     private float counter = 2;
 
-    protected override void OnFrame() => Node.Get<ScrollingSprite>().Offset = new Vector2((counter += StepPerFrame) * scrollSpeed, 0);
+    protected override void OnFrame() =>
+        Node.Get<ScrollingSprite>().Offset = new Vector2((counter += StepPerFrame) * scrollSpeed, 0);
 }
 
 /// <summary>Scales its sprite to the longer side of the main camera's view.</summary>

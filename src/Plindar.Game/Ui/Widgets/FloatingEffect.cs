@@ -7,11 +7,13 @@ public sealed class FloatingEffect : Component
     private float amplitude;
     private float speed;
 
-    public void setPos(Node anchor) => (rest, amplitude, speed) = (anchor.Position, Chance.Range(0.01f, 0.02f), Chance.Range(9, 11));
+    public void setPos(Node anchor) =>
+        (rest, amplitude, speed) = (anchor.Position, Chance.Range(0.01f, 0.02f), Chance.Range(9, 11));
 
     protected override void OnCreated() => setPos(Node);
 
-    protected override void OnFrame() => Node.Position = rest + Vector3.UnitY * amplitude * MathF.Sin(speed * Clock.Time);
+    protected override void OnFrame() =>
+        Node.Position = rest + Vector3.UnitY * amplitude * MathF.Sin(speed * Clock.Time);
 }
 
 /// <summary>Bobs its node within its parent, counting frames instead of seconds.</summary>
@@ -27,7 +29,10 @@ public sealed class FloatingEffectInObject : Component
     protected override void OnEnabled() => CallLater(DisableMaskImageIndelay, 0.1f);
 
     protected override void OnLateFrame() =>
-        Node.LocalPosition = Node.LocalPosition with { Y = yCenter + Maths.PingPong(++frames * speed, height) - height / 2f };
+        Node.LocalPosition = Node.LocalPosition with
+        {
+            Y = yCenter + Maths.PingPong(++frames * speed, height) - height / 2f,
+        };
 
     private void DisableMaskImageIndelay() => imageFlashMask.ForEach(mask => mask.SetActive(false));
 }

@@ -8,5 +8,6 @@ public sealed class PhysicalDragValueChanger : Component
     public float dragThresholdCM = 0.5f;
     public float dotsPerInch = 96;
 
-    protected override void OnCreated() => UiPointer.DragThreshold = (int)(dragThresholdCM * dotsPerInch / CentimetresPerInch);
+    protected override void OnCreated() =>
+        UiPointer.DragThreshold = (int)(dragThresholdCM * dotsPerInch / CentimetresPerInch);
 }

@@ -8,7 +8,8 @@ public abstract class ColorPulse<T>(Color start, Color end, float seconds) : Com
     public Color colorEnd = end;
     public float duration = seconds;
 
-    protected override void OnFrame() => Node.Get<T>().Color = Color.Lerp(colorStart, colorEnd, Maths.PingPong(Clock.Time, duration) / duration);
+    protected override void OnFrame() =>
+        Node.Get<T>().Color = Color.Lerp(colorStart, colorEnd, Maths.PingPong(Clock.Time, duration) / duration);
 }
 
 public sealed class PingPongColor() : ColorPulse<SpriteRenderer>(Color.Red, Color.Green, 1);

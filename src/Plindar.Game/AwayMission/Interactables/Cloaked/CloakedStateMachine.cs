@@ -6,4 +6,7 @@ public sealed partial class CloakedStateMachine : IOBase
 
     [Pending("AwayMission")]
     public override void AddStates() { }
+
+    [Pending("AwayMission")]
+    public void ShowClockedOfficerRevealedPopUp() { }
 }

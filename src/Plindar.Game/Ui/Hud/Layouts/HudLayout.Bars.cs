@@ -17,15 +17,24 @@ internal static partial class HudLayout
             .At(Anchors.TopRight, Edge, 44, SideButtonSize, 260)
             .With(
                 side,
-                SideButton(side, "Settings Button ", "big_settings", Tone.Steel).Pressing(() => hud.ShowSettingPanel(false)).Into(out side.settingButtonObject),
-                SideButton(side, "Officer Button", "big_officers", Tone.Steel).Pressing(() => hud.BuildButtonAction(Hud.OfficersTab)).Into(out side.officerButtonObject),
+                SideButton(side, "Settings Button ", "big_settings", Tone.Steel)
+                    .Pressing(() => hud.ShowSettingPanel(false))
+                    .Into(out side.settingButtonObject),
+                SideButton(side, "Officer Button", "big_officers", Tone.Steel)
+                    .Pressing(() => hud.BuildButtonAction(Hud.OfficersTab))
+                    .Into(out side.officerButtonObject),
                 SideButton(side, "Build Button", "big_build", Tone.Amber)
                     .Pressing(() => hud.BuildButtonAction(Hud.RoomsTab))
                     .With(Counter("ShipViewCounter").Into(out hud.counterOnBuildBtn))
                     .Into(out side.buildButtonObject),
-                SideButton(side, "Ship Button", "big_ship", Tone.Amber).Pressing(hud.ShipButtonAction).Into(out side.shipStoreButtonObject),
+                SideButton(side, "Ship Button", "big_ship", Tone.Amber)
+                    .Pressing(hud.ShipButtonAction)
+                    .Into(out side.shipStoreButtonObject),
                 SideButton(side, "Abort Button", "icon_exit", Tone.Red).Into(out side.abortButtonObject),
-                Kit.IconButton("SupportButton", "icon_help").Pressing(() => hud.ShowSettingPanel(true)).Hidden().Into(out hud.go_HUD_SupportButton),
+                Kit.IconButton("SupportButton", "icon_help")
+                    .Pressing(() => hud.ShowSettingPanel(true))
+                    .Hidden()
+                    .Into(out hud.go_HUD_SupportButton),
                 Kit.IconButton("GamesButton", "google-play-icon").Hidden().Into(out hud.go_HUD_GooglePlayButton)
             );
     }
@@ -36,7 +45,12 @@ internal static partial class HudLayout
             .Hidden()
             .With(
                 new Fade(),
-                new Animator(new AnimationClip("Appear").Scale("", (0, 0.3f), (0.25f, 1)).Eased(Ease.OutBack).Event(0.25f, SideButtonShown)).On(SideButtonShown, side.OnButtonAnimationCompleted),
+                new Animator(
+                    new AnimationClip("Appear")
+                        .Scale("", (0, 0.3f), (0.25f, 1))
+                        .Eased(Ease.OutBack)
+                        .Event(0.25f, SideButtonShown)
+                ).On(SideButtonShown, side.OnButtonAnimationCompleted),
                 Kit.Icon("Frame", icon).At(Anchors.Center, 0, -1)
             );
 
@@ -47,26 +61,42 @@ internal static partial class HudLayout
         var slide = new AnimatorController(
             "BottomBar",
             new AnimationClip("Lowered").Anchored("", (0, down)),
-            new AnimationClip("CommonBottomPanelUp").Anchored("", (0, down), (0.3f, up)).Eased(Ease.OutQuad).Event(0, nameof(bar.panelUpStart)).Event(0.3f, nameof(bar.panelUpEnded)),
+            new AnimationClip("CommonBottomPanelUp")
+                .Anchored("", (0, down), (0.3f, up))
+                .Eased(Ease.OutQuad)
+                .Event(0, nameof(bar.panelUpStart))
+                .Event(0.3f, nameof(bar.panelUpEnded)),
             new AnimationClip(HUDBottomPanel.DownState).Anchored("", (0, up), (0.3f, down)).Eased(Ease.InQuad)
-        ).OnTrigger("isUp", "CommonBottomPanelUp").OnTrigger("isDown", HUDBottomPanel.DownState, from: "CommonBottomPanelUp");
+        )
+            .OnTrigger("isUp", "CommonBottomPanelUp")
+            .OnTrigger("isDown", HUDBottomPanel.DownState, from: "CommonBottomPanelUp");
 
         return Kit.Plate("HUD BottomPanel")
             .At(Anchors.Bottom, 0, -BarHeight - 12, 5 * BarButtonWidth + 22, BarHeight + 4)
             .AsRow(gap: 3, Alignment.Top, padding: 4)
             .With(
                 bar,
-                new Animator(slide).On(nameof(bar.panelUpStart), bar.panelUpStart).On(nameof(bar.panelUpEnded), bar.panelUpEnded),
-                BarButton("UI_SYSTEM", "icon_sector", "SystemCounter", out hud.SystemCounter).Into(out bar.systemButton),
+                new Animator(slide)
+                    .On(nameof(bar.panelUpStart), bar.panelUpStart)
+                    .On(nameof(bar.panelUpEnded), bar.panelUpEnded),
+                BarButton("UI_SYSTEM", "icon_sector", "SystemCounter", out hud.SystemCounter)
+                    .Into(out bar.systemButton),
                 BarButton("UI_FLEET", "icon_fleet", "FleetCounter", out hud.FleetCounter)
                     .Into(out bar.fleetButton)
                     .With(
                         Kit.Icon("FleetLock", "mini_lock").At(Anchors.TopRight, 6, 4).Into(out hud.go_fleetLock),
-                        Kit.Icon("DamagedShipIndicator", "icon_warning").At(Anchors.TopLeft, 3, 2).Hidden().Into(out bar.damagedShipIndicator)
+                        Kit.Icon("DamagedShipIndicator", "icon_warning")
+                            .At(Anchors.TopLeft, 3, 2)
+                            .Hidden()
+                            .Into(out bar.damagedShipIndicator)
                     ),
                 BarButton("UI_SHIP", "icon_ship", "ShipViewCounter", out hud.ShipViewCounter).Into(out bar.shipButton),
-                BarButton("UI_GRELLOC", "icon_bar", "GrellocCounter", out hud.GrellocCounter).Pressing(hud.ShowGrellocWindow).Into(out bar.grellocsButton),
-                BarButton("UI_STORE_TITLE", "icon_shop", "StoreCounter", out hud.StoreCounter).Pressing(hud.ShowShop).Into(out bar.storeButton)
+                BarButton("UI_GRELLOC", "icon_bar", "GrellocCounter", out hud.GrellocCounter)
+                    .Pressing(hud.ShowGrellocWindow)
+                    .Into(out bar.grellocsButton),
+                BarButton("UI_STORE_TITLE", "icon_shop", "StoreCounter", out hud.StoreCounter)
+                    .Pressing(hud.ShowShop)
+                    .Into(out bar.storeButton)
             );
     }
 
@@ -79,14 +109,28 @@ internal static partial class HudLayout
         var slide = new AnimatorController(
             "Store",
             new AnimationClip("Closed").Anchored("", (0, away)),
-            new AnimationClip("SlideIn").Anchored("", (0, away), (0.25f, shown)).Eased(Ease.OutQuad).Event(0.25f, "storeOpened"),
+            new AnimationClip("SlideIn")
+                .Anchored("", (0, away), (0.25f, shown))
+                .Eased(Ease.OutQuad)
+                .Event(0.25f, "storeOpened"),
             new AnimationClip("SlideOut").Anchored("", (0, shown), (0.25f, away)).Eased(Ease.InQuad)
-        ).OnInt(Hud.StoreState, 1, "SlideIn").OnInt(Hud.StoreState, -1, "SlideOut");
+        )
+            .OnInt(Hud.StoreState, 1, "SlideIn")
+            .OnInt(Hud.StoreState, -1, "SlideOut");
 
-        var panel = Kit.Panel("StorePanel").AlongRight(-StoreWidth - 8, StoreWidth, margin: 16).Into(out hud.roomStorePanel);
+        var panel = Kit.Panel("StorePanel")
+            .AlongRight(-StoreWidth - 8, StoreWidth, margin: 16)
+            .Into(out hud.roomStorePanel);
         panel.Add(hud.storepanelAnim = new Animator(slide));
         StoreLayout.Fill(panel, hud);
-        panel.Add(Kit.Group("CloseButton").With(Kit.CloseButton("CloseButton (1)").Pressing(hud.CloseStoreButtonAction).Into(out hud.storeCloseButton)));
+        panel.Add(
+            Kit.Group("CloseButton")
+                .With(
+                    Kit.CloseButton("CloseButton (1)")
+                        .Pressing(hud.CloseStoreButtonAction)
+                        .Into(out hud.storeCloseButton)
+                )
+        );
         return Kit.Group("StorePanelRoot").With(panel).Into(out hud.roomStorePanelRoot);
     }
 }

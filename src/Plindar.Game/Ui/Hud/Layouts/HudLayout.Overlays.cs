@@ -10,9 +10,14 @@ internal static partial class HudLayout
             .Hidden()
             .With(
                 new Fade(),
-                new Animator(new AnimationClip("Pulse") { Loops = true }.Fade("", (0, 0.35f), (0.4f, 1), (0.8f, 0.35f))),
+                new Animator(
+                    new AnimationClip("Pulse") { Loops = true }.Fade("", (0, 0.35f), (0.4f, 1), (0.8f, 0.35f))
+                ),
                 Kit.Ornament("Glow", "alert_glow").Fill(),
-                Kit.Toast("Banner", "FIRE_ALERT").At(Anchors.Bottom, 0, 14, 200, 28).Tinted(Palette.RedLight).With(Kit.Icon("Icon", "icon_fire").At(Anchors.Left, 10))
+                Kit.Toast("Banner", "FIRE_ALERT")
+                    .At(Anchors.Bottom, 0, 14, 200, 28)
+                    .Tinted(Palette.RedLight)
+                    .With(Kit.Icon("Icon", "icon_fire").At(Anchors.Left, 10))
             );
 
     private static Node BattleShipInfo(Hud hud) =>
@@ -22,9 +27,15 @@ internal static partial class HudLayout
             .Into(out hud.pvpShipInfoPanel)
             .With(
                 Kit.Text("ShipName", "", TextStyle.Value).AlongTop(5, 11, 6).Into(out hud.shipNameText),
-                Kit.Amount("HP", "mini_health", label: "count").At(Anchors.BottomLeft, 8, 6, 56, 14).Into(out hud.shipHPText),
-                Kit.Amount("SP", "mini_shield", label: "count").At(Anchors.Bottom, 0, 6, 56, 14).Into(out hud.shipSPText),
-                Kit.Amount("Missiles", "mini_combat", label: "count").At(Anchors.BottomRight, 8, 6, 56, 14).Into(out hud.shipVantrelText)
+                Kit.Amount("HP", "mini_health", label: "count")
+                    .At(Anchors.BottomLeft, 8, 6, 56, 14)
+                    .Into(out hud.shipHPText),
+                Kit.Amount("SP", "mini_shield", label: "count")
+                    .At(Anchors.Bottom, 0, 6, 56, 14)
+                    .Into(out hud.shipSPText),
+                Kit.Amount("Missiles", "mini_combat", label: "count")
+                    .At(Anchors.BottomRight, 8, 6, 56, 14)
+                    .Into(out hud.shipVantrelText)
             );
 
     private static Node CheatPanel(Hud hud) =>
@@ -39,9 +50,13 @@ internal static partial class HudLayout
                             .With(
                                 Kit.Button("Resources", "CHEAT_RESOURCES", hud.CheatIncreaseResource),
                                 Kit.Button("Experience", "CHEAT_XP", hud.CheatIncreaseXP),
-                                Kit.Button("Sound", null, hud.enableSound).Into("Text", out hud.muiscOnOffText).Set(_ => hud.muiscOnOffText.Text = "SOUND ON"),
-                                Kit.CheckBox("Purchases", "CHEAT_PURCHASES", _ => hud.PurchaseCheatToggle()).Into(out hud.purchaseToggle),
-                                Kit.CheckBox("Missions", "CHEAT_MISSIONS", _ => hud.AwayMissionCheatToggle()).Into(out hud.awaymissionToggle)
+                                Kit.Button("Sound", null, hud.enableSound)
+                                    .Into("Text", out hud.muiscOnOffText)
+                                    .Set(_ => hud.muiscOnOffText.Text = "SOUND ON"),
+                                Kit.CheckBox("Purchases", "CHEAT_PURCHASES", _ => hud.PurchaseCheatToggle())
+                                    .Into(out hud.purchaseToggle),
+                                Kit.CheckBox("Missions", "CHEAT_MISSIONS", _ => hud.AwayMissionCheatToggle())
+                                    .Into(out hud.awaymissionToggle)
                             )
                     )
             );
@@ -62,8 +77,15 @@ internal static partial class HudLayout
             );
 
     private static Node PleaseWait() =>
-        Kit.Cover("ConnectingToStore").Hidden().With(Kit.Text("Text", "", TextStyle.Heading).Fill().With(new AddEllipsesScript()));
+        Kit.Cover("ConnectingToStore")
+            .Hidden()
+            .With(Kit.Text("Text", "", TextStyle.Heading).Fill().With(new AddEllipsesScript()));
 
     private static Node RewardIcons() =>
-        Kit.Spot("ShopResourceIcon").With(new[] { "Command", "Power", "Research", "Zembrite", "Probe" }.Select(name => ResourceLayouts.FlyingIcon(name).Hidden()));
+        Kit.Spot("ShopResourceIcon")
+            .With(
+                new[] { "Command", "Power", "Research", "Zembrite", "Probe" }.Select(name =>
+                    ResourceLayouts.FlyingIcon(name).Hidden()
+                )
+            );
 }

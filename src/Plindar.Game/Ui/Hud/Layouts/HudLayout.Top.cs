@@ -17,12 +17,19 @@ internal static partial class HudLayout
                     .At(Anchors.Left, 4, 0, 36, 36)
                     .Tappable(() => OpenProfile(hud))
                     .Into(out hud._avatarButton)
-                    .With(Kit.Picture("AvtarImage", 32, 32, "icon_officers").At(Anchors.Center).Into(out hud._avatarImage)),
-                Kit.Spot("PlayerName").At(Anchors.TopLeft, 44, 6, 98, 12).With(Kit.Text("Text", "", TextStyle.Body.Left).Fill().Into(out hud._playerNameText)),
+                    .With(
+                        Kit.Picture("AvtarImage", 32, 32, "icon_officers").At(Anchors.Center).Into(out hud._avatarImage)
+                    ),
+                Kit.Spot("PlayerName")
+                    .At(Anchors.TopLeft, 44, 6, 98, 12)
+                    .With(Kit.Text("Text", "", TextStyle.Body.Left).Fill().Into(out hud._playerNameText)),
                 Experience(hud).At(Anchors.BottomLeft, 43, 5, 98, 18),
                 CrewButton(hud).At(Anchors.TopLeft, 150, 0, 52, CounterHeight),
                 ProbeButton(hud).At(Anchors.TopLeft, 206, 0, 70, CounterHeight),
-                Kit.Icon("ProductionBoost", "2x-boost-icon").At(Anchors.TopLeft, 152, 26).Hidden().Into(out hud.productionMultiplierIcon),
+                Kit.Icon("ProductionBoost", "2x-boost-icon")
+                    .At(Anchors.TopLeft, 152, 26)
+                    .Hidden()
+                    .Into(out hud.productionMultiplierIcon),
                 Tasks(hud).At(Anchors.TopLeft, 0, 50, TaskWidth, 160).Into(out hud.go_HUDInfoBoxMiddlePanel)
             );
 
@@ -40,13 +47,19 @@ internal static partial class HudLayout
                 Kit.Ornament("Trough", "bar").Fill(18, 1, 0, 2),
                 Kit.BarFill("Level Fill", Tone.Green, 0).Fill(20, 3, 2, 4).Into(out hud._xpBar),
                 Kit.Text("XPText", "", TextStyle.Body.Outlined).Fill(20, 2, 2, 3).Into(out hud.XPText),
-                Kit.Ornament("LevelBadge", Tone.Teal.Of("badge")).At(Anchors.Left, 0, 0, 21, 17).With(Kit.Text("XPLevel").Fill(0, 1, 0, 1).Into(out hud.XPLevel))
+                Kit.Ornament("LevelBadge", Tone.Teal.Of("badge"))
+                    .At(Anchors.Left, 0, 0, 21, 17)
+                    .With(Kit.Text("XPLevel").Fill(0, 1, 0, 1).Into(out hud.XPLevel))
             );
 
     private static Node CrewButton(Hud hud) =>
         Kit.Plate("Crew Button")
             .Into(out hud.crewButtonObject)
-            .With(new HUDCrewDragManager(), Kit.Icon("Icon", "icon_crew").At(Anchors.Left, 3), Kit.Text("CrewCount", "0/0").Fill(18, 2, 2, 2).Into(out hud.crewTotalText));
+            .With(
+                new HUDCrewDragManager(),
+                Kit.Icon("Icon", "icon_crew").At(Anchors.Left, 3),
+                Kit.Text("CrewCount", "0/0").Fill(18, 2, 2, 2).Into(out hud.crewTotalText)
+            );
 
     private static Node ProbeButton(Hud hud) =>
         Kit.Plate("Probe Button")
@@ -56,17 +69,46 @@ internal static partial class HudLayout
             .With(
                 Kit.Icon("Icon", "probe").At(Anchors.Left, 3),
                 Kit.Text("ProbeCount###", "5/5").Fill(20, 2, 4, 2).Into(out hud.probeCountText),
-                Kit.Text("ProbeTimer", "", TextStyle.Accent.Outlined).AlongBottom(-13, 11).Hidden().Into(out hud.probeTimerText),
+                Kit.Text("ProbeTimer", "", TextStyle.Accent.Outlined)
+                    .AlongBottom(-13, 11)
+                    .Hidden()
+                    .Into(out hud.probeTimerText),
                 Kit.Spot(Hud.LandingMark).At(Anchors.Left, 11)
             );
 
     private static Node Tasks(Hud hud) =>
         Kit.Column("HUD Info Box Middle", gap: 5)
             .With(
-                Task("UI_QUEST", "icon_quest", "UI_TASK", "QuestCounter", hud.ShowQuestPanel, out hud.QuestCounter).Into(out hud.go_QuestButton),
-                Task("UI_ACHIEVEMENT", "icon_trophy", "UI_ACHIEVEMENT", "AchievementCounter", () => OpenAchievements(hud), out hud.AchievementCounter).Into(out hud.go_AchievementsButton),
-                Task("UI_SOCIAL", "icon_social", "UI_SOCIAL", "SocialCounter", () => hud.ShowSocialWindow(true), out hud.SocialCounter).Into(out hud.go_SocialButton),
-                Task("UI_OBJECTIVES", "icon_objective", "UI_OBJECTIVES", "ObjectiveCounter", hud.ShowObjectivePanel, out hud.objectiveCounter).Hidden().Into(out hud.go_ObjectiveButton)
+                Task("UI_QUEST", "icon_quest", "UI_TASK", "QuestCounter", hud.ShowQuestPanel, out hud.QuestCounter)
+                    .Into(out hud.go_QuestButton),
+                Task(
+                        "UI_ACHIEVEMENT",
+                        "icon_trophy",
+                        "UI_ACHIEVEMENT",
+                        "AchievementCounter",
+                        () => OpenAchievements(hud),
+                        out hud.AchievementCounter
+                    )
+                    .Into(out hud.go_AchievementsButton),
+                Task(
+                        "UI_SOCIAL",
+                        "icon_social",
+                        "UI_SOCIAL",
+                        "SocialCounter",
+                        () => hud.ShowSocialWindow(true),
+                        out hud.SocialCounter
+                    )
+                    .Into(out hud.go_SocialButton),
+                Task(
+                        "UI_OBJECTIVES",
+                        "icon_objective",
+                        "UI_OBJECTIVES",
+                        "ObjectiveCounter",
+                        hud.ShowObjectivePanel,
+                        out hud.objectiveCounter
+                    )
+                    .Hidden()
+                    .Into(out hud.go_ObjectiveButton)
             );
 
     private static void OpenAchievements(Hud hud)
@@ -83,19 +125,53 @@ internal static partial class HudLayout
             .At(Anchors.TopRight, Edge, Edge, 4 * CounterWidth + 3 * Kit.Gap, CounterHeight)
             .Into(out hud.go_ResourcePanel)
             .With(
-                Stock("CommandBtn", "Fill", "commandIcon", "cmd", ShipView.RESOURCE.COMMAND, out hud.CommandCountText, out hud._commandBar),
-                Stock("ResearchBtn", "Fill", "researchIcon", "rsh", ShipView.RESOURCE.RESEARCH, out hud.ResearchCountText, out hud._researchBar),
-                Stock("PowerBtn", "Fill ", "powerIcon", "pwr", ShipView.RESOURCE.POWER, out hud.PowerCountText, out hud._powerBar),
+                Stock(
+                    "CommandBtn",
+                    "Fill",
+                    "commandIcon",
+                    "cmd",
+                    ShipView.RESOURCE.COMMAND,
+                    out hud.CommandCountText,
+                    out hud._commandBar
+                ),
+                Stock(
+                    "ResearchBtn",
+                    "Fill",
+                    "researchIcon",
+                    "rsh",
+                    ShipView.RESOURCE.RESEARCH,
+                    out hud.ResearchCountText,
+                    out hud._researchBar
+                ),
+                Stock(
+                    "PowerBtn",
+                    "Fill ",
+                    "powerIcon",
+                    "pwr",
+                    ShipView.RESOURCE.POWER,
+                    out hud.PowerCountText,
+                    out hud._powerBar
+                ),
                 ResourcePlate("ZembriteBtn", "zembriteIcon", "zembri")
                     .Pressing(hud.ShowShop)
                     .Into(out hud.zembriteButton)
                     .With(
-                        Kit.Text("Count", "", TextStyle.Body.In(Palette.VioletLight).Right).Fill(22, 2, 20, 2).Into(out hud.ZembriteCountText),
+                        Kit.Text("Count", "", TextStyle.Body.In(Palette.VioletLight).Right)
+                            .Fill(22, 2, 20, 2)
+                            .Into(out hud.ZembriteCountText),
                         Kit.Icon("plusImage", "mini_plus").At(Anchors.Right, 4)
                     )
             );
 
-    private static Node Stock(string name, string fillName, string icon, string spark, ShipView.RESOURCE kind, out Label count, out Image fill)
+    private static Node Stock(
+        string name,
+        string fillName,
+        string icon,
+        string spark,
+        ShipView.RESOURCE kind,
+        out Label count,
+        out Image fill
+    )
     {
         var details = new HudScaleAnimEnd();
         var plate = ResourcePlate(name, icon, spark)
@@ -103,8 +179,14 @@ internal static partial class HudLayout
                 details,
                 Kit.Text("Count", "", TextStyle.Body.Right).Fill(22, 2, 5, 8).Into(out count),
                 Kit.Spot("Trough").Fill(21, 14, 4, 3).With(new Image { Color = Palette.Void, CatchesTaps = false }),
-                Kit.BarFill(fillName, Tone.Steel, 0).Fill(22, 15, 5, 4).Tinted(TweenAnimationManager.GetColorBuyResource(kind)).Into(out fill),
-                Kit.Caption("MaxLimitText", "UI_FULL", TextStyle.Body.In(Palette.RedLight).Outlined).AlongBottom(-12, 11).Hidden().Into(out details.maxlimitAlert)
+                Kit.BarFill(fillName, Tone.Steel, 0)
+                    .Fill(22, 15, 5, 4)
+                    .Tinted(TweenAnimationManager.GetColorBuyResource(kind))
+                    .Into(out fill),
+                Kit.Caption("MaxLimitText", "UI_FULL", TextStyle.Body.In(Palette.RedLight).Outlined)
+                    .AlongBottom(-12, 11)
+                    .Hidden()
+                    .Into(out details.maxlimitAlert)
             );
         plate.Get<Button>().OnClick.Bind(details.showResourceDetails);
         return plate;

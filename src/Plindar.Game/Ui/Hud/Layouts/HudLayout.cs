@@ -12,10 +12,24 @@ internal static partial class HudLayout
         _ = new Node("FlyResourceIconCamera")
         {
             new DoNotDestroy(),
-            new Camera { Enabled = false, AboveOverlays = true, CullingMask = LayerMask.Of("FlyResources") }.Out(out hud.FlyResourceCamera),
+            new Camera
+            {
+                Enabled = false,
+                AboveOverlays = true,
+                CullingMask = LayerMask.Of("FlyResources"),
+            }.Out(out hud.FlyResourceCamera),
         };
         return Kit.Screen("HudCanvas", Hud.CanvasOrder)
-            .With(new DoNotDestroy(), new ExitTheGame(), new ScreenGesture(), new TweenAnimationManager(), new PhysicalDragValueChanger { dragThresholdCM = 0.2f }, new LevelUpUI(), new SpecialOfferManager(), hud)
+            .With(
+                new DoNotDestroy(),
+                new ExitTheGame(),
+                new ScreenGesture(),
+                new TweenAnimationManager(),
+                new PhysicalDragValueChanger { dragThresholdCM = 0.2f },
+                new LevelUpUI(),
+                new SpecialOfferManager(),
+                hud
+            )
             .With(
                 Kit.Cover("BlackBG").Hidden(),
                 FireAlert().Into(out hud.fireAlert),
@@ -27,7 +41,10 @@ internal static partial class HudLayout
                 Kit.Group("HudPanel").With(InfoBox(hud), Resources(hud), SideButtons(hud)),
                 BottomBar(hud),
                 BattleShipInfo(hud),
-                Kit.Spot("FriendActionText").At(Anchors.Bottom, 0, 12, 260, 24).Hidden().With(Kit.Text("Text", "", TextStyle.Body.Outlined).Fill().Into(out hud.friendActionText)),
+                Kit.Spot("FriendActionText")
+                    .At(Anchors.Bottom, 0, 12, 260, 24)
+                    .Hidden()
+                    .With(Kit.Text("Text", "", TextStyle.Body.Outlined).Fill().Into(out hud.friendActionText)),
                 Store(hud),
                 TrainingLayout.Build().Into(out hud.trainingOfficerUI),
                 Kit.Group("QuestAchievements"),
@@ -46,13 +63,16 @@ internal static partial class HudLayout
     /// <summary>Binds a button for good, with the press feedback that every button of the HUD gives.</summary>
     private static Node Pressing(this Node button, Action action)
     {
-        button.Get<Button>().OnClick.Bind(() =>
-        {
-            TweenAnimationManager.Instance.ButtonFeedback(button);
-            action();
-        });
+        button
+            .Get<Button>()
+            .OnClick.Bind(() =>
+            {
+                TweenAnimationManager.Instance.ButtonFeedback(button);
+                action();
+            });
         return button;
     }
 
-    private static Node Counter(string textName) => Kit.Badge("CounterBg", "1").Set(badge => badge.Child("Text").Named(textName)).Hidden();
+    private static Node Counter(string textName) =>
+        Kit.Badge("CounterBg", "1").Set(badge => badge.Child("Text").Named(textName)).Hidden();
 }

@@ -7,7 +7,10 @@ internal static class FeatureLayouts
 
     [Template("Prefabs/Loader/InitiatePanel New")]
     public static Node DoubleChallenge() =>
-        Challenge(Option("SubPanel_1").At(Anchors.BottomLeft, Kit.Margin, Kit.Margin, 214, 150), Option("SubPanel_2").At(Anchors.BottomRight, Kit.Margin, Kit.Margin, 214, 150));
+        Challenge(
+            Option("SubPanel_1").At(Anchors.BottomLeft, Kit.Margin, Kit.Margin, 214, 150),
+            Option("SubPanel_2").At(Anchors.BottomRight, Kit.Margin, Kit.Margin, 214, 150)
+        );
 
     [Template("Prefabs/Common/ActionPointUI")]
     public static Node ActionPoint() => Kit.Icon("ActionPoint", "mini_power");
@@ -17,17 +20,29 @@ internal static class FeatureLayouts
         Kit.Group("NameEntry")
             .With(
                 Kit.Cover("Shade"),
-                Kit.Window("PopUpBG", 280, 130, "CREATE_PROFILE").With(Kit.Input("InputField", "TAP_TO_ENTER", maxLength: 14).AlongTop(42, 24, Kit.Margin)),
+                Kit.Window("PopUpBG", 280, 130, "CREATE_PROFILE")
+                    .With(Kit.Input("InputField", "TAP_TO_ENTER", maxLength: 14).AlongTop(42, 24, Kit.Margin)),
                 Kit.MainButton("Continue", "UI_CONTINUE").At(Anchors.Center, 0, 41),
-                Kit.Caption("Text", "NAME_TOO_SHORT", TextStyle.Body.In(Palette.RedLight)).At(Anchors.Center, 0, 15, 256, 22).Hidden()
+                Kit.Caption("Text", "NAME_TOO_SHORT", TextStyle.Body.In(Palette.RedLight))
+                    .At(Anchors.Center, 0, 15, 256, 22)
+                    .Hidden()
             );
 
     [Template("Prefabs/FleetSetUp/ConstructionCompletePopup")]
     public static Node ShipReady()
     {
         var stats = new ShipStatsUI();
-        return AlertLayouts.Frame(372, 220,
-                Kit.Well("View").AlongTop(Kit.WindowTop, 100, Kit.Margin).Floating().With(Kit.Stars().Fill(2), Kit.Picture("Ship", 220, 90).At(Anchors.Center).Into(out stats.shipImage)),
+        return AlertLayouts
+            .Frame(
+                372,
+                220,
+                Kit.Well("View")
+                    .AlongTop(Kit.WindowTop, 100, Kit.Margin)
+                    .Floating()
+                    .With(
+                        Kit.Stars().Fill(2),
+                        Kit.Picture("Ship", 220, 90).At(Anchors.Center).Into(out stats.shipImage)
+                    ),
                 Kit.Text("DescText").AlongTop(140, 36, Kit.Margin).Floating(),
                 Kit.MainButton("Button1", "COMMON_OK"),
                 AlertLayouts.CornerClose("Button2")
@@ -58,10 +73,18 @@ internal static class FeatureLayouts
     private static Node Option(string name) =>
         Kit.Card(name)
             .With(
-                Kit.Ornament("SubPanelTitle", "plate").AlongTop(6, 22, 6).With(Kit.Text("Heading", "", TextStyle.Title).Fill(3)),
+                Kit.Ornament("SubPanelTitle", "plate")
+                    .AlongTop(6, 22, 6)
+                    .With(Kit.Text("Heading", "", TextStyle.Title).Fill(3)),
                 Kit.Text("Desc").AlongTop(32, 46, 10),
                 Kit.Text("SuccessChance").AlongTop(80, 14, 6),
-                Kit.Group("Cost").AlongTop(96, 16, 6).With(Kit.Group("Scroll View").With(Kit.Group("Viewport").With(Kit.Group("Content").AsRow(gap: 2)))),
-                Kit.MainButton("InitiateButton").AlongBottom(8, Kit.ButtonHeight, 30).Set(button => button.Child("Text").Named("text"))
+                Kit.Group("Cost")
+                    .AlongTop(96, 16, 6)
+                    .With(
+                        Kit.Group("Scroll View").With(Kit.Group("Viewport").With(Kit.Group("Content").AsRow(gap: 2)))
+                    ),
+                Kit.MainButton("InitiateButton")
+                    .AlongBottom(8, Kit.ButtonHeight, 30)
+                    .Set(button => button.Child("Text").Named("text"))
             );
 }

@@ -2,11 +2,21 @@ namespace Plindar.Game;
 
 internal static class ResourceLayouts
 {
-    private static readonly string[] Icons = ["commandIcon", "researchIcon", "powerIcon", "zembriteIcon", "xpIcon1", "probe"];
+    private static readonly string[] Icons =
+    [
+        "commandIcon",
+        "researchIcon",
+        "powerIcon",
+        "zembriteIcon",
+        "xpIcon1",
+        "probe",
+    ];
 
     [Template("Prefabs/Common/AlertwithResource")]
     public static Node Amounts() =>
-        AlertLayouts.Frame(372, 200,
+        AlertLayouts.Frame(
+            372,
+            200,
             Kit.Glass("Screen").AlongTop(Kit.WindowTop, 58, Kit.Margin).Floating(),
             Kit.Text("descText").AlongTop(Kit.WindowTop + 4, 50, Kit.Margin + 10).Floating(),
             Kit.Well("CostPanel")
@@ -14,7 +24,9 @@ internal static class ResourceLayouts
                 .Floating()
                 .With(
                     Kit.Text("Text", "", TextStyle.Muted).AlongTop(7, 11),
-                    Kit.Group("Scroll View").Fill(4, 20, 4, 4).With(Kit.Group("Viewport").With(Entries("Content", TextStyle.Heading).AsRow(gap: 14)))
+                    Kit.Group("Scroll View")
+                        .Fill(4, 20, 4, 4)
+                        .With(Kit.Group("Viewport").With(Entries("Content", TextStyle.Heading).AsRow(gap: 14)))
                 ),
             Kit.MainButton("Button1", "ALERT_YES").Sized(120, Kit.ButtonHeight),
             Kit.BlankButton("StoreButton", tone: Tone.Violet)
@@ -26,12 +38,18 @@ internal static class ResourceLayouts
 
     [Template("Prefabs/Common/RewardsPopup")]
     public static Node Prizes() =>
-        AlertLayouts.Frame(372, 200,
+        AlertLayouts.Frame(
+            372,
+            200,
             Kit.Glass("Screen").FillWindow(aboveButtons: true).Floating(),
             Kit.Text("descText", "", TextStyle.Heading).AlongTop(42, 16, 20).Floating(),
             Kit.Text("rewardsTitleText").AlongTop(60, 11, 20).Floating(),
             Entries("RewardsPanel", TextStyle.Title).Fill(20, 72, 20, 50).AsRow(gap: 14).Floating().Hidden(),
-            Entries("RewardsPanelBonus", TextStyle.Value).Fill(24, 76, 24, 50).AsGrid(156, 20, columns: 2).Floating().Hidden(),
+            Entries("RewardsPanelBonus", TextStyle.Value)
+                .Fill(24, 76, 24, 50)
+                .AsGrid(156, 20, columns: 2)
+                .Floating()
+                .Hidden(),
             Kit.Button("Button1", "COMMON_OK", tone: Tone.Green).Sized(120, Kit.ButtonHeight),
             AlertLayouts.CornerClose("Button2")
         );
@@ -41,7 +59,8 @@ internal static class ResourceLayouts
     [Template("Prefabs/Common/ResourceFlyPower")]
     [Template("Prefabs/Common/ResourceFlyZembrite")]
     [Template("Prefabs/Common/Probe")]
-    public static Node FlyingIcon(string name) => Kit.Icon(name, "big_" + name.Replace("ResourceFly", "").ToLowerInvariant());
+    public static Node FlyingIcon(string name) =>
+        Kit.Icon(name, "big_" + name.Replace("ResourceFly", "").ToLowerInvariant());
 
     [Template("Prefabs/Common/ResourceFlyXPNew")]
     public static Node FlyingExperience() => Kit.Icon("XP", "big_xp");
@@ -50,9 +69,17 @@ internal static class ResourceLayouts
     public static Node Details()
     {
         var details = new ResourceDetails();
-        return Kit.Ornament("Details", "plate").AlongBottom(-20, 18).With(details, Kit.Text("Command#").Fill(2).Into(out details.CommandCountText));
+        return Kit.Ornament("Details", "plate")
+            .AlongBottom(-20, 18)
+            .With(details, Kit.Text("Command#").Fill(2).Into(out details.CommandCountText));
     }
 
     private static Node Entries(string name, TextStyle style) =>
-        Kit.Group(name).With(PopUp.AmountNames.Zip(Icons, (entry, icon) => Kit.Amount(entry, icon, "", style, entry + "Text").Hidden()));
+        Kit.Group(name)
+            .With(
+                PopUp.AmountNames.Zip(
+                    Icons,
+                    (entry, icon) => Kit.Amount(entry, icon, "", style, entry + "Text").Hidden()
+                )
+            );
 }

@@ -1,0 +1,15 @@
+namespace Plindar.Game;
+
+public sealed partial class DailyRewardManager : Component
+{
+    public static DailyRewardManager? Instance => World.Cached<DailyRewardManager>();
+
+    [Pending("Economy")]
+    public bool CanPopUp() => false;
+
+    [Pending("Economy")]
+    public bool CheckLastSeenOfDailyReward() => false;
+
+    [Pending("Economy")]
+    public void OnClickDailyReward() { }
+}

@@ -1,0 +1,9 @@
+namespace Plindar.Game;
+
+public sealed partial class Purchaser
+{
+    public static Purchaser Instance => PerRun.Single<Purchaser>();
+
+    [Pending("Economy")]
+    public void Start() { }
+}

@@ -1,0 +1,12 @@
+namespace Plindar.Game;
+
+public sealed partial class FleetBattleSetup : Component
+{
+    public static FleetBattleSetup? Instance => World.Cached<FleetBattleSetup>();
+
+    [Pending("Fleet")]
+    public void ShowShipOnLandingAnimationOver() { }
+
+    [Pending("Fleet")]
+    public void PlayShipLaningOnPlatformAnimation(ShipSessionData? ship) { }
+}

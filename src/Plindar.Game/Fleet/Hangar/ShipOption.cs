@@ -1,0 +1,6 @@
+namespace Plindar.Game;
+
+public sealed partial class ShipOption : Component
+{
+    public Node? officerDetails;
+}

@@ -1,0 +1,7 @@
+namespace Plindar.Game;
+
+[Pending("Tutorial")]
+public sealed partial class TutorialDestroy : State
+{
+    public override void Execute() { }
+}

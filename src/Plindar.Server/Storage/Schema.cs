@@ -8,6 +8,9 @@ internal static class Schema
         PRAGMA synchronous = NORMAL;
         PRAGMA foreign_keys = ON;
 
+        -- Every request waits while the log is folded into the database, so fold it in small portions.
+        PRAGMA wal_autocheckpoint = 250;
+
         BEGIN;
 
         CREATE TABLE IF NOT EXISTS players (

@@ -40,13 +40,11 @@ internal readonly struct TextBrush(TextLayout layout, Vector2 room, int grid, Al
     {
         var (line, x, y) = layout.CaretPlace;
         var pixel = layout.PixelSize;
-        var bar = new Rect(
-            LeftOf(layout.Lines[line]) + x,
-            Top - y - layout.LineHeight + pixel,
-            pixel,
-            layout.LineHeight - 2 * pixel
-        );
-        list.Draw(Sprite.White, bar with { X = bar.X - (x > 0 ? pixel : 0) }, toScreen, color);
+        // Within a line it stands in the gap between two letters; at the end it keeps clear of the last.
+        var isWithin = x > 0 && x <= layout.Lines[line].Width;
+        var left = LeftOf(layout.Lines[line]) + x - (isWithin ? pixel : 0);
+        var bottom = Top - y - layout.LineHeight + pixel;
+        list.Draw(Sprite.White, new Rect(left, bottom, pixel, layout.LineHeight - 2 * pixel), toScreen, color);
     }
 
     private void DrawGlyphs(DrawList list, Vector2 offset, Color color, Color fade, bool useTags)

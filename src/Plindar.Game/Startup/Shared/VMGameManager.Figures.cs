@@ -100,6 +100,7 @@ public sealed partial class VMGameManager
 
     private static void Dress(Node part, AnimatorController? clips)
     {
+        part.Get<SkinController>().Enabled = false;
         part.Get<Animator>().Controller = clips;
     }
 }

@@ -8,8 +8,10 @@ internal sealed class Faces(IEnumerable<Source> sources)
     private const char Eye = '@';
     private const char Mouth = '_';
     private const string FaceLetters = Sketch.Skin + "@_";
+    private const int HeadHalfWidth = 4;
     private const int CollarHalfWidth = 3;
-    private const float HaloRadius = 14.5f;
+
+    private static readonly float[] HaloRadii = [13.5f, 16.5f];
 
     /// <summary>Where the top of the collar is on the grid of a deck head.</summary>
     private static readonly (int X, int Y) Neck = (7, 13);
@@ -24,16 +26,9 @@ internal sealed class Faces(IEnumerable<Source> sources)
             from y in Enumerable.Range(0, PortraitSize)
             from x in Enumerable.Range(0, PortraitSize)
             where Math.Min(x, PortraitSize - 1 - x) + y > 1
-            let beyondHalo = Vector2.Distance(new Vector2(x, y), new Vector2(PortraitSize / 2 - 1)) - HaloRadius
-            select (
-                x,
-                y,
-                tones[
-                    beyondHalo + (x + y) % 2 * 2 > 2 ? 0
-                    : beyondHalo + (x + y) % 2 * 2 > -1 ? 1
-                    : 2
-                ]
-            )
+            let distance = Vector2.Distance(new Vector2(x, y), new Vector2(PortraitSize / 2 - 1))
+            let dithered = distance + (x + y) % 2 * 2
+            select (x, y, tones[2 - HaloRadii.Count(radius => dithered > radius)])
         );
 
     /// <summary>Head and shoulders from the front.</summary>
@@ -70,12 +65,14 @@ internal sealed class Faces(IEnumerable<Source> sources)
             var (letter, _) => letter,
         };
 
-    // A head that looks to the right has its back on the left: each row of the face takes the colour found there.
+    // A head that looks to the right has its back on the left: the face is covered in the colour most found there.
     private static Sketch FromBehind(Sketch head)
     {
-        var faceRows = head.Cells.Where(cell => FaceLetters.Contains(cell.Letter)).Select(cell => cell.Y).ToHashSet();
-        char Nape(int y) => head[-CollarHalfWidth - 1, y] is not Sketch.Blank and var nape ? nape : 'G';
-        return head.Map((x, y, letter) => faceRows.Contains(y) && x is > -4 and < 4 ? Nape(y) : letter)
+        var face = head.Cells.Where(cell => FaceLetters.Contains(cell.Letter));
+        var rows = face.Select(cell => cell.Y).Distinct().Order().ToList();
+        var napes = rows.Select(y => head[-HeadHalfWidth, y]).Where(letter => letter != Sketch.Blank);
+        var nape = napes.DefaultIfEmpty('H').CountBy(letter => letter).MaxBy(count => count.Value).Key;
+        return head.Map((x, y, letter) => rows.Contains(y) && x is >= -HeadHalfWidth and < HeadHalfWidth ? nape : letter)
             .Swapped($"{Eye}{Mouth}", "HG");
     }
 

@@ -1,0 +1,127 @@
+namespace Plindar.Tests;
+
+public sealed class AnimatorTests : IDisposable
+{
+    private static readonly Sprite[] Frames = [.. "abc".Select(name => new Sprite($"{name}", Sprite.White.Texture))];
+
+    private readonly TestGame game = new();
+    private readonly Node node = new("Root") { new SpriteRenderer(), new Node("Lamp") };
+
+    private string? Shown => node.Get<SpriteRenderer>().Sprite?.Name;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void FramesTracksAndEventsKeepTimeWhileNothingIsDrawn()
+    {
+        var heard = new List<int>();
+        var clip = Loop("Blink").Position("Lamp", (0, Vector2.Zero), (1, new Vector2(4, 0))).Event(0.5f, "Tick");
+        var animator = node.Add(new Animator(clip).On("Tick", () => heard.Add(Clock.Frame)));
+        node.Get<SpriteRenderer>().Enabled = false;
+        Assert.Equal("a", Shown);
+
+        game.Play(0.5f);
+        animator.Play("Blink");
+        Assert.Equal("b", Shown);
+        Assert.Equal(2, node.Child("Lamp").Position.X, 0.01f);
+        animator.Speed = 2;
+        game.Play(1.5f);
+        Assert.Equal([30, 75, 120], heard);
+        Assert.Equal(7 / 3f, animator.NormalizedTime, 0.01f);
+    }
+
+    [Fact]
+    public void AnUninterruptibleStateIsSeenToItsEndAndTheLastRequestFollowsOverTheBridge()
+    {
+        var leave = new AnimationClip("Out") { Length = 1, Uninterruptible = true, Bridge = "In" };
+        var enter = new AnimationClip("In") { Length = 1, Uninterruptible = true };
+        var animator = node.Add(new Animator(Loop("Idle"), Loop("Walk"), leave, enter) { Speed = 0 });
+        foreach (var state in new[] { "Out", "Idle", "Walk" })
+            animator.Play(state);
+
+        var states = new List<string>();
+        for (var i = 0; i < 3; i++)
+        {
+            game.Play(0.9f);
+            states.Add(animator.CurrentState);
+        }
+        Assert.Equal(["Out", "In", "Walk"], states);
+
+        animator.Play("Out");
+        animator.Play("In");
+        Assert.Equal("In", animator.CurrentState);
+    }
+
+    [Fact]
+    public void ParametersLeadToStatesOnceForEachChange()
+    {
+        var opening = new AnimationClip("Opening") { Length = 1, Then = "Open" };
+        var controller = new AnimatorController("Door", Loop("Shut"), opening, Loop("Open"))
+            .OnInt("state", 1, "Opening")
+            .OnTrigger("slam", "Shut", from: "Open");
+        var animator = node.Add(new Animator(controller));
+
+        animator.SetInt("state", 1);
+        animator.SetTrigger("slam");
+        game.Play(0.9f);
+        Assert.Equal("Opening", animator.CurrentState);
+        game.Play(2);
+        Assert.Equal(("Shut", 1), (animator.CurrentState, animator.GetInt("state")));
+    }
+
+    [Fact]
+    public void DisablingFreezesAndHidingStartsOver()
+    {
+        var animator = node.Add(new Animator(Loop("Idle")));
+        game.Play(0.6f);
+        animator.Enabled = false;
+        game.Play(0.6f);
+        Assert.Equal("b", Shown);
+
+        node.SetActive(false);
+        node.SetActive(true);
+        animator.Enabled = true;
+        Assert.Equal(("a", 0), (Shown, animator.NormalizedTime));
+    }
+
+    [Fact]
+    public void ACloneAnimatesItsOwnNodes()
+    {
+        node.Add(new Animator(Loop("Idle")));
+        game.Step();
+        var copy = node.Clone();
+        node.Get<Animator>().Enabled = false;
+        game.Play(0.6f);
+        Assert.Equal(("a", "b"), (Shown, copy.Get<SpriteRenderer>().Sprite?.Name));
+    }
+
+    [Fact]
+    public void WhatIsMissingIsReported()
+    {
+        foreach (var fault in new[] { "state \"Run\"", "parameter \"fast\"", "at \"Nose\"", "event \"Sneeze\"" })
+            game.ExpectFault(fault);
+        var animator = node.Add(new Animator(Loop("Idle").Scale("Nose", (0, 1)).Event(0, "Sneeze")));
+        animator.Play("Run");
+        animator.SetBool("fast", true);
+        game.Step();
+    }
+
+    [Fact]
+    public void AFrameOfMotionAllocatesNothing()
+    {
+        node.Add(new Animator(Loop("Idle").Rotation("Lamp", (0, 0), (1, 90)).Event(1, "Tick")).On("Tick", () => { }));
+        node.With(new Particles { Rate = 10, Duration = float.PositiveInfinity }, new BoxTrigger(), new Sensor());
+        new Node().Add<CircleTrigger>();
+        new Sequence().Append(node.ScaleTo(2, 1)).Looped(yoyo: true);
+        game.Play(3);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 120; i++)
+            game.Run.Step();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    private static AnimationClip Loop(string name) => new AnimationClip(name) { Loops = true }.Frames("", 2, Frames);
+
+    private sealed class Sensor : Component, ITriggerListener;
+}

@@ -72,7 +72,9 @@ internal sealed class Faces(IEnumerable<Source> sources)
         var rows = face.Select(cell => cell.Y).Distinct().Order().ToList();
         var napes = rows.Select(y => head[-HeadHalfWidth, y]).Where(letter => letter != Sketch.Blank);
         var nape = napes.DefaultIfEmpty('H').CountBy(letter => letter).MaxBy(count => count.Value).Key;
-        return head.Map((x, y, letter) => rows.Contains(y) && x is >= -HeadHalfWidth and < HeadHalfWidth ? nape : letter)
+        return head.Map(
+                (x, y, letter) => rows.Contains(y) && x is >= -HeadHalfWidth and < HeadHalfWidth ? nape : letter
+            )
             .Swapped($"{Eye}{Mouth}", "HG");
     }
 

@@ -33,7 +33,12 @@ public sealed class AnimatorTests : IDisposable
     [Fact]
     public void AnUninterruptibleStateIsSeenToItsEndAndTheLastRequestFollowsOverTheBridge()
     {
-        var leave = new AnimationClip("Out") { Length = 1, Uninterruptible = true, Bridge = "In" };
+        var leave = new AnimationClip("Out")
+        {
+            Length = 1,
+            Uninterruptible = true,
+            Bridge = "In",
+        };
         var enter = new AnimationClip("In") { Length = 1, Uninterruptible = true };
         var animator = node.Add(new Animator(Loop("Idle"), Loop("Walk"), leave, enter) { Speed = 0 });
         foreach (var state in new[] { "Out", "Idle", "Walk" })

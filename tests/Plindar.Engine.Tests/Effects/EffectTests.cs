@@ -11,7 +11,15 @@ public sealed class EffectTests : IDisposable
     public void ParticlesReportTheirEndOnceTheLastHasDied()
     {
         var ends = 0;
-        var particles = new Node().Add(new Particles { Burst = 5, Rate = 10, Duration = 1, Life = (1, 1) });
+        var particles = new Node().Add(
+            new Particles
+            {
+                Burst = 5,
+                Rate = 10,
+                Duration = 1,
+                Life = (1, 1),
+            }
+        );
         particles.Ended += () => ends++;
         game.Play(0.55f);
         Assert.Equal(10, particles.Count);
@@ -24,14 +32,24 @@ public sealed class EffectTests : IDisposable
     [Fact]
     public void ALineCoversTheWayBetweenItsPoints()
     {
-        new Node().Add(new LineRenderer { Points = [Vector3.Zero, new(2, 2, 0)], Width = 0.2f, Color = Color.Red });
+        new Node().Add(
+            new LineRenderer
+            {
+                Points = [Vector3.Zero, new(2, 2, 0)],
+                Width = 0.2f,
+                Color = Color.Red,
+            }
+        );
         Assert.Equal([Color.Red, Color.Black, Color.Black], [ColorAt(1, 1), ColorAt(1, 1.3f), ColorAt(2.2f, 2.2f)]);
     }
 
     [Fact]
     public void AScrollingSpriteWrapsAroundInsideItsRectangle()
     {
-        var stripes = new Sprite("", new Texture("", 2, 1, [Color.Red.Packed, Color.Blue.Packed])) { PixelsPerUnit = 1 };
+        var stripes = new Sprite("", new Texture("", 2, 1, [Color.Red.Packed, Color.Blue.Packed]))
+        {
+            PixelsPerUnit = 1,
+        };
         new Node().Add(new ScrollingSprite { Sprite = stripes, Velocity = new Vector2(0.5f, 0) });
         game.Play(1);
         Assert.Equal([Color.Blue, Color.Red, Color.Black], [ColorAt(-0.5f, 0), ColorAt(0.5f, 0), ColorAt(1.5f, 0)]);

@@ -33,7 +33,9 @@ public sealed class PhysicsTests : IDisposable
     public void AConcavePolygonOverlapsByItsOutline(float x, float y, float size, bool overlaps)
     {
         var log = new Node { new PolygonTrigger { Points = Cup } }.Add<Log>();
-        new Node { new BoxTrigger() }.PlacedAt(x, y).LocalScale = new Vector3(size);
+        new Node { new BoxTrigger() }
+            .PlacedAt(x, y)
+            .LocalScale = new Vector3(size);
         game.Step();
         Assert.Equal(overlaps, log.Heard.Count > 0);
     }

@@ -4,7 +4,8 @@ public sealed class FigureTests : IDisposable
 {
     private readonly TestGame game = new();
 
-    private static IReadOnlyDictionary<string, OfficerDataStruct> Officers => GameInfoController.Instance.GetOfficerDataDict();
+    private static IReadOnlyDictionary<string, OfficerDataStruct> Officers =>
+        GameInfoController.Instance.GetOfficerDataDict();
 
     public void Dispose() => game.Dispose();
 
@@ -75,7 +76,7 @@ public sealed class FigureTests : IDisposable
         game.LaunchToName();
         game.PlayUntil(() => MainDriver.Instance._bPurchasedOfficersLoaded);
         var isLoaded = false;
-        MainDriver.Instance.LoadOfficers([.. Officers.Keys], () => isLoaded = true);
+        MainDriver.Instance.StartRoutine(MainDriver.Instance.LoadOfficers([.. Officers.Keys], () => isLoaded = true));
         game.PlayUntil(() => isLoaded);
     }
 }

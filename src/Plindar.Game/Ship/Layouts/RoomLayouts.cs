@@ -36,7 +36,7 @@ internal static class RoomLayouts
     public static Node Room(string code) =>
         Stage([.. Enumerable.Range(1, Levels).Select(level => Loop($"{code}_lvl{level}", $"{code}_lvl{level}"))]);
 
-    /// <summary>The height of its bar's scale shows how full it is.</summary>
+    /// <summary>Its bar stands in the gauge; scale it in height to show how full the room is.</summary>
     [Template("Rooms/o542")]
     [Template("Rooms/o543")]
     [Template("Rooms/o548")]
@@ -46,7 +46,7 @@ internal static class RoomLayouts
     public static Node StorageRoom(string code) =>
         Room(code)
             .With(
-                new Node("SVRooms_AnimationBar")
+                new Node(Const.ROOM_ANIM_BAR)
                 {
                     LocalPosition = new Vector3(GaugeFoot, 0),
                     LocalScale = new Vector3(1, 0, 1),

@@ -1,9 +1,156 @@
 namespace Plindar.Game;
 
-public sealed partial class UIManager : Component
+/// <summary>Tells a tap on the ship from a swipe, and does what the tapped room's state allows.</summary>
+public sealed class UIManager : Component
 {
-    [Pending("Ship")]
-    public bool canTapOnRoom() => true;
+    public const float minSwipeLength = 40;
 
+    private const float PanelCheckDelay = 0.6f;
+
+    /// <summary>The parent cell of the built room that was selected last.</summary>
     public Node? filledRoomClicked;
+    public Node _canvasObj = null!;
+
+    /// <summary>While one of these is shown, rooms cannot be tapped.</summary>
+    public List<Node> uiPanels = [];
+
+    private Vector2 firstPressPos;
+    private bool drag;
+    private bool areCollidersOff;
+
+    // Noted at the press: by the release a button has acted, and may have gone from under the pointer.
+    private bool beganOnHud;
+    private bool beganOnTrainButton;
+    private bool isIgnored;
+
+    public static UIManager? Instance => World.Cached<UIManager>();
+
+    private static Hud Hud => Hud.Instance;
+
+    private static ShipView View => ShipView.Instance;
+
+    /// <summary>Something else has used the touch that is under way.</summary>
+    public void IgnoreThisTouch() => isIgnored = true;
+
+    public bool canTapOnRoom() => !PopUp.IsPopupExists() && !View.tileToMove.IsAlive() && !(RoomStore.Instance?._currentDragableRoom).IsAlive();
+
+    public bool ClickedOnTrainButton() => VMGameManager.Instance.Utility_IsUIObject(Hud.Node, "UpgradeButton");
+
+    public void TouchRelatedActions()
+    {
+        if (Hud.isTutorialBtn || View.zoomShipOnLaunch)
+            return;
+        if (Hud.go_RoomOptionsPanel.IsShown())
+            CloseOptions();
+        else if (!beganOnHud && !View.roomIsMoving)
+            TapShip();
+    }
+
+    public void roomActions(Node roomObject)
+    {
+        var room = roomObject.Get<RoomStateMachine>().Parent;
+        if (!canTapOnRoom() || room.IsOutputWaiting)
+            return;
+        var hadChosenSlot = View._emptyRoomClicked.IsAlive();
+        room.EnableRoomPlaceIndicator(1, 1, false, false);
+        switch (room.roomState)
+        {
+            case RoomState.Empty when !hadChosenSlot:
+                ChooseSlot(room);
+                break;
+            case RoomState.Empty when Driver.IsShipViewTutorialCompleted():
+                LeaveStore();
+                break;
+            case RoomState.Collection when Hud.bEnablePatchForCollection && room.assignedCharacters.Count == 0:
+                room.roomState = RoomState.Idle;
+                break;
+            case not (RoomState.Empty or RoomState.Collection or RoomState.Move or RoomState.Generate or RoomState.Story):
+                LeaveStore();
+                Select(room);
+                break;
+        }
+    }
+
+    public void checkForUIPanelActive()
+    {
+        var disableColliders = uiPanels.Exists(panel => panel.IsAlive() && panel.ActiveSelf);
+        if (disableColliders || areCollidersOff)
+            setDisableColliders(disableColliders);
+        areCollidersOff = disableColliders;
+    }
+
+    public void setDisableColliders(bool flag) => Ship.Instance?.EnableRoomColliders(!flag);
+
+    public void popUP(string description) => PopUp.Instance.CreateAlertWithOneButton("ALERT_TITLE", description, "OK");
+
+    public void SetAlertWithOneButtonAction(bool showAlert)
+    {
+        if (showAlert)
+            popUP("ROOM_INVENTORY_MESSAGE");
+    }
+
+    // Late, so that buttons, icons and drags have all seen a release before it counts as a tap.
+    protected override void OnLateFrame()
+    {
+        if (Input.Pressed)
+        {
+            (firstPressPos, drag, isIgnored) = (Input.Pointer, false, false);
+            (beganOnHud, beganOnTrainButton) = (!VMGameManager.Instance.CanAllowTouch(), ClickedOnTrainButton());
+            CallLater(checkForUIPanelActive, PanelCheckDelay);
+        }
+        if (!Input.Held && !Input.Released)
+            return;
+
+        drag |= Vector2.Distance(firstPressPos, Input.Pointer) >= minSwipeLength;
+        if (drag && Input.Held && !beganOnHud && !isIgnored && Hud.go_RoomOptionsPanel.IsShown())
+            CloseOptions();
+        if (Input.Released && !drag && !isIgnored)
+            TouchRelatedActions();
+        VMGameManager.Instance._bROButtonTapped = false;
+    }
+
+    private static void LeaveStore()
+    {
+        VMGameManager.Instance.DisableRoomPlaceIndicator();
+        Hud.DisableStore();
+    }
+
+    private static void ChooseSlot(RoomStateMachine slot)
+    {
+        View._emptyRoomClicked = slot.Node;
+        Hud.ShowStore(Hud.RoomsTab);
+        View.setTileToZoom(slot.Node, ShipView.RoomZoomSpeed);
+        slot.EnableRoomPlaceIndicator(1, 1, true, false);
+    }
+
+    private static void Select(RoomStateMachine room)
+    {
+        if (room.roomState != RoomState.Idle && (room.collected != ShipView.RESOURCE.NONE || room._skillText.IsAlive()))
+            return;
+        View.ZoomOn(room);
+        if (room.IsSickbayRoom())
+            View.SetTileToZoomForOfficerServiceRoom(room.Node, ShipView.RoomZoomSpeed, isSickBay: true);
+    }
+
+    private void CloseOptions()
+    {
+        if (!beganOnHud)
+            View.backToNormalPos = true;
+        else if (!View._zoomOnRoom && !Hud.IsStoreOpen && !(beganOnTrainButton && View._tileToZoom.OrNull()?.Get<RoomStateMachine>().IsTrainingRoom() == true))
+            View._tileToZoom = null;
+        Hud.ShowRoomOptions(false);
+    }
+
+    private void TapShip()
+    {
+        var isFreeToPlay = Driver.IsShipViewTutorialCompleted();
+        if (isFreeToPlay)
+            Hud.DisableStore();
+        if (Deck.CharacterUnderPointer() is not null)
+            return;
+        if (Deck.CellUnderPointer() is { } cell)
+            roomActions(cell.Node);
+        else if (isFreeToPlay)
+            VMGameManager.Instance.DisableRoomPlaceIndicator();
+    }
 }

@@ -1,4 +1,3 @@
-using static Plindar.Game.SoundManager.SOUND_ID;
 
 namespace Plindar.Game;
 

@@ -1,0 +1,50 @@
+namespace Plindar.Game;
+
+// Taking a room off its place.
+public sealed partial class RoomOptions_v3
+{
+    public void MoveButtonAction()
+    {
+        Pressed(btnMove, SFX_TAP_MOVE_CHARACTER);
+        if (SVPlayerManager.Instance!._crewList.Exists(crew => crew._crewRoomParent == parentRSM.Node && crew.IsCurrentState<SVPlayerStateOnTheWay>()))
+        {
+            UIManager.Instance!.popUP("Crew is on the way.");
+            return;
+        }
+        ShipView.Instance.startRoomMove(parentRSM.Node);
+        // The free places have to be in sight.
+        ShipView.Instance.backToNormalPos = true;
+    }
+
+    public void DeconstructionButtonAction()
+    {
+        Pressed(btnDeconstructButton, SFX_RUSH_FAIL);
+        var room = parentRSM;
+        if (PopUp.Instance.CreatePopUp(2, "ALERT_TITLE", "CONFIRM_DECONSTRUCTION", "UI_YES", "UI_NO") is not null)
+            PopUp.Instance.BindChoice(() => DeconstructYes(room));
+    }
+
+    public void DeconstructYes(RoomStateMachine room)
+    {
+        if (room.roomState is not (RoomState.Idle or RoomState.Damaged))
+            return;
+        SessionRoomSavedData.Instance.removeRoomPurchased(room.code);
+        room.Cells.ForEach(cell => cell.ChangeState<RoomStateDestroy>());
+    }
+
+    public void InventoryButtonAction()
+    {
+        Pressed(btnInventoryButton, SFX_TAP_CONFIRM);
+        var (room, saved) = (parentRSM, SessionRoomSavedData.Instance);
+        if (room.roomState != RoomState.Idle)
+            return;
+        saved.addRoomInInventary(saved.getRoomSavedData(room.Key)!);
+        foreach (var cell in room.Cells)
+        {
+            cell.isInShip = false;
+            cell.ChangeState<RoomStateDestroy>();
+        }
+        LogToAll(EVENT_NAME.ROOM_INVENTORY, ("Room_name", room.label));
+        VMGameManager.Instance.TriggerResourcesEvent(room.label, $"{room.code}{room.roomID}", 1, "Move room to inventory");
+    }
+}

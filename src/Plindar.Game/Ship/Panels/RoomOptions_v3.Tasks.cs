@@ -1,0 +1,135 @@
+namespace Plindar.Game;
+
+// Upgrading, repairing, training and staffing.
+public sealed partial class RoomOptions_v3
+{
+    private const int TopLevel = 3;
+
+    public void UpgradeAndSpeedUpButtonAction()
+    {
+        Pressed(btnUpgrade, SFX_TAP_CONFIRM);
+        Action act = purpose switch
+        {
+            "UI_FINISH" => SpeedUpButtonAction,
+            "UI_REPAIR" => RepairButtonAction,
+            "UI_TRAIN_TITLE" => TrainButtonAction,
+            _ => UpgradeButtonAction,
+        };
+        act();
+        Refresh();
+    }
+
+    public void UpgradeButtonAction()
+    {
+        var room = parentRSM;
+        if (room.upgradeUnlockLevels.ElementAtOrDefault(Math.Max(0, room.upgradeLevelCount - 1)) is not { } needed)
+            return;
+        if (Hud._currentLevel < Value.Int(needed))
+        {
+            UIManager.Instance!.popUP($"{TextOf("ROOM_LEVEL_MESSAGE")} <color=red>{TextOf("UI_LEVEL")} {Value.Int(needed)}</color> {TextOf("ROOM_UPGRADE_MESSAGE")}");
+            return;
+        }
+
+        var price = VMGameManager.Instance.getCostWithPercentage(room.Data.roomUpgradeCost, Master.getRoomUpgradePriceIncrementBasedOnLevel(room.upgradeLevelCount), increase: true);
+        if (!Hud.CheckIfResourceAvailable(price, () => StartUpgrade(room, price)))
+            return;
+        var gains = $"{TextOf("ROOM_CURRENT")}: {YieldAt(room, room.upgradeLevelCount)}\n{TextOf("ROOM_NEXT")}: {YieldAt(room, Math.Min(room.upgradeLevelCount + 1, TopLevel))}";
+        PopUp.Instance.ConfirmPrice("UPGRADE_CONFIRM", price, () => StartUpgrade(room, price), $" {room.label} ?\n\n{gains}");
+    }
+
+    /// <summary>The room's own crew upgrade it at once; an empty room is sent a free crew member.</summary>
+    public void StartUpgrade(RoomStateMachine room, Cost upgradeCost)
+    {
+        if (room.roomState is not (RoomState.Idle or RoomState.Assigned))
+            return;
+        var isStaffed = room.assignedCharacters.Count > 0;
+        if (isStaffed)
+        {
+            Hud.Pay(upgradeCost);
+            ShipView.Instance.StopGeneratingResource(room);
+            room.Begin<RoomStateUpgrade>(RoomState.Upgrade);
+        }
+        else if (!AssignCharacter(room, RoomState.Upgrade, upgradeCost))
+            return;
+        LogToMobile(EVENT_NAME.ROOM_UPGRADE, [("Room_level", room.upgradeLevelCount), .. PriceDetails(room.label, upgradeCost)]);
+        LogPayment("Room_Upgrade", isStaffed ? "Stops production and starts upgrade" : $"Upgrades room level to {room.upgradeLevelCount + 1}", upgradeCost, room.label);
+    }
+
+    public void RepairButtonAction()
+    {
+        var (room, price) = (parentRSM, parentRSM.RepairPrice());
+        if (Hud.CheckIfResourceAvailable(price, StartRepair))
+            PopUp.Instance.ConfirmPrice("REPAIR_MESSAGE", price, StartRepair, $" {room.label}?");
+
+        void StartRepair()
+        {
+            if (room.roomState != RoomState.Damaged || !AssignCharacter(room, RoomState.Repair, price))
+                return;
+            LogToMobile(EVENT_NAME.ROOM_REPAIR, PriceDetails(room.label, price));
+            LogPayment("Room_Repair", "Repair damaged room", price, room.label);
+        }
+    }
+
+    /// <summary>Pays and sends a free crew member to start a task; false, and unpaid, when nobody can go.</summary>
+    public bool AssignCharacter(RoomStateMachine room, RoomState roomState, Cost cost)
+    {
+        Play(SFX_ASSIGN_DONE);
+        if (SVPlayerManager.Instance!.GetFreeCrew() is not { } crew)
+        {
+            Refuse("SV_CREW_AVAILABILITY", 3);
+            return false;
+        }
+        if (room.Cells.Find(cell => cell.workingCrewCode == "") is not { } free)
+            return false;
+        if (cost != default)
+            Hud.Pay(cost);
+        crew.AssignCharacterToRoom(free, roomState, isFromDrag: false);
+        return true;
+    }
+
+    public void AssignButtonAction()
+    {
+        Pressed(btnAssign, SFX_TAP_GENERIC);
+        if (AssignCharacter(parentRSM, RoomState.Idle, default))
+        {
+            LogToMobile(EVENT_NAME.ASSIGN_CREW, ("Room_name", parentRSM.label), ("Room_level", parentRSM.upgradeLevelCount), ("Max_crew", Hud._crewTotal));
+            LogAssignment(parentRSM, "Crew Assigned");
+        }
+        ShowAssignedCrewCount();
+    }
+
+    public void UnAssignButtonAction()
+    {
+        Pressed(btnUnAssignButton, SFX_TAP_UNSELECT_CARD);
+        if (parentRSM.assignedCharacters.Count > 0)
+            Chance.Pick(parentRSM.assignedCharacters).GoHome();
+        ShowAssignedCrewCount();
+    }
+
+    public void TrainButtonAction()
+    {
+        ShipView.Instance.SetTileToZoomForOfficerServiceRoom(parentRSM.Node, ShipView.RoomZoomSpeed, isSickBay: false);
+        Hud.ShowStore(Hud.OfficersTab);
+    }
+
+    public void HealAllButtonAction()
+    {
+        Pressed(btnHealAllButton, SFX_TAP_CONFIRM);
+        Hud.OfficerHealingSpeedUpPopup(parentRSM.admittedSickOfficersList);
+    }
+
+    internal static void LogAssignment(RoomStateMachine room, string result) =>
+        VMGameManager.Instance.TriggerNavActionsEvent("Room Options", room.label, $"Room Level: {room.upgradeLevelCount} Max Crew: {Hud._crewTotal}", "Ship View", result);
+
+    internal static (string, object?)[] PriceDetails(string label, Cost price) =>
+        [("Room_name", label), ("Zembrite", price.zembrite), ("Command", price.command), ("Research ", price.research), ("Power", price.power)];
+
+    private static string YieldAt(RoomStateMachine room, int level)
+    {
+        var income = room.IncomeAt(level);
+        if (room.roomType.IsStorage())
+            return $"{Trade.Of(room.roomType)!.In(room.Data.roomIncome) * level}";
+        var amount = room.roomType == RoomType.ProbeRoom ? level : Trade.Of(room.roomType)?.In(income) ?? income.zembrite;
+        return income.time == 0 ? $"{amount}" : $"{amount}/{income.time} {TextOf("TIME_MIN")}";
+    }
+}

@@ -1,0 +1,165 @@
+namespace Plindar.Game;
+
+/// <summary>The panel around the selected room: its name, its crew and what can be done with it.</summary>
+public sealed partial class RoomOptions_v3 : Component
+{
+    public Button btnDeconstructButton = null!;
+    public Button btnInventoryButton = null!;
+    public Button btnUpgrade = null!;
+    public Button btnMove = null!;
+    public Button btnRush = null!;
+    public Button btnAssign = null!;
+    public Button btnUnAssignButton = null!;
+    public Button btnHealAllButton = null!;
+    public Image hurryFill = null!;
+    public Label hurryTimer = null!;
+    public Label txtCrewCount = null!;
+    public Label txtAssigned = null!;
+    public Label txtRoomName = null!;
+    public Label txtRoomFunction = null!;
+
+    public RoomStateMachine parentRSM = null!;
+
+    /// <summary>The text key that names what the multi-purpose button does now.</summary>
+    private string purpose = "UI_UPGRADE";
+
+    public static RoomOptions_v3? Instance => Hud.Instance.OrNull()?.go_RoomOptionsPanel.Get<RoomOptions_v3>("Panel");
+
+    private static Hud Hud => Hud.Instance;
+
+    private (Button Button, RoomOption Option)[] Buttons =>
+    [
+        (btnDeconstructButton, RoomOption.Deconstruct),
+        (btnInventoryButton, RoomOption.Inventory),
+        (btnUpgrade, RoomOption.Upgrade),
+        (btnMove, RoomOption.Move),
+        (btnRush, RoomOption.Rush),
+        (btnAssign, RoomOption.Assign),
+        (btnUnAssignButton, RoomOption.UnAssign),
+    ];
+
+    public void ShowAssignedCrewCount()
+    {
+        var assigedCount = parentRSM.assignedCharacters.Count;
+        txtCrewCount.Text = $"{assigedCount}/{parentRSM.Places}";
+        Texts.SetText(txtAssigned, assigedCount < 1 ? "UI_UNASSIGNED" : "UI_ASSIGNED");
+    }
+
+    public void EnableRequiredOptions()
+    {
+        ShowOptionsForStaticRooms(parentRSM._isRoomStatic);
+        if (parentRSM._isRoomStatic)
+            return;
+
+        var options = RoomOptionTable.For(parentRSM, Hud.IsStoreOpen);
+        if (TutorialStateMachine.IsLeadingThroughShip && TutorialStateMachine.Instance!.stage == 0 && parentRSM.roomState == RoomState.Idle && parentRSM.roomType.IsGenerator())
+            options = RoomOption.Assign;
+        EnableOnly(options);
+        ToggleButtonGraphic(parentRSM.roomState switch
+        {
+            RoomState.Repair or RoomState.Construction or RoomState.Upgrade or RoomState.Training => "UI_FINISH",
+            RoomState.Damaged => "UI_REPAIR",
+            _ => parentRSM.IsTrainingRoom() ? "UI_TRAIN_TITLE" : "UI_UPGRADE",
+        });
+
+        if (parentRSM.IsTrainingRoom() && Hud.IsStoreOpen)
+            EnableAllButtonObjects(false);
+        if (!RoomOptionTable.ShowsCrew(parentRSM))
+            DisableAssignedCrewDetails();
+    }
+
+    public void EnableOnly(RoomOption options)
+    {
+        foreach (var (button, option) in Buttons)
+            button.Interactable = options.HasFlag(option);
+    }
+
+    public void EnableAllButtonObjects(bool active)
+    {
+        foreach (var (button, _) in Buttons)
+            button.Node.SetActive(active);
+    }
+
+    public void DisableAssignedCrewDetails()
+    {
+        foreach (var part in new Component[] { txtAssigned, txtCrewCount, btnAssign, btnUnAssignButton })
+            part.Node.SetActive(false);
+    }
+
+    public void ShowOptionsForStaticRooms(bool isStatic)
+    {
+        EnableAllButtonObjects(!isStatic);
+        txtCrewCount.Node.SetActive(!isStatic);
+        txtAssigned.Node.SetActive(!isStatic);
+        ShowSickBayRoomOption();
+    }
+
+    public void ShowSickBayRoomOption() => btnHealAllButton.Node.SetActive(parentRSM.admittedSickOfficersList.Count > 1);
+
+    public void SetHeaderElements()
+    {
+        var type = parentRSM.roomType;
+        var hasLevels = type.IsProducer() || type.IsStorage();
+        txtRoomName.Text = hasLevels ? $"{parentRSM.label} [{TextOf("LVL")}: {parentRSM.upgradeLevelCount}]" : parentRSM.label;
+        SetRoomDescription();
+        btnRush.Node.SetActive(type.IsProducer() && btnRush.Interactable);
+    }
+
+    public void SetRoomDescription()
+    {
+        txtRoomFunction.Text = TextOf(RoomKinds.ShortDescriptionKey(parentRSM.label));
+        if (parentRSM.roomType.IsGenerator())
+            txtRoomFunction.Text += $": {parentRSM.BoostedOutput()}/{parentRSM.Data.roomRecurringIncome.time} {TextOf("TIME_MIN")}";
+    }
+
+    public void HurryInit()
+    {
+        if (parentRSM._hurryActive)
+            (hurryTimer.Text, hurryFill.FillAmount) = (TextOf("HURRY_RECHARGED"), 1);
+    }
+
+    public void Refresh()
+    {
+        if (UIManager.Instance?.filledRoomClicked.OrNull() is not { } selected)
+            return;
+        SVPlayerManager.Instance!.DestorySVSpeechBubble();
+        parentRSM = selected.Get<RoomStateMachine>().Parent;
+        if (parentRSM.IsEmptyRoom())
+            return;
+        ShowAssignedCrewCount();
+        EnableRequiredOptions();
+        HurryInit();
+        SetHeaderElements();
+    }
+
+    protected override void OnEnabled() => Refresh();
+
+    protected override void OnFrame()
+    {
+        if (parentRSM.OrNull() is not { roomState: RoomState.Assigned, _hurryTimer: { } recharge })
+            return;
+        hurryTimer.Text = new Time_HHMMSS(recharge.getRemainingTime()).formattedTime;
+        hurryFill.FillAmount = 1 - (float)recharge.getRemainingTime() / recharge.getDuration();
+        if (!recharge.isTimerCompleted)
+            return;
+        btnRush.Interactable &= Driver.IsShipViewTutorialCompleted();
+        parentRSM.EndRecharge();
+        HurryInit();
+    }
+
+    private static void Pressed(Button button, SoundManager.SOUND_ID sound)
+    {
+        VMGameManager.Instance._bROButtonTapped = true;
+        Tweens.ButtonFeedback(button.Node);
+        Play(sound);
+    }
+
+    private void ToggleButtonGraphic(string key)
+    {
+        var isSpeedUp = (purpose = key) == "UI_FINISH";
+        Texts.SetText(btnUpgrade.Node.Get<Label>("Text"), key);
+        btnUpgrade.Node.Get<Image>().Sprite = Assets.Sprite(isSpeedUp ? "SpeedUpBtn" : "buttonActive");
+        btnUpgrade.Node.Child("FinishCost").SetActive(isSpeedUp);
+        btnUpgrade.Node.Get<Label>("FinishCost/CostText").Text = $"{FinishPrice(parentRSM)}";
+    }
+}

@@ -1,0 +1,42 @@
+namespace Plindar.Game;
+
+/// <summary>The name, bar and countdown of a room's task.</summary>
+public sealed class RoomOverlay : Component
+{
+    public Image frame = null!;
+    public Image tint = null!;
+    public Image bar = null!;
+    public Label task = null!;
+    public Label countdown = null!;
+    public Animator banner = null!;
+
+    private int shownSeconds = -1;
+
+    public void Show(string taskKey, Color color, bool playAnim)
+    {
+        Texts.SetText(task, taskKey);
+        tint.Color = color;
+        banner.Enabled = playAnim;
+    }
+
+    public void ShowProgress(Timer timer)
+    {
+        bar.FillAmount = timer.getDuration() > 0 ? Maths.Clamp01(1 - (float)timer.getRemainingTime() / timer.getDuration()) : 1;
+        ShowTime(timer);
+    }
+
+    public void ShowTime(Timer timer)
+    {
+        var seconds = Math.Max(0, timer.getRemainingTime());
+        if (seconds != shownSeconds)
+            countdown.Text = new Time_HHMMSS(shownSeconds = seconds).formattedTime;
+    }
+
+    public void ShowHealth(RoomStateMachine room) => bar.FillAmount = room._health / RoomStateMachine.MAX_HEALTH_POINTS;
+
+    public void HideProgress()
+    {
+        bar.Node.Parent!.SetActive(false);
+        countdown.Node.SetActive(false);
+    }
+}

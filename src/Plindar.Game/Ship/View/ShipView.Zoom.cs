@@ -1,0 +1,128 @@
+namespace Plindar.Game;
+
+// The camera's trip to a room and back.
+public sealed partial class ShipView
+{
+    public const string ShadeName = "RoomTransparentImage";
+    public const string ShadeTag = "blackOut";
+    public const float RoomZoomSpeed = 15;
+
+    /// <summary>How far the view moves aside for the open store, as a share of its size.</summary>
+    private const float StoreShift = 0.72f;
+
+    private static readonly Color ShadeColor = Color.FromBytes(0, 0, 0, 160);
+    private static readonly Color ShadedHull = Color.FromBytes(70, 70, 70);
+
+    public Node? _tileToZoom;
+    public bool _zoomOnRoom;
+    public bool isZoomingOut;
+    public bool backToNormalPos;
+    public bool shouldShowOfficerListOnZoomComplete;
+    public float prevOrthoSize;
+    public Vector3 prevTilePos;
+    public float zoomSpeed = RoomZoomSpeed;
+
+    private (Vector3 Place, float Size)? arrivedAt;
+
+    /// <summary>Selects a room and zooms onto it; its options open on arrival.</summary>
+    public void ZoomOn(RoomStateMachine room)
+    {
+        _uiManager.filledRoomClicked = room.Parent.Node;
+        setTileToZoom(room.Parent.Node, RoomZoomSpeed);
+    }
+
+    public void setTileToZoom(Node tileObj, float speed)
+    {
+        if (isZoomingOut)
+            return;
+        var camera = Camera.Main!;
+        // From one close-up to the next, the way back still leads to the view that the player chose.
+        if (!_zoomOnRoom && arrivedAt != (camera.Node.Position, camera.Size))
+            (prevOrthoSize, prevTilePos) = (camera.Size, camera.Node.Position);
+        (_tileToZoom, zoomSpeed, _zoomOnRoom) = (tileObj, speed, true);
+    }
+
+    public void SetTileToZoomForOfficerServiceRoom(Node tileObj, float speed, bool isSickBay)
+    {
+        setTileToZoom(tileObj, speed);
+        if (isSickBay)
+            shouldShowOfficerListOnZoomComplete = true;
+        else
+            RoomStore.Instance!.officerStatsList.ForEach(row => row.EnableOrDisableAssignButton());
+    }
+
+    /// <summary>Tints the ship around a room; without one it tints all, which a clear colour undoes.</summary>
+    public void BlackoutShip(Color color, RoomStateMachine? rsm)
+    {
+        if (!Driver.IsInShipView() || Hud.isMultiTouchForDelay || Ship.Instance is not { } ship)
+            return;
+        foreach (var shade in World.FindAllByTag(ShadeTag))
+            shade.Get<SpriteRenderer>().Color = color;
+        foreach (var cell in rsm?.Cells ?? [])
+            cell.Node.Get<SpriteRenderer>(ShadeName).Color = Color.Clear;
+        for (var i = 0; i < ship.shipBGCount; i++)
+            ship.BackgroundLayer(i).Get<SpriteRenderer>().Color = rsm is null ? Color.White : ShadedHull;
+    }
+
+    private static float CloseUpSize(RoomStateMachine room) =>
+        (room.multiRoomHeight, room.multiRoomWidth) switch
+        {
+            (1, 1) => 1,
+            (1, 2) when room.IsSickbayRoom() => 1.6f,
+            (1, 2) when room._isRoomStatic => 1.2f,
+            (2, 2) when room._isRoomStatic => 1.75f,
+            (3, _) => 3,
+            _ => 2,
+        };
+
+    private void StepZoom()
+    {
+        _zoomOnRoom &= _tileToZoom.IsAlive();
+        if (_zoomOnRoom)
+            StepTowards(_tileToZoom!.Get<RoomStateMachine>());
+        else if (backToNormalPos)
+            StepBack();
+    }
+
+    private void StepTowards(RoomStateMachine room)
+    {
+        var size = CloseUpSize(room);
+        var place = (room.Node.Position + Deck.CentreOf(room)) with { Z = CameraDepth };
+        if (Hud.IsStoreOpen || shouldShowOfficerListOnZoomComplete)
+            place.X += StoreShift * size;
+        if (!Glide(place, size))
+            return;
+
+        arrivedAt = (Camera.Main!.Node.Position, size);
+        AsteroidMovmentScript.inZoomInState = true;
+        _zoomOnRoom = false;
+        if (shouldShowOfficerListOnZoomComplete)
+        {
+            shouldShowOfficerListOnZoomComplete = false;
+            Hud.ShowStore(Hud.OfficersTab);
+        }
+        if (room.roomState is RoomState.Empty or RoomState.Story)
+            return;
+        BlackoutShip(ShadeColor, room);
+        if (!TutorialStateMachine.IsLeadingThroughShip)
+            Hud.ShowRoomOptions(true, room);
+    }
+
+    private void StepBack()
+    {
+        isZoomingOut = prevOrthoSize > 0 && !Glide(prevTilePos, prevOrthoSize);
+        if (isZoomingOut)
+            return;
+        (backToNormalPos, _tileToZoom, arrivedAt) = (false, null, null);
+        Hud.DisableStore();
+    }
+
+    /// <summary>One frame of the way; true on arrival.</summary>
+    private bool Glide(Vector3 place, float size)
+    {
+        var (camera, step) = (Camera.Main!, Clock.Delta * zoomSpeed);
+        camera.Size = Maths.MoveTowards(camera.Size, size, step);
+        var reached = camera.Node.Position = Maths.MoveTowards(camera.Node.Position, place, step);
+        return reached == place && camera.Size == size;
+    }
+}

@@ -1,0 +1,94 @@
+namespace Plindar.Game;
+
+/// <summary>What appears around the people aboard: the speech bubble, the drag ghost, the sick bed and a team's slot.</summary>
+public static class CrewLayouts
+{
+    public const string BubbleTemplate = "Prefabs/ShipView/SpeechBubble";
+    public const string GhostTemplate = "Prefabs/ShipView/DragAnimation";
+
+    private const int GhostOrder = 500;
+    private const int ChartOrder = 1990;
+    private const int BubbleOrder = 2100;
+
+    /// <summary>An art pixel of the world.</summary>
+    private const float Pixel = 1f / Sprite.DefaultPixelsPerUnit;
+
+    /// <summary>The ghost's root is scaled by the camera's size; this draws what is below it at twice the interface's pixels.</summary>
+    private const float GhostScale = 4f * Sprite.DefaultPixelsPerUnit / Canvas.GridHeight;
+
+    /// <summary>The scale of a figure's part in the world.</summary>
+    private const float FigureScale = 0.6f;
+
+    [Template(BubbleTemplate)]
+    public static Node SpeechBubble() =>
+        WorldCanvas("SpeechBubble", BubbleOrder, catchesTaps: false)
+            .PlacedAt(0, 0.4f)
+            .With(new InterfaceSized(), Kit.Bubble("Bubble").At(Anchors.BottomLeft, -10, 4, 132, 32));
+
+    [Template(GhostTemplate)]
+    public static Node DragAnimation()
+    {
+        const float Feet = -20 * Pixel;
+        var ghost = new GhostPlayer();
+        var pulse = new AnimationClip(GhostPlayer.MarkerState) { Loops = true }.Frames("", 6, Assets.Sheet("CarryMarker"));
+        var look = new Node("Look") { LocalScale = new Vector3(GhostScale) }.With(
+            GhostPart("Marker", 0, 1).PlacedAt(0, -10 * Pixel).With(new Animator(pulse)).Into(out ghost.anim_Ghost),
+            GhostPart("Body", 1, FigureScale).PlacedAt(0, Feet).With(new Animator()).Into(out ghost.body),
+            GhostPart("Head", 2, FigureScale).PlacedAt(0, Feet).With(new Animator()).Into(out ghost.head),
+            GhostPart("Portrait", 3, 0.5f).PlacedAt(-26 * Pixel, 0).Into(out ghost.officerImage)
+        );
+        return new Node("DragAnimation").With(ghost, look);
+    }
+
+    [Template(Const.SICK_BED_PREFAB)]
+    public static Node SickBed()
+    {
+        var bed = new SickBed();
+        var chart = Kit.Plate("Chart")
+            .At(Anchors.Bottom, 0, 0, 54, 52)
+            .With(
+                Kit.Text("Timer").AlongTop(3, 11, 2).Into(out bed._ptrTimerText),
+                Kit.Bar("Health", Tone.Green, 0).AlongTop(14, 7, 4).Into("Fill", out bed._ptrHealthBar),
+                Kit.BlankButton("Finish", tone: Tone.Violet)
+                    .AlongBottom(2, 28, 2)
+                    .Into(out bed._ptrSpeedUpButton)
+                    .With(
+                        Kit.Text("Text").AlongTop(2, 11, 1).Into(out bed._ptrSpeedUpButtonName),
+                        Kit.Amount("Price", "mini_zembrite").AlongTop(12, 12).Into("Text", out bed._ptrSpeedUpCostText)
+                    )
+            );
+        // The chart's pixels are half the size of the room's, so that four fit side by side.
+        var canvas = WorldCanvas("Canvas", ChartOrder, catchesTaps: true).PlacedAt(0, 20 * Pixel).With(chart).Hidden();
+        canvas.LocalScale = new Vector3(Pixel / 2 / Canvas.UnitsPerPixel);
+        return new Node("SickBed").With(
+            new SpriteRenderer { Sprite = Assets.Sprite("sick_bed"), SortingOrder = FigureLayouts.BodyOrder - 1 },
+            canvas.Into(out bed._ptrCanvas),
+            bed
+        );
+    }
+
+    /// <summary>A place in a team. Tapping it takes the officer out, or on a fleet's ship tells of their ability.</summary>
+    public static Node Slot(string name, bool showsDetails = false)
+    {
+        var slot = new OfficerSlot();
+        return Kit.Slot(name)
+            .Sized(40, 40)
+            .With(
+                Kit.Picture("Image", 32, 32).At(Anchors.Center).Into(out slot.officerFace),
+                Kit.Ornament("SlotGlowImage", "highlight").Fill().Hidden().Into(out slot.slotGlowImage),
+                slot
+            )
+            .Tappable(showsDetails ? slot.ShowOfficerDetails : slot.UnAssignOfficer);
+    }
+
+    private static Node WorldCanvas(string name, int order, bool catchesTaps) =>
+        new Node(name).With(
+            new Box { Anchors = Anchors.Center, Size = Vector2.Zero },
+            new Canvas { Mode = CanvasMode.World, SortingOrder = order, CatchesTaps = catchesTaps }
+        );
+
+    private static Node GhostPart(string name, int order, float scale) =>
+        new Node(name) { LocalScale = new Vector3(scale) }.With(
+            new SpriteRenderer { SortingLayer = SortingLayer.Foreground, SortingOrder = GhostOrder + order }
+        );
+}

@@ -1,0 +1,71 @@
+namespace Plindar.Game;
+
+// The pointer is read here once a frame, and handed to the one character that it concerns.
+public sealed partial class SVPlayerManager
+{
+    private const float BubbleSeconds = 3;
+
+    /// <summary>The ghost that follows the pointer; there is one at most.</summary>
+    public Node? draggedObject;
+    public Node? speechBubble;
+
+    private SVPlayerStateMachine? touched;
+
+    public bool isSpeechBubbleOn => speechBubble.IsAlive();
+
+    private static bool IsPointerTaken =>
+        ShipView.Instance.roomIsMoving
+        || (RoomStore.Instance?._currentDragableRoom).IsAlive()
+        || PopUp.IsPopupExists()
+        || !VMGameManager.Instance.CanAllowTouch();
+
+    public GhostPlayer CreatePlayerGhost()
+    {
+        draggedObject = Assets.Template(CrewLayouts.GhostTemplate).Instantiate();
+        draggedObject.Position = Deck.Pointer;
+        return draggedObject.Get<GhostPlayer>();
+    }
+
+    public void DestorySVSpeechBubble() => Drop(ref speechBubble);
+
+    protected override void OnFrame()
+    {
+        touched?.tappedOnPlayer = false;
+        touched = null;
+        if (draggedObject.IsAlive())
+            Carry(draggedObject.Get<GhostPlayer>().stateMachine);
+        else if (Input.Held && Driver.IsInShipView() && !IsPointerTaken)
+            Touch(Deck.CharacterUnderPointer()?.TryGet<SVPlayerStateMachine>());
+    }
+
+    private void Carry(SVPlayerStateMachine character)
+    {
+        if (!character.IsAlive())
+            Drop(ref draggedObject);
+        else if (Input.Held)
+            character.DragCharacter();
+        else
+            character.DropCharacter();
+    }
+
+    private void Touch(SVPlayerStateMachine? character)
+    {
+        if (character is not { CanBeTouched: true })
+            return;
+        touched = character;
+        if (character.IsOfficer)
+            LetSpeak(character);
+        character.DragCharacter();
+    }
+
+    private void LetSpeak(SVPlayerStateMachine officer)
+    {
+        if (isSpeechBubbleOn || Camera.Main!.Size >= Zoom.MAX_ORTHO || Hud.Instance.go_RoomOptionsPanel.IsShown())
+            return;
+        if (officer.GetSpeechBubbleText() is not { } line)
+            return;
+        speechBubble = Assets.Template(CrewLayouts.BubbleTemplate).Instantiate(officer.Node);
+        Texts.SetText(speechBubble.Get<Label>("Bubble/Text"), line);
+        speechBubble.Destroy(BubbleSeconds);
+    }
+}

@@ -1,0 +1,73 @@
+namespace Plindar.Game;
+
+// Sending an officer to train, and what comes of it.
+public sealed partial class SVPlayerManager
+{
+    public void AssignOfficerToTrainingRoom(string code)
+    {
+        var room = ShipView.Instance._tileToZoom.OrNull()?.Get<RoomStateMachine>();
+        if (room is null || room.IsEmptyRoom())
+            Hud.Instance.ShowOfficerTrainingWindoow(code);
+        else if (room.IsTrainingRoom() && getPlayer(code) is { } officer)
+            ShipView.Instance.CheckTrainingRoomStatusAndProceed(officer, room);
+    }
+
+    public void UpdateTrainingSkills(SVPlayerStateMachine officer)
+    {
+        var kind = officer.trainingType;
+        if (kind is < TrainingType.Engineering or > TrainingType.Special)
+            return;
+        var (talent, store) = (officer.officerDataStruct, SessionOfficerSavedData.Instance);
+        var saved = store.getOfficerData(officer.code)!;
+
+        saved.engineeringSkills += Gain(TrainingType.Engineering, "ENGINEERING", talent.baseEngineeringSkill);
+        saved.diplomacySkills += Gain(TrainingType.Diplomacy, "DIPLOMACY", talent.baseDiplomacySkill);
+        saved.scienceSkills += Gain(TrainingType.Science, "SCIENCE", talent.baseScienceSkill);
+        saved.combatSkills += Gain(TrainingType.Combat, "COMBAT", talent.baseCombatSkills);
+        if (kind is TrainingType.Combat or TrainingType.Special)
+            Toughen(saved, GameInfo.GetTrainingCost(kind).combatPoints);
+        store.UpdateOfficerData(saved);
+        store.setPlayerDataToPlayerStateMachine(officer);
+
+        int Gain(TrainingType skill, string label, int amount)
+        {
+            if (kind == skill)
+                ShowOfficerTrainingCompletePopUp(officer.code, label, amount);
+            return kind == skill || kind == TrainingType.Special ? amount : 0;
+        }
+    }
+
+    public static void ShowOfficerTrainingCompletePopUp(string code, string label, int amount)
+    {
+        var (hud, popUps) = (Hud.Instance, PopUp.Instance);
+        if (hud.IsGrellocOpen() || hud.IsLevelUpOpen())
+        {
+            hud.StartRoutine(hud.ShowTrainingCompletePopUpOnOtherPopUpClose(ShowOfficerTrainingCompletePopUp, code, label, amount));
+            return;
+        }
+        popUps.ShowTrainedOfficerPopUp(code, label, amount);
+        var view = popUps.officerPopUp!;
+        view.okButton.OnClick.Set(() => Close(SFX_TAP_CONFIRM, AM_STING_CONGRATULATION));
+        view.closeButton.OnClick.Set(() => Close(SFX_POPUP_CLOSE));
+        popUps.negativeActionButton = view.closeButton;
+
+        void Close(params SoundManager.SOUND_ID[] sounds)
+        {
+            Array.ForEach(sounds, Play);
+            popUps.Destroy(0, () => ShipView.Instance.OrNull()?._tileToZoom = null);
+        }
+    }
+
+    private static void Toughen(SessionOfficerData officer, int combatPoints)
+    {
+        var percentages = Master.getStringMasterValueBasedOnKey(MVController.AM_PERCENTAGEOF_HEALTHDAMAGE).Split(',');
+        var damage = Master.getMasterValueBasedOnKey(MVController.COMBAT_SKILLS_PORPORTION_FOR_DAMAGE) * combatPoints;
+        var health = Master.getMasterValueBasedOnKey(MVController.COMBAT_SKILLS_PORPORTION_FOR_HEALTH) * combatPoints;
+        officer.vantrelPoints = (int)(Share(1) * (officer.vantrelPoints + damage));
+        var gain = (int)(health * Share(0));
+        officer.health += gain;
+        officer.maxHealth += gain;
+
+        float Share(int index) => Value.Int(percentages.ElementAtOrDefault(index)) / 100f;
+    }
+}

@@ -60,6 +60,7 @@ public sealed partial class SVPlayerStateMachine
             ShipView.Instance.ZoomOn(room);
     }
 
+    // A crew room whose building has come to a halt is work like any other.
     private string? RefusalOf(RoomStateMachine room) =>
         IsOfficer && !CanPlaceOfficerInRoom(room) ? "SV_OFFICER_ASSIGN_LIMITATION"
         : lastStep == OfficerLastStep.IN_STORY ? "Officer is buzy in Story"

@@ -29,7 +29,7 @@ public sealed class OfficerSlot : Component
     public void ShowOfficerDetails()
     {
         Play(SFX_TAP_GENERIC);
-        if (IsEmpty() || Hud.Instance.shipOption is not { officerDetails: { } details } panel)
+        if (IsEmpty() || Hud.Instance.shipOptionpanel.Get<ShipOption>() is not { officerDetails: { } details } panel)
             return;
         foreach (var slot in panel.officerSlots)
             slot.isShowingInfo = slot == this && !isShowingInfo;

@@ -1,7 +1,85 @@
 namespace Plindar.Game;
 
+/// <summary>
+/// The options of a room. "Panel" is fitted around the room on screen, and all else stands outside it: the name above,
+/// crew to the left, rearranging to the right, and the main actions in a row below.
+/// </summary>
 internal static class RoomOptionsLayout
 {
-    [Pending("Ship")]
-    public static Node Build() => Kit.Group("RoomOptionsPanel").With(Kit.Group("Panel")).Hidden();
+    private const float Gap = 6;
+    private const float SideWidth = 104;
+    private const float SidePitch = Kit.ButtonHeight + 3;
+    private const float MainHeight = 32;
+    private const float HeaderHeight = 36;
+
+    public static Node Build()
+    {
+        var options = new RoomOptions_v3();
+        var mainRow = new StackLayout
+        {
+            Axis = Axis.Horizontal,
+            Alignment = Alignment.Bottom,
+            Spacing = Kit.Px(Gap),
+            Padding = new(0, 0, 0, -Kit.Px(Gap + MainHeight)),
+        };
+        return Kit.Group("RoomOptionsPanel")
+            .Hidden()
+            .With(
+                Kit.Spot("Panel")
+                    .At(Anchors.Center, 0, 0, 216, 180)
+                    .With(mainRow, options)
+                    .With(Surroundings(options).Select(part => part.Floating()))
+                    .With(
+                        Upgrade(options),
+                        Rush(options),
+                        Kit.Button("HealAllButton", "UI_HEAL_ALL", options.HealAllButtonAction, Tone.Violet, "icon_heal")
+                            .Sized(124, MainHeight)
+                            .Into(out options.btnHealAllButton)
+                    )
+            );
+    }
+
+    private static Node[] Surroundings(RoomOptions_v3 options) =>
+        [
+            Kit.Ornament("Brackets", "room_brackets").Fill(-3),
+            Kit.Ornament("Top", "plate")
+                .At(Anchors.Top, 0, -Gap - HeaderHeight, 222, HeaderHeight)
+                .With(
+                    Kit.Text("RoomName", "", TextStyle.Heading).AlongTop(4, 16, 5).Into(out options.txtRoomName),
+                    Kit.Text("Function txt", "", TextStyle.Accent).AlongTop(20, 11, 5).Into(out options.txtRoomFunction)
+                ),
+            Kit.Text("#CrewCount", "", TextStyle.Heading.Outlined)
+                .At(Anchors.Left, -Gap - SideWidth, -SidePitch - 7, SideWidth, 16)
+                .Into(out options.txtCrewCount),
+            Kit.Text("AssignedTxt", "", TextStyle.Body.Outlined)
+                .At(Anchors.Left, -Gap - SideWidth, -SidePitch + 7, SideWidth, 12)
+                .Into(out options.txtAssigned),
+            Kit.Button("AssignButton", "UI_ASSIGN", options.AssignButtonAction, Tone.Green, "icon_assign").Beside(Anchors.Left, 0).Into(out options.btnAssign),
+            Kit.Button("UnAssignButton", "UI_UNASSIGN", options.UnAssignButtonAction, icon: "icon_unassign").Beside(Anchors.Left, 1).Into(out options.btnUnAssignButton),
+            Kit.Button("MoveButton", "UI_MOVE", options.MoveButtonAction, icon: "icon_move").Beside(Anchors.Right, -1).Into(out options.btnMove),
+            Kit.Button("InventoryButton", "SV_INVENTORY", options.InventoryButtonAction, icon: "icon_inventory").Beside(Anchors.Right, 0).Into(out options.btnInventoryButton),
+            Kit.Button("DeconstructButton", "SV_DESTROY", options.DeconstructionButtonAction, Tone.Red, "icon_deconstruct").Beside(Anchors.Right, 1).Into(out options.btnDeconstructButton),
+        ];
+
+    private static Node Beside(this Node button, Anchors side, int place) => button.At(side, -Gap - SideWidth, place * SidePitch, SideWidth, Kit.ButtonHeight);
+
+    private static Node Upgrade(RoomOptions_v3 options) =>
+        Kit.BlankButton("UpgradeButton", options.UpgradeAndSpeedUpButtonAction, Tone.Amber)
+            .Sized(124, MainHeight)
+            .AsRow(gap: 8)
+            .Set(button => button.Get<StackLayout>().Padding = new(0, 0, 0, Kit.Px(2)))
+            .Into(out options.btnUpgrade)
+            .With(Kit.Text("Text", "", TextStyle.Title), Kit.Amount("FinishCost", "zembriteIcon", style: TextStyle.Title, label: "CostText"));
+
+    private static Node Rush(RoomOptions_v3 options) =>
+        Kit.BlankButton("RushButton", options.RushButtonAction, Tone.Blue)
+            .Sized(SideWidth, MainHeight)
+            .Into(out options.btnRush)
+            .With(
+                Kit.Icon("Icon", "icon_rush").At(Anchors.Left, 5, -1),
+                Kit.Caption("Text", "UI_RUSH").At(Anchors.TopRight, 5, 3, 76, 11),
+                Kit.Ornament("Trough", "bar").At(Anchors.TopRight, 5, 14, 76, 13),
+                Kit.BarFill("HurryFill", Tone.Teal).At(Anchors.TopRight, 7, 16, 72, 9).Into(out options.hurryFill),
+                Kit.Text("HurryTimer", "", TextStyle.Body.Outlined).At(Anchors.TopRight, 5, 15, 76, 11).Into(out options.hurryTimer)
+            );
 }

@@ -1,9 +1,71 @@
 namespace Plindar.Game;
 
-public sealed partial class ShipUpgradeStore
+/// <summary>The upgrades of the ship that is selected on the station. They are bought in the order of the list.</summary>
+public sealed class ShipUpgradeStore
 {
+    private const string CardTemplate = "Prefabs/FleetSetup/ShipUpgradeNew";
+
+    public List<ShipUpgradeThumbnail> allShipUpgradeThumbnails = [];
+
+    private string? prevShipCode;
+
     public static ShipUpgradeStore Instance => PerRun.Single<ShipUpgradeStore>();
 
-    [Pending("Ship")]
-    public void InitializeShipUpgradeInfo() { }
+    private static Node Content => RoomStore.Instance!._shipUpgradeContentObj;
+
+    public void InitializeShipUpgradeInfo()
+    {
+        if (Hud.Instance.shipOption.ship is not { } ship)
+            return;
+        if (ship.code != prevShipCode)
+            BuildCards(ship.code);
+        UpdateAllUpgradeThumbnail(ship);
+    }
+
+    public void ClearShipUpgradeStore()
+    {
+        RoomStore.DestroyChildObjects(Content);
+        allShipUpgradeThumbnails.Clear();
+    }
+
+    public void UpdateAllUpgradeThumbnail(ShipSessionData ship) => allShipUpgradeThumbnails.ForEach(card => card.InitPart(ship));
+
+    public void ShipUpgradeButtonAction(Cost price, ShipUpgradeData upgrade)
+    {
+        var shipName = Hud.Instance.shipOption.ship!.label;
+        FleetBattleSetup.Instance?.UpgradeShip(price, upgrade.code, onPaid: LogPurchase);
+        SpaceStation.Instance?.ResetFleetStation();
+
+        void LogPurchase()
+        {
+            LogToAll(EVENT_NAME.SHIP_UPGRADE, ("Ship_name", shipName), ("Upgrade_name", upgrade.label), ("Command", price.command), ("Research", price.research), ("Power", price.power));
+            LogPayment("Ship_Upgrade", "Upgrade ship ability", price, $"{shipName}_{upgrade.label}");
+        }
+    }
+
+    /// <summary>Every price derives from that of the ship's first upgrade, whatever the upgrade's own record says.</summary>
+    private static Cost PriceAt(int index, Cost first)
+    {
+        var factor = index == 0 ? 1 : index * Master.getFloatValueBasedOnKey(MVController.SHIP_UPGRADE_COST_MULTIPLIER);
+        return new()
+        {
+            command = (int)(factor * first.command),
+            research = (int)(factor * first.research),
+            power = (int)(factor * first.power),
+            time = first.time,
+        };
+    }
+
+    private void BuildCards(string shipCode)
+    {
+        prevShipCode = shipCode;
+        ClearShipUpgradeStore();
+        var upgrades = GameInfo.GetShipsDataDict()[shipCode].associatedUpgrades.ConvertAll(code => GameInfo.GetShipUpgradeDataDict()[code]);
+        foreach (var (index, upgrade) in upgrades.Index())
+        {
+            var card = Assets.Template(CardTemplate).Instantiate(Content).Named(upgrade.code).Get<ShipUpgradeThumbnail>();
+            card.InitShipThumbnail(upgrade, index, PriceAt(index, upgrades[0].upgradeCost));
+            allShipUpgradeThumbnails.Add(card);
+        }
+    }
 }

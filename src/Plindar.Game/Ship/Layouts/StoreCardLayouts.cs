@@ -25,10 +25,8 @@ internal static class StoreCardLayouts
                 Kit.Ornament("Bg", "store_socket")
                     .At(Anchors.TopLeft, Rim, Rim, 64, 54)
                     .With(
-                        Kit.Picture("image", 60, 50)
-                            .At(Anchors.Center)
-                            .Into(out card.roomImage)
-                            .With(Kit.Group("RoomSize").With(RoomSizes.Select(SizeBadge)).Into(out card.sizeBadges))
+                        Kit.Group("Window").Fill(2).With(new Clip(), Kit.Picture("image", 60, 50).At(Anchors.Center).Into(out card.roomImage)),
+                        Kit.Group("RoomSize").Fill(2).With(RoomSizes.Select(SizeBadge)).Into(out card.sizeBadges)
                     ),
                 Kit.Ornament("LockedPanel", "store_shutter")
                     .At(Anchors.TopLeft, Rim + 2, Rim + 2, 60, 50)
@@ -64,7 +62,7 @@ internal static class StoreCardLayouts
                     .At(Anchors.TopLeft, Rim, 25, PictureWidth, 63)
                     .With(
                         Kit.Stars().Fill(2),
-                        Kit.Picture("image", 120, 44).At(Anchors.Top, 0, 3).Into(out card.shipImage),
+                        Kit.Picture("image", 120, 44).At(Anchors.Center, 0, -3).Into(out card.shipImage),
                         Kit.Amount("sightRange", "icon_search", label: "RangeCount").At(Anchors.TopRight, 2, 2, 28, 16).Hidden().Into(out card.sightRangeText),
                         Kit.Spot("Background")
                             .AlongBottom(2, 13, 3)

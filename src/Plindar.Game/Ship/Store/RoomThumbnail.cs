@@ -45,8 +45,12 @@ public sealed partial class RoomThumbnail : Component, IPointerDown, IPointerUp
         Refresh();
     }
 
-    public void RefreshRoomImage() =>
+    /// <summary>The picture keeps its own size, so the card shows the middle of a large room.</summary>
+    public void RefreshRoomImage()
+    {
         roomImage.Sprite = ResourceDatabase.Instance.FindSprite($"{code}_0") ?? ResourceDatabase.Instance.GetSprite("0000");
+        roomImage.SetNativeSize();
+    }
 
     /// <summary>Runs whenever the rooms are opened, which also brings the texts into the current language.</summary>
     public void Refresh()

@@ -109,6 +109,7 @@ public sealed class ShipThumbnail : Component
         shipDesc.Text = TextOf(ship.description);
         sightRangeText.Text = $"{ship.longRange}";
         shipImage.Sprite = picture ?? shipImage.Sprite;
+        shipImage.SetNativeSize();
         if (Saved.getShipData(code) is { } owned)
             stats.SetShipStats(owned, picture);
         else

@@ -23,6 +23,8 @@ public static class Screen
     /// <summary>Called by the host when the window has changed.</summary>
     public static void Resize(int width, int height) => Pixels.Value = (Math.Max(1, width), Math.Max(1, height));
 
+    public static void SaveCapture(string file) => AtomicFile.Write(file, Capture().ToPng());
+
     /// <summary>What the screen shows now. It needs no graphics device.</summary>
     public static Texture Capture()
     {

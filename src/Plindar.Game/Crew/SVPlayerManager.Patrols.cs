@@ -17,7 +17,9 @@ public sealed partial class SVPlayerManager
 
     public void SetNumberOfOfficerToPatrolling() =>
         numberOfOfficerToDoPatrolling =
-            Master.getMasterValueBasedOnKey(MVController.OFFICER_PATROL_PERCENTAGE) * getTotalUnlockOfficersCount() / 100;
+            Master.getMasterValueBasedOnKey(MVController.OFFICER_PATROL_PERCENTAGE)
+            * getTotalUnlockOfficersCount()
+            / 100;
 
     public bool CheckIfPatrollingallowed(SVPlayerStateMachine officer) => assignedOfficer_Patrolling.Contains(officer);
 
@@ -64,7 +66,9 @@ public sealed partial class SVPlayerManager
     {
         var start = officer._pathFinder.solvedPath is [var next, ..]
             ? next.Node
-            : fromRoom.Cells.MinBy(cell => Vector2.Distance(SVPlayerStateMachine.FloorOf(cell.Node), officer.Place))!.Node;
+            : fromRoom
+                .Cells.MinBy(cell => Vector2.Distance(SVPlayerStateMachine.FloorOf(cell.Node), officer.Place))!
+                .Node;
         SetPlayerPath(officer, start, destination);
         if (officer._pathFinder.solvedPath is not { Count: > 0 })
             return false;

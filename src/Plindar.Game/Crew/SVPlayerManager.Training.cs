@@ -42,7 +42,9 @@ public sealed partial class SVPlayerManager
         var (hud, popUps) = (Hud.Instance, PopUp.Instance);
         if (hud.IsGrellocOpen() || hud.IsLevelUpOpen())
         {
-            hud.StartRoutine(hud.ShowTrainingCompletePopUpOnOtherPopUpClose(ShowOfficerTrainingCompletePopUp, code, label, amount));
+            hud.StartRoutine(
+                hud.ShowTrainingCompletePopUpOnOtherPopUpClose(ShowOfficerTrainingCompletePopUp, code, label, amount)
+            );
             return;
         }
         popUps.ShowTrainedOfficerPopUp(code, label, amount);

@@ -21,6 +21,8 @@ public sealed partial class TutorialStateMachine : MachineBehaviour
 
     public static TutorialStateMachine? Instance => World.Cached<TutorialStateMachine>();
 
+    public static bool IsLeadingThroughShip => Instance is not null && !Driver.IsShipViewTutorialCompleted();
+
     public TutorialSessionSavedData tutorialSessionData => TutorialSessionSavedData.Instance;
 
     public override void AddStates()
@@ -56,4 +58,13 @@ public sealed partial class TutorialStateMachine : MachineBehaviour
     protected override void OnDestroyed() => TutorialManager.DropSubscriptions();
 
     public bool isAvailabletoFinish;
+
+    [Pending("Tutorial")]
+    public void ResumeShipViewTutorial(Zoom zoom) { }
+
+    [Pending("Tutorial")]
+    public void PointAt(Node target) { }
+
+    [Pending("Tutorial")]
+    public void CreateRoomOption(RoomStateMachine room, bool show) { }
 }

@@ -27,11 +27,13 @@ public abstract class CrewTest : IDisposable
 
     protected static SVPlayerStateMachine Officer(string code = Captain) => People.getPlayer(code)!;
 
-    protected static SessionOfficerData Saved(string code = Captain) => SessionOfficerSavedData.Instance.getOfficerData(code)!;
+    protected static SessionOfficerData Saved(string code = Captain) =>
+        SessionOfficerSavedData.Instance.getOfficerData(code)!;
 
     protected static RoomStateMachine RoomOf(string code) => Ship.Instance!.Rooms.First(room => room.code == code);
 
-    protected static RoomStateMachine Fixed(ShipView.RoomType type) => ShipView.Instance.GetStaticRoomWithType(type)!.Get<RoomStateMachine>();
+    protected static RoomStateMachine Fixed(ShipView.RoomType type) =>
+        ShipView.Instance.GetStaticRoomWithType(type)!.Get<RoomStateMachine>();
 
     /// <summary>Owns officers until there are so many, and gives the codes of all.</summary>
     protected static List<string> Hire(int total)
@@ -60,7 +62,11 @@ public abstract class CrewTest : IDisposable
     protected RoomStateMachine Build(string code, ShipView.RoomState state = ShipView.RoomState.Idle)
     {
         var data = Utility.getRoomData(code);
-        var room = Ship.Instance!.placeMultipleRoom(ShipView.Instance.FirstFootprint(data.height, data.width)!, data, state);
+        var room = Ship.Instance!.placeMultipleRoom(
+            ShipView.Instance.FirstFootprint(data.height, data.width)!,
+            data,
+            state
+        );
         game.Step(3);
         return room;
     }
@@ -92,7 +98,10 @@ public abstract class CrewTest : IDisposable
         var target = cell.Node.Position.XY() + Deck.CellSize / 2;
         // The view follows the ghost, so the cell keeps sliding under the pointer.
         for (var i = 0; i < 40; i++)
-            game.MovePointer(Vector2.Clamp(OnScreen(target), Vector2.Zero, new Vector2(Screen.Width, Screen.Height)), frames: 2);
+            game.MovePointer(
+                Vector2.Clamp(OnScreen(target), Vector2.Zero, new Vector2(Screen.Width, Screen.Height)),
+                frames: 2
+            );
     }
 
     protected void Drag(SVPlayerStateMachine person, RoomStateMachine cell)

@@ -77,7 +77,11 @@ public sealed class CrewAtWorkTests : CrewTest
         Build("o16");
         LookAt(hall.Node.Position.XY());
 
-        game.Drag(game.PlaceOf(HUDCrewDragManager.Instance!.Node), new Vector2(Screen.Width / 2 + 40, Screen.Height / 2 + 20), hold: 0.7f);
+        game.Drag(
+            game.PlaceOf(HUDCrewDragManager.Instance!.Node),
+            new Vector2(Screen.Width / 2 + 40, Screen.Height / 2 + 20),
+            hold: 0.7f
+        );
 
         Assert.Single(hall.assignedCharacters);
         Assert.Equal("1/2", Hud.Instance.crewTotalText.Text);
@@ -114,7 +118,10 @@ public sealed class CrewAtWorkTests : CrewTest
         Confirm();
 
         Assert.Equal((RoomState.Repair, post), (post.roomState, Crew[0].Room));
-        Assert.Equal(funds - post.RepairPrice().power - post.RepairPrice().command, Hud.Instance._CollectiblePower + Hud.Instance._CollectibleCommand);
+        Assert.Equal(
+            funds - post.RepairPrice().power - post.RepairPrice().command,
+            Hud.Instance._CollectiblePower + Hud.Instance._CollectibleCommand
+        );
     }
 
     [Fact]

@@ -49,7 +49,9 @@ public sealed class OfficersAboardTests : CrewTest
     {
         Board();
         var (officer, goal) = (Officer(), Fixed(RoomType.EngineeringRoom));
-        var shafts = Ship.Instance!._staticRoomsList.Where(cell => cell.Tag == "lift").Select(cell => SVPlayerStateMachine.FloorOf(cell).X).ToList();
+        var shafts = Ship.Instance!._staticRoomsList.Where(cell => cell.Tag == "lift")
+            .Select(cell => SVPlayerStateMachine.FloorOf(cell).X)
+            .ToList();
         var climbed = 0f;
 
         People.reAssignOfficer(officer, officer.Room!, goal.Node);
@@ -84,14 +86,20 @@ public sealed class OfficersAboardTests : CrewTest
 
         var points = GameInfoController.Instance.GetTrainingCost(TrainingType.Special).combatPoints;
         var gain = MVController.Instance.getMasterValueBasedOnKey("CombatSkillsToHealth") * points / 2;
-        Assert.Equal((before.scienceSkills + talent.baseScienceSkill, before.maxHealth + gain), (Saved().scienceSkills, Saved().maxHealth));
+        Assert.Equal(
+            (before.scienceSkills + talent.baseScienceSkill, before.maxHealth + gain),
+            (Saved().scienceSkills, Saved().maxHealth)
+        );
         Assert.Equal((false, RoomType.BridgeRoom), (Saved().isUnderTraining, Officer().Room!.roomType));
     }
 
     [Fact]
     public void ASickOfficerPaysForABedKeepsItOverARestartAndIsFinishedFromItsChart()
     {
-        Board(() => SessionOfficerSavedData.Instance.saveOfficerHealth(Captain, 0), info => info.Cost(Captain, "repaircost")["time"] = 10);
+        Board(
+            () => SessionOfficerSavedData.Instance.saveOfficerHealth(Captain, 0),
+            info => info.Cost(Captain, "repaircost")["time"] = 10
+        );
         var research = Hud.Instance._CollectibleResearch;
         Assert.True(Officer().sickOfficerIcon.ActiveSelf);
 
@@ -107,7 +115,10 @@ public sealed class OfficersAboardTests : CrewTest
         game.Tap("BED_0/Canvas/Chart/Finish");
         game.Play(1);
 
-        Assert.Equal((15, Saved().maxHealth, false), (Hud.Instance._CollectibleZembrite, Saved().health, Saved().isInSickBay));
+        Assert.Equal(
+            (15, Saved().maxHealth, false),
+            (Hud.Instance._CollectibleZembrite, Saved().health, Saved().isInSickBay)
+        );
         Assert.Equal(RoomType.BridgeRoom, Officer().Room!.roomType);
         Assert.Empty(Fixed(RoomType.SickBayRoom).admittedSickOfficersList);
     }
@@ -116,7 +127,11 @@ public sealed class OfficersAboardTests : CrewTest
     public void AFifthPatientFindsNoBedEvenAfterSomeoneElseHasHealed()
     {
         List<string> codes = [];
-        Board(() => (codes = Hire(6)).ForEach(code => SessionOfficerSavedData.Instance.saveOfficerHealth(code, code == Captain ? 50 : 0)));
+        Board(() =>
+            (codes = Hire(6)).ForEach(code =>
+                SessionOfficerSavedData.Instance.saveOfficerHealth(code, code == Captain ? 50 : 0)
+            )
+        );
         codes.Remove(Captain);
         foreach (var code in codes.Take(4))
         {

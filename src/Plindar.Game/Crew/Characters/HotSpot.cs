@@ -21,7 +21,9 @@ public sealed class HotSpot
         var fields = text.Split(',', StringSplitOptions.TrimEntries);
         _prtV3Position = new(Value.Float(fields[0]), Value.Float(fields[1]));
         (_iOrderNumber, _strAnimName) = (Value.Int(fields[2]), fields[3]);
-        _iTime = Master.HasKey(MVController.HOTSPOT_TIME) ? Master.getMasterValueBasedOnKey(MVController.HOTSPOT_TIME) : DefaultSeconds;
+        _iTime = Master.HasKey(MVController.HOTSPOT_TIME)
+            ? Master.getMasterValueBasedOnKey(MVController.HOTSPOT_TIME)
+            : DefaultSeconds;
         Pose = new FigurePose(_strAnimName);
     }
 

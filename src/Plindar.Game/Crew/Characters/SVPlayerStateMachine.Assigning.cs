@@ -34,7 +34,12 @@ public sealed partial class SVPlayerStateMachine
                 break;
             case RoomState.Decay:
                 PlaceCrewInRoomAndStartTask(place);
-                LogToAll(EVENT_NAME.ASSIGN_CREW_REDALERT, ("Room_name", room.label), ("Room_level", room.upgradeLevelCount), ("Max_crew", Hud.Instance._crewTotal));
+                LogToAll(
+                    EVENT_NAME.ASSIGN_CREW_REDALERT,
+                    ("Room_name", room.label),
+                    ("Room_level", room.upgradeLevelCount),
+                    ("Max_crew", Hud.Instance._crewTotal)
+                );
                 RoomOptions_v3.LogAssignment(room, "Crew Assigned Room ");
                 break;
         }
@@ -51,7 +56,8 @@ public sealed partial class SVPlayerStateMachine
             Refuse(refusal, RefusalSeconds);
             return;
         }
-        var isFull = room.assignedCharacters.Count >= (room.IsSickbayRoom() ? RoomStateMachine.maxSickBedCapacity : room.Places);
+        var isFull =
+            room.assignedCharacters.Count >= (room.IsSickbayRoom() ? RoomStateMachine.maxSickBedCapacity : room.Places);
         if (isFull && room.IsSickbayRoom())
             Refuse("SV_SICKBAY_ALERT");
         if (room != Room && (!isFull || room.roomType == RoomType.CrewRoom))
@@ -64,7 +70,8 @@ public sealed partial class SVPlayerStateMachine
     private string? RefusalOf(RoomStateMachine room) =>
         IsOfficer && !CanPlaceOfficerInRoom(room) ? "SV_OFFICER_ASSIGN_LIMITATION"
         : lastStep == OfficerLastStep.IN_STORY ? "Officer is buzy in Story"
-        : Room?.roomType == RoomType.CrewRoom && room is { roomType: RoomType.CrewRoom, pauseTime: 0 } ? "SV_CREW_ASSIGN_FAILURE"
+        : Room?.roomType == RoomType.CrewRoom && room is { roomType: RoomType.CrewRoom, pauseTime: 0 }
+            ? "SV_CREW_ASSIGN_FAILURE"
         : null;
 
     private void EnterIdleRoom(RoomStateMachine cell, RoomState requestedState)

@@ -36,7 +36,9 @@ public sealed partial class SVPlayerStateMachine
         if (tapAndHoldTimer < HoldSeconds)
             return;
         StopCharacter(true);
-        Camera.Main!.Node.Get<MoveCameraWithObject>().SetMoveCameraWithDrag(PickUp(code, Palette.GreenLight), Node, true, scale: true);
+        Camera
+            .Main!.Node.Get<MoveCameraWithObject>()
+            .SetMoveCameraWithDrag(PickUp(code, Palette.GreenLight), Node, true, scale: true);
     }
 
     /// <summary>Starts a drag from a list's row or from the HUD, with no hold.</summary>
@@ -44,7 +46,9 @@ public sealed partial class SVPlayerStateMachine
     public void DragFromPanel(string look)
     {
         if (!People.draggedObject.IsAlive())
-            Camera.Main!.Node.Get<MoveCameraWithObject>().SetMoveCameraWithDrag(PickUp(look, Color.White), true, scale: true);
+            Camera
+                .Main!.Node.Get<MoveCameraWithObject>()
+                .SetMoveCameraWithDrag(PickUp(look, Color.White), true, scale: true);
     }
 
     public void DropCharacter()

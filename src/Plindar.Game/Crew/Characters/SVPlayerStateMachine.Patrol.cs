@@ -50,7 +50,9 @@ public sealed partial class SVPlayerStateMachine
     public int GetRandomFloorValue()
     {
         var own = Room!._col;
-        var floors = Ship.Instance!.floorWiseRoomDict.Keys.Where(floor => floor != own || floor == currentFloor).Order().ToList();
+        var floors = Ship.Instance!.floorWiseRoomDict.Keys.Where(floor => floor != own || floor == currentFloor)
+            .Order()
+            .ToList();
         return floors.Count > 0 ? Chance.Pick(floors) : own;
     }
 

@@ -58,7 +58,8 @@ public sealed partial class SVPlayerStateMachine
             return;
         var others = associatedRoomParent!.Get<RoomMachineBase>().assignedCharacters;
         others.Remove(this);
-        cell.workingCrewCode = others.Find(other => other.associatedRoom == associatedRoom && !other.IsFree())?.code ?? "";
+        cell.workingCrewCode =
+            others.Find(other => other.associatedRoom == associatedRoom && !other.IsFree())?.code ?? "";
     }
 
     /// <summary>Moves into a cell to work there. With n workers a task takes an nth of the time.</summary>
@@ -102,7 +103,9 @@ public sealed partial class SVPlayerStateMachine
     {
         if (room.roomState == RoomState.Assigned && room.roomType != RoomType.ProbeRoom)
             StopProducing(room);
-        else if (room.roomState is RoomState.Assigned or RoomState.Repair or RoomState.Construction or RoomState.Upgrade)
+        else if (
+            room.roomState is RoomState.Assigned or RoomState.Repair or RoomState.Construction or RoomState.Upgrade
+        )
             room.PauseWork();
     }
 
@@ -138,7 +141,10 @@ public sealed partial class SVPlayerStateMachine
     {
         var (posts, left) = (ShipView.Instance.shipOfficerManager!, Room);
         (jobAssigned, playerState, _freePool) = ("", Const.CHARACTER_STATE.IDLE, true);
-        posts.assigneOfficerToStaticRoom(posts.officerAssignedToStaticRoom.GetValueOrDefault(code, RoomType.BridgeRoom), this);
+        posts.assigneOfficerToStaticRoom(
+            posts.officerAssignedToStaticRoom.GetValueOrDefault(code, RoomType.BridgeRoom),
+            this
+        );
         left?.Save();
         Save();
     }

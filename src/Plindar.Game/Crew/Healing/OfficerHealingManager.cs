@@ -69,7 +69,10 @@ public sealed class OfficerHealingManager : Component
         };
 
     public int GetCurrentHealthFromAutoHeal(string code) =>
-        (int)((1 - 1f / Math.Max(1, FullHealSeconds(code)) * Math.Max(GetRemainingHealingTimer(code), -1)) * Saved(code).maxHealth);
+        (int)(
+            (1 - 1f / Math.Max(1, FullHealSeconds(code)) * Math.Max(GetRemainingHealingTimer(code), -1))
+            * Saved(code).maxHealth
+        );
 
     /// <summary>Zembrite: one for each whole minute, and at least one.</summary>
     public int GetPlayerHealingSpeedUpCost(string code) =>
@@ -94,7 +97,10 @@ public sealed class OfficerHealingManager : Component
             return;
         foreach (var officer in allOfficerDict.Keys.Where(IsThisOfficerAlreadyHealing).Select(Saved))
         {
-            officer.health = Math.Min(Math.Max(officer.health, GetCurrentHealthFromAutoHeal(officer.code)), officer.maxHealth);
+            officer.health = Math.Min(
+                Math.Max(officer.health, GetCurrentHealthFromAutoHeal(officer.code)),
+                officer.maxHealth
+            );
             Store.UpdateOfficerData(officer);
         }
         shouldRunTimer = false;
@@ -119,7 +125,9 @@ public sealed class OfficerHealingManager : Component
     private static int FullHealSeconds(string code) => GameInfo.GetOfficerDataDict()[code].healingCost.time * 60;
 
     private static int SecondsToHeal(SessionOfficerData officer) =>
-        officer.maxHealth > 0 ? FullHealSeconds(officer.code) / officer.maxHealth * (officer.maxHealth - officer.health) : 0;
+        officer.maxHealth > 0
+            ? FullHealSeconds(officer.code) / officer.maxHealth * (officer.maxHealth - officer.health)
+            : 0;
 
     private static bool NeedsTimer(SessionOfficerData officer) =>
         (officer.health > 0 && officer.health < officer.maxHealth) || (officer.isHealing && officer.isInSickBay);
@@ -142,7 +150,8 @@ public sealed class OfficerHealingManager : Component
             SetTimer(code, new Timer(SecondsToHeal(officer)));
 
         bool IsOnCourse() =>
-            IsThisOfficerAlreadyHealing(code) && (shouldRunTimer || GetCurrentHealthFromAutoHeal(code) == officer.health);
+            IsThisOfficerAlreadyHealing(code)
+            && (shouldRunTimer || GetCurrentHealthFromAutoHeal(code) == officer.health);
     }
 
     private void Complete(SessionOfficerData officer, Timer timer)

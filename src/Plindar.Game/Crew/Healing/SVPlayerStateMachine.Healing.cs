@@ -83,14 +83,23 @@ public sealed partial class SVPlayerStateMachine
         PopUp.Instance.Destroy(0, null);
         isInSickBay = isHealing = true;
         TakeToBed(sickBay);
-        LogToAll(EVENT_NAME.OFFICER_HEAL, ("Officer_name", label), ("Command", price.command), ("Research", price.research), ("Power", price.power));
+        LogToAll(
+            EVENT_NAME.OFFICER_HEAL,
+            ("Officer_name", label),
+            ("Command", price.command),
+            ("Research", price.research),
+            ("Power", price.power)
+        );
         LogPayment("Officer_Heal", "Heal sick officer", price, label);
     }
 
     private IEnumerable<Wait> WaitForTreatment()
     {
         // A healing that ended while the officer was settling in has no timer left, and must not be waited for.
-        while (!OfficerHealingManager.Instance!.IsThisOfficerAlreadyHealing(code) && SessionOfficerSavedData.Instance.getOfficerData(code)!.isInSickBay)
+        while (
+            !OfficerHealingManager.Instance!.IsThisOfficerAlreadyHealing(code)
+            && SessionOfficerSavedData.Instance.getOfficerData(code)!.isInSickBay
+        )
             yield return Wait.NextFrame;
         Become<SVPlayerStateHealing>();
     }

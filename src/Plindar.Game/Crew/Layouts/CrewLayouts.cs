@@ -30,7 +30,11 @@ public static class CrewLayouts
     {
         const float Feet = -20 * Pixel;
         var ghost = new GhostPlayer();
-        var pulse = new AnimationClip(GhostPlayer.MarkerState) { Loops = true }.Frames("", 6, Assets.Sheet("CarryMarker"));
+        var pulse = new AnimationClip(GhostPlayer.MarkerState) { Loops = true }.Frames(
+            "",
+            6,
+            Assets.Sheet("CarryMarker")
+        );
         var look = new Node("Look") { LocalScale = new Vector3(GhostScale) }.With(
             GhostPart("Marker", 0, 1).PlacedAt(0, -10 * Pixel).With(new Animator(pulse)).Into(out ghost.anim_Ghost),
             GhostPart("Body", 1, FigureScale).PlacedAt(0, Feet).With(new Animator()).Into(out ghost.body),
@@ -84,7 +88,12 @@ public static class CrewLayouts
     private static Node WorldCanvas(string name, int order, bool catchesTaps) =>
         new Node(name).With(
             new Box { Anchors = Anchors.Center, Size = Vector2.Zero },
-            new Canvas { Mode = CanvasMode.World, SortingOrder = order, CatchesTaps = catchesTaps }
+            new Canvas
+            {
+                Mode = CanvasMode.World,
+                SortingOrder = order,
+                CatchesTaps = catchesTaps,
+            }
         );
 
     private static Node GhostPart(string name, int order, float scale) =>

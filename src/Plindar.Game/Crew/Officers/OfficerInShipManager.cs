@@ -7,7 +7,12 @@ public sealed class OfficerInShipManager : Component
     private const float FirstMoveSeconds = 5;
     private const float MoveSeconds = 20;
 
-    private static readonly RoomType[] Posts = [RoomType.BridgeRoom, RoomType.TransporterRoom, RoomType.EngineeringRoom];
+    private static readonly RoomType[] Posts =
+    [
+        RoomType.BridgeRoom,
+        RoomType.TransporterRoom,
+        RoomType.EngineeringRoom,
+    ];
 
     /// <summary>One of them is drawn; a tenth lot is the sick bay or engineering again.</summary>
     private static readonly RoomType[] Lots =
@@ -38,7 +43,10 @@ public sealed class OfficerInShipManager : Component
             return;
         foreach (var (code, officer) in GameInfo.GetOfficerDataDict())
         {
-            if (!SessionOfficerSavedData.Instance.IsPurchased(code) || SessionCommon.Instance.AnyFleetShipContainsThisOfficer(code))
+            if (
+                !SessionOfficerSavedData.Instance.IsPurchased(code)
+                || SessionCommon.Instance.AnyFleetShipContainsThisOfficer(code)
+            )
                 continue;
             var commands = code == Hud.Instance._playerProfileImgCode || (officer.isdefault && officerCount < 1);
             setOfficerToShip(code, commands ? RoomType.BridgeRoom : Chance.Pick(Posts));
@@ -68,7 +76,11 @@ public sealed class OfficerInShipManager : Component
     }
 
     public void assigneOfficerToStaticRoom(RoomType type, SVPlayerStateMachine character) =>
-        People.updateCharacter(character, StaticRoom(type) ?? character._crewRoomParent!.Get<RoomStateMachine>(), changeStateToWork: false);
+        People.updateCharacter(
+            character,
+            StaticRoom(type) ?? character._crewRoomParent!.Get<RoomStateMachine>(),
+            changeStateToWork: false
+        );
 
     public void resetOfficersInShip()
     {

@@ -16,4 +16,7 @@ public sealed partial class OfficerPopUp : Component
         int increase,
         bool wasShowing
     ) { }
+
+    public Button okButton = null!;
+    public Button closeButton = null!;
 }

@@ -12,7 +12,8 @@ public sealed class OfficerSlot : Component
 
     public bool IsEmpty() => occupiedOfficerCode == "";
 
-    public void Occupy(Sprite? sprite, string officerCode) => (officerFace.Sprite, occupiedOfficerCode) = (sprite, officerCode);
+    public void Occupy(Sprite? sprite, string officerCode) =>
+        (officerFace.Sprite, occupiedOfficerCode) = (sprite, officerCode);
 
     public void Vacate() => Occupy(ResourceDatabase.Instance.GetSprite(EmptyFace), "");
 
@@ -21,9 +22,14 @@ public sealed class OfficerSlot : Component
     /// <summary>Takes the officer out of the team, unless the story that is being played is theirs.</summary>
     public void UnAssignOfficer()
     {
-        if (IsEmpty() || (Driver.IsInShipView() && SV_OfficerStorymanager.Instance?.selectedOfficerCode == occupiedOfficerCode))
+        if (
+            IsEmpty()
+            || (Driver.IsInShipView() && SV_OfficerStorymanager.Instance?.selectedOfficerCode == occupiedOfficerCode)
+        )
             return;
-        RoomStore.Instance?.officerStatsList.Find(row => row.officerCode == occupiedOfficerCode)?.UnAssignButtonAction();
+        RoomStore
+            .Instance?.officerStatsList.Find(row => row.officerCode == occupiedOfficerCode)
+            ?.UnAssignButtonAction();
     }
 
     public void ShowOfficerDetails()

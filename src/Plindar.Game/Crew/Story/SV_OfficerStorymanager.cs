@@ -18,4 +18,33 @@ public sealed partial class SV_OfficerStorymanager : Component
     public bool isCutSceneCompleted;
 
     public Node? engagePopUp;
+
+    public const int officerInRoomTimeDelay = 6;
+
+    public Node? storyIcon;
+
+    public bool isOfficerFree = true;
+
+    public Action? OnRoomStoryBeginStory;
+
+    [Pending("Crew")]
+    public Node? GetTheRoomObjectassociatedToStep() => null;
+
+    [Pending("Crew")]
+    public void CompleteStepAndShowAlertOnLevelLoad() { }
+
+    [Pending("Crew")]
+    public void MoveToNextStep() { }
+
+    [Pending("Crew")]
+    public void StepCompleteMoveToNextStep(SVPlayerStateMachine? officer) { }
+
+    [Pending("Crew")]
+    public bool CheckIfStoryIsAvailable() => false;
+
+    [Pending("Crew")]
+    public void EnableStoryIcon() { }
+
+    [Pending("Crew")]
+    public void CheckAndShowRewardOnstartUp() { }
 }

@@ -9,4 +9,10 @@ public sealed partial class FleetBattleSetup : Component
 
     [Pending("Fleet")]
     public void PlayShipLaningOnPlatformAnimation(ShipSessionData? ship) { }
+
+    [Pending("Fleet")]
+    public void PlaceShipFromInventoryToStation(string shipCode) { }
+
+    [Pending("Fleet")]
+    public void UpgradeShip(Cost price, string upgradeCode, Action onPaid) { }
 }

@@ -26,7 +26,12 @@ public sealed class ShipStatsUI : Component
         DisplayActionPoint(ship.actionPoints);
         SetShortRangeDetails(ship.hullDamageForShortRangeVolley, ship.shortRange);
         SetLongRangeDetails(ship.hullDamageForLongRangeVolley, ship.longRange);
-        SetOtherStats(ship.hullValue, ship.shieldValue, ship.officerSlots, GameInfo.GetShipsDataDict()[ship.code].noOfRooms);
+        SetOtherStats(
+            ship.hullValue,
+            ship.shieldValue,
+            ship.officerSlots,
+            GameInfo.GetShipsDataDict()[ship.code].noOfRooms
+        );
     }
 
     /// <summary>For a ship that the player does not own.</summary>

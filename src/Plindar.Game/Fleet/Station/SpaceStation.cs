@@ -6,4 +6,10 @@ public sealed partial class SpaceStation : Component
 
     [Pending("Fleet")]
     public void ResetFleetStation() { }
+
+    [Pending("Fleet")]
+    public bool IsEmptyPlatformAvailable() => false;
+
+    [Pending("Fleet")]
+    public void PlacePurchasedShipOnSelectedPlatform(string shipCode, bool isfromInventory) { }
 }

@@ -126,7 +126,7 @@ public sealed class Zoom : Component
     {
         shipForegroundSprite?.Color = Color.White with { A = alpha };
         foreach (var piece in shipBackgroundSprite)
-            piece.Color = Color.White with { A = alpha < 1 ? 1 : 0 };
+            piece.Color = piece.Color with { A = alpha < 1 ? 1 : 0 };
     }
 
     private static void AnimateRooms(bool animate)

@@ -95,8 +95,8 @@ public static partial class Const
 
     public const float POS_OFFSET = 0.5f;
     public const float POS_Y_OFFSET = 0.45f;
-    public static readonly Vector3 SV_PLAYER_OFFSET = new(0.518f, 0.067f, 0); // character offset in a cell
-    public static readonly Vector3 SV_SICKBED_OFFSET = new(0.32f, 0.13f, 0); // sick bed offset
+    public static readonly Vector3 SV_PLAYER_OFFSET = new(0.6f, 0.08f, 0); // the middle of a cell's floor
+    public static readonly Vector3 SV_SICKBED_OFFSET = new(0.32f, 0.22f, 0); // sick bed offset
     public const int PATROL_MIN_TIME = 20; // seconds
     public const int PATROL_MAX_TIME = 60; // seconds
     public const int PATROL_IDEAL_MIN_TIME = 2; // seconds

@@ -36,7 +36,16 @@ internal static class Shortcuts
         LogEvent(VMAnalytics.ANALYTICS_TYPE.FLURRY, name, details);
 
     public static void LogPayment(string type, string? summary, Cost paid, string context) =>
-        VMGameManager.Instance.TriggerEconamyTransactionEvents(type, summary, -paid.zembrite, -paid.command, -paid.research, -paid.power, null, context);
+        VMGameManager.Instance.TriggerEconamyTransactionEvents(
+            type,
+            summary,
+            -paid.zembrite,
+            -paid.command,
+            -paid.research,
+            -paid.power,
+            null,
+            context
+        );
 
     /// <summary>Destroys a timer, if there is one, and forgets it.</summary>
     public static void Drop(ref Timer? timer)
@@ -52,7 +61,11 @@ internal static class Shortcuts
         node = null;
     }
 
-    private static void LogEvent(VMAnalytics.ANALYTICS_TYPE type, EVENT_NAME name, (string Key, object? Value)[] details)
+    private static void LogEvent(
+        VMAnalytics.ANALYTICS_TYPE type,
+        EVENT_NAME name,
+        (string Key, object? Value)[] details
+    )
     {
         var parameters = details.ToDictionary();
         parameters["Current_level"] = Hud.Instance._currentLevel;

@@ -77,13 +77,12 @@ public sealed partial class SessionOfficerSavedData
         character.parentRoomRowCol = saved.parentRoomRowCol;
         character.currentRoomRowCol = saved.currentRoomRowCol;
         character.gender = saved.gender;
-        character.race = saved.race;
-        character.designation = saved.designation;
-        character.generation = saved.generation;
         character.finishHealTime = saved.finishHealTime;
         character.finishTrainTime = saved.finishTrainTime;
         character.trainingType = (ShipView.TrainingType)saved.trainingType;
         character.isInFleet = saved.isInFleet;
+        character.jobAssigned = saved.jobAssigned;
+        character.shipAssigned = saved.shipAssigned;
         character.playerState = (Const.CHARACTER_STATE)saved.playerState;
     }
 
@@ -93,6 +92,11 @@ public sealed partial class SessionOfficerSavedData
         character.basescienceSkills = table.baseScienceSkill;
         character.basediplomacySkills = table.baseDiplomacySkill;
         character.baseengineeringSkills = table.baseEngineeringSkill;
+        character.actionPoints = table.actionPoints;
+        character.vantrelPoints = table.vantrelPoints;
+        character.race = table.race;
+        character.designation = table.designation;
+        character.generation = table.generation;
         character._default = table.isdefault;
         character.range = table.sightRange;
         character.uniformcolor = table.uniformColor;

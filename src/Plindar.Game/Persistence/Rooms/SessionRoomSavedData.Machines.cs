@@ -104,7 +104,8 @@ public sealed partial class SessionRoomSavedData
             roomType = (int)rsm.roomType,
             roomState = (int)rsm.roomState,
             health = rsm._health,
-            assignedCrewCodes = [.. rsm.assignedCharacters.Select(AssignmentOf).Distinct()],
+            // For a second after loading, the workers are still only names.
+            assignedCrewCodes = [.. rsm.assignedCharacters.Select(AssignmentOf).Union(rsm.assignedCharCodes)],
         };
 
     private static void Apply(RoomMachineBase rsm, RoomSessionData room)

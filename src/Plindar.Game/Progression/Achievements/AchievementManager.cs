@@ -17,4 +17,22 @@ public sealed partial class AchievementManager
 
     [Pending("Progression")]
     public void OpenAchievementPopUpPanel() => ComingSoon.Show();
+
+    [Pending("Progression")]
+    public void CheckCollectResource(bool isAwayMission, int command, int research, int power) { }
+
+    [Pending("Progression")]
+    public void BuildSpecificRoom(RoomStateMachine room) { }
+
+    [Pending("Progression")]
+    public void CheckShipFullAchievement(int placed, int slots) { }
+
+    [Pending("Progression")]
+    public void CheckbuyRoomAchievement() { }
+
+    [Pending("Progression")]
+    public void CheckRedAlertCompleteAchievement() { }
+
+    [Pending("Progression")]
+    public void syncAchievementStatusWithSocial() { }
 }

@@ -11,4 +11,19 @@ public sealed partial class QuestManager
 
     [Pending("Progression")]
     public void TrainingQuest(string trainingCode) { }
+
+    [Pending("Progression")]
+    public void CheckHealOfficerQuest() { }
+
+    [Pending("Progression")]
+    public void UpdateProbe(int count, RoomStateMachine? room) { }
+
+    [Pending("Progression")]
+    public void UpdateResources(int command, int research, int power, int zembrite, RoomStateMachine? room) { }
+
+    [Pending("Progression")]
+    public void checkRoomConstruct(RoomStateMachine room) { }
+
+    [Pending("Progression")]
+    public void checkRoomUpgrade(RoomStateMachine room) { }
 }

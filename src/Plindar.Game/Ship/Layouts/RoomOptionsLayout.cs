@@ -32,7 +32,13 @@ internal static class RoomOptionsLayout
                     .With(
                         Upgrade(options),
                         Rush(options),
-                        Kit.Button("HealAllButton", "UI_HEAL_ALL", options.HealAllButtonAction, Tone.Violet, "icon_heal")
+                        Kit.Button(
+                                "HealAllButton",
+                                "UI_HEAL_ALL",
+                                options.HealAllButtonAction,
+                                Tone.Violet,
+                                "icon_heal"
+                            )
                             .Sized(124, MainHeight)
                             .Into(out options.btnHealAllButton)
                     )
@@ -54,14 +60,31 @@ internal static class RoomOptionsLayout
             Kit.Text("AssignedTxt", "", TextStyle.Body.Outlined)
                 .At(Anchors.Left, -Gap - SideWidth, -SidePitch + 7, SideWidth, 12)
                 .Into(out options.txtAssigned),
-            Kit.Button("AssignButton", "UI_ASSIGN", options.AssignButtonAction, Tone.Green, "icon_assign").Beside(Anchors.Left, 0).Into(out options.btnAssign),
-            Kit.Button("UnAssignButton", "UI_UNASSIGN", options.UnAssignButtonAction, icon: "icon_unassign").Beside(Anchors.Left, 1).Into(out options.btnUnAssignButton),
-            Kit.Button("MoveButton", "UI_MOVE", options.MoveButtonAction, icon: "icon_move").Beside(Anchors.Right, -1).Into(out options.btnMove),
-            Kit.Button("InventoryButton", "SV_INVENTORY", options.InventoryButtonAction, icon: "icon_inventory").Beside(Anchors.Right, 0).Into(out options.btnInventoryButton),
-            Kit.Button("DeconstructButton", "SV_DESTROY", options.DeconstructionButtonAction, Tone.Red, "icon_deconstruct").Beside(Anchors.Right, 1).Into(out options.btnDeconstructButton),
+            Kit.Button("AssignButton", "UI_ASSIGN", options.AssignButtonAction, Tone.Green, "icon_assign")
+                .Beside(Anchors.Left, 0)
+                .Into(out options.btnAssign),
+            Kit.Button("UnAssignButton", "UI_UNASSIGN", options.UnAssignButtonAction, icon: "icon_unassign")
+                .Beside(Anchors.Left, 1)
+                .Into(out options.btnUnAssignButton),
+            Kit.Button("MoveButton", "UI_MOVE", options.MoveButtonAction, icon: "icon_move")
+                .Beside(Anchors.Right, -1)
+                .Into(out options.btnMove),
+            Kit.Button("InventoryButton", "SV_INVENTORY", options.InventoryButtonAction, icon: "icon_inventory")
+                .Beside(Anchors.Right, 0)
+                .Into(out options.btnInventoryButton),
+            Kit.Button(
+                    "DeconstructButton",
+                    "SV_DESTROY",
+                    options.DeconstructionButtonAction,
+                    Tone.Red,
+                    "icon_deconstruct"
+                )
+                .Beside(Anchors.Right, 1)
+                .Into(out options.btnDeconstructButton),
         ];
 
-    private static Node Beside(this Node button, Anchors side, int place) => button.At(side, -Gap - SideWidth, place * SidePitch, SideWidth, Kit.ButtonHeight);
+    private static Node Beside(this Node button, Anchors side, int place) =>
+        button.At(side, -Gap - SideWidth, place * SidePitch, SideWidth, Kit.ButtonHeight);
 
     private static Node Upgrade(RoomOptions_v3 options) =>
         Kit.BlankButton("UpgradeButton", options.UpgradeAndSpeedUpButtonAction, Tone.Amber)
@@ -69,7 +92,10 @@ internal static class RoomOptionsLayout
             .AsRow(gap: 8)
             .Set(button => button.Get<StackLayout>().Padding = new(0, 0, 0, Kit.Px(2)))
             .Into(out options.btnUpgrade)
-            .With(Kit.Text("Text", "", TextStyle.Title), Kit.Amount("FinishCost", "zembriteIcon", style: TextStyle.Title, label: "CostText"));
+            .With(
+                Kit.Text("Text", "", TextStyle.Title),
+                Kit.Amount("FinishCost", "zembriteIcon", style: TextStyle.Title, label: "CostText")
+            );
 
     private static Node Rush(RoomOptions_v3 options) =>
         Kit.BlankButton("RushButton", options.RushButtonAction, Tone.Blue)
@@ -80,6 +106,8 @@ internal static class RoomOptionsLayout
                 Kit.Caption("Text", "UI_RUSH").At(Anchors.TopRight, 5, 3, 76, 11),
                 Kit.Ornament("Trough", "bar").At(Anchors.TopRight, 5, 14, 76, 13),
                 Kit.BarFill("HurryFill", Tone.Teal).At(Anchors.TopRight, 7, 16, 72, 9).Into(out options.hurryFill),
-                Kit.Text("HurryTimer", "", TextStyle.Body.Outlined).At(Anchors.TopRight, 5, 15, 76, 11).Into(out options.hurryTimer)
+                Kit.Text("HurryTimer", "", TextStyle.Body.Outlined)
+                    .At(Anchors.TopRight, 5, 15, 76, 11)
+                    .Into(out options.hurryTimer)
             );
 }

@@ -18,14 +18,17 @@ internal static class StoreCardLayouts
     [Template("Prefabs/ShipView/RoomNew")]
     public static Node Room()
     {
-        const float Height = 86, Words = 73;
+        const float Height = 86,
+            Words = 73;
         var card = new RoomThumbnail();
         return Card("RoomNew", Height)
             .With(
                 Kit.Ornament("Bg", "store_socket")
                     .At(Anchors.TopLeft, Rim, Rim, 64, 54)
                     .With(
-                        Kit.Group("Window").Fill(2).With(new Clip(), Kit.Picture("image", 60, 50).At(Anchors.Center).Into(out card.roomImage)),
+                        Kit.Group("Window")
+                            .Fill(2)
+                            .With(new Clip(), Kit.Picture("image", 60, 50).At(Anchors.Center).Into(out card.roomImage)),
                         Kit.Group("RoomSize").Fill(2).With(RoomSizes.Select(SizeBadge)).Into(out card.sizeBadges)
                     ),
                 Kit.Ornament("LockedPanel", "store_shutter")
@@ -34,18 +37,26 @@ internal static class StoreCardLayouts
                     .Hidden()
                     .Into(out card.go_LockPanel),
                 Name("RoomName", Words).Into(out card.text_RoomName),
-                Kit.Text("Function txt", "", TextStyle.Accent.Left).Across(Words, 24, Rim, 22).Into(out card.text_RoomFunction),
+                Kit.Text("Function txt", "", TextStyle.Accent.Left)
+                    .Across(Words, 24, Rim, 22)
+                    .Into(out card.text_RoomFunction),
                 Kit.Spot("countBg")
                     .Across(Words, 46, Rim, 11)
                     .With(Kit.Text("totalCount", "", TextStyle.Value.Left).Fill().Into(out card.text_RoomCount)),
                 Price("CostPanel", Height).Into(out card.priceTag),
-                Action("BuildButton", null, card.BuildButtonAction, Height).Into(out card.buildButton).Into("Text", out card.text_Build),
+                Action("BuildButton", null, card.BuildButtonAction, Height)
+                    .Into(out card.buildButton)
+                    .Into("Text", out card.text_Build),
                 Info(card.InfoButtonAction).Into(out card.infoButton),
                 Details(Height)
                     .Into(out card.go_DropDownPanel)
                     .Into("desc", out card.text_RoomDesc)
                     .Set(details => details.Child("desc").Fill(6, 4, 6, 18))
-                    .With(Kit.Text("Room size", "", TextStyle.Accent.Left).AlongBottom(7, 11, 6).Into(out card.text_RoomSize)),
+                    .With(
+                        Kit.Text("Room size", "", TextStyle.Accent.Left)
+                            .AlongBottom(7, 11, 6)
+                            .Into(out card.text_RoomSize)
+                    ),
                 card
             );
     }
@@ -53,7 +64,8 @@ internal static class StoreCardLayouts
     [Template("Prefabs/FleetSetup/ShipNew")]
     public static Node Ship()
     {
-        const float Height = 116, PictureWidth = 126;
+        const float Height = 116,
+            PictureWidth = 126;
         var card = new ShipThumbnail { stats = new() };
         return Card("ShipNew", Height)
             .With(
@@ -63,12 +75,23 @@ internal static class StoreCardLayouts
                     .With(
                         Kit.Stars().Fill(2),
                         Kit.Picture("image", 120, 44).At(Anchors.Center, 0, -3).Into(out card.shipImage),
-                        Kit.Amount("sightRange", "icon_search", label: "RangeCount").At(Anchors.TopRight, 2, 2, 28, 16).Hidden().Into(out card.sightRangeText),
+                        Kit.Amount("sightRange", "icon_search", label: "RangeCount")
+                            .At(Anchors.TopRight, 2, 2, 28, 16)
+                            .Hidden()
+                            .Into(out card.sightRangeText),
                         Kit.Spot("Background")
                             .AlongBottom(2, 13, 3)
-                            .With(Kit.Text("To Unlock", "", TextStyle.Body.In(Palette.RedLight).Outlined).Fill().Hidden().Into(out card.unlockCondition))
+                            .With(
+                                Kit.Text("To Unlock", "", TextStyle.Body.In(Palette.RedLight).Outlined)
+                                    .Fill()
+                                    .Hidden()
+                                    .Into(out card.unlockCondition)
+                            )
                     ),
-                Kit.Icon("LockedPanel", "icon_lock").At(Anchors.TopLeft, Rim + PictureWidth / 2 - 8, 43).Hidden().Into(out card.lockPanel),
+                Kit.Icon("LockedPanel", "icon_lock")
+                    .At(Anchors.TopLeft, Rim + PictureWidth / 2 - 8, 43)
+                    .Hidden()
+                    .Into(out card.lockPanel),
                 ShipStats(card.stats).Across(Rim + PictureWidth + 4, 25, Rim, 63),
                 Price("CostPanel ", Height).Into(out card.priceTag),
                 Action("BuyButton", null, card.BuyButtonAction, Height).Into(out card.buyButton),
@@ -82,7 +105,8 @@ internal static class StoreCardLayouts
     [Template("Prefabs/FleetSetup/ShipUpgradeNew")]
     public static Node ShipUpgrade()
     {
-        const float Height = 56, Words = 56;
+        const float Height = 56,
+            Words = 56;
         var card = new ShipUpgradeThumbnail();
         return Card("ShipUpgradeNew", Height)
             .With(
@@ -94,7 +118,10 @@ internal static class StoreCardLayouts
                 Action("UpgradeButton", "UI_UPGRADE", card.UpgradeButtonAction, Height).Into(out card.upgradeButton),
                 Kit.Row("Fitted", gap: 2, Alignment.Left)
                     .Across(Words, Height - Rim - FootHeight, Rim, FootHeight)
-                    .With(Kit.Icon("Icon", "mini_tick"), Kit.Caption("Text", "SHIP_UPGRADE_FITTED", TextStyle.Body.In(Palette.GreenLight)))
+                    .With(
+                        Kit.Icon("Icon", "mini_tick"),
+                        Kit.Caption("Text", "SHIP_UPGRADE_FITTED", TextStyle.Body.In(Palette.GreenLight))
+                    )
                     .Into(out card.fittedMark),
                 Info(card.InfoButtonAction).Into(out card.infoButton),
                 Details(Height).Into(out card.infoPanel).Into("desc", out card.shipUpgradeDesc),
@@ -106,14 +133,18 @@ internal static class StoreCardLayouts
     private static Node Across(this Node node, float left, float top, float right, float height) =>
         node.At(Anchors.TopEdge, (left - right) / 2, top, -left - right, height);
 
-    private static Node Card(string name, float height) => Kit.Card(name).With(new LayoutSize { PreferredHeight = Kit.Px(height) });
+    private static Node Card(string name, float height) =>
+        Kit.Card(name).With(new LayoutSize { PreferredHeight = Kit.Px(height) });
 
-    private static Node Name(string name, float left) => Kit.Text(name, "", TextStyle.Title.Left).Across(left, Rim - 1, Rim + InfoSize + 2, 22);
+    private static Node Name(string name, float left) =>
+        Kit.Text(name, "", TextStyle.Title.Left).Across(left, Rim - 1, Rim + InfoSize + 2, 22);
 
-    private static Node Info(Action toggle) => Kit.IconButton("InfoButton", "mini_info", toggle).At(Anchors.TopRight, Rim, Rim, InfoSize, InfoSize);
+    private static Node Info(Action toggle) =>
+        Kit.IconButton("InfoButton", "mini_info", toggle).At(Anchors.TopRight, Rim, Rim, InfoSize, InfoSize);
 
     private static Node Action(string name, string? key, Action act, float cardHeight) =>
-        Kit.Button(name, key, act, Tone.Blue).At(Anchors.TopRight, Rim, cardHeight - Rim - FootHeight, ButtonWidth, FootHeight);
+        Kit.Button(name, key, act, Tone.Blue)
+            .At(Anchors.TopRight, Rim, cardHeight - Rim - FootHeight, ButtonWidth, FootHeight);
 
     private static Node Details(float cardHeight) =>
         Kit.Spot("DropDownPanel")
@@ -135,21 +166,41 @@ internal static class StoreCardLayouts
             );
     }
 
-    private static Node SizeBadge(string size) => Kit.Icon(size, $"store_size_{size}").At(Anchors.BottomRight, -1, -1).Hidden();
+    private static Node SizeBadge(string size) =>
+        Kit.Icon(size, $"store_size_{size}").At(Anchors.BottomRight, -1, -1).Hidden();
 
     private static Node ShipStats(ShipStatsUI stats) =>
         Kit.Column("Stats", gap: 0)
             .With(
-                StatLine(Stat("Hull", "mini_health", out stats.hpCount), Stat("Shield", "mini_shield", out stats.spCount)),
-                StatLine(Stat("Rooms", "store_rooms", out stats.roomCapacity), Stat("Officers", "mini_crew", out stats.officerSlotNumber)),
-                StatLine(Stat("ShortDamage", "mini_combat", out stats.shortRangeDamage), Stat("ShortRange", "store_near", out stats.shortRange)),
-                StatLine(Stat("LongDamage", "mini_combat", out stats.longRangeDamage), Stat("LongRange", "store_far", out stats.longRange)),
+                StatLine(
+                    Stat("Hull", "mini_health", out stats.hpCount),
+                    Stat("Shield", "mini_shield", out stats.spCount)
+                ),
+                StatLine(
+                    Stat("Rooms", "store_rooms", out stats.roomCapacity),
+                    Stat("Officers", "mini_crew", out stats.officerSlotNumber)
+                ),
+                StatLine(
+                    Stat("ShortDamage", "mini_combat", out stats.shortRangeDamage),
+                    Stat("ShortRange", "store_near", out stats.shortRange)
+                ),
+                StatLine(
+                    Stat("LongDamage", "mini_combat", out stats.longRangeDamage),
+                    Stat("LongRange", "store_far", out stats.longRange)
+                ),
                 Kit.Row("ActionPoints", gap: 1, Alignment.Left)
                     .Sized(0, 11)
-                    .With(stats.actionPointIconArray = [.. Enumerable.Range(0, MostActionPoints).Select(_ => Kit.Icon("Point", "store_action_point"))])
+                    .With(
+                        stats.actionPointIconArray = [
+                            .. Enumerable
+                                .Range(0, MostActionPoints)
+                                .Select(_ => Kit.Icon("Point", "store_action_point")),
+                        ]
+                    )
             );
 
-    private static Node StatLine(Node first, Node second) => Kit.Row("Line", gap: 0).Sized(0, 13).With(first.Wide(), second.Wide());
+    private static Node StatLine(Node first, Node second) =>
+        Kit.Row("Line", gap: 0).Sized(0, 13).With(first.Wide(), second.Wide());
 
     private static Node Stat(string name, string icon, out Label? count) =>
         Kit.Row(name, gap: 2, Alignment.Left).With(Kit.Icon("Icon", icon), Kit.Text("count").Into(out count));

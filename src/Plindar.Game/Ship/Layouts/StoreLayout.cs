@@ -42,14 +42,21 @@ internal static class StoreLayout
         Kit.Row("TabHolder", gap: 1, Alignment.BottomLeft)
             .AlongTop(TabsTop, TabHeight, Side)
             .With(
-                Tab("CommandTab", "commandIcon", "UI_COMMAND", store.CommandButtonAction).With(News().Into(out hud.counterOnCommand)),
-                Tab("ResearchTab", "researchIcon", "UI_RESEARCH", store.ResearchButtonAction).With(News().Into(out hud.counterOnResearch)),
-                Tab("PowerTab", "powerIcon", "UI_POWER", store.PowerButtonAction).With(News().Into(out hud.counterOnPower)),
-                Tab("OtherTab", "icon_crew", "UI_OTHER", store.OtherButtonAction).With(News().Into(out hud.counterOnOther)),
+                Tab("CommandTab", "commandIcon", "UI_COMMAND", store.CommandButtonAction)
+                    .With(News().Into(out hud.counterOnCommand)),
+                Tab("ResearchTab", "researchIcon", "UI_RESEARCH", store.ResearchButtonAction)
+                    .With(News().Into(out hud.counterOnResearch)),
+                Tab("PowerTab", "powerIcon", "UI_POWER", store.PowerButtonAction)
+                    .With(News().Into(out hud.counterOnPower)),
+                Tab("OtherTab", "icon_crew", "UI_OTHER", store.OtherButtonAction)
+                    .With(News().Into(out hud.counterOnOther)),
                 Kit.Frame("InventoryTab", "tab")
                     .Sized(26, TabHeight)
                     .Tappable(store.InventoryRoomsButtonAction)
-                    .With(Kit.Icon("Icon", "icon_inventory").At(Anchors.Center, 0, 1), News().Into(out hud.counterOnInventory)),
+                    .With(
+                        Kit.Icon("Icon", "icon_inventory").At(Anchors.Center, 0, 1),
+                        News().Into(out hud.counterOnInventory)
+                    ),
                 Tab("ShipTab", "icon_ship", "UI_SHIPS", store.ShipButtonAction),
                 Tab("ShipInventoryTab", "icon_inventory", "UI_INVENTORY", store.InventoryShipsButtonAction)
             );
@@ -74,8 +81,11 @@ internal static class StoreLayout
                         Kit.Icon("Down arrow", "mini_down").At(Anchors.Right, 5).Hidden().Into(out store.arrowDecending)
                     ),
                 SortButton("JobSort ", "UI_JOB", hud.sortByJob).Into(out store.jobSortButton),
-                SortButton("SkillSort", null, hud.sortBySkill).Into(out store.skillSortButton).Into("Text", out store.skillTypeText)
+                SortButton("SkillSort", null, hud.sortBySkill)
+                    .Into(out store.skillSortButton)
+                    .Into("Text", out store.skillTypeText)
             );
 
-    private static Node SortButton(string name, string? key, Action sort) => Kit.TabButton(name, key, sort).Sized(0, TabHeight - 4).Wide();
+    private static Node SortButton(string name, string? key, Action sort) =>
+        Kit.TabButton(name, key, sort).Sized(0, TabHeight - 4).Wide();
 }

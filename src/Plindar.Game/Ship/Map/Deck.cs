@@ -16,7 +16,8 @@ public static class Deck
         new(room.multiRoomWidth * CellSize.X / 2, CellSize.Y - room.multiRoomHeight * CellSize.Y / 2, 0);
 
     public static RoomStateMachine? CellUnderPointer() =>
-        Physics.PointCastAll(Pointer.XY(), LayerMask.Of(CellLayer))
+        Physics
+            .PointCastAll(Pointer.XY(), LayerMask.Of(CellLayer))
             .Select(hit => hit.Node.TryGet<RoomStateMachine>())
             .FirstOrDefault(cell => cell is not null);
 

@@ -3,7 +3,8 @@ namespace Plindar.Game;
 // The rooms that work through others: boosters and stores.
 public sealed partial class Ship
 {
-    public static bool canAddRoom(RoomStateMachine? rsm) => rsm is { roomType: >= RoomType.BoostPowerRoom and <= RoomType.BoostCommandRoom };
+    public static bool canAddRoom(RoomStateMachine? rsm) =>
+        rsm is { roomType: >= RoomType.BoostPowerRoom and <= RoomType.BoostCommandRoom };
 
     public void getBoostPercentage(RoomStateMachine room)
     {
@@ -15,10 +16,17 @@ public sealed partial class Ship
     /// <summary>The finished boosters that share a side with a room. For a room two cells square only its upper deck counts.</summary>
     public List<RoomStateMachine> getAdjecentRooms(RoomStateMachine room)
     {
-        Const.DIRECTIONS[] sides = [Const.DIRECTIONS.NORTH, Const.DIRECTIONS.EAST, Const.DIRECTIONS.SOUTH, Const.DIRECTIONS.WEST];
+        Const.DIRECTIONS[] sides =
+        [
+            Const.DIRECTIONS.NORTH,
+            Const.DIRECTIONS.EAST,
+            Const.DIRECTIONS.SOUTH,
+            Const.DIRECTIONS.WEST,
+        ];
         return
         [
-            .. room.Cells.Take(room.multiRoomWidth == 2 ? 2 : int.MaxValue)
+            .. room
+                .Cells.Take(room.multiRoomWidth == 2 ? 2 : int.MaxValue)
                 .SelectMany(cell => sides.Select(side => getAdjacentNode(cell, side)?.Parent))
                 .OfType<RoomStateMachine>()
                 .Where(other => other != room && canAddRoom(other) && other.roomState != RoomState.Construction)
@@ -38,7 +46,8 @@ public sealed partial class Ship
         };
     }
 
-    public List<RoomStateMachine> GetAllStorageRoomsInShipByType(RoomType type) => [.. Rooms.Where(room => room.roomType == type)];
+    public List<RoomStateMachine> GetAllStorageRoomsInShipByType(RoomType type) =>
+        [.. Rooms.Where(room => room.roomType == type)];
 
     /// <summary>Fills the stores evenly. The ship's own hold takes one share of a collected amount.</summary>
     public void DistributeResourceAmongAllStorageRooms(int amount, string resourceName, bool isFromDestroyedRoom)

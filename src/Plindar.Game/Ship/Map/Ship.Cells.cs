@@ -21,7 +21,8 @@ public sealed partial class Ship
     public IEnumerable<RoomStateMachine> Slots => _roomsList.Select(slot => slot.Get<RoomStateMachine>());
 
     /// <summary>The parent cell of every room that the player has placed.</summary>
-    public IEnumerable<RoomStateMachine> Rooms => Slots.Where(slot => !slot.IsEmptyRoom()).Select(slot => slot.Parent).Distinct();
+    public IEnumerable<RoomStateMachine> Rooms =>
+        Slots.Where(slot => !slot.IsEmptyRoom()).Select(slot => slot.Parent).Distinct();
 
     public Node BackgroundLayer(int index) => Map.Child(Const.SHIP_SHELL_FG_NAME + index);
 
@@ -34,11 +35,15 @@ public sealed partial class Ship
         Steps.TryGetValue(direction, out var step) ? getNode(node._row + step.Row, node._col + step.Col) : null;
 
     public RoomStateMachine? getAdjacentNode(RoomStateMachine rsm, Const.DIRECTIONS direction) =>
-        direction == Const.DIRECTIONS.CENTER ? null : getAdjacentNode(rsm.Node.Get<PathNode>(), direction)?.Node.TryGet<RoomStateMachine>();
+        direction == Const.DIRECTIONS.CENTER
+            ? null
+            : getAdjacentNode(rsm.Node.Get<PathNode>(), direction)?.Node.TryGet<RoomStateMachine>();
 
-    public Node? getRoomObjectUsingRowAndCol(int row, int col) => getRSM(row, col) is { _isRoomStatic: false } slot ? slot.Node : null;
+    public Node? getRoomObjectUsingRowAndCol(int row, int col) =>
+        getRSM(row, col) is { _isRoomStatic: false } slot ? slot.Node : null;
 
-    public Node? getStaticRoomObjectUsingRowAndCol(int row, int col) => getRSM(row, col) is { _isRoomStatic: true } cell ? cell.Node : null;
+    public Node? getStaticRoomObjectUsingRowAndCol(int row, int col) =>
+        getRSM(row, col) is { _isRoomStatic: true } cell ? cell.Node : null;
 
     /// <param name="flag">Gives the middle slot instead, whatever it holds.</param>
     public Node? GetRoomObjectWithType(RoomType roomType, bool flag = false) =>
@@ -57,7 +62,10 @@ public sealed partial class Ship
 
     /// <summary>An idle room of that type, else the first one.</summary>
     public RoomStateMachine? GetFreeTrainingRoomWithType(RoomType roomType) =>
-        Rooms.Where(room => room.roomType == roomType).OrderBy(room => room.roomState != RoomState.Idle).FirstOrDefault();
+        Rooms
+            .Where(room => room.roomType == roomType)
+            .OrderBy(room => room.roomState != RoomState.Idle)
+            .FirstOrDefault();
 
     public void FloorWiseRoomSorting()
     {
@@ -72,13 +80,26 @@ public sealed partial class Ship
             setPropertiesForStaticRooms(cell);
         foreach (var node in cells.Values)
         {
-            Const.DIRECTIONS[] ways = [Const.DIRECTIONS.WEST, Const.DIRECTIONS.EAST, Const.DIRECTIONS.NORTH, Const.DIRECTIONS.SOUTH];
-            node.connections.AddRange(ways.Take(node.Node.Tag == LiftTag ? 4 : 2).Select(way => getAdjacentNode(node, way)).OfType<PathNode>());
+            Const.DIRECTIONS[] ways =
+            [
+                Const.DIRECTIONS.WEST,
+                Const.DIRECTIONS.EAST,
+                Const.DIRECTIONS.NORTH,
+                Const.DIRECTIONS.SOUTH,
+            ];
+            node.connections.AddRange(
+                ways.Take(node.Node.Tag == LiftTag ? 4 : 2).Select(way => getAdjacentNode(node, way)).OfType<PathNode>()
+            );
         }
     }
 
     public Node CreateRoomPlaceIndicator(Node cell) =>
-        Assets.Template("Prefabs/ShipView/RoomPlaceIndicator").Instantiate(cell).Named("RoomPlaceIndicator").Hidden().Child("Canvas/Frame");
+        Assets
+            .Template("Prefabs/ShipView/RoomPlaceIndicator")
+            .Instantiate(cell)
+            .Named("RoomPlaceIndicator")
+            .Hidden()
+            .Child("Canvas/Frame");
 
     public void CreateTransparentLayer(Node cell) =>
         Assets.Template("Prefabs/ShipView/RoomTransparentImage").Instantiate(cell).Named(ShipView.ShadeName);
@@ -89,7 +110,14 @@ public sealed partial class Ship
     {
         var place = cell.Name[(cell.Name.IndexOf('[') + 1)..^1].Split(',', StringSplitOptions.TrimEntries);
         var (row, col) = (Value.Int(place[0]), Value.Int(place[1]));
-        var node = cells[(row, col)] = cell.Add(new PathNode { _row = row, _col = col, _index = col + row * MAX_COL });
+        var node = cells[(row, col)] = cell.Add(
+            new PathNode
+            {
+                _row = row,
+                _col = col,
+                _index = col + row * MAX_COL,
+            }
+        );
         roomsBoxColliders.Add(cell.Add(new BoxTrigger { Size = Deck.CellSize, Offset = Deck.CellSize / 2 }));
         list.Add(cell);
         floorWiseRoomDict.TryAdd(col, []);
@@ -97,6 +125,13 @@ public sealed partial class Ship
 
         CreateTransparentLayer(cell);
         if (cell.Tag != LiftTag)
-            cell.Add(new RoomStateMachine { _row = row, _col = col, roomplaceIndicator = CreateRoomPlaceIndicator(cell).Get<Image>() });
+            cell.Add(
+                new RoomStateMachine
+                {
+                    _row = row,
+                    _col = col,
+                    roomplaceIndicator = CreateRoomPlaceIndicator(cell).Get<Image>(),
+                }
+            );
     }
 }

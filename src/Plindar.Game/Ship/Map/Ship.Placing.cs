@@ -18,17 +18,29 @@ public sealed partial class Ship
 
     /// <summary>Puts a room onto a footprint, and gives its parent cell.</summary>
     /// <param name="saved">The room's record; without one the room is new and gets one.</param>
-    public RoomStateMachine placeMultipleRoom(List<RoomStateMachine> footprint, RoomDataStruct data, RoomState state, RoomSessionData? saved = null, bool zoomOnRoom = false)
+    public RoomStateMachine placeMultipleRoom(
+        List<RoomStateMachine> footprint,
+        RoomDataStruct data,
+        RoomState state,
+        RoomSessionData? saved = null,
+        bool zoomOnRoom = false
+    )
     {
         var parent = footprint[0];
         var record = saved ?? Saved.addRoomToShip(data.code, Saved.indexCount)!;
         MarkFootprint(footprint, data.height, data.width);
-        (record.multiParentRowCol, record.isMultipleRoom, record.isInShip) = (parent.RowCol, parent.isMultipleRoom, true);
+        (record.multiParentRowCol, record.isMultipleRoom, record.isInShip) = (
+            parent.RowCol,
+            parent.isMultipleRoom,
+            true
+        );
         (record.multiRoomHeight, record.multiRoomWidth) = (data.height, data.width);
         (record.roomCategory, record.resourceType) = (data.roomCategory, data.resourceType);
         record.roomType = (int)ShipView.GetStoreRoomType(data.roomCategory, data.resourceType);
         // A story's task and a move do not outlast the scene.
-        record.roomState = (int)(state is RoomState.Story or RoomState.Move or RoomState.Empty ? RoomState.Idle : state);
+        record.roomState = (int)(
+            state is RoomState.Story or RoomState.Move or RoomState.Empty ? RoomState.Idle : state
+        );
 
         foreach (var cell in footprint)
         {
@@ -62,7 +74,10 @@ public sealed partial class Ship
     /// <summary>Lays all rooms out anew, as after a change of flagship. Those that find no place go to the inventory.</summary>
     public void placeRoomsFromSavedData(string message)
     {
-        var roomsMovedToInventory = RecordsInShip().OrderBy(Urgency).ToList().Count(record => !placeRoomsDirectly(record));
+        var roomsMovedToInventory = RecordsInShip()
+            .OrderBy(Urgency)
+            .ToList()
+            .Count(record => !placeRoomsDirectly(record));
         if (roomsMovedToInventory > 0)
             PopUp.Instance.CreateAlertWithOneButton("ALERT_TITLE", message, "OK");
 
@@ -95,7 +110,10 @@ public sealed partial class Ship
         foreach (var record in RecordsInShip())
         {
             var data = Utility.getRoomData(record.code);
-            if (getRSM(record._row, record._col) is { } slot && View.FreeFootprintAt(slot, data.height, data.width) is { } footprint)
+            if (
+                getRSM(record._row, record._col) is { } slot
+                && View.FreeFootprintAt(slot, data.height, data.width) is { } footprint
+            )
                 placeMultipleRoom(footprint, data, (RoomState)record.roomState, record);
             else
                 homeless.Add(record);
@@ -107,10 +125,19 @@ public sealed partial class Ship
     public void SetGenericImageForRoomConstruction(RoomStateMachine cell)
     {
         var along = cell.imageIndex % cell.multiRoomWidth;
-        var picture = cell.multiRoomWidth == 1 ? "o1_0" : along == 0 ? "o347_0" : along == cell.multiRoomWidth - 1 ? "o347_2" : "o347_1";
+        var picture =
+            cell.multiRoomWidth == 1 ? "o1_0"
+            : along == 0 ? "o347_0"
+            : along == cell.multiRoomWidth - 1 ? "o347_2"
+            : "o347_1";
         cell._spriteRenderer.Sprite = View.roomImagesDict![picture];
     }
 
     private static List<RoomSessionData> RecordsInShip() =>
-        [.. Saved.roomHashSavedDataCurrentShip.Keys.Select(Saved.getRoomSavedData).OfType<RoomSessionData>().Where(record => record.isInShip)];
+        [
+            .. Saved
+                .roomHashSavedDataCurrentShip.Keys.Select(Saved.getRoomSavedData)
+                .OfType<RoomSessionData>()
+                .Where(record => record.isInShip),
+        ];
 }

@@ -35,12 +35,14 @@ public sealed partial class Ship
     {
         foreach (var room in _staticRoomParentList.Select(cell => cell.Get<RoomStateMachine>()))
         {
-            var spots = SpotsOf(room.roomType switch
-            {
-                RoomType.TransporterRoom => "TransporterRoomHotspots",
-                RoomType.EngineeringRoom => "MainEngineeringL1Hotspots",
-                _ => DefaultHotspots,
-            });
+            var spots = SpotsOf(
+                room.roomType switch
+                {
+                    RoomType.TransporterRoom => "TransporterRoomHotspots",
+                    RoomType.EngineeringRoom => "MainEngineeringL1Hotspots",
+                    _ => DefaultHotspots,
+                }
+            );
             room.UpdateHotspots(spots.Length > 1 ? spots : SpotsOf(DefaultHotspots));
         }
 
@@ -50,7 +52,9 @@ public sealed partial class Ship
     private void AddStaticCell(Node cell)
     {
         var tile = cell.TryGet<SpriteRenderer>()?.Sprite?.Name;
-        var kind = Array.Find(StaticKinds, kind => kind.Tiles.Contains(tile)) ?? Array.Find(StaticKinds, kind => kind.Tag == cell.Tag);
+        var kind =
+            Array.Find(StaticKinds, kind => kind.Tiles.Contains(tile))
+            ?? Array.Find(StaticKinds, kind => kind.Tag == cell.Tag);
         cell.Tag = kind?.Tag ?? cell.Tag;
         AddCell(cell, _staticRoomsList);
         if (kind is null)

@@ -80,7 +80,8 @@ public sealed partial class Ship : Component
             people.crewIndexes = people.crewNumber = 0;
     }
 
-    public void setMapSize() => (MAX_COL, MAX_ROW) = (Node.FindBelow<TileMap>()!.Width, Node.FindBelow<TileMap>()!.Height);
+    public void setMapSize() =>
+        (MAX_COL, MAX_ROW) = (Node.FindBelow<TileMap>()!.Width, Node.FindBelow<TileMap>()!.Height);
 
     public void EnableRoomColliders(bool enable)
     {
@@ -119,10 +120,15 @@ public sealed partial class Ship : Component
 
     private void FrameShip(ShipDataStruct record)
     {
-        Camera.Main!.Node.LocalPosition = new(Entry(record.shipviewcampos, 0), Entry(record.shipviewcampos, 1), ShipView.CameraDepth);
+        Camera.Main!.Node.LocalPosition = new(
+            Entry(record.shipviewcampos, 0),
+            Entry(record.shipviewcampos, 1),
+            ShipView.CameraDepth
+        );
         shipBGCount = record.shipbgcount;
         for (var i = 0; i < shipBGCount; i++)
-            BackgroundLayer(i).PlacedAt(Entry(record.defaultlayeroffsets, 2 * i), Entry(record.defaultlayeroffsets, 2 * i + 1));
+            BackgroundLayer(i)
+                .PlacedAt(Entry(record.defaultlayeroffsets, 2 * i), Entry(record.defaultlayeroffsets, 2 * i + 1));
 
         var (shell, place) = (Map.Child(FG_LAYER_NAME), record.foregroundlayerposandscale);
         shell.SetParent(View.shellFGRoot);
@@ -134,7 +140,8 @@ public sealed partial class Ship : Component
             marker.TryGet<SpriteRenderer>()?.Enabled = false;
         Limits.Value = (markers[1].Position.X, markers[0].Position.X, markers[0].Position.Y, markers[1].Position.Y);
 
-        Node.Add<Zoom>().SetZoomData((int)Entry(record.minmaxzoomsize, 1), (int)Entry(record.minmaxzoomsize, 0), shipBGCount);
+        Node.Add<Zoom>()
+            .SetZoomData((int)Entry(record.minmaxzoomsize, 1), (int)Entry(record.minmaxzoomsize, 0), shipBGCount);
     }
 
     // The cells' machines need these seconds to settle as empty slots before the rooms are put on them.

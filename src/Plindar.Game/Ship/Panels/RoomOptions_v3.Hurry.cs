@@ -20,7 +20,12 @@ public sealed partial class RoomOptions_v3
         if (Hud.hurryResetTime < RoomStateMachine.GetCurrentTime() - room.lastTimeHurry)
             room._iRushCounter = 0;
         room._successChancePercentage = RoomStateMachine.SuccessCalulatorForRush(room._iRushCounter);
-        Assets.Template("Prefabs/ShipView/RushAlertPopUp").Instantiate(Hud.Node).Named("RushAlertPopUp").Get<RushPopUp>().Open(room, () => RushTheTask(room));
+        Assets
+            .Template("Prefabs/ShipView/RushAlertPopUp")
+            .Instantiate(Hud.Node)
+            .Named("RushAlertPopUp")
+            .Get<RushPopUp>()
+            .Open(room, () => RushTheTask(room));
     }
 
     public void RushTheTask(RoomStateMachine room)
@@ -39,7 +44,10 @@ public sealed partial class RoomOptions_v3
     }
 
     private static int FinishPrice(RoomStateMachine room) =>
-        VMGameManager.Instance.GetRequiredZembrite(room._timer?.getRemainingTime() ?? 0, Const.Zembrite_Type.ROOM_CONSTRUCTION);
+        VMGameManager.Instance.GetRequiredZembrite(
+            room._timer?.getRemainingTime() ?? 0,
+            Const.Zembrite_Type.ROOM_CONSTRUCTION
+        );
 
     private static void LogTutorialStep(EVENT_NAME step)
     {
@@ -63,20 +71,41 @@ public sealed partial class RoomOptions_v3
         room._timer!.isTimerCompleted = true;
 
         List<(string, object?)> details = [("Room_name", room.label), ("Zembrite", price.zembrite)];
-        var (name, summary, context) = (EVENT_NAME.ROOM_CONSTRUCTION_SPEEDUP, "Room construction completed", room.label);
+        var (name, summary, context) = (
+            EVENT_NAME.ROOM_CONSTRUCTION_SPEEDUP,
+            "Room construction completed",
+            room.label
+        );
         if (room.roomState is RoomState.Upgrade or RoomState.Repair)
         {
             details.Add(("Room_level", room.upgradeLevelCount));
-            (name, summary) = room.roomState == RoomState.Repair ? (EVENT_NAME.ROOM_REPAIR_SPEEDUP, "Room got repaired") : (EVENT_NAME.ROOM_UPGRADE_SPEEDUP, $"Room level Upgraded to {room.upgradeLevelCount}");
+            (name, summary) =
+                room.roomState == RoomState.Repair
+                    ? (EVENT_NAME.ROOM_REPAIR_SPEEDUP, "Room got repaired")
+                    : (EVENT_NAME.ROOM_UPGRADE_SPEEDUP, $"Room level Upgraded to {room.upgradeLevelCount}");
         }
-        else if (room.roomState == RoomState.Training && SessionOfficerSavedData.Instance.getOfficerData(room.officerUnderTraining) is { } trainee)
+        else if (
+            room.roomState == RoomState.Training
+            && SessionOfficerSavedData.Instance.getOfficerData(room.officerUnderTraining) is { } trainee
+        )
         {
-            details.AddRange(("Officer_name", trainee.label), ("Training_type", $"{(TrainingType)trainee.trainingType}"));
-            (name, summary, context) = (EVENT_NAME.OFFICER_TRAIN_SPEEDUP, $"{TextOf("UI_OFFICER")} {TextOf("ALERT_TRAINING_COMPLETE")}", trainee.label);
+            details.AddRange(
+                ("Officer_name", trainee.label),
+                ("Training_type", $"{(TrainingType)trainee.trainingType}")
+            );
+            (name, summary, context) = (
+                EVENT_NAME.OFFICER_TRAIN_SPEEDUP,
+                $"{TextOf("UI_OFFICER")} {TextOf("ALERT_TRAINING_COMPLETE")}",
+                trainee.label
+            );
         }
         LogToAll(name, [.. details]);
         if (!Driver.IsShipViewTutorialCompleted())
-            VMAnalytics.Instance.OnLogEvent(VMAnalytics.ANALYTICS_TYPE.FLURRY, EVENT_NAME.SHIP_TUT_13, new() { ["Zembrite"] = price.zembrite });
+            VMAnalytics.Instance.OnLogEvent(
+                VMAnalytics.ANALYTICS_TYPE.FLURRY,
+                EVENT_NAME.SHIP_TUT_13,
+                new() { ["Zembrite"] = price.zembrite }
+            );
         LogPayment($"{name}", summary, price, context);
     }
 }

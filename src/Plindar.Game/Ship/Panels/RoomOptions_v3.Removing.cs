@@ -6,7 +6,11 @@ public sealed partial class RoomOptions_v3
     public void MoveButtonAction()
     {
         Pressed(btnMove, SFX_TAP_MOVE_CHARACTER);
-        if (SVPlayerManager.Instance!._crewList.Exists(crew => crew._crewRoomParent == parentRSM.Node && crew.IsCurrentState<SVPlayerStateOnTheWay>()))
+        if (
+            SVPlayerManager.Instance!._crewList.Exists(crew =>
+                crew._crewRoomParent == parentRSM.Node && crew.IsCurrentState<SVPlayerStateOnTheWay>()
+            )
+        )
         {
             UIManager.Instance!.popUP("Crew is on the way.");
             return;
@@ -45,6 +49,11 @@ public sealed partial class RoomOptions_v3
             cell.ChangeState<RoomStateDestroy>();
         }
         LogToAll(EVENT_NAME.ROOM_INVENTORY, ("Room_name", room.label));
-        VMGameManager.Instance.TriggerResourcesEvent(room.label, $"{room.code}{room.roomID}", 1, "Move room to inventory");
+        VMGameManager.Instance.TriggerResourcesEvent(
+            room.label,
+            $"{room.code}{room.roomID}",
+            1,
+            "Move room to inventory"
+        );
     }
 }

@@ -26,15 +26,27 @@ public sealed partial class RoomOptions_v3
             return;
         if (Hud._currentLevel < Value.Int(needed))
         {
-            UIManager.Instance!.popUP($"{TextOf("ROOM_LEVEL_MESSAGE")} <color=red>{TextOf("UI_LEVEL")} {Value.Int(needed)}</color> {TextOf("ROOM_UPGRADE_MESSAGE")}");
+            UIManager.Instance!.popUP(
+                $"{TextOf("ROOM_LEVEL_MESSAGE")} <color=red>{TextOf("UI_LEVEL")} {Value.Int(needed)}</color> {TextOf("ROOM_UPGRADE_MESSAGE")}"
+            );
             return;
         }
 
-        var price = VMGameManager.Instance.getCostWithPercentage(room.Data.roomUpgradeCost, Master.getRoomUpgradePriceIncrementBasedOnLevel(room.upgradeLevelCount), increase: true);
+        var price = VMGameManager.Instance.getCostWithPercentage(
+            room.Data.roomUpgradeCost,
+            Master.getRoomUpgradePriceIncrementBasedOnLevel(room.upgradeLevelCount),
+            increase: true
+        );
         if (!Hud.CheckIfResourceAvailable(price, () => StartUpgrade(room, price)))
             return;
-        var gains = $"{TextOf("ROOM_CURRENT")}: {YieldAt(room, room.upgradeLevelCount)}\n{TextOf("ROOM_NEXT")}: {YieldAt(room, Math.Min(room.upgradeLevelCount + 1, TopLevel))}";
-        PopUp.Instance.ConfirmPrice("UPGRADE_CONFIRM", price, () => StartUpgrade(room, price), $" {room.label} ?\n\n{gains}");
+        var gains =
+            $"{TextOf("ROOM_CURRENT")}: {YieldAt(room, room.upgradeLevelCount)}\n{TextOf("ROOM_NEXT")}: {YieldAt(room, Math.Min(room.upgradeLevelCount + 1, TopLevel))}";
+        PopUp.Instance.ConfirmPrice(
+            "UPGRADE_CONFIRM",
+            price,
+            () => StartUpgrade(room, price),
+            $" {room.label} ?\n\n{gains}"
+        );
     }
 
     /// <summary>The room's own crew upgrade it at once; an empty room is sent a free crew member.</summary>
@@ -51,8 +63,16 @@ public sealed partial class RoomOptions_v3
         }
         else if (!AssignCharacter(room, RoomState.Upgrade, upgradeCost))
             return;
-        LogToMobile(EVENT_NAME.ROOM_UPGRADE, [("Room_level", room.upgradeLevelCount), .. PriceDetails(room.label, upgradeCost)]);
-        LogPayment("Room_Upgrade", isStaffed ? "Stops production and starts upgrade" : $"Upgrades room level to {room.upgradeLevelCount + 1}", upgradeCost, room.label);
+        LogToMobile(
+            EVENT_NAME.ROOM_UPGRADE,
+            [("Room_level", room.upgradeLevelCount), .. PriceDetails(room.label, upgradeCost)]
+        );
+        LogPayment(
+            "Room_Upgrade",
+            isStaffed ? "Stops production and starts upgrade" : $"Upgrades room level to {room.upgradeLevelCount + 1}",
+            upgradeCost,
+            room.label
+        );
     }
 
     public void RepairButtonAction()
@@ -92,7 +112,12 @@ public sealed partial class RoomOptions_v3
         Pressed(btnAssign, SFX_TAP_GENERIC);
         if (AssignCharacter(parentRSM, RoomState.Idle, default))
         {
-            LogToMobile(EVENT_NAME.ASSIGN_CREW, ("Room_name", parentRSM.label), ("Room_level", parentRSM.upgradeLevelCount), ("Max_crew", Hud._crewTotal));
+            LogToMobile(
+                EVENT_NAME.ASSIGN_CREW,
+                ("Room_name", parentRSM.label),
+                ("Room_level", parentRSM.upgradeLevelCount),
+                ("Max_crew", Hud._crewTotal)
+            );
             LogAssignment(parentRSM, "Crew Assigned");
         }
         ShowAssignedCrewCount();
@@ -119,17 +144,30 @@ public sealed partial class RoomOptions_v3
     }
 
     internal static void LogAssignment(RoomStateMachine room, string result) =>
-        VMGameManager.Instance.TriggerNavActionsEvent("Room Options", room.label, $"Room Level: {room.upgradeLevelCount} Max Crew: {Hud._crewTotal}", "Ship View", result);
+        VMGameManager.Instance.TriggerNavActionsEvent(
+            "Room Options",
+            room.label,
+            $"Room Level: {room.upgradeLevelCount} Max Crew: {Hud._crewTotal}",
+            "Ship View",
+            result
+        );
 
     internal static (string, object?)[] PriceDetails(string label, Cost price) =>
-        [("Room_name", label), ("Zembrite", price.zembrite), ("Command", price.command), ("Research ", price.research), ("Power", price.power)];
+        [
+            ("Room_name", label),
+            ("Zembrite", price.zembrite),
+            ("Command", price.command),
+            ("Research ", price.research),
+            ("Power", price.power),
+        ];
 
     private static string YieldAt(RoomStateMachine room, int level)
     {
         var income = room.IncomeAt(level);
         if (room.roomType.IsStorage())
             return $"{Trade.Of(room.roomType)!.In(room.Data.roomIncome) * level}";
-        var amount = room.roomType == RoomType.ProbeRoom ? level : Trade.Of(room.roomType)?.In(income) ?? income.zembrite;
+        var amount =
+            room.roomType == RoomType.ProbeRoom ? level : Trade.Of(room.roomType)?.In(income) ?? income.zembrite;
         return income.time == 0 ? $"{amount}" : $"{amount}/{income.time} {TextOf("TIME_MIN")}";
     }
 }

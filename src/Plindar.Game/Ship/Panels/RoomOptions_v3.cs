@@ -28,15 +28,15 @@ public sealed partial class RoomOptions_v3 : Component
     private static Hud Hud => Hud.Instance;
 
     private (Button Button, RoomOption Option)[] Buttons =>
-    [
-        (btnDeconstructButton, RoomOption.Deconstruct),
-        (btnInventoryButton, RoomOption.Inventory),
-        (btnUpgrade, RoomOption.Upgrade),
-        (btnMove, RoomOption.Move),
-        (btnRush, RoomOption.Rush),
-        (btnAssign, RoomOption.Assign),
-        (btnUnAssignButton, RoomOption.UnAssign),
-    ];
+        [
+            (btnDeconstructButton, RoomOption.Deconstruct),
+            (btnInventoryButton, RoomOption.Inventory),
+            (btnUpgrade, RoomOption.Upgrade),
+            (btnMove, RoomOption.Move),
+            (btnRush, RoomOption.Rush),
+            (btnAssign, RoomOption.Assign),
+            (btnUnAssignButton, RoomOption.UnAssign),
+        ];
 
     public void ShowAssignedCrewCount()
     {
@@ -52,15 +52,22 @@ public sealed partial class RoomOptions_v3 : Component
             return;
 
         var options = RoomOptionTable.For(parentRSM, Hud.IsStoreOpen);
-        if (TutorialStateMachine.IsLeadingThroughShip && TutorialStateMachine.Instance!.stage == 0 && parentRSM.roomState == RoomState.Idle && parentRSM.roomType.IsGenerator())
+        if (
+            TutorialStateMachine.IsLeadingThroughShip
+            && TutorialStateMachine.Instance!.stage == 0
+            && parentRSM.roomState == RoomState.Idle
+            && parentRSM.roomType.IsGenerator()
+        )
             options = RoomOption.Assign;
         EnableOnly(options);
-        ToggleButtonGraphic(parentRSM.roomState switch
-        {
-            RoomState.Repair or RoomState.Construction or RoomState.Upgrade or RoomState.Training => "UI_FINISH",
-            RoomState.Damaged => "UI_REPAIR",
-            _ => parentRSM.IsTrainingRoom() ? "UI_TRAIN_TITLE" : "UI_UPGRADE",
-        });
+        ToggleButtonGraphic(
+            parentRSM.roomState switch
+            {
+                RoomState.Repair or RoomState.Construction or RoomState.Upgrade or RoomState.Training => "UI_FINISH",
+                RoomState.Damaged => "UI_REPAIR",
+                _ => parentRSM.IsTrainingRoom() ? "UI_TRAIN_TITLE" : "UI_UPGRADE",
+            }
+        );
 
         if (parentRSM.IsTrainingRoom() && Hud.IsStoreOpen)
             EnableAllButtonObjects(false);
@@ -94,13 +101,16 @@ public sealed partial class RoomOptions_v3 : Component
         ShowSickBayRoomOption();
     }
 
-    public void ShowSickBayRoomOption() => btnHealAllButton.Node.SetActive(parentRSM.admittedSickOfficersList.Count > 1);
+    public void ShowSickBayRoomOption() =>
+        btnHealAllButton.Node.SetActive(parentRSM.admittedSickOfficersList.Count > 1);
 
     public void SetHeaderElements()
     {
         var type = parentRSM.roomType;
         var hasLevels = type.IsProducer() || type.IsStorage();
-        txtRoomName.Text = hasLevels ? $"{parentRSM.label} [{TextOf("LVL")}: {parentRSM.upgradeLevelCount}]" : parentRSM.label;
+        txtRoomName.Text = hasLevels
+            ? $"{parentRSM.label} [{TextOf("LVL")}: {parentRSM.upgradeLevelCount}]"
+            : parentRSM.label;
         SetRoomDescription();
         btnRush.Node.SetActive(type.IsProducer() && btnRush.Interactable);
     }
@@ -109,7 +119,8 @@ public sealed partial class RoomOptions_v3 : Component
     {
         txtRoomFunction.Text = TextOf(RoomKinds.ShortDescriptionKey(parentRSM.label));
         if (parentRSM.roomType.IsGenerator())
-            txtRoomFunction.Text += $": {parentRSM.BoostedOutput()}/{parentRSM.Data.roomRecurringIncome.time} {TextOf("TIME_MIN")}";
+            txtRoomFunction.Text +=
+                $": {parentRSM.BoostedOutput()}/{parentRSM.Data.roomRecurringIncome.time} {TextOf("TIME_MIN")}";
     }
 
     public void HurryInit()

@@ -21,8 +21,11 @@ public sealed class RushPopUp : Component
 
         var trade = Trade.Of(room.roomType);
         var amount = trade is null ? room.upgradeLevelCount : room.BoostedOutput();
-        var bonus = Hud.Instance.ProductionMultiplierStatus() ? $"+{amount * Hud.Instance.productionMultiplierIndex - amount}(BONUS)" : "";
-        reward.Text = $"{amount}{bonus} {TextOf(trade?.TextKey ?? "PROBE")} {TextOf("UI_INSTANTLY").ToUpperInvariant()}";
+        var bonus = Hud.Instance.ProductionMultiplierStatus()
+            ? $"+{amount * Hud.Instance.productionMultiplierIndex - amount}(BONUS)"
+            : "";
+        reward.Text =
+            $"{amount}{bonus} {TextOf(trade?.TextKey ?? "PROBE")} {TextOf("UI_INSTANTLY").ToUpperInvariant()}";
         rewardIcon.Sprite = Assets.Sprite(trade?.Pick("big_command", "big_research", "big_power") ?? "big_probe");
         chance.Text = $"{room._successChancePercentage}%";
         chanceBar.FillAmount = room._successChancePercentage / 100f;

@@ -32,7 +32,8 @@ public sealed class UIManager : Component
     /// <summary>Something else has used the touch that is under way.</summary>
     public void IgnoreThisTouch() => isIgnored = true;
 
-    public bool canTapOnRoom() => !PopUp.IsPopupExists() && !View.tileToMove.IsAlive() && !(RoomStore.Instance?._currentDragableRoom).IsAlive();
+    public bool canTapOnRoom() =>
+        !PopUp.IsPopupExists() && !View.tileToMove.IsAlive() && !(RoomStore.Instance?._currentDragableRoom).IsAlive();
 
     public bool ClickedOnTrainButton() => VMGameManager.Instance.Utility_IsUIObject(Hud.Node, "UpgradeButton");
 
@@ -64,7 +65,13 @@ public sealed class UIManager : Component
             case RoomState.Collection when Hud.bEnablePatchForCollection && room.assignedCharacters.Count == 0:
                 room.roomState = RoomState.Idle;
                 break;
-            case not (RoomState.Empty or RoomState.Collection or RoomState.Move or RoomState.Generate or RoomState.Story):
+            case not (
+                RoomState.Empty
+                or RoomState.Collection
+                or RoomState.Move
+                or RoomState.Generate
+                or RoomState.Story
+            ):
                 LeaveStore();
                 Select(room);
                 break;
@@ -136,7 +143,11 @@ public sealed class UIManager : Component
     {
         if (!beganOnHud)
             View.backToNormalPos = true;
-        else if (!View._zoomOnRoom && !Hud.IsStoreOpen && !(beganOnTrainButton && View._tileToZoom.OrNull()?.Get<RoomStateMachine>().IsTrainingRoom() == true))
+        else if (
+            !View._zoomOnRoom
+            && !Hud.IsStoreOpen
+            && !(beganOnTrainButton && View._tileToZoom.OrNull()?.Get<RoomStateMachine>().IsTrainingRoom() == true)
+        )
             View._tileToZoom = null;
         Hud.ShowRoomOptions(false);
     }

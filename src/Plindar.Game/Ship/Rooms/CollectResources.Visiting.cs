@@ -27,7 +27,11 @@ public sealed partial class CollectResources
         {
             FriendShip.Instance!.getBoostPercentage(room);
             var listed = Utility.getRoomData(room.code).roomRecurringIncome;
-            var income = VMGameManager.Instance.getCostWithPercentage(listed, Master.getRoomResourceUpgradeIncrementBasedOnLevel(room.upgradeLevelCount), increase: true);
+            var income = VMGameManager.Instance.getCostWithPercentage(
+                listed,
+                Master.getRoomResourceUpgradeIncrementBasedOnLevel(room.upgradeLevelCount),
+                increase: true
+            );
             var (kind, text) = PayFriend(room, income);
             if (income.points > 0)
                 text += $"\n+{income.points + listed.points * Math.Max(0, room.percentageXP) / 100} XP";

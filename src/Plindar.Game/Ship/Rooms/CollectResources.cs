@@ -9,7 +9,9 @@ public sealed partial class CollectResources : Component
     private static Hud Hud => Hud.Instance;
 
     public static bool CanCollectResources(RoomStateMachine rsm) =>
-        rsm.roomType.IsGenerator() ? !Trade.Of(rsm.roomType)!.IsAtCap : rsm.roomType is RoomType.ProbeRoom or RoomType.UnlockRewardRoom;
+        rsm.roomType.IsGenerator()
+            ? !Trade.Of(rsm.roomType)!.IsAtCap
+            : rsm.roomType is RoomType.ProbeRoom or RoomType.UnlockRewardRoom;
 
     public static void ShowPopup() => Refuse(FullStorageKey, RefusalSeconds);
 
@@ -66,7 +68,10 @@ public sealed partial class CollectResources : Component
             {
                 RoomType.UnlockRewardRoom => PayZembrite(room),
                 RoomType.ProbeRoom when percent == 100 => PayProbes(room),
-                var type when type.IsGenerator() && percent > 0 && CanCollectResources(room) => PayOutput(room, percent),
+                var type when type.IsGenerator() && percent > 0 && CanCollectResources(room) => PayOutput(
+                    room,
+                    percent
+                ),
                 _ => default,
             };
             room.collected = flag ? kind : default;
@@ -85,9 +90,13 @@ public sealed partial class CollectResources : Component
     }
 
     private static int ShareDone(Timer cycle) =>
-        (int)Math.Ceiling(100.0 * (cycle.getDuration() - Math.Max(0, cycle.getRemainingTime())) / Math.Max(1, cycle.getDuration()));
+        (int)
+            Math.Ceiling(
+                100.0 * (cycle.getDuration() - Math.Max(0, cycle.getRemainingTime())) / Math.Max(1, cycle.getDuration())
+            );
 
-    private static string Painted(Trade trade, string amount) => $"<color={trade.Pick("#FCD300", "#6FA8FF", "#FF6A5E")}>{amount} {TextOf(trade.TextKey)}</color>";
+    private static string Painted(Trade trade, string amount) =>
+        $"<color={trade.Pick("#FCD300", "#6FA8FF", "#FF6A5E")}>{amount} {TextOf(trade.TextKey)}</color>";
 
     private static string ProbeText(int count) => $"<color=#FCD300>+{count} {TextOf("PROBE")}</color>";
 
@@ -116,7 +125,13 @@ public sealed partial class CollectResources : Component
         var paid = trade.Amount(amount);
 
         // A full cycle's icon flies to the counter, which is redrawn when that lands.
-        Hud.InstantUpdateHUDData(paid.command, paid.research, paid.power, 0, isUpdatinghud: amount != trade.In(room.IncomeAt(room.upgradeLevelCount)) || room.finishTime != 0);
+        Hud.InstantUpdateHUDData(
+            paid.command,
+            paid.research,
+            paid.power,
+            0,
+            isUpdatinghud: amount != trade.In(room.IncomeAt(room.upgradeLevelCount)) || room.finishTime != 0
+        );
         Ship.Instance!.DistributeResourceAmongAllStorageRooms(amount, trade.Name, isFromDestroyedRoom: false);
         QuestManager.Instance.UpdateResources(paid.command, paid.research, paid.power, 0, room);
         AchievementManager.Instance.CheckCollectResource(false, paid.command, paid.research, paid.power);

@@ -44,4 +44,17 @@ public abstract class RoomMachineBase : MachineBehaviour
 
     /// <summary>Saved assignments waiting for their characters to be created: a code, a comma and a cell index.</summary>
     public List<string> assignedCharCodes = [];
+
+    /// <summary>The character that works in this cell.</summary>
+    public string workingCrewCode = "";
+    public readonly List<HotSpot> hotspotList = [];
+
+    /// <summary>The room's top left cell, which keeps its people and its spots.</summary>
+    public abstract RoomMachineBase Parent { get; }
+
+    public bool IsSickbayRoom() => roomType == RoomType.SickBayRoom;
+
+    public List<HotSpot> GetHotspots() => hotspotList;
+
+    public abstract void PlaceSickOfficerInSickBay(SVPlayerStateMachine psm);
 }

@@ -21,7 +21,8 @@ public sealed class RoomOverlay : Component
 
     public void ShowProgress(Timer timer)
     {
-        bar.FillAmount = timer.getDuration() > 0 ? Maths.Clamp01(1 - (float)timer.getRemainingTime() / timer.getDuration()) : 1;
+        bar.FillAmount =
+            timer.getDuration() > 0 ? Maths.Clamp01(1 - (float)timer.getRemainingTime() / timer.getDuration()) : 1;
         ShowTime(timer);
     }
 

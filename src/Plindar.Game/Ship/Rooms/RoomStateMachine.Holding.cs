@@ -5,7 +5,7 @@ public sealed partial class RoomStateMachine
 {
     public const int maxSickBedCapacity = 4;
 
-    private const float BedSpacing = 0.56f;
+    private const float BedSpacing = 0.448f;
 
     public readonly List<SickBed> _ptrListSickBedsForSickBay = [];
     public readonly List<SVPlayerStateMachine> admittedSickOfficersList = [];
@@ -31,9 +31,12 @@ public sealed partial class RoomStateMachine
         }
     }
 
-    public void PlaceSickOfficerInSickBay(SVPlayerStateMachine psm)
+    public override void PlaceSickOfficerInSickBay(SVPlayerStateMachine psm)
     {
-        if (admittedSickOfficersList.Contains(psm) || _ptrListSickBedsForSickBay.Find(bed => bed.isEmpty) is not { } free)
+        if (
+            admittedSickOfficersList.Contains(psm)
+            || _ptrListSickBedsForSickBay.Find(bed => bed.isEmpty) is not { } free
+        )
             return;
         psm.Node.Position = free.Node.Position;
         free.Occupy();
@@ -79,5 +82,8 @@ public sealed partial class RoomStateMachine
     }
 
     public void UpdateStoredResourceBarInStorageRoom() =>
-        roomAnimationGO.OrNull()?.Find("SVRooms_AnimationBar")?.LocalScale = new(1, totalStorageCapacity > 0 ? (float)currentStorageValue / totalStorageCapacity : 0, 1);
+        roomAnimationGO
+            .OrNull()
+            ?.Find("SVRooms_AnimationBar")
+            ?.LocalScale = new(1, totalStorageCapacity > 0 ? (float)currentStorageValue / totalStorageCapacity : 0, 1);
 }

@@ -28,7 +28,16 @@ public sealed partial class RoomStateMachine
     public bool IsOutputWaiting => collectibleIcon.IsShown();
 
     public static string GetRoomTaskKey(string? taskName) =>
-        taskName is "GENERATING" or "CONSTRUCTING" or "DAMAGED" or "FIRE ALERT" or "PROGRESS" or "REPAIRING" or "TRAINING" or "UPGRADING" or "MOVE"
+        taskName
+            is "GENERATING"
+                or "CONSTRUCTING"
+                or "DAMAGED"
+                or "FIRE ALERT"
+                or "PROGRESS"
+                or "REPAIRING"
+                or "TRAINING"
+                or "UPGRADING"
+                or "MOVE"
             ? "STATE_" + taskName.Replace(' ', '_')
             : "";
 
@@ -83,7 +92,9 @@ public sealed partial class RoomStateMachine
         CreateFrame(roomplaceIndicator.Node, width, height);
         roomplaceIndicator.Node.Parent!.Parent!.SetActive(enable);
         if (enable)
-            roomplaceIndicator.Sprite = ResourceDatabase.Instance.GetSprite(isDamageFrame ? $"{height}x{width}" : "move-outline");
+            roomplaceIndicator.Sprite = ResourceDatabase.Instance.GetSprite(
+                isDamageFrame ? $"{height}x{width}" : "move-outline"
+            );
     }
 
     /// <summary>Makes the hidden icon for a cycle that begins.</summary>
@@ -103,7 +114,8 @@ public sealed partial class RoomStateMachine
     {
         HideIndicatorOnResourceCollection();
         resourceReadyIndicator = Cover("ResourceCollectionFX_Anim");
-        resourceReadyIndicator.Get<Image>("Canvas/Frame/ResourceCollection").Color = Trade.Of(roomType)?.Pick(Color.Yellow, Color.Cyan, Color.Red) ?? Color.White;
+        resourceReadyIndicator.Get<Image>("Canvas/Frame/ResourceCollection").Color =
+            Trade.Of(roomType)?.Pick(Color.Yellow, Color.Cyan, Color.Red) ?? Color.White;
     }
 
     public void HideIndicatorOnResourceCollection() => Drop(ref resourceReadyIndicator);
@@ -124,7 +136,11 @@ public sealed partial class RoomStateMachine
     private void TextUpDown()
     {
         if (_skillText.IsAlive())
-            _skillText.LocalPosition = Maths.Lerp(_skillText.LocalPosition, _distanceToReach, (Clock.Time - startTime) * TextSpeed / TextRise * Clock.Delta * 10);
+            _skillText.LocalPosition = Maths.Lerp(
+                _skillText.LocalPosition,
+                _distanceToReach,
+                (Clock.Time - startTime) * TextSpeed / TextRise * Clock.Delta * 10
+            );
     }
 
     /// <summary>An instance of a framed template, sized to the room.</summary>

@@ -44,7 +44,8 @@ public sealed partial class RoomStateMachine
     /// <summary>The health that a fire takes each second.</summary>
     public static float gs_fDamageForRoom => Master.getMasterValueBasedOnKey("RedAlertDamagePerSecond");
 
-    public static int hurryExploitTimer => Master.getMasterValueBasedOnKey("HurryExploitTimer") is > 0 and var seconds ? seconds : DefaultRechargeSeconds;
+    public static int hurryExploitTimer =>
+        Master.getMasterValueBasedOnKey("HurryExploitTimer") is > 0 and var seconds ? seconds : DefaultRechargeSeconds;
 
     public static int GetCurrentTime() => (int)(Clock.UtcNow - DateTime.UnixEpoch).TotalSeconds;
 
@@ -90,7 +91,13 @@ public sealed partial class RoomStateMachine
             worker.ResetRushWork();
         roomAnimationGO.OrNull()?.Get<Animator>().Speed = 1;
         _rushWaitPeriod = false;
-        SessionRoomSavedData.Instance.UpdateDecayStateData(Key, _health, _iRushCounter, _fireInstanceCount, _successChancePercentage);
+        SessionRoomSavedData.Instance.UpdateDecayStateData(
+            Key,
+            _health,
+            _iRushCounter,
+            _fireInstanceCount,
+            _successChancePercentage
+        );
     }
 
     public IEnumerable<Wait> StartRushAnimationForCharacters()
@@ -116,7 +123,13 @@ public sealed partial class RoomStateMachine
             return;
         const float WallGap = 0.15f;
         var flame = Assets.Template(Templates + "FireFX").Instantiate(fireAlertRoomObj).Named("FireFX");
-        flame.Position = Node.Position + new Vector3(Chance.Range(WallGap, multiRoomWidth * Deck.CellSize.X - WallGap), (1 - multiRoomHeight) * Deck.CellSize.Y + Chance.Range(0.02f, 0.12f), 0);
+        flame.Position =
+            Node.Position
+            + new Vector3(
+                Chance.Range(WallGap, multiRoomWidth * Deck.CellSize.X - WallGap),
+                (1 - multiRoomHeight) * Deck.CellSize.Y + Chance.Range(0.02f, 0.12f),
+                0
+            );
     }
 
     private void Roll(Timer cycle)
@@ -127,7 +140,11 @@ public sealed partial class RoomStateMachine
             WinRush(cycle);
         else
             CatchFire();
-        LogToMobile(isSuccess ? EVENT_NAME.ROOMS_HURRY_SUCCESS : EVENT_NAME.ROOMS_HURRY_FAIL, ("Room_name", label), ("Room_level", upgradeLevelCount));
+        LogToMobile(
+            isSuccess ? EVENT_NAME.ROOMS_HURRY_SUCCESS : EVENT_NAME.ROOMS_HURRY_FAIL,
+            ("Room_name", label),
+            ("Room_level", upgradeLevelCount)
+        );
         LogPayment(isSuccess ? "Room_Hurry_Success" : "Room_Hurry_Failed", "", default, label);
     }
 

@@ -29,7 +29,9 @@ public sealed partial class RoomStateMachine
     }
 
     public void KeepTimesOf(Timer? timer) =>
-        (pauseTime, finishTime, advancedTime) = timer is null ? default : (timer.getPausedTime(), timer.getFinishTime(), timer.timeAdded);
+        (pauseTime, finishTime, advancedTime) = timer is null
+            ? default
+            : (timer.getPausedTime(), timer.getFinishTime(), timer.timeAdded);
 
     /// <summary>The task waits for its next worker.</summary>
     public void PauseWork()
@@ -50,7 +52,8 @@ public sealed partial class RoomStateMachine
 
     /// <summary>Brings the crew member who lives here aboard.</summary>
     /// <param name="crewCode">Empty for whoever is next.</param>
-    public void HouseCrew(string crewCode = "") => parentCrew = assignedCrew = SVPlayerManager.Instance!.CreateCrew(Node, crewCode).code;
+    public void HouseCrew(string crewCode = "") =>
+        parentCrew = assignedCrew = SVPlayerManager.Instance!.CreateCrew(Node, crewCode).code;
 
     /// <summary>Puts back the people that the save names for a running task.</summary>
     public void AssignCharacterToRoomWhenLoading()

@@ -10,7 +10,6 @@ public sealed partial class RoomStateMachine : RoomMachineBase
 
     private const int WorkTimerId = 1;
 
-    public readonly List<HotSpot> hotspotList = [];
     public string description = "";
     public string roomSize = "1x1";
     public string associatedTrainingCode = "";
@@ -18,8 +17,6 @@ public sealed partial class RoomStateMachine : RoomMachineBase
     /// <summary>The player's level that each upgrade needs.</summary>
     public string[] upgradeUnlockLevels = [];
 
-    /// <summary>The character that works in this cell.</summary>
-    public string workingCrewCode = "";
     public Timer? _timer;
 
     public int percentageCommand;
@@ -36,8 +33,10 @@ public sealed partial class RoomStateMachine : RoomMachineBase
 
     public RoomDataStruct Data => Utility.getRoomData(code);
 
-    public RoomStateMachine Parent =>
-        isMultipleRoom ? Ship.Instance?.getRSM(_row - imageIndex % multiRoomWidth, _col - imageIndex / multiRoomWidth) ?? this : this;
+    public override RoomStateMachine Parent =>
+        isMultipleRoom
+            ? Ship.Instance?.getRSM(_row - imageIndex % multiRoomWidth, _col - imageIndex / multiRoomWidth) ?? this
+            : this;
 
     public List<RoomStateMachine> Cells => ShipView.Instance.getRoomsContainedByMultipleRoom(this);
 
@@ -49,8 +48,6 @@ public sealed partial class RoomStateMachine : RoomMachineBase
 
     public bool IsTrainingRoom() => roomType.Teaches() != TrainingType.None;
 
-    public bool IsSickbayRoom() => roomType == RoomType.SickBayRoom;
-
     public bool IsEmptyRoom() => roomType == RoomType.EmptyRoom;
 
     public bool IsParentRoom() => imageIndex == 0;
@@ -58,8 +55,6 @@ public sealed partial class RoomStateMachine : RoomMachineBase
     public string getMultiRoomParentRowCol() => multiParentRowCol;
 
     public void setMultiRoomParentRowCol(string refRowCol) => multiParentRowCol = refRowCol;
-
-    public List<HotSpot> GetHotspots() => hotspotList;
 
     public override void AddStates()
     {
@@ -101,11 +96,16 @@ public sealed partial class RoomStateMachine : RoomMachineBase
             hotspotList.AddRange(hotspots.Select(text => new HotSpot(text)));
     }
 
-    public void ResetBoostPercentageValues() => percentageCommand = percentageResearch = percentagePower = percentageZembrite = 0;
+    public void ResetBoostPercentageValues() =>
+        percentageCommand = percentageResearch = percentagePower = percentageZembrite = 0;
 
     /// <summary>A cycle's output at a level, before boosts.</summary>
     public Cost IncomeAt(int level) =>
-        VMGameManager.Instance.getCostWithPercentage(roomType.IsStorage() ? Data.roomIncome : Data.roomRecurringIncome, Master.getRoomResourceUpgradeIncrementBasedOnLevel(level), increase: true);
+        VMGameManager.Instance.getCostWithPercentage(
+            roomType.IsStorage() ? Data.roomIncome : Data.roomRecurringIncome,
+            Master.getRoomResourceUpgradeIncrementBasedOnLevel(level),
+            increase: true
+        );
 
     /// <summary>What a full cycle of a generator yields now, beside its boosters.</summary>
     public int BoostedOutput()
@@ -117,7 +117,11 @@ public sealed partial class RoomStateMachine : RoomMachineBase
     }
 
     public Cost RepairPrice() =>
-        VMGameManager.Instance.getCostWithPercentage(Data.roomRepairCost, Master.getUpgradedRoomRepairCostsBasedOnLevel(upgradeLevelCount), increase: true);
+        VMGameManager.Instance.getCostWithPercentage(
+            Data.roomRepairCost,
+            Master.getUpgradedRoomRepairCostsBasedOnLevel(upgradeLevelCount),
+            increase: true
+        );
 
     public void SubtractHealth(float healthDelta)
     {
@@ -132,13 +136,39 @@ public sealed partial class RoomStateMachine : RoomMachineBase
     {
         (code, categoryCode, label, roomID) = (other.code, other.categoryCode, other.label, other.roomID);
         (roomType, resourceType, roomCategory) = (other.roomType, other.resourceType, other.roomCategory);
-        (roomState, isInShip, upgradeLevelCount, _health) = (other.roomState, other.isInShip, other.upgradeLevelCount, other._health);
-        (unlockLevel, isUnlocked, isAssignable, isUpgradable) = (other.unlockLevel, other.isUnlocked, other.isAssignable, other.isUpgradable);
-        (parentCrew, assignedCrew, officerUnderTraining) = (other.parentCrew, other.assignedCrew, other.officerUnderTraining);
-        (_iRushCounter, lastTimeHurry, _successChancePercentage) = (other._iRushCounter, other.lastTimeHurry, other._successChancePercentage);
+        (roomState, isInShip, upgradeLevelCount, _health) = (
+            other.roomState,
+            other.isInShip,
+            other.upgradeLevelCount,
+            other._health
+        );
+        (unlockLevel, isUnlocked, isAssignable, isUpgradable) = (
+            other.unlockLevel,
+            other.isUnlocked,
+            other.isAssignable,
+            other.isUpgradable
+        );
+        (parentCrew, assignedCrew, officerUnderTraining) = (
+            other.parentCrew,
+            other.assignedCrew,
+            other.officerUnderTraining
+        );
+        (_iRushCounter, lastTimeHurry, _successChancePercentage) = (
+            other._iRushCounter,
+            other.lastTimeHurry,
+            other._successChancePercentage
+        );
         (_hurryActive, hurryRechargeFinishTime) = (other._hurryActive, other.hurryRechargeFinishTime);
-        (_roomSelectionType, _fireInstanceCount, collected) = (other._roomSelectionType, other._fireInstanceCount, other.collected);
-        (totalStorageCapacity, currentStorageValue, isFull) = (other.totalStorageCapacity, other.currentStorageValue, other.isFull);
+        (_roomSelectionType, _fireInstanceCount, collected) = (
+            other._roomSelectionType,
+            other._fireInstanceCount,
+            other.collected
+        );
+        (totalStorageCapacity, currentStorageValue, isFull) = (
+            other.totalStorageCapacity,
+            other.currentStorageValue,
+            other.isFull
+        );
         KeepTimesOf(other._timer);
     }
 

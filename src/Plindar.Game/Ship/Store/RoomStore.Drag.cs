@@ -18,12 +18,15 @@ public sealed partial class RoomStore
         draggedCard = card;
         Hud.DisableStore();
         var (room, view) = (card._roomData, ShipView.Instance);
-        var pictures = Enumerable.Range(0, room.noOfRooms).Select(cell => view.roomImagesDict?.GetValueOrDefault($"{room.code}_{cell}"));
+        var pictures = Enumerable
+            .Range(0, room.noOfRooms)
+            .Select(cell => view.roomImagesDict?.GetValueOrDefault($"{room.code}_{cell}"));
         _currentDragableRoom = RoomTile.Create(room.width, pictures);
         ShipViewDrag.Instance.isDrag = false;
     }
 
-    public void ShowIndicator(RoomStateMachine? cell) => outline.Show(cell, draggedCard!._roomData.height, draggedCard._roomData.width);
+    public void ShowIndicator(RoomStateMachine? cell) =>
+        outline.Show(cell, draggedCard!._roomData.height, draggedCard._roomData.width);
 
     public void disableFrame() => outline.Hide();
 

@@ -62,11 +62,14 @@ public sealed partial class RoomStore
     }
 
     /// <summary>The first rows whose officers could join the team that is being made up in this scene.</summary>
-    public List<Node> GetFreeOfficerStats(int requiredCount) => [.. officerStatsList.Where(IsFree).Take(requiredCount).Select(row => row.Node)];
+    public List<Node> GetFreeOfficerStats(int requiredCount) =>
+        [.. officerStatsList.Where(IsFree).Take(requiredCount).Select(row => row.Node)];
 
-    public Node? GetAlreadyAssignedOfficer() => officerStatsList.FindLast(row => AwayTeam.Contains(row.currentOfficerData.code))?.Node;
+    public Node? GetAlreadyAssignedOfficer() =>
+        officerStatsList.FindLast(row => AwayTeam.Contains(row.currentOfficerData.code))?.Node;
 
-    public void EnableOrDisableOfficerScrollComponent(bool enable) => _officersScrollPanel.Get<ScrollView>().Enabled = enable;
+    public void EnableOrDisableOfficerScrollComponent(bool enable) =>
+        _officersScrollPanel.Get<ScrollView>().Enabled = enable;
 
     public void ResetOfficerPanel()
     {

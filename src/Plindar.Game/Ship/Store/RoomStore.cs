@@ -102,7 +102,11 @@ public sealed partial class RoomStore : Component
         foreach (var key in inventory.Keys)
         {
             var entry = inventory.Map(key)!;
-            var card = AddCard(_inventoryRoomsContentObj, roomthumbnailDict[entry.Text("code")]._roomData, isFromInventory: true);
+            var card = AddCard(
+                _inventoryRoomsContentObj,
+                roomthumbnailDict[entry.Text("code")]._roomData,
+                isFromInventory: true
+            );
             card.ShowStock(entry.Int("count"), entry.Int("upgradeLevel"));
             inventoryRoomthumbnailDict[key] = card;
         }
@@ -174,7 +178,8 @@ public sealed partial class RoomStore : Component
         shown.SetActive(true);
     }
 
-    private static void LightTab(Node tab, bool isSelected) => tab.Get<Image>().Sprite = Assets.Sprite(isSelected ? "tab_selected" : "tab");
+    private static void LightTab(Node tab, bool isSelected) =>
+        tab.Get<Image>().Sprite = Assets.Sprite(isSelected ? "tab_selected" : "tab");
 
     private List<string> RoomsOf(string category) =>
         Trade.Named(category)?.Pick(listOfCommandRoom, listOfResearchRoom, listOfPowerRoom) ?? listOfOtherRoom;

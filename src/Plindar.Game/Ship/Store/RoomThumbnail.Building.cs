@@ -41,7 +41,8 @@ public sealed partial class RoomThumbnail
 
     /// <summary>Checks crew, price and space, and tells the player what is lacking.</summary>
     public bool CanBuildRoom() =>
-        (isFromInventory || (HasFreeCrew() && Hud.CheckIfResourceAvailable(Due(price), BuildButtonAction))) && FindSpace();
+        (isFromInventory || (HasFreeCrew() && Hud.CheckIfResourceAvailable(Due(price), BuildButtonAction)))
+        && FindSpace();
 
     private static Cost Due(Cost cost) => Driver.IsPurchaseCheatEnabled() ? default : cost;
 
@@ -60,7 +61,11 @@ public sealed partial class RoomThumbnail
             return true;
         if (View.checkForRoomPlacement(height, width) is not { } other)
         {
-            Refuse(chosen is null ? "ALERT_NO_SPACE_FOR_ROOM" : $"{TextOf("NO_SPACE_ROOM")} {height}x{width} {TextOf("ROOM_PLACE_MESSAGE")}");
+            Refuse(
+                chosen is null
+                    ? "ALERT_NO_SPACE_FOR_ROOM"
+                    : $"{TextOf("NO_SPACE_ROOM")} {height}x{width} {TextOf("ROOM_PLACE_MESSAGE")}"
+            );
             return false;
         }
         if (chosen is not null)
@@ -91,21 +96,35 @@ public sealed partial class RoomThumbnail
         Saved.updateRoomUnlockedStatus(code, isUnlocked = true);
         Hud.Pay(due);
         unlockBasedOnLevel();
-        LogToMobile(EVENT_NAME.ROOM_INSTANT_UNLOCK, ("Room_name", _roomData.label), ("Room_level", currUnlockLevel), ("Zembrite", due.zembrite));
+        LogToMobile(
+            EVENT_NAME.ROOM_INSTANT_UNLOCK,
+            ("Room_name", _roomData.label),
+            ("Room_level", currUnlockLevel),
+            ("Zembrite", due.zembrite)
+        );
         LogPayment("Room_Instant_Unlock", "Unlock room instantly", due, _roomData.label);
         return true;
     }
 
     private bool PlaceStoredRoom()
     {
-        if (Saved.getRoomIDsList(SessionRoomSavedData.KeyOf(code, roomUpgradeLevel)) is not [var firstId, ..] || !CanBuildRoom())
+        if (
+            Saved.getRoomIDsList(SessionRoomSavedData.KeyOf(code, roomUpgradeLevel)) is not [var firstId, ..]
+            || !CanBuildRoom()
+        )
             return false;
         var record = StoredRecord(Value.Int(firstId));
         Saved.removeRoomFromInventary(record);
         View.placeRoomFromStoreOrInventory(code, isFromInventory: true, zoom: true, record);
         Hud.DisableStore();
         LogToMobile(EVENT_NAME.ROOMS_PLACEFROMINVENTORY, ("Room_name", _roomData.label));
-        VMGameManager.Instance.TriggerNavActionsEvent("Room Store", "Room Inventary Tab", null, "Ship View", $"{_roomData.label} Placed");
+        VMGameManager.Instance.TriggerNavActionsEvent(
+            "Room Store",
+            "Room Inventary Tab",
+            null,
+            "Ship View",
+            $"{_roomData.label} Placed"
+        );
         return true;
     }
 

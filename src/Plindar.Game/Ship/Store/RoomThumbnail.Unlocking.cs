@@ -71,7 +71,9 @@ public sealed partial class RoomThumbnail
     {
         if (IsStepOpen)
             return CountAt(unlockLevelIndex);
-        return unlockLevelIndex > 0 && Hud._currentLevel >= _roomData.initialUnlockLevel ? CountAt(unlockLevelIndex - 1) : 0;
+        return unlockLevelIndex > 0 && Hud._currentLevel >= _roomData.initialUnlockLevel
+            ? CountAt(unlockLevelIndex - 1)
+            : 0;
     }
 
     private void DrawCount(int allowed)
@@ -87,7 +89,11 @@ public sealed partial class RoomThumbnail
 
     private void UpdateBuildButtonTextAndCostDetails()
     {
-        priceTag.Show(IsAtMaximum ? default : OffersUnlock ? UnlockPrice : price);
+        priceTag.Show(
+            IsAtMaximum ? default
+            : OffersUnlock ? UnlockPrice
+            : price
+        );
         text_Build.Text = TextOf(OffersUnlock ? "UI_UNLOCK" : "UI_BUILD").ToUpperInvariant();
         buildButton.Node.Get<Image>().Sprite = Assets.Sprite(isLocked && !IsAtMaximum ? "rushButton" : "BlueButton");
         buildButton.Interactable = !isResting && (!isLocked || OffersUnlock);

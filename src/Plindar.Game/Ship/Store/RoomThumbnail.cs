@@ -48,7 +48,8 @@ public sealed partial class RoomThumbnail : Component, IPointerDown, IPointerUp
     /// <summary>The picture keeps its own size, so the card shows the middle of a large room.</summary>
     public void RefreshRoomImage()
     {
-        roomImage.Sprite = ResourceDatabase.Instance.FindSprite($"{code}_0") ?? ResourceDatabase.Instance.GetSprite("0000");
+        roomImage.Sprite =
+            ResourceDatabase.Instance.FindSprite($"{code}_0") ?? ResourceDatabase.Instance.GetSprite("0000");
         roomImage.SetNativeSize();
     }
 

@@ -52,9 +52,11 @@ public sealed class ShipStore
         RoomStore.ScrollToTop(Store._inventoryShipsScrollPanel);
     }
 
-    public void UpdateBuyButtonStatus(string shipCode) => allShipThumbnails.Find(card => card.shipCode == shipCode)?.UpdateBuyButton();
+    public void UpdateBuyButtonStatus(string shipCode) =>
+        allShipThumbnails.Find(card => card.shipCode == shipCode)?.UpdateBuyButton();
 
-    public void PlaceShipToInventory(string shipCode) => FillHangar([.. allInventoryShipThumbnails.Select(card => card.shipCode).Union([shipCode])]);
+    public void PlaceShipToInventory(string shipCode) =>
+        FillHangar([.. allInventoryShipThumbnails.Select(card => card.shipCode).Union([shipCode])]);
 
     public void RemoveShipFromInventory(ShipSessionData ship)
     {
@@ -86,9 +88,21 @@ public sealed class ShipStore
         if (lacking == default)
             Purchase(ship, price);
         else if (Driver.IsFleetSetupTutorialCompleted())
-            Hud.ShowInsufficientResourcePopup(price.command, price.research, price.power, price.zembrite, () => BuyShip(shipCode));
+            Hud.ShowInsufficientResourcePopup(
+                price.command,
+                price.research,
+                price.power,
+                price.zembrite,
+                () => BuyShip(shipCode)
+            );
         else
-            PopUp.Instance.DirectToAnotherScenePopUp("ALERT_RESOURCE_DEFICIENCY", lacking.command, lacking.research, lacking.power, 0);
+            PopUp.Instance.DirectToAnotherScenePopUp(
+                "ALERT_RESOURCE_DEFICIENCY",
+                lacking.command,
+                lacking.research,
+                lacking.power,
+                0
+            );
     }
 
     public void PlaceShipOnPlatform(string shipCode)
@@ -117,7 +131,9 @@ public sealed class ShipStore
     {
         foreach (var stale in content.Children.Where(card => !codes.Contains(card.Name)).ToList())
             stale.DestroyNow();
-        return codes.ConvertAll(code => (content.Find(code) ?? Assets.Template(CardTemplate).Instantiate(content).Named(code)).Get<ShipThumbnail>());
+        return codes.ConvertAll(code =>
+            (content.Find(code) ?? Assets.Template(CardTemplate).Instantiate(content).Named(code)).Get<ShipThumbnail>()
+        );
     }
 
     private void FillHangar(List<string> codes)
@@ -136,7 +152,14 @@ public sealed class ShipStore
         SpaceStation.Instance!.PlacePurchasedShipOnSelectedPlatform(ship.code, isfromInventory: false);
         UpdateBuyButtonStatus(ship.code);
         Driver.shipMapAssetDownloader.LoadAssetBundle([Saved.getShipData(ship.code), "ShipPurchaseCutScene"]);
-        LogToAll(EVENT_NAME.SHIP_PURCHASE, ("Command", price.command), ("Research", price.research), ("Power", price.power), ("Zembrite_Cost", price.zembrite), ("Ship_name", ship.label));
+        LogToAll(
+            EVENT_NAME.SHIP_PURCHASE,
+            ("Command", price.command),
+            ("Research", price.research),
+            ("Power", price.power),
+            ("Zembrite_Cost", price.zembrite),
+            ("Ship_name", ship.label)
+        );
         LogPayment("Ship_Purchase", "Purchasing new ship", price, ship.label);
         Saved.UpdateFleetShipData();
     }

@@ -50,7 +50,9 @@ public sealed class ShipThumbnail : Component
     public void CheckShipLockStatus()
     {
         var ship = shipdataStruct;
-        isUnlocked = (ship.isUnlockedByLevel && Hud._currentLevel >= ship.unlockValue) || (ship.isUnlockedByRank && Hud._rankPoints >= ship.unlockValue);
+        isUnlocked =
+            (ship.isUnlockedByLevel && Hud._currentLevel >= ship.unlockValue)
+            || (ship.isUnlockedByRank && Hud._rankPoints >= ship.unlockValue);
         if (!isUnlocked)
             return;
         if (!Saved.GetShipUnlockStatus(shipCode))

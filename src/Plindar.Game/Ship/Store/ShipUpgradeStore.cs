@@ -28,7 +28,8 @@ public sealed class ShipUpgradeStore
         allShipUpgradeThumbnails.Clear();
     }
 
-    public void UpdateAllUpgradeThumbnail(ShipSessionData ship) => allShipUpgradeThumbnails.ForEach(card => card.InitPart(ship));
+    public void UpdateAllUpgradeThumbnail(ShipSessionData ship) =>
+        allShipUpgradeThumbnails.ForEach(card => card.InitPart(ship));
 
     public void ShipUpgradeButtonAction(Cost price, ShipUpgradeData upgrade)
     {
@@ -38,7 +39,14 @@ public sealed class ShipUpgradeStore
 
         void LogPurchase()
         {
-            LogToAll(EVENT_NAME.SHIP_UPGRADE, ("Ship_name", shipName), ("Upgrade_name", upgrade.label), ("Command", price.command), ("Research", price.research), ("Power", price.power));
+            LogToAll(
+                EVENT_NAME.SHIP_UPGRADE,
+                ("Ship_name", shipName),
+                ("Upgrade_name", upgrade.label),
+                ("Command", price.command),
+                ("Research", price.research),
+                ("Power", price.power)
+            );
             LogPayment("Ship_Upgrade", "Upgrade ship ability", price, $"{shipName}_{upgrade.label}");
         }
     }
@@ -60,10 +68,16 @@ public sealed class ShipUpgradeStore
     {
         prevShipCode = shipCode;
         ClearShipUpgradeStore();
-        var upgrades = GameInfo.GetShipsDataDict()[shipCode].associatedUpgrades.ConvertAll(code => GameInfo.GetShipUpgradeDataDict()[code]);
+        var upgrades = GameInfo
+            .GetShipsDataDict()[shipCode]
+            .associatedUpgrades.ConvertAll(code => GameInfo.GetShipUpgradeDataDict()[code]);
         foreach (var (index, upgrade) in upgrades.Index())
         {
-            var card = Assets.Template(CardTemplate).Instantiate(Content).Named(upgrade.code).Get<ShipUpgradeThumbnail>();
+            var card = Assets
+                .Template(CardTemplate)
+                .Instantiate(Content)
+                .Named(upgrade.code)
+                .Get<ShipUpgradeThumbnail>();
             card.InitShipThumbnail(upgrade, index, PriceAt(index, upgrades[0].upgradeCost));
             allShipUpgradeThumbnails.Add(card);
         }

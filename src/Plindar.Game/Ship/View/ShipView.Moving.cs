@@ -119,7 +119,10 @@ public sealed partial class ShipView
     private void DropRoom(RoomStateMachine? target)
     {
         outline.Hide();
-        if (target?.IsEmptyRoom() == true && CheckForMultipleRoomAvailableToPlace(Moving.multiRoomHeight, Moving.multiRoomWidth, target.Node))
+        if (
+            target?.IsEmptyRoom() == true
+            && CheckForMultipleRoomAvailableToPlace(Moving.multiRoomHeight, Moving.multiRoomWidth, target.Node)
+        )
             move(Moving, multipleRoomsList!);
         else if (target != Moving && tileToMove.IsAlive())
             setValuesToMoveRoomBack();

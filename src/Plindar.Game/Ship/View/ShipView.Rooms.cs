@@ -47,7 +47,8 @@ public sealed partial class ShipView
     public List<RoomStateMachine> getRoomsContainedByMultipleRoom(RoomStateMachine rsm) =>
         FootprintAt(rsm.Parent, rsm.multiRoomHeight, rsm.multiRoomWidth) ?? [rsm];
 
-    public Node? GetStaticRoomWithType(RoomType type) => Ship._staticRoomParentList.Find(cell => cell.Get<RoomStateMachine>().roomType == type);
+    public Node? GetStaticRoomWithType(RoomType type) =>
+        Ship._staticRoomParentList.Find(cell => cell.Get<RoomStateMachine>().roomType == type);
 
     /// <summary>Takes effect at the machine's next tick. A story's task is entered by its officer alone.</summary>
     public void changeRoomState(RoomState rs, RoomStateMachine rsm)
@@ -95,7 +96,8 @@ public sealed partial class ShipView
     public List<RoomStateMachine>? FirstFootprint(int height, int width) =>
         Ship.Slots.Select(slot => FreeFootprintAt(slot, height, width)).FirstOrDefault(cells => cells is not null);
 
-    public bool checkCanPlace(int height, int width, Node roomObject) => FreeFootprintAt(roomObject.Get<RoomStateMachine>(), height, width) is not null;
+    public bool checkCanPlace(int height, int width, Node roomObject) =>
+        FreeFootprintAt(roomObject.Get<RoomStateMachine>(), height, width) is not null;
 
     public Node? checkForRoomPlacement(int h, int w) => Ship._roomsList.Find(slot => checkCanPlace(h, w, slot));
 
@@ -104,7 +106,8 @@ public sealed partial class ShipView
 
     /// <summary>Whether the room fits at a slot or, failing that, anchored at one of its neighbours.</summary>
     public bool CheckForMultipleRoomAvailableToPlace(int height, int width, Node roomObject) =>
-        getListOfRoomsToCheckMultipleRoomPlacement(height, width, roomObject).Exists(anchor => canPlaceRoom(height, width, anchor.Node));
+        getListOfRoomsToCheckMultipleRoomPlacement(height, width, roomObject)
+            .Exists(anchor => canPlaceRoom(height, width, anchor.Node));
 
     public List<RoomStateMachine> getListOfRoomsToCheckMultipleRoomPlacement(int height, int width, Node roomObj)
     {
@@ -130,7 +133,13 @@ public sealed partial class ShipView
         VMGameManager.Instance.DisableRoomPlaceIndicator();
         multipleRoomsList = null;
 
-        var room = Ship.placeMultipleRoom(footprint!, data, isFromInventory ? RoomState.Idle : RoomState.Construction, rsd, zoom);
+        var room = Ship.placeMultipleRoom(
+            footprint!,
+            data,
+            isFromInventory ? RoomState.Idle : RoomState.Construction,
+            rsd,
+            zoom
+        );
         if (isFromInventory)
         {
             room.ClearWorkTimer();

@@ -22,13 +22,24 @@ public sealed partial class ShipView
             Hud.ShowInsufficientResourcePopup(0, 0, 0, cost.zembrite, null);
     }
 
-    public void ConfirmCostAndStartTraining(SVPlayerStateMachine psm, RoomStateMachine rsm, TrainingCost cst, bool iszembrite, bool askForConfirmation)
+    public void ConfirmCostAndStartTraining(
+        SVPlayerStateMachine psm,
+        RoomStateMachine rsm,
+        TrainingCost cst,
+        bool iszembrite,
+        bool askForConfirmation
+    )
     {
         var price = PriceOf(cst);
         if (!Hud.CheckIfResourceAvailable(price with { zembrite = 0 }, StartTrainingStoreLink))
             return;
         if (askForConfirmation)
-            PopUp.Instance.ConfirmPrice("TRAIN_MESSAGE", iszembrite ? new Cost { zembrite = price.zembrite } : price with { zembrite = 0 }, StartTrainingStoreLink, $" {psm.label}?");
+            PopUp.Instance.ConfirmPrice(
+                "TRAIN_MESSAGE",
+                iszembrite ? new Cost { zembrite = price.zembrite } : price with { zembrite = 0 },
+                StartTrainingStoreLink,
+                $" {psm.label}?"
+            );
         else
             StartTrainingStoreLink();
 
@@ -57,9 +68,24 @@ public sealed partial class ShipView
         ZoomOn(room);
         Hud.Pay(PriceOf(cst));
         room.Begin<RoomStateTraining>(RoomState.Training);
-        LogToAll(EVENT_NAME.OFFICER_TRAIN, ("Officer_name", psm.label), ("Zembrite_Cost", cst.zembrite), ("Command", cst.command), ("Research", cst.research), ("Power", cst.power), ("Training_type", $"{psm.trainingType}"));
+        LogToAll(
+            EVENT_NAME.OFFICER_TRAIN,
+            ("Officer_name", psm.label),
+            ("Zembrite_Cost", cst.zembrite),
+            ("Command", cst.command),
+            ("Research", cst.research),
+            ("Power", cst.power),
+            ("Training_type", $"{psm.trainingType}")
+        );
         LogPayment("Officer_Train", "Train officer to increase skills", PriceOf(cst), psm.label);
     }
 
-    private static Cost PriceOf(TrainingCost cost) => new() { command = cost.command, research = cost.research, power = cost.power, zembrite = cost.zembrite };
+    private static Cost PriceOf(TrainingCost cost) =>
+        new()
+        {
+            command = cost.command,
+            research = cost.research,
+            power = cost.power,
+            zembrite = cost.zembrite,
+        };
 }

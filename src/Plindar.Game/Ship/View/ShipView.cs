@@ -51,7 +51,17 @@ public sealed partial class ShipView : Component
 
         EndLoading("Scene Switch to ShipView");
         Hud.enableCommonHudCanvas(true);
-        Hud.EnableOrDisableGameobjects([Hud.go_HUDInfoBox, Hud.go_HUDBottomPanel, Hud.go_HUDInfoBoxMiddlePanel, Hud.go_ResourcePanel, Hud.go_SocialButton, Hud.crewButtonObject], true);
+        Hud.EnableOrDisableGameobjects(
+            [
+                Hud.go_HUDInfoBox,
+                Hud.go_HUDBottomPanel,
+                Hud.go_HUDInfoBoxMiddlePanel,
+                Hud.go_ResourcePanel,
+                Hud.go_SocialButton,
+                Hud.crewButtonObject,
+            ],
+            true
+        );
         Hud.EnableOrDisableGameobjects([Hud.probeButtonObject], false);
         Hud.SocialButtonAsPerPlayerLevelRequired();
 
@@ -83,12 +93,14 @@ public sealed partial class ShipView : Component
         if (TutorialStateMachine.IsLeadingThroughShip)
             return;
         Ship.EnableRoomColliders(true);
-        SessionManager.Instance.zipAndUploadFiles(SessionManager.UploadSessionType.RoomUpdation);
+        SessionManager.Instance.zipAndUploadFiles(SessionManager.UPLOAD_SESSION.RoomUpdation);
     }
 
     public void InitializeRoomImageDictionary()
     {
-        roomImagesDict ??= ResourceDatabase.Instance.GetSpriteArray("Dynamic_Tileset_1")!.ToDictionary(sprite => sprite.Name);
+        roomImagesDict ??= ResourceDatabase
+            .Instance.GetSpriteArray("Dynamic_Tileset_1")!
+            .ToDictionary(sprite => sprite.Name);
         _emptyRoomSprite = roomImagesDict["0000"];
     }
 
@@ -122,7 +134,11 @@ public sealed partial class ShipView : Component
     }
 
     public static void PlayShipMusic() =>
-        SoundManager.Instance.playSound(Driver.IsShipViewTutorialCompleted() ? LOOP_SV : LOOP_TUTORIAL_BG, loop: true, isBackgroundMsic: true);
+        SoundManager.Instance.playSound(
+            Driver.IsShipViewTutorialCompleted() ? LOOP_SV : LOOP_TUTORIAL_BG,
+            loop: true,
+            isBackgroundMsic: true
+        );
 
     protected override void OnCreated()
     {

@@ -9,4 +9,13 @@ public sealed partial class FriendShip : Component
 
     [Pending("Social")]
     public int GetStorageCapacityByType(ShipView.RoomType type) => 0;
+
+    [Pending("Social")]
+    public void getBoostPercentage(FriendRoomStateMachine room) { }
+
+    [Pending("Social")]
+    public void DistributeResourceAmongAllStorageRooms(int amount, string resourceName, bool isFromDestroyedRoom) { }
+
+    [Pending("Social")]
+    public bool CheckRoomAvailableInMapWithType(RoomType type) => false;
 }

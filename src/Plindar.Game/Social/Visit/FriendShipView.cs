@@ -7,4 +7,10 @@ public sealed partial class FriendShipView : Component
     public string temp_Ship_load = "";
 
     public static FriendShipView Instance => World.Cached<FriendShipView>()!;
+
+    [Pending("Social")]
+    public Node getParentRoom(Node cell) => cell;
+
+    [Pending("Social")]
+    public void TakeActionOnFriendShipView(string action, FriendRoomStateMachine room, Node target) { }
 }

@@ -29,6 +29,7 @@ internal static class LoaderScene
         {
             new DoNotDestroy(),
             new SessionManager(),
+            new OfficerHealingManager(),
             new DownloadManager().Out(out driver.downloadManager),
             new TutorialManager().Out(out driver._tutManager),
             new FBOnlineGameplayHandler(),

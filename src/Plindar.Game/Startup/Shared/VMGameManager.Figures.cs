@@ -39,7 +39,7 @@ public sealed partial class VMGameManager
         if (!isAwayMission)
         {
             figure.LocalScale = new Vector3(ShipFigureScale, ShipFigureScale, 1);
-            figure.Add(new BoxTrigger { Size = new Vector2(0.11f, 0.33f), Offset = new Vector2(0, 0.15f) });
+            figure.Add(new BoxTrigger { Size = new Vector2(0.26f, 0.4f), Offset = new Vector2(0, 0.18f) });
         }
         ChangeColorAsperUniform(!isCrew, code, figure.Get<SpriteRenderer>(FigureBody), uniform);
         return figure;

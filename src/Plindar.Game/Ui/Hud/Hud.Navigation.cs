@@ -1,4 +1,3 @@
-
 namespace Plindar.Game;
 
 // The bottom bar's ways between the ship, the sector map and the fleet station.

@@ -1,4 +1,3 @@
-
 namespace Plindar.Game;
 
 // Questions about the officers, and the pop-ups that sell their healing.

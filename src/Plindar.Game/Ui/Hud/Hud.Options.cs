@@ -19,6 +19,8 @@ public sealed partial class Hud
     /// <summary>While set, requests to show or hide the room options are ignored.</summary>
     public bool isMultiTouchForDelay;
 
+    public ShipOption shipOption => shipOptionpanel.Get<ShipOption>();
+
     /// <summary>Shows or hides the room options, with their frame fitted around the room as it stands on screen.</summary>
     public void ShowRoomOptions(bool show, RoomStateMachine? rsm = null)
     {

@@ -1,4 +1,3 @@
-
 namespace Plindar.Game;
 
 // How the HUD arranges itself for each scene that is loaded.

@@ -1,4 +1,3 @@
-
 namespace Plindar.Game;
 
 // The frame of the store, which slides in from the right. Its contents are the stores' own.

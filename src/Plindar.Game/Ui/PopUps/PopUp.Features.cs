@@ -1,4 +1,3 @@
-
 namespace Plindar.Game;
 
 // Pop-ups of single features. Each fills what the factory knows and leaves the feature's own buttons to the caller.

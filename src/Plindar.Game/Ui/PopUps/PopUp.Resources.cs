@@ -1,4 +1,3 @@
-
 namespace Plindar.Game;
 
 // Pop-ups that show amounts: prices, shortages and prizes.

@@ -1,4 +1,3 @@
-
 namespace Plindar.Game;
 
 /// <summary>

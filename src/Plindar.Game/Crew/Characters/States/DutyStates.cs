@@ -49,7 +49,10 @@ public sealed class SVPlayerStateIdle : CharacterState
     public override void Execute()
     {
         var officer = instance;
-        if (officer is not { IsOfficer: true, isInSickBay: false, isUnderTraining: false, _isDraggingGhost: false } || !timer.IsOver)
+        if (
+            officer is not { IsOfficer: true, isInSickBay: false, isUnderTraining: false, _isDraggingGhost: false }
+            || !timer.IsOver
+        )
             return;
         if (officer.officerPatrolTime is { IsOver: false })
             officer.ChangeState<SVPlayerStatePatrol>();
@@ -58,7 +61,9 @@ public sealed class SVPlayerStateIdle : CharacterState
             (officer.officerPatrolTime, officer.lastStep) = (null, OfficerLastStep.PATROL);
             officer.ChangeState<SVPlayerStateBeamOut>();
         }
-        else if (officer.isWaitingTillTutorialComplete ? Driver.IsShipViewTutorialCompleted() : officer.isNewOfficerToassign)
+        else if (
+            officer.isWaitingTillTutorialComplete ? Driver.IsShipViewTutorialCompleted() : officer.isNewOfficerToassign
+        )
         {
             officer.isNewOfficerToassign = officer.isWaitingTillTutorialComplete = false;
             People.RemoveAndUpdateOfficerFromAssignAndUnAssignList(officer)?.ChangeState<SVPlayerStateBeamOut>();
@@ -83,7 +88,11 @@ public sealed class SVPlayerStateTraining : CharacterState
     {
         instance.playerState = Const.CHARACTER_STATE.TRAINING;
         instance.playAnimation(FigurePose.Gestures);
-        if (SV_OfficerStorymanager.Instance is { } story && story.storyIcon.IsShown() && story.selectedOfficerCode == instance.code)
+        if (
+            SV_OfficerStorymanager.Instance is { } story
+            && story.storyIcon.IsShown()
+            && story.selectedOfficerCode == instance.code
+        )
             story.isOfficerFree = false;
     }
 
@@ -115,7 +124,11 @@ public sealed class SVPlayerStateHealing : CharacterState
         patient.finishHealTime = timer.getFinishTime();
         patient.Save();
         patient.allotedSickBed?.InitSickBedElements(patient);
-        Utility.ScheduleNotification(Utility.NOTIFICATION_TYPE.OFFICER_HEALING_FINISHED, timer.getRemainingTime(), patient.label);
+        Utility.ScheduleNotification(
+            Utility.NOTIFICATION_TYPE.OFFICER_HEALING_FINISHED,
+            timer.getRemainingTime(),
+            patient.label
+        );
     }
 
     public override void Execute()

@@ -81,7 +81,12 @@ public sealed class SVPlayerStateBeamIn : CharacterState
     {
         People.officersBeamInPos.Clear();
         var floor = SVPlayerStateMachine.FloorOf(instance.associatedRoomParent!);
-        instance.Place = instance.m_CurrentTargetHotspot is null ? floor : floor with { Y = instance.m_v2RoomHotspotDestination.Y };
+        instance.Place = instance.m_CurrentTargetHotspot is null
+            ? floor
+            : floor with
+            {
+                Y = instance.m_v2RoomHotspotDestination.Y,
+            };
         instance.playerFlip(instance.Place.X > instance.m_v2RoomHotspotDestination.X);
     }
 
@@ -105,7 +110,9 @@ public sealed class SVPlayerStatePatrol : CharacterState
         var officer = instance;
         (officer.playerState, officer.currentMoveTypeState) = (Const.CHARACTER_STATE.PATROL, EMoveType.PATROL);
         officer.pathNode.Reverse();
-        destinition = officer.pathNode is [.., var end] ? SVPlayerStateMachine.FloorOf(end.Node) + Chance.Pick(Offsets).XY() : officer.Place;
+        destinition = officer.pathNode is [.., var end]
+            ? SVPlayerStateMachine.FloorOf(end.Node) + Chance.Pick(Offsets).XY()
+            : officer.Place;
         officer.Face(destinition);
         officer.officerPatrolTime ??= new Countdown(Chance.Range(Const.PATROL_MIN_TIME, Const.PATROL_MAX_TIME));
     }
@@ -125,7 +132,10 @@ public sealed class SVPlayerStatePatrol : CharacterState
 public sealed class SVPlayerStateOnTheWay : CharacterState
 {
     public override void Enter() =>
-        (instance.playerState, instance.currentMoveTypeState) = (Const.CHARACTER_STATE.ONTHEWAY, EMoveType.APPROACHING_ROOM);
+        (instance.playerState, instance.currentMoveTypeState) = (
+            Const.CHARACTER_STATE.ONTHEWAY,
+            EMoveType.APPROACHING_ROOM
+        );
 
     public override void Execute()
     {

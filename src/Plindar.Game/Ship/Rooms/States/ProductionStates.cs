@@ -49,7 +49,10 @@ public sealed class RoomStateAssisgned : RoomStateBase
         Room.finishTime = Math.Min(Room.finishTime, Now);
         Room.CollectibleIcon?.SetActive(true);
         Room.ShowIndicatorForResourceReadyStatus();
-        Toast(Trade.Of(Room.roomType)?.Pick("POPUP_COMAND_GENERATED", "POPUP_RESEARCH_GENERATED", "POPUP_POWER_GENERATED") ?? "POPUP_PROBE_GENERATED");
+        Toast(
+            Trade.Of(Room.roomType)?.Pick("POPUP_COMAND_GENERATED", "POPUP_RESEARCH_GENERATED", "POPUP_POWER_GENERATED")
+                ?? "POPUP_PROBE_GENERATED"
+        );
         if (Room.roomType == RoomType.ProbeRoom)
             SVPlayerManager.Instance!.ReassignAllCCharacters(Room);
         World.Find<RushPopUp>()?.CloseIfAbout(Room);

@@ -5,7 +5,10 @@ public sealed class RoomStateInit : RoomStateBase
     public override void Enter()
     {
         Room.upgradeLevelCount = 1;
-        ShipView.Instance.changeRoomState(Room._isRoomStatic || Room.roomState == RoomState.Idle ? RoomState.Idle : RoomState.Empty, Room);
+        ShipView.Instance.changeRoomState(
+            Room._isRoomStatic || Room.roomState == RoomState.Idle ? RoomState.Idle : RoomState.Empty,
+            Room
+        );
     }
 }
 
@@ -18,9 +21,19 @@ public sealed class RoomStateEmpty : RoomStateBase
         (room.roomState, room.roomType) = (RoomState.Empty, RoomType.EmptyRoom);
         room._spriteRenderer.Sprite = ShipView.Instance._emptyRoomSprite;
         room.code = room.categoryCode = room.label = room.description = room.roomCategory = room.resourceType = "";
-        room.multiParentRowCol = room.workingCrewCode = room.parentCrew = room.assignedCrew = room.officerUnderTraining = "";
+        room.multiParentRowCol =
+            room.workingCrewCode =
+            room.parentCrew =
+            room.assignedCrew =
+            room.officerUnderTraining =
+                "";
         (room.roomSize, room.multiRoomWidth, room.multiRoomHeight) = ("1x1", 1, 1);
-        room.roomID = room.imageIndex = room.upgradeLevelCount = room.currentStorageValue = room.totalStorageCapacity = 0;
+        room.roomID =
+            room.imageIndex =
+            room.upgradeLevelCount =
+            room.currentStorageValue =
+            room.totalStorageCapacity =
+                0;
         room._iRushCounter = room.lastTimeHurry = room._fireInstanceCount = 0;
         (room._health, room._successChancePercentage) = (0, RoomStateMachine.MAX_CHANCE);
         (room._roomSelectionType, room.collected) = (RoomStateMachine.RoomSelectionType.None, ShipView.RESOURCE.NONE);
@@ -89,11 +102,35 @@ public sealed class RoomStateDestroy : RoomStateBase
 
     private void addResourcesForRoomDestroyed(Cost income)
     {
-        var divisor = Master.getFloatValueBasedOnKey("RoomsResaleCost") is not 0 and var set ? set : DefaultResaleDivisor;
-        var (command, research, power, zembrite) = (Share(income.command), Share(income.research), Share(income.power), Share(income.zembrite));
+        var divisor = Master.getFloatValueBasedOnKey("RoomsResaleCost") is not 0 and var set
+            ? set
+            : DefaultResaleDivisor;
+        var (command, research, power, zembrite) = (
+            Share(income.command),
+            Share(income.research),
+            Share(income.power),
+            Share(income.zembrite)
+        );
         Hud.Instance.UpdateResources(command, research, power, zembrite, subtract: false, earned: true);
-        LogToMobile(EVENT_NAME.ROOM_DECONSTRUCTION, ("Room_name", Room.label), ("Room_level", Room.upgradeLevelCount), ("Zembrite", zembrite), ("Command", command), ("Research ", research), ("Power", power));
-        VMGameManager.Instance.TriggerEconamyTransactionEvents("Room_Deconstruction", "Destory room", zembrite, command, research, power, null, Room.label);
+        LogToMobile(
+            EVENT_NAME.ROOM_DECONSTRUCTION,
+            ("Room_name", Room.label),
+            ("Room_level", Room.upgradeLevelCount),
+            ("Zembrite", zembrite),
+            ("Command", command),
+            ("Research ", research),
+            ("Power", power)
+        );
+        VMGameManager.Instance.TriggerEconamyTransactionEvents(
+            "Room_Deconstruction",
+            "Destory room",
+            zembrite,
+            command,
+            research,
+            power,
+            null,
+            Room.label
+        );
 
         int Share(int amount) => (int)(amount / divisor);
     }
@@ -105,7 +142,11 @@ public sealed class RoomStateDestroy : RoomStateBase
         var trade = Trade.Of(Room.roomType)!;
         foreach (var cell in Room.Cells)
             (cell.roomType, cell.roomState) = (RoomType.EmptyRoom, RoomState.Empty);
-        Ship.Instance!.DistributeResourceAmongAllStorageRooms(Room.currentStorageValue, trade.Name, isFromDestroyedRoom: true);
+        Ship.Instance!.DistributeResourceAmongAllStorageRooms(
+            Room.currentStorageValue,
+            trade.Name,
+            isFromDestroyedRoom: true
+        );
         Hud.Instance.UpdateAllResourceCapacityOfShipInHUD();
     }
 }

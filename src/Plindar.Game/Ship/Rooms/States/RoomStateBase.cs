@@ -12,7 +12,9 @@ public abstract class RoomStateBase : State
 
     /// <summary>Up to a certain level, every build takes the same few seconds.</summary>
     protected static int Eased(int minutes) =>
-        Driver.IsUserA || Hud.Instance._currentLevel > Driver.GetABTestMinLvl() ? minutes * 60 : Driver.GetABTestRoomConstructionTimer();
+        Driver.IsUserA || Hud.Instance._currentLevel > Driver.GetABTestMinLvl()
+            ? minutes * 60
+            : Driver.GetABTestRoomConstructionTimer();
 
     /// <summary>Reports the state; false, and at rest, on a cell that is not the parent.</summary>
     protected bool EnterAs(RoomState state, string? tag = null)

@@ -47,7 +47,9 @@ public sealed class RoomStateUpgrade : RoomTask
         Play(SFX_UPGRADE_START);
         Room.createRoomAnimPrefab("UPGRADING", Tint);
         var seconds = Room.Data.roomUpgradeCost.time * 60;
-        Room.StartWorkTimer(seconds + Math.Max(0, Master.getRoomUpgradeTimerBasedOnLevel(Room.upgradeLevelCount)) * seconds / 100);
+        Room.StartWorkTimer(
+            seconds + Math.Max(0, Master.getRoomUpgradeTimerBasedOnLevel(Room.upgradeLevelCount)) * seconds / 100
+        );
         Room.Save();
         Notify(Utility.NOTIFICATION_TYPE.ROOM_UPGRADE);
     }
@@ -109,7 +111,8 @@ public sealed class RoomStateRepair : RoomTask
     private void HealRoom(int secondsLeft)
     {
         if (secondsLeft != healedAt)
-            Room._health += (RoomStateMachine.MAX_HEALTH_POINTS - Room._health) / (secondsLeft == 1 ? 1 : RepairSeconds);
+            Room._health +=
+                (RoomStateMachine.MAX_HEALTH_POINTS - Room._health) / (secondsLeft == 1 ? 1 : RepairSeconds);
         healedAt = secondsLeft;
     }
 }
@@ -133,7 +136,10 @@ public sealed class RoomStateTraining : RoomTask
 
     protected override void Finish()
     {
-        Room.CreateSkillIncreasedText($"{TextOf("UI_" + $"{Room.roomType.Teaches()}".ToUpperInvariant())} {TextOf("ALERT_TRAINING_COMPLETE")}", Color.White);
+        Room.CreateSkillIncreasedText(
+            $"{TextOf("UI_" + $"{Room.roomType.Teaches()}".ToUpperInvariant())} {TextOf("ALERT_TRAINING_COMPLETE")}",
+            Color.White
+        );
         Hud.Instance.UpdateRewardsXP(Hud.XP_OFFICER_TRAINING_COMPLETE);
         Hud.Instance.UpdateHUDData();
         Trainee?.finishTrainTime = 0;

@@ -1,0 +1,162 @@
+namespace Plindar.Game;
+
+/// <summary>What is laid over rooms. Each stands on a parent cell, and is drawn with the rooms' own pixel size.</summary>
+internal static class RoomOverlayLayouts
+{
+    private const string Folder = "Prefabs/ShipView/";
+    private const int FireOrder = 40;
+    private const int FrameOrder = 1998;
+    private const int OverlayOrder = 1999;
+    private const int IconOrder = 2000;
+    private const int ShadeOrder = 2500;
+    private const float Pixel = 1 / Sprite.DefaultPixelsPerUnit;
+
+    /// <summary>A strip under the ceiling shows the time left, and now and then the task's name instead.</summary>
+    [Template(Folder + "SVRooms_Anim")]
+    public static Node Progress()
+    {
+        var overlay = new RoomOverlay();
+        var blink = new AnimationClip("RoomProcess") { Loops = true, Length = 5 }.Active(
+            "Txt panel",
+            (0, true),
+            (1.5f, false)
+        );
+        return Framed(
+                "SVRooms_Anim",
+                OverlayOrder,
+                Kit.Ornament("Frame", "move-outline")
+                    .Tinted(Color.Clear)
+                    .Into(out overlay.frame)
+                    .With(
+                        Wash("Overlay", Color.Clear).Fill().Into(out overlay.tint),
+                        Kit.Text("Timer", "", TextStyle.Body.Outlined).AlongTop(7, 11).Into(out overlay.countdown),
+                        Kit.Spot("Process Bg")
+                            .At(Anchors.Top, 0, 7, 58, 11)
+                            .With(
+                                overlay.banner = new Animator(blink),
+                                Wash("Txt panel", Palette.Space)
+                                    .Fill()
+                                    .With(
+                                        Kit.Text("Text", "", TextStyle.Value)
+                                            .Fill(-20, 0, -20, 0)
+                                            .Into(out overlay.task)
+                                    )
+                            ),
+                        Wash("BG", Palette.Void)
+                            .AlongTop(2, 5, 3)
+                            .With(Kit.BarFill("FG", Tone.Green, 0).Fill(1).Into(out overlay.bar))
+                    )
+            )
+            .With(overlay);
+    }
+
+    [Template(Folder + "RoomPlaceIndicator")]
+    public static Node PlaceIndicator() =>
+        Framed("RoomPlaceIndicator", FrameOrder, Pulsing(Kit.Ornament("Frame", "move-outline"), 1));
+
+    [Template(Folder + "ResourceCollectionFX_Anim")]
+    public static Node ReadyFrame() =>
+        Framed(
+            "Ready",
+            FrameOrder,
+            Kit.Spot("Frame").With(Pulsing(Kit.Ornament("ResourceCollection", "room_ready").Fill(), 1.2f))
+        );
+
+    [Template(Folder + "RoomFireAlert")]
+    public static Node FireAlert() =>
+        Framed(
+            "RoomFireAlert",
+            FrameOrder,
+            Kit.Spot("Frame")
+                .With(
+                    Pulsing(Wash("Glow", Palette.Red with { A = 0.3f }).Fill(), 0.5f),
+                    Kit.Ornament("Border", "room_alert").Fill().Tinted(Palette.Red)
+                )
+        );
+
+    [Template(Folder + "FireFX")]
+    public static Node Flame() =>
+        new("FireFX")
+        {
+            new SpriteRenderer { SortingOrder = FireOrder },
+            new Animator(new AnimationClip("Burn") { Loops = true }.Frames("", 12, ShipBackdrop.Frames("room_fire", 6)))
+            {
+                Speed = Chance.Range(0.8f, 1.2f),
+            },
+        };
+
+    [Template(Folder + "RoomTransparentImage")]
+    public static Node Shade() =>
+        new Node { Tag = ShipView.ShadeTag }.With(
+            new SpriteRenderer
+            {
+                Sprite = Assets.Sprite("cell_shade"),
+                Color = Color.Clear,
+                SortingOrder = ShadeOrder,
+            }
+        );
+
+    [Template(Folder + RoomStateMachine.IconName)]
+    public static Node CollectibleIcons()
+    {
+        string[] outputs = ["Command", "Research", "Power", "Probe", "Zembrite"];
+        var bob = new AnimationClip("Bob") { Loops = true }.Position(
+            "",
+            (0, Vector2.Zero),
+            (0.5f, new(0, 3 * Pixel)),
+            (1, Vector2.Zero)
+        );
+        return new Node { new BoxTrigger(), new CollectResources() }.With(
+            outputs.Select(output =>
+                new Node(output)
+                {
+                    new SpriteRenderer { Sprite = Assets.Sprite("collect_" + output), SortingOrder = IconOrder },
+                    new Animator(bob),
+                }.Hidden()
+            )
+        );
+    }
+
+    [Template(Folder + "tileToMove")]
+    public static Node TileToMove() =>
+        new Node("tileToMove").With(
+            Enumerable
+                .Range(0, RoomTile.TilesToADeck * RoomTile.TilesToADeck)
+                .Select(index =>
+                    new Node($"tile_{index}")
+                    {
+                        new SpriteRenderer { SortingLayer = SortingLayer.Foreground },
+                    }.PlacedAt(
+                        index % RoomTile.TilesToADeck * Deck.CellSize.X,
+                        -(index / RoomTile.TilesToADeck) * Deck.CellSize.Y
+                    )
+                )
+        );
+
+    /// <summary>Hangs a frame from the cell's top left corner; the room gives it its size.</summary>
+    private static Node Framed(string name, int order, Node frame)
+    {
+        var canvas = new Node("Canvas") { LocalScale = new Vector3(Pixel / Canvas.UnitsPerPixel) }.With(
+            new Canvas
+            {
+                Mode = CanvasMode.World,
+                SortingOrder = order,
+                CatchesTaps = false,
+            },
+            frame.At(Anchors.TopLeft)
+        );
+        canvas.Box.Size = Vector2.Zero;
+        return new Node(name).With(canvas.PlacedAt(0, Deck.CellSize.Y));
+    }
+
+    private static Node Wash(string name, Color color) =>
+        Kit.Spot(name).With(new Image { Color = color, CatchesTaps = false });
+
+    private static Node Pulsing(Node part, float seconds) =>
+        part.With(
+            new Fade(),
+            new Animator(
+                new AnimationClip("Pulse") { Loops = true }.Fade("", (0, 1), (seconds / 2, 0.45f), (seconds, 1))
+            )
+        );
+}

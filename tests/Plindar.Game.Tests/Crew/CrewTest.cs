@@ -49,7 +49,12 @@ public abstract class CrewTest : IDisposable
     {
         if (edit is not null)
             game.ServeGameInfo(edit);
-        game.StartAboard(prepare: prepare);
+        game.StartAboard(prepare: () =>
+        {
+            Hud.Instance._playerProfileImgCode = Captain;
+            TutorialSessionSavedData.Instance.SaveTutorialData("RUSHROOM", true);
+            prepare?.Invoke();
+        });
         Settle();
     }
 

@@ -70,6 +70,24 @@ public sealed class OfficersAboardTests : CrewTest
     }
 
     [Fact]
+    public void AnOfficerTakenFromAPatrolShortensAFireAndThenPatrolsAgain()
+    {
+        Board(edit: info => (info.Master["OfficerPatrolPercent"], info.Master["FireAlertMagicNumber"]) = (100, 19));
+        game.PlayUntil(Officer().IsCurrentState<SVPlayerStatePatrol>);
+        var post = Build(Producer);
+
+        Carry(Officer(), post);
+        game.Photograph("officer-carried");
+        post.ChangeState<RoomStateDecay>();
+        game.Step();
+        game.Release();
+        Assert.InRange(post._timer!.getRemainingTime(), 9, 10);
+
+        game.PlayUntil(() => Officer().Room != post, seconds: 12);
+        game.PlayUntil(Officer().IsCurrentState<SVPlayerStatePatrol>, seconds: 10);
+    }
+
+    [Fact]
     public void ATrainingOutlastsARestartAndEndsOnTheBridge()
     {
         Board(edit: info => info.Master["AMpercentageHD"] = "50,100");

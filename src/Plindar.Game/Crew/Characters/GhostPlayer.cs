@@ -11,11 +11,12 @@ public sealed class GhostPlayer : Component
     public Animator head = null!;
     public SVPlayerStateMachine stateMachine = null!;
 
-    /// <param name="code">The portrait that is shown beside an officer.</param>
+    /// <param name="code">The portrait that is shown beside an officer who is pulled from a list.</param>
     /// <param name="tint">The colour of the marker.</param>
-    public void PlayDragAnimation(string code, Color tint)
+    public void PlayDragAnimation(string? code, Color tint)
     {
-        officerImage.Sprite = stateMachine.IsOfficer ? ResourceDatabase.Instance.GetSprite(code) : null;
+        officerImage.Sprite =
+            stateMachine.IsOfficer && code is not null ? ResourceDatabase.Instance.GetSprite(code) : null;
         anim_Ghost.Get<SpriteRenderer>().Color = tint;
         anim_Ghost.Get<Animator>().Play(MarkerState);
         Imitate(body, stateMachine.anim_body, FigurePose.Carried.Body);

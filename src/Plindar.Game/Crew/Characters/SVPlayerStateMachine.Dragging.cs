@@ -38,7 +38,7 @@ public sealed partial class SVPlayerStateMachine
         StopCharacter(true);
         Camera
             .Main!.Node.Get<MoveCameraWithObject>()
-            .SetMoveCameraWithDrag(PickUp(code, Palette.GreenLight), Node, true, scale: true);
+            .SetMoveCameraWithDrag(PickUp(null, Palette.GreenLight), Node, true, scale: true);
     }
 
     /// <summary>Starts a drag from a list's row or from the HUD, with no hold.</summary>
@@ -61,7 +61,7 @@ public sealed partial class SVPlayerStateMachine
             DropOn(cell);
     }
 
-    private Node PickUp(string look, Color tint)
+    private Node PickUp(string? look, Color tint)
     {
         (_isDraggingGhost, tappedOnPlayer, tapAndHoldTimer) = (true, false, 0);
         ShipViewDrag.Instance.OrNull()?.isDrag = false;

@@ -61,9 +61,9 @@ public static class CrewLayouts
                         Kit.Amount("Price", "mini_zembrite").AlongTop(12, 12).Into("Text", out bed._ptrSpeedUpCostText)
                     )
             );
-        // The chart's pixels are half the size of the room's, so that four fit side by side.
-        var canvas = WorldCanvas("Canvas", ChartOrder, catchesTaps: true).PlacedAt(0, 20 * Pixel).With(chart).Hidden();
-        canvas.LocalScale = new Vector3(Pixel / 2 / Canvas.UnitsPerPixel);
+        // The chart's pixels are the interface's when the view is zoomed on the sick bay, so that four fit side by side.
+        var canvas = WorldCanvas("Canvas", ChartOrder, catchesTaps: true).PlacedAt(0, 22 * Pixel).With(chart).Hidden();
+        canvas.LocalScale = new Vector3(0.4f * Pixel / Canvas.UnitsPerPixel);
         return new Node("SickBed").With(
             new SpriteRenderer { Sprite = Assets.Sprite("sick_bed"), SortingOrder = FigureLayouts.BodyOrder - 1 },
             canvas.Into(out bed._ptrCanvas),

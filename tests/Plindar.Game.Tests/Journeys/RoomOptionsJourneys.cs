@@ -1,0 +1,162 @@
+using static Plindar.Game.ShipView;
+
+namespace Plindar.Tests;
+
+public sealed class RoomOptionsJourneys : StoreTest
+{
+    [Fact]
+    public void AnUpgradeNeedsItsLevelIsConfirmedAndCanBeFinishedForZembrite()
+    {
+        Board(
+            Captaincy(level: 2),
+            info =>
+            {
+                info.Master["TimeToZembrite"] = "10,2,50";
+                info.Cost(Producer, "upgradeCost")["time"] = 15;
+            }
+        );
+        var room = Build(Producer);
+        Select(room);
+        Look("options-idle");
+        Press(Options.btnUpgrade);
+        Assert.Contains($"{English("UI_LEVEL")} 3", PopUpText());
+        Confirm();
+
+        Hud._currentLevel = 3;
+        Select(room);
+        Press(Options.btnUpgrade);
+        Assert.Contains($"{English("ROOM_CURRENT")}: 30/1", PopUpText());
+        Assert.Contains($"{English("ROOM_NEXT")}: 48/1", PopUpText());
+        Look("options-upgrade");
+        Confirm();
+        game.PlayUntil(() => room.roomState == RoomState.Upgrade);
+        Assert.Equal((780, 720), (Hud._CollectibleResearch, Hud._CollectiblePower));
+
+        Reboard();
+        Select(room = RoomOf(Producer));
+        Assert.Equal("4", Options.btnUpgrade.Node.Get<Label>("FinishCost/CostText").Text);
+        Look("options-finish");
+        var zembrite = Hud._CollectibleZembrite;
+        Press(Options.btnUpgrade);
+        Assert.Equal((2, zembrite - 4), (room.upgradeLevelCount, Hud._CollectibleZembrite));
+    }
+
+    [Fact]
+    public void AnUpgradeThatNobodyCanStartIsNeitherPaidNorReported()
+    {
+        Board(Captaincy(level: 3));
+        var (busy, idle) = (Build(Producer), Build(Producer));
+        Staff(busy);
+        Select(idle);
+        Press(Options.btnUpgrade);
+        Confirm();
+
+        Assert.Equal((English("SV_CREW_AVAILABILITY"), 900), (Toast, Hud._CollectiblePower));
+        Assert.Empty(AnalyticsLog.Instance.Named(nameof(VMAnalytics.EVENT_NAME.ROOM_UPGRADE)));
+    }
+
+    [Fact]
+    public void EachRushLowersTheOddsOfTheNextAndNeedsItsRecharge()
+    {
+        Board(
+            Captaincy(level: 3, funds: 100),
+            info =>
+            {
+                info.Master["HurryExploitTimer"] = 60;
+                info.Cost(Producer, "recurringIncome")["time"] = 30;
+            }
+        );
+        var room = Build(Producer);
+        Staff(room);
+
+        Select(room);
+        Look("options-working");
+        Assert.Equal("100%", OpenRush().chance.Text);
+        Look("rush");
+        game.Tap("RushAlertPopUp/Panel/Button2");
+        game.Play(3.5f);
+        Assert.False(room.IsOutputWaiting);
+        game.Play(1);
+        Assert.False(room._rushWaitPeriod);
+
+        Select(room);
+        game.Play(3);
+        Select(room);
+        Look("options-recharging");
+        Press(Options.btnRush);
+        Assert.False(game.IsShown("RushAlertPopUp"));
+
+        game.Skip(TimeSpan.FromSeconds(60));
+        Select(room);
+        Assert.Equal("80%", OpenRush().chance.Text);
+        game.PressKey(Key.Escape);
+        game.Play(0.5f);
+        Assert.False(game.IsShown("RushAlertPopUp") || PopUp.IsPopupExists());
+    }
+
+    [Fact]
+    public void AStoredRoomComesBackFreeAtItsLevelAndADeconstructedOneRefunds()
+    {
+        Board(
+            Captaincy(level: 3, funds: 500),
+            info =>
+            {
+                info.Master["RoomsResaleCost"] = 4;
+                info.Cost(Producer)["command"] = 1000;
+            }
+        );
+        var room = Build(Producer);
+        room.upgradeLevelCount = 2;
+        room.Save();
+        Select(room);
+        Press(Options.btnInventoryButton);
+        Assert.True(room.IsEmptyRoom());
+
+        Reboard();
+        OpenRooms("InventoryTab");
+        var card = Assert.Single(Store.inventoryRoomthumbnailDict.Values);
+        Assert.StartsWith("(1) Signal Post", card.text_RoomName.Text);
+        Look("store-inventory");
+        Press(card.buildButton);
+        Reboard();
+        room = RoomOf(Producer);
+        Assert.Equal((2, RoomState.Idle, 500), (room.upgradeLevelCount, room.roomState, Hud._CollectibleCommand));
+        Assert.Empty(SessionRoomSavedData.Instance.inventoryRoomsSaveData);
+
+        Select(room);
+        Press(Options.btnDeconstructButton);
+        Confirm();
+        game.Play(3);
+        Assert.Equal((true, 750), (room.IsEmptyRoom(), Hud._CollectibleCommand));
+    }
+
+    [Fact]
+    public void ThePanelFitsAroundRoomsOfEveryShape()
+    {
+        Board(Captaincy(level: 20));
+        foreach (var room in new[] { Build(Hall), Build("o547"), Build("o19"), RoomOf("o16"), Fixed(RoomType.BridgeRoom) })
+        {
+            Select(room);
+            var buttons = Options.Node.Children.Where(child => child.IsShown() && child.TryGet<Button>() is not null).ToList();
+            Assert.Equal(room._isRoomStatic, buttons.Count == 0);
+            buttons.ForEach(button => game.PlaceOf(button));
+            Look($"options-{room.roomType}-{room.multiRoomWidth}");
+        }
+    }
+
+    private static string PopUpText() => string.Join('\n', PopUp.Instance._popupObject!.AllBelow<Label>().Select(label => label.PlainText));
+
+    private void Staff(RoomStateMachine room)
+    {
+        Select(room);
+        Press(Options.btnAssign);
+        game.PlayUntil(() => room.roomState == RoomState.Assigned);
+        game.Play(3);
+    }
+
+    private RushPopUp OpenRush()
+    {
+        Press(Options.btnRush);
+        return game.Find("RushAlertPopUp").Get<RushPopUp>();
+    }
+}

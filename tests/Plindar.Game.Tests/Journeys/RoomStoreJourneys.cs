@@ -1,0 +1,185 @@
+using System.Numerics;
+using static Plindar.Game.ShipView;
+
+namespace Plindar.Tests;
+
+public sealed class RoomStoreJourneys : StoreTest
+{
+    [Fact]
+    public void AnEmptySlotOpensTheStoreAndEveryCopyCostsMore()
+    {
+        Board(
+            Captaincy(level: 4),
+            info =>
+            {
+                info.Master["RoomCostIncrementValue"] = "1.1";
+                info.Cost(Producer)["power"] = 100;
+            }
+        );
+        var slot = FreeSlot;
+        Select(slot);
+        Assert.True(Hud.IsStoreOpen);
+        Assert.Equal("110", Card().priceTag.costInPower.Text);
+        Look("store-rooms");
+
+        Press(Card().buildButton);
+        Assert.Equal((Producer, RoomState.Construction), (slot.code, slot.roomState));
+        Assert.Equal((790, false), (Hud._CollectiblePower, Hud.IsStoreOpen));
+
+        FinishWork();
+        Buy();
+        Reboard();
+        OpenRooms();
+        Assert.Equal("133", Card().priceTag.costInPower.Text);
+    }
+
+    [Fact]
+    public void AHeldCardIsCarriedToASlotAndPaidOnlyIfSomeoneCanBuildIt()
+    {
+        Board(Captaincy(level: 1), info => info.Master["InitialLevelTimer"] = "2,600");
+        OpenRooms();
+        game.PressAt(game.PlaceOf(Card().Node));
+        game.Play(0.5f);
+        game.Release();
+        Assert.False(Store.isDragging);
+
+        var slot = CarryCardToFreeSlot();
+        Assert.True(slot.roomplaceIndicator.IsShown());
+        Look("store-drag");
+        game.Release();
+        game.Play(1);
+        Assert.Equal((Producer, 820), (slot.code, Hud._CollectiblePower));
+
+        OpenRooms();
+        slot = CarryCardToFreeSlot();
+        game.Release();
+        Assert.Equal((English("SV_CREW_AVAILABILITY"), 820), (Toast, Hud._CollectiblePower));
+        Assert.True(slot.IsEmptyRoom());
+        Assert.False(slot.roomplaceIndicator.IsShown() || Store.isDragging);
+    }
+
+    [Fact]
+    public void ACardGoesThroughItsStepsAndAUsedUnlockDoesNotComeBackAfterARestart()
+    {
+        Board(Captaincy(level: 3), Steps);
+        AssertCount($"{English("ROOM_OWNED")}: 0/1");
+        Buy();
+        AssertCount($"{English("UNLOCK_AT_LEVEL")} 5");
+        Look("store-locked");
+
+        var zembrite = Hud._CollectibleZembrite;
+        Press(Card().buildButton);
+        Assert.Equal(zembrite - 25, Hud._CollectibleZembrite);
+        Reboard();
+        AssertCount($"{English("ROOM_OWNED")}: 1/2");
+        Buy();
+        Reboard();
+        AssertCount($"{English("UNLOCK_AT_LEVEL")} 10");
+
+        Hud._currentLevel = 10;
+        Buy();
+        AssertCount(English("MAX_LIMIT_REACHED"));
+        Assert.False(Card().buildButton.Interactable);
+
+        // A room that is taken down may be built again, even below the level of the last step.
+        Hud._currentLevel = 6;
+        SessionRoomSavedData.Instance.removeRoomPurchased(Producer);
+        SessionRoomSavedData.Instance.removeRoomPurchased(Producer);
+        AssertCount($"{English("ROOM_OWNED")}: 1/2");
+    }
+
+    [Fact]
+    public void WithoutInstantUnlocksACardThatHasLockedItselfStaysShut()
+    {
+        Board(
+            Captaincy(level: 3),
+            info =>
+            {
+                Steps(info);
+                info.Master["RoomInstantUnlock"] = 0;
+            }
+        );
+        Buy();
+        Assert.False(Card().buildButton.Interactable);
+    }
+
+    [Fact]
+    public void ARoomTooLargeForTheChosenSlotGoesElsewhereOrIsRefusedUnpaid()
+    {
+        const string Wide = "o540";
+        Board(Captaincy(level: 10));
+        var gap = Ship.Instance!.Slots.First(slot => slot.IsEmptyRoom());
+        while (ShipView.Instance.CheckForMultipleRoomAvailableToPlace(1, 2, gap.Node))
+            Fill(ShipView.Instance.multipleRoomsList!.First(cell => cell != gap));
+
+        BuildAt(gap);
+        Assert.Equal((English("BUILD_NEW_SLOT"), true), (Toast, gap.IsEmptyRoom()));
+        Assert.Equal(RoomState.Construction, RoomOf(Wide).roomState);
+
+        FinishWork();
+        Ship.Instance.Slots.Where(slot => slot != gap && slot.IsEmptyRoom()).ToList().ForEach(Fill);
+        var power = Hud._CollectiblePower;
+        BuildAt(gap);
+        Assert.Contains("1x2", Toast);
+        Assert.Equal((power, 1), (Hud._CollectiblePower, Card(Wide).purchasedCount));
+
+        void Fill(RoomStateMachine slot)
+        {
+            Ship.Instance!.placeMultipleRoom([slot], Utility.getRoomData(Producer), RoomState.Idle);
+            game.Step(3);
+        }
+
+        void BuildAt(RoomStateMachine slot)
+        {
+            Select(slot);
+            Press(game.ScrollTo(Card(Wide).buildButton.Node));
+        }
+    }
+
+    [Fact]
+    public void TabsShowTheirOwnRoomsClearTheirNewsAndCloseTheDetails()
+    {
+        const string Lab = "o545";
+        Board(Captaincy(level: 5, funds: 120));
+        Hud.listOfUnlockedRoomsNotVisited.Add(Lab);
+        OpenRooms();
+        Assert.True(Hud.counterOnResearch.IsShown());
+        var closedHeight = Card().Node.Box.Height;
+        Press(Card().infoButton);
+        Assert.True(Card().Node.Box.Height > closedHeight);
+        Look("store-details");
+
+        foreach (var category in new[] { "Research", "Power", "Other", "Command" })
+        {
+            Press(Store._tabHolderObj.Child(category + "Tab"));
+            Assert.All(Store.roomthumbnailDict.Values, card => Assert.Equal(card._roomData.roomType == category, card.Node.IsShown()));
+            Look("store-" + category.ToLowerInvariant());
+        }
+        Assert.Equal((closedHeight, false), (Card().Node.Box.Height, Card().go_DropDownPanel.IsShown()));
+        Assert.Empty(Hud.listOfUnlockedRoomsNotVisited);
+        Assert.False(Hud.counterOnResearch.IsShown() || Hud.counterOnBuildBtn.IsShown());
+    }
+
+    private static void Steps(TestGameInfo info) =>
+        info[Producer]["levels"] = new[] { (1, 1), (5, 2), (10, 3) }
+            .Select(object? (step) => new ValueMap { ["level_id"] = $"{step.Item1}", ["count"] = $"{step.Item2}" })
+            .ToList();
+
+    private void AssertCount(string line)
+    {
+        OpenRooms();
+        Assert.Equal(line, Card().text_RoomCount.Text);
+    }
+
+    private RoomStateMachine CarryCardToFreeSlot()
+    {
+        var slot = FreeSlot;
+        game.PressAt(game.PlaceOf(Card().Node));
+        game.Play(0.7f);
+        Assert.False(Hud.IsStoreOpen);
+        // The view follows the room, so the slot keeps sliding under the pointer.
+        for (var i = 0; i < 40; i++)
+            game.MovePointer(Vector2.Clamp(PlaceOnScreen(slot), Vector2.Zero, Screen.Size), frames: 2);
+        return slot;
+    }
+}

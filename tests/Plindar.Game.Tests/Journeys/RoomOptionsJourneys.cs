@@ -134,17 +134,22 @@ public sealed class RoomOptionsJourneys : StoreTest
     public void ThePanelFitsAroundRoomsOfEveryShape()
     {
         Board(Captaincy(level: 20));
-        foreach (var room in new[] { Build(Hall), Build("o547"), Build("o19"), RoomOf("o16"), Fixed(RoomType.BridgeRoom) })
+        foreach (
+            var room in new[] { Build(Hall), Build("o547"), Build("o19"), RoomOf("o16"), Fixed(RoomType.BridgeRoom) }
+        )
         {
             Select(room);
-            var buttons = Options.Node.Children.Where(child => child.IsShown() && child.TryGet<Button>() is not null).ToList();
+            var buttons = Options
+                .Node.Children.Where(child => child.IsShown() && child.TryGet<Button>() is not null)
+                .ToList();
             Assert.Equal(room._isRoomStatic, buttons.Count == 0);
             buttons.ForEach(button => game.PlaceOf(button));
             Look($"options-{room.roomType}-{room.multiRoomWidth}");
         }
     }
 
-    private static string PopUpText() => string.Join('\n', PopUp.Instance._popupObject!.AllBelow<Label>().Select(label => label.PlainText));
+    private static string PopUpText() =>
+        string.Join('\n', PopUp.Instance._popupObject!.FindAllBelow<Label>().Select(label => label.PlainText));
 
     private void Staff(RoomStateMachine room)
     {

@@ -44,7 +44,7 @@ public sealed class RoomStoreJourneys : StoreTest
         Assert.False(Store.isDragging);
 
         var slot = CarryCardToFreeSlot();
-        Assert.True(slot.roomplaceIndicator.IsShown());
+        Assert.True((slot.roomplaceIndicator?.Node).IsShown());
         Look("store-drag");
         game.Release();
         game.Play(1);
@@ -55,7 +55,7 @@ public sealed class RoomStoreJourneys : StoreTest
         game.Release();
         Assert.Equal((English("SV_CREW_AVAILABILITY"), 820), (Toast, Hud._CollectiblePower));
         Assert.True(slot.IsEmptyRoom());
-        Assert.False(slot.roomplaceIndicator.IsShown() || Store.isDragging);
+        Assert.False((slot.roomplaceIndicator?.Node).IsShown() || Store.isDragging);
     }
 
     [Fact]
@@ -152,7 +152,10 @@ public sealed class RoomStoreJourneys : StoreTest
         foreach (var category in new[] { "Research", "Power", "Other", "Command" })
         {
             Press(Store._tabHolderObj.Child(category + "Tab"));
-            Assert.All(Store.roomthumbnailDict.Values, card => Assert.Equal(card._roomData.roomType == category, card.Node.IsShown()));
+            Assert.All(
+                Store.roomthumbnailDict.Values,
+                card => Assert.Equal(card._roomData.roomType == category, card.Node.IsShown())
+            );
             Look("store-" + category.ToLowerInvariant());
         }
         Assert.Equal((closedHeight, false), (Card().Node.Box.Height, Card().go_DropDownPanel.IsShown()));

@@ -32,7 +32,10 @@ public sealed class ShipStoreJourneys : StoreTest
         Assert.Equal((true, false, false), Offer(OfLevelFive));
         _ = new Node("Station") { new SpaceStation() };
         Ships.BuyShip(OfLevelFive);
-        Assert.Equal((650, false), (Hud._CollectibleCommand, SessionShipSavedData.Instance.IsShipPurchased(OfLevelFive)));
+        Assert.Equal(
+            (650, false),
+            (Hud._CollectibleCommand, SessionShipSavedData.Instance.IsShipPurchased(OfLevelFive))
+        );
         Ships.BuyShip(ForSale);
         Assert.Equal((50, 50), (Hud._CollectibleCommand, Hud._CollectiblePower));
         Assert.Equal((false, false, true), Offer(ForSale));
@@ -59,13 +62,11 @@ public sealed class ShipStoreJourneys : StoreTest
     [Fact]
     public void UpgradesSellInOrderAtMultiplesOfTheFirstPrice()
     {
-        Board(
-            edit: info =>
-            {
-                info.Master["ShipUpgradeCostMultiplier"] = "1.5";
-                info.Cost("o183")["command"] = 1000;
-            }
-        );
+        Board(edit: info =>
+        {
+            info.Master["ShipUpgradeCostMultiplier"] = "1.5";
+            info.Cost("o183")["command"] = 1000;
+        });
         var ship = Hud.shipOption.ship = SessionShipSavedData.Instance.getCurrentFlagShipData()!;
         Hud.ShowStore(Hud.ShipUpgradesTab);
         var cards = ShipUpgradeStore.Instance.allShipUpgradeThumbnails;

@@ -8,7 +8,7 @@ public sealed partial class SpaceStation : Component
     public void ResetFleetStation() { }
 
     [Pending("Fleet")]
-    public bool IsEmptyPlatformAvailable() => false;
+    public bool IsEmptyPlatformAvailable() => true;
 
     [Pending("Fleet")]
     public void PlacePurchasedShipOnSelectedPlatform(string shipCode, bool isfromInventory) { }

@@ -20,7 +20,8 @@ internal static class RoomOptionsLayout
             Axis = Axis.Horizontal,
             Alignment = Alignment.Bottom,
             Spacing = Kit.Px(Gap),
-            Padding = new(0, 0, 0, -Kit.Px(Gap + MainHeight)),
+            // The row may be wider than the room, and hangs below it.
+            Padding = new(-Kit.Px(SideWidth), 0, -Kit.Px(SideWidth), -Kit.Px(Gap + MainHeight)),
         };
         return Kit.Group("RoomOptionsPanel")
             .Hidden()

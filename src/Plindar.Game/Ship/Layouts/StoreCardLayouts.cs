@@ -75,10 +75,6 @@ internal static class StoreCardLayouts
                     .With(
                         Kit.Stars().Fill(2),
                         Kit.Picture("image", 120, 44).At(Anchors.Center, 0, -3).Into(out card.shipImage),
-                        Kit.Amount("sightRange", "icon_search", label: "RangeCount")
-                            .At(Anchors.TopRight, 2, 2, 28, 16)
-                            .Hidden()
-                            .Into(out card.sightRangeText),
                         Kit.Spot("Background")
                             .AlongBottom(2, 13, 3)
                             .With(

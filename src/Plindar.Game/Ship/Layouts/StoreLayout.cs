@@ -17,7 +17,10 @@ internal static class StoreLayout
         panel.With(
             Kit.TitleStrip(),
             Kit.Well("Well").Fill(Side, WellTop, Side, Side),
-            Kit.Ornament("Accent", "store_accent").AlongTop(WellTop - 2, 3, Side).Into(out store.accent),
+            Kit.Ornament("Accent", "store_accent")
+                .AlongTop(WellTop - 2, 3, Side)
+                .Tinted(Palette.Steel)
+                .Into(out store.accent),
             List("RoomsScroll View", "SV_ROOM").Into(out store._roomsScrollPanel),
             List("InventoryRoomsScroll View", "SV_INVENTORY").Into(out store._inventoryRoomsScrollPanel),
             List("OfficersScroll View", "UI_OFFICER").With(SortPanel(store, hud)).Into(out store._officersScrollPanel),
@@ -57,8 +60,8 @@ internal static class StoreLayout
                         Kit.Icon("Icon", "icon_inventory").At(Anchors.Center, 0, 1),
                         News().Into(out hud.counterOnInventory)
                     ),
-                Tab("ShipTab", "icon_ship", "UI_SHIPS", store.ShipButtonAction),
-                Tab("ShipInventoryTab", "icon_inventory", "UI_INVENTORY", store.InventoryShipsButtonAction)
+                Tab("ShipTab", "icon_ship", "UI_SHIPS", store.ShipButtonAction).Hidden(),
+                Tab("ShipInventoryTab", "icon_inventory", "UI_INVENTORY", store.InventoryShipsButtonAction).Hidden()
             );
 
     private static Node Tab(string name, string icon, string key, Action select) =>
@@ -66,7 +69,7 @@ internal static class StoreLayout
             .Sized(0, TabHeight)
             .Wide()
             .Tappable(select)
-            .With(Kit.Icon("Icon", icon).At(Anchors.Top, 0, 3), Kit.Caption("Text", key).AlongBottom(0, 11, 1));
+            .With(Kit.Icon("Icon", icon).At(Anchors.Top, 0, 2), Kit.Caption("Text", key).AlongBottom(1, 11, 1));
 
     private static Node News() => Kit.Badge("CounterBg", "1").At(Anchors.TopRight, 1, -2).Hidden();
 

@@ -24,6 +24,6 @@ public sealed class PriceTag : Component
     {
         count.Node.Parent!.SetActive(amount > 0);
         count.Text = $"{amount}";
-        count.Color = held < amount ? Palette.Red : Palette.Text;
+        count.Color = held < amount ? Palette.RedLight : Palette.Text;
     }
 }

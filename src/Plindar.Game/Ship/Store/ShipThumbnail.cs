@@ -6,7 +6,6 @@ public sealed class ShipThumbnail : Component
     public Label shipNameText = null!;
     public Label shipDesc = null!;
     public Label unlockCondition = null!;
-    public Label sightRangeText = null!;
     public Image shipImage = null!;
     public Node lockPanel = null!;
     public Node infoPanel = null!;
@@ -109,7 +108,6 @@ public sealed class ShipThumbnail : Component
         var picture = ResourceDatabase.Instance.FindSprite($"{code}_0");
         shipNameText.Text = ship.label;
         shipDesc.Text = TextOf(ship.description);
-        sightRangeText.Text = $"{ship.longRange}";
         shipImage.Sprite = picture ?? shipImage.Sprite;
         shipImage.SetNativeSize();
         if (Saved.getShipData(code) is { } owned)

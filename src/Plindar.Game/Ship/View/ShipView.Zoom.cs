@@ -67,10 +67,13 @@ public sealed partial class ShipView
     private static float CloseUpSize(RoomStateMachine room) =>
         (room.multiRoomHeight, room.multiRoomWidth) switch
         {
+            // A slot is shown among its neighbours, which decide what will fit there.
+            _ when room.IsEmptyRoom() => 2.4f,
             (1, 1) => 1,
             (1, 2) when room.IsSickbayRoom() => 1.6f,
             (1, 2) when room._isRoomStatic => 1.2f,
             (2, 2) when room._isRoomStatic => 1.75f,
+            (_, 3) => 2.4f,
             (3, _) => 3,
             _ => 2,
         };

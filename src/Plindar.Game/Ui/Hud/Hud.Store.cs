@@ -132,7 +132,7 @@ public sealed partial class Hud
     {
         ShowOnly(Store._officersScrollPanel);
         RefreshOfficerStore(false);
-        Store.createOfficerFor_OfficerShopPanel(0);
+        Store.createOfficerFor_OfficerShopPanel(RoomStore.ByName);
     }
 
     public void EnableShipStore()
@@ -160,11 +160,11 @@ public sealed partial class Hud
             row.Refresh(isStoreOpen);
     }
 
-    public void sortByName() => SortOfficers(0);
+    public void sortByName() => SortOfficers(RoomStore.ByName);
 
-    public void sortByJob() => SortOfficers(1);
+    public void sortByJob() => SortOfficers(RoomStore.ByJob);
 
-    public void sortBySkill() => SortOfficers(2);
+    public void sortBySkill() => SortOfficers(RoomStore.BySkill);
 
     public void ShowOfficerTrainingWindoow(string officerCode)
     {
@@ -224,8 +224,6 @@ public sealed partial class Hud
         Button[] buttons = [Store.nameSortButton, Store.jobSortButton, Store.skillSortButton];
         Tweens.ButtonFeedback(buttons[order].Node);
         Play(SFX_TAP_CONFIRM);
-        foreach (var button in buttons)
-            button.Node.Get<Image>().Sprite = Assets.Sprite(button == buttons[order] ? "tab_selected" : "tab");
         Store.createOfficerFor_OfficerShopPanel(order);
     }
 

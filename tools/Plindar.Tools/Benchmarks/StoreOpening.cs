@@ -1,3 +1,5 @@
+using Plindar.Game;
+
 namespace Plindar.Tools;
 
 /// <summary>The slowest frame between the press on a side button and the store's standing open.</summary>

@@ -1,0 +1,145 @@
+using static Plindar.Game.ShipView;
+
+namespace Plindar.Tests;
+
+public sealed class RoomBuildingTests : RoomTest
+{
+    [Fact]
+    public void ANewShipGetsOneBunkRoomAndItsCrewMemberOnce()
+    {
+        game.SignOn().Launch();
+        game.PlayUntil(() => Ship.Instance is not null);
+        game.Play(2.9f);
+        Assert.Empty(Ship.Instance!.Rooms);
+        game.Play(0.2f);
+        Assert.Equal((Bunks, false), (Ship.Instance.Slots.First().code, ShipView.Instance.IsReady));
+        game.Play(1);
+        Assert.True(ShipView.Instance.IsReady);
+
+        Reboard();
+        Assert.Equal(Assert.Single(Ship.Instance.Rooms).Node, Assert.Single(Crew)._crewRoomParent);
+        Assert.Equal(1, SessionRoomSavedData.Instance.getRoomPurchasedCount(Bunks));
+    }
+
+    [Fact]
+    public void ThreeBuildersTakeAThirdOfTheTimeAndGoOnAfterARestart()
+    {
+        BoardToWork(info => info.Cost(Hall)["time"] = 10);
+        Build(Bunks);
+        Build(Bunks);
+        var site = BuildAt(Hall, 5, 2, state: RoomState.Construction);
+        Assert.InRange(SecondsLeft(site), 599, 600);
+        Choose(site, Options.btnAssign);
+        Choose(site, Options.btnAssign);
+        Assert.InRange(SecondsLeft(site), 196, 200);
+        LookAt(MiddleOf(site));
+        Shoot("room-construction");
+
+        Reboard(away: TimeSpan.FromSeconds(60));
+        (site, var xp) = (RoomOf(Hall), Hud._currentXP);
+        Assert.Equal((RoomState.Construction, 3), (site.roomState, site.assignedCharacters.Count));
+        Assert.InRange(SecondsLeft(site), 160, 180);
+
+        SkipToTheEnd(site);
+        Assert.Equal(English("CONSTRUCTION_SUCCESSFUL_MSG"), Toast);
+        game.Play(3);
+        Assert.Equal((RoomState.Idle, true, xp + Hud.XP_ROOM_CONSTRUCTED), (site.roomState, site.roomAnimationGO.IsShown(), Hud._currentXP));
+        Assert.All(Crew, member => Assert.Equal(member._crewRoomParent, member.Room!.Node));
+    }
+
+    [Fact]
+    public void ClosingTheGameBeforeTheWorkersAreBackDoesNotLoseThem()
+    {
+        BoardToWork();
+        Staff(Build(Producer));
+
+        game.Restart().Launch();
+        game.PlayUntil(() => Ship.Instance?.Rooms.Any() == true);
+        game.Play(0.5f);
+        Reboard();
+        Assert.Single(RoomOf(Producer).assignedCharacters);
+    }
+
+    [Fact]
+    public void AnUpgradeFinishedWhileAwayDoublesAStore()
+    {
+        BoardToWork(info => info[Vault]["upgradeUnlockLevels"] = "1,1");
+        var hold = Hud._commandTotal;
+        var vault = BuildAt(Vault, 5, 2);
+        Assert.Equal(hold + 500, Hud._commandTotal);
+
+        Choose(vault, Options.btnUpgrade);
+        Confirm();
+        Assert.Equal(RoomState.Upgrade, vault.roomState);
+        LookAt(MiddleOf(vault));
+        Shoot("room-upgrade");
+
+        Reboard(away: TimeSpan.FromHours(1));
+        Assert.Equal((RoomState.Idle, 2, hold + 1000), (RoomOf(Vault).roomState, RoomOf(Vault).upgradeLevelCount, Hud._commandTotal));
+        Assert.True(Crew[0].IsFree());
+    }
+
+    [Fact]
+    public void ADeconstructedStoreHandsOnItsStockAndStaysGoneAfterACrash()
+    {
+        BoardToWork(info => (info.Master["RoomsResaleCost"], info.Cost(WideVault)["command"]) = (0, 1000));
+        var (hall, vault) = (BuildAt(WideVault, 5, 2), BuildAt(Vault, 5, 3));
+        SessionRoomSavedData.Instance.saveRoomPurchased(WideVault);
+        hall.StoreCollectedResourceInStorageRoom(700);
+        var cap = Hud._commandTotal;
+
+        Choose(hall, Options.btnDeconstructButton);
+        Confirm();
+        game.Play(0.5f);
+        Assert.Equal((250, cap - 3000, 500, true), (Hud._CollectibleCommand, Hud._commandTotal, vault.currentStorageValue, vault.isFull));
+        Assert.True(Cell(5, 2).IsEmptyRoom() && Cell(6, 2).IsEmptyRoom());
+
+        game.Restart(killed: true).LaunchAboard();
+        Assert.Equal(250, Hud._CollectibleCommand);
+        Assert.DoesNotContain(Ship.Instance!.Rooms, room => room.code == WideVault);
+    }
+
+    [Fact]
+    public void ARoomWhoseSlotIsGoneTakesAFreeOneAndLeavesTheOthersTheirs()
+    {
+        BoardToWork();
+        var lost = RecordOf(Build(Producer))!;
+        BuildAt(Vault, 2, 2);
+        (lost._row, lost._col) = (40, 40);
+        SessionRoomSavedData.Instance.saveRoomData(lost);
+
+        game.Restart(killed: true).LaunchAboard();
+        var room = RoomOf(Producer);
+        Assert.Equal((room, Vault), (Cell(room._row, room._col), Cell(2, 2).code));
+        Assert.Equal((room._row, room._col), (RecordOf(room)!._row, RecordOf(room)!._col));
+    }
+
+    [Fact]
+    public void ASmallerFlagshipHousesTheCrewFirstAndStoresWhatIsOver()
+    {
+        const string Large = "o602";
+        Board(() => MakeFlagship(Large));
+        for (var i = 0; i < 13; i++)
+            Build(Producer);
+        Build(Bunks);
+
+        MakeFlagship(Const.SHIP_CODE_o116);
+        Reboard();
+        Assert.Equal([Bunks, Bunks, .. Enumerable.Repeat(Producer, 10)], Ship.Instance!.Slots.Select(slot => slot.code));
+        Assert.Equal((3, 2, true), (SessionRoomSavedData.Instance.getInventoryRoomCount(Producer), Crew.Count, PopUp.IsPopupExists()));
+        Shoot("room-overflow");
+
+        Reboard();
+        Assert.Equal((12, 3, false), (Ship.Instance.Rooms.Count(), SessionRoomSavedData.Instance.getInventoryRoomCount(Producer), PopUp.IsPopupExists()));
+    }
+
+    private static void MakeFlagship(string code)
+    {
+        var ships = SessionShipSavedData.Instance;
+        ships.SaveShipPurchased(code, updateToFile: false);
+        ships.currentFlagShipCode = ships.changedFlagShipCode = code;
+        ships.saveCurrentFlagShipCode();
+        ships.SaveChangedFlagShipCode();
+        ships.saveData();
+    }
+}

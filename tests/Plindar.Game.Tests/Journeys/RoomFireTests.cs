@@ -1,0 +1,94 @@
+using static Plindar.Game.ShipView;
+
+namespace Plindar.Tests;
+
+public sealed class RoomFireTests : RoomTest
+{
+    private const int HopelessStreak = 5;
+
+    private static bool IsAlarmOn => ShipView.Instance._alertMode == AlertMode.Fire && Hud.fireAlert.IsShown();
+
+    [Fact]
+    public void AFailedRushBurnsTheRoomWhichIsRepairedForAPrice()
+    {
+        var room = Rush(workers: 2, HopelessStreak);
+        game.PlayUntil(() => room.roomState == RoomState.Decay, 5);
+        Assert.Equal((true, 6), (IsAlarmOn, SecondsLeft(room)));
+        game.Play(4);
+        Shoot("room-fire");
+
+        game.PlayUntil(() => room.roomState == RoomState.Damaged, 2.1f);
+        LookAt(MiddleOf(room));
+        Shoot("room-damaged");
+        Assert.Equal((false, 0, 0), (IsAlarmOn, room.assignedCharacters.Count, Hud._CollectibleCommand));
+        Assert.InRange(room._health, 70, 75);
+
+        Reboard();
+        (room, var power) = (RoomOf(WideProducer), Hud._CollectiblePower);
+        Choose(room, Options.btnUpgrade);
+        Confirm();
+        Assert.Equal((RoomState.Repair, power - room.RepairPrice().power), (room.roomState, Hud._CollectiblePower));
+        Assert.InRange(SecondsLeft(room), 19, 20);
+        game.Play(5);
+        Shoot("room-repair");
+
+        Reboard(away: TimeSpan.FromMinutes(1));
+        Assert.Equal((RoomState.Idle, 100), (RoomOf(WideProducer).roomState, RecordOf(RoomOf(WideProducer))!.health));
+    }
+
+    [Fact]
+    public void AFirstRushAlwaysFinishesTheCycle()
+    {
+        var room = Rush(workers: 1, streak: 0);
+        game.Play(3.7f);
+        Assert.False(room.IsOutputWaiting);
+        game.Play(0.5f);
+        Assert.Equal((true, 1, false), (room.IsOutputWaiting, room._iRushCounter, room._hurryActive));
+
+        Reboard();
+        TapRoom(RoomOf(WideProducer));
+        game.Play(3);
+        Assert.Equal(100, Hud._CollectibleCommand);
+    }
+
+    [Fact]
+    public void ACycleThatEndsDuringTheWaitIsNotGambledAndTheNextShowsItsBar()
+    {
+        var room = Rush(workers: 1, HopelessStreak);
+        SkipToTheEnd(room);
+        TapRoom(room);
+        Assert.True(room._rushWaitPeriod);
+
+        game.Play(5);
+        Assert.Equal((RoomState.Assigned, false, 100), (room.roomState, IsAlarmOn, Hud._CollectibleCommand));
+        Assert.True(room.svroomPrefab!.bar.Node.IsShown());
+    }
+
+    [Fact]
+    public void AFireKeepsItsFlamesAndItsHarmOverARestart()
+    {
+        var room = Rush(workers: 1, HopelessStreak, info => (info.Master["FireAlertMagicNumber"], info.Master["RedAlertDamagePerSecond"]) = (100, 1));
+        game.PlayUntil(() => room._fireInstanceCount == 5);
+
+        game.Restart().Launch();
+        game.PlayUntil(() => Ship.Instance?.Rooms.Any() == true);
+        game.Step(2);
+        room = RoomOf(WideProducer);
+        Assert.Equal(RoomState.Decay, room.roomState);
+        Assert.InRange(room.fireAlertRoomObj!.Children.Count(child => child.Name == "FireFX"), 5, 6);
+        Assert.InRange(room._health, 94, 95);
+    }
+
+    private RoomStateMachine Rush(int workers, int streak, Action<TestGameInfo>? edit = null)
+    {
+        BoardToWork(edit);
+        Build(Bunks);
+        var room = BuildAt(WideProducer, 5, 2);
+        Staff(room, workers);
+        (room._iRushCounter, room.lastTimeHurry) = (streak, RoomStateMachine.GetCurrentTime());
+        Choose(room, Options.btnRush);
+        game.Play(0.5f);
+        game.Tap(World.Find<RushPopUp>()!.rushButton.Node);
+        return room;
+    }
+}

@@ -1,0 +1,134 @@
+using static Plindar.Game.ShipView;
+
+namespace Plindar.Tests;
+
+public sealed class RoomProductionTests : RoomTest
+{
+    private const string ProbeBay = "o557";
+    private const string Stateroom = "o558";
+
+    [Fact]
+    public void ABoostedCycleIsCollectedByATapAndStartsAgain()
+    {
+        BoardToWork();
+        var (post, vault) = (BuildAt(Producer, 5, 2), BuildAt(Vault, 7, 2));
+        BuildAt(Booster, 6, 2);
+        Staff(post);
+        game.Skip(TimeSpan.FromMinutes(4));
+        LookAt(MiddleOf(post));
+        Shoot("room-producing");
+
+        Reboard(away: TimeSpan.FromMinutes(10));
+        (post, vault) = (RoomOf(Producer), RoomOf(Vault));
+        LookAt(MiddleOf(post));
+        Shoot("room-ready");
+        TapRoom(post);
+        Assert.Equal($"+120 {English("UI_COMMAND")}", FloatingText(post));
+        game.Play(0.4f);
+        Shoot("room-collected");
+
+        game.Play(3);
+        Assert.Equal((120, 60), (Hud._CollectibleCommand, vault.currentStorageValue));
+        Assert.Equal((RoomState.Assigned, false, false), (post.roomState, post.IsOutputWaiting, Hud.go_RoomOptionsPanel.IsShown()));
+        Assert.InRange(SecondsLeft(post), 595, 600);
+    }
+
+    [Fact]
+    public void AtTheCapTheCrewLeaveAndTheOutputWaits()
+    {
+        BoardToWork();
+        Build(Bunks);
+        var room = Build(WideProducer);
+        Staff(room, 2);
+        SkipToTheEnd(room);
+        Hud._CollectibleCommand = Hud._commandTotal;
+
+        TapRoom(room);
+        Assert.Equal(English("PLACE_ROOM_DES"), Toast);
+        Assert.Equal((true, 0), (room.IsOutputWaiting, room.assignedCharacters.Count));
+
+        Reboard();
+        (room, Hud._CollectibleCommand) = (RoomOf(WideProducer), 0);
+        TapRoom(room.Cells[1]);
+        game.Play(3);
+        Assert.Equal((100, RoomState.Idle), (Hud._CollectibleCommand, room.roomState));
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(150, 25)]
+    public void AStoppedCyclePaysOnlyTheShareThatIsDone(int seconds, int paid)
+    {
+        BoardToWork();
+        var room = Build(Producer);
+        Staff(room);
+        // The taps themselves take a moment.
+        room._timer!.setTimer(600);
+        room._timer.updateTimer(seconds);
+        Options.UnAssignButtonAction();
+        game.Play(3);
+        Assert.Equal((paid, RoomState.Idle, 0), (Hud._CollectibleCommand, room.roomState, RecordOf(room)!.finishTime));
+    }
+
+    [Theory]
+    [InlineData(WideProducer, 6, 3, 20)]
+    [InlineData(WideProducer, 7, 2, 20)]
+    [InlineData(WideProducer, 7, 3, 0)]
+    [InlineData(Hall, 7, 2, 20)]
+    [InlineData(Hall, 7, 3, 0)]
+    [InlineData("o547", 7, 3, 20)]
+    public void ABoosterCountsBesideARoomOnceItIsBuilt(string code, int row, int col, int percent)
+    {
+        BoardToWork();
+        var (room, booster) = (BuildAt(code, 5, 2), BuildAt(Booster, row, col, state: RoomState.Construction));
+        Ship.Instance!.getBoostPercentage(room);
+        Assert.Equal(0, room.percentageCommand);
+
+        SkipToTheEnd(booster);
+        Ship.Instance.getBoostPercentage(room);
+        Assert.Equal(percent, room.percentageCommand);
+    }
+
+    [Fact]
+    public void WhatOneStoreCannotTakeGoesToTheNext()
+    {
+        BoardToWork();
+        var (small, large) = (BuildAt(Vault, 5, 2), BuildAt(WideVault, 5, 3));
+        small.StoreCollectedResourceInStorageRoom(400);
+
+        Ship.Instance!.DistributeResourceAmongAllStorageRooms(1000, "Command", isFromDestroyedRoom: false);
+        Assert.Equal((500, true, 566, false), (small.currentStorageValue, small.isFull, large.currentStorageValue, large.isFull));
+        LookAt(MiddleOf(large));
+        Shoot("room-stores");
+    }
+
+    [Fact]
+    public void AProbeBayGrantsAProbeForEachLevelAndRests()
+    {
+        BoardToWork();
+        var bay = BuildAt(ProbeBay, 5, 2, level: 2);
+        Staff(bay);
+        SkipToTheEnd(bay);
+        var probes = Hud._probeCount;
+
+        TapRoom(bay);
+        game.Play(2);
+        Assert.Equal((probes + 2, RoomState.Idle, true), (Hud._probeCount, bay.roomState, Crew[0].IsFree()));
+    }
+
+    [Fact]
+    public void TheStateroomGoesOnAfterARestartAndPaysOnlyForAFullCycle()
+    {
+        BoardToWork();
+        SkipToTheEnd(BuildAt(Stateroom, 5, 2, state: RoomState.Construction));
+
+        Reboard();
+        var (room, zembrite) = (RoomOf(Stateroom), Hud._CollectibleZembrite);
+        Assert.Equal((RoomState.Generate, false), (room.roomState, room.IsOutputWaiting));
+        SkipToTheEnd(room);
+        TapRoom(room);
+        game.Play(1);
+        TapRoom(room);
+        Assert.Equal((zembrite + 1, RoomState.Generate, false), (Hud._CollectibleZembrite, room.roomState, room.IsOutputWaiting));
+    }
+}

@@ -4,6 +4,9 @@ namespace Plindar.Game;
 internal static class RoomOverlayLayouts
 {
     private const string Folder = "Prefabs/ShipView/";
+
+    /// <summary>On the back wall, so that people and flames keep their colours.</summary>
+    private const int GlowOrder = 25;
     private const int FireOrder = 40;
     private const int FrameOrder = 1998;
     private const int OverlayOrder = 1999;
@@ -15,7 +18,7 @@ internal static class RoomOverlayLayouts
     [Template(Folder + "SVRooms_Anim")]
     public static Node Progress()
     {
-        var overlay = new RoomOverlay();
+        var overlay = new RoomOverlay { harmedBar = Assets.Sprite(Tone.Red.Of("fill")) };
         var blink = new AnimationClip("RoomProcess") { Loops = true, Length = 5 }.Active(
             "Txt panel",
             (0, true),
@@ -34,11 +37,11 @@ internal static class RoomOverlayLayouts
                             .At(Anchors.Top, 0, 7, 58, 11)
                             .With(
                                 overlay.banner = new Animator(blink),
-                                Wash("Txt panel", Palette.Space)
+                                Kit.Spot("Txt panel")
                                     .Fill()
                                     .With(
-                                        Kit.Text("Text", "", TextStyle.Value)
-                                            .Fill(-20, 0, -20, 0)
+                                        Kit.Text("Text", "", TextStyle.Value.Outlined)
+                                            .Fill(-2, 0, -2, 0)
                                             .Into(out overlay.task)
                                     )
                             ),
@@ -58,7 +61,7 @@ internal static class RoomOverlayLayouts
     public static Node ReadyFrame() =>
         Framed(
             "Ready",
-            FrameOrder,
+            GlowOrder,
             Kit.Spot("Frame").With(Pulsing(Kit.Ornament("ResourceCollection", "room_ready").Fill(), 1.2f))
         );
 
@@ -66,7 +69,7 @@ internal static class RoomOverlayLayouts
     public static Node FireAlert() =>
         Framed(
             "RoomFireAlert",
-            FrameOrder,
+            GlowOrder,
             Kit.Spot("Frame")
                 .With(
                     Pulsing(Wash("Glow", Palette.Red with { A = 0.3f }).Fill(), 0.5f),

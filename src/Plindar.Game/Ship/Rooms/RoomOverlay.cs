@@ -6,6 +6,7 @@ public sealed class RoomOverlay : Component
     public Image frame = null!;
     public Image tint = null!;
     public Image bar = null!;
+    public Sprite? harmedBar;
     public Label task = null!;
     public Label countdown = null!;
     public Animator banner = null!;
@@ -35,9 +36,23 @@ public sealed class RoomOverlay : Component
 
     public void ShowHealth(RoomStateMachine room) => bar.FillAmount = room._health / RoomStateMachine.MAX_HEALTH_POINTS;
 
-    public void HideProgress()
+    /// <summary>A red bar for the health of a room in trouble.</summary>
+    public void ShowHarm(RoomStateMachine room)
     {
-        bar.Node.Parent!.SetActive(false);
-        countdown.Node.SetActive(false);
+        bar.Sprite = harmedBar;
+        ShowHealth(room);
+    }
+
+    public void EnableProgress(bool enable)
+    {
+        bar.Node.Parent!.SetActive(enable);
+        countdown.Node.SetActive(enable);
+    }
+
+    /// <summary>Name and countdown share one line, and both give way to a text that rises through it.</summary>
+    public void ArrangeWords(bool isTextRising)
+    {
+        task.Enabled = !isTextRising;
+        countdown.Enabled = !isTextRising && !task.Node.IsShown();
     }
 }

@@ -91,14 +91,17 @@ public sealed partial class RoomStateMachine
             worker.ResetRushWork();
         roomAnimationGO.OrNull()?.Get<Animator>().Speed = 1;
         _rushWaitPeriod = false;
-        SessionRoomSavedData.Instance.UpdateDecayStateData(
+        NoteRushValues();
+    }
+
+    /// <summary>Puts the streak and the state of a fire into the record, for the next save.</summary>
+    public void NoteRushValues() => SessionRoomSavedData.Instance.UpdateDecayStateData(
             Key,
             _health,
             _iRushCounter,
             _fireInstanceCount,
             _successChancePercentage
         );
-    }
 
     public IEnumerable<Wait> StartRushAnimationForCharacters()
     {

@@ -178,10 +178,10 @@ public sealed partial class RoomStateMachine : RoomMachineBase
         InitSickBay();
     }
 
-    protected override void OnFrame()
+    protected override void OnLateFrame()
     {
-        base.OnFrame();
         TextUpDown();
+        svroomPrefab.OrNull()?.ArrangeWords(isTextRising: _skillText.IsAlive());
     }
 
     protected override void OnDestroyed()

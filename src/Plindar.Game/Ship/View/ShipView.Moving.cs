@@ -20,6 +20,8 @@ public sealed partial class ShipView
 
     private RoomStateMachine Moving => tileObjToMove!.Get<RoomStateMachine>();
 
+    public bool IsMoving(RoomStateMachine cell) => roomIsMoving && cell.Parent == Moving;
+
     public void startRoomMove(Node selectedTile)
     {
         (roomIsMoving, tileObjToMove, hasPressedSinceMoveBegan) = (true, selectedTile, false);
@@ -29,7 +31,7 @@ public sealed partial class ShipView
     public void createRoomMovePanel(RoomStateMachine room)
     {
         var overlay = room.createRoomAnimPrefab("MOVE", Color.FromBytes(0, 182, 0, 77), playAnim: false);
-        overlay.HideProgress();
+        overlay.EnableProgress(false);
         overlay.frame.Color = Color.Yellow;
     }
 
@@ -82,7 +84,7 @@ public sealed partial class ShipView
 
     public void cancelMove(RoomStateMachine r)
     {
-        if (!roomIsMoving || r.Parent != Moving)
+        if (!IsMoving(r))
             return;
         var room = Moving;
         room.KeepTimesOf(room._timer);

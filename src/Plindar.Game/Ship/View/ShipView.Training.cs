@@ -31,7 +31,7 @@ public sealed partial class ShipView
     )
     {
         var price = PriceOf(cst);
-        if (!Hud.CheckIfResourceAvailable(price with { zembrite = 0 }, StartTrainingStoreLink))
+        if (!Hud.CheckIfResourceAvailable(price with { zembrite = 0 }, StartTrainingStoreLink, "COMMON_RESOURCE_SHORAGE"))
             return;
         if (askForConfirmation)
             PopUp.Instance.ConfirmPrice(

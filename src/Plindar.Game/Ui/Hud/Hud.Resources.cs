@@ -3,6 +3,8 @@ namespace Plindar.Game;
 // Command, research and power, each up to its capacity; Zembrite, which has none; and the crew count.
 public sealed partial class Hud
 {
+    private const string ShortageKey = "ALERT_RESOURCE_DEFICIENCY";
+
     public Label CommandCountText = null!;
     public Label ResearchCountText = null!;
     public Label PowerCountText = null!;
@@ -84,7 +86,7 @@ public sealed partial class Hud
             : _CollectibleCommand >= command && _CollectibleResearch >= research && _CollectiblePower >= power;
 
     /// <summary>When the player cannot pay, offers what is missing and runs the callback if it is bought.</summary>
-    public bool CheckIfResourceAvailable(Cost requiredCost, Action? callback)
+    public bool CheckIfResourceAvailable(Cost requiredCost, Action? callback, string shortageKey = ShortageKey)
     {
         var (command, research, power, zembrite) = (
             requiredCost.command,
@@ -94,7 +96,7 @@ public sealed partial class Hud
         );
         if (HasEnoughResources(command, research, power, zembrite))
             return true;
-        ShowInsufficientResourcePopup(command, research, power, zembrite, callback);
+        ShowInsufficientResourcePopup(command, research, power, zembrite, callback, shortageKey);
         return false;
     }
 
@@ -103,10 +105,11 @@ public sealed partial class Hud
         int researchCost,
         int powerCost,
         int zembriteCost,
-        Action? callback
+        Action? callback,
+        string shortageKey = ShortageKey
     ) =>
         PopUp.Instance.CreateResourcePopUp(
-            "ALERT_RESOURCE_DEFICIENCY",
+            shortageKey,
             Math.Max(0, commandCost - _CollectibleCommand),
             Math.Max(0, researchCost - _CollectibleResearch),
             Math.Max(0, powerCost - _CollectiblePower),

@@ -30,8 +30,7 @@ public sealed class RoomStateAssisgned : RoomStateBase
             Room.ChangeState<RoomStateDecay>();
         else if (Room.roomType.IsProducer())
             CheckRoomType();
-        if (Room._rushWaitPeriod)
-            Overlay?.HideProgress();
+        Overlay?.EnableProgress(!Room._rushWaitPeriod && !ShipView.Instance.IsMoving(Room));
     }
 
     public void CheckRoomType()
@@ -133,7 +132,7 @@ public sealed class RoomStateDecay : RoomStateBase
         Room.CreateFireAlertRoomSelection();
         for (var i = 0; i < Room._fireInstanceCount; i++)
             Room.CreateFireObject();
-        Room.createRoomAnimPrefab("FIRE ALERT", Color.Clear, playAnim: false).ShowHealth(Room);
+        Room.createRoomAnimPrefab("FIRE ALERT", Color.Clear, playAnim: false).ShowHarm(Room);
         Room.Save();
     }
 
@@ -152,10 +151,12 @@ public sealed class RoomStateDecay : RoomStateBase
         _iPreviousTime = timer.getRemainingTime();
         Room.SubtractHealth(RoomStateMachine.gs_fDamageForRoom);
         Overlay?.ShowHealth(Room);
-        if (Room._fireInstanceCount >= RoomStateMachine.MAX_FIRE_COUNT)
-            return;
-        Room._fireInstanceCount++;
-        Room.CreateFireObject();
+        if (Room._fireInstanceCount < RoomStateMachine.MAX_FIRE_COUNT)
+        {
+            Room._fireInstanceCount++;
+            Room.CreateFireObject();
+        }
+        Room.NoteRushValues();
     }
 
     private void BurnOut()
@@ -176,7 +177,7 @@ public sealed class RoomStateDamaged : RoomStateBase
             return;
         var overlay = Room.createRoomAnimPrefab("DAMAGED", Color.White, playAnim: false);
         overlay.tint.Sprite = ResourceDatabase.Instance.GetSprite(Room.roomSize);
-        overlay.ShowHealth(Room);
+        overlay.ShowHarm(Room);
         Drop(ref Room.fireAlertRoomObj);
         SVPlayerManager.Instance!.ReassignAllCCharacters(Room);
         Room.Save();

@@ -1,0 +1,76 @@
+using Plindar.Desktop;
+using Plindar.Game;
+
+namespace Plindar.Tools;
+
+/// <summary>The largest ship with a producer on every slot but the first, and someone at work in each.</summary>
+internal sealed class BusyShip : Benchmark
+{
+    private const string LargestShip = "o605";
+    private const int Frames = 3600;
+
+    private static readonly string[] Producers = ["o2", "o545", "o551"];
+
+    protected override void Measure()
+    {
+        using var game = new TestGame();
+        Board(game);
+        var picture = new DrawList();
+        WarmUp(() => game.Step());
+
+        List<(double Time, long Bytes)> frames = new(Frames);
+        for (var i = 0; i < Frames; i++)
+        {
+            game.WallClock.Advance(TimeSpan.FromSeconds(Run.StepSeconds));
+            var time = 0.0;
+            var step = () => game.Run.Step();
+            var bytes = BytesAllocatedBy(() => time = Time(step)) + BytesAllocatedBy(() => game.Run.Draw(picture));
+            frames.Add((time, bytes));
+        }
+
+        Print("people aboard", SVPlayerManager.Instance!.Everyone.Count(), "", atLeast: 40);
+        Print("update, median", Percentile(frames.Select(frame => frame.Time), 50), "ms", atMost: 1);
+        Print("update, 99th percentile", Percentile(frames.Select(frame => frame.Time), 99), "ms", atMost: 3);
+        // The countdowns change in one frame of sixty.
+        Print("allocated by a frame, 95th percentile", Percentile(frames.Select(frame => (double)frame.Bytes), 95), "bytes", atMost: 1024);
+        Print("draw calls", DrawCalls(picture), "", atMost: 40);
+        game.Photograph("busy-ship");
+    }
+
+    private static void Board(TestGame game)
+    {
+        // No cycle ends during the measurement.
+        game.ServeGameInfo(info =>
+        {
+            info.Master["InitialLevelTimer"] = "0,10";
+            foreach (var code in Producers)
+                info.Cost(code, "recurringIncome")["time"] = 600;
+        });
+        game.StartAboard(prepare: () =>
+        {
+            var ships = SessionShipSavedData.Instance;
+            ships.currentFlagShipCode = LargestShip;
+            ships.saveCurrentFlagShipCode();
+            ships.SaveShipPurchased(LargestShip, updateToFile: true);
+        });
+
+        var ship = Ship.Instance!;
+        var home = ship.Rooms.First().Node;
+        foreach (var (index, slot) in ship.Slots.Where(slot => slot.IsEmptyRoom()).ToList().Index())
+        {
+            ship.placeMultipleRoom([slot], Utility.getRoomData(Producers[index % Producers.Length]), ShipView.RoomState.Idle);
+            game.Step();
+            SVPlayerManager.Instance!.CreateCrew(home).AssignCharacterToRoom(slot, ShipView.RoomState.Idle, isFromDrag: false);
+        }
+        game.Play(3);
+    }
+
+    private static int DrawCalls(DrawList picture)
+    {
+        using var window = new BareWindow();
+        window.RunOneFrame();
+        var renderer = new QuadRenderer(window.GraphicsDevice);
+        renderer.Draw(picture);
+        return renderer.DrawCalls;
+    }
+}

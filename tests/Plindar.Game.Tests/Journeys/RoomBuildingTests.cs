@@ -126,12 +126,14 @@ public sealed class RoomBuildingTests : RoomTest
         MakeFlagship(Const.SHIP_CODE_o116);
         Reboard();
         Assert.Equal([Bunks, Bunks, .. Enumerable.Repeat(Producer, 10)], Ship.Instance!.Slots.Select(slot => slot.code));
-        Assert.Equal((3, 2, true), (SessionRoomSavedData.Instance.getInventoryRoomCount(Producer), Crew.Count, PopUp.IsPopupExists()));
+        Assert.Equal((3, 2, true), (Stored(Producer), Crew.Count, PopUp.IsPopupExists()));
         Shoot("room-overflow");
 
         Reboard();
-        Assert.Equal((12, 3, false), (Ship.Instance.Rooms.Count(), SessionRoomSavedData.Instance.getInventoryRoomCount(Producer), PopUp.IsPopupExists()));
+        Assert.Equal((12, 3, false), (Ship.Instance.Rooms.Count(), Stored(Producer), PopUp.IsPopupExists()));
     }
+
+    private static int Stored(string code) => SessionRoomSavedData.Instance.getInventoryRoomCount(SessionRoomSavedData.KeyOf(code, 1));
 
     private static void MakeFlagship(string code)
     {

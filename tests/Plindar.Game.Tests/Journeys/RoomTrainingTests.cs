@@ -1,0 +1,39 @@
+using static Plindar.Game.ShipView;
+
+namespace Plindar.Tests;
+
+public sealed class RoomTrainingTests : RoomTest
+{
+    private const string Gym = "o19";
+
+    [Fact]
+    public void ATrainingNeedsAFinishedRoomAndItsPrice()
+    {
+        BoardToWork();
+        var (gym, price) = (BuildAt(Gym, 5, 2, state: RoomState.Construction), GameInfoController.Instance.GetTrainingCost(TrainingType.Combat));
+        ShipView.Instance.StartTraining(Officer(), gym.Node, price);
+        game.Step(2);
+        Assert.Equal((RoomState.Construction, false), (gym.roomState, Officer().isUnderTraining));
+
+        SkipToTheEnd(gym);
+        game.Play(2);
+        Drag(Officer(), gym);
+        game.Play(0.5f);
+        Assert.Equal((RoomState.Idle, true), (gym.roomState, PopUp.IsPopupExists()));
+        Shoot("room-training-short");
+        game.PressKey(Key.Escape);
+        game.Play(1);
+
+        Hud._CollectibleCommand = price.command;
+        Drag(Officer(), gym);
+        Confirm();
+        game.Step(2);
+        Assert.Equal((RoomState.Training, 0, 900 - price.power), (gym.roomState, Hud._CollectibleCommand, Hud._CollectiblePower));
+        Assert.InRange(SecondsLeft(gym), price.time * 60 - 1, price.time * 60);
+
+        LookAt(MiddleOf(gym));
+        SkipToTheEnd(gym);
+        Assert.Equal($"{English("UI_COMBAT")} {English("ALERT_TRAINING_COMPLETE")}", FloatingText(gym));
+        Shoot("room-trained");
+    }
+}

@@ -19,7 +19,7 @@ internal static class RoomOverlayLayouts
     public static Node Progress()
     {
         var overlay = new RoomOverlay { harmedBar = Assets.Sprite(Tone.Red.Of("fill")) };
-        var blink = new AnimationClip("RoomProcess") { Loops = true, Length = 5 }.Active(
+        var blink = new AnimationClip(RoomOverlay.BannerState) { Loops = true, Length = 9 }.Active(
             "Txt panel",
             (0, true),
             (1.5f, false)

@@ -3,6 +3,8 @@ namespace Plindar.Game;
 /// <summary>The name, bar and countdown of a room's task.</summary>
 public sealed class RoomOverlay : Component
 {
+    public const string BannerState = "RoomProcess";
+
     public Image frame = null!;
     public Image tint = null!;
     public Image bar = null!;
@@ -18,6 +20,9 @@ public sealed class RoomOverlay : Component
         Texts.SetText(task, taskKey);
         tint.Color = color;
         banner.Enabled = playAnim;
+        // Rooms that are loaded together would otherwise all show their names at once.
+        if (playAnim)
+            banner.Play(BannerState, Chance.Value);
     }
 
     public void ShowProgress(Timer timer)

@@ -43,7 +43,10 @@ public sealed class RoomBuildingTests : RoomTest
         SkipToTheEnd(site);
         Assert.Equal(English("CONSTRUCTION_SUCCESSFUL_MSG"), Toast);
         game.Play(3);
-        Assert.Equal((RoomState.Idle, true, xp + Hud.XP_ROOM_CONSTRUCTED), (site.roomState, site.roomAnimationGO.IsShown(), Hud._currentXP));
+        Assert.Equal(
+            (RoomState.Idle, true, xp + Hud.XP_ROOM_CONSTRUCTED),
+            (site.roomState, site.roomAnimationGO.IsShown(), Hud._currentXP)
+        );
         Assert.All(Crew, member => Assert.Equal(member._crewRoomParent, member.Room!.Node));
     }
 
@@ -75,7 +78,10 @@ public sealed class RoomBuildingTests : RoomTest
         Shoot("room-upgrade");
 
         Reboard(away: TimeSpan.FromHours(1));
-        Assert.Equal((RoomState.Idle, 2, hold + 1000), (RoomOf(Vault).roomState, RoomOf(Vault).upgradeLevelCount, Hud._commandTotal));
+        Assert.Equal(
+            (RoomState.Idle, 2, hold + 1000),
+            (RoomOf(Vault).roomState, RoomOf(Vault).upgradeLevelCount, Hud._commandTotal)
+        );
         Assert.True(Crew[0].IsFree());
     }
 
@@ -91,7 +97,10 @@ public sealed class RoomBuildingTests : RoomTest
         Choose(hall, Options.btnDeconstructButton);
         Confirm();
         game.Play(0.5f);
-        Assert.Equal((250, cap - 3000, 500, true), (Hud._CollectibleCommand, Hud._commandTotal, vault.currentStorageValue, vault.isFull));
+        Assert.Equal(
+            (250, cap - 3000, 500, true),
+            (Hud._CollectibleCommand, Hud._commandTotal, vault.currentStorageValue, vault.isFull)
+        );
         Assert.True(Cell(5, 2).IsEmptyRoom() && Cell(6, 2).IsEmptyRoom());
 
         game.Restart(killed: true).LaunchAboard();
@@ -125,7 +134,10 @@ public sealed class RoomBuildingTests : RoomTest
 
         MakeFlagship(Const.SHIP_CODE_o116);
         Reboard();
-        Assert.Equal([Bunks, Bunks, .. Enumerable.Repeat(Producer, 10)], Ship.Instance!.Slots.Select(slot => slot.code));
+        Assert.Equal(
+            [Bunks, Bunks, .. Enumerable.Repeat(Producer, 10)],
+            Ship.Instance!.Slots.Select(slot => slot.code)
+        );
         Assert.Equal((3, 2, true), (Stored(Producer), Crew.Count, PopUp.IsPopupExists()));
         Shoot("room-overflow");
 
@@ -133,7 +145,8 @@ public sealed class RoomBuildingTests : RoomTest
         Assert.Equal((12, 3, false), (Ship.Instance.Rooms.Count(), Stored(Producer), PopUp.IsPopupExists()));
     }
 
-    private static int Stored(string code) => SessionRoomSavedData.Instance.getInventoryRoomCount(SessionRoomSavedData.KeyOf(code, 1));
+    private static int Stored(string code) =>
+        SessionRoomSavedData.Instance.getInventoryRoomCount(SessionRoomSavedData.KeyOf(code, 1));
 
     private static void MakeFlagship(string code)
     {

@@ -67,7 +67,11 @@ public sealed class RoomFireTests : RoomTest
     [Fact]
     public void AFireKeepsItsFlamesAndItsHarmOverARestart()
     {
-        var room = Rush(workers: 1, HopelessStreak, info => (info.Master["FireAlertMagicNumber"], info.Master["RedAlertDamagePerSecond"]) = (100, 1));
+        var room = Rush(
+            workers: 1,
+            HopelessStreak,
+            info => (info.Master["FireAlertMagicNumber"], info.Master["RedAlertDamagePerSecond"]) = (100, 1)
+        );
         game.PlayUntil(() => room._fireInstanceCount == 5);
 
         game.Restart().Launch();

@@ -18,7 +18,10 @@ public sealed class RoomMovingTests : RoomTest
         game.Release();
         game.Play(1);
         var to = Cell(6, 3);
-        Assert.Equal((WideProducer, RoomState.Assigned, true), (to.code, to.roomState, Cell(5, 2).IsEmptyRoom() && Cell(6, 2).IsEmptyRoom()));
+        Assert.Equal(
+            (WideProducer, RoomState.Assigned, true),
+            (to.code, to.roomState, Cell(5, 2).IsEmptyRoom() && Cell(6, 2).IsEmptyRoom())
+        );
         Assert.InRange(SecondsLeft(to), left - 10, left);
         Assert.All(Crew, member => Assert.Equal((to, to.Node.Position.Y), (member.Room, member.Cell!.Node.Position.Y)));
 

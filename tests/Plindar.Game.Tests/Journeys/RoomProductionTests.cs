@@ -29,7 +29,10 @@ public sealed class RoomProductionTests : RoomTest
 
         game.Play(3);
         Assert.Equal((120, 60), (Hud._CollectibleCommand, vault.currentStorageValue));
-        Assert.Equal((RoomState.Assigned, false, false), (post.roomState, post.IsOutputWaiting, Hud.go_RoomOptionsPanel.IsShown()));
+        Assert.Equal(
+            (RoomState.Assigned, false, false),
+            (post.roomState, post.IsOutputWaiting, Hud.go_RoomOptionsPanel.IsShown())
+        );
         Assert.InRange(SecondsLeft(post), 595, 600);
     }
 
@@ -97,7 +100,10 @@ public sealed class RoomProductionTests : RoomTest
         small.StoreCollectedResourceInStorageRoom(400);
 
         Ship.Instance!.DistributeResourceAmongAllStorageRooms(1000, "Command", isFromDestroyedRoom: false);
-        Assert.Equal((500, true, 566, false), (small.currentStorageValue, small.isFull, large.currentStorageValue, large.isFull));
+        Assert.Equal(
+            (500, true, 566, false),
+            (small.currentStorageValue, small.isFull, large.currentStorageValue, large.isFull)
+        );
         LookAt(MiddleOf(large));
         Shoot("room-stores");
     }
@@ -129,6 +135,9 @@ public sealed class RoomProductionTests : RoomTest
         TapRoom(room);
         game.Play(1);
         TapRoom(room);
-        Assert.Equal((zembrite + 1, RoomState.Generate, false), (Hud._CollectibleZembrite, room.roomState, room.IsOutputWaiting));
+        Assert.Equal(
+            (zembrite + 1, RoomState.Generate, false),
+            (Hud._CollectibleZembrite, room.roomState, room.IsOutputWaiting)
+        );
     }
 }

@@ -5,12 +5,16 @@ namespace Plindar.Tests;
 public sealed class RoomTrainingTests : RoomTest
 {
     private const string Gym = "o19";
+    private const string DreamTank = "o61";
 
     [Fact]
     public void ATrainingNeedsAFinishedRoomAndItsPrice()
     {
         BoardToWork();
-        var (gym, price) = (BuildAt(Gym, 5, 2, state: RoomState.Construction), GameInfoController.Instance.GetTrainingCost(TrainingType.Combat));
+        var (gym, price) = (
+            BuildAt(Gym, 5, 2, state: RoomState.Construction),
+            GameInfoController.Instance.GetTrainingCost(TrainingType.Combat)
+        );
         ShipView.Instance.StartTraining(Officer(), gym.Node, price);
         game.Step(2);
         Assert.Equal((RoomState.Construction, false), (gym.roomState, Officer().isUnderTraining));
@@ -28,12 +32,29 @@ public sealed class RoomTrainingTests : RoomTest
         Drag(Officer(), gym);
         Confirm();
         game.Step(2);
-        Assert.Equal((RoomState.Training, 0, 900 - price.power), (gym.roomState, Hud._CollectibleCommand, Hud._CollectiblePower));
+        Assert.Equal(
+            (RoomState.Training, 0, 900 - price.power),
+            (gym.roomState, Hud._CollectibleCommand, Hud._CollectiblePower)
+        );
         Assert.InRange(SecondsLeft(gym), price.time * 60 - 1, price.time * 60);
+    }
 
-        LookAt(MiddleOf(gym));
-        SkipToTheEnd(gym);
-        Assert.Equal($"{English("UI_COMBAT")} {English("ALERT_TRAINING_COMPLETE")}", FloatingText(gym));
+    [Fact]
+    public void ASpecialTrainingCostsZembriteAndAnnouncesItsEnd()
+    {
+        BoardToWork();
+        var (tank, zembrite) = (BuildAt(DreamTank, 5, 2), Hud._CollectibleZembrite);
+        Drag(Officer(), tank);
+        Confirm();
+        Assert.Equal(
+            zembrite - GameInfoController.Instance.GetTrainingCost(TrainingType.Special).zembrite,
+            Hud._CollectibleZembrite
+        );
+
+        LookAt(MiddleOf(tank));
+        SkipToTheEnd(tank);
+        Assert.Equal($"{English("UI_SPECIAL")} {English("ALERT_TRAINING_COMPLETE")}", FloatingText(tank));
+        Assert.Equal((RoomState.Idle, false), (tank.roomState, Officer().isUnderTraining));
         Shoot("room-trained");
     }
 }

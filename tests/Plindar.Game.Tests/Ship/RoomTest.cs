@@ -15,7 +15,8 @@ public abstract class RoomTest : CrewTest
 
     protected static RoomStateMachine Cell(int row, int col) => Ship.Instance!.getRSM(row, col)!;
 
-    protected static RoomSessionData? RecordOf(RoomStateMachine room) => SessionRoomSavedData.Instance.getRoomSavedData(room.Key);
+    protected static RoomSessionData? RecordOf(RoomStateMachine room) =>
+        SessionRoomSavedData.Instance.getRoomSavedData(room.Key);
 
     protected static int SecondsLeft(RoomStateMachine room) => room._timer!.getRemainingTime();
 
@@ -24,7 +25,8 @@ public abstract class RoomTest : CrewTest
     protected static Vector2 MiddleOf(RoomStateMachine cell) => cell.Node.Position.XY() + Deck.CellSize / 2;
 
     /// <summary>A place on a cell's wall, above the heads of the people in it.</summary>
-    protected static Vector2 WallOf(RoomStateMachine cell) => Camera.Main!.WorldToScreen((MiddleOf(cell) + new Vector2(0, 0.25f)).WithZ());
+    protected static Vector2 WallOf(RoomStateMachine cell) =>
+        Camera.Main!.WorldToScreen((MiddleOf(cell) + new Vector2(0, 0.25f)).WithZ());
 
     /// <summary>Boards with no command in store, past the level of the quick builds. Producers make 100 in ten minutes.</summary>
     protected void BoardToWork(Action<TestGameInfo>? edit = null) =>
@@ -33,16 +35,28 @@ public abstract class RoomTest : CrewTest
             info =>
             {
                 info.Master["InitialLevelTimer"] = "0,10";
-                foreach (var cycle in new[] { Producer, WideProducer }.Select(code => info.Cost(code, "recurringIncome")))
+                foreach (
+                    var cycle in new[] { Producer, WideProducer }.Select(code => info.Cost(code, "recurringIncome"))
+                )
                     (cycle["command"], cycle["time"]) = (100, 10);
                 edit?.Invoke(info);
             }
         );
 
-    protected RoomStateMachine BuildAt(string code, int row, int col, int level = 1, ShipView.RoomState state = ShipView.RoomState.Idle)
+    protected RoomStateMachine BuildAt(
+        string code,
+        int row,
+        int col,
+        int level = 1,
+        ShipView.RoomState state = ShipView.RoomState.Idle
+    )
     {
         var data = Utility.getRoomData(code);
-        var room = Ship.Instance!.placeMultipleRoom(ShipView.Instance.FreeFootprintAt(Cell(row, col), data.height, data.width)!, data, state);
+        var room = Ship.Instance!.placeMultipleRoom(
+            ShipView.Instance.FreeFootprintAt(Cell(row, col), data.height, data.width)!,
+            data,
+            state
+        );
         room.upgradeLevelCount = level;
         game.Step(3);
         room.RecountStorage();

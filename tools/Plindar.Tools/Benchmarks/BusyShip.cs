@@ -32,7 +32,12 @@ internal sealed class BusyShip : Benchmark
         Print("update, median", Percentile(frames.Select(frame => frame.Time), 50), "ms", atMost: 1);
         Print("update, 99th percentile", Percentile(frames.Select(frame => frame.Time), 99), "ms", atMost: 3);
         // The countdowns change in one frame of sixty.
-        Print("allocated by a frame, 95th percentile", Percentile(frames.Select(frame => (double)frame.Bytes), 95), "bytes", atMost: 1024);
+        Print(
+            "allocated by a frame, 95th percentile",
+            Percentile(frames.Select(frame => (double)frame.Bytes), 95),
+            "bytes",
+            atMost: 1024
+        );
         Print("draw calls", DrawCalls(picture), "", atMost: 40);
         game.Photograph("busy-ship");
     }
@@ -58,9 +63,15 @@ internal sealed class BusyShip : Benchmark
         var home = ship.Rooms.First().Node;
         foreach (var (index, slot) in ship.Slots.Where(slot => slot.IsEmptyRoom()).ToList().Index())
         {
-            ship.placeMultipleRoom([slot], Utility.getRoomData(Producers[index % Producers.Length]), ShipView.RoomState.Idle);
+            ship.placeMultipleRoom(
+                [slot],
+                Utility.getRoomData(Producers[index % Producers.Length]),
+                ShipView.RoomState.Idle
+            );
             game.Step();
-            SVPlayerManager.Instance!.CreateCrew(home).AssignCharacterToRoom(slot, ShipView.RoomState.Idle, isFromDrag: false);
+            SVPlayerManager
+                .Instance!.CreateCrew(home)
+                .AssignCharacterToRoom(slot, ShipView.RoomState.Idle, isFromDrag: false);
         }
         game.Play(3);
     }

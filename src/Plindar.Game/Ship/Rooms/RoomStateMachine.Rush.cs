@@ -95,7 +95,8 @@ public sealed partial class RoomStateMachine
     }
 
     /// <summary>Puts the streak and the state of a fire into the record, for the next save.</summary>
-    public void NoteRushValues() => SessionRoomSavedData.Instance.UpdateDecayStateData(
+    public void NoteRushValues() =>
+        SessionRoomSavedData.Instance.UpdateDecayStateData(
             Key,
             _health,
             _iRushCounter,

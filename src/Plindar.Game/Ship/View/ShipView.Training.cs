@@ -31,7 +31,16 @@ public sealed partial class ShipView
     )
     {
         var price = PriceOf(cst);
-        if (!Hud.CheckIfResourceAvailable(price with { zembrite = 0 }, StartTrainingStoreLink, "COMMON_RESOURCE_SHORAGE"))
+        if (
+            !Hud.CheckIfResourceAvailable(
+                price with
+                {
+                    zembrite = 0,
+                },
+                StartTrainingStoreLink,
+                "COMMON_RESOURCE_SHORAGE"
+            )
+        )
             return;
         if (askForConfirmation)
             PopUp.Instance.ConfirmPrice(

@@ -39,6 +39,9 @@ public sealed class RoomOptionsJourneys : StoreTest
         var zembrite = Hud._CollectibleZembrite;
         Press(Options.btnUpgrade);
         Assert.Equal((2, zembrite - 4), (room.upgradeLevelCount, Hud._CollectibleZembrite));
+
+        int[] secondsLeft = [0, 1, 600, 601, 36_000];
+        Assert.Equal([0, 2, 2, 4, 50], secondsLeft.Select(left => VMGameManager.Instance.GetRequiredZembrite(left)));
     }
 
     [Fact]
@@ -92,6 +95,15 @@ public sealed class RoomOptionsJourneys : StoreTest
         game.PressKey(Key.Escape);
         game.Play(0.5f);
         Assert.False(game.IsShown("RushAlertPopUp") || PopUp.IsPopupExists());
+
+        // A real second rush could end in a fire.
+        room._iRushCounter++;
+        Select(room);
+        Assert.Equal("60%", OpenRush().chance.Text);
+        Press(game.Find("RushAlertPopUp/Panel/Button3"));
+        game.Skip(TimeSpan.FromSeconds(Hud.hurryResetTime));
+        Select(room);
+        Assert.Equal("100%", OpenRush().chance.Text);
     }
 
     [Fact]

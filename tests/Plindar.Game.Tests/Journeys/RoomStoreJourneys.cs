@@ -159,6 +159,13 @@ public sealed class RoomStoreJourneys : StoreTest
             Look("store-" + category.ToLowerInvariant());
         }
         Assert.Equal((closedHeight, false), (Card().Node.Box.Height, Card().go_DropDownPanel.IsShown()));
+        foreach (var card in Store.roomthumbnailDict.Values)
+        {
+            Store.EnableRoomObjects(card._roomData.roomType);
+            card.InfoButtonAction();
+            game.Step();
+            game.CheckTexts();
+        }
         Assert.Empty(Hud.listOfUnlockedRoomsNotVisited);
         Assert.False(Hud.counterOnResearch.IsShown() || Hud.counterOnBuildBtn.IsShown());
     }

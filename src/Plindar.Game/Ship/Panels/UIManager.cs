@@ -1,7 +1,7 @@
 namespace Plindar.Game;
 
 /// <summary>Tells a tap on the ship from a swipe, and does what the tapped room's state allows.</summary>
-public sealed class UIManager : Component
+public sealed partial class UIManager : Component
 {
     public const float minSwipeLength = 40;
 

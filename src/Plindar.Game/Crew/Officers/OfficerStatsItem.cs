@@ -1,28 +1,81 @@
 namespace Plindar.Game;
 
-[Pending("Crew")]
+/// <summary>A row of the officer list. Its one button changes its role with the scene and the officer's condition.</summary>
 public sealed partial class OfficerStatsItem : Component
 {
-    [Pending("Crew")]
-    public void Refresh(bool isStoreOpen) { }
-
-    public string officerCode = "";
-
-    [Pending("Crew")]
-    public void UnAssignButtonAction() { }
+    public Label nameText = null!;
+    public Label rangeText = null!;
+    public Label actionPointsText = null!;
+    public Label assignedStatusText = null!;
+    public Label repairShipMessageText = null!;
+    public Label healingStatusText = null!;
+    public Label officerInfoText = null!;
+    public Label officerRarityTypeText = null!;
+    public Image officerImage = null!;
+    public Image healthBar = null!;
+    public OfficerStats skills = null!;
+    public Node assignButton = null!;
+    public Node infoPanel = null!;
+    public Button infoButton = null!;
 
     public SessionOfficerData currentOfficerData = null!;
 
-    public Node assignButton = null!;
+    private OfficerDataStruct officerDataStruct;
+    private int shownSeconds;
 
-    public Node infoPanel = null!;
+    public string officerCode => currentOfficerData.code;
 
-    [Pending("Crew")]
-    public void SetOfficerStats(SessionOfficerData officer) { }
+    /// <summary>The walking character, in the ship view.</summary>
+    public SVPlayerStateMachine? psm => SVPlayerManager.Instance?.getPlayer(officerCode);
 
-    [Pending("Crew")]
-    public bool AnyPVPShipContainsThisOfficer(bool includeFlagShip) => false;
+    private bool IsHealing => currentOfficerData is { isHealing: true, isInSickBay: true } || (currentOfficerData.health > 0 && currentOfficerData.health < currentOfficerData.maxHealth);
 
-    [Pending("Crew")]
-    public void EnableOrDisableAssignButton() { }
+    public void SetOfficerStats(SessionOfficerData officerData)
+    {
+        currentOfficerData = officerData;
+        var record = officerDataStruct = GameInfo.GetOfficerDataDict()[officerCode];
+        Texts.SetText(officerInfoText, record.specialAbility is [var ability, ..] ? GameInfo.GetofficerAbilityDataDict()[ability].description : "NO_ABILITY");
+        VMGameManager.Instance.SetOfficerRarityTypeText(officerRarityTypeText, record.rarity);
+        VMGameManager.Instance.SetTextColorBasedOnOfficerRarity(nameText, record.rarity);
+        (nameText.Text, rangeText.Text, actionPointsText.Text) = (record.label.ToUpperInvariant(), $"{record.sightRange}", $"{record.actionPoints}");
+        officerImage.Sprite = ResourceDatabase.Instance.GetSprite(officerCode);
+        Refresh(isStoreOpen: true);
+    }
+
+    public void Refresh(bool isStoreOpen)
+    {
+        var officer = currentOfficerData = SessionOfficerSavedData.Instance.getOfficerData(officerCode) ?? currentOfficerData;
+        assignedStatusText.Text = officer.jobAssigned != "" ? officer.jobAssigned : officer.shipAssigned;
+        skills.UpdateCurrentSkillTree(officer);
+        if (!isStoreOpen && !Hud.Instance.IsStoreOpen)
+            return;
+        EnableOrDisableAssignButton();
+        healthBar.FillAmount = officer.maxHealth > 0 ? (float)officer.health / officer.maxHealth : 0;
+        (healingStatusText.Text, shownSeconds) = ("", 0);
+    }
+
+    public bool AnyPVPShipContainsThisOfficer(bool includeFlagShip)
+    {
+        var ships = SessionShipSavedData.Instance;
+        return ships.getAllShipHash().Keys.Any(code => (includeFlagShip || code != ships.currentFlagShipCode) && ships.getShipData(code)?.officersAssigned.Contains(officerCode) == true);
+    }
+
+    protected override void OnFrame()
+    {
+        if (IsHealing)
+            ShowHealing(OfficerHealingManager.Instance!.GetRemainingHealingTimer(officerCode));
+        StepDrag();
+    }
+
+    private void ShowHealing(int secondsLeft)
+    {
+        if (secondsLeft == shownSeconds)
+            return;
+        shownSeconds = secondsLeft;
+        healingStatusText.Text = secondsLeft > 0 ? new Time_HHMMSS(secondsLeft).formattedTime : "";
+        if (secondsLeft > 0)
+            healthBar.FillAmount = 1 - secondsLeft / (officerDataStruct.healingCost.time * 60f);
+        if (secondsLeft == 1)
+            assignButton.SetActive(false);
+    }
 }

@@ -12,4 +12,10 @@ public sealed partial class SpaceStation : Component
 
     [Pending("Fleet")]
     public void PlacePurchasedShipOnSelectedPlatform(string shipCode, bool isfromInventory) { }
+
+    public int selectedPlatformIndex = -1;
+
+    public bool isFocusingOnPlatform;
+
+    public ShipSessionData? CurrentShipData;
 }

@@ -232,7 +232,7 @@ public sealed partial class Hud
         if (SV_OfficerStorymanager.Instance is { } story && story.engagePopUp.IsShown())
         {
             story.isAwayMissionPanelOpened = false;
-            story.engagePopUp!.FindBelow<AwayMissionInfoManager>()?.AwayMissionPanelCloseButtonAction();
+            story.OnAwayMissionSelectionPanelClose();
         }
         var view = ShipView.Instance;
         if (view._tileToZoom.OrNull()?.Get<RoomStateMachine>().IsTrainingRoom() == true)

@@ -79,7 +79,6 @@ public sealed partial class PopUp
         }
         Hud.Instance.ShowBlackBg(true);
         var page = OpenOfficerPopUp("Prefabs/AwayMission/OfficerFound");
-        page.Init();
         page.UpdateCloakedOfficerPopUp(officerCode, newOfficer);
     }
 

@@ -45,6 +45,7 @@ internal static partial class HudLayout
                     .At(Anchors.Bottom, 0, 12, 260, 24)
                     .Hidden()
                     .With(Kit.Text("Text", "", TextStyle.Body.Outlined).Fill().Into(out hud.friendActionText)),
+                StoryLayouts.Build(),
                 Store(hud),
                 TrainingLayout.Build().Into(out hud.trainingOfficerUI),
                 Kit.Group("QuestAchievements"),

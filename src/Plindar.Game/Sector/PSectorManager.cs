@@ -20,4 +20,7 @@ public sealed partial class PSectorManager : Component
 
     [Pending("Sector")]
     public void OnClickShipViewButton() { }
+
+    [Pending("Sector")]
+    public void ShowPopUpMsg(string key, float seconds, Color background) { }
 }

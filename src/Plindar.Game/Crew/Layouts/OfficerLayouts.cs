@@ -11,37 +11,70 @@ internal static class OfficerLayouts
     {
         const float Height = 74;
         var row = new OfficerStatsItem();
-        return Kit.Card("OfficerNew").With(
-            new LayoutSize { PreferredHeight = Kit.Px(Height) },
-            Kit.Ornament("Socket", "slot").At(Anchors.TopLeft, 6, 6, 38, 38).With(Kit.Picture("OfficerImage", 32, 32).At(Anchors.Center).Into(out row.officerImage)),
-            Kit.Text("Name", "", TextStyle.Body.Left).At(Anchors.TopLeft, 49, 6, 156, 11).Into(out row.nameText),
-            Kit.Text("Job", "", TextStyle.Muted.Left).At(Anchors.TopLeft, 49, 17, 156, 11).Into(out row.assignedStatusText),
-            Skills().At(Anchors.TopLeft, 49, 30, 176, 13).Into(out row.skills),
-            Kit.Icon("Heart", "mini_health").At(Anchors.TopLeft, 7, 51),
-            Kit.Bar("HealthBar", Tone.Green).At(Anchors.TopLeft, 21, 52, 70, 10).Into("Fill", out row.healthBar),
-            Kit.Text("HealingStatus", "", TextStyle.Accent.Left).At(Anchors.TopLeft, 95, 51, 50, 11).Into(out row.healingStatusText),
-            Kit.Button("AssignButton").At(Anchors.TopRight, 6, 46, 84, 22).Into(out row.assignButton),
-            Kit.Caption("RepairShipMessage", "HEAL_IN_FLEET", TextStyle.Muted).At(Anchors.TopRight, 6, 46, 130, 22).Hidden().Into(out row.repairShipMessageText),
-            Kit.IconButton("InfoButton", "mini_info", () => RoomStore.Instance!.OfficerInfoButtonAction(row)).At(Anchors.TopRight, 6, 6, 18, 18).Into(out row.infoButton),
-            Kit.Spot("InfoPanel").AlongTop(Height, 64, 6).Hidden().Into(out row.infoPanel).With(
-                Kit.Glass("Screen").Fill(0, 0, 0, 6),
-                Kit.Text("Rarity", "", TextStyle.Body.Left).AlongTop(4, 12, 6).Into(out row.officerRarityTypeText),
-                Kit.Row("Figures", gap: 8, Alignment.Right).AlongTop(4, 12, 6).With(
-                    Kit.Amount("Range", "store_far").Into(out row.rangeText),
-                    Kit.Amount("ActionPoints", "store_action_point").Into(out row.actionPointsText)),
-                Kit.Text("Ability", "", TextStyle.Accent.Left).Fill(6, 18, 6, 10).Into(out row.officerInfoText)),
-            row);
+        return Kit.Card("OfficerNew")
+            .With(
+                new LayoutSize { PreferredHeight = Kit.Px(Height) },
+                Kit.Ornament("Socket", "slot")
+                    .At(Anchors.TopLeft, 6, 6, 38, 38)
+                    .With(Kit.Picture("OfficerImage", 32, 32).At(Anchors.Center).Into(out row.officerImage)),
+                Kit.Text("Name", "", TextStyle.Body.Left).At(Anchors.TopLeft, 49, 6, 156, 11).Into(out row.nameText),
+                Kit.Text("Job", "", TextStyle.Muted.Left)
+                    .At(Anchors.TopLeft, 49, 17, 156, 11)
+                    .Into(out row.assignedStatusText),
+                Skills().At(Anchors.TopLeft, 49, 30, 176, 13).Into(out row.skills),
+                Kit.Icon("Heart", "mini_health").At(Anchors.TopLeft, 7, 51),
+                Kit.Bar("HealthBar", Tone.Green).At(Anchors.TopLeft, 21, 52, 70, 10).Into("Fill", out row.healthBar),
+                Kit.Text("HealingStatus", "", TextStyle.Accent.Left)
+                    .At(Anchors.TopLeft, 95, 51, 50, 11)
+                    .Into(out row.healingStatusText),
+                Kit.Button("AssignButton").At(Anchors.TopRight, 6, 46, 84, 22).Into(out row.assignButton),
+                Kit.Caption("RepairShipMessage", "HEAL_IN_FLEET", TextStyle.Muted)
+                    .At(Anchors.TopRight, 6, 46, 130, 22)
+                    .Hidden()
+                    .Into(out row.repairShipMessageText),
+                Kit.IconButton("InfoButton", "mini_info", () => RoomStore.Instance!.OfficerInfoButtonAction(row))
+                    .At(Anchors.TopRight, 6, 6, 18, 18)
+                    .Into(out row.infoButton),
+                Kit.Spot("InfoPanel")
+                    .AlongTop(Height, 64, 6)
+                    .Hidden()
+                    .Into(out row.infoPanel)
+                    .With(
+                        Kit.Glass("Screen").Fill(0, 0, 0, 6),
+                        Kit.Text("Rarity", "", TextStyle.Body.Left)
+                            .AlongTop(4, 12, 6)
+                            .Into(out row.officerRarityTypeText),
+                        Kit.Row("Figures", gap: 8, Alignment.Right)
+                            .AlongTop(4, 12, 6)
+                            .With(
+                                Kit.Amount("Range", "store_far").Into(out row.rangeText),
+                                Kit.Amount("ActionPoints", "store_action_point").Into(out row.actionPointsText)
+                            ),
+                        Kit.Text("Ability", "", TextStyle.Accent.Left).Fill(6, 18, 6, 10).Into(out row.officerInfoText)
+                    ),
+                row
+            );
     }
 
     [Template("Prefabs/AwayMission/AM_OfficerDragAnim")]
     public static Node DraggedOfficer()
     {
         var ghost = new DraggedOfficerForSelection();
-        var sway = new AnimationClip("Drag Animation") { Loops = true }.Anchored("DragAnimation_001", (0, Vector2.Zero), (0.3f, Kit.Px(0, 3)), (0.6f, Vector2.Zero));
-        return Kit.Spot("Ghost").At(Anchors.Center, 0, 0, 40, 40).With(
-            Kit.Ornament("DragAnimation_001", "card_selected").At(Anchors.Center, 0, 0, 40, 40).With(Kit.Picture("Image", 32, 32).At(Anchors.Center).Into(out ghost.officerImage)),
-            new Animator(sway),
-            ghost);
+        var sway = new AnimationClip("Drag Animation") { Loops = true }.Anchored(
+            "DragAnimation_001",
+            (0, Vector2.Zero),
+            (0.3f, Kit.Px(0, 3)),
+            (0.6f, Vector2.Zero)
+        );
+        return Kit.Spot("Ghost")
+            .At(Anchors.Center, 0, 0, 40, 40)
+            .With(
+                Kit.Ornament("DragAnimation_001", "card_selected")
+                    .At(Anchors.Center, 0, 0, 40, 40)
+                    .With(Kit.Picture("Image", 32, 32).At(Anchors.Center).Into(out ghost.officerImage)),
+                new Animator(sway),
+                ghost
+            );
     }
 
     [Template("Prefabs/AwayMission/CloakedOfficerPopUp")]
@@ -50,29 +83,54 @@ internal static class OfficerLayouts
     public static Node PopUp()
     {
         var view = new OfficerPopUp();
-        return AlertLayouts.Frame(PageWidth + 80, 222,
-            Kit.Spot("Pages").At(Anchors.Top, 0, Kit.WindowTop, PageWidth, 144).Floating()
-                .With(new Clip(), Kit.Row("Content", gap: 0, Alignment.Left).AlongLeft(0, PageWidth).Into(out view.trainedOfficerContent)),
-            Arrow("LEFT", "icon_left", Anchors.Left).Into(out view.leftArrowKey),
-            Arrow("RIGHT", "icon_right", Anchors.Right).Into(out view.rightArrowKey),
-            Kit.MainButton("OkButton", "COMMON_OK").Into(out view.okButton),
-            AlertLayouts.CornerClose("CloseButton").Into(out view.closeButton))
-            .Into("Panel/titleText", out view.titleText).With(view);
+        return AlertLayouts
+            .Frame(
+                PageWidth + 80,
+                222,
+                Kit.Spot("Pages")
+                    .At(Anchors.Top, 0, Kit.WindowTop, PageWidth, 144)
+                    .Floating()
+                    .With(
+                        new Clip(),
+                        Kit.Row("Content", gap: 0, Alignment.Left)
+                            .AlongLeft(0, PageWidth)
+                            .Into(out view.trainedOfficerContent)
+                    ),
+                Arrow("LEFT", "icon_left", Anchors.Left).Into(out view.leftArrowKey),
+                Arrow("RIGHT", "icon_right", Anchors.Right).Into(out view.rightArrowKey),
+                Kit.MainButton("OkButton", "COMMON_OK").Into(out view.okButton),
+                AlertLayouts.CornerClose("CloseButton").Into(out view.closeButton)
+            )
+            .Into("Panel/titleText", out view.titleText)
+            .With(view);
 
-        Node Arrow(string direction, string icon, Anchors side) => Kit.IconButton(direction, icon, () => view.ArrowButtonAction(direction)).At(side, Kit.Margin).Floating().Hidden();
+        Node Arrow(string direction, string icon, Anchors side) =>
+            Kit.IconButton(direction, icon, () => view.ArrowButtonAction(direction))
+                .At(side, Kit.Margin)
+                .Floating()
+                .Hidden();
     }
 
     [Template("Prefabs/Common/TrainedOfficer")]
     public static Node Page()
     {
         var page = new TrainedOfficerPanel();
-        return Kit.Spot("TrainedOfficer").With(
-            new LayoutSize { PreferredWidth = Kit.Px(PageWidth), MinWidth = Kit.Px(PageWidth), PreferredHeight = Kit.Px(144) },
-            Figure().At(Anchors.TopLeft, 4, 0).Into(out page.figure),
-            Kit.Text("OfficerName", "", TextStyle.Title.Left).At(Anchors.TopLeft, 114, 0, 212, 20).Into(out page.officerName),
-            SkillTable().At(Anchors.TopLeft, 112, 24, 214, 84).Into(out page.skills),
-            Kit.Text("descText").AlongBottom(2, 28, 4).Into(out page.descText),
-            page);
+        return Kit.Spot("TrainedOfficer")
+            .With(
+                new LayoutSize
+                {
+                    PreferredWidth = Kit.Px(PageWidth),
+                    MinWidth = Kit.Px(PageWidth),
+                    PreferredHeight = Kit.Px(144),
+                },
+                Figure().At(Anchors.TopLeft, 4, 0).Into(out page.figure),
+                Kit.Text("OfficerName", "", TextStyle.Title.Left)
+                    .At(Anchors.TopLeft, 114, 0, 212, 20)
+                    .Into(out page.officerName),
+                SkillTable().At(Anchors.TopLeft, 112, 24, 214, 84).Into(out page.skills),
+                Kit.Text("descText").AlongBottom(2, 28, 4).Into(out page.descText),
+                page
+            );
     }
 
     /// <summary>The officer at full length, before the stars.</summary>
@@ -80,29 +138,57 @@ internal static class OfficerLayouts
     {
         const float Floor = 14;
         var figure = new OfficerCharacter();
-        return Kit.Well("Character").Sized(100, 108).With(
-            Kit.Stars(nebula: "nebula_teal").Fill(2),
-            Kit.Ornament("Floor", "plate_light").AlongBottom(6, Floor - 4, 16),
-            Kit.Picture("Body", 16 * FigureZoom, 12 * FigureZoom).At(Anchors.Bottom, 0, Floor).Into(out figure.officerBody),
-            Kit.Picture("Head", 16 * FigureZoom, 16 * FigureZoom).At(Anchors.Bottom, 0, Floor + 9 * FigureZoom).Into(out figure.officerHead),
-            figure);
+        return Kit.Well("Character")
+            .Sized(100, 108)
+            .With(
+                Kit.Stars(nebula: "nebula_teal").Fill(2),
+                Kit.Ornament("Floor", "plate_light").AlongBottom(6, Floor - 4, 16),
+                Kit.Picture("Body", 16 * FigureZoom, 12 * FigureZoom)
+                    .At(Anchors.Bottom, 0, Floor)
+                    .Into(out figure.officerBody),
+                Kit.Picture("Head", 16 * FigureZoom, 16 * FigureZoom)
+                    .At(Anchors.Bottom, 0, Floor + 9 * FigureZoom)
+                    .Into(out figure.officerHead),
+                figure
+            );
     }
 
     public static Node SkillTable()
     {
         var stats = new OfficerStats();
-        return Kit.Glass("SkillsPanel").AsColumn(gap: 2, padding: 6).With(Skill.All.Select((skill, index) =>
-            Kit.Row(skill.Name).Sized(0, 16).With(
-                Kit.Icon("Icon", "icon_" + skill.Name),
-                Kit.Caption("Name", "UI_" + skill.Code, TextStyle.Accent.Left).Wide(),
-                Kit.Text("Text", "", TextStyle.Title.Right).Sized(30, 16).Into(out stats.current[index]),
-                Kit.Text("Add", "", TextStyle.Title.Left.In(Palette.GreenLight)).Sized(30, 16).Into(out stats.extra[index])))).With(stats);
+        return Kit.Glass("SkillsPanel")
+            .AsColumn(gap: 2, padding: 6)
+            .With(
+                Skill.All.Select(
+                    (skill, index) =>
+                        Kit.Row(skill.Name)
+                            .Sized(0, 16)
+                            .With(
+                                Kit.Icon("Icon", "icon_" + skill.Name),
+                                Kit.Caption("Name", "UI_" + skill.Code, TextStyle.Accent.Left).Wide(),
+                                Kit.Text("Text", "", TextStyle.Title.Right)
+                                    .Sized(30, 16)
+                                    .Into(out stats.current[index]),
+                                Kit.Text("Add", "", TextStyle.Title.Left.In(Palette.GreenLight))
+                                    .Sized(30, 16)
+                                    .Into(out stats.extra[index])
+                            )
+                )
+            )
+            .With(stats);
     }
 
     private static Node Skills()
     {
         var stats = new OfficerStats();
         return Kit.Row("Skills", gap: 12, Alignment.Left)
-            .With(Skill.All.Select((skill, index) => Kit.Amount(skill.Name, "mini_" + skill.Name, style: TextStyle.Value).Into(out stats.current[index]))).With(stats);
+            .With(
+                Skill.All.Select(
+                    (skill, index) =>
+                        Kit.Amount(skill.Name, "mini_" + skill.Name, style: TextStyle.Value)
+                            .Into(out stats.current[index])
+                )
+            )
+            .With(stats);
     }
 }

@@ -17,7 +17,12 @@ public sealed class OfficerPopUp : Component
 
     private int PageCount => trainedOfficerContent.ChildCount;
 
-    public void UpdateTrainingCompletePopUp(SessionOfficerData officerData, string trainingCode, int skillIncrease, bool isPopUpShowing)
+    public void UpdateTrainingCompletePopUp(
+        SessionOfficerData officerData,
+        string trainingCode,
+        int skillIncrease,
+        bool isPopUpShowing
+    )
     {
         if (!isPopUpShowing)
             Tweens.PopUpIncoming(Node.Child("Panel"));
@@ -43,10 +48,21 @@ public sealed class OfficerPopUp : Component
 
     public void ArrowButtonAction(string arrowDir)
     {
-        trainedOfficerPanelIndex = Math.Clamp(trainedOfficerPanelIndex + (arrowDir == "RIGHT" ? 1 : -1), 0, PageCount - 1);
+        trainedOfficerPanelIndex = Math.Clamp(
+            trainedOfficerPanelIndex + (arrowDir == "RIGHT" ? 1 : -1),
+            0,
+            PageCount - 1
+        );
         EnableOrDisableArrowButtons(false);
         var strip = trainedOfficerContent.Box;
-        strip.SlideTo(strip.AnchoredPosition with { X = -trainedOfficerPanelIndex * trainedOfficerContent.Child(0).Box.Width }, PageSeconds)
+        strip
+            .SlideTo(
+                strip.AnchoredPosition with
+                {
+                    X = -trainedOfficerPanelIndex * trainedOfficerContent.Child(0).Box.Width,
+                },
+                PageSeconds
+            )
             .OnComplete(() => EnableOrDisableArrowButtons(true));
     }
 
@@ -71,13 +87,17 @@ public sealed class OfficerPopUp : Component
         return page;
     }
 
-    private TrainedOfficerPanel AddPage() => Assets.Template("Prefabs/Common/TrainedOfficer").Instantiate(trainedOfficerContent).Get<TrainedOfficerPanel>();
+    private TrainedOfficerPanel AddPage() =>
+        Assets.Template("Prefabs/Common/TrainedOfficer").Instantiate(trainedOfficerContent).Get<TrainedOfficerPanel>();
 
     private void EnableOrDisableArrowButtons(bool enable)
     {
         leftArrowKey.Node.SetActive(enable);
         rightArrowKey.Node.SetActive(enable);
-        (leftArrowKey.Interactable, rightArrowKey.Interactable) = (trainedOfficerPanelIndex > 0, trainedOfficerPanelIndex < PageCount - 1);
+        (leftArrowKey.Interactable, rightArrowKey.Interactable) = (
+            trainedOfficerPanelIndex > 0,
+            trainedOfficerPanelIndex < PageCount - 1
+        );
     }
 }
 
@@ -92,7 +112,8 @@ public sealed class TrainedOfficerPanel : Component
     public void UpdateOfficerTrainingInfo(SessionOfficerData officerData, string trainingCode, int skillIncrease)
     {
         Show(officerData.code);
-        descText.Text = $"{TextOf("POPUP_OFFICER_TITLE")} {officerData.label} {TextOf("HAS_SUCCESS_OFFICER")} {TextOf("UI_" + trainingCode)}";
+        descText.Text =
+            $"{TextOf("POPUP_OFFICER_TITLE")} {officerData.label} {TextOf("HAS_SUCCESS_OFFICER")} {TextOf("UI_" + trainingCode)}";
         skills.UpdateCurrentSkillTree(officerData);
         skills.UpdateExtraSkillTree(skill => skill.Code == trainingCode ? skillIncrease : null);
     }

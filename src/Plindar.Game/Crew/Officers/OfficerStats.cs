@@ -1,14 +1,44 @@
 namespace Plindar.Game;
 
 /// <summary>One of an officer's four skills.</summary>
-public sealed record Skill(string Name, TrainingType Training, RoomType Room, Func<SessionOfficerData, int> Of, Func<OfficerDataStruct, int> BaseOf)
+public sealed record Skill(
+    string Name,
+    TrainingType Training,
+    RoomType Room,
+    Func<SessionOfficerData, int> Of,
+    Func<OfficerDataStruct, int> BaseOf
+)
 {
     public static readonly Skill[] All =
     [
-        new("Combat", TrainingType.Combat, RoomType.TrainingCombat, officer => officer.combatSkills, record => record.baseCombatSkills),
-        new("Science", TrainingType.Science, RoomType.TrainingScience, officer => officer.scienceSkills, record => record.baseScienceSkill),
-        new("Engineering", TrainingType.Engineering, RoomType.TrainingEngineering, officer => officer.engineeringSkills, record => record.baseEngineeringSkill),
-        new("Diplomacy", TrainingType.Diplomacy, RoomType.TrainingDioplomacy, officer => officer.diplomacySkills, record => record.baseDiplomacySkill),
+        new(
+            "Combat",
+            TrainingType.Combat,
+            RoomType.TrainingCombat,
+            officer => officer.combatSkills,
+            record => record.baseCombatSkills
+        ),
+        new(
+            "Science",
+            TrainingType.Science,
+            RoomType.TrainingScience,
+            officer => officer.scienceSkills,
+            record => record.baseScienceSkill
+        ),
+        new(
+            "Engineering",
+            TrainingType.Engineering,
+            RoomType.TrainingEngineering,
+            officer => officer.engineeringSkills,
+            record => record.baseEngineeringSkill
+        ),
+        new(
+            "Diplomacy",
+            TrainingType.Diplomacy,
+            RoomType.TrainingDioplomacy,
+            officer => officer.diplomacySkills,
+            record => record.baseDiplomacySkill
+        ),
     ];
 
     public string Code => Name.ToUpperInvariant();

@@ -18,23 +18,39 @@ public sealed partial class OfficerStatsItem : IPointerDown, IPointerUp
 
     public void BlockOrUnblockOfficerDrag(bool shouldBlock) => isDraggingBlocked = shouldBlock;
 
-    public void OnPointerDown(PointerEvent pointer) => (heldFor, heldAt) = (isDraggingBlocked ? null : 0, pointer.Position);
+    public void OnPointerDown(PointerEvent pointer) =>
+        (heldFor, heldAt) = (isDraggingBlocked ? null : 0, pointer.Position);
 
     public void OnPointerUp(PointerEvent pointer) => heldFor = null;
 
     public bool CanTakeOfficerToAwayMission() =>
-        Allows(PSectorManager.Instance.ShowPopUpMsg, ObjectionToMission(SessionCommon.Instance.GetOfficersAssignedToAM()));
+        Allows(
+            PSectorManager.Instance.ShowPopUpMsg,
+            ObjectionToMission(SessionCommon.Instance.GetOfficersAssignedToAM())
+        );
 
     public bool CanTakeOfficerToAwayMissionOfficerStory() =>
-        Allows(Story.ShowPopUpMsg, Story.assignedOfficerForAMofOfficerStory is var team && team.Count >= Briefing.NumberOfActiveOfficerSlots ? (TextOf("ALL_SLOT_ARE_FULL"), LongToast) : ObjectionToMission(team));
+        Allows(
+            Story.ShowPopUpMsg,
+            Story.assignedOfficerForAMofOfficerStory is var team && team.Count >= Briefing.NumberOfActiveOfficerSlots
+                ? (TextOf("ALL_SLOT_ARE_FULL"), LongToast)
+                : ObjectionToMission(team)
+        );
 
     public bool CanTakeOfficerToPVPShip() =>
-        Allows(Hud.Instance.ShowPopUpMsg, AnyPVPShipContainsThisOfficer(true) ? (TextOf("POPUP_OFFICER_TAKEN"), LongToast) : Unfitness());
+        Allows(
+            Hud.Instance.ShowPopUpMsg,
+            AnyPVPShipContainsThisOfficer(true) ? (TextOf("POPUP_OFFICER_TAKEN"), LongToast) : Unfitness()
+        );
 
     public DraggedOfficerForSelection CreatePlayerGhost()
     {
         RoomStore.Instance!.EnableOrDisableOfficerScrollComponent(false);
-        var ghost = Assets.Template("Prefabs/AwayMission/AM_OfficerDragAnim").Instantiate(Hud.Instance.Node).Named(officerCode).Get<DraggedOfficerForSelection>();
+        var ghost = Assets
+            .Template("Prefabs/AwayMission/AM_OfficerDragAnim")
+            .Instantiate(Hud.Instance.Node)
+            .Named(officerCode)
+            .Get<DraggedOfficerForSelection>();
         ghost.SetProperty(officerImage.Sprite, officerCode);
         return ghost;
     }
@@ -62,8 +78,17 @@ public sealed partial class OfficerStatsItem : IPointerDown, IPointerUp
     }
 
     private (string, float)? ObjectionToMission(List<string> team) =>
-        team.Contains(officerCode) ? (TextOf("POPUP_OFFICER_TAKEN"), LongToast)
-        : Unfitness() ?? (AnyPVPShipContainsThisOfficer(false) ? ($"{TextOf("POPUP_OFFICER_LABEL")} {currentOfficerData.label} {TextOf("POPUP_OFFICER_IS_IN_SHIP")}", LongToast) : null);
+        team.Contains(officerCode)
+            ? (TextOf("POPUP_OFFICER_TAKEN"), LongToast)
+            : Unfitness()
+                ?? (
+                    AnyPVPShipContainsThisOfficer(false)
+                        ? (
+                            $"{TextOf("POPUP_OFFICER_LABEL")} {currentOfficerData.label} {TextOf("POPUP_OFFICER_IS_IN_SHIP")}",
+                            LongToast
+                        )
+                        : null
+                );
 
     private (string, float)? Unfitness() =>
         currentOfficerData switch
@@ -74,7 +99,8 @@ public sealed partial class OfficerStatsItem : IPointerDown, IPointerUp
             _ => null,
         };
 
-    private (string, float) Is(string conditionKey) => ($"{Title} {currentOfficerData.label} {TextOf(conditionKey)}", Const.DEFAULT_MESSAGE_POPUP_TIME);
+    private (string, float) Is(string conditionKey) =>
+        ($"{Title} {currentOfficerData.label} {TextOf(conditionKey)}", Const.DEFAULT_MESSAGE_POPUP_TIME);
 
     private void StepDrag()
     {
@@ -93,9 +119,11 @@ public sealed partial class OfficerStatsItem : IPointerDown, IPointerUp
     {
         if (Driver.IsInShipView() && !Story.isAwayMissionPanelOpened)
             HandDragToCharacter();
-        else if (Driver.IsInShipView() ? CanTakeOfficerToAwayMissionOfficerStory()
+        else if (
+            Driver.IsInShipView() ? CanTakeOfficerToAwayMissionOfficerStory()
             : Driver.IsInSystem() ? CanTakeOfficerToAwayMission() && IsBriefingOpen
-            : Driver.IsInFleetSetUp() && CanTakeOfficerToPVPShip() && Hud.Instance.shipOptionpanel.IsShown())
+            : Driver.IsInFleetSetUp() && CanTakeOfficerToPVPShip() && Hud.Instance.shipOptionpanel.IsShown()
+        )
             draggedObject = CreatePlayerGhost();
     }
 

@@ -7,13 +7,17 @@ public sealed partial class OfficerStatsItem
 
     private static AwayMissionInfoManager Briefing => AwayMissionInfoManager.Instance;
 
-    private static bool IsBriefingOpen => Driver.IsInSystem() && PSectorManager.Instance.AwayMissionSelectionPanel.IsShown();
+    private static bool IsBriefingOpen =>
+        Driver.IsInSystem() && PSectorManager.Instance.AwayMissionSelectionPanel.IsShown();
 
     private bool IsFit => currentOfficerData is { health: > 0, isInSickBay: false, isUnderTraining: false };
 
-    private bool IsOnAnotherShip => currentOfficerData.shipAssigned != "" && currentOfficerData.shipAssigned != SessionShipSavedData.Instance.getCurrentFlagShipData()?.label;
+    private bool IsOnAnotherShip =>
+        currentOfficerData.shipAssigned != ""
+        && currentOfficerData.shipAssigned != SessionShipSavedData.Instance.getCurrentFlagShipData()?.label;
 
-    private bool IsOfficerInStory => Story.selectedOfficerCode == officerCode && psm?.lastStep == OfficerLastStep.IN_STORY;
+    private bool IsOfficerInStory =>
+        Story.selectedOfficerCode == officerCode && psm?.lastStep == OfficerLastStep.IN_STORY;
 
     public void EnableOrDisableAssignButton()
     {
@@ -21,7 +25,10 @@ public sealed partial class OfficerStatsItem
         repairShipMessageText.Node.SetActive(false);
         if (Driver.IsInShipView())
             ChooseRoleAboard();
-        else if (Driver.IsInFleetSetUp() && SpaceStation.Instance is { selectedPlatformIndex: >= 0, isFocusingOnPlatform: false } station)
+        else if (
+            Driver.IsInFleetSetUp()
+            && SpaceStation.Instance is { selectedPlatformIndex: >= 0, isFocusingOnPlatform: false } station
+        )
             ChooseRoleAtPlatform(station);
         else if (!IsBriefingOpen)
             EnableOrDisableHealButton(HealButtonActionOutsideShipView);
@@ -47,7 +54,10 @@ public sealed partial class OfficerStatsItem
     public void AssignButtonAction()
     {
         Play(SFX_ASSIGN_DONE);
-        var isPlaced = Driver.IsInSystem() ? JoinAwayTeam() : Driver.IsInFleetSetUp() ? JoinShip() : Briefing.AssignOfficerToAwayMissionOfOfficerStory(officerCode);
+        var isPlaced =
+            Driver.IsInSystem() ? JoinAwayTeam()
+            : Driver.IsInFleetSetUp() ? JoinShip()
+            : Briefing.AssignOfficerToAwayMissionOfOfficerStory(officerCode);
         if (isPlaced)
             ToggleButtonToAssignOrUnAssign(true);
     }
@@ -96,7 +106,9 @@ public sealed partial class OfficerStatsItem
         if (zoomed?.IsTrainingRoom() != true)
             EnableOrDisableHealButton(HealButtonAction);
 
-        var canTrain = zoomed?.IsTrainingRoom() == true || (zoomed?.IsSickbayRoom() != true && currentOfficerData.health >= currentOfficerData.maxHealth);
+        var canTrain =
+            zoomed?.IsTrainingRoom() == true
+            || (zoomed?.IsSickbayRoom() != true && currentOfficerData.health >= currentOfficerData.maxHealth);
         if (canTrain && IsFit && !IsOnAnotherShip && !IsOfficerInStory)
             TakeRole("UI_TRAIN_TITLE", Tone.Blue, TrainButtonAction);
     }
@@ -107,7 +119,8 @@ public sealed partial class OfficerStatsItem
             ToggleButtonToAssignOrUnAssign(Story.assignedOfficerForAMofOfficerStory.Contains(officerCode));
         if (officerCode != Story.selectedOfficerCode)
             return;
-        Story.isDefaultOfficerassignedToAm = Story.isDefaultOfficerassignedToAm || Briefing.AssignOfficerToAwayMissionOfOfficerStory(officerCode);
+        Story.isDefaultOfficerassignedToAm =
+            Story.isDefaultOfficerassignedToAm || Briefing.AssignOfficerToAwayMissionOfOfficerStory(officerCode);
         if (Story.isDefaultOfficerassignedToAm)
             ToggleButtonToUnAssignForDefaultOfficerInOfficerStory(true);
     }
@@ -125,10 +138,17 @@ public sealed partial class OfficerStatsItem
     {
         var officer = currentOfficerData;
         if (IsHealing)
-            TakeRole("UI_FINISH", Tone.Violet, () => OfficerHealingManager.Instance!.SpeedUpOfficerHealing(officerCode, isFromShipView: false));
+            TakeRole(
+                "UI_FINISH",
+                Tone.Violet,
+                () => OfficerHealingManager.Instance!.SpeedUpOfficerHealing(officerCode, isFromShipView: false)
+            );
         else if (officer.health > 0)
             return;
-        else if (officer is { shipAssigned: "", jobAssigned: "" } || SessionCommon.Instance.CheckIfFlagShipContainsThisOfficer(officer))
+        else if (
+            officer is { shipAssigned: "", jobAssigned: "" }
+            || SessionCommon.Instance.CheckIfFlagShipContainsThisOfficer(officer)
+        )
             TakeRole("UI_HEAL", Tone.Green, heal);
         else
             repairShipMessageText.Node.SetActive(true);
@@ -154,8 +174,19 @@ public sealed partial class OfficerStatsItem
             return false;
         var planet = PlanetSessionSavedData.Instance.getPlanetData(GlobalVariable.Instance.planetCodeSelected)!;
         var mission = GameInfo.GetAwayMissionDataDict()[planet.currentActiveMission];
-        LogToAll(EVENT_NAME.OFFICER_ASSIGN, ("Map_code", mission.code), ("Officer_name", currentOfficerData.label), ("Type of Action", "Assign"));
-        VMGameManager.Instance.TriggerNavActionsEvent("Assign", currentOfficerData.label, mission.missionDescription, "System", "Officer Assigned");
+        LogToAll(
+            EVENT_NAME.OFFICER_ASSIGN,
+            ("Map_code", mission.code),
+            ("Officer_name", currentOfficerData.label),
+            ("Type of Action", "Assign")
+        );
+        VMGameManager.Instance.TriggerNavActionsEvent(
+            "Assign",
+            currentOfficerData.label,
+            mission.missionDescription,
+            "System",
+            "Officer Assigned"
+        );
         return true;
     }
 
@@ -165,7 +196,13 @@ public sealed partial class OfficerStatsItem
             return false;
         var (ship, officer) = (Hud.Instance.shipOption.ship!.label, currentOfficerData.label);
         LogToAll(EVENT_NAME.SHIP_OFFICER_ASSIGN, ("Ship_name", ship), ("Officer_name", officer));
-        VMGameManager.Instance.TriggerNavActionsEvent("Ship Store", officer, $"ship_name: {ship} officer_name: {officer}", "Fleet Setup", "Officer Assigned to Ship");
+        VMGameManager.Instance.TriggerNavActionsEvent(
+            "Ship Store",
+            officer,
+            $"ship_name: {ship} officer_name: {officer}",
+            "Fleet Setup",
+            "Officer Assigned to Ship"
+        );
         if (!Driver.IsFleetSetupTutorialCompleted())
         {
             Driver._tutManager.FireEvent("OFFICER_ASSIGNED");

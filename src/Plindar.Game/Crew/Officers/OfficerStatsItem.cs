@@ -28,23 +28,35 @@ public sealed partial class OfficerStatsItem : Component
     /// <summary>The walking character, in the ship view.</summary>
     public SVPlayerStateMachine? psm => SVPlayerManager.Instance?.getPlayer(officerCode);
 
-    private bool IsHealing => currentOfficerData is { isHealing: true, isInSickBay: true } || (currentOfficerData.health > 0 && currentOfficerData.health < currentOfficerData.maxHealth);
+    private bool IsHealing =>
+        currentOfficerData is { isHealing: true, isInSickBay: true }
+        || (currentOfficerData.health > 0 && currentOfficerData.health < currentOfficerData.maxHealth);
 
     public void SetOfficerStats(SessionOfficerData officerData)
     {
         currentOfficerData = officerData;
         var record = officerDataStruct = GameInfo.GetOfficerDataDict()[officerCode];
-        Texts.SetText(officerInfoText, record.specialAbility is [var ability, ..] ? GameInfo.GetofficerAbilityDataDict()[ability].description : "NO_ABILITY");
+        Texts.SetText(
+            officerInfoText,
+            record.specialAbility is [var ability, ..]
+                ? GameInfo.GetofficerAbilityDataDict()[ability].description
+                : "NO_ABILITY"
+        );
         VMGameManager.Instance.SetOfficerRarityTypeText(officerRarityTypeText, record.rarity);
         VMGameManager.Instance.SetTextColorBasedOnOfficerRarity(nameText, record.rarity);
-        (nameText.Text, rangeText.Text, actionPointsText.Text) = (record.label.ToUpperInvariant(), $"{record.sightRange}", $"{record.actionPoints}");
+        (nameText.Text, rangeText.Text, actionPointsText.Text) = (
+            record.label.ToUpperInvariant(),
+            $"{record.sightRange}",
+            $"{record.actionPoints}"
+        );
         officerImage.Sprite = ResourceDatabase.Instance.GetSprite(officerCode);
         Refresh(isStoreOpen: true);
     }
 
     public void Refresh(bool isStoreOpen)
     {
-        var officer = currentOfficerData = SessionOfficerSavedData.Instance.getOfficerData(officerCode) ?? currentOfficerData;
+        var officer = currentOfficerData =
+            SessionOfficerSavedData.Instance.getOfficerData(officerCode) ?? currentOfficerData;
         assignedStatusText.Text = officer.jobAssigned != "" ? officer.jobAssigned : officer.shipAssigned;
         skills.UpdateCurrentSkillTree(officer);
         if (!isStoreOpen && !Hud.Instance.IsStoreOpen)
@@ -57,7 +69,12 @@ public sealed partial class OfficerStatsItem : Component
     public bool AnyPVPShipContainsThisOfficer(bool includeFlagShip)
     {
         var ships = SessionShipSavedData.Instance;
-        return ships.getAllShipHash().Keys.Any(code => (includeFlagShip || code != ships.currentFlagShipCode) && ships.getShipData(code)?.officersAssigned.Contains(officerCode) == true);
+        return ships
+            .getAllShipHash()
+            .Keys.Any(code =>
+                (includeFlagShip || code != ships.currentFlagShipCode)
+                && ships.getShipData(code)?.officersAssigned.Contains(officerCode) == true
+            );
     }
 
     protected override void OnFrame()

@@ -4,7 +4,13 @@ namespace Plindar.Game;
 /// <param name="code">The room's code, or the mission's.</param>
 /// <param name="label">The key of the task's line, or the name of the mission's map.</param>
 /// <param name="actionSubType">The key of the mission's line.</param>
-public readonly record struct StepOfficerData(string actionType, string code, string description, string label, string actionSubType)
+public readonly record struct StepOfficerData(
+    string actionType,
+    string code,
+    string description,
+    string label,
+    string actionSubType
+)
 {
     public bool IsMission => actionType == "PLAY";
 }
@@ -19,7 +25,15 @@ public sealed class SV_OfficerStoryInfo(ValueMap record)
     public readonly Cost rewards = record.RequiredMap("cost").RequiredCost("income");
     public readonly List<StepOfficerData> stepData =
     [
-        .. record.Maps("entities").Select(step => new StepOfficerData(step.Text("actionType"), step.Text("code"), step.Text("description"), step.Text("label"), step.Text("actionsubtype"))),
+        .. record
+            .Maps("entities")
+            .Select(step => new StepOfficerData(
+                step.Text("actionType"),
+                step.Text("code"),
+                step.Text("description"),
+                step.Text("label"),
+                step.Text("actionsubtype")
+            )),
     ];
 
     /// <summary>The step to do next, counted from 1.</summary>

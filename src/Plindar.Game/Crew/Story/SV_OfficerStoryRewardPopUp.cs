@@ -27,7 +27,14 @@ public sealed class SV_OfficerStoryRewardPopUp : Component
         taken = null;
         finish();
 
-        Hud.Instance.UpdateResources(reward.command, reward.research, reward.power, reward.zembrite, subtract: false, isUpdatinghud: reward.zembrite > 0);
+        Hud.Instance.UpdateResources(
+            reward.command,
+            reward.research,
+            reward.power,
+            reward.zembrite,
+            subtract: false,
+            isUpdatinghud: reward.zembrite > 0
+        );
         if (reward.points > 0)
         {
             Hud.Instance.UpdateRewardsXP(reward.points, amounts.points.Node);
@@ -35,7 +42,10 @@ public sealed class SV_OfficerStoryRewardPopUp : Component
         }
         foreach (var trade in Trade.All.Where(trade => trade.In(reward) > 0))
         {
-            Hud.Instance.MoveResourceIconToHUD(trade.Resource, trade.Pick(amounts.command, amounts.research, amounts.power).Node.Position);
+            Hud.Instance.MoveResourceIconToHUD(
+                trade.Resource,
+                trade.Pick(amounts.command, amounts.research, amounts.power).Node.Position
+            );
             Play(trade.Pick(SFX_SV_COMMAND, SFX_SV_RESEARCH, SFX_SV_POWER));
         }
         ExitTheGame.Instance.isBackButtonEnable = true;

@@ -18,7 +18,8 @@ public sealed partial class SV_OfficerStorymanager
 
     public string GetmapnameOfAwayMission() => Step.label;
 
-    public string GetPlanetCodeOfAwayMission() => Step.label.Split('_')[0] is { Length: > 0 } planet ? planet : FirstPlanet;
+    public string GetPlanetCodeOfAwayMission() =>
+        Step.label.Split('_')[0] is { Length: > 0 } planet ? planet : FirstPlanet;
 
     public void OnAwayMissionSelectionPanelOpen(bool isOpen)
     {
@@ -43,7 +44,9 @@ public sealed partial class SV_OfficerStorymanager
         ExitTheGame.Instance.isBackButtonEnable = isCutSceneCompleted = false;
         Hud.Instance.enableCommonHudCanvas(false);
         var cutSceneObj = Assets.Template("Prefabs/AwayMission/AwayMissionCutScenePrefab").Instantiate();
-        cutSceneObj.Get<Image>("WarpCanvas/Panel/Warp/Planet").Sprite = ResourceDatabase.Instance.GetSprite(GetPlanetCodeOfAwayMission() + "_planet");
+        cutSceneObj.Get<Image>("WarpCanvas/Panel/Warp/Planet").Sprite = ResourceDatabase.Instance.GetSprite(
+            GetPlanetCodeOfAwayMission() + "_planet"
+        );
         yield return Wait.Until(() => isCutSceneCompleted);
 
         Driver.enableLoading(true, showHint: true, noHintFortutorial: false);

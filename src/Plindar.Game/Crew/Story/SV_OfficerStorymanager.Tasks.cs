@@ -127,7 +127,11 @@ public sealed partial class SV_OfficerStorymanager
         if (ExplainAbsence(officer))
             return;
         if (GetTheRoomObjectassociatedToStep()?.Get<RoomStateMachine>() is not { } room)
-            CreateRoomUnavailableBuildRoomPopUp("OFFICER_STORY_NOROOM", "SV_BUILD", () => Hud.Instance.OpenStoreAndRedirectToSubcategory(GetRoomSubCategory()));
+            CreateRoomUnavailableBuildRoomPopUp(
+                "OFFICER_STORY_NOROOM",
+                "SV_BUILD",
+                () => Hud.Instance.OpenStoreAndRedirectToSubcategory(GetRoomSubCategory())
+            );
         else if (room.roomState != RoomState.Idle)
             CreateRoomUnavailableBuildRoomPopUp("OFFICER_STORY_ROOMBUSY", "OK", null);
         else

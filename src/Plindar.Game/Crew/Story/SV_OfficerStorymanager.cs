@@ -39,7 +39,9 @@ public sealed partial class SV_OfficerStorymanager : Component
     private StepOfficerData Step => Current?.GetCurrentStepdata() ?? default;
 
     private static IEnumerable<SVPlayerStateMachine> Officers =>
-        SVPlayerManager.Instance is { } people && Driver.IsInShipView() ? people.assignedOfficer_Patrolling.Concat(people.unassignedOfficer_Patrolling) : [];
+        SVPlayerManager.Instance is { } people && Driver.IsInShipView()
+            ? people.assignedOfficer_Patrolling.Concat(people.unassignedOfficer_Patrolling)
+            : [];
 
     public void AddStoryList(ValueMap entry)
     {
@@ -63,11 +65,16 @@ public sealed partial class SV_OfficerStorymanager : Component
 
     public SV_OfficerStoryInfo? GetStorydataByCode(string code) => storyInfoDataList.Find(story => story.code == code);
 
-    public SV_OfficerStoryInfo? GetNextOfficerStory() => storyInfoDataList.Find(story => !completedStory.Contains(story.code));
+    public SV_OfficerStoryInfo? GetNextOfficerStory() =>
+        storyInfoDataList.Find(story => !completedStory.Contains(story.code));
 
     public bool CheckIfStoryIsAvailable() =>
-        Driver.IsInShipView() && Driver.IsShipViewTutorialCompleted() && Driver.IsAwayMissionTutorialCompleted()
-        && GetNextOfficerStory() is { } next && next.startLevel <= Hud.Instance._currentLevel && Hud.Instance._currentLevel < next.maxLevel;
+        Driver.IsInShipView()
+        && Driver.IsShipViewTutorialCompleted()
+        && Driver.IsAwayMissionTutorialCompleted()
+        && GetNextOfficerStory() is { } next
+        && next.startLevel <= Hud.Instance._currentLevel
+        && Hud.Instance._currentLevel < next.maxLevel;
 
     /// <summary>Shows the icon with the officer's head, trying again each second while the ship has nobody for it.</summary>
     public void EnableStoryIcon()
@@ -198,7 +205,10 @@ public sealed partial class SV_OfficerStorymanager : Component
     {
         if (selectedOfficerCode != "")
             return Officers.FirstOrDefault(officer => officer.code == selectedOfficerCode);
-        List<SVPlayerStateMachine> fit = [.. Officers.Where(officer => officer is { isUnderTraining: false, isInSickBay: false, health: > 0 })];
+        List<SVPlayerStateMachine> fit =
+        [
+            .. Officers.Where(officer => officer is { isUnderTraining: false, isInSickBay: false, health: > 0 }),
+        ];
         return fit.Count > 0 ? Chance.Pick(fit) : null;
     }
 
@@ -222,5 +232,6 @@ public sealed partial class SV_OfficerStorymanager : Component
         isReturningFromAwayMissionAfterWon = isDefaultOfficerassignedToAm = isAwayMissionPanelOpened = false;
     }
 
-    private void FireOfficerStoryEvent(EVENT_NAME name, params (string, object?)[] details) => LogToAll(name, [("Story_Name", Current?.storyTitle), .. details]);
+    private void FireOfficerStoryEvent(EVENT_NAME name, params (string, object?)[] details) =>
+        LogToAll(name, [("Story_Name", Current?.storyTitle), .. details]);
 }

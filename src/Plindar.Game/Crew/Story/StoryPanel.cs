@@ -72,7 +72,16 @@ public sealed class RewardRow : Component
 
     public void Show(Cost reward, string sign)
     {
-        foreach (var (label, amount) in new[] { (command, reward.command), (research, reward.research), (power, reward.power), (zembrite, reward.zembrite), (points, reward.points) })
+        foreach (
+            var (label, amount) in new[]
+            {
+                (command, reward.command),
+                (research, reward.research),
+                (power, reward.power),
+                (zembrite, reward.zembrite),
+                (points, reward.points),
+            }
+        )
         {
             label.Text = $"{sign}{amount}";
             label.Node.Parent!.SetActive(amount > 0);

@@ -57,7 +57,11 @@ public sealed class TrainingOfficerUI : Component
     {
         var room = Ship.Instance!.GetFreeTrainingRoomWithType(skill.Room);
         var isFree = room?.roomState == RoomState.Idle;
-        UpdateTrainingRoomStatusText(isFree ? "" : room is null ? "NO_TRAINING_ROOM" : "SV_TRAININGROOM_FULL");
+        UpdateTrainingRoomStatusText(
+            isFree ? ""
+            : room is null ? "NO_TRAINING_ROOM"
+            : "SV_TRAININGROOM_FULL"
+        );
         buildButton.Node.SetActive(room is null);
         trainButton.Node.SetActive(room is not null);
         trainButton.Interactable = isFree;
@@ -65,12 +69,25 @@ public sealed class TrainingOfficerUI : Component
             return;
 
         var price = GameInfo.GetTrainingCost(skill.Training);
-        trainingCost.Show(new Cost { command = price.command, research = price.research, power = price.power });
+        trainingCost.Show(
+            new Cost
+            {
+                command = price.command,
+                research = price.research,
+                power = price.power,
+            }
+        );
         durationText.Text = new Time_HHMMSS(price.time * 60).formattedTime;
         trainButton.OnClick.Set(() =>
         {
             Play(SFX_TAP_GENERIC);
-            ShipView.Instance.ConfirmCostAndStartTraining(SVPlayerManager.Instance!.getPlayer(officerCode)!, room!, price, iszembrite: false, askForConfirmation: false);
+            ShipView.Instance.ConfirmCostAndStartTraining(
+                SVPlayerManager.Instance!.getPlayer(officerCode)!,
+                room!,
+                price,
+                iszembrite: false,
+                askForConfirmation: false
+            );
         });
     }
 }

@@ -1,0 +1,79 @@
+namespace Plindar.Tests;
+
+public sealed class OfficerStoryTests : CrewTest
+{
+    private const string FirstStory = "e400";
+
+    private static SV_OfficerStorymanager Stories => SV_OfficerStorymanager.Instance!;
+
+    private static StoryPanel Panel => World.Find<StoryPanel>()!;
+
+    [Fact]
+    public void AStoryIsActedOutOverRestartsAndPaysOnceEvenWhenItsEndIsInterrupted()
+    {
+        BoardWithStory();
+        TakeStep("story-step");
+        Assert.Equal(English("OFFICER_STORY_NOROOM"), PopUp.Instance._popupObject!.Get<Label>("Panel/descText").Text);
+        Confirm();
+        Assert.True(Hud.Instance.IsStoreOpen);
+        Build(Producer);
+        Build("o551");
+
+        TakeStep();
+        game.PlayUntil(() => RoomOf(Producer).roomState == ShipView.RoomState.Story);
+        game.PlayUntil(() => Stories.storyIconBadge.IsShown());
+        Reboard();
+        Assert.Equal(2, Stories.currentStoryStep);
+
+        TakeStep();
+        game.PlayUntil(() => Stories.storyIconBadge.IsShown());
+        TakeStep();
+        game.PlayUntil(() => World.Find<SV_OfficerStoryRewardPopUp>() is not null);
+        var zembrite = Hud.Instance._CollectibleZembrite;
+        Reboard();
+        game.CheckTexts();
+        game.Photograph("story-end");
+        game.Tap(World.Find<SV_OfficerStoryRewardPopUp>()!.Node.Child("PopUpBG/Continue"));
+        var paid = Hud.Instance._CollectibleZembrite;
+        Assert.True(paid >= zembrite + 5);
+
+        Reboard();
+        Assert.Null(World.Find<SV_OfficerStoryRewardPopUp>());
+        Assert.NotEqual(FirstStory, Stories.GetNextOfficerStory()!.code);
+    }
+
+    [Fact]
+    public void GivingUpAfterTheFirstStepForfeitsTheStory()
+    {
+        BoardWithStory();
+        Build(Producer);
+        TakeStep();
+        game.PlayUntil(() => Stories.storyIconBadge.IsShown());
+        OpenStep();
+        game.Tap(Panel.abortButton.Node);
+
+        Assert.False(Stories.storyIcon.ActiveSelf);
+        Assert.NotEqual(FirstStory, Stories.GetNextOfficerStory()!.code);
+    }
+
+    private void BoardWithStory() =>
+        Board(
+            () => TutorialSessionSavedData.Instance.SaveTutorialData("AMCOMPLETED", true),
+            info => info[FirstStory]["level_id"] = "1"
+        );
+
+    private void OpenStep()
+    {
+        game.Play(1);
+        game.Tap(Stories.storyIcon);
+        game.Play(1);
+    }
+
+    private void TakeStep(string? picture = null)
+    {
+        OpenStep();
+        if (picture is not null)
+            game.Photograph(picture);
+        game.Tap(Panel.proceedButton.Node);
+    }
+}

@@ -1,0 +1,86 @@
+namespace Plindar.Tests;
+
+public sealed class OfficerTrainingTests : CrewTest
+{
+    private const string Gym = "o19";
+    private const string Study = "o54";
+
+    private static TrainingOfficerUI Window => Hud.Instance.trainingOfficerUI;
+
+    [Fact]
+    public void TwoOfficersTrainFromTheirRowsAndFinishOnAPageEach()
+    {
+        Board();
+        var other = SessionOfficerSavedData.Instance.GetAllOfficersHashtable().Keys.First(code => code != Captain);
+        var (combat, command) = (Saved().combatSkills, Hud.Instance._CollectibleCommand);
+        Build(Gym);
+        Build(Study);
+
+        PressRow(Captain, "officer-list");
+        game.Tap(Window.Node.Child("Panel/Tabs/Diplomacy"));
+        Assert.Equal((true, false), (Window.buildButton.Node.ActiveSelf, Window.trainButton.Node.ActiveSelf));
+        game.Tap(Window.Node.Child("Panel/Tabs/Combat"));
+        game.CheckTexts();
+        game.Photograph("training-window");
+        game.Tap(Window.trainButton.Node);
+        Assert.Equal(
+            command - GameInfoController.Instance.GetTrainingCost(ShipView.TrainingType.Combat).command,
+            Hud.Instance._CollectibleCommand
+        );
+
+        game.Play(1);
+        game.TapAt(new(10, 500));
+        PressRow(other);
+        Assert.False(Window.trainButton.Interactable);
+        game.Tap(Window.Node.Child("Panel/Tabs/Science"));
+        game.Tap(Window.trainButton.Node);
+
+        Reboard(TimeSpan.FromMinutes(10));
+        var popUp = PopUp.Instance.officerPopUp!;
+        Assert.Equal(2, popUp.trainedOfficerContent.ChildCount);
+        Assert.Equal(
+            combat + GameInfoController.Instance.GetOfficerDataDict()[Captain].baseCombatSkills,
+            Saved().combatSkills
+        );
+        game.Photograph("training-complete");
+        game.Tap(popUp.rightArrowKey.Node);
+        game.Play(1);
+        Assert.Equal((true, false), (popUp.leftArrowKey.Interactable, popUp.rightArrowKey.Interactable));
+        game.Tap(popUp.okButton.Node);
+        game.Play(1);
+        Assert.False(popUp.IsAlive());
+    }
+
+    [Fact]
+    public void ARowHandsItsOfficerToThePointerAndCountsAHealingDown()
+    {
+        Board(() => SessionOfficerSavedData.Instance.saveOfficerHealth(Captain, 1));
+        var row = OpenRow(Captain);
+        Assert.Equal(English("UI_FINISH"), row.assignButton.Get<Label>("Text").Text);
+        var shown = row.healingStatusText.Text;
+        game.Play(2);
+        Assert.NotEqual(shown, row.healingStatusText.Text);
+
+        game.PressAt(game.PlaceOf(row.Node));
+        game.Play(0.4f);
+        Assert.True(Officer()._isDraggingGhost);
+        Assert.False(Hud.Instance.IsStoreOpen);
+    }
+
+    private OfficerStatsItem OpenRow(string code)
+    {
+        game.Play(1);
+        game.Tap(Hud.Instance.go_SideButtonPanel.officerButtonObject);
+        game.Play(1);
+        return RoomStore.Instance!.officerStatsList.Find(row => row.officerCode == code)!;
+    }
+
+    private void PressRow(string code, string? picture = null)
+    {
+        var row = OpenRow(code);
+        if (picture is not null)
+            game.Photograph(picture);
+        game.Tap(game.ScrollTo(row.assignButton));
+        game.Play(1);
+    }
+}

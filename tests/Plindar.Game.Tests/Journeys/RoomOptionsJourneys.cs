@@ -142,10 +142,14 @@ public sealed class RoomOptionsJourneys : StoreTest
         Assert.Equal((true, 750), (room.IsEmptyRoom(), Hud._CollectibleCommand));
     }
 
-    [Fact]
-    public void ThePanelFitsAroundRoomsOfEveryShape()
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    public void ThePanelFitsAroundRoomsOfEveryShape(int width, int height)
     {
         Board(Captaincy(level: 20));
+        game.Resize(width, height);
         foreach (
             var room in new[] { Build(Hall), Build("o547"), Build("o19"), RoomOf("o16"), Fixed(RoomType.BridgeRoom) }
         )
@@ -156,7 +160,7 @@ public sealed class RoomOptionsJourneys : StoreTest
                 .ToList();
             Assert.Equal(room._isRoomStatic, buttons.Count == 0);
             buttons.ForEach(button => game.PlaceOf(button));
-            Look($"options-{room.roomType}-{room.multiRoomWidth}");
+            Look($"options-{room.roomType}-{room.multiRoomWidth}-{width}");
         }
     }
 

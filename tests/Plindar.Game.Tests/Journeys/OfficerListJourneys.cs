@@ -1,0 +1,39 @@
+namespace Plindar.Tests;
+
+public sealed class OfficerListJourneys : StoreTest
+{
+    private static List<SessionOfficerData> Listed =>
+        [.. Store._officersContentObj.Children.Select(row => Saved(row.Name))];
+
+    [Fact]
+    public void TheListSortsByNameAndByEachSkillAndTakesInANewOfficer()
+    {
+        Board(() => Hire(6));
+        Press(Hud.go_SideButtonPanel.officerButtonObject);
+        var names = Listed.ConvertAll(officer => officer.label);
+        Assert.Equal(names.Order(StringComparer.InvariantCulture), names);
+        Press(Store._officersContentObj.Child(0).Get<OfficerStatsItem>().infoButton);
+        Look("store-officers");
+        Press(Store.nameSortButton);
+        Assert.Equal(names.AsEnumerable().Reverse(), Listed.Select(officer => officer.label));
+
+        Func<SessionOfficerData, int>[] skills =
+        [
+            officer => officer.combatSkills,
+            officer => officer.scienceSkills,
+            officer => officer.engineeringSkills,
+            officer => officer.diplomacySkills,
+            officer => officer.combatSkills,
+        ];
+        foreach (var skill in skills)
+        {
+            Press(Store.skillSortButton);
+            Assert.Equal(Listed.Select(skill).OrderDescending(), Listed.Select(skill));
+        }
+
+        Press(Hud.storeCloseButton);
+        var owned = Hire(7);
+        Press(Hud.go_SideButtonPanel.officerButtonObject);
+        Assert.Equal(owned.Order(), Listed.Select(officer => officer.code).Order());
+    }
+}

@@ -66,5 +66,5 @@ public sealed partial class GlobalVariable
     private static string AtOrLast(string[] maps, int index) => maps.ElementAtOrDefault(index) ?? maps[^1];
 
     /// <summary>An entry of a planet's list reads "n-code".</summary>
-    private static string MapCodeOf(string entry) => entry[(entry.IndexOf('-') + 1)..];
+    public static string MapCodeOf(string entry) => entry[(entry.IndexOf('-') + 1)..];
 }

@@ -1,26 +1,208 @@
 namespace Plindar.Game;
 
-[Pending("Sector")]
+/// <summary>The controller of the sector map: it lays out the planets and turns taps on them into probes and missions.</summary>
 public sealed partial class PSectorManager : Component
 {
-    private static readonly PerRun<bool> FromCheatButton = new();
+    public const string PlanetPicture = "planetAnim";
 
+    private const float LoadingSeconds = 2;
+    private const float TutorialDelay = 3;
+
+    private static readonly string[] SkippedTutorialSteps = ["SYSCOMPLETED", "AMCOMPLETED", "AMINTRODONE"];
+
+    public readonly List<PSectorStateMachine> allPlanets = [];
+
+    public Node SectorMap = null!;
     public Node planetsPanel = null!;
-    public Node AwayMissionSelectionPanel = null!;
-    public bool isProbing;
+    public Label riftLockedText = null!;
+    public Label pvpModeText = null!;
+    public Label planetSelectionText = null!;
+    public Node popupMsg = null!;
+
+    /// <summary>Missions to be won before the away team grows from two to four.</summary>
+    public int minMaptoPlayForAllSLot;
+
+    /// <summary>The map is being dragged, or was a moment ago. Taps on planets do nothing meanwhile.</summary>
+    public bool isPanningSystemView;
+
+    /// <summary>The number that each state of a planet is saved as.</summary>
+    public enum SECTOR_STATE_SAVE
+    {
+        SECTOR_IDLE,
+        SECTOR_MISSION_COMPLETE,
+        SECTOR_PROBING,
+        SECTOR_PROBE_COMPLETE,
+        SECTOR_MISSION_ACTIVE,
+        SECTOR_OCCUPIED,
+        SECTOR_PVP_ACTIVE,
+        SECTOR_LOCKED,
+    }
 
     public static PSectorManager Instance => World.Cached<PSectorManager>()!;
 
-    public static ref bool isFromCheatButton => ref FromCheatButton.Value;
+    private static Hud Hud => Hud.Instance;
 
-    public bool isCutSceneCompleted;
+    private static PlanetSessionSavedData Saves => PlanetSessionSavedData.Instance;
 
-    [Pending("Sector")]
-    public void RiftLockedStatus() { }
+    public static Sprite PortraitOf(string planetCode) => ResourceDatabase.Instance.GetSprite(planetCode + "_planet");
 
-    [Pending("Sector")]
-    public void OnClickShipViewButton() { }
+    public void InitSectorMap()
+    {
+        AwayMissionSelectionPanel.SetActive(false);
+        SectorMap.SetActive(true);
+    }
 
-    [Pending("Sector")]
-    public void ShowPopUpMsg(string key, float seconds, Color background) { }
+    public void RiftLockedStatus()
+    {
+        riftLockedText.Node.SetActive(Hud._currentLevel < Hud.MIN_LVL_FOR_PVP);
+        riftLockedText.Text = $"{TextOf("UNLOCK_LEVEL")} {Hud.MIN_LVL_FOR_PVP}";
+    }
+
+    public void UnlockPlanet(string planetCode) =>
+        allPlanets.Find(planet => planet.planetCode == planetCode)?.isPlanetUnLocked = true;
+
+    public void enableAllButtons(bool enable)
+    {
+        foreach (var icon in planetsPanel.Children)
+            icon.Get<Button>().Interactable = enable;
+    }
+
+    public void setSelectionTitleText() => planetSelectionText.Text = "";
+
+    public void StartSystemTutorial()
+    {
+        if (!Driver.IsInSystem() || Driver.IsSystemTutorialCompleted() || TutorialStateMachine.Instance is not { } tutorial)
+            return;
+        if (tutorial.tutorialSYS_CHEAT == "NOSYS")
+        {
+            tutorial.ShowAllButton(true);
+            foreach (var step in SkippedTutorialSteps)
+                tutorial.tutorialSessionData.SaveTutorialData(step, true);
+            return;
+        }
+        var resumeWith = TutorialManager.Instance.tutorialLastCompletedForSystem switch
+        {
+            "" or "SHIPVIEWCOMPLETED" or "FLEETSETUPCOMPLETED" => typeof(TutorialSystemIntroduction),
+            "SYSTEMINFO" => typeof(TutorialSystemProbe),
+            "SYSPROBE" => typeof(TutorialSystemAfterProbe),
+            _ => null,
+        };
+        if (resumeWith is not null)
+            tutorial.ChangeState(resumeWith);
+    }
+
+    public void OnClickShipViewButton()
+    {
+        Play(SFX_TAP_GENERIC);
+        Saves.saveData();
+        Hud.enableCommonHudCanvas(true);
+        Driver.setLoadingHint(MainDriver.LOADING_SV);
+        Driver.LoadSceneByName(nameof(Const.SCENE.ShipView));
+    }
+
+    /// <summary>The map's own toast, which stays in sight over the briefing. A new one starts the time afresh.</summary>
+    public void ShowPopUpMsg(string key, float seconds, Color background)
+    {
+        Play(SFX_POP_UP);
+        CancelCall(DisablePopUpMsg);
+        popupMsg.SetActive(true);
+        Texts.SetText(popupMsg.Get<Label>("Text"), key);
+        popupMsg.Get<Image>().Color = background;
+        CallLater(DisablePopUpMsg, seconds);
+    }
+
+    public void DisablePopUpMsg() => popupMsg.SetActive(false);
+
+    protected override void OnEnabled() => isOnlineBattleMode = false;
+
+    protected override void OnStart()
+    {
+        Driver.DelayLoading(LoadingSeconds, "Scene Switch to System");
+        InitSectorMap();
+        ArrangeHud();
+        SoundManager.Instance.stopSound(LOOP_TUTORIAL_BG);
+        SoundManager.Instance.playSound(LOOP_SYSTEM, loop: true);
+        SetUpRift();
+        foreach (var planet in GameInfo.GetPlanetDataDict().Values)
+            AddPlanet(planet);
+        setSelectionTitleText();
+        CallLater(StartSystemTutorial, TutorialDelay);
+        minMaptoPlayForAllSLot = Master.getMasterValueBasedOnKey(MVController.MIN_VALUE_FOR_ALL_SLOT);
+        ShowLevelEarnedAway();
+    }
+
+    protected override void OnFrame()
+    {
+        var isStoreOverMap = Hud.IsStoreOpen && !AwayMissionSelectionPanel.ActiveSelf;
+        if (Input.Pressed && isStoreOverMap && VMGameManager.Instance.CanAllowTouch())
+            Hud.DisableStore();
+        WatchSearch();
+        moveIcon();
+    }
+
+    protected override void OnDestroyed() => Drop(ref searchTimer);
+
+    private static void Alert(string description) =>
+        PopUp.Instance.CreateAlertWithOneButton("ALERT_TITLE", description, "OK");
+
+    private static void Ask(string question, string yesKey, string noKey, Action yes)
+    {
+        if (PopUp.Instance.CreatePopUp(2, "ALERT_TITLE", question, yesKey, noKey) is not null)
+            PopUp.Instance.BindChoice(yes);
+    }
+
+    private static void ArrangeHud()
+    {
+        Hud.FormatProbeCountAndDisplay();
+        Hud.EnableOrDisableGameobjects([Hud.go_SocialButton, Hud.crewButtonObject], false);
+        Hud.EnableOrDisableGameobjects(
+            [
+                Hud.go_HUDInfoBox,
+                Hud.go_HUDBottomPanel,
+                Hud.go_HUDInfoBoxMiddlePanel,
+                Hud.go_ResourcePanel,
+                Hud.probeButtonObject,
+            ],
+            true
+        );
+        Hud.go_SideButtonPanel.SetSideButtonsInteractivity(true);
+        Hud.CheckAndEnablePlusImageInhudZembrite(0);
+    }
+
+    private static void ShowLevelEarnedAway()
+    {
+        if (!Hud.isLevelUpDuringAwayMission)
+            return;
+        Hud.isLevelUpDuringAwayMission = false;
+        Hud.CheckLevelIncrease();
+    }
+
+    private void SetUpRift()
+    {
+        netManager = FBNetworkManager.Instance;
+        var rift = SectorMap.Child("RiftButton");
+        rift.Get<Image>().Sprite = ResourceDatabase.Instance.GetSprite("rift_0000");
+        rift.Add(new Animator(ResourceDatabase.Instance.GetAnimatorController("Rift")));
+        Texts.SetText(rift.Get<Label>("StatusText"), "PVP_RIFT");
+        Texts.SetText(pvpModeText, "PVP_MODE");
+        RiftLockedStatus();
+    }
+
+    private void AddPlanet(PlanetDataStruct record)
+    {
+        var icon = ResourceDatabase.Instance.GetPrefab("planetPrefab")!.Instantiate(planetsPanel).Named(record.code);
+        icon.Box.AnchoredPosition = new(record.positionX, record.positionY);
+        icon.Get<Label>("Title").Text = record.label;
+        icon.Get<Button>().OnClick.Bind(() => OnClickPlanetIcon(icon));
+
+        // A planet that the backend adds before its pictures ship still has to be seen and tapped.
+        var registry = ResourceDatabase.Instance;
+        var picture = registry.GetPrefab(record.code + "_Anim") ?? registry.GetPrefab("uncharted_Anim")!;
+        picture.Instantiate(icon).Named(PlanetPicture).MoveToFirst();
+
+        var planet = icon.Get<PSectorStateMachine>();
+        (planet.planetCode, planet.planetDataStruct, planet.planetIndex) = (record.code, record, allPlanets.Count);
+        Saves.SetPlanetDataToStateMachine(planet);
+        allPlanets.Add(planet);
+    }
 }

@@ -1,27 +1,54 @@
 namespace Plindar.Game;
 
-[Pending("Sector")]
-public sealed partial class ProbePurchaseScript : Component
+/// <summary>The panel that sells one probe, or a full rack. The HUD sets its prices and binds its offers.</summary>
+public sealed class ProbePurchaseScript : Component
 {
-    public static ProbePurchaseScript? Instance => World.Cached<ProbePurchaseScript>();
+    private const float GreyedAlpha = 100 / 255f;
 
-    public Button singleProbeButton = null!;
-
-    public Button refillButton = null!;
-
+    public Node[] probePanels = [];
+    public Label panel1ProbeQuantityText = null!;
+    public Label panel2ProbeQuantityText = null!;
+    public Label panel1PurchaseAmountText = null!;
+    public Label panel2PurchaeAmountText = null!;
+    public Button panel1PurchaseButton = null!;
+    public Button panel2PurchaseButton = null!;
+    public Label timerText = null!;
+    public Label countDownTimerText = null!;
     public Button closeButton = null!;
 
-    public Label singleProbePrice = null!;
+    /// <returns>The countdown to the next probe, for the HUD to keep up to date.</returns>
+    public Label UpdateUIPanelData()
+    {
+        ExitTheGame.Instance.AddActionToList(ProbeCloseButtonAction);
+        PopUp.Instance.negativeActionButton = closeButton;
+        return countDownTimerText;
+    }
 
-    [Pending("Sector")]
-    public Label? UpdateUIPanelData() => null;
+    public void UpdateZembriteValues(int panel1Amount, int panel2Amount) =>
+        (panel1PurchaseAmountText.Text, panel2PurchaeAmountText.Text) = ($"{panel1Amount}", $"{panel2Amount}");
 
-    [Pending("Sector")]
-    public void UpdateZembriteValues(int single, int full, string price) { }
+    public void UpdateProbeCountValue(int panel1Count, int panel2Count) =>
+        (panel1ProbeQuantityText.Text, panel2ProbeQuantityText.Text) = ($"x{panel1Count}", $"x{panel2Count}");
 
-    [Pending("Sector")]
-    public void UpdateProbeCountValue(int single, int full) { }
+    public void UpdateUIIfProbeAreFull()
+    {
+        countDownTimerText.Enabled = timerText.Enabled = false;
+        foreach (var panel in probePanels)
+            DisableUIForNonactivepanel(panel);
+    }
 
-    [Pending("Sector")]
-    public void UpdateUIIfProbeAreFull() { }
+    public void ProbeCloseButtonAction()
+    {
+        Play(SFX_POPUP_CLOSE);
+        Node.Destroy();
+    }
+
+    // The HUD also destroys the panel, when the player cannot pay.
+    protected override void OnDestroyed() => ExitTheGame.Instance.OrNull()?.RemoveActionFromList(ProbeCloseButtonAction);
+
+    private static void DisableUIForNonactivepanel(Node panel)
+    {
+        panel.Get<Fade>().Alpha = GreyedAlpha;
+        panel.FindBelow<Button>()!.Interactable = false;
+    }
 }

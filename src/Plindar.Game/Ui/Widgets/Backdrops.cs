@@ -30,7 +30,7 @@ public sealed class MissileMovement : Component
 /// <summary>Slides the pattern of its scrolling sprite a little in every frame.</summary>
 public sealed class BackgroundFollow : Component
 {
-    private const float StepPerFrame = 0.01f;
+    public const float StepPerFrame = 0.01f;
 
     public float scrollSpeed = 0.5f;
 

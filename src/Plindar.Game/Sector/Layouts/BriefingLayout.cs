@@ -1,0 +1,114 @@
+namespace Plindar.Game;
+
+/// <summary>The briefing, which stands beside the HUD's officer list, and the cut scene that follows it.</summary>
+internal static class BriefingLayout
+{
+    private const float ViewSize = 136;
+    private const float TextLeft = Kit.Margin + ViewSize + 8;
+    private const int TeamSize = 4;
+    private const float WarpSeconds = 3;
+
+    public static Node Build(PSectorManager map)
+    {
+        var briefing = new AwayMissionInfoManager();
+        briefing.officerSlots = [.. Enumerable.Range(1, TeamSize).Select(OfficerSlot)];
+        return Kit.Group("AwayMissionPanel")
+            .Fill(0, 28, HudLayout.StoreWidth + 2, 0)
+            .With(
+                briefing,
+                Kit.Window("AwayMission", 364, 328)
+                    .Into("Title", out map.planetTitleText)
+                    .With(
+                        PlanetView(map).At(Anchors.TopLeft, Kit.Margin, Kit.WindowTop, ViewSize, ViewSize),
+                        Kit.Text("MissionCount", "", TextStyle.Heading.Left)
+                            .At(Anchors.TopLeft, TextLeft, Kit.WindowTop, 196, 16)
+                            .Into(out map.missionCountText),
+                        Kit.Text("BriefCaption", "", TextStyle.Muted.Left)
+                            .At(Anchors.TopLeft, TextLeft, 53, 196, 11)
+                            .Into(out map.missionBrieftext),
+                        Story(map).At(Anchors.TopLeft, TextLeft, 66, 196, 104),
+                        Kit.Caption("ObjectivesCaption", "BRIEFING_OBJECTIVES", TextStyle.Muted.Left)
+                            .AlongTop(175, 11, Kit.Margin),
+                        Kit.Well("Objectives")
+                            .AlongTop(188, 44, Kit.Margin)
+                            .AsColumn(gap: 0, padding: 4)
+                            .With(Objective().Hidden().Into(out map.go_PlanetObjective)),
+                        Kit.Caption("TeamCaption", "BRIEFING_TEAM", TextStyle.Muted.Left)
+                            .At(Anchors.TopLeft, Kit.Margin, 240, 90, 42),
+                        Kit.Row("OfficerSlots", gap: 6).AlongTop(240, 42, Kit.Margin).With(briefing.officerSlots),
+                        Kit.Button("BackButton", "BRIEFING_BACK", briefing.AwayMissionPanelCloseButtonAction)
+                            .At(Anchors.BottomLeft, Kit.Margin, Kit.Margin)
+                            .Into(out briefing.closeButton),
+                        Kit.MainButton("NextButton", "BRIEFING_BEGIN", briefing.OnBeginButtonClick)
+                            .At(Anchors.BottomRight, Kit.Margin, Kit.Margin, 132, Kit.ButtonHeight)
+                            .Into(out briefing.engageButton)
+                    )
+            );
+    }
+
+    [Template("Prefabs/AwayMission/AwayMissionCutScenePrefab")]
+    public static Node WarpCutScene()
+    {
+        const string warp = "WarpCanvas/Panel/Warp";
+        var speech = new CutScene();
+        var approach = new AnimationClip("Approach")
+            .Scale($"{warp}/Planet", (0, 0.02f), (WarpSeconds, 4))
+            .Eased(Ease.InQuad)
+            .Alpha($"{warp}/Flash", (0, 0), (WarpSeconds - 0.4f, 0), (WarpSeconds, 1))
+            .Event(WarpSeconds, nameof(AnimationEvent.OnPlanetZoomAnimationComplete));
+        return new Node("AwayMissionCutScene").With(
+            speech,
+            new Animator(approach),
+            new AnimationEvent(),
+            Kit.Screen("WarpCanvas", Hud.CanvasOrder + 1)
+                .With(
+                    Kit.Cover("Panel", Palette.Void)
+                        .With(
+                            Kit.Group("Warp")
+                                .With(
+                                    Kit.Stars(),
+                                    Kit.Icon("Streaks", "warp_0", zoom: 2)
+                                        .At(Anchors.Center)
+                                        .With(new Flipbook { Frames = ShipBackdrop.Frames("warp", 6), Seconds = 0.05f }),
+                                    Kit.Picture("Planet", 128, 128).At(Anchors.Center),
+                                    Kit.Cover("Flash", Palette.Text with { A = 0 })
+                                ),
+                            Kit.Plate("Instruction")
+                                .At(Anchors.Bottom, 0, 16, 420, 52)
+                                .Hidden()
+                                .Into(out speech.instructionPanel)
+                                .With(
+                                    Kit.Text("Text", "", TextStyle.Body.Left).Fill(10, 4, 112, 4).Into(out speech.instruction),
+                                    Kit.MainButton("Continue", "UI_CONTINUE")
+                                        .At(Anchors.Right, 8)
+                                        .Into(out speech.continueButton)
+                                )
+                        )
+                )
+        );
+    }
+
+    private static Node PlanetView(PSectorManager map) =>
+        Kit.Well("View")
+            .With(Kit.Stars().Fill(2), Kit.Picture("planetImage", 128, 128).At(Anchors.Center).Into(out map.planetImage));
+
+    private static Node Story(PSectorManager map) =>
+        Kit.Glass("Story")
+            .With(
+                Kit.ScrollList("Scroll View", Kit.Text("Text", "", TextStyle.Body.TopLeft).Into(out map.planetStoryText))
+                    .Fill(7)
+            );
+
+    private static Node Objective() =>
+        Kit.Spot("Objective")
+            .Sized(0, 18)
+            .With(
+                Kit.Icon("Icon", "icon_objective").At(Anchors.Left, 2),
+                Kit.Text("Text", "", TextStyle.Body.Left).Fill(24, 0, 0, 0)
+            );
+
+    private static Node OfficerSlot(int number) =>
+        Kit.Slot($"Slot{number}")
+            .Sized(42, 42)
+            .With(Kit.Icon("Empty", "icon_crew", zoom: 2).At(Anchors.Center).Tinted(Palette.Steel));
+}

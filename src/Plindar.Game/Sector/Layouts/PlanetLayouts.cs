@@ -1,0 +1,128 @@
+namespace Plindar.Game;
+
+/// <summary>A planet on the map: its turning picture, its name plate with the medal bars, and what is laid over it.</summary>
+internal static class PlanetLayouts
+{
+    public const float PlateWidth = 108;
+
+    private const float Diameter = 72;
+    private const float PlateTop = Diameter - 1;
+    private const int FramesToATurn = 80;
+    private const float FrameSeconds = 0.16f;
+    private const int Bars = 3;
+
+    [Template("Planets/planetPrefab")]
+    public static Node Icon()
+    {
+        var planet = new PSectorStateMachine
+        {
+            progressColorList = [Color.Hex(0xd98a4a), Palette.Text, Color.Hex(0xffd040)],
+        };
+        var icon = Kit.Spot("Planet")
+            .At(Anchors.Center, 0, 0, Diameter, Diameter)
+            .Tappable()
+            .With(
+                planet,
+                Kit.Frame("Plate", "planet_plate").At(Anchors.Top, 0, PlateTop, PlateWidth, 29),
+                Kit.Text("Title", "", TextStyle.Value).At(Anchors.Top, 0, PlateTop + 3, PlateWidth - 6, 11),
+                Kit.Text("StatusText")
+                    .At(Anchors.Top, 0, PlateTop + 15, PlateWidth - 6, 11)
+                    .Into(out planet.planetStateLabel),
+                Progress(planet).At(Anchors.Top, -10, PlateTop + 31, 87, 11),
+                Kit.IconButton("ProgressRewardsButton", "mini_star", planet.OnClickProgressRewardsButton)
+                    .At(Anchors.Top, 45, PlateTop + 29, 18, 18)
+                    .Into(out planet.progressRewardButtonGO),
+                Kit.Spot("fleets")
+                    .At(Anchors.Bottom, 0, 4, 60, 16)
+                    .With(
+                        Kit.Group("Scroll View")
+                            .With(
+                                Kit.Group("Viewport")
+                                    .With(Kit.Group("Content").AsRow(gap: 2).Into(out planet.fleetsCountContentObj))
+                            )
+                    ),
+                Kit.Icon("Locked Panel", "planet_lock").At(Anchors.Center).Hidden().Into(out planet.lockedPanelObj),
+                Kit.Icon("Occupied Panel", "planet_raiders")
+                    .At(Anchors.Center, 0, -6)
+                    .Hidden()
+                    .Into(out planet.occupiedPanelObj)
+            );
+        icon.Tag = HudProbeDragManager.PlanetTag;
+        return icon;
+    }
+
+    [Template("Planets/o74_Anim")]
+    public static Node TessalyReach() => Turning("o74");
+
+    [Template("Planets/o72_Anim")]
+    public static Node CinderMarl() => Turning("o72");
+
+    [Template("Planets/o73_Anim")]
+    public static Node HollinFloe() => Turning("o73");
+
+    [Template("Planets/o75_Anim")]
+    public static Node OldBrannock() => Turning("o75");
+
+    [Template("Planets/o120_Anim")]
+    public static Node SableChoir() => Turning("o120");
+
+    [Template("Planets/uncharted_Anim")]
+    public static Node Uncharted() => Pinging(Kit.Icon("Planet", "planet_uncharted"));
+
+    [Template("Prefabs/System/fleetsBattleSectorUI")]
+    public static Node FleetSlot() =>
+        Kit.Ornament("fleetSlot", "slot")
+            .Sized(16, 16)
+            .With(Kit.Icon("Icon", "mini_combat").At(Anchors.Center), Kit.Icon("glow", "mini_tick").At(Anchors.Center));
+
+    private static Node Turning(string code) =>
+        Pinging(Kit.Icon("Planet", $"{code}_turn_0"))
+            .With(new Flipbook { Frames = ShipBackdrop.Frames($"{code}_turn", FramesToATurn), Seconds = FrameSeconds });
+
+    /// <summary>Adds the rings that spread from a planet when a probe is sent to it.</summary>
+    private static Node Pinging(Node picture)
+    {
+        var rings = ShipBackdrop.Frames("probe_ping", 8);
+        var controller = new AnimatorController(
+            "Planet",
+            new AnimationClip("Idle").Active("Ping", (0, false)),
+            new AnimationClip("Probed") { Then = "Idle" }.Active("Ping", (0, true)).Frames("Ping", 14, [.. rings, .. rings])
+        ).OnTrigger("probe", "Probed");
+        return picture
+            .At(Anchors.Center)
+            .With(Kit.Icon("Ping", "probe_ping_0").At(Anchors.Center).Hidden(), new Animator(controller));
+    }
+
+    private static Node Progress(PSectorStateMachine planet)
+    {
+        var numbers = Enumerable.Range(1, Bars).ToArray();
+        var levels = Array.ConvertAll(numbers, Level);
+        planet.progressFiller = Array.ConvertAll(levels, level => level.Get<Image>("Fill"));
+        planet.progressBadges = Array.ConvertAll(levels, level => level.Get<Image>("Badge"));
+        planet.progressAnim = new Animator(
+            new AnimationClip("Rest"),
+            [.. numbers.Select(number => Celebration(number, number)), Celebration(Bars + 1, numbers)]
+        );
+        return Kit.Row("Progress", gap: 0).With(levels).With(planet.progressAnim).Into(out planet.progressPanel);
+    }
+
+    private static Node Level(int number) =>
+        Kit.Spot($"Level{number}")
+            .Sized(29, 11)
+            .With(
+                Kit.Ornament("Trough", "planet_trough").Fill(8, 2, 1, 2),
+                Kit.BarFill("Fill", Tone.Steel, 0).Fill(11, 3, 2, 3),
+                Kit.Icon("Badge", $"planet_badge_{number - 1}").At(Anchors.Left)
+            );
+
+    /// <summary>Hops for long enough to be seen: a win is counted while the loading screen still covers the map.</summary>
+    private static AnimationClip Celebration(int number, params int[] badges)
+    {
+        const int beats = 20;
+        var hops = Enumerable.Range(0, beats + 1).Select(beat => (beat * 0.2f, Kit.Px(0, beat % 2 * 4))).ToArray();
+        var clip = new AnimationClip($"Badge_{number}");
+        foreach (var badge in badges)
+            clip.Anchored($"Level{badge}/Badge", hops);
+        return clip;
+    }
+}

@@ -1,0 +1,93 @@
+namespace Plindar.Game;
+
+/// <summary>The sector map: deep space, the planets along their route, the rift, and the windows that open over them.</summary>
+internal static class SystemScene
+{
+    private const float RouteStep = 7;
+
+    /// <summary>How far from a planet's centre the route ends.</summary>
+    private const float RouteGap = 42;
+
+    [Scene(nameof(Const.SCENE.System), (int)Const.SCENE.System)]
+    public static void Build()
+    {
+        var camera = SectorBackdrop.Build();
+        var map = new PSectorManager();
+        _ = new Node("Canvas") { Layer = "UI" }.With(
+            new Canvas
+            {
+                Mode = CanvasMode.Camera,
+                Camera = camera,
+                SortingOrder = Hud.SceneWindowOrder,
+            },
+            map,
+            Kit.Group("SectorMap")
+                .Into(out map.SectorMap)
+                .With(
+                    Route(),
+                    Kit.Spot("Planets").At(Anchors.Center).Into(out map.planetsPanel),
+                    Rift(map).At(Anchors.Center, 222, -74),
+                    Kit.Text("SelectionTitle", "", TextStyle.Heading).AlongTop(30, 16).Into(out map.planetSelectionText)
+                ),
+            BriefingLayout.Build(map).Hidden().Into(out map.AwayMissionSelectionPanel),
+            CheatPanel(map).Hidden().Into(out map.awaymissionMapCheat),
+            Kit.Toast("PopUpMsg").At(Anchors.Top, 0, 54, 340, 30).Hidden().Into(out map.popupMsg)
+        );
+    }
+
+    [Template("Prefabs/AwayMission/MapCheatButton")]
+    public static Node CheatButton() =>
+        Kit.Frame("MapCheatButton", "bubble")
+            .Sized(0, 30)
+            .Tappable()
+            .With(
+                Kit.Text("Text", "", TextStyle.Ink.In(Color.Black).Left).AlongLeft(8, 90),
+                Kit.Text("ObjectiveText", "", TextStyle.Ink.Left).Fill(100, 2, 6, 2)
+            );
+
+    /// <summary>A dotted line from each planet to the next.</summary>
+    private static Node Route()
+    {
+        var stops = GameInfo
+            .GetPlanetDataDict()
+            .Values.Select(planet => new Vector2(planet.positionX, -planet.positionY) / Canvas.UnitsPerPixel)
+            .ToList();
+        var route = Kit.Spot("Route").At(Anchors.Center);
+        foreach (var (from, to) in stops.Zip(stops.Skip(1)))
+        {
+            var length = Vector2.Distance(from, to);
+            for (var along = RouteGap; along <= length - RouteGap; along += RouteStep)
+            {
+                var place = Vector2.Round(Vector2.Lerp(from, to, along / length));
+                route.Add(Kit.Icon("Dot", "route_dot").At(Anchors.Center, place.X, place.Y));
+            }
+        }
+        return route;
+    }
+
+    private static Node Rift(PSectorManager map) =>
+        Kit.Picture("RiftButton", 88, 88)
+            .Tappable(map.OnRiftButtonClickVOSK)
+            .With(
+                Kit.Ornament("Plate", "planet_plate").At(Anchors.Top, 0, 84, PlanetLayouts.PlateWidth, 29),
+                Kit.Text("StatusText", "", TextStyle.Body.In(Palette.VioletLight)).AlongTop(87, 11, -6),
+                Kit.Text("ModeText", "", TextStyle.Muted).AlongTop(99, 11, -6).Into(out map.pvpModeText),
+                Kit.Text("LockedText", "", TextStyle.Body.In(Color.Red).Outlined)
+                    .AlongTop(115, 11, -14)
+                    .Into(out map.riftLockedText)
+            );
+
+    private static Node CheatPanel(PSectorManager map) =>
+        Kit.Cover("MapCheatPanel")
+            .With(
+                Kit.Window("Panel", 340, 250, "CHEAT_MISSIONS", map.OnCheatPanelBackButton)
+                    .With(
+                        Kit.Well("Missions")
+                            .FillWindow(aboveButtons: true)
+                            .With(Kit.ScrollList("Scroll View").Fill(3).Out(out var list)),
+                        Kit.Button("Complete", "CHEAT_SKIP_MISSION", map.MapCompleteCheat)
+                            .At(Anchors.Bottom, 0, Kit.Margin, 140, Kit.ButtonHeight)
+                    )
+            )
+            .Set(_ => map.awaymissionMapContentCheat = list.Child("Viewport/Content"));
+}

@@ -1,0 +1,96 @@
+namespace Plindar.Game;
+
+// The ways from the map into a fleet battle: a contested planet, and the rift.
+public sealed partial class PSectorManager
+{
+    private const int SearchSeconds = 30;
+    private const int SearchTimerId = 1;
+    private const float EngageDelay = 0.2f;
+
+    private static readonly PerRun<bool> OnlineBattleMode = new(() => true);
+
+    public FBNetworkManager? netManager;
+    public Timer? searchTimer;
+
+    /// <summary>Whether the next fleet battle is against another player.</summary>
+    public static ref bool isOnlineBattleMode => ref OnlineBattleMode.Value;
+
+    public void planetOccupiedAction(PSectorStateMachine planet) =>
+        Ask(
+            "ENEMY_FLEETS_SURRONDED",
+            "ENGAGE",
+            "CANCEL",
+            () =>
+            {
+                planet.ChangeState<PSectorPVPActiveState>();
+                CallLater(showEngageYesAction, EngageDelay);
+            }
+        );
+
+    public void showEngageYesAction()
+    {
+        Play(SFX_TAP_CONFIRM);
+        if (CheckFleet("AM_ENGAGE_FAILURE"))
+            FBOnlineGameplayHandler.Instance.StartBot();
+    }
+
+    public void planetPVPActiveAction()
+    {
+        Play(SFX_TAP_GENERIC);
+        if (CheckFleet("AM_START_FAILURE"))
+            FBOnlineGameplayHandler.Instance.StartBot();
+    }
+
+    public void OnRiftButtonClickVOSK()
+    {
+        if (isPanningSystemView)
+            return;
+        if (FleetBattleUIManager.Instance is not { } matchmaking)
+        {
+            ComingSoon.Show();
+            return;
+        }
+        if (!CheckFleet("AM_START_FAILURE"))
+            return;
+        Drop(ref searchTimer);
+        searchTimer = new Timer(SearchSeconds, SearchTimerId);
+        matchmaking.searchingPanel?.SetActive(true);
+        matchmaking.searchingCancelButton?.OnClick.Set(CancelSearch);
+        netManager.OrNull()?.OnFindMatchClicked();
+    }
+
+    public void CancelSearch()
+    {
+        Drop(ref searchTimer);
+        netManager.OrNull()?.Disconnect();
+        FleetBattleUIManager.Instance?.searchingPanel?.SetActive(false);
+    }
+
+    /// <summary>Whether the fleet can fight. If not, the player is told why.</summary>
+    private static bool CheckFleet(string noShipKey)
+    {
+        var refusal =
+            VMGameManager.Instance.getAvailableShipsforBattle().Count == 0 ? noShipKey
+            : !VMGameManager.Instance.CheckIfOfficersAssignedToAllShips() ? "AM_ASSIGN_OFFICER_REQUEST"
+            : null;
+        if (refusal is not null)
+            Alert(refusal);
+        return refusal is null;
+    }
+
+    private void WatchSearch()
+    {
+        if (searchTimer is null)
+            return;
+        var isMatchFound = (FleetBattleUIManager.Instance?.lobbyPanel).IsShown();
+        if (isMatchFound)
+        {
+            Drop(ref searchTimer);
+        }
+        else if (searchTimer.isTimerCompleted)
+        {
+            CancelSearch();
+            Alert("PVP_NO_OPPONET");
+        }
+    }
+}

@@ -73,7 +73,7 @@ public sealed partial class PSectorManager : Component
     {
         if (!Driver.IsInSystem() || Driver.IsSystemTutorialCompleted() || TutorialStateMachine.Instance is not { } tutorial)
             return;
-        if (tutorial.tutorialSYS_CHEAT == "NOSYS")
+        if (tutorial.SkipsSystem)
         {
             tutorial.ShowAllButton(true);
             foreach (var step in SkippedTutorialSteps)

@@ -25,6 +25,9 @@ public sealed partial class TutorialStateMachine : MachineBehaviour
 
     public TutorialSessionSavedData tutorialSessionData => TutorialSessionSavedData.Instance;
 
+    /// <summary>The sector map's tutorial is switched off in the settings.</summary>
+    public bool SkipsSystem => tutorialSYS_CHEAT == "NOSYS";
+
     public override void AddStates()
     {
         AddState<TutorialIdle>();
@@ -37,7 +40,13 @@ public sealed partial class TutorialStateMachine : MachineBehaviour
     public void SetplayerName(string playerName) => Hud.Instance.SetPlayerName(inputFieldString = playerName);
 
     [Pending("Tutorial")]
-    public void ShowAllButton(bool show) { }
+    public void ShowAllButton(bool show)
+    {
+        if (!show)
+            return;
+        Hud.Instance.hudBottomPanel.Node.SetActive(true);
+        Hud.Instance.hudBottomPanel.ShowCommonBottomPanel(true);
+    }
 
     [Pending("Tutorial")]
     public IEnumerable<Wait> EnableRoomColliderWithDelay(bool enable) => [];

@@ -2,12 +2,32 @@ namespace Plindar.Game;
 
 public sealed partial class AwayMissionInfoManager : Component
 {
+    private static readonly PerRun<Node?> SelectedSector = new();
+
+    public List<Node> officerSlots = [];
+    public Node? engageButton;
+    public Node? closeButton;
+
+    /// <summary>The icon of the planet whose briefing is open.</summary>
+    public static ref Node? go_SelectedSector => ref SelectedSector.Value;
+
     public static AwayMissionInfoManager Instance => World.Cached<AwayMissionInfoManager>()!;
 
     [Pending("AwayMission")]
-    public void AwayMissionPanelCloseButtonAction() { }
+    public void AwayMissionPanelCloseButtonAction()
+    {
+        if (!Driver.IsInSystem())
+            return;
+        SoundManager.Instance.playSound(LOOP_SYSTEM, loop: true);
+        PSectorManager.Instance.OnAwayMissionSelectionPanelClose();
+        Hud.Instance.DisableStore();
+    }
 
-    public List<Node> officerSlots = [];
+    [Pending("AwayMission")]
+    public void OnBeginButtonClick() => ComingSoon.Show();
+
+    [Pending("AwayMission")]
+    public void UpdateOfficerSlots() { }
 
     public int NumberOfActiveOfficerSlots => officerSlots.Count;
 
@@ -15,7 +35,11 @@ public sealed partial class AwayMissionInfoManager : Component
     public bool IsAssignedToAwayMission(string code) => false;
 
     [Pending("AwayMission")]
-    public bool AssignOfficerToAwayMission(string code) => false;
+    public bool AssignOfficerToAwayMission(string code)
+    {
+        ComingSoon.Show();
+        return false;
+    }
 
     [Pending("AwayMission")]
     public bool AssignOfficerToAwayMissionOfOfficerStory(string code) => false;
@@ -30,7 +54,7 @@ public sealed partial class AwayMissionInfoManager : Component
     public void ClearOfficerSlotHighlight() { }
 
     [Pending("AwayMission")]
-    public void PlaceOfficerIntoSlot(Node slot, DraggedOfficerForSelection officer) { }
+    public void PlaceOfficerIntoSlot(Node slot, DraggedOfficerForSelection officer) => ComingSoon.Show();
 
     [Pending("AwayMission")]
     public void PlaceOfficerIntoSlotForOfficerStory(Node slot, DraggedOfficerForSelection officer) { }

@@ -6,4 +6,7 @@ public sealed partial class FBNetworkManager : Component
 
     [Pending("Fleet")]
     public void Disconnect() { }
+
+    [Pending("Fleet")]
+    public void OnFindMatchClicked() { }
 }

@@ -22,4 +22,7 @@ public sealed partial class FBOnlineGameplayHandler : Component
     public void EnableDisableUIElementsEntryToPVP(bool entering) { }
 
     public string localPlayerName = "";
+
+    [Pending("Fleet")]
+    public void StartBot() => ComingSoon.Show();
 }

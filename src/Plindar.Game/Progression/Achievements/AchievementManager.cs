@@ -35,4 +35,7 @@ public sealed partial class AchievementManager
 
     [Pending("Progression")]
     public void syncAchievementStatusWithSocial() { }
+
+    [Pending("Progression")]
+    public void CheckProbeSystemAchievement() { }
 }

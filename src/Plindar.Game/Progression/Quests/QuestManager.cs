@@ -26,4 +26,10 @@ public sealed partial class QuestManager
 
     [Pending("Progression")]
     public void checkRoomUpgrade(RoomStateMachine room) { }
+
+    [Pending("Progression")]
+    public void checkProbeSystem(PSectorStateMachine planet) { }
+
+    [Pending("Progression")]
+    public void CheckFreeOccupiedPlanet() { }
 }

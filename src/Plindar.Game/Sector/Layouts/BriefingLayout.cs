@@ -11,7 +11,7 @@ internal static class BriefingLayout
     public static Node Build(PSectorManager map)
     {
         var briefing = new AwayMissionInfoManager();
-        briefing.officerSlots = [.. Enumerable.Range(1, TeamSize).Select(OfficerSlot)];
+        briefing.officerSlots = [.. Enumerable.Range(1, TeamSize).Select(number => CrewLayouts.Slot($"Slot{number}"))];
         return Kit.Group("AwayMissionPanel")
             .Fill(0, 28, HudLayout.StoreWidth + 2, 0)
             .With(
@@ -106,9 +106,4 @@ internal static class BriefingLayout
                 Kit.Icon("Icon", "icon_objective").At(Anchors.Left, 2),
                 Kit.Text("Text", "", TextStyle.Body.Left).Fill(24, 0, 0, 0)
             );
-
-    private static Node OfficerSlot(int number) =>
-        Kit.Slot($"Slot{number}")
-            .Sized(42, 42)
-            .With(Kit.Icon("Empty", "icon_crew", zoom: 2).At(Anchors.Center).Tinted(Palette.Steel));
 }

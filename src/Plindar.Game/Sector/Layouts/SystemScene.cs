@@ -80,7 +80,7 @@ internal static class SystemScene
     private static Node CheatPanel(PSectorManager map) =>
         Kit.Cover("MapCheatPanel")
             .With(
-                Kit.Window("Panel", 340, 250, "CHEAT_MISSIONS", map.OnCheatPanelBackButton)
+                Kit.Window("Panel", 340, 250, "CHEAT_ALL_MISSIONS", map.OnCheatPanelBackButton)
                     .With(
                         Kit.Well("Missions")
                             .FillWindow(aboveButtons: true)

@@ -5,6 +5,9 @@ public sealed partial class Hud
 {
     public const int CanvasOrder = 30001;
 
+    /// <summary>The order of a scene's canvas that is to lie between the HUD and its pop-ups.</summary>
+    public const int SceneWindowOrder = 1;
+
     private const string BlackBackground = "BlackBG";
 
     public void enableCommonHudCanvas(bool enable) => Node.Get<Canvas>().Enabled = enable;
@@ -25,6 +28,24 @@ public sealed partial class Hud
         var background = Node.Child(BlackBackground);
         background.SetActive(enable);
         background.SiblingIndex = enable ? index : 0;
+    }
+
+    /// <summary>
+    /// Moves the HUD into a camera's view, behind the scene's own window, with all but the store dimmed. Pop-ups stay in
+    /// front. Without a camera it comes back over everything.
+    /// </summary>
+    public void StandBehindScene(Camera? camera)
+    {
+        var isBehind = camera is not null;
+        var canvas = Node.Get<Canvas>();
+        canvas.Camera = camera;
+        (canvas.Mode, canvas.SortingOrder) = isBehind ? (CanvasMode.Camera, 0) : (CanvasMode.Overlay, CanvasOrder);
+        ShowBlackBg(isBehind, roomStorePanelRoot.SiblingIndex - 1);
+        foreach (var front in new[] { PopUp.Instance.Node, popupMsgGO })
+        {
+            var own = front.GetOrAdd<Canvas>();
+            (own.OverrideSorting, own.SortingOrder) = (isBehind, SceneWindowOrder + 1);
+        }
     }
 
     public void BlockTouchBackground(bool shouldBlackout)

@@ -107,14 +107,10 @@ public sealed partial class Hud
         Driver.EnableDownloadLoading(false);
         Play(SFX_TAP_GENERIC);
         TriggerSystemButtonTapAnalyticEvent();
-        if (LacksOfficersForTutorial(Const.SCENE.System, Driver.IsSystemTutorialCompleted()))
+        var isUnguided = Driver.IsSystemTutorialCompleted() || TutorialStateMachine.Instance is { SkipsSystem: true };
+        if (LacksOfficersForTutorial(Const.SCENE.System, isUnguided))
         {
             Alert("POPUP_NO_OFFICER_FOR_SYSTEM_TUTORIAL");
-            return;
-        }
-        if (!Scenes.Exists(nameof(Const.SCENE.System)))
-        {
-            ComingSoon.Show();
             return;
         }
         OfficerHealingManager.Instance?.PauseHealingTimer();

@@ -35,15 +35,15 @@ public sealed partial class Hud
         probePopUp = PopUp.Instance.CreateResourceProbePurchasePopUp();
         var panel = probePurchaseUIScript = probePopUp.Get<ProbePurchaseScript>();
         probePurchaseTimer = panel.UpdateUIPanelData();
-        panel.singleProbeButton.OnClick.Add(() =>
+        panel.panel1PurchaseButton.OnClick.Add(() =>
             Buy(speedUpCost, SoundManager.SOUND_ID.SFX_BUY_1_PROBE, SingleProbePurchaseSuccess)
         );
-        panel.refillButton.OnClick.Add(() =>
+        panel.panel2PurchaseButton.OnClick.Add(() =>
             Buy(probeFullPackCost, SoundManager.SOUND_ID.SFX_BUY_FULL_PROBE, FullProbePurchaseSuccess)
         );
-        panel.UpdateZembriteValues(speedUpCost, probeFullPackCost, probeIAPCost);
+        panel.UpdateZembriteValues(speedUpCost, probeFullPackCost);
         panel.UpdateProbeCountValue(1, FullProbes);
-        updatedProbePurchaseAmount = panel.singleProbePrice;
+        updatedProbePurchaseAmount = panel.panel1PurchaseAmountText;
         shownProbeSeconds = -1;
         UpdateProbeCountAndTimerText();
     }

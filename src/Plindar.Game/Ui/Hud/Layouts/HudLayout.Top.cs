@@ -67,6 +67,7 @@ internal static partial class HudLayout
             .Pressing(hud.ProbeButtonAction)
             .Into(out hud.probeButtonObject)
             .With(
+                new HudProbeDragManager(),
                 Kit.Icon("Icon", "probe").At(Anchors.Left, 3),
                 Kit.Text("ProbeCount###", "5/5").Fill(20, 2, 4, 2).Into(out hud.probeCountText),
                 Kit.Text("ProbeTimer", "", TextStyle.Accent.Outlined)

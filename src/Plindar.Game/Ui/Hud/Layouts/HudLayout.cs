@@ -46,6 +46,7 @@ internal static partial class HudLayout
                     .Hidden()
                     .With(Kit.Text("Text", "", TextStyle.Body.Outlined).Fill().Into(out hud.friendActionText)),
                 StoryLayouts.Build(),
+                Kit.Text("ProbeUpdate", "", TextStyle.Heading.Outlined).At(Anchors.Center, 0, 0, 140, 16).Hidden(),
                 Store(hud),
                 TrainingLayout.Build().Into(out hud.trainingOfficerUI),
                 Kit.Group("QuestAchievements"),

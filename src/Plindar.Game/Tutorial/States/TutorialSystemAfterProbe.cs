@@ -1,0 +1,4 @@
+namespace Plindar.Game;
+
+[Pending("Tutorial")]
+public sealed class TutorialSystemAfterProbe : TutorialState;

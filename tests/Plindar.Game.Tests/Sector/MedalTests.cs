@@ -1,0 +1,78 @@
+namespace Plindar.Tests;
+
+public sealed class MedalTests : SectorTest
+{
+    private const string Claim = "ProgressRewardsPopup/Panel/ClaimButton";
+
+    private static float[] Bars => [.. Planet().progressFiller.Select(bar => bar.FillAmount)];
+
+    private static ProgressRewardPopup? Offer => PopUp.Instance._popupProgressRewards.OrNull()?.Get<ProgressRewardPopup>();
+
+    [Fact]
+    public void Nine_wins_fill_three_bars_and_the_reward_is_paid_once()
+    {
+        Start();
+        float[][] expected =
+        [
+            [0.5f, 0, 0],
+            [1, 0, 0],
+            [1, 1 / 3f, 0],
+            [1, 2 / 3f, 0],
+            [1, 1, 0],
+            [1, 1, 0.25f],
+            [1, 1, 0.5f],
+            [1, 1, 0.75f],
+            [1, 1, 1],
+        ];
+        foreach (var bars in expected)
+        {
+            Assert.Null(Offer);
+            Edit(Home, record => (record.missionNumber, record.isMissionWon) = (record.missionNumber + 1, true));
+            Planet().ChangeState<PSectorIdleState>();
+            game.Play(0.5f);
+            Assert.Equal(bars, Bars);
+        }
+        Look("reward");
+
+        KillAndComeBack();
+        var zembrite = Hud.Instance._CollectibleZembrite;
+        Tap(Planet().Node);
+        var first = Offer!;
+        Planet().OnClickProgressRewardsButton();
+        game.Play(0.6f);
+        Tap(Offer!.claimButton.Node);
+        Tap(first.claimButton.Node, thenWait: 3);
+        Assert.Equal(zembrite + 5, Hud.Instance._CollectibleZembrite);
+
+        KillAndComeBack();
+        Assert.Equal((zembrite + 5, false), (Hud.Instance._CollectibleZembrite, Planet().IsRewardPending));
+        Assert.Equal([0, 0, 0], Bars);
+        Assert.Equal(Planet().progressColorList[1], Planet().progressBadges[0].Color);
+    }
+
+    [Fact]
+    public void After_gold_the_bars_stay_full_and_nothing_is_left_to_claim()
+    {
+        Start(() =>
+            Edit(
+                Home,
+                record =>
+                {
+                    (record.currentProgressLevel, record.currentProgressStage) = (2, 2);
+                    (record.missionNumber, record.isMissionWon) = (9, true);
+                }
+            )
+        );
+        Tap(game.Find(Claim), thenWait: 3);
+
+        KillAndComeBack();
+        Assert.Equal([1, 1, 1], Bars);
+        Tap(Planet().progressRewardButtonGO);
+        Look("all-claimed");
+        Assert.Equal(English("PROGRESS_REWARD_ALLCLAIMED"), Offer!.descriptionText.Text);
+        Assert.False(Offer.claimButton.Interactable || Offer.zembriteRewardGO.ActiveSelf);
+        game.PressKey(Key.Escape);
+        game.Play(1);
+        Assert.Null(Offer);
+    }
+}

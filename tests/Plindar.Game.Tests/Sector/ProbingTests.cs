@@ -1,0 +1,158 @@
+namespace Plindar.Tests;
+
+public sealed class ProbingTests : SectorTest
+{
+    private static int Probes => Hud.Instance._probeCount;
+
+    private static string Toast => Hud.Instance.popupMsgGO.Get<Label>("Text").Text;
+
+    [Fact]
+    public void A_probe_blocks_input_on_its_way_opens_the_briefing_and_survives_a_kill()
+    {
+        Start();
+        var before = Probes;
+        Tap(Planet().Node);
+        Look("confirm");
+        Confirm(thenWait: 0.6f);
+        Look("launch");
+        game.TapAt(Hud.Instance.hudBottomPanel.shipButton.Box.ScreenRect.Center);
+        game.PressKey(Key.Escape);
+        game.Play(2.1f);
+        Look("flight");
+        game.Play(0.6f);
+        Assert.Equal((true, before), (Map.isProbing, Probes));
+
+        game.PlayUntil(() => IsBriefing);
+        game.Play(1);
+        Look("briefing");
+        Assert.Equal((before - 1, English("MISSION_BRIEF_O720")), (Probes, Map.planetStoryText.Text));
+        Tap(game.Find("AwayMission/NextButton"));
+        Assert.NotNull(World.Cached<ComingSoon>());
+        Tap(game.Find("AwayMission/BackButton"));
+        Assert.False(IsBriefing || Hud.Instance.IsStoreOpen);
+
+        KillAndComeBack();
+        Assert.Equal((before - 1, English("NEW_MISSION")), (Probes, Planet().planetStateLabel.Text));
+        Tap(Planet().Node);
+        game.PlayUntil(() => IsBriefing);
+        game.PressKey(Key.Escape);
+        game.Play(1);
+        GoToShip();
+    }
+
+    [Fact]
+    public void Without_probes_the_rack_is_offered()
+    {
+        Start(() =>
+        {
+            while (Probes > 0)
+                Hud.Instance.DecreaseProbeCount();
+        });
+        var zembrite = Hud.Instance._CollectibleZembrite;
+        Tap(Planet().Node, thenWait: 1.5f);
+        Look("rack");
+        Tap(game.Find("ProbePopup/Panel/Rack/Buy"));
+        Assert.Equal((5, zembrite - 8), (Probes, Hud.Instance._CollectibleZembrite));
+        Assert.False(Hud.Instance.probePurchaseUIScript!.panel1PurchaseButton.Interactable);
+        game.PressKey(Key.Escape);
+        game.Step(2);
+        Assert.False(Hud.Instance.probePopUp.IsAlive() || IsAlertOpen);
+    }
+
+    [Fact]
+    public void A_dropped_probe_passes_a_taps_gates_and_briefs_its_own_planet()
+    {
+        Start(
+            () =>
+            {
+                Hud.Instance._currentLevel = 15;
+                Edit(Home, record => record.planetState = 3);
+            },
+            info => info.Master["PlanetIndex"] = 3
+        );
+        DropOn(Home);
+        Assert.Equal(English("SYS_PROBE_ALREADY"), Toast);
+        DropOn("o120");
+        Assert.Equal((English("SYS_PROBE_LIMITATION"), false), (Toast, IsAlertOpen));
+
+        DropOn(Second);
+        Confirm();
+        game.PlayUntil(() => IsBriefing);
+        Assert.Equal(Planet(Second).label, Map.planetTitleText.Text);
+        Assert.Equal(English("MISSION_BRIEF_O730"), Map.planetStoryText.Text);
+    }
+
+    [Fact]
+    public void A_briefing_belongs_to_the_planet_that_asked_and_keeps_no_old_objectives()
+    {
+        Start(
+            () => Array.ForEach([Home, Second], code => Edit(code, record => record.planetState = 3)),
+            info => info["o730"]["objectives"] = ""
+        );
+        Tap(Planet().Node);
+        game.PlayUntil(() => IsBriefing);
+        var rows = Map.go_PlanetObjective.Parent!;
+        Assert.Single(rows.Children, row => row.ActiveSelf);
+        Tap(game.Find("AwayMission/BackButton"));
+
+        // Start-up has fetched every planet ahead, so one bundle is forgotten.
+        ((System.Collections.IDictionary)MainDriver.Instance.downloadManager.GetBundleDictionary()).Remove(Second);
+        Map.OnClickPlanetIcon(Planet(Second).Node);
+        Assert.False(IsBriefing);
+        Map.OnClickPlanetIcon(Planet("o73").Node);
+        game.PlayUntil(() => IsBriefing);
+        Assert.Equal(Planet(Second).label, Map.planetTitleText.Text);
+        Assert.DoesNotContain(rows.Children, row => row.ActiveSelf);
+
+        // The locked planet's alert is still open, and has to be in front.
+        game.Play(1);
+        Confirm();
+        Assert.False(IsAlertOpen);
+    }
+
+    [Fact]
+    public void An_instant_probe_is_paid_in_zembrite_or_refused()
+    {
+        Start();
+        foreach (var (owned, left, isProbed) in new[] { (9, 9, false), (12, 2, true) })
+        {
+            Hud.Instance._CollectibleZembrite = owned;
+            Map.planetProbingAction(Planet());
+            game.Step(2);
+            Look("instant");
+            Tap(game.Find("InstantProbePopUp/Panel/InstantButton"));
+            Assert.Equal(left, Hud.Instance._CollectibleZembrite);
+            Assert.Equal(isProbed, Planet().IsCurrentState<PSectorProbingCompleteState>());
+            Assert.False(ProbingPopUp.isProbingPopUpActive);
+            if (!isProbed)
+                Confirm();
+        }
+    }
+
+    [Fact]
+    public void The_warp_ends_with_the_event_that_starts_the_mission()
+    {
+        Start();
+        GlobalVariable.Instance.planetCodeSelected = "o75";
+        using var steps = Map.PlayCutSceneBeforeGoingToMission().GetEnumerator();
+        steps.MoveNext();
+        game.Play(1.6f);
+        Look("warp");
+        Assert.False(Map.isCutSceneCompleted);
+        game.PlayUntil(() => Map.isCutSceneCompleted);
+    }
+
+    private void DropOn(string code)
+    {
+        game.PressAt(game.PlaceOf(Hud.Instance.probeButtonObject));
+        game.Play(0.5f);
+        var drag = Hud.Instance.probeButtonObject.Get<HudProbeDragManager>();
+        Assert.False(drag.isDragging);
+        game.Play(0.15f);
+        game.MovePointer(game.PlaceOf(Planet(code).Node));
+        Assert.True(drag.isDragging);
+        game.Photograph("sector-drag");
+        game.Release();
+        game.Play(0.6f);
+    }
+}

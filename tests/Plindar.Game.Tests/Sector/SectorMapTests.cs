@@ -1,0 +1,132 @@
+namespace Plindar.Tests;
+
+public sealed class SectorMapTests : SectorTest
+{
+    [Fact]
+    public void The_map_shows_every_planet_explains_its_locks_and_leads_back_to_the_ship()
+    {
+        Start();
+        Look("map");
+        Assert.Equal([Home, Second, "o73", "o75", "o120"], Map.planetsPanel.Children.Select(icon => icon.Name));
+        Assert.Equal(English("TAP_TO_PROBE"), Planet().planetStateLabel.Text);
+        var locked = Planet(Second).planetStateLabel;
+        Assert.Equal(($"{English("UNLOCK_LEVEL")} 3", Color.Red), (locked.Text, locked.Color));
+        Assert.Equal($"{English("UNLOCK_LEVEL")} 4", game.TextOf("RiftButton/LockedText"));
+
+        Tap(Planet(Second).Node);
+        Assert.StartsWith($"{English("YOU_NEED_REACH")} 3", AlertText);
+        Confirm();
+        Tap(game.Find("RiftButton"));
+        Assert.NotNull(World.Cached<ComingSoon>());
+
+        Hud.Instance._currentLevel = 4;
+        Map.UnlockPlanet(Second);
+        Hud.Instance.UpdateRiftLockedStatus();
+        game.Step(3);
+        Assert.True(Planet(Second).IsCurrentState<PSectorIdleState>() && Saves.IsPlanetunlocked(Second));
+        Assert.False(game.IsShown("RiftButton/LockedText"));
+
+        GoToShip();
+        Assert.True(Hud.Instance.crewButtonObject.IsShown());
+        Hud.Instance._currentLevel = 15;
+        GoToMap();
+        Assert.All(Map.allPlanets, planet => Assert.True(planet.IsCurrentState<PSectorIdleState>()));
+        Look("map-open");
+    }
+
+    [Fact]
+    public void A_new_player_with_one_officer_is_left_free_when_the_maps_tutorial_is_switched_off()
+    {
+        Start(() =>
+        {
+            TutorialSessionSavedData.Instance.tutorialHashSavedData["SYSCOMPLETED"] = false;
+            TutorialSessionSavedData.Instance.tutorialHashSavedData["AMCOMPLETED"] = false;
+        });
+        Assert.True(MainDriver.Instance.IsSystemTutorialCompleted());
+        Assert.True(MainDriver.Instance.IsAwayMissionTutorialCompleted());
+        GoToShip();
+    }
+
+    [Fact]
+    public void A_held_drag_pulls_the_backdrop_and_holds_taps_back_for_a_moment()
+    {
+        Start();
+        var (near, nebula) = (game.Find("Backdrop/Near"), game.Find("Backdrop/Nebula"));
+        var planet = game.PlaceOf(Planet().Node);
+        game.Drag(planet - new Vector2(0, -120), planet + new Vector2(200, 120));
+        Assert.Equal(0, near.Position.X);
+
+        game.Drag(planet, planet + new Vector2(40, 0), hold: 0.55f);
+        Assert.InRange(nebula.Position.X, 0.001f, near.Position.X / 2);
+        Tap(Planet().Node, thenWait: 0.25f);
+        Assert.False(IsAlertOpen);
+        Assert.True(near.Get<BackgroundFollow>().Enabled);
+        Tap(Planet().Node);
+        Assert.True(IsAlertOpen);
+    }
+
+    [Fact]
+    public void Each_saved_state_is_taken_up_again()
+    {
+        (string Planet, int Saved, Type State, int Stored)[] cases =
+        [
+            (Home, 1, typeof(PSectorIdleState), 1),
+            (Second, 2, typeof(PSectorProbingCompleteState), 3),
+            ("o73", 4, typeof(PSectorMissionActiveState), 4),
+            ("o75", 5, typeof(PSectorIdleState), 0),
+            ("o120", 6, typeof(PSectorPVPActiveState), 6),
+        ];
+        Start(() =>
+        {
+            foreach (var each in cases)
+                Edit(each.Planet, record => (record.planetState, record.pvpLevel) = (each.Saved, 1));
+        });
+        Look("states");
+        foreach (var (code, _, state, stored) in cases)
+            Assert.Equal((state, stored), (Planet(code).currentState!.GetType(), Planet(code).Record!.planetState));
+        Assert.False(IsBriefing);
+        Assert.Equal(
+            [true, false, false],
+            Planet("o120").fleetsCountContentObj.Children.Select(slot => slot.Child("glow").ActiveSelf)
+        );
+    }
+
+    [Fact]
+    public void A_search_times_out_unless_it_is_cancelled_or_finds_a_match()
+    {
+        Start();
+        var (search, lobby) = (new Node().Hidden(), new Node().Hidden());
+        var cancel = search.Add<Button>();
+        Map.Node.Add(new FleetBattleUIManager { searchingPanel = search, lobbyPanel = lobby, searchingCancelButton = cancel });
+
+        Assert.False(TimesOutAfter(cancel.OnClick.Invoke));
+        Assert.False(TimesOutAfter(() => lobby.SetActive(true)));
+        lobby.SetActive(false);
+        Assert.True(TimesOutAfter(() => { }));
+        Assert.Equal((English("PVP_NO_OPPONET"), false), (AlertText, search.ActiveSelf));
+
+        bool TimesOutAfter(Action meanwhile)
+        {
+            Tap(game.Find("RiftButton"));
+            Assert.True(search.ActiveSelf);
+            meanwhile();
+            game.Step();
+            game.Skip(TimeSpan.FromSeconds(31));
+            game.Play(1);
+            return IsAlertOpen;
+        }
+    }
+
+    [Fact]
+    public void The_developers_panel_opens_any_mission_and_stops_after_the_last()
+    {
+        Start(() => MainDriver.Instance.SetAwayMissionCheatStatus(true), info => info.Master["EnableCheat"] = 1);
+        Tap(Planet(Second).Node);
+        Look("developer");
+        Tap(game.ScrollTo(Map.awaymissionMapContentCheat.Child(5)));
+        Assert.Equal(English("MISSION_BRIEF_O735"), Map.planetStoryText.Text);
+
+        Map.MapCompleteCheat();
+        Assert.Equal("", Planet(Second).Record!.currentActiveMission);
+    }
+}

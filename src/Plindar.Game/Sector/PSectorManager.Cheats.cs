@@ -13,7 +13,8 @@ public sealed partial class PSectorManager
     private static PlanetDataStruct SelectedPlanet =>
         GameInfo.GetPlanetDataDict()[GlobalVariable.Instance.planetCodeSelected];
 
-    private static string[] SelectedEntries => SelectedPlanet.missionMaps.Split(',', StringSplitOptions.RemoveEmptyEntries);
+    private static string[] SelectedEntries =>
+        SelectedPlanet.missionMaps.Split(',', StringSplitOptions.RemoveEmptyEntries);
 
     public void showCheatPanel()
     {

@@ -71,7 +71,11 @@ public sealed partial class PSectorManager : Component
 
     public void StartSystemTutorial()
     {
-        if (!Driver.IsInSystem() || Driver.IsSystemTutorialCompleted() || TutorialStateMachine.Instance is not { } tutorial)
+        if (
+            !Driver.IsInSystem()
+            || Driver.IsSystemTutorialCompleted()
+            || TutorialStateMachine.Instance is not { } tutorial
+        )
             return;
         if (tutorial.SkipsSystem)
         {

@@ -6,7 +6,8 @@ public sealed class MedalTests : SectorTest
 
     private static float[] Bars => [.. Planet().progressFiller.Select(bar => bar.FillAmount)];
 
-    private static ProgressRewardPopup? Offer => PopUp.Instance._popupProgressRewards.OrNull()?.Get<ProgressRewardPopup>();
+    private static ProgressRewardPopup? Offer =>
+        PopUp.Instance._popupProgressRewards.OrNull()?.Get<ProgressRewardPopup>();
 
     [Fact]
     public void Nine_wins_fill_three_bars_and_the_reward_is_paid_once()

@@ -35,7 +35,7 @@ public sealed class SectorMapTests : SectorTest
     }
 
     [Fact]
-    public void A_new_player_with_one_officer_is_left_free_when_the_maps_tutorial_is_switched_off()
+    public void A_new_player_is_left_free_when_the_maps_tutorial_is_switched_off()
     {
         Start(() =>
         {
@@ -97,7 +97,14 @@ public sealed class SectorMapTests : SectorTest
         Start();
         var (search, lobby) = (new Node().Hidden(), new Node().Hidden());
         var cancel = search.Add<Button>();
-        Map.Node.Add(new FleetBattleUIManager { searchingPanel = search, lobbyPanel = lobby, searchingCancelButton = cancel });
+        Map.Node.Add(
+            new FleetBattleUIManager
+            {
+                searchingPanel = search,
+                lobbyPanel = lobby,
+                searchingCancelButton = cancel,
+            }
+        );
 
         Assert.False(TimesOutAfter(cancel.OnClick.Invoke));
         Assert.False(TimesOutAfter(() => lobby.SetActive(true)));

@@ -69,7 +69,9 @@ internal static class BriefingLayout
                                     Kit.Stars(),
                                     Kit.Icon("Streaks", "warp_0", zoom: 2)
                                         .At(Anchors.Center)
-                                        .With(new Flipbook { Frames = ShipBackdrop.Frames("warp", 6), Seconds = 0.05f }),
+                                        .With(
+                                            new Flipbook { Frames = ShipBackdrop.Frames("warp", 6), Seconds = 0.05f }
+                                        ),
                                     Kit.Picture("Planet", 128, 128).At(Anchors.Center),
                                     Kit.Cover("Flash", Palette.Text with { A = 0 })
                                 ),
@@ -78,7 +80,9 @@ internal static class BriefingLayout
                                 .Hidden()
                                 .Into(out speech.instructionPanel)
                                 .With(
-                                    Kit.Text("Text", "", TextStyle.Body.Left).Fill(10, 4, 112, 4).Into(out speech.instruction),
+                                    Kit.Text("Text", "", TextStyle.Body.Left)
+                                        .Fill(10, 4, 112, 4)
+                                        .Into(out speech.instruction),
                                     Kit.MainButton("Continue", "UI_CONTINUE")
                                         .At(Anchors.Right, 8)
                                         .Into(out speech.continueButton)
@@ -90,12 +94,18 @@ internal static class BriefingLayout
 
     private static Node PlanetView(PSectorManager map) =>
         Kit.Well("View")
-            .With(Kit.Stars().Fill(2), Kit.Picture("planetImage", 128, 128).At(Anchors.Center).Into(out map.planetImage));
+            .With(
+                Kit.Stars().Fill(2),
+                Kit.Picture("planetImage", 128, 128).At(Anchors.Center).Into(out map.planetImage)
+            );
 
     private static Node Story(PSectorManager map) =>
         Kit.Glass("Story")
             .With(
-                Kit.ScrollList("Scroll View", Kit.Text("Text", "", TextStyle.Body.TopLeft).Into(out map.planetStoryText))
+                Kit.ScrollList(
+                        "Scroll View",
+                        Kit.Text("Text", "", TextStyle.Body.TopLeft).Into(out map.planetStoryText)
+                    )
                     .Fill(7)
             );
 

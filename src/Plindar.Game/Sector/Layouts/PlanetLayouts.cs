@@ -86,7 +86,9 @@ internal static class PlanetLayouts
         var controller = new AnimatorController(
             "Planet",
             new AnimationClip("Idle").Active("Ping", (0, false)),
-            new AnimationClip("Probed") { Then = "Idle" }.Active("Ping", (0, true)).Frames("Ping", 14, [.. rings, .. rings])
+            new AnimationClip("Probed") { Then = "Idle" }
+                .Active("Ping", (0, true))
+                .Frames("Ping", 14, [.. rings, .. rings])
         ).OnTrigger("probe", "Probed");
         return picture
             .At(Anchors.Center)

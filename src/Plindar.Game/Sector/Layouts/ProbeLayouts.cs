@@ -34,7 +34,8 @@ internal static class ProbeLayouts
                 Letterbox("Above").AlongTop(-4, 52, -8),
                 Letterbox("Below").AlongBottom(-4, 60, -8),
                 Kit.Text("PlanetName", "", TextStyle.Huge).AlongTop(7, 32),
-                Kit.Text("ProbingText", "", TextStyle.Title.In(Palette.TealLight).Left).At(Anchors.Bottom, 0, 28, 220, 16),
+                Kit.Text("ProbingText", "", TextStyle.Title.In(Palette.TealLight).Left)
+                    .At(Anchors.Bottom, 0, 28, 220, 16),
                 Kit.Bar("Bar", Tone.Teal, 0).At(Anchors.Bottom, 0, 14, 220, 10)
             );
     }
@@ -84,7 +85,13 @@ internal static class ProbeLayouts
                             ),
                         Kit.MainButton("ProbeButton", "UI_PROBE", popUp.OnClickProbeButton, "probe")
                             .At(Anchors.BottomLeft, Kit.Margin, Kit.Margin, 136, Kit.ButtonHeight),
-                        Kit.Button("InstantButton", "PROBE_NOW", popUp.OnClickInstantProbeButton, Tone.Violet, "zembriteIcon")
+                        Kit.Button(
+                                "InstantButton",
+                                "PROBE_NOW",
+                                popUp.OnClickInstantProbeButton,
+                                Tone.Violet,
+                                "zembriteIcon"
+                            )
                             .At(Anchors.BottomRight, Kit.Margin, Kit.Margin, 152, Kit.ButtonHeight)
                     )
             );
@@ -145,5 +152,6 @@ internal static class ProbeLayouts
     private static Node Letterbox(string name) => Kit.Ornament(name, "planet_plate");
 
     private static Node Animated(string name, string sprite, int frames, float seconds) =>
-        Kit.Icon(name, $"{sprite}_0").With(new Flipbook { Frames = ShipBackdrop.Frames(sprite, frames), Seconds = seconds });
+        Kit.Icon(name, $"{sprite}_0")
+            .With(new Flipbook { Frames = ShipBackdrop.Frames(sprite, frames), Seconds = seconds });
 }

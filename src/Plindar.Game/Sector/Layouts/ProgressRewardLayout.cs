@@ -43,5 +43,8 @@ internal static class ProgressRewardLayout
     private static Node Reward(string name, string icon) =>
         Kit.Slot(name)
             .Sized(60, 54)
-            .With(Kit.Icon("Icon", icon).At(Anchors.Top, 0, 6), Kit.Text("Text", "", TextStyle.Heading).AlongBottom(5, 16, 3));
+            .With(
+                Kit.Icon("Icon", icon).At(Anchors.Top, 0, 6),
+                Kit.Text("Text", "", TextStyle.Heading).AlongBottom(5, 16, 3)
+            );
 }

@@ -29,8 +29,8 @@ internal static class SectorBackdrop
             new(Sky("Middle", "stars_middle", order: -6, pixelsPerSecond: 1.5f), 1.5f),
             new(Sky("Near", "stars_near", order: -5, pixelsPerSecond: 2.6f), 4),
         ];
-        layers[0].BGTrans.Add(Landmark("sector_sun", 4.9f, -2.2f));
-        layers[0].BGTrans.Add(Landmark("sector_galaxy", -4.3f, 1.75f));
+        layers[0].BGTrans.Add(Landmark("sector_sun", -4.2f, 1.6f));
+        layers[0].BGTrans.Add(Landmark("sector_galaxy", 5f, -2.1f));
 
         var motion = new SpaceShipMotionHandler
         {
@@ -76,5 +76,8 @@ internal static class SectorBackdrop
     }
 
     private static Node Landmark(string sprite, float x, float y) =>
-        new Node(sprite) { new SpriteRenderer { Sprite = Assets.Sprite(sprite), SortingOrder = -7 } }.PlacedAt(x, y);
+        new Node(sprite)
+        {
+            new SpriteRenderer { Sprite = Assets.Sprite(sprite), SortingOrder = -7 },
+        }.PlacedAt(x, y);
 }

@@ -104,7 +104,12 @@ public sealed partial class PSectorStateMachine
         if (AreAllRewardsClaimed)
             popUp.ShowAllClaimed();
 
-        string[] rewards = [planetDataStruct.bronzeRewards, planetDataStruct.silverRewards, planetDataStruct.goldRewards];
+        string[] rewards =
+        [
+            planetDataStruct.bronzeRewards,
+            planetDataStruct.silverRewards,
+            planetDataStruct.goldRewards,
+        ];
         var amounts = Numbers(rewards.ElementAtOrDefault(currentProgressLevel) ?? "0#0#0#0");
         popUp.UpdateRewards(amounts[0], amounts[1], amounts[2], amounts[3]);
     }

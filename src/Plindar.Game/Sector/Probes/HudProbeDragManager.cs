@@ -34,7 +34,8 @@ public sealed class HudProbeDragManager : Component, IPointerDown, IPointerUp
 
     protected override void OnDisabled() => LetGo();
 
-    private static Node CreatePlayerGhost() => Assets.Template("Prefabs/Common/ProbeDragAnim").Instantiate(Hud.Instance.Node);
+    private static Node CreatePlayerGhost() =>
+        Assets.Template("Prefabs/Common/ProbeDragAnim").Instantiate(Hud.Instance.Node);
 
     private void LetGo()
     {

@@ -44,7 +44,8 @@ public sealed class ProbePurchaseScript : Component
     }
 
     // The HUD also destroys the panel, when the player cannot pay.
-    protected override void OnDestroyed() => ExitTheGame.Instance.OrNull()?.RemoveActionFromList(ProbeCloseButtonAction);
+    protected override void OnDestroyed() =>
+        ExitTheGame.Instance.OrNull()?.RemoveActionFromList(ProbeCloseButtonAction);
 
     private static void DisableUIForNonactivepanel(Node panel)
     {

@@ -5,7 +5,7 @@ internal static class ProgressRewardLayout
     [Template("Prefabs/System/ProgressRewardsPopup")]
     public static Node Build()
     {
-        var popUp = new ProgressRewardPopup();
+        var popUp = new ProgressRewardPopup { sizeWithoutRewards = Kit.Px(332, 118) };
         return Kit.Group("ProgressRewardsPopup")
             .With(
                 popUp,

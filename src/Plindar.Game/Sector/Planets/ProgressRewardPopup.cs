@@ -6,6 +6,7 @@ namespace Plindar.Game;
 public sealed class ProgressRewardPopup : Component
 {
     public Node panel = null!;
+    public Vector2 sizeWithoutRewards;
     public Image medal = null!;
     public Label descriptionText = null!;
     public Label subtitleText = null!;
@@ -45,6 +46,8 @@ public sealed class ProgressRewardPopup : Component
     {
         descriptionText.Text = TextOf("PROGRESS_REWARD_ALLCLAIMED");
         subtitleText.Node.SetActive(false);
+        claimButton.Node.SetActive(false);
+        panel.Box.Size = sizeWithoutRewards;
     }
 
     public void CloseButtonAction()

@@ -10,7 +10,13 @@ public sealed class EnduranceTests : CrewTest
     {
         Board();
         Build(Producer);
-        Func<byte[], byte[]>[] damages = [bytes => bytes[..(bytes.Length / 2)], _ => [], bytes => [.. bytes.Select((value, i) => (byte)(value * 31 + i))]];
+        game.ExpectFault("is unreadable");
+        Func<byte[], byte[]>[] damages =
+        [
+            bytes => bytes[..(bytes.Length / 2)],
+            _ => [],
+            bytes => [.. bytes.Select((value, i) => (byte)(value * 31 + i))],
+        ];
         foreach (var (round, damage) in damages.Index())
         {
             game.Restart();

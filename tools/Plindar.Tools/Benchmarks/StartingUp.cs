@@ -36,7 +36,12 @@ internal sealed class StartingUp : Benchmark
             var firstFrame = SecondsUntil("Scene ");
             Print("a bare window's first frame", bare, "s");
             Print("the game's first frame, against that", firstFrame / bare, "x", atMost: 2);
-            Print("way to the ship, beyond the clip and fixed waits", SecondsUntil("Scene ShipView") - firstFrame - prescribed, "s", atMost: 1.5);
+            Print(
+                "way to the ship, beyond the clip and fixed waits",
+                SecondsUntil("Scene ShipView") - firstFrame - prescribed,
+                "s",
+                atMost: 1.5
+            );
             Thread.Sleep(TimeSpan.FromSeconds(SecondsAboard));
             process.Refresh();
             Print("memory aboard, backend included", process.WorkingSet64 / 1e6, "MB", atMost: 300);
@@ -68,5 +73,10 @@ internal sealed class StartingUp : Benchmark
     }
 
     private static Process Start(string assembly, params string[] arguments) =>
-        Process.Start(new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, assembly), .. arguments]) { RedirectStandardOutput = true })!;
+        Process.Start(
+            new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, assembly), .. arguments])
+            {
+                RedirectStandardOutput = true,
+            }
+        )!;
 }

@@ -34,6 +34,14 @@ public abstract class StoreTest : CrewTest
 
     protected void Press(Component button) => Press(button.Node);
 
+    protected void Press(string path) => Press(game.Find(path));
+
+    protected void Back()
+    {
+        game.PressKey(Key.Escape);
+        game.Play(0.7f);
+    }
+
     protected void Press(Node button)
     {
         game.Tap(button);

@@ -32,4 +32,8 @@ public sealed partial class AMObjective
 
     [Pending("AwayMission")]
     public void resetData() { }
+
+    [Pending("AwayMission")]
+    public void updateObjectiveText() { }
+
 }

@@ -2,6 +2,8 @@ namespace Plindar.Game;
 
 public sealed partial class DailyRewardManager : Component
 {
+    public Node? dailyRewardPopup;
+
     public static DailyRewardManager? Instance => World.Cached<DailyRewardManager>();
 
     [Pending("Economy")]

@@ -34,6 +34,9 @@ public abstract class SessionStore(string fileName, bool savesFriendCopy = false
 
     protected void WriteFile()
     {
+        // After a reset, any write would bring the deleted player back.
+        if (MainDriver.Instance.OrNull() is { isResetingData: true })
+            return;
         if (Owner == SaveOwner.Player || savesFriendCopy)
             SaveFiles.Write(SaveFiles.PathOf(fileName, Owner), Tree);
     }

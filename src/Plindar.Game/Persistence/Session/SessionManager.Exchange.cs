@@ -39,7 +39,7 @@ public sealed partial class SessionManager
     public void zipAndUploadFiles(UPLOAD_SESSION uploadSessionFrom)
     {
         // Before the load the folder may hold next to nothing, which would replace a full save on the backend.
-        if (!MainDriver.Instance.bSessionInitialized)
+        if (!MainDriver.Instance.bSessionInitialized || MainDriver.Instance.isResetingData)
             return;
 
         UpdateSessionFileNames();

@@ -24,4 +24,8 @@ public sealed partial class LevelUpUI : Component
 
     [Pending("Progression")]
     public void ShowLevelup(List<string> rooms) { }
+
+    [Pending("Progression")]
+    public void DestroyLevelupPopup(Node popUp) => popUp.DestroyNow();
+
 }

@@ -32,4 +32,13 @@ public sealed partial class QuestManager
 
     [Pending("Progression")]
     public void CheckFreeOccupiedPlanet() { }
+
+    public void openQuestPopUpPanel() => ComingSoon.Show();
+
+    [Pending("Progression")]
+    public void CheckVisitStoreQuest() { }
+
+    [Pending("Progression")]
+    public void CheckVisitGrellocQuest() { }
+
 }

@@ -4,8 +4,8 @@ namespace Plindar.Game;
 public sealed partial class MainDriver
 {
     private const string FreshLaunchKey = "FreshLaunch";
-    private const string NotificationKey = "Notification";
-    private const string VibrationKey = "Vibration";
+    public const string NotificationKey = "Notification";
+    public const string VibrationKey = "Vibration";
     private const float ClipPrepareSeconds = 2;
     private const float SkippedClipSpeed = 10;
 

@@ -167,6 +167,7 @@ public sealed class Intro_Controller : Component
         var captain = officers.getOfficerData(officerCode)!;
         captain.shipAssigned = ship.label;
         officers.UpdateOfficerData(captain);
+        Hud.Instance.SetPlayerProfileCode(officerCode);
         VMAnalytics.Instance.OnLogEvent(
             VMAnalytics.ANALYTICS_TYPE.ALL,
             VMAnalytics.EVENT_NAME.SHIP_TUT_3,

@@ -2,7 +2,7 @@ namespace Plindar.Game;
 
 internal static class NamePanelLayout
 {
-    private const int LongestName = 14;
+    public const int LongestName = 14;
 
     [Template(SelectNameIntroState.PanelTemplate)]
     public static Node Build() =>

@@ -83,7 +83,9 @@ public sealed partial class Hud
             return;
         }
         isFirstLaunch = false;
-        Play(LAUNCH_MUSIC);
+        // It does not loop, so the sound player would take it for an effect and play it with the music off.
+        if (Preferences.GetInt(SoundManager.MusicKey) != 0)
+            Play(LAUNCH_MUSIC);
         StartRoutine(PlayMusicAfterDelay(LaunchMusicSeconds, LOOP_SV, Const.SCENE.ShipView));
         if (DailyRewardManager.Instance is { } daily && daily.CanPopUp() && daily.CheckLastSeenOfDailyReward())
             daily.OnClickDailyReward();
@@ -115,7 +117,9 @@ public sealed partial class Hud
 
     private void SetUpHub(Node ownButton, Action system, Action fleet, Action ship)
     {
-        CloseStoreAndGrellocWindows();
+        // Closing restarts the music, which aboard would cut the launch music short.
+        if (!Driver.IsInShipView() || IsGrellocOpen())
+            CloseStoreAndGrellocWindows();
         ClearAllPopUp();
         CloseShop();
         go_RoomOptionsPanel.SetActive(false);

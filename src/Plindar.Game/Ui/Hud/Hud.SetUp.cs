@@ -80,7 +80,7 @@ public sealed partial class Hud
         Texts.ChangeLanguage();
         _emailAddress = record.Get(KEY_USER_EMAIL_ADDRESS) is string { Length: > 0 } email
             ? email
-            : Texts.GetText("ENTER_EMAIL");
+            : Settings.NoEmailAddress;
         _currentShip = record.Text(KEY_FLAGSHIPCODE);
         _rateMeIndex = record.Int(KEY_RATE_ME_INDEX);
     }
@@ -125,7 +125,7 @@ public sealed partial class Hud
         SPINWHEEL_RESET_TIME = record.Int(KEY_SPIN_WHEEL_RESET_TIME);
         isBuySpin = record.Flag(KEY_BOUGHT_SPIN_WHEEL);
         isPaidSpin = record.Flag(KEY_IS_PAID_SPIN);
-        paidSpinBonusPercentage = isPaidSpin ? Master.getFloatValueBasedOnKey("paidspinbonusmultiplier") : 1;
+        ReadPaidSpinBonus();
         VIDEO_REWARD_COUNT = record.Int(KEY_VIDEO_REWARDS);
         productionMultiplierIndex = Math.Max(1, record.Int(KEY_PRODUCTION_MULTIPLIER_INDEX));
         doubleProductionResetTime = record.Int(KEY_PRODUCTION_MULTIPLIER_RESET_TIME);

@@ -1,81 +1,110 @@
 namespace Plindar.Game;
 
-// The HUD's own windows: profile, settings, social, shop and bar.
+// The ways into the settings, the quests, the achievements and a mission's objectives.
 public sealed partial class Hud
 {
-    public Label _playerNameText = null!;
-    public Image _avatarImage = null!;
-    public Button _avatarButton = null!;
-    public Label friendActionText = null!;
     public Node? go_SettingPanel;
-    public string _playerName = "";
-    public string _playerProfileImgCode = "";
-    public string _emailAddress = "";
 
-    public string GetProfileName() => _playerName;
+    /// <summary>Made by an away mission, and there only during one.</summary>
+    public Node? go_objectivePanel;
 
-    public string GetProfileCode() => _playerProfileImgCode;
-
-    public string GetEmailAddress() => _emailAddress;
-
-    public bool IsGrellocOpen() => go_GrellocObject.IsAlive() && go_GrellocObject.ChildCount > 0;
-
-    [Pending("Ui")]
-    public void SetPlayerName(string name)
+    public void ShowSettingPanel(bool anySpecialPanel)
     {
-        _playerNameText.Text = _playerName = name;
-        SessionCommon.Instance.UpdatePlayerName();
+        Play(SFX_POP_UP);
+        if (go_SettingPanel.IsAlive())
+            return;
+        go_SettingPanel = ModalWindow.Open(Assets.Template("Prefabs/Common/Settings"), CloseSettingsByBackKey);
+        if (anySpecialPanel)
+            go_SettingPanel.Get<Settings>().supportToggle.IsOn = true;
     }
 
-    [Pending("Ui")]
-    public void UpdatePlayerProfileImageAndName() { }
+    public void CloseSettinPanel()
+    {
+        Play(SFX_POPUP_CLOSE);
+        Drop(ref go_SettingPanel);
+    }
 
-    [Pending("Ui")]
-    public void GetPlayerName() => ComingSoon.Show();
+    public void SupportButtonAction() => ShowSettingPanel(true);
 
-    [Pending("Ui")]
-    public void ShowSettingPanel(bool showSupport) => ComingSoon.Show();
+    public void ShowQuests()
+    {
+        ResetStationIfThere();
+        BlackOutBackground();
+        DisableStore();
+        QuestManager.Instance.openQuestPopUpPanel();
+        if (!Driver.IsShipViewTutorialCompleted())
+            VMGameManager.Instance.TriggerTutorialEventOtherThanHalvorine(EVENT_NAME.SHIP_TUT_27);
+    }
 
-    [Pending("Ui")]
-    public void ShowShop() => ComingSoon.Show();
+    public void ShowAchievements()
+    {
+        BlackOutBackground();
+        DisableStore();
+        AchievementManager.Instance.OpenAchievementPopUpPanel();
+    }
 
-    [Pending("Ui")]
-    public void ShowGrellocWindow() => ComingSoon.Show();
+    public void ShowObjectivePanel(bool show)
+    {
+        if (go_objectivePanel.OrNull() is not { } panel)
+            return;
+        if (show && !panel.ActiveSelf)
+        {
+            Play(SFX_POP_UP);
+            BounceIn(panel);
+            ExitTheGame.Instance.AddActionToList(ObjectivePanelCloseButtonAction);
+        }
+        AMObjective.Instance.updateObjectiveText();
+        objectiveCounter.SetActive(false);
+        TellMissionIntroduction("OBJDESC");
 
-    [Pending("Ui")]
-    public void ShowSocialWindow(bool show) => ComingSoon.Show();
+        var close = panel.Get<Button>("PopupBG/Close");
+        close.OnClick.Set(() =>
+        {
+            Tweens.ButtonFeedback(close.Node);
+            ObjectivePanelCloseButtonAction();
+        });
+    }
 
-    [Pending("Ui")]
-    public void ShowQuestPanel() => ComingSoon.Show();
+    public void ObjectivePanelCloseButtonAction()
+    {
+        ExitTheGame.Instance.RemoveActionFromList(ObjectivePanelCloseButtonAction);
+        Play(SFX_POPUP_CLOSE);
+        objectiveCounter.SetActive(false);
+        TellMissionIntroduction("AMINTROQUIT");
+        ShrinkAway(go_objectivePanel);
+    }
 
-    [Pending("Ui")]
-    public void ShowObjectivePanel() { }
+    private static void BounceIn(Node window)
+    {
+        window.SetActive(true);
+        window.LocalScale = Vector3.One;
+        Tweens.PopUpIncoming(window);
+    }
 
-    [Pending("Ui")]
-    public void CloseShop() { }
+    private static void ShrinkAway(Node? window) =>
+        Tweens.PopUpOutgoing(window, callback: () => window.OrNull()?.SetActive(false));
 
-    [Pending("Ui")]
-    public void CloseStoreAndGrellocWindows() { }
+    private static void ResetStationIfThere()
+    {
+        if (Driver.IsInFleetSetUp())
+            SpaceStation.Instance?.ResetFleetStation();
+    }
 
-    [Pending("Ui")]
-    public void GrellocWindowCloseButtonAction() { }
+    private static void TellMissionIntroduction(string trigger)
+    {
+        if (!Value.Flag(TutorialSessionSavedData.Instance.GetTutorialData("AMINTRODONE")))
+            Driver._tutManager.OrNull()?.FireEvent(trigger);
+    }
 
-    [Pending("Ui")]
-    public void CheckSpinWheelCount(bool isFromTimer) { }
-
-    [Pending("Ui")]
-    public void SetSpinProbability() { }
-
-    [Pending("Ui")]
-    public void CheckLoginStatus() { }
-
-    [Pending("Ui")]
-    public void ShowFriendActionText(int done, int total, bool show) { }
-
-    [Pending("Ui")]
-    public void ShowFriendVisitWindow(bool shouldShow) { }
+    private void CloseSettingsByBackKey() => go_SettingPanel.OrNull()?.Get<Settings>().CloseButtonAction();
 
     /// <summary>Closes the social window, the settings and the profile, without applying anything.</summary>
-    [Pending("Ui")]
-    private void CloseOwnWindows() => go_SettingPanel.OrNull()?.Destroy();
+    private void CloseOwnWindows()
+    {
+        if (socialActivityScreen.Node.ActiveSelf)
+            SocialWindowCloseButtonAction();
+        Drop(ref go_SettingPanel);
+        if (getPlayerNameGO.IsAlive())
+            ProfileCloseButtonAction();
+    }
 }

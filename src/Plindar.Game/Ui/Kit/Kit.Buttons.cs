@@ -79,6 +79,19 @@ public static partial class Kit
         return node;
     }
 
+    /// <summary>Binds a button for good, with the press feedback that the HUD and its windows give.</summary>
+    public static Node Pressing(this Node button, Action action)
+    {
+        button
+            .Get<Button>()
+            .OnClick.Bind(() =>
+            {
+                Tweens.ButtonFeedback(button);
+                action();
+            });
+        return button;
+    }
+
     /// <summary>
     /// A tab that is a plain button, with the child "Text" and perhaps "Icon". The game shows the chosen one by giving
     /// it the sprite "tab_selected".

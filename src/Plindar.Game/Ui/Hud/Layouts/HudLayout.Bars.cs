@@ -32,7 +32,7 @@ internal static partial class HudLayout
                     .Into(out side.shipStoreButtonObject),
                 SideButton(side, "Abort Button", "icon_exit", Tone.Red).Into(out side.abortButtonObject),
                 Kit.IconButton("SupportButton", "icon_help")
-                    .Pressing(() => hud.ShowSettingPanel(true))
+                    .Pressing(hud.SupportButtonAction)
                     .Hidden()
                     .Into(out hud.go_HUD_SupportButton),
                 Kit.IconButton("GamesButton", "google-play-icon").Hidden().Into(out hud.go_HUD_GooglePlayButton)
@@ -92,7 +92,7 @@ internal static partial class HudLayout
                     ),
                 BarButton("UI_SHIP", "icon_ship", "ShipViewCounter", out hud.ShipViewCounter).Into(out bar.shipButton),
                 BarButton("UI_GRELLOC", "icon_bar", "GrellocCounter", out hud.GrellocCounter)
-                    .Pressing(hud.ShowGrellocWindow)
+                    .Pressing(hud.ShowGrelloc)
                     .Into(out bar.grellocsButton),
                 BarButton("UI_STORE_TITLE", "icon_shop", "StoreCounter", out hud.StoreCounter)
                     .Pressing(hud.ShowShop)

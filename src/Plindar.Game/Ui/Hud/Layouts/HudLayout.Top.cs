@@ -80,14 +80,14 @@ internal static partial class HudLayout
     private static Node Tasks(Hud hud) =>
         Kit.Column("HUD Info Box Middle", gap: 5)
             .With(
-                Task("UI_QUEST", "icon_quest", "UI_TASK", "QuestCounter", hud.ShowQuestPanel, out hud.QuestCounter)
+                Task("UI_QUEST", "icon_quest", "UI_TASK", "QuestCounter", hud.ShowQuests, out hud.QuestCounter)
                     .Into(out hud.go_QuestButton),
                 Task(
                         "UI_ACHIEVEMENT",
                         "icon_trophy",
                         "UI_ACHIEVEMENT",
                         "AchievementCounter",
-                        () => OpenAchievements(hud),
+                        hud.ShowAchievements,
                         out hud.AchievementCounter
                     )
                     .Into(out hud.go_AchievementsButton),
@@ -96,7 +96,7 @@ internal static partial class HudLayout
                         "icon_social",
                         "UI_SOCIAL",
                         "SocialCounter",
-                        () => hud.ShowSocialWindow(true),
+                        hud.SocialButtonAction,
                         out hud.SocialCounter
                     )
                     .Into(out hud.go_SocialButton),
@@ -105,18 +105,12 @@ internal static partial class HudLayout
                         "icon_objective",
                         "UI_OBJECTIVES",
                         "ObjectiveCounter",
-                        hud.ShowObjectivePanel,
+                        () => hud.ShowObjectivePanel(true),
                         out hud.objectiveCounter
                     )
                     .Hidden()
                     .Into(out hud.go_ObjectiveButton)
             );
-
-    private static void OpenAchievements(Hud hud)
-    {
-        hud.DisableStore();
-        AchievementManager.Instance.OpenAchievementPopUpPanel();
-    }
 
     private static Node Task(string name, string icon, string key, string counterText, Action open, out Node counter) =>
         Kit.TileButton(name, icon, key).Sized(TaskWidth, 36).Pressing(open).With(Counter(counterText).Out(out counter));

@@ -50,7 +50,7 @@ internal static partial class HudLayout
                 Store(hud),
                 TrainingLayout.Build().Into(out hud.trainingOfficerUI),
                 Kit.Group("QuestAchievements"),
-                Kit.Group("Social").Hidden(),
+                Kit.Group("Social").With(new SocialActivityScreen()).Hidden().Into(out hud.socialActivityScreen),
                 CheatPanel(hud),
                 FlyingShip().Into(out hud.flyingShipPanel),
                 Kit.Group("PurchaseContent").Hidden().Into(out hud.purchaseContent),
@@ -60,19 +60,6 @@ internal static partial class HudLayout
                 RewardIcons().Into(out hud.ShopResourceIcon),
                 FocusLayout.Build()
             );
-    }
-
-    /// <summary>Binds a button for good, with the press feedback that every button of the HUD gives.</summary>
-    private static Node Pressing(this Node button, Action action)
-    {
-        button
-            .Get<Button>()
-            .OnClick.Bind(() =>
-            {
-                TweenAnimationManager.Instance.ButtonFeedback(button);
-                action();
-            });
-        return button;
     }
 
     private static Node Counter(string textName) =>

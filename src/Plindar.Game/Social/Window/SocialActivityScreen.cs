@@ -1,0 +1,4 @@
+namespace Plindar.Game;
+
+[Pending("Social")]
+public sealed partial class SocialActivityScreen : Component;

@@ -1,0 +1,101 @@
+namespace Plindar.Game;
+
+// The question whether the player enjoys the game, asked once at each of a few levels.
+public sealed partial class Hud
+{
+    private const float SecondWindowDelay = 0.1f;
+    private const float LateButtonDelay = 5;
+
+    public Node? rateMePopup;
+
+    /// <summary>Only the exact level counts. An entry that is no number never matches.</summary>
+    public bool IsToShowRatePopUp()
+    {
+        var levels = Master.getStringMasterValueBasedOnKey(MVController.RATE_ME_LEVEL_OFFSETS).Split(',');
+        return Value.TryInt(levels.ElementAtOrDefault(_rateMeIndex), out var level) && level == _currentLevel;
+    }
+
+    public void RateMePopupPre()
+    {
+        if (!IsToShowRatePopUp())
+            return;
+        _rateMeIndex++;
+        ShowRateMePopup();
+    }
+
+    public void ShowRateMePopup()
+    {
+        PopUp.Instance.Destroy(0, null);
+        Drop(ref AchievementManager.Instance.AchievementPanel);
+        Drop(ref QuestManager.Instance.questPanel);
+        Drop(ref go_SettingPanel);
+        Drop(ref rateMePopup);
+
+        rateMePopup = ModalWindow.Open(Assets.Template("Prefabs/Common/RateMePopup"), CloseRateMePopUp);
+        SetRateMeTexts("RATE_ME_TITLE", "ARE_YOU_ENJOYING");
+        BindRateMe("Button1", () => AnswerRateMe(true));
+        BindRateMe("Button2", () => AnswerRateMe(false));
+        BindRateMe("Button3", () => LeaveRateMeFor(Utility.RateMeOpenStorePage));
+        BindRateMe("Button4", () => LeaveRateMeFor(FeedbackButtonAction));
+        BindRateMe("Button5", CloseRateMePopUp);
+    }
+
+    public IEnumerable<Wait> RateUsSecondWindow(bool isPositiveFeedback = true)
+    {
+        var panel = rateMePopup!.Child("Panel");
+        Hide(panel.Child("Button1"), panel.Child("Button2"));
+        yield return Wait.Seconds(SecondWindowDelay);
+        if (!panel.IsAlive())
+            yield break;
+        panel.Child("Button3").SetActive(true);
+        panel.Child("Button4").SetActive(true);
+        if (isPositiveFeedback)
+            SetRateMeTexts("HEADER_POSITIVE_FEEDBACK", "PLEASE_SEND_US_FEEDBACK");
+        else
+            SetRateMeTexts("HEADER_CRITICAL_FEEDBACK", "CRITICAL_FEEDBACK");
+    }
+
+    public void FeedbackButtonAction() => ShowSettingPanel(true);
+
+    public void CloseRateMePopUp()
+    {
+        Play(SFX_POPUP_CLOSE);
+        SessionCommon.Instance.UpdateRateMeData();
+        rateMePopup.OrNull()?.Get<ModalWindow>().Close(FinishRateMe);
+    }
+
+    public IEnumerable<Wait> ShowButtonWithDelay(Node btn)
+    {
+        yield return Wait.Seconds(LateButtonDelay);
+        btn.OrNull()?.SetActive(true);
+    }
+
+    private void AnswerRateMe(bool isEnjoying)
+    {
+        if (isEnjoying)
+            Play(SFX_TAP_CONFIRM);
+        VMAnalytics.Instance.OnLogEvent(
+            VMAnalytics.ANALYTICS_TYPE.FLURRY,
+            EVENT_NAME.Rate_Game,
+            new() { ["Rate_Game"] = isEnjoying ? "Yes" : "Later" }
+        );
+        StartRoutine(RateUsSecondWindow(isEnjoying));
+    }
+
+    private void LeaveRateMeFor(Action next)
+    {
+        FinishRateMe();
+        next();
+    }
+
+    /// <summary>The level-up leaves its last steps, such as the officers' stories, until the question is gone.</summary>
+    private void FinishRateMe() => Node.Get<LevelUpUI>().DestroyLevelupPopup(rateMePopup!);
+
+    private void SetRateMeTexts(string titleKey, string textKey)
+    {
+        Texts.SetText(rateMePopup!.Get<Label>("Panel/titleText"), titleKey);
+        Texts.SetText(rateMePopup.Get<Label>("Panel/descText"), textKey);
+    }
+
+    private void BindRateMe(string button, Action action) => rateMePopup!.Child("Panel/" + button).Pressing(action);
+}

@@ -1,0 +1,89 @@
+namespace Plindar.Game;
+
+// The spin wheel's free turn and the size of its prizes. Where it stops is the wheel's own affair.
+public sealed partial class Hud
+{
+    /// <summary>The seconds between free spins.</summary>
+    public int spinwheelResetTime;
+
+    public float spinRewardValue1;
+    public float spinRewardValue2;
+    public int commandBaseValue;
+    public int researchBaseValue;
+    public int powerBaseValue;
+    public int zembriteBaseValue;
+    public int xpBasevalue;
+    public int probeBaseValue;
+
+    /// <summary>The wheel's labels, which the bar binds when it opens.</summary>
+    public Label? commandBaseValueText1,
+        commandBaseValueText2,
+        researchBaseValueText1,
+        researchBaseValueText2,
+        powerbaseValuetext1,
+        powerbaseValuetext2,
+        zembriteBaseValueText,
+        xpBaseValueText1,
+        xpBaseValueText2,
+        probeBaseValueText,
+        spinCosttext;
+
+    public Node? spinCostObject;
+
+    /// <param name="isSpin">The free spin has just been used.</param>
+    public void CheckSpinWheelCount(bool isSpin)
+    {
+        var now = Now;
+        if (SPINWHEEL_RESET_TIME < 0)
+            (SPINWHEEL_RESET_TIME, COUNTER_GRELLOC) = (now, COUNTER_GRELLOC + 1);
+        else if (now > SPINWHEEL_RESET_TIME && isSpin)
+            SPINWHEEL_RESET_TIME = now + spinwheelResetTime;
+        else if (now > SPINWHEEL_RESET_TIME && COUNTER_GRELLOC == 0)
+            COUNTER_GRELLOC = 1;
+        spinCostObject.OrNull()?.SetActive(now <= SPINWHEEL_RESET_TIME);
+        UpdateNotificationCounter();
+    }
+
+    /// <summary>Works out the prizes, which grow with the second and third spin of a visit and for a paid spin.</summary>
+    public void SetSpinProbability()
+    {
+        spinCosttext.OrNull()?.Text = $"{Master.getMasterValueBasedOnKey(MVController.SPIN_WHEEL_PAID)}";
+        spinwheelResetTime = Master.getMasterValueBasedOnKey(MVController.SPIN_WHEEL_TIMER);
+        var steps = Master.getStringMasterValueBasedOnKey(MVController.SPIN_WHEEL_PAID_REWARD_INCREMENT).Split(',');
+        (spinRewardValue1, spinRewardValue2) = (Value.Float(steps[0]), Value.Float(steps[1]));
+        ReadPaidSpinBonus();
+        var growth = COUNTER_SPIN switch
+        {
+            <= 1 => 1,
+            2 => spinRewardValue1,
+            _ => spinRewardValue1 * spinRewardValue2,
+        };
+
+        commandBaseValue = Prize(0, commandBaseValueText1, commandBaseValueText2);
+        researchBaseValue = Prize(1, researchBaseValueText1, researchBaseValueText2);
+        powerBaseValue = Prize(2, powerbaseValuetext1, powerbaseValuetext2);
+        zembriteBaseValue = Prize(3, zembriteBaseValueText);
+        xpBasevalue = Prize(4, xpBaseValueText1, xpBaseValueText2);
+        probeBaseValue = Prize(5, probeBaseValueText);
+
+        int Prize(int entry, params Label?[] labels)
+        {
+            var basic = Master.GetListEntry(MVController.SPIN_WHEEL_BASE_REWARD, entry);
+            var amount = (int)MathF.Round(growth * paidSpinBonusPercentage * basic, MidpointRounding.ToEven);
+            foreach (var label in labels)
+                label.OrNull()?.Text = $"{amount}";
+            return amount;
+        }
+    }
+
+    /// <summary>Ends the bonus of a bought spin once it has paid out, so that a restart does not bring it back.</summary>
+    public void EndPaidSpin()
+    {
+        isPaidSpin = false;
+        ReadPaidSpinBonus();
+        SessionCommon.Instance.UpdateAllCommonDataToHash();
+    }
+
+    private void ReadPaidSpinBonus() =>
+        paidSpinBonusPercentage = isPaidSpin ? Master.getFloatValueBasedOnKey(MVController.SPIN_BONUS_PERCENTAGE) : 1;
+}

@@ -1,0 +1,116 @@
+namespace Plindar.Tests;
+
+public sealed class HudWindowJourneys : StoreTest
+{
+    [Fact]
+    public void TheProfileChangesOnContinueAndNotOnBack()
+    {
+        Board();
+        Assert.Equal(Captain, Hud._avatarImage.Sprite!.Name);
+        EditProfile();
+        Back();
+        Assert.False(Hud.getPlayerNameGO.IsAlive());
+        Assert.Equal(("Ada", Captain), (Hud.GetProfileName(), Hud.GetProfileCode()));
+
+        var chosen = EditProfile();
+        Look("profile");
+        Press("PopUpBG/Continue");
+        game.Restart(killed: true).LaunchAboard();
+        Assert.Equal(("Ada Lune", chosen), (Hud._playerNameText.Text, Hud._avatarImage.Sprite!.Name));
+    }
+
+    [Fact]
+    public void TheRatingQuestionComesOnceAtEachListedLevel()
+    {
+        Board(Captaincy(5), info => info.Master["RatemeLevelOffsets"] = "5,10,x");
+        Hud.RateMePopupPre();
+        game.Play(1);
+        Look("rate-me");
+        Press("Panel/Button2");
+        Look("rate-me-later");
+        Press("Panel/Button4");
+        Assert.True(game.IsShown("SupportPanel"));
+        Back();
+
+        game.Restart().LaunchAboard();
+        Assert.False(Hud.IsToShowRatePopUp());
+        Hud._currentLevel = 10;
+        Hud.RateMePopupPre();
+        game.Play(1);
+        Press("Panel/Button1");
+        Back();
+        Assert.False(Hud.rateMePopup.IsAlive());
+        Assert.False(Hud.IsToShowRatePopUp());
+    }
+
+    [Fact]
+    public void WindowsWithoutContentSaySoAndLockNothing()
+    {
+        Board(Captaincy(5));
+        foreach (var button in new[] { Hud.hudBottomPanel.storeButton, Hud.hudBottomPanel.grellocsButton, Hud.go_SocialButton })
+        {
+            Press(button);
+            Assert.NotNull(World.Cached<ComingSoon>());
+            game.Play(2);
+        }
+        Press(Hud.go_SideButtonPanel.buildButtonObject);
+        Assert.True(Hud.IsStoreOpen);
+    }
+
+    [Fact]
+    public void TheShopTakesTheMusicAndTheButtonsAndGivesThemBack()
+    {
+        Board();
+        Hud.go_Shop.Add(new Node("Shelves"));
+        var build = Hud.go_SideButtonPanel.buildButtonObject.Get<Button>();
+        Press(Hud.hudBottomPanel.storeButton);
+        Assert.Equal((true, false, "LOOP_MUSIC_STORE"), (Hud.IsShopOpen(), build.Interactable, LastLoop()));
+        Back();
+        Assert.Equal((false, true, "LOOP_SV"), (Hud.IsShopOpen(), build.Interactable, LastLoop()));
+
+        string LastLoop() => game.Desktop.Sounds.Last(sound => sound.StartsWith("LOOP", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void SpinPrizesGrowWithinAVisitAndAPaidBonusEndsWithItsSpin()
+    {
+        Board(edit: info =>
+        {
+            info.Master["ZinnikWheelBaseReward"] = "100,200,300,5,3,1";
+            info.Master["ZinnikWheelPaidRewardIncrement"] = "1.5,2";
+            info.Master["paidspinbonusmultiplier"] = 2;
+        });
+        Assert.Equal([100, 200, 300, 5, 3, 1], Prizes(spin: 1));
+        Assert.Equal([150, 300, 450, 8, 4, 2], Prizes(spin: 2));
+        Hud.isPaidSpin = true;
+        game.Restart().LaunchAboard();
+        Assert.Equal([600, 1200, 1800, 30, 18, 6], Prizes(spin: 3));
+        Hud.EndPaidSpin();
+        game.Restart(killed: true).LaunchAboard();
+        Assert.Equal(300, Prizes(spin: 3)[0]);
+
+        var price = Hud.spinCostObject = new Node("Price");
+        Hud.CheckSpinWheelCount(false);
+        Assert.Equal((1, false), (Hud.COUNTER_GRELLOC, price.ActiveSelf));
+        Hud.CheckSpinWheelCount(true);
+        Assert.Equal(TimerManager.Instance.GetTimeStamp() + Hud.spinwheelResetTime, Hud.SPINWHEEL_RESET_TIME);
+        Assert.True(price.ActiveSelf);
+    }
+
+    private static int[] Prizes(int spin)
+    {
+        Hud.COUNTER_SPIN = spin;
+        Hud.SetSpinProbability();
+        return [Hud.commandBaseValue, Hud.researchBaseValue, Hud.powerBaseValue, Hud.zembriteBaseValue, Hud.xpBasevalue, Hud.probeBaseValue];
+    }
+
+    private string EditProfile()
+    {
+        Press(Hud._avatarButton);
+        game.TypeText("PopUpBG/InputField", " Lune");
+        Press("Content/avatar4");
+        Press("Content/avatar9");
+        Assert.False(game.IsShown("Content/avatar4/Image"));
+        return game.Find("Content/avatar9").Get<Image>().Sprite!.Name;
+    }
+}

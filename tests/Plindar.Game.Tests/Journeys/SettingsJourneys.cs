@@ -1,0 +1,163 @@
+namespace Plindar.Tests;
+
+public sealed class SettingsJourneys : StoreTest
+{
+    private const string EmailField = "SupportPanel/eMailID InputField";
+
+    private static Settings Panel => Hud.go_SettingPanel!.Get<Settings>();
+
+    [Theory]
+    [InlineData("a@abc.de", true)]
+    [InlineData("a@abc.de.f", true)]
+    [InlineData("a@ab.de", false)]
+    [InlineData("@abc.de", false)]
+    [InlineData("a@abc.d", false)]
+    [InlineData("a@abcde", false)]
+    [InlineData("", false)]
+    public void AnAddressNeedsANameAndADomain(string email, bool isValid) =>
+        Assert.Equal(isValid, Settings.IsValidEmail(email));
+
+    [Fact]
+    public void MusicSwitchedOffStaysOffAfterARestart()
+    {
+        Open();
+        Assert.Contains(nameof(SoundManager.SOUND_ID.LAUNCH_MUSIC), game.Desktop.Sounds);
+        Assert.DoesNotContain(nameof(SoundManager.SOUND_ID.LOOP_SV), game.Desktop.Sounds);
+        Look("settings-options");
+        Press(Panel.musicToggle);
+        Press(Panel.notificationToggle);
+
+        game.Desktop.Sounds.Clear();
+        game.Restart().LaunchAboard().Play(45);
+        Assert.DoesNotContain(game.Desktop.Sounds, sound => sound is "LAUNCH_MUSIC" or "LOOP_SV");
+        Assert.False(MainDriver.Instance.isNotificationEnable);
+
+        Press(Hud.go_SideButtonPanel.settingButtonObject);
+        Assert.Equal((false, true), (Panel.musicToggle.IsOn, Panel.sfxToggle.IsOn));
+        Press(Panel.musicToggle);
+        Assert.Contains("LOOP_SV", game.Desktop.Sounds);
+    }
+
+    [Fact]
+    public void ALanguageAppliesAtOnceAndEveryTabHoldsIt()
+    {
+        Open();
+        LookAtTabs("");
+        Press("Tabs/Options");
+        Press("Language/Change");
+        Press("Languages/Content/de");
+        Assert.Equal(English("UI_SETTINGS"), game.TextOf("ContentHolder/Frame/Title"));
+        Back();
+        Press("LanguagePanel/PopUpBG/Continue");
+        Assert.Equal(English("DE"), Panel.selectedLang.Text);
+        Look("settings-options-de");
+        LookAtTabs("-de");
+
+        game.Restart().LaunchAboard();
+        Assert.Equal("de", LocalizationManager.Instance.GetCurrentLanguage());
+    }
+
+    [Fact]
+    public void TheAddressOutlastsAVisitThatNeverOpensTheSupportTab()
+    {
+        Open();
+        Press("Tabs/Support");
+        Assert.Equal("", Panel.emailField.Text);
+        game.TypeText(EmailField, "ada@ship.test");
+        Press("Tabs/Support");
+        Assert.Equal(4, Panel.m_Dropdown.Options.Count);
+        Assert.True(Panel.tickIndicator.ActiveInScene);
+        Press(Panel.m_Dropdown);
+        Look("settings-topics");
+        Press("Dropdown List/Template/Item 2");
+        Press("SupportPanel/ContactUs");
+        Assert.NotNull(World.Cached<SupportFormWindow>());
+        Back();
+        Back();
+        Assert.False(Hud.go_SettingPanel.IsAlive());
+
+        Press(Hud.go_SideButtonPanel.settingButtonObject);
+        Press("ContentHolder/Frame/Close");
+        Assert.Equal("ada@ship.test", Hud.GetEmailAddress());
+    }
+
+    [Fact]
+    public void TheAccountAndLinkButtonsAllAnswer()
+    {
+        Open();
+        Press("ConnectPanel/GooglePlay");
+        game.Tap(World.Cached<MessageWindow>()!.Node.FindAllBelow<Button>().First(b => b.Node.Name == "SignIn").Node);
+        game.Play(1);
+        Assert.True(Panel.gamesConnected.ActiveInScene);
+        Press("ConnectPanel/GooglePlay");
+        Assert.False(Panel.gamesConnected.ActiveInScene);
+
+        foreach (var link in new[] { "Links/Privacy", "Links/Publisher" })
+        {
+            Press(link);
+            Assert.NotNull(World.Cached<MessageWindow>());
+            game.CheckTexts();
+            Back();
+        }
+        Assert.True(Hud.go_SettingPanel.IsAlive());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AfterAResetNothingBringsThePlayerBack(bool byBackKey)
+    {
+        Open();
+        Press("Dangers/Reset");
+        Look("settings-reset");
+        Press("Panel/Button1");
+        game.Network.Requests.Clear();
+
+        game.PauseFor(TimeSpan.FromMinutes(1));
+        SessionCommon.Instance.UpdateAllCommonDataToHash();
+        SessionManager.Instance.zipAndUploadFiles(SessionManager.UPLOAD_SESSION.LevelUp);
+        Assert.False(Preferences.HasKey(SoundManager.MusicKey));
+        if (byBackKey)
+            game.PressKey(Key.Escape);
+        else
+            game.Tap("Panel/Button1");
+        Assert.True(game.Run.QuitRequested);
+
+        game.Restart();
+        Assert.False(Directory.Exists(Path.Combine(game.DataFolder, "Session")));
+        Assert.DoesNotContain(game.Network.Requests, request => request.Contains("add-static-session"));
+        game.LaunchToName();
+    }
+
+    [Fact]
+    public void ARefusedResetDeletesNothingAndPlayGoesOn()
+    {
+        Open();
+        game.Network.Fail("users/delete.json");
+        Press("Dangers/Reset");
+        Press("Panel/Button1");
+        game.Play(1);
+        Assert.Equal(English("RESET_SCENE_REFUSED"), game.TextOf("Panel/descText"));
+        Back();
+        Press("ContentHolder/Frame/Close");
+        Assert.False(game.Run.QuitRequested);
+
+        game.Restart().LaunchAboard();
+        Assert.Equal(TestGame.PlayerName, Hud.GetProfileName());
+    }
+
+    private void Open()
+    {
+        Board();
+        Press(Hud.go_SideButtonPanel.settingButtonObject);
+    }
+
+    private void LookAtTabs(string suffix)
+    {
+        foreach (var tab in new[] { "Help", "Credits", "Support" })
+        {
+            Press("Tabs/" + tab);
+            Look($"settings-{tab.ToLowerInvariant()}{suffix}");
+        }
+    }
+}

@@ -21,5 +21,4 @@ public sealed partial class FacebookManager
 
     [Pending("Social")]
     public IEnumerable<Wait> ResetShareCallback(float delay = 0, bool callCallback = false) => [];
-
 }

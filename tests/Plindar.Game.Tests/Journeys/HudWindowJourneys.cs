@@ -47,7 +47,14 @@ public sealed class HudWindowJourneys : StoreTest
     public void WindowsWithoutContentSaySoAndLockNothing()
     {
         Board(Captaincy(5));
-        foreach (var button in new[] { Hud.hudBottomPanel.storeButton, Hud.hudBottomPanel.grellocsButton, Hud.go_SocialButton })
+        foreach (
+            var button in new[]
+            {
+                Hud.hudBottomPanel.storeButton,
+                Hud.hudBottomPanel.grellocsButton,
+                Hud.go_SocialButton,
+            }
+        )
         {
             Press(button);
             Assert.NotNull(World.Cached<ComingSoon>());
@@ -101,13 +108,21 @@ public sealed class HudWindowJourneys : StoreTest
     {
         Hud.COUNTER_SPIN = spin;
         Hud.SetSpinProbability();
-        return [Hud.commandBaseValue, Hud.researchBaseValue, Hud.powerBaseValue, Hud.zembriteBaseValue, Hud.xpBasevalue, Hud.probeBaseValue];
+        return
+        [
+            Hud.commandBaseValue,
+            Hud.researchBaseValue,
+            Hud.powerBaseValue,
+            Hud.zembriteBaseValue,
+            Hud.xpBasevalue,
+            Hud.probeBaseValue,
+        ];
     }
 
     private string EditProfile()
     {
         Press(Hud._avatarButton);
-        game.TypeText("PopUpBG/InputField", " Lune");
+        game.TypeText("PopUpBG/InputField", "Ada Lune");
         Press("Content/avatar4");
         Press("Content/avatar9");
         Assert.False(game.IsShown("Content/avatar4/Image"));

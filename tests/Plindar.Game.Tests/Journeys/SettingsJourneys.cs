@@ -121,7 +121,7 @@ public sealed class SettingsJourneys : StoreTest
             game.PressKey(Key.Escape);
         else
             game.Tap("Panel/Button1");
-        Assert.True(game.Run.QuitRequested);
+        game.PlayUntil(() => game.Run.QuitRequested);
 
         game.Restart();
         Assert.False(Directory.Exists(Path.Combine(game.DataFolder, "Session")));

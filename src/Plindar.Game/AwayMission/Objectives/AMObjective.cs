@@ -35,5 +35,4 @@ public sealed partial class AMObjective
 
     [Pending("AwayMission")]
     public void updateObjectiveText() { }
-
 }

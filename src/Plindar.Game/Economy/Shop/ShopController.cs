@@ -10,5 +10,4 @@ public sealed partial class ShopController : Component
 
     [Pending("Economy")]
     public void CloseButton() => Hud.Instance.CloseShop();
-
 }

@@ -4,7 +4,7 @@ namespace Plindar.Game;
 internal static class StandInFrame
 {
     // Above the HUD and its panels, as a system's own window would be.
-    private const int SortingOrder = 30000;
+    private const int SortingOrder = Hud.CanvasOrder + 10;
 
     public static Node Build(string name, StandInWindow window, string titleKey, Vector2 size, params Node[] content) =>
         Kit.Screen(name, SortingOrder)

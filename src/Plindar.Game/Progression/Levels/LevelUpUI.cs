@@ -27,5 +27,4 @@ public sealed partial class LevelUpUI : Component
 
     [Pending("Progression")]
     public void DestroyLevelupPopup(Node popUp) => popUp.DestroyNow();
-
 }

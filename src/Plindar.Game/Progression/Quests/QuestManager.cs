@@ -40,5 +40,4 @@ public sealed partial class QuestManager
 
     [Pending("Progression")]
     public void CheckVisitGrellocQuest() { }
-
 }

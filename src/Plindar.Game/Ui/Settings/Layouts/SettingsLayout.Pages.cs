@@ -125,7 +125,9 @@ internal static partial class SettingsLayout
                 Field(Kit.Input("eMailID InputField", "ENTER_EMAIL", maxLength: 80), 92)
                     .Into(out view.emailField)
                     .Set(_ => view.emailField.OnChanged.Bind(view.OnEmailChanged))
-                    .With(Kit.Icon("Checkmark", "icon_tick").At(Anchors.Right, -22).Hidden().Into(out view.tickIndicator)),
+                    .With(
+                        Kit.Icon("Checkmark", "icon_tick").At(Anchors.Right, -22).Hidden().Into(out view.tickIndicator)
+                    ),
                 Kit.Caption("Hint", "TAP_ON_CONTACT_US", TextStyle.Accent)
                     .AlongTop(128, 24, 8)
                     .Hidden()

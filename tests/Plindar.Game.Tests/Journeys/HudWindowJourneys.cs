@@ -104,6 +104,27 @@ public sealed class HudWindowJourneys : StoreTest
         Assert.True(price.ActiveSelf);
     }
 
+    [Fact]
+    public void TheBackKeyClosesAnAlertBeforeThePanelUnderItAndWaitsForTheStore()
+    {
+        Board();
+        var panel = Hud.go_objectivePanel = Hud.Node.Add(
+            Kit.Group("Objectives").With(Kit.Window("PopupBG", 200, 100).With(Kit.CloseButton("Close"))).Hidden()
+        );
+        Hud.objectiveCounter.SetActive(true);
+        Hud.ShowObjectivePanel(true);
+        Assert.False(Hud.objectiveCounter.ActiveSelf);
+
+        Hud.EnableDisableConnectingStorepanel(true, isAutoDisable: true, 1, "Wait");
+        Back();
+        Assert.StartsWith("Wait.", game.TextOf("ConnectingToStore/Text"));
+        PopUp.Instance.CreateAlertWithOneButton("ALERT_TITLE", "NO_INTERNET", "OK");
+        Back();
+        Assert.Equal((true, false), (panel.ActiveSelf, PopUp.Instance._popupObject.IsAlive()));
+        Back();
+        Assert.False(panel.ActiveSelf);
+    }
+
     private static int[] Prizes(int spin)
     {
         Hud.COUNTER_SPIN = spin;

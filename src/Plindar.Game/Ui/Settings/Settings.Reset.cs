@@ -10,7 +10,7 @@ public sealed partial class Settings
         if (!IsOnlineOrAlert())
             return;
         var popUps = PopUp.Instance;
-        if (popUps.CreatePopUp(3, "ALERT_TITLE", "ALERT_RESET", "ALERT_YES", "CLOSE", "ALERT_NO") is not { } question)
+        if (popUps.CreatePopUp(3, "ALERT_TITLE", "ALERT_RESET", "ALERT_YES", "ALERT_NO") is not { } question)
             return;
         question.Child("Panel/Button3").SetActive(false);
         question.Get<Image>("Panel/Button1").Sprite = Assets.Sprite(Tone.Red.Of("button"));

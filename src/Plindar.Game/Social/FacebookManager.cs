@@ -21,4 +21,7 @@ public sealed partial class FacebookManager
 
     [Pending("Social")]
     public IEnumerable<Wait> ResetShareCallback(float delay = 0, bool callCallback = false) => [];
+
+    [Pending("Social")]
+    public void ShareScreenshotOnFacebook() => ComingSoon.Show();
 }

@@ -16,6 +16,9 @@ public abstract class SessionStore(string fileName, bool savesFriendCopy = false
     protected static SaveOwner OwnerOnScreen =>
         Const.SCENE.FriendShipView.IsActive() ? SaveOwner.Friend : SaveOwner.Player;
 
+    /// <summary>Whether the store still holds the data of a friend whose ship is no longer shown.</summary>
+    protected bool HoldsPastVisit => Owner == SaveOwner.Friend && OwnerOnScreen == SaveOwner.Player;
+
     /// <summary>The top-level map of the file.</summary>
     protected ValueMap Tree { get; private set; } = [];
 

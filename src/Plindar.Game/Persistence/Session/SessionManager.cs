@@ -35,7 +35,7 @@ public sealed partial class SessionManager : Component
         TutorialSessionSavedData.Instance.LoadTutorialData(isForFriendShip: false);
         SessionCommon.Instance.LoadDataToHashtable(isLoadingCommonSession: true);
         SessionAwayMissionData.getSessionAwayMissionData.LoadDataToHashtable();
-        AchievementSessionSavedData.Instance.LoadAchievements(isForFriendShip: false);
+        AchievementSessionSavedData.Instance.LoadAchievements();
         QuestSessionSavedData.Instance.loadData();
         SessionOfficerSavedData.Instance.loadData();
         SessionRoomSavedData.Instance.loadData();

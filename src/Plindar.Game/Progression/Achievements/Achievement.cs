@@ -46,6 +46,34 @@ public struct Achievement
         Count = EntityValues.ParseInt(countStringArray.FirstOrDefault(""), DataKey);
     }
 
+    public readonly int Targets => countStringArray.Length;
+
+    /// <summary>The count that a target asks for. One that is missing or makes no sense falls back on the first.</summary>
+    public readonly int CountOf(int target) =>
+        Value.Int(countStringArray.ElementAtOrDefault(target)) is > 0 and var count ? count : Count;
+
+    public readonly bool IsReached(int target, int count) => target < Targets && count >= CountOf(target);
+
+    public readonly string DescriptionOf(int target) => descriptionAllString.ElementAtOrDefault(target) ?? description;
+
+    public readonly Cost RewardOf(int target)
+    {
+        var amount = Value.Int(rewardAll.ElementAtOrDefault(target));
+        var range = rewardTypeString
+            .Select(text => text.Split('@'))
+            .FirstOrDefault(parts => Value.Int(parts[^1]) > target);
+        return range?[0] switch
+        {
+            "C" => new Cost { command = amount },
+            "R" => new Cost { research = amount },
+            "P" => new Cost { power = amount },
+            "Z" => new Cost { zembrite = amount },
+            "XP" => new Cost { points = amount },
+            "O" => new Cost { probes = amount },
+            _ => default,
+        };
+    }
+
     private static string[] Split(string text, char separator) =>
         text.Split(separator, StringSplitOptions.RemoveEmptyEntries);
 }

@@ -1,41 +1,72 @@
 namespace Plindar.Game;
 
+/// <summary>Adds what the game reports to the saved counts, and announces a target when it is reached.</summary>
 public sealed partial class AchievementManager
 {
+    public Node? AchievementPanel;
+    public bool isAchievementPanelActive;
+
     public static AchievementManager Instance => PerRun.Single<AchievementManager>();
 
-    [Pending("Progression")]
-    public void Init() { }
+    private static AchievementSessionSavedData Store => AchievementSessionSavedData.Instance;
 
-    public Node? AchievementPanel;
+    /// <summary>Called when the table has been read, which may be before or after the save.</summary>
+    public void Init() => Store.CompleteFromTable();
 
-    [Pending("Progression")]
-    public void CheckOfficerSkillAchievement(string trainingCode, int increase) { }
+    public bool ChechForLowLevel() => Hud.Instance._currentLevel < Hud.Instance.MIN_LVL_FOR_ACHIEVEMENT_BUTTON;
 
-    [Pending("Progression")]
-    public void CheckSpendZembriteAchievement(int amount) { }
+    public void UpdateAchievementData(string code, int count = 1)
+    {
+        Store.ReloadAfterVisit();
+        if (
+            !GameInfo.GetAchievementDataDict().ContainsKey(code)
+            || ChechForLowLevel()
+            || Store.IsAchievementCompleted(code)
+        )
+            return;
+        Store.SaveAchievementData(code, count, isClaimed: false, isCompleted: false);
+        SetAchievementDone(code);
+    }
 
-    [Pending("Progression")]
-    public void OpenAchievementPopUpPanel() => ComingSoon.Show();
+    /// <summary>Tests the current target only, however far the count has run ahead.</summary>
+    public void SetAchievementDone(string code)
+    {
+        if (!GameInfo.GetAchievementDataDict().TryGetValue(code, out var achievement))
+            return;
+        var target = Store.GetAchievementTargetIndex(code);
+        if (Store.IsTargetClaimed(code, target) || !achievement.IsReached(target, Store.GetAchievedCount(code)))
+            return;
+        Store.UpdateTargetData(code, target);
+        HardSettingAchievementDone(code, achievement.DescriptionOf(target));
+    }
 
-    [Pending("Progression")]
-    public void CheckCollectResource(bool isAwayMission, int command, int research, int power) { }
+    public void HardSettingAchievementDone(string code, string description)
+    {
+        Hud.Instance.COUNTER_ACHIEVEMENT++;
+        Hud.Instance.UpdateNotificationCounter();
+        LogToAll(EVENT_NAME.ACHEIVEMENT_COMPLETED, ("Acheivement_code", code));
+        Rewards.ReportTask(code, Rewards.AchievementTask, description, default);
+    }
 
-    [Pending("Progression")]
-    public void BuildSpecificRoom(RoomStateMachine room) { }
+    public void OpenAchievementPopUpPanel()
+    {
+        if (Driver.IsInFleetSetUp())
+            SpaceStation.Instance?.ResetFleetStation();
+        LogToAll(EVENT_NAME.ACHEIVEMENT_TAP);
+        if (isAchievementPanelActive)
+            return;
+        AchievementPanel = ProgressWindow.Open(Assets.Template("Prefabs/Common/AchievementsPopup"));
+        isAchievementPanelActive = true;
+        Hud.Instance.ShowBlackBg(true);
+    }
 
-    [Pending("Progression")]
-    public void CheckShipFullAchievement(int placed, int slots) { }
-
-    [Pending("Progression")]
-    public void CheckbuyRoomAchievement() { }
-
-    [Pending("Progression")]
-    public void CheckRedAlertCompleteAchievement() { }
-
-    [Pending("Progression")]
-    public void syncAchievementStatusWithSocial() { }
-
-    [Pending("Progression")]
-    public void CheckProbeSystemAchievement() { }
+    /// <summary>Only marks the save: nothing is reported to the games service.</summary>
+    public void syncAchievementStatusWithSocial()
+    {
+        Store.ReloadAfterVisit();
+        if (Store.isAchievementDataSynced)
+            return;
+        Store.isAchievementDataSynced = true;
+        Store.SaveSyncAchievementData();
+    }
 }

@@ -1,30 +1,111 @@
+using static Plindar.Game.SoundManager.SOUND_ID;
+
 namespace Plindar.Game;
 
-[Pending("Progression")]
+/// <summary>
+/// Pays for a new level and announces it. The payment is made at once; the announcement waits its turn if another is
+/// still on screen.
+/// </summary>
 public sealed partial class LevelUpUI : Component
 {
+    private const string TaskName = "LevelUp";
+    private const int LastTutorialLevel = 2;
+    private const int DefaultVideoLevel = 3;
+
+    private readonly Queue<News> waiting = new();
+
     public static LevelUpUI? Instance => World.Cached<LevelUpUI>();
 
-    public Node? levelUpPopup;
+    public static bool CheckIfLevelUpVideoToShow() =>
+        Hud.Instance._currentLevel
+        >= Value.Int(Master.getStringMasterValueBasedOnKey("AdZinnikwheel").Split(',')[0], DefaultVideoLevel);
 
-    [Pending("Progression")]
-    public void LevelUpAnimationEnded() { }
+    /// <param name="level">The level reached; the HUD's may have moved on while the rooms' pictures were loading.</param>
+    public void ShowLevelup(List<string> unlockedRooms, int level)
+    {
+        var rewards = VMGameManager.Instance.GetLevelData(Math.Max(1, level - 1)).rewards;
+        Report(level, rewards);
+        waiting.Enqueue(new News(level, rewards, Unlocks.Open(level, unlockedRooms)));
+        if (!levelUpPopup.IsAlive())
+            AnnounceNext();
+        if (level > 1)
+            Hud.Instance.UpdateResources(
+                rewards.command,
+                rewards.research,
+                rewards.power,
+                rewards.zembrite,
+                subtract: false
+            );
+        SessionManager.Instance.zipAndUploadFiles(SessionManager.UPLOAD_SESSION.LevelUp);
+    }
 
-    [Pending("Progression")]
-    public void UpdateLevelNumber() { }
+    /// <summary>Removes a pop-up and lets the game go on. The rate-me pop-up ends here too.</summary>
+    public void DestroyLevelupPopup(Node? lvlObj)
+    {
+        if (!Driver.IsInShipView())
+            Driver.roomAssetDownloader.UnloadRoomStoreAssetBundle();
+        ResumeStory();
+        if (PopUp.Instance._popupObject.IsAlive())
+            PopUp.Instance.Destroy(0, null);
+        ExitTheGame.Instance.isBackButtonEnable = true;
+        lvlObj.OrNull()?.DestroyNow();
+        Hud.Instance.CheckAndEnableSupportIcon(true);
+    }
 
-    [Pending("Progression")]
-    public void StartUnlockingItems() { }
+    private static void ResumeStory()
+    {
+        if (SV_OfficerStorymanager.Instance is not { } story)
+            return;
+        if (!Driver.IsInShipView())
+            story.OnStoryTrigger += story.CheckAndUpdateStateForStory;
+        else if (!Hud.Instance.IsToShowRatePopUp())
+            story.CheckAndUpdateStateForStory();
+    }
 
-    [Pending("Progression")]
-    public void ItemUnlockAnimationStarted() { }
+    private static void Report(int level, Cost rewards)
+    {
+        LogToMobile(
+            EVENT_NAME.LEVEL_UP,
+            ("Command", rewards.command),
+            ("Research", rewards.research),
+            ("Power", rewards.power),
+            ("Zembrite", rewards.zembrite),
+            ("Probe", rewards.probes)
+        );
+        VMAnalytics.Instance.OnLogEvent(
+            VMAnalytics.ANALYTICS_TYPE.HALVORINE,
+            EVENT_NAME.player_level_ups,
+            new Dictionary<string, object?> { ["new_level"] = level }
+        );
+        VMGameManager.Instance.TriggerTaskAppearsEvent(TaskName, TaskName, $"Reach level {level + 1}");
+        Rewards.ReportTask(TaskName, TaskName, $"Reached level {level}", rewards);
+    }
 
-    [Pending("Progression")]
-    public void OnItemUnlocked() { }
+    private void AnnounceNext()
+    {
+        var news = waiting.Dequeue();
+        ExitTheGame.Instance.isBackButtonEnable = false;
+        Play(SFX_LEVEL_UP);
+        if (news.Level <= LastTutorialLevel && TutorialManager.Instance.IsAlive())
+            SoundManager.Instance.HandleVolumeForSpecificSound(0, LOOP_TUTORIAL_BG);
+        BuildPopup(news);
+    }
 
-    [Pending("Progression")]
-    public void ShowLevelup(List<string> rooms) { }
+    private void CloseIfOver()
+    {
+        if (!isLevelUpAnimationOver)
+            return;
+        isLevelUpAnimationOver = false;
+        Play(SFX_TAP_GENERIC);
+        if (waiting.Count > 0)
+        {
+            Drop(ref levelUpPopup);
+            AnnounceNext();
+            return;
+        }
+        DestroyLevelupPopup(levelUpPopup);
+        Hud.Instance.RateMePopupPre();
+    }
 
-    [Pending("Progression")]
-    public void DestroyLevelupPopup(Node popUp) => popUp.DestroyNow();
+    private sealed record News(int Level, Cost Rewards, List<Unlock> Unlocked);
 }

@@ -1,43 +1,78 @@
 namespace Plindar.Game;
 
+/// <summary>Knows which quests are open, completed and claimed. The rest of the game reports to its hooks.</summary>
 public sealed partial class QuestManager
 {
-    public static QuestManager Instance => PerRun.Single<QuestManager>();
+    public List<string> completedQuestList = [];
+    public List<string> claimedQuestList = [];
+
+    /// <summary>The quests that a hook can complete now.</summary>
+    public readonly List<Quest> currentQuestDict = [];
 
     public Node? questPanel;
+    public bool isQuestPanelActive;
 
-    [Pending("Progression")]
-    public void initQuests() { }
+    public static QuestManager Instance => PerRun.Single<QuestManager>();
 
-    [Pending("Progression")]
-    public void TrainingQuest(string trainingCode) { }
+    private static QuestSessionSavedData Store => QuestSessionSavedData.Instance;
 
-    [Pending("Progression")]
-    public void CheckHealOfficerQuest() { }
+    public void initQuests() => setCurrentQuestList();
 
-    [Pending("Progression")]
-    public void UpdateProbe(int count, RoomStateMachine? room) { }
+    /// <summary>A collection can be claimed from its full bar without ever being completed, so both lists count.</summary>
+    public void setCurrentQuestList()
+    {
+        var open = getUnclaimedList().FindAll(quest => !completedQuestList.Contains(quest.code));
+        currentQuestDict.Clear();
+        currentQuestDict.AddRange(open);
+    }
 
-    [Pending("Progression")]
-    public void UpdateResources(int command, int research, int power, int zembrite, RoomStateMachine? room) { }
+    /// <summary>The open and the completed quests of the player's level, in the order of the table.</summary>
+    public List<Quest> getUnclaimedList()
+    {
+        Store.ReloadAfterVisit();
+        var level = Hud.Instance._currentLevel;
+        return
+        [
+            .. GameInfo
+                .GetQuestDataDict()
+                .Values.Where(quest =>
+                    quest.startLevel <= level && level <= quest.maxLevel && !claimedQuestList.Contains(quest.code)
+                ),
+        ];
+    }
 
-    [Pending("Progression")]
-    public void checkRoomConstruct(RoomStateMachine room) { }
+    public bool isAnyQuestAvailable() => getUnclaimedList().Count > 0;
 
-    [Pending("Progression")]
-    public void checkRoomUpgrade(RoomStateMachine room) { }
+    public void setQuestDone(Quest quest)
+    {
+        Store.ReloadAfterVisit();
+        if (!completedQuestList.Contains(quest.code))
+        {
+            completedQuestList.Add(quest.code);
+            Withdraw(quest.code);
+            Store.saveQuests(saveToFile: true);
+            LogToAll(EVENT_NAME.TASKS_COMPLETED, ("Task_code", quest.code));
+            Rewards.ReportTask(quest.code, Rewards.QuestTask, quest.description, default);
+        }
+        Hud.Instance.COUNTER_QUEST++;
+        Hud.Instance.UpdateNotificationCounter();
+    }
 
-    [Pending("Progression")]
-    public void checkProbeSystem(PSectorStateMachine planet) { }
+    public void MarkClaimed(string code)
+    {
+        claimedQuestList.Add(code);
+        Withdraw(code);
+        Store.saveQuests(saveToFile: true);
+    }
 
-    [Pending("Progression")]
-    public void CheckFreeOccupiedPlanet() { }
+    public void openQuestPopUpPanel()
+    {
+        if (isQuestPanelActive)
+            return;
+        questPanel = ProgressWindow.Open(Assets.Template("Prefabs/Common/QuestPopUp"));
+        isQuestPanelActive = true;
+        VMGameManager.Instance.TriggerCurrentLevelOnlyEvent(EVENT_NAME.TASKS_TAP);
+    }
 
-    public void openQuestPopUpPanel() => ComingSoon.Show();
-
-    [Pending("Progression")]
-    public void CheckVisitStoreQuest() { }
-
-    [Pending("Progression")]
-    public void CheckVisitGrellocQuest() { }
+    private void Withdraw(string code) => currentQuestDict.RemoveAll(quest => quest.code == code);
 }

@@ -70,14 +70,14 @@ public sealed partial class Hud
         QuestManager.Instance.initQuests();
         UpdateHUDData();
 
-        var rooms = GetUnlockedRooms();
+        var (rooms, level) = (GetUnlockedRooms(), _currentLevel);
         if (rooms.Count == 0)
             ShowLevelUp();
         else
             Driver.roomAssetDownloader.LoadAssetBundle([true], ShowLevelUp);
         FreeOfficerPackStatus(false);
 
-        void ShowLevelUp() => Node.Get<LevelUpUI>().ShowLevelup(rooms);
+        void ShowLevelUp() => Node.Get<LevelUpUI>().ShowLevelup(rooms, level);
     }
 
     /// <summary>The codes of the rooms of which one more may be built from this level on.</summary>
@@ -119,11 +119,16 @@ public sealed partial class Hud
             || (isFreeOfficerPackUnlocked == FreePackClaimed && isRefresh)
         )
             return isFreeOfficerPackUnlocked;
-        var (first, interval) = FreePackLevels();
-        if (_currentLevel == first || (interval != 0 && (_currentLevel - first) % interval == 0))
+        if (BringsFreePack(_currentLevel))
             isFreeOfficerPackUnlocked = FreePackClaimable;
         SessionCommon.Instance.SaveFreeOfficerPackStatus();
         return isFreeOfficerPackUnlocked;
+    }
+
+    public bool BringsFreePack(int level)
+    {
+        var (first, interval) = FreePackLevels();
+        return level == first || (interval != 0 && (level - first) % interval == 0);
     }
 
     public int FreeOfficerNextLevel()

@@ -1,0 +1,123 @@
+namespace Plindar.Game;
+
+/// <summary>The level-up pop-up and the cards of what it unlocks.</summary>
+internal static partial class LevelUpLayouts
+{
+    private const float Width = 500;
+    private const float Height = 244;
+    private const float Drop = 34;
+    private const float CrestY = Drop - Height / 2 - 14;
+    private const float ListWidth = Width - 2 * Kit.Margin - 8;
+    private const float CardWidth = 74;
+    private const float CardHeight = 96;
+    private const float PictureHeight = 64;
+    private const float FrameSeconds = 0.09f;
+
+    [Template("Prefabs/ShipView/LevelUpPopup")]
+    public static Node LevelUpPopup() =>
+        Kit.Cover("LevelUpPopup", Palette.Void with { A = 0.86f })
+            .Tappable()
+            .With(
+                Looping("Rays", "level_rays", frames: 6).At(Anchors.Center, 0, CrestY),
+                Kit.Panel("PopUpBG")
+                    .At(Anchors.Center, 0, Drop, Width, Height)
+                    .With(
+                        Crest(),
+                        Kit.Caption("CongoText", "CONGRATULATION_TITLE", TextStyle.Heading)
+                            .AlongTop(30, 16, Kit.Margin),
+                        Kit.Text("LevelTitleText", "", TextStyle.Accent).AlongTop(47, 11, Kit.Margin),
+                        Kit.Glass("Rewards Panel")
+                            .At(Anchors.Top, 0, 62, 300, 34)
+                            .AsRow(gap: 16)
+                            .With(Reward("Command", "big_command"), Reward("Research", "big_research"))
+                            .With(Reward("Power", "big_power")),
+                        UnlockedPanel(),
+                        Kit.Caption("Hint", "LEVEL_UP_CONTINUE", TextStyle.Value).AlongBottom(7, 11, 110)
+                    ),
+                Kit.Spot("Confetti")
+                    .At(Anchors.Center, 0, CrestY)
+                    .With(Enumerable.Range(0, Scraps).Select(Scrap).ToList()),
+                Kit.Spot("SharePanel")
+                    .At(Anchors.Center, 0, Drop, Width, Height)
+                    .With(
+                        Kit.Button("FBShareButton", "LEVEL_UP_SHARE", tone: Tone.Blue, icon: "icon_social")
+                            .At(Anchors.TopRight, Kit.Margin, Kit.Margin, 92, 24)
+                            .Hidden()
+                    ),
+                new Animator(Celebration(), Afterglow()),
+                new AnimationEvent()
+            );
+
+    [Template("Prefabs/ShipView/unlockedItem")]
+    public static Node UnlockedItem() =>
+        Kit.Ornament("unlockedItem", "unlock_sky")
+            .Sized(CardWidth, CardHeight)
+            .With(
+                Kit.Picture("Image", PictureHeight, PictureHeight).At(Anchors.Center, 0, -12),
+                Kit.Ornament("Frame", "unlock_frame").Fill(),
+                Kit.Text("ItemName").AlongBottom(3, 22, 3),
+                Kit.Icon("Lock", "icon_lock", zoom: 2).At(Anchors.Center, 0, -12),
+                Kit.Cover("Flash", Color.Clear).Fill(1),
+                new Animator(Locked(), Unlocked()),
+                new AnimationEvent()
+            );
+
+    /// <summary>Adds a card as wide as its picture needs. A picture that is too tall is shown at half its size.</summary>
+    public static Node AddItem(Node list, Unlock unlock)
+    {
+        var card = Assets.Template("Prefabs/ShipView/unlockedItem").Instantiate(list).Named(unlock.Code);
+        var size = new Vector2(unlock.Picture.Width, unlock.Picture.Height);
+        if (size.Y > PictureHeight)
+            size /= 2;
+        card.Child("Image").Sized(size.X, size.Y).Get<Image>().Sprite = unlock.Picture;
+        card.Get<Label>("ItemName").Text = unlock.Label;
+        card.Get<Image>().Enabled = unlock.HasSky;
+        return card.Sized(Math.Max(CardWidth, size.X + 10), CardHeight);
+    }
+
+    /// <summary>Puts cards that do not fill the list in its middle.</summary>
+    public static void Centre(Node list)
+    {
+        UiLayout.Refresh();
+        var spare = Math.Max(0, Kit.Px(ListWidth) - list.Box.Width);
+        list.Get<StackLayout>().Padding = new Edges(spare / 2, 0, 0, 0);
+    }
+
+    private static Node Crest() =>
+        Kit.Spot("Level")
+            .At(Anchors.Center, 0, CrestY - Drop, 72, 72)
+            .With(
+                Kit.Icon("LeftWing", "level_wing_left").At(Anchors.Center),
+                Kit.Icon("RightWing", "level_wing_right").At(Anchors.Center),
+                Kit.Icon("Shield", "level_crest").At(Anchors.Center),
+                Kit.Text("LevelText", "", TextStyle.Huge.In(Palette.Text)).At(Anchors.Center, 0, 0, 56, 32),
+                Kit.Icon("Glare", "level_glare").At(Anchors.Center)
+            );
+
+    private static Node Reward(string name, string icon) =>
+        Kit.Amount(name, icon, "", TextStyle.Heading, "#count").With(new Fade());
+
+    private static Node UnlockedPanel()
+    {
+        var list = Kit.Scroll("Scroll View", Kit.Row("Content", align: Alignment.Left), Axis.Horizontal)
+            .Fill(4, 10, 4, 2);
+        list.Child("Viewport")
+            .Add(Kit.Caption("NoUnlockedItemMessage", "LEVEL_UP_NOTHING_NEW", TextStyle.Muted).Fill(12));
+        return Kit.Well("UnlockedPanel")
+            .AlongTop(108, 116, Kit.Margin)
+            .With(list, Kit.Ribbon("Heading", "LEVEL_UP_UNLOCKED").At(Anchors.Top, 0, -9, 140, 18));
+    }
+
+    private static Node Scrap(int index) =>
+        Looping($"{index}", $"confetti_{ScrapTones[index % ScrapTones.Length]}", frames: 4).At(Anchors.Center);
+
+    private static Node Looping(string name, string sprite, int frames) =>
+        Kit.Icon(name, $"{sprite}_0")
+            .With(
+                new Flipbook
+                {
+                    Frames = [.. Enumerable.Range(0, frames).Select(frame => Assets.Sprite($"{sprite}_{frame}"))],
+                    Seconds = FrameSeconds,
+                }
+            );
+}

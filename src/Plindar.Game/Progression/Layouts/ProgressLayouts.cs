@@ -1,0 +1,126 @@
+namespace Plindar.Game;
+
+/// <summary>The windows of quests and achievements, and their rows. They leave the HUD's counters in view.</summary>
+internal static class ProgressLayouts
+{
+    private const float Width = 520;
+    private const float Height = 292;
+    private const float BelowCounters = 22;
+    private const float TextLeft = 48;
+    private const float TextWidth = 216;
+    private const float ClaimWidth = 84;
+
+    /// <summary>A window grows in as a whole, so its cover reaches far enough to fill the screen from the start.</summary>
+    private const float CoverOverhang = 600;
+
+    [Template("Prefabs/Common/QuestPopUp")]
+    public static Node QuestPopUp()
+    {
+        var window = new QuestUIManager();
+        return Window("QuestPopUp", window, Palette.Shade with { A = 0.55f }, out window.questContentPanel)
+            .With(
+                Area("TitleParent").With(Kit.Title("Title", "UI_TASK")),
+                Kit.Column("NoQuests", gap: 8, Alignment.Center)
+                    .At(Anchors.Center, 0, BelowCounters, 320, 100)
+                    .With(
+                        Kit.Icon("Icon", "big_quest", zoom: 2),
+                        Kit.Caption("Text", "UI_TASK_COMPLETED", TextStyle.Accent).Sized(320, 33)
+                    )
+                    .Into(out window.noQuestText),
+                window
+            );
+    }
+
+    [Template("Prefabs/Common/AchievementsPopup")]
+    public static Node AchievementsPopup()
+    {
+        var window = new AchievementUIManager();
+        var titleY = BelowCounters - Height / 2 + 15;
+        return Window("AchievementsPopup", window, Color.Clear, out window.achievemenetsPanel)
+            .With(Kit.Title("Title", "UI_ACHIEVEMENT").At(Anchors.Center, 0, titleY, Width - 60, 16), window);
+    }
+
+    [Template("Prefabs/Common/Quests")]
+    public static Node QuestRow()
+    {
+        var item = new QuestItem();
+        return Row("Quests", item, height: 44)
+            .With(
+                Kit.Slot("Socket")
+                    .At(Anchors.Left, 7, 0, 34, 34)
+                    .With(Kit.Icon("Emblem", "big_quest").At(Anchors.Center).Into(out item.emblem)),
+                Kit.Text("QuestTitle", "", TextStyle.Body.Left)
+                    .At(Anchors.TopLeft, TextLeft, 2, TextWidth, 22)
+                    .Into(out item.title),
+                item
+            );
+    }
+
+    [Template("Prefabs/Common/Achievement")]
+    public static Node AchievementRow()
+    {
+        var item = new AchievementItem();
+        return Row("Achievement", item, height: 54)
+            .With(
+                Kit.Icon("Medal", "medal_bronze")
+                    .At(Anchors.Left, 8)
+                    .Into(out item.medal)
+                    .With(Kit.Icon("Emblem", "icon_trophy").At(Anchors.Bottom, 0, 8).Into(out item.emblem)),
+                Kit.Text("AchievementTitle", "", TextStyle.Heading.Left)
+                    .At(Anchors.TopLeft, TextLeft, 4, 330, 16)
+                    .Into(out item.title),
+                Kit.Text("AchievementText", "", TextStyle.Body.Left)
+                    .At(Anchors.TopLeft, TextLeft, 21, 330, 11)
+                    .Into(out item.achievementLevel),
+                item
+            );
+    }
+
+    private static Node Area(string name) => Kit.Spot(name).At(Anchors.Center, 0, BelowCounters, Width, Height);
+
+    private static Node Window(string name, ProgressWindow window, Color shade, out Node rows)
+    {
+        var list = Kit.ScrollList("Scroll View").Fill(3);
+        rows = list.Child("Viewport/Content");
+        return Kit.Group(name)
+            .With(
+                Kit.Cover("Shade", shade).Fill(-CoverOverhang),
+                Kit.Panel("PopUpBg")
+                    .At(Anchors.Center, 0, BelowCounters, Width, Height)
+                    .With(
+                        Kit.TitleStrip(),
+                        Kit.CloseButton("Close", window.closeButtonAction).Into(out window.closeButton)
+                    ),
+                Kit.Well("Panel")
+                    .At(
+                        Anchors.Center,
+                        0,
+                        BelowCounters + (Kit.WindowTop - Kit.Margin) / 2,
+                        Width - 2 * Kit.Margin,
+                        Height - Kit.WindowTop - Kit.Margin
+                    )
+                    .With(list)
+            );
+    }
+
+    private static Node Row(string name, ProgressRow row, float height)
+    {
+        row.rewards = [.. Rewards.Kinds.Select(kind => Kit.Amount(kind.Name, kind.Icon, "", TextStyle.Value, "Value"))];
+        return Kit.ListRow(name, height)
+            .With(
+                Kit.Ornament("Ready", "row_selected").Fill().Into(out row.readyMark),
+                Kit.Bar("ProgressBg", Tone.Green, 0, "ProgressBar")
+                    .At(Anchors.BottomLeft, TextLeft, 5, 170, 15)
+                    .Into("ProgressBar", out row.progressBar),
+                Kit.Text("ProgressText", "", TextStyle.Body.Outlined)
+                    .At(Anchors.BottomLeft, TextLeft, 7, 170, 11)
+                    .Into(out row.progressText),
+                Kit.Row("Rewards", gap: 6, Alignment.Right)
+                    .At(Anchors.BottomRight, ClaimWidth + 14, 4, 166, 16)
+                    .With(row.rewards),
+                Kit.Button("ClaimButton", "UI_CLAIM", row.claimButtonAction, Tone.Green)
+                    .At(Anchors.Right, 6, 0, ClaimWidth, 28)
+                    .Into(out row.ClaimButton)
+            );
+    }
+}

@@ -1,0 +1,79 @@
+using static Plindar.Game.SoundManager.SOUND_ID;
+
+namespace Plindar.Game;
+
+// The pop-up itself. The events of its clips lead it from the old number to the last unlocked item.
+public sealed partial class LevelUpUI
+{
+    private const string ListPath = "PopUpBG/UnlockedPanel/Scroll View";
+    private const float SecondsBeforeSharing = 5;
+
+    public Node? levelUpPopup;
+    public bool isLevelUpAnimationOver;
+    public int currentLevel;
+    public List<Node> unlockedItems = [];
+    public int unlockedItemIndex;
+
+    public void UpdateLevelNumber() => SetLevelNumberText(currentLevel);
+
+    public void StartUnlockingItems() => OnItemUnlocked();
+
+    public void ItemUnlockAnimationStarted() => Play(SFX_UNLOCK_ITEM);
+
+    public void OnItemUnlocked()
+    {
+        if (unlockedItemIndex < unlockedItems.Count)
+            UnlockItem(unlockedItems[unlockedItemIndex]);
+    }
+
+    public void LevelUpAnimationEnded() => isLevelUpAnimationOver = true;
+
+    private static void Share()
+    {
+        Play(SFX_TAP_CONFIRM);
+        FacebookManager.Instance.ShareScreenshotOnFacebook();
+    }
+
+    private static IEnumerable<Wait> ShowButtonWithDelay(Node button)
+    {
+        yield return Wait.Seconds(SecondsBeforeSharing);
+        button.OrNull()?.SetActive(true);
+    }
+
+    private void BuildPopup(News news)
+    {
+        var popup = levelUpPopup = Assets.Template("Prefabs/ShipView/LevelUpPopup").Instantiate(Node);
+        currentLevel = news.Level;
+        SetLevelNumberText(currentLevel - 1);
+        foreach (var (name, _, amount) in Rewards.Kinds)
+            if (popup.Find($"PopUpBG/Rewards Panel/{name}") is { } row)
+            {
+                row.SetActive(amount(news.Rewards) > 0);
+                row.Get<Label>("#count").Text = $"{amount(news.Rewards)}";
+            }
+
+        var list = popup.Child($"{ListPath}/Viewport/Content");
+        unlockedItems = news.Unlocked.ConvertAll(unlock => LevelUpLayouts.AddItem(list, unlock));
+        unlockedItemIndex = 0;
+        LevelUpLayouts.Centre(list);
+        popup.Child($"{ListPath}/Viewport/NoUnlockedItemMessage").SetActive(unlockedItems.Count == 0);
+
+        var share = popup.Child("SharePanel/FBShareButton");
+        share.Get<Button>().OnClick.Set(Share);
+        StartRoutine(ShowButtonWithDelay(share));
+        popup.Get<Button>().OnClick.Set(CloseIfOver);
+    }
+
+    private void SetLevelNumberText(int level)
+    {
+        levelUpPopup!.Get<Label>("PopUpBG/Level/LevelText").Text = $"{level}";
+        levelUpPopup.Get<Label>("PopUpBG/LevelTitleText").Text = $"{TextOf("UI_LEVEL").ToUpperInvariant()} {level}";
+    }
+
+    private void UnlockItem(Node item)
+    {
+        levelUpPopup!.Get<ScrollView>(ListPath).Reveal(item);
+        item.Get<Animator>().Play("Unlocked");
+        unlockedItemIndex++;
+    }
+}

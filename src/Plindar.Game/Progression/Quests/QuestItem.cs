@@ -1,0 +1,53 @@
+namespace Plindar.Game;
+
+/// <summary>The row of one quest.</summary>
+public sealed class QuestItem : ProgressRow
+{
+    private const float SecondsToLeave = 0.35f;
+
+    public Quest questData;
+
+    private static QuestManager Quests => QuestManager.Instance;
+
+    public void Init(Quest quest)
+    {
+        questData = quest;
+        Texts.SetText(title, quest.label);
+        emblem.Sprite = Emblems.Of(quest);
+        emblem.SetNativeSize();
+        ShowReward(quest.rewards);
+
+        var isCompleted = Quests.completedQuestList.Contains(quest.code);
+        var (done, target) = Quests.CollectedFor(quest) is { } collected ? (collected, quest.value) : (0, 1);
+        ShowProgress(isCompleted ? target : done, target, isCompleted);
+        ShowClaim("UI_CLAIM", isCompleted || done >= target);
+    }
+
+    public override void claimButtonAction()
+    {
+        Tweens.ButtonFeedback(ClaimButton.Node);
+        var reward = questData.rewards;
+        if (Quests.claimedQuestList.Contains(questData.code) || Rewards.RefuseIfFull(reward))
+            return;
+        Quests.MarkClaimed(questData.code);
+        ShowClaim("UI_CLAIMED", false);
+        CallLater(() => Node.Destroy(), SecondsToLeave);
+        Node.FindAbove<QuestUIManager>()?.Forget(this);
+
+        var hud = Hud.Instance;
+        hud.COUNTER_QUEST = Math.Max(0, hud.COUNTER_QUEST - 1);
+        // As a negative payment, so that it may overfill the storage.
+        hud.UpdateResources(
+            -reward.command,
+            -reward.research,
+            -reward.power,
+            -reward.zembrite,
+            subtract: true,
+            isUpdatinghud: false
+        );
+        Rewards.PlaySounds(reward);
+        Rewards.Deliver(reward, ClaimButton.Node);
+        Rewards.LogClaim(EVENT_NAME.TASK_CLAIM, ("Task_code", questData.code), reward);
+        Rewards.ReportTask(questData.code, Rewards.QuestTask, questData.description, reward);
+    }
+}

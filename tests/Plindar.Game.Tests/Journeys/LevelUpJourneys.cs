@@ -1,0 +1,83 @@
+namespace Plindar.Tests;
+
+public sealed class LevelUpJourneys : ProgressTest
+{
+    private static LevelUpUI LevelUp => LevelUpUI.Instance!;
+
+    private string Number => game.TextOf("LevelUpPopup/PopUpBG/Level/LevelText");
+
+    [Fact]
+    public void LevelFivePaysUnlocksInOrderAndClosesAfterItsAnimation()
+    {
+        BoardAt(4, info => (info.Master["LevelOfficerPack"], info["o73"]["unlockvalue"]) = ("5,5", 5));
+        var (command, zembrite, probes) = (Hud._CollectibleCommand, Hud._CollectibleZembrite, Hud._probeCount);
+        GainLevel();
+        game.Play(0.4f);
+
+        Assert.Equal("4", Number);
+        Assert.Equal(
+            (command + 250, zembrite + 15, probes),
+            (Hud._CollectibleCommand, Hud._CollectibleZembrite, Hud._probeCount)
+        );
+        var codes = LevelUp.unlockedItems.ConvertAll(item => item.Name);
+        Assert.Equal(["o600", "o73", "o708"], [codes[0], .. codes[^2..]]);
+        Assert.Equal(codes[1..^2], Hud.listOfUnlockedRoomsNotVisited);
+        Assert.Contains("o552", codes);
+        Shoot("level-up-opening");
+
+        game.Tap(LevelUp.levelUpPopup!);
+        game.PressKey(Key.Escape);
+        game.Play(1.1f);
+        Assert.Equal(("5", 1), (Number, LevelUp.unlockedItemIndex));
+        Shoot("level-up-burst");
+        game.Play(4);
+        Assert.Equal(codes.Count, LevelUp.unlockedItemIndex);
+        Shoot("level-up");
+
+        game.Tap(LevelUp.levelUpPopup!);
+        game.Step(2);
+        Assert.False(Hud.IsLevelUpOpen());
+        Assert.True(ExitTheGame.Instance.isBackButtonEnable);
+        Assert.Equal(command + 250, Hud._CollectibleCommand);
+    }
+
+    [Fact]
+    public void ASecondLevelIsPaidAtOnceAndAnnouncedAfterTheFirst()
+    {
+        BoardAt(2);
+        var zembrite = Hud._CollectibleZembrite;
+        GainLevel();
+        GainLevel();
+        Assert.Equal(zembrite + 10, Hud._CollectibleZembrite);
+
+        foreach (var level in new[] { "3", "4" })
+        {
+            game.PlayUntil(() => LevelUp.isLevelUpAnimationOver);
+            Assert.Equal(level, Number);
+            game.Tap(LevelUp.levelUpPopup!);
+            game.Step(2);
+        }
+        Assert.False(Hud.IsLevelUpOpen());
+    }
+
+    [Fact]
+    public void EveryLevelIsAnnouncedWithItsPictures()
+    {
+        BoardAt(1, info => info.Master["RatemeLevelOffsets"] = "90,95,99");
+        while (Hud._currentLevel < 31)
+        {
+            GainLevel();
+            game.Play(2.2f);
+            game.CheckTexts();
+            if (Hud._currentLevel is 2 or 18 or 31)
+                game.Photograph($"level-{Hud._currentLevel}");
+            game.DismissLevelUps();
+        }
+    }
+
+    private void GainLevel()
+    {
+        Hud.UpdateRewardsXP(Hud._currentXPTotal);
+        game.PlayUntil(Hud.IsLevelUpOpen);
+    }
+}

@@ -9,6 +9,7 @@ public sealed class MoveCameraWithObject : Component
     private const string DragMarker = "DragAnimation_001";
     private const float CameraDepth = -10;
     private const float padding = 1.5f;
+    private const float EdgeShare = 0.15f;
 
     // Following an object that comes from a panel.
     private const float FollowRate = 1.2f;
@@ -95,7 +96,7 @@ public sealed class MoveCameraWithObject : Component
             Fit(dragged);
         if (Input.Pointer != previousTouchPosition)
             GrowUpTo(WidestSize, GrowthWhileMoving);
-        if (IsInBoundaryOfShip())
+        if (IsInBoundaryOfShip() && IsPointerNearEdge())
             MoveTowards(UnderPointer, FollowRate);
         previousTouchPosition = Input.Pointer;
     }
@@ -107,7 +108,7 @@ public sealed class MoveCameraWithObject : Component
         if (cam.Size >= PickedStillSize || distance <= PickedSlack)
             return;
         GrowUpTo(PickedWidestSize, distance * PickedGrowthPerUnit);
-        if (IsInBoundaryOfShip())
+        if (IsInBoundaryOfShip() && IsPointerNearEdge())
             MoveTowards(UnderPointer, PickedFollowRate);
     }
 
@@ -124,9 +125,14 @@ public sealed class MoveCameraWithObject : Component
     private bool IsBetween(Vector2 min, Vector2 max) =>
         _draggedObject.OrNull()?.Position is { } at && at.X > min.X && at.X < max.X && at.Y > min.Y && at.Y < max.Y;
 
+    // Elsewhere the view holds still, or the room aimed at would slide away from under the pointer.
+    private static bool IsPointerNearEdge() =>
+        Vector2.Abs(Input.Pointer / Screen.Size - new Vector2(0.5f)) is { X: > 0.5f - EdgeShare } or { Y: > 0.5f - EdgeShare };
+
+    // Any wider, and the shell would close over the decks.
     private void GrowUpTo(float widest, float growth)
     {
-        if (cam.Size < widest)
+        if (cam.Size < Math.Min(widest, Zoom.MIN_ORTH_TO_HIDE_FOREGROUND))
             cam.Size += growth;
     }
 

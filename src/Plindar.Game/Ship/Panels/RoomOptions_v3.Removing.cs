@@ -16,8 +16,6 @@ public sealed partial class RoomOptions_v3
             return;
         }
         ShipView.Instance.startRoomMove(parentRSM.Node);
-        // The free places have to be in sight.
-        ShipView.Instance.backToNormalPos = true;
     }
 
     public void DeconstructionButtonAction()

@@ -35,7 +35,8 @@ public sealed partial class UIManager : Component
     public bool canTapOnRoom() =>
         !PopUp.IsPopupExists() && !View.tileToMove.IsAlive() && !(RoomStore.Instance?._currentDragableRoom).IsAlive();
 
-    public bool ClickedOnTrainButton() => VMGameManager.Instance.Utility_IsUIObject(Hud.Node, "UpgradeButton");
+    public bool ClickedOnTrainButton() =>
+        filledRoomClicked.OrNull()?.Get<RoomStateMachine>() is { roomState: RoomState.Idle } room && room.IsTrainingRoom() && VMGameManager.Instance.Utility_IsUIObject(Hud.Node, "UpgradeButton");
 
     public void TouchRelatedActions()
     {
@@ -139,16 +140,11 @@ public sealed partial class UIManager : Component
             View.SetTileToZoomForOfficerServiceRoom(room.Node, ShipView.RoomZoomSpeed, isSickBay: true);
     }
 
+    /// <summary>The close-up ends with the options, unless a button has just opened the store or begun another zoom.</summary>
     private void CloseOptions()
     {
-        if (!beganOnHud)
+        if (!beganOnHud || (!View._zoomOnRoom && !Hud.IsStoreOpen && !beganOnTrainButton && !TutorialStateMachine.IsLeadingThroughShip))
             View.backToNormalPos = true;
-        else if (
-            !View._zoomOnRoom
-            && !Hud.IsStoreOpen
-            && !(beganOnTrainButton && View._tileToZoom.OrNull()?.Get<RoomStateMachine>().IsTrainingRoom() == true)
-        )
-            View._tileToZoom = null;
         Hud.ShowRoomOptions(false);
     }
 

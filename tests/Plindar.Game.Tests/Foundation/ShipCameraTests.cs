@@ -110,6 +110,8 @@ public sealed class ShipCameraTests : IDisposable
         else
             follower.SetMoveCameraWithDrag(dragged, true, scale: true);
         game.MovePointer(Middle + new Vector2(200, 0));
+        Assert.Equal(0, Place.X);
+        game.MovePointer(Middle with { X = Screen.Width - 20 });
         Assert.Equal(follows, Place.X > 0);
         Assert.Equal(camera.Size, dragged.LocalScale.X, 0.02f);
 

@@ -127,7 +127,9 @@ public sealed class MoveCameraWithObject : Component
 
     // Elsewhere the view holds still, or the room aimed at would slide away from under the pointer.
     private static bool IsPointerNearEdge() =>
-        Vector2.Abs(Input.Pointer / Screen.Size - new Vector2(0.5f)) is { X: > 0.5f - EdgeShare } or { Y: > 0.5f - EdgeShare };
+        Vector2.Abs(Input.Pointer / Screen.Size - new Vector2(0.5f))
+            is { X: > 0.5f - EdgeShare }
+                or { Y: > 0.5f - EdgeShare };
 
     // Any wider, and the shell would close over the decks.
     private void GrowUpTo(float widest, float growth)

@@ -36,7 +36,9 @@ public sealed partial class UIManager : Component
         !PopUp.IsPopupExists() && !View.tileToMove.IsAlive() && !(RoomStore.Instance?._currentDragableRoom).IsAlive();
 
     public bool ClickedOnTrainButton() =>
-        filledRoomClicked.OrNull()?.Get<RoomStateMachine>() is { roomState: RoomState.Idle } room && room.IsTrainingRoom() && VMGameManager.Instance.Utility_IsUIObject(Hud.Node, "UpgradeButton");
+        filledRoomClicked.OrNull()?.Get<RoomStateMachine>() is { roomState: RoomState.Idle } room
+        && room.IsTrainingRoom()
+        && VMGameManager.Instance.Utility_IsUIObject(Hud.Node, "UpgradeButton");
 
     public void TouchRelatedActions()
     {
@@ -143,7 +145,15 @@ public sealed partial class UIManager : Component
     /// <summary>The close-up ends with the options, unless a button has just opened the store or begun another zoom.</summary>
     private void CloseOptions()
     {
-        if (!beganOnHud || (!View._zoomOnRoom && !Hud.IsStoreOpen && !beganOnTrainButton && !TutorialStateMachine.IsLeadingThroughShip))
+        if (
+            !beganOnHud
+            || (
+                !View._zoomOnRoom
+                && !Hud.IsStoreOpen
+                && !beganOnTrainButton
+                && !TutorialStateMachine.IsLeadingThroughShip
+            )
+        )
             View.backToNormalPos = true;
         Hud.ShowRoomOptions(false);
     }

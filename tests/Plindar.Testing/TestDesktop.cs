@@ -14,6 +14,8 @@ public sealed class TestDesktop : IDesktop, ISpeaker
 
     public void Notify(string title, string text) => Notices.Add((title, text));
 
+    public void SavePicture(DrawList picture, string file) { }
+
     public IVoice? Play(SoundClip clip, bool loop, float volume)
     {
         Sounds.Add(clip.Name);

@@ -21,6 +21,13 @@ internal sealed class SystemDesktop(Action<string> log) : IDesktop
         }
     }
 
+    public void SavePicture(DrawList picture, string file) =>
+        Task.Run(() => AtomicFile.Write(file, Rasterizer.Render(picture).ToPng()))
+            .ContinueWith(
+                saving => log($"Could not save {file}: {saving.Exception!.Message}"),
+                TaskContinuationOptions.OnlyOnFaulted
+            );
+
     private void Start(ProcessStartInfo program)
     {
         try

@@ -23,13 +23,15 @@ public static class Screen
     /// <summary>Called by the host when the window has changed.</summary>
     public static void Resize(int width, int height) => Pixels.Value = (Math.Max(1, width), Math.Max(1, height));
 
-    public static void SaveCapture(string file) => AtomicFile.Write(file, Capture().ToPng());
+    public static void SaveCapture(string file) => Run.Current.Options.Desktop?.SavePicture(Drawn(), file);
 
     /// <summary>What the screen shows now. It needs no graphics device.</summary>
-    public static Texture Capture()
+    public static Texture Capture() => Rasterizer.Render(Drawn());
+
+    private static DrawList Drawn()
     {
         var list = new DrawList();
         Run.Current.Draw(list);
-        return Rasterizer.Render(list);
+        return list;
     }
 }

@@ -6,6 +6,9 @@ public interface IDesktop
     void OpenLink(Uri link);
 
     void Notify(string title, string text);
+
+    /// <summary>Writes a picture as a PNG file, without holding up the game.</summary>
+    void SavePicture(DrawList picture, string file);
 }
 
 /// <summary>The program around the game.</summary>

@@ -45,6 +45,8 @@ public sealed partial class Hud
             DrawBadge(FleetCounter, listOfUnlockedShipNotVisited.Count);
         DrawRoomBadges();
         DrawBadge(GrellocCounter, COUNTER_GRELLOC = Math.Min(COUNTER_GRELLOC, 1));
+        if (Template.Find(BarTemplate) is null)
+            Hide(GrellocCounter);
         DrawBadge(StoreCounter, COUNTER_STORE);
         DrawBadge(QuestCounter, COUNTER_QUEST);
         DrawBadge(AchievementCounter, COUNTER_ACHIEVEMENT);

@@ -75,6 +75,29 @@ public sealed class LevelUpJourneys : ProgressTest
         }
     }
 
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    public void AClaimMayBringALevelOverTheQuestsInAnyWindow(int width, int height)
+    {
+        BoardAt(1);
+        game.Resize(width, height);
+        game.Step(2);
+        Quests.setQuestDone(Quests.currentQuestDict[0]);
+        Hud._currentXP = Hud._currentXPTotal - 1;
+        var rows = OpenQuests();
+        Shoot($"quests-{width}");
+
+        Claim(rows.Child(0));
+        game.Play(4);
+        Shoot($"level-up-{width}");
+        game.DismissLevelUps();
+        game.Tap("QuestPopUp/PopUpBg/Close");
+        game.Play(0.5f);
+
+        Assert.Equal((2, false), (Hud._currentLevel, Quests.questPanel.IsAlive()));
+    }
+
     private void GainLevel()
     {
         Hud.UpdateRewardsXP(Hud._currentXPTotal);

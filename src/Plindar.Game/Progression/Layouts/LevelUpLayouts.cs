@@ -3,7 +3,7 @@ namespace Plindar.Game;
 /// <summary>The level-up pop-up and the cards of what it unlocks.</summary>
 internal static partial class LevelUpLayouts
 {
-    private const float Width = 500;
+    private const float Width = 540;
     private const float Height = 244;
     private const float Drop = 34;
     private const float CrestY = Drop - Height / 2 - 14;
@@ -70,7 +70,7 @@ internal static partial class LevelUpLayouts
         if (size.Y > PictureHeight)
             size /= 2;
         card.Child("Image").Sized(size.X, size.Y).Get<Image>().Sprite = unlock.Picture;
-        card.Get<Label>("ItemName").Text = unlock.Label;
+        card.Get<Label>("ItemName").Text = unlock.Label.ToUpperInvariant();
         card.Get<Image>().Enabled = unlock.HasSky;
         return card.Sized(Math.Max(CardWidth, size.X + 10), CardHeight);
     }
@@ -105,7 +105,7 @@ internal static partial class LevelUpLayouts
             .Add(Kit.Caption("NoUnlockedItemMessage", "LEVEL_UP_NOTHING_NEW", TextStyle.Muted).Fill(12));
         return Kit.Well("UnlockedPanel")
             .AlongTop(108, 116, Kit.Margin)
-            .With(list, Kit.Ribbon("Heading", "LEVEL_UP_UNLOCKED").At(Anchors.Top, 0, -9, 140, 18));
+            .With(Kit.Stars("Sky", "nebula_violet", speed: 4).Fill(2), list, Kit.Ribbon("Heading", "LEVEL_UP_UNLOCKED").At(Anchors.Top, 0, -9, 140, 18));
     }
 
     private static Node Scrap(int index) =>

@@ -3,11 +3,12 @@ namespace Plindar.Game;
 /// <summary>The windows of quests and achievements, and their rows. They leave the HUD's counters in view.</summary>
 internal static class ProgressLayouts
 {
-    private const float Width = 520;
-    private const float Height = 292;
-    private const float BelowCounters = 22;
+    private const float Width = 496;
+    private const float Height = 304;
+    private const float BelowCounters = 26;
     private const float TextLeft = 48;
-    private const float TextWidth = 216;
+    private const float TextWidth = 306;
+    private const float BarWidth = 164;
     private const float ClaimWidth = 84;
 
     /// <summary>A window grows in as a whole, so its cover reaches far enough to fill the screen from the start.</summary>
@@ -36,7 +37,7 @@ internal static class ProgressLayouts
     {
         var window = new AchievementUIManager();
         var titleY = BelowCounters - Height / 2 + 15;
-        return Window("AchievementsPopup", window, Color.Clear, out window.achievemenetsPanel)
+        return Window("AchievementsPopup", window, Palette.Shade with { A = 0.35f }, out window.achievemenetsPanel)
             .With(Kit.Title("Title", "UI_ACHIEVEMENT").At(Anchors.Center, 0, titleY, Width - 60, 16), window);
     }
 
@@ -67,10 +68,10 @@ internal static class ProgressLayouts
                     .Into(out item.medal)
                     .With(Kit.Icon("Emblem", "icon_trophy").At(Anchors.Bottom, 0, 8).Into(out item.emblem)),
                 Kit.Text("AchievementTitle", "", TextStyle.Heading.Left)
-                    .At(Anchors.TopLeft, TextLeft, 4, 330, 16)
+                    .At(Anchors.TopLeft, TextLeft, 4, TextWidth, 16)
                     .Into(out item.title),
                 Kit.Text("AchievementText", "", TextStyle.Body.Left)
-                    .At(Anchors.TopLeft, TextLeft, 21, 330, 11)
+                    .At(Anchors.TopLeft, TextLeft, 21, TextWidth, 11)
                     .Into(out item.achievementLevel),
                 item
             );
@@ -110,13 +111,13 @@ internal static class ProgressLayouts
             .With(
                 Kit.Ornament("Ready", "row_selected").Fill().Into(out row.readyMark),
                 Kit.Bar("ProgressBg", Tone.Green, 0, "ProgressBar")
-                    .At(Anchors.BottomLeft, TextLeft, 5, 170, 15)
+                    .At(Anchors.BottomLeft, TextLeft, 5, BarWidth, 15)
                     .Into("ProgressBar", out row.progressBar),
                 Kit.Text("ProgressText", "", TextStyle.Body.Outlined)
-                    .At(Anchors.BottomLeft, TextLeft, 7, 170, 11)
+                    .At(Anchors.BottomLeft, TextLeft, 7, BarWidth, 11)
                     .Into(out row.progressText),
                 Kit.Row("Rewards", gap: 6, Alignment.Right)
-                    .At(Anchors.BottomRight, ClaimWidth + 14, 4, 166, 16)
+                    .At(Anchors.BottomRight, ClaimWidth + 14, 4, 150, 16)
                     .With(row.rewards),
                 Kit.Button("ClaimButton", "UI_CLAIM", row.claimButtonAction, Tone.Green)
                     .At(Anchors.Right, 6, 0, ClaimWidth, 28)

@@ -102,10 +102,14 @@ internal static partial class LevelUpLayouts
         var list = Kit.Scroll("Scroll View", Kit.Row("Content", align: Alignment.Left), Axis.Horizontal)
             .Fill(4, 10, 4, 2);
         list.Child("Viewport")
-            .Add(Kit.Caption("NoUnlockedItemMessage", "LEVEL_UP_NOTHING_NEW", TextStyle.Muted).Fill(12));
+            .Add(Kit.Caption("NoUnlockedItemMessage", "LEVEL_UP_NOTHING_NEW", TextStyle.Body.Outlined).Fill(12));
         return Kit.Well("UnlockedPanel")
             .AlongTop(108, 116, Kit.Margin)
-            .With(Kit.Stars("Sky", "nebula_violet", speed: 4).Fill(2), list, Kit.Ribbon("Heading", "LEVEL_UP_UNLOCKED").At(Anchors.Top, 0, -9, 140, 18));
+            .With(
+                Kit.Stars("Sky", "nebula_violet", speed: 4).Fill(2),
+                list,
+                Kit.Ribbon("Heading", "LEVEL_UP_UNLOCKED").At(Anchors.Top, 0, -9, 140, 18)
+            );
     }
 
     private static Node Scrap(int index) =>

@@ -1,0 +1,255 @@
+using System.Numerics;
+
+namespace Plindar.Tests;
+
+public sealed class HudJourneys : LaunchTest
+{
+    private const string Amounts = "Panel/CostPanel/Scroll View/Viewport/Content";
+
+    private static bool IsPopUpOpen => PopUp.Instance._popupObject.IsAlive();
+
+    [Fact]
+    public void OneGrantMayOverfillTheStoresAndIsCountedWhenItsIconLands()
+    {
+        Board(() => Fund(90), info => info["o116"][STORAGE] = 100);
+
+        Hud.InstantUpdateHUDData(50, 0, 0, 0, isUpdatinghud: false);
+        Hud.MoveResourceIconToHUD(ShipView.RoomType.CommandGenRoom, Vector3.Zero);
+        Assert.Equal(1.5f, SecondsUntil(() => Hud.CommandCountText.Text == "140"), 0.1);
+        Assert.True(game.IsShown("CommandBtn/MaxLimitText"));
+
+        game.Play(3);
+        Hud.UpdateResources(10, 0, 0, 0, subtract: false);
+        Assert.Equal((true, English("ALERT_RESOURCE_STORAGE_DEFICIENCY")), (Hud.popupMsgGO.ActiveSelf, Toast));
+        Look("hud-full");
+
+        game.Restart(killed: true).LaunchAboard();
+        Assert.Equal("140", Hud.CommandCountText.Text);
+    }
+
+    [Fact]
+    public void AShortageIsBoughtOnceAndTheActionGoesOnToItsOwnPopUp()
+    {
+        Board(() => Fund(10, zembrite: 5));
+        var resumed = 0;
+        var price = new Cost { command = 15 };
+
+        Assert.False(
+            Hud.CheckIfResourceAvailable(price, () => PopUp.Instance.ConfirmPrice("HEAL_OFFICER", price, () => resumed++))
+        );
+        game.Play(0.6f);
+        Assert.Equal(("5", "1"), (game.TextOf($"{Amounts}/command/commandText"), game.TextOf("StoreButton/Cost/Text")));
+        Look("hud-shortage");
+        DoubleTap("Panel/StoreButton");
+        Assert.Equal((15, 10, 10, 4), Funds);
+        Assert.True(PopUp.IsPopupExists());
+
+        DoubleTap("Panel/Button1");
+        Assert.Equal((1, false, false), (resumed, IsPopUpOpen, PopUp.IsPopupExists()));
+    }
+
+    [Fact]
+    public void AShortageThatCannotBePaidOrStoredCostsNothing()
+    {
+        Board(() => Fund(10, zembrite: 1));
+        Hud.CheckIfResourceAvailable(new Cost { command = 400 }, () => Assert.Fail("Nothing was bought."));
+        game.Play(0.6f);
+        Assert.Equal(English("GOTO_STORE"), game.TextOf("Panel/StoreButton/Text"));
+        Press("Panel/StoreButton");
+        Assert.Equal((10, 10, 10, 1), Funds);
+
+        var overFull = Hud._commandTotal + 50;
+        Fund(overFull, zembrite: 9);
+        Hud.CheckIfResourceAvailable(new Cost { command = overFull + 20 }, () => Assert.Fail("There is no room."));
+        game.Play(0.6f);
+        Press("Panel/StoreButton");
+        Assert.Equal((English("INCREASE_STORAGE"), 9), (game.TextOf("Panel/descText"), Funds.Zembrite));
+    }
+
+    [Theory]
+    [InlineData("tapped twice")]
+    [InlineData("back key")]
+    [InlineData("cleared")]
+    [InlineData("replaced")]
+    [InlineData("game closed")]
+    public void ARewardIsGrantedOnceHoweverItsPopUpGoes(string end)
+    {
+        Board(() => Fund(10, zembrite: 1));
+        Hud.ShowRewardPopup(30, ShipView.RESOURCE.ZEMBRITE);
+        game.Play(0.6f);
+
+        if (end == "tapped twice")
+            DoubleTap("Panel/Button1");
+        else if (end == "back key")
+            Back();
+        else if (end == "cleared")
+            Hud.ClearAllPopUp();
+        else if (end == "replaced")
+            PopUp.Instance.CreateAlertWithOneButton("ALERT_TITLE", "INCREASE_STORAGE", "COMMON_OK");
+        else
+            Reboard();
+        game.Play(3);
+
+        Assert.Equal(31, Funds.Zembrite);
+    }
+
+    [Fact]
+    public void OneGrantOfExperienceGainsOneLevelAndOpensItsButtons()
+    {
+        Board();
+        Assert.False(Hud.go_AchievementsButton.ActiveSelf);
+        (Hud._currentXP, Hud._currentXPTotal) = (90, 100);
+
+        Hud.UpdateRewardsXP(250);
+        game.PlayUntil(Hud.IsLevelUpOpen);
+
+        Assert.Equal((2, 240, true), (Hud._currentLevel, Hud._currentXP, Hud.go_AchievementsButton.ActiveSelf));
+        game.Restart(killed: true).LaunchAboard();
+        Assert.Equal((2, 240), (Hud._currentLevel, Hud._currentXP));
+    }
+
+    [Fact]
+    public void ProbesAreSoldAtThePriceThatIsShown()
+    {
+        Board(() => Fund(10, zembrite: 20));
+        Press(Hud.probeButtonObject);
+        Assert.False(Hud.probePopUp.IsAlive());
+
+        Use(probes: 3);
+        game.Play(1.5f);
+        Assert.Equal("2/5", Hud.probeCountText.Text);
+        Assert.Matches("^09:5.$", Hud.probeTimerText.Text);
+        Press(Hud.probeButtonObject);
+        var panel = Hud.probePurchaseUIScript!;
+        Assert.Equal("2", panel.panel1PurchaseAmountText.Text);
+
+        game.Skip(TimeSpan.FromMinutes(6));
+        game.Step(2);
+        Assert.Equal("1", panel.panel1PurchaseAmountText.Text);
+        Press(panel.panel1PurchaseButton);
+        Assert.Equal((3, 19), (Hud._probeCount, Funds.Zembrite));
+        DoubleTap(panel.panel2PurchaseButton.Node);
+        Assert.Equal((5, 11), (Hud._probeCount, Funds.Zembrite));
+    }
+
+    [Theory]
+    [InlineData(2, 35, 5, 0)]
+    [InlineData(4, 35, 4, 5)]
+    [InlineData(4, 4, 1, 6)]
+    public void ProbesComeBackWhileTheGameIsClosed(int used, int minutesAway, int held, int minutesToNext)
+    {
+        Board();
+        Use(used);
+
+        game.Restart(TimeSpan.FromMinutes(minutesAway)).LaunchAboard();
+        game.PauseFor(TimeSpan.Zero);
+
+        Assert.Equal(held, Hud._probeCount);
+        Assert.Equal(minutesToNext, Math.Ceiling((Hud.probeTimer?.getRemainingTime() ?? 0) / 60f));
+    }
+
+    [Fact]
+    public void RewardedProbesOverTheFullCountOutlastARestart()
+    {
+        Board();
+        Use(probes: 1);
+        Hud.IncreaseProbeCountFromReward(3);
+
+        game.Restart(TimeSpan.FromHours(1), killed: true).LaunchAboard();
+
+        Assert.Equal("7/5", Hud.probeCountText.Text);
+    }
+
+    [Fact]
+    public void TheBarChangesMusicHighlightAndSideButtonsAndTheShipComesBackWhole()
+    {
+        Board();
+        Build(Producer);
+        var (bar, side) = (Hud.hudBottomPanel, Hud.go_SideButtonPanel);
+        var pictures = Pictures();
+
+        Assert.True(Hud.go_fleetLock.ActiveSelf);
+        Press(bar.fleetButton);
+        Assert.Equal($"{English("YOU_NEED_REACH")} 4", game.TextOf("Panel/descText"));
+        Back();
+
+        GoToTheMap();
+        Assert.Equal(("LOOP_SYSTEM", bar.systemButton, false), (LastLoop, Lit(), side.buildButtonObject.ActiveSelf));
+        GoAboard();
+        Assert.Equal(("LOOP_SV", bar.shipButton, true), (LastLoop, Lit(), side.buildButtonObject.ActiveSelf));
+        Assert.Equal(pictures, Pictures());
+        Look("ship-again");
+
+        Node Lit() =>
+            new[] { bar.systemButton, bar.fleetButton, bar.shipButton }.Single(button =>
+                button.Get<Label>("Text").Color == Color.White
+            );
+
+        static int Pictures() => World.FindAll<SpriteRenderer>().Count(picture => picture.Sprite is not null);
+    }
+
+    [Fact]
+    public void TheBackKeyClosesAPopUpThenTheNewestPanelAndThenOffersToQuit()
+    {
+        Board();
+        Press(Hud.go_SideButtonPanel.buildButtonObject);
+        Press(Hud._avatarButton);
+        PopUp.Instance.CreateAlertWithOneButton("ALERT_TITLE", "INCREASE_STORAGE", "COMMON_OK");
+        game.Play(0.5f);
+
+        Assert.Equal((false, true, true), AfterBack());
+        Assert.Equal((false, false, true), AfterBack());
+        Assert.Equal((false, false, false), AfterBack());
+        Assert.Equal((true, false, false), AfterBack());
+        Assert.Equal(English("EXIT_ALERT"), game.TextOf("Panel/descText"));
+        Assert.Equal((false, false, false), AfterBack());
+        Assert.False(game.Run.QuitRequested);
+
+        (bool PopUp, bool Profile, bool Store) AfterBack()
+        {
+            Back();
+            return (IsPopUpOpen, Hud.getPlayerNameGO.IsAlive(), Hud.IsStoreOpen);
+        }
+    }
+
+    [Fact]
+    public void TheStoreSlidesOutBetweenTabsAndRefusesToCloseInATutorial()
+    {
+        Board();
+        Press(Hud.go_SideButtonPanel.buildButtonObject);
+
+        Hud.BuildButtonAction(Hud.OfficersTab);
+        Assert.Equal(0.75f, SecondsUntil(() => Hud.IsStoreOpen), 0.05);
+        Assert.True(Store._officersScrollPanel.ActiveSelf);
+
+        game.Play(0.5f);
+        TutorialSessionSavedData.Instance.tutorialHashSavedData["SHIPVIEWCOMPLETED"] = false;
+        Press(Hud.storeCloseButton);
+        Back();
+        Assert.True(Hud.IsStoreOpen);
+    }
+
+    [Fact]
+    public void AHealCostsTheShareOfLostHealth()
+    {
+        var price = Hud.HealPrice(new Cost { command = 100, research = 50 }, health: 30, maxHealth: 100);
+        Assert.Equal((70, 35, 0), (price.command, price.research, price.power));
+        Assert.Equal(7, Hud.HealPrice(new Cost { power = 10 }, health: 1, maxHealth: 3).power);
+    }
+
+    private static void Use(int probes)
+    {
+        for (var i = 0; i < probes; i++)
+            Hud.DecreaseProbeCount();
+    }
+
+    private void DoubleTap(string path) => DoubleTap(game.Find(path));
+
+    private void DoubleTap(Node button)
+    {
+        var place = game.PlaceOf(button);
+        game.TapAt(place);
+        game.TapAt(place);
+        game.Play(1);
+    }
+}

@@ -1,0 +1,258 @@
+namespace Plindar.Tests;
+
+public sealed class StartJourneys : LaunchTest
+{
+    private const string Skip = "SkipVideoCanvas/Skip";
+    private const string Continue = "PopUpBG/Scroll View/Continue";
+
+    [Fact]
+    public void AFirstLaunchCannotSkipTheClipAndSavesNobodyUntilThereIsAName()
+    {
+        game.Launch();
+        game.Play(4);
+        Assert.False(game.IsShown(Skip));
+
+        game.PlayUntil(() => game.IsShown("PopUpBG/Scroll View/InputField"));
+        game.PauseFor(TimeSpan.FromMinutes(1));
+        Assert.NotNull(game.Backend.Player);
+        Assert.Equal((1, 5), (Hud._currentLevel, Hud._probeCount));
+        Assert.False(File.Exists(SaveFiles.PathOf(SaveFiles.Common)));
+
+        Assert.False(game.IsShown(Continue));
+        game.TypeText("A");
+        game.Step();
+        Assert.True(game.IsShown(Continue));
+        game.PressKey(Key.Backspace);
+        Assert.False(game.IsShown(Continue));
+    }
+
+    [Theory]
+    [InlineData("o116", "o11")]
+    [InlineData("o395", "o12")]
+    public void TheChoiceNagsUntilAShipIsTakenWhichThenOpensWithItsCaptain(string ship, string captain)
+    {
+        game.LaunchToShipChoice();
+        game.Play(10);
+        Assert.Equal(3, TimesHeard("VO_INTRO_ALERT"));
+
+        game.ChooseShip(ship);
+        game.PlayUntil(() => Driver.IsIntroCompleted());
+
+        Assert.Equal(3, TimesHeard("VO_INTRO_ALERT"));
+        Assert.Equal(ship, SessionShipSavedData.Instance.currentFlagShipCode);
+        Assert.NotNull(Officer(captain));
+        Assert.Equal((400, 300, 400, 50), Funds);
+        Assert.Equal(("Ada", captain), (Hud.GetProfileName(), Hud.GetProfileCode()));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnIntroLeftRightAfterTheChoiceGoesOnWithoutAsking(bool killed)
+    {
+        game.LaunchToShipChoice();
+        game.ChooseShip("o395");
+        var officers = SessionOfficerSavedData.Instance.GetAllOfficersHashtable().Keys.Order().ToList();
+
+        game.Restart(killed: killed).Launch();
+        game.PlayUntil(() => Driver.IsAlive() && Driver.IsInShipView() && Driver.IsIntroCompleted());
+
+        Assert.Equal(["o395"], SessionShipSavedData.Instance.getAllShipHash().Keys);
+        Assert.Equal(["o12"], SessionShipSavedData.Instance.getCurrentFlagShipData()!.officersAssigned);
+        Assert.Equal(officers, SessionOfficerSavedData.Instance.GetAllOfficersHashtable().Keys.Order());
+        Assert.Equal(("Ada", (400, 300, 400, 50)), (Hud.GetProfileName(), Funds));
+    }
+
+    [Fact]
+    public void ASecondLaunchCanHurryTheClipAndFollowsItsOwnMusicWithTheLoop()
+    {
+        game.SignOn().Launch();
+        game.PlayUntil(() => game.IsShown(Skip));
+        game.Tap(Skip);
+        Assert.InRange(SecondsUntil(() => Driver._bVideoPlayCompleted), 0.3f, 1);
+
+        game.PlayUntil(() => TimesHeard("LAUNCH_MUSIC") == 1);
+        game.Desktop.Sounds.Clear();
+        Assert.Equal(44, SecondsUntil(() => TimesHeard("LOOP_SV") > 0), 0.1);
+    }
+
+    [Fact]
+    public void APlayerWithoutAFlagshipChoosesOneAgain()
+    {
+        game.SignOn(prepare: () =>
+        {
+            SessionShipSavedData.Instance.currentFlagShipCode = "";
+            SessionShipSavedData.Instance.saveCurrentFlagShipCode();
+        });
+        game.Launch();
+
+        game.PlayUntil(() => game.IsShown("IntroCanvas") || game.IsShown("PopUpBG/Scroll View"));
+        Assert.Equal("Ada", Hud.GetProfileName());
+    }
+
+    [Fact]
+    public void WithTheBackendDownEveryRetryAlertsAgainUntilItIsUp()
+    {
+        game.SignOn().Network.IsDown = true;
+        game.Launch();
+        WaitForRetryAlert();
+        Assert.Equal("Alert!", game.TextOf($"{RetryAlert}/Panel/titleText"));
+        Assert.StartsWith("No internet connection.", game.TextOf($"{RetryAlert}/Panel/descText"));
+        Look("start-offline");
+
+        Retry();
+        game.Play(1);
+        WaitForRetryAlert();
+        game.Network.Mend();
+        Retry();
+
+        game.PlayUntil(() => IsAboard);
+        Assert.False(game.IsShown(RetryAlert));
+    }
+
+    [Fact]
+    public void TheBackKeyOnTheAlertQuitsAndUploadsNothing()
+    {
+        game.SignOn().Network.Fail("latest-version");
+        game.Network.Requests.Clear();
+        game.Launch();
+        WaitForRetryAlert();
+
+        game.PressKey(Key.Escape);
+
+        Assert.True(game.Run.QuitRequested);
+        Assert.Empty(Requests("add-static-session"));
+    }
+
+    [Theory]
+    [InlineData("game-info/download.xml", "stalls", 30)]
+    [InlineData("game-info/download.xml", "fails", 0)]
+    [InlineData("game-info/download.xml", "is junk", 0)]
+    [InlineData("latest-version", "fails", 0)]
+    [InlineData("localization", "stalls", 20)]
+    [InlineData("gamespritesheets", "fails", 0)]
+    [InlineData("roomasset", "stalls", 20)]
+    [InlineData("roomasset", "is junk", 0)]
+    [InlineData("officerhead", "fails", 0)]
+    public void AFailedDownloadAlertsOnceAndTheRetryCompletesTheStart(string route, string mishap, int patience)
+    {
+        game.SignOn();
+        Directory.Delete(BundleRequest.CacheFolder, recursive: true);
+        if (mishap == "stalls")
+            game.Network.Stall(route);
+        else if (mishap == "fails")
+            game.Network.Fail(route);
+        else
+            game.Network.Answer(route, "<html>Sign in to this network</html>");
+
+        game.Launch();
+        var waited = SecondsUntil(() => game.IsShown(RetryAlert));
+        if (patience > 0)
+            Assert.InRange(waited, patience - 1, patience + 2);
+        game.Play(0.5f);
+        game.Network.Mend();
+        Retry();
+
+        game.PlayUntil(() => IsAboard);
+        game.Play(35);
+        Assert.False(game.IsShown(RetryAlert));
+        Assert.False(Driver.downloadStarted);
+        Assert.NotNull(Officer());
+        GoToTheMap();
+    }
+
+    [Fact]
+    public void AStallIsReportedSoonerWhenTheNetworkHasGone()
+    {
+        game.Network.Stall("gamespritesheets");
+        game.Launch();
+        game.PlayUntil(() => Requests("gamespritesheets").Count > 0);
+        game.Network.IsDown = true;
+
+        Assert.InRange(SecondsUntil(() => game.IsShown(RetryAlert)), 9, 11);
+    }
+
+    [Fact]
+    public void ADownloadThatFailsInPlayIsRetriedAlone()
+    {
+        game.Network.Fail("planetanimasset");
+        Board();
+        var ship = ShipView.Instance;
+
+        game.Tap(Hud.hudBottomPanel.systemButton);
+        WaitForRetryAlert();
+        Assert.Same(ship, ShipView.Instance);
+        Look("retry-aboard");
+        game.Network.Mend();
+        game.Network.Requests.Clear();
+        Retry();
+
+        game.PlayUntil(() => IsOnTheMap);
+        Assert.Empty(Requests("game-info/download.xml"));
+        Assert.False(Driver.downloadingObjCanvas.Enabled);
+    }
+
+    [Fact]
+    public void ARetryAlertThatAnotherPopUpPushesAsideComesBack()
+    {
+        game.Network.Fail("planetanimasset");
+        Board();
+        game.Tap(Hud.hudBottomPanel.systemButton);
+        WaitForRetryAlert();
+        game.Network.Mend();
+
+        PopUp.Instance.CreateAlertWithOneButton("ALERT_TITLE", "INCREASE_STORAGE", "COMMON_OK");
+        Confirm();
+        WaitForRetryAlert();
+        Retry();
+
+        game.PlayUntil(() => IsOnTheMap);
+    }
+
+    [Fact]
+    public void MaintenanceOffersOnlyToQuit()
+    {
+        game.ServeGameInfo(info => info.Master["isserverUnderMaintenance"] = 1).Launch();
+        game.PlayUntil(() => game.IsShown("Panel/BodyDescription"));
+        game.Play(5);
+        Look("start-maintenance");
+
+        var only = Assert.Single(PopUp.Instance._popupObject!.FindAllBelow<Button>());
+        Assert.False(Driver.bSessionInitialized);
+        game.Tap(only.Node);
+        Assert.True(game.Run.QuitRequested);
+    }
+
+    [Fact]
+    public void ASecondStartTakesEveryBundleFromTheCache()
+    {
+        Board();
+        Assert.NotEmpty(Requests("roomasset"));
+
+        game.Restart().Network.Requests.Clear();
+        game.LaunchAboard();
+
+        Assert.Empty(Requests(".bundle"));
+        Assert.Single(Requests("game-info/download.xml").Distinct());
+    }
+
+    [Fact]
+    public void HintsRunOnAndTheBarComesBackEvenAfterAnInstantLoad()
+    {
+        Board();
+        Assert.Equal(English("LOADING_SV_HINT_3"), Driver.LoadingHintText.Text);
+
+        foreach (var hint in new[] { 0, 1, 2 })
+        {
+            Driver.setLoadingHint(MainDriver.LOADING_SV);
+            Assert.Equal(English($"LOADING_SV_HINT_{hint}"), Driver.LoadingHintText.Text);
+        }
+        Driver.enableLoading(true, true, false);
+        game.Step();
+        Driver.enableLoading(false, true, false);
+        game.Play(3);
+
+        game.PlaceOf(Hud.hudBottomPanel.systemButton);
+        game.PlaceOf(Hud.go_SideButtonPanel.buildButtonObject);
+    }
+}

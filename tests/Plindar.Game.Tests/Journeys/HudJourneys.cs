@@ -11,7 +11,9 @@ public sealed class HudJourneys : LaunchTest
     [Fact]
     public void OneGrantMayOverfillTheStoresAndIsCountedWhenItsIconLands()
     {
-        Board(() => Fund(90), info => info["o116"][STORAGE] = 100);
+        Board(() => Fund(90));
+        Hud.BASE_COMMAND_VALUE = 100;
+        Hud.UpdateAllResourceCapacityOfShipInHUD();
 
         Hud.InstantUpdateHUDData(50, 0, 0, 0, isUpdatinghud: false);
         Hud.MoveResourceIconToHUD(ShipView.RoomType.CommandGenRoom, Vector3.Zero);
@@ -112,6 +114,7 @@ public sealed class HudJourneys : LaunchTest
     public void ProbesAreSoldAtThePriceThatIsShown()
     {
         Board(() => Fund(10, zembrite: 20));
+        GoToTheMap();
         Press(Hud.probeButtonObject);
         Assert.False(Hud.probePopUp.IsAlive());
 

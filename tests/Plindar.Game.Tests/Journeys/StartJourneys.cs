@@ -79,15 +79,16 @@ public sealed class StartJourneys : LaunchTest
     [Fact]
     public void APlayerWithoutAFlagshipChoosesOneAgain()
     {
-        game.SignOn(prepare: () =>
-        {
-            SessionShipSavedData.Instance.currentFlagShipCode = "";
-            SessionShipSavedData.Instance.saveCurrentFlagShipCode();
-        });
-        game.Launch();
+        game.SignOn();
+        SaveFiles.Write(SaveFiles.PathOf(SaveFiles.Ships), new ValueMap { ["lost"] = 1 });
 
-        game.PlayUntil(() => game.IsShown("IntroCanvas") || game.IsShown("PopUpBG/Scroll View"));
-        Assert.Equal("Ada", Hud.GetProfileName());
+        game.LaunchToShipChoice();
+        game.ChooseShip("o395");
+
+        game.PlayUntil(() => IsAboard && Driver.IsIntroCompleted());
+        game.Play(5);
+        Assert.Equal("o395", SessionShipSavedData.Instance.currentFlagShipCode);
+        game.PlaceOf(Hud.hudBottomPanel.systemButton);
     }
 
     [Fact]
@@ -98,7 +99,7 @@ public sealed class StartJourneys : LaunchTest
         WaitForRetryAlert();
         Assert.Equal("Alert!", game.TextOf($"{RetryAlert}/Panel/titleText"));
         Assert.StartsWith("No internet connection.", game.TextOf($"{RetryAlert}/Panel/descText"));
-        Look("start-offline");
+        game.Photograph("start-offline");
 
         Retry();
         game.Play(1);
@@ -137,7 +138,7 @@ public sealed class StartJourneys : LaunchTest
     public void AFailedDownloadAlertsOnceAndTheRetryCompletesTheStart(string route, string mishap, int patience)
     {
         game.SignOn();
-        Directory.Delete(BundleRequest.CacheFolder, recursive: true);
+        Directory.Delete(Path.Combine(game.DataFolder, "BundleCache"), recursive: true);
         if (mishap == "stalls")
             game.Network.Stall(route);
         else if (mishap == "fails")

@@ -6,7 +6,11 @@ public sealed partial class MainDriver
     private const string NoInternetKey = "NO_INTERNET";
     private const string SlowInternetKey = "INTERNET_SLOW_ALERT";
     private const int ThreeButtonAlert = 3;
-    private const int AlertOrder = 32763;
+
+    public const int AlertOrder = 32763;
+
+    /// <summary>The retry alert's own canvas: that of the loading screen and that of the HUD may both be switched off.</summary>
+    public Node? networkAlertScreen;
 
     /// <summary>Counts the retries. An alert that is still waiting to be shown is outdated by the next one.</summary>
     private int retries;
@@ -43,9 +47,13 @@ public sealed partial class MainDriver
             yield break;
 
         var alert = OpenNetworkAlert(title, description, quitGameText);
+        // Downloads stand still until the alert is answered, so one that is pushed aside must come back.
+        var isAnswered = false;
+        alert.Add(new Farewell(() => CallLater(AskAgain, 0)));
         var close = alert.Get<Button>("Panel/Button2");
         close.OnClick.Set(() =>
         {
+            isAnswered = true;
             CloseNoNetworkAlert();
             if (quitGame)
                 App.Quit();
@@ -55,12 +63,19 @@ public sealed partial class MainDriver
         var retry = alert.Get<Button>("Panel/Button1");
         retry.OnClick.Set(() =>
         {
+            isAnswered = true;
             if (callback is null)
                 RetryAgain(retryFrom);
             else
                 callback();
         });
         PopUp.Instance.negativeActionButton = close;
+
+        void AskAgain()
+        {
+            if (!isAnswered && (retries == raisedAt || callback is not null))
+                StartRoutine(ShowNoNetworkAlert(title, description, retryFrom, quitGame, quitGameText, callback));
+        }
     }
 
     public void RetryAgain(RETRY retryFrom)
@@ -97,7 +112,6 @@ public sealed partial class MainDriver
     {
         PopUp.SetPopupExistsStatus(false);
         PopUp.Instance.Destroy(0, null);
-        LoadingCanvas.SortingOrder = LoadingOrder;
     }
 
     private void RaiseAlert(string descriptionKey, RETRY retryFrom) =>
@@ -112,7 +126,6 @@ public sealed partial class MainDriver
 
     private Node OpenNetworkAlert(string title, string description, string quitText)
     {
-        LoadingCanvas.SortingOrder = AlertOrder;
         PopUp.Instance.CreatePopUp(
             ThreeButtonAlert,
             BuiltInUnlessLocalized(title),
@@ -120,15 +133,12 @@ public sealed partial class MainDriver
             BuiltInUnlessLocalized("RETRY"),
             "UI_CLOSE",
             BuiltInUnlessLocalized(quitText),
-            LoadingGO
+            networkAlertScreen
         );
         var alert = PopUp.Instance._popupObject!;
         alert.Name = "NoNetworkAlert";
         alert.Find("Panel/Button3")?.SetActive(false);
 
-        // After start-up the loading screen is switched off, so the alert draws itself.
-        var canvas = alert.GetOrAdd<Canvas>();
-        (canvas.OverrideSorting, canvas.SortingOrder) = (true, AlertOrder);
         return alert;
     }
 

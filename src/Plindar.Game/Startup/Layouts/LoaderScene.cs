@@ -16,8 +16,9 @@ internal static class LoaderScene
         driver.videoToPlay = Assets.Template(IntroClip.Name);
         driver.splashScreenCanvas = LoadingScreens.Splash();
         driver.skipVideoCanvas = LoadingScreens.Skip(driver).Hidden();
-        driver.LoadingGO = LoadingScreens.Loading(driver).With(new DoNotDestroy());
-        driver.downloadingObjCanvas = LoadingScreens.Downloading().With(new DoNotDestroy()).Get<Canvas>();
+        driver.LoadingGO = LoadingScreens.Loading(driver).With(new DontDestroyOnLoad());
+        driver.downloadingObjCanvas = LoadingScreens.Downloading().With(new DontDestroyOnLoad()).Get<Canvas>();
+        driver.networkAlertScreen = Kit.Screen("NetworkAlertCanvas", MainDriver.AlertOrder).With(new DontDestroyOnLoad());
         Assets.Template("Hud").Instantiate().Name = "HudCanvas";
     }
 
@@ -27,7 +28,7 @@ internal static class LoaderScene
         var driver = new MainDriver();
         _ = new Node("MainDriver")
         {
-            new DoNotDestroy(),
+            new DontDestroyOnLoad(),
             new SessionManager(),
             new OfficerHealingManager(),
             new DownloadManager().Out(out driver.downloadManager),
@@ -37,7 +38,7 @@ internal static class LoaderScene
         };
         _ = new Node("AssetBundleDownloader")
         {
-            new DoNotDestroy(),
+            new DontDestroyOnLoad(),
             new LocalizationAssetBundle().Out(out driver.localizationAssetDownloader),
             new GameSpriteSheetAssetBundle().Out(out driver.gameSpriteSheetAssetDownloader),
             new RoomAssetBundle().Out(out driver.roomAssetDownloader),

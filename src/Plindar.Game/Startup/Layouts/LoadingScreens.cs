@@ -48,7 +48,7 @@ internal static class LoadingScreens
     public static Node Downloading() =>
         Kit.Screen("DownloadCanvas", MainDriver.LoadingOrder + 1)
             .Set(screen => screen.Get<Canvas>().Enabled = false)
-            .With(Kit.Text("Downloadingassets", "", TextStyle.Muted.Outlined).AlongBottom(10, 11));
+            .With(Kit.Text("Downloadingassets", "", TextStyle.Muted.Outlined).AlongBottom(44, 11));
 
     private static Node Hints(MainDriver driver) =>
         Kit.Glass("Hints")

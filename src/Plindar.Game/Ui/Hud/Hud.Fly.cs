@@ -120,6 +120,8 @@ public sealed partial class Hud
             earned: true,
             isUpdatinghud: false
         );
+        // The game may be closed before the icon lands.
+        SessionCommon.Instance.UpdateHudCommonData();
 
         int If(RESOURCE wanted) => kind == wanted ? amount : 0;
     }

@@ -1,6 +1,6 @@
 namespace Plindar.Game;
 
-/// <summary>Something that a pop-up owes. It is done once: when settled, or else when the pop-up goes.</summary>
+/// <summary>Something that a pop-up owes. It is done once: when settled, or else when the pop-up or the game goes.</summary>
 public sealed class Farewell(Action debt) : Component
 {
     private bool isSettled;
@@ -14,4 +14,6 @@ public sealed class Farewell(Action debt) : Component
     }
 
     protected override void OnDestroyed() => Settle();
+
+    protected override void OnQuit() => Settle();
 }

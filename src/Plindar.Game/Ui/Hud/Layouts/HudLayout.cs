@@ -11,7 +11,7 @@ internal static partial class HudLayout
         var hud = new Hud();
         _ = new Node("FlyResourceIconCamera")
         {
-            new DoNotDestroy(),
+            new DontDestroyOnLoad(),
             new Camera
             {
                 Enabled = false,
@@ -21,7 +21,7 @@ internal static partial class HudLayout
         };
         return Kit.Screen("HudCanvas", Hud.CanvasOrder)
             .With(
-                new DoNotDestroy(),
+                new DontDestroyOnLoad(),
                 new ExitTheGame(),
                 new ScreenGesture(),
                 new TweenAnimationManager(),

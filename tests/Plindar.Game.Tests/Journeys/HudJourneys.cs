@@ -37,7 +37,10 @@ public sealed class HudJourneys : LaunchTest
         var price = new Cost { command = 15 };
 
         Assert.False(
-            Hud.CheckIfResourceAvailable(price, () => PopUp.Instance.ConfirmPrice("HEAL_OFFICER", price, () => resumed++))
+            Hud.CheckIfResourceAvailable(
+                price,
+                () => PopUp.Instance.ConfirmPrice("HEAL_OFFICER", price, () => resumed++)
+            )
         );
         game.Play(0.6f);
         Assert.Equal(("5", "1"), (game.TextOf($"{Amounts}/command/commandText"), game.TextOf("StoreButton/Cost/Text")));

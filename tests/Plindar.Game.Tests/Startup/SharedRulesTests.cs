@@ -29,7 +29,10 @@ public sealed class SharedRulesTests : IDisposable
         var price = new Cost { command = 10, time = 60 };
         game.Run.Enter();
 
-        var (raised, lowered) = (Rules.getCostWithPercentage(price, 25, true), Rules.getCostWithPercentage(price, 25, false));
+        var (raised, lowered) = (
+            Rules.getCostWithPercentage(price, 25, true),
+            Rules.getCostWithPercentage(price, 25, false)
+        );
 
         Assert.Equal((13, 7, 60), (raised.command, lowered.command, lowered.time));
     }

@@ -18,7 +18,8 @@ internal static class LoaderScene
         driver.skipVideoCanvas = LoadingScreens.Skip(driver).Hidden();
         driver.LoadingGO = LoadingScreens.Loading(driver).With(new DontDestroyOnLoad());
         driver.downloadingObjCanvas = LoadingScreens.Downloading().With(new DontDestroyOnLoad()).Get<Canvas>();
-        driver.networkAlertScreen = Kit.Screen("NetworkAlertCanvas", MainDriver.AlertOrder).With(new DontDestroyOnLoad());
+        driver.networkAlertScreen = Kit.Screen("NetworkAlertCanvas", MainDriver.AlertOrder)
+            .With(new DontDestroyOnLoad());
         Assets.Template("Hud").Instantiate().Name = "HudCanvas";
     }
 

@@ -20,9 +20,10 @@ public sealed partial class VMGameManager
     public bool Utility_IsUIObject(Node canvas, string objNameToCheck) =>
         UiPointer.RayCast(canvas).Exists(hit => IsNamedBelowRoot(hit, objNameToCheck));
 
-    /// <summary>False while the pointer is over the loading screen, the HUD or the other canvas.</summary>
+    /// <summary>False while the pointer is over the loading screen, the retry alert, the HUD or the other canvas.</summary>
     public bool CanAllowTouch(Node? otherCanvas = null) =>
         !Covers(MainDriver.Instance.OrNull()?.LoadingGO)
+        && !Covers(MainDriver.Instance.OrNull()?.networkAlertScreen)
         && !Covers(Hud.Instance.OrNull()?.Node)
         && !Covers(otherCanvas);
 

@@ -18,4 +18,6 @@ public sealed partial class SpaceStation : Component
     public bool isFocusingOnPlatform;
 
     public ShipSessionData? CurrentShipData;
+
+    public PVPShipPlatform[] allPlatformArray = [];
 }

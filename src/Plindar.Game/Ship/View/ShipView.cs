@@ -106,6 +106,8 @@ public sealed partial class ShipView : Component
 
     public void ClearRoomImageDictionary() => roomImagesDict = null;
 
+    public void TutorialStepTwo() => TutorialStateMachine.Instance?.ChangeState<TutorialSVPrebuildInstructions>();
+
     public void InitMode()
     {
         _alertMode = AlertMode.Normal;

@@ -69,7 +69,15 @@ internal static partial class HudLayout
             .With(
                 new HudProbeDragManager(),
                 Kit.Icon("Icon", "probe").At(Anchors.Left, 3),
-                Kit.Text("ProbeCount###", "5/5").Fill(20, 2, 4, 2).Into(out hud.probeCountText),
+                Kit.Text("ProbeCount###", "5/5")
+                    .Fill(20, 2, 4, 2)
+                    .Into(out hud.probeCountText)
+                    .With(
+                        new Animator(
+                            new AnimationClip("idle").Scale("", (0, 1)),
+                            new AnimationClip("scale").Scale("", (0, 1), (0.15f, 1.4f), (0.3f, 1))
+                        )
+                    ),
                 Kit.Text("ProbeTimer", "", TextStyle.Accent.Outlined)
                     .AlongBottom(-13, 11)
                     .Hidden()

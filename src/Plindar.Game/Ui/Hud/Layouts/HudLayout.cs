@@ -49,6 +49,7 @@ internal static partial class HudLayout
                 Kit.Text("ProbeUpdate", "", TextStyle.Heading.Outlined).At(Anchors.Center, 0, 0, 140, 16).Hidden(),
                 Store(hud),
                 TrainingLayout.Build().Into(out hud.trainingOfficerUI),
+                PointerLayouts.Focus(),
                 Kit.Group("QuestAchievements"),
                 Kit.Group("Social").With(new SocialActivityScreen()).Hidden().Into(out hud.socialActivityScreen),
                 CheatPanel(hud),
@@ -57,8 +58,7 @@ internal static partial class HudLayout
                 PleaseWait().Into(out hud.connectingToStoreTextPanel),
                 Kit.Group("InGameAlerts").With(new PopUp()),
                 Kit.Toast("PopUpMsg").At(Anchors.Top, 0, 54, 340, 30).Hidden().Into(out hud.popupMsgGO),
-                RewardIcons().Into(out hud.ShopResourceIcon),
-                FocusLayout.Build()
+                RewardIcons().Into(out hud.ShopResourceIcon)
             );
     }
 

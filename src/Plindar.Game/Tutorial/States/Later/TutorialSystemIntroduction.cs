@@ -1,4 +1,4 @@
 namespace Plindar.Game;
 
-[Pending("Tutorial")]
+[Pending("AwayMission")]
 public sealed class TutorialSystemIntroduction : TutorialState;

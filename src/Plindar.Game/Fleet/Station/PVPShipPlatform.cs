@@ -1,0 +1,7 @@
+namespace Plindar.Game;
+
+[Pending("Fleet")]
+public sealed partial class PVPShipPlatform : Component
+{
+    public bool isEmpty = true;
+}

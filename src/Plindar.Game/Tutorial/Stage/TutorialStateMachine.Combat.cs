@@ -1,0 +1,57 @@
+namespace Plindar.Game;
+
+// The controls of an away mission and of a battle.
+public sealed partial class TutorialStateMachine
+{
+    private const float BannerDrop = 142;
+
+    private static readonly string[] Directions = ["SE", "SW", "NE", "NW"];
+
+    public Dictionary<string, Button> directionalButtonDict = [];
+    public Node? attackHUD;
+    public Node? skipTurnButton;
+    public Node? playerInfoHUD;
+
+    public void SetBannerPopupPositionForTutorial()
+    {
+        foreach (var banner in new[] { "Banner", "PopUpMsg" })
+            HUDUI.Instance.Node.Child(banner).At(Anchors.Top).Box.AnchoredPosition = new(0, -BannerDrop);
+    }
+
+    public void InitializeDirectionalArrowDict(bool isPvP)
+    {
+        var panel = World.Find($"{(isPvP ? "FleetBattleCanvas" : "CombatCanvas")}/DirectionButtonPanel")!;
+        directionalButtonDict = Directions.ToDictionary(code => code, code => panel.Get<Button>(code));
+    }
+
+    public void ActivateOrDeactivateAllDirectionalButtons(bool on)
+    {
+        foreach (var button in directionalButtonDict.Values)
+            button.Enabled = on;
+    }
+
+    public void ActivateOnlyOneDirectionalButton(string code)
+    {
+        ActivateOrDeactivateAllDirectionalButtons(false);
+        directionalButtonDict[code].Enabled = true;
+        PointAt(directionalButtonDict[code].Node);
+    }
+
+    public void ActivateOrDeactivateAMUIElements(IEnumerable<Node?> elements, bool on)
+    {
+        foreach (var element in elements)
+            element.OrNull()?.SetActive(on);
+    }
+
+    public void InitializeCombatCanvasElements()
+    {
+        playerInfoHUD = playerInfoHUD.OrNull() ?? World.Find("PlayerInfoHudPanel");
+        attackHUD = attackHUD.OrNull() ?? AMManager.Instance.attackHUD;
+        skipTurnButton = skipTurnButton.OrNull() ?? attackHUD?.Find("EndTurnButton");
+        skipTurnButton?.Get<Button>().Enabled = false;
+    }
+
+    public void SkipAMMapInstruction() => TutorialManager.Instance.FireEvent("SKIPAMINSTRUCTION");
+
+    public void HideAMInstructionOnly() => TutorialManager.Instance.FireEvent("HIDEINSTRUCTION");
+}

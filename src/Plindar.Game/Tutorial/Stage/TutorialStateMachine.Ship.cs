@@ -1,0 +1,116 @@
+namespace Plindar.Game;
+
+// The ship view's way in, and the cell of its first room.
+public sealed partial class TutorialStateMachine
+{
+    private const float RedirectSeconds = 2;
+    private const float ColliderSeconds = 0.25f;
+
+    public Node? skipButtonGO;
+    public Button? skipButton;
+    public int defaultRoomRow;
+    public int defaultRoomCol;
+
+    private Routine? resuming;
+
+    /// <summary>The cell in which the player is led to build; null when the flagship has no such slot.</summary>
+    public RoomStateMachine? FirstRoom
+    {
+        get
+        {
+            UpdateRoomRowCol();
+            return Ship.Instance?.getRoomObjectUsingRowAndCol(defaultRoomRow, defaultRoomCol)?.Get<RoomStateMachine>();
+        }
+    }
+
+    public void ResumeShipViewTutorial(Zoom zoom)
+    {
+        if (tutorialSV_CHEAT == "NOSHIP")
+        {
+            SkipShipView();
+            return;
+        }
+        ShowAllButton(false);
+        zoom.canZoomOnMap = false;
+        resuming?.Stop();
+        resuming = StartRoutine(ResumeWhenManned());
+    }
+
+    public void OnVoiceOverCompleteForShipview()
+    {
+        skipButtonGO.OrNull()?.SetActive(false);
+        ShowAllButton(false);
+        CallLater(DirectlyFocusOnEmptyRoom, 1);
+        TutorialNextButton.OnClick.Set(ChangeStateToBuildRoom);
+    }
+
+    public void DirectlyFocusOnEmptyRoom() => ChangeStateToBuildRoom();
+
+    public void ChangeStateToBuildRoom()
+    {
+        CancelCall(DirectlyFocusOnEmptyRoom);
+        ShowAllButton(false);
+        HideInstruction();
+        Play(SFX_TAP_GENERIC);
+        tutorialSessionData.SaveTutorialData(Const.TUTORIAL_STEP_PRE_BUILD_INS, true);
+        TutorialNextButton.Node.SetActive(false);
+        TutorialBuildRoom();
+    }
+
+    public void TutorialBuildRoom() => ChangeState<TutorialSVBuildRoom>();
+
+    public void UpdateRoomRowCol()
+    {
+        var cell = GameInfo.GetShipsDataDict()[SessionShipSavedData.Instance.currentFlagShipCode].defaultshiproom;
+        (defaultRoomRow, defaultRoomCol) = (
+            Value.Int(cell?.ElementAtOrDefault(0)),
+            Value.Int(cell?.ElementAtOrDefault(1))
+        );
+    }
+
+    public void EnableDisableRoomColliders(bool enable) => FirstRoom?.Node.Get<BoxTrigger>().Enabled = enable;
+
+    public IEnumerable<Wait> EnableRoomColliderWithDelay(bool enable) =>
+        After(ColliderSeconds, () => Ship.Instance?.EnableRoomColliders(enable));
+
+    public void CreateRoomOption(RoomStateMachine room, bool show)
+    {
+        if (show)
+            UIManager.Instance!.filledRoomClicked = room.Node;
+        Hud.ShowRoomOptions(show, room);
+    }
+
+    private void SkipShipView()
+    {
+        tutorialSessionData.SaveTutorialData(Const.TUTORIAL_SHIPVIEW_COMPLETED, true);
+        tutorialSessionData.SaveTutorialData(Const.TUTORIAL_SV_ENDED, true);
+        tutorialFinishState[nameof(Const.SCENE.ShipView)] = true;
+        SkipMissionsIfSwitchedOff();
+        ShowAllButton(true);
+        StartRoutine(EnableRoomColliderWithDelay(true));
+    }
+
+    // The states look at who works where, which is known only once the crew are back at their posts.
+    private IEnumerable<Wait> ResumeWhenManned()
+    {
+        while (ShipView.Instance.OrNull() is { IsReady: false })
+            yield return Wait.NextFrame;
+
+        var lastStep = TutorialManager.Instance.tutorialLastCompletedForShipView;
+        var state = lastStep switch
+        {
+            "CHOOSESHIPCAP" => typeof(TutorialSVPrebuildInstructions),
+            MainDriver.IntroCompleteKey when IsCurrentState<TutorialIdle>() => typeof(TutorialSVPrebuildInstructions),
+            "PREBUILDINS" or "BUYROOM" => typeof(TutorialSVBuildRoom),
+            "FINISHROOM" or "ASSIGNCREW" or "RUSHROOM" or "COLLRESOURCE" => typeof(TutorialGenerateCommand),
+            "CREWUNASSIGNED" => typeof(TutorialSVUnassignCrew),
+            "CRQUARTER" => typeof(TutorialSVFinishCRQR),
+            "FINISHCRQR" => typeof(TutorialSVCollectresource),
+            _ => null,
+        };
+        if (lastStep == "TASKINS")
+            ChangeStateLater(nameof(TutorialRedirectToSystem), RedirectSeconds);
+        else if (state is not null && !IsCurrentState(state))
+            ChangeState(state);
+    }
+}

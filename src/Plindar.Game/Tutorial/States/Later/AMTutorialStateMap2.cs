@@ -1,0 +1,4 @@
+namespace Plindar.Game;
+
+[Pending("AwayMission")]
+public sealed class AMTutorialStateMap2 : TutorialState;

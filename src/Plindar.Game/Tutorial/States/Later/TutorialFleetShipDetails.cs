@@ -1,0 +1,4 @@
+namespace Plindar.Game;
+
+[Pending("Fleet")]
+public sealed class TutorialFleetShipDetails : TutorialState;

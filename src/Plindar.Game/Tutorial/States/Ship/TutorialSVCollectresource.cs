@@ -1,0 +1,71 @@
+namespace Plindar.Game;
+
+/// <summary>Shows the way to the quests, and waits until their window has been opened and closed.</summary>
+public sealed class TutorialSVCollectresource : ShipTutorialState
+{
+    private const float LineSeconds = 5;
+
+    private static Button QuestButton => Hud.go_QuestButton.Get<Button>();
+
+    public override void Enter()
+    {
+        Report(nameof(TutorialSVCollectresource), 8);
+        Log(EVENT_NAME.SHIP_TUT_26);
+        instance.instructionEventDict = new() { [1] = _ => PointAtQuests() };
+        instance.Say("TUTORIAL_SV_COLLECT_RES1", PointAtQuests);
+        instance.InstructLater(1, LineSeconds);
+        QuestButton.OnClick.Set(OnQuestsOpened);
+        TutorialManager.questQuit.Subscribe(OnQuestsClosed);
+    }
+
+    public override void Execute()
+    {
+        // The HUD's lock comes late, and may come after a quick Continue.
+        if (instance.PointedAt != QuestButton.Node)
+            return;
+        QuestButton.Interactable = true;
+        QuestButton.Node.Get<Label>("Text").Alpha = 1;
+    }
+
+    public override void Exit()
+    {
+        TutorialManager.questQuit.Unsubscribe(OnQuestsClosed);
+        Ship.Instance?.Node.Get<Zoom>().canZoomOnMap = true;
+        ShipView.Instance.OrNull()?._tileToZoom = null;
+        instance.tutorialFinishState[nameof(Const.SCENE.ShipView)] = true;
+        Hud.UpdateNotificationCounter();
+        Report("Shipview Tutorial Completed", 9, isFinal: true);
+    }
+
+    private void PointAtQuests()
+    {
+        instance.CancelCall(instance.NextIntroInstruction);
+        Play(SFX_TAP_CONFIRM);
+        instance.HideInstruction();
+        Hud.BlackOutBackground();
+        instance.PointAndFocus(QuestButton.Node, FocusSeconds);
+    }
+
+    private void OnQuestsOpened()
+    {
+        QuestButton.OnClick.Clear();
+        instance.ShowAllButton(true);
+        Play(SFX_TAP_GENERIC);
+        instance.StopPointing();
+        instance.Say("TUTORIAL_SV_COLLECT_RES2", PointAtClose);
+    }
+
+    private void PointAtClose()
+    {
+        instance.HideInstruction();
+        if (QuestManager.Instance.questPanel.OrNull() is { } window)
+            instance.PointAt(window.Child("PopUpBg/Close"));
+    }
+
+    private void OnQuestsClosed(int unused)
+    {
+        MarkDone("TASKINS");
+        instance.StopPointing();
+        instance.ChangeState<TutorialRedirectToSystem>();
+    }
+}

@@ -1,7 +1,0 @@
-namespace Plindar.Game;
-
-public sealed partial class TutorialPVPIntroduction : State
-{
-    [Pending("Tutorial")]
-    public override void Execute() { }
-}

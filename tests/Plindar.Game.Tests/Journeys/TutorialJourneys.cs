@@ -1,0 +1,169 @@
+namespace Plindar.Tests;
+
+public sealed class TutorialJourneys : IDisposable
+{
+    private readonly TestGame game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(Const.SHIP_CODE_o116, 1280, 720, false)]
+    [InlineData(Const.SHIP_CODE_o395, 1024, 768, true)]
+    [InlineData(Const.SHIP_CODE_o395, 2560, 1080, false)]
+    public void The_hand_leads_to_the_sector_map_and_leaves_the_player_free(
+        string ship,
+        int width,
+        int height,
+        bool isPatient
+    )
+    {
+        game.Resize(width, height);
+        var pupil = new Pupil(game) { IsPatient = isPatient }.Enlist(ship);
+        List<(string, Node?)> seen = [];
+        pupil.Fidget = () =>
+        {
+            var sight = (Pupil.Line, Pupil.Tutorial.PointedAt);
+            if (seen.Contains(sight))
+                return;
+            seen.Add(sight);
+            game.CheckTexts();
+            game.Photograph($"tutorial-{width}-{seen.Count:00}");
+        };
+
+        pupil.Graduate();
+
+        Assert.Equal(
+            [
+                "BuildButton",
+                "AssignButton",
+                "UnAssignButton",
+                "Build Button",
+                "OtherTab",
+                "BuildButton",
+                "UI_QUEST",
+                "Close",
+                "UI_SYSTEM",
+            ],
+            pupil.Tapped.Where((_, index) => index is not (0 or 3))
+        );
+        Assert.Equal(11, pupil.Tapped.Count);
+        AssertFreeToPlay();
+    }
+
+    [Fact]
+    public void The_opening_lines_stand_for_eight_seconds_or_until_skipped()
+    {
+        new Pupil(game).Enlist();
+        AssertLine("SV_VOICEOVER_OFFICER_LOG", after: 7.8f);
+        AssertLine("SV_VOICEOVER_SV_PART_1c", after: 0.4f);
+        game.Tap("SkipButton");
+        AssertLine("SV_VOICEOVER_SV_2a", after: 0.2f);
+        AssertLine("SV_VOICEOVER_SV_2a", after: 8.5f);
+        AssertLine("TUTORIAL_SVBUILDROOM1", after: 0.6f);
+    }
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 0)]
+    [InlineData(true, 90)]
+    public void It_resumes_after_each_saved_step(bool killed, int minutesAway)
+    {
+        (string Step, Type State)[] stops =
+        [
+            ("CHOOSESHIPCAP", typeof(TutorialSVPrebuildInstructions)),
+            ("PREBUILDINS", typeof(TutorialSVBuildRoom)),
+            ("BUYROOM", typeof(TutorialSVBuildRoom)),
+            ("FINISHROOM", typeof(TutorialGenerateCommand)),
+            ("ASSIGNCREW", typeof(TutorialGenerateCommand)),
+            ("RUSHROOM", typeof(TutorialGenerateCommand)),
+            ("COLLRESOURCE", typeof(TutorialGenerateCommand)),
+            ("CREWUNASSIGNED", typeof(TutorialSVUnassignCrew)),
+            ("CRQUARTER", typeof(TutorialSVFinishCRQR)),
+            ("FINISHCRQR", typeof(TutorialSVCollectresource)),
+            ("TASKINS", typeof(TutorialRedirectToSystem)),
+        ];
+        var pupil = new Pupil(game).Enlist();
+        foreach (var (step, state) in stops)
+        {
+            pupil.FollowUntil(() => Pupil.LastStep == step);
+            game.Restart(TimeSpan.FromMinutes(minutesAway), killed).Launch();
+            game.PlayUntil(() => TutorialStateMachine.Instance?.currentState is ShipTutorialState);
+            Assert.IsType(state, Pupil.Tutorial.currentState);
+        }
+        pupil.Graduate();
+        AssertFreeToPlay();
+    }
+
+    [Theory]
+    [InlineData(1, 0.1f)]
+    [InlineData(2, 0.5f)]
+    public void Stray_clicks_drags_and_Escape_do_not_break_it(int seed, float secondsToReact)
+    {
+        var random = new Random(seed);
+        var pupil = new Pupil(game) { SecondsToReact = secondsToReact }.Enlist();
+        pupil.Fidget = () =>
+        {
+            for (var i = 0; i < 6 && Const.SCENE.ShipView.IsActive(); i++)
+                game.TapAt(Anywhere());
+            if (!Const.SCENE.ShipView.IsActive())
+                return;
+            game.Drag(Anywhere(), Anywhere());
+            game.Scroll(random.Next(-2, 3));
+            game.PressKey(Key.Escape);
+        };
+
+        pupil.Graduate();
+
+        AssertFreeToPlay();
+
+        Vector2 Anywhere() => Screen.Size * new Vector2(random.NextSingle(), random.NextSingle());
+    }
+
+    [Fact]
+    public void A_slow_player_can_still_unassign_after_the_cycle_has_ended()
+    {
+        var pupil = new Pupil(game).Enlist();
+        pupil.FollowUntil(() => Pupil.Tutorial.IsCurrentState<TutorialSVUnassignCrew>());
+        game.Skip(TimeSpan.FromMinutes(5));
+        pupil.Graduate();
+        AssertFreeToPlay();
+    }
+
+    [Fact]
+    public void Unlocking_the_hud_overtakes_a_lock_that_is_on_its_way()
+    {
+        game.StartAboard();
+        Pupil.Tutorial.ShowAllButton(false);
+        Pupil.Tutorial.ShowAllButton(true);
+        game.Play(1);
+        Assert.True(Hud.Instance.go_QuestButton.Get<Button>().Interactable);
+    }
+
+    private void AssertLine(string key, float after)
+    {
+        game.Play(after);
+        Assert.Equal(LocalizationManager.Instance.GetText(key), Pupil.Line);
+    }
+
+    /// <summary>Goes back from the map, and uses what the tutorial had locked.</summary>
+    private void AssertFreeToPlay()
+    {
+        Assert.True(Const.SCENE.System.IsActive());
+        Assert.True(MainDriver.Instance.IsAwayMissionTutorialCompleted());
+        game.Play(5);
+        game.DismissLevelUps();
+        game.Tap("UI_SHIP");
+        game.PlayUntil(() => ShipView.Instance.OrNull() is { IsReady: true, zoomShipOnLaunch: false });
+        game.Play(1);
+        Assert.Equal(["o16", "o16", "o2"], Ship.Instance!.Rooms.Select(room => room.code).Order());
+        Assert.Equal(2, Hud.Instance._crewTotal);
+
+        game.Tap("Build Button");
+        game.Play(0.5f);
+        game.Tap("PowerTab");
+        Assert.True(RoomStore.Instance!.roomthumbnailDict["o551"].buildButton.Node.IsShown());
+        Assert.True(RoomStore.Instance.roomthumbnailDict["o551"].buildButton.Interactable);
+        Assert.True(RoomStore.Instance._roomsScrollPanel.Get<ScrollView>().Enabled);
+        Assert.True(Hud.Instance.go_QuestButton.Get<Button>().Interactable);
+    }
+}

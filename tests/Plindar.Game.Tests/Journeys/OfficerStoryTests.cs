@@ -56,6 +56,25 @@ public sealed class OfficerStoryTests : CrewTest
         Assert.NotEqual(FirstStory, Stories.GetNextOfficerStory()!.code);
     }
 
+    [Fact]
+    public void ATrainingInTheMiddleOfOneStoryDoesNotWithdrawTheNext()
+    {
+        Board(
+            () => TutorialSessionSavedData.Instance.SaveTutorialData("AMCOMPLETED", true),
+            info => info[FirstStory]["level_id"] = info["e401"]["level_id"] = "1"
+        );
+        Build(Producer);
+        TakeStep();
+        game.PlayUntil(() => Stories.storyIconBadge.IsShown());
+        Stories.isOfficerFree = false;
+        OpenStep();
+        game.Tap(Panel.abortButton.Node);
+
+        Stories.CheckAndUpdateStateForStory();
+        game.Play(1);
+        Assert.True(Stories.storyIcon.ActiveSelf);
+    }
+
     private void BoardWithStory() =>
         Board(
             () => TutorialSessionSavedData.Instance.SaveTutorialData("AMCOMPLETED", true),

@@ -83,6 +83,30 @@ public sealed class ProbingTests : SectorTest
     }
 
     [Fact]
+    public void An_officer_held_in_the_list_follows_the_pointer_onto_a_slot_of_the_briefing()
+    {
+        Start(() => Edit(Home, record => record.planetState = 3));
+        Tap(Planet().Node);
+        game.PlayUntil(() => IsBriefing);
+        game.Play(1);
+        var slot = AwayMissionInfoManager.Instance.officerSlots[0];
+        var target = slot.Box.ScreenRect.Center + new Vector2(20, 20);
+
+        game.PressAt(RoomStore.Instance!.officerStatsList[0].officerImage.Node.Box.ScreenRect.Center);
+        game.Play(0.4f);
+        game.MovePointer(target, frames: 5);
+        game.Step(2);
+        game.Photograph("sector-officer-drag");
+
+        var ghost = World.Find<DraggedOfficerForSelection>()!;
+        Assert.InRange(Vector2.Distance(ghost.Node.Box.ScreenRect.Center, target), 0, 2);
+        Assert.True(slot.Get<OfficerSlot>().slotGlowImage.ActiveSelf);
+        game.Release();
+        game.Step(2);
+        Assert.False(ghost.IsAlive() || slot.Get<OfficerSlot>().slotGlowImage.ActiveSelf);
+    }
+
+    [Fact]
     public void A_briefing_belongs_to_the_planet_that_asked_and_keeps_no_old_objectives()
     {
         Start(

@@ -50,8 +50,7 @@ public sealed partial class AwayMissionInfoManager : Component
     [Pending("AwayMission")]
     public void UnAssignOfficerFromAwayMissionOfOfficerStory(string code) { }
 
-    [Pending("AwayMission")]
-    public void ClearOfficerSlotHighlight() { }
+    public void ClearOfficerSlotHighlight() => officerSlots.ForEach(slot => slot.Get<OfficerSlot>().Glow(false));
 
     [Pending("AwayMission")]
     public void PlaceOfficerIntoSlot(Node slot, DraggedOfficerForSelection officer) => ComingSoon.Show();

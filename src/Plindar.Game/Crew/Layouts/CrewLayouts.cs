@@ -77,6 +77,7 @@ public static class CrewLayouts
         var slot = new OfficerSlot();
         return Kit.Slot(name)
             .Sized(40, 40)
+            .Set(node => node.Tag = OfficerStatsItem.SlotTag)
             .With(
                 Kit.Picture("Image", 32, 32).At(Anchors.Center).Into(out slot.officerFace),
                 Kit.Ornament("SlotGlowImage", "highlight").Fill().Hidden().Into(out slot.slotGlowImage),

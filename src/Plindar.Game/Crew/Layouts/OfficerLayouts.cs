@@ -72,6 +72,13 @@ internal static class OfficerLayouts
                 Kit.Ornament("DragAnimation_001", "card_selected")
                     .At(Anchors.Center, 0, 0, 40, 40)
                     .With(Kit.Picture("Image", 32, 32).At(Anchors.Center).Into(out ghost.officerImage)),
+                // The HUD that it belongs to stands behind a mission's briefing.
+                new Canvas
+                {
+                    OverrideSorting = true,
+                    SortingOrder = Hud.CanvasOrder + 1,
+                    CatchesTaps = false,
+                },
                 new Animator(sway),
                 ghost
             );

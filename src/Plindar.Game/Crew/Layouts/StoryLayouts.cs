@@ -41,12 +41,7 @@ internal static class StoryLayouts
     public static Node EngagePanel()
     {
         var (view, briefing) = (new StoryPanel(), new AwayMissionInfoManager());
-        briefing.officerSlots =
-        [
-            .. Enumerable
-                .Range(1, TeamSize)
-                .Select(number => CrewLayouts.Slot($"Slot{number}").Set(slot => slot.Tag = OfficerStatsItem.SlotTag)),
-        ];
+        briefing.officerSlots = [.. Enumerable.Range(1, TeamSize).Select(number => CrewLayouts.Slot($"Slot{number}"))];
         return Kit.Group("EngagePanel")
             .With(
                 Window(view, 360, 300, "BackButton", "NextButton", "UI_ENGAGE", "ABORT_UI ")

@@ -123,10 +123,10 @@ public sealed class TrainedOfficerPanel : Component
     {
         var record = Show(officerCode);
         var owned = SessionOfficerSavedData.Instance.getOfficerData(officerCode);
-        var share = Master.GetListEntry("DuplicateOfficerAMStore", 0) * 0.01f;
+        var percent = Master.GetListEntry(MVController.DUPLICATE_OFFICER_SKILLS_PERC, 0);
         Texts.SetText(descText, isNew ? "NEW_OFFICER_FOUND" : "OFFICER_SKILLS_INCREASED");
         skills.ShowSkills(skill => owned is null ? skill.BaseOf(record) : skill.Of(owned));
-        skills.UpdateExtraSkillTree(skill => isNew ? null : (int)MathF.Round(skill.BaseOf(record) * share));
+        skills.UpdateExtraSkillTree(skill => isNew ? null : (int)Math.Round(skill.BaseOf(record) * percent / 100.0));
     }
 
     private OfficerDataStruct Show(string officerCode)

@@ -144,7 +144,8 @@ public sealed partial class OfficerStatsItem : IPointerDown, IPointerUp
 
     private void GraphicsRaycastWhileDraggingOfficer(DraggedOfficerForSelection ghost)
     {
-        ghost.Node.Position = Input.Pointer.WithZ();
+        var camera = Hud.Instance.Node.Get<Canvas>().Camera;
+        ghost.Node.Position = (camera?.ScreenToWorld(Input.Pointer).XY() ?? Input.Pointer).WithZ();
         var slot = UiPointer.RayCast(Input.Pointer).Find(hit => hit.Tag == SlotTag);
         ClearHighlight();
         if (Input.Held)

@@ -103,6 +103,8 @@ public sealed partial class OfficerStatsItem
             return;
         }
         var zoomed = ShipView.Instance._tileToZoom.OrNull()?.Get<RoomStateMachine>();
+        if (zoomed is not null && IsOnAnotherShip)
+            return;
         if (zoomed?.IsTrainingRoom() != true)
             EnableOrDisableHealButton(HealButtonAction);
 

@@ -40,6 +40,8 @@ public sealed class SV_OfficerStoryRewardPopUp : Component
             Hud.Instance.UpdateRewardsXP(reward.points, amounts.points.Node);
             Play(SFX_COLLECT_XP);
         }
+        // The story is filed already, and the HUD would only save when an icon reaches it.
+        SessionCommon.Instance.UpdateHudCommonData();
         foreach (var trade in Trade.All.Where(trade => trade.In(reward) > 0))
         {
             Hud.Instance.MoveResourceIconToHUD(

@@ -78,6 +78,8 @@ public sealed partial class SV_OfficerStorymanager
         engagePopUp = panel.Node.Named("AwayMissionPanel");
         panel.Bind(proceed: Engage, abort: Abort, dismiss: Back);
         OnAwayMissionSelectionPanelOpen(true);
+        // The back key closes the panel, and the officer list with it.
+        ExitTheGame.Instance.RemoveActionFromList(Hud.Instance.DisableStore);
         MoveOfficerToAssociateRoom(svPSMref);
 
         void Back()

@@ -60,7 +60,8 @@ public sealed partial class SV_OfficerStorymanager : Component
         currentStoryCode = saved.Text("officerStoryCurrentStory");
         selectedOfficerCode = saved.Text("officerStorySelectedOfficer");
         currentStoryStep = saved.Int("officerStoryCurrentStep");
-        GetStorydataByCode(currentStoryCode)?.currentStep = Math.Max(1, currentStoryStep);
+        foreach (var story in storyInfoDataList)
+            story.currentStep = story.code == currentStoryCode ? Math.Max(1, currentStoryStep) : 1;
     }
 
     public SV_OfficerStoryInfo? GetStorydataByCode(string code) => storyInfoDataList.Find(story => story.code == code);
@@ -80,6 +81,8 @@ public sealed partial class SV_OfficerStorymanager : Component
     public void EnableStoryIcon()
     {
         CancelCall(EnableStoryIcon);
+        if (congratulation.IsAlive())
+            return;
         var officer = ChooseOfficer();
         storyIcon.SetActive(officer is not null);
         if (officer is null)
@@ -145,6 +148,7 @@ public sealed partial class SV_OfficerStorymanager : Component
     public void AbortAction()
     {
         storyIcon.SetActive(false);
+        CancelCall(EnableStoryIcon);
         if (currentStoryStep > 1)
             FileStory();
         ResetData();
@@ -178,10 +182,8 @@ public sealed partial class SV_OfficerStorymanager : Component
 
     protected override void OnFrame()
     {
-        if (isOfficerFree || !storyIcon.ActiveSelf || currentStoryStep > 1)
-            return;
-        AbortAction();
-        isOfficerFree = true;
+        if (!isOfficerFree && storyIcon.ActiveSelf && currentStoryStep <= 1)
+            AbortAction();
     }
 
     // A task under way counts as done, should the game be closed while it is paused.
@@ -229,6 +231,8 @@ public sealed partial class SV_OfficerStorymanager : Component
     {
         (currentStoryStep, currentStoryCode, selectedOfficerCode) = (0, "", "");
         SaveProgress();
+        // A training taken up in the middle of this story must not withdraw the next one.
+        isOfficerFree = true;
         isReturningFromAwayMissionAfterWon = isDefaultOfficerassignedToAm = isAwayMissionPanelOpened = false;
     }
 

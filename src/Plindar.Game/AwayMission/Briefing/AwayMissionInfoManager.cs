@@ -50,7 +50,12 @@ public sealed partial class AwayMissionInfoManager : Component
     [Pending("AwayMission")]
     public void UnAssignOfficerFromAwayMissionOfOfficerStory(string code) { }
 
-    public void ClearOfficerSlotHighlight() => officerSlots.ForEach(slot => slot.Get<OfficerSlot>().Glow(false));
+    /// <summary>The map's tutorial keeps the slots that it has lit.</summary>
+    public void ClearOfficerSlotHighlight()
+    {
+        if (!Driver.isTutorialActive || Driver.IsSystemTutorialCompleted())
+            officerSlots.ForEach(slot => slot.Get<OfficerSlot>().Glow(false));
+    }
 
     [Pending("AwayMission")]
     public void PlaceOfficerIntoSlot(Node slot, DraggedOfficerForSelection officer) => ComingSoon.Show();

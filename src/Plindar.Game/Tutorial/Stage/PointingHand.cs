@@ -6,6 +6,7 @@ public sealed class PointingHand : Component
     // In art pixels from the fingertip.
     private const float HandLength = 26;
     private const float HandWidth = 18;
+    private const float FarthestAside = 22;
 
     public Node finger = null!;
 
@@ -22,7 +23,9 @@ public sealed class PointingHand : Component
             return;
 
         // Off the middle, so that the caption stays readable; from above where there is no room below.
-        var tip = place.Center + place.Size * new Vector2(0.3f, -0.15f);
+        var tip =
+            place.Center
+            + new Vector2(Math.Min(0.3f * place.Width, FarthestAside * Canvas.Zoom), -0.15f * place.Height);
         var isFromAbove = tip.Y < HandLength * Canvas.Zoom;
         if (isFromAbove)
             tip.Y = place.Center.Y + 0.2f * place.Height;

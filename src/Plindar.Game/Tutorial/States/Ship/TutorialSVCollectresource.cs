@@ -20,6 +20,10 @@ public sealed class TutorialSVCollectresource : ShipTutorialState
 
     public override void Execute()
     {
+        // The quarters bring a new level, whose pop-up covers the line.
+        if (Hud.IsLevelUpOpen() && instance.IsCallPending(instance.NextIntroInstruction))
+            instance.InstructLater(1, LineSeconds);
+
         // The HUD's lock comes late, and may come after a quick Continue.
         if (instance.PointedAt != QuestButton.Node)
             return;

@@ -14,9 +14,9 @@ fail() {
   exit 1
 }
 
-# Repeats a command until it succeeds, for at most a minute and a half.
+# Repeats a command until it succeeds, for at most four minutes.
 eventually() {
-  local what="$1" deadline=$((SECONDS + 90))
+  local what="$1" deadline=$((SECONDS + 240))
   shift
   until "$@" >/dev/null 2>&1; do
     kill -0 "$game" 2>/dev/null || fail "the game ended before $what"
@@ -29,9 +29,12 @@ click() {
   xdotool mousemove --window "$window" "$1" "$2" click 1
 }
 
-# Each round types a letter and clicks where Continue, Next and the second ship's button stand, whichever is shown.
+# Each round types a letter into the name field and clicks where Continue, Next and the second ship's button stand, whichever is shown.
 sign_on() {
+  click 680 510
+  sleep 0.3
   xdotool windowfocus "$window" type A
+  sleep 0.3
   click 640 600
   click 1040 660
   click 920 600

@@ -1,6 +1,6 @@
 namespace Plindar.Game;
 
-[Pending("Ui")]
+[Pending("Economy")]
 public sealed partial class StorePopUp : Component
 {
     public Node? _popupObject;

@@ -26,6 +26,16 @@ public sealed class LocalizationTests : IDisposable
     }
 
     [Theory]
+    [InlineData("tr", "bitir, hazır", "BİTİR, HAZIR")]
+    [InlineData("de", "schließen", "SCHLIESSEN")]
+    public void CapitalsFollowTheLanguage(string language, string text, string shown)
+    {
+        AddPack(language, ("WORD", text));
+        Texts.LoadLanguage(language);
+        Assert.Equal(shown, Texts.GetText("WORD"));
+    }
+
+    [Theory]
     [InlineData("es-MX", null, "es")]
     [InlineData("pt-BR", null, "pt")]
     [InlineData("zh-TW", null, "zh-hant")]

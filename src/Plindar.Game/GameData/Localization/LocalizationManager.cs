@@ -90,7 +90,7 @@ public sealed partial class LocalizationManager
         m_LanguagePack.Clear();
         var data = LanguageData.From(PListManager.ParseMap(file.Text) ?? []);
         foreach (var (key, text) in data.KeyList.Zip(data.ValueList))
-            m_LanguagePack.TryAdd(key, ForDisplay(text));
+            m_LanguagePack.TryAdd(key, ForDisplay(text, code));
 
         // Listeners still see the previous code.
         foreach (ILocalizable listener in m_pszListeners.ToArray())
@@ -98,7 +98,16 @@ public sealed partial class LocalizationManager
         m_eCurrentLanguage = code;
     }
 
-    private static string ForDisplay(string text) => text.Replace("\\n", "\n").Replace("。", "。 ").ToUpperInvariant();
+    private static string ForDisplay(string text, string code) =>
+        Capitals(text.Replace("\\n", "\n").Replace("。", "。 "), code);
+
+    /// <summary>The invariant rules leave "ß" and "ı" small, and take the dot from a Turkish "i".</summary>
+    private static string Capitals(string text, string code)
+    {
+        if (code == LocalizationConstants.TURKISH)
+            text = text.Replace('i', 'İ').Replace('ı', 'I');
+        return text.Replace("ß", "SS").ToUpperInvariant();
+    }
 
     [GeneratedRegex("^[A-Z][A-Z0-9]+(_[A-Za-z0-9]+)+$")]
     private static partial Regex LooksLikeKey();

@@ -16,6 +16,7 @@ public sealed class CheckTests : IDisposable
         "BUILT = {0} von {2}",
         "de.txt(1) BUILT has the place-holders"
     )]
+    [InlineData(typeof(TranslationCheck), "b/texts/de.txt", "ODD = x", "ODD is not translated into es")]
     [InlineData(typeof(KeyCheck), "a/texts/de.txt", "\nBIULT = x", "de.txt(2) The key BIULT has no English")]
     [InlineData(typeof(DecodingCheck), "a/a.bundles", "template Nowhere", "\"Nowhere\" of bundle builtin is broken")]
     [InlineData(typeof(AssetNameCheck), "a/a.bundles", "", "There is no sprite \"mainshop_o712\"")]

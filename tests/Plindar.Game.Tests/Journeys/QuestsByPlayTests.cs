@@ -1,0 +1,62 @@
+using static Plindar.Game.ShipView;
+
+namespace Plindar.Tests;
+
+public sealed class QuestsByPlayTests : ProgressTest
+{
+    private const int TopLevel = 30;
+
+    [Fact]
+    public void EveryRoomThatAQuestWantsBuiltOrUpgradedCanBe()
+    {
+        BoardAt(TopLevel);
+        var wanted = AllQuests.Where(quest => quest.subType == "ROOM").ToList();
+        foreach (var quest in wanted)
+        {
+            var room = Build(quest.valueCode, quest.type == "BUILD" ? RoomState.Construction : RoomState.Idle);
+            if (quest.type == "UPGRADE")
+            {
+                Assert.True(RoomOptionTable.For(room, isStoreOpen: false).HasFlag(RoomOption.Upgrade), quest.code);
+                Options.StartUpgrade(room, default);
+                game.Step(2);
+            }
+            SkipToTheEnd(room);
+            game.Play(2);
+            Assert.Contains(quest.code, Quests.completedQuestList);
+            room.Cells.ForEach(cell => cell.ChangeState<RoomStateDestroy>());
+            game.Step(3);
+        }
+        Assert.NotEmpty(wanted);
+    }
+
+    [Fact]
+    public void TrainingAndCollectingCompleteTheirQuests()
+    {
+        BoardAt(5);
+        var post = Build(Producer);
+        Staff(post);
+        game.Play(1);
+        for (var cycle = 0; cycle < 2; cycle++)
+        {
+            SkipToTheEnd(post);
+            TapRoom(post);
+            game.Play(1);
+        }
+        Assert.Contains(QuestFor("COLLECT", "COMMAND"), Quests.completedQuestList);
+
+        foreach (var skill in Skill.All)
+        {
+            var data = GameInfoController.Instance;
+            var school = Build(
+                data.GetRoomDataDict().Values.First(room => GetStoreRoomType(room.roomCategory, "") == skill.Room).code
+            );
+            ShipView.Instance.StartTraining(Officer(), school.Node, data.GetTrainingCost(skill.Training));
+            game.Play(2);
+            SkipToTheEnd(school);
+            game.Play(2);
+            game.DismissLevelUps();
+            game.Play(2);
+            Assert.Contains(QuestFor("TRAIN", skill.Code), Quests.completedQuestList);
+        }
+    }
+}

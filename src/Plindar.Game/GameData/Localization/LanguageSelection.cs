@@ -14,8 +14,6 @@ public sealed class LanguageSelection : Component
 
     private string languageSelected = LocalizationConstants.ENGLISH;
 
-    private static LocalizationManager Texts => LocalizationManager.Instance;
-
     public void OnClickLanguageToggle(string code, Node item)
     {
         if (code != languageSelected)

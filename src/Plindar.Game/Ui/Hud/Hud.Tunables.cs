@@ -38,8 +38,6 @@ public sealed partial class Hud
     public static int XP_PVP_SUCCESS => XpForActions.Value[8];
     public static int XP_OFFICER_HEAL => XpForActions.Value[9];
 
-    private static MVController Master => MVController.Instance;
-
     private static T Or<T>(T value, T fallback)
         where T : INumber<T> => T.IsZero(value) ? fallback : value;
 

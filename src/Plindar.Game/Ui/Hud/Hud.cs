@@ -38,12 +38,6 @@ public sealed partial class Hud : Component
 
     public Node go_HUDBottomPanel => hudBottomPanel.Node;
 
-    private static MainDriver Driver => MainDriver.Instance;
-
-    private static LocalizationManager Texts => LocalizationManager.Instance;
-
-    private static TweenAnimationManager Tweens => TweenAnimationManager.Instance;
-
     public void DestroyGameObject(Node? target) => target.OrNull()?.Destroy();
 
     protected override void OnCreated()

@@ -31,10 +31,6 @@ public sealed partial class PopUp : Component
 
     public static PopUp Instance => World.Cached<PopUp>()!;
 
-    private static LocalizationManager Texts => LocalizationManager.Instance;
-
-    private static TweenAnimationManager Tweens => TweenAnimationManager.Instance;
-
     private bool IsOpen => _popupObject.IsAlive() && _popupObject != closing;
 
     /// <summary>While true, taps on the world do nothing.</summary>
@@ -124,8 +120,6 @@ public sealed partial class PopUp : Component
     }
 
     public void delayFine() => Exists.Value &= IsOpen;
-
-    private static void Play(SoundManager.SOUND_ID sound) => SoundManager.Instance.playSound(sound);
 
     private static void SetLabel(Node parent, string path, string key) => Texts.SetText(parent.Get<Label>(path), key);
 

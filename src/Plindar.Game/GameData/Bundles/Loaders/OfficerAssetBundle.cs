@@ -12,8 +12,6 @@ public sealed class OfficerAssetBundle : BundleLoader
 
     private readonly HeldBundle officerBundleList = new();
 
-    private static GameInfoController GameInfo => GameInfoController.Instance;
-
     /// <summary>
     /// With <c>[]</c> it loads the owned officers, the intro's captains and the crew. With <c>[codes, flag]</c> it
     /// loads those officers, and for true registers their heads bundle by bundle, as away missions want them.

@@ -8,7 +8,7 @@ namespace Plindar.Server;
 /// </summary>
 internal sealed class Database : IDisposable
 {
-    private readonly Lock gate = new();
+    private readonly FairLock gate = new();
     private readonly SqliteConnection connection;
     private readonly Dictionary<string, SqliteCommand> prepared = [];
 
@@ -31,13 +31,13 @@ internal sealed class Database : IDisposable
     /// <summary>Runs a statement and returns the number of rows it changed.</summary>
     public int Execute(string sql, params object[] values)
     {
-        lock (gate)
+        using (gate.Take())
             return Bind(sql, values).ExecuteNonQuery();
     }
 
     public List<T> Query<T>(string sql, Func<SqliteDataReader, T> read, params object[] values)
     {
-        lock (gate)
+        using (gate.Take())
         {
             using var reader = Bind(sql, values).ExecuteReader();
             var rows = new List<T>();
@@ -50,7 +50,7 @@ internal sealed class Database : IDisposable
     /// <summary>Keeps either all of the changes or none, even if the process is killed half-way.</summary>
     public void Atomically(Action changes)
     {
-        lock (gate)
+        using (gate.Take())
         {
             Execute("SAVEPOINT changes");
             try
@@ -71,7 +71,7 @@ internal sealed class Database : IDisposable
 
     public void Dispose()
     {
-        lock (gate)
+        using (gate.Take())
             connection.Dispose();
     }
 

@@ -24,7 +24,7 @@ public sealed class ShipCameraTests : IDisposable
             }
         );
         (Ship.MIN_X, Ship.MAX_X, Ship.MIN_Y, Ship.MAX_Y) = (-8, 8, -3, 3);
-        zoom.SetZoomData(10, 2);
+        zoom.SetZoomData(10, 2, 10);
         _ = new Node("o116")
         {
             zoom,

@@ -34,7 +34,8 @@ public sealed class Zoom : Component
     public static float MIN_ORTH_TO_HIDE_FOREGROUND => MAX_ORTHO - ShellFadeUnits;
 
     /// <summary>Takes the limits of the loaded ship. It must be called before the component starts.</summary>
-    public void SetZoomData(int MaxOrtho, int MinOrtho, int shipBGCount = 1)
+    /// <param name="MaxOrhoPinch">Kept for the callers; the wheel goes as far as <paramref name="MaxOrtho"/>.</param>
+    public void SetZoomData(int MaxOrtho, int MinOrtho, float MaxOrhoPinch, int shipBGCount = 1)
     {
         Limits.Value = (MinOrtho, MaxOrtho);
         shipSplitBGCount = shipBGCount;

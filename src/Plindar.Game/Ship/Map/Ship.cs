@@ -140,8 +140,8 @@ public sealed partial class Ship : Component
             marker.TryGet<SpriteRenderer>()?.Enabled = false;
         Limits.Value = (markers[1].Position.X, markers[0].Position.X, markers[0].Position.Y, markers[1].Position.Y);
 
-        Node.Add<Zoom>()
-            .SetZoomData((int)Entry(record.minmaxzoomsize, 1), (int)Entry(record.minmaxzoomsize, 0), shipBGCount);
+        var widest = (int)Entry(record.minmaxzoomsize, 1);
+        Node.Add<Zoom>().SetZoomData(widest, (int)Entry(record.minmaxzoomsize, 0), widest, shipBGCount);
     }
 
     // The cells' machines need these seconds to settle as empty slots before the rooms are put on them.

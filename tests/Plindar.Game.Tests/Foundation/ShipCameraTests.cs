@@ -96,6 +96,18 @@ public sealed class ShipCameraTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_plain_pan_keeps_to_its_limits_and_waits_for_the_room_panel(bool panelOpen)
+    {
+        var pan = new Node().Add<ViewDrag>().Node;
+        Hud.Instance.go_RoomOptionsPanel.SetActive(panelOpen);
+        game.Drag(Middle, Middle + new Vector2(300, 0));
+        var expected = panelOpen ? Vector2.Zero : new Vector2(-5, -2.2f);
+        Assert.Equal(0, Vector2.Distance(expected, pan.Position.XY()), 0.01f);
+    }
+
+    [Theory]
     [InlineData(false, 2, true)]
     [InlineData(false, 9, false)] // Outside the ship.
     [InlineData(true, 2, true)]

@@ -16,7 +16,7 @@ public sealed class ViewDrag : Component
     {
         if (!canDragMap || Input.Touch.Phase != Phase.Moved)
             return;
-        if (!VMGameManager.Instance.CanAllowTouch())
+        if (Hud.Instance.OrNull()?.go_RoomOptionsPanel.IsShown() == true || !VMGameManager.Instance.CanAllowTouch())
             return;
         var inside = Vector2.Clamp(Node.Position.XY(), min, max);
         Node.Position = (inside - Input.Touch.Delta * speed * Clock.Delta).WithZ(Node.Position.Z);

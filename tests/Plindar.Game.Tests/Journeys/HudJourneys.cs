@@ -57,11 +57,13 @@ public sealed class HudJourneys : LaunchTest
     public void AShortageThatCannotBePaidOrStoredCostsNothing()
     {
         Board(() => Fund(10, zembrite: 1));
+        Hud.go_Shop.Add(new Node("Shelves"));
         Hud.CheckIfResourceAvailable(new Cost { command = 400 }, () => Assert.Fail("Nothing was bought."));
         game.Play(0.6f);
         Assert.Equal(English("GOTO_STORE"), game.TextOf("Panel/StoreButton/Text"));
         Press("Panel/StoreButton");
-        Assert.Equal((10, 10, 10, 1), Funds);
+        Assert.Equal(((10, 10, 10, 1), true), (Funds, Hud.IsShopOpen()));
+        Back();
 
         var overFull = Hud._commandTotal + 50;
         Fund(overFull, zembrite: 9);

@@ -18,12 +18,35 @@ public sealed partial class PermissionController : Component
     private bool checkWithOutPopUp = true;
     private bool isGoneToAppDetails;
 
-    /// <summary>The permissions that this flow asks about, numbered as <see cref="AndroidPermission"/>.</summary>
+    /// <summary>The permissions, numbered as <see cref="AndroidPermission"/>; this flow asks about two of them.</summary>
     public enum OPTIONS
     {
         NONE = AndroidPermission.NONE,
-        WRITE_EXTERNAL_STORAGE = Storage,
-        READ_PHONE_STATE = PhoneState,
+        READ_EXTERNAL_STORAGE = AndroidPermission.READ_EXTERNAL_STORAGE,
+        WRITE_EXTERNAL_STORAGE = AndroidPermission.WRITE_EXTERNAL_STORAGE,
+        READ_PHONE_STATE = AndroidPermission.READ_PHONE_STATE,
+        CALL_PHONE = AndroidPermission.CALL_PHONE,
+        READ_CALL_LOG = AndroidPermission.READ_CALL_LOG,
+        WRITE_CALL_LOG = AndroidPermission.WRITE_CALL_LOG,
+        ADD_VOICEMAIL = AndroidPermission.ADD_VOICEMAIL,
+        USE_SIP = AndroidPermission.USE_SIP,
+        PROCESS_OUTGOING_CALLS = AndroidPermission.PROCESS_OUTGOING_CALLS,
+        CAMERA = AndroidPermission.CAMERA,
+        READ_CONTACTS = AndroidPermission.READ_CONTACTS,
+        WRITE_CONTACTS = AndroidPermission.WRITE_CONTACTS,
+        GET_ACCOUNTS = AndroidPermission.GET_ACCOUNTS,
+        SEND_SMS = AndroidPermission.SEND_SMS,
+        RECEIVE_SMS = AndroidPermission.RECEIVE_SMS,
+        READ_SMS = AndroidPermission.READ_SMS,
+        RECEIVE_WAP_PUSH = AndroidPermission.RECEIVE_WAP_PUSH,
+        RECEIVE_MMS = AndroidPermission.RECEIVE_MMS,
+        READ_CALENDAR = AndroidPermission.READ_CALENDAR,
+        WRITE_CALENDAR = AndroidPermission.WRITE_CALENDAR,
+        ACCESS_FINE_LOCATION = AndroidPermission.ACCESS_FINE_LOCATION,
+        ACCESS_COARSE_LOCATION = AndroidPermission.ACCESS_COARSE_LOCATION,
+        RECORD_AUDIO = AndroidPermission.RECORD_AUDIO,
+        BODY_SENSORS = AndroidPermission.BODY_SENSORS,
+        MAX_OPTIONS,
     }
 
     public static ref int osVersion => ref OsVersion.Value;

@@ -92,6 +92,7 @@ public sealed class StandInTests : ServicesFixture
         game.Tap("GamesLeaderboards/Panel/Done");
         game.Tap("GamesServicesPanel/Drawer/Achievements");
         Assert.Equal(Text("GAMES_NO_ACHIEVEMENTS"), game.TextOf("GamesAchievements/Panel/Status/Text"));
+        Look("games-achievements");
         game.Tap("GamesAchievements/Panel/CloseButton");
 
         game.Tap("GamesServicesPanel/SignIn");

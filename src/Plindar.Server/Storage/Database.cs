@@ -1,88 +1,109 @@
+using System.Collections.Concurrent;
 using Microsoft.Data.Sqlite;
 
 namespace Plindar.Server;
 
 /// <summary>
-/// One SQLite connection, used by one caller at a time. Values never become part of a statement: they are bound, in
-/// order, to <c>?1</c>, <c>?2</c> and so on.
+/// The SQLite database. Changes are made one after another by a <see cref="Writer"/>; reads outside a change each
+/// take a connection of their own and run side by side, on what was last committed. Values never become part of a
+/// statement: they are bound, in order, to <c>?1</c>, <c>?2</c> and so on.
 /// </summary>
 internal sealed class Database : IDisposable
 {
-    private readonly FairLock gate = new();
-    private readonly SqliteConnection connection;
-    private readonly Dictionary<string, SqliteCommand> prepared = [];
+    // Connections beyond these are closed once their read is done, so a burst leaves no crowd behind.
+    private const int MaxIdleReaders = 16;
 
-    public Database(string path)
+    private readonly string connectionString;
+    private readonly Writer writer;
+    private readonly LogFolding folding;
+    private readonly ConcurrentBag<Connection> idleReaders = [];
+    private volatile bool isDisposed;
+
+    /// <param name="report">Hears of a failure that no request sees.</param>
+    public Database(string path, Action<Exception>? report = null)
     {
-        connection = new(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ConnectionString);
+        connectionString = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ConnectionString;
+        var connection = new Connection(connectionString, Schema.Sql);
         try
         {
-            connection.Open();
-            using var setUp = new SqliteCommand(Schema.Sql, connection);
-            setUp.ExecuteNonQuery();
+            folding = new LogFolding(connectionString, report);
         }
         catch
         {
             connection.Dispose();
             throw;
         }
+        writer = new Writer(connection);
     }
 
     /// <summary>Runs a statement and returns the number of rows it changed.</summary>
     public int Execute(string sql, params object[] values)
     {
-        using (gate.Take())
-            return Bind(sql, values).ExecuteNonQuery();
+        var changed = writer.Make(connection => connection.Bind(sql, values).ExecuteNonQuery());
+        folding.Grown();
+        return changed;
     }
 
+    /// <summary>Reads rows; inside <see cref="Atomically"/>, with the changes made so far.</summary>
     public List<T> Query<T>(string sql, Func<SqliteDataReader, T> read, params object[] values)
     {
-        using (gate.Take())
+        if (writer.IsHere)
+            return writer.Connection.Query(sql, read, values);
+
+        var reader = idleReaders.TryTake(out var idle) ? idle : new Connection(connectionString, Schema.ReaderSql);
+        try
         {
-            using var reader = Bind(sql, values).ExecuteReader();
-            var rows = new List<T>();
-            while (reader.Read())
-                rows.Add(read(reader));
-            return rows;
+            return reader.Query(sql, read, values);
+        }
+        finally
+        {
+            if (isDisposed || idleReaders.Count >= MaxIdleReaders)
+                reader.Dispose();
+            else
+                idleReaders.Add(reader);
         }
     }
 
     /// <summary>Keeps either all of the changes or none, even if the process is killed half-way.</summary>
     public void Atomically(Action changes)
     {
-        using (gate.Take())
-        {
-            Execute("SAVEPOINT changes");
-            try
+        // The writer makes each change whole or not at all; only one made within another needs a mark of its own.
+        if (writer.IsHere)
+            Nested(writer.Connection, changes);
+        else
+            writer.Make(_ =>
             {
                 changes();
-            }
-            catch
-            {
-                Execute("ROLLBACK TO changes");
-                throw;
-            }
-            finally
-            {
-                Execute("RELEASE changes");
-            }
-        }
+                return 0;
+            });
+        folding.Grown();
     }
 
+    /// <summary>Makes the changes that are under way, then closes every connection.</summary>
     public void Dispose()
     {
-        using (gate.Take())
-            connection.Dispose();
+        isDisposed = true;
+        writer.Dispose();
+        folding.Dispose();
+        while (idleReaders.TryTake(out var reader))
+            reader.Dispose();
     }
 
-    private SqliteCommand Bind(string sql, object[] values)
+    private static void Nested(Connection connection, Action changes)
     {
-        if (!prepared.TryGetValue(sql, out var command))
-            prepared[sql] = command = new SqliteCommand(sql, connection);
-
-        command.Parameters.Clear();
-        for (var i = 0; i < values.Length; i++)
-            command.Parameters.AddWithValue($"?{i + 1}", values[i]);
-        return command;
+        connection.Bind("SAVEPOINT changes").ExecuteNonQuery();
+        try
+        {
+            changes();
+        }
+        catch
+        {
+            connection.Bind("ROLLBACK TO changes").ExecuteNonQuery();
+            throw;
+        }
+        finally
+        {
+            connection.Bind("RELEASE changes").ExecuteNonQuery();
+        }
     }
 }

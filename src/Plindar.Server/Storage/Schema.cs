@@ -3,13 +3,16 @@ namespace Plindar.Server;
 /// <summary>The database's settings and tables. Deleting a player deletes every row that refers to them.</summary>
 internal static class Schema
 {
+    /// <summary>For a connection that only reads.</summary>
+    public const string ReaderSql = "PRAGMA query_only = ON;";
+
     public const string Sql = """
         PRAGMA journal_mode = WAL;
         PRAGMA synchronous = NORMAL;
         PRAGMA foreign_keys = ON;
 
-        -- Every request waits while the log is folded into the database, so fold it in small portions.
-        PRAGMA wal_autocheckpoint = 250;
+        -- A request would wait while the log is folded into the database, so that is done apart.
+        PRAGMA wal_autocheckpoint = 0;
 
         BEGIN;
 

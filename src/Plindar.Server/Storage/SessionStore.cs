@@ -57,11 +57,12 @@ public sealed class SessionStore
     }
 
     /// <summary>Stores a session that is to take the place of the device's own files at its next start.</summary>
-    public void Replace(Player player, byte[] archive)
-    {
-        var summary = Summary(player) ?? new SessionSummary(false, 0, 0, 0, "");
-        Write(player, archive, summary with { ManuallyModified = true });
-    }
+    public void Replace(Player player, byte[] archive) =>
+        database.Atomically(() =>
+        {
+            var summary = Summary(player) ?? new SessionSummary(false, 0, 0, 0, "");
+            Write(player, archive, summary with { ManuallyModified = true });
+        });
 
     /// <summary>Notes that the device has this archive; a replacement stored meanwhile stays due.</summary>
     public void MarkFetched(Player player, byte[] archive) =>

@@ -5,10 +5,10 @@ public sealed class Storage : IDisposable
 {
     private readonly Database database;
 
-    internal Storage(string folder)
+    internal Storage(string folder, Action<Exception>? report = null)
     {
         Directory.CreateDirectory(folder);
-        database = new(Path.Combine(folder, "plindar.db"));
+        database = new(Path.Combine(folder, "plindar.db"), report);
         Players = new(database);
         Sessions = new(database);
         Ranking = new(database);

@@ -1,0 +1,131 @@
+using System.Collections.Concurrent;
+using Microsoft.Data.Sqlite;
+
+namespace Plindar.Server;
+
+/// <summary>
+/// Makes every change to the database on one thread, in the order in which they came. The changes that queue up
+/// meanwhile are committed together, each of them still whole or not at all, and none returns before its commit.
+/// </summary>
+internal sealed class Writer : IDisposable
+{
+    // A commit costs as much as a small change, so waiting changes share one; the cap keeps the first one's wait short.
+    private const int MaxChangesACommit = 64;
+
+    private readonly BlockingCollection<Queued> waiting = [];
+    private readonly Thread thread;
+
+    public Writer(Connection connection)
+    {
+        Connection = connection;
+        thread = new Thread(Work) { IsBackground = true, Name = "Database writer" };
+        thread.Start();
+    }
+
+    /// <summary>The connection of the changes; only theirs to use.</summary>
+    public Connection Connection { get; }
+
+    /// <summary>Whether the caller is itself a change.</summary>
+    public bool IsHere => Thread.CurrentThread == thread;
+
+    /// <summary>Makes a change, once those before it are made, and returns when it has been committed.</summary>
+    public T Make<T>(Func<Connection, T> change)
+    {
+        if (IsHere)
+            return change(Connection);
+
+        var result = default(T)!;
+        var queued = new Queued(connection => result = change(connection));
+        waiting.Add(queued);
+        queued.Done.Task.GetAwaiter().GetResult();
+        return result;
+    }
+
+    /// <summary>Makes the changes that are queued, and then stops.</summary>
+    public void Dispose()
+    {
+        waiting.CompleteAdding();
+        thread.Join();
+        waiting.Dispose();
+        Connection.Dispose();
+    }
+
+    private void Work()
+    {
+        var batch = new List<Queued>(MaxChangesACommit);
+        while (waiting.TryTake(out var first, Timeout.Infinite))
+        {
+            batch.Add(first);
+            while (batch.Count < MaxChangesACommit && waiting.TryTake(out var next))
+                batch.Add(next);
+
+            Commit(batch);
+            foreach (var change in batch)
+                change.Answer();
+            batch.Clear();
+        }
+    }
+
+    private void Commit(List<Queued> batch)
+    {
+        try
+        {
+            Connection.Bind("BEGIN IMMEDIATE").ExecuteNonQuery();
+            foreach (var change in batch)
+                MakeApart(change);
+            Connection.Bind("COMMIT").ExecuteNonQuery();
+        }
+        catch (Exception failure)
+        {
+            RollBack();
+            foreach (var change in batch)
+                change.Error = failure;
+        }
+    }
+
+    /// <summary>A change that fails takes back its own part, and leaves the others' alone.</summary>
+    private void MakeApart(Queued change)
+    {
+        Connection.Bind("SAVEPOINT change").ExecuteNonQuery();
+        try
+        {
+            change.Make(Connection);
+        }
+        catch (Exception failure)
+        {
+            change.Error = failure;
+            Connection.Bind("ROLLBACK TO change").ExecuteNonQuery();
+        }
+        Connection.Bind("RELEASE change").ExecuteNonQuery();
+    }
+
+    private void RollBack()
+    {
+        try
+        {
+            Connection.Bind("ROLLBACK").ExecuteNonQuery();
+        }
+        catch (SqliteException)
+        {
+            // The transaction had not begun, or the database has ended it already.
+        }
+    }
+
+    /// <summary>One caller's change, waiting for its turn and then for its commit.</summary>
+    private sealed class Queued(Action<Connection> make)
+    {
+        public Action<Connection> Make { get; } = make;
+
+        public TaskCompletionSource Done { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+        public Exception? Error { get; set; }
+
+        public void Answer()
+        {
+            if (Error is null)
+                Done.SetResult();
+            else
+                Done.SetException(Error);
+        }
+    }
+}

@@ -136,6 +136,35 @@ public sealed class StandInTests : ServicesFixture
         Assert.Equal("store.test", Assert.Single(game.Desktop.OpenedLinks).Host);
     }
 
+    public static TheoryData<string> Languages => [.. LocalizationConstants.All];
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void Every_service_window_fits_in_every_language(string language)
+    {
+        game.LoadTextsAndSheets(language);
+        game.Network.IsDown = true;
+        Action[] windows =
+        [
+            () => Sdk.SupportDesk.ShowRequestForm(Form),
+            Sdk.SupportDesk.ShowRequests,
+            () => PlindarSocialManager.SharedInstance!.AuthenticateButton(),
+            Sdk.GamesServices.ShowLeaderboards,
+            Sdk.Publisher.OpenWindow,
+            Utility.RateMeOpenStorePage,
+        ];
+        foreach (var open in windows)
+        {
+            open();
+            game.Play(16);
+            game.CheckTexts();
+            if (language is LocalizationConstants.GERMAN or LocalizationConstants.JAPANESE)
+                game.Photograph($"{World.Find<StandInWindow>()!.Node.Name}-{language}");
+            game.PressKey(Key.Escape);
+            Assert.Null(World.Find<StandInWindow>());
+        }
+    }
+
     private static string Text(string key) => LocalizationManager.Instance.GetText(key);
 
     private void Look(string picture)

@@ -70,6 +70,32 @@ public sealed class RoomStoreTests : SaveTest
     }
 
     [Fact]
+    public void An_older_record_reads_with_its_defaults_and_gains_its_advance_on_the_second_save()
+    {
+        Rooms.indexCount = 5;
+        var key = Rooms.addRoomToShip(Farm, 5)!.Key;
+        Rooms.addRoomToShip(Farm, 5);
+        var record = Rooms.roomHashSavedDataCurrentShip.Map(key)!;
+        record.RemoveAll(["hurryActive", "advancedTime", "unlockLevel", "hurryRechargeFinishTime"]);
+        record["lastTimeHurry"] = "";
+
+        var room = Rooms.getRoomSavedData(key)!;
+        Assert.Equal((7, $"{Farm}_5"), (Rooms.indexCount, key));
+        Assert.Equal(
+            (true, 0, 1, 0, 0),
+            (room.hurryActive, room.advancedTime, room.unlockLevel, room.lastTimeHurry, room.hurryRechargeFinishTime)
+        );
+
+        var machine = Hidden(new RoomStateMachine());
+        Rooms.SetRoomDataToStateMachine(machine, room);
+        machine.advancedTime = 44;
+        Rooms.SaveRoomData(machine);
+        Assert.Equal(0, Saved(SaveFiles.Rooms).Map("placedRooms")!.Map(key)!.Int("advancedTime"));
+        Rooms.SaveRoomData(machine);
+        Assert.Equal(44, Saved(SaveFiles.Rooms).Map("placedRooms")!.Map(key)!.Int("advancedTime"));
+    }
+
+    [Fact]
     public void The_last_room_stays_deconstructed_after_a_kill()
     {
         Rooms.removeRoomFromList(Place(Farm));

@@ -39,7 +39,8 @@ internal sealed class Faces(IEnumerable<Source> sources)
     public Sketch DeckHead(IEnumerable<string> names, Pose pose, Place origin)
     {
         var head = Compose(names, piece => piece.Deck, origin).Moved(-Neck.X, -Neck.Y);
-        head = pose.FromBehind ? FromBehind(head) : head.Map((x, y, _) => Expression(head, x, y, pose.Face));
+        var hasCrown = names.Any(name => pieces[name].Any(piece => piece.HasCrown));
+        head = pose.FromBehind ? FromBehind(head, hasCrown) : head.Map((x, y, _) => Expression(head, x, y, pose.Face));
         // The collar shows under the chin in place of a rim.
         return head.Outlined().Map((x, y, letter) => y == 0 && IsOverCollar(x) ? head[x, y] : letter);
     }
@@ -52,7 +53,7 @@ internal sealed class Faces(IEnumerable<Source> sources)
         var places = words.Where(word => word.Contains(',')).Select(block.Header.Pair).ToList();
         Sketch Grid(int column) =>
             column < places.Count && places[column] is var (x, y) ? Sketch.Read(block.Body, column).Moved(x, y) : new();
-        return new Piece(Grid(0), Grid(1), words.Contains("shadow"), words.Contains("behind"));
+        return new Piece(Grid(0), Grid(1), words.Contains("shadow"), words.Contains("behind"), words.Contains("crown"));
     }
 
     private static char Expression(Sketch head, int x, int y, string? face) =>
@@ -65,18 +66,49 @@ internal sealed class Faces(IEnumerable<Source> sources)
             var (letter, _) => letter,
         };
 
-    // A head that looks to the right has its back on the left: the face is covered in the colour most found there.
-    private static Sketch FromBehind(Sketch head)
+    // Seen from behind, the face gives way to the back of the head. A head with a crown shows its hair down to a shaded
+    // hairline, then ears and nape in skin; any other is its skin, modelled from the upper left like everything else.
+    private static Sketch FromBehind(Sketch head, bool hasCrown)
     {
-        var face = head.Cells.Where(cell => FaceLetters.Contains(cell.Letter));
-        var rows = face.Select(cell => cell.Y).Distinct().Order().ToList();
-        var napes = rows.Select(y => head[-HeadHalfWidth, y]).Where(letter => letter != Sketch.Blank);
-        var nape = napes.DefaultIfEmpty('H').CountBy(letter => letter).MaxBy(count => count.Value).Key;
+        var face = head.Cells.Where(cell => FaceLetters.Contains(cell.Letter)).Select(cell => cell.Y).ToList();
+        if (face.Count == 0)
+            return head;
+        // Goggles and bands across the eyes are hidden behind the head as well.
+        var rows = Enumerable.Range(face.Min(), face.Max() - face.Min() + 1).ToList();
+        var spans = rows.ToDictionary(
+            y => y,
+            y =>
+            {
+                var xs = head.Cells.Where(cell => cell.Y == y && IsOnHead(cell.X)).Select(cell => cell.X).ToList();
+                return (Left: xs.DefaultIfEmpty().Min(), Right: xs.DefaultIfEmpty().Max());
+            }
+        );
         return head.Map(
-                (x, y, letter) => rows.Contains(y) && x is >= -HeadHalfWidth and < HeadHalfWidth ? nape : letter
+                (x, y, letter) =>
+                    rows.IndexOf(y) is var row and >= 0 && IsOnHead(x)
+                        ? (hasCrown ? Hair(x, row, rows.Count, spans[y]) : Scalp(x, row, rows.Count, spans[y]))
+                        : letter
             )
             .Swapped($"{Eye}{Mouth}", "HG");
     }
+
+    private static bool IsOnHead(int x) => x is >= -HeadHalfWidth and < HeadHalfWidth;
+
+    private static char Hair(int x, int row, int rows, (int Left, int Right) span) =>
+        (rows - 1 - row) switch
+        {
+            0 => x == span.Right ? 'G' : 'H',
+            1 => x == span.Left || x == span.Right ? 'G' : 'K',
+            2 when rows > 3 && (x == span.Left || x == span.Right) => 'H',
+            _ when x == span.Right || x == span.Right - 1 && row > 0 => 'K',
+            _ when row == 0 && x - span.Left is 1 or 2 || row == 1 && x == span.Left => 'M',
+            _ => 'L',
+        };
+
+    private static char Scalp(int x, int row, int rows, (int Left, int Right) span) =>
+        x == span.Right || row == rows - 1 ? 'G'
+        : x == span.Left || row == 0 && x < 0 ? 'I'
+        : 'H';
 
     private Sketch Compose(IEnumerable<string> names, Func<Piece, Sketch> gridOf, Place origin)
     {
@@ -96,5 +128,5 @@ internal sealed class Faces(IEnumerable<Source> sources)
         return sketch;
     }
 
-    private sealed record Piece(Sketch Portrait, Sketch Deck, bool CastsShadow, bool IsBehind);
+    private sealed record Piece(Sketch Portrait, Sketch Deck, bool CastsShadow, bool IsBehind, bool HasCrown);
 }

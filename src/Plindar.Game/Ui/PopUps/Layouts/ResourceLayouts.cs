@@ -17,8 +17,17 @@ internal static class ResourceLayouts
         AlertLayouts.Frame(
             372,
             200,
-            Kit.Glass("Screen").AlongTop(Kit.WindowTop, 58, Kit.Margin).Floating(),
-            Kit.Text("descText").AlongTop(Kit.WindowTop + 4, 50, Kit.Margin + 10).Floating(),
+            Kit.Glass("Screen")
+                .AlongTop(Kit.WindowTop, 58, Kit.Margin)
+                .Floating()
+                .With(
+                    Kit.Slot("Slot")
+                        .At(Anchors.Left, 5, 0, 48, 48)
+                        .With(Kit.Icon("Icon", "quartermaster").At(Anchors.Center))
+                ),
+            Kit.Text("descText", style: TextStyle.Body.Left)
+                .Fill(Kit.Margin + 62, Kit.WindowTop + 4, Kit.Margin + 8, 112)
+                .Floating(),
             Kit.Well("CostPanel")
                 .AlongTop(98, 56, Kit.Margin)
                 .Floating()

@@ -2,16 +2,23 @@ namespace Plindar.Game;
 
 public static class LanguageLayouts
 {
+    private const float GlobeWidth = 100;
+    private const float WindowWidth = 2 * Kit.Margin + GlobeWidth + 8 + 376;
+    private const float AboveButtons = Kit.Margin + Kit.ButtonHeight + 2 * Kit.Gap;
+
     /// <summary>Whoever opens the panel binds "PopUpBG/Continue".</summary>
     [Template("LanguagePanel")]
     public static Node LanguagePanel() =>
         Kit.Cover("LanguagePanel")
             .With(
-                Kit.Window("PopUpBG", 400, 206)
+                Kit.Window("PopUpBG", WindowWidth, 206)
                     .Into("Title", out Label? header)
                     .With(
+                        Kit.Glass("World")
+                            .Fill(Kit.Margin, Kit.WindowTop, WindowWidth - Kit.Margin - GlobeWidth, AboveButtons)
+                            .With(Kit.Icon("Globe", "language_globe").At(Anchors.Center)),
                         Kit.Well("Languages")
-                            .FillWindow(aboveButtons: true)
+                            .Fill(Kit.Margin + GlobeWidth + 8, Kit.WindowTop, Kit.Margin, AboveButtons)
                             .With(
                                 Kit.Grid("Content", 118, 26, columns: 3)
                                     .Fill(6)

@@ -62,7 +62,10 @@ public static class CrewLayouts
                     )
             );
         // The chart's pixels are the interface's when the view is zoomed on the sick bay, so that four fit side by side.
-        var canvas = WorldCanvas("Canvas", ChartOrder, catchesTaps: true).PlacedAt(0, 22 * Pixel).With(chart).Hidden();
+        var canvas = WorldCanvas("Canvas", ChartOrder, catchesTaps: true)
+            .PlacedAt(0, 22 * Pixel)
+            .With(chart, new ShownWhenLegible { part = chart })
+            .Hidden();
         canvas.LocalScale = new Vector3(0.4f * Pixel / Canvas.UnitsPerPixel);
         return new Node("SickBed").With(
             new SpriteRenderer { Sprite = Assets.Sprite("sick_bed"), SortingOrder = FigureLayouts.BodyOrder - 1 },

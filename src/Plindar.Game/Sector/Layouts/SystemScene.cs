@@ -37,12 +37,12 @@ internal static class SystemScene
 
     [Template("Prefabs/AwayMission/MapCheatButton")]
     public static Node CheatButton() =>
-        Kit.Frame("MapCheatButton", "bubble")
-            .Sized(0, 30)
+        Kit.ListRow("MapCheatButton", 30)
             .Tappable()
             .With(
-                Kit.Text("Text", "", TextStyle.Ink.In(Color.Black).Left).AlongLeft(8, 90),
-                Kit.Text("ObjectiveText", "", TextStyle.Ink.Left).Fill(100, 2, 6, 2)
+                Kit.Icon("Icon", "icon_objective").At(Anchors.Left, 6),
+                Kit.Text("Text", "", TextStyle.Muted.Left).AlongLeft(26, 84),
+                Kit.Text("ObjectiveText", "", TextStyle.Body.Left).Fill(114, 2, 6, 2)
             );
 
     /// <summary>A dotted line from each planet to the next.</summary>

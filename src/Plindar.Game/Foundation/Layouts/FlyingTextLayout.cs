@@ -16,5 +16,6 @@ internal static class FlyingTextLayout
                 SortingLayer = SortingLayer.Foreground,
                 SortingOrder = AboveAllArt,
             },
+            new CappedTextSize(),
         };
 }

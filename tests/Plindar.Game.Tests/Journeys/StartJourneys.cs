@@ -11,6 +11,7 @@ public sealed class StartJourneys : LaunchTest
         game.Launch();
         game.Play(4);
         Assert.False(game.IsShown(Skip));
+        game.Photograph("start-intro");
 
         game.PlayUntil(() => game.IsShown("PopUpBG/Scroll View/InputField"));
         game.PauseFor(TimeSpan.FromMinutes(1));
@@ -22,6 +23,7 @@ public sealed class StartJourneys : LaunchTest
         game.TypeText("A");
         game.Step();
         Assert.True(game.IsShown(Continue));
+        game.Photograph("start-name");
         game.PressKey(Key.Backspace);
         Assert.False(game.IsShown(Continue));
     }
@@ -34,6 +36,7 @@ public sealed class StartJourneys : LaunchTest
         game.LaunchToShipChoice();
         game.Play(10);
         Assert.Equal(3, TimesHeard("VO_INTRO_ALERT"));
+        game.Photograph("start-ship-choice");
 
         game.ChooseShip(ship);
         game.PlayUntil(() => Driver.IsIntroCompleted());

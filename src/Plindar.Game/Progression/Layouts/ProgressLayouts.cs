@@ -22,9 +22,14 @@ internal static class ProgressLayouts
             .With(
                 Area("TitleParent").With(Kit.Title("Title", "UI_TASK")),
                 Kit.Column("NoQuests", gap: 8, Alignment.Center)
-                    .At(Anchors.Center, 0, BelowCounters, 320, 100)
+                    .At(Anchors.Center, 0, BelowCounters, 320, 128)
                     .With(
-                        Kit.Icon("Icon", "big_quest", zoom: 2),
+                        Kit.Glass("Card")
+                            .Sized(96, 80)
+                            .With(
+                                Kit.Icon("Icon", "big_quest", zoom: 2).At(Anchors.Center, -4, 0),
+                                Kit.Icon("Done", "icon_tick", zoom: 2).At(Anchors.BottomRight, 8, 6)
+                            ),
                         Kit.Caption("Text", "UI_TASK_COMPLETED", TextStyle.Accent).Sized(320, 33)
                     )
                     .Into(out window.noQuestText),

@@ -61,6 +61,23 @@ public sealed class LevelUpJourneys : ProgressTest
     }
 
     [Fact]
+    public void ALevelBroughtByARoomThatFinishedWhileAwayIsPaidOnceTheStorageIsCounted()
+    {
+        new Pupil(game).Enlist(Const.SHIP_CODE_o395).FollowUntil(() => Pupil.LastStep == "CRQUARTER");
+        var before = (Hud._CollectibleCommand, Hud._CollectibleResearch, Hud._CollectiblePower);
+        var paid = VMGameManager.Instance.GetLevelData(1).rewards;
+
+        game.Restart(TimeSpan.FromMinutes(1), killed: true).Launch();
+        game.PlayUntil(() => Hud.Instance.OrNull()?.IsLevelUpOpen() == true);
+        game.Play(2);
+
+        Assert.Equal(
+            (before.Item1 + paid.command, before.Item2 + paid.research, before.Item3 + paid.power),
+            (Hud._CollectibleCommand, Hud._CollectibleResearch, Hud._CollectiblePower)
+        );
+    }
+
+    [Fact]
     public void EveryLevelIsAnnouncedWithItsPictures()
     {
         BoardAt(1, info => info.Master["RatemeLevelOffsets"] = "90,95,99");

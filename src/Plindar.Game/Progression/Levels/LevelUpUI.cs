@@ -28,14 +28,10 @@ public sealed partial class LevelUpUI : Component
         waiting.Enqueue(new News(level, rewards, Unlocks.Open(level, unlockedRooms)));
         if (!levelUpPopup.IsAlive())
             AnnounceNext();
-        if (level > 1)
-            Hud.Instance.UpdateResources(
-                rewards.command,
-                rewards.research,
-                rewards.power,
-                rewards.zembrite,
-                subtract: false
-            );
+        if (level > 1 && IsStorageCounted)
+            Pay(rewards);
+        else if (level > 1)
+            StartRoutine(PayOnceStorageIsCounted(rewards));
         SessionManager.Instance.zipAndUploadFiles(SessionManager.UPLOAD_SESSION.LevelUp);
     }
 
@@ -50,6 +46,28 @@ public sealed partial class LevelUpUI : Component
         ExitTheGame.Instance.isBackButtonEnable = true;
         lvlObj.OrNull()?.DestroyNow();
         Hud.Instance.CheckAndEnableSupportIcon(true);
+    }
+
+    /// <summary>
+    /// Until the first ship of a run has counted its storage, the HUD knows of no room for resources, and would drop
+    /// what a room that finished while the game was closed brings in by way of a level.
+    /// </summary>
+    private static bool IsStorageCounted => Hud.Instance is { bUpdateStorageValues: true } or { _commandTotal: > 0 };
+
+    private static void Pay(Cost rewards) =>
+        Hud.Instance.UpdateResources(
+            rewards.command,
+            rewards.research,
+            rewards.power,
+            rewards.zembrite,
+            subtract: false
+        );
+
+    private static IEnumerable<Wait> PayOnceStorageIsCounted(Cost rewards)
+    {
+        while (!IsStorageCounted)
+            yield return Wait.NextFrame;
+        Pay(rewards);
     }
 
     private static void ResumeStory()

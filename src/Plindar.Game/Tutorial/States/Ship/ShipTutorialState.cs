@@ -50,5 +50,8 @@ public abstract class ShipTutorialState : TutorialState
     {
         instance.CreateRoomOption(room, true);
         Options.EnableOnly(option);
+        // The row below the room lies under the speech panel in a low window, and is not to be pressed.
+        Options.btnUpgrade.Node.SetActive(false);
+        Options.btnRush.Node.SetActive(false);
     }
 }

@@ -45,6 +45,21 @@ public sealed class RoomOptionsJourneys : StoreTest
     }
 
     [Fact]
+    public void TheBackKeyClosesARoomsOptionsBeforeItOffersToQuit()
+    {
+        Board(Captaincy(level: 2));
+        Select(Build(Producer));
+        Assert.True(Hud.go_RoomOptionsPanel.IsShown());
+
+        Back();
+        Assert.False(Hud.go_RoomOptionsPanel.IsShown());
+        Assert.False(PopUp.IsPopupExists());
+
+        Back();
+        Assert.True(PopUp.IsPopupExists());
+    }
+
+    [Fact]
     public void AnUpgradeThatNobodyCanStartIsNeitherPaidNorReported()
     {
         Board(Captaincy(level: 3));

@@ -22,6 +22,9 @@ public sealed partial class ExitTheGame
                 CloseBar(Hud.Instance.hudBottomPanel.shipButton, canBuild: true);
                 SoundManager.Instance.playSound(SoundManager.SOUND_ID.LOOP_SV, loop: true);
                 break;
+            case Const.SCENE.ShipView when Hud.Instance.go_RoomOptionsPanel.IsShown():
+                CloseRoomOptions();
+                break;
             case Const.SCENE.ShipView:
                 ExitTheGamePopUp();
                 break;
@@ -42,6 +45,15 @@ public sealed partial class ExitTheGame
                 BackInBattle();
                 break;
         }
+    }
+
+    /// <summary>Ends a room's close-up as a tap beside the room does.</summary>
+    private static void CloseRoomOptions()
+    {
+        SoundManager.Instance.playSound(SoundManager.SOUND_ID.SFX_POPUP_CLOSE);
+        if (ShipView.Instance.OrNull() is { } view)
+            view.backToNormalPos = true;
+        Hud.Instance.ShowRoomOptions(false);
     }
 
     private void BackOnSectorMap()

@@ -90,6 +90,11 @@ public sealed class LanguageTourTests : StoreTest
         Inspect($"level-up-{language}");
         game.DismissLevelUps();
 
+        ShipStore.Instance.InitializeShipInfo();
+        Hud.ShipButtonAction();
+        game.Play(0.5f);
+        Leave($"ships-{language}");
+
         var room = Build(Producer);
         Select(room);
         Press(Options.btnDeconstructButton);

@@ -28,18 +28,22 @@ public sealed partial class TestGame
     }
 
     /// <summary>Launches as a new player and goes through name and story to the choice of a ship.</summary>
-    public TestGame LaunchToShipChoice()
+    /// <param name="look">Runs at the name and at every page of the story.</param>
+    public TestGame LaunchToShipChoice(Action? look = null)
     {
         LaunchToName();
+        look?.Invoke();
         TypeText($"{NameForm}/InputField", PlayerName);
         Step(2);
         Tap($"{NameForm}/Continue");
         for (var page = 1; page <= 4; page++)
         {
             Play(0.6f);
+            look?.Invoke();
             Tap($"IntroCanvas/Page{page}/Next");
         }
         Play(0.6f);
+        look?.Invoke();
         return this;
     }
 

@@ -10,7 +10,7 @@ namespace Plindar.Engine;
 /// </summary>
 internal static class InstalledFonts
 {
-    private const int Height = 16;
+    public const int Height = 16;
     private const int Baseline = 14;
 
     /// <summary>Under half cover, since the thin strokes of an outline font seldom fill a pixel.</summary>

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Plindar.Engine;
 
 /// <summary>A glyph's place in screen dots, from the left of its line and the top of the text.</summary>
@@ -72,7 +74,7 @@ internal sealed class TextLayout
             if (i > start && LineBreaks.IsAllowedBetween(letters[i - 1].Rune, rune))
                 lastBreak = i;
 
-            var glyph = size.Font.GlyphOf(rune);
+            var glyph = GlyphOf(rune);
             var pixel = PixelSizeOf(glyph);
             if (i > start && x + glyph.Width * pixel > maxWidth && !LineBreaks.IsSpace(rune))
             {
@@ -93,7 +95,7 @@ internal sealed class TextLayout
         for (var i = start; i < end; i++)
         {
             var (rune, color) = letters[i];
-            var glyph = size.Font.GlyphOf(rune);
+            var glyph = GlyphOf(rune);
             var pixel = PixelSizeOf(glyph);
             LacksGlyphs |= glyph.Source == GlyphSource.Missing;
             if (glyph.Sprite is { } sprite)
@@ -116,13 +118,22 @@ internal sealed class TextLayout
         var height = LineHeight;
         for (var i = start; i < end; i++)
         {
-            var glyph = size.Font.GlyphOf(letters[i].Rune);
+            var glyph = GlyphOf(letters[i].Rune);
             height = Math.Max(height, glyph.Height * PixelSizeOf(glyph));
         }
         return height;
     }
 
-    /// <summary>An installed font has one size, so it takes the whole multiple that best fills the line.</summary>
+    /// <summary>A line too short for the usual glyphs of an installed font takes its small ones.</summary>
+    private Glyph GlyphOf(Rune rune)
+    {
+        var glyph = size.Font.GlyphOf(rune);
+        return glyph.Source == GlyphSource.Installed && LineHeight < glyph.Height
+            ? SmallGlyphs.Find(rune) ?? glyph
+            : glyph;
+    }
+
+    /// <summary>A glyph of an installed font takes the whole multiple that best fills the line.</summary>
     private int PixelSizeOf(in Glyph glyph) =>
         glyph.Source == GlyphSource.Installed ? Math.Max(1, (LineHeight + glyph.Height / 4) / glyph.Height) : PixelSize;
 }

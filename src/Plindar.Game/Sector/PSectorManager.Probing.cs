@@ -58,7 +58,7 @@ public sealed partial class PSectorManager
         else if (!planet.IsCurrentState<PSectorIdleState>())
             Hud.ShowPopUpMsg("SYS_PROBE_ALREADY", Const.DEFAULT_MESSAGE_POPUP_TIME, Const.COLOR_WARNING);
         else
-            Ask($"{TextOf("SYS_PROBE_ALERT")} {planet.label} {TextOf("SYS_PROBE_NEWMISSION")}?", "Yes", "No", Launch);
+            Ask(TextOf("SYS_PROBE_ALERT", planet.label), "Yes", "No", Launch);
 
         void Launch()
         {

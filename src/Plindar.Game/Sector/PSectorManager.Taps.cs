@@ -49,11 +49,8 @@ public sealed partial class PSectorManager
     /// <summary>Tells the player what unlocks the planet.</summary>
     public void sectorLockedAction(PlanetDataStruct planet)
     {
-        var need =
-            planet.unlocktype == PSectorStateMachine.UnlockedByRank
-                ? $"{TextOf("AM_PLANET_RANKNEEDED")} {planet.unlockvalue} {TextOf("RANK_POINTS")}"
-                : $"{TextOf("YOU_NEED_REACH")} {planet.unlockvalue}";
-        Alert($"{need} {TextOf("AM_PLANET_UNLOCK")}");
+        var byRank = planet.unlocktype == PSectorStateMachine.UnlockedByRank;
+        Alert(TextOf(byRank ? "AM_PLANET_RANKNEEDED" : "AM_PLANET_UNLOCK", planet.unlockvalue));
     }
 
     private static bool IsInPlay(PSectorStateMachine planet) =>

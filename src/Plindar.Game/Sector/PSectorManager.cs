@@ -55,7 +55,7 @@ public sealed partial class PSectorManager : Component
     public void RiftLockedStatus()
     {
         riftLockedText.Node.SetActive(Hud._currentLevel < Hud.MIN_LVL_FOR_PVP);
-        riftLockedText.Text = $"{TextOf("UNLOCK_LEVEL")} {Hud.MIN_LVL_FOR_PVP}";
+        riftLockedText.Text = TextOf("UNLOCK_LEVEL", Hud.MIN_LVL_FOR_PVP);
     }
 
     public void UnlockPlanet(string planetCode) =>

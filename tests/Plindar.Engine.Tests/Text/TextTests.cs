@@ -91,9 +91,13 @@ public sealed class TextTests : UiTest
         Assert.Equal("1 < 2 <color=nope> <color=", Markup.Strip("1 < 2 <color=nope></color> <color="));
     }
 
-    [Fact]
-    public void WhatTheBitmapFontLacksComesCrispFromAnInstalledOneOrIsReported()
+    /// <summary>At the least zoom the small face's line is shorter than an installed glyph, which is then folded.</summary>
+    [Theory]
+    [InlineData(1280, 720, 16)]
+    [InlineData(1024, 768, 12)]
+    public void WhatTheBitmapFontLacksComesCrispFromAnInstalledOneOrIsReported(int width, int height, int dots)
     {
+        Game.Resize(width, height);
         var letter = new Sprite("letter", new Texture("letter", 5, 11, new uint[55]));
         FontBook.Use(name => name == "font_small_0041" ? letter : null);
         var label = new Label { Text = "A設定한", Shadow = false };
@@ -101,7 +105,7 @@ public sealed class TextTests : UiTest
 
         Game.CheckTexts();
         var glyph = Quads()[1];
-        Assert.Equal(new Vector2(16), glyph.Bounds.Size);
+        Assert.Equal(new Vector2(dots), glyph.Bounds.Size);
         Assert.Equal([0, uint.MaxValue], glyph.Sprite.Texture.Pixels.Distinct().Order().ToArray());
 
         label.Text = "A\U0010FFF0";

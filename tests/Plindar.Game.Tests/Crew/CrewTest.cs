@@ -25,6 +25,8 @@ public abstract class CrewTest : IDisposable
 
     protected static string English(string key) => LocalizationManager.Instance.GetText(key);
 
+    protected static string English(string key, params object[] values) => Shortcuts.TextOf(key, values);
+
     protected static SVPlayerStateMachine Officer(string code = Captain) => People.getPlayer(code)!;
 
     protected static SessionOfficerData Saved(string code = Captain) =>

@@ -3,23 +3,31 @@ namespace Plindar.Tests;
 public sealed class LanguageTourTests : StoreTest
 {
     private readonly SortedSet<string> faults = [];
+    private int shown;
 
-    public static TheoryData<string> Languages => [.. LocalizationConstants.All];
+    public static TheoryData<string, int, int> Languages()
+    {
+        var cases = new TheoryData<string, int, int>();
+        foreach (var code in LocalizationConstants.All)
+        foreach (var (width, height) in Sizes)
+            cases.Add(code, width, height);
+        return cases;
+    }
+
+    private static readonly (int Width, int Height)[] Sizes = [(1280, 720), (1024, 768), (2560, 1080)];
 
     [Theory]
     [MemberData(nameof(Languages))]
-    public void EveryLabelOfTheMainScreensFits(string language)
+    public void EveryLabelOfTheMainScreensFits(string language, int width, int height)
     {
-        Board(() =>
+        BoardIn(language, width, height);
+        Inspect($"settings-{language}");
+        foreach (var tab in new[] { "Help", "Credits", "Support" })
         {
-            Captaincy(level: 5)();
-            TutorialSessionSavedData.Instance.SaveTutorialData("AMCOMPLETED", true);
-        });
-        Press(Hud.go_SideButtonPanel.settingButtonObject);
-        Press("Language/Change");
-        Press(game.ScrollTo($"Languages/Content/{language}"));
-        Press("LanguagePanel/PopUpBG/Continue");
-        Leave($"settings-{language}");
+            Press("Tabs/" + tab);
+            Inspect($"settings-{tab}-{language}");
+        }
+        Back();
 
         foreach (var tab in new[] { "CommandTab", "ResearchTab", "PowerTab", "OtherTab" })
         {
@@ -62,9 +70,70 @@ public sealed class LanguageTourTests : StoreTest
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void EveryLabelOfThePopUpsFits(string language, int width, int height)
+    {
+        BoardIn(language, width, height);
+        Press("Dangers/Reset");
+        Leave($"reset-{language}");
+        Back();
+
+        Press(Hud._avatarButton);
+        Leave($"profile-{language}");
+        Hud.RateMePopupPre();
+        game.Play(1);
+        Leave($"rate-me-{language}");
+        Hud.UpdateRewardsXP(Hud._currentXPTotal);
+        game.PlayUntil(Hud.IsLevelUpOpen);
+        game.Play(6);
+        Inspect($"level-up-{language}");
+        game.DismissLevelUps();
+
+        ShipStore.Instance.InitializeShipInfo();
+        Hud.ShipButtonAction();
+        game.Play(0.5f);
+        Leave($"ships-{language}");
+
+        var room = Build(Producer);
+        Select(room);
+        Press(Options.btnDeconstructButton);
+        Leave($"deconstruct-{language}");
+        Select(Build(Producer, ShipView.RoomState.Damaged));
+        Press(Options.btnUpgrade);
+        Leave($"repair-{language}");
+        Select(Build("o557"));
+        Inspect($"probe-bay-{language}");
+
+        Press(Hud.hudBottomPanel.systemButton);
+        game.Play(8);
+        foreach (var planet in new[] { "o74", "o120" })
+        {
+            Press(PSectorManager.Instance.planetsPanel.Child(planet));
+            Leave($"planet-{planet}-{language}");
+        }
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    /// <summary>Boards at level 5 in a window of that size, and chooses the language in the settings, left open.</summary>
+    private void BoardIn(string language, int width, int height)
+    {
+        Board(() =>
+        {
+            Captaincy(level: 5)();
+            TutorialSessionSavedData.Instance.SaveTutorialData("AMCOMPLETED", true);
+        });
+        game.Resize(width, height);
+        shown = width;
+        Press(Hud.go_SideButtonPanel.settingButtonObject);
+        Press("Language/Change");
+        Press(game.ScrollTo($"Languages/Content/{language}"));
+        Press("LanguagePanel/PopUpBG/Continue");
+    }
+
     private void Inspect(string picture)
     {
-        game.Photograph(picture);
+        game.Photograph($"{picture}-{shown}");
         if (Record.Exception(game.CheckTexts) is { } fault)
             faults.UnionWith(fault.Message.Split('\n'));
     }

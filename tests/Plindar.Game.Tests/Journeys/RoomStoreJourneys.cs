@@ -64,7 +64,7 @@ public sealed class RoomStoreJourneys : StoreTest
         Board(Captaincy(level: 3), Steps);
         AssertCount($"{English("ROOM_OWNED")}: 0/1");
         Buy();
-        AssertCount($"{English("UNLOCK_AT_LEVEL")} 5");
+        AssertCount(English("UNLOCK_AT_LEVEL", 5));
         Look("store-locked");
 
         var zembrite = Hud._CollectibleZembrite;
@@ -74,7 +74,7 @@ public sealed class RoomStoreJourneys : StoreTest
         AssertCount($"{English("ROOM_OWNED")}: 1/2");
         Buy();
         Reboard();
-        AssertCount($"{English("UNLOCK_AT_LEVEL")} 10");
+        AssertCount(English("UNLOCK_AT_LEVEL", 10));
 
         Hud._currentLevel = 10;
         Buy();

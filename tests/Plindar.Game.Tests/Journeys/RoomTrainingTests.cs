@@ -53,7 +53,7 @@ public sealed class RoomTrainingTests : RoomTest
 
         LookAt(MiddleOf(tank));
         SkipToTheEnd(tank);
-        Assert.Equal($"{English("UI_SPECIAL")} {English("ALERT_TRAINING_COMPLETE")}", FloatingText(tank));
+        Assert.Equal(English("ALERT_TRAINING_COMPLETE", English("UI_SPECIAL")), FloatingText(tank));
         Assert.Equal((RoomState.Idle, false), (tank.roomState, Officer().isUnderTraining));
         Shoot("room-trained");
     }

@@ -50,6 +50,21 @@ public sealed class TutorialJourneys : IDisposable
         AssertFreeToPlay();
     }
 
+    public static TheoryData<string> Languages => new(LocalizationConstants.All);
+
+    /// <summary>At the smallest zoom, where the short lines of the small face take the folded glyphs.</summary>
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void Every_line_and_label_of_the_tutorial_fits_in_every_language(string language)
+    {
+        game.Resize(1024, 768);
+        Preferences.SetString(LocalizationManager.ChoiceKey, language);
+        game.LaunchToShipChoice(look: game.CheckTexts).ChooseShip(Const.SHIP_CODE_o116);
+        game.PlayUntil(() => Pupil.Line != "");
+        Assert.Equal(language, LocalizationManager.Instance.GetCurrentLanguage());
+        new Pupil(game) { Fidget = game.CheckTexts }.Graduate();
+    }
+
     [Fact]
     public void The_opening_lines_stand_for_eight_seconds_or_until_skipped()
     {

@@ -10,11 +10,11 @@ public sealed class SectorMapTests : SectorTest
         Assert.Equal([Home, Second, "o73", "o75", "o120"], Map.planetsPanel.Children.Select(icon => icon.Name));
         Assert.Equal(English("TAP_TO_PROBE"), Planet().planetStateLabel.Text);
         var locked = Planet(Second).planetStateLabel;
-        Assert.Equal(($"{English("UNLOCK_LEVEL")} 3", Color.Red), (locked.Text, locked.Color));
-        Assert.Equal($"{English("UNLOCK_LEVEL")} 4", game.TextOf("RiftButton/LockedText"));
+        Assert.Equal((English("UNLOCK_LEVEL", 3), Color.Red), (locked.Text, locked.Color));
+        Assert.Equal(English("UNLOCK_LEVEL", 4), game.TextOf("RiftButton/LockedText"));
 
         Tap(Planet(Second).Node);
-        Assert.StartsWith($"{English("YOU_NEED_REACH")} 3", AlertText);
+        Assert.Equal(English("AM_PLANET_UNLOCK", 3), AlertText);
         Confirm();
         Tap(game.Find("RiftButton"));
         Assert.NotNull(World.Cached<ComingSoon>());

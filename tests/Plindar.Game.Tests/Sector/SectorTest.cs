@@ -28,6 +28,8 @@ public abstract class SectorTest : IDisposable
 
     protected static string English(string key) => LocalizationManager.Instance.GetText(key);
 
+    protected static string English(string key, params object[] values) => Shortcuts.TextOf(key, values);
+
     protected static PSectorStateMachine Planet(string code = Home) => Map.planetsPanel.Get<PSectorStateMachine>(code);
 
     protected static void Edit(string code, Action<PlanetSessionData> change)

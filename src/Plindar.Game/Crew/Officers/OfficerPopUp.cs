@@ -112,8 +112,7 @@ public sealed class TrainedOfficerPanel : Component
     public void UpdateOfficerTrainingInfo(SessionOfficerData officerData, string trainingCode, int skillIncrease)
     {
         Show(officerData.code);
-        descText.Text =
-            $"{TextOf("POPUP_OFFICER_TITLE")} {officerData.label} {TextOf("HAS_SUCCESS_OFFICER")} {TextOf("UI_" + trainingCode)}";
+        descText.Text = TextOf("HAS_SUCCESS_OFFICER", officerData.label, TextOf("UI_" + trainingCode));
         skills.UpdateCurrentSkillTree(officerData);
         skills.UpdateExtraSkillTree(skill => skill.Code == trainingCode ? skillIncrease : null);
     }

@@ -14,8 +14,6 @@ public sealed partial class OfficerStatsItem : IPointerDown, IPointerUp
     private Vector2 heldAt;
     private DraggedOfficerForSelection? draggedObject;
 
-    private static string Title => TextOf("POPUP_OFFICER_TITLE");
-
     public void BlockOrUnblockOfficerDrag(bool shouldBlock) => isDraggingBlocked = shouldBlock;
 
     public void OnPointerDown(PointerEvent pointer) =>
@@ -83,10 +81,7 @@ public sealed partial class OfficerStatsItem : IPointerDown, IPointerUp
             : Unfitness()
                 ?? (
                     AnyPVPShipContainsThisOfficer(false)
-                        ? (
-                            $"{TextOf("POPUP_OFFICER_LABEL")} {currentOfficerData.label} {TextOf("POPUP_OFFICER_IS_IN_SHIP")}",
-                            LongToast
-                        )
+                        ? (TextOf("POPUP_OFFICER_IS_IN_SHIP", currentOfficerData.label), LongToast)
                         : null
                 );
 
@@ -95,12 +90,12 @@ public sealed partial class OfficerStatsItem : IPointerDown, IPointerUp
         {
             { isInSickBay: true } or { isHealing: true } => Is("POPUP_IS_SICK"),
             { isUnderTraining: true } => Is("POPUP_IS_UNDER_TRAINING"),
-            { health: < 1 } => ($"{Title} {TextOf("POPUP_IS_SICK")}", SickToast),
+            { health: < 1 } => (TextOf("POPUP_IS_SICK", currentOfficerData.label), SickToast),
             _ => null,
         };
 
     private (string, float) Is(string conditionKey) =>
-        ($"{Title} {currentOfficerData.label} {TextOf(conditionKey)}", Const.DEFAULT_MESSAGE_POPUP_TIME);
+        (TextOf(conditionKey, currentOfficerData.label), Const.DEFAULT_MESSAGE_POPUP_TIME);
 
     private void StepDrag()
     {

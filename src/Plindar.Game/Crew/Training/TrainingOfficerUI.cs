@@ -26,7 +26,7 @@ public sealed class TrainingOfficerUI : Component
         foreach (var (index, tab) in tabButtonImageArray.Index())
             tab.Sprite = Assets.Sprite(index == tabIndex ? "tab_selected" : "tab");
         var (chosen, record) = (Skill.All[tabIndex], GameInfo.GetOfficerDataDict()[officerCode]);
-        trainingTypeText.Text = $"{TextOf("TOGGLE_" + chosen.Code)} {TextOf("UI_TRAINING")}";
+        trainingTypeText.Text = TextOf("UI_TRAINING", TextOf("TOGGLE_" + chosen.Code));
         officerStats.UpdateCurrentSkillTree(SessionOfficerSavedData.Instance.getOfficerData(officerCode)!);
         officerStats.UpdateExtraSkillTree(skill => skill == chosen ? skill.BaseOf(record) : null);
         CheckForFreeTrainingRoom(chosen);

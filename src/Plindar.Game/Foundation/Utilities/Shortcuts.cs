@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Plindar.Game;
 
 /// <summary>Short names for the calls that nearly every feature makes. They are in scope everywhere.</summary>
@@ -17,6 +19,19 @@ internal static class Shortcuts
     public static int Now => TimerManager.Instance.GetTimeStamp();
 
     public static string TextOf(string key) => Texts.GetText(key);
+
+    /// <summary>A whole sentence with its {0}, {1}… filled in, so that each language keeps its own word order.</summary>
+    public static string TextOf(string key, params object[] values)
+    {
+        var text = Texts.GetText(key);
+        foreach (var (index, value) in values.Index())
+            text = text.Replace(
+                $"{{{index}}}",
+                Convert.ToString(value, CultureInfo.InvariantCulture),
+                StringComparison.Ordinal
+            );
+        return text;
+    }
 
     public static void Play(SoundManager.SOUND_ID sound) => SoundManager.Instance.playSound(sound);
 

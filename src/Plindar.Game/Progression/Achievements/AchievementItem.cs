@@ -17,7 +17,7 @@ public sealed class AchievementItem : ProgressRow
         var (count, needed) = (Store.GetAchievedCount(achievement.code), achievement.CountOf(target));
 
         title.Text = TextOf(achievement.title);
-        achievementLevel.Text = TextOf(achievement.DescriptionOf(target)).Replace("{0}", $"{needed}");
+        achievementLevel.Text = TextOf(achievement.DescriptionOf(target), needed);
         emblem.Sprite = Emblems.Of(achievement);
         medal.Sprite = Emblems.Medal(target, achievement.Targets);
         ShowProgress(count, needed, isCompleted: count >= needed);

@@ -26,9 +26,7 @@ public sealed partial class RoomOptions_v3
             return;
         if (Hud._currentLevel < Value.Int(needed))
         {
-            UIManager.Instance!.popUP(
-                $"{TextOf("ROOM_LEVEL_MESSAGE")} <color=red>{TextOf("UI_LEVEL")} {Value.Int(needed)}</color> {TextOf("ROOM_UPGRADE_MESSAGE")}"
-            );
+            UIManager.Instance!.popUP(TextOf("ROOM_LEVEL_MESSAGE", Value.Int(needed)));
             return;
         }
 
@@ -42,10 +40,10 @@ public sealed partial class RoomOptions_v3
         var gains =
             $"{TextOf("ROOM_CURRENT")}: {YieldAt(room, room.upgradeLevelCount)}\n{TextOf("ROOM_NEXT")}: {YieldAt(room, Math.Min(room.upgradeLevelCount + 1, TopLevel))}";
         PopUp.Instance.ConfirmPrice(
-            "UPGRADE_CONFIRM",
+            TextOf("UPGRADE_CONFIRM", room.label),
             price,
             () => StartUpgrade(room, price),
-            $" {room.label} ?\n\n{gains}"
+            $"\n\n{gains}"
         );
     }
 
@@ -79,7 +77,7 @@ public sealed partial class RoomOptions_v3
     {
         var (room, price) = (parentRSM, parentRSM.RepairPrice());
         if (Hud.CheckIfResourceAvailable(price, StartRepair))
-            PopUp.Instance.ConfirmPrice("REPAIR_MESSAGE", price, StartRepair, $" {room.label}?");
+            PopUp.Instance.ConfirmPrice(TextOf("REPAIR_MESSAGE", room.label), price, StartRepair);
 
         void StartRepair()
         {

@@ -30,7 +30,7 @@ public sealed partial class UIManager
         )
             return;
         inventoryRoomsList[room.code] = inventoryRoomsList.GetValueOrDefault(room.code) + 1;
-        popUP($"{room.label} has been moved to Inventory.");
+        popUP(TextOf("ROOM_MOVED_TO_INVENTORY", room.label));
     }
 
     public void RoomInventoryButton()

@@ -61,11 +61,7 @@ public sealed partial class RoomThumbnail
             return true;
         if (View.checkForRoomPlacement(height, width) is not { } other)
         {
-            Refuse(
-                chosen is null
-                    ? "ALERT_NO_SPACE_FOR_ROOM"
-                    : $"{TextOf("NO_SPACE_ROOM")} {height}x{width} {TextOf("ROOM_PLACE_MESSAGE")}"
-            );
+            Refuse(chosen is null ? "ALERT_NO_SPACE_FOR_ROOM" : TextOf("NO_SPACE_ROOM", $"{height}x{width}"));
             return false;
         }
         if (chosen is not null)

@@ -33,8 +33,8 @@ public sealed class ShipThumbnail : Component
         Describe(code);
         var ship = shipdataStruct;
         unlockCondition.Text = ship.isUnlockedByRank
-            ? $"{TextOf("REQUIRED")} {ship.unlockValue} {TextOf("RANK_POINTS")}"
-            : $"{TextOf("UNLOCK_AT_LEVEL")} {ship.unlockValue}";
+            ? TextOf("REQUIRED", ship.unlockValue)
+            : TextOf("UNLOCK_AT_LEVEL", ship.unlockValue);
         UpdateBuyButton();
     }
 

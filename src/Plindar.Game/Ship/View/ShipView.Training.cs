@@ -44,10 +44,9 @@ public sealed partial class ShipView
             return;
         if (askForConfirmation)
             PopUp.Instance.ConfirmPrice(
-                "TRAIN_MESSAGE",
+                TextOf("TRAIN_MESSAGE", psm.label),
                 iszembrite ? new Cost { zembrite = price.zembrite } : price with { zembrite = 0 },
-                StartTrainingStoreLink,
-                $" {psm.label}?"
+                StartTrainingStoreLink
             );
         else
             StartTrainingStoreLink();

@@ -83,8 +83,7 @@ public sealed partial class VMGameManager
     {
         if (!Rarities.TryGetValue((Const.OFFICER_RARITY)rarity, out var look))
             return;
-        var texts = LocalizationManager.Instance;
-        (text.Text, text.Color) = ($"{texts.GetText(look.TitleKey)} {texts.GetText("OFFICER_TITLE")}", look.Color);
+        (text.Text, text.Color) = (TextOf("OFFICER_TITLE", TextOf(look.TitleKey)), look.Color);
     }
 
     /// <summary>The lower-case name of the bundle with a character's head; empty for a code that has none.</summary>

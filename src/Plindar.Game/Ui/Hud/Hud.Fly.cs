@@ -78,7 +78,12 @@ public sealed partial class Hud
         var popUps = PopUp.Instance;
         var place = (Screen.Size / 2).WithZ();
         if (
-            popUps.CreatePopUp(1, "CONGRATULATION_TITLE", $"{Texts.GetText("WIN_TITLE")} {rewardToGive} {name}", "Ok")
+            popUps.CreatePopUp(
+                1,
+                "CONGRATULATION_TITLE",
+                TextOf("WIN_TITLE", rewardToGive, TextOf($"UI_{name.ToUpperInvariant()}")),
+                "Ok"
+            )
             is not { } alert
         )
         {

@@ -124,7 +124,7 @@ public sealed partial class Hud
         Play(SFX_TAP_GENERIC);
         if (_currentLevel < MIN_LVL_TO_FLEET)
         {
-            Alert($"{Texts.GetText("YOU_NEED_REACH")} {MIN_LVL_TO_FLEET}");
+            Alert(TextOf("YOU_NEED_REACH", MIN_LVL_TO_FLEET));
         }
         else if (!Scenes.Exists(nameof(Const.SCENE.FleetSetup)))
         {

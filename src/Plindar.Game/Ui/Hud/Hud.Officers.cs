@@ -113,12 +113,7 @@ public sealed partial class Hud
         if (!CheckIfResourceAvailable(price, heal))
             Play(SFX_ALERT);
         else
-            PopUp.Instance.ConfirmPrice(
-                "HEAL_OFFICER",
-                price,
-                heal,
-                $" {officerName.ToUpperInvariant()} {Texts.GetText("HEAL_OFFICER_RESOURCES")}"
-            );
+            PopUp.Instance.ConfirmPrice(TextOf("HEAL_OFFICER", officerName.ToUpperInvariant()), price, heal);
     }
 
     private void OfficerHealFromOtsideStoreLink(SessionOfficerData officer, Cost price)

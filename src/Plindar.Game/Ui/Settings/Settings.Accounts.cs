@@ -76,14 +76,14 @@ public sealed partial class Settings
     private static void AskToLogOut(string network, Action logOut) =>
         PopUp.Instance.CreateAlertWithOneButton(
             network + "!",
-            $"{TextOf("ALERT_LOGOUT")} {network.ToLowerInvariant()}",
+            TextOf("ALERT_LOGOUT", network.ToLowerInvariant()),
             "OK",
             logOut
         );
 
     private static void Welcome(string network, EVENT_NAME connected)
     {
-        PopUp.Instance.CreateAlertWithOneButton(network + "!", $"{network} {TextOf("ALERT_LOGIN_SUCCESS")}", "OK");
+        PopUp.Instance.CreateAlertWithOneButton(network + "!", TextOf("ALERT_LOGIN_SUCCESS", network), "OK");
         Game.TriggerCurrentLevelOnlyEvent(connected);
     }
 

@@ -6,8 +6,8 @@ public sealed class PSectorLockedState() : PSectorState(SECTOR_LOCKED)
 {
     private string Requirement =>
         Planet.unlockType == PSectorStateMachine.UnlockedByLevel
-            ? $"{TextOf("UNLOCK_LEVEL")} {Planet.unlockValue}"
-            : $"{TextOf("REQUIRED")} {Planet.unlockValue} {TextOf("RANK_UNLOCK")}";
+            ? TextOf("UNLOCK_LEVEL", Planet.unlockValue)
+            : TextOf("REQUIRED", Planet.unlockValue);
 
     public override void Enter()
     {

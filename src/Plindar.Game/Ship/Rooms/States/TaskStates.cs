@@ -137,7 +137,7 @@ public sealed class RoomStateTraining : RoomTask
     protected override void Finish()
     {
         Room.CreateSkillIncreasedText(
-            $"{TextOf("UI_" + $"{Room.roomType.Teaches()}".ToUpperInvariant())} {TextOf("ALERT_TRAINING_COMPLETE")}",
+            TextOf("ALERT_TRAINING_COMPLETE", TextOf("UI_" + $"{Room.roomType.Teaches()}".ToUpperInvariant())),
             Color.White
         );
         Hud.Instance.UpdateRewardsXP(Hud.XP_OFFICER_TRAINING_COMPLETE);

@@ -75,6 +75,28 @@ public sealed class OfficerStoryTests : CrewTest
         Assert.True(Stories.storyIcon.ActiveSelf);
     }
 
+    [Fact]
+    public void OnlyTheNextStoryIsOfferedAndOnlyWithinItsLevels()
+    {
+        Board(
+            () => TutorialSessionSavedData.Instance.SaveTutorialData("AMCOMPLETED", true),
+            info =>
+            {
+                (info[FirstStory]["level_id"], info[FirstStory]["max_level"]) = ("5", "10");
+                info["e401"]["level_id"] = "1";
+            }
+        );
+        int[] levels = [4, 5, 9, 10];
+        Assert.Equal(
+            [false, true, true, false],
+            levels.Select(level =>
+            {
+                Hud.Instance._currentLevel = level;
+                return Stories.CheckIfStoryIsAvailable();
+            })
+        );
+    }
+
     private void BoardWithStory() =>
         Board(
             () => TutorialSessionSavedData.Instance.SaveTutorialData("AMCOMPLETED", true),

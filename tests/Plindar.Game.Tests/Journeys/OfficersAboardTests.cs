@@ -23,7 +23,7 @@ public sealed class OfficersAboardTests : CrewTest
     public void TwoOfSevenOfficersPatrolAndComeHomeWhileEveryoneKeepsToAFloor()
     {
         Board(() => Hire(7));
-        var (walkers, returned) = (new HashSet<string>(), new HashSet<string>());
+        var (walkers, returned) = (new Dictionary<string, int>(), new Dictionary<string, int>());
         var (everyone, floorY) = (People.Everyone.ToList(), SVPlayerStateMachine.FloorOf(RoomOf("o16").Node).Y);
         game.Photograph("officers-aboard");
 
@@ -34,14 +34,16 @@ public sealed class OfficersAboardTests : CrewTest
             {
                 Assert.InRange(MathF.IEEERemainder(person.Place.Y - floorY, Deck.CellSize.Y), -0.01f, 0.01f);
                 if (person.IsCurrentState<SVPlayerStatePatrol>())
-                    walkers.Add(person.code);
-                else if (walkers.Contains(person.code) && person.currentMoveTypeState != EMoveType.PATROL)
-                    returned.Add(person.code);
+                    walkers.TryAdd(person.code, second);
+                else if (walkers.ContainsKey(person.code) && person.currentMoveTypeState != EMoveType.PATROL)
+                    returned.TryAdd(person.code, second);
             }
         }
 
         Assert.Equal(2, walkers.Count);
-        Assert.Equal(walkers, returned);
+        Assert.Equal(walkers.Keys.Order(), returned.Keys.Order());
+        // A patrol lasts 20 to 59 seconds; the pause that ends it and the beams home add up to ten more.
+        Assert.All(walkers, walker => Assert.InRange(returned[walker.Key] - walker.Value, 21, 70));
     }
 
     [Fact]

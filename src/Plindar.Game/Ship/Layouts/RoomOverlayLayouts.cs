@@ -53,9 +53,15 @@ internal static class RoomOverlayLayouts
             .With(overlay);
     }
 
+    /// <summary>Over the rooms' own layer, so that a room carried over the ship does not hide where it would land.</summary>
     [Template(Folder + "RoomPlaceIndicator")]
     public static Node PlaceIndicator() =>
-        Framed("RoomPlaceIndicator", FrameOrder, Pulsing(Kit.Ornament("Frame", "move-outline"), 1));
+        Framed(
+            "RoomPlaceIndicator",
+            FrameOrder,
+            Pulsing(Kit.Ornament("Frame", "move-outline"), 1),
+            SortingLayer.Foreground
+        );
 
     [Template(Folder + "ResourceCollectionFX_Anim")]
     public static Node ReadyFrame() =>
@@ -137,12 +143,13 @@ internal static class RoomOverlayLayouts
         );
 
     /// <summary>Hangs a frame from the cell's top left corner; the room gives it its size.</summary>
-    private static Node Framed(string name, int order, Node frame)
+    private static Node Framed(string name, int order, Node frame, SortingLayer layer = SortingLayer.Default)
     {
         var canvas = new Node("Canvas") { LocalScale = new Vector3(Pixel / Canvas.UnitsPerPixel) }.With(
             new Canvas
             {
                 Mode = CanvasMode.World,
+                SortingLayer = layer,
                 SortingOrder = order,
                 CatchesTaps = false,
             },

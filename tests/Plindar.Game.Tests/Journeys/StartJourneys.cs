@@ -166,6 +166,20 @@ public sealed class StartJourneys : LaunchTest
     }
 
     [Fact]
+    public void AMissingBundleListSaysSoAndTheRetryFetchesIt()
+    {
+        game.SignOn().Network.Fail("kelvashAssetsList");
+        game.Launch();
+        WaitForRetryAlert();
+        Assert.Equal("Error downloading data", game.TextOf($"{RetryAlert}/Panel/descText"));
+
+        game.Network.Mend();
+        Retry();
+        game.PlayUntil(() => IsAboard);
+        Assert.False(game.IsShown(RetryAlert));
+    }
+
+    [Fact]
     public void AStallIsReportedSoonerWhenTheNetworkHasGone()
     {
         game.Network.Stall("gamespritesheets");

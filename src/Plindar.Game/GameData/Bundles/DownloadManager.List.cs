@@ -5,6 +5,7 @@ public partial class DownloadManager
     private const string ListPath = "kelvashAssets/kelvashAssetsList.json?kelvash_asset_type=";
     private const int PlatformId = 2;
     private const string ListPreference = "KelvashAssetLinks";
+    private const string ListFailure = "Error downloading data";
 
     /// <summary>Stops the start-up's progress bar.</summary>
     public bool _bBundlesDownloadCompleted;
@@ -24,8 +25,11 @@ public partial class DownloadManager
         mainDriver.iAssetStartTime = (int)Clock.Time;
     }
 
-    internal static IEnumerable<Wait> RetryAlert(MainDriver.RETRY retryFrom, Action? retry = null) =>
-        mainDriver.ShowNoNetworkAlert("ALERT_TITLE", "NO_INTERNET", retryFrom, quitGame: true, "QUIT", retry);
+    internal static IEnumerable<Wait> RetryAlert(
+        MainDriver.RETRY retryFrom,
+        Action? retry = null,
+        string description = "NO_INTERNET"
+    ) => mainDriver.ShowNoNetworkAlert("ALERT_TITLE", description, retryFrom, quitGame: true, "QUIT", retry);
 
     private IEnumerable<Wait> UpdateDownloadableLinks(Action? callback)
     {
@@ -33,7 +37,7 @@ public partial class DownloadManager
         yield return request.Send();
         if (!UpdateKelvashAssetLinks(request))
         {
-            mainDriver.StartRoutine(RetryAlert(MainDriver.RETRY.FromKelvashAssetLinks));
+            mainDriver.StartRoutine(RetryAlert(MainDriver.RETRY.FromKelvashAssetLinks, description: ListFailure));
             yield break;
         }
         Preferences.SetString(ListPreference, request.Text);

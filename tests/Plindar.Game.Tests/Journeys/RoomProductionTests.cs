@@ -37,6 +37,26 @@ public sealed class RoomProductionTests : RoomTest
     }
 
     [Fact]
+    public void ACollectedCycleFliesFromItsRoomToTheCounter()
+    {
+        BoardToWork();
+        BuildAt(Vault, 7, 2);
+        Staff(BuildAt(Producer, 5, 2));
+        Reboard(away: TimeSpan.FromMinutes(10));
+        var post = RoomOf(Producer);
+        LookAt(MiddleOf(post));
+        var start = Hud.ScreenPlaceOf(post.Node.FindBelow<CollectResources>(includeInactive: true)!.Node);
+
+        TapRoom(post);
+        var icon = Hud.Node.Children.Last(child => child.Name == "ResourceFlyCommand");
+        Assert.InRange(Vector3.Distance(start, icon.Position), 0, 2);
+        game.Play(0.75f);
+        Assert.True(icon.IsAlive());
+        Assert.InRange(icon.Position.X, 0, Screen.Width);
+        Assert.InRange(icon.Position.Y, 0, Screen.Height);
+    }
+
+    [Fact]
     public void AtTheCapTheCrewLeaveAndTheOutputWaits()
     {
         BoardToWork();

@@ -144,7 +144,7 @@ public sealed partial class CollectResources : Component
         room.HideIndicatorOnResourceCollection();
         if (CanCollectResources(room))
         {
-            Hud.MoveResourceIconToHUD(room.roomType, Hud.ScreenPlaceOf(Node));
+            Hud.MoveResourceIconToHUD(room.roomType, Node.Position);
             CheckForResourcesShipview(room);
         }
         else

@@ -112,6 +112,35 @@ public sealed class TextTests : UiTest
         Assert.True(label.LacksGlyphs);
     }
 
+    /// <summary>A pixel of the sign is 6, 2 or 1 screen pixels; the interface's is 2.</summary>
+    [Theory]
+    [InlineData(3, false, 6)]
+    [InlineData(3, true, 2)]
+    [InlineData(1, true, 2)]
+    [InlineData(0.5f, true, 1)]
+    public void WordsInTheWorldMayKeepToTheInterfacesLetters(float signScale, bool capped, int dots)
+    {
+        new Node().Add(new Camera { Size = 3.6f });
+        var label = new Label
+        {
+            Text = "WORKING",
+            Shadow = false,
+            AtMostInterfaceSize = capped,
+        };
+        var sign = new Node("Sign")
+        {
+            new Canvas { Mode = CanvasMode.World },
+            Sized(60, 11),
+        }.With(new Node { Box.Fill(), label });
+        sign.LocalScale = new Vector3(signScale / (50 * Px));
+
+        var glyphs = Quads();
+        Assert.Equal(7, glyphs.Length);
+        Assert.All(glyphs, glyph => Assert.Equal(new Vector2(5, 11) * dots, glyph.Bounds.Size));
+        var middle = (glyphs.Min(glyph => glyph.Bounds.Min.X) + glyphs.Max(glyph => glyph.Bounds.Max.X)) / 2;
+        Assert.InRange(middle, 640 - dots, 640 + dots);
+    }
+
     [Fact]
     public void WorldTextStandsOnItsNodeAtTheSizeOfWorldArt()
     {

@@ -14,7 +14,7 @@ public sealed class Label() : Graphic(catchesTaps: false)
     private const int SpareRows = 4;
 
     private TextLayout layout = new();
-    private (int Width, int Height, int Zoom)? arrangedFor;
+    private (int Width, int Height, int Zoom, float Dots)? arrangedFor;
     private (int Width, int Zoom, Vector2 Size)? measuredWrapped;
     private (int Width, int Zoom, Vector2 Size)? measuredUnwrapped;
     private bool overflows;
@@ -80,6 +80,12 @@ public sealed class Label() : Graphic(catchesTaps: false)
     /// <summary>The colour of a line around the letters, which replaces the shadow.</summary>
     public Color? Outline { get; set; }
 
+    /// <summary>
+    /// On a canvas in the world, keeps the letters from growing past the interface's own when the view is closer than
+    /// that, so that a word over a room reads as part of the interface. The box keeps its place and size.
+    /// </summary>
+    public bool AtMostInterfaceSize { get; set; }
+
     /// <summary>The text without its tags.</summary>
     public string PlainText => RichText ? Markup.Strip(Text) : Text;
 
@@ -133,12 +139,13 @@ public sealed class Label() : Graphic(catchesTaps: false)
     internal override void Draw(DrawList list, in UiFrame frame)
     {
         var zoom = Canvas.Zoom;
+        var dots = DotsPerPixel(frame, zoom);
         var brush = new TextBrush(
-            Arranged(),
-            frame.Size * zoom,
+            Arranged(dots),
+            frame.Size * dots,
             zoom,
             Alignment,
-            Matrix3x2.CreateScale(1f / zoom) * frame.ToScreen
+            Matrix3x2.CreateScale(1f / dots) * frame.ToScreen
         );
         brush.Draw(list, Color, frame.Tint, Shadow, Outline);
         if (Caret >= 0 && IsCaretLit)
@@ -158,11 +165,26 @@ public sealed class Label() : Graphic(catchesTaps: false)
         base.Invalidate();
     }
 
-    private int WrapWidth(int zoom) => Wrap && PixelWidth > 0 ? PixelWidth * zoom : TextLayout.Unbounded;
+    private int WrapWidth(float dots) =>
+        Wrap && PixelWidth > 0 ? (int)MathF.Round(PixelWidth * dots) : TextLayout.Unbounded;
 
-    private TextLayout Arranged()
+    /// <summary>
+    /// The screen dots to an art pixel of the box. They are the interface's, unless the letters are kept small on a
+    /// world canvas seen closer than the interface: then one dot is one screen pixel, and the box holds more of them.
+    /// </summary>
+    private float DotsPerPixel(in UiFrame frame, int zoom)
     {
-        var room = (Width: PixelWidth, Height: PixelHeight, Canvas.Zoom);
+        if (!AtMostInterfaceSize)
+            return zoom;
+        var onScreen = new Vector2(frame.ToScreen.M11, frame.ToScreen.M12).Length();
+        return onScreen > zoom && Canvas.RootOf(Node) is { Mode: CanvasMode.World } ? onScreen : zoom;
+    }
+
+    private TextLayout Arranged() => Arranged(Canvas.Zoom);
+
+    private TextLayout Arranged(float dots)
+    {
+        var room = (Width: PixelWidth, Height: PixelHeight, Canvas.Zoom, dots);
         if (arrangedFor == room)
             return layout;
         arrangedFor = room;
@@ -172,10 +194,10 @@ public sealed class Label() : Graphic(catchesTaps: false)
         var size = FontBook.Nearest(FontSize, Face);
         while (true)
         {
-            layout.Arrange(size, room.Zoom, WrapWidth(room.Zoom), PixelGrid.NearestPixels(LineSpacing));
+            layout.Arrange(size, room.Zoom, WrapWidth(dots), PixelGrid.NearestPixels(LineSpacing));
             overflows =
-                (room.Width > 0 && layout.Width > room.Width * room.Zoom)
-                || (room.Height > 0 && layout.Height - SpareRows * layout.PixelSize > room.Height * room.Zoom);
+                (room.Width > 0 && layout.Width > room.Width * dots)
+                || (room.Height > 0 && layout.Height - SpareRows * layout.PixelSize > room.Height * dots);
             var wantsSmaller = BestFit && (overflows || layout.SplitsWord);
             if (!wantsSmaller || FontBook.Below(size, Face) is not { } smaller || smaller.Units < MinFontSize)
                 return layout;

@@ -1,6 +1,9 @@
 namespace Plindar.Game;
 
-/// <summary>What is laid over rooms. Each stands on a parent cell, and is drawn with the rooms' own pixel size.</summary>
+/// <summary>
+/// What is laid over rooms. Each stands on a parent cell, and is drawn with the rooms' own pixel size; only words keep
+/// to the interface's letters when the view is close.
+/// </summary>
 internal static class RoomOverlayLayouts
 {
     private const string Folder = "Prefabs/ShipView/";
@@ -32,7 +35,9 @@ internal static class RoomOverlayLayouts
                     .Into(out overlay.frame)
                     .With(
                         Wash("Overlay", Color.Clear).Fill().Into(out overlay.tint),
-                        Kit.Text("Timer", "", TextStyle.Body.Outlined).AlongTop(7, 11).Into(out overlay.countdown),
+                        InterfaceSized(Kit.Text("Timer", "", TextStyle.Body.Outlined))
+                            .AlongTop(7, 11)
+                            .Into(out overlay.countdown),
                         Kit.Spot("Process Bg")
                             .At(Anchors.Top, 0, 7, 58, 11)
                             .With(
@@ -40,7 +45,7 @@ internal static class RoomOverlayLayouts
                                 Kit.Spot("Txt panel")
                                     .Fill()
                                     .With(
-                                        Kit.Text("Text", "", TextStyle.Value.Outlined)
+                                        InterfaceSized(Kit.Text("Text", "", TextStyle.Value.Outlined))
                                             .Fill(-2, 0, -2, 0)
                                             .Into(out overlay.task)
                                     )
@@ -158,6 +163,8 @@ internal static class RoomOverlayLayouts
         canvas.Box.Size = Vector2.Zero;
         return new Node(name).With(canvas.PlacedAt(0, Deck.CellSize.Y));
     }
+
+    private static Node InterfaceSized(Node text) => text.Set(node => node.Get<Label>().AtMostInterfaceSize = true);
 
     private static Node Wash(string name, Color color) =>
         Kit.Spot(name).With(new Image { Color = color, CatchesTaps = false });

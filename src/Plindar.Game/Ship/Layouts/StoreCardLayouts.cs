@@ -139,7 +139,7 @@ internal static class StoreCardLayouts
         Kit.IconButton("InfoButton", "mini_info", toggle).At(Anchors.TopRight, Rim, Rim, InfoSize, InfoSize);
 
     private static Node Action(string name, string? key, Action act, float cardHeight) =>
-        Kit.Button(name, key, act, Tone.Blue)
+        Kit.MainButton(name, key, act)
             .At(Anchors.TopRight, Rim, cardHeight - Rim - FootHeight, ButtonWidth, FootHeight);
 
     private static Node Details(float cardHeight) =>

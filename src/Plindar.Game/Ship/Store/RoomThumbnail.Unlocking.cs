@@ -95,7 +95,7 @@ public sealed partial class RoomThumbnail
             : price
         );
         text_Build.Text = TextOf(OffersUnlock ? "UI_UNLOCK" : "UI_BUILD").ToUpperInvariant();
-        buildButton.Node.Get<Image>().Sprite = Assets.Sprite(isLocked && !IsAtMaximum ? "rushButton" : "BlueButton");
+        buildButton.Node.Get<Image>().Sprite = Assets.Sprite(isLocked && !IsAtMaximum ? "rushButton" : "buildButton");
         buildButton.Interactable = !isResting && (!isLocked || OffersUnlock);
     }
 

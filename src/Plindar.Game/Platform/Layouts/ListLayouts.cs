@@ -2,6 +2,13 @@ namespace Plindar.Game;
 
 public static class ListLayouts
 {
+    private const float Width = 400,
+        Height = 200,
+        SubjectWidth = 76;
+
+    private const float AboveButtons = Kit.Margin + Kit.ButtonHeight + 2 * Kit.Gap;
+    private const float ListLeft = Kit.Margin + SubjectWidth + 2 * Kit.Gap;
+
     [Template("Platform/SupportRequests")]
     public static Node SupportRequests() => List("SupportRequests", "DESK_REQUESTS_TITLE", "icon_mail");
 
@@ -20,8 +27,11 @@ public static class ListLayouts
             name,
             window,
             titleKey,
-            new(400, 250),
-            Kit.Well("Well").FillWindow(aboveButtons: true).With(list),
+            new(Width, Height),
+            Kit.Glass("Subject")
+                .At(Anchors.TopLeft, Kit.Margin, Kit.WindowTop, SubjectWidth, Height - Kit.WindowTop - AboveButtons)
+                .With(Kit.Icon("Icon", icon, zoom: 3).At(Anchors.Center)),
+            Kit.Well("Well").Fill(ListLeft, Kit.WindowTop, Kit.Margin, AboveButtons).With(list),
             Kit.Glass("Status")
                 .FillWindow(aboveButtons: true)
                 .Into(out window.statusPanel)

@@ -56,6 +56,9 @@ public sealed partial class PSectorManager : Component
     {
         riftLockedText.Node.SetActive(Hud._currentLevel < Hud.MIN_LVL_FOR_PVP);
         riftLockedText.Text = TextOf("UNLOCK_LEVEL", Hud.MIN_LVL_FOR_PVP);
+        // It also follows a change of language, which leaves the planets' sentences with numbers as they were.
+        foreach (var planet in allPlanets)
+            (planet.currentState as PSectorLockedState)?.ShowRequirement();
     }
 
     public void UnlockPlanet(string planetCode) =>

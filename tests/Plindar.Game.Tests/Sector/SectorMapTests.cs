@@ -35,6 +35,20 @@ public sealed class SectorMapTests : SectorTest
     }
 
     [Fact]
+    public void A_language_chosen_on_the_map_retranslates_the_lock_lines()
+    {
+        Start();
+        var (locked, before) = (Planet(Second).planetStateLabel, Planet(Second).planetStateLabel.Text);
+        Tap(Hud.Instance.go_SideButtonPanel.settingButtonObject);
+        Tap(game.Find("Language/Change"));
+        Tap(game.Find("Languages/Content/de"));
+        Assert.Equal("de", LocalizationManager.Instance.GetCurrentLanguage());
+        Assert.NotEqual(before, locked.Text);
+        Assert.Equal((English("UNLOCK_LEVEL", 3), Color.Red), (locked.Text, locked.Color));
+        Assert.Equal(English("UNLOCK_LEVEL", 4), game.TextOf("RiftButton/LockedText"));
+    }
+
+    [Fact]
     public void A_new_player_is_left_free_when_the_maps_tutorial_is_switched_off()
     {
         Start(() =>

@@ -12,9 +12,13 @@ public sealed class PSectorLockedState() : PSectorState(SECTOR_LOCKED)
     public override void Enter()
     {
         base.Enter();
-        ShowStatus(Planet.planetDataStruct.isMapAvailable ? Requirement : "ALERT_COMING_SOON", Color.Red);
+        ShowRequirement();
         Planet.ShowLock(true);
     }
+
+    /// <summary>Writes what opens the planet. A change of language calls it again, since the line holds a number.</summary>
+    public void ShowRequirement() =>
+        ShowStatus(Planet.planetDataStruct.isMapAvailable ? Requirement : "ALERT_COMING_SOON", Color.Red);
 
     public override void Execute()
     {

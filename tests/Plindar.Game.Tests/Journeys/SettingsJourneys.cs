@@ -39,6 +39,15 @@ public sealed class SettingsJourneys : StoreTest
     }
 
     [Fact]
+    public void TheSteppedZoomSwitchSaysItIsStillToComeAndStaysOff()
+    {
+        Open();
+        Press(Panel.zoomToggle);
+        Assert.NotNull(World.Cached<ComingSoon>());
+        Assert.False(Panel.zoomToggle.IsOn);
+    }
+
+    [Fact]
     public void ALanguageAppliesAtOnceAndEveryTabHoldsIt()
     {
         Open();

@@ -18,6 +18,7 @@ public sealed partial class Settings : Component
     public Toggle sfxToggle = null!;
     public Toggle vibrationToggle = null!;
     public Toggle notificationToggle = null!;
+    public Toggle zoomToggle = null!;
     public Label versionNumber = null!;
     public Label UDID_ID = null!;
     public Label selectedLang = null!;
@@ -67,6 +68,13 @@ public sealed partial class Settings : Component
 
     public void NotificationToggle() =>
         Driver.isNotificationEnable = Store(MainDriver.NotificationKey, notificationToggle);
+
+    /// <summary>Stepped zoom is still to come: the switch says so and stays off.</summary>
+    public void IncrementalZoomToggle()
+    {
+        zoomToggle.SetQuietly(false);
+        ComingSoon.Show();
+    }
 
     public void ShowLanguagePanel()
     {

@@ -17,7 +17,8 @@ internal static partial class SettingsLayout
                             .Into(out view.notificationToggle),
                         Switch("Vibration", "icon_vibration", "UI_VIBRATION", view.VibrationToggle)
                             .Into(out view.vibrationToggle),
-                        Switch("Zoom", "icon_search", "UI_INCREMENTAL_ZOOM", null),
+                        Switch("Zoom", "icon_search", "UI_INCREMENTAL_ZOOM", view.IncrementalZoomToggle)
+                            .Into(out view.zoomToggle),
                         Option("Language", "icon_language", "LANG", 106)
                             .With(
                                 Kit.Button("Change", tone: Tone.Teal)

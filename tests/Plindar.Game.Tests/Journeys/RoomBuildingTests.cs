@@ -95,6 +95,7 @@ public sealed class RoomBuildingTests : RoomTest
         var cap = Hud._commandTotal;
 
         Choose(hall, Options.btnDeconstructButton);
+        Assert.Equal(Tone.Red.Of("button"), PopUp.Instance._popupObject!.Get<Image>("Panel/Button1").Sprite?.Name);
         Confirm();
         game.Play(0.5f);
         Assert.Equal(

@@ -22,8 +22,14 @@ public sealed partial class RoomOptions_v3
     {
         Pressed(btnDeconstructButton, SFX_RUSH_FAIL);
         var room = parentRSM;
-        if (PopUp.Instance.CreatePopUp(2, "ALERT_TITLE", "CONFIRM_DECONSTRUCTION", "UI_YES", "UI_NO") is not null)
-            PopUp.Instance.BindChoice(() => DeconstructYes(room));
+        if (
+            PopUp.Instance.CreatePopUp(2, "ALERT_TITLE", "CONFIRM_DECONSTRUCTION", "UI_YES", "UI_NO")
+            is not { } question
+        )
+            return;
+        // The yes destroys, so it is red.
+        question.Get<Image>("Panel/Button1").Sprite = Assets.Sprite(Tone.Red.Of("button"));
+        PopUp.Instance.BindChoice(() => DeconstructYes(room));
     }
 
     public void DeconstructYes(RoomStateMachine room)

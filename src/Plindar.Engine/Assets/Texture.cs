@@ -1,6 +1,5 @@
 using System.Buffers.Binary;
 using System.Runtime.InteropServices;
-using StbImageSharp;
 
 namespace Plindar.Engine;
 
@@ -32,8 +31,7 @@ public sealed class Texture : Asset
             () => DecodePng(png)
         );
 
-    public static uint[] DecodePng(byte[] png) =>
-        MemoryMarshal.Cast<byte, uint>(ImageResult.FromMemory(png, ColorComponents.RedGreenBlueAlpha).Data).ToArray();
+    public static uint[] DecodePng(byte[] png) => PngReader.Decode(png);
 
     public byte[] ToPng()
     {

@@ -55,14 +55,18 @@ internal sealed class SpritePage(GraphicsDevice device) : IDisposable
                 | (pixel & 255) * alpha / 255;
     }
 
-    // Each entry of the shelves is the part of a shelf that is still free.
+    // Each entry of the shelves is the part of a shelf that is still free. A sprite goes on the lowest shelf that
+    // takes it, but opens a new one rather than take a shelf over twice its height while there is room below.
     private Rectangle? Reserve(int width, int height)
     {
         var shelfHeight = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
-        var index = shelves.FindIndex(shelf => shelf.Height == shelfHeight && shelf.Width >= width);
-        if (index < 0)
+        if (width > Width)
+            return null;
+        var index = LowestShelfFor(width, shelfHeight);
+        var hasRoom = nextShelfTop + shelfHeight <= Height;
+        if (index < 0 || (shelves[index].Height > 2 * shelfHeight && hasRoom))
         {
-            if (width > Width || nextShelfTop + shelfHeight > Height)
+            if (!hasRoom)
                 return null;
             index = shelves.Count;
             shelves.Add(new Rectangle(0, nextShelfTop, Width, shelfHeight));
@@ -71,6 +75,18 @@ internal sealed class SpritePage(GraphicsDevice device) : IDisposable
         var free = shelves[index];
         shelves[index] = new Rectangle(free.X + width, free.Y, free.Width - width, free.Height);
         return new Rectangle(free.X, free.Y, width, height);
+    }
+
+    private int LowestShelfFor(int width, int height)
+    {
+        var found = -1;
+        for (var i = 0; i < shelves.Count; i++)
+        {
+            var shelf = shelves[i];
+            if (shelf.Height >= height && shelf.Width >= width && (found < 0 || shelf.Height < shelves[found].Height))
+                found = i;
+        }
+        return found;
     }
 
     private void Upload(Sprite sprite, ColorSwap? swap, Rectangle area)

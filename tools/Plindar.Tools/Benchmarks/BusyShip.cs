@@ -38,7 +38,8 @@ internal sealed class BusyShip : Benchmark
             "bytes",
             atMost: 1024
         );
-        Print("draw calls", DrawCalls(picture), "", atMost: 40);
+        // Every sprite of the frame fits on the page at once, so it is never emptied half-way.
+        Print("draw calls of a frame", DrawCalls(picture), "", atMost: 2);
         game.Photograph("busy-ship");
     }
 
@@ -82,6 +83,8 @@ internal sealed class BusyShip : Benchmark
         window.RunOneFrame();
         var renderer = new QuadRenderer(window.GraphicsDevice);
         renderer.Draw(picture);
-        return renderer.DrawCalls;
+        var first = renderer.DrawCalls;
+        renderer.Draw(picture);
+        return Math.Max(first, renderer.DrawCalls);
     }
 }

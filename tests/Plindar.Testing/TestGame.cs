@@ -58,12 +58,19 @@ public sealed partial class TestGame : IDisposable
         for (var i = 0; i < frames; i++)
         {
             WallClock.Advance(TimeSpan.FromSeconds(Run.StepSeconds));
+            var start = System.Diagnostics.Stopwatch.GetTimestamp();
             Run.Step();
+            LastUpdate = System.Diagnostics.Stopwatch.GetElapsedTime(start);
             if (Run.QuitRequested)
                 Run.Quit();
+            // As with requests, the files that the frame wrote are in place before the next one.
+            FileQueue.Settle();
             CheckFaults();
         }
     }
+
+    /// <summary>How long the last frame's update took, as the window would see it: without the host's waiting.</summary>
+    public TimeSpan LastUpdate { get; private set; }
 
     /// <summary>Plays on for so many seconds.</summary>
     public void Play(float seconds) => Step((int)MathF.Ceiling(seconds / Run.StepSeconds - 0.01f));

@@ -16,6 +16,7 @@ public sealed class Run : IDisposable
     private static Run? current;
 
     private object?[] cells = new object?[256];
+    private readonly List<Action> atFrameEnd = [];
 
     /// <summary>Creates a run and enters it on this thread.</summary>
     public Run(RunOptions options)
@@ -64,6 +65,7 @@ public sealed class Run : IDisposable
         Clock.Advance(seconds);
         Input.BeginFrame();
         Web.DeliverReplies();
+        FileQueue.ReportFinished();
         Notifications.ShowDue();
 
         Stage.Tick(Handlers.FixedStep);
@@ -81,7 +83,14 @@ public sealed class Run : IDisposable
         Stage.RemoveDestroyed();
         Scenes.FinishLoads();
         Preferences.SaveWhenDue();
+        EndFrame();
     }
+
+    /// <summary>
+    /// Runs the action once at the end of this frame, after the scene loads, or sooner if the run pauses, quits or
+    /// ends first. Work that a frame asks for many times, such as writing a file, is thus done once.
+    /// </summary>
+    public void AtFrameEnd(Action action) => atFrameEnd.Add(action);
 
     /// <summary>Fills the list with what the screen shows now.</summary>
     public void Draw(DrawList list)
@@ -101,6 +110,7 @@ public sealed class Run : IDisposable
         Stage.Broadcast(Handlers.Pause, component => component.OnPause(paused));
         SoundSource.PauseAll(paused);
         Preferences.Save();
+        EndFrame();
     }
 
     public void SetFocused(bool focused)
@@ -119,17 +129,31 @@ public sealed class Run : IDisposable
         HasQuit = true;
         Stage.Broadcast(Handlers.Quit, component => component.OnQuit());
         Preferences.Save();
+        EndFrame();
     }
 
     /// <summary>Ends the run without running any handler, as a killed process would, and frees what it holds.</summary>
     public void Dispose()
     {
         Enter();
+        // Between frames nothing waits; what a caller did outside a frame is kept, as a frame would keep it.
+        EndFrame();
         HasQuit = true;
         foreach (var cell in cells)
             if (cell is IStrongBox { Value: IDisposable owned })
                 owned.Dispose();
         current = null;
+    }
+
+    private void EndFrame()
+    {
+        while (atFrameEnd.Count > 0)
+        {
+            Action[] due = [.. atFrameEnd];
+            atFrameEnd.Clear();
+            foreach (var action in due)
+                Diagnostics.Guard(action);
+        }
     }
 
     internal ref T Cell<T>(int slot, Func<T>? create)

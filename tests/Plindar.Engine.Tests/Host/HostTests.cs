@@ -43,6 +43,41 @@ public sealed class HostTests : IDisposable
     }
 
     [Fact]
+    public void WorkForTheFrameEndRunsOnceAfterTheFrameOrWhenTheRunEnds()
+    {
+        var calls = 0;
+        game.Run.AtFrameEnd(() => calls++);
+        game.Run.AtFrameEnd(() => game.Run.AtFrameEnd(() => calls += 10));
+        Assert.Equal(0, calls);
+        game.Step(2);
+        Assert.Equal(11, calls);
+
+        var file = Path.Combine(game.DataFolder, "later.txt");
+        game.Run.AtFrameEnd(() => FileQueue.Write(file, "kept"u8.ToArray(), "Not written: "));
+        game.Restart(killed: true);
+        Assert.Equal("kept", File.ReadAllText(file));
+    }
+
+    [Fact]
+    public void QueuedFilesAreWrittenInOrderAndAFailureIsReportedOnTheGamesThread()
+    {
+        game.ExpectFault("Not written: ");
+        var (file, blocked) = (Path.Combine(game.DataFolder, "a.txt"), Path.Combine(game.DataFolder, "b.txt"));
+        Directory.CreateDirectory(blocked + ".tmp");
+
+        FileQueue.Write(file, "first"u8.ToArray(), "Not written: ");
+        FileQueue.Write(file, "second"u8.ToArray(), "Not written: ");
+        FileQueue.Write(blocked, "never"u8.ToArray(), "Not written: ");
+        Assert.Equal("second"u8.ToArray(), FileQueue.Pending(file));
+        FileQueue.Delete(Path.Combine(game.DataFolder, "absent.txt"), "Not deleted: ");
+        game.Step();
+
+        Assert.Null(FileQueue.Pending(file));
+        Assert.Equal("second", File.ReadAllText(file));
+        Assert.False(File.Exists(blocked));
+    }
+
+    [Fact]
     public void NotificationsShowOnlyInTheBackground()
     {
         Notifications.Schedule(1, TimeSpan.FromSeconds(1), "Seen", "");

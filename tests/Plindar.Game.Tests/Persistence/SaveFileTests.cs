@@ -51,6 +51,27 @@ public sealed class SaveFileTests : SaveTest
     }
 
     [Fact]
+    public void A_store_saved_during_a_frame_is_written_at_its_end_and_a_failure_then_is_reported()
+    {
+        Game.ExpectFault("Exception in creating file from jsonString");
+        var path = SaveFiles.PathOf(SaveFiles.Rooms);
+        Rooms.loadData();
+        Rooms.saveRoomPurchased(Farm);
+        Rooms.saveRoomPurchased(Cruiser);
+
+        Assert.False(File.Exists(path));
+        Assert.True(SaveFiles.Exists(path));
+        Game.Step();
+        Assert.NotNull(SaveFiles.Decode(File.ReadAllText(path))!.Map("storeRooms")!.Map(Cruiser));
+
+        Directory.CreateDirectory(path + ".tmp");
+        Rooms.ClearSavedData();
+        Rooms.saveData();
+        Game.Step();
+        Assert.NotNull(Saved(SaveFiles.Rooms).Map("storeRooms"));
+    }
+
+    [Fact]
     public void Stores_that_were_never_loaded_write_nothing()
     {
         Common.SaveDataToFile();

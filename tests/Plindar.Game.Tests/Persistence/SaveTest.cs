@@ -22,15 +22,26 @@ public abstract class SaveTest : IDisposable
 
     public void Dispose() => Game.Dispose();
 
+    // A store writes its file at the end of the frame; these look at the files as the next frame would find them.
+
     /// <summary>Writes a save file by hand, as the plain JSON that the stores accept too.</summary>
-    protected static void Put(string fileName, string text, SaveOwner owner = SaveOwner.Player) =>
+    protected static void Put(string fileName, string text, SaveOwner owner = SaveOwner.Player)
+    {
+        SaveFiles.Flush();
         PListManager.SaveTextToFile(SaveFiles.PathOf(fileName, owner), text);
+    }
 
-    protected static ValueMap Saved(string fileName, SaveOwner owner = SaveOwner.Player) =>
-        SaveFiles.Decode(File.ReadAllText(SaveFiles.PathOf(fileName, owner)))!;
+    protected static ValueMap Saved(string fileName, SaveOwner owner = SaveOwner.Player)
+    {
+        SaveFiles.Flush();
+        return SaveFiles.Decode(File.ReadAllText(SaveFiles.PathOf(fileName, owner)))!;
+    }
 
-    protected static bool Exists(string fileName, SaveOwner owner = SaveOwner.Player) =>
-        File.Exists(SaveFiles.PathOf(fileName, owner));
+    protected static bool Exists(string fileName, SaveOwner owner = SaveOwner.Player)
+    {
+        SaveFiles.Flush();
+        return File.Exists(SaveFiles.PathOf(fileName, owner));
+    }
 
     protected static void Enter(Const.SCENE scene) => Scenes.Pretend(new Scene($"{scene}", (int)scene));
 

@@ -18,7 +18,13 @@ internal sealed class HeadlessPlay : Benchmark
         List<double> Round()
         {
             var purchase = Time(RoomStore.Instance!.roomthumbnailDict["o2"].BuildButtonAction);
-            return [purchase, .. Enumerable.Range(0, Frames).Select(_ => Time(() => game.Step()))];
+            return [purchase, .. Enumerable.Range(0, Frames).Select(_ => Update())];
+        }
+
+        double Update()
+        {
+            game.Step();
+            return game.LastUpdate.TotalMilliseconds;
         }
     }
 }

@@ -64,6 +64,7 @@ public sealed partial class GameInfoController
     {
         if (SV_OfficerStorymanager.Instance.OrNull() is { } stories)
             _officerStoryList.ForEach(stories.AddStoryList);
+        SaveFiles.Flush();
         if (!File.Exists(SaveFiles.PathOf(SaveFiles.Planets)))
             PlanetSessionSavedData.Instance.SavePlanetData(FirstPlanet);
         AchievementManager.Instance.Init();

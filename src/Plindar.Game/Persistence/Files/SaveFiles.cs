@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Plindar.Game;
 
 /// <summary>The names, folders and encoding of the save files: Base64 of the encrypted JSON of one map.</summary>
@@ -13,6 +15,11 @@ public static class SaveFiles
     public const string Tutorial = "tutorialSessionSavedData.json";
     public const string AwayMission = "awayMissionData.json";
     public const string FriendVisits = "friendShipVisitSessionSavedData.json";
+
+    private const string FailedWrite = "Exception in creating file from jsonString ";
+
+    /// <summary>The JSON texts that wait for the end of the frame to be written, by path.</summary>
+    private static readonly PerRun<Dictionary<string, string>> Waiting = new(() => []);
 
     /// <summary>The files that travel to and from the backend, in the order in which they are packed.</summary>
     public static IReadOnlyList<string> Exchanged { get; } =
@@ -49,6 +56,7 @@ public static class SaveFiles
     /// </summary>
     public static ValueMap? Read(string path)
     {
+        Flush();
         if (!File.Exists(path))
             return null;
 
@@ -65,11 +73,61 @@ public static class SaveFiles
     /// <summary>Replaces the file. A failure is reported, gives false and leaves the old file as it was.</summary>
     public static bool Write(string path, ValueMap map)
     {
-        if (PListManager.SaveHashToString(map) is { } json)
-            return PListManager.SaveTextToFile(path, AESCryptography.Encrypt(json));
+        Flush();
+        return Encode(path, map) is { } json && PListManager.SaveTextToFile(path, AESCryptography.Encrypt(json));
+    }
 
-        Diagnostics.Report($"{Path.GetFileName(path)} was not saved: it holds a value that cannot be written.");
-        return false;
+    /// <summary>
+    /// <see cref="Write"/>, but done at the end of the frame and off the game's thread, so that a frame that saves a
+    /// store many times writes its file once and never waits for the disk. The map is taken as it is now. Whatever
+    /// reads or replaces the save files calls <see cref="Flush"/> first, or asks <see cref="Contents"/>.
+    /// </summary>
+    public static bool WriteAtFrameEnd(string path, ValueMap map)
+    {
+        if (Encode(path, map) is not { } json)
+            return false;
+        var waiting = Waiting.Value;
+        if (waiting.Count == 0)
+            Run.Current.AtFrameEnd(HandOver);
+        waiting[path] = json;
+        return true;
+    }
+
+    /// <summary>Writes the files that wait, and waits until they are written.</summary>
+    public static void Flush()
+    {
+        HandOver();
+        FileQueue.Settle();
+    }
+
+    /// <summary>Whether the file is there, or is about to be.</summary>
+    public static bool Exists(string path)
+    {
+        HandOver();
+        return FileQueue.Pending(path) is not null || File.Exists(path);
+    }
+
+    /// <summary>The bytes that the file holds once the writes under way are done; null when there is no file.</summary>
+    public static byte[]? Contents(string path)
+    {
+        HandOver();
+        return FileQueue.Pending(path) ?? (File.Exists(path) ? File.ReadAllBytes(path) : null);
+    }
+
+    private static void HandOver()
+    {
+        var waiting = Waiting.Value;
+        foreach (var (path, json) in waiting)
+            FileQueue.Write(path, Encoding.UTF8.GetBytes(AESCryptography.Encrypt(json)), FailedWrite);
+        waiting.Clear();
+    }
+
+    private static string? Encode(string path, ValueMap map)
+    {
+        var json = PListManager.SaveHashToString(map);
+        if (json is null)
+            Diagnostics.Report($"{Path.GetFileName(path)} was not saved: it holds a value that cannot be written.");
+        return json;
     }
 
     private static string Root(SaveOwner owner) =>

@@ -41,7 +41,7 @@ public abstract class SessionStore(string fileName, bool savesFriendCopy = false
         if (MainDriver.Instance.OrNull() is { isResetingData: true })
             return;
         if (Owner == SaveOwner.Player || savesFriendCopy)
-            SaveFiles.Write(SaveFiles.PathOf(fileName, Owner), Tree);
+            SaveFiles.WriteAtFrameEnd(SaveFiles.PathOf(fileName, Owner), Tree);
     }
 
     /// <summary>Whether the one-time conversion behind this key is due: its flag is 0 or missing.</summary>

@@ -73,11 +73,12 @@ public sealed class TQSessionManager
     }
 
     /// <summary>Only packs: this manager never sends a session.</summary>
-    public void zipAndUploadFiles() =>
-        AtomicFile.Write(
-            getSessionUploadFilePath(),
-            SessionArchive.Pack(sessionFileNames.Select(name => SaveFiles.PathOf(name)))
-        );
+    public void zipAndUploadFiles()
+    {
+        var archive = SessionArchive.Pack(sessionFileNames.Select(name => SaveFiles.PathOf(name)));
+        SaveFiles.Flush();
+        AtomicFile.Write(getSessionUploadFilePath(), archive);
+    }
 
     public bool unZipFiles() =>
         SessionArchive.Unpack(
@@ -86,7 +87,11 @@ public sealed class TQSessionManager
             [.. sessionFileNames.Union(SaveFiles.Exchanged)]
         );
 
-    public void deletSessionZipUploadedFile() => PListManager.DeleteFile(getSessionUploadFilePath());
+    public void deletSessionZipUploadedFile()
+    {
+        SaveFiles.Flush();
+        PListManager.DeleteFile(getSessionUploadFilePath());
+    }
 
     public void deleteSessionZipDownloadedFile() => PListManager.DeleteFile(getDownloadedSessionZipFilePath());
 

@@ -12,6 +12,7 @@ public sealed class ResetGame : Component
     /// <summary>Deletes the preferences and every folder of the data folder, but for the one that outlasts a reset.</summary>
     public static void DeleteLocalData()
     {
+        SaveFiles.Flush();
         Preferences.DeleteAll();
         Preferences.Save();
         foreach (var folder in new DirectoryInfo(App.DataFolder).GetDirectories())

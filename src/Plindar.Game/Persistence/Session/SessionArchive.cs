@@ -9,14 +9,19 @@ public static class SessionArchive
 
     private const int MaxFileBytes = 8 * 1024 * 1024;
 
-    /// <summary>Packs those of the files that exist, each under its bare name.</summary>
+    /// <summary>Packs those of the files that exist, each under its bare name, as they are once written.</summary>
     public static byte[] Pack(IEnumerable<string> paths)
     {
         using var bytes = new MemoryStream();
         using (var zip = new ZipArchive(bytes, ZipArchiveMode.Create))
         {
-            foreach (var path in paths.Where(File.Exists))
-                zip.CreateEntryFromFile(path, Path.GetFileName(path), CompressionLevel.Fastest);
+            foreach (var path in paths)
+            {
+                if (SaveFiles.Contents(path) is not { } content)
+                    continue;
+                using var entry = zip.CreateEntry(Path.GetFileName(path), CompressionLevel.Fastest).Open();
+                entry.Write(content);
+            }
         }
         return bytes.ToArray();
     }
@@ -28,6 +33,7 @@ public static class SessionArchive
     /// <param name="allowedNames">The names that it may hold; by default those of the exchanged save files.</param>
     public static bool Unpack(byte[] archive, string folder, IReadOnlyList<string>? allowedNames = null)
     {
+        SaveFiles.Flush();
         if (ReadFiles(archive, allowedNames ?? SaveFiles.Exchanged) is not { } files)
             return false;
 

@@ -61,6 +61,7 @@ public sealed partial class SessionManager
     /// <summary>Whether the essential files are all there, and no file had to be moved aside as unreadable.</summary>
     public bool CheckSessionExists()
     {
+        SaveFiles.Flush();
         var present = SaveFiles.Exchanged.Where(name => File.Exists(SaveFiles.PathOf(name))).ToList();
         var unreadable = present.FindAll(name => SaveFiles.Read(SaveFiles.PathOf(name)) is null);
         return unreadable.Count == 0 && SaveFiles.Essential.All(present.Contains);

@@ -44,19 +44,21 @@ public sealed partial class SessionManager
 
         UpdateSessionFileNames();
         SaveSessionNumber(m_sessionNumber);
+        byte[] archive = [];
         if (
             sessionFilesPathList.Count > 0
-            && PListManager.Attempt("Exception in packing the session ", WriteUploadArchive)
+            && PListManager.Attempt("Exception in packing the session ", () => archive = WriteUploadArchive())
         )
-            uploadUserSession(uploadSessionFrom);
+            uploadUserSession(uploadSessionFrom, archive);
     }
 
     public void UpdateSessionFileNames() =>
-        sessionFilesPathList = [.. SaveFiles.Exchanged.Select(name => SaveFiles.PathOf(name)).Where(File.Exists)];
+        sessionFilesPathList = [.. SaveFiles.Exchanged.Select(name => SaveFiles.PathOf(name)).Where(SaveFiles.Exists)];
 
     public void SaveSessionNumber(int num) => Utility.savePersistentData(PERSISTENT_KEY.sessionNumberInt, num);
 
-    public void deletSessionZipUploadedFile() => PListManager.DeleteFile(SaveFiles.UploadArchive());
+    public void deletSessionZipUploadedFile() =>
+        FileQueue.Delete(SaveFiles.UploadArchive(), "Exception in deleting file");
 
     public void downloadUserSession() => StartRoutine(downloadSession(m_user, null));
 
@@ -87,12 +89,17 @@ public sealed partial class SessionManager
             () => AtomicFile.Write(SaveFiles.DownloadArchive(), archive)
         );
 
-    private void WriteUploadArchive() =>
-        AtomicFile.Write(SaveFiles.UploadArchive(), SessionArchive.Pack(sessionFilesPathList));
-
-    private void uploadUserSession(UPLOAD_SESSION uploadFrom)
+    /// <summary>Packs the files and keeps a copy of the archive beside them, which goes once the backend has it.</summary>
+    private byte[] WriteUploadArchive()
     {
-        var request = addSessionFile(File.ReadAllBytes(SaveFiles.UploadArchive()));
+        var archive = SessionArchive.Pack(sessionFilesPathList);
+        FileQueue.Write(SaveFiles.UploadArchive(), archive, "Exception in packing the session ");
+        return archive;
+    }
+
+    private void uploadUserSession(UPLOAD_SESSION uploadFrom, byte[] archive)
+    {
+        var request = addSessionFile(archive);
 
         // No frame follows a quit.
         if (uploadFrom == UPLOAD_SESSION.AppQuit)

@@ -124,6 +124,7 @@ public sealed class Intro_Controller : Component
             SaveFiles.Rooms,
             MainDriver.Instance.IsInFriendShipView() ? SaveOwner.Friend : SaveOwner.Player
         );
+        SaveFiles.Flush();
         if (!File.Exists(rooms))
             return;
         SessionRoomSavedData.Instance.ClearSavedData();

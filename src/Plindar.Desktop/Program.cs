@@ -38,28 +38,46 @@ internal static class Program
 
     private static void Play(LaunchOptions options, DataFolder folder)
     {
-        var settings = GameSettings.Load([]);
-        if (options.Server is not null)
-            settings = settings.WithServer(options.Server);
-
         var basics = new RunOptions { DataFolder = folder.Path, Log = folder.Log };
-        using var backend = settings.UserServer == "" ? new LocalBackend(folder, basics.ContentFolder) : null;
-        using var run = new Run(
-            basics with
-            {
-                Layouts = [typeof(GameSettings).Assembly],
-                Locale = CultureInfo.CurrentUICulture.Name,
-                Speaker = new Speaker(folder.Log),
-                Desktop = new SystemDesktop(folder.Log),
-            }
-        );
-        PlayWindow.Show(run, options.Width, options.Height, Begin);
+        // The settings are read and the backend started while the window opens.
+        var ready = Task.Run(() => Prepare(options, folder, basics.ContentFolder));
+        try
+        {
+            using var run = new Run(
+                basics with
+                {
+                    Layouts = [typeof(GameSettings).Assembly],
+                    Locale = CultureInfo.CurrentUICulture.Name,
+                    Speaker = new Speaker(folder.Log),
+                    Desktop = new SystemDesktop(folder.Log),
+                }
+            );
+            PlayWindow.Show(run, options.Width, options.Height, Begin);
+        }
+        finally
+        {
+            if (ready.Exception is null)
+                ready.GetAwaiter().GetResult().Backend?.Dispose();
+        }
 
         void Begin()
         {
+            var (settings, backend) = ready.GetAwaiter().GetResult();
             GameSettings.Current = backend is null ? settings : settings.WithServer(backend.WaitForAddress());
             Scenes.Load(0);
         }
+    }
+
+    private static (GameSettings Settings, LocalBackend? Backend) Prepare(
+        LaunchOptions options,
+        DataFolder folder,
+        string contentFolder
+    )
+    {
+        var settings = GameSettings.Load([]);
+        if (options.Server is not null)
+            settings = settings.WithServer(options.Server);
+        return (settings, settings.UserServer == "" ? new LocalBackend(folder, contentFolder) : null);
     }
 
     private static void RequireDisplay()

@@ -15,10 +15,12 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
             .SelectMany(quad => new[] { 0, 1, 2, 0, 2, 3 }.Select(corner => (short)(quad * 4 + corner))),
     ];
 
-    private readonly SpritePage page = new(device);
     private readonly SpriteEffect effect = new(device);
     private readonly VertexPositionColorTexture[] vertices = new VertexPositionColorTexture[QuadsPerCall * 4];
     private int waiting;
+
+    // Made for the first picture, which is the first to need it, so that the window opens sooner.
+    private SpritePage? page;
 
     /// <summary>The draw calls that the last picture took.</summary>
     public int DrawCalls { get; private set; }
@@ -34,7 +36,7 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
 
         foreach (ref readonly var quad in picture.Quads)
         {
-            if (!page.TryPlace(quad.Sprite, quad.Swap, out var place) && !PlaceOnEmptyPage(quad, out place))
+            if (!Page.TryPlace(quad.Sprite, quad.Swap, out var place) && !PlaceOnEmptyPage(quad, out place))
                 continue;
             Append(quad, place, picture.Height);
             if (waiting == QuadsPerCall)
@@ -43,9 +45,11 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
         Flush();
     }
 
+    private SpritePage Page => page ??= new SpritePage(device);
+
     public void Dispose()
     {
-        page.Dispose();
+        page?.Dispose();
         effect.Dispose();
     }
 
@@ -61,8 +65,8 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
     private bool PlaceOnEmptyPage(in Quad quad, out Xna.Point place)
     {
         Flush();
-        page.Empty();
-        if (page.TryPlace(quad.Sprite, quad.Swap, out place))
+        Page.Empty();
+        if (Page.TryPlace(quad.Sprite, quad.Swap, out place))
             return true;
         Diagnostics.Report($"The sprite \"{quad.Sprite}\" is too large to draw.");
         return false;
@@ -90,7 +94,7 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
         if (waiting == 0)
             return;
         effect.CurrentTechnique.Passes[0].Apply();
-        device.Textures[0] = page.Texture;
+        device.Textures[0] = Page.Texture;
         device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, vertices, 0, waiting * 4, Indices, 0, waiting * 2);
         DrawCalls++;
         waiting = 0;

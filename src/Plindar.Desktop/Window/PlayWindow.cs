@@ -16,6 +16,7 @@ internal sealed class PlayWindow : Microsoft.Xna.Framework.Game
     private QuadRenderer? renderer;
     private Point windowedSize;
     private bool hadFocus = true;
+    private bool hasIcon;
     private volatile bool wasToldToStop;
 
     private PlayWindow(Run run, int width, int height, Action opened)
@@ -65,7 +66,6 @@ internal sealed class PlayWindow : Microsoft.Xna.Framework.Game
         renderer = new QuadRenderer(GraphicsDevice);
         Window.Title = "Plindar II";
         Sdl.SetMinimumSize(Window.Handle, LaunchOptions.SmallestWidth, LaunchOptions.SmallestHeight);
-        Sdl.SetIcon(Window.Handle, Assets.Sprite("window_icon"));
     }
 
     protected override void BeginRun() => opened();
@@ -87,6 +87,10 @@ internal sealed class PlayWindow : Microsoft.Xna.Framework.Game
     {
         run.Draw(picture);
         renderer!.Draw(picture);
+        // The icon's picture comes out of an atlas; the first frame does not wait for it.
+        if (!hasIcon)
+            Sdl.SetIcon(Window.Handle, Assets.Sprite("window_icon"));
+        hasIcon = true;
     }
 
     protected override void Dispose(bool disposing)

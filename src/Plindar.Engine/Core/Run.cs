@@ -22,6 +22,7 @@ public sealed class Run : IDisposable
     public Run(RunOptions options)
     {
         Options = options;
+        Catalog.ScanSoon(options.Layouts);
         Enter();
     }
 

@@ -9,7 +9,7 @@ internal sealed class Catalog
     private const BindingFlags Statics =
         BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    private static readonly ConcurrentDictionary<string, Catalog> Scanned = new();
+    private static readonly ConcurrentDictionary<string, Lazy<Catalog>> Scanned = new();
     private static readonly PerRun<Catalog> Cell = new(() => Of(Run.Current.Options.Layouts));
 
     private Catalog(IEnumerable<Assembly> assemblies)
@@ -31,8 +31,11 @@ internal sealed class Catalog
     /// <summary>Each template under its path and, unless another has taken it, under its name.</summary>
     public Dictionary<string, Template> Templates { get; } = [];
 
+    /// <summary>Begins to read the assemblies on another thread, so that the first scene need not wait for it.</summary>
+    public static void ScanSoon(IReadOnlyList<Assembly> assemblies) => Task.Run(() => Of(assemblies));
+
     private static Catalog Of(IReadOnlyList<Assembly> assemblies) =>
-        Scanned.GetOrAdd(string.Join(';', assemblies), _ => new Catalog(assemblies));
+        Scanned.GetOrAdd(string.Join(';', assemblies), _ => new(() => new Catalog(assemblies))).Value;
 
     private void Add(string path, MethodInfo method)
     {

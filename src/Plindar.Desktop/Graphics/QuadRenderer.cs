@@ -43,6 +43,7 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
                 Flush();
         }
         Flush();
+        page?.LetGoOfIdleTextures();
     }
 
     private SpritePage Page => page ??= new SpritePage(device);

@@ -5,19 +5,26 @@ namespace Plindar.Desktop;
 
 /// <summary>
 /// The one atlas on the graphics card. Sprites are copied onto its shelves when they are first drawn, with their colour
-/// swap applied, so that drawing never has to change textures. When it is full it is emptied and fills again.
+/// swap applied, so that drawing never has to change textures. When it is full it is emptied and fills again. It holds
+/// more than any one frame shows, and little more, since a software renderer keeps it in memory.
 /// </summary>
 internal sealed class SpritePage(GraphicsDevice device) : IDisposable
 {
-    public const int Width = 4096;
+    public const int Width = 2048;
     public const int Height = 2048;
 
     /// <summary>The sprite's edge is repeated around it, so that sampling on a boundary never picks up a neighbour.</summary>
     private const int Rim = 1;
     private const int ShelfStep = 8;
+    private const long CollectAfterBytes = 8 << 20;
+
+    /// <summary>How long the pixels of a texture are kept after the last of its sprites was copied onto the page.</summary>
+    private static readonly TimeSpan PixelsKept = TimeSpan.FromSeconds(5);
 
     private readonly Dictionary<(Sprite, ColorSwap?), Point> places = [];
     private readonly List<Rectangle> shelves = [];
+    private readonly Dictionary<Engine.Texture, long> lastCopiedFrom = [];
+    private long bytesLetGo;
     private uint[] scratch = [];
     private int nextShelfTop;
 
@@ -43,6 +50,28 @@ internal sealed class SpritePage(GraphicsDevice device) : IDisposable
     }
 
     public void Dispose() => Texture.Dispose();
+
+    /// <summary>
+    /// The page holds its own copy of what it shows, so the pixels of a texture from which nothing was copied for a
+    /// while are let go. Should the page be emptied, or a new sprite of it be drawn, they are decoded again.
+    /// </summary>
+    public void LetGoOfIdleTextures()
+    {
+        var now = Environment.TickCount64;
+        foreach (var (texture, copied) in lastCopiedFrom)
+        {
+            if (now - copied < PixelsKept.TotalMilliseconds)
+                continue;
+            lastCopiedFrom.Remove(texture);
+            if (texture.LetGoOfPixels())
+                bytesLetGo += (long)texture.Width * texture.Height * sizeof(uint);
+        }
+        // Large arrays wait for a full collection; without one they would hold their memory for long.
+        if (bytesLetGo < CollectAfterBytes)
+            return;
+        bytesLetGo = 0;
+        GC.Collect(2, GCCollectionMode.Forced, blocking: false);
+    }
 
     private static uint Premultiply(uint pixel)
     {
@@ -95,6 +124,7 @@ internal sealed class SpritePage(GraphicsDevice device) : IDisposable
         if (scratch.Length < count)
             scratch = new uint[count];
         var pixels = sprite.Texture.Pixels;
+        lastCopiedFrom[sprite.Texture] = Environment.TickCount64;
         for (var y = 0; y < area.Height; y++)
         {
             var row = (sprite.Y + Math.Clamp(y - Rim, 0, sprite.Height - 1)) * sprite.Texture.Width + sprite.X;

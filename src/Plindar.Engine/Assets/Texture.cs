@@ -8,28 +8,44 @@ public sealed class Texture : Asset
 {
     private const int PngSizeOffset = 16;
 
-    private readonly Lazy<uint[]> pixels;
+    private readonly Lazy<uint[]>? given;
+    private readonly byte[]? png;
+    private uint[]? decoded;
 
     public Texture(string name, int width, int height, uint[] pixels)
         : this(name, width, height, () => pixels) { }
 
     /// <summary>A texture whose pixels are read when they are first drawn, and so never in a headless run.</summary>
     public Texture(string name, int width, int height, Func<uint[]> read)
-        : base(name) => (Width, Height, pixels) = (width, height, new Lazy<uint[]>(read));
+        : base(name) => (Width, Height, given) = (width, height, new Lazy<uint[]>(read));
+
+    private Texture(string name, byte[] png)
+        : base(name) =>
+        (Width, Height, this.png) = (
+            BinaryPrimitives.ReadInt32BigEndian(png.AsSpan(PngSizeOffset)),
+            BinaryPrimitives.ReadInt32BigEndian(png.AsSpan(PngSizeOffset + sizeof(int))),
+            png
+        );
 
     public int Width { get; }
 
     public int Height { get; }
 
-    public uint[] Pixels => pixels.Value;
+    public uint[] Pixels => given?.Value ?? (decoded ??= DecodePng(png!));
 
-    public static Texture FromPng(string name, byte[] png) =>
-        new(
-            name,
-            BinaryPrimitives.ReadInt32BigEndian(png.AsSpan(PngSizeOffset)),
-            BinaryPrimitives.ReadInt32BigEndian(png.AsSpan(PngSizeOffset + sizeof(int))),
-            () => DecodePng(png)
-        );
+    /// <summary>A texture whose pixels are decoded when they are first drawn, and so never in a headless run.</summary>
+    public static Texture FromPng(string name, byte[] png) => new(name, png);
+
+    /// <summary>
+    /// Lets go of the pixels of a texture that was made from a PNG file, once the screen has a copy of all it needs.
+    /// They are decoded again at their next use. False when there was nothing to let go of.
+    /// </summary>
+    public bool LetGoOfPixels()
+    {
+        var had = decoded is not null;
+        decoded = null;
+        return had;
+    }
 
     public static uint[] DecodePng(byte[] png) => PngReader.Decode(png);
 

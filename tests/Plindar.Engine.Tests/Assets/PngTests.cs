@@ -40,6 +40,20 @@ public sealed class PngTests
     }
 
     [Fact]
+    public void ATextureFromAPngLetsGoOfItsPixelsAndDecodesThemAgain()
+    {
+        var (fromPng, given) = (Texture.FromPng("", Png(Pixels, 4, 1000)), new Texture("", Width, Height, Pixels));
+        var first = fromPng.Pixels;
+
+        Assert.True(fromPng.LetGoOfPixels());
+        Assert.False(given.LetGoOfPixels());
+
+        Assert.NotSame(first, fromPng.Pixels);
+        Assert.Equal(Pixels, fromPng.Pixels);
+        Assert.Same(Pixels, given.Pixels);
+    }
+
+    [Fact]
     public void OtherKindsOfPngAreReadToo()
     {
         var rgb = new MemoryStream();

@@ -66,11 +66,12 @@ internal sealed class SpritePage(GraphicsDevice device) : IDisposable
             if (texture.LetGoOfPixels())
                 bytesLetGo += (long)texture.Width * texture.Height * sizeof(uint);
         }
-        // Large arrays wait for a full collection; without one they would hold their memory for long.
+        // Large arrays wait for a full collection, and only a blocking one gives their memory back soon. It takes
+        // about as long as a frame, and comes only after a change of scene has left many pictures unused.
         if (bytesLetGo < CollectAfterBytes)
             return;
         bytesLetGo = 0;
-        GC.Collect(2, GCCollectionMode.Forced, blocking: false);
+        GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: false);
     }
 
     private static uint Premultiply(uint pixel)
@@ -125,6 +126,7 @@ internal sealed class SpritePage(GraphicsDevice device) : IDisposable
             scratch = new uint[count];
         var pixels = sprite.Texture.Pixels;
         lastCopiedFrom[sprite.Texture] = Environment.TickCount64;
+        Diagnostics.Log($"UPLOAD {sprite.Texture.Name} {sprite} {swap is not null}");
         for (var y = 0; y < area.Height; y++)
         {
             var row = (sprite.Y + Math.Clamp(y - Rim, 0, sprite.Height - 1)) * sprite.Texture.Width + sprite.X;

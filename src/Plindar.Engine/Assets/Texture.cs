@@ -8,6 +8,8 @@ public sealed class Texture : Asset
 {
     private const int PngSizeOffset = 16;
 
+    private static readonly PerRun<List<WeakReference<Texture>>> Made = new(() => []);
+
     private readonly Lazy<uint[]>? given;
     private readonly byte[]? png;
     private uint[]? decoded;
@@ -17,15 +19,33 @@ public sealed class Texture : Asset
 
     /// <summary>A texture whose pixels are read when they are first drawn, and so never in a headless run.</summary>
     public Texture(string name, int width, int height, Func<uint[]> read)
-        : base(name) => (Width, Height, given) = (width, height, new Lazy<uint[]>(read));
+        : base(name)
+    {
+        (Width, Height, given) = (width, height, new Lazy<uint[]>(read));
+        Note();
+    }
 
     private Texture(string name, byte[] png)
-        : base(name) =>
+        : base(name)
+    {
         (Width, Height, this.png) = (
             BinaryPrimitives.ReadInt32BigEndian(png.AsSpan(PngSizeOffset)),
             BinaryPrimitives.ReadInt32BigEndian(png.AsSpan(PngSizeOffset + sizeof(int))),
             png
         );
+        Note();
+    }
+
+    /// <summary>How many of the textures made in this run are still in memory; after a full collection, those in use.</summary>
+    public static int InMemory
+    {
+        get
+        {
+            var made = Made.Value;
+            made.RemoveAll(texture => !texture.TryGetTarget(out _));
+            return made.Count;
+        }
+    }
 
     public int Width { get; }
 
@@ -48,6 +68,13 @@ public sealed class Texture : Asset
     }
 
     public static uint[] DecodePng(byte[] png) => PngReader.Decode(png);
+
+    // Only the run's own thread counts: a picture made elsewhere, such as a screenshot, is no texture of the run's.
+    private void Note()
+    {
+        if (Run.OfThisThread is not null)
+            Made.Value.Add(new WeakReference<Texture>(this));
+    }
 
     public byte[] ToPng()
     {

@@ -28,6 +28,9 @@ public sealed class Run : IDisposable
 
     public static Run Current => current ?? throw new InvalidOperationException("This thread has entered no run.");
 
+    /// <summary>The run of the calling thread, or null on a thread that has entered none.</summary>
+    internal static Run? OfThisThread => current;
+
     public RunOptions Options { get; }
 
     /// <summary>The writable folder for saves, caches and logs.</summary>

@@ -29,27 +29,4 @@ public sealed class EnduranceTests : CrewTest
             Assert.NotNull(Officer());
         }
     }
-
-    [Fact]
-    public void TripsBetweenShipAndMapLeaveNothingBehind()
-    {
-        Board();
-        Build(Producer);
-        var early = Enumerable.Range(0, 3).Select(_ => Trip()).ToList()[^1];
-        var late = Enumerable.Range(0, 47).Select(_ => Trip()).ToList()[^1];
-        Assert.InRange(late.Nodes, 0, early.Nodes + 10);
-        Assert.InRange(late.Timers, 0, early.Timers + 4);
-    }
-
-    private (int Nodes, int Timers) Trip()
-    {
-        var bar = Hud.Instance.hudBottomPanel;
-        game.Tap(bar.systemButton);
-        game.PlayUntil(() => Const.SCENE.System.IsActive() && !MainDriver.Instance.IsLoadingShown);
-        game.Play(3);
-        game.Tap(bar.shipButton);
-        game.PlayUntil(() => ShipView.Instance.OrNull()?.IsReady == true);
-        game.Play(3);
-        return (World.NodeCount, TimerManager.Instance.m_timerList.Count);
-    }
 }

@@ -58,9 +58,10 @@ public sealed partial class TestGame : IDisposable
         for (var i = 0; i < frames; i++)
         {
             WallClock.Advance(TimeSpan.FromSeconds(Run.StepSeconds));
+            Network.TakeTimeServing();
             var start = System.Diagnostics.Stopwatch.GetTimestamp();
             Run.Step();
-            LastUpdate = System.Diagnostics.Stopwatch.GetElapsedTime(start);
+            LastUpdate = System.Diagnostics.Stopwatch.GetElapsedTime(start) - Network.TakeTimeServing();
             if (Run.QuitRequested)
                 Run.Quit();
             // As with requests, the files that the frame wrote are in place before the next one.
@@ -69,7 +70,10 @@ public sealed partial class TestGame : IDisposable
         }
     }
 
-    /// <summary>How long the last frame's update took, as the window would see it: without the host's waiting.</summary>
+    /// <summary>
+    /// How long the last frame's update took, as the window would see it: without the backend's answering, which this
+    /// host waits for within the frame, and without its waiting for the files.
+    /// </summary>
     public TimeSpan LastUpdate { get; private set; }
 
     /// <summary>Plays on for so many seconds.</summary>

@@ -10,9 +10,18 @@ public sealed class TestNetwork(TestBackend backend) : HttpMessageHandler
 {
     private readonly HttpClient loopback = new(new SocketsHttpHandler { UseProxy = false });
     private readonly Dictionary<string, Func<HttpResponseMessage?>> rules = [];
+    private TimeSpan timeServing;
 
     /// <summary>Every address asked for, oldest first.</summary>
     public List<string> Requests { get; } = [];
+
+    /// <summary>How long the backend took to answer since the last call; a window's frame would not wait for it.</summary>
+    public TimeSpan TakeTimeServing()
+    {
+        var time = timeServing;
+        timeServing = TimeSpan.Zero;
+        return time;
+    }
 
     /// <summary>While true, no connection can be made.</summary>
     public bool IsDown { get; set; }
@@ -67,6 +76,14 @@ public sealed class TestNetwork(TestBackend backend) : HttpMessageHandler
         copy.Headers.Host = asked.Authority;
         foreach (var (name, values) in request.Headers)
             copy.Headers.TryAddWithoutValidation(name, values);
-        return loopback.Send(copy);
+        var start = System.Diagnostics.Stopwatch.GetTimestamp();
+        try
+        {
+            return loopback.Send(copy);
+        }
+        finally
+        {
+            timeServing += System.Diagnostics.Stopwatch.GetElapsedTime(start);
+        }
     }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Plindar.Game;
 
 namespace Plindar.Tools;
@@ -11,9 +12,12 @@ internal sealed class HeadlessPlay : Benchmark
     {
         using var game = new TestGame().StartAboard();
         Round();
-        var frames = Round();
-        Print("faster than real time", Frames * Run.StepSeconds * 1000 / frames.Sum(), "x", atLeast: 50);
-        Print("slowest update, saves included", frames.Max(), "ms", atMost: 16);
+        var watch = Stopwatch.StartNew();
+        var updates = Round();
+        var seconds = watch.Elapsed.TotalSeconds;
+        Print("faster than real time", Frames * Run.StepSeconds / seconds, "x", atLeast: 50);
+        // As the window would see them: the backend answers this host within the frame, a window's request later.
+        Print("slowest update, saves included", updates.Max(), "ms", atMost: 16);
 
         List<double> Round()
         {

@@ -15,6 +15,7 @@ public sealed partial class PSectorManager : Component
     public Node SectorMap = null!;
     public Node planetsPanel = null!;
     public Label riftLockedText = null!;
+    public Node riftPlate = null!;
     public Label pvpModeText = null!;
     public Label planetSelectionText = null!;
     public Node popupMsg = null!;
@@ -54,7 +55,10 @@ public sealed partial class PSectorManager : Component
 
     public void RiftLockedStatus()
     {
-        riftLockedText.Node.SetActive(Hud._currentLevel < Hud.MIN_LVL_FOR_PVP);
+        var isLocked = Hud._currentLevel < Hud.MIN_LVL_FOR_PVP;
+        riftLockedText.Node.SetActive(isLocked);
+        var plateHeight = isLocked ? SystemScene.LockedRiftPlateHeight : SystemScene.RiftPlateHeight;
+        riftPlate.Box.Size = riftPlate.Box.Size with { Y = Kit.Px(plateHeight) };
         riftLockedText.Text = TextOf("UNLOCK_LEVEL", Hud.MIN_LVL_FOR_PVP);
         // It also follows a change of language, which leaves the planets' sentences with numbers as they were.
         foreach (var planet in allPlanets)

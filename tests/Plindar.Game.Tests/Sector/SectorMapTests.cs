@@ -12,6 +12,7 @@ public sealed class SectorMapTests : SectorTest
         var locked = Planet(Second).planetStateLabel;
         Assert.Equal((English("UNLOCK_LEVEL", 3), Color.Red), (locked.Text, locked.Color));
         Assert.Equal(English("UNLOCK_LEVEL", 4), game.TextOf("RiftButton/LockedText"));
+        Assert.True(RiftPlateHolds("StatusText", "ModeText", "LockedText"));
 
         Tap(Planet(Second).Node);
         Assert.Equal(English("AM_PLANET_UNLOCK", 3), AlertText);
@@ -25,6 +26,8 @@ public sealed class SectorMapTests : SectorTest
         game.Step(3);
         Assert.True(Planet(Second).IsCurrentState<PSectorIdleState>() && Saves.IsPlanetunlocked(Second));
         Assert.False(game.IsShown("RiftButton/LockedText"));
+        Assert.True(RiftPlateHolds("StatusText", "ModeText"));
+        Assert.False(RiftPlateHolds("LockedText"), "the plate closes up under the second line once the rift opens");
 
         GoToShip();
         Assert.True(Hud.Instance.crewButtonObject.IsShown());
@@ -32,6 +35,17 @@ public sealed class SectorMapTests : SectorTest
         GoToMap();
         Assert.All(Map.allPlanets, planet => Assert.True(planet.IsCurrentState<PSectorIdleState>()));
         Look("map-open");
+    }
+
+    /// <summary>Whether the rift's name plate frames the given lines of the rift button.</summary>
+    private static bool RiftPlateHolds(params string[] lines)
+    {
+        var plate = Map.riftPlate.Box.ScreenRect;
+        return lines.All(line =>
+        {
+            var text = Map.riftPlate.Parent!.Child(line).Box.ScreenRect;
+            return plate.Intersect(text) == text;
+        });
     }
 
     [Fact]

@@ -3,6 +3,11 @@ namespace Plindar.Game;
 /// <summary>The sector map: deep space, the planets along their route, the rift, and the windows that open over them.</summary>
 internal static class SystemScene
 {
+    /// <summary>The rift's name plate: two lines, and a third while it is locked.</summary>
+    public const float RiftPlateHeight = 29;
+
+    public const float LockedRiftPlateHeight = 41;
+
     private const float RouteStep = 7;
 
     /// <summary>How far from a planet's centre the route ends.</summary>
@@ -69,11 +74,13 @@ internal static class SystemScene
         Kit.Picture("RiftButton", 88, 88)
             .Tappable(map.OnRiftButtonClickVOSK)
             .With(
-                Kit.Ornament("Plate", "planet_plate").At(Anchors.Top, 0, 84, PlanetLayouts.PlateWidth, 29),
+                Kit.Ornament("Plate", "planet_plate")
+                    .At(Anchors.Top, 0, 84, PlanetLayouts.PlateWidth, LockedRiftPlateHeight)
+                    .Into(out map.riftPlate),
                 Kit.Text("StatusText", "", TextStyle.Body.In(Palette.VioletLight)).AlongTop(87, 11, -6),
                 Kit.Text("ModeText", "", TextStyle.Muted).AlongTop(99, 11, -6).Into(out map.pvpModeText),
-                Kit.Text("LockedText", "", TextStyle.Body.In(Color.Red).Outlined)
-                    .AlongTop(115, 11, -14)
+                Kit.Text("LockedText", "", TextStyle.Body.In(Color.Red))
+                    .AlongTop(111, 11, -6)
                     .Into(out map.riftLockedText)
             );
 

@@ -46,6 +46,13 @@ public sealed class StartJourneys : LaunchTest
         Assert.NotNull(Officer(captain));
         Assert.Equal((400, 300, 400, 50), Funds);
         Assert.Equal(("Ada", captain), (Hud.GetProfileName(), Hud.GetProfileCode()));
+
+        Driver.enableLoading(true, true, false);
+        game.Step();
+        Assert.Equal($"{ship}_0", Driver.LoadingShipGO.Get<Image>().Sprite?.Name);
+        Assert.True(Driver.LoadingShipGO.IsShown() && !Driver.LoadingHaulerGO.ActiveSelf);
+        game.Photograph($"start-loading-{ship}");
+        Driver.enableLoading(false, true, false);
     }
 
     [Theory]

@@ -29,6 +29,8 @@ public sealed partial class MainDriver
 
     public Node LoadingGO = null!;
     public Node LoadingBadgeGO = null!;
+    public Node LoadingHaulerGO = null!;
+    public Node LoadingShipGO = null!;
     public Node LoadingHintsGO = null!;
     public Label LoadingHintsTitle = null!;
     public Label LoadingHintText = null!;
@@ -77,6 +79,7 @@ public sealed partial class MainDriver
         afterLoading?.Stop();
         if (flag)
         {
+            ShowFlagshipWhileLoading();
             LoadingStarted();
         }
         else
@@ -89,6 +92,19 @@ public sealed partial class MainDriver
             LoadingHintText.Text = "";
         LoadingHintsTitle.Node.SetActive(!noHintFortutorial);
         LoadingHintsGO.SetActive(showHint || noHintFortutorial);
+    }
+
+    /// <summary>Puts the player's flagship on the loading screen, twice its card's size; the hauler flies until there is one.</summary>
+    private void ShowFlagshipWhileLoading()
+    {
+        var code = SessionShipSavedData.Instance.currentFlagShipCode;
+        var picture = code is { Length: > 0 } ? Assets.Get<Sprite>($"{code}_0") : null;
+        LoadingHaulerGO.SetActive(picture is null);
+        LoadingShipGO.SetActive(picture is not null);
+        if (picture is null)
+            return;
+        LoadingShipGO.Get<Image>().Sprite = picture;
+        LoadingShipGO.Box.Size = new Vector2(Kit.Px(picture.Width * 2), Kit.Px(picture.Height * 2));
     }
 
     public void LoadingStarted() => CallLater(HideBottomPanel, BottomPanelDelay);

@@ -28,7 +28,11 @@ internal static class LoadingScreens
                     .Hidden()
                     .With(
                         Kit.Stars(speed: 40),
-                        Scenery.Hauler().At(Anchors.Center, -16, -36),
+                        Scenery.Hauler().At(Anchors.Center, -16, -36).Into(out driver.LoadingHaulerGO),
+                        Kit.Picture("Flagship", 0, 0)
+                            .At(Anchors.Center, 0, -36)
+                            .Hidden()
+                            .Into(out driver.LoadingShipGO),
                         Kit.Caption("Title", "LOADING_TITLE", TextStyle.Heading.Outlined)
                             .At(Anchors.Center, 0, 30, 300, 16),
                         Kit.Spot("BadgeHolder")

@@ -78,6 +78,10 @@ public sealed class SettingsJourneys : StoreTest
         Assert.True(Panel.tickIndicator.ActiveInScene);
         Press(Panel.m_Dropdown);
         Look("settings-topics");
+        Back();
+        Assert.False(Panel.m_Dropdown.IsOpen);
+        Assert.True(Hud.go_SettingPanel.IsShown(), "the back key closes the open list before the window");
+        Press(Panel.m_Dropdown);
         Press("Dropdown List/Template/Item 2");
         Press("SupportPanel/ContactUs");
         Assert.NotNull(World.Cached<SupportFormWindow>());

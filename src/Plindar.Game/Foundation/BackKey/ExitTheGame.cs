@@ -34,7 +34,7 @@ public sealed partial class ExitTheGame : Component
 
     private void HandleBackButton()
     {
-        if (!isBackButtonEnable || IsTutorialRunning() || ClosePopUp() || IsBusy())
+        if (!isBackButtonEnable || IsTutorialRunning() || CloseDropdownList() || ClosePopUp() || IsBusy())
             return;
         if (backButtonActionList is [.., var newest])
         {
@@ -57,6 +57,16 @@ public sealed partial class ExitTheGame : Component
             Const.SCENE.PvP => !MainDriver.Instance.IsPvPTutorialCompleted(),
             _ => false,
         };
+
+    /// <summary>An open drop-down list lies over everything, so it is the newest thing and goes first.</summary>
+    /// <returns>Whether there was one to close.</returns>
+    private static bool CloseDropdownList()
+    {
+        if (Hud.Instance.OrNull()?.go_SettingPanel.OrNull()?.Get<Settings>().m_Dropdown is not { IsOpen: true } list)
+            return false;
+        list.Close();
+        return true;
+    }
 
     /// <returns>Whether there was one to close.</returns>
     private static bool ClosePopUp()

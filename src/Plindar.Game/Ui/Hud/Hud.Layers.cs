@@ -8,6 +8,9 @@ public sealed partial class Hud
     /// <summary>The order of a scene's canvas that is to lie between the HUD and its pop-ups.</summary>
     public const int SceneWindowOrder = 1;
 
+    /// <summary>The toast reads over every window, the HUD's, a scene's or the platform's, but not over a loading screen.</summary>
+    public const int ToastOrder = CanvasOrder + 20;
+
     private const string BlackBackground = "BlackBG";
 
     public void enableCommonHudCanvas(bool enable) => Node.Get<Canvas>().Enabled = enable;
@@ -41,11 +44,8 @@ public sealed partial class Hud
         canvas.Camera = camera;
         (canvas.Mode, canvas.SortingOrder) = isBehind ? (CanvasMode.Camera, 0) : (CanvasMode.Overlay, CanvasOrder);
         ShowBlackBg(isBehind, roomStorePanelRoot.SiblingIndex - 1);
-        foreach (var front in new[] { PopUp.Instance.Node, popupMsgGO })
-        {
-            var own = front.GetOrAdd<Canvas>();
-            (own.OverrideSorting, own.SortingOrder) = (isBehind, SceneWindowOrder + 1);
-        }
+        var popUps = PopUp.Instance.Node.GetOrAdd<Canvas>();
+        (popUps.OverrideSorting, popUps.SortingOrder) = (isBehind, SceneWindowOrder + 1);
     }
 
     public void BlockTouchBackground(bool shouldBlackout)

@@ -5,6 +5,12 @@ internal static partial class HudLayout
 {
     private const float Edge = 4;
 
+    /// <summary>Just under the counters, between the profile and the side buttons: over a window's title strip at most.</summary>
+    private const float ToastTop = 30;
+
+    /// <summary>Narrow enough to leave the title and the close button of the store's side panel clear.</summary>
+    private const float ToastWidth = 280;
+
     [Template("Hud")]
     public static Node Build()
     {
@@ -57,7 +63,11 @@ internal static partial class HudLayout
                 Kit.Group("PurchaseContent").Hidden().Into(out hud.purchaseContent),
                 PleaseWait().Into(out hud.connectingToStoreTextPanel),
                 Kit.Group("InGameAlerts").With(new PopUp()),
-                Kit.Toast("PopUpMsg").At(Anchors.Top, 0, 54, 340, 30).Hidden().Into(out hud.popupMsgGO),
+                Kit.Toast("PopUpMsg")
+                    .At(Anchors.Top, 0, ToastTop, ToastWidth, 28)
+                    .With(new Canvas { OverrideSorting = true, SortingOrder = Hud.ToastOrder })
+                    .Hidden()
+                    .Into(out hud.popupMsgGO),
                 RewardIcons().Into(out hud.ShopResourceIcon)
             );
     }

@@ -1,0 +1,47 @@
+namespace Plindar.Tests;
+
+/// <summary>The HUD's toast over the windows that may be open when it comes.</summary>
+public sealed class ToastTests : RoomTest
+{
+    private static Rect ToastRect => Hud.popupMsgGO.Box.ScreenRect;
+
+    [Fact]
+    public void A_toast_reads_over_the_rush_pop_up_and_the_store_and_leaves_their_controls_free()
+    {
+        BoardToWork();
+        Build(Bunks);
+        var room = BuildAt(WideProducer, 5, 2);
+        Staff(room);
+        Choose(room, Options.btnRush);
+        game.Play(0.5f);
+        var rush = game.Find("RushAlertPopUp/Panel");
+        ShowToast();
+        Assert.True(IsToastDrawnAfter("panel"), "the toast is drawn over the rush pop-up");
+        Assert.False(ToastRect.Overlaps(rush.Box.ScreenRect));
+        game.Photograph("toast-over-rush");
+
+        rush.Parent!.Destroy();
+        game.Play(1);
+        game.Tap(Hud.go_SideButtonPanel.buildButtonObject);
+        game.Play(1);
+        ShowToast();
+        Assert.True(IsToastDrawnAfter("tab_selected"), "the toast is drawn over the store");
+        Node[] controls = [.. RoomStore.Instance!._tabHolderObj.Children, Hud.storeCloseButton.Node];
+        Assert.All(controls, control => Assert.False(ToastRect.Overlaps(control.Box.ScreenRect), control.Name));
+        game.Photograph("toast-over-store");
+    }
+
+    private void ShowToast()
+    {
+        Hud.ShowPopUpMsg("POPUP_RESEARCH_GENERATED", Const.DEFAULT_MESSAGE_POPUP_TIME, Const.COLOR_NORMAL);
+        game.Step(2);
+    }
+
+    private bool IsToastDrawnAfter(string windowSprite)
+    {
+        var picture = new DrawList();
+        game.Run.Draw(picture);
+        var names = picture.Quads.ToArray().Select(quad => quad.Sprite.Name).ToList();
+        return names.LastIndexOf("toast") > names.LastIndexOf(windowSprite) && names.Contains(windowSprite);
+    }
+}

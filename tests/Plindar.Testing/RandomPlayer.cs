@@ -1,28 +1,52 @@
-using System.Numerics;
 using Plindar.Engine;
 using Plindar.Game;
 
 namespace Plindar.Tests;
 
-/// <summary>A seeded player who taps, drags, presses Escape, leaves and comes back at random, and checks that the game holds.</summary>
-public sealed class RandomPlayer(TestGame game, int seed)
+/// <summary>
+/// A seeded player who taps, drags, types, presses Escape, leaves and comes back at random, and checks that the game
+/// holds. Every third seed begins as a new player and finds the way through the tutorial, tapping anywhere as well as
+/// where the hand points.
+/// </summary>
+public sealed partial class RandomPlayer
 {
-    /// <summary>Buttons that end the game, wipe it or open something outside it.</summary>
-    private static readonly string[] Avoided = ["Reset", "Cheat", "Rate"];
+    private const string NameField = "PopUpBG/Scroll View/InputField";
 
-    private readonly Random random = new(seed);
+    private readonly TestGame game;
+    private readonly Random random;
     private readonly Queue<string> lastMoves = new();
+    private readonly SortedDictionary<string, int> tally = [];
+    private bool isNew;
+
+    private RandomPlayer(TestGame game, int seed)
+    {
+        this.game = game;
+        random = new Random(seed);
+    }
 
     private static Hud Hud => Hud.Instance;
 
-    /// <summary>Plays for so many seconds of the game's time. A failure names the last moves.</summary>
-    public static void Soak(int seed, float seconds)
+    private static bool IsAboard => ShipView.Instance.OrNull()?.IsReady == true;
+
+    private static bool IsWiped => MainDriver.Instance.OrNull()?.isResetingData == true;
+
+    private static bool IsPastTutorial =>
+        MainDriver.Instance.OrNull() is { } driver && driver.IsIntroCompleted() && driver.IsShipViewTutorialCompleted();
+
+    /// <summary>Plays for so many seconds of the game's time, and tells how often the rarer things happened. A failure names the last moves.</summary>
+    public static string Soak(int seed, float seconds)
     {
-        using var game = new TestGame(seed).StartAboard(seed % 2 == 0 ? Const.SHIP_CODE_o116 : Const.SHIP_CODE_o395);
+        using var game = new TestGame(seed);
         var player = new RandomPlayer(game, seed);
         try
         {
+            player.isNew = seed % 3 == 0;
+            if (player.isNew)
+                player.Note("a first launch", () => game.Launch());
+            else
+                game.StartAboard(seed % 2 == 0 ? Const.SHIP_CODE_o116 : Const.SHIP_CODE_o395);
             player.Play(seconds);
+            return string.Join(", ", player.tally.Select(pair => $"{pair.Value} {pair.Key}"));
         }
         catch (Exception failure)
         {
@@ -31,11 +55,10 @@ public sealed class RandomPlayer(TestGame game, int seed)
         }
     }
 
-    private static string Snapshot() =>
-        $"{Hud._CollectibleCommand} {Hud._CollectibleResearch} {Hud._CollectiblePower} {Hud._CollectibleZembrite} level {Hud._currentLevel}+{Hud._currentXP}";
-
     private static string[] RoomPlaces() =>
         [.. Ship.Instance!.Rooms.Select(room => $"{room.Key}@{room.RowCol}").Order()];
+
+    private static HashSet<string> Officers() => [.. SessionOfficerSavedData.Instance.GetAllOfficersHashtable().Keys];
 
     private static void Require(bool condition, string what)
     {
@@ -45,23 +68,14 @@ public sealed class RandomPlayer(TestGame game, int seed)
 
     private void Play(float seconds)
     {
-        (int Weight, Action Move)[] moves =
-        [
-            (420, TapButton),
-            (260, TapRoom),
-            (40, () => Tap(AnyPlace(), "a point")),
-            (60, DragSomeone),
-            (30, () => Drag(AnyPlace(), AnyPlace(), "the screen")),
-            (40, Escape),
-            (30, () => game.Scroll(random.Next(-6, 4))),
-            (50, () => Note("waiting", () => game.Skip(TimeSpan.FromSeconds(random.Next(5, 400))))),
-            (4, () => Note("turning the clock back", () => game.Skip(TimeSpan.FromSeconds(-random.Next(5, 400))))),
-            (8, () => Note("a pause", () => game.PauseFor(TimeSpan.FromSeconds(random.Next(1, 900))))),
-            (20, Fund),
-            (3, Restart),
-        ];
+        var moves = Moves();
         for (var played = 0f; played < seconds; )
         {
+            if (isNew && IsPastTutorial)
+            {
+                isNew = false;
+                Count("tutorials finished");
+            }
             var draw = random.Next(moves.Sum(move => move.Weight));
             moves.First(move => (draw -= move.Weight) < 0).Move();
             var pause = random.Next(5) == 0 ? 0.02f : 0.1f + random.NextSingle();
@@ -69,9 +83,10 @@ public sealed class RandomPlayer(TestGame game, int seed)
             if (!game.Run.HasQuit)
                 game.Play(pause);
             if (game.Run.HasQuit)
-                game.Restart().LaunchAboard();
+                Relaunch();
             Check();
         }
+        Graduate();
         RegainShip();
         Restart();
     }
@@ -88,7 +103,7 @@ public sealed class RandomPlayer(TestGame game, int seed)
             Hud._crewFreeCount,
         ];
         Require(amounts.Min() >= 0, $"An amount is negative: {string.Join(' ', amounts)}");
-        if (ShipView.Instance.OrNull()?.IsReady != true)
+        if (!IsAboard)
             return;
         var homes = Ship.Instance!.Rooms.Count(room =>
             room.roomType == ShipView.RoomType.CrewRoom && room.roomState != ShipView.RoomState.Construction
@@ -99,105 +114,96 @@ public sealed class RandomPlayer(TestGame game, int seed)
         );
     }
 
+    private void Count(string what) => tally[what] = tally.GetValueOrDefault(what) + 1;
+
     private void Note(string what, Action move)
     {
         lastMoves.Enqueue(what);
-        if (lastMoves.Count > 8)
+        if (lastMoves.Count > 12)
             lastMoves.Dequeue();
         move();
     }
 
-    private Vector2 AnyPlace() => new(random.Next(Screen.Width), random.Next(Screen.Height));
-
-    private Vector2 AnyRoom()
-    {
-        if (Ship.Instance is not { } ship)
-            return AnyPlace();
-        List<Node> cells =
-            random.Next(3) > 0 && ship.placedRoomsList.Count > 0
-                ? ship.placedRoomsList
-                : [.. ship._roomsList, .. ship._staticRoomsList];
-        return Camera.Main!.WorldToScreen(cells[random.Next(cells.Count)].Position + new Vector3(0.6f, 0.7f, 0));
-    }
-
-    private void TapRoom() => Tap(AnyRoom(), "a room");
-
-    private void TapButton()
-    {
-        UiLayout.Refresh();
-        var controls = World.FindAll<Control>().FindAll(control => control.IsInteractable && IsOnTop(control.Node));
-        // The bottom bar is always there, and would keep the player in the loading screen.
-        if (random.Next(12) > 0)
-            controls.RemoveAll(control => control.Node.IsWithin(Hud.go_HUDBottomPanel));
-        if (controls.Count > 0 && controls[random.Next(controls.Count)].Node is var node)
-            Tap(node.Box.ScreenRect.Center, node.Path);
-
-        static bool IsOnTop(Node node) =>
-            UiPointer.RayCast(node.Box.ScreenRect.Center) is [var hit, ..] && hit.IsWithin(node);
-    }
-
-    private void Tap(Vector2 place, string what)
-    {
-        for (var taps = random.Next(8) == 0 ? 2 : 1; taps > 0 && !game.Run.HasQuit && MayPress(place); taps--)
-            Note($"tapping {what}", () => game.TapAt(place));
-    }
-
-    private static bool MayPress(Vector2 place) =>
-        new Rect(0, 0, Screen.Width, Screen.Height).Contains(place)
-        && !(UiPointer.RayCast(place) is [var hit, ..] && Avoided.Any(hit.Path.Contains));
-
-    private void Drag(Vector2 from, Vector2 to, string what)
-    {
-        if (MayPress(from))
-            Note(
-                $"dragging {what}",
-                () =>
-                    game.Drag(from, Vector2.Clamp(to, Vector2.Zero, Screen.Size), hold: random.Next(4) == 0 ? 0 : 0.7f)
-            );
-    }
-
-    private void DragSomeone()
-    {
-        var people = World.FindAll<SVPlayerStateMachine>();
-        if (people.Count > 0 && random.Next(3) > 0 && people[random.Next(people.Count)] is var person)
-            Drag(
-                Camera.Main!.WorldToScreen(person.Node.Position + new Vector3(0, 0.2f, 0)),
-                AnyRoom(),
-                person.Node.Name
-            );
-        else
-            Drag(AnyRoom(), AnyRoom(), "a room");
-    }
-
-    private void Escape() => Note("Escape", () => game.PressKey(Key.Escape));
-
-    /// <summary>A player who spends at random would otherwise stay poor, and see little of the game.</summary>
-    private void Fund() =>
-        Note(
-            "a windfall",
-            () =>
-            {
-                Hud.UpdateResources(600, 600, 600, 15, subtract: false, check: false);
-                Hud.UpdateRewardsXP(Hud._currentXPTotal / 3);
-            }
-        );
-
+    /// <summary>Closes the game, or kills it, and requires the ship and the player to come back as they were.</summary>
     private void Restart()
     {
-        if (ShipView.Instance.OrNull()?.IsReady != true)
+        // Once the player is wiped, only the way back as a new one is left to check.
+        if (!IsAboard || IsWiped || MainDriver.Instance.OrNull()?.IsIntroCompleted() != true)
             return;
         game.Play(2);
-        var rooms = RoomPlaces();
-        var zembrite = Hud._CollectibleZembrite;
-        Note($"a restart with {Snapshot()}", () => game.Restart().LaunchAboard());
+        var (rooms, officers, before) = (RoomPlaces(), Officers(), Progress());
+        var killed = random.Next(2) == 0;
+        Count(killed ? "kills" : "restarts");
+        Note($"{(killed ? "a kill" : "a restart")} with {before}", () => game.Restart(killed: killed).LaunchAboard());
         Require(
             rooms.SequenceEqual(RoomPlaces()),
             $"The rooms were {string.Join(' ', rooms)} and came back as {string.Join(' ', RoomPlaces())}"
         );
-        Require(Hud._CollectibleZembrite >= zembrite, $"The player came back with {Snapshot()}");
+        Require(Progress().Keeps(before), $"The player was {before} and came back as {Progress()}");
+        Require(
+            officers.IsSubsetOf(Officers()),
+            $"The officers were {string.Join(' ', officers)} and came back as {string.Join(' ', Officers())}"
+        );
     }
 
-    /// <summary>Closes whatever is open with Escape or its last button, and takes the bar back to the ship.</summary>
+    /// <summary>Kills the game at whatever moment, even while it loads, and starts it again.</summary>
+    private void KillNow()
+    {
+        Count("sudden kills");
+        isNew |= IsWiped;
+        Note("a sudden kill", () => game.Restart(killed: true).Launch());
+        game.Play(random.Next(6) * random.NextSingle());
+    }
+
+    /// <summary>What a restart may add to, as timers end while the game is closed, but never take from.</summary>
+    private static Standing Progress() =>
+        new(Hud.GetProfileName(), Hud._currentLevel, Hud._currentXP, Hud._CollectibleZembrite);
+
+    private sealed record Standing(string Name, int Level, int Experience, int Zembrite)
+    {
+        public bool Keeps(Standing before) =>
+            Name == before.Name
+            && (Level, Experience).CompareTo((before.Level, before.Experience)) >= 0
+            && Zembrite >= before.Zembrite;
+
+        public override string ToString() => $"{Name} at level {Level}+{Experience} with {Zembrite} zembrite";
+    }
+
+    /// <summary>Starts the game again after it quit by itself. After a reset the player must begin anew.</summary>
+    private void Relaunch()
+    {
+        game.Run.Enter();
+        var wasReset = IsWiped;
+        Count(wasReset ? "resets" : "quits");
+        isNew |= wasReset;
+        Note(wasReset ? "the launch after a reset" : "the launch after quitting", () => game.Restart().Launch());
+        if (wasReset)
+            game.PlayUntil(() => game.IsShown(NameField), seconds: 120, what: "a new player after the reset");
+        else
+            game.Play(1 + random.Next(8));
+    }
+
+    /// <summary>Leads a player who is still new through the rest of the intro and the tutorial.</summary>
+    private void Graduate()
+    {
+        for (var turn = 0; !(IsPastTutorial && !MainDriver.Instance.IsLoadingShown); turn++)
+        {
+            Require(turn < 1500, "The tutorial could not be finished");
+            game.Play(0.6f);
+            if (game.Run.HasQuit)
+                Relaunch();
+            else if (Hud.IsLevelUpOpen())
+                game.DismissLevelUps();
+            else if (HandPlace() is { } hand)
+                Tap(hand, "the hand", mayReset: false);
+            else if (InputField.Focused is { Text.Length: 0 })
+                Note("typing a name", () => game.TypeText(TestGame.PlayerName));
+            else
+                TapButton(mayReset: false);
+        }
+    }
+
+    /// <summary>Closes whatever is open with Escape or a way out, and takes the bar back to the ship.</summary>
     private void RegainShip()
     {
         for (var attempt = 0; attempt < 60; attempt++)
@@ -205,16 +211,18 @@ public sealed class RandomPlayer(TestGame game, int seed)
             game.Play(1);
             var button = Hud.hudBottomPanel.shipButton;
             var isBarFree = UiPointer.RayCast(button.Box.ScreenRect.Center) is [var hit, ..] && hit.IsWithin(button);
-            if (isBarFree && ShipView.Instance.OrNull()?.IsReady == true)
+            if (isBarFree && IsAboard)
                 return;
             if (isBarFree)
                 game.TapAt(button.Box.ScreenRect.Center);
             else if (attempt % 2 == 0)
                 Escape();
             else
-                TapButton();
+                TapButton(mayReset: false, leaving: true);
             if (game.Run.HasQuit)
-                game.Restart().LaunchAboard();
+                Relaunch();
+            if (!IsPastTutorial)
+                Graduate();
         }
         Require(false, "The ship view could not be regained");
     }

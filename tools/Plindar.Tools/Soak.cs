@@ -17,8 +17,8 @@ internal static class Soak
             {
                 try
                 {
-                    RandomPlayer.Soak(seed, Seconds);
-                    Console.WriteLine($"Seed {seed} held.");
+                    var tally = RandomPlayer.Soak(seed, Seconds);
+                    Console.WriteLine($"Seed {seed} held: {tally}.");
                 }
                 catch (TestFailure failure)
                 {

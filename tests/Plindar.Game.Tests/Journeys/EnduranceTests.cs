@@ -1,8 +1,10 @@
+using System.IO.Compression;
+
 namespace Plindar.Tests;
 
 public sealed class EnduranceTests : CrewTest
 {
-    public static TheoryData<string> Saves => [.. SaveFiles.Essential];
+    public static TheoryData<string> Saves => [.. SaveFiles.Exchanged];
 
     [Theory]
     [MemberData(nameof(Saves))]
@@ -10,6 +12,7 @@ public sealed class EnduranceTests : CrewTest
     {
         Board();
         Build(Producer);
+        var path = SaveFiles.PathOf(file);
         game.ExpectFault("is unreadable");
         Func<byte[], byte[]>[] damages =
         [
@@ -19,8 +22,10 @@ public sealed class EnduranceTests : CrewTest
         ];
         foreach (var (round, damage) in damages.Index())
         {
+            // Not every player has every file yet.
+            if (!File.Exists(path))
+                SaveFiles.Write(path, new ValueMap { ["kept"] = true });
             game.Restart();
-            var path = SaveFiles.PathOf(file);
             File.WriteAllBytes(path, damage(File.ReadAllBytes(path)));
             game.LaunchAboard();
 
@@ -28,5 +33,13 @@ public sealed class EnduranceTests : CrewTest
             Assert.Equal((TestGame.PlayerName, Producer), (Hud.Instance.GetProfileName(), RoomOf(Producer).code));
             Assert.NotNull(Officer());
         }
+
+        game.Restart();
+        var uploaded = new ZipArchive(new MemoryStream(game.Backend.Storage.Sessions.Archive(game.Backend.Player!)!));
+        Assert.NotNull(uploaded.GetEntry(file));
+        Assert.All(
+            uploaded.Entries,
+            entry => Assert.NotNull(SaveFiles.Decode(new StreamReader(entry.Open()).ReadToEnd()))
+        );
     }
 }

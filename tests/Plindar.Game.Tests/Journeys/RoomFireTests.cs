@@ -37,15 +37,17 @@ public sealed class RoomFireTests : RoomTest
     }
 
     [Fact]
-    public void AFirstRushAlwaysFinishesTheCycle()
+    public void AFirstRushAlwaysFinishesTheCycleAndItsExperienceOutlivesACrash()
     {
         var room = Rush(workers: 1, streak: 0);
+        var xp = Hud._currentXP;
         game.Play(3.7f);
         Assert.False(room.IsOutputWaiting);
         game.Play(0.5f);
         Assert.Equal((true, 1, false), (room.IsOutputWaiting, room._iRushCounter, room._hurryActive));
 
-        Reboard();
+        game.Restart(killed: true).LaunchAboard();
+        Assert.Equal(xp + Hud.XP_RUSH_SUCCESS, Hud._currentXP);
         TapRoom(RoomOf(WideProducer));
         game.Play(3);
         Assert.Equal(100, Hud._CollectibleCommand);

@@ -36,6 +36,8 @@ public sealed partial class Hud
             isLevelUpDuringAwayMission = true;
         else
             CheckLevelIncrease();
+        // Saved at once, or a crash before the next redraw would take back what a finished task has earned.
+        SessionCommon.Instance.UpdateHudCommonData();
     }
 
     public void FlyXPanimationFromSource(Node source)

@@ -92,18 +92,34 @@ internal static class InstalledFonts
             stbtt_MakeGlyphBitmap(font, output, inkWidth, inkHeight, inkWidth, scale, scale, index);
 
         // Ink that would stick out of the cell is pushed back in.
-        left = Math.Max(0, left);
-        top = Math.Clamp(Baseline + top, 0, Math.Max(0, Height - inkHeight));
-        var width = Math.Max(1, Math.Max(left + inkWidth, (int)MathF.Round(advance * scale)));
-        var pixels = new uint[width * Height];
-        for (var y = 0; y < Math.Min(inkHeight, Height); y++)
-        for (var x = 0; x < inkWidth; x++)
-            if (cover[y * inkWidth + x] >= InkThreshold)
-                pixels[(top + y) * width + left + x] = Color.White.Packed;
-        return new Glyph(
-            new Sprite(name, new Texture(name, width, Height, pixels)),
+        var inkLeft = Math.Max(0, left);
+        var inkTop = Math.Clamp(Baseline + top, 0, Math.Max(0, Height - inkHeight));
+        var width = Math.Max(1, Math.Max(inkLeft + inkWidth, (int)MathF.Round(advance * scale)));
+        return Inked(
+            name,
             width,
             Height,
+            (x, y) =>
+                x - inkLeft is >= 0 and var column
+                && column < inkWidth
+                && y - inkTop is >= 0 and var row
+                && row < inkHeight
+                && cover[row * inkWidth + column] >= InkThreshold
+        );
+    }
+
+    /// <summary>A glyph of an installed font: white where <paramref name="inked"/> says so, clear elsewhere.</summary>
+    internal static Glyph Inked(string name, int width, int height, Func<int, int, bool> inked)
+    {
+        var pixels = new uint[width * height];
+        for (var y = 0; y < height; y++)
+        for (var x = 0; x < width; x++)
+            if (inked(x, y))
+                pixels[y * width + x] = Color.White.Packed;
+        return new Glyph(
+            new Sprite(name, new Texture(name, width, height, pixels)),
+            width,
+            height,
             width,
             GlyphSource.Installed
         );

@@ -24,19 +24,7 @@ internal static class SmallGlyphs
         var width = Math.Max(1, (glyph.Width * 3 + 2) / 4);
         var ink = Fold(Columns(sprite.Texture), width);
         ink = Fold(Transpose(ink), Height);
-        var pixels = new uint[width * Height];
-        for (var y = 0; y < Height; y++)
-        for (var x = 0; x < width; x++)
-            if (ink[y][x])
-                pixels[y * width + x] = Color.White.Packed;
-        var name = $"{sprite.Name} small";
-        return new Glyph(
-            new Sprite(name, new Texture(name, width, Height, pixels)),
-            width,
-            Height,
-            width,
-            GlyphSource.Installed
-        );
+        return InstalledFonts.Inked($"{sprite.Name} small", width, Height, (x, y) => ink[y][x]);
     }
 
     /// <summary>The picture as a list of columns.</summary>

@@ -4,6 +4,7 @@ public sealed class StartJourneys : LaunchTest
 {
     private const string Skip = "SkipVideoCanvas/Skip";
     private const string Continue = "PopUpBG/Scroll View/Continue";
+    private const string Hint = "PopUpBG/Scroll View/Hint";
 
     [Fact]
     public void AFirstLaunchCannotSkipTheClipAndSavesNobodyUntilThereIsAName()
@@ -20,9 +21,15 @@ public sealed class StartJourneys : LaunchTest
         Assert.False(File.Exists(SaveFiles.PathOf(SaveFiles.Common)));
 
         Assert.False(game.IsShown(Continue));
+        Assert.True(game.IsShown(Hint), "the empty form says what to do");
+        var placeholder = game.Find("PopUpBG/Scroll View/InputField/Placeholder").Get<Label>();
+        for (var frame = 0; frame < 40; frame++, game.Step())
+            Assert.True(placeholder.Color.R > 0.3f, "the placeholder's pulse never fades into the field");
+        game.Photograph("start-name-empty");
         game.TypeText("A");
         game.Step();
         Assert.True(game.IsShown(Continue));
+        Assert.False(game.IsShown(Hint));
         game.Photograph("start-name");
         game.PressKey(Key.Backspace);
         Assert.False(game.IsShown(Continue));

@@ -35,6 +35,21 @@ public sealed class StartJourneys : LaunchTest
         Assert.False(game.IsShown(Continue));
     }
 
+    [Fact]
+    public void AStoryPageStaysUntilThePlayerTurnsIt()
+    {
+        game.LaunchToName();
+        game.TypeText(TestGame.PlayerName);
+        game.Step(2);
+        game.Tap(Continue);
+        game.Play(60);
+        Assert.True(game.IsShown("IntroCanvas/Page1/Words/Text"));
+        game.Tap("IntroCanvas/Page1/Next");
+        game.Play(0.6f);
+        Assert.True(game.IsShown("IntroCanvas/Page2/Words/Text"));
+        Assert.False(game.IsShown("IntroCanvas/Page1"));
+    }
+
     [Theory]
     [InlineData("o116", "o11")]
     [InlineData("o395", "o12")]

@@ -77,6 +77,16 @@ public sealed class TutorialJourneys : IDisposable
         AssertLine("TUTORIAL_SVBUILDROOM1", after: 0.6f);
     }
 
+    [Fact]
+    public void An_opening_line_leads_on_at_a_tap_on_its_words_and_its_button_reads_Continue()
+    {
+        new Pupil(game).Enlist();
+        AssertLine("SV_VOICEOVER_OFFICER_LOG", after: 0.5f);
+        Assert.Equal(LocalizationManager.Instance.GetText("UI_CONTINUE"), game.TextOf("SkipButton/Text"));
+        game.Tap("TutorialStepTwo/PopUpBG/Speech/Continue");
+        AssertLine("SV_VOICEOVER_SV_PART_1c", after: 0.2f);
+    }
+
     [Theory]
     [InlineData(false, 0)]
     [InlineData(true, 0)]

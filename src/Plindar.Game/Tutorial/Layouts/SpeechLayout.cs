@@ -30,10 +30,13 @@ internal static class SpeechLayout
                     )
             );
 
-    /// <summary>It stands where the panel shows Continue at other times.</summary>
+    /// <summary>
+    /// It stands where the panel shows Continue at other times, and looks the same: it leads on to the next line, and
+    /// skips nothing else.
+    /// </summary>
     [Template(Skip)]
     public static Node BuildSkip() =>
-        Kit.Button("SkipButton", "TUTORIAL_SKIP")
+        Kit.MainButton("SkipButton", "UI_CONTINUE")
             .At(
                 Anchors.BottomLeft,
                 Kit.Gap + Width - Rim - CueInset - CueWidth,

@@ -88,6 +88,28 @@ public sealed class TutorialJourneys : IDisposable
     }
 
     [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
+    public void The_officer_speaks_of_the_tasks_from_the_foot_of_their_window_and_covers_no_row(int width, int height)
+    {
+        game.Resize(width, height);
+        new Pupil(game)
+            .Enlist()
+            .FollowUntil(() => Pupil.Line == LocalizationManager.Instance.GetText("TUTORIAL_SV_COLLECT_RES2"));
+        game.Play(1);
+
+        var window = QuestManager.Instance.questPanel!;
+        var speech = game.Find("TutorialStepTwo/PopUpBG").Box.ScreenRect;
+        Assert.False(speech.Overlaps(window.Child("Body/Panel").Box.ScreenRect));
+        Assert.Equal(speech, speech.Intersect(window.Child("PopUpBg").Box.ScreenRect));
+        game.Photograph($"tutorial-tasks-{width}");
+
+        game.Tap(Pupil.Cue);
+        game.Play(0.5f);
+        Assert.False(game.IsShown("QuestPopUp/Body/SpeechRoom"));
+    }
+
+    [Theory]
     [InlineData(false, 0)]
     [InlineData(true, 0)]
     [InlineData(true, 90)]

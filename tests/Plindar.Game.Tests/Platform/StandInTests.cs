@@ -52,6 +52,21 @@ public sealed class StandInTests : ServicesFixture
         Assert.Null(World.Find<StandInWindow>());
     }
 
+    [Fact]
+    public void Escape_while_typing_leaves_the_field_and_keeps_the_words_and_the_next_one_closes_the_window()
+    {
+        Sdk.SupportDesk.ShowRequestForm(Form);
+        game.Step(2);
+        game.TypeText("SupportForm/Panel/Message", "Half a sentence");
+
+        game.PressKey(Key.Escape);
+        Assert.Null(InputField.Focused);
+        Assert.Equal("Half a sentence", game.TextOf("SupportForm/Panel/Message/Text"));
+
+        game.PressKey(Key.Escape);
+        Assert.Null(World.Find<StandInWindow>());
+    }
+
     [Theory]
     [InlineData("SignIn", true, true)]
     [InlineData("SignIn", false, false)]
@@ -160,6 +175,9 @@ public sealed class StandInTests : ServicesFixture
             game.CheckTexts();
             if (language is LocalizationConstants.GERMAN or LocalizationConstants.JAPANESE)
                 game.Photograph($"{World.Find<StandInWindow>()!.Node.Name}-{language}");
+            // Escape first leaves a field that has the keyboard.
+            if (InputField.Focused is not null)
+                game.PressKey(Key.Escape);
             game.PressKey(Key.Escape);
             Assert.Null(World.Find<StandInWindow>());
         }

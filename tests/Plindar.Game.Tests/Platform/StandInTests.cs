@@ -104,10 +104,14 @@ public sealed class StandInTests : ServicesFixture
         game.Tap("GamesServicesPanel/Drawer/Leaderboards");
         Assert.Equal("1250", game.TextOf("GamesLeaderboards/Panel/Well/List/Viewport/Content/Row/Head/Note"));
         Look("games-leaderboards");
+        var (shortWindow, well) = (WindowHeight("GamesLeaderboards"), game.Find("GamesLeaderboards/Panel/Well"));
+        var row = game.Find("GamesLeaderboards/Panel/Well/List/Viewport/Content/Row").Box.ScreenRect;
+        Assert.InRange(well.Box.ScreenRect.Height, row.Height, 2.5f * row.Height);
         game.Tap("GamesLeaderboards/Panel/Done");
         game.Tap("GamesServicesPanel/Drawer/Achievements");
         Assert.Equal(Text("GAMES_NO_ACHIEVEMENTS"), game.TextOf("GamesAchievements/Panel/Status/Text"));
         Look("games-achievements");
+        Assert.True(WindowHeight("GamesAchievements") > shortWindow, "the line in place of a list keeps its room");
         game.Tap("GamesAchievements/Panel/CloseButton");
 
         game.Tap("GamesServicesPanel/SignIn");
@@ -184,6 +188,8 @@ public sealed class StandInTests : ServicesFixture
     }
 
     private static string Text(string key) => LocalizationManager.Instance.GetText(key);
+
+    private float WindowHeight(string window) => game.Find($"{window}/Panel").Box.ScreenRect.Height;
 
     private void Look(string picture)
     {

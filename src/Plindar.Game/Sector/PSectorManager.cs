@@ -18,7 +18,7 @@ public sealed partial class PSectorManager : Component
     public Node riftPlate = null!;
     public Label pvpModeText = null!;
     public Label planetSelectionText = null!;
-    public Node popupMsg = null!;
+    public static Node popupMsg => Hud.popupMsgGO;
 
     /// <summary>Missions to be won before the away team grows from two to four.</summary>
     public int minMaptoPlayForAllSLot;
@@ -111,18 +111,13 @@ public sealed partial class PSectorManager : Component
         Driver.LoadSceneByName(nameof(Const.SCENE.ShipView));
     }
 
-    /// <summary>The map's own toast, which stays in sight over the briefing. A new one starts the time afresh.</summary>
-    public void ShowPopUpMsg(string key, float seconds, Color background)
-    {
-        Play(SFX_POP_UP);
-        CancelCall(DisablePopUpMsg);
-        popupMsg.SetActive(true);
-        Texts.SetText(popupMsg.Get<Label>("Text"), key);
-        popupMsg.Get<Image>().Color = background;
-        CallLater(DisablePopUpMsg, seconds);
-    }
+    /// <summary>
+    /// The map's toast is the HUD's, which reads over the briefing and every other window, in the one place where all
+    /// toasts stand. A new one starts the time afresh.
+    /// </summary>
+    public void ShowPopUpMsg(string key, float seconds, Color background) => Hud.ShowPopUpMsg(key, seconds, background);
 
-    public void DisablePopUpMsg() => popupMsg.SetActive(false);
+    public void DisablePopUpMsg() => Hud.DisablePopUpMsg();
 
     protected override void OnEnabled() => isOnlineBattleMode = false;
 

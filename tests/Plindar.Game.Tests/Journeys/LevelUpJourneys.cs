@@ -30,8 +30,15 @@ public sealed class LevelUpJourneys : ProgressTest
         game.Play(1.1f);
         Assert.Equal(("5", 1), (Number, LevelUp.unlockedItemIndex));
         Shoot("level-up-burst");
-        game.Play(4);
+        var lastName = LevelUp.unlockedItems[^1].Get<Label>("ItemName");
+        Assert.True(lastName.Color.A > 0.9f, "a locked card shows its name, dimmed");
+        game.Play(1);
+        game.Tap(LevelUp.levelUpPopup!);
+        Assert.True(Hud.IsLevelUpOpen(), "a tap before the last card has unlocked leaves the pop-up open");
+        Assert.False(game.IsShown("LevelUpPopup/PopUpBG/Hint"));
+        game.Play(3);
         Assert.Equal(codes.Count, LevelUp.unlockedItemIndex);
+        Assert.True(game.IsShown("LevelUpPopup/PopUpBG/Hint"));
         Shoot("level-up");
 
         game.Tap(LevelUp.levelUpPopup!);

@@ -3,7 +3,7 @@ namespace Plindar.Tests;
 /// <summary>A new player who taps only under the tutorial's fingertip, or on Skip and Continue.</summary>
 internal sealed class Pupil(TestGame game)
 {
-    private const string Cue = "TutorialStepTwo/PopUpBG/Speech/Continue/Image";
+    public const string Cue = "TutorialStepTwo/PopUpBG/Speech/Continue/Image";
     private const string Finger = "HandGestures/Finger";
 
     public static TutorialStateMachine Tutorial => TutorialStateMachine.Instance!;

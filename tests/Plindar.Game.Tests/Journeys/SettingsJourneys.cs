@@ -86,6 +86,8 @@ public sealed class SettingsJourneys : StoreTest
         Press("SupportPanel/ContactUs");
         Assert.NotNull(World.Cached<SupportFormWindow>());
         Back();
+        Assert.NotNull(World.Cached<SupportFormWindow>()); // the form opens typing, and Escape first leaves the field
+        Back();
         Back();
         Assert.False(Hud.go_SettingPanel.IsAlive());
 

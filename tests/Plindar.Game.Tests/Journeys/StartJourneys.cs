@@ -4,6 +4,7 @@ public sealed class StartJourneys : LaunchTest
 {
     private const string Skip = "SkipVideoCanvas/Skip";
     private const string Continue = "PopUpBG/Scroll View/Continue";
+    private const string Hint = "PopUpBG/Scroll View/Hint";
 
     [Fact]
     public void AFirstLaunchCannotSkipTheClipAndSavesNobodyUntilThereIsAName()
@@ -20,12 +21,33 @@ public sealed class StartJourneys : LaunchTest
         Assert.False(File.Exists(SaveFiles.PathOf(SaveFiles.Common)));
 
         Assert.False(game.IsShown(Continue));
+        Assert.True(game.IsShown(Hint), "the empty form says what to do");
+        var placeholder = game.Find("PopUpBG/Scroll View/InputField/Placeholder").Get<Label>();
+        for (var frame = 0; frame < 40; frame++, game.Step())
+            Assert.True(placeholder.Color.R > 0.3f, "the placeholder's pulse never fades into the field");
+        game.Photograph("start-name-empty");
         game.TypeText("A");
         game.Step();
         Assert.True(game.IsShown(Continue));
+        Assert.False(game.IsShown(Hint));
         game.Photograph("start-name");
         game.PressKey(Key.Backspace);
         Assert.False(game.IsShown(Continue));
+    }
+
+    [Fact]
+    public void AStoryPageStaysUntilThePlayerTurnsIt()
+    {
+        game.LaunchToName();
+        game.TypeText(TestGame.PlayerName);
+        game.Step(2);
+        game.Tap(Continue);
+        game.Play(60);
+        Assert.True(game.IsShown("IntroCanvas/Page1/Words/Text"));
+        game.Tap("IntroCanvas/Page1/Next");
+        game.Play(0.6f);
+        Assert.True(game.IsShown("IntroCanvas/Page2/Words/Text"));
+        Assert.False(game.IsShown("IntroCanvas/Page1"));
     }
 
     [Theory]

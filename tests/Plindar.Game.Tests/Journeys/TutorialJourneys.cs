@@ -77,6 +77,38 @@ public sealed class TutorialJourneys : IDisposable
         AssertLine("TUTORIAL_SVBUILDROOM1", after: 0.6f);
     }
 
+    [Fact]
+    public void An_opening_line_leads_on_at_a_tap_on_its_words_and_its_button_reads_Continue()
+    {
+        new Pupil(game).Enlist();
+        AssertLine("SV_VOICEOVER_OFFICER_LOG", after: 0.5f);
+        Assert.Equal(LocalizationManager.Instance.GetText("UI_CONTINUE"), game.TextOf("SkipButton/Text"));
+        game.Tap("TutorialStepTwo/PopUpBG/Speech/Continue");
+        AssertLine("SV_VOICEOVER_SV_PART_1c", after: 0.2f);
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
+    public void The_officer_speaks_of_the_tasks_from_the_foot_of_their_window_and_covers_no_row(int width, int height)
+    {
+        game.Resize(width, height);
+        new Pupil(game)
+            .Enlist()
+            .FollowUntil(() => Pupil.Line == LocalizationManager.Instance.GetText("TUTORIAL_SV_COLLECT_RES2"));
+        game.Play(1);
+
+        var window = QuestManager.Instance.questPanel!;
+        var speech = game.Find("TutorialStepTwo/PopUpBG").Box.ScreenRect;
+        Assert.False(speech.Overlaps(window.Child("Body/Panel").Box.ScreenRect));
+        Assert.Equal(speech, speech.Intersect(window.Child("PopUpBg").Box.ScreenRect));
+        game.Photograph($"tutorial-tasks-{width}");
+
+        game.Tap(Pupil.Cue);
+        game.Play(0.5f);
+        Assert.False(game.IsShown("QuestPopUp/Body/SpeechRoom"));
+    }
+
     [Theory]
     [InlineData(false, 0)]
     [InlineData(true, 0)]

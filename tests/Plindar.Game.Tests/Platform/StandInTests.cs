@@ -52,6 +52,21 @@ public sealed class StandInTests : ServicesFixture
         Assert.Null(World.Find<StandInWindow>());
     }
 
+    [Fact]
+    public void Escape_while_typing_leaves_the_field_and_keeps_the_words_and_the_next_one_closes_the_window()
+    {
+        Sdk.SupportDesk.ShowRequestForm(Form);
+        game.Step(2);
+        game.TypeText("SupportForm/Panel/Message", "Half a sentence");
+
+        game.PressKey(Key.Escape);
+        Assert.Null(InputField.Focused);
+        Assert.Equal("Half a sentence", game.TextOf("SupportForm/Panel/Message/Text"));
+
+        game.PressKey(Key.Escape);
+        Assert.Null(World.Find<StandInWindow>());
+    }
+
     [Theory]
     [InlineData("SignIn", true, true)]
     [InlineData("SignIn", false, false)]
@@ -89,10 +104,14 @@ public sealed class StandInTests : ServicesFixture
         game.Tap("GamesServicesPanel/Drawer/Leaderboards");
         Assert.Equal("1250", game.TextOf("GamesLeaderboards/Panel/Well/List/Viewport/Content/Row/Head/Note"));
         Look("games-leaderboards");
+        var (shortWindow, well) = (WindowHeight("GamesLeaderboards"), game.Find("GamesLeaderboards/Panel/Well"));
+        var row = game.Find("GamesLeaderboards/Panel/Well/List/Viewport/Content/Row").Box.ScreenRect;
+        Assert.InRange(well.Box.ScreenRect.Height, row.Height, 2.5f * row.Height);
         game.Tap("GamesLeaderboards/Panel/Done");
         game.Tap("GamesServicesPanel/Drawer/Achievements");
         Assert.Equal(Text("GAMES_NO_ACHIEVEMENTS"), game.TextOf("GamesAchievements/Panel/Status/Text"));
         Look("games-achievements");
+        Assert.True(WindowHeight("GamesAchievements") > shortWindow, "the line in place of a list keeps its room");
         game.Tap("GamesAchievements/Panel/CloseButton");
 
         game.Tap("GamesServicesPanel/SignIn");
@@ -160,12 +179,17 @@ public sealed class StandInTests : ServicesFixture
             game.CheckTexts();
             if (language is LocalizationConstants.GERMAN or LocalizationConstants.JAPANESE)
                 game.Photograph($"{World.Find<StandInWindow>()!.Node.Name}-{language}");
+            // Escape first leaves a field that has the keyboard.
+            if (InputField.Focused is not null)
+                game.PressKey(Key.Escape);
             game.PressKey(Key.Escape);
             Assert.Null(World.Find<StandInWindow>());
         }
     }
 
     private static string Text(string key) => LocalizationManager.Instance.GetText(key);
+
+    private float WindowHeight(string window) => game.Find($"{window}/Panel").Box.ScreenRect.Height;
 
     private void Look(string picture)
     {

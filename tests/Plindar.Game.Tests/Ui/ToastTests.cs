@@ -28,7 +28,28 @@ public sealed class ToastTests : RoomTest
         Assert.True(IsToastDrawnAfter("tab_selected"), "the toast is drawn over the store");
         Node[] controls = [.. RoomStore.Instance!._tabHolderObj.Children, Hud.storeCloseButton.Node];
         Assert.All(controls, control => Assert.False(ToastRect.Overlaps(control.Box.ScreenRect), control.Name));
+        Assert.False(ToastRect.Overlaps(Hud.roomStorePanel.Child("TitleStrip").Box.ScreenRect), "the store's title");
         game.Photograph("toast-over-store");
+    }
+
+    [Fact]
+    public void The_story_s_toast_is_the_HUD_s_and_stands_beside_the_store_beside_the_players_plate()
+    {
+        BoardToWork();
+        game.Tap(Hud.go_SideButtonPanel.buildButtonObject);
+        game.Play(1);
+        SV_OfficerStorymanager.Instance!.ShowPopUpMsg("ALL_SLOT_ARE_FULL", 4, Const.COLOR_ALERT);
+        game.Step(2);
+
+        Assert.True(Hud.popupMsgGO.ActiveSelf);
+        Assert.Equal(LocalizationManager.Instance.GetText("ALL_SLOT_ARE_FULL"), Hud.popupMsgGO.Get<Label>("Text").Text);
+        Assert.False(ToastRect.Overlaps(Hud.roomStorePanel.Box.ScreenRect));
+        Assert.False(ToastRect.Overlaps(Hud.go_HUDInfoBox.Box.ScreenRect));
+        game.CheckTexts();
+
+        Hud.DisableStore();
+        game.Play(1);
+        Assert.Equal(Screen.Size.X / 2, ToastRect.Center.X, 2);
     }
 
     private void ShowToast()

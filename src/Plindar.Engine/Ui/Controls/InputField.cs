@@ -8,6 +8,7 @@ public sealed class InputField : Control
     private const float BlinkSeconds = 0.5f;
 
     private static readonly PerRun<InputField?> FocusCell = new();
+    private static readonly PerRun<int?> LeftByEscapeOnFrame = new();
 
     private List<Rune> letters = [];
     private string text = "";
@@ -24,6 +25,12 @@ public sealed class InputField : Control
 
     /// <summary>The field that has the keyboard; null when none has.</summary>
     public static InputField? Focused => FocusCell.Value;
+
+    /// <summary>
+    /// Whether Escape belongs to a field in this frame: one has the keyboard, or has just given it up to Escape. Escape
+    /// then only leaves the field, and whatever else would answer it, such as a window's back action, lets it be.
+    /// </summary>
+    public static bool HoldsEscape => Focused is not null || LeftByEscapeOnFrame.Value == Clock.Frame;
 
     public Listeners<string> OnChanged { get; }
 
@@ -100,7 +107,13 @@ public sealed class InputField : Control
             Show();
         if (!IsFocused)
             return;
-        if (!IsInteractable || Input.KeyPressed(Key.Escape) || (Input.Pressed && !UiPointer.IsHovering(Node)))
+        if (Input.KeyPressed(Key.Escape))
+        {
+            LeftByEscapeOnFrame.Value = Clock.Frame;
+            EndEdit();
+            return;
+        }
+        if (!IsInteractable || (Input.Pressed && !UiPointer.IsHovering(Node)))
         {
             EndEdit();
             return;

@@ -23,7 +23,6 @@ internal static class StoryLayouts
                         Kit.Caption("Text", "UI_STORY").AlongBottom(6, 12, 2),
                         Kit.Badge("Badge", "!").Hidden().Into(out stories.storyIconBadge)
                     ),
-                Kit.Toast("PopUpMsg").At(Anchors.TopLeft, 16, 54, 340, 30).Hidden().Into(out stories.popupMsg),
                 stories
             );
     }

@@ -6,7 +6,7 @@ public sealed partial class SV_OfficerStorymanager
     private const string FirstPlanet = "o74";
 
     public readonly List<string> assignedOfficerForAMofOfficerStory = [];
-    public Node popupMsg = null!;
+    public static Node popupMsg => Hud.Instance.popupMsgGO;
     public Node? engagePopUp;
 
     /// <summary>A story's mission is being prepared or played.</summary>
@@ -56,19 +56,11 @@ public sealed partial class SV_OfficerStorymanager
         Hud.Instance.enableCommonHudCanvas(true);
     }
 
-    /// <summary>A toast that stays in sight over the story's panels.</summary>
-    public void ShowPopUpMsg(string key, float seconds, Color background)
-    {
-        Play(SFX_POP_UP);
-        CancelCall(DisablePopUpMsg);
-        popupMsg.MoveToLast();
-        popupMsg.SetActive(true);
-        Texts.SetText(popupMsg.Get<Label>("Text"), key);
-        popupMsg.Get<Image>().Color = background;
-        CallLater(DisablePopUpMsg, seconds);
-    }
+    /// <summary>The story's toast is the HUD's, which reads over the story's panels and the store beside them.</summary>
+    public void ShowPopUpMsg(string key, float seconds, Color background) =>
+        Hud.Instance.ShowPopUpMsg(key, seconds, background);
 
-    public void DisablePopUpMsg() => popupMsg.SetActive(false);
+    public void DisablePopUpMsg() => Hud.Instance.DisablePopUpMsg();
 
     private void CreateShipViewAwayMissionEngagePopUp(SVPlayerStateMachine officer)
     {

@@ -28,7 +28,8 @@ public sealed partial class ExitTheGame : Component
 
     protected override void OnFrame()
     {
-        if (Input.KeyPressed(Key.Escape))
+        // Escape in a text field leaves the field and keeps what was typed; the next one closes the window.
+        if (Input.KeyPressed(Key.Escape) && !InputField.HoldsEscape)
             HandleBackButton();
     }
 

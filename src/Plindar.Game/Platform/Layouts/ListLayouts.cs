@@ -8,6 +8,12 @@ public static class ListLayouts
 
     private const float AboveButtons = Kit.Margin + Kit.ButtonHeight + 2 * Kit.Gap;
     private const float ListLeft = Kit.Margin + SubjectWidth + 2 * Kit.Gap;
+    private const float ListInset = 4;
+
+    /// <summary>The well of a window with a row or two: enough for the subject's icon on its glass.</summary>
+    private const float ShortestWell = 56;
+
+    private const float TallestWell = Height - Kit.WindowTop - AboveButtons;
 
     [Template("Platform/SupportRequests")]
     public static Node SupportRequests() => List("SupportRequests", "DESK_REQUESTS_TITLE", "icon_mail");
@@ -21,15 +27,15 @@ public static class ListLayouts
     private static Node List(string name, string titleKey, string icon)
     {
         var window = new ListWindow { buildRow = entry => Row(entry, icon) };
-        var list = Kit.ScrollList("List").Fill(4);
-        window.rows = list.Child("Viewport/Content");
-        return StandInFrame.Build(
+        var list = Kit.ScrollList("List").Fill(ListInset);
+        var rows = window.rows = list.Child("Viewport/Content");
+        var screen = StandInFrame.Build(
             name,
             window,
             titleKey,
             new(Width, Height),
             Kit.Glass("Subject")
-                .At(Anchors.TopLeft, Kit.Margin, Kit.WindowTop, SubjectWidth, Height - Kit.WindowTop - AboveButtons)
+                .Fill(Kit.Margin, Kit.WindowTop, Width - Kit.Margin - SubjectWidth, AboveButtons)
                 .With(Kit.Icon("Icon", icon, zoom: 3).At(Anchors.Center)),
             Kit.Well("Well").Fill(ListLeft, Kit.WindowTop, Kit.Margin, AboveButtons).With(list),
             Kit.Glass("Status")
@@ -45,6 +51,19 @@ public static class ListLayouts
                 ),
             Kit.MainButton("Done", "SERVICE_DONE", window.Close).InFooter()
         );
+        var panel = screen.Child("Panel");
+        window.fitToRows = hasRows => FitToRows(panel, rows, hasRows);
+        return screen;
+    }
+
+    /// <summary>A short list makes a short window, so that its well is not left half empty.</summary>
+    private static void FitToRows(Node panel, Node rows, bool hasRows)
+    {
+        UiLayout.Refresh();
+        var well = hasRows
+            ? Math.Clamp(rows.Box.Height / Kit.Px(1) + 2 * ListInset, ShortestWell, TallestWell)
+            : TallestWell;
+        panel.Sized(Width, Kit.WindowTop + well + AboveButtons);
     }
 
     private static void AsWritten(Node text) => text.Get<Label>().RichText = false;

@@ -12,6 +12,9 @@ public sealed class ListWindow : StandInWindow
     public Button retryButton = null!;
     public Func<ListEntry, Node> buildRow = null!;
 
+    /// <summary>Sizes the window to the rows that it holds, or, with none, to the line that stands in their place.</summary>
+    public Action<bool> fitToRows = _ => { };
+
     public void Show(IEnumerable<ListEntry> entries, string emptyKey)
     {
         ShowStatus(emptyKey);
@@ -20,12 +23,16 @@ public sealed class ListWindow : StandInWindow
             World.Build(() => buildRow(entry), rows);
             statusPanel.SetActive(false);
         }
+        fitToRows(!statusPanel.ActiveSelf);
     }
 
     /// <param name="retry">Offers a button that runs this.</param>
     public void ShowStatus(string key, Action? retry = null)
     {
-        rows.DestroyChildren();
+        // At once, so that the window is sized without them.
+        foreach (var row in rows.Children.ToList())
+            row.DestroyNow();
+        fitToRows(false);
         statusPanel.SetActive(true);
         status.Text = Translate(key);
         retryButton.Node.SetActive(retry is not null);

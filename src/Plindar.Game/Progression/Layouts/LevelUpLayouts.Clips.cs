@@ -23,7 +23,6 @@ internal static partial class LevelUpLayouts
             .Active("Rays", (0, false), (Strike, true))
             .Scale("Rays", (Strike, 0.2f), (Strike + 0.25f, 1))
             .Active("Confetti", (0, false), (Strike, true), (Strike + FallSeconds, false))
-            .Active("PopUpBG/Hint", (0, false), (Over, true))
             .Event(Strike, nameof(AnimationEvent.IncreaseLevelNumberDuringAnimationEvent))
             .Event(Strike + 0.5f, nameof(AnimationEvent.StartUnlockingLevelUpItems))
             .Event(Over, nameof(AnimationEvent.OnLevelUpAnimationOver));
@@ -67,8 +66,9 @@ internal static partial class LevelUpLayouts
             Kit.Px(1) * (reach * (1 - MathF.Exp(-7 * share)) - Vector2.UnitY * fall * share * share);
     }
 
+    /// <summary>A locked card shows its name dimmed, as its picture is, so that no strip stands empty.</summary>
     private static AnimationClip Locked() =>
-        new AnimationClip("Locked").Tint("Image", (0, Silhouette)).Alpha("ItemName", (0, 0));
+        new AnimationClip("Locked").Tint("Image", (0, Silhouette)).Tint("ItemName", (0, Palette.Steel));
 
     private static AnimationClip Unlocked() =>
         new AnimationClip("Unlocked")
@@ -82,7 +82,7 @@ internal static partial class LevelUpLayouts
                 (ItemSeconds, Color.White with { A = 0 })
             )
             .Tint("Image", (LockBreaks - 0.03f, Silhouette), (LockBreaks, Color.White))
-            .Alpha("ItemName", (LockBreaks, 0), (ItemSeconds, 1))
+            .Tint("ItemName", (LockBreaks, Palette.Steel), (ItemSeconds, Palette.Text))
             .Event(LockBreaks, nameof(AnimationEvent.LevelUpItemUnlockEvent))
             .Event(ItemSeconds, nameof(AnimationEvent.LevelUpItemUnlockAnimCompleted));
 }

@@ -32,7 +32,7 @@ internal static partial class LevelUpLayouts
                             .With(Reward("Command", "big_command"), Reward("Research", "big_research"))
                             .With(Reward("Power", "big_power")),
                         UnlockedPanel(),
-                        Kit.Caption("Hint", "LEVEL_UP_CONTINUE", TextStyle.Value).AlongBottom(7, 11, 110)
+                        Kit.Caption("Hint", "LEVEL_UP_CONTINUE", TextStyle.Value).AlongBottom(7, 11, 110).Hidden()
                     ),
                 Kit.Spot("Confetti")
                     .At(Anchors.Center, 0, CrestY)

@@ -97,7 +97,7 @@ internal static class ProgressLayouts
                         Kit.TitleStrip(),
                         Kit.CloseButton("Close", window.closeButtonAction).Into(out window.closeButton)
                     ),
-                Kit.Well("Panel")
+                Kit.Column("Body")
                     .At(
                         Anchors.Center,
                         0,
@@ -105,7 +105,11 @@ internal static class ProgressLayouts
                         Width - 2 * Kit.Margin,
                         Height - Kit.WindowTop - Kit.Margin
                     )
-                    .With(list)
+                    .With(
+                        Kit.Well("Panel").Tall().With(list),
+                        // Where the officer stands while she speaks of the window, so that she covers no row.
+                        Kit.Spot("SpeechRoom").Sized(0, SpeechLayout.Height).Hidden().With(new SpeechRoom())
+                    )
             );
     }
 

@@ -2,11 +2,16 @@ using static Plindar.Game.SoundManager.SOUND_ID;
 
 namespace Plindar.Game;
 
-// The pop-up itself. The events of its clips lead it from the old number to the last unlocked item.
+// The pop-up itself. The events of its clips lead it from the old number to the last unlocked item. It may be closed
+// once both its own clip and the last item's have ended, so that no tap takes it away before every name has been seen.
 public sealed partial class LevelUpUI
 {
     private const string ListPath = "PopUpBG/UnlockedPanel/Scroll View";
+    private const string HintPath = "PopUpBG/Hint";
     private const float SecondsBeforeSharing = 5;
+
+    private bool isCelebrationOver;
+    private bool areItemsUnlocked;
 
     public Node? levelUpPopup;
     public bool isLevelUpAnimationOver;
@@ -23,10 +28,19 @@ public sealed partial class LevelUpUI
     public void OnItemUnlocked()
     {
         if (unlockedItemIndex < unlockedItems.Count)
+        {
             UnlockItem(unlockedItems[unlockedItemIndex]);
+            return;
+        }
+        areItemsUnlocked = true;
+        AllowClosingWhenAllIsShown();
     }
 
-    public void LevelUpAnimationEnded() => isLevelUpAnimationOver = true;
+    public void LevelUpAnimationEnded()
+    {
+        isCelebrationOver = true;
+        AllowClosingWhenAllIsShown();
+    }
 
     private static void Share()
     {
@@ -55,6 +69,7 @@ public sealed partial class LevelUpUI
         var list = popup.Child($"{ListPath}/Viewport/Content");
         unlockedItems = news.Unlocked.ConvertAll(unlock => LevelUpLayouts.AddItem(list, unlock));
         unlockedItemIndex = 0;
+        (isCelebrationOver, areItemsUnlocked) = (false, false);
         LevelUpLayouts.Centre(list);
         popup.Child($"{ListPath}/Viewport/NoUnlockedItemMessage").SetActive(unlockedItems.Count == 0);
 
@@ -62,6 +77,14 @@ public sealed partial class LevelUpUI
         share.Get<Button>().OnClick.Set(Share);
         StartRoutine(ShowButtonWithDelay(share));
         popup.Get<Button>().OnClick.Set(CloseIfOver);
+    }
+
+    private void AllowClosingWhenAllIsShown()
+    {
+        if (!isCelebrationOver || !areItemsUnlocked || !levelUpPopup.IsAlive())
+            return;
+        isLevelUpAnimationOver = true;
+        levelUpPopup.Child(HintPath).SetActive(true);
     }
 
     private void SetLevelNumberText(int level)

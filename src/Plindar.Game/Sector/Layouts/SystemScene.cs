@@ -35,8 +35,7 @@ internal static class SystemScene
                     Kit.Text("SelectionTitle", "", TextStyle.Heading).AlongTop(30, 16).Into(out map.planetSelectionText)
                 ),
             BriefingLayout.Build(map).Hidden().Into(out map.AwayMissionSelectionPanel),
-            CheatPanel(map).Hidden().Into(out map.awaymissionMapCheat),
-            Kit.Toast("PopUpMsg").At(Anchors.Top, 0, 54, 340, 30).Hidden().Into(out map.popupMsg)
+            CheatPanel(map).Hidden().Into(out map.awaymissionMapCheat)
         );
     }
 

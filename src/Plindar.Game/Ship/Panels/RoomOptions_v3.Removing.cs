@@ -12,7 +12,7 @@ public sealed partial class RoomOptions_v3
             )
         )
         {
-            UIManager.Instance!.popUP("Crew is on the way.");
+            UIManager.Instance!.popUP("CREW_ON_THE_WAY");
             return;
         }
         ShipView.Instance.startRoomMove(parentRSM.Node);

@@ -99,7 +99,7 @@ public sealed class Intro_Controller : Component
 
     public void ShowWaiting(bool waiting)
     {
-        loadingText.Text = "Please Wait...";
+        loadingText.Text = LocalizationManager.Instance.GetText("PLEASE_WAIT");
         loadingText.Node.SetActive(waiting);
         loadingObj.SetActive(waiting);
     }

@@ -1,10 +1,12 @@
 namespace Plindar.Game;
 
-/// <summary>The story pages, the choice of ship and the closing pages. Each is a state of the panel's animator.</summary>
+/// <summary>
+/// The story pages, the choice of ship and the closing pages. Each is a state of the panel's animator. A story page
+/// stays until the player turns it; the closing pages play by themselves while the ship view loads.
+/// </summary>
 internal static class IntroPanel
 {
     private const int StoryPages = 4;
-    private const float SecondsToAPage = 9;
     private const float SecondsToAClosingLine = 3;
     private const string Choice = "Choice";
 
@@ -90,13 +92,7 @@ internal static class IntroPanel
             "Intro",
             [
                 new AnimationClip("Begin").Event(0.01f, "Begin"),
-                .. Enumerable
-                    .Range(0, StoryPages)
-                    .Select(page =>
-                        Showing(
-                            new AnimationClip(PageName(page)) { Length = SecondsToAPage, Then = PageName(page + 1) }
-                        )
-                    ),
+                .. Enumerable.Range(0, StoryPages).Select(page => Showing(new AnimationClip(PageName(page)))),
                 Showing(new AnimationClip(Choice)).Event(0.01f, Choice),
                 Closing(Intro_Controller.CaldrexaFlag),
                 Closing(Intro_Controller.AmbrevikFlag),

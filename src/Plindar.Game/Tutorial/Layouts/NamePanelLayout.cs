@@ -21,6 +21,8 @@ internal static class NamePanelLayout
                                 Kit.Text("Title", "", TextStyle.Accent.Left).At(Anchors.TopLeft, 64, 40, 214, 24),
                                 Kit.Input("InputField", maxLength: LongestName).At(Anchors.TopLeft, 64, 68, 214, 24),
                                 Kit.Spot("ContinueButton"),
+                                Kit.Caption("Hint", "ENTER_NAME_HINT", TextStyle.Muted)
+                                    .AlongBottom(Kit.Margin + 6, 11, Kit.Margin),
                                 Kit.MainButton("Continue", "UI_CONTINUE").At(Anchors.Bottom, 0, Kit.Margin, 120, 24)
                             )
                     )

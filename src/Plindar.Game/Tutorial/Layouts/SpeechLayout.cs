@@ -7,7 +7,7 @@ internal static class SpeechLayout
     public const string Skip = "Prefabs/ShipView/SkipButton";
 
     private const float Width = 366;
-    private const float Height = 80;
+    public const float Height = 80;
     private const float Rim = 4;
     private const float CueWidth = 84;
     private const float CueHeight = 18;
@@ -20,7 +20,7 @@ internal static class SpeechLayout
                 Kit.Plate("PopUpBG")
                     .At(Anchors.BottomLeft, Kit.Gap, Kit.Gap, Width, Height)
                     .With(
-                        new AboveBottomBar(),
+                        new SpeechPlace(),
                         new Fade(),
                         new Animator(new AnimationClip("Appear").Fade("", (0, 0.3f), (0.15f, 1))),
                         Kit.Slot("Portrait")
@@ -30,10 +30,13 @@ internal static class SpeechLayout
                     )
             );
 
-    /// <summary>It stands where the panel shows Continue at other times.</summary>
+    /// <summary>
+    /// It stands where the panel shows Continue at other times, and looks the same: it leads on to the next line, and
+    /// skips nothing else.
+    /// </summary>
     [Template(Skip)]
     public static Node BuildSkip() =>
-        Kit.Button("SkipButton", "TUTORIAL_SKIP")
+        Kit.MainButton("SkipButton", "UI_CONTINUE")
             .At(
                 Anchors.BottomLeft,
                 Kit.Gap + Width - Rim - CueInset - CueWidth,

@@ -6,11 +6,15 @@ public sealed class SelectNameIntroState : TutorialState
 
     private const float BlinkSeconds = 0.3f;
 
+    /// <summary>The far end of the placeholder's pulse: dim, but never lost on the dark field.</summary>
+    private static readonly Color Dimmed = Palette.Steel;
+
     private Node namePanel = null!;
     private Button continueButton = null!;
     private Node buttonBackground = null!;
     private InputField inputField = null!;
     private Label placeHolderText = null!;
+    private Node hint = null!;
 
     public override void Enter()
     {
@@ -23,6 +27,7 @@ public sealed class SelectNameIntroState : TutorialState
         buttonBackground = form.Child("ContinueButton");
         inputField = form.Get<InputField>("InputField");
         placeHolderText = inputField.Node.Get<Label>("Placeholder");
+        hint = form.Child("Hint");
 
         var texts = LocalizationManager.Instance;
         placeHolderText.Text = texts.GetText("TAP_TO_ENTER");
@@ -38,10 +43,12 @@ public sealed class SelectNameIntroState : TutorialState
     {
         if (!inputField.IsAlive())
             return;
-        continueButton.Node.SetActive(inputField.Text != "");
-        buttonBackground.SetActive(inputField.Text != "");
+        var hasName = inputField.Text != "";
+        continueButton.Node.SetActive(hasName);
+        buttonBackground.SetActive(hasName);
+        hint.SetActive(!hasName);
         var sweep = Math.Abs((Clock.Time / BlinkSeconds + 1) % 2 - 1);
-        placeHolderText.Color = Color.Lerp(Color.White, Color.Black, sweep);
+        placeHolderText.Color = Color.Lerp(Color.White, Dimmed, sweep);
     }
 
     private void Confirm()

@@ -20,6 +20,10 @@ public sealed class TutorialSVCollectresource : ShipTutorialState
 
     public override void Execute()
     {
+        // While the officer speaks of the tasks, the list makes room for her at its foot.
+        if (QuestManager.Instance.questPanel.OrNull()?.Find("Body/SpeechRoom") is { } room)
+            room.SetActive(instance.tutorialpanel.IsShown());
+
         // The quarters bring a new level, whose pop-up covers the line.
         if (Hud.IsLevelUpOpen() && instance.IsCallPending(instance.NextIntroInstruction))
             instance.InstructLater(1, LineSeconds);

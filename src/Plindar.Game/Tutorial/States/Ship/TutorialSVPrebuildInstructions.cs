@@ -35,9 +35,10 @@ public sealed class TutorialSVPrebuildInstructions : ShipTutorialState
         Drop(ref instance.skipButtonGO);
     }
 
+    /// <remarks>A tap on the line leads on as the button does, so that a reader is never kept waiting.</remarks>
     private void Narrate(string key)
     {
-        instance.ShowInstruction(TextOf(key), null, [], withContinue: true);
+        instance.ShowInstruction(TextOf(key), _ => Skip(), [], withContinue: true);
         instance.skipButtonGO!.SetActive(true);
         ScheduleNext();
     }

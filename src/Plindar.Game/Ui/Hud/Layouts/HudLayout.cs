@@ -65,7 +65,10 @@ internal static partial class HudLayout
                 Kit.Group("InGameAlerts").With(new PopUp()),
                 Kit.Toast("PopUpMsg")
                     .At(Anchors.Top, 0, ToastTop, ToastWidth, 28)
-                    .With(new Canvas { OverrideSorting = true, SortingOrder = Hud.ToastOrder })
+                    .With(
+                        new Canvas { OverrideSorting = true, SortingOrder = Hud.ToastOrder },
+                        new ToastPlace { width = ToastWidth }
+                    )
                     .Hidden()
                     .Into(out hud.popupMsgGO),
                 RewardIcons().Into(out hud.ShopResourceIcon)

@@ -1,0 +1,18 @@
+namespace Plindar.Game;
+
+/// <summary>Marks the place in a window where the officer's panel may stand while the window is open.</summary>
+public sealed class SpeechRoom : Component
+{
+    private static readonly PerRun<SpeechRoom?> OpenCell = new();
+
+    /// <summary>The room that is in sight; null when none is.</summary>
+    public static SpeechRoom? Open => OpenCell.Value.OrNull();
+
+    protected override void OnEnabled() => OpenCell.Value = this;
+
+    protected override void OnDisabled()
+    {
+        if (OpenCell.Value == this)
+            OpenCell.Value = null;
+    }
+}

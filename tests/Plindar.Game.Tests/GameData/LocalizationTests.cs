@@ -30,9 +30,11 @@ public sealed class LocalizationTests : IDisposable
     [InlineData("de", "schließen", "SCHLIESSEN")]
     public void CapitalsFollowTheLanguage(string language, string text, string shown)
     {
-        AddPack(language, ("WORD", text));
+        AddPack(language, ("WORD", text), ("NAMED", "{0}?"));
         Texts.LoadLanguage(language);
         Assert.Equal(shown, Texts.GetText("WORD"));
+        // A name put into a translated sentence is in its capitals; a finished text keeps the name as it is.
+        Assert.Equal([shown + "?", text + "."], [Shortcuts.TextOf("NAMED", text), Shortcuts.TextOf("{0}.", text)]);
     }
 
     [Theory]

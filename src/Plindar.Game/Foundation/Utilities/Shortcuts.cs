@@ -20,16 +20,23 @@ internal static class Shortcuts
 
     public static string TextOf(string key) => Texts.GetText(key);
 
-    /// <summary>A whole sentence with its {0}, {1}… filled in, so that each language keeps its own word order.</summary>
+    /// <summary>
+    /// A whole sentence with its {0}, {1}… filled in, so that each language keeps its own word order. A translated
+    /// sentence is in capitals, and so are the names put into it.
+    /// </summary>
     public static string TextOf(string key, params object[] values)
     {
         var text = Texts.GetText(key);
+        var isTranslated = Texts.HasText(key);
         foreach (var (index, value) in values.Index())
+        {
+            var filling = Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
             text = text.Replace(
                 $"{{{index}}}",
-                Convert.ToString(value, CultureInfo.InvariantCulture),
+                isTranslated ? Texts.Capitalized(filling) : filling,
                 StringComparison.Ordinal
             );
+        }
         return text;
     }
 

@@ -98,6 +98,9 @@ public sealed partial class LocalizationManager
         m_eCurrentLanguage = code;
     }
 
+    /// <summary>A text put into a translated one, such as a name, in the same capitals.</summary>
+    public string Capitalized(string text) => Capitals(text, m_eCurrentLanguage);
+
     private static string ForDisplay(string text, string code) =>
         Capitals(text.Replace("\\n", "\n").Replace("。", "。 "), code);
 

@@ -113,7 +113,7 @@ public sealed partial class Hud
         if (!CheckIfResourceAvailable(price, heal))
             Play(SFX_ALERT);
         else
-            PopUp.Instance.ConfirmPrice(TextOf("HEAL_OFFICER", officerName.ToUpperInvariant()), price, heal);
+            PopUp.Instance.ConfirmPrice(TextOf("HEAL_OFFICER", officerName), price, heal);
     }
 
     private void OfficerHealFromOtsideStoreLink(SessionOfficerData officer, Cost price)

@@ -129,8 +129,9 @@ public sealed class StartJourneys : LaunchTest
         game.SignOn().Network.IsDown = true;
         game.Launch();
         WaitForRetryAlert();
-        Assert.Equal("Alert!", game.TextOf($"{RetryAlert}/Panel/titleText"));
-        Assert.StartsWith("No internet connection.", game.TextOf($"{RetryAlert}/Panel/descText"));
+        // The built-in texts, in capitals like those of a language pack.
+        Assert.Equal("ALERT!", game.TextOf($"{RetryAlert}/Panel/titleText"));
+        Assert.StartsWith("NO INTERNET CONNECTION.", game.TextOf($"{RetryAlert}/Panel/descText"));
         game.Photograph("start-offline");
 
         Retry();

@@ -30,7 +30,7 @@ public sealed class PermissionBridgeTests : IDisposable
     public void A_refusal_offers_to_ask_again()
     {
         Refuse(PermissionAnswer.Refuse);
-        Assert.Equal(("Continue", "Quit"), Captions("PROGRESS_BLOCK_TITLE"));
+        Assert.Equal(("CONTINUE", "QUIT"), Captions("PROGRESS_BLOCK_TITLE"));
 
         System.Answer = PermissionAnswer.Grant;
         game.Tap("PROGRESS_BLOCK_TITLE/Panel/Button1");
@@ -50,7 +50,7 @@ public sealed class PermissionBridgeTests : IDisposable
     public void A_refusal_for_good_leads_through_the_settings_page()
     {
         Refuse(PermissionAnswer.RefuseForGood);
-        Assert.Equal(("Settings", "Quit"), Captions("PRMISSION_REQUIRED_TITLE"));
+        Assert.Equal(("SETTINGS", "QUIT"), Captions("PRMISSION_REQUIRED_TITLE"));
         game.Photograph("permission-bridge");
 
         game.Tap("PRMISSION_REQUIRED_TITLE/Panel/Button1");

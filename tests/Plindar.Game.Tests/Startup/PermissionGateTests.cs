@@ -19,7 +19,7 @@ public sealed class PermissionGateTests : IDisposable
         Answer(PermissionAnswer.Refuse);
         Assert.Equal("OK", game.TextOf(FirstButton));
         Answer(PermissionAnswer.RefuseForGood);
-        Assert.Equal(("Settings", 2), (game.TextOf(FirstButton), Permissions.DialogsShown));
+        Assert.Equal(("SETTINGS", 2), (game.TextOf(FirstButton), Permissions.DialogsShown));
         game.CheckTexts();
 
         game.Tap(FirstButton);

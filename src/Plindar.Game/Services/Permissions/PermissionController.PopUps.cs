@@ -31,7 +31,7 @@ public sealed partial class PermissionController
         foreach (var (index, (caption, action)) in buttons.Index())
         {
             var button = popupObject.Child($"Panel/Button{index + 1}");
-            button.Get<Label>("Text").Text = caption;
+            button.Get<Label>("Text").Text = LocalizationManager.Instance.Capitalized(caption);
             button.Get<Button>().OnClick.Set(action);
         }
     }
@@ -42,9 +42,13 @@ public sealed partial class PermissionController
         popupObject = null;
     }
 
+    /// <summary>In capitals, as every text of the game is once a language pack is read.</summary>
     private static string Translate(string key)
     {
-        var language = LocalizationManager.Instance.GetSystemLanguage().ToLowerInvariant();
-        return InGameLocalizationData.Instance.GetLanguageDict(language)[BuiltInTexts[key].ToString()];
+        var texts = LocalizationManager.Instance;
+        var language = texts.GetSystemLanguage().ToLowerInvariant();
+        return texts.Capitalized(
+            InGameLocalizationData.Instance.GetLanguageDict(language)[BuiltInTexts[key].ToString()]
+        );
     }
 }

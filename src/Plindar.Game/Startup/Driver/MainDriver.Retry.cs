@@ -148,6 +148,8 @@ public sealed partial class MainDriver
         if (texts.HasText(key))
             return key;
         var language = texts.GetCurrentLanguage() is { Length: > 0 } current ? current : texts.GetSystemLanguage();
-        return InGameLocalizationData.Instance.GetLanguageDict(language).GetValueOrDefault(key, key);
+        var builtIn = InGameLocalizationData.Instance.GetLanguageDict(language);
+        // In capitals, as the texts of a language pack are.
+        return builtIn.TryGetValue(key, out var text) ? texts.Capitalized(text) : key;
     }
 }

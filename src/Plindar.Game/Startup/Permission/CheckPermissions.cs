@@ -131,11 +131,14 @@ public sealed class CheckPermissions : Component
             return;
         popupObject = Assets.Template(template).Instantiate(Node);
         var panel = popupObject.Child("Panel");
-        popupObject.Name = panel.Get<Label>("titleText").Text = localizedLangDict[titleKey];
-        panel.Get<Label>("descText").Text = localizedLangDict[descriptionKey];
+        // In capitals, as every text of the game is once a language pack is read.
+        var texts = LocalizationManager.Instance;
+        popupObject.Name = localizedLangDict[titleKey];
+        panel.Get<Label>("titleText").Text = texts.Capitalized(localizedLangDict[titleKey]);
+        panel.Get<Label>("descText").Text = texts.Capitalized(localizedLangDict[descriptionKey]);
         foreach (var (index, (text, action)) in buttons.Index())
         {
-            panel.Get<Label>($"Button{index + 1}/Text").Text = text;
+            panel.Get<Label>($"Button{index + 1}/Text").Text = texts.Capitalized(text);
             panel.Get<Button>($"Button{index + 1}").OnClick.Set(action);
         }
         panel.Find($"Button{buttons.Length + 1}")?.SetActive(false);

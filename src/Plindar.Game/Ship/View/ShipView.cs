@@ -6,8 +6,7 @@ public sealed partial class ShipView : Component
     public const float CameraDepth = -5;
 
     private const string FirstRoomCode = "o16";
-    private const string OverflowMessage =
-        "Few rooms could not be accommodated in the new flagship and have been moved to inventory. Please rearrange the rooms to make space for them.";
+    private const string OverflowMessage = "SHIP_ROOMS_OVERFLOW";
 
     public UIManager _uiManager = null!;
     public Camera cameraUniverse = null!;

@@ -61,6 +61,11 @@ public sealed class StartJourneys : LaunchTest
         game.Photograph("start-ship-choice");
 
         game.ChooseShip(ship);
+        game.PlayUntil(() => Driver.IsLoadingShown);
+        Assert.False(
+            Driver.LoadingHintsGO.Child(MainDriver.HintBacking).IsShown(),
+            "The first load has no hint to frame"
+        );
         game.PlayUntil(() => Driver.IsIntroCompleted());
 
         Assert.Equal(3, TimesHeard("VO_INTRO_ALERT"));
@@ -69,6 +74,7 @@ public sealed class StartJourneys : LaunchTest
         Assert.Equal((400, 300, 400, 50), Funds);
         Assert.Equal(("Ada", captain), (Hud.GetProfileName(), Hud.GetProfileCode()));
 
+        Driver.setLoadingHint(MainDriver.LOADING_SV);
         Driver.enableLoading(true, true, false);
         game.Step();
         Assert.Equal($"{ship}_0", Driver.LoadingShipGO.Get<Image>().Sprite?.Name);

@@ -13,6 +13,9 @@ public sealed partial class MainDriver
 
     public const int LoadingOrder = 32760;
 
+    /// <summary>The frame of the hints panel, under <see cref="LoadingHintsGO"/>.</summary>
+    public const string HintBacking = "Backing";
+
     private const float BottomPanelDelay = 1;
     private const float PanelPause = 0.5f;
 
@@ -92,6 +95,7 @@ public sealed partial class MainDriver
             LoadingHintText.Text = "";
         LoadingHintsTitle.Node.SetActive(!noHintFortutorial);
         LoadingHintsGO.SetActive(showHint || noHintFortutorial);
+        ShowHintBacking();
     }
 
     /// <summary>Puts the player's flagship on the loading screen, twice its card's size; the hauler flies until there is one.</summary>
@@ -133,7 +137,11 @@ public sealed partial class MainDriver
         var key = HintCategories[hintsCategory].KeyPrefix + hintIndex;
         LoadingHintText.Text = LocalizationManager.Instance.GetText(key);
         LocalizationManager.Instance.AddText(LoadingHintText, key);
+        ShowHintBacking();
     }
+
+    /// <summary>An empty hints panel is left up but shows nothing, rather than a bare frame.</summary>
+    private void ShowHintBacking() => LoadingHintsGO.Child(HintBacking).SetActive(LoadingHintText.Text.Length > 0);
 
     /// <summary>Puts a heavy object out of sight at once and out of the coming scene change, and lets go of its pictures.</summary>
     public void Unload(Node? objectToUnload, bool isSprite, bool needToDestroy, float time)

@@ -54,14 +54,19 @@ internal static class LoadingScreens
             .Set(screen => screen.Get<Canvas>().Enabled = false)
             .With(Kit.Text("Downloadingassets", "", TextStyle.Muted.Outlined).AlongBottom(44, 11));
 
+    /// <summary>The glass stands only behind a hint: the first start empties the panel but leaves it up.</summary>
     private static Node Hints(MainDriver driver) =>
-        Kit.Glass("Hints")
+        Kit.Spot("Hints")
             .Into(out driver.LoadingHintsGO)
             .With(
-                Kit.Icon("Icon", "icon_info").At(Anchors.Left, 10),
-                Kit.Caption("Title", "LOADING_HINT_TITLE", TextStyle.Accent.Left)
-                    .Fill(34, 6, 10, 39)
-                    .Into(out driver.LoadingHintsTitle),
-                Kit.Text("Hint", "", TextStyle.Body.Left).Fill(34, 18, 10, 4).Into(out driver.LoadingHintText)
+                Kit.Glass(MainDriver.HintBacking)
+                    .Fill(0)
+                    .With(
+                        Kit.Icon("Icon", "icon_info").At(Anchors.Left, 10),
+                        Kit.Caption("Title", "LOADING_HINT_TITLE", TextStyle.Accent.Left)
+                            .Fill(34, 6, 10, 39)
+                            .Into(out driver.LoadingHintsTitle),
+                        Kit.Text("Hint", "", TextStyle.Body.Left).Fill(34, 18, 10, 4).Into(out driver.LoadingHintText)
+                    )
             );
 }

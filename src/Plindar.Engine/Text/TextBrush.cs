@@ -55,9 +55,16 @@ internal readonly struct TextBrush(TextLayout layout, Vector2 room, int grid, Al
             for (var left = LeftOf(line); index < line.GlyphEnd; index++)
             {
                 var (sprite, x, y, pixel, tagged) = layout.Glyphs[index];
-                var corner = new Vector2(left + x, top - y - sprite.Height * pixel) + offset * pixel;
-                var target = new Rect(corner.X, corner.Y, sprite.Width * pixel, sprite.Height * pixel);
-                list.Draw(sprite, target, toScreen, (useTags ? tagged ?? color : color) * fade);
+                var corner = new Vector2(left + x, top - y - sprite.Height * pixel);
+                var size = new Vector2(sprite.Width, sprite.Height) * pixel;
+                var tint = (useTags ? tagged ?? color : color) * fade;
+                // A glyph finer than the art grid casts its shadow or rim as deep as the others do, an art pixel.
+                var depth = offset == Vector2.Zero ? 1 : Math.Max(1, grid / pixel);
+                for (var step = 1; step <= depth; step++)
+                {
+                    var shifted = corner + offset * pixel * step;
+                    list.Draw(sprite, new Rect(shifted.X, shifted.Y, size.X, size.Y), toScreen, tint);
+                }
             }
         }
     }

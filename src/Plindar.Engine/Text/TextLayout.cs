@@ -19,6 +19,7 @@ internal sealed class TextLayout
     private readonly List<Letter> letters = [];
     private TextSize size;
     private int zoom;
+    private bool grewPastFace;
 
     public List<PlacedGlyph> Glyphs { get; } = [];
     public List<TextLine> Lines { get; } = [];
@@ -58,7 +59,7 @@ internal sealed class TextLayout
             if (end == letters.Count)
                 return;
             start = letters[end].Rune.Value == '\n' ? end + 1 : end;
-            Height += lineSpacing * zoom;
+            Height += lineSpacing * zoom + (grewPastFace ? zoom : 0);
         }
     }
 
@@ -100,7 +101,8 @@ internal sealed class TextLayout
             LacksGlyphs |= glyph.Source == GlyphSource.Missing;
             if (glyph.Sprite is { } sprite)
             {
-                var top = (height - glyph.Height * pixel) / 2 / pixel * pixel;
+                // Centred, and a dot lower when the spare is odd: a taller installed glyph hangs lower than capitals.
+                var top = (height - glyph.Height * pixel + pixel) / 2 / pixel * pixel;
                 Glyphs.Add(new PlacedGlyph(sprite, x, Height + top, pixel, color));
                 width = x + glyph.Width * pixel;
             }
@@ -111,6 +113,8 @@ internal sealed class TextLayout
         Lines.Add(new TextLine(Glyphs.Count, width));
         Width = Math.Max(Width, width);
         Height += height;
+        // Installed glyphs that fill a line leave none of the face's own room between lines, so they get a pixel of it.
+        grewPastFace = height > LineHeight;
     }
 
     private int HeightOfLine(int start, int end)

@@ -112,6 +112,45 @@ public sealed class TextTests : UiTest
         Assert.True(label.LacksGlyphs);
     }
 
+    /// <summary>
+    /// Beside the face, an installed glyph casts a shadow an art pixel deep; at the least zoom, where its folded glyph
+    /// fills the line, the face's letters hang a dot lower to meet it, and its lines keep a dot apart.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720, 2, 22, -3)]
+    [InlineData(1024, 768, 1, 13, 1)]
+    public void InstalledGlyphsKeepToTheFacesShadowMiddleAndLines(
+        int width,
+        int height,
+        int shadows,
+        int pitch,
+        int aboveTheLetter
+    )
+    {
+        Game.Resize(width, height);
+        var letter = new Sprite("letter", new Texture("letter", 5, 11, new uint[55]));
+        FontBook.Use(name => name == "font_small_0041" ? letter : null);
+        Show(
+            new Node
+            {
+                Sized(100, 40),
+                new Label { Text = "A設\nA設", Alignment = Alignment.TopLeft },
+            }
+        );
+
+        var quads = Quads();
+        var glyphs = quads.Where(quad => quad.Tint == Color.White.Packed).ToArray();
+        var installed = glyphs.First(quad => quad.Sprite != letter);
+        var shade = quads.Where(quad => quad.Sprite == installed.Sprite && quad.Tint != installed.Tint).ToArray();
+        Assert.Equal(
+            Enumerable.Range(1, shadows).Select(dot => installed.Bounds.Min + new Vector2(dot, -dot)),
+            shade.Take(shadows).Select(quad => quad.Bounds.Min)
+        );
+        var (first, second) = (glyphs[0].Bounds, glyphs[2].Bounds);
+        Assert.Equal(pitch, first.Max.Y - second.Max.Y);
+        Assert.Equal(aboveTheLetter, installed.Bounds.Max.Y - first.Max.Y);
+    }
+
     /// <summary>A pixel of the sign is 6, 2 or 1 screen pixels; the interface's is 2.</summary>
     [Theory]
     [InlineData(3, false, 6)]

@@ -120,7 +120,7 @@ public sealed class RoomStoreJourneys : StoreTest
         Ship.Instance.Slots.Where(slot => slot != gap && slot.IsEmptyRoom()).ToList().ForEach(Fill);
         var power = Hud._CollectiblePower;
         BuildAt(gap);
-        Assert.Contains("1x2", Toast);
+        Assert.Contains("1X2", Toast);
         Assert.Equal((power, 1), (Hud._CollectiblePower, Card(Wide).purchasedCount));
 
         void Fill(RoomStateMachine slot)

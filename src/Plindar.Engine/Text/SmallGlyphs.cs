@@ -43,17 +43,30 @@ internal static class SmallGlyphs
     private static List<bool[]> Transpose(List<bool[]> lines) =>
         [.. Enumerable.Range(0, lines[0].Length).Select(i => lines.Select(line => line[i]).ToArray())];
 
-    /// <summary>Joins neighbouring lines until so many are left, the most alike first. A joined line has both inks.</summary>
+    /// <summary>
+    /// Joins neighbouring lines until so many are left, the most alike first. Of pairs as alike, it joins those that an
+    /// even scaling would, so that blank lines go from above and below alike and a stroke keeps its place in the cell.
+    /// A joined line has both inks.
+    /// </summary>
     private static List<bool[]> Fold(List<bool[]> lines, int count)
     {
+        var scale = (float)count / lines.Count;
+        var places = Enumerable.Range(0, lines.Count).Select(line => (float)line).ToList();
         while (lines.Count > count)
         {
-            var best = Enumerable.Range(0, lines.Count - 1).MinBy(i => Difference(lines[i], lines[i + 1]));
+            var best = Enumerable
+                .Range(0, lines.Count - 1)
+                .MinBy(i => 2 * Difference(lines[i], lines[i + 1]) + (Lands(i) == Lands(i + 1) ? 0 : 1));
             for (var i = 0; i < lines[best].Length; i++)
                 lines[best][i] |= lines[best + 1][i];
+            places[best] = (places[best] + places[best + 1]) / 2;
             lines.RemoveAt(best + 1);
+            places.RemoveAt(best + 1);
         }
         return lines;
+
+        // The line that the middle of this one falls on when the cell is scaled evenly.
+        int Lands(int line) => (int)MathF.Floor((places[line] + 0.5f) * scale);
     }
 
     private static int Difference(bool[] a, bool[] b) => a.Zip(b).Count(pair => pair.First != pair.Second);

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Plindar.Tests;
 
 public sealed class TextTests : UiTest
@@ -149,6 +151,36 @@ public sealed class TextTests : UiTest
         var (first, second) = (glyphs[0].Bounds, glyphs[2].Bounds);
         Assert.Equal(pitch, first.Max.Y - second.Max.Y);
         Assert.Equal(aboveTheLetter, installed.Bounds.Max.Y - first.Max.Y);
+    }
+
+    /// <summary>Folding takes blank rows and columns from both sides alike, so that a stroke keeps its place.</summary>
+    [Theory]
+    [InlineData('ー')]
+    [InlineData('一')]
+    [InlineData('|')]
+    public void AFoldedGlyphKeepsItsStrokesWhereTheyStood(char letter)
+    {
+        var rune = new Rune(letter);
+        var (whole, folded) = (InstalledFonts.Find(rune)!.Value.Sprite!, SmallGlyphs.Find(rune)!.Value.Sprite!);
+        foreach (var axis in new[] { Axis.Horizontal, Axis.Vertical })
+        {
+            var scaled = (Middle(whole, axis) + 0.5f) * Length(folded, axis) / Length(whole, axis) - 0.5f;
+            Assert.InRange(Middle(folded, axis), scaled - 0.75f, scaled + 0.75f);
+        }
+
+        static int Length(Sprite glyph, Axis axis) =>
+            axis == Axis.Horizontal ? glyph.Texture.Width : glyph.Texture.Height;
+
+        static float Middle(Sprite glyph, Axis axis)
+        {
+            var texture = glyph.Texture;
+            var inked = Enumerable
+                .Range(0, texture.Pixels.Length)
+                .Where(index => texture.Pixels[index] != 0)
+                .Select(index => axis == Axis.Horizontal ? index % texture.Width : index / texture.Width)
+                .ToList();
+            return (inked.Min() + inked.Max()) / 2f;
+        }
     }
 
     /// <summary>A pixel of the sign is 6, 2 or 1 screen pixels; the interface's is 2.</summary>

@@ -126,7 +126,6 @@ internal sealed class SpritePage(GraphicsDevice device) : IDisposable
             scratch = new uint[count];
         var pixels = sprite.Texture.Pixels;
         lastCopiedFrom[sprite.Texture] = Environment.TickCount64;
-        Diagnostics.Log($"UPLOAD {sprite.Texture.Name} {sprite} {swap is not null}");
         for (var y = 0; y < area.Height; y++)
         {
             var row = (sprite.Y + Math.Clamp(y - Rim, 0, sprite.Height - 1)) * sprite.Texture.Width + sprite.X;

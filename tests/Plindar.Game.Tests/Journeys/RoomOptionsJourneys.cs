@@ -60,6 +60,25 @@ public sealed class RoomOptionsJourneys : StoreTest
     }
 
     [Fact]
+    public void TheBackKeyEndsTheCloseUpOfARoomWhoseWorkEndedUnderItsOptions()
+    {
+        Board(Captaincy(level: 2));
+        var room = Build(Producer, RoomState.Construction);
+        Select(room);
+        Assert.True(Hud.go_RoomOptionsPanel.IsShown());
+
+        game.Skip(TimeSpan.FromHours(1));
+        game.PlayUntil(() => room.roomState == RoomState.Idle);
+        game.Play(1);
+        Assert.False(Hud.go_RoomOptionsPanel.IsShown());
+        Assert.True(ShipView.Instance.IsInCloseUp);
+
+        Back();
+        Assert.False(ShipView.Instance.IsInCloseUp);
+        Assert.False(PopUp.IsPopupExists());
+    }
+
+    [Fact]
     public void AnUpgradeThatNobodyCanStartIsNeitherPaidNorReported()
     {
         Board(Captaincy(level: 3));

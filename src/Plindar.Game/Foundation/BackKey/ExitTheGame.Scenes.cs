@@ -4,6 +4,8 @@ public sealed partial class ExitTheGame
 {
     private const float SideButtonsDelay = 2;
 
+    private static bool IsInCloseUp => ShipView.Instance.OrNull()?.IsInCloseUp == true;
+
     private static bool IsBarOpen => Hud.Instance.go_GrellocObject.OrNull()?.ChildCount > 0;
 
     /// <summary>Brings back the side buttons that a request to beam out has hidden.</summary>
@@ -22,7 +24,7 @@ public sealed partial class ExitTheGame
                 CloseBar(Hud.Instance.hudBottomPanel.shipButton, canBuild: true);
                 SoundManager.Instance.playSound(SoundManager.SOUND_ID.LOOP_SV, loop: true);
                 break;
-            case Const.SCENE.ShipView when Hud.Instance.go_RoomOptionsPanel.IsShown():
+            case Const.SCENE.ShipView when Hud.Instance.go_RoomOptionsPanel.IsShown() || IsInCloseUp:
                 CloseRoomOptions();
                 break;
             case Const.SCENE.ShipView:

@@ -24,6 +24,9 @@ public sealed partial class ShipView
 
     private (Vector3 Place, float Size)? arrivedAt;
 
+    /// <summary>The camera rests on a room, or is on its way there, and has not been sent back.</summary>
+    public bool IsInCloseUp => (_zoomOnRoom || arrivedAt is not null) && !backToNormalPos;
+
     /// <summary>Selects a room and zooms onto it; its options open on arrival.</summary>
     public void ZoomOn(RoomStateMachine room)
     {

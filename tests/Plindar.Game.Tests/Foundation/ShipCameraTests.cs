@@ -67,6 +67,15 @@ public sealed class ShipCameraTests : IDisposable
     }
 
     [Fact]
+    public void A_wheel_that_comes_to_rest_within_the_fade_goes_on_until_the_shell_is_open_or_closed()
+    {
+        Turn(1);
+        Assert.Equal((8f, 0f, 1f), (camera.Size, shell.Color.A, interior.Color.A));
+        Turn(-1);
+        Assert.Equal((10f, 1f, 0f), (camera.Size, shell.Color.A, interior.Color.A));
+    }
+
+    [Fact]
     public void A_drag_keeps_the_grabbed_point_under_the_pointer_within_the_ships_bounds()
     {
         game.Drag(Middle, Middle + new Vector2(-72, 36));

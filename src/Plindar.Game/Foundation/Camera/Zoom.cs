@@ -13,6 +13,9 @@ public sealed class Zoom : Component
     private const float GlideShare = 0.25f;
     private const float SmallestGlide = 0.01f;
 
+    /// <summary>Nearer than this to an end of the shell's fade, the view counts as there.</summary>
+    private const float SettledSize = 0.001f;
+
     private static readonly PerRun<(int Min, int Max)> Limits = new(() => (1, 26));
 
     public bool canZoomOnMap = true;
@@ -23,6 +26,7 @@ public sealed class Zoom : Component
     private Camera mainCamera = null!;
     private Vector2 overview;
     private float notchesLeft;
+    private float lastTurn;
     private bool isPinchZoomWorking;
 
     /// <summary>The camera size of the closest view.</summary>
@@ -83,7 +87,12 @@ public sealed class Zoom : Component
 
     private void ZoomPinch()
     {
-        notchesLeft = CanZoom() ? notchesLeft + Input.Wheel : 0;
+        var canZoom = CanZoom();
+        notchesLeft = canZoom ? notchesLeft + Input.Wheel : 0;
+        if (Input.Wheel != 0)
+            lastTurn = Input.Wheel;
+        if (notchesLeft == 0 && canZoom)
+            notchesLeft = NotchesToSettleShell();
         if (notchesLeft != 0)
         {
             isPinchZoomWorking = true;
@@ -96,6 +105,20 @@ public sealed class Zoom : Component
             isPinchZoomWorking = false;
             AnimateRooms(mainCamera.Size <= MAX_ORTHO / 2);
         }
+    }
+
+    /// <summary>
+    /// A view that comes to rest with the shell half faded goes on the way that the wheel last turned, until the shell
+    /// is fully closed or fully open.
+    /// </summary>
+    private float NotchesToSettleShell()
+    {
+        var (size, end) = (mainCamera.Size, lastTurn > 0 ? MIN_ORTH_TO_HIDE_FOREGROUND : MAX_ORTHO);
+        if (Math.Abs(size - end) < SettledSize)
+            mainCamera.Size = end;
+        else if (size > MIN_ORTH_TO_HIDE_FOREGROUND && size < MAX_ORTHO)
+            return MathF.Log(size / end) * ZOOM_SPEED / PinchPerNotch;
+        return 0;
     }
 
     private void Resize(float wanted)

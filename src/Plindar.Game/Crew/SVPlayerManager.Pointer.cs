@@ -13,6 +13,9 @@ public sealed partial class SVPlayerManager
 
     public bool isSpeechBubbleOn => speechBubble.IsAlive();
 
+    /// <summary>An officer has spoken up under the pointer since it went down; the tap is theirs, not their room's.</summary>
+    public bool IsTouchAnswered { get; private set; }
+
     private static bool IsPointerTaken =>
         ShipView.Instance.roomIsMoving
         || (RoomStore.Instance?._currentDragableRoom).IsAlive()
@@ -32,6 +35,8 @@ public sealed partial class SVPlayerManager
     {
         touched?.tappedOnPlayer = false;
         touched = null;
+        if (Input.Pressed)
+            IsTouchAnswered = false;
         if (draggedObject.IsAlive())
             Carry(draggedObject.Get<GhostPlayer>().stateMachine);
         else if (Input.Held && Driver.IsInShipView() && !IsPointerTaken)
@@ -65,6 +70,7 @@ public sealed partial class SVPlayerManager
         if (officer.GetSpeechBubbleText() is not { } line)
             return;
         speechBubble = Assets.Template(CrewLayouts.BubbleTemplate).Instantiate(officer.Node);
+        IsTouchAnswered = true;
         Texts.SetText(speechBubble.Get<Label>("Bubble/Text"), line);
         speechBubble.Destroy(BubbleSeconds);
     }

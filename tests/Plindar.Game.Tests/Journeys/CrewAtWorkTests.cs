@@ -32,6 +32,20 @@ public sealed class CrewAtWorkTests : CrewTest
     }
 
     [Fact]
+    public void ATapOnAWorkerOpensTheRoomThatTheyWorkIn()
+    {
+        Board();
+        var hall = Build(Hall);
+        Drag(Crew[0], hall);
+        game.Play(2);
+
+        Touch(Crew[0]);
+        game.Release();
+        game.Play(2);
+        Assert.Equal((true, hall), (Hud.Instance.go_RoomOptionsPanel.IsShown(), RoomOptions_v3.Instance!.parentRSM));
+    }
+
+    [Fact]
     public void ABuildWaitsForItsBuilderWhoGoesHomeWhenItIsDone()
     {
         Board(edit: info => info.Master["InitialLevelTimer"] = "2,600");

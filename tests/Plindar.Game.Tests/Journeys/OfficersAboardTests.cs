@@ -5,17 +5,20 @@ namespace Plindar.Tests;
 public sealed class OfficersAboardTests : CrewTest
 {
     [Fact]
-    public void ATouchedOfficerSpeaksForThreeSeconds()
+    public void ATappedOfficerSpeaksForThreeSecondsAndASecondTapOpensTheirRoom()
     {
         Board();
+        var post = Officer().Room!;
         Touch(Officer());
         game.Release();
         game.CheckTexts();
         game.Photograph("officer-speaks");
+        game.Play(1);
+        Assert.Equal((true, false), (People.isSpeechBubbleOn, Hud.Instance.go_RoomOptionsPanel.IsShown()));
 
-        game.Play(2.5f);
-        Assert.True(People.isSpeechBubbleOn);
-        game.Play(0.6f);
+        game.TapAt(Camera.Main!.WorldToScreen((Officer().Place + new Vector2(0, 0.2f)).WithZ()));
+        game.Play(2);
+        Assert.Equal((true, post), (Hud.Instance.go_RoomOptionsPanel.IsShown(), RoomOptions_v3.Instance!.parentRSM));
         Assert.False(People.isSpeechBubbleOn);
     }
 

@@ -163,7 +163,8 @@ public sealed partial class UIManager : Component
         var isFreeToPlay = Driver.IsShipViewTutorialCompleted();
         if (isFreeToPlay)
             Hud.DisableStore();
-        if (Deck.CharacterUnderPointer() is not null)
+        // A person does not hide the room they stand in, unless an officer has just answered the tap with a line.
+        if (SVPlayerManager.Instance?.IsTouchAnswered == true)
             return;
         if (Deck.CellUnderPointer() is { } cell)
             roomActions(cell.Node);

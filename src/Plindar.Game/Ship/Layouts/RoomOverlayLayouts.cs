@@ -17,7 +17,10 @@ internal static class RoomOverlayLayouts
     private const int ShadeOrder = 2500;
     private const float Pixel = 1 / Sprite.DefaultPixelsPerUnit;
 
-    /// <summary>A strip under the ceiling shows the time left, and now and then the task's name instead.</summary>
+    /// <summary>
+    /// A bar under the ceiling, and a tag that hangs from it with the time left, now and then the task's name instead.
+    /// The tag is the interface's size when the view is close, and the room's when it is farther.
+    /// </summary>
     [Template(Folder + "SVRooms_Anim")]
     public static Node Progress()
     {
@@ -35,24 +38,28 @@ internal static class RoomOverlayLayouts
                     .Into(out overlay.frame)
                     .With(
                         Wash("Overlay", Color.Clear).Fill().Into(out overlay.tint),
-                        InterfaceSized(Kit.Text("Timer", "", TextStyle.Body.Outlined))
-                            .AlongTop(7, 11)
-                            .Into(out overlay.countdown),
-                        Kit.Spot("Process Bg")
-                            .At(Anchors.Top, 0, 7, 58, 11)
-                            .With(
-                                overlay.banner = new Animator(blink),
-                                Kit.Spot("Txt panel")
-                                    .Fill()
-                                    .With(
-                                        InterfaceSized(Kit.Text("Text", "", TextStyle.Value.Outlined))
-                                            .Fill(-2, 0, -2, 0)
-                                            .Into(out overlay.task)
-                                    )
-                            ),
                         Wash("BG", Palette.Void)
                             .AlongTop(2, 5, 3)
-                            .With(Kit.BarFill("FG", Tone.Green, 0).Fill(1).Into(out overlay.bar))
+                            .With(Kit.BarFill("FG", Tone.Green, 0).Fill(1).Into(out overlay.bar)),
+                        Kit.Ornament("Tag", "plate")
+                            .At(Anchors.Top, 0, 7, RoomOverlay.TagWidth, 14)
+                            .Into(out overlay.tag)
+                            .With(
+                                new InterfaceSized { mostSteps = 2 },
+                                Kit.Text("Timer", "", TextStyle.Body).Fill(2, 1, 2, 1).Into(out overlay.countdown),
+                                Kit.Spot("Process Bg")
+                                    .Fill()
+                                    .With(
+                                        overlay.banner = new Animator(blink),
+                                        Kit.Spot("Txt panel")
+                                            .Fill()
+                                            .With(
+                                                Kit.Text("Text", "", TextStyle.Value)
+                                                    .Fill(2, 1, 2, 1)
+                                                    .Into(out overlay.task)
+                                            )
+                                    )
+                            )
                     )
             )
             .With(overlay);
@@ -163,8 +170,6 @@ internal static class RoomOverlayLayouts
         canvas.Box.Size = Vector2.Zero;
         return new Node(name).With(canvas.PlacedAt(0, Deck.CellSize.Y));
     }
-
-    private static Node InterfaceSized(Node text) => text.Set(node => node.Get<Label>().AtMostInterfaceSize = true);
 
     private static Node Wash(string name, Color color) =>
         Kit.Spot(name).With(new Image { Color = color, CatchesTaps = false });

@@ -5,7 +5,13 @@ public sealed class RoomOverlay : Component
 {
     public const string BannerState = "RoomProcess";
 
+    /// <summary>The widest that the tag grows, in the room's pixels: a single room's width, less a margin.</summary>
+    public const float TagWidth = 56;
+
+    private const float TagPadding = 6;
+
     public Image frame = null!;
+    public Node tag = null!;
     public Image tint = null!;
     public Image bar = null!;
     public Sprite? harmedBar;
@@ -54,10 +60,18 @@ public sealed class RoomOverlay : Component
         countdown.Node.SetActive(enable);
     }
 
-    /// <summary>Name and countdown share one line, and both give way to a text that rises through it.</summary>
+    /// <summary>Name and countdown share the tag, and both give way to a text that rises through it.</summary>
     public void ArrangeWords(bool isTextRising)
     {
+        var isNamed = task.Node.Parent!.ActiveSelf;
         task.Enabled = !isTextRising;
-        countdown.Enabled = !isTextRising && !task.Node.IsShown();
+        countdown.Enabled = !isTextRising && !isNamed;
+        var shown =
+            isNamed ? task
+            : countdown.Node.ActiveSelf ? countdown
+            : null;
+        tag.SetActive(!isTextRising && shown is not null && shown.Text != "");
+        if (shown is not null)
+            tag.Box.Size = new(Math.Min(Kit.Px(TagWidth), shown.PreferredWidth + Kit.Px(TagPadding)), tag.Box.Size.Y);
     }
 }

@@ -66,9 +66,17 @@ public sealed class RoomProductionTests : RoomTest
         SkipToTheEnd(room);
         Hud._CollectibleCommand = Hud._commandTotal;
 
+        LookAt(MiddleOf(room));
+        var tag = room.CollectibleIcon!.Get<CollectResources>().fullTag;
+        Assert.True(tag.IsShown());
+        Shoot("room-full");
         TapRoom(room);
         Assert.Equal(English("PLACE_ROOM_DES"), Toast);
         Assert.Equal((true, 0), (room.IsOutputWaiting, room.assignedCharacters.Count));
+        game.PlayUntil(() => Hud.go_RoomOptionsPanel.IsShown(), 3);
+        Assert.Equal((room, English("ROOM_STORES_FULL")), (Options.parentRSM, Options.txtRoomFunction.Text));
+        Assert.True(Options.btnMove.Interactable);
+        Shoot("room-full-options");
 
         Reboard();
         (room, Hud._CollectibleCommand) = (RoomOf(WideProducer), 0);

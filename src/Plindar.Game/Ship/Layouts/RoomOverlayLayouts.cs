@@ -127,15 +127,40 @@ internal static class RoomOverlayLayouts
             (0.5f, new(0, 3 * Pixel)),
             (1, Vector2.Zero)
         );
-        return new Node { new BoxTrigger(), new CollectResources() }.With(
-            outputs.Select(output =>
-                new Node(output)
-                {
-                    new SpriteRenderer { Sprite = Assets.Sprite("collect_" + output), SortingOrder = IconOrder },
-                    new Animator(bob),
-                }.Hidden()
+        var icon = new CollectResources();
+        return new Node { new BoxTrigger(), icon }
+            .With(
+                outputs.Select(output =>
+                    new Node(output)
+                    {
+                        new SpriteRenderer { Sprite = Assets.Sprite("collect_" + output), SortingOrder = IconOrder },
+                        new Animator(bob),
+                    }.Hidden()
+                )
             )
+            .With(FullTag().Into(out icon.fullTag));
+    }
+
+    /// <summary>Under the icon's point, while the stores cannot take what the room has made.</summary>
+    private static Node FullTag()
+    {
+        const float BelowIcon = 15;
+        var canvas = new Node("FullTag") { LocalScale = new Vector3(Pixel / Canvas.UnitsPerPixel) }.With(
+            new Canvas
+            {
+                Mode = CanvasMode.World,
+                SortingOrder = IconOrder + 1,
+                CatchesTaps = false,
+            },
+            Kit.Ornament("Tag", "badge_red")
+                .At(Anchors.Top, 0, 0, 38, 14)
+                .With(
+                    new InterfaceSized { mostSteps = 2 },
+                    Kit.Caption("Text", "UI_FULL", TextStyle.Body).Fill(2, 1, 2, 1)
+                )
         );
+        canvas.Box.Size = Vector2.Zero;
+        return canvas.PlacedAt(0, -BelowIcon * Pixel).Hidden();
     }
 
     [Template(Folder + "tileToMove")]

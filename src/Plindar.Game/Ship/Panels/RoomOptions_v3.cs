@@ -3,6 +3,9 @@ namespace Plindar.Game;
 /// <summary>The panel around the selected room: its name, its crew and what can be done with it.</summary>
 public sealed partial class RoomOptions_v3 : Component
 {
+    /// <summary>Tells why the output of a room cannot be collected, and what to do.</summary>
+    private const string StoresFullKey = "ROOM_STORES_FULL";
+
     public Button btnDeconstructButton = null!;
     public Button btnInventoryButton = null!;
     public Button btnUpgrade = null!;
@@ -117,8 +120,10 @@ public sealed partial class RoomOptions_v3 : Component
 
     public void SetRoomDescription()
     {
-        txtRoomFunction.Text = TextOf(RoomKinds.ShortDescriptionKey(parentRSM.label));
-        if (parentRSM.roomType.IsGenerator())
+        var isHeldBack = parentRSM.IsOutputWaiting && !CollectResources.CanCollectResources(parentRSM);
+        txtRoomFunction.Color = isHeldBack ? Palette.RedLight : TextStyle.Accent.Color;
+        txtRoomFunction.Text = TextOf(isHeldBack ? StoresFullKey : RoomKinds.ShortDescriptionKey(parentRSM.label));
+        if (parentRSM.roomType.IsGenerator() && !isHeldBack)
             txtRoomFunction.Text +=
                 $": {parentRSM.BoostedOutput()}/{parentRSM.Data.roomRecurringIncome.time} {TextOf("TIME_MIN")}";
     }

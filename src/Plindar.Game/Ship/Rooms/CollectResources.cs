@@ -6,6 +6,9 @@ public sealed partial class CollectResources : Component
     private const string FullStorageKey = "PLACE_ROOM_DES";
     private const float RefusalSeconds = 3;
 
+    /// <summary>Says that the stores are full, while they are.</summary>
+    public Node fullTag = null!;
+
     private static Hud Hud => Hud.Instance;
 
     public static bool CanCollectResources(RoomStateMachine rsm) =>
@@ -85,6 +88,7 @@ public sealed partial class CollectResources : Component
 
     protected override void OnFrame()
     {
+        fullTag.SetActive(Node.Parent?.TryGet<RoomStateMachine>() is { } cell && !CanCollectResources(cell.Parent));
         if (Input.Released)
             CheckCollectableIcon();
     }
@@ -154,5 +158,8 @@ public sealed partial class CollectResources : Component
             ShowPopup();
         }
         VMGameManager.Instance.DisableRoomPlaceIndicator();
+        // What cannot be collected must not lock the room: it opens, and its options say why the output waits.
+        if (!CanCollectResources(room) && UIManager.Instance?.canTapOnRoom() == true)
+            ShipView.Instance.ZoomOn(room);
     }
 }

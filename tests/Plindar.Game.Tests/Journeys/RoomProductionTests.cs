@@ -86,6 +86,26 @@ public sealed class RoomProductionTests : RoomTest
     }
 
     [Theory]
+    [InlineData(1, true)]
+    [InlineData(2.4f, true)]
+    [InlineData(6, false)]
+    public void TheCountdownHangsOnATagThatTheInterfaceCanReadAndTheRoomCanHold(float size, bool isLegible)
+    {
+        BoardToWork();
+        var post = BuildAt(Producer, 5, 2);
+        Staff(post);
+        LookAt(MiddleOf(post), size);
+
+        var tag = post.svroomPrefab!.tag;
+        var room =
+            Camera.Main!.WorldToScreen(post.Node.Position + new Vector3(Deck.CellSize.X, 0, 0)).X
+            - Camera.Main.WorldToScreen(post.Node.Position).X;
+        Assert.True(tag.IsShown());
+        Assert.InRange(tag.Box.ScreenRect.Width, 1, room);
+        Assert.Equal(isLegible, tag.Box.ScreenRect.Height >= Kit.Px(14) * Canvas.ScaleFactor - 1);
+    }
+
+    [Theory]
     [InlineData(0, 0)]
     [InlineData(150, 25)]
     public void AStoppedCyclePaysOnlyTheShareThatIsDone(int seconds, int paid)

@@ -25,8 +25,12 @@ public sealed class RoomOptionsJourneys : StoreTest
         Hud._currentLevel = 3;
         Select(room);
         Press(Options.btnUpgrade);
-        Assert.Contains($"{English("ROOM_CURRENT")}: 30/1", PopUpText());
-        Assert.Contains($"{English("ROOM_NEXT")}: 48/1", PopUpText());
+        var gains = PopUp.Instance._popupObject!.FindBelow<UpgradeGains>()!;
+        Assert.Contains(English("UPGRADE_CONFIRM", "SIGNAL POST"), PopUpText());
+        Assert.Equal(
+            ("30", "48", "mini_command", $"1 {English("TIME_MIN")}"),
+            (gains.nowAmount.Text, gains.nextAmount.Text, gains.nextIcon.Sprite?.Name, gains.nextTime.Text)
+        );
         Look("options-upgrade");
         Confirm();
         game.PlayUntil(() => room.roomState == RoomState.Upgrade);

@@ -11,6 +11,7 @@ internal static class RoomOptionsLayout
     private const float SidePitch = Kit.ButtonHeight + 3;
     private const float MainHeight = 32;
     private const float HeaderHeight = 36;
+    private const float GainsCaptionWidth = 84;
 
     public static Node Build()
     {
@@ -44,6 +45,37 @@ internal static class RoomOptionsLayout
                             .Into(out options.btnHealAllButton)
                     )
             );
+    }
+
+    /// <summary>Two lines under the question of an upgrade's confirmation: the yield now, and at the next level.</summary>
+    [Template(UpgradeGains.Template)]
+    public static Node Gains()
+    {
+        var gains = new UpgradeGains();
+        // Beside the quartermaster of the price's pop-up, under its question.
+        return Kit.Column("UpgradeGains", gap: 2, Alignment.TopLeft)
+            .At(Anchors.TopLeft, Kit.Margin + 62, Kit.WindowTop + 20, 280, 26)
+            .Floating()
+            .With(
+                Line("Now", "ROOM_CURRENT", TextStyle.Value),
+                Line("Next", "ROOM_NEXT", TextStyle.Value.In(Palette.GreenLight)),
+                gains
+            )
+            .Into("Now/Yield/Icon", out gains.nowIcon)
+            .Into("Now/Yield/Text", out gains.nowAmount)
+            .Into("Now/Cycle/Text", out gains.nowTime)
+            .Into("Next/Yield/Icon", out gains.nextIcon)
+            .Into("Next/Yield/Text", out gains.nextAmount)
+            .Into("Next/Cycle/Text", out gains.nextTime);
+
+        static Node Line(string name, string key, TextStyle style) =>
+            Kit.Row(name, gap: 6, Alignment.Left)
+                .Sized(0, 12)
+                .With(
+                    Kit.Caption("Caption", key, TextStyle.Muted.Left).Sized(GainsCaptionWidth, 12),
+                    Kit.Amount("Yield", "mini_command", style: style),
+                    Kit.Amount("Cycle", "mini_time", style: TextStyle.Body)
+                );
     }
 
     private static Node[] Surroundings(RoomOptions_v3 options) =>

@@ -35,6 +35,9 @@ public sealed record Trade(
 
     public string TextKey => "UI_" + Name.ToUpperInvariant();
 
+    /// <summary>The small icon that stands beside an amount of it.</summary>
+    public string MiniIcon => "mini_" + Name.ToLowerInvariant();
+
     /// <summary>Whether the player holds as much of it as the ship can store.</summary>
     public bool IsAtCap =>
         Pick(

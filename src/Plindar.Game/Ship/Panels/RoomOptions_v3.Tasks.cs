@@ -37,14 +37,14 @@ public sealed partial class RoomOptions_v3
         );
         if (!Hud.CheckIfResourceAvailable(price, () => StartUpgrade(room, price)))
             return;
-        var gains =
-            $"{TextOf("ROOM_CURRENT")}: {YieldAt(room, room.upgradeLevelCount)}\n{TextOf("ROOM_NEXT")}: {YieldAt(room, Math.Min(room.upgradeLevelCount + 1, TopLevel))}";
-        PopUp.Instance.ConfirmPrice(
-            TextOf("UPGRADE_CONFIRM", room.label),
+        var (popUps, shown) = (PopUp.Instance, PopUp.Instance._popupObject);
+        popUps.ConfirmPrice(
+            TextOf("UPGRADE_CONFIRM", room.label.ToUpperInvariant()),
             price,
-            () => StartUpgrade(room, price),
-            $"\n\n{gains}"
+            () => StartUpgrade(room, price)
         );
+        if (popUps._popupObject.OrNull() is { } popUp && popUp != shown)
+            ShowGains(popUp.Child("Panel"), room);
     }
 
     /// <summary>The room's own crew upgrade it at once; an empty room is sent a free crew member.</summary>
@@ -159,13 +159,29 @@ public sealed partial class RoomOptions_v3
             ("Power", price.power),
         ];
 
-    private static string YieldAt(RoomStateMachine room, int level)
+    /// <summary>The question stands on the first line, and the yield now and next below it, if the room yields anything.</summary>
+    private static void ShowGains(Node panel, RoomStateMachine room)
     {
-        var income = room.IncomeAt(level);
+        var (now, next) = (
+            YieldAt(room, room.upgradeLevelCount),
+            YieldAt(room, Math.Min(room.upgradeLevelCount + 1, TopLevel))
+        );
+        if (now.Amount == 0 && next.Amount == 0)
+            return;
+        panel.Get<Label>("descText").Alignment = Alignment.TopLeft;
+        Assets.Template(UpgradeGains.Template).Instantiate(panel).Get<UpgradeGains>().Show(now, next);
+    }
+
+    private static UpgradeGains.Yield YieldAt(RoomStateMachine room, int level)
+    {
+        var (income, trade) = (room.IncomeAt(level), Trade.Of(room.roomType));
         if (room.roomType.IsStorage())
-            return $"{Trade.Of(room.roomType)!.In(room.Data.roomIncome) * level}";
-        var amount =
-            room.roomType == RoomType.ProbeRoom ? level : Trade.Of(room.roomType)?.In(income) ?? income.zembrite;
-        return income.time == 0 ? $"{amount}" : $"{amount}/{income.time} {TextOf("TIME_MIN")}";
+            return new(trade!.MiniIcon, trade.In(room.Data.roomIncome) * level, 0);
+        return room.roomType switch
+        {
+            RoomType.ProbeRoom => new("mini_probe", level, income.time),
+            _ when trade is not null => new(trade.MiniIcon, trade.In(income), income.time),
+            _ => new("mini_zembrite", income.zembrite, income.time),
+        };
     }
 }

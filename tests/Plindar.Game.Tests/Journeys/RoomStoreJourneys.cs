@@ -170,6 +170,34 @@ public sealed class RoomStoreJourneys : StoreTest
         Assert.False(Hud.counterOnResearch.IsShown() || Hud.counterOnBuildBtn.IsShown());
     }
 
+    [Theory]
+    [InlineData(LocalizationConstants.ENGLISH)]
+    [InlineData(LocalizationConstants.GERMAN)]
+    [InlineData(LocalizationConstants.RUSSIAN)]
+    public void WithARoomInStoreFiveTabsShareTheRowAndOnlyTheChosenOneIsNamed(string language)
+    {
+        Board(Captaincy(level: 3));
+        LocalizationManager.Instance.LoadLanguage(language);
+        LocalizationManager.Instance.ChangeLanguage();
+        game.Resize(1024, 768);
+        Select(Build(Producer));
+        Press(Options.btnInventoryButton);
+
+        foreach (var chosen in new[] { "CommandTab", "OtherTab", "InventoryTab" })
+        {
+            OpenRooms(chosen);
+            var shown = Store._tabHolderObj.Children.Where(tab => tab.IsShown()).ToList();
+            Assert.Equal(5, shown.Count);
+            Assert.Equal([chosen], shown.Where(tab => tab.Child("Text").IsShown()).Select(tab => tab.Name));
+            Assert.True(
+                shown.Single(tab => tab.Name == chosen).Box.Width
+                    > 1.5f * shown.Where(tab => tab.Name != chosen).Max(tab => tab.Box.Width)
+            );
+            game.CheckTexts();
+        }
+        Look("store-five-tabs");
+    }
+
     private static void Steps(TestGameInfo info) =>
         info[Producer]["levels"] = new[] { (1, 1), (5, 2), (10, 3) }
             .Select(object? (step) => new ValueMap { ["level_id"] = $"{step.Item1}", ["count"] = $"{step.Item2}" })

@@ -80,15 +80,11 @@ internal static class StoreLayout
                     .With(News().Into(out hud.counterOnPower)),
                 Tab("OtherTab", "icon_crew", "UI_OTHER", store.OtherButtonAction)
                     .With(News().Into(out hud.counterOnOther)),
-                Kit.Frame("InventoryTab", "tab")
-                    .Sized(26, TabHeight)
-                    .Tappable(store.InventoryRoomsButtonAction)
-                    .With(
-                        Kit.Icon("Icon", "icon_inventory").At(Anchors.Center, 0, 1),
-                        News().Into(out hud.counterOnInventory)
-                    ),
+                Tab("InventoryTab", "icon_inventory", "SV_INVENTORY", store.InventoryRoomsButtonAction)
+                    .With(News().Into(out hud.counterOnInventory)),
                 Tab("ShipTab", "icon_ship", "UI_SHIPS", store.ShipButtonAction).Hidden(),
-                Tab("ShipInventoryTab", "icon_inventory", "UI_INVENTORY", store.InventoryShipsButtonAction).Hidden()
+                Tab("ShipInventoryTab", "icon_inventory", "UI_INVENTORY", store.InventoryShipsButtonAction).Hidden(),
+                store.tabs = new StoreTabs()
             );
 
     private static Node Tab(string name, string icon, string key, Action select) =>

@@ -28,6 +28,7 @@ public sealed partial class RoomStore : Component
     ];
 
     public Node _tabHolderObj = null!;
+    public StoreTabs tabs = null!;
     public Node _roomsScrollPanel = null!;
     public Node _officersScrollPanel = null!;
     public Node _shipScrollPanel = null!;
@@ -195,6 +196,7 @@ public sealed partial class RoomStore : Component
         accent.Color = Tabs[index].Color;
         for (var i = 0; i < Tabs.Length; i++)
             LightTab(TabButton(i), i == index);
+        tabs.Choose(TabButton(index));
     }
 
     private void ShowCategory(int index, Node? counter)

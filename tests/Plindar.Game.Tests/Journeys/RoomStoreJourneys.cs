@@ -118,6 +118,12 @@ public sealed class RoomStoreJourneys : StoreTest
 
         FinishWork();
         Ship.Instance.Slots.Where(slot => slot != gap && slot.IsEmptyRoom()).ToList().ForEach(Fill);
+        OpenRooms();
+        game.ScrollTo(Card(Wide).Node);
+        Assert.Equal(English("CARD_NO_SPACE", "1X2"), Card(Wide).text_RoomFunction.Text);
+        Assert.NotEqual(English("CARD_NO_SPACE", "1X1"), Card().text_RoomFunction.Text);
+        game.CheckTexts();
+        Look("store-no-space");
         var power = Hud._CollectiblePower;
         BuildAt(gap);
         Assert.Contains("1X2", Toast);

@@ -58,9 +58,9 @@ public sealed partial class RoomThumbnail : Component, IPointerDown, IPointerUp
     {
         text_RoomDesc.Text = TextOf(_roomData.description);
         text_RoomSize.Text = $"{TextOf("ROOM_SIZE")}: {_roomData.roomSize}";
-        text_RoomFunction.Text = FunctionLine();
         price = PriceOfCopy(purchasedCount + 1);
         unlockBasedOnLevel();
+        ShowSpace();
     }
 
     /// <summary>Makes an inventory card say how many rooms it stands for, and of which level.</summary>
@@ -97,6 +97,22 @@ public sealed partial class RoomThumbnail : Component, IPointerDown, IPointerUp
     {
         CancelCall(Lift);
         Node.LocalScale = Vector3.One;
+    }
+
+    /// <summary>A room that the player could build or place, but that fits nowhere aboard, says so instead of its job.</summary>
+    private void ShowSpace()
+    {
+        var isCramped =
+            (isFromInventory || !isLocked)
+            && Driver.IsInShipView()
+            && Ship.Instance.IsAlive()
+            && ShipView.Instance.checkForRoomPlacement(_roomData.height, _roomData.width) is null;
+        text_RoomFunction.Text = isCramped
+            ? TextOf("CARD_NO_SPACE", $"{_roomData.height}X{_roomData.width}")
+            : FunctionLine();
+        text_RoomFunction.Color = isCramped ? Palette.RedLight : TextStyle.Accent.Color;
+        foreach (var badge in sizeBadges.Children)
+            badge.Get<Image>().Color = isCramped ? Palette.RedLight : Color.White;
     }
 
     private string FunctionLine()

@@ -30,7 +30,16 @@ public sealed class OfficerTrainingTests : CrewTest
 
         game.Play(1);
         game.TapAt(new(10, 500));
-        PressRow(other);
+        var trainee = OpenRow(Captain);
+        Assert.Equal(
+            (English("OFFICER_IN_TRAINING"), true),
+            (trainee.assignedStatusText.Text, trainee.busyMark.Node.IsShown())
+        );
+        game.Photograph("officer-in-training");
+        game.Tap(
+            game.ScrollTo(RoomStore.Instance!.officerStatsList.Find(row => row.officerCode == other)!.assignButton)
+        );
+        game.Play(1);
         Assert.False(Window.trainButton.Interactable);
         game.Tap(Window.Node.Child("Panel/Tabs/Science"));
         game.Tap(Window.trainButton.Node);
@@ -57,6 +66,9 @@ public sealed class OfficerTrainingTests : CrewTest
         Board(() => SessionOfficerSavedData.Instance.saveOfficerHealth(Captain, 1));
         var row = OpenRow(Captain);
         Assert.Equal(English("UI_FINISH"), row.assignButton.Get<Label>("Text").Text);
+        Assert.Equal((English("OFFICER_HEALING"), true), (row.assignedStatusText.Text, row.busyMark.Node.IsShown()));
+        var fit = RoomStore.Instance!.officerStatsList.Find(other => other.officerCode != Captain)!;
+        Assert.False(fit.busyMark.Node.ActiveSelf);
         var shown = row.healingStatusText.Text;
         game.Play(2);
         Assert.NotEqual(shown, row.healingStatusText.Text);

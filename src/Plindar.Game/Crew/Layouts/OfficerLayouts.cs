@@ -16,7 +16,13 @@ internal static class OfficerLayouts
                 new LayoutSize { PreferredHeight = Kit.Px(Height) },
                 Kit.Ornament("Socket", "slot")
                     .At(Anchors.TopLeft, 6, 6, 38, 38)
-                    .With(Kit.Picture("OfficerImage", 32, 32).At(Anchors.Center).Into(out row.officerImage)),
+                    .With(
+                        Kit.Picture("OfficerImage", 32, 32).At(Anchors.Center).Into(out row.officerImage),
+                        Kit.Icon("BusyMark", "icon_train")
+                            .At(Anchors.BottomRight, -4, -4)
+                            .Hidden()
+                            .Into(out row.busyMark)
+                    ),
                 Kit.Text("Name", "", TextStyle.Body.Left).At(Anchors.TopLeft, 49, 6, 156, 11).Into(out row.nameText),
                 Kit.Text("Job", "", TextStyle.Muted.Left)
                     .At(Anchors.TopLeft, 49, 17, 156, 11)

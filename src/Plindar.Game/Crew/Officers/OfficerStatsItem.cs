@@ -12,6 +12,9 @@ public sealed partial class OfficerStatsItem : Component
     public Label officerInfoText = null!;
     public Label officerRarityTypeText = null!;
     public Image officerImage = null!;
+
+    /// <summary>On the portrait's corner, the icon of what keeps the officer busy.</summary>
+    public Image busyMark = null!;
     public Image healthBar = null!;
     public OfficerStats skills = null!;
     public Node assignButton = null!;
@@ -57,7 +60,7 @@ public sealed partial class OfficerStatsItem : Component
     {
         var officer = currentOfficerData =
             SessionOfficerSavedData.Instance.getOfficerData(officerCode) ?? currentOfficerData;
-        assignedStatusText.Text = officer.jobAssigned != "" ? officer.jobAssigned : officer.shipAssigned;
+        ShowWhatKeepsThemBusy(officer);
         skills.UpdateCurrentSkillTree(officer);
         if (!isStoreOpen && !Hud.Instance.IsStoreOpen)
             return;
@@ -82,6 +85,27 @@ public sealed partial class OfficerStatsItem : Component
         if (IsHealing)
             ShowHealing(OfficerHealingManager.Instance!.GetRemainingHealingTimer(officerCode));
         StepDrag();
+    }
+
+    /// <summary>Training, the sick bay, healing or a wound is said in words under the name, and marked on the portrait.</summary>
+    private void ShowWhatKeepsThemBusy(SessionOfficerData officer)
+    {
+        (string Key, string Icon, Color Color)? busy =
+            officer.isUnderTraining ? ("OFFICER_IN_TRAINING", "icon_train", Palette.TealLight)
+            : officer.isInSickBay ? ("OFFICER_IN_SICKBAY", "icon_heal", Palette.GreenLight)
+            : IsHealing ? ("OFFICER_HEALING", "icon_health", Palette.GreenLight)
+            : officer.health <= 0 ? ("OFFICER_INJURED", "icon_warning", Palette.RedLight)
+            : null;
+        busyMark.Node.SetActive(busy is not null);
+        if (busy is not { } state)
+        {
+            assignedStatusText.Text = officer.jobAssigned != "" ? officer.jobAssigned : officer.shipAssigned;
+            assignedStatusText.Color = TextStyle.Muted.Color;
+            return;
+        }
+        busyMark.Sprite = Assets.Sprite(state.Icon);
+        assignedStatusText.Text = TextOf(state.Key);
+        assignedStatusText.Color = state.Color;
     }
 
     private void ShowHealing(int secondsLeft)

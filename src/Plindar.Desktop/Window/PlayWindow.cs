@@ -33,7 +33,6 @@ internal sealed class PlayWindow : Microsoft.Xna.Framework.Game
         IsMouseVisible = true;
         InactiveSleepTime = TimeSpan.Zero;
         Window.AllowUserResizing = true;
-        Window.TextInput += (_, typed) => TypeCharacter(typed.Character);
         signals = [StopOn(PosixSignal.SIGINT), StopOn(PosixSignal.SIGTERM)];
     }
 
@@ -103,12 +102,6 @@ internal sealed class PlayWindow : Microsoft.Xna.Framework.Game
                 signal.Dispose();
         }
         base.Dispose(disposing);
-    }
-
-    private static void TypeCharacter(char character)
-    {
-        if (!char.IsControl(character))
-            Input.Feed.Type(character.ToString());
     }
 
     private PosixSignalRegistration StopOn(PosixSignal signal) =>

@@ -11,6 +11,7 @@ internal static class Sdl
     public const uint WindowEvent = 0x200;
     public const uint KeyDown = 0x300;
     public const uint KeyUp = 0x301;
+    public const uint TextInput = 0x303;
     public const uint MouseMotion = 0x400;
     public const uint MouseDown = 0x401;
     public const uint MouseUp = 0x402;
@@ -124,5 +125,15 @@ internal static class Sdl
 
         [FieldOffset(32)]
         public float WheelNotches;
+
+        [FieldOffset(12)]
+        public TextBytes Text;
+    }
+
+    /// <summary>What a key typed, in UTF-8 and ended by a zero unless it fills all of it.</summary>
+    [System.Runtime.CompilerServices.InlineArray(32)]
+    public struct TextBytes
+    {
+        private byte first;
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Text;
 
 namespace Plindar.Desktop;
 
@@ -62,6 +63,9 @@ internal sealed class WindowEvents : IDisposable
             case Sdl.KeyUp when KeysByScanCode.TryGetValue(happening.ScanCode, out var key):
                 feed.KeyUp(key);
                 break;
+            case Sdl.TextInput:
+                Type(happening.Text);
+                break;
             case Sdl.WindowEvent:
                 Note(happening.Change);
                 break;
@@ -81,6 +85,16 @@ internal sealed class WindowEvents : IDisposable
             WantsFullScreenSwitch = true;
         else
             feed.KeyDown(key);
+    }
+
+    // Taken here, beside the keys, so that a letter typed just before Enter is not fed after it.
+    private void Type(in Sdl.TextBytes text)
+    {
+        ReadOnlySpan<byte> bytes = text;
+        var end = bytes.IndexOf((byte)0);
+        var typed = Encoding.UTF8.GetString(end < 0 ? bytes : bytes[..end]);
+        if (typed.Length > 0 && !typed.Any(char.IsControl))
+            feed.Type(typed);
     }
 
     private void Note(Sdl.WindowChange change)

@@ -78,6 +78,7 @@ internal sealed class PlayWindow : Microsoft.Xna.Framework.Game
             SuppressDraw();
         }
         run.Step();
+        (run.Options.Speaker as Speaker)?.StartReadyVoices();
         if (run.QuitRequested || wasToldToStop)
             Exit();
     }

@@ -68,6 +68,22 @@ public sealed class LevelUpJourneys : ProgressTest
     }
 
     [Fact]
+    public void ALevelIsReportedAndUploadedOnceWithinTwoFramesOfItsPopUp()
+    {
+        BoardAt(2);
+        var uploads = Uploads();
+        GainLevel();
+        game.Step(2);
+        var report = Assert.Single(AnalyticsLog.Instance.Named("player_level_ups"));
+        Assert.Equal(3, report.Parameters["new_level"]);
+        Assert.Equal(uploads + 1, Uploads());
+        game.Play(1);
+        Assert.Equal(uploads + 1, Uploads());
+
+        int Uploads() => game.Network.Requests.Count(address => address.Contains("add-static-session"));
+    }
+
+    [Fact]
     public void ALevelBroughtByARoomThatFinishedWhileAwayIsPaidOnceTheStorageIsCounted()
     {
         new Pupil(game).Enlist(Const.SHIP_CODE_o395).FollowUntil(() => Pupil.LastStep == "CRQUARTER");

@@ -5,13 +5,18 @@ namespace Plindar.Tools;
 /// <summary>What a frame costs as the scene grows.</summary>
 internal sealed class EngineUpdate : Benchmark
 {
+    private const int Few = 500;
+    private const int Many = 5000;
+    private const int Rounds = 100;
+    private const int FramesARound = 50;
+
     protected override void Measure()
     {
         Print("allocated by a frame of 5,000 idle objects", IdleBytes(5000), "bytes", atMost: 0);
-        var (few, many) = (MedianUpdate(500), MedianUpdate(5000));
+        var (few, many, ratio) = CompareUpdates();
         Print("update of 500 moving objects", few, "ms");
         Print("update of 5,000 moving objects", many, "ms");
-        Print("ten times the objects cost", many / few, "times", atMost: 12);
+        Print("ten times the objects cost", ratio, "times", atMost: 12);
     }
 
     private static long IdleBytes(int count)
@@ -31,14 +36,41 @@ internal sealed class EngineUpdate : Benchmark
         }
     }
 
-    private static double MedianUpdate(int count)
+    /// <summary>
+    /// The two scenes take turns, a short round each, so that a machine that speeds up or slows down between rounds
+    /// affects both alike; the ratio is the median of the rounds' ratios. A round is long enough that the first frame,
+    /// which finds its scene pushed out of the cache by the other, hardly counts.
+    /// </summary>
+    private static (double Few, double Many, double Ratio) CompareUpdates()
     {
-        using var game = new TestGame();
+        using TestGame few = Movers(Few),
+            many = Movers(Many);
+        WarmUp(() =>
+        {
+            few.Run.Step();
+            many.Run.Step();
+        });
+        var (fewTimes, manyTimes, ratios) = (new List<double>(), new List<double>(), new List<double>());
+        for (var round = 0; round < Rounds; round++)
+        {
+            var (fewRound, manyRound) = (Updates(few), Updates(many));
+            fewTimes.AddRange(fewRound);
+            manyTimes.AddRange(manyRound);
+            ratios.Add(Percentile(manyRound, 50) / Percentile(fewRound, 50));
+        }
+        return (Percentile(fewTimes, 50), Percentile(manyTimes, 50), Percentile(ratios, 50));
+    }
+
+    private static TestGame Movers(int count)
+    {
+        var game = new TestGame();
         for (var i = 0; i < count; i++)
             _ = new Node("Mover") { new Orbit(Vector2.Zero, i) };
-        WarmUp(() => game.Run.Step());
-        return Percentile(Enumerable.Range(0, 2000).Select(_ => Time(() => game.Run.Step())), 50);
+        return game;
     }
+
+    private static List<double> Updates(TestGame game) =>
+        [.. Enumerable.Range(0, FramesARound).Select(_ => Time(() => game.Run.Step()))];
 }
 
 /// <summary>Circles around a point.</summary>

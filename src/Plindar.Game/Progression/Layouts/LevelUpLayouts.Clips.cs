@@ -58,8 +58,14 @@ internal static partial class LevelUpLayouts
         var (sin, cos) = MathF.SinCos(scrap * GoldenAngle);
         var reach = new Vector2(300 * cos, 90 * sin + 30) * MathF.Sqrt((scrap + 1f) / Scraps);
         var fall = 110 + 17 * (scrap % 7);
-        var flight = Enumerable.Range(0, Steps + 1).Select(step => (float)step / Steps);
-        clip.Anchored($"Confetti/{scrap}", [.. flight.Select(share => (Strike + share * FallSeconds, PlaceAt(share)))])
+        // A loop, not a query: a query over these pairs would be compiled on the frame of the first level-up.
+        var flight = new (float Time, Vector2 Value)[Steps + 1];
+        for (var step = 0; step <= Steps; step++)
+        {
+            var share = (float)step / Steps;
+            flight[step] = (Strike + share * FallSeconds, PlaceAt(share));
+        }
+        clip.Anchored($"Confetti/{scrap}", flight)
             .Alpha($"Confetti/{scrap}", (Strike + 0.7f * FallSeconds, 1), (Strike + FallSeconds, 0));
 
         Vector2 PlaceAt(float share) =>

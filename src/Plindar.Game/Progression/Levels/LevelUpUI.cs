@@ -24,7 +24,6 @@ public sealed partial class LevelUpUI : Component
     public void ShowLevelup(List<string> unlockedRooms, int level)
     {
         var rewards = VMGameManager.Instance.GetLevelData(Math.Max(1, level - 1)).rewards;
-        Report(level, rewards);
         waiting.Enqueue(new News(level, rewards, Unlocks.Open(level, unlockedRooms)));
         if (!levelUpPopup.IsAlive())
             AnnounceNext();
@@ -32,7 +31,7 @@ public sealed partial class LevelUpUI : Component
             Pay(rewards);
         else if (level > 1)
             StartRoutine(PayOnceStorageIsCounted(rewards));
-        SessionManager.Instance.zipAndUploadFiles(SessionManager.UPLOAD_SESSION.LevelUp);
+        StartRoutine(SendTheNews(level, rewards));
     }
 
     /// <summary>Removes a pop-up and lets the game go on. The rate-me pop-up ends here too.</summary>
@@ -68,6 +67,18 @@ public sealed partial class LevelUpUI : Component
         while (!IsStorageCounted)
             yield return Wait.NextFrame;
         Pay(rewards);
+    }
+
+    /// <summary>
+    /// The frame of a level-up is full with the pop-up and whatever brought the level, such as a room that was
+    /// finished; the analytics and the upload follow on the next frames, one a frame.
+    /// </summary>
+    private static IEnumerable<Wait> SendTheNews(int level, Cost rewards)
+    {
+        yield return Wait.NextFrame;
+        Report(level, rewards);
+        yield return Wait.NextFrame;
+        SessionManager.Instance.zipAndUploadFiles(SessionManager.UPLOAD_SESSION.LevelUp);
     }
 
     private static void ResumeStory()

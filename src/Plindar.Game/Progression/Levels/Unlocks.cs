@@ -2,7 +2,11 @@ namespace Plindar.Game;
 
 /// <summary>Something that a new level opens, as the level-up pop-up shows it.</summary>
 /// <param name="HasSky">A room brings its own walls; the rest is shown against space.</param>
-internal readonly record struct Unlock(string Code, Sprite Picture, string Label, bool HasSky = true);
+/// <remarks>
+/// A class, not a struct: the framework's lists of classes share code that is compiled ahead of time, whereas a
+/// list of a struct of ours is compiled during play, on the frame of the first level-up.
+/// </remarks>
+internal sealed record Unlock(string Code, Sprite Picture, string Label, bool HasSky = true);
 
 /// <summary>Opens what a level brings: ships, rooms, planets and the free officer pack, in that order.</summary>
 internal static class Unlocks
@@ -18,12 +22,13 @@ internal static class Unlocks
     private static IEnumerable<Unlock> OpenShips(int level)
     {
         var owned = SessionShipSavedData.Instance;
-        foreach (var (code, ship) in GameInfo.GetShipsDataDict())
+        // The values, which the start-up has gone through already; the pairs would need compiling on this frame.
+        foreach (var ship in GameInfo.GetShipsDataDict().Values)
         {
-            if (!ship.isUnlockedByLevel || ship.unlockValue != level || owned.IsShipPurchased(code))
+            if (!ship.isUnlockedByLevel || ship.unlockValue != level || owned.IsShipPurchased(ship.code))
                 continue;
-            owned.UpdateShipUnlockedStatus(code, true);
-            yield return new Unlock(code, Pictures.GetSprite($"{code}_0"), ship.label);
+            owned.UpdateShipUnlockedStatus(ship.code, true);
+            yield return new Unlock(ship.code, Pictures.GetSprite($"{ship.code}_0"), ship.label);
         }
     }
 
@@ -43,13 +48,13 @@ internal static class Unlocks
 
     private static IEnumerable<Unlock> OpenPlanets(int level)
     {
-        foreach (var (code, planet) in GameInfo.GetPlanetDataDict())
+        foreach (var planet in GameInfo.GetPlanetDataDict().Values)
         {
             if (planet.unlocktype != UnlockedByLevel || planet.unlockvalue != level)
                 continue;
             if (Driver.IsInSystem())
-                PSectorManager.Instance.UnlockPlanet(code);
-            yield return new Unlock(code, PSectorManager.PortraitOf(code), planet.label);
+                PSectorManager.Instance.UnlockPlanet(planet.code);
+            yield return new Unlock(planet.code, PSectorManager.PortraitOf(planet.code), planet.label);
         }
     }
 

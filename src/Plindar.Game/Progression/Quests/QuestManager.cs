@@ -31,14 +31,13 @@ public sealed partial class QuestManager
     {
         Store.ReloadAfterVisit();
         var level = Hud.Instance._currentLevel;
-        return
-        [
-            .. GameInfo
-                .GetQuestDataDict()
-                .Values.Where(quest =>
-                    quest.startLevel <= level && level <= quest.maxLevel && !claimedQuestList.Contains(quest.code)
-                ),
-        ];
+        // A loop, not a query: a query that outgrows its first buffer of these structs runs framework code that is
+        // compiled only then, which a new level's longer list does on the frame of the level-up.
+        List<Quest> quests = [];
+        foreach (var quest in GameInfo.GetQuestDataDict().Values)
+            if (quest.startLevel <= level && level <= quest.maxLevel && !claimedQuestList.Contains(quest.code))
+                quests.Add(quest);
+        return quests;
     }
 
     public bool isAnyQuestAvailable() => getUnclaimedList().Count > 0;

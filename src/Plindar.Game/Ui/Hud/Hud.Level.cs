@@ -86,7 +86,12 @@ public sealed partial class Hud
     public List<string> GetUnlockedRooms()
     {
         RefreshRoomLocks();
-        return [.. RoomCards.Where(card => card.Value.currUnlockLevel == _currentLevel).Select(card => card.Key)];
+        return
+        [
+            .. RoomCards
+                .Values.Where(card => card.currUnlockLevel == _currentLevel)
+                .Select(card => card._roomData.code),
+        ];
     }
 
     public void UpdatePublicRankPoints(int value)

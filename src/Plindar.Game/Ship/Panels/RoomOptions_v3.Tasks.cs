@@ -40,7 +40,7 @@ public sealed partial class RoomOptions_v3
         var gains =
             $"{TextOf("ROOM_CURRENT")}: {YieldAt(room, room.upgradeLevelCount)}\n{TextOf("ROOM_NEXT")}: {YieldAt(room, Math.Min(room.upgradeLevelCount + 1, TopLevel))}";
         PopUp.Instance.ConfirmPrice(
-            TextOf("UPGRADE_CONFIRM", room.label),
+            TextOf("UPGRADE_CONFIRM", Texts.RoomName(room.label)),
             price,
             () => StartUpgrade(room, price),
             $"\n\n{gains}"
@@ -77,7 +77,7 @@ public sealed partial class RoomOptions_v3
     {
         var (room, price) = (parentRSM, parentRSM.RepairPrice());
         if (Hud.CheckIfResourceAvailable(price, StartRepair))
-            PopUp.Instance.ConfirmPrice(TextOf("REPAIR_MESSAGE", room.label), price, StartRepair);
+            PopUp.Instance.ConfirmPrice(TextOf("REPAIR_MESSAGE", Texts.RoomName(room.label)), price, StartRepair);
 
         void StartRepair()
         {

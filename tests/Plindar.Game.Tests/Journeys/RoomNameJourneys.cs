@@ -57,6 +57,22 @@ public sealed class RoomNameJourneys : StoreTest
         Assert.Equal("通信所を強化", LocalizationManager.Instance.GetText("QUEST_E109"));
     }
 
+    [Theory]
+    [InlineData("en-GB", "TAKE THE SS AMBREVIK BAY", "TAKE THE KOSSIVAR FIGHTER")]
+    [InlineData("de-DE", "NIMM DIE SS AMBREVIK BAY", "NIMM DIE KORVETTE KOSSIVAR")]
+    [InlineData("ja-JP", "乗艦： SS AMBREVIK BAY", "乗艦： 戦闘艦KOSSIVAR")]
+    public void AShipKeepsItsOwnNameAndItsKindIsTranslated(string locale, string ambrevik, string kossivar)
+    {
+        game.Locale = locale;
+        game.Restart().LaunchToShipChoice();
+        Assert.Equal(
+            (ambrevik, kossivar),
+            (game.TextOf("IntroCanvas/Choice/Ambrevik/Choose"), game.TextOf("IntroCanvas/Choice/Caldrexa/Choose"))
+        );
+        game.CheckTexts();
+        game.Photograph($"ship-choice-{locale}");
+    }
+
     private void BoardIn(string language, int width, int height, int level)
     {
         Board(

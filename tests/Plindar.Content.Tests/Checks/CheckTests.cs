@@ -36,6 +36,38 @@ public sealed class CheckTests : IDisposable
     }
 
     [Fact]
+    public void ARoomNeedsANameInEveryLanguage()
+    {
+        content
+            .With(
+                "a/data/rooms.data",
+                """
+                defaults room
+                  roomCategory = Resource Farm
+                  cost = power 64, time 1
+                  upgradeCost = power 100
+                room o540
+                  label = Still
+                room o541
+                  label = Named Hall
+                """
+            )
+            .With(
+                "a/texts/en.txt",
+                "ROOM_SHORTDESC_STILL = x\nROOM_SHORTDESC_NAMEDHALL = x\nROOM_NAME_NAMEDHALL = Hall"
+            );
+        var inspection = new Inspection(content.TryBake());
+        inspection.Run(new RoomNameCheck());
+        inspection.Run(new TranslationCheck());
+
+        var problems = string.Join("\n", inspection.Problems.Select(problem => problem.Message));
+        Assert.Contains("The room o540 \"Still\" has no name: ROOM_NAME_STILL", problems);
+        Assert.Contains("The hull's room \"Sickbay\" has no name", problems);
+        Assert.DoesNotContain("o541", problems);
+        Assert.Contains("ROOM_NAME_NAMEDHALL is not translated into es", problems);
+    }
+
+    [Fact]
     public void TextsAreFollowedThroughTheCodeToAParameter()
     {
         var found = new LiteralFlow(typeof(Sample).Assembly).Reaching(typeof(Sample), nameof(Sample.LookUp)).ToList();

@@ -165,7 +165,7 @@ public sealed class RoomOptionsJourneys : StoreTest
         Reboard();
         OpenRooms("InventoryTab");
         var card = Assert.Single(Store.inventoryRoomthumbnailDict.Values);
-        Assert.StartsWith("(1) Signal Post", card.text_RoomName.Text);
+        Assert.StartsWith("(1) SIGNAL POST", card.text_RoomName.Text);
         Look("store-inventory");
         Press(card.buildButton);
         Reboard();

@@ -11,6 +11,7 @@ internal static partial class LevelUpLayouts
     private const float CardWidth = 74;
     private const float CardHeight = 96;
     private const float PictureHeight = 64;
+    private const float NameInset = 3;
     private const float FrameSeconds = 0.09f;
 
     [Template("Prefabs/ShipView/LevelUpPopup")]
@@ -55,7 +56,7 @@ internal static partial class LevelUpLayouts
             .With(
                 Kit.Picture("Image", PictureHeight, PictureHeight).At(Anchors.Center, 0, -12),
                 Kit.Ornament("Frame", "unlock_frame").Fill(),
-                Kit.Text("ItemName").AlongBottom(3, 22, 3),
+                Kit.Text("ItemName").AlongBottom(3, 22, NameInset),
                 Kit.Icon("Lock", "icon_lock", zoom: 2).At(Anchors.Center, 0, -12),
                 Kit.Cover("Flash", Color.Clear).Fill(1),
                 new Animator(Locked(), Unlocked()),
@@ -70,9 +71,23 @@ internal static partial class LevelUpLayouts
         if (size.Y > PictureHeight)
             size /= 2;
         card.Child("Image").Sized(size.X, size.Y).Get<Image>().Sprite = unlock.Picture;
-        card.Get<Label>("ItemName").Text = unlock.Label.ToUpperInvariant();
+        var name = card.Get<Label>("ItemName");
+        name.Text = unlock.Label.ToUpperInvariant();
         card.Get<Image>().Enabled = unlock.HasSky;
-        return card.Sized(Math.Max(CardWidth, size.X + 10), CardHeight);
+        return card.Sized(Math.Max(Math.Max(CardWidth, size.X + 10), WidestWord(name) + 2 * NameInset), CardHeight);
+    }
+
+    /// <summary>The small face cannot shrink, so a card grows until its name breaks between words only.</summary>
+    private static float WidestWord(Label name)
+    {
+        var (text, widest) = (name.Text, 0f);
+        foreach (var word in text.Split(' '))
+        {
+            name.Text = word;
+            widest = Math.Max(widest, name.PreferredWidth);
+        }
+        name.Text = text;
+        return MathF.Ceiling(widest / Kit.Px(1));
     }
 
     /// <summary>Puts cards that do not fill the list in its middle.</summary>

@@ -42,7 +42,12 @@ internal static class Unlocks
                 continue;
             Hud.Instance.listOfUnlockedRoomsNotVisited.Add(code);
             Hud.Instance.UpdateNotificationCounter();
-            yield return new Unlock(code, Pictures.GetSprite($"{code}_0"), card._roomData.label, HasSky: false);
+            yield return new Unlock(
+                code,
+                Pictures.GetSprite($"{code}_0"),
+                Texts.RoomName(card._roomData.label),
+                HasSky: false
+            );
         }
     }
 

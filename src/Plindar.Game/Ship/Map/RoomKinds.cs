@@ -88,6 +88,10 @@ public static class RoomKinds
             _ => TrainingType.None,
         };
 
-    public static string ShortDescriptionKey(string label) =>
-        "ROOM_SHORTDESC_" + label.Replace(" ", "").Replace('-', '_').ToUpperInvariant();
+    public static string ShortDescriptionKey(string label) => "ROOM_SHORTDESC_" + KeyPart(label);
+
+    /// <summary>The key of the name that a room with this label shows: "Signal Post" has ROOM_NAME_SIGNALPOST.</summary>
+    public static string NameKey(string label) => "ROOM_NAME_" + KeyPart(label);
+
+    private static string KeyPart(string label) => label.Replace(" ", "").Replace('-', '_').ToUpperInvariant();
 }

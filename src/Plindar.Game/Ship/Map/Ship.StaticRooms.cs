@@ -19,6 +19,9 @@ public sealed partial class Ship
 
     public readonly List<Node> _staticRoomParentList = [];
 
+    /// <summary>The labels of the rooms that come with every hull.</summary>
+    public static IEnumerable<string> StaticLabels => StaticKinds.Select(kind => kind.Label);
+
     /// <summary>Makes a static cell that belongs to no room yet the parent of its kind's footprint.</summary>
     public void setPropertiesForStaticRooms(Node cell)
     {

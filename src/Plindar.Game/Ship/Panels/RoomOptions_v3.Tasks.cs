@@ -39,7 +39,7 @@ public sealed partial class RoomOptions_v3
             return;
         var (popUps, shown) = (PopUp.Instance, PopUp.Instance._popupObject);
         popUps.ConfirmPrice(
-            TextOf("UPGRADE_CONFIRM", room.label.ToUpperInvariant()),
+            TextOf("UPGRADE_CONFIRM", Texts.RoomName(room.label)),
             price,
             () => StartUpgrade(room, price)
         );
@@ -77,7 +77,7 @@ public sealed partial class RoomOptions_v3
     {
         var (room, price) = (parentRSM, parentRSM.RepairPrice());
         if (Hud.CheckIfResourceAvailable(price, StartRepair))
-            PopUp.Instance.ConfirmPrice(TextOf("REPAIR_MESSAGE", room.label), price, StartRepair);
+            PopUp.Instance.ConfirmPrice(TextOf("REPAIR_MESSAGE", Texts.RoomName(room.label)), price, StartRepair);
 
         void StartRepair()
         {

@@ -111,9 +111,8 @@ public sealed partial class RoomOptions_v3 : Component
     {
         var type = parentRSM.roomType;
         var hasLevels = type.IsProducer() || type.IsStorage();
-        txtRoomName.Text = hasLevels
-            ? $"{parentRSM.label} [{TextOf("LVL")}: {parentRSM.upgradeLevelCount}]"
-            : parentRSM.label;
+        var name = Texts.RoomName(parentRSM.label);
+        txtRoomName.Text = hasLevels ? $"{name} [{TextOf("LVL")}: {parentRSM.upgradeLevelCount}]" : name;
         SetRoomDescription();
         btnRush.Node.SetActive(type.IsProducer() && btnRush.Interactable);
     }

@@ -30,7 +30,7 @@ public sealed partial class UIManager
         )
             return;
         inventoryRoomsList[room.code] = inventoryRoomsList.GetValueOrDefault(room.code) + 1;
-        popUP(TextOf("ROOM_MOVED_TO_INVENTORY", room.label));
+        popUP(TextOf("ROOM_MOVED_TO_INVENTORY", Texts.RoomName(room.label)));
     }
 
     public void RoomInventoryButton()

@@ -38,7 +38,6 @@ public sealed partial class RoomThumbnail : Component, IPointerDown, IPointerUp
     public void Init(RoomDataStruct room, bool fromInventory)
     {
         (_roomData, isFromInventory, Node.Name) = (room, fromInventory, room.code);
-        text_RoomName.Text = room.label;
         (sizeBadges.Find(room.roomSize) ?? sizeBadges.Child("1x1")).SetActive(true);
         isUnlocked = Saved.getRoomUnlockedStatus(code);
         updateUnlockLevels(Saved.getRoomUnlockLevelIndex(code));
@@ -56,6 +55,8 @@ public sealed partial class RoomThumbnail : Component, IPointerDown, IPointerUp
     /// <summary>Runs whenever the rooms are opened, which also brings the texts into the current language.</summary>
     public void Refresh()
     {
+        if (!isFromInventory)
+            text_RoomName.Text = Texts.RoomName(_roomData.label);
         text_RoomDesc.Text = TextOf(_roomData.description);
         text_RoomSize.Text = $"{TextOf("ROOM_SIZE")}: {_roomData.roomSize}";
         price = PriceOfCopy(purchasedCount + 1);
@@ -67,7 +68,7 @@ public sealed partial class RoomThumbnail : Component, IPointerDown, IPointerUp
     public void ShowStock(int count, int upgradeLevel)
     {
         roomUpgradeLevel = upgradeLevel;
-        text_RoomName.Text = $"({count}) {_roomData.label} {TextOf("LVL")}: {upgradeLevel}";
+        text_RoomName.Text = $"({count}) {Texts.RoomName(_roomData.label)} {TextOf("LVL")}: {upgradeLevel}";
     }
 
     public void InfoButtonAction()

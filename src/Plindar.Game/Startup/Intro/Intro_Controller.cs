@@ -12,14 +12,15 @@ public sealed class Intro_Controller : Component
     private const float SecondsBetweenAlerts = 5;
     private const float SecondsUntilDestroyed = 3;
 
-    private static readonly (string Key, string Suffix)[] Texts =
+    // A ship's own name is the same in every language; what kind of ship it is is translated.
+    private static readonly (string Key, string Ship)[] Texts =
     [
         ("INTRO_TEXT1", ""),
         ("INTRO_TEXT2", ""),
         ("INTRO_TEXT3", ""),
         ("INTRO_TEXT4", ""),
-        ("INTRO_SHIP_CHOOSE", " SS AMBREVIK BAY"),
-        ("INTRO_SHIP_CHOOSE", " KOSSIVAR FIGHTER"),
+        ("INTRO_SHIP_CHOOSE", "SS AMBREVIK BAY"),
+        ("INTRO_SHIP_CHOOSE", "INTRO_KOSSIVAR_FIGHTER"),
         ("INTRO_TEXT5", ""),
         ("INTRO_TEXT6", ""),
         ("INTRO_TEXT7", ""),
@@ -56,8 +57,9 @@ public sealed class Intro_Controller : Component
 
     public void UpdateText()
     {
-        foreach (var (label, (key, suffix)) in textContent.Zip(Texts))
-            label.Text = LocalizationManager.Instance.GetText(key) + suffix;
+        var texts = LocalizationManager.Instance;
+        foreach (var (label, (key, ship)) in textContent.Zip(Texts))
+            label.Text = texts.GetText(key) + (ship == "" ? "" : " " + texts.GetText(ship));
     }
 
     public void OnShipSelectionLoaded()

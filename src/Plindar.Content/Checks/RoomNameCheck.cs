@@ -1,0 +1,28 @@
+using Plindar.Game;
+
+namespace Plindar.Content;
+
+/// <summary>
+/// Every room, whether the store sells it or the hull brings it, has a name in English, which the translations then
+/// need as well.
+/// </summary>
+internal sealed class RoomNameCheck : Check
+{
+    public override void Run(Inspection inspection)
+    {
+        if (inspection.GameInfo is not { } info)
+            return;
+        GameInfoController.Instance.Load(info);
+        var english = inspection.Texts[TextTable.English];
+        var rooms = GameInfoController
+            .Instance.GetRoomDataDict()
+            .Values.Select(room => (room.label, Who: $"The room {room.code}"))
+            .Concat(Ship.StaticLabels.Select(label => (label, Who: "The hull's room")));
+        foreach (var (label, who) in rooms)
+        {
+            var key = RoomKinds.NameKey(label);
+            if (!english.ContainsKey(key))
+                inspection.Report(null, $"{who} \"{label}\" has no name: {key} has no English text.");
+        }
+    }
+}

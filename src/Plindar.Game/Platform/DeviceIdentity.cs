@@ -48,7 +48,7 @@ public sealed class DeviceIdentity
     }
 
     private static ValueMap? Parse(byte[] bytes) =>
-        PListManager.ParseMap(Encoding.UTF8.GetString(bytes)) is { } saved
+        PListManager.ParseMap(Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF')) is { } saved
         && saved.Text("id") != ""
         && saved.Text("secret") != ""
             ? saved

@@ -5,6 +5,8 @@ namespace Plindar.Tools;
 /// <summary>The game's own process in a window of the current display, played with the mouse and keys through xdotool.</summary>
 internal sealed class RealGame : IDisposable
 {
+    private const int MostBackPresses = 4;
+
     private static readonly TimeSpan LongestStart = TimeSpan.FromSeconds(120);
 
     private readonly Process process;
@@ -190,15 +192,25 @@ internal sealed class RealGame : IDisposable
     /// <returns>When the save began, or null when none began within a few seconds.</returns>
     public DateTime? HideUntilSaving(SaveMoment moment) => UntilSaving(Hide, moment);
 
-    /// <summary>Asks to quit with the back key, says yes, and waits for the moment of the save on quitting.</summary>
+    /// <summary>
+    /// Asks to quit with the back key, which first closes what is open, says yes, and waits for the moment of the save
+    /// on quitting.
+    /// </summary>
     /// <returns>When the save began, or null when none began within a few seconds.</returns>
     public DateTime? QuitUntilSaving(SaveMoment moment) =>
         UntilSaving(
             () =>
             {
-                Press("Escape");
-                Thread.Sleep(1000);
-                Click(Controls.QuitYes);
+                for (var presses = 0; presses < MostBackPresses; presses++)
+                {
+                    Press("Escape");
+                    Thread.Sleep(800);
+                    if (Photograph().HasMainButtonAt(Controls.QuitYes))
+                    {
+                        Click(Controls.QuitYes);
+                        return;
+                    }
+                }
             },
             moment
         );

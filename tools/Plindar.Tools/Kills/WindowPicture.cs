@@ -13,6 +13,8 @@ internal sealed class WindowPicture(int width, int height, byte[] rgb)
     private const int Shine = 0xffffff;
     private const int Shade = 0xb9c7d6;
     private const int Glass = 0x0b3a45;
+    private const int Amber = 0xb05e1a;
+    private const int LitAmber = 0xf2a02e;
 
     /// <summary>The tip of the hand's finger as its sprite draws it, art pixel by art pixel: outline, light and shine.</summary>
     private static readonly string[] Fingertip = ["..00..", ".0990.", "09W980", "099980"];
@@ -35,6 +37,9 @@ internal sealed class WindowPicture(int width, int height, byte[] rgb)
 
     /// <summary>The height that the panel's glass has at least, in art pixels.</summary>
     private const int SpeechGlass = 40;
+
+    /// <summary>Half the width of a short caption, in art pixels.</summary>
+    private const int CaptionHalf = 20;
 
     /// <summary>The art pixel's size in the window, as the game chooses it for the window's size.</summary>
     public int Zoom { get; } = Math.Max(1, Math.Min(width / Canvas.GridWidth, height / Canvas.GridHeight));
@@ -76,6 +81,9 @@ internal sealed class WindowPicture(int width, int height, byte[] rgb)
         var glass = Enumerable.Range(top, bottom - top).Count(y => Color(x, y) == Glass);
         return glass >= (bottom - top) * 3 / 4 ? new Point(x, (top + bottom) / 2) : null;
     }
+
+    /// <summary>Whether a main button, which is amber, stands at the place; its caption is looked past.</summary>
+    public bool HasMainButtonAt(Point place) => Color(place.X - CaptionHalf * Zoom, place.Y) is Amber or LitAmber;
 
     private int Color(int x, int y)
     {

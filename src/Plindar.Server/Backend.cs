@@ -30,7 +30,7 @@ public sealed class Backend : IAsyncDisposable
     /// <summary>Opens the database and starts listening.</summary>
     public static async Task<Backend> StartAsync(BackendOptions options)
     {
-        var storage = new Storage(options.DataFolder, options.ReportError);
+        var storage = new Storage(options.DataFolder, options.ReportError, options.RenewsDamagedDatabase);
         WebApplication? app = null;
         try
         {

@@ -15,6 +15,12 @@ public sealed record BackendOptions
     /// <summary>Lets its bearer fetch, replace and delete any player's data. While unset, nobody may.</summary>
     public string? OperatorToken { get; init; }
 
+    /// <summary>
+    /// Whether a database that has been damaged on disk is set aside for a new one, so that the server still starts.
+    /// That suits the backend inside the game, whose own saves fill it again; a shared server had better not start.
+    /// </summary>
+    public bool RenewsDamagedDatabase { get; init; }
+
     /// <summary>Hears of every request that failed through a fault of the server's own.</summary>
     public Action<Exception>? ReportError { get; init; }
 }

@@ -13,12 +13,14 @@ public abstract class ServerFixture : IAsyncLifetime
     protected const string Batch = "api/v1/velmora-sandbox/bulk/add.json";
 
     private readonly HttpClient http = new(new SocketsHttpHandler { UseProxy = false });
-    private readonly List<Exception> faults = [];
 
     protected string Folder { get; } = Directory.CreateTempSubdirectory("plindar-server-").FullName;
     protected string DataFolder => Path.Combine(Folder, "data");
     protected string ContentFolder => Path.Combine(Folder, "content");
     protected Backend Backend { get; private set; } = null!;
+
+    /// <summary>The failures that the server reported; a test takes out those that it expects.</summary>
+    protected List<Exception> Faults { get; } = [];
 
     /// <summary>Where requests go; a test may point this at a server in another process.</summary>
     protected string Address { get; set; } = "";
@@ -41,7 +43,7 @@ public abstract class ServerFixture : IAsyncLifetime
         http.Dispose();
         await Backend.DisposeAsync();
         Directory.Delete(Folder, recursive: true);
-        Assert.Empty(faults);
+        Assert.Empty(Faults);
     }
 
     protected async Task Restart(string? operatorToken = Operator)
@@ -122,7 +124,7 @@ public abstract class ServerFixture : IAsyncLifetime
         return bytes.ToArray();
     }
 
-    private async Task Start(string? operatorToken)
+    protected async Task Start(string? operatorToken = Operator, bool renewsDamagedDatabase = false)
     {
         Backend = await Backend.StartAsync(
             new()
@@ -130,7 +132,8 @@ public abstract class ServerFixture : IAsyncLifetime
                 DataFolder = DataFolder,
                 ContentFolder = ContentFolder,
                 OperatorToken = operatorToken,
-                ReportError = faults.Add,
+                ReportError = Faults.Add,
+                RenewsDamagedDatabase = renewsDamagedDatabase,
             }
         );
         Address = Backend.Address;

@@ -27,6 +27,34 @@ public sealed class StorageTests : ServerFixture
         Assert.Equal(AllButTheBroken, Kept(player => storage.Sessions.Archive(player!) is not null));
     }
 
+    [Theory]
+    [InlineData(0.5)]
+    [InlineData(0.05)]
+    [InlineData(-1)]
+    public async Task A_damaged_database_stops_a_shared_server_and_is_begun_anew_by_the_games_own(double keptPart)
+    {
+        await Register("ada");
+        await Upload("ada", Zip("saved"));
+        await Backend.DisposeAsync();
+        var path = Path.Combine(DataFolder, "plindar.db");
+        var bytes = File.ReadAllBytes(path);
+        byte[] damaged =
+            keptPart < 0
+                ? [.. bytes.Select((value, i) => (byte)(value * 31 + i))]
+                : bytes[..(int)(bytes.Length * keptPart)];
+        File.WriteAllBytes(path, damaged);
+
+        await Assert.ThrowsAnyAsync<Microsoft.Data.Sqlite.SqliteException>(() => Start());
+        await Start(renewsDamagedDatabase: true);
+
+        Assert.Contains("moved to plindar.db.unreadable", Assert.Single(Faults).Message);
+        Faults.Clear();
+        Assert.Equal(damaged, File.ReadAllBytes(path + ".unreadable"));
+        Assert.Equal("false", $"{(await State("ada"))["isUserSessionExists"]}");
+        await Register("ada");
+        await Upload("ada", Zip("saved again"));
+    }
+
     private static async Task Together(Action<int> change)
     {
         var changes = Enumerable.Range(0, Count).Select(i => Task.Run(() => change(i))).ToList();

@@ -12,6 +12,7 @@ internal sealed class LocalBackend(DataFolder folder, string contentFolder) : ID
             {
                 DataFolder = LastingFiles.ServerFolder(folder.Path),
                 ContentFolder = contentFolder,
+                RenewsDamagedDatabase = true,
                 ReportError = error => folder.Log($"FAULT in the backend: {error}"),
             }
         )

@@ -95,25 +95,49 @@ public static class Preferences
         return bytes.ToArray();
     }
 
+    /// <summary>
+    /// The entries of the file. One that cannot be read is kept aside, never overwritten, and the values start afresh.
+    /// </summary>
     private static Dictionary<string, Entry> Load()
     {
-        var entries = new Dictionary<string, Entry>();
-        if (!File.Exists(FilePath))
-            return entries;
         try
         {
-            using var json = JsonDocument.Parse(File.ReadAllBytes(FilePath));
+            if (AtomicFile.Recover(FilePath, bytes => Parse(bytes) is not null) is { } recovered)
+                Diagnostics.Log(recovered);
+            if (!File.Exists(FilePath))
+                return [];
+            if (Parse(File.ReadAllBytes(FilePath)) is { } entries)
+                return entries;
+            Diagnostics.Report(
+                $"The preferences are unreadable and were moved to {AtomicFile.KeepAside(FilePath)}; they start afresh."
+            );
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Diagnostics.Report($"The preferences could not be read, and start afresh: {error.Message}");
+        }
+        return [];
+    }
+
+    private static Dictionary<string, Entry>? Parse(byte[] bytes)
+    {
+        try
+        {
+            using var json = JsonDocument.Parse(bytes);
+            if (json.RootElement.ValueKind != JsonValueKind.Object)
+                return null;
+            var entries = new Dictionary<string, Entry>();
             foreach (var item in json.RootElement.EnumerateObject())
                 entries[item.Name] =
                     item.Value.ValueKind == JsonValueKind.Number
                         ? new Entry(item.Value.GetDouble(), null)
                         : new Entry(null, item.Value.ToString());
+            return entries;
         }
-        catch (Exception error) when (error is JsonException or InvalidOperationException or IOException)
+        catch (Exception error) when (error is JsonException or FormatException)
         {
-            Diagnostics.Log($"The preferences were unreadable and start afresh: {error.Message}");
+            return null;
         }
-        return entries;
     }
 
     private readonly record struct Entry(double? Number, string? Text);

@@ -35,19 +35,24 @@ public sealed class DeviceIdentity
 
     private static ValueMap? Load(string path)
     {
+        if (AtomicFile.Recover(path, bytes => Parse(bytes) is not null) is { } recovered)
+            Diagnostics.Log(recovered);
         if (!File.Exists(path))
             return null;
-        if (
-            PListManager.ParseMap(File.ReadAllText(path)) is { } saved
-            && saved.Text("id") != ""
-            && saved.Text("secret") != ""
-        )
+        if (Parse(File.ReadAllBytes(path)) is { } saved)
             return saved;
 
-        File.Move(path, path + ".unreadable", overwrite: true);
-        Diagnostics.Log("The device's identity was unreadable; this device registers anew.");
+        var aside = AtomicFile.KeepAside(path);
+        Diagnostics.Log($"The device's identity was unreadable and was moved to {aside}; this device registers anew.");
         return null;
     }
+
+    private static ValueMap? Parse(byte[] bytes) =>
+        PListManager.ParseMap(Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF')) is { } saved
+        && saved.Text("id") != ""
+        && saved.Text("secret") != ""
+            ? saved
+            : null;
 
     private static ValueMap Create(string path)
     {
@@ -69,7 +74,7 @@ public sealed class DeviceIdentity
         if (!OperatingSystem.IsWindows())
             options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
-        var temporary = path + ".tmp";
+        var temporary = AtomicFile.TemporaryOf(path);
         using (var file = new FileStream(temporary, options))
         {
             file.Write(Encoding.UTF8.GetBytes(text));

@@ -79,6 +79,19 @@ internal sealed class Database : IDisposable
         folding.Grown();
     }
 
+    /// <summary>Whether the quick check finds every page and index in order.</summary>
+    public bool IsSound()
+    {
+        try
+        {
+            return Query("PRAGMA quick_check", row => row.GetString(0)) is ["ok"];
+        }
+        catch (SqliteException)
+        {
+            return false;
+        }
+    }
+
     /// <summary>Makes the changes that are under way, then closes every connection.</summary>
     public void Dispose()
     {

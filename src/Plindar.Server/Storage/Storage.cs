@@ -5,10 +5,12 @@ public sealed class Storage : IDisposable
 {
     private readonly Database database;
 
-    internal Storage(string folder, Action<Exception>? report = null)
+    /// <param name="renewsDamaged">Begins a new database in place of one that has been damaged, instead of failing.</param>
+    internal Storage(string folder, Action<Exception>? report = null, bool renewsDamaged = false)
     {
         Directory.CreateDirectory(folder);
-        database = new(Path.Combine(folder, "plindar.db"), report);
+        var path = Path.Combine(folder, "plindar.db");
+        database = renewsDamaged ? DamagedDatabase.OpenOrRenew(path, report) : new(path, report);
         Players = new(database);
         Sessions = new(database);
         Ranking = new(database);

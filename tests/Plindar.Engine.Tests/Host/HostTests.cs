@@ -29,17 +29,32 @@ public sealed class HostTests : IDisposable
     }
 
     [Fact]
-    public void PreferencesOutlastAKillAfterAMomentAndSurviveABrokenFile()
+    public void PreferencesOutlastAKillAtAnyMomentAndABrokenFileIsKeptAside()
     {
+        game.ExpectFault("The preferences are unreadable and were moved to preferences.json.unreadable;");
+        var file = Path.Combine(game.DataFolder, "preferences.json");
         Preferences.SetInt("Music", 1);
         Preferences.SetString("name", "Åsa");
         game.Play(2.1f);
         game.Restart(killed: true);
         Assert.Equal((1, "Åsa"), (Preferences.GetInt("Music"), Preferences.GetString("name")));
 
-        File.WriteAllText(Path.Combine(game.DataFolder, "preferences.json"), "{\"Mus");
+        // Killed while writing the new file beside the old one, then after writing it whole.
+        File.WriteAllText(AtomicFile.TemporaryOf(file), "{\"Music\": 0, \"na");
+        game.Restart(killed: true);
+        Assert.Equal(1, Preferences.GetInt("Music"));
+        File.WriteAllText(AtomicFile.TemporaryOf(file), "{\"Music\": 0}");
+        game.Restart(killed: true);
+        Assert.Equal((0, ""), (Preferences.GetInt("Music"), Preferences.GetString("name")));
+        Assert.False(File.Exists(AtomicFile.TemporaryOf(file)));
+
+        File.WriteAllText(file, "{\"Mus");
         game.Restart(killed: true);
         Assert.Equal(5, Preferences.GetInt("Music", 5));
+        Assert.Equal("{\"Mus", File.ReadAllText(file + ".unreadable"));
+        Preferences.SetInt("Music", 1);
+        Preferences.Save();
+        Assert.Equal("{\"Mus", File.ReadAllText(file + ".unreadable"));
     }
 
     [Fact]

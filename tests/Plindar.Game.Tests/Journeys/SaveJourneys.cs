@@ -80,6 +80,47 @@ public sealed class SaveJourneys : LaunchTest
         Assert.Equal(1, Preferences.GetInt(SoundManager.MusicKey));
     }
 
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(0.5, true)]
+    [InlineData(1, true)]
+    [InlineData(1, false)]
+    public void AKillAtAnyStepOfASaveBringsBackTheLastWholeOneAndLeavesNoTemporaryFile(float written, bool oldKept)
+    {
+        Board(Captaincy(5, zembrite: 100));
+        Build(Producer);
+        game.Restart();
+        var older = SaveFolder();
+        game.LaunchAboard();
+        Hud.Pay(new Cost { zembrite = 10 });
+        Build(Producer);
+        game.Restart(killed: true);
+        var newer = SaveFolder();
+
+        // The save of the newer state was cut short after writing so much of each file beside its place.
+        Directory.Delete(SaveFiles.Folder(), recursive: true);
+        Directory.CreateDirectory(SaveFiles.Folder());
+        foreach (var (name, bytes) in newer)
+        {
+            File.WriteAllBytes(AtomicFile.TemporaryOf(SaveFiles.PathOf(name)), bytes[..(int)(bytes.Length * written)]);
+            if (oldKept && older.TryGetValue(name, out var old))
+                File.WriteAllBytes(SaveFiles.PathOf(name), old);
+        }
+        game.Network.Requests.Clear();
+        game.LaunchAboard();
+
+        var whole = written == 1;
+        Assert.Equal(
+            (whole ? 90 : 100, whole ? 2 : 1),
+            (Funds.Zembrite, Ship.Instance!.Rooms.Count(room => room.code == Producer))
+        );
+        Assert.Empty(Requests(DownloadRoute));
+        Assert.Equal(newer.Keys.Order(), Directory.GetFiles(SaveFiles.Folder()).Select(Path.GetFileName).Order());
+
+        static Dictionary<string, byte[]> SaveFolder() =>
+            Directory.GetFiles(SaveFiles.Folder()).ToDictionary(path => Path.GetFileName(path), File.ReadAllBytes);
+    }
+
     [Fact]
     public void TheLocalCopyWinsUnlessTheServersWasChangedByHandAndThenOnlyOnce()
     {

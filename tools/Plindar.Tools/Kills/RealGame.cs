@@ -5,8 +5,7 @@ namespace Plindar.Tools;
 /// <summary>The game's own process in a window of the current display, played with the mouse and keys through xdotool.</summary>
 internal sealed class RealGame : IDisposable
 {
-    public const int Width = 1280;
-    public const int Height = 720;
+    private const int MostBackPresses = 4;
 
     private static readonly TimeSpan LongestStart = TimeSpan.FromSeconds(120);
 
@@ -28,8 +27,14 @@ internal sealed class RealGame : IDisposable
     /// <summary>Whether the ship's tutorial is left out, so that the player is free to build.</summary>
     public bool IsFree { get; private init; }
 
+    /// <summary>The window's size, as it came to be; known once the window is found.</summary>
+    public (int Width, int Height) Size { get; private set; }
+
+    private Controls Controls => Controls.For(Size.Width, Size.Height);
+
     /// <param name="skipShipTutorial">Starts with the developer switch that leaves out the ship's tutorial.</param>
-    public static RealGame Start(string dataFolder, bool skipShipTutorial)
+    /// <param name="size">The size of the window to ask for.</param>
+    public static RealGame Start(string dataFolder, bool skipShipTutorial, (int Width, int Height) size)
     {
         var start = new ProcessStartInfo(
             "dotnet",
@@ -38,7 +43,7 @@ internal sealed class RealGame : IDisposable
                 "--data",
                 dataFolder,
                 "--size",
-                $"{Width}x{Height}",
+                $"{size.Width}x{size.Height}",
             ]
         )
         {
@@ -55,7 +60,8 @@ internal sealed class RealGame : IDisposable
         return new RealGame(process, dataFolder) { IsFree = skipShipTutorial };
     }
 
-    /// <summary>Waits for the window, or fails when it does not come in time.</summary>
+    /// <summary>Waits for the window and learns its size, or fails when it does not come in time.</summary>
+    /// <remarks>Clicks and pictures are taken in the window's own pixels, wherever it lies on the screen.</remarks>
     public void FindWindow()
     {
         Eventually(
@@ -66,6 +72,11 @@ internal sealed class RealGame : IDisposable
                 return window.Length > 0;
             }
         );
+        var geometry = Run("getwindowgeometry", "--shell", window)
+            .Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Select(line => line.Split('='))
+            .ToDictionary(pair => pair[0], pair => pair[1]);
+        Size = (int.Parse(geometry["WIDTH"]), int.Parse(geometry["HEIGHT"]));
     }
 
     public string Log()
@@ -92,27 +103,45 @@ internal sealed class RealGame : IDisposable
             "the ship view after signing on",
             () =>
             {
-                Click(680, 510);
+                Click(Controls.NameField);
                 Thread.Sleep(300);
                 Run("windowfocus", window, "type", name);
                 Thread.Sleep(300);
-                Click(640, 600);
-                Click(1040, 660);
-                Click(920, 600);
+                Click(Controls.SignOn);
+                Click(Controls.NextPage);
+                Click(Controls.ShipChoice);
                 return IsAboard;
             }
         );
 
-    /// <summary>Opens the room store with the hammer, and builds and then finishes the first room of its first page.</summary>
-    /// <remarks>The places are those of a window of <see cref="Width"/> by <see cref="Height"/>.</remarks>
+    /// <summary>Opens the room store with the hammer, builds the first room of its first page and finishes it.</summary>
     public void BuildFirstRoom()
     {
-        Click(1235, 295);
+        Click(Controls.Hammer);
         Thread.Sleep(1500);
-        Click(1150, 327);
+        Click(Controls.FirstRoom);
         Thread.Sleep(2500);
-        Click(640, 576);
+        Click(Controls.RoomOption);
     }
+
+    /// <summary>What the window shows now.</summary>
+    public WindowPicture Photograph()
+    {
+        using var import = Process.Start(
+            new ProcessStartInfo("import", ["-window", window, "-depth", "8", "rgb:-"])
+            {
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+            }
+        )!;
+        using var pixels = new MemoryStream();
+        import.StandardOutput.BaseStream.CopyTo(pixels);
+        import.WaitForExit();
+        var (width, height) = Size;
+        return new WindowPicture(width, height, pixels.Length == width * height * 3 ? pixels.ToArray() : []);
+    }
+
+    public void Click(Point place) => Click(place.X, place.Y);
 
     public void Click(int x, int y) => Run("mousemove", "--window", window, $"{x}", $"{y}", "click", "1");
 
@@ -140,14 +169,14 @@ internal sealed class RealGame : IDisposable
 
     public void Press(string key) => Run("windowfocus", window, "key", key);
 
-    /// <summary>Turns the wheel; each notch is a click of button 4 or 5.</summary>
+    /// <summary>Turns the wheel in the middle of the window; each notch is a click of button 4 or 5.</summary>
     public void Scroll(int notches) =>
         Run(
             "mousemove",
             "--window",
             window,
-            "640",
-            "360",
+            $"{Size.Width / 2}",
+            $"{Size.Height / 2}",
             "click",
             "--repeat",
             $"{Math.Abs(notches)}",
@@ -159,36 +188,41 @@ internal sealed class RealGame : IDisposable
 
     public void Show() => Run("windowmap", window);
 
-    /// <summary>Hides the window and returns so many milliseconds after the save that this starts has begun to write.</summary>
+    /// <summary>Hides the window, and waits for the moment of the save that this starts.</summary>
     /// <returns>When the save began, or null when none began within a few seconds.</returns>
-    public DateTime? HideUntilSaving(int milliseconds)
-    {
-        using var saving = new ManualResetEventSlim();
-        var began = DateTime.MinValue;
-        using var watcher = new FileSystemWatcher(Path.Combine(DataFolder, "Session")) { IncludeSubdirectories = true };
-        watcher.Created += (_, _) => Begin();
-        watcher.Changed += (_, _) => Begin();
-        watcher.EnableRaisingEvents = true;
-        Hide();
-        if (!saving.Wait(TimeSpan.FromSeconds(3)))
-            return null;
-        Thread.Sleep(milliseconds);
-        return began;
+    public DateTime? HideUntilSaving(SaveMoment moment) => UntilSaving(Hide, moment);
 
-        void Begin()
-        {
-            if (saving.IsSet)
-                return;
-            began = DateTime.UtcNow;
-            saving.Set();
-        }
-    }
+    /// <summary>
+    /// Asks to quit with the back key, which first closes what is open, says yes, and waits for the moment of the save
+    /// on quitting.
+    /// </summary>
+    /// <returns>When the save began, or null when none began within a few seconds.</returns>
+    public DateTime? QuitUntilSaving(SaveMoment moment) =>
+        UntilSaving(
+            () =>
+            {
+                for (var presses = 0; presses < MostBackPresses; presses++)
+                {
+                    Press("Escape");
+                    Thread.Sleep(800);
+                    if (Photograph().HasMainButtonAt(Controls.QuitYes))
+                    {
+                        Click(Controls.QuitYes);
+                        return;
+                    }
+                }
+            },
+            moment
+        );
 
     /// <summary>Ends the process at once, with no chance to save or close.</summary>
     public void Kill()
     {
-        if (!process.HasExited)
-            process.Kill();
+        lock (process)
+        {
+            if (!process.HasExited)
+                process.Kill();
+        }
         process.WaitForExit();
     }
 
@@ -196,6 +230,39 @@ internal sealed class RealGame : IDisposable
     {
         Kill();
         process.Dispose();
+    }
+
+    private DateTime? UntilSaving(Action act, SaveMoment moment)
+    {
+        using var saving = new ManualResetEventSlim();
+        var began = DateTime.MinValue;
+        var steps = 0;
+        using var watcher = new FileSystemWatcher(Path.Combine(DataFolder, "Session")) { IncludeSubdirectories = true };
+        watcher.Created += (_, change) => Seen(change.Name);
+        watcher.Changed += (_, change) => Seen(change.Name);
+        watcher.EnableRaisingEvents = true;
+        act();
+        if (!saving.Wait(TimeSpan.FromSeconds(3)))
+            return null;
+        if (moment.Step == 0)
+            Thread.Sleep(moment.Milliseconds);
+        else
+            SpinWait.SpinUntil(() => process.HasExited, TimeSpan.FromSeconds(3));
+        return began;
+
+        // A write makes its file beside its place, fills it and puts it in place; the kill may fall at any step.
+        void Seen(string? name)
+        {
+            if (
+                name?.EndsWith(".tmp", StringComparison.Ordinal) == true
+                && Interlocked.Increment(ref steps) == moment.Step
+            )
+                Kill();
+            if (saving.IsSet)
+                return;
+            began = DateTime.UtcNow;
+            saving.Set();
+        }
     }
 
     private void Eventually(string what, Func<bool> condition)
@@ -221,3 +288,12 @@ internal sealed class RealGame : IDisposable
 }
 
 internal sealed class KillFailure(string message) : Exception(message);
+
+/// <summary>
+/// When to kill a game that saves: at a step of its writes (a file made beside its place, or filled), counted from
+/// the first; or, with no step, so many milliseconds after the save has begun.
+/// </summary>
+internal readonly record struct SaveMoment(int Step, int Milliseconds)
+{
+    public override string ToString() => Step > 0 ? $"at step {Step} of the writes of" : $"{Milliseconds} ms into";
+}

@@ -16,15 +16,36 @@ internal sealed record SavedProgress(
     IReadOnlySet<string> Steps
 )
 {
-    /// <summary>Reads the saves, and fails when one cannot be read or has been put aside as unreadable.</summary>
+    /// <summary>The files that the full save on hiding and quitting writes, all of them each time.</summary>
+    public static IReadOnlyList<string> FullSave { get; } =
+    [
+        SaveFiles.Common,
+        SaveFiles.Officers,
+        SaveFiles.Ships,
+        SaveFiles.Rooms,
+        SaveFiles.Planets,
+        SaveFiles.Quests,
+        SaveFiles.Tutorial,
+    ];
+
+    /// <summary>Whether the ship's tutorial is behind the player.</summary>
+    public bool HasFinishedTutorial => Steps.Contains("SHIPVIEWCOMPLETED");
+
+    /// <summary>
+    /// Reads the saves as the next start finds them: a save that was written whole beside its file, but not yet put in
+    /// its place, counts in its stead. Fails when a save cannot be read or has been put aside as unreadable.
+    /// </summary>
     public static SavedProgress Read(string dataFolder)
     {
-        var folder = Path.Combine(dataFolder, "Session", "ExtractedDownload");
+        var folder = SaveFolder(dataFolder);
         if (Directory.GetFiles(folder, "*.unreadable*") is [var aside, ..])
             throw new KillFailure($"A save was put aside as unreadable: {Path.GetFileName(aside)}");
         var files = Directory
             .GetFiles(folder, "*.json")
-            .ToDictionary(path => Path.GetFileName(path), path => Decode(path));
+            .ToDictionary(path => Path.GetFileName(path), path => Decode(path) ?? throw Unreadable(path));
+        foreach (var temporary in Directory.GetFiles(folder, "*.json.tmp"))
+            if (Decode(temporary) is { } whole)
+                files[Path.GetFileNameWithoutExtension(temporary)] = whole;
         if (!files.TryGetValue(SaveFiles.Common, out var common))
             throw new KillFailure("There is no common save.");
         var ship = files.GetValueOrDefault(SaveFiles.Ships);
@@ -40,20 +61,25 @@ internal sealed record SavedProgress(
     }
 
     /// <summary>
-    /// How far a save begun at a moment had come when the game was killed: the save files rewritten since then, all
-    /// save files, and the temporary ones left half written, which are then removed.
+    /// How far a full save begun at a moment had come when the game was killed: the files of the full save rewritten
+    /// since then, and the saves that it left beside their files, written whole or cut short.
     /// </summary>
-    public static (int Rewritten, int All, int HalfWritten) SaveCutAt(string dataFolder, DateTime began)
+    public static SaveCut SaveCutAt(string dataFolder, DateTime began)
     {
-        var folder = Path.Combine(dataFolder, "Session", "ExtractedDownload");
-        var saves = Directory.GetFiles(folder, "*.json");
-        var halfWritten = Directory.GetFiles(Path.Combine(dataFolder, "Session"), "*.tmp", SearchOption.AllDirectories);
-        foreach (var file in halfWritten)
-            File.Delete(file);
+        var folder = SaveFolder(dataFolder);
         // The file system's clock may round down a little.
-        var rewritten = saves.Count(file => File.GetLastWriteTimeUtc(file) >= began.AddMilliseconds(-20));
-        return (rewritten, saves.Length, halfWritten.Length);
+        var saved = FullSave.Select(name => Path.Combine(folder, name)).Where(File.Exists).ToList();
+        var rewritten = saved.Count(path => File.GetLastWriteTimeUtc(path) >= began.AddMilliseconds(-20));
+        var temporary = Directory.GetFiles(folder, "*.json.tmp");
+        var whole = temporary.Count(path => Decode(path) is not null);
+        return new(rewritten, saved.Count, whole, temporary.Length - whole);
     }
+
+    /// <summary>The files that writes cut short left anywhere in the data folder, with the time of each.</summary>
+    public static Dictionary<string, DateTime> Leftovers(string dataFolder) =>
+        Directory
+            .GetFiles(dataFolder, "*.tmp", SearchOption.AllDirectories)
+            .ToDictionary(path => path, File.GetLastWriteTimeUtc);
 
     /// <summary>Why this, read after a start, has lost something of what was saved before it; null when nothing is lost.</summary>
     public string? LossSince(SavedProgress before)
@@ -74,7 +100,8 @@ internal sealed record SavedProgress(
     public override string ToString() =>
         $"{Name} of {Flagship} at level {Level}+{Experience}, {Rooms.Count} rooms, {Officers.Count} officers, {Steps.Count} steps";
 
-    private static JsonElement Decode(string path)
+    /// <summary>The map that a save holds; null when it holds none.</summary>
+    private static JsonElement? Decode(string path)
     {
         try
         {
@@ -82,15 +109,17 @@ internal sealed record SavedProgress(
             cipher.Key = Encoding.UTF8.GetBytes(GameSettings.Load([]).SaveKey);
             var plain = cipher.DecryptEcb(Convert.FromBase64String(File.ReadAllText(path)), PaddingMode.PKCS7);
             using var json = JsonDocument.Parse(plain);
-            return json.RootElement.ValueKind == JsonValueKind.Object
-                ? json.RootElement.Clone()
-                : throw new JsonException("It holds no map.");
+            return json.RootElement.ValueKind == JsonValueKind.Object ? json.RootElement.Clone() : null;
         }
         catch (Exception error) when (error is FormatException or CryptographicException or JsonException)
         {
-            throw new KillFailure($"The save {Path.GetFileName(path)} cannot be read: {error.Message}");
+            return null;
         }
     }
+
+    private static KillFailure Unreadable(string path) => new($"The save {Path.GetFileName(path)} cannot be read.");
+
+    private static string SaveFolder(string dataFolder) => Path.Combine(dataFolder, "Session", "ExtractedDownload");
 
     /// <summary>The names in a file's map, or in one of its parts, whose values pass the test.</summary>
     private static HashSet<string> Entries(
@@ -104,4 +133,15 @@ internal sealed record SavedProgress(
             return [];
         return [.. map.EnumerateObject().Where(entry => test(entry.Value)).Select(entry => entry.Name)];
     }
+}
+
+/// <summary>How far a full save had come: files rewritten of those saved, and saves left beside their files.</summary>
+internal readonly record struct SaveCut(int Rewritten, int Saved, int WrittenWhole, int HalfWritten)
+{
+    /// <summary>Whether the kill fell before the save was done.</summary>
+    public bool IsInside => Rewritten < Saved || WrittenWhole + HalfWritten > 0;
+
+    public override string ToString() =>
+        $"{Rewritten} of {Saved} files rewritten, "
+        + $"{WrittenWhole} written whole beside their files and {HalfWritten} half written";
 }

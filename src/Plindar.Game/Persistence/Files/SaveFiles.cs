@@ -40,11 +40,13 @@ public static class SaveFiles
     public static string DownloadArchive(SaveOwner owner = SaveOwner.Player) =>
         Path.Combine(Root(owner), "downloaded", SessionArchive.FileName);
 
+    /// <summary>Makes the owner's folders, and settles what a write cut short by a crash left in them.</summary>
     public static void CreateFolders(SaveOwner owner = SaveOwner.Player)
     {
         Directory.CreateDirectory(Folder(owner));
         Directory.CreateDirectory(Path.GetDirectoryName(UploadArchive(owner))!);
         Directory.CreateDirectory(Path.GetDirectoryName(DownloadArchive(owner))!);
+        Recover(owner);
     }
 
     /// <summary>The map in a save file's text, which may also be plain JSON; null when there is none.</summary>
@@ -133,13 +135,37 @@ public static class SaveFiles
     private static string Root(SaveOwner owner) =>
         Path.Combine(App.DataFolder, owner == SaveOwner.Friend ? "FriendSession" : "Session");
 
-    private static void MoveAside(string path)
-    {
-        var aside = path + ".unreadable";
-        for (var copy = 2; File.Exists(aside); copy++)
-            aside = $"{path}.unreadable{copy}";
+    private static void MoveAside(string path) =>
+        PListManager.Attempt(
+            "Exception in moving file ",
+            () =>
+                Diagnostics.Report(
+                    $"{Path.GetFileName(path)} is unreadable and was moved to {AtomicFile.KeepAside(path)}."
+                )
+        );
 
-        Diagnostics.Report($"{Path.GetFileName(path)} is unreadable and was moved to {Path.GetFileName(aside)}.");
-        PListManager.Attempt("Exception in moving file ", () => File.Move(path, aside));
+    /// <summary>
+    /// A save written whole but not yet put in place takes its place, as the newest; any other temporary file goes,
+    /// the archives' too, as they are made anew.
+    /// </summary>
+    private static void Recover(SaveOwner owner)
+    {
+        Flush();
+        Settle(Folder(owner), bytes => Decode(Encoding.UTF8.GetString(bytes)) is not null);
+        Settle(Path.GetDirectoryName(UploadArchive(owner))!, _ => false);
+        Settle(Path.GetDirectoryName(DownloadArchive(owner))!, _ => false);
+
+        static void Settle(string folder, Func<byte[], bool> isWhole)
+        {
+            foreach (var path in AtomicFile.Unfinished(folder))
+                PListManager.Attempt(
+                    "Exception in recovering file ",
+                    () =>
+                    {
+                        if (AtomicFile.Recover(path, isWhole) is { } done)
+                            Diagnostics.Log(done);
+                    }
+                );
+        }
     }
 }

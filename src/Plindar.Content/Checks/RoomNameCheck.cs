@@ -3,8 +3,8 @@ using Plindar.Game;
 namespace Plindar.Content;
 
 /// <summary>
-/// Every room, whether the store sells it or the hull brings it, has a name in English, which the translations then
-/// need as well.
+/// Every room, whether the store sells it or the hull brings it, and every ship upgrade has a name in English, which
+/// the translations then need as well.
 /// </summary>
 internal sealed class RoomNameCheck : Check
 {
@@ -17,10 +17,15 @@ internal sealed class RoomNameCheck : Check
         var rooms = GameInfoController
             .Instance.GetRoomDataDict()
             .Values.Select(room => (room.label, Who: $"The room {room.code}"))
-            .Concat(Ship.StaticLabels.Select(label => (label, Who: "The hull's room")));
-        foreach (var (label, who) in rooms)
+            .Concat(Ship.StaticLabels.Select(label => (label, Who: "The hull's room")))
+            .Select(room => (room.label, room.Who, Key: RoomKinds.NameKey(room.label)));
+        var upgrades = GameInfoController
+            .Instance.GetShipUpgradeDataDict()
+            .Values.Select(upgrade =>
+                (upgrade.label, Who: $"The ship upgrade {upgrade.code}", Key: ShipUpgradeData.NameKey(upgrade.label))
+            );
+        foreach (var (label, who, key) in rooms.Concat(upgrades))
         {
-            var key = RoomKinds.NameKey(label);
             if (!english.ContainsKey(key))
                 inspection.Report(null, $"{who} \"{label}\" has no name: {key} has no English text.");
         }

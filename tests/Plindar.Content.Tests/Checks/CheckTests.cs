@@ -36,7 +36,7 @@ public sealed class CheckTests : IDisposable
     }
 
     [Fact]
-    public void ARoomNeedsANameInEveryLanguage()
+    public void RoomsAndShipUpgradesNeedANameInEveryLanguage()
     {
         content
             .With(
@@ -53,8 +53,23 @@ public sealed class CheckTests : IDisposable
                 """
             )
             .With(
+                "a/data/upgrades.data",
+                """
+                upgrade | label      | cost
+                  o160  | Spare Fin  | command 10, time 1
+                  o161  | Named Keel | command 10, time 1
+                """
+            )
+            .With(
                 "a/texts/en.txt",
-                "ROOM_SHORTDESC_STILL = x\nROOM_SHORTDESC_NAMEDHALL = x\nROOM_NAME_NAMEDHALL = Hall"
+                """
+                ROOM_SHORTDESC_STILL = x
+                ROOM_SHORTDESC_NAMEDHALL = x
+                ROOM_NAME_NAMEDHALL = Hall
+                UPGRADE_DESC_O160 = x
+                UPGRADE_DESC_O161 = x
+                UPGRADE_NAME_NAMEDKEEL = Keel
+                """
             );
         var inspection = new Inspection(content.TryBake());
         inspection.Run(new RoomNameCheck());
@@ -63,8 +78,11 @@ public sealed class CheckTests : IDisposable
         var problems = string.Join("\n", inspection.Problems.Select(problem => problem.Message));
         Assert.Contains("The room o540 \"Still\" has no name: ROOM_NAME_STILL", problems);
         Assert.Contains("The hull's room \"Sickbay\" has no name", problems);
+        Assert.Contains("The ship upgrade o160 \"Spare Fin\" has no name: UPGRADE_NAME_SPAREFIN", problems);
         Assert.DoesNotContain("o541", problems);
+        Assert.DoesNotContain("o161", problems);
         Assert.Contains("ROOM_NAME_NAMEDHALL is not translated into es", problems);
+        Assert.Contains("UPGRADE_NAME_NAMEDKEEL is not translated into es", problems);
     }
 
     [Fact]

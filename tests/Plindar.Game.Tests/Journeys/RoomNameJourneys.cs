@@ -1,6 +1,6 @@
 namespace Plindar.Tests;
 
-/// <summary>A room is shown by its name in the player's language, and keeps its English label underneath.</summary>
+/// <summary>A room or a ship upgrade is shown by its name in the player's language, and keeps its English label underneath.</summary>
 public sealed class RoomNameJourneys : StoreTest
 {
     private static readonly string[] Tabs = ["CommandTab", "ResearchTab", "PowerTab", "OtherTab"];
@@ -71,6 +71,36 @@ public sealed class RoomNameJourneys : StoreTest
         );
         game.CheckTexts();
         game.Photograph($"ship-choice-{locale}");
+    }
+
+    [Theory]
+    [InlineData("de", 1280, 720, "Rippenpanzerung")]
+    [InlineData("de", 1024, 768, "Rippenpanzerung")]
+    [InlineData("de", 2560, 1080, "Rippenpanzerung")]
+    [InlineData("ja", 1280, 720, "肋材装甲")]
+    [InlineData("ja", 1024, 768, "肋材装甲")]
+    [InlineData("ja", 2560, 1080, "肋材装甲")]
+    public void TheUpgradeStoreNamesEveryUpgradeWholeInThePlayersLanguage(
+        string language,
+        int width,
+        int height,
+        string firstName
+    )
+    {
+        BoardIn(language, width, height, level: 4);
+        Hud.shipOption.ship = SessionShipSavedData.Instance.getCurrentFlagShipData()!;
+        Hud.ShowStore(Hud.ShipUpgradesTab);
+        game.Play(0.5f);
+
+        var cards = ShipUpgradeStore.Instance.allShipUpgradeThumbnails;
+        Assert.Equal(firstName, cards[0].shipUpgradeNameText.Text, ignoreCase: true);
+        foreach (var name in cards.Select(card => card.shipUpgradeNameText))
+        {
+            Assert.False(name.Overflows || name.LacksGlyphs, $"{name.Node} does not show \"{name.Text}\" whole");
+            KeepsItsWords(name);
+        }
+        Look($"upgrade-names-{language}-{width}");
+        Assert.Equal("Ribbed Plating", GameInfoController.Instance.GetShipUpgradeDataDict()["o183"].label);
     }
 
     private void BoardIn(string language, int width, int height, int level)

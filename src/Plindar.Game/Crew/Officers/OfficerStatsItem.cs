@@ -99,7 +99,8 @@ public sealed partial class OfficerStatsItem : Component
         busyMark.Node.SetActive(busy is not null);
         if (busy is not { } state)
         {
-            assignedStatusText.Text = officer.jobAssigned != "" ? officer.jobAssigned : officer.shipAssigned;
+            assignedStatusText.Text =
+                officer.jobAssigned != "" ? Texts.RoomName(officer.jobAssigned) : officer.shipAssigned;
             assignedStatusText.Color = TextStyle.Muted.Color;
             return;
         }

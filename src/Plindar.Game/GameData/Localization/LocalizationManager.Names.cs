@@ -1,14 +1,20 @@
 namespace Plindar.Game;
 
-// A room keeps its English label in the saves, the game info and the analytics; only what is shown is translated.
+// A room or a ship upgrade keeps its English label in the saves, the game info and the analytics; only what is shown
+// is translated.
 public sealed partial class LocalizationManager
 {
     /// <summary>The name of a room in the current language, from its label; the label itself while no pack is loaded.</summary>
-    public string RoomName(string? label)
+    public string RoomName(string? label) => NameOf(label, RoomKinds.NameKey);
+
+    /// <summary>The name of a ship upgrade in the current language, from its label; the label itself while no pack is loaded.</summary>
+    public string ShipUpgradeName(string? label) => NameOf(label, ShipUpgradeData.NameKey);
+
+    private string NameOf(string? label, Func<string, string> keyOf)
     {
         if (string.IsNullOrEmpty(label))
             return "";
-        var key = RoomKinds.NameKey(label);
+        var key = keyOf(label);
         var name = GetText(key);
         return name == key ? label : name;
     }

@@ -18,4 +18,7 @@ public struct ShipUpgradeData(ValueMap entity)
     public Cost unlockCost = entity.FirstOf("cost").RequiredCost("unlock");
     public bool isPassiveAbility = entity.IsOne("ispassive");
     public bool isAbilityButton = entity.IsOne("isabilitybutton");
+
+    /// <summary>The key of the name that an upgrade with this label shows: "Arc Battery" has UPGRADE_NAME_ARCBATTERY.</summary>
+    public static string NameKey(string label) => "UPGRADE_NAME_" + label.Replace(" ", "").ToUpperInvariant();
 }

@@ -23,13 +23,13 @@ public sealed class ShipUpgradeThumbnail : Component
     public void InitShipThumbnail(ShipUpgradeData record, int position, Cost price)
     {
         (upgrade, index, partUpgradeCost) = (record, position, price);
-        shipUpgradeNameText.Text = record.label;
     }
 
     /// <summary>Shows the upgrade as fitted to this ship, as the next to buy, or as one for later.</summary>
     public void InitPart(ShipSessionData ship)
     {
         var isFitted = ship.usedUpgrades.Contains(upgrade.code);
+        shipUpgradeNameText.Text = Texts.ShipUpgradeName(upgrade.label);
         shipUpgradeImage.Sprite = ResourceDatabase.Instance.GetSprite(upgrade.code);
         shipUpgradeDesc.Text = TextOf(upgrade.description);
         priceTag.Show(isFitted ? default : partUpgradeCost);

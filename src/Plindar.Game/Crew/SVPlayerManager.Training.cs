@@ -5,10 +5,11 @@ public sealed partial class SVPlayerManager
 {
     public void AssignOfficerToTrainingRoom(string code)
     {
+        // A close-up of a room that teaches nothing still offers the button, so it opens the window too.
         var room = ShipView.Instance._tileToZoom.OrNull()?.Get<RoomStateMachine>();
-        if (room is null || room.IsEmptyRoom())
+        if (room?.IsTrainingRoom() != true)
             Hud.Instance.ShowOfficerTrainingWindoow(code);
-        else if (room.IsTrainingRoom() && getPlayer(code) is { } officer)
+        else if (getPlayer(code) is { } officer)
             ShipView.Instance.CheckTrainingRoomStatusAndProceed(officer, room);
     }
 

@@ -57,4 +57,21 @@ public sealed class RoomTrainingTests : RoomTest
         Assert.Equal((RoomState.Idle, false), (tank.roomState, Officer().isUnderTraining));
         Shoot("room-trained");
     }
+
+    [Fact]
+    public void AnOfficersTrainButtonOpensTheWindowFromTheCloseUpOfARoomThatTeachesNothing()
+    {
+        BoardToWork();
+        var post = BuildAt(Producer, 5, 2);
+        TapRoom(post);
+        game.PlayUntil(() => Hud.go_RoomOptionsPanel.IsShown(), 3);
+        game.Tap(Hud.go_SideButtonPanel.officerButtonObject);
+        game.Play(1);
+        var row = RoomStore.Instance!.officerStatsList.Find(row => row.officerCode == Captain)!;
+        Assert.Equal(English("UI_TRAIN_TITLE"), row.assignButton.Get<Label>("Text").Text);
+
+        game.Tap(game.ScrollTo(row.assignButton));
+        game.Play(1);
+        Assert.True(Hud.trainingOfficerUI.Node.ActiveSelf);
+    }
 }

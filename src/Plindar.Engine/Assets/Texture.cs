@@ -1,5 +1,4 @@
 using System.Buffers.Binary;
-using System.Runtime.InteropServices;
 
 namespace Plindar.Engine;
 
@@ -87,16 +86,17 @@ public sealed class Texture : Asset
             Made.Value.Add(new WeakReference<Texture>(this));
     }
 
-    public byte[] ToPng()
+    public unsafe byte[] ToPng()
     {
         using var png = new MemoryStream();
-        new StbImageWriteSharp.ImageWriter().WritePng(
-            MemoryMarshal.AsBytes(Pixels.AsSpan()).ToArray(),
-            Width,
-            Height,
-            StbImageWriteSharp.ColorComponents.RedGreenBlueAlpha,
-            png
-        );
+        fixed (uint* pixels = Pixels)
+            new StbImageWriteSharp.ImageWriter().WritePng(
+                pixels,
+                Width,
+                Height,
+                StbImageWriteSharp.ColorComponents.RedGreenBlueAlpha,
+                png
+            );
         return png.ToArray();
     }
 }

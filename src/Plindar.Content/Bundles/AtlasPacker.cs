@@ -3,7 +3,9 @@ namespace Plindar.Content;
 /// <summary>Packs a bundle's sprites onto shelves of as few atlases as it takes. Equal pictures share their place.</summary>
 internal static class AtlasPacker
 {
-    private const int MaxSize = 2048;
+    // The window decodes an atlas whole while it copies sprites from it, so an animation that brings a new frame every
+    // second keeps its atlas decoded all along: a small one costs a megabyte, not sixteen.
+    private const int MaxSize = 512;
 
     /// <summary>Each picture's edge is repeated this far, so that sampling at the rim never meets a neighbour.</summary>
     private const int Margin = 1;

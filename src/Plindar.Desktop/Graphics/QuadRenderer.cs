@@ -48,6 +48,16 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
 
     private SpritePage Page => page ??= new SpritePage(device);
 
+    /// <summary>Copies the pixels of a sprite, top row first, from what the page has decoded or decodes for it.</summary>
+    public void CopyPixels(Sprite sprite, Span<uint> into)
+    {
+        var texels = Page.PixelsOf(sprite.Texture);
+        for (var row = 0; row < sprite.Height; row++)
+            texels
+                .Slice((sprite.Y + row) * sprite.Texture.Width + sprite.X, sprite.Width)
+                .CopyTo(into[(row * sprite.Width)..]);
+    }
+
     public void Dispose()
     {
         page?.Dispose();

@@ -16,16 +16,17 @@ internal sealed class SpritePage(GraphicsDevice device) : IDisposable
     /// <summary>The sprite's edge is repeated around it, so that sampling on a boundary never picks up a neighbour.</summary>
     private const int Rim = 1;
     private const int ShelfStep = 8;
-    private const long CollectAfterBytes = 8 << 20;
+    private const int BandPixels = 1 << 16;
+    private const long GiveBackAfterBytes = 1 << 20;
 
     /// <summary>How long the pixels of a texture are kept after the last of its sprites was copied onto the page.</summary>
     private static readonly TimeSpan PixelsKept = TimeSpan.FromSeconds(5);
 
     private readonly Dictionary<(Sprite, ColorSwap?), Point> places = [];
     private readonly List<Rectangle> shelves = [];
-    private readonly Dictionary<Engine.Texture, long> lastCopiedFrom = [];
+    private readonly Dictionary<Engine.Texture, (DecodedPixels Pixels, long LastCopied)> decoded = [];
+    private readonly uint[] scratch = new uint[BandPixels];
     private long bytesLetGo;
-    private uint[] scratch = [];
     private int nextShelfTop;
 
     public Texture2D Texture { get; } = new(device, Width, Height);
@@ -49,29 +50,42 @@ internal sealed class SpritePage(GraphicsDevice device) : IDisposable
         nextShelfTop = 0;
     }
 
-    public void Dispose() => Texture.Dispose();
+    public void Dispose()
+    {
+        foreach (var (pixels, _) in decoded.Values)
+            pixels.Dispose();
+        decoded.Clear();
+        Texture.Dispose();
+    }
 
     /// <summary>
     /// The page holds its own copy of what it shows, so the pixels of a texture from which nothing was copied for a
-    /// while are let go. Should the page be emptied, or a new sprite of it be drawn, they are decoded again.
+    /// while are let go, and their memory is given back there and then. Should the page be emptied, or a new sprite of
+    /// the texture be drawn, they are decoded again.
     /// </summary>
     public void LetGoOfIdleTextures()
     {
         var now = Environment.TickCount64;
-        foreach (var (texture, copied) in lastCopiedFrom)
+        foreach (var (texture, (pixels, copied)) in decoded)
         {
             if (now - copied < PixelsKept.TotalMilliseconds)
                 continue;
-            lastCopiedFrom.Remove(texture);
-            if (texture.LetGoOfPixels())
-                bytesLetGo += (long)texture.Width * texture.Height * sizeof(uint);
+            decoded.Remove(texture);
+            bytesLetGo += pixels.Length * sizeof(uint);
+            pixels.Dispose();
         }
-        // Large arrays wait for a full collection, and only a blocking one gives their memory back soon. It takes
-        // about as long as a frame, and comes only after a change of scene has left many pictures unused.
-        if (bytesLetGo < CollectAfterBytes)
+        if (bytesLetGo < GiveBackAfterBytes)
             return;
         bytesLetGo = 0;
-        GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: false);
+        FreedMemory.GiveBack();
+    }
+
+    /// <summary>The pixels of a texture, top row first, as the page copies them.</summary>
+    public ReadOnlySpan<uint> PixelsOf(Engine.Texture texture)
+    {
+        var pixels = decoded.TryGetValue(texture, out var held) ? held.Pixels : texture.Decode();
+        decoded[texture] = (pixels, Environment.TickCount64);
+        return pixels.Span;
     }
 
     private static uint Premultiply(uint pixel)
@@ -119,22 +133,25 @@ internal sealed class SpritePage(GraphicsDevice device) : IDisposable
         return found;
     }
 
+    // A large sprite goes up in bands of rows, so that the buffer for them stays small.
     private void Upload(Sprite sprite, ColorSwap? swap, Rectangle area)
     {
-        var count = area.Width * area.Height;
-        if (scratch.Length < count)
-            scratch = new uint[count];
-        var pixels = sprite.Texture.Pixels;
-        lastCopiedFrom[sprite.Texture] = Environment.TickCount64;
-        for (var y = 0; y < area.Height; y++)
+        var pixels = PixelsOf(sprite.Texture);
+        var rowsAtOnce = Math.Max(1, BandPixels / area.Width);
+        for (var top = 0; top < area.Height; top += rowsAtOnce)
         {
-            var row = (sprite.Y + Math.Clamp(y - Rim, 0, sprite.Height - 1)) * sprite.Texture.Width + sprite.X;
-            for (var x = 0; x < area.Width; x++)
+            var band = new Rectangle(area.X, area.Y + top, area.Width, Math.Min(rowsAtOnce, area.Height - top));
+            for (var y = 0; y < band.Height; y++)
             {
-                var pixel = pixels[row + Math.Clamp(x - Rim, 0, sprite.Width - 1)];
-                scratch[y * area.Width + x] = Premultiply(swap?.Apply(pixel) ?? pixel);
+                var row =
+                    (sprite.Y + Math.Clamp(top + y - Rim, 0, sprite.Height - 1)) * sprite.Texture.Width + sprite.X;
+                for (var x = 0; x < band.Width; x++)
+                {
+                    var pixel = pixels[row + Math.Clamp(x - Rim, 0, sprite.Width - 1)];
+                    scratch[y * band.Width + x] = Premultiply(swap?.Apply(pixel) ?? pixel);
+                }
             }
+            Texture.SetData(0, band, scratch, 0, band.Width * band.Height);
         }
-        Texture.SetData(0, area, scratch, 0, count);
     }
 }

@@ -7,13 +7,14 @@ internal sealed class Speaker(Action<string> log) : ISpeaker
 {
     /// <summary>
     /// A clip this large, such as a music loop, takes longer to hand to the device than a frame may; it is made ready
-    /// off the game's thread and begins a frame or two late, the first time only.
+    /// off the game's thread and begins a frame or two late. Its samples are let go when it stops, for a session would
+    /// otherwise keep every loop that it has played. Smaller clips stay ready, since they are played again and again.
     /// </summary>
     private const int LargeClipBytes = 256 * 1024;
 
     private readonly Dictionary<string, SoundEffect> effects = [];
-    private readonly Dictionary<string, Task<SoundEffect>> loading = [];
     private readonly List<LateVoice> waiting = [];
+    private readonly HashSet<string> unplayable = [];
     private bool isOpen;
     private bool isSilent;
 
@@ -25,14 +26,10 @@ internal sealed class Speaker(Action<string> log) : ISpeaker
             return null;
         if (effects.TryGetValue(clip.Name, out var effect))
             return Start(effect, loop, volume);
-        if (!loading.TryGetValue(clip.Name, out var load))
-        {
-            var wav = clip.ReadWav();
-            if (wav.Length < LargeClipBytes)
-                return Start(effects[clip.Name] = Load(wav), loop, volume);
-            loading[clip.Name] = load = Task.Run(() => Load(wav));
-        }
-        var voice = new LateVoice(clip.Name, load, loop, volume);
+        var wav = clip.ReadWav();
+        if (wav.Length < LargeClipBytes)
+            return Start(effects[clip.Name] = Load(wav), loop, volume);
+        var voice = new LateVoice(clip.Name, Task.Run(() => Load(wav)), loop, volume);
         waiting.Add(voice);
         return voice;
     }
@@ -46,15 +43,28 @@ internal sealed class Speaker(Action<string> log) : ISpeaker
             if (!voice.Load.IsCompleted)
                 continue;
             waiting.RemoveAt(i);
-            var isFirst = loading.Remove(voice.Name);
             if (voice.Load.IsCompletedSuccessfully)
-                voice.Begin(effects[voice.Name] = voice.Load.Result);
-            else if (isFirst)
+                voice.Begin(voice.Load.Result);
+            else if (unplayable.Add(voice.Name))
                 log($"The sound {voice.Name} cannot be played: {voice.Load.Exception?.GetBaseException().Message}");
         }
     }
 
-    private static SoundEffect Load(byte[] wav) => SoundEffect.FromStream(new MemoryStream(wav));
+    /// <summary>Hands the samples of a WAV file to the device as they lie in the file, without a copy of them.</summary>
+    private static SoundEffect Load(byte[] wav)
+    {
+        var (offset, count, sampleRate, channels) = PcmWav.Find(wav);
+        var frames = count / (channels * sizeof(short));
+        return new SoundEffect(
+            wav,
+            offset,
+            count,
+            sampleRate,
+            (AudioChannels)channels,
+            loopStart: 0,
+            loopLength: frames
+        );
+    }
 
     private static Voice? Start(SoundEffect effect, bool loop, float volume)
     {
@@ -102,9 +112,13 @@ internal sealed class Speaker(Action<string> log) : ISpeaker
         public void Dispose() => sound.Dispose();
     }
 
-    /// <summary>A voice whose clip is still being made ready. What is asked of it meanwhile applies once it begins.</summary>
+    /// <summary>
+    /// A voice of a large clip, which is made ready for it alone. What is asked of it meanwhile applies once it begins;
+    /// the clip's samples go with the voice.
+    /// </summary>
     private sealed class LateVoice(string name, Task<SoundEffect> load, bool loop, float volume) : IVoice
     {
+        private SoundEffect? effect;
         private Voice? voice;
         private float volume = volume;
         private bool paused;
@@ -114,11 +128,15 @@ internal sealed class Speaker(Action<string> log) : ISpeaker
 
         public Task<SoundEffect> Load => load;
 
-        public void Begin(SoundEffect effect)
+        public void Begin(SoundEffect ready)
         {
+            effect = ready;
             if (disposed)
+            {
+                Dispose();
                 return;
-            voice = Start(effect, loop, volume);
+            }
+            voice = Start(ready, loop, volume);
             voice?.SetPaused(paused);
         }
 
@@ -138,6 +156,8 @@ internal sealed class Speaker(Action<string> log) : ISpeaker
         {
             disposed = true;
             voice?.Dispose();
+            effect?.Dispose();
+            (voice, effect) = (null, null);
         }
     }
 }

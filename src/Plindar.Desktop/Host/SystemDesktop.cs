@@ -22,7 +22,12 @@ internal sealed class SystemDesktop(Action<string> log) : IDesktop
     }
 
     public void SavePicture(DrawList picture, string file) =>
-        Task.Run(() => AtomicFile.Write(file, Rasterizer.Render(picture).ToPng()))
+        Task.Run(() =>
+            {
+                var taken = Rasterizer.Render(picture, keepPixels: false);
+                FreedMemory.GiveBack();
+                AtomicFile.Write(file, taken.ToPng());
+            })
             .ContinueWith(
                 saving => log($"Could not save {file}: {saving.Exception!.Message}"),
                 TaskContinuationOptions.OnlyOnFaulted

@@ -89,7 +89,7 @@ internal sealed class PlayWindow : Microsoft.Xna.Framework.Game
         renderer!.Draw(picture);
         // The icon's picture comes out of an atlas; the first frame does not wait for it.
         if (!hasIcon)
-            Sdl.SetIcon(Window.Handle, Assets.Sprite("window_icon"));
+            ShowIcon(Assets.Sprite("window_icon"));
         hasIcon = true;
     }
 
@@ -103,6 +103,13 @@ internal sealed class PlayWindow : Microsoft.Xna.Framework.Game
                 signal.Dispose();
         }
         base.Dispose(disposing);
+    }
+
+    private void ShowIcon(Sprite icon)
+    {
+        var pixels = GC.AllocateArray<uint>(icon.Width * icon.Height, pinned: true);
+        renderer!.CopyPixels(icon, pixels);
+        Sdl.SetIcon(Window.Handle, icon.Width, icon.Height, pixels);
     }
 
     private PosixSignalRegistration StopOn(PosixSignal signal) =>

@@ -45,23 +45,11 @@ internal static class Sdl
         : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib"
         : "libSDL2-2.0.so.0";
 
-    public static void SetIcon(nint window, Sprite icon)
+    /// <param name="pixels">The picture's pixels, top row first, in a pinned array.</param>
+    public static void SetIcon(nint window, int width, int height, uint[] pixels)
     {
-        var pixels = GC.AllocateArray<uint>(icon.Width * icon.Height, pinned: true);
-        for (var i = 0; i < pixels.Length; i++)
-            pixels[i] = icon.PixelAt(i % icon.Width, i / icon.Width);
         var address = Marshal.UnsafeAddrOfPinnedArrayElement(pixels, 0);
-        var surface = CreateSurface(
-            address,
-            icon.Width,
-            icon.Height,
-            32,
-            icon.Width * 4,
-            0xFF,
-            0xFF00,
-            0xFF0000,
-            0xFF000000
-        );
+        var surface = CreateSurface(address, width, height, 32, width * 4, 0xFF, 0xFF00, 0xFF0000, 0xFF000000);
         SetWindowIcon(window, surface);
         FreeSurface(surface);
         GC.KeepAlive(pixels);

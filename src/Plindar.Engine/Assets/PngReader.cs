@@ -30,21 +30,27 @@ internal static class PngReader
     /// <exception cref="InvalidDataException">The file is broken or cut short.</exception>
     public static uint[] Decode(byte[] png)
     {
-        if (png.Length < HeaderOffset + 13)
-            throw new InvalidDataException("The file is too short for a PNG.");
-        var header = png.AsSpan(HeaderOffset, 13);
-        var (width, height) = (
-            BinaryPrimitives.ReadInt32BigEndian(header),
-            BinaryPrimitives.ReadInt32BigEndian(header[4..])
-        );
-        if (header[8] != EightBits || header[9] != ColourWithAlpha || header[12] != 0)
-            return DecodeAnyKind(png);
-        if (width <= 0 || height <= 0 || (long)width * height > Array.MaxLength)
-            throw new InvalidDataException($"A PNG of {width} by {height} pixels cannot be read.");
+        var pixels = GC.AllocateUninitializedArray<uint>(PixelCount(png));
+        Decode(png, pixels);
+        return pixels;
+    }
 
-        var pixels = GC.AllocateUninitializedArray<uint>(width * height);
-        var bytes = MemoryMarshal.AsBytes(pixels.AsSpan());
-        var stride = width * BytesPerPixel;
+    /// <summary>Decodes into as many pixels as <see cref="PixelCount"/> gives.</summary>
+    /// <exception cref="InvalidDataException">The file is broken or cut short.</exception>
+    public static void Decode(byte[] png, Span<uint> pixels)
+    {
+        if (pixels.Length != PixelCount(png))
+            throw new ArgumentException("The room for the pixels is not the size of the picture.", nameof(pixels));
+        var header = png.AsSpan(HeaderOffset, 13);
+        if (header[8] != EightBits || header[9] != ColourWithAlpha || header[12] != 0)
+        {
+            DecodeAnyKind(png).CopyTo(pixels);
+            return;
+        }
+
+        var bytes = MemoryMarshal.AsBytes(pixels);
+        var width = BinaryPrimitives.ReadInt32BigEndian(header);
+        var (stride, height) = (width * BytesPerPixel, pixels.Length / width);
         Span<byte> filter = stackalloc byte[1];
         try
         {
@@ -61,11 +67,25 @@ internal static class PngReader
         {
             throw new InvalidDataException("The PNG's image data is cut short.");
         }
-        return pixels;
     }
 
-    private static uint[] DecodeAnyKind(byte[] png) =>
-        MemoryMarshal.Cast<byte, uint>(ImageResult.FromMemory(png, ColorComponents.RedGreenBlueAlpha).Data).ToArray();
+    /// <summary>The width of the picture times its height.</summary>
+    /// <exception cref="InvalidDataException">The file is too short, or the picture too large, to be read.</exception>
+    public static int PixelCount(byte[] png)
+    {
+        if (png.Length < HeaderOffset + 13)
+            throw new InvalidDataException("The file is too short for a PNG.");
+        var (width, height) = (
+            BinaryPrimitives.ReadInt32BigEndian(png.AsSpan(HeaderOffset)),
+            BinaryPrimitives.ReadInt32BigEndian(png.AsSpan(HeaderOffset + 4))
+        );
+        if (width <= 0 || height <= 0 || (long)width * height > Array.MaxLength)
+            throw new InvalidDataException($"A PNG of {width} by {height} pixels cannot be read.");
+        return width * height;
+    }
+
+    private static ReadOnlySpan<uint> DecodeAnyKind(byte[] png) =>
+        MemoryMarshal.Cast<byte, uint>(ImageResult.FromMemory(png, ColorComponents.RedGreenBlueAlpha).Data);
 
     /// <param name="above">The row above, already decoded; empty for the first row, which has zeros above it.</param>
     private static void Unfilter(Filter filter, Span<byte> row, ReadOnlySpan<byte> above)

@@ -1,5 +1,4 @@
 using System.Buffers.Binary;
-using System.Runtime.InteropServices;
 
 namespace Plindar.Engine;
 
@@ -57,14 +56,25 @@ public sealed class Texture : Asset
     public static Texture FromPng(string name, byte[] png) => new(name, png);
 
     /// <summary>
-    /// Lets go of the pixels of a texture that was made from a PNG file, once the screen has a copy of all it needs.
-    /// They are decoded again at their next use. False when there was nothing to let go of.
+    /// The pixels for a reader that copies them elsewhere. Those of a PNG file that the texture does not hold are decoded
+    /// afresh, and the caller disposes of them; the texture keeps nothing.
     /// </summary>
-    public bool LetGoOfPixels()
+    /// <exception cref="InvalidDataException">The file is broken.</exception>
+    public DecodedPixels Decode()
     {
-        var had = decoded is not null;
-        decoded = null;
-        return had;
+        if (png is null || decoded is not null)
+            return new DecodedPixels(Pixels);
+        var pixels = new DecodedPixels(PngReader.PixelCount(png));
+        try
+        {
+            PngReader.Decode(png, pixels.Own);
+        }
+        catch
+        {
+            pixels.Dispose();
+            throw;
+        }
+        return pixels;
     }
 
     public static uint[] DecodePng(byte[] png) => PngReader.Decode(png);
@@ -76,16 +86,17 @@ public sealed class Texture : Asset
             Made.Value.Add(new WeakReference<Texture>(this));
     }
 
-    public byte[] ToPng()
+    public unsafe byte[] ToPng()
     {
         using var png = new MemoryStream();
-        new StbImageWriteSharp.ImageWriter().WritePng(
-            MemoryMarshal.AsBytes(Pixels.AsSpan()).ToArray(),
-            Width,
-            Height,
-            StbImageWriteSharp.ColorComponents.RedGreenBlueAlpha,
-            png
-        );
+        fixed (uint* pixels = Pixels)
+            new StbImageWriteSharp.ImageWriter().WritePng(
+                pixels,
+                Width,
+                Height,
+                StbImageWriteSharp.ColorComponents.RedGreenBlueAlpha,
+                png
+            );
         return png.ToArray();
     }
 }

@@ -5,23 +5,46 @@ public static class Rasterizer
 {
     private const uint Opaque = 0xFF000000;
 
-    public static Texture Render(DrawList list)
+    /// <param name="list">What to draw.</param>
+    /// <param name="keepPixels">
+    /// Whether the textures keep the pixels that are decoded for the picture. A window leaves them out: the graphics card
+    /// has its own copy of what it shows, and a picture is taken seldom.
+    /// </param>
+    public static Texture Render(DrawList list, bool keepPixels = true)
     {
         var pixels = new uint[list.Width * list.Height];
         Array.Fill(pixels, list.Background.Packed | Opaque);
-        foreach (ref readonly var quad in list.Quads)
-            Fill(quad, pixels, list.Width, list.Height);
+        var decoded = new Dictionary<Texture, DecodedPixels>();
+        try
+        {
+            foreach (ref readonly var quad in list.Quads)
+                Fill(quad, pixels, list.Width, list.Height, TexelsOf);
+        }
+        finally
+        {
+            foreach (var texels in decoded.Values)
+                texels.Dispose();
+        }
         return new Texture("screen", list.Width, list.Height, pixels);
+
+        DecodedPixels TexelsOf(Texture texture)
+        {
+            if (!decoded.TryGetValue(texture, out var texels))
+                decoded[texture] = texels = keepPixels ? new DecodedPixels(texture.Pixels) : texture.Decode();
+            return texels;
+        }
     }
 
-    private static void Fill(in Quad quad, uint[] pixels, int width, int height)
+    private static void Fill(in Quad quad, uint[] pixels, int width, int height, Func<Texture, DecodedPixels> texelsOf)
     {
         var toScreen = new Matrix3x2(quad.Across.X, quad.Across.Y, quad.Up.X, quad.Up.Y, quad.Origin.X, quad.Origin.Y);
-        if (!Matrix3x2.Invert(toScreen, out var toQuad))
+        var area = quad.Bounds.Intersect(new Rect(0, 0, width, height));
+        if (area.IsEmpty || !Matrix3x2.Invert(toScreen, out var toQuad))
             return;
 
-        var area = quad.Bounds.Intersect(new Rect(0, 0, width, height));
         var (sprite, source, end) = (quad.Sprite, quad.Source, area.Max);
+        var texels = texelsOf(sprite.Texture).Span;
+        var stride = sprite.Texture.Width;
         for (var y = (int)area.Y; y < end.Y; y++)
         for (var x = (int)area.X; x < end.X; x++)
         {
@@ -30,7 +53,7 @@ public static class Rasterizer
                 continue;
             var column = Math.Clamp((int)(source.X + place.X * source.Width), 0, sprite.Width - 1);
             var rowFromBottom = Math.Clamp((int)(source.Y + place.Y * source.Height), 0, sprite.Height - 1);
-            var texel = sprite.PixelAt(column, sprite.Height - 1 - rowFromBottom);
+            var texel = texels[(sprite.Y + sprite.Height - 1 - rowFromBottom) * stride + sprite.X + column];
             if ((texel & Opaque) != 0)
                 Blend(ref pixels[(height - 1 - y) * width + x], quad.Swap?.Apply(texel) ?? texel, quad);
         }

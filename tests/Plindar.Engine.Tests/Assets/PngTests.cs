@@ -40,17 +40,19 @@ public sealed class PngTests
     }
 
     [Fact]
-    public void ATextureFromAPngLetsGoOfItsPixelsAndDecodesThemAgain()
+    public void ATextureDecodesItsPixelsIntoABufferThatItsReaderDisposesOf()
     {
         var (fromPng, given) = (Texture.FromPng("", Png(Pixels, 4, 1000)), new Texture("", Width, Height, Pixels));
-        var first = fromPng.Pixels;
 
-        Assert.True(fromPng.LetGoOfPixels());
-        Assert.False(given.LetGoOfPixels());
+        using (var decoded = fromPng.Decode())
+            Assert.Equal(Pixels, decoded.Span.ToArray());
+        using (var decoded = given.Decode())
+            Assert.Equal(Pixels, decoded.Span.ToArray());
 
-        Assert.NotSame(first, fromPng.Pixels);
-        Assert.Equal(Pixels, fromPng.Pixels);
-        Assert.Same(Pixels, given.Pixels);
+        var disposed = fromPng.Decode();
+        disposed.Dispose();
+        Assert.Throws<ObjectDisposedException>(() => disposed.Span.Length);
+        Assert.Throws<InvalidDataException>(() => Texture.FromPng("", Png(Pixels, 4, 1000)[..^20]).Decode());
     }
 
     [Fact]

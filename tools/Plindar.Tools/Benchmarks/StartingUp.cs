@@ -10,7 +10,11 @@ internal sealed class StartingUp : Benchmark
     public const string BareCommand = "bare-window";
 
     private const string Drawn = "drawn";
-    private const int SecondsAboard = 15;
+
+    // By then the launch has settled and the pictures that it decoded have been let go.
+    private const int SecondsAboard = 12;
+    private const int MemorySamples = 12;
+    private static readonly TimeSpan BetweenSamples = TimeSpan.FromSeconds(0.5);
 
     public static int ShowBareWindow()
     {
@@ -43,8 +47,7 @@ internal sealed class StartingUp : Benchmark
                 atMost: 1.5
             );
             Thread.Sleep(TimeSpan.FromSeconds(SecondsAboard));
-            process.Refresh();
-            Print("memory aboard, backend included", process.WorkingSet64 / 1e6, "MB", atMost: 300);
+            Print("memory aboard, backend included", MostMemory(process) / 1e6, "MB", atMost: 300);
         }
         finally
         {
@@ -59,6 +62,17 @@ internal sealed class StartingUp : Benchmark
             return watch.Elapsed.TotalSeconds;
         }
     }
+
+    /// <summary>The most that the whole process holds in memory over several samples, half a second apart.</summary>
+    private static long MostMemory(Process process) =>
+        Enumerable
+            .Range(0, MemorySamples)
+            .Max(_ =>
+            {
+                Thread.Sleep(BetweenSamples);
+                process.Refresh();
+                return process.WorkingSet64;
+            });
 
     private static string Read(string log)
     {

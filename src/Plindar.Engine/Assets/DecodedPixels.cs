@@ -1,0 +1,46 @@
+using System.Runtime.InteropServices;
+
+namespace Plindar.Engine;
+
+/// <summary>
+/// A texture's pixels, top row first, for a reader that copies what it needs and then lets go. Those decoded from a file
+/// lie outside the collected heap, so that disposing of them gives their memory back at once: a large array would wait
+/// for a full collection, and leave a gap in the heap behind it.
+/// </summary>
+public sealed unsafe class DecodedPixels : IDisposable
+{
+    private readonly uint[]? shared;
+    private uint* own;
+
+    /// <summary>Pixels that belong to the texture, and stay with it.</summary>
+    internal DecodedPixels(uint[] shared) => (this.shared, Length) = (shared, shared.Length);
+
+    /// <summary>Room for pixels of its own, as yet unset.</summary>
+    internal DecodedPixels(int length)
+    {
+        own = (uint*)NativeMemory.Alloc((nuint)length, sizeof(uint));
+        Length = length;
+    }
+
+    ~DecodedPixels() => Free();
+
+    public int Length { get; }
+
+    /// <exception cref="ObjectDisposedException">It has been disposed of.</exception>
+    public ReadOnlySpan<uint> Span => shared is null ? Own : shared;
+
+    internal Span<uint> Own =>
+        own == null ? throw new ObjectDisposedException(nameof(DecodedPixels)) : new Span<uint>(own, Length);
+
+    public void Dispose()
+    {
+        Free();
+        GC.SuppressFinalize(this);
+    }
+
+    private void Free()
+    {
+        NativeMemory.Free(own);
+        own = null;
+    }
+}

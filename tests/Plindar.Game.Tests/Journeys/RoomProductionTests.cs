@@ -37,6 +37,22 @@ public sealed class RoomProductionTests : RoomTest
     }
 
     [Fact]
+    public void TheFirstTapAfterACollectionOpensTheRoomWhileItsAmountStillFloats()
+    {
+        BoardToWork();
+        var post = BuildAt(Producer, 5, 2);
+        Staff(post);
+        SkipToTheEnd(post);
+        TapRoom(post);
+        game.Play(0.3f);
+        Assert.True(post._skillText.IsAlive());
+
+        game.TapAt(Camera.Main!.WorldToScreen((post.assignedCharacters[0].Place + new Vector2(0, 0.2f)).WithZ()));
+        game.PlayUntil(() => Hud.go_RoomOptionsPanel.IsShown(), 3);
+        Assert.Equal(post, Options.parentRSM);
+    }
+
+    [Fact]
     public void ACollectedCycleFliesFromItsRoomToTheCounter()
     {
         BoardToWork();

@@ -133,10 +133,9 @@ public sealed partial class UIManager : Component
         slot.EnableRoomPlaceIndicator(1, 1, true, false);
     }
 
+    // The amount that floats up from a collection is no reason to ignore the next tap on its room.
     private static void Select(RoomStateMachine room)
     {
-        if (room.roomState != RoomState.Idle && (room.collected != ShipView.RESOURCE.NONE || room._skillText.IsAlive()))
-            return;
         View.ZoomOn(room);
         if (room.IsSickbayRoom())
             View.SetTileToZoomForOfficerServiceRoom(room.Node, ShipView.RoomZoomSpeed, isSickBay: true);

@@ -36,16 +36,19 @@ public sealed class RoomProductionTests : RoomTest
         Assert.InRange(SecondsLeft(post), 595, 600);
     }
 
-    [Fact]
-    public void TheFirstTapAfterACollectionOpensTheRoomWhileItsAmountStillFloats()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(950)]
+    public void TheFirstTapAfterACollectionOpensTheRoomWhileItsAmountStillFloats(int stored)
     {
         BoardToWork();
         var post = BuildAt(Producer, 5, 2);
         Staff(post);
         SkipToTheEnd(post);
+        Hud._CollectibleCommand = stored;
         TapRoom(post);
         game.Play(0.3f);
-        Assert.True(post._skillText.IsAlive());
+        Assert.Equal((true, false), (post._skillText.IsAlive(), Hud.go_RoomOptionsPanel.IsShown()));
 
         game.TapAt(Camera.Main!.WorldToScreen((post.assignedCharacters[0].Place + new Vector2(0, 0.2f)).WithZ()));
         game.PlayUntil(() => Hud.go_RoomOptionsPanel.IsShown(), 3);

@@ -52,6 +52,9 @@ public sealed class LanguageTourTests : StoreTest
             Leave($"{button.Name}-{language}");
         }
 
+        // Full stores hang their tab from the counter.
+        Hud._CollectibleResearch = Hud._researchTotal;
+        Hud.UpdateHUDData();
         var room = Build(Producer);
         Select(room);
         Inspect($"options-{language}");

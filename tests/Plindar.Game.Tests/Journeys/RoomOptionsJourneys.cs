@@ -83,6 +83,47 @@ public sealed class RoomOptionsJourneys : StoreTest
     }
 
     [Fact]
+    public void ANewRoomIsShownCloseUpAndATapBesideItEndsTheCloseUpBeforeAnythingElse()
+    {
+        Board(Captaincy(level: 2));
+        var view = ShipView.Instance;
+        Select(FreeSlot);
+        var (room, overview) = (FreeSlot, view.prevOrthoSize);
+        Press(Card().buildButton);
+        game.Play(1);
+        Assert.Equal((RoomState.Construction, true), (room.roomState, view.IsInCloseUp));
+        Assert.Equal(room, Options.parentRSM);
+
+        TapBeside(room);
+        Assert.Equal((false, false, false), (view.IsInCloseUp, Hud.go_RoomOptionsPanel.IsShown(), Hud.IsStoreOpen));
+
+        Select(room);
+        game.Skip(TimeSpan.FromHours(1));
+        game.PlayUntil(() => room.roomState == RoomState.Idle);
+        game.Play(1);
+        Assert.Equal((false, true), (Hud.go_RoomOptionsPanel.IsShown(), view.IsInCloseUp));
+
+        var slot = TapBeside(room);
+        Assert.Equal((false, false, null), (view.IsInCloseUp, Hud.IsStoreOpen, view._emptyRoomClicked));
+        Assert.Equal(overview, Camera.Main!.Size);
+
+        game.TapAt(PlaceOnScreen(slot));
+        game.Play(1);
+        Assert.Equal((true, slot.Node), (Hud.IsStoreOpen, view._emptyRoomClicked));
+    }
+
+    /// <summary>Taps the nearest empty slot that is in sight, and waits for the camera.</summary>
+    private RoomStateMachine TapBeside(RoomStateMachine room)
+    {
+        var screen = new Rect(0, 0, Screen.Width, Screen.Height);
+        var slot = Ship.Instance!.Slots.Where(cell => cell.IsEmptyRoom() && screen.Contains(PlaceOnScreen(cell)))
+            .MinBy(cell => Vector3.Distance(cell.Node.Position, room.Node.Position))!;
+        game.TapAt(PlaceOnScreen(slot));
+        game.Play(2);
+        return slot;
+    }
+
+    [Fact]
     public void AnUpgradeThatNobodyCanStartIsNeitherPaidNorReported()
     {
         Board(Captaincy(level: 3));

@@ -36,6 +36,25 @@ public sealed class RoomProductionTests : RoomTest
         Assert.InRange(SecondsLeft(post), 595, 600);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(950)]
+    public void TheFirstTapAfterACollectionOpensTheRoomWhileItsAmountStillFloats(int stored)
+    {
+        BoardToWork();
+        var post = BuildAt(Producer, 5, 2);
+        Staff(post);
+        SkipToTheEnd(post);
+        Hud._CollectibleCommand = stored;
+        TapRoom(post);
+        game.Play(0.3f);
+        Assert.Equal((true, false), (post._skillText.IsAlive(), Hud.go_RoomOptionsPanel.IsShown()));
+
+        game.TapAt(Camera.Main!.WorldToScreen((post.assignedCharacters[0].Place + new Vector2(0, 0.2f)).WithZ()));
+        game.PlayUntil(() => Hud.go_RoomOptionsPanel.IsShown(), 3);
+        Assert.Equal(post, Options.parentRSM);
+    }
+
     [Fact]
     public void ACollectedCycleFliesFromItsRoomToTheCounter()
     {
@@ -83,6 +102,41 @@ public sealed class RoomProductionTests : RoomTest
         TapRoom(room.Cells[1]);
         game.Play(3);
         Assert.Equal((100, RoomState.Idle), (Hud._CollectibleCommand, room.roomState));
+    }
+
+    [Theory]
+    [InlineData(0.02f)]
+    [InlineData(0.08f)]
+    [InlineData(0.3f)]
+    [InlineData(0.93f)]
+    public void TheFullMarksHangFromTheCounterAndFromTheRoomWhereTheHudCoversNeither(float fromTop)
+    {
+        BoardToWork();
+        var post = BuildAt(Producer, 5, 2);
+        Staff(post);
+        SkipToTheEnd(post);
+        (Hud._CollectibleCommand, Hud._CollectibleResearch) = (Hud._commandTotal, Hud._researchTotal);
+        Hud.UpdateHUDData();
+        LookAt(MiddleOf(post));
+        var camera = Camera.Main!;
+        camera.Node.Position += new Vector3(0, (fromTop - 0.5f) * 2 * camera.Size, 0);
+        game.Step(3);
+
+        var counters = Hud.go_ResourcePanel.Children.Where(counter => counter.IsShown()).ToList();
+        var tabs = counters
+            .Select(counter => counter.Find("MaxLimitText"))
+            .OfType<Node>()
+            .Where(tab => tab.IsShown())
+            .ToList();
+        Assert.Equal(2, tabs.Count);
+        Assert.All(tabs, tab => Assert.True(tab.Box.ScreenRect.Overlaps(tab.Parent!.Box.ScreenRect), tab.Path));
+        var tag = post.CollectibleIcon!.Get<CollectResources>().fullTag.Child("Tag").Box.ScreenRect;
+        Node[] hud = [.. counters, .. tabs, Hud.go_HUDBottomPanel];
+        Assert.All(hud, part => Assert.False(tag.Overlaps(part.Box.ScreenRect), part.Path));
+        var room = ScreenPlace.Of(post.CollectibleIcon);
+        Assert.True(tag.Max.Y >= room.Min.Y && tag.Min.Y <= room.Max.Y, $"{tag} touches the room, {room}");
+        Assert.Equal(tag, tag.Intersect(new Rect(0, 0, Screen.Width, Screen.Height)));
+        Shoot($"room-full-{fromTop}");
     }
 
     [Theory]

@@ -26,8 +26,11 @@ public sealed class ProbingTests : SectorTest
         game.Play(1);
         Look("briefing");
         Assert.Equal((before - 1, English("MISSION_BRIEF_O720")), (Probes, Map.planetStoryText.Text));
-        Tap(game.Find("AwayMission/NextButton"));
-        Assert.NotNull(World.Cached<ComingSoon>());
+        Tap(game.Find("AwayMission/NextButton"), thenWait: 0.1f);
+        var toast = World.Cached<ComingSoon>()!.Node.Child("Toast").Box.ScreenRect;
+        Node[] titles = [game.Find("AwayMission/TitleStrip"), Hud.Instance.roomStorePanel.Child("TitleStrip")];
+        Assert.All(titles, title => Assert.False(toast.Overlaps(title.Box.ScreenRect), title.Path));
+        Look("briefing-coming-soon");
         Tap(game.Find("AwayMission/BackButton"));
         Assert.False(IsBriefing || Hud.Instance.IsStoreOpen);
 

@@ -52,6 +52,47 @@ public sealed class ToastTests : RoomTest
         Assert.Equal(Screen.Size.X / 2, ToastRect.Center.X, 2);
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void A_toast_keeps_off_the_title_and_the_controls_of_the_window_that_is_open(int width, int height)
+    {
+        BoardToWork();
+        game.Resize(width, height);
+        var room = BuildAt(Producer, 5, 2);
+        TapRoom(room);
+        game.PlayUntil(() => Hud.go_RoomOptionsPanel.IsShown(), 3);
+        ShowToast();
+        AssertClear(ToastRect, Options.txtRoomName.Node.Parent!, Options.btnAssign.Node, Options.btnUpgrade.Node);
+        game.Photograph($"toast-over-options-{width}");
+
+        Hud.ShowRoomOptions(false);
+        game.Tap(Hud.go_SideButtonPanel.settingButtonObject);
+        game.Play(1);
+        Node[] settings = [game.Find("ContentHolder/Frame/TitleStrip"), game.Find("ContentHolder/Frame/Tabs")];
+        ShowToast();
+        AssertClear(ToastRect, settings);
+        ComingSoon.Show();
+        game.Step(2);
+        Assert.False(Hud.popupMsgGO.ActiveSelf, "the newer toast takes the place of the older");
+        AssertClear(World.Cached<ComingSoon>()!.Node.Child("Toast").Box.ScreenRect, settings);
+        game.Photograph($"toast-over-settings-{width}");
+
+        Hud.ClearAllPopUp();
+        Hud.UpdateRewardsXP(Hud._currentXPTotal);
+        game.PlayUntil(Hud.IsLevelUpOpen);
+        ShowToast();
+        Assert.False(World.Cached<ComingSoon>().IsAlive());
+        AssertClear(ToastRect, game.Find("LevelUpPopup/PopUpBG"), game.Find("LevelUpPopup/PopUpBG/Level"));
+    }
+
+    /// <summary>The toast is whole on the screen and covers none of the parts.</summary>
+    private static void AssertClear(Rect toast, params Node[] parts)
+    {
+        Assert.True(new Rect(0, 0, Screen.Width, Screen.Height).Intersect(toast) == toast, $"{toast} is on the screen");
+        Assert.All(parts, part => Assert.False(toast.Overlaps(part.Box.ScreenRect), part.Path));
+    }
+
     private void ShowToast()
     {
         Hud.ShowPopUpMsg("POPUP_RESEARCH_GENERATED", Const.DEFAULT_MESSAGE_POPUP_TIME, Const.COLOR_NORMAL);

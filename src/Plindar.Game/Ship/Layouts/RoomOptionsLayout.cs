@@ -29,7 +29,7 @@ internal static class RoomOptionsLayout
             .With(
                 Kit.Spot("Panel")
                     .At(Anchors.Center, 0, 0, 216, 180)
-                    .With(mainRow, options)
+                    .With(mainRow, options, new KeepClear())
                     .With(Surroundings(options).Select(part => part.Floating()))
                     .With(
                         Upgrade(options),

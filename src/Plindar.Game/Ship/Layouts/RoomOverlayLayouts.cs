@@ -141,7 +141,7 @@ internal static class RoomOverlayLayouts
             .With(FullTag().Into(out icon.fullTag));
     }
 
-    /// <summary>Under the icon's point, while the stores cannot take what the room has made.</summary>
+    /// <summary>Under the icon's point, while the stores cannot take what the room has made; never under the HUD.</summary>
     private static Node FullTag()
     {
         const float BelowIcon = 15;
@@ -152,6 +152,7 @@ internal static class RoomOverlayLayouts
                 SortingOrder = IconOrder + 1,
                 CatchesTaps = false,
             },
+            new ClearOfHud(),
             Kit.Ornament("Tag", "badge_red")
                 .At(Anchors.Top, 0, 0, 38, 14)
                 .With(

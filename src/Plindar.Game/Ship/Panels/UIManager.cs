@@ -133,10 +133,9 @@ public sealed partial class UIManager : Component
         slot.EnableRoomPlaceIndicator(1, 1, true, false);
     }
 
+    // The amount that floats up from a collection is no reason to ignore the next tap on its room.
     private static void Select(RoomStateMachine room)
     {
-        if (room.roomState != RoomState.Idle && (room.collected != ShipView.RESOURCE.NONE || room._skillText.IsAlive()))
-            return;
         View.ZoomOn(room);
         if (room.IsSickbayRoom())
             View.SetTileToZoomForOfficerServiceRoom(room.Node, ShipView.RoomZoomSpeed, isSickBay: true);
@@ -166,9 +165,22 @@ public sealed partial class UIManager : Component
         // A person does not hide the room they stand in, unless an officer has just answered the tap with a line.
         if (SVPlayerManager.Instance?.IsTouchAnswered == true)
             return;
-        if (Deck.CellUnderPointer() is { } cell)
+        var cell = Deck.CellUnderPointer();
+        if (isFreeToPlay && IsBesideCloseUp(cell))
+            LeaveCloseUp();
+        else if (cell is not null)
             roomActions(cell.Node);
         else if (isFreeToPlay)
             VMGameManager.Instance.DisableRoomPlaceIndicator();
+    }
+
+    /// <summary>The view is close up on one room, and the tap fell on another cell or on none.</summary>
+    private static bool IsBesideCloseUp(RoomStateMachine? cell) =>
+        View.IsInCloseUp && cell?.Parent.Node != View._tileToZoom;
+
+    private static void LeaveCloseUp()
+    {
+        VMGameManager.Instance.DisableRoomPlaceIndicator();
+        View.EndCloseUp();
     }
 }

@@ -146,7 +146,8 @@ public sealed partial class CollectResources : Component
     {
         UIManager.Instance?.IgnoreThisTouch();
         room.HideIndicatorOnResourceCollection();
-        if (CanCollectResources(room))
+        var isCollected = CanCollectResources(room);
+        if (isCollected)
         {
             Hud.MoveResourceIconToHUD(room.roomType, Node.Position);
             CheckForResourcesShipview(room);
@@ -158,8 +159,9 @@ public sealed partial class CollectResources : Component
             ShowPopup();
         }
         VMGameManager.Instance.DisableRoomPlaceIndicator();
-        // What cannot be collected must not lock the room: it opens, and its options say why the output waits.
-        if (!CanCollectResources(room) && UIManager.Instance?.canTapOnRoom() == true)
+        // What cannot be collected must not lock the room: it opens, and its options say why the output waits. A
+        // collection that has just filled the stores is no refusal.
+        if (!isCollected && UIManager.Instance?.canTapOnRoom() == true)
             ShipView.Instance.ZoomOn(room);
     }
 }

@@ -24,8 +24,13 @@ public sealed partial class ShipView
 
     private (Vector3 Place, float Size)? arrivedAt;
 
-    /// <summary>The camera rests on a room, or is on its way there, and has not been sent back.</summary>
-    public bool IsInCloseUp => (_zoomOnRoom || arrivedAt is not null) && !backToNormalPos;
+    /// <summary>
+    /// The camera rests on a room, or is on its way there, and has not been sent back. A pan or a zoom of the player's own
+    /// leaves the close-up.
+    /// </summary>
+    public bool IsInCloseUp => (_zoomOnRoom || IsAtRest) && !backToNormalPos;
+
+    private bool IsAtRest => arrivedAt is not null && arrivedAt == (Camera.Main!.Node.Position, Camera.Main.Size);
 
     /// <summary>Selects a room and zooms onto it; its options open on arrival.</summary>
     public void ZoomOn(RoomStateMachine room)
@@ -40,10 +45,14 @@ public sealed partial class ShipView
             return;
         var camera = Camera.Main!;
         // From one close-up to the next, the way back still leads to the view that the player chose.
-        if (!_zoomOnRoom && arrivedAt != (camera.Node.Position, camera.Size))
+        if (!_zoomOnRoom && !IsAtRest)
             (prevOrthoSize, prevTilePos) = (camera.Size, camera.Node.Position);
         (_tileToZoom, zoomSpeed, _zoomOnRoom) = (tileObj, speed, true);
     }
+
+    /// <summary>Turns the camera back to the view that the player chose, whether it has reached the room or not.</summary>
+    public void EndCloseUp() =>
+        (_zoomOnRoom, shouldShowOfficerListOnZoomComplete, backToNormalPos) = (false, false, true);
 
     public void SetTileToZoomForOfficerServiceRoom(Node tileObj, float speed, bool isSickBay)
     {

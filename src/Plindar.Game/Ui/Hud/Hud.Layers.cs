@@ -15,6 +15,17 @@ public sealed partial class Hud
 
     public void enableCommonHudCanvas(bool enable) => Node.Get<Canvas>().Enabled = enable;
 
+    /// <summary>Where the HUD's plates and buttons stand on the screen, in pixels, while they are in sight.</summary>
+    public List<Rect> FurnitureInSight() =>
+        [
+            .. new[] { go_HUDInfoBox, crewButtonObject, probeButtonObject, go_HUDBottomPanel }
+                .Concat(go_ResourcePanel.SelfAndDescendants())
+                .Concat(go_HUDInfoBoxMiddlePanel.Children)
+                .Concat(go_SideButtonPanel.Node.Children)
+                .Select(ScreenPlace.Of)
+                .Where(place => !place.IsEmpty),
+        ];
+
     /// <summary>Shows or hides objects. A button that the player's level has not opened stays hidden.</summary>
     public void EnableOrDisableGameobjects(IEnumerable<Node>? objects, bool enable)
     {

@@ -8,10 +8,14 @@ public sealed partial class Hud
 
     private ShipSessionData? purchasedShipData;
 
-    /// <summary>Shows a line that needs no answer. A new one replaces it and starts the time afresh.</summary>
+    /// <summary>
+    /// Shows a line that needs no answer. A new one replaces it and starts the time afresh, and takes the place of a
+    /// "coming soon" too.
+    /// </summary>
     public void ShowPopUpMsg(string textToShow_key, float time, Color outerColor)
     {
         Play(SoundManager.SOUND_ID.SFX_POP_UP);
+        ComingSoon.Hide();
         CancelCall(DisablePopUpMsg);
         popupMsgGO.SetActive(true);
         var text = popupMsgGO.Get<Label>("Text");

@@ -5,15 +5,19 @@ public sealed class ComingSoon : Component
 {
     private const float Seconds = 2;
     private const float FadeSeconds = 0.2f;
+    private const float Width = 160;
 
     private float age;
 
-    /// <summary>Shows the toast over everything. It takes no taps and removes itself.</summary>
+    /// <summary>Shows the toast over everything, in the place of any other. It takes no taps and removes itself.</summary>
     public static void Show()
     {
-        World.Cached<ComingSoon>()?.Node.DestroyNow();
+        Hide();
+        Hud.Instance.OrNull()?.DisablePopUpMsg();
         World.Build(Layout, null);
     }
+
+    public static void Hide() => World.Cached<ComingSoon>()?.Node.DestroyNow();
 
     protected override void OnFrame()
     {
@@ -28,6 +32,8 @@ public sealed class ComingSoon : Component
             .With(
                 new ComingSoon(),
                 new Fade { Alpha = 0 },
-                Kit.Toast("Toast", "COMING_SOON").At(Anchors.Top, 0, 72, 160, 28)
+                Kit.Toast("Toast", "COMING_SOON")
+                    .At(Anchors.Top, 0, 72, Width, 28)
+                    .With(new ToastPlace { width = Width })
             );
 }

@@ -16,8 +16,8 @@ public static partial class Kit
     public static Node Frame(string name, string sprite) =>
         Spot(name).With(new Image { Sprite = Assets.Sprite(sprite) });
 
-    /// <summary>The heavy riveted frame; at least 40 pixels each way.</summary>
-    public static Node Panel(string name) => Frame(name, "panel");
+    /// <summary>The heavy riveted frame of a window; at least 40 pixels each way. Passing messages keep off it.</summary>
+    public static Node Panel(string name) => Frame(name, "panel").With(new KeepClear());
 
     /// <summary>A light frame for the HUD and for tips.</summary>
     public static Node Plate(string name) => Frame(name, "plate");

@@ -6,6 +6,11 @@ internal static partial class HudLayout
     private const float CounterWidth = 84;
     private const float CounterHeight = 22;
     private const float TaskWidth = 58;
+    private const float FullTabWidth = 38;
+    private const float FullTabHeight = 14;
+
+    /// <summary>How far the full tab reaches up over the counter's rim.</summary>
+    private const float FullTabGrip = 3;
 
     private static Node InfoBox(Hud hud) =>
         Kit.Spot("HUD Info Box")
@@ -186,14 +191,18 @@ internal static partial class HudLayout
                     .Fill(22, 15, 5, 4)
                     .Tinted(TweenAnimationManager.GetColorBuyResource(kind))
                     .Into(out fill),
-                Kit.Caption("MaxLimitText", "UI_FULL", TextStyle.Body.In(Palette.RedLight).Outlined)
-                    .AlongBottom(-12, 11)
-                    .Hidden()
-                    .Into(out details.maxlimitAlert)
+                FullTab().Into(out details.maxlimitAlert)
             );
         plate.Get<Button>().OnClick.Bind(details.showResourceDetails);
         return plate;
     }
+
+    /// <summary>A red tab fastened under the counter's amount while the stores are full, as the rooms' own mark looks.</summary>
+    private static Node FullTab() =>
+        Kit.Ornament("MaxLimitText", "badge_red")
+            .At(Anchors.BottomRight, 4, -FullTabHeight + FullTabGrip, FullTabWidth, FullTabHeight)
+            .With(new KeepClear(), Kit.Caption("Text", "UI_FULL", TextStyle.Body).Fill(2, 1, 2, 1))
+            .Hidden();
 
     private static Node ResourcePlate(string name, string icon, string spark) =>
         Kit.Plate(name)

@@ -30,19 +30,31 @@ public sealed class Camera : Component
     public float PixelGrid { get; set; }
 
     /// <summary>Screen pixels to a world unit.</summary>
-    public float Zoom
+    public float Zoom => ZoomAt(Size);
+
+    /// <summary>Screen pixels to a world unit at another size.</summary>
+    public float ZoomAt(float size)
     {
-        get
-        {
-            const float RampStart = 0.28f,
-                RampEnd = 0.42f;
-            var exact = Screen.Height / (2 * Size);
-            if (PixelGrid <= 0 || exact < PixelGrid)
-                return exact;
-            var magnification = exact / PixelGrid;
-            var onRamp = (magnification % 1 - RampStart) / (RampEnd - RampStart);
-            return (MathF.Floor(magnification) + Maths.Clamp01(onRamp)) * PixelGrid;
-        }
+        const float RampStart = 0.28f,
+            RampEnd = 0.42f;
+        var exact = Screen.Height / (2 * size);
+        if (PixelGrid <= 0 || exact < PixelGrid)
+            return exact;
+        var magnification = exact / PixelGrid;
+        var onRamp = (magnification % 1 - RampStart) / (RampEnd - RampStart);
+        return (MathF.Floor(magnification) + Maths.Clamp01(onRamp)) * PixelGrid;
+    }
+
+    /// <summary>
+    /// The size that shows at least as much as the given one, with art pixels that are whole screen pixels: the same
+    /// measure at every height of the window, never closer than asked.
+    /// </summary>
+    public float WholePixelSize(float size)
+    {
+        var exact = Screen.Height / (2 * size);
+        if (PixelGrid <= 0 || exact < PixelGrid)
+            return size;
+        return Screen.Height / (2 * MathF.Floor(exact / PixelGrid) * PixelGrid);
     }
 
     /// <summary>Maps the world to screen pixels.</summary>

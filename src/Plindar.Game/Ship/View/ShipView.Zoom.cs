@@ -101,11 +101,8 @@ public sealed partial class ShipView
 
     private void StepTowards(RoomStateMachine room)
     {
-        var size = CloseUpSize(room);
-        var place = (room.Node.Position + Deck.CentreOf(room)) with { Z = CameraDepth };
-        if (Hud.IsStoreOpen || shouldShowOfficerListOnZoomComplete)
-            place.X += StoreShift * size;
-        if (!Glide(place, size))
+        var size = Camera.Main!.WholePixelSize(CloseUpSize(room));
+        if (!Glide(CloseUpPlace(room, size), size))
             return;
 
         arrivedAt = (Camera.Main!.Node.Position, size);
@@ -121,6 +118,28 @@ public sealed partial class ShipView
         BlackoutShip(ShadeColor, room);
         if (!TutorialStateMachine.IsLeadingThroughShip)
             Hud.ShowRoomOptions(true, room);
+    }
+
+    /// <summary>
+    /// Where the camera shows the room whole and clear of the HUD and of the store that is open or about to open, as near
+    /// the middle of the screen as that allows.
+    /// </summary>
+    private Vector3 CloseUpPlace(RoomStateMachine room, float size)
+    {
+        var camera = Camera.Main!;
+        var (middle, zoom) = ((room.Node.Position + Deck.CentreOf(room)) with { Z = CameraDepth }, camera.ZoomAt(size));
+        var withStore = Hud.IsStoreOpen || shouldShowOfficerListOnZoomComplete;
+        var shown = Deck.CellSize * new Vector2(room.multiRoomWidth, room.multiRoomHeight) * zoom;
+        var screen = new Rect(0, 0, Screen.Width, Screen.Height);
+        var covers = Hud.FurnitureInSight();
+        if (withStore)
+            covers.Add(Hud.StorePlaceWhenIn());
+        var gap = Kit.Px(Kit.Gap) * Canvas.ScaleFactor;
+        var corner = (screen.Size - shown) / 2;
+        var move = ClearSpot.Nearest(new Rect(corner.X, corner.Y, shown.X, shown.Y), covers, screen, gap);
+        if (move is { } aside)
+            return middle - (aside / zoom).WithZ();
+        return middle with { X = middle.X + (withStore ? StoreShift * size : 0) };
     }
 
     private void StepBack()

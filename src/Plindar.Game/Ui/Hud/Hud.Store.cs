@@ -24,6 +24,14 @@ public sealed partial class Hud
 
     public bool IsStoreOpen => storepanelAnim.IsAlive() && storepanelAnim.GetInt(StoreState) == 1;
 
+    /// <summary>What the store covers on the screen once it has slid in, in pixels, wherever it is now.</summary>
+    public Rect StorePlaceWhenIn()
+    {
+        var box = roomStorePanel.Box;
+        var shift = (HudLayout.StoreShown - box.AnchoredPosition) * Canvas.ScaleFactor;
+        return box.ScreenRect with { X = box.ScreenRect.X + shift.X, Y = box.ScreenRect.Y + shift.Y };
+    }
+
     private static RoomStore Store => RoomStore.Instance!;
 
     private static Dictionary<string, RoomThumbnail> RoomCards => RoomStore.Instance?.roomthumbnailDict ?? [];

@@ -10,6 +10,9 @@ internal static partial class HudLayout
     private const float SideButtonSize = 36;
     private const string SideButtonShown = "OnMoveDownAnimationComplete";
 
+    /// <summary>Where the store stands once it has slid in.</summary>
+    public static readonly Vector2 StoreShown = Kit.Px(-2, -14);
+
     private static Node SideButtons(Hud hud)
     {
         var side = hud.go_SideButtonPanel = new HUDSideButtonPanel();
@@ -105,7 +108,7 @@ internal static partial class HudLayout
 
     private static Node Store(Hud hud)
     {
-        var (shown, away) = (Kit.Px(-2, -14), Kit.Px(StoreWidth + 8, -14));
+        var (shown, away) = (StoreShown, Kit.Px(StoreWidth + 8, -14));
         var slide = new AnimatorController(
             "Store",
             new AnimationClip("Closed").Anchored("", (0, away)),

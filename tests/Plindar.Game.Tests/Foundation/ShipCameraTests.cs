@@ -85,6 +85,18 @@ public sealed class ShipCameraTests : IDisposable
     }
 
     [Fact]
+    public void A_press_that_slips_less_than_a_swipe_is_a_tap_and_leaves_the_view_where_it_was()
+    {
+        game.PressAt(Middle);
+        game.MovePointer(Middle + new Vector2(12, -8), frames: 3);
+        Assert.NotEqual(Vector2.Zero, Place);
+        game.Release();
+        Assert.Equal(Vector2.Zero, Place);
+        game.Drag(Middle, Middle + new Vector2(-72, 0));
+        Assert.Equal(2, Place.X, 0.001f);
+    }
+
+    [Fact]
     public void An_open_panel_stops_both_and_a_press_that_began_under_it_does_not_jerk_the_view()
     {
         Hud.Instance.go_RoomOptionsPanel.SetActive(true);

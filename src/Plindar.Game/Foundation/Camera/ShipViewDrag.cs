@@ -11,6 +11,12 @@ public sealed class ShipViewDrag : Component
     /// <summary>The grabbed point of the world; none unless the press began where panning was allowed.</summary>
     private Vector2? _Origin;
 
+    /// <summary>Where the camera stood when the press began, and the pointer.</summary>
+    private (Vector3 Camera, Vector2 Pointer) pressedAt;
+
+    /// <summary>The press has gone as far as a swipe, or something else has taken it; it is no tap.</summary>
+    private bool isSwipe;
+
     public static ShipViewDrag Instance => World.Cached<ShipViewDrag>()!;
 
     internal static bool CanPan() =>
@@ -21,13 +27,32 @@ public sealed class ShipViewDrag : Component
 
     protected override void OnFrame()
     {
-        if (Input.Touch.Phase is not (Phase.Began or Phase.Moved) || Camera.Main is not { } camera)
+        if (Camera.Main is not { } camera)
+            return;
+        if (Input.Released && _Origin is not null && !isSwipe && CanPan())
+            UndoTap(camera);
+        if (Input.Touch.Phase is not (Phase.Began or Phase.Moved))
             return;
         var underPointer = camera.ScreenToWorld(Input.Pointer).XY();
         if (Input.Pressed)
-            _Origin = CanPan() ? underPointer : null;
-        else if (_Origin is { } grabbed && CanPan())
+        {
+            (_Origin, pressedAt, isSwipe) = (
+                CanPan() ? underPointer : null,
+                (camera.Node.Position, Input.Pointer),
+                false
+            );
+            return;
+        }
+        isSwipe |= IsViewBusy() || Vector2.Distance(pressedAt.Pointer, Input.Pointer) >= UIManager.minSwipeLength;
+        if (_Origin is { } grabbed && CanPan())
             camera.Node.Position = WithinShip(camera.Node.Position.XY() + grabbed - underPointer).WithZ(CameraDepth);
+    }
+
+    /// <summary>A press that ends as a tap leaves the view where it was; the tap is for what was under the pointer.</summary>
+    private void UndoTap(Camera camera)
+    {
+        camera.Node.Position = pressedAt.Camera;
+        _Origin = null;
     }
 
     private static bool IsPanelOpen() =>

@@ -86,6 +86,29 @@ public sealed class ToastTests : RoomTest
         AssertClear(ToastRect, game.Find("LevelUpPopup/PopUpBG"), game.Find("LevelUpPopup/PopUpBG/Level"));
     }
 
+    [Theory]
+    [InlineData("RESOURCE_CANT_CLAIM", 1.5f)] // A long refusal, asked for a short while.
+    [InlineData("SV_OFFICER_ASSIGN_LIMITATION", 5)]
+    [InlineData("CONSTRUCTION_SUCCESSFUL_MSG", Const.DEFAULT_MESSAGE_POPUP_TIME)]
+    public void A_toast_stays_as_long_as_asked_and_long_enough_to_read_and_then_fades_out(string key, float seconds)
+    {
+        BoardToWork();
+        var reading = 1.5f + 0.05f * English(key).Length;
+        Hud.ShowPopUpMsg(key, seconds, Const.COLOR_ALERT);
+        var (fade, shown) = (Hud.popupMsgGO.Get<Fade>(), 0f);
+        var alphas = new List<float>();
+        while (Hud.popupMsgGO.ActiveSelf && shown < 10)
+        {
+            alphas.Add(fade.Alpha);
+            game.Step();
+            shown += 1 / 60f;
+        }
+        Assert.InRange(shown, Math.Max(seconds, reading), Math.Max(seconds, 6.1f));
+        Assert.Equal(1, alphas[0]);
+        Assert.Contains(alphas.TakeLast(10), alpha => alpha is > 0 and < 1);
+        Assert.True(alphas.Zip(alphas.Skip(1)).All(pair => pair.Second <= pair.First), "it fades out only once");
+    }
+
     /// <summary>The toast is whole on the screen and covers none of the parts.</summary>
     private static void AssertClear(Rect toast, params Node[] parts)
     {

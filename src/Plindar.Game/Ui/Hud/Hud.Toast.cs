@@ -9,8 +9,8 @@ public sealed partial class Hud
     private ShipSessionData? purchasedShipData;
 
     /// <summary>
-    /// Shows a line that needs no answer. A new one replaces it and starts the time afresh, and takes the place of a
-    /// "coming soon" too.
+    /// Shows a line that needs no answer, for the time asked or the time that it takes to read, whichever is longer. A
+    /// new one replaces it and starts the time afresh, and takes the place of a "coming soon" too.
     /// </summary>
     public void ShowPopUpMsg(string textToShow_key, float time, Color outerColor)
     {
@@ -22,16 +22,22 @@ public sealed partial class Hud
         Texts.SetText(text, textToShow_key);
         // Pure red and green are hard to read on the dark strip.
         text.Color = popupMsgGO.Get<Image>().Color = Color.Lerp(outerColor, Color.White, 0.45f);
-        CallLater(DisablePopUpMsg, time);
+        ShowFor(ToastTime.For(text.Text, time));
     }
 
     public void DisablePopUpMsg() => popupMsgGO.SetActive(false);
+
+    private void ShowFor(float seconds)
+    {
+        popupMsgGO.Get<ToastTime>().Start(seconds);
+        CallLater(DisablePopUpMsg, seconds);
+    }
 
     public IEnumerable<Wait> delayForPopUpMsg(float time, float duration)
     {
         yield return Wait.Seconds(time);
         popupMsgGO.SetActive(true);
-        CallLater(DisablePopUpMsg, duration);
+        ShowFor(ToastTime.For(popupMsgGO.Get<Label>("Text").Text, duration));
     }
 
     public void ClearAllPopUp()

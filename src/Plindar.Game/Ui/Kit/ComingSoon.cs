@@ -8,13 +8,15 @@ public sealed class ComingSoon : Component
     private const float Width = 160;
 
     private float age;
+    private float seconds = Seconds;
 
     /// <summary>Shows the toast over everything, in the place of any other. It takes no taps and removes itself.</summary>
     public static void Show()
     {
         Hide();
         Hud.Instance.OrNull()?.DisablePopUpMsg();
-        World.Build(Layout, null);
+        var shown = World.Build(Layout, null);
+        shown.Get<ComingSoon>().seconds = ToastTime.For(shown.Get<Label>("Toast/Text").Text, Seconds);
     }
 
     public static void Hide() => World.Cached<ComingSoon>()?.Node.DestroyNow();
@@ -22,8 +24,8 @@ public sealed class ComingSoon : Component
     protected override void OnFrame()
     {
         age += Clock.UnscaledDelta;
-        Node.Get<Fade>().Alpha = Math.Clamp(Math.Min(age, Seconds - age) / FadeSeconds, 0, 1);
-        if (age >= Seconds)
+        Node.Get<Fade>().Alpha = Math.Clamp(Math.Min(age, seconds - age) / FadeSeconds, 0, 1);
+        if (age >= seconds)
             Node.Destroy();
     }
 

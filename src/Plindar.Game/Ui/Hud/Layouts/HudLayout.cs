@@ -67,7 +67,8 @@ internal static partial class HudLayout
                     .At(Anchors.Top, 0, ToastTop, ToastWidth, 28)
                     .With(
                         new Canvas { OverrideSorting = true, SortingOrder = Hud.ToastOrder },
-                        new ToastPlace { width = ToastWidth }
+                        new ToastPlace { width = ToastWidth },
+                        new ToastTime()
                     )
                     .Hidden()
                     .Into(out hud.popupMsgGO),

@@ -63,7 +63,8 @@ public sealed class ToastTests : RoomTest
         TapRoom(room);
         game.PlayUntil(() => Hud.go_RoomOptionsPanel.IsShown(), 3);
         ShowToast();
-        AssertClear(ToastRect, Options.txtRoomName.Node.Parent!, Options.btnAssign.Node, Options.btnUpgrade.Node);
+        AssertClear(ToastRect, Options.txtRoomName.Node, Options.btnAssign.Node, Options.btnUpgrade.Node);
+        Assert.All(Hud.FurnitureInReach(), button => Assert.False(ToastRect.Overlaps(button), $"{button}"));
         game.Photograph($"toast-over-options-{width}");
 
         Hud.ShowRoomOptions(false);
@@ -84,6 +85,51 @@ public sealed class ToastTests : RoomTest
         ShowToast();
         Assert.False(World.Cached<ComingSoon>().IsAlive());
         AssertClear(ToastRect, game.Find("LevelUpPopup/PopUpBG"), game.Find("LevelUpPopup/PopUpBG/Level"));
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void A_refusal_over_the_options_and_a_full_counter_covers_no_button_of_the_HUD_and_stays_near_the_top(
+        int width,
+        int height
+    )
+    {
+        BoardToWork();
+        game.Resize(width, height);
+        Hud.UpdateResources(0, Hud._researchTotal, 0, 0, subtract: false);
+        var room = BuildAt(Producer, 5, 2);
+        TapRoom(room);
+        game.PlayUntil(() => Hud.go_RoomOptionsPanel.IsShown(), 3);
+        Assert.True(game.IsShown("ResearchBtn/MaxLimitText"));
+        Shortcuts.Refuse("SV_CREW_AVAILABILITY", 3);
+        game.Step(2);
+        // There is no free band: it may cover the full mark, which says the same, but no button and not the room's name.
+        Assert.All(Hud.FurnitureInReach(), button => Assert.False(ToastRect.Overlaps(button), $"{button}"));
+        Assert.True(ToastRect.Center.Y > Screen.Height / 2, "near the top");
+        AssertClear(ToastRect, Options.txtRoomName.Node, Options.btnAssign.Node, Options.btnUpgrade.Node);
+        game.Photograph($"toast-full-counter-{width}");
+    }
+
+    [Fact]
+    public void The_fire_alarm_keeps_off_the_bottom_bar_as_it_slides_away_and_when_it_comes_back()
+    {
+        BoardToWork();
+        var (banner, bar) = (Hud.fireAlert.Child("Banner"), Hud.go_HUDBottomPanel);
+        ShipView.Instance.SetFireAlertMode();
+        for (var frame = 0; frame < 60; frame++)
+        {
+            game.Step();
+            Assert.False(banner.Box.ScreenRect.Overlaps(ScreenPlace.Of(bar)), $"frame {frame}");
+        }
+        Assert.True(ScreenPlace.Of(bar).IsEmpty, "the bar is away while the ship burns");
+        Assert.Equal(Kit.Px(14) * Canvas.ScaleFactor, banner.Box.ScreenRect.Min.Y, 1);
+        game.Photograph("fire-alarm");
+
+        Hud.hudBottomPanel.ShowCommonBottomPanel(true);
+        game.Play(1);
+        Assert.False(banner.Box.ScreenRect.Overlaps(ScreenPlace.Of(bar)));
+        Assert.True(banner.Box.ScreenRect.Min.Y > ScreenPlace.Of(bar).Max.Y, "over the bar");
     }
 
     [Theory]

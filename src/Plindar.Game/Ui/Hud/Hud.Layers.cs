@@ -16,15 +16,26 @@ public sealed partial class Hud
     public void enableCommonHudCanvas(bool enable) => Node.Get<Canvas>().Enabled = enable;
 
     /// <summary>Where the HUD's plates and buttons stand on the screen, in pixels, while they are in sight.</summary>
-    public List<Rect> FurnitureInSight() =>
+    public List<Rect> FurnitureInSight() => [.. Furniture().Select(ScreenPlace.Of).Where(place => !place.IsEmpty)];
+
+    /// <summary>Those of the HUD's plates and buttons that can be pressed now, in sight and under no window.</summary>
+    public List<Rect> FurnitureInReach() =>
         [
-            .. new[] { go_HUDInfoBox, crewButtonObject, probeButtonObject, go_HUDBottomPanel }
-                .Concat(go_ResourcePanel.SelfAndDescendants())
-                .Concat(go_HUDInfoBoxMiddlePanel.Children)
-                .Concat(go_SideButtonPanel.Node.Children)
-                .Select(ScreenPlace.Of)
-                .Where(place => !place.IsEmpty),
+            .. Furniture()
+                .Select(part => (Part: part, Place: ScreenPlace.Of(part)))
+                .Where(each => !each.Place.IsEmpty && IsUncovered(each.Part, each.Place))
+                .Select(each => each.Place),
         ];
+
+    /// <summary>The part itself, and nothing over it, answers a tap in its middle.</summary>
+    private static bool IsUncovered(Node part, Rect place) =>
+        UiPointer.RayCast(place.Center).FirstOrDefault() is { } front && front.IsWithin(part);
+
+    private IEnumerable<Node> Furniture() =>
+        new[] { go_HUDInfoBox, crewButtonObject, probeButtonObject, go_HUDBottomPanel }
+            .Concat(go_ResourcePanel.SelfAndDescendants())
+            .Concat(go_HUDInfoBoxMiddlePanel.Children)
+            .Concat(go_SideButtonPanel.Node.Children);
 
     /// <summary>Shows or hides objects. A button that the player's level has not opened stays hidden.</summary>
     public void EnableOrDisableGameobjects(IEnumerable<Node>? objects, bool enable)

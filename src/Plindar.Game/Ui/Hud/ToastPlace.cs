@@ -1,9 +1,10 @@
 namespace Plindar.Game;
 
 /// <summary>
-/// Keeps the toast in the middle under the counters, or, while the store is out and would be touched, in the room that
-/// the store leaves between itself and the player's plate. Over an open window it moves up or down to the nearest band
-/// where it covers none of the window's parts, and where there is none, to where it covers the least.
+/// Keeps a toast at its place at the top or the bottom of the screen, in the middle, or, while the store is out and
+/// would be touched, in the room that the store leaves between itself and the player's plate. Over an open window or
+/// the HUD's buttons it moves up or down to the nearest band where it covers none of them. Where there is none, it
+/// covers no button of the HUD, and of the windows as little as it can, as near its place as it can.
 /// </summary>
 public sealed class ToastPlace : Component
 {
@@ -13,9 +14,13 @@ public sealed class ToastPlace : Component
     /// <summary>How far the toast keeps from a window, in art pixels.</summary>
     private const float Clearance = 2;
 
-    private float homeTop;
+    /// <summary>How far its place is from the edge of the screen that it is held to.</summary>
+    private float homeOffset;
 
-    protected override void OnCreated() => homeTop = -Node.Box.AnchoredPosition.Y;
+    private bool isAtBottom;
+
+    protected override void OnCreated() =>
+        (homeOffset, isAtBottom) = (Math.Abs(Node.Box.AnchoredPosition.Y), Node.Box.Anchors.Pivot.Y == 0);
 
     protected override void OnLateFrame()
     {
@@ -23,9 +28,10 @@ public sealed class ToastPlace : Component
             return;
         var box = Node.Box;
         var (left, size) = Across(hud, screen);
-        var top = Down(screen, left, size, box.Size.Y);
+        var fromBottom = screen.Box.Height - box.Size.Y;
+        var top = Down(hud, screen, left, size, isAtBottom ? fromBottom - homeOffset : homeOffset);
         box.Size = box.Size with { X = size };
-        box.AnchoredPosition = new(left + size / 2 - screen.Box.Width / 2, -top);
+        box.AnchoredPosition = new(left + size / 2 - screen.Box.Width / 2, isAtBottom ? fromBottom - top : -top);
     }
 
     /// <summary>The toast's left edge and width, in canvas units from the screen's left.</summary>
@@ -44,20 +50,32 @@ public sealed class ToastPlace : Component
     }
 
     /// <summary>The toast's top, in canvas units from the screen's top.</summary>
-    private float Down(Node screen, float left, float size, float height)
+    private float Down(Hud hud, Node screen, float left, float size, float homeTop)
     {
+        var height = Node.Box.Size.Y;
         var windows = KeepClear.InSight().Select(window => Units(screen, window)).ToList();
+        var buttons = hud.FurnitureInReach().Select(button => Units(screen, button)).ToList();
         var (clearance, bottom) = (Kit.Px(Clearance), screen.Box.Height - height);
         float[] tops =
         [
             homeTop,
             0,
-            .. windows.SelectMany(window => new[] { window.Top - clearance - height, window.Bottom + clearance }),
+            // Against an edge, clear of it if there is room, else touching it.
+            .. windows
+                .Concat(buttons)
+                .SelectMany(cover =>
+                    new[] { cover.Top - clearance - height, cover.Bottom + clearance, cover.Top - height, cover.Bottom }
+                ),
         ];
+        var margins = windows.Concat(buttons).Select(cover => cover.Grown(clearance)).ToList();
         return tops.Where(top => top >= 0 && top <= bottom)
-            .OrderBy(top => Covered(windows, new Band(left, top, left + size, top + height)))
-            .ThenBy(top => Math.Abs(top - homeTop))
-            .First();
+            .Select(top => (Top: top, Toast: new Band(left, top, left + size, top + height)))
+            .OrderBy(each => Covered(buttons, each.Toast))
+            .ThenBy(each => Covered(windows, each.Toast))
+            .ThenBy(each => Covered(margins, each.Toast))
+            .ThenBy(each => Math.Abs(each.Top - homeTop))
+            .First()
+            .Top;
     }
 
     private static float Covered(List<Band> windows, Band toast) => windows.Sum(window => window.Overlap(toast));
@@ -78,6 +96,8 @@ public sealed class ToastPlace : Component
 
     private readonly record struct Band(float Left, float Top, float Right, float Bottom)
     {
+        public Band Grown(float by) => new(Left - by, Top - by, Right + by, Bottom + by);
+
         public float Overlap(Band other) =>
             Math.Max(0, Math.Min(Right, other.Right) - Math.Max(Left, other.Left))
             * Math.Max(0, Math.Min(Bottom, other.Bottom) - Math.Max(Top, other.Top));

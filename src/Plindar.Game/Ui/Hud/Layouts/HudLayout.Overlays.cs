@@ -4,6 +4,7 @@ namespace Plindar.Game;
 internal static partial class HudLayout
 {
     private const float FlyInSeconds = 4;
+    private const float FireBannerWidth = 200;
 
     private static Node FireAlert() =>
         Kit.Group("FireAlertPanel")
@@ -15,9 +16,12 @@ internal static partial class HudLayout
                 ),
                 Kit.Ornament("Glow", "alert_glow").Fill(),
                 Kit.Toast("Banner", "FIRE_ALERT")
-                    .At(Anchors.Bottom, 0, 14, 200, 28)
+                    .At(Anchors.Bottom, 0, 14, FireBannerWidth, 28)
                     .Tinted(Palette.RedLight)
-                    .With(Kit.Icon("Icon", "icon_fire").At(Anchors.Left, 10))
+                    .With(
+                        Kit.Icon("Icon", "icon_fire").At(Anchors.Left, 10),
+                        new ToastPlace { width = FireBannerWidth }
+                    )
             );
 
     private static Node BattleShipInfo(Hud hud) =>

@@ -11,6 +11,11 @@ public sealed partial class SVPlayerManager
 
     private SVPlayerStateMachine? touched;
 
+    /// <summary>The person whom the press began on, who is held though they walk on, until the press becomes a swipe.</summary>
+    private SVPlayerStateMachine? held;
+
+    private Vector2 pressedAt;
+
     public bool isSpeechBubbleOn => speechBubble.IsAlive();
 
     /// <summary>An officer has spoken up under the pointer since it went down; the tap is theirs, not their room's.</summary>
@@ -36,12 +41,16 @@ public sealed partial class SVPlayerManager
         touched?.tappedOnPlayer = false;
         touched = null;
         if (Input.Pressed)
-            IsTouchAnswered = false;
+            (IsTouchAnswered, held, pressedAt) = (false, UnderPointer(), Input.Pointer);
+        if (Vector2.Distance(pressedAt, Input.Pointer) >= UIManager.minSwipeLength)
+            held = null;
         if (draggedObject.IsAlive())
             Carry(draggedObject.Get<GhostPlayer>().stateMachine);
         else if (Input.Held && Driver.IsInShipView() && !IsPointerTaken)
-            Touch(Deck.CharacterUnderPointer()?.TryGet<SVPlayerStateMachine>());
+            Touch(held.IsAlive() ? held : UnderPointer());
     }
+
+    private static SVPlayerStateMachine? UnderPointer() => Deck.CharacterUnderPointer()?.TryGet<SVPlayerStateMachine>();
 
     private void Carry(SVPlayerStateMachine character)
     {

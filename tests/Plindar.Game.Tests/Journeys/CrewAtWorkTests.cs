@@ -46,6 +46,40 @@ public sealed class CrewAtWorkTests : CrewTest
     }
 
     [Fact]
+    public void AHoldThatBeginsOnSomeonePicksThemUpThoughTheyWalkOnAndAllOfTheirFigureAnswers()
+    {
+        Board();
+        var person = Crew[0];
+        LookAt(person.Place);
+        game.Step();
+        Rect[] parts =
+        [
+            person.Node.Get<SpriteRenderer>(VMGameManager.FigureBody).Bounds,
+            person.Node.Get<SpriteRenderer>(VMGameManager.FigureHead).Bounds,
+        ];
+        var (low, high) = (Vector2.Min(parts[0].Min, parts[1].Min), Vector2.Max(parts[0].Max, parts[1].Max));
+        var (middle, beyond) = ((low + high) / 2, 1.5f / Sprite.DefaultPixelsPerUnit);
+        Vector2[] edges =
+        [
+            new(low.X - beyond, middle.Y),
+            new(high.X + beyond, middle.Y),
+            new(middle.X, low.Y - beyond),
+            new(middle.X, high.Y + beyond),
+        ];
+        Assert.All(edges, edge => Assert.Equal(person.Node, PersonAt(edge)));
+
+        game.PressAt(Camera.Main!.WorldToScreen(middle.WithZ()));
+        person.Node.Position += new Vector3(0.6f, 0, 0);
+        game.Step();
+        Assert.NotEqual(person.Node, PersonAt(Deck.Pointer.XY()));
+        game.Play(0.7f);
+        Assert.True(person._isDraggingGhost, "picked up");
+        game.Release();
+    }
+
+    private static Node? PersonAt(Vector2 place) => Physics.PointCast(place, LayerMask.Of(Deck.CharacterLayer))?.Node;
+
+    [Fact]
     public void ABuildWaitsForItsBuilderWhoGoesHomeWhenItIsDone()
     {
         Board(edit: info => info.Master["InitialLevelTimer"] = "2,600");

@@ -40,6 +40,7 @@ public sealed partial class VMGameManager
         {
             figure.LocalScale = new Vector3(ShipFigureScale, ShipFigureScale, 1);
             figure.Add(new BoxTrigger { Size = new Vector2(0.26f, 0.4f), Offset = new Vector2(0, 0.18f) });
+            figure.Add(new FigureHitArea());
         }
         ChangeColorAsperUniform(!isCrew, code, figure.Get<SpriteRenderer>(FigureBody), uniform);
         return figure;

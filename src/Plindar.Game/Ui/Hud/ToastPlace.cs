@@ -55,6 +55,8 @@ public sealed class ToastPlace : Component
         var height = Node.Box.Size.Y;
         var windows = KeepClear.InSight().Select(window => Units(screen, window)).ToList();
         var buttons = hud.FurnitureInReach().Select(button => Units(screen, button)).ToList();
+        // The HUD's plates that a window has taken the taps of are edges to stand against, but may be covered.
+        var plates = hud.FurnitureInSight().Select(plate => Units(screen, plate)).ToList();
         var (clearance, bottom) = (Kit.Px(Clearance), screen.Box.Height - height);
         float[] tops =
         [
@@ -62,12 +64,12 @@ public sealed class ToastPlace : Component
             0,
             // Against an edge, clear of it if there is room, else touching it.
             .. windows
-                .Concat(buttons)
+                .Concat(plates)
                 .SelectMany(cover =>
                     new[] { cover.Top - clearance - height, cover.Bottom + clearance, cover.Top - height, cover.Bottom }
                 ),
         ];
-        var margins = windows.Concat(buttons).Select(cover => cover.Grown(clearance)).ToList();
+        var margins = windows.Concat(plates).Select(cover => cover.Grown(clearance)).ToList();
         return tops.Where(top => top >= 0 && top <= bottom)
             .Select(top => (Top: top, Toast: new Band(left, top, left + size, top + height)))
             .OrderBy(each => Covered(buttons, each.Toast))

@@ -136,10 +136,11 @@ public sealed class ToastTests : RoomTest
     [InlineData("RESOURCE_CANT_CLAIM", 1.5f)] // A long refusal, asked for a short while.
     [InlineData("SV_OFFICER_ASSIGN_LIMITATION", 5)]
     [InlineData("CONSTRUCTION_SUCCESSFUL_MSG", Const.DEFAULT_MESSAGE_POPUP_TIME)]
+    [InlineData("報酬が入りません。資源を使うか、倉庫を増やしましょう。", 1.5f)] // A word takes a character or two.
     public void A_toast_stays_as_long_as_asked_and_long_enough_to_read_and_then_fades_out(string key, float seconds)
     {
         BoardToWork();
-        var reading = 1.5f + 0.05f * English(key).Length;
+        var reading = 1.5f + 0.05f * English(key).Sum(c => c < '\u2E80' ? 1 : 2);
         Hud.ShowPopUpMsg(key, seconds, Const.COLOR_ALERT);
         var (fade, shown) = (Hud.popupMsgGO.Get<Fade>(), 0f);
         var alphas = new List<float>();

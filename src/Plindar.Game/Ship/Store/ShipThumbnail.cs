@@ -3,6 +3,9 @@ namespace Plindar.Game;
 /// <summary>The card of a ship that is for sale, or of one in the hangar.</summary>
 public sealed class ShipThumbnail : Component
 {
+    /// <summary>A ship's picture is made for the wide card of the first choice; the store's card shows it at half.</summary>
+    private const float ThumbnailShrink = 2;
+
     public Label shipNameText = null!;
     public Label shipDesc = null!;
     public Label unlockCondition = null!;
@@ -110,6 +113,7 @@ public sealed class ShipThumbnail : Component
         shipDesc.Text = TextOf(ship.description);
         shipImage.Sprite = picture ?? shipImage.Sprite;
         shipImage.SetNativeSize();
+        shipImage.Node.Box.Size /= ThumbnailShrink;
         if (Saved.getShipData(code) is { } owned)
             stats.SetShipStats(owned, picture);
         else

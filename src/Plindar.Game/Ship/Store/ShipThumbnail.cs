@@ -109,7 +109,7 @@ public sealed class ShipThumbnail : Component
     {
         var ship = shipdataStruct = GameInfo.GetShipsDataDict()[code];
         var picture = ResourceDatabase.Instance.FindSprite($"{code}_0");
-        shipNameText.Text = ship.label;
+        shipNameText.Text = ShownName(ship.label);
         shipDesc.Text = TextOf(ship.description);
         shipImage.Sprite = picture ?? shipImage.Sprite;
         shipImage.SetNativeSize();

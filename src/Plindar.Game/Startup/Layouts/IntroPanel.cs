@@ -205,7 +205,7 @@ internal static class IntroPanel
                     .At(Anchors.Left, 4, 0, 32, 32)
                     .Set(icon => icon.Get<Image>().Sprite = ResourceDatabase.Instance.FindSprite(code)),
                 Kit.Caption("Rank", "INTRO_CAPTAIN", TextStyle.Accent.Left).Fill(44, 7, 6, 22),
-                Kit.Text("Name", name.ToUpperInvariant(), TextStyle.Body.Left).Fill(44, 21, 6, 8)
+                Kit.Text("Name", ShownName(name), TextStyle.Body.Left).Fill(44, 21, 6, 8)
             );
     }
 

@@ -39,7 +39,7 @@ public sealed class HudJourneys : LaunchTest
         Assert.False(
             Hud.CheckIfResourceAvailable(
                 price,
-                () => PopUp.Instance.ConfirmPrice("HEAL_OFFICER", price, () => resumed++)
+                () => PopUp.Instance.ConfirmPrice("HEAL_OFFICER", price, PriceSubject.Healing(), () => resumed++)
             )
         );
         game.Play(0.6f);

@@ -221,6 +221,25 @@ public sealed class HudJourneys : LaunchTest
     }
 
     [Fact]
+    public void TheQuitQuestionKeepsThePlayerAboardByItsCrossAndQuitsByOk()
+    {
+        Board();
+        Back();
+        var cross = game.Find("AlertWithOneButton_New/Panel/Button2").Get<Button>();
+        game.MovePointer(game.PlaceOf(cross.Node));
+        Assert.Equal(ControlState.Hover, cross.State);
+        Assert.NotNull(Assets.Builtin.Find<Sprite>(cross.Node.Get<Image>().Sprite!.Name + "_hover"));
+        Look("quit-question");
+        game.Tap(cross.Node);
+        game.Play(0.5f);
+        Assert.Equal((false, false), (IsPopUpOpen, game.Run.QuitRequested));
+
+        Back();
+        game.Tap("AlertWithOneButton_New/Panel/Button1");
+        Assert.True(game.Run.QuitRequested);
+    }
+
+    [Fact]
     public void TheStoreSlidesOutBetweenTabsAndRefusesToCloseInATutorial()
     {
         Board();

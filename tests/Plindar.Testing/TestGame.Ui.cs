@@ -90,9 +90,35 @@ public sealed partial class TestGame
             .Concat(
                 World.FindAll<WorldText>().Where(text => text.LacksGlyphs).Select(text => $"{text.Node} lacks glyphs")
             )
+            .Concat(NamesInSmallLetters())
             .ToList();
         if (faults.Count > 0)
             throw new TestFailure(string.Join("\n", faults));
+    }
+
+    /// <summary>
+    /// The interface writes in capitals, and so shows the names among its words, whatever case they are kept in. Only
+    /// what the player types into a field stays as typed.
+    /// </summary>
+    private static IEnumerable<string> NamesInSmallLetters()
+    {
+        var info = GameInfoController.Instance;
+        var names = info.GetOfficerDataDict()
+            .Values.Select(officer => officer.label)
+            .Concat(info.GetShipsDataDict().Values.Select(ship => ship.label))
+            .Concat(info.GetPlanetDataDict().Values.Select(planet => planet.label))
+            .Append(Hud.Instance.OrNull()?.GetProfileName() ?? "")
+            .Where(name => name.Any(char.IsLower))
+            .ToHashSet();
+        var typed = World.FindAll<InputField>().Select(field => field.Label).ToHashSet();
+        return World
+            .FindAll<Label>()
+            .Where(label => label.IsRunning && !typed.Contains(label))
+            .SelectMany(label =>
+                names
+                    .Where(name => label.PlainText.Contains(name, StringComparison.Ordinal))
+                    .Select(name => $"{label.Node} shows the name \"{name}\" in small letters: \"{label.Text}\"")
+            );
     }
 
     private static ScrollView? ViewAbove(Node node) => node.Parent?.FindAbove<ScrollView>();

@@ -127,7 +127,7 @@ public sealed partial class PSectorManager
         Play(LOOP_PROBING);
         var flight = Assets.Template("Prefabs/System/ProbingPlanetAnimation").Instantiate(Hud.Node);
         flight.Get<Image>("PlanetImage").Sprite = PortraitOf(planet.planetCode);
-        flight.Get<Label>("PlanetName").Text = planet.label;
+        flight.Get<Label>("PlanetName").Text = ShownName(planet.label);
         var caption = flight.Get<Label>("ProbingText");
         caption.Text = Texts.GetNameWithKey("PROBING_TEXT");
         caption.StartRoutine(Tweens.AdElipcesToText(caption));

@@ -198,7 +198,7 @@ public sealed partial class PSectorManager : Component
     {
         var icon = ResourceDatabase.Instance.GetPrefab("planetPrefab")!.Instantiate(planetsPanel).Named(record.code);
         icon.Box.AnchoredPosition = new(record.positionX, record.positionY);
-        icon.Get<Label>("Title").Text = record.label;
+        icon.Get<Label>("Title").Text = ShownName(record.label);
         icon.Get<Button>().OnClick.Bind(() => OnClickPlanetIcon(icon));
 
         // A planet that the backend adds before its pictures ship still has to be seen and tapped.

@@ -51,6 +51,7 @@ public sealed class OfficerTrainingTests : CrewTest
             combat + GameInfoController.Instance.GetOfficerDataDict()[Captain].baseCombatSkills,
             Saved().combatSkills
         );
+        game.CheckTexts();
         game.Photograph("training-complete");
         game.Tap(popUp.rightArrowKey.Node);
         game.Play(1);

@@ -26,6 +26,10 @@ public sealed class RoomFireTests : RoomTest
         Reboard();
         (room, var power) = (RoomOf(WideProducer), Hud._CollectiblePower);
         Choose(room, Options.btnUpgrade);
+        Assert.Equal(
+            (English("CONFIRM_REPAIR_TITLE"), $"{WideProducer}_0", room.roomSize, "icon_repair"),
+            Confirmation()
+        );
         Confirm();
         Assert.Equal((RoomState.Repair, power - room.RepairPrice().power), (room.roomState, Hud._CollectiblePower));
         Assert.InRange(SecondsLeft(room), 19, 20);

@@ -27,6 +27,7 @@ public sealed class RoomOptionsJourneys : StoreTest
         Press(Options.btnUpgrade);
         var gains = PopUp.Instance._popupObject!.FindBelow<UpgradeGains>()!;
         Assert.Contains(English("UPGRADE_CONFIRM", "SIGNAL POST"), PopUpText());
+        Assert.Equal((English("CONFIRM_UPGRADE_TITLE"), $"{Producer}_0", null, "icon_upgrades"), Confirmation());
         Assert.Equal(
             ("30", "48", "mini_command", $"1 {English("TIME_MIN")}"),
             (gains.nowAmount.Text, gains.nextAmount.Text, gains.nextIcon.Sprite?.Name, gains.nextTime.Text)

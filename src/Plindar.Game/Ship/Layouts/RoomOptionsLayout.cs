@@ -52,9 +52,9 @@ internal static class RoomOptionsLayout
     public static Node Gains()
     {
         var gains = new UpgradeGains();
-        // Beside the quartermaster of the price's pop-up, under its question.
+        // Beside the picture of the price's pop-up, under its question.
         return Kit.Column("UpgradeGains", gap: 2, Alignment.TopLeft)
-            .At(Anchors.TopLeft, Kit.Margin + 62, Kit.WindowTop + 20, 280, 26)
+            .At(Anchors.TopLeft, ResourceLayouts.WordsLeft, Kit.WindowTop + 20, 264, 26)
             .Floating()
             .With(
                 Line("Now", "ROOM_CURRENT", TextStyle.Value),

@@ -98,18 +98,21 @@ internal static class StoreCardLayouts
             );
     }
 
+    /// <summary>An upgrade's name may take two lines of the large letters before it drops to the small ones.</summary>
     [Template("Prefabs/FleetSetup/ShipUpgradeNew")]
     public static Node ShipUpgrade()
     {
-        const float Height = 56,
+        const float Height = 62,
             Words = 56;
         var card = new ShipUpgradeThumbnail();
         return Card("ShipUpgradeNew", Height)
             .With(
                 Kit.Ornament("Bg", "store_socket")
-                    .At(Anchors.TopLeft, Rim, Rim, 48, 48)
+                    .At(Anchors.TopLeft, Rim, (Height - 48) / 2, 48, 48)
                     .With(Kit.Picture("image", 44, 44).At(Anchors.Center).Into(out card.shipUpgradeImage)),
-                Name("ComponentName", Words).Into(out card.shipUpgradeNameText),
+                Kit.Text("ComponentName", "", TextStyle.Title.TopLeft)
+                    .Across(Words, Rim + 2, Rim + InfoSize + 2, Height - 2 * Rim - FootHeight - 4)
+                    .Into(out card.shipUpgradeNameText),
                 Price("CostPanel ", Height, Words).Into(out card.priceTag),
                 Action("UpgradeButton", "UI_UPGRADE", card.UpgradeButtonAction, Height).Into(out card.upgradeButton),
                 Kit.Row("Fitted", gap: 2, Alignment.Left)

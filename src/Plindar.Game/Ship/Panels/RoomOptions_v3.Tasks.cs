@@ -37,13 +37,15 @@ public sealed partial class RoomOptions_v3
         );
         if (!Hud.CheckIfResourceAvailable(price, () => StartUpgrade(room, price)))
             return;
-        var (popUps, shown) = (PopUp.Instance, PopUp.Instance._popupObject);
-        popUps.ConfirmPrice(
-            TextOf("UPGRADE_CONFIRM", Texts.RoomName(room.label)),
-            price,
-            () => StartUpgrade(room, price)
-        );
-        if (popUps._popupObject.OrNull() is { } popUp && popUp != shown)
+        if (
+            PopUp.Instance.ConfirmPrice(
+                TextOf("UPGRADE_CONFIRM", Texts.RoomName(room.label)),
+                price,
+                PriceSubject.Upgrade(room),
+                () => StartUpgrade(room, price)
+            ) is
+            { } popUp
+        )
             ShowGains(popUp.Child("Panel"), room);
     }
 
@@ -77,7 +79,12 @@ public sealed partial class RoomOptions_v3
     {
         var (room, price) = (parentRSM, parentRSM.RepairPrice());
         if (Hud.CheckIfResourceAvailable(price, StartRepair))
-            PopUp.Instance.ConfirmPrice(TextOf("REPAIR_MESSAGE", Texts.RoomName(room.label)), price, StartRepair);
+            PopUp.Instance.ConfirmPrice(
+                TextOf("REPAIR_MESSAGE", Texts.RoomName(room.label)),
+                price,
+                PriceSubject.Repair(room),
+                StartRepair
+            );
 
         void StartRepair()
         {

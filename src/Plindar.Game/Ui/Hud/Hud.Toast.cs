@@ -70,7 +70,7 @@ public sealed partial class Hud
     {
         flyingShipPanel.SetActive(true);
         flyingShipPanel.Get<Image>("ShipImage").Sprite = shipSprite;
-        flyingShipPanel.Get<Label>("ShipName").Text = shipData.label;
+        flyingShipPanel.Get<Label>("ShipName").Text = ShownName(shipData.label);
         purchasedShipData = shipData;
     }
 

@@ -17,6 +17,10 @@ public sealed class AchievementJourneys : ProgressTest
         Assert.Equal(1, Hud.COUNTER_ACHIEVEMENT);
 
         var rows = OpenAchievements();
+        Assert.Equal(
+            English("UI_ACHIEVEMENT_SINCE", Hud.MIN_LVL_FOR_ACHIEVEMENT_BUTTON),
+            game.TextOf("AchievementsPopup/Body/Since")
+        );
         Assert.Equal([Probing, "o262", "o264"], rows.Children.Take(3).Select(row => row.Name));
         Assert.Equal(34, rows.ChildCount);
         Shoot("achievements");

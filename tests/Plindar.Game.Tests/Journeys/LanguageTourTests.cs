@@ -107,6 +107,10 @@ public sealed class LanguageTourTests : StoreTest
         Leave($"repair-{language}");
         Select(Build("o557"));
         Inspect($"probe-bay-{language}");
+        (Hud._currentLevel, var level) = (1, Hud._currentLevel);
+        Select(room);
+        Inspect($"upgrade-locked-{language}");
+        Hud._currentLevel = level;
 
         Press(Hud.hudBottomPanel.systemButton);
         game.Play(8);

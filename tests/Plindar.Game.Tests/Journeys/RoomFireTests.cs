@@ -45,7 +45,14 @@ public sealed class RoomFireTests : RoomTest
     {
         var room = Rush(workers: 1, streak: 0);
         var xp = Hud._currentXP;
-        game.Play(3.7f);
+        game.Play(1);
+        // While the rush is decided, the tag names it in place of the bar and the time.
+        var overlay = room.svroomPrefab!;
+        Assert.Equal(
+            (English("STATE_RUSHING"), true, false),
+            (overlay.task.Text, overlay.tag.IsShown(), overlay.countdown.Node.IsShown())
+        );
+        game.Play(2.7f);
         Assert.False(room.IsOutputWaiting);
         game.Play(0.5f);
         Assert.Equal((true, 1, false), (room.IsOutputWaiting, room._iRushCounter, room._hurryActive));

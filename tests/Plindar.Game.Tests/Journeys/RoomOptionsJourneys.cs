@@ -18,12 +18,15 @@ public sealed class RoomOptionsJourneys : StoreTest
         var room = Build(Producer);
         Select(room);
         Look("options-idle");
+        // Locked, it still says what it waits for when it is pressed.
+        Assert.Equal(("buttonLocked", true, $"{English("LVL")} 3"), UpgradeLook);
         Press(Options.btnUpgrade);
         Assert.Contains($"{English("UI_LEVEL")} 3", PopUpText());
         Confirm();
 
         Hud._currentLevel = 3;
         Select(room);
+        Assert.Equal(("buttonActive", false), (UpgradeLook.Sprite, UpgradeLook.IsLocked));
         Press(Options.btnUpgrade);
         var gains = PopUp.Instance._popupObject!.FindBelow<UpgradeGains>()!;
         Assert.Contains(English("UPGRADE_CONFIRM", "SIGNAL POST"), PopUpText());
@@ -260,4 +263,11 @@ public sealed class RoomOptionsJourneys : StoreTest
         Press(Options.btnRush);
         return game.Find("RushAlertPopUp").Get<RushPopUp>();
     }
+
+    private static (string? Sprite, bool IsLocked, string Level) UpgradeLook =>
+        (
+            Options.btnUpgrade.Node.Get<Image>().Sprite?.Name,
+            Options.btnUpgrade.Node.Child("Caption/Lock").IsShown(),
+            Options.btnUpgrade.Node.Get<Label>("Caption/Lock/Text").Text
+        );
 }

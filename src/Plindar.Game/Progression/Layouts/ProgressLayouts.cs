@@ -42,8 +42,10 @@ internal static class ProgressLayouts
     {
         var window = new AchievementUIManager();
         var titleY = BelowCounters - Height / 2 + 15;
-        return Window("AchievementsPopup", window, Palette.Shade with { A = 0.35f }, out window.achievemenetsPanel)
+        var popUp = Window("AchievementsPopup", window, Palette.Shade with { A = 0.35f }, out window.achievemenetsPanel)
             .With(Kit.Title("Title", "UI_ACHIEVEMENT").At(Anchors.Center, 0, titleY, Width - 60, 16), window);
+        popUp.Child("Body").Add(Kit.Text("Since", "", TextStyle.Muted).Sized(0, 12).Into(out window.since));
+        return popUp;
     }
 
     [Template("Prefabs/Common/Quests")]

@@ -126,7 +126,13 @@ internal static class RoomOptionsLayout
             .Set(button => button.Get<StackLayout>().Padding = new(0, 0, 0, Kit.Px(2)))
             .Into(out options.btnUpgrade)
             .With(
-                Kit.Text("Text", "", TextStyle.Title),
+                // The player's level that the next upgrade waits for goes under the caption.
+                Kit.Column("Caption", gap: 0, Alignment.Center)
+                    .Sized(0, 0)
+                    .With(
+                        Kit.Text("Text", "", TextStyle.Title),
+                        Kit.Amount("Lock", "mini_lock", style: TextStyle.Muted).Hidden()
+                    ),
                 Kit.Amount("FinishCost", "zembriteIcon", style: TextStyle.Title, label: "CostText")
             );
 

@@ -22,11 +22,11 @@ public sealed partial class RoomOptions_v3
     public void UpgradeButtonAction()
     {
         var room = parentRSM;
-        if (room.upgradeUnlockLevels.ElementAtOrDefault(Math.Max(0, room.upgradeLevelCount - 1)) is not { } needed)
+        if (NextUpgradeLevel(room) is not { } needed)
             return;
-        if (Hud._currentLevel < Value.Int(needed))
+        if (Hud._currentLevel < needed)
         {
-            UIManager.Instance!.popUP(TextOf("ROOM_LEVEL_MESSAGE", Value.Int(needed)));
+            UIManager.Instance!.popUP(TextOf("ROOM_LEVEL_MESSAGE", needed));
             return;
         }
 
@@ -48,6 +48,16 @@ public sealed partial class RoomOptions_v3
         )
             ShowGains(popUp.Child("Panel"), room);
     }
+
+    /// <summary>The player's level from which the room's next upgrade may be made; none at its top level.</summary>
+    public static int? NextUpgradeLevel(RoomStateMachine room) =>
+        room.upgradeUnlockLevels.ElementAtOrDefault(Math.Max(0, room.upgradeLevelCount - 1)) is { } needed
+            ? Value.Int(needed)
+            : null;
+
+    /// <summary>The level that the player has still to reach before the room's next upgrade, if any.</summary>
+    public static int? LevelToUpgrade(RoomStateMachine room) =>
+        NextUpgradeLevel(room) is { } needed && Hud._currentLevel < needed ? needed : null;
 
     /// <summary>The room's own crew upgrade it at once; an empty room is sent a free crew member.</summary>
     public void StartUpgrade(RoomStateMachine room, Cost upgradeCost)

@@ -172,9 +172,19 @@ public sealed partial class RoomOptions_v3 : Component
     private void ToggleButtonGraphic(string key)
     {
         var isSpeedUp = (purpose = key) == "UI_FINISH";
-        Texts.SetText(btnUpgrade.Node.Get<Label>("Text"), key);
-        btnUpgrade.Node.Get<Image>().Sprite = Assets.Sprite(isSpeedUp ? "SpeedUpBtn" : "buttonActive");
+        // An upgrade that waits for the player's level still says so when it is pressed, but looks locked.
+        var lockedUntil = key == "UI_UPGRADE" && btnUpgrade.Interactable ? LevelToUpgrade(parentRSM) : null;
+        var caption = btnUpgrade.Node.Get<Label>("Caption/Text");
+        Texts.SetText(caption, key);
+        caption.Color = lockedUntil is null ? TextStyle.Title.Color : Palette.Muted;
+        btnUpgrade.Node.Get<Image>().Sprite = Assets.Sprite(
+            isSpeedUp ? "SpeedUpBtn"
+            : lockedUntil is null ? "buttonActive"
+            : "buttonLocked"
+        );
         btnUpgrade.Node.Child("FinishCost").SetActive(isSpeedUp);
         btnUpgrade.Node.Get<Label>("FinishCost/CostText").Text = $"{FinishPrice(parentRSM)}";
+        btnUpgrade.Node.Child("Caption/Lock").SetActive(lockedUntil is not null);
+        btnUpgrade.Node.Get<Label>("Caption/Lock/Text").Text = $"{TextOf("LVL")} {lockedUntil}";
     }
 }

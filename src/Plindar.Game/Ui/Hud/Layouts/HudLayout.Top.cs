@@ -23,7 +23,9 @@ internal static partial class HudLayout
                     .Tappable(() => OpenProfile(hud))
                     .Into(out hud._avatarButton)
                     .With(
-                        Kit.Picture("AvtarImage", 32, 32, "icon_officers").At(Anchors.Center).Into(out hud._avatarImage)
+                        Kit.Picture("AvtarImage", 32, 32, "player_portrait")
+                            .At(Anchors.Center)
+                            .Into(out hud._avatarImage)
                     ),
                 Kit.Spot("PlayerName")
                     .At(Anchors.TopLeft, 44, 6, 98, 12)

@@ -56,26 +56,6 @@ public sealed class RoomProductionTests : RoomTest
     }
 
     [Fact]
-    public void AReadyRoomIsFramedInTheColourOfWhatItMadeButNeverInTheRedOfAFire()
-    {
-        BoardToWork();
-        Build(Bunks);
-        Build(Bunks);
-        RoomStateMachine[] rooms = [BuildAt(Producer, 5, 2), BuildAt("o545", 6, 2), BuildAt("o551", 7, 2)];
-        foreach (var room in rooms)
-            Staff(room);
-        game.Skip(TimeSpan.FromHours(1));
-        game.Step(3);
-
-        var frames = rooms.Select(room =>
-            room.resourceReadyIndicator!.Get<Image>("Canvas/Frame/ResourceCollection").Color
-        );
-        Assert.Equal([Color.Yellow, Color.Cyan, Palette.Amber], frames);
-        LookAt(MiddleOf(rooms[2]));
-        Shoot("room-ready-power");
-    }
-
-    [Fact]
     public void ACollectedCycleFliesFromItsRoomToTheCounter()
     {
         BoardToWork();

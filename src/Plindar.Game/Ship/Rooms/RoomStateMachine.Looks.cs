@@ -110,16 +110,13 @@ public sealed partial class RoomStateMachine
 
     public void RemoveCollectibleIcon() => Drop(ref collectibleIcon);
 
-    /// <summary>Frames a room whose output waits. Red is kept for fires, so power is framed in amber.</summary>
     public void ShowIndicatorForResourceReadyStatus()
     {
         HideIndicatorOnResourceCollection();
         resourceReadyIndicator = Cover("ResourceCollectionFX_Anim");
-        resourceReadyIndicator.Get<Image>("Canvas/Frame/ResourceCollection").Color = ReadyColor(roomType);
+        resourceReadyIndicator.Get<Image>("Canvas/Frame/ResourceCollection").Color =
+            Trade.Of(roomType)?.Pick(Color.Yellow, Color.Cyan, Color.Red) ?? Color.White;
     }
-
-    public static Color ReadyColor(RoomType type) =>
-        Trade.Of(type)?.Pick(Color.Yellow, Color.Cyan, Palette.Amber) ?? Color.White;
 
     public void HideIndicatorOnResourceCollection() => Drop(ref resourceReadyIndicator);
 

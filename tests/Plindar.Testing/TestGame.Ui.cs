@@ -91,6 +91,7 @@ public sealed partial class TestGame
                 World.FindAll<WorldText>().Where(text => text.LacksGlyphs).Select(text => $"{text.Node} lacks glyphs")
             )
             .Concat(NamesInSmallLetters())
+            .Concat(ShrunkenGlyphs())
             .ToList();
         if (faults.Count > 0)
             throw new TestFailure(string.Join("\n", faults));
@@ -119,6 +120,25 @@ public sealed partial class TestGame
                     .Where(name => label.PlainText.Contains(name, StringComparison.Ordinal))
                     .Select(name => $"{label.Node} shows the name \"{name}\" in small letters: \"{label.Text}\"")
             );
+    }
+
+    /// <summary>
+    /// Letters of the bitmap font drawn with less than an art pixel to each of their pixels, or an installed font's
+    /// with less than a screen pixel: both break apart.
+    /// </summary>
+    private IEnumerable<string> ShrunkenGlyphs()
+    {
+        var list = new DrawList();
+        Run.Draw(list);
+        foreach (var quad in list.Quads.ToArray())
+        {
+            var least =
+                quad.Sprite.Name.StartsWith("font_", StringComparison.Ordinal) ? Canvas.Zoom
+                : quad.Sprite.Name.StartsWith("installed glyph", StringComparison.Ordinal) ? 1
+                : 0;
+            if (quad.Source.Height > 0 && quad.Bounds.Height / quad.Source.Height < least - 0.01f)
+                yield return $"A glyph {quad.Sprite.Name} is drawn at {quad.Bounds.Height / quad.Source.Height:0.##} screen pixels to its pixel, at {quad.Bounds.Min}.";
+        }
     }
 
     private static ScrollView? ViewAbove(Node node) => node.Parent?.FindAbove<ScrollView>();

@@ -49,6 +49,7 @@ public sealed class OfficerStoryTests : CrewTest
         var post = Build(Producer);
         Drag(Crew[0], post);
         TakeStep();
+        game.Play(1);
 
         var (alert, name) = (
             PopUp.Instance._popupObject!.Get<Label>("Panel/descText").Text,

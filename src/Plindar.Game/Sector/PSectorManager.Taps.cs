@@ -52,7 +52,7 @@ public sealed partial class PSectorManager
         var byRank = planet.unlocktype == PSectorStateMachine.UnlockedByRank;
         Alert(TextOf(byRank ? "AM_PLANET_RANKNEEDED" : "AM_PLANET_UNLOCK", planet.unlockvalue))
             ?.Icon("icon_lock")
-            .Heading(Texts.Capitalized(planet.label));
+            .Heading(ShownName(planet.label));
     }
 
     private static bool IsInPlay(PSectorStateMachine planet) =>

@@ -53,7 +53,7 @@ public sealed class OfficerTrainingTests : CrewTest
         var label = GameInfoController.Instance.GetOfficerDataDict()[Captain].label;
         var skills = popUp
             .trainedOfficerContent.Children.Select(page => page.Get<TrainedOfficerPanel>())
-            .Single(page => page.officerName.Text == label)
+            .Single(page => string.Equals(page.officerName.Text, label, StringComparison.OrdinalIgnoreCase))
             .skills;
         Assert.Equal(($"{combat + gain}", $"+{gain}"), (skills.current[0].Text, skills.extra[0].Text));
         game.CheckTexts();

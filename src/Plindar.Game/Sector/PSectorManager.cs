@@ -148,13 +148,19 @@ public sealed partial class PSectorManager : Component
 
     protected override void OnDestroyed() => Drop(ref searchTimer);
 
-    private static void Alert(string description) =>
-        PopUp.Instance.CreateAlertWithOneButton("ALERT_TITLE", description, "OK");
-
-    private static void Ask(string question, string yesKey, string noKey, Action yes)
+    private static AlertLook? Alert(string description)
     {
-        if (PopUp.Instance.CreatePopUp(2, "ALERT_TITLE", question, yesKey, noKey) is not null)
-            PopUp.Instance.BindChoice(yes);
+        PopUp.Instance.CreateAlertWithOneButton("ALERT_TITLE", description, "OK");
+        return AlertLook.OfOpenPopUp;
+    }
+
+    /// <returns>The look of the question, or null when another pop-up is open.</returns>
+    private static AlertLook? Ask(string question, string yesKey, string noKey, Action yes)
+    {
+        if (PopUp.Instance.CreatePopUp(2, "ALERT_TITLE", question, yesKey, noKey) is not { } alert)
+            return null;
+        PopUp.Instance.BindChoice(yes);
+        return alert.TryGet<AlertLook>();
     }
 
     private static void ArrangeHud()

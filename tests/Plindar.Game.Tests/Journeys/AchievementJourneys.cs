@@ -28,8 +28,8 @@ public sealed class AchievementJourneys : ProgressTest
         Claim(row);
         Claim(row);
         Assert.Equal((probes + 2, 150, 0), (Hud._probeCount, Hud._currentXP, Hud.COUNTER_ACHIEVEMENT));
-        Assert.Equal(("CLAIMED", 33), (game.TextOf($"{Probing}/ClaimButton/Text"), row.SiblingIndex));
-        Assert.EndsWith(" : 25/50", row.Get<AchievementItem>().progressText.Text);
+        Assert.Equal(("CLAIMED", rows.ChildCount - 1), (game.TextOf($"{Probing}/ClaimButton/Text"), row.SiblingIndex));
+        Assert.EndsWith("PROGRESS: 25/50", row.Get<AchievementItem>().progressText.Text);
         game.Tap("AchievementsPopup/PopUpBg/Close");
         game.Play(0.5f);
         Assert.False(game.IsShown("HudCanvas/BlackBG"));

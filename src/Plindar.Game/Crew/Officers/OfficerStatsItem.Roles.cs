@@ -38,10 +38,11 @@ public sealed partial class OfficerStatsItem
 
     public void ToggleButtonToAssignOrUnAssign(bool isAssigned)
     {
+        // Steel either way: the team's own window has the one main action, which sends it off.
         if (isAssigned)
             TakeRole("UI_UNASSIGN", Tone.Steel, UnAssignButtonAction);
         else
-            TakeRole("UI_ASSIGN", Tone.Amber, AssignButtonAction);
+            TakeRole("UI_ASSIGN", Tone.Steel, AssignButtonAction);
     }
 
     /// <summary>The story's own officer cannot be taken out of its team.</summary>

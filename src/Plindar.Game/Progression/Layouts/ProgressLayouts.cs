@@ -52,7 +52,8 @@ internal static class ProgressLayouts
     public static Node QuestRow()
     {
         var item = new QuestItem();
-        return Row("Quests", item, height: 44)
+        // Tall enough that a title of two lines keeps clear of the bar.
+        return Row("Quests", item, height: 48)
             .With(
                 Kit.Slot("Socket")
                     .At(Anchors.Left, 7, 0, 34, 34)

@@ -79,7 +79,10 @@ public sealed partial class Ship
             .ToList()
             .Count(record => !placeRoomsDirectly(record));
         if (roomsMovedToInventory > 0)
+        {
             PopUp.Instance.CreateAlertWithOneButton("ALERT_TITLE", message, "OK");
+            AlertLook.OfOpenPopUp?.Icon("icon_inventory").Heading("SHIP_ROOMS_OVERFLOW_HEADING");
+        }
 
         static int Urgency(RoomSessionData record) =>
             (RoomState)record.roomState switch

@@ -133,6 +133,17 @@ public sealed partial class RoomStateMachine
         _skillText.Destroy(TextSeconds);
     }
 
+    /// <summary>A word about the room on a ribbon, which rises like the amounts and is gone as soon.</summary>
+    public void CreateNotice(string text)
+    {
+        Drop(ref _skillText);
+        _skillText = Assets.Template(Templates + "RoomNotice").Instantiate(Node).Named(text);
+        _skillText.LocalPosition = Deck.CentreOf(this);
+        _skillText.Get<Label>("Ribbon/Text").Text = text;
+        (_distanceToReach, startTime) = (_skillText.LocalPosition + TextRise * Vector3.UnitY, Clock.Time);
+        _skillText.Destroy(TextSeconds);
+    }
+
     private void TextUpDown()
     {
         if (_skillText.IsAlive())

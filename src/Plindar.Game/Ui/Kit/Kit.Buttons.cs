@@ -65,6 +65,7 @@ public static partial class Kit
         var button = body.Get<Button>();
         button.PressedNudge = Px(0, -ButtonTravel);
         button.DisabledSprite = Assets.Sprite("button_disabled");
+        button.DisabledSwap = Palette.Greyed;
         return body;
     }
 

@@ -49,7 +49,11 @@ public sealed class RoomProductionTests : RoomTest
 
         TapRoom(post);
         var icon = Hud.Node.Children.Last(child => child.Name == "ResourceFlyCommand");
-        Assert.InRange(Vector3.Distance(start, icon.Position), 0, 2);
+        // It sets off at the height of the room's icon, just clear of the end of the "+120 COMMAND" rising from there.
+        var lineEnd = Camera.Main!.WorldToScreen(post.FloatingTextEnd()!.Value);
+        var iconLeft = icon.Position.X - icon.Box.Size.X / 2 / Canvas.UnitsPerPixel * Canvas.Zoom;
+        Assert.InRange(icon.Position.Y - start.Y, -2, 2);
+        Assert.InRange(iconLeft - lineEnd.X, 0, 5 * Canvas.Zoom);
         game.Play(0.75f);
         Assert.True(icon.IsAlive());
         Assert.InRange(icon.Position.X, 0, Screen.Width);

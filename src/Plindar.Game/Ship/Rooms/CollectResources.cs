@@ -148,8 +148,9 @@ public sealed partial class CollectResources : Component
         room.HideIndicatorOnResourceCollection();
         if (CanCollectResources(room))
         {
-            Hud.MoveResourceIconToHUD(room.roomType, Node.Position);
+            var place = Node.Position;
             CheckForResourcesShipview(room);
+            Hud.MoveResourceIconToHUD(room.roomType, place, room.FloatingTextEnd());
         }
         else
         {

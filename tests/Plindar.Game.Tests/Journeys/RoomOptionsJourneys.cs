@@ -18,6 +18,12 @@ public sealed class RoomOptionsJourneys : StoreTest
         var room = Build(Producer);
         Select(room);
         Look("options-idle");
+        // The button carries the price that the confirmation asks; finishing later carries Zembrite alone.
+        var price = Options.upgradeCost;
+        Assert.Equal(
+            (false, "120", "180"),
+            (price.costInCommand.Node.Parent!.ActiveSelf, price.costInResearch.Text, price.costInPower.Text)
+        );
         Press(Options.btnUpgrade);
         Assert.Contains($"{English("UI_LEVEL")} 3", PopUpText());
         Confirm();
@@ -39,6 +45,8 @@ public sealed class RoomOptionsJourneys : StoreTest
         Reboard();
         Select(room = RoomOf(Producer));
         Assert.Equal("4", Options.btnUpgrade.Node.Get<Label>("FinishCost/CostText").Text);
+        price = Options.upgradeCost;
+        Assert.False(price.costInResearch.Node.Parent!.ActiveSelf || price.costInPower.Node.Parent!.ActiveSelf);
         Look("options-finish");
         var zembrite = Hud._CollectibleZembrite;
         Press(Options.btnUpgrade);

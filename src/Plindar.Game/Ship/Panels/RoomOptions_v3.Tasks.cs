@@ -22,19 +22,15 @@ public sealed partial class RoomOptions_v3
     public void UpgradeButtonAction()
     {
         var room = parentRSM;
-        if (room.upgradeUnlockLevels.ElementAtOrDefault(Math.Max(0, room.upgradeLevelCount - 1)) is not { } needed)
+        if (NextUpgradeLevel(room) is not { } needed)
             return;
-        if (Hud._currentLevel < Value.Int(needed))
+        if (Hud._currentLevel < needed)
         {
-            UIManager.Instance!.popUP(TextOf("ROOM_LEVEL_MESSAGE", Value.Int(needed)));
+            UIManager.Instance!.popUP(TextOf("ROOM_LEVEL_MESSAGE", needed));
             return;
         }
 
-        var price = VMGameManager.Instance.getCostWithPercentage(
-            room.Data.roomUpgradeCost,
-            Master.getRoomUpgradePriceIncrementBasedOnLevel(room.upgradeLevelCount),
-            increase: true
-        );
+        var price = UpgradePrice(room);
         if (!Hud.CheckIfResourceAvailable(price, () => StartUpgrade(room, price)))
             return;
         var (popUps, shown) = (PopUp.Instance, PopUp.Instance._popupObject);
@@ -46,6 +42,19 @@ public sealed partial class RoomOptions_v3
         if (popUps._popupObject.OrNull() is { } popUp && popUp != shown)
             ShowGains(popUp.Child("Panel"), room);
     }
+
+    /// <summary>The player level that the room's next upgrade waits for; none when the room is at its last level.</summary>
+    private static int? NextUpgradeLevel(RoomStateMachine room) =>
+        room.upgradeUnlockLevels.ElementAtOrDefault(Math.Max(0, room.upgradeLevelCount - 1)) is { } needed
+            ? Value.Int(needed)
+            : null;
+
+    private static Cost UpgradePrice(RoomStateMachine room) =>
+        VMGameManager.Instance.getCostWithPercentage(
+            room.Data.roomUpgradeCost,
+            Master.getRoomUpgradePriceIncrementBasedOnLevel(room.upgradeLevelCount),
+            increase: true
+        );
 
     /// <summary>The room's own crew upgrade it at once; an empty room is sent a free crew member.</summary>
     public void StartUpgrade(RoomStateMachine room, Cost upgradeCost)

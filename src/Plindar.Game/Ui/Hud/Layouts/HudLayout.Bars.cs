@@ -31,7 +31,10 @@ internal static partial class HudLayout
                     .Pressing(hud.ShipButtonAction)
                     .Into(out side.shipStoreButtonObject),
                 SideButton(side, "Abort Button", "icon_exit", Tone.Red).Into(out side.abortButtonObject),
-                Kit.IconButton("SupportButton", "icon_help")
+                // As large as its neighbours, so that it reads as one of them rather than a stray mark.
+                Kit.BlankButton("SupportButton")
+                    .Sized(SideButtonSize, SideButtonSize + 2)
+                    .With(Kit.Icon("Icon", "big_help").At(Anchors.Center, 0, -1))
                     .Pressing(hud.SupportButtonAction)
                     .Hidden()
                     .Into(out hud.go_HUD_SupportButton),

@@ -41,7 +41,7 @@ public sealed partial class OfficerStatsItem
         if (isAssigned)
             TakeRole("UI_UNASSIGN", Tone.Steel, UnAssignButtonAction);
         else
-            TakeRole("UI_ASSIGN", Tone.Amber, AssignButtonAction);
+            TakeRole("UI_ASSIGN", Tone.Green, AssignButtonAction);
     }
 
     /// <summary>The story's own officer cannot be taken out of its team.</summary>
@@ -112,7 +112,7 @@ public sealed partial class OfficerStatsItem
             zoomed?.IsTrainingRoom() == true
             || (zoomed?.IsSickbayRoom() != true && currentOfficerData.health >= currentOfficerData.maxHealth);
         if (canTrain && IsFit && !IsOnAnotherShip && !IsOfficerInStory)
-            TakeRole("UI_TRAIN_TITLE", Tone.Amber, TrainButtonAction);
+            TakeRole("UI_TRAIN_TITLE", Tone.Steel, TrainButtonAction);
     }
 
     private void ChooseRoleForStory()

@@ -49,11 +49,16 @@ public sealed class RoomProductionTests : RoomTest
 
         TapRoom(post);
         var icon = Hud.Node.Children.Last(child => child.Name == "ResourceFlyCommand");
-        // It sets off at the height of the room's icon, just clear of the end of the "+120 COMMAND" rising from there.
-        var lineEnd = Camera.Main!.WorldToScreen(post.FloatingTextEnd()!.Value);
-        var iconLeft = icon.Position.X - icon.Box.Size.X / 2 / Canvas.UnitsPerPixel * Canvas.Zoom;
+        // It sets off at the height of the room's icon, just clear of the "+120 COMMAND" rising from there, on the
+        // side of its counter.
+        var (left, right) = post.FloatingTextEnds()!.Value;
+        var (lineLeft, lineRight) = (Camera.Main!.WorldToScreen(left).X, Camera.Main.WorldToScreen(right).X);
+        var halfIcon = icon.Box.Size.X / 2 / Canvas.UnitsPerPixel * Canvas.Zoom;
+        var counter = Hud.CounterOf(ShipView.RESOURCE.COMMAND)!.Child(Hud.LandingMark).Position;
+        var gap =
+            counter.X < start.X ? lineLeft - (icon.Position.X + halfIcon) : icon.Position.X - halfIcon - lineRight;
         Assert.InRange(icon.Position.Y - start.Y, -2, 2);
-        Assert.InRange(iconLeft - lineEnd.X, 0, 5 * Canvas.Zoom);
+        Assert.InRange(gap, 0, 5 * Canvas.Zoom);
         game.Play(0.75f);
         Assert.True(icon.IsAlive());
         Assert.InRange(icon.Position.X, 0, Screen.Width);

@@ -150,7 +150,7 @@ public sealed partial class CollectResources : Component
         {
             var place = Node.Position;
             CheckForResourcesShipview(room);
-            Hud.MoveResourceIconToHUD(room.roomType, place, room.FloatingTextEnd());
+            Hud.MoveResourceIconToHUD(room.roomType, place, room.FloatingTextEnds());
         }
         else
         {

@@ -42,19 +42,25 @@ public sealed partial class Hud
             : camera.WorldToScreen(node.Position).WithZ();
 
     /// <summary>
-    /// Flies what a room has yielded from a place in the world. Beside a line of text that ends there, it sets off
-    /// from the line's end, so that it covers none of the words.
+    /// Flies what a room has yielded from a place in the world. Over a line of text there, it sets off beside the end
+    /// of the line that faces its counter, so that its way leads away from the words and covers none of them.
     /// </summary>
-    public void MoveResourceIconToHUD(RoomType collectionType, Vector3 pos, Vector3? lineEnd = null)
+    public void MoveResourceIconToHUD(RoomType collectionType, Vector3 pos, (Vector3 Left, Vector3 Right)? line = null)
     {
         if (!RoomIcons.TryGetValue(collectionType, out var look) || Camera.Main is not { } camera)
             return;
         var start = camera.WorldToScreen(pos).WithZ();
         var icon = Assets.Template("Prefabs/Common/" + look.Template).Instantiate(start, Node);
-        if (lineEnd is { } end)
+        if (line is var (left, right))
         {
             var halfWidth = (icon.Box.Size.X / 2 + Kit.Px(IconGap)) / Canvas.UnitsPerPixel * Canvas.Zoom;
-            icon.Position = start with { X = Math.Max(start.X, camera.WorldToScreen(end).X + halfWidth) };
+            var isCounterLeft = CounterOf(look.Kind)!.Child(LandingMark).Position.X < start.X;
+            icon.Position = start with
+            {
+                X = isCounterLeft
+                    ? Math.Min(start.X, camera.WorldToScreen(left).X - halfWidth)
+                    : Math.Max(start.X, camera.WorldToScreen(right).X + halfWidth),
+            };
         }
         Fly(icon, look.Kind, RoomFlightSeconds, () => icon.Destroy());
     }

@@ -24,7 +24,7 @@ public sealed class RoomNameJourneys : StoreTest
 
         var room = Build(Producer);
         Select(room);
-        Assert.Equal("FUNKPOSTEN [ST.: 1]", Options.txtRoomName.Text);
+        Assert.Equal("FUNKPOSTEN [STUFE: 1]", Options.txtRoomName.Text);
         Press(Options.btnUpgrade);
         Assert.Contains("FUNKPOSTEN AUSBAUEN?", PopUpText());
         Back();

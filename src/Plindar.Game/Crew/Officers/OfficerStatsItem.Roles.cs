@@ -113,7 +113,7 @@ public sealed partial class OfficerStatsItem
             zoomed?.IsTrainingRoom() == true
             || (zoomed?.IsSickbayRoom() != true && currentOfficerData.health >= currentOfficerData.maxHealth);
         if (canTrain && IsFit && !IsOnAnotherShip && !IsOfficerInStory)
-            TakeRole("UI_TRAIN_TITLE", Tone.Amber, TrainButtonAction);
+            TakeRole("UI_TRAIN_TITLE", Tone.Steel, TrainButtonAction);
     }
 
     private void ChooseRoleForStory()

@@ -30,11 +30,7 @@ public sealed partial class RoomOptions_v3
             return;
         }
 
-        var price = VMGameManager.Instance.getCostWithPercentage(
-            room.Data.roomUpgradeCost,
-            Master.getRoomUpgradePriceIncrementBasedOnLevel(room.upgradeLevelCount),
-            increase: true
-        );
+        var price = UpgradePrice(room);
         if (!Hud.CheckIfResourceAvailable(price, () => StartUpgrade(room, price)))
             return;
         if (
@@ -58,6 +54,13 @@ public sealed partial class RoomOptions_v3
     /// <summary>The level that the player has still to reach before the room's next upgrade, if any.</summary>
     public static int? LevelToUpgrade(RoomStateMachine room) =>
         NextUpgradeLevel(room) is { } needed && Hud._currentLevel < needed ? needed : null;
+
+    private static Cost UpgradePrice(RoomStateMachine room) =>
+        VMGameManager.Instance.getCostWithPercentage(
+            room.Data.roomUpgradeCost,
+            Master.getRoomUpgradePriceIncrementBasedOnLevel(room.upgradeLevelCount),
+            increase: true
+        );
 
     /// <summary>The room's own crew upgrade it at once; an empty room is sent a free crew member.</summary>
     public void StartUpgrade(RoomStateMachine room, Cost upgradeCost)

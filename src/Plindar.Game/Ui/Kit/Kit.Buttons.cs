@@ -76,6 +76,7 @@ public static partial class Kit
         var button = body.Get<Button>();
         button.PressedNudge = Px(0, -ButtonTravel);
         button.DisabledSprite = Assets.Sprite("button_disabled");
+        button.DisabledSwap = Palette.Greyed;
         return body;
     }
 

@@ -171,6 +171,9 @@ public sealed class TutorialJourneys : IDisposable
     {
         var pupil = new Pupil(game).Enlist();
         pupil.FollowUntil(() => Pupil.Tutorial.IsCurrentState<TutorialSVUnassignCrew>());
+        game.PlayUntil(() => RoomOptions_v3.Instance?.btnUnAssignButton.Node.IsShown() == true);
+        // The count is hidden while only Unassign may be pressed, and its plate with it: no empty box is left.
+        Assert.False(RoomOptions_v3.Instance!.crewPlate.IsShown());
         game.Skip(TimeSpan.FromMinutes(5));
         pupil.Graduate();
         AssertFreeToPlay();

@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
+using Plindar.Game;
 
 namespace Plindar.Desktop;
 
@@ -13,7 +14,9 @@ internal sealed class PlayWindow : Microsoft.Xna.Framework.Game
     private readonly DrawList picture = new();
     private readonly PosixSignalRegistration[] signals;
     private readonly WindowEvents events = new();
+    private readonly Action step;
     private QuadRenderer? renderer;
+    private SlowUpdates? slowUpdates;
     private Point windowedSize;
     private bool hadFocus = true;
     private bool hasIcon;
@@ -22,6 +25,7 @@ internal sealed class PlayWindow : Microsoft.Xna.Framework.Game
     private PlayWindow(Run run, int width, int height, Action opened)
     {
         (this.run, this.opened) = (run, opened);
+        step = () => run.Step();
         graphics = new GraphicsDeviceManager(this)
         {
             PreferredBackBufferWidth = width,
@@ -67,7 +71,11 @@ internal sealed class PlayWindow : Microsoft.Xna.Framework.Game
         Sdl.SetMinimumSize(Window.Handle, LaunchOptions.SmallestWidth, LaunchOptions.SmallestHeight);
     }
 
-    protected override void BeginRun() => opened();
+    protected override void BeginRun()
+    {
+        opened();
+        slowUpdates = SlowUpdates.FromSwitch(GameSettings.Current.Switch(SlowUpdates.Switch));
+    }
 
     protected override void Update(GameTime time)
     {
@@ -77,7 +85,10 @@ internal sealed class PlayWindow : Microsoft.Xna.Framework.Game
             Notifications.ShowDue();
             SuppressDraw();
         }
-        run.Step();
+        if (slowUpdates is null)
+            step();
+        else
+            slowUpdates.Time(step);
         (run.Options.Speaker as Speaker)?.StartReadyVoices();
         if (run.QuitRequested || wasToldToStop)
             Exit();

@@ -104,7 +104,8 @@ public sealed partial class Ship
     }
 
     /// <summary>Puts every room back where it was saved. One whose place is gone takes what the others leave.</summary>
-    public void RestoreRooms()
+    /// <summary>Puts the saved rooms back where they stood, one a frame, and the rest where they fit.</summary>
+    public IEnumerable<Wait> RestoreRooms()
     {
         List<RoomSessionData> homeless = [];
         foreach (var record in RecordsInShip())
@@ -114,7 +115,10 @@ public sealed partial class Ship
                 getRSM(record._row, record._col) is { } slot
                 && View.FreeFootprintAt(slot, data.height, data.width) is { } footprint
             )
+            {
                 placeMultipleRoom(footprint, data, (RoomState)record.roomState, record);
+                yield return Wait.NextFrame;
+            }
             else
                 homeless.Add(record);
         }

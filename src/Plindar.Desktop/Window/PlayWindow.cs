@@ -110,6 +110,7 @@ internal sealed class PlayWindow : Microsoft.Xna.Framework.Game
         {
             events.Dispose();
             renderer?.Dispose();
+            slowUpdates?.Dispose();
             foreach (var signal in signals)
                 signal.Dispose();
         }

@@ -1,20 +1,36 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Runtime;
 
 namespace Plindar.Desktop;
 
 /// <summary>
 /// Times each step of the run in the window, and logs one that takes longer than a limit, with how much of it went to
-/// compiling code and to collecting garbage. A developer turns it on with the switch <c>slowUpdates</c>, the limit in
-/// milliseconds: <c>PLINDAR_Developer__slowUpdates=16</c>.
+/// compiling code and to collecting garbage, and a little later the methods that it compiled. A developer turns it on
+/// with the switch <c>slowUpdates</c>, the limit in milliseconds: <c>PLINDAR_Developer__slowUpdates=16</c>.
 /// </summary>
-internal sealed class SlowUpdates(double limit)
+internal sealed class SlowUpdates : IDisposable
 {
     public const string Switch = "slowUpdates";
 
+    private const int MethodsNamed = 12;
+
+    // The runtime's word of a compiled method comes on its own thread, some moments after.
+    private static readonly TimeSpan Hearing = TimeSpan.FromSeconds(2);
+
+    private readonly double limit;
+    private readonly CompiledMethods compiled = new();
+    private readonly Queue<(DateTime From, DateTime To, string When)> unnamed = new();
+
+    private SlowUpdates(double limit)
+    {
+        this.limit = limit;
+        compiled.Listen();
+    }
+
     /// <summary>The timer that the switch asks for, or none.</summary>
     public static SlowUpdates? FromSwitch(string value) =>
-        double.TryParse(value, System.Globalization.NumberStyles.Float, null, out var limit) && limit > 0
+        double.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out var limit) && limit > 0
             ? new SlowUpdates(limit)
             : null;
 
@@ -23,16 +39,36 @@ internal sealed class SlowUpdates(double limit)
     {
         var compiling = JitInfo.GetCompilationTime(currentThread: true);
         var collecting = GC.GetTotalPauseDuration();
-        var start = Stopwatch.GetTimestamp();
+        var (from, start) = (DateTime.UtcNow, Stopwatch.GetTimestamp());
         step();
         var milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        NameCompiledMethods();
         if (milliseconds <= limit)
             return;
-        var compiled = (JitInfo.GetCompilationTime(currentThread: true) - compiling).TotalMilliseconds;
+        var compiledFor = (JitInfo.GetCompilationTime(currentThread: true) - compiling).TotalMilliseconds;
         var collected = (GC.GetTotalPauseDuration() - collecting).TotalMilliseconds;
+        var when = $"{Clock.Time:0.00} s";
         Diagnostics.Log(
-            $"Slow update {milliseconds:0.0} ms in {Scenes.Active.Name} at {Clock.Time:0.00} s: "
-                + $"compiling {compiled:0.0} ms, collecting {collected:0.0} ms"
+            $"Slow update {milliseconds:0.0} ms in {Scenes.Active.Name} at {when}: "
+                + $"compiling {compiledFor:0.0} ms, collecting {collected:0.0} ms"
         );
+        if (compiledFor >= 1)
+            unnamed.Enqueue((from, DateTime.UtcNow, when));
+    }
+
+    public void Dispose() => compiled.Dispose();
+
+    private void NameCompiledMethods()
+    {
+        compiled.Take(forgetBefore: unnamed.TryPeek(out var oldest) ? oldest.From : DateTime.UtcNow - Hearing);
+        while (unnamed.TryPeek(out var update) && DateTime.UtcNow - update.To > Hearing)
+        {
+            unnamed.Dequeue();
+            var methods = compiled.Between(update.From, update.To).ToList();
+            Diagnostics.Log(
+                $"Compiled in the update at {update.When}: {methods.Count} methods, "
+                    + string.Join(", ", methods.Take(MethodsNamed))
+            );
+        }
     }
 }

@@ -44,10 +44,12 @@ internal sealed partial class WindowPlay : Benchmark
             var worst = runs.Select(run => run.Slowest(part)).ToList();
             Print($"{part}, slowest update, median of {Runs}", Percentile(worst, 50), "ms", atMost: MostMilliseconds);
             Print($"{part}, slowest update, worst of {Runs}", worst.Max(), "ms");
+            var slowest = runs.SelectMany(run => run.Updates)
+                .Where(update => update.Part == part)
+                .MaxBy(update => update.Milliseconds);
+            if (slowest?.Milliseconds > MostMilliseconds)
+                Console.WriteLine($"    {slowest.Line}");
         }
-        var slowest = runs.SelectMany(run => run.Updates).MaxBy(update => update.Milliseconds);
-        if (slowest is not null)
-            Console.WriteLine($"    {slowest.Line}");
         Console.WriteLine($"  load average {File.ReadAllText("/proc/loadavg").Trim()}");
     }
 

@@ -42,17 +42,22 @@ internal static class Precompiling
         }.Start();
     }
 
+    // Only speed is at stake: whatever goes wrong here leaves the rest to be compiled when it is first called.
     private static void Compile(HashSet<Assembly> ours)
     {
-        var work = new Work(ours);
-        foreach (var type in ours.SelectMany(Types).Where(type => !type.ContainsGenericParameters))
+        try
         {
-            foreach (var field in type.GetFields(Declared))
-                work.Visit(field.FieldType, 0);
-            foreach (var method in Members(type))
-                work.Scan(method, 0);
+            var work = new Work(ours);
+            foreach (var type in ours.SelectMany(Types).Where(type => !type.ContainsGenericParameters))
+            {
+                foreach (var field in type.GetFields(Declared))
+                    work.Visit(field.FieldType, 0);
+                foreach (var method in Members(type))
+                    work.Scan(method, 0);
+            }
+            work.Finish();
         }
-        work.Finish();
+        catch (Exception problem) when (problem is not OutOfMemoryException) { }
     }
 
     private static IEnumerable<MethodBase> Members(Type type) =>
@@ -71,7 +76,7 @@ internal static class Precompiling
         /// <summary>Reads a method of ours, or has a generic one compiled and read.</summary>
         public void Scan(MethodBase method, int depth)
         {
-            if (depth > 0 && !(IsOwnGeneric(method, ours) && methods.Add(method) && Prepare(method)))
+            if (depth > 0 && !(IsOwnGeneric(method) && methods.Add(method) && Prepare(method)))
                 return;
             if (depth < CallsDeep)
                 due.Enqueue((method, depth));
@@ -89,11 +94,11 @@ internal static class Precompiling
                 return;
             foreach (var argument in type.GetGenericArguments())
                 Visit(argument, depth);
-            if (!IsWorthCompiling(type.GetGenericArguments(), type.Assembly) || depth >= CallsDeep)
+            if (!IsWorthCompiling(type.GetGenericArguments(), type.Assembly) || depth > CallsDeep)
                 return;
             foreach (var member in Members(type))
             {
-                Scan(member, depth + 1);
+                Scan(member, Math.Max(depth, 1));
                 if (member is MethodInfo method)
                     Visit(method.ReturnType, depth + 1);
             }
@@ -103,10 +108,10 @@ internal static class Precompiling
         {
             while (due.TryDequeue(out var next))
             {
-                if (next.Method.GetMethodBody() is { } body)
-                    foreach (var local in body.LocalVariables)
-                        Visit(local.LocalType, next.Depth);
-                foreach (var called in Calls(next.Method))
+                var (calls, locals) = Read(next.Method);
+                foreach (var local in locals)
+                    Visit(local, next.Depth);
+                foreach (var called in calls)
                 {
                     if (called.DeclaringType is { } owner)
                         Visit(owner, next.Depth);
@@ -120,7 +125,7 @@ internal static class Precompiling
             && (arguments.Any(IsOrHoldsValueType) || ours.Contains(home))
             && !arguments.Any(argument => argument.IsByRefLike || argument.IsPointer || argument.IsByRef);
 
-        private bool IsOwnGeneric(MethodBase method, HashSet<Assembly> ours) =>
+        private bool IsOwnGeneric(MethodBase method) =>
             !method.IsAbstract
             && !method.ContainsGenericParameters
             && IsWorthCompiling(Instantiation(method), method.Module.Assembly);
@@ -163,28 +168,33 @@ internal static class Precompiling
         }
     }
 
-    /// <summary>The methods that a method calls, constructs or takes the address of, resolved in its instantiation.</summary>
-    private static List<MethodBase> Calls(MethodBase method)
+    /// <summary>
+    /// The methods that a method calls, constructs or takes the address of, resolved in its instantiation, and the types
+    /// of its variables.
+    /// </summary>
+    private static (List<MethodBase> Calls, List<Type> Locals) Read(MethodBase method)
     {
         List<MethodBase> calls = [];
+        MethodBody? body;
         byte[]? code;
         try
         {
-            code = method.GetMethodBody()?.GetILAsByteArray();
+            body = method.GetMethodBody();
+            code = body?.GetILAsByteArray();
         }
         catch (Exception problem) when (problem is not OutOfMemoryException)
         {
-            return calls;
+            return (calls, []);
         }
-        if (code is null)
-            return calls;
+        if (body is null || code is null)
+            return (calls, []);
 
         var typeArguments = method.DeclaringType is { IsGenericType: true } owner ? owner.GetGenericArguments() : null;
         var methodArguments = method.IsGenericMethod ? method.GetGenericArguments() : null;
         for (var at = 0; at < code.Length; )
         {
             short value = code[at] == 0xFE && at + 1 < code.Length ? (short)(0xFE00 | code[at + 1]) : code[at];
-            at += value > 0xFF || value < 0 ? 2 : 1;
+            at += value < 0 ? 2 : 1;
             if (!Operands.TryGetValue(value, out var operand))
                 break;
             if (operand == OperandType.InlineMethod && at + 4 <= code.Length)
@@ -197,7 +207,7 @@ internal static class Precompiling
                 catch (Exception problem) when (problem is not OutOfMemoryException) { }
             at += OperandSize(operand, code, at);
         }
-        return calls;
+        return (calls, [.. body.LocalVariables.Select(local => local.LocalType)]);
     }
 
     private static int OperandSize(OperandType operand, byte[] code, int at) =>

@@ -31,7 +31,7 @@ internal sealed class CompiledMethods : EventListener
     }
 
     /// <summary>Remembers the system's id of the thread that asks, which the runtime's events carry.</summary>
-    public void Listen() => systemThread = GetCurrentThreadId();
+    public void Listen() => systemThread = OperatingSystem.IsLinux() ? GetCurrentThreadId() : 0;
 
     protected override void OnEventSourceCreated(EventSource source)
     {
@@ -50,5 +50,8 @@ internal sealed class CompiledMethods : EventListener
     }
 
     [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "gettid")]
+    [System.Runtime.InteropServices.DefaultDllImportSearchPaths(
+        System.Runtime.InteropServices.DllImportSearchPath.SafeDirectories
+    )]
     private static extern int GetCurrentThreadId();
 }

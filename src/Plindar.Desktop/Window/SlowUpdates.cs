@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Runtime;
+using System.Runtime.InteropServices;
 
 namespace Plindar.Desktop;
 
@@ -39,7 +40,7 @@ internal sealed class SlowUpdates : IDisposable
     {
         var compiling = JitInfo.GetCompilationTime(currentThread: true);
         var collecting = GC.GetTotalPauseDuration();
-        var (from, start) = (DateTime.UtcNow, Stopwatch.GetTimestamp());
+        var (from, start, working) = (DateTime.UtcNow, Stopwatch.GetTimestamp(), ThreadClock.Milliseconds());
         step();
         var milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         NameCompiledMethods();
@@ -47,10 +48,12 @@ internal sealed class SlowUpdates : IDisposable
             return;
         var compiledFor = (JitInfo.GetCompilationTime(currentThread: true) - compiling).TotalMilliseconds;
         var collected = (GC.GetTotalPauseDuration() - collecting).TotalMilliseconds;
+        var waiting =
+            working < 0 ? "" : $", off the processor {milliseconds - (ThreadClock.Milliseconds() - working):0.0} ms";
         var when = $"{Clock.Time:0.00} s";
         Diagnostics.Log(
             $"Slow update {milliseconds:0.0} ms in {Scenes.Active.Name} at {when}: "
-                + $"compiling {compiledFor:0.0} ms, collecting {collected:0.0} ms"
+                + $"compiling {compiledFor:0.0} ms, collecting {collected:0.0} ms{waiting}"
         );
         if (compiledFor >= 1)
             unnamed.Enqueue((from, DateTime.UtcNow, when));
@@ -69,6 +72,28 @@ internal sealed class SlowUpdates : IDisposable
                 $"Compiled in the update at {update.When}: {methods.Count} methods, "
                     + string.Join(", ", methods.Take(MethodsNamed))
             );
+        }
+    }
+
+    /// <summary>The processor time of the calling thread, where the system tells it cheaply; else -1.</summary>
+    private static class ThreadClock
+    {
+        private const int OfThisThread = 3;
+
+        public static double Milliseconds() =>
+            OperatingSystem.IsLinux() && ClockGetTime(OfThisThread, out var time) == 0
+                ? time.Seconds * 1e3 + time.Nanoseconds / 1e6
+                : -1;
+
+        [DllImport("libc", EntryPoint = "clock_gettime")]
+        [DefaultDllImportSearchPaths(DllImportSearchPath.SafeDirectories)]
+        private static extern int ClockGetTime(int clock, out TimeSpec time);
+
+        [StructLayout(LayoutKind.Sequential)]
+        private struct TimeSpec
+        {
+            public long Seconds;
+            public long Nanoseconds;
         }
     }
 }

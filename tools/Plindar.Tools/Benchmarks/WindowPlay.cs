@@ -44,6 +44,12 @@ internal sealed partial class WindowPlay : Benchmark
             var worst = runs.Select(run => run.Slowest(part)).ToList();
             Print($"{part}, slowest update, median of {Runs}", Percentile(worst, 50), "ms", atMost: MostMilliseconds);
             Print($"{part}, slowest update, worst of {Runs}", worst.Max(), "ms");
+            Print(
+                $"{part}, most on the processor, worst of {Runs}",
+                runs.Max(run => run.MostWorking(part)),
+                "ms",
+                atMost: MostMilliseconds
+            );
             var slowest = runs.SelectMany(run => run.Updates)
                 .Where(update => update.Part == part)
                 .MaxBy(update => update.Milliseconds);
@@ -166,7 +172,9 @@ internal sealed partial class WindowPlay : Benchmark
             Thread.Sleep(100);
     }
 
-    private sealed record Update(string Part, double Milliseconds, string Line);
+    private sealed record Update(string Part, double Milliseconds, double OffTheProcessor, string Line);
+
+    private static double Number(string text) => double.Parse(text, CultureInfo.InvariantCulture);
 
     /// <summary>The parts of one play, when each began, and the slow updates that fell in each.</summary>
     private sealed class Play
@@ -180,6 +188,14 @@ internal sealed partial class WindowPlay : Benchmark
         public double Slowest(string part) =>
             Updates.Where(update => update.Part == part).Select(update => update.Milliseconds).DefaultIfEmpty(0).Max();
 
+        /// <summary>The longest that an update of the part kept the processor busy, its waits for one left out.</summary>
+        public double MostWorking(string part) =>
+            Updates
+                .Where(update => update.Part == part)
+                .Select(update => update.Milliseconds - update.OffTheProcessor)
+                .DefaultIfEmpty(0)
+                .Max();
+
         /// <summary>Counts the slow updates of a log, from the ship's first scene on.</summary>
         public void Read(string log)
         {
@@ -191,12 +207,13 @@ internal sealed partial class WindowPlay : Benchmark
                     continue;
                 var when = TimeSpan.ParseExact(match.Groups[1].Value, @"hh\:mm\:ss\.fff", CultureInfo.InvariantCulture);
                 var part = parts.LastOrDefault(part => part.Began <= when).Part;
+                var off = match.Groups[3].Success ? Number(match.Groups[3].Value) : 0;
                 if (part is not null)
-                    Updates.Add(new(part, double.Parse(match.Groups[2].Value, CultureInfo.InvariantCulture), line));
+                    Updates.Add(new(part, Number(match.Groups[2].Value), off, line));
             }
         }
     }
 
-    [GeneratedRegex(@"^(\d\d:\d\d:\d\d\.\d\d\d) Slow update ([\d.]+) ms")]
+    [GeneratedRegex(@"^(\d\d:\d\d:\d\d\.\d\d\d) Slow update ([\d.]+) ms.*?(?:off the processor (-?[\d.]+) ms)?$")]
     private static partial Regex SlowUpdate();
 }

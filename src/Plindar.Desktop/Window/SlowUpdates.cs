@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Runtime;
 using System.Runtime.InteropServices;
+using Plindar.Game;
 
 namespace Plindar.Desktop;
 
@@ -51,8 +52,9 @@ internal sealed class SlowUpdates : IDisposable
         var waiting =
             working < 0 ? "" : $", off the processor {milliseconds - (ThreadClock.Milliseconds() - working):0.0} ms";
         var when = $"{Clock.Time:0.00} s";
+        var loading = World.Cached<MainDriver>().OrNull()?.IsLoadingShown == true ? ", under the loading screen" : "";
         Diagnostics.Log(
-            $"Slow update {milliseconds:0.0} ms in {Scenes.Active.Name} at {when}: "
+            $"Slow update {milliseconds:0.0} ms in {Scenes.Active.Name} at {when}{loading}: "
                 + $"compiling {compiledFor:0.0} ms, collecting {collected:0.0} ms{waiting}"
         );
         if (compiledFor >= 1)

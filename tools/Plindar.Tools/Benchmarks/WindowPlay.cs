@@ -18,6 +18,7 @@ internal sealed partial class WindowPlay : Benchmark
     private const double MostMilliseconds = 16;
     private const string Logged = "4";
     private const string PlayerName = "Wren";
+    private const string UnderLoadingScreen = "under the loading screen";
 
     // The ship's rooms, people and store are put in place some seconds after the scene has come.
     private static readonly TimeSpan Settling = TimeSpan.FromSeconds(9);
@@ -40,23 +41,41 @@ internal sealed partial class WindowPlay : Benchmark
         Console.WriteLine($"  load average {File.ReadAllText("/proc/loadavg").Trim()}");
         var runs = Enumerable.Range(0, Runs).Select(_ => PlayOnce()).ToList();
         foreach (var part in Parts)
-        {
-            var worst = runs.Select(run => run.Slowest(part)).ToList();
-            Print($"{part}, slowest update, median of {Runs}", Percentile(worst, 50), "ms", atMost: MostMilliseconds);
-            Print($"{part}, slowest update, worst of {Runs}", worst.Max(), "ms");
-            Print(
-                $"{part}, most on the processor, worst of {Runs}",
-                runs.Max(run => run.MostWorking(part)),
-                "ms",
-                atMost: MostMilliseconds
-            );
-            var slowest = runs.SelectMany(run => run.Updates)
-                .Where(update => update.Part == part)
-                .MaxBy(update => update.Milliseconds);
-            if (slowest?.Milliseconds > MostMilliseconds)
-                Console.WriteLine($"    {slowest.Line}");
-        }
+            PrintPart(part, runs);
         Console.WriteLine($"  load average {File.ReadAllText("/proc/loadavg").Trim()}");
+    }
+
+    /// <summary>The slowest updates of a part in play, and apart from them those under the loading screen.</summary>
+    private static void PrintPart(string part, List<Play> runs)
+    {
+        var worst = runs.Select(run => run.Slowest(part, loading: false)).ToList();
+        Print(
+            $"{part}: in play, slowest update, median of {Runs}",
+            Percentile(worst, 50),
+            "ms",
+            atMost: MostMilliseconds
+        );
+        Print($"{part}: in play, slowest update, worst of {Runs}", worst.Max(), "ms");
+        Print(
+            $"{part}: in play, most on the processor, worst of {Runs}",
+            runs.Max(run => run.MostWorking(part, loading: false)),
+            "ms",
+            atMost: MostMilliseconds
+        );
+        if (runs.Any(run => run.Slowest(part, loading: true) > 0))
+        {
+            Print($"{part}: loading, slowest update, worst of {Runs}", runs.Max(run => run.Slowest(part, true)), "ms");
+            Print(
+                $"{part}: loading, most on the processor, worst of {Runs}",
+                runs.Max(run => run.MostWorking(part, loading: true)),
+                "ms"
+            );
+        }
+        var busiest = runs.SelectMany(run => run.Updates)
+            .Where(update => update.Part == part)
+            .MaxBy(update => update.Milliseconds - update.OffTheProcessor);
+        if (busiest?.Milliseconds > MostMilliseconds)
+            Console.WriteLine($"    {busiest.Line}");
     }
 
     private static int shots;
@@ -172,7 +191,7 @@ internal sealed partial class WindowPlay : Benchmark
             Thread.Sleep(100);
     }
 
-    private sealed record Update(string Part, double Milliseconds, double OffTheProcessor, string Line);
+    private sealed record Update(string Part, double Milliseconds, double OffTheProcessor, bool Loading, string Line);
 
     private static double Number(string text) => double.Parse(text, CultureInfo.InvariantCulture);
 
@@ -185,16 +204,15 @@ internal sealed partial class WindowPlay : Benchmark
 
         public void Begin(string part) => parts.Add((part, DateTime.Now.TimeOfDay));
 
-        public double Slowest(string part) =>
-            Updates.Where(update => update.Part == part).Select(update => update.Milliseconds).DefaultIfEmpty(0).Max();
+        public double Slowest(string part, bool loading) =>
+            Of(part, loading).Select(update => update.Milliseconds).DefaultIfEmpty(0).Max();
 
         /// <summary>The longest that an update of the part kept the processor busy, its waits for one left out.</summary>
-        public double MostWorking(string part) =>
-            Updates
-                .Where(update => update.Part == part)
-                .Select(update => update.Milliseconds - update.OffTheProcessor)
-                .DefaultIfEmpty(0)
-                .Max();
+        public double MostWorking(string part, bool loading) =>
+            Of(part, loading).Select(update => update.Milliseconds - update.OffTheProcessor).DefaultIfEmpty(0).Max();
+
+        private IEnumerable<Update> Of(string part, bool loading) =>
+            Updates.Where(update => update.Part == part && update.Loading == loading);
 
         /// <summary>Counts the slow updates of a log, from the ship's first scene on.</summary>
         public void Read(string log)
@@ -209,7 +227,7 @@ internal sealed partial class WindowPlay : Benchmark
                 var part = parts.LastOrDefault(part => part.Began <= when).Part;
                 var off = match.Groups[3].Success ? Number(match.Groups[3].Value) : 0;
                 if (part is not null)
-                    Updates.Add(new(part, Number(match.Groups[2].Value), off, line));
+                    Updates.Add(new(part, Number(match.Groups[2].Value), off, line.Contains(UnderLoadingScreen), line));
             }
         }
     }

@@ -103,8 +103,9 @@ public sealed partial class Ship
         return false;
     }
 
-    /// <summary>Puts every room back where it was saved. One whose place is gone takes what the others leave.</summary>
-    /// <summary>Puts the saved rooms back where they stood, one a frame, and the rest where they fit.</summary>
+    /// <summary>
+    /// Puts every room back where it was saved, one a frame. One whose place is gone takes what the others leave.
+    /// </summary>
     public IEnumerable<Wait> RestoreRooms()
     {
         List<RoomSessionData> homeless = [];

@@ -38,7 +38,6 @@ internal static class Program
 
     private static void Play(LaunchOptions options, DataFolder folder)
     {
-        Precompiling.Start(typeof(GameSettings).Assembly, typeof(Run).Assembly);
         var basics = new RunOptions { DataFolder = folder.Path, Log = folder.Log };
         // The settings are read and the backend started while the window opens.
         var ready = Task.Run(() => Prepare(options, folder, basics.ContentFolder));

@@ -82,7 +82,12 @@ internal static class Precompiling
                 due.Enqueue((method, depth));
         }
 
-        /// <summary>Has every method of a generic type of such types compiled, and the types that they give.</summary>
+        /// <summary>
+        /// Has the constructors and the virtual methods of a generic type of such types compiled, and the types that they
+        /// give: calls through an interface or a base class reach those, which no instruction names. What is called
+        /// directly is found by reading the callers; compiling every method of every such type would cost the process
+        /// some forty megabytes more.
+        /// </summary>
         public void Visit(Type type, int depth)
         {
             if (type.HasElementType)
@@ -96,7 +101,7 @@ internal static class Precompiling
                 Visit(argument, depth);
             if (!IsWorthCompiling(type.GetGenericArguments(), type.Assembly) || depth > CallsDeep)
                 return;
-            foreach (var member in Members(type))
+            foreach (var member in Members(type).Where(member => member.IsConstructor || member.IsVirtual))
             {
                 Scan(member, Math.Max(depth, 1));
                 if (member is MethodInfo method)

@@ -19,7 +19,7 @@ internal sealed class PlayWindow : Microsoft.Xna.Framework.Game
     private SlowUpdates? slowUpdates;
     private Point windowedSize;
     private bool hadFocus = true;
-    private bool hasIcon;
+    private bool hasDrawn;
     private volatile bool wasToldToStop;
 
     private PlayWindow(Run run, int width, int height, Action opened)
@@ -98,10 +98,19 @@ internal sealed class PlayWindow : Microsoft.Xna.Framework.Game
     {
         run.Draw(picture);
         renderer!.Draw(picture);
-        // The icon's picture comes out of an atlas; the first frame does not wait for it.
-        if (!hasIcon)
-            ShowIcon(Assets.Sprite("window_icon"));
-        hasIcon = true;
+        if (!hasDrawn)
+            AfterFirstFrame();
+        hasDrawn = true;
+    }
+
+    /// <summary>
+    /// What the first frame need not wait for: the icon, whose picture comes out of an atlas, and the compiling of the
+    /// game's generic code in the background.
+    /// </summary>
+    private void AfterFirstFrame()
+    {
+        ShowIcon(Assets.Sprite("window_icon"));
+        Precompiling.Start(typeof(GameSettings).Assembly, typeof(Run).Assembly);
     }
 
     protected override void Dispose(bool disposing)

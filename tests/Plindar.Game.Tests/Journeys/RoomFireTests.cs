@@ -88,7 +88,7 @@ public sealed class RoomFireTests : RoomTest
         game.PlayUntil(() => room._fireInstanceCount == 5);
 
         game.Restart().Launch();
-        game.PlayUntil(() => Ship.Instance?.Rooms.Any() == true);
+        game.PlayUntil(() => Ship.Instance?.Rooms.Any(room => room.code == WideProducer) == true);
         game.Step(2);
         room = RoomOf(WideProducer);
         Assert.Equal(RoomState.Decay, room.roomState);

@@ -106,8 +106,10 @@ public sealed partial class Ship
         return false;
     }
 
-    /// <summary>Puts every room back where it was saved. One whose place is gone takes what the others leave.</summary>
-    public void RestoreRooms()
+    /// <summary>
+    /// Puts every room back where it was saved, one a frame. One whose place is gone takes what the others leave.
+    /// </summary>
+    public IEnumerable<Wait> RestoreRooms()
     {
         List<RoomSessionData> homeless = [];
         foreach (var record in RecordsInShip())
@@ -117,7 +119,10 @@ public sealed partial class Ship
                 getRSM(record._row, record._col) is { } slot
                 && View.FreeFootprintAt(slot, data.height, data.width) is { } footprint
             )
+            {
                 placeMultipleRoom(footprint, data, (RoomState)record.roomState, record);
+                yield return Wait.NextFrame;
+            }
             else
                 homeless.Add(record);
         }

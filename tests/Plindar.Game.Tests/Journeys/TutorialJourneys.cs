@@ -26,6 +26,7 @@ public sealed class TutorialJourneys : IDisposable
             if (seen.Contains(sight))
                 return;
             seen.Add(sight);
+            game.AwaitLevelUpStanding();
             game.CheckTexts();
             game.Photograph($"tutorial-{width}-{seen.Count:00}");
         };
@@ -62,7 +63,14 @@ public sealed class TutorialJourneys : IDisposable
         game.LaunchToShipChoice(look: game.CheckTexts).ChooseShip(Const.SHIP_CODE_o116);
         game.PlayUntil(() => Pupil.Line != "");
         Assert.Equal(language, LocalizationManager.Instance.GetCurrentLanguage());
-        new Pupil(game) { Fidget = game.CheckTexts }.Graduate();
+        new Pupil(game)
+        {
+            Fidget = () =>
+            {
+                game.AwaitLevelUpStanding();
+                game.CheckTexts();
+            },
+        }.Graduate();
     }
 
     [Fact]

@@ -90,9 +90,55 @@ public sealed partial class TestGame
             .Concat(
                 World.FindAll<WorldText>().Where(text => text.LacksGlyphs).Select(text => $"{text.Node} lacks glyphs")
             )
+            .Concat(NamesInSmallLetters())
+            .Concat(ShrunkenGlyphs())
             .ToList();
         if (faults.Count > 0)
             throw new TestFailure(string.Join("\n", faults));
+    }
+
+    /// <summary>
+    /// The interface writes in capitals, and so shows the names among its words, whatever case they are kept in. Only
+    /// what the player types into a field stays as typed.
+    /// </summary>
+    private static IEnumerable<string> NamesInSmallLetters()
+    {
+        var info = GameInfoController.Instance;
+        var names = info.GetOfficerDataDict()
+            .Values.Select(officer => officer.label)
+            .Concat(info.GetShipsDataDict().Values.Select(ship => ship.label))
+            .Concat(info.GetPlanetDataDict().Values.Select(planet => planet.label))
+            .Append(Hud.Instance.OrNull()?.GetProfileName() ?? "")
+            .Where(name => name.Any(char.IsLower))
+            .ToHashSet();
+        var typed = World.FindAll<InputField>().Select(field => field.Label).ToHashSet();
+        return World
+            .FindAll<Label>()
+            .Where(label => label.IsRunning && !typed.Contains(label))
+            .SelectMany(label =>
+                names
+                    .Where(name => label.PlainText.Contains(name, StringComparison.Ordinal))
+                    .Select(name => $"{label.Node} shows the name \"{name}\" in small letters: \"{label.Text}\"")
+            );
+    }
+
+    /// <summary>
+    /// Letters of the bitmap font drawn with less than an art pixel to each of their pixels, or an installed font's
+    /// with less than a screen pixel: both break apart.
+    /// </summary>
+    private IEnumerable<string> ShrunkenGlyphs()
+    {
+        var list = new DrawList();
+        Run.Draw(list);
+        foreach (var quad in list.Quads.ToArray())
+        {
+            var least =
+                quad.Sprite.Name.StartsWith("font_", StringComparison.Ordinal) ? Canvas.Zoom
+                : quad.Sprite.Name.StartsWith("installed glyph", StringComparison.Ordinal) ? 1
+                : 0;
+            if (quad.Source.Height > 0 && quad.Bounds.Height / quad.Source.Height < least - 0.01f)
+                yield return $"A glyph {quad.Sprite.Name} is drawn at {quad.Bounds.Height / quad.Source.Height:0.##} screen pixels to its pixel, at {quad.Bounds.Min}.";
+        }
     }
 
     private static ScrollView? ViewAbove(Node node) => node.Parent?.FindAbove<ScrollView>();

@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
+using Plindar.Game;
 
 namespace Plindar.Desktop;
 
@@ -13,15 +14,18 @@ internal sealed class PlayWindow : Microsoft.Xna.Framework.Game
     private readonly DrawList picture = new();
     private readonly PosixSignalRegistration[] signals;
     private readonly WindowEvents events = new();
+    private readonly Action step;
     private QuadRenderer? renderer;
+    private SlowUpdates? slowUpdates;
     private Point windowedSize;
     private bool hadFocus = true;
-    private bool hasIcon;
+    private bool hasDrawn;
     private volatile bool wasToldToStop;
 
     private PlayWindow(Run run, int width, int height, Action opened)
     {
         (this.run, this.opened) = (run, opened);
+        step = () => run.Step();
         graphics = new GraphicsDeviceManager(this)
         {
             PreferredBackBufferWidth = width,
@@ -67,7 +71,11 @@ internal sealed class PlayWindow : Microsoft.Xna.Framework.Game
         Sdl.SetMinimumSize(Window.Handle, LaunchOptions.SmallestWidth, LaunchOptions.SmallestHeight);
     }
 
-    protected override void BeginRun() => opened();
+    protected override void BeginRun()
+    {
+        opened();
+        slowUpdates = SlowUpdates.FromSwitch(GameSettings.Current.Switch(SlowUpdates.Switch));
+    }
 
     protected override void Update(GameTime time)
     {
@@ -77,7 +85,10 @@ internal sealed class PlayWindow : Microsoft.Xna.Framework.Game
             Notifications.ShowDue();
             SuppressDraw();
         }
-        run.Step();
+        if (slowUpdates is null)
+            step();
+        else
+            slowUpdates.Time(step);
         (run.Options.Speaker as Speaker)?.StartReadyVoices();
         if (run.QuitRequested || wasToldToStop)
             Exit();
@@ -87,10 +98,19 @@ internal sealed class PlayWindow : Microsoft.Xna.Framework.Game
     {
         run.Draw(picture);
         renderer!.Draw(picture);
-        // The icon's picture comes out of an atlas; the first frame does not wait for it.
-        if (!hasIcon)
-            ShowIcon(Assets.Sprite("window_icon"));
-        hasIcon = true;
+        if (!hasDrawn)
+            AfterFirstFrame();
+        hasDrawn = true;
+    }
+
+    /// <summary>
+    /// What the first frame need not wait for: the icon, whose picture comes out of an atlas, and the compiling of the
+    /// game's generic code in the background.
+    /// </summary>
+    private void AfterFirstFrame()
+    {
+        ShowIcon(Assets.Sprite("window_icon"));
+        Precompiling.Start(typeof(GameSettings).Assembly, typeof(Run).Assembly);
     }
 
     protected override void Dispose(bool disposing)
@@ -99,6 +119,7 @@ internal sealed class PlayWindow : Microsoft.Xna.Framework.Game
         {
             events.Dispose();
             renderer?.Dispose();
+            slowUpdates?.Dispose();
             foreach (var signal in signals)
                 signal.Dispose();
         }

@@ -20,6 +20,7 @@ internal readonly record struct Glyph(Sprite? Sprite, int Width, int Height, int
 internal sealed class BitmapFont
 {
     private const int LetterGap = 1;
+    private const int StandInBlankRows = 2;
 
     private readonly Dictionary<Rune, Glyph> glyphs = [];
     private readonly Func<string, Sprite?> findSprite;
@@ -27,16 +28,23 @@ internal sealed class BitmapFont
     private readonly bool isStandIn;
     private readonly Sprite block;
 
-    public BitmapFont(string name, int standInHeight, Func<string, Sprite?> findSprite)
+    public BitmapFont(string name, int standInHeight, Func<string, Sprite?> findSprite, bool isHeading = false)
     {
-        (this.name, this.findSprite) = (name, findSprite);
+        (this.name, this.findSprite, IsHeading) = (name, findSprite, isHeading);
         var sample = SpriteOf(new Rune('A'));
         isStandIn = sample is null;
         LineHeight = sample?.Height ?? standInHeight;
+        CapitalHeight = sample is null ? LineHeight - 2 * StandInBlankRows : InkedRows(sample);
         block = MakeBlock(LineHeight / 2, LineHeight);
     }
 
     public int LineHeight { get; }
+
+    /// <summary>The rows that a capital inks.</summary>
+    public int CapitalHeight { get; }
+
+    /// <summary>The bold face of headings, beside which an installed font's glyphs are drawn bold too.</summary>
+    public bool IsHeading { get; }
 
     public Glyph GlyphOf(Rune rune)
     {
@@ -47,11 +55,15 @@ internal sealed class BitmapFont
 
     private static Sprite MakeBlock(int width, int height)
     {
-        const int BlankRows = 2;
         var pixels = new uint[width * height];
-        pixels.AsSpan(BlankRows * width, (height - 2 * BlankRows) * width).Fill(Color.White.Packed);
+        pixels.AsSpan(StandInBlankRows * width, (height - 2 * StandInBlankRows) * width).Fill(Color.White.Packed);
         return new Sprite("block glyph", new Texture("block glyph", width, height, pixels));
     }
+
+    private static int InkedRows(Sprite sprite) =>
+        Enumerable
+            .Range(0, sprite.Height)
+            .Count(row => Enumerable.Range(0, sprite.Width).Any(column => sprite.PixelAt(column, row) != 0));
 
     private Sprite? SpriteOf(Rune rune) => findSprite($"{name}_{rune.Value:X4}");
 

@@ -40,7 +40,10 @@ internal static class FontBook
     }
 
     private static (BitmapFont, BitmapFont) Load(Func<string, Sprite?> findSprite) =>
-        (new("font_small", SmallStandInHeight, findSprite), new("font_large", LargeStandInHeight, findSprite));
+        (
+            new("font_small", SmallStandInHeight, findSprite),
+            new("font_large", LargeStandInHeight, findSprite, isHeading: true)
+        );
 
     private static TextSize NearestOf(BitmapFont font, float units) =>
         new(font, Math.Max(1, PixelGrid.NearestPixels(units / font.LineHeight)));

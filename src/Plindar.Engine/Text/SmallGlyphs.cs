@@ -28,7 +28,7 @@ internal static class SmallGlyphs
     }
 
     /// <summary>The picture as a list of columns.</summary>
-    private static List<bool[]> Columns(Texture texture) =>
+    internal static List<bool[]> Columns(Texture texture) =>
         [
             .. Enumerable
                 .Range(0, texture.Width)
@@ -40,7 +40,7 @@ internal static class SmallGlyphs
                 ),
         ];
 
-    private static List<bool[]> Transpose(List<bool[]> lines) =>
+    internal static List<bool[]> Transpose(List<bool[]> lines) =>
         [.. Enumerable.Range(0, lines[0].Length).Select(i => lines.Select(line => line[i]).ToArray())];
 
     /// <summary>
@@ -48,7 +48,7 @@ internal static class SmallGlyphs
     /// even scaling would, so that blank lines go from above and below alike and a stroke keeps its place in the cell.
     /// A joined line has both inks.
     /// </summary>
-    private static List<bool[]> Fold(List<bool[]> lines, int count)
+    internal static List<bool[]> Fold(List<bool[]> lines, int count)
     {
         var scale = (float)count / lines.Count;
         var places = Enumerable.Range(0, lines.Count).Select(line => (float)line).ToList();

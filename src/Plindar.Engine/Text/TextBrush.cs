@@ -36,6 +36,34 @@ internal readonly struct TextBrush(TextLayout layout, Vector2 room, int grid, Al
         DrawGlyphs(list, Vector2.Zero, color with { A = 1 }, fade, useTags: true);
     }
 
+    /// <summary>
+    /// Draws a plate behind each line, an art pixel wider than its letters on every side. It fades with the letters'
+    /// colour, as their shadow does.
+    /// </summary>
+    public void DrawPlates(DrawList list, Color plate, Color color, Color tint)
+    {
+        var shade = plate * tint * (Color.White with { A = color.A });
+        var (index, top) = (0, Top);
+        foreach (var line in layout.Lines)
+        {
+            var (left, low, high) = (LeftOf(line), new Vector2(float.MaxValue), new Vector2(float.MinValue));
+            for (; index < line.GlyphEnd; index++)
+            {
+                var (sprite, x, y, pixel, _) = layout.Glyphs[index];
+                var corner = new Vector2(left + x, top - y - sprite.Height * pixel);
+                low = Vector2.Min(low, corner);
+                high = Vector2.Max(high, corner + new Vector2(sprite.Width, sprite.Height) * pixel);
+            }
+            if (low.X < high.X)
+                list.Draw(
+                    Sprite.White,
+                    Rect.Between(low - new Vector2(grid), high + new Vector2(grid)),
+                    toScreen,
+                    shade
+                );
+        }
+    }
+
     public void DrawCaret(DrawList list, Color color)
     {
         var (line, x, y) = layout.CaretPlace;

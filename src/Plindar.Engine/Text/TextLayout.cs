@@ -128,16 +128,27 @@ internal sealed class TextLayout
         return height;
     }
 
-    /// <summary>A line too short for the usual glyphs of an installed font takes its small ones.</summary>
+    /// <summary>
+    /// A line too short for the usual glyphs of an installed font takes its small ones, and a heading its bold ones at
+    /// about the height of the capitals.
+    /// </summary>
     private Glyph GlyphOf(Rune rune)
     {
         var glyph = size.Font.GlyphOf(rune);
-        return glyph.Source == GlyphSource.Installed && LineHeight < glyph.Height
-            ? SmallGlyphs.Find(rune) ?? glyph
-            : glyph;
+        if (glyph.Source != GlyphSource.Installed)
+            return glyph;
+        if (size.Font.IsHeading)
+            return HeadingGlyphs.Find(rune, HeadingGlyphs.HeightBeside(size.Font.CapitalHeight * PixelSize), PixelSize)
+                ?? glyph;
+        return LineHeight < glyph.Height ? SmallGlyphs.Find(rune) ?? glyph : glyph;
     }
 
-    /// <summary>A glyph of an installed font takes the whole multiple that best fills the line.</summary>
+    /// <summary>
+    /// A glyph of an installed font takes the whole multiple that best fills the line. A heading's is made at its size
+    /// in screen dots.
+    /// </summary>
     private int PixelSizeOf(in Glyph glyph) =>
-        glyph.Source == GlyphSource.Installed ? Math.Max(1, (LineHeight + glyph.Height / 4) / glyph.Height) : PixelSize;
+        glyph.Source != GlyphSource.Installed ? PixelSize
+        : size.Font.IsHeading ? 1
+        : Math.Max(1, (LineHeight + glyph.Height / 4) / glyph.Height);
 }

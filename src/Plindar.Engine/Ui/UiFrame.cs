@@ -6,6 +6,9 @@ namespace Plindar.Engine;
 /// </summary>
 internal record struct UiFrame(Matrix3x2 ToScreen, Vector2 Size, Rect Clip, Color Tint, bool CatchesTaps, bool IsShown)
 {
+    /// <summary>The colours that pictures without a swap of their own are drawn in, as a disabled control asks.</summary>
+    public ColorSwap? Swap { get; set; }
+
     public readonly bool IsVisible => IsShown && Tint.A > 0 && !Clip.IsEmpty;
 
     public readonly Rect Area => new(0, 0, Size.X, Size.Y);

@@ -20,6 +20,7 @@ public sealed partial class SVPlayerManager
             return;
         var (talent, store) = (officer.officerDataStruct, SessionOfficerSavedData.Instance);
         var saved = store.getOfficerData(officer.code)!;
+        (string Label, int Amount)? course = null;
 
         saved.engineeringSkills += Gain(TrainingType.Engineering, "ENGINEERING", talent.baseEngineeringSkill);
         saved.diplomacySkills += Gain(TrainingType.Diplomacy, "DIPLOMACY", talent.baseDiplomacySkill);
@@ -29,11 +30,15 @@ public sealed partial class SVPlayerManager
             Toughen(saved, GameInfo.GetTrainingCost(kind).combatPoints);
         store.UpdateOfficerData(saved);
         store.setPlayerDataToPlayerStateMachine(officer);
+        // The pop-up reads the saved skills, so it opens once the gain is in them, as it does when it has waited for
+        // another window: either way it shows the new skill beside what the course added.
+        if (course is var (label, amount))
+            ShowOfficerTrainingCompletePopUp(officer.code, label, amount);
 
         int Gain(TrainingType skill, string label, int amount)
         {
             if (kind == skill)
-                ShowOfficerTrainingCompletePopUp(officer.code, label, amount);
+                course = (label, amount);
             return kind == skill || kind == TrainingType.Special ? amount : 0;
         }
     }

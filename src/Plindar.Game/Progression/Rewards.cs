@@ -11,6 +11,9 @@ internal static class Rewards
 
     private const float RefusalSeconds = 1.5f;
 
+    /// <summary>About how long the rewards of a claim take to leave the claim button for the HUD.</summary>
+    public const float FlightSeconds = 1.1f;
+
     public static readonly (string Name, string Icon, Func<Cost, int> Amount)[] Kinds =
     [
         ("Command", "commandIcon", reward => reward.command),

@@ -55,7 +55,7 @@ public sealed partial class PSectorManager
     public void setDiscriptionValues(PSectorStateMachine planet)
     {
         ShowMission(GlobalVariable.Instance.GetCurrentPlanetData());
-        planetTitleText.Text = Saves.getPlanetData(planet.planetCode)!.label;
+        planetTitleText.Text = ShownName(Saves.getPlanetData(planet.planetCode)!.label);
         planetStoryText.Node.Parent!.Box.AnchoredPosition = Vector2.Zero;
         planetOriginalImage = planet.Node.Get<Image>(PlanetPicture);
         planetImage.Sprite = PortraitOf(planet.planetCode);

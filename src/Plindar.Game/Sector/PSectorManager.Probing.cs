@@ -7,6 +7,7 @@ public sealed partial class PSectorManager
 
     private const string TutorialPlanet = "o74";
     private const int InstantProbePrice = 10;
+    private const int ProbesToLaunch = 1;
     private const float PauseBeforeLabel = 0.4f;
     private const float LabelSeconds = 0.7f;
     private const float LabelRise = 30.5f;
@@ -58,7 +59,9 @@ public sealed partial class PSectorManager
         else if (!planet.IsCurrentState<PSectorIdleState>())
             Hud.ShowPopUpMsg("SYS_PROBE_ALREADY", Const.DEFAULT_MESSAGE_POPUP_TIME, Const.COLOR_WARNING);
         else
-            Ask(TextOf("SYS_PROBE_ALERT", planet.label), "Yes", "No", Launch);
+            Ask(TextOf("SYS_PROBE_ALERT", planet.label), "Yes", "No", Launch)
+                ?.Icon("probe")
+                .Amounts("UI_COST", ("mini_probe", ProbesToLaunch));
 
         void Launch()
         {
@@ -127,7 +130,7 @@ public sealed partial class PSectorManager
         Play(LOOP_PROBING);
         var flight = Assets.Template("Prefabs/System/ProbingPlanetAnimation").Instantiate(Hud.Node);
         flight.Get<Image>("PlanetImage").Sprite = PortraitOf(planet.planetCode);
-        flight.Get<Label>("PlanetName").Text = planet.label;
+        flight.Get<Label>("PlanetName").Text = ShownName(planet.label);
         var caption = flight.Get<Label>("ProbingText");
         caption.Text = Texts.GetNameWithKey("PROBING_TEXT");
         caption.StartRoutine(Tweens.AdElipcesToText(caption));

@@ -50,7 +50,9 @@ public sealed partial class PSectorManager
     public void sectorLockedAction(PlanetDataStruct planet)
     {
         var byRank = planet.unlocktype == PSectorStateMachine.UnlockedByRank;
-        Alert(TextOf(byRank ? "AM_PLANET_RANKNEEDED" : "AM_PLANET_UNLOCK", planet.unlockvalue));
+        Alert(TextOf(byRank ? "AM_PLANET_RANKNEEDED" : "AM_PLANET_UNLOCK", planet.unlockvalue))
+            ?.Icon("icon_lock")
+            .Heading(ShownName(planet.label));
     }
 
     private static bool IsInPlay(PSectorStateMachine planet) =>

@@ -148,13 +148,19 @@ public sealed partial class PSectorManager : Component
 
     protected override void OnDestroyed() => Drop(ref searchTimer);
 
-    private static void Alert(string description) =>
-        PopUp.Instance.CreateAlertWithOneButton("ALERT_TITLE", description, "OK");
-
-    private static void Ask(string question, string yesKey, string noKey, Action yes)
+    private static AlertLook? Alert(string description)
     {
-        if (PopUp.Instance.CreatePopUp(2, "ALERT_TITLE", question, yesKey, noKey) is not null)
-            PopUp.Instance.BindChoice(yes);
+        PopUp.Instance.CreateAlertWithOneButton("ALERT_TITLE", description, "OK");
+        return AlertLook.OfOpenPopUp;
+    }
+
+    /// <returns>The look of the question, or null when another pop-up is open.</returns>
+    private static AlertLook? Ask(string question, string yesKey, string noKey, Action yes)
+    {
+        if (PopUp.Instance.CreatePopUp(2, "ALERT_TITLE", question, yesKey, noKey) is not { } alert)
+            return null;
+        PopUp.Instance.BindChoice(yes);
+        return alert.TryGet<AlertLook>();
     }
 
     private static void ArrangeHud()
@@ -198,7 +204,7 @@ public sealed partial class PSectorManager : Component
     {
         var icon = ResourceDatabase.Instance.GetPrefab("planetPrefab")!.Instantiate(planetsPanel).Named(record.code);
         icon.Box.AnchoredPosition = new(record.positionX, record.positionY);
-        icon.Get<Label>("Title").Text = record.label;
+        icon.Get<Label>("Title").Text = ShownName(record.label);
         icon.Get<Button>().OnClick.Bind(() => OnClickPlanetIcon(icon));
 
         // A planet that the backend adds before its pictures ship still has to be seen and tapped.

@@ -29,6 +29,8 @@ public sealed class ArtTests : IDisposable
     [InlineData("sprite a;g.5;  fill h on=solid;  clip 1 0 1 1;    fill k", "hkh")]
     [InlineData("sprite a size=2,2;  stamp tick flip=x swap=amber:teal", "dc/b.")]
     [InlineData("sprite a size=3,2;  stamp tick 3 2 anchor=bottomright turn=90", "..g/.fh")]
+    // Shrunk, a pixel takes the commonest colour of those it covers, unless most of them are clear.
+    [InlineData("prop big;ggh.;ghh.;h...;....;sprite a size=2,2;  stamp big scale=0.5", "gh/..")]
     [InlineData("sprite a size=1,1 frames=3;  stamp blink", "g h g")]
     [InlineData("sprite a from=tick;  mirror x", "gg/..")]
     [InlineData("prop tick;k;sprite a from=tick", "k")]

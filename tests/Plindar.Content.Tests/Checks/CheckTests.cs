@@ -86,6 +86,59 @@ public sealed class CheckTests : IDisposable
     }
 
     [Fact]
+    public void EnglishLeftInATranslationIsFound()
+    {
+        content
+            .With(
+                "a/texts/en.txt",
+                """
+                RANK = Captain
+                PLACE = Place
+                HELLO = Well done, Captain.
+                SPOT = Everything in its place, Captain.
+                SHIP = Plindar II
+                FOUND = Nothing found
+                """
+            )
+            .With(
+                "a/texts/de.txt",
+                """
+                RANK = Kapitän
+                PLACE = Platzieren
+                HELLO = Gut gemacht, Captain.
+                SPOT = Alles an seinem Platz, Kapitän.
+                SHIP = Plindar II
+                FOUND = Nothing found
+                """
+            )
+            .With(
+                "a/texts/fr.txt",
+                """
+                RANK = Capitaine
+                PLACE = Placer
+                HELLO = Bravo, capitaine.
+                SPOT = Chaque chose à sa place, capitaine.
+                SHIP = Plindar II
+                FOUND = Rien trouvé
+                """
+            );
+        var inspection = new Inspection(content.TryBake());
+        inspection.Run(new UntranslatedCheck());
+
+        Assert.Equal(
+            [
+                "de.txt(3) HELLO keeps the English \"Captain\", which is \"Kapitän\" elsewhere in de.",
+                "de.txt(6) FOUND is the English text, untranslated.",
+            ],
+            inspection
+                .Problems.Select(problem =>
+                    $"{Path.GetFileName(problem.Place.Path)}({problem.Place.Line}) {problem.Message}"
+                )
+                .Order()
+        );
+    }
+
+    [Fact]
     public void TextsAreFollowedThroughTheCodeToAParameter()
     {
         var found = new LiteralFlow(typeof(Sample).Assembly).Reaching(typeof(Sample), nameof(Sample.LookUp)).ToList();

@@ -72,6 +72,26 @@ public sealed class TextTests : UiTest
         Assert.Contains("Canvas/Tight overflows", Assert.Throws<TestFailure>(Game.CheckTexts).Message);
     }
 
+    /// <summary>Shrunk below an art pixel to each of its pixels, as by a scaled parent, the face breaks apart.</summary>
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(0.5f, true)]
+    public void TestsFindLettersDrawnSmallerThanTheirFace(float scale, bool isFound)
+    {
+        var letter = new Sprite("font_small_0041", new Texture("letter", 5, 11, new uint[55]));
+        FontBook.Use(name => name == letter.Name ? letter : null);
+        Show(
+            new Node("Shrunk")
+            {
+                Sized(20, 11),
+                new Label { Text = "A" },
+            }
+        ).LocalScale = new Vector3(scale);
+
+        var fault = Record.Exception(Game.CheckTexts);
+        Assert.Equal(isFound, fault?.Message.Contains("font_small_0041 is drawn at 1 screen pixels") == true);
+    }
+
     [Fact]
     public void ColourTagsNestInAnyCaseAndFadeWithTheLabel()
     {
@@ -151,6 +171,82 @@ public sealed class TextTests : UiTest
         var (first, second) = (glyphs[0].Bounds, glyphs[2].Bounds);
         Assert.Equal(pitch, first.Max.Y - second.Max.Y);
         Assert.Equal(aboveTheLetter, installed.Bounds.Max.Y - first.Max.Y);
+    }
+
+    /// <summary>
+    /// Beside a heading's capitals, ten pixels here, an installed glyph stands about as tall as they do, and is bold:
+    /// it has more ink than the same glyph in the text face, and keeps every gap between its strokes open.
+    /// </summary>
+    [Theory]
+    [InlineData(1024, 768, 16)]
+    [InlineData(1280, 720, 24)]
+    [InlineData(2560, 1080, 32)]
+    public void AHeadingsInstalledGlyphsAreBoldAndAsTallAsItsCapitals(int width, int height, int dots)
+    {
+        Game.Resize(width, height);
+        var pixels = new uint[7 * 16];
+        pixels.AsSpan(3 * 7, 10 * 7).Fill(uint.MaxValue);
+        var capital = new Sprite("capital", new Texture("capital", 7, 16, pixels));
+        FontBook.Use(name => name == "font_large_0041" ? capital : null);
+        var label = new Label
+        {
+            Text = "A目",
+            Face = FontFace.Large,
+            FontSize = 16 * Px,
+            Shadow = false,
+        };
+        Show(new Node { Sized(200, 16), label });
+
+        var heading = Quads()[1].Sprite;
+        Assert.Equal(dots, Quads()[1].Bounds.Height);
+        var regular = InstalledFonts.Find(new Rune('目'))!.Value.Sprite!;
+        Assert.True(Ink(heading) * regular.Height > Ink(regular) * heading.Height * heading.Height / regular.Height);
+        var blankRows = Enumerable
+            .Range(0, regular.Height)
+            .Count(y => Enumerable.Range(0, regular.Width).All(x => regular.PixelAt(x, y) == 0));
+        var blankInHeading = Enumerable
+            .Range(0, heading.Height)
+            .Count(y => Enumerable.Range(0, heading.Width).All(x => heading.PixelAt(x, y) == 0));
+        Assert.True(blankInHeading >= blankRows, "the gaps between the strokes of 目 stay open");
+
+        static int Ink(Sprite glyph) =>
+            Enumerable
+                .Range(0, glyph.Width * glyph.Height)
+                .Count(i => glyph.PixelAt(i % glyph.Width, i / glyph.Width) != 0);
+    }
+
+    /// <summary>A plate lies under the letters, an art pixel wider on either side, and takes the label's fade.</summary>
+    [Fact]
+    public void APlateLiesUnderEachLine()
+    {
+        var letter = new Sprite("letter", new Texture("letter", 5, 11, new uint[55]));
+        FontBook.Use(name => name is "font_small_0041" or "font_small_0042" ? letter : null);
+        var plate = Color.Red with { A = 0.5f };
+        Show(
+            new Node
+            {
+                Sized(20, 30),
+                new Label
+                {
+                    Text = "AB A",
+                    Plate = plate,
+                    Shadow = false,
+                    Color = Color.White with { A = 0.5f },
+                },
+            }
+        );
+
+        var quads = Quads();
+        var (plates, letters) = (
+            quads.Where(quad => quad.Sprite == Sprite.White).ToArray(),
+            quads.Where(quad => quad.Sprite == letter).ToArray()
+        );
+        Assert.Equal(2, plates.Length);
+        Assert.All(plates, quad => Assert.Equal((plate with { A = 0.25f }).Packed, quad.Tint));
+        Assert.Equal(letters[0].Bounds.Min.X - 2, plates[0].Bounds.Min.X);
+        Assert.Equal(letters[1].Bounds.Max.X + 2, plates[0].Bounds.Max.X);
+        Assert.Equal(letters[0].Bounds.Height + 4, plates[0].Bounds.Height);
+        Assert.True(Array.IndexOf(quads, plates[1]) < Array.IndexOf(quads, letters[2]), "a plate is drawn first");
     }
 
     /// <summary>Folding takes blank rows and columns from both sides alike, so that a stroke keeps its place.</summary>

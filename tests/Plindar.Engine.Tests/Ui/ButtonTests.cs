@@ -59,6 +59,36 @@ public sealed class ButtonTests : UiTest
     }
 
     [Fact]
+    public void ALockedButtonDrawsThePicturesUnderItInItsOwnColoursButKeepsItsOwnLook()
+    {
+        var greys = new ColorSwap([Color.Red], [Color.Gray]);
+        var ownSwap = new ColorSwap([Color.Red], [Color.Blue]);
+        var icon = new Image { Sprite = new Sprite("icon", Sprite.White.Texture) };
+        var marked = new Image { Sprite = new Sprite("marked", Sprite.White.Texture), Swap = ownSwap };
+        button.Node.Add(new Node("Icon") { Sized(8, 8), icon });
+        button.Node.Add(new Node("Marked") { Sized(8, 8), marked });
+        button.DisabledSwap = greys;
+        Game.Step();
+        Assert.All(Quads(), quad => Assert.Equal(quad.Sprite.Name == "marked" ? ownSwap : null, quad.Swap));
+
+        // The body and the words keep their colours; the words are only dimmed.
+        button.Interactable = false;
+        Assert.All(
+            Quads(),
+            quad =>
+                Assert.Equal(
+                    quad.Sprite.Name switch
+                    {
+                        "icon" => greys,
+                        "marked" => ownSwap,
+                        _ => null,
+                    },
+                    quad.Swap
+                )
+        );
+    }
+
+    [Fact]
     public void APressShowsItsSpriteAndNudgesTheTextButSlidingOffIsNoClick()
     {
         var pressed = button.PressedSprite = new Sprite("down", Sprite.White.Texture);

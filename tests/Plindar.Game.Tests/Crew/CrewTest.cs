@@ -29,6 +29,20 @@ public abstract class CrewTest : IDisposable
 
     protected static SVPlayerStateMachine Officer(string code = Captain) => People.getPlayer(code)!;
 
+    /// <summary>What the open confirmation of a price is headed with: its title and the pictures beside its question.</summary>
+    protected static (string Title, string? Picture, string? Overlay, string? Badge) Confirmation()
+    {
+        var slot = PopUp.Instance._popupObject!.Child("Panel/Screen/Slot");
+        string? Shown(string path) =>
+            slot.Find(path) is { ActiveInScene: true } node ? node.Get<Image>().Sprite?.Name : null;
+        return (
+            PopUp.Instance._popupObject.Get<Label>("Panel/titleText").Text,
+            Shown("Window/Picture"),
+            Shown("Window/Overlay"),
+            Shown("Badge")
+        );
+    }
+
     protected static SessionOfficerData Saved(string code = Captain) =>
         SessionOfficerSavedData.Instance.getOfficerData(code)!;
 

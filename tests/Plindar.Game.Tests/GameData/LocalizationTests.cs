@@ -38,6 +38,22 @@ public sealed class LocalizationTests : IDisposable
     }
 
     [Theory]
+    [InlineData("en", 1400, "1,400")]
+    [InlineData("ja", 1250000, "1,250,000")]
+    [InlineData("de", 1400, "1.400")]
+    [InlineData("tr", 25000, "25.000")]
+    [InlineData("fr", 1250000, "1\u00A0250\u00A0000")]
+    [InlineData("ru", -1400, "-1\u00A0400")]
+    [InlineData("de", 999, "999")]
+    [InlineData("en", 0, "0")]
+    public void AnAmountMarksItsThousandsAsTheLanguageDoes(string language, int amount, string shown)
+    {
+        AddPack(language, ("WORD", "word"));
+        Texts.LoadLanguage(language);
+        Assert.Equal(shown, Texts.Amount(amount));
+    }
+
+    [Theory]
     [InlineData("es-MX", null, "es")]
     [InlineData("pt-BR", null, "pt")]
     [InlineData("zh-TW", null, "zh-hant")]

@@ -17,6 +17,10 @@ public sealed class AchievementJourneys : ProgressTest
         Assert.Equal(1, Hud.COUNTER_ACHIEVEMENT);
 
         var rows = OpenAchievements();
+        Assert.Equal(
+            English("UI_ACHIEVEMENT_SINCE", Hud.MIN_LVL_FOR_ACHIEVEMENT_BUTTON),
+            game.TextOf("AchievementsPopup/Body/Since")
+        );
         Assert.Equal([Probing, "o262", "o264"], rows.Children.Take(3).Select(row => row.Name));
         Assert.Equal(34, rows.ChildCount);
         Shoot("achievements");
@@ -24,8 +28,8 @@ public sealed class AchievementJourneys : ProgressTest
         Claim(row);
         Claim(row);
         Assert.Equal((probes + 2, 150, 0), (Hud._probeCount, Hud._currentXP, Hud.COUNTER_ACHIEVEMENT));
-        Assert.Equal(("CLAIMED", 33), (game.TextOf($"{Probing}/ClaimButton/Text"), row.SiblingIndex));
-        Assert.EndsWith(" : 25/50", row.Get<AchievementItem>().progressText.Text);
+        Assert.Equal(("CLAIMED", rows.ChildCount - 1), (game.TextOf($"{Probing}/ClaimButton/Text"), row.SiblingIndex));
+        Assert.EndsWith("PROGRESS: 25/50", row.Get<AchievementItem>().progressText.Text);
         game.Tap("AchievementsPopup/PopUpBg/Close");
         game.Play(0.5f);
         Assert.False(game.IsShown("HudCanvas/BlackBG"));

@@ -39,7 +39,7 @@ public sealed class HudJourneys : LaunchTest
         Assert.False(
             Hud.CheckIfResourceAvailable(
                 price,
-                () => PopUp.Instance.ConfirmPrice("HEAL_OFFICER", price, () => resumed++)
+                () => PopUp.Instance.ConfirmPrice("HEAL_OFFICER", price, PriceSubject.Healing(), () => resumed++)
             )
         );
         game.Play(0.6f);
@@ -218,6 +218,25 @@ public sealed class HudJourneys : LaunchTest
             Back();
             return (IsPopUpOpen, Hud.getPlayerNameGO.IsAlive(), Hud.IsStoreOpen);
         }
+    }
+
+    [Fact]
+    public void TheQuitQuestionKeepsThePlayerAboardByItsCrossAndQuitsByOk()
+    {
+        Board();
+        Back();
+        var cross = game.Find("AlertWithOneButton_New/Panel/Button2").Get<Button>();
+        game.MovePointer(game.PlaceOf(cross.Node));
+        Assert.Equal(ControlState.Hover, cross.State);
+        Assert.NotNull(Assets.Builtin.Find<Sprite>(cross.Node.Get<Image>().Sprite!.Name + "_hover"));
+        Look("quit-question");
+        game.Tap(cross.Node);
+        game.Play(0.5f);
+        Assert.Equal((false, false), (IsPopUpOpen, game.Run.QuitRequested));
+
+        Back();
+        game.Tap("AlertWithOneButton_New/Panel/Button1");
+        Assert.True(game.Run.QuitRequested);
     }
 
     [Fact]

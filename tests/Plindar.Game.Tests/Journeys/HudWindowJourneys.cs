@@ -16,7 +16,11 @@ public sealed class HudWindowJourneys : StoreTest
         Look("profile");
         Press("PopUpBG/Continue");
         game.Restart(killed: true).LaunchAboard();
-        Assert.Equal(("Ada Lune", chosen), (Hud._playerNameText.Text, Hud._avatarImage.Sprite!.Name));
+        // The name is kept as typed, and shown in the capitals of the interface around it.
+        Assert.Equal(
+            ("Ada Lune", "ADA LUNE", chosen),
+            (Hud.GetProfileName(), Hud._playerNameText.Text, Hud._avatarImage.Sprite!.Name)
+        );
     }
 
     [Fact]

@@ -86,7 +86,9 @@ public sealed class LanguageTourTests : StoreTest
         Leave($"profile-{language}");
         Hud.RateMePopupPre();
         game.Play(1);
-        Leave($"rate-me-{language}");
+        Inspect($"rate-me-{language}");
+        Press("Panel/Button2");
+        Leave($"rate-me-later-{language}");
         Hud.UpdateRewardsXP(Hud._currentXPTotal);
         game.PlayUntil(Hud.IsLevelUpOpen);
         game.Play(6);
@@ -107,6 +109,10 @@ public sealed class LanguageTourTests : StoreTest
         Leave($"repair-{language}");
         Select(Build("o557"));
         Inspect($"probe-bay-{language}");
+        (Hud._currentLevel, var level) = (1, Hud._currentLevel);
+        Select(room);
+        Inspect($"upgrade-locked-{language}");
+        Hud._currentLevel = level;
 
         Press(Hud.hudBottomPanel.systemButton);
         game.Play(8);
@@ -118,14 +124,20 @@ public sealed class LanguageTourTests : StoreTest
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
-    /// <summary>Boards at level 5 in a window of that size, and chooses the language in the settings, left open.</summary>
+    /// <summary>
+    /// Boards at level 5, where the question about rating the game is due, in a window of that size, and chooses the
+    /// language in the settings, left open.
+    /// </summary>
     private void BoardIn(string language, int width, int height)
     {
-        Board(() =>
-        {
-            Captaincy(level: 5)();
-            TutorialSessionSavedData.Instance.SaveTutorialData("AMCOMPLETED", true);
-        });
+        Board(
+            () =>
+            {
+                Captaincy(level: 5)();
+                TutorialSessionSavedData.Instance.SaveTutorialData("AMCOMPLETED", true);
+            },
+            info => info.Master["RatemeLevelOffsets"] = "5"
+        );
         game.Resize(width, height);
         shown = width;
         Press(Hud.go_SideButtonPanel.settingButtonObject);

@@ -43,6 +43,28 @@ public sealed class OfficerStoryTests : CrewTest
     }
 
     [Fact]
+    public void ABusyRoomIsNamedAndTheStoryWaitsAtItsStep()
+    {
+        BoardWithStory();
+        var post = Build(Producer);
+        Drag(Crew[0], post);
+        TakeStep();
+        game.Play(1);
+
+        var (alert, name) = (
+            PopUp.Instance._popupObject!.Get<Label>("Panel/descText").Text,
+            LocalizationManager.Instance.RoomName(post.label)
+        );
+        Assert.Equal(English("OFFICER_STORY_ROOMBUSY", name), alert);
+        Assert.Contains(name, alert);
+        game.CheckTexts();
+        game.Photograph("story-room-busy");
+        Confirm();
+        game.Play(3);
+        Assert.Equal((1, ShipView.RoomState.Assigned), (Stories.currentStoryStep, post.roomState));
+    }
+
+    [Fact]
     public void GivingUpAfterTheFirstStepForfeitsTheStory()
     {
         BoardWithStory();

@@ -47,10 +47,16 @@ public sealed class OfficerTrainingTests : CrewTest
         Reboard(TimeSpan.FromMinutes(10));
         var popUp = PopUp.Instance.officerPopUp!;
         Assert.Equal(2, popUp.trainedOfficerContent.ChildCount);
-        Assert.Equal(
-            combat + GameInfoController.Instance.GetOfficerDataDict()[Captain].baseCombatSkills,
-            Saved().combatSkills
-        );
+        var gain = GameInfoController.Instance.GetOfficerDataDict()[Captain].baseCombatSkills;
+        Assert.Equal(combat + gain, Saved().combatSkills);
+        // The page shows the skill after the course, beside what the course added.
+        var label = GameInfoController.Instance.GetOfficerDataDict()[Captain].label;
+        var skills = popUp
+            .trainedOfficerContent.Children.Select(page => page.Get<TrainedOfficerPanel>())
+            .Single(page => string.Equals(page.officerName.Text, label, StringComparison.OrdinalIgnoreCase))
+            .skills;
+        Assert.Equal(($"{combat + gain}", $"+{gain}"), (skills.current[0].Text, skills.extra[0].Text));
+        game.CheckTexts();
         game.Photograph("training-complete");
         game.Tap(popUp.rightArrowKey.Node);
         game.Play(1);

@@ -127,6 +127,7 @@ public sealed class OfficersAboardTests : CrewTest
         Assert.True(Officer().sickOfficerIcon.ActiveSelf);
 
         Drag(Officer(), Fixed(RoomType.SickBayRoom).Cells[1]);
+        Assert.Equal((English("ROOM_NAME_SICKBAY"), Captain, null, "icon_heal"), Confirmation());
         Confirm();
         Assert.Equal(research - Officer().GetPlayerHealingCost().research, Hud.Instance._CollectibleResearch);
 

@@ -14,16 +14,22 @@ public sealed class QuestJourneys : ProgressTest
         game.Play(3);
         Assert.True(Hud.QuestCounter.IsShown());
 
-        var row = OpenQuests().Child(0);
+        var rows = OpenQuests();
+        var (row, next) = (rows.Child(0), rows.Child(1));
         Assert.Equal((code, 1), (row.Name, Hud.COUNTER_QUEST));
         Shoot("quests");
         var (stock, experience) = (Stock(), Hud._currentXP);
+        var (claimedAt, nextAt) = (row.Position, next.Position);
         Claim(row);
         row.Get<QuestItem>().claimButtonAction();
         Assert.True(row.IsAlive());
         game.Play(0.4f);
         Assert.False(row.IsAlive());
+        // The next row stays out from under the rewards while they leave its claim button, and then moves up.
+        Assert.Equal(nextAt, next.Position);
         Shoot("quest-claimed");
+        game.Play(1.5f);
+        Assert.Equal(claimedAt, next.Position);
 
         Reboard();
         Assert.Equal(stock + reward.command + reward.research + reward.power, Stock());
@@ -69,7 +75,7 @@ public sealed class QuestJourneys : ProgressTest
         Quests.UpdateProbe(1, Build("o557"));
         var rows = OpenQuests();
         Assert.False(rows.Get<QuestItem>(QuestFor("PROBE", "PROBE", "o74")).IsClaimable);
-        Assert.EndsWith(" : 1/2", rows.Get<QuestItem>(QuestFor("COLLECT", "PROBE")).progressText.Text);
+        Assert.EndsWith("PROGRESS: 1/2", rows.Get<QuestItem>(QuestFor("COLLECT", "PROBE")).progressText.Text);
         Assert.Equal(2, Hud.COUNTER_QUEST);
         game.CheckTexts();
     }

@@ -13,12 +13,42 @@ public sealed class RoomBuildingTests : RoomTest
         Assert.Empty(Ship.Instance!.Rooms);
         game.Play(0.2f);
         Assert.Equal((Bunks, false), (Ship.Instance.Slots.First().code, ShipView.Instance.IsReady));
+        game.PlayUntil(() => !MainDriver.Instance.IsLoadingShown);
         game.Play(1);
         Assert.True(ShipView.Instance.IsReady);
 
         Reboard();
         Assert.Equal(Assert.Single(Ship.Instance.Rooms).Node, Assert.Single(Crew)._crewRoomParent);
         Assert.Equal(1, SessionRoomSavedData.Instance.getRoomPurchasedCount(Bunks));
+    }
+
+    [Fact]
+    public void TheLoadingScreenLiftsOnceTheShipIsWholeAndItsRoomsComeOneAFrame()
+    {
+        BoardToWork();
+        Hire(3);
+        foreach (var code in new[] { Bunks, Producer, Vault, WideProducer })
+            Build(code);
+        var officers = People.Everyone.Count(person => person._playerType == SVPlayerManager.PLAYER_TYPE.OFFICER);
+
+        game.Restart().Launch();
+        game.PlayUntil(() => Ship.Instance is not null && MainDriver.Instance.IsLoadingShown);
+        var mostAtOnce = 0;
+        for (var before = 0; MainDriver.Instance.IsLoadingShown; game.Step())
+        {
+            var placed = Ship.Instance.OrNull()?.Rooms.Count() ?? 0;
+            mostAtOnce = Math.Max(mostAtOnce, placed - before);
+            before = placed;
+        }
+
+        Assert.Equal(1, mostAtOnce);
+        Assert.Equal(5, Ship.Instance!.Rooms.Count());
+        Assert.Equal(
+            officers,
+            People.Everyone.Count(person => person._playerType == SVPlayerManager.PLAYER_TYPE.OFFICER)
+        );
+        Assert.Equal(GameInfoController.Instance.GetRoomDataDict().Count, RoomStore.Instance!.roomthumbnailDict.Count);
+        Assert.True(Hud.go_ResourcePanel.ActiveSelf);
     }
 
     [Fact]

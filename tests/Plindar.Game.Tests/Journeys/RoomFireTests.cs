@@ -26,6 +26,10 @@ public sealed class RoomFireTests : RoomTest
         Reboard();
         (room, var power) = (RoomOf(WideProducer), Hud._CollectiblePower);
         Choose(room, Options.btnUpgrade);
+        Assert.Equal(
+            (English("CONFIRM_REPAIR_TITLE"), $"{WideProducer}_0", room.roomSize, "icon_repair"),
+            Confirmation()
+        );
         Confirm();
         Assert.Equal((RoomState.Repair, power - room.RepairPrice().power), (room.roomState, Hud._CollectiblePower));
         Assert.InRange(SecondsLeft(room), 19, 20);
@@ -41,7 +45,14 @@ public sealed class RoomFireTests : RoomTest
     {
         var room = Rush(workers: 1, streak: 0);
         var xp = Hud._currentXP;
-        game.Play(3.7f);
+        game.Play(1);
+        // While the rush is decided, the tag names it in place of the bar and the time.
+        var overlay = room.svroomPrefab!;
+        Assert.Equal(
+            (English("STATE_RUSHING"), true, false),
+            (overlay.task.Text, overlay.tag.IsShown(), overlay.countdown.Node.IsShown())
+        );
+        game.Play(2.7f);
         Assert.False(room.IsOutputWaiting);
         game.Play(0.5f);
         Assert.Equal((true, 1, false), (room.IsOutputWaiting, room._iRushCounter, room._hurryActive));
@@ -77,7 +88,7 @@ public sealed class RoomFireTests : RoomTest
         game.PlayUntil(() => room._fireInstanceCount == 5);
 
         game.Restart().Launch();
-        game.PlayUntil(() => Ship.Instance?.Rooms.Any() == true);
+        game.PlayUntil(() => Ship.Instance?.Rooms.Any(room => room.code == WideProducer) == true);
         game.Step(2);
         room = RoomOf(WideProducer);
         Assert.Equal(RoomState.Decay, room.roomState);

@@ -14,6 +14,7 @@ public sealed class RoomMovingTests : RoomTest
         var left = SecondsLeft(from);
 
         Lift(from, Cell(6, 3));
+        Assert.Equal(Cell(6, 3).Node.Position, ShipView.Instance.tileToMove!.Position);
         Shoot("room-moving");
         game.Release();
         game.Play(1);

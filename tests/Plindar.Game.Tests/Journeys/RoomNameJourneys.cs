@@ -24,7 +24,7 @@ public sealed class RoomNameJourneys : StoreTest
 
         var room = Build(Producer);
         Select(room);
-        Assert.Equal("FUNKPOSTEN [ST.: 1]", Options.txtRoomName.Text);
+        Assert.Equal("FUNKPOSTEN [STUFE: 1]", Options.txtRoomName.Text);
         Press(Options.btnUpgrade);
         Assert.Contains("FUNKPOSTEN AUSBAUEN?", PopUpText());
         Back();
@@ -80,6 +80,9 @@ public sealed class RoomNameJourneys : StoreTest
     [InlineData("ja", 1280, 720, "肋材装甲")]
     [InlineData("ja", 1024, 768, "肋材装甲")]
     [InlineData("ja", 2560, 1080, "肋材装甲")]
+    [InlineData("es", 1280, 720, "Blindaje nervado")]
+    [InlineData("es", 1024, 768, "Blindaje nervado")]
+    [InlineData("es", 2560, 1080, "Blindaje nervado")]
     public void TheUpgradeStoreNamesEveryUpgradeWholeInThePlayersLanguage(
         string language,
         int width,
@@ -97,6 +100,8 @@ public sealed class RoomNameJourneys : StoreTest
         foreach (var name in cards.Select(card => card.shipUpgradeNameText))
         {
             Assert.False(name.Overflows || name.LacksGlyphs, $"{name.Node} does not show \"{name.Text}\" whole");
+            // A long name takes a second line rather than the small letters.
+            Assert.True(name.ShownFontSize == name.FontSize, $"{name.Node} shrinks \"{name.Text}\"");
             KeepsItsWords(name);
         }
         Look($"upgrade-names-{language}-{width}");

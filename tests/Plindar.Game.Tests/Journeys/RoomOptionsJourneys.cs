@@ -18,15 +18,27 @@ public sealed class RoomOptionsJourneys : StoreTest
         var room = Build(Producer);
         Select(room);
         Look("options-idle");
+        // Locked, it still says what it waits for when it is pressed.
+        Assert.Equal(("buttonLocked", true, $"{English("LVL")} 3"), UpgradeLook);
+        // Locked, it shows the level it waits for in the place of its price.
+        var price = Options.upgradeCost;
+        Assert.False(price.costInResearch.Node.Parent!.ActiveSelf || price.costInPower.Node.Parent!.ActiveSelf);
         Press(Options.btnUpgrade);
         Assert.Contains($"{English("UI_LEVEL")} 3", PopUpText());
         Confirm();
 
         Hud._currentLevel = 3;
         Select(room);
+        Assert.Equal(("buttonActive", false), (UpgradeLook.Sprite, UpgradeLook.IsLocked));
+        // Unlocked, the button carries the price that the confirmation asks; finishing later carries Zembrite alone.
+        Assert.Equal(
+            (false, "120", "180"),
+            (price.costInCommand.Node.Parent!.ActiveSelf, price.costInResearch.Text, price.costInPower.Text)
+        );
         Press(Options.btnUpgrade);
         var gains = PopUp.Instance._popupObject!.FindBelow<UpgradeGains>()!;
         Assert.Contains(English("UPGRADE_CONFIRM", "SIGNAL POST"), PopUpText());
+        Assert.Equal((English("CONFIRM_UPGRADE_TITLE"), $"{Producer}_0", null, "icon_upgrades"), Confirmation());
         Assert.Equal(
             ("30", "48", "mini_command", $"1 {English("TIME_MIN")}"),
             (gains.nowAmount.Text, gains.nextAmount.Text, gains.nextIcon.Sprite?.Name, gains.nextTime.Text)
@@ -39,6 +51,8 @@ public sealed class RoomOptionsJourneys : StoreTest
         Reboard();
         Select(room = RoomOf(Producer));
         Assert.Equal("4", Options.btnUpgrade.Node.Get<Label>("FinishCost/CostText").Text);
+        price = Options.upgradeCost;
+        Assert.False(price.costInResearch.Node.Parent!.ActiveSelf || price.costInPower.Node.Parent!.ActiveSelf);
         Look("options-finish");
         var zembrite = Hud._CollectibleZembrite;
         Press(Options.btnUpgrade);
@@ -259,4 +273,11 @@ public sealed class RoomOptionsJourneys : StoreTest
         Press(Options.btnRush);
         return game.Find("RushAlertPopUp").Get<RushPopUp>();
     }
+
+    private static (string? Sprite, bool IsLocked, string Level) UpgradeLook =>
+        (
+            Options.btnUpgrade.Node.Get<Image>().Sprite?.Name,
+            Options.btnUpgrade.Node.Child("Caption/Lock").IsShown(),
+            Options.btnUpgrade.Node.Get<Label>("Caption/Lock/Text").Text
+        );
 }

@@ -68,7 +68,16 @@ public sealed class RoomProductionTests : RoomTest
 
         TapRoom(post);
         var icon = Hud.Node.Children.Last(child => child.Name == "ResourceFlyCommand");
-        Assert.InRange(Vector3.Distance(start, icon.Position), 0, 2);
+        // It sets off at the height of the room's icon, just clear of the "+120 COMMAND" rising from there, on the
+        // side of its counter.
+        var (left, right) = post.FloatingTextEnds()!.Value;
+        var (lineLeft, lineRight) = (Camera.Main!.WorldToScreen(left).X, Camera.Main.WorldToScreen(right).X);
+        var halfIcon = icon.Box.Size.X / 2 / Canvas.UnitsPerPixel * Canvas.Zoom;
+        var counter = Hud.CounterOf(ShipView.RESOURCE.COMMAND)!.Child(Hud.LandingMark).Position;
+        var gap =
+            counter.X < start.X ? lineLeft - (icon.Position.X + halfIcon) : icon.Position.X - halfIcon - lineRight;
+        Assert.InRange(icon.Position.Y - start.Y, -2, 2);
+        Assert.InRange(gap, 0, 5 * Canvas.Zoom);
         game.Play(0.75f);
         Assert.True(icon.IsAlive());
         Assert.InRange(icon.Position.X, 0, Screen.Width);

@@ -45,6 +45,8 @@ public sealed class RoomStoreJourneys : StoreTest
 
         var slot = CarryCardToFreeSlot();
         Assert.True((slot.roomplaceIndicator?.Node).IsShown());
+        // The room is drawn in the frame of its place, wherever in the slot the pointer is.
+        Assert.Equal(slot.Node.Position, Store._currentDragableRoom!.Position);
         Look("store-drag");
         game.Release();
         game.Play(1);

@@ -30,6 +30,7 @@ public sealed class RoomTrainingTests : RoomTest
 
         Hud._CollectibleCommand = price.command;
         Drag(Officer(), gym);
+        Assert.Equal((English("CONFIRM_TRAINING_TITLE"), Captain, null, "icon_train"), Confirmation());
         Confirm();
         game.Step(2);
         Assert.Equal(

@@ -97,6 +97,15 @@ public sealed class SettingsJourneys : StoreTest
     }
 
     [Fact]
+    public void TheHudsSupportButtonOpensTheSupportTab()
+    {
+        Board(Captaincy(level: 3));
+        Press(Hud.go_HUD_SupportButton);
+        Assert.True(Panel.supportPanel.ActiveInScene);
+        Assert.False(Panel.optionPanel.ActiveInScene);
+    }
+
+    [Fact]
     public void TheAccountAndLinkButtonsAllAnswer()
     {
         Open();

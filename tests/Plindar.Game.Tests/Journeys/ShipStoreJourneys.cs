@@ -16,6 +16,8 @@ public sealed class ShipStoreJourneys : StoreTest
         Ships.InitializeShipInfo();
         OpenShips();
         Assert.Equal(GameInfoController.Instance.GetShipsDataDict().Count, Store._shipContentObj.ChildCount);
+        // With the hangar empty, the one tab is as wide as one of two, and no second title under the window's.
+        Assert.InRange(Store._tabHolderObj.Child("ShipTab").Box.Width, 1, Store._tabHolderObj.Box.Width / 2);
         Assert.Equal((false, false, true), Offer(Flagship));
         Assert.Equal((true, false, false), Offer(ForSale));
         Assert.Equal((false, true, false), Offer(OfLevelFive));
@@ -56,6 +58,14 @@ public sealed class ShipStoreJourneys : StoreTest
         }
         Press(Store._tabHolderObj.Child("ShipInventoryTab"));
         Assert.Equal([ForSale, OfLevelFive], Store._inventoryShipsConentObj.Children.Select(card => card.Name));
+        // Under the last card, one line says that the hangar holds nothing more.
+        var note = Store._inventoryShipsScrollPanel.Child("Viewport/Nothing");
+        Assert.True(note.IsShown());
+        Assert.InRange(
+            Store._inventoryShipsConentObj.Children.Last().Box.ScreenRect.Min.Y - note.Box.ScreenRect.Max.Y,
+            1,
+            40
+        );
         Look("store-hangar");
     }
 
@@ -71,6 +81,7 @@ public sealed class ShipStoreJourneys : StoreTest
         Hud.ShowStore(Hud.ShipUpgradesTab);
         var cards = ShipUpgradeStore.Instance.allShipUpgradeThumbnails;
         Assert.Equal([1000, 1500, 3000, 4500], cards.Select(card => card.partUpgradeCost.command));
+        Assert.Equal(["1,000", "1,500", "3,000", "4,500"], cards.Select(card => card.priceTag.costInCommand.Text));
         Assert.Equal([true, false, false, false], cards.Select(card => card.upgradeButton.Interactable));
 
         ship.usedUpgrades.Add("o183");

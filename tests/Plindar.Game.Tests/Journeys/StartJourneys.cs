@@ -72,7 +72,11 @@ public sealed class StartJourneys : LaunchTest
         Assert.Equal(ship, SessionShipSavedData.Instance.currentFlagShipCode);
         Assert.NotNull(Officer(captain));
         Assert.Equal((400, 300, 400, 50), Funds);
-        Assert.Equal(("Ada", captain), (Hud.GetProfileName(), Hud.GetProfileCode()));
+        // The captain is an officer aboard; the player's own picture stays theirs to choose.
+        Assert.Equal(
+            ("Ada", "", "player_portrait"),
+            (Hud.GetProfileName(), Hud.GetProfileCode(), Hud._avatarImage.Sprite?.Name)
+        );
 
         Driver.setLoadingHint(MainDriver.LOADING_SV);
         Driver.enableLoading(true, true, false);

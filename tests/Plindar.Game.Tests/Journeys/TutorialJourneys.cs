@@ -26,6 +26,7 @@ public sealed class TutorialJourneys : IDisposable
             if (seen.Contains(sight))
                 return;
             seen.Add(sight);
+            game.AwaitLevelUpStanding();
             game.CheckTexts();
             game.Photograph($"tutorial-{width}-{seen.Count:00}");
         };
@@ -62,7 +63,14 @@ public sealed class TutorialJourneys : IDisposable
         game.LaunchToShipChoice(look: game.CheckTexts).ChooseShip(Const.SHIP_CODE_o116);
         game.PlayUntil(() => Pupil.Line != "");
         Assert.Equal(language, LocalizationManager.Instance.GetCurrentLanguage());
-        new Pupil(game) { Fidget = game.CheckTexts }.Graduate();
+        new Pupil(game)
+        {
+            Fidget = () =>
+            {
+                game.AwaitLevelUpStanding();
+                game.CheckTexts();
+            },
+        }.Graduate();
     }
 
     [Fact]
@@ -171,6 +179,9 @@ public sealed class TutorialJourneys : IDisposable
     {
         var pupil = new Pupil(game).Enlist();
         pupil.FollowUntil(() => Pupil.Tutorial.IsCurrentState<TutorialSVUnassignCrew>());
+        game.PlayUntil(() => RoomOptions_v3.Instance?.btnUnAssignButton.Node.IsShown() == true);
+        // The count is hidden while only Unassign may be pressed, and its plate with it: no empty box is left.
+        Assert.False(RoomOptions_v3.Instance!.crewPlate.IsShown());
         game.Skip(TimeSpan.FromMinutes(5));
         pupil.Graduate();
         AssertFreeToPlay();

@@ -2,7 +2,11 @@ namespace Plindar.Tests;
 
 public sealed class StandInTests : ServicesFixture
 {
-    private static readonly SupportRequestForm Form = new("Plindar-2 Feedback", ["feedback"], "\n Player ID = 42");
+    private static readonly SupportRequestForm Form = new(
+        SupportRequestForm.FeedbackSubject,
+        ["feedback"],
+        "\n Player ID = 42"
+    );
 
     public StandInTests()
     {
@@ -20,6 +24,9 @@ public sealed class StandInTests : ServicesFixture
         game.Step(2);
         Assert.False(game.Find("SupportForm/Panel/Send").Get<Button>().Interactable);
 
+        // The player reads the subject in their language; the desk files it under the one the game always sends.
+        Assert.Equal(Text("DESK_FEEDBACK_SUBJECT"), game.TextOf("SupportForm/Panel/Header/Subject"));
+
         game.Network.IsDown = true;
         game.TypeText("SupportForm/Panel/Message", Message);
         game.Tap("SupportForm/Panel/Send");
@@ -30,6 +37,14 @@ public sealed class StandInTests : ServicesFixture
         game.Tap("SupportForm/Panel/Send");
         game.Step(3);
         Assert.Equal(Message, game.TextOf("SupportRequests/Panel/Well/List/Viewport/Content/Row/Text"));
+        Assert.EndsWith(
+            Text("DESK_FEEDBACK_SUBJECT"),
+            game.TextOf("SupportRequests/Panel/Well/List/Viewport/Content/Row/Head/Heading")
+        );
+        Assert.Equal(
+            SupportRequestForm.FeedbackSubject,
+            Assert.Single(game.Backend.Storage.Support.From(game.Backend.Player!)).Subject
+        );
         Look("support-requests");
 
         var details = Assert.Single(game.Backend.Storage.Support.From(game.Backend.Player!)).Details;

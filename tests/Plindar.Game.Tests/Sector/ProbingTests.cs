@@ -81,7 +81,7 @@ public sealed class ProbingTests : SectorTest
         DropOn(Second);
         Confirm();
         game.PlayUntil(() => IsBriefing);
-        Assert.Equal(Planet(Second).label, Map.planetTitleText.Text);
+        Assert.Equal(Planet(Second).label, Map.planetTitleText.Text, ignoreCase: true);
         Assert.Equal(English("MISSION_BRIEF_O730"), Map.planetStoryText.Text);
     }
 
@@ -128,7 +128,7 @@ public sealed class ProbingTests : SectorTest
         Assert.False(IsBriefing);
         Map.OnClickPlanetIcon(Planet("o73").Node);
         game.PlayUntil(() => IsBriefing);
-        Assert.Equal(Planet(Second).label, Map.planetTitleText.Text);
+        Assert.Equal(Planet(Second).label, Map.planetTitleText.Text, ignoreCase: true);
         Assert.DoesNotContain(rows.Children, row => row.ActiveSelf);
 
         // The locked planet's alert is still open, and has to be in front.

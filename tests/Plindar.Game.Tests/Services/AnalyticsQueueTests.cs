@@ -9,6 +9,8 @@ public sealed class AnalyticsQueueTests : ServicesFixture
     private string QueueFile => Path.Combine(game.DataFolder, "AnalyticsData", "data.xml");
     private List<string> Stored => game.Backend.Storage.Analytics.From(game.Backend.Player!);
     private IEnumerable<int> StoredNumbers => Stored.Select(line => int.Parse(Field(line, "n")));
+    private IEnumerable<string> StoredEvents =>
+        Stored.Where(line => line.StartsWith("events/", StringComparison.Ordinal));
     private int Posts => game.Network.Requests.Count(address => address.Contains("bulk/add.json"));
 
     [Fact]
@@ -72,6 +74,27 @@ public sealed class AnalyticsQueueTests : ServicesFixture
         StartServices();
         Log(7);
         Assert.Equal(Enumerable.Range(0, 15), StoredNumbers);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_start_settles_the_copy_that_a_kill_left_while_the_queue_was_rewritten(bool whole)
+    {
+        game.Network.Stall("bulk/add.json");
+        Log(8);
+        Log(2);
+        var folder = Path.GetDirectoryName(QueueFile)!;
+        var joined = File.ReadAllText(Path.Combine(folder, "tempData.xml")) + File.ReadAllText(QueueFile);
+        File.WriteAllText(QueueFile + ".tmp", whole ? joined : joined[..^9]);
+        File.WriteAllText(Path.Combine(folder, "sessionDetails.plist.tmp"), "<?xml version=\"1.0\"?><plist");
+
+        game.Restart(killed: true).Network.Mend();
+        StartServices();
+        VMAnalytics.Instance.OnSessionStart(VMAnalytics.ANALYTICS_TYPE.ALL);
+        Assert.Empty(Directory.GetFiles(folder, "*.tmp"));
+        game.Step(2);
+        Assert.Equal(Enumerable.Range(0, 10), StoredEvents.Select(line => int.Parse(Field(line, "n"))));
     }
 
     [Fact]

@@ -20,7 +20,9 @@ public abstract class RoomTest : CrewTest
 
     protected static int SecondsLeft(RoomStateMachine room) => room._timer!.getRemainingTime();
 
-    protected static string FloatingText(RoomStateMachine room) => Markup.Strip(room._skillText!.Get<WorldText>().Text);
+    /// <summary>What rises from the room: an amount in the world, or a word on a ribbon.</summary>
+    protected static string FloatingText(RoomStateMachine room) =>
+        room._skillText!.FindBelow<Label>()?.PlainText ?? Markup.Strip(room._skillText.Get<WorldText>().Text);
 
     protected static Vector2 MiddleOf(RoomStateMachine cell) => cell.Node.Position.XY() + Deck.CellSize / 2;
 

@@ -18,7 +18,12 @@ internal sealed record Controls(
     Point Hammer,
     Point FirstRoom,
     Point RoomOption,
-    Point QuitYes
+    Point QuitYes,
+    Point Settings,
+    Point SectorMap,
+    Point ShipFromMap,
+    Point RoomAboard,
+    Point Assign
 )
 {
     private const string NameForm = "PopUpBG/Scroll View";
@@ -40,6 +45,7 @@ internal sealed record Controls(
     private static Controls Measure(int width, int height)
     {
         var (nameField, signOn, nextPage, shipChoice) = MeasureSigningOn(width, height);
+        var (settings, sectorMap, shipFromMap) = MeasureTrip(width, height);
         using var game = new TestGame().SignOn();
         game.Resize(width, height);
         game.LaunchAboard();
@@ -48,12 +54,16 @@ internal sealed record Controls(
         var hammer = At(Hud.Instance.go_SideButtonPanel.buildButtonObject);
         game.TapAt(game.PlaceOf(Hud.Instance.go_SideButtonPanel.buildButtonObject));
         game.Play(1.5f);
-        var card = RoomStore.Instance!.roomthumbnailDict.Values.First().buildButton.Node;
+        var (built, thumbnail) = RoomStore.Instance!.roomthumbnailDict.First();
+        var card = thumbnail.buildButton.Node;
         var firstRoom = At(card);
         game.Tap(card);
         game.Play(2.5f);
         // The new room is chosen, and its panel offers to finish it at once.
-        var roomOption = At(game.Find("RoomOptionsPanel/Panel/UpgradeButton"));
+        var option = game.Find("RoomOptionsPanel/Panel/UpgradeButton");
+        var roomOption = At(option);
+        game.Tap(option);
+        game.Play(2);
 
         for (var presses = 0; !PopUp.Instance._popupObject.IsAlive() && presses < MostBackPresses; presses++)
         {
@@ -61,7 +71,45 @@ internal sealed record Controls(
             game.Play(1);
         }
         var quitYes = At(PopUp.Instance._popupObject!.Child("Panel/Button1"));
-        return new(nameField, signOn, nextPage, shipChoice, hammer, firstRoom, roomOption, quitYes);
+
+        // Where a returning player finds the room: a press on its wall collects its output, or opens its options.
+        game.Restart(killed: true).LaunchAboard();
+        var room = Ship.Instance!.Rooms.First(room => room.Data.code == built);
+        var roomAboard = InWindow(Camera.Main!.WorldToScreen(Wall(room)), height);
+        game.TapAt(Camera.Main!.WorldToScreen(Wall(room)));
+        game.Play(1.5f);
+        var assign = At(RoomOptions_v3.Instance!.btnAssign.Node);
+        return new(
+            nameField,
+            signOn,
+            nextPage,
+            shipChoice,
+            hammer,
+            firstRoom,
+            roomOption,
+            quitYes,
+            settings,
+            sectorMap,
+            shipFromMap,
+            roomAboard,
+            assign
+        );
+    }
+
+    /// <summary>The cog, and the buttons to the sector map and back.</summary>
+    private static (Point, Point, Point) MeasureTrip(int width, int height)
+    {
+        using var game = new TestGame().SignOn();
+        game.Resize(width, height);
+        game.LaunchAboard();
+        Point At(Node node) => InWindow(game.PlaceOf(node), height);
+
+        var bar = Hud.Instance.hudBottomPanel;
+        var (settings, sectorMap) = (At(Hud.Instance.go_SideButtonPanel.settingButtonObject), At(bar.systemButton));
+        game.Tap(bar.systemButton);
+        game.PlayUntil(() => Const.SCENE.System.IsActive() && !MainDriver.Instance.IsLoadingShown);
+        game.Play(3);
+        return (settings, sectorMap, At(bar.shipButton));
     }
 
     private static (Point, Point, Point, Point) MeasureSigningOn(int width, int height)
@@ -85,6 +133,10 @@ internal sealed record Controls(
         }
         return (nameField, signOn, nextPage, At("IntroCanvas/Choice/Caldrexa/Choose"));
     }
+
+    /// <summary>A place on a room's wall, above the heads of the people in it.</summary>
+    private static Vector3 Wall(RoomStateMachine room) =>
+        (room.Node.Position.XY() + Deck.CellSize * new Vector2(0.5f, 0.75f)).WithZ();
 
     /// <summary>The screen's places count up from the bottom, a window's down from the top.</summary>
     private static Point InWindow(Vector2 place, int height) => new((int)place.X, height - (int)place.Y);

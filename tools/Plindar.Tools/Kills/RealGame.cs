@@ -34,7 +34,13 @@ internal sealed class RealGame : IDisposable
 
     /// <param name="skipShipTutorial">Starts with the developer switch that leaves out the ship's tutorial.</param>
     /// <param name="size">The size of the window to ask for.</param>
-    public static RealGame Start(string dataFolder, bool skipShipTutorial, (int Width, int Height) size)
+    /// <param name="switches">More developer switches, by name.</param>
+    public static RealGame Start(
+        string dataFolder,
+        bool skipShipTutorial,
+        (int Width, int Height) size,
+        IReadOnlyDictionary<string, string>? switches = null
+    )
     {
         var start = new ProcessStartInfo(
             "dotnet",
@@ -52,6 +58,8 @@ internal sealed class RealGame : IDisposable
         };
         if (skipShipTutorial)
             start.Environment["PLINDAR_Developer__tutorialSV_CHEAT"] = "NOSHIP";
+        foreach (var (name, value) in switches ?? new Dictionary<string, string>())
+            start.Environment[$"PLINDAR_Developer__{name}"] = value;
         var process = Process.Start(start)!;
         process.OutputDataReceived += (_, _) => { };
         process.ErrorDataReceived += (_, _) => { };

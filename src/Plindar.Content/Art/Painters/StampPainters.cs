@@ -132,12 +132,58 @@ internal static class StampPainters
         );
     }
 
-    private static Picture Scaled(Picture picture, double[] times) =>
-        Picture.From(
+    private static Picture Scaled(Picture picture, double[] times)
+    {
+        var (width, height) = (
             Math.Max(1, (int)(picture.Width * times[0])),
-            Math.Max(1, (int)(picture.Height * times[1])),
-            (x, y) => picture[(int)((x + 0.5) / times[0]), (int)((y + 0.5) / times[1])]
+            Math.Max(1, (int)(picture.Height * times[1]))
         );
+        if (times[0] >= 1 && times[1] >= 1)
+            return Picture.From(
+                width,
+                height,
+                (x, y) => picture[(int)((x + 0.5) / times[0]), (int)((y + 0.5) / times[1])]
+            );
+        int Start(int at, double by) => (int)Math.Floor(at / by + 1e-9);
+        return Picture.From(
+            width,
+            height,
+            (x, y) =>
+                Commonest(
+                    picture,
+                    new Area(
+                        Start(x, times[0]),
+                        Start(y, times[1]),
+                        Math.Max(1, Start(x + 1, times[0]) - Start(x, times[0])),
+                        Math.Max(1, Start(y + 1, times[1]) - Start(y, times[1]))
+                    )
+                )
+        );
+    }
+
+    /// <summary>
+    /// What a shrunk pixel shows of the pixels that it covers: clear where most of them are, else their commonest
+    /// colour, so that a shrunk picture keeps its palette and its flat areas.
+    /// </summary>
+    private static uint Commonest(Picture picture, Area covered)
+    {
+        var counts = new Dictionary<uint, int>();
+        var (best, most, clear) = (0u, 0, 0);
+        for (var y = covered.Y; y <= covered.Bottom; y++)
+        for (var x = covered.X; x <= covered.Right; x++)
+        {
+            var color = picture[x, y];
+            if (color == 0)
+            {
+                clear++;
+                continue;
+            }
+            var count = counts[color] = counts.GetValueOrDefault(color) + 1;
+            if (count > most)
+                (best, most) = (color, count);
+        }
+        return clear * 2 > covered.Width * covered.Height ? 0 : best;
+    }
 
     /// <summary>Lowers each column by its distance from the left times the slope, as on an isometric wall.</summary>
     private static Picture Skewed(Picture picture, double slope)

@@ -52,6 +52,9 @@ public abstract class Control : Component, IPointerDown, IPointerUp, IPointerCli
     /// <summary>Dims the children, and the image if it has no look of its own, while it is not interactable.</summary>
     public Color DisabledTint { get; set; } = new(0.6f, 0.6f, 0.6f);
 
+    /// <summary>The colours of the pictures among the children while it is not interactable, such as greys for an icon.</summary>
+    public ColorSwap? DisabledSwap { get; set; }
+
     /// <summary>False also when a <see cref="Fade"/> above locks it.</summary>
     public bool IsInteractable
     {
@@ -107,7 +110,7 @@ public abstract class Control : Component, IPointerDown, IPointerUp, IPointerCli
     {
         var state = State;
         if (state == ControlState.Disabled)
-            frame.Tint *= DisabledTint;
+            (frame.Tint, frame.Swap) = (frame.Tint * DisabledTint, DisabledSwap ?? frame.Swap);
         else if (state == ControlState.Pressed)
             frame.ToScreen = Matrix3x2.CreateTranslation(PressedNudge / Canvas.UnitsPerPixel) * frame.ToScreen;
     }

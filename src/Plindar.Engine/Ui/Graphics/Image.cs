@@ -92,7 +92,7 @@ public sealed class Image() : Graphic(catchesTaps: true), IShowsSprite
         var brush = new SliceBrush(
             list,
             frame.ToScreen,
-            new Paint(Color * frame.Tint * tint, Swap),
+            new Paint(Color * frame.Tint * tint, Swap ?? frame.Swap),
             sprite,
             border,
             area

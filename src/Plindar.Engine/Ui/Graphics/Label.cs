@@ -80,6 +80,9 @@ public sealed class Label() : Graphic(catchesTaps: false)
     /// <summary>The colour of a line around the letters, which replaces the shadow.</summary>
     public Color? Outline { get; set; }
 
+    /// <summary>The colour of a plate behind each line, so that letters read across a bar's edge.</summary>
+    public Color? Plate { get; set; }
+
     /// <summary>
     /// On a canvas in the world, keeps the letters from growing past the interface's own when the view is closer than
     /// that, so that a word over a room reads as part of the interface. The box keeps its place and size.
@@ -147,6 +150,8 @@ public sealed class Label() : Graphic(catchesTaps: false)
             Alignment,
             Matrix3x2.CreateScale(1f / dots) * frame.ToScreen
         );
+        if (Plate is { } plate)
+            brush.DrawPlates(list, plate, Color, frame.Tint);
         brush.Draw(list, Color, frame.Tint, Shadow, Outline);
         if (Caret >= 0 && IsCaretLit)
             brush.DrawCaret(list, Color * frame.Tint);

@@ -107,7 +107,12 @@ public sealed partial class SVPlayerStateMachine
     {
         var (room, price) = (cell.Parent, cell.Parent.RepairPrice());
         if (Hud.Instance.CheckIfResourceAvailable(price, null))
-            PopUp.Instance.ConfirmPrice(TextOf("REPAIR_MESSAGE", Texts.RoomName(room.label)), price, Repair);
+            PopUp.Instance.ConfirmPrice(
+                TextOf("REPAIR_MESSAGE", Texts.RoomName(room.label)),
+                price,
+                PriceSubject.Repair(room),
+                Repair
+            );
 
         void Repair()
         {

@@ -42,7 +42,7 @@ internal static class OfficerLayouts
                     .At(Anchors.TopRight, 6, 6, 18, 18)
                     .Into(out row.infoButton),
                 Kit.Spot("InfoPanel")
-                    .AlongTop(Height, 64, 6)
+                    .AlongTop(Height, 76, 6)
                     .Hidden()
                     .Into(out row.infoPanel)
                     .With(
@@ -50,13 +50,18 @@ internal static class OfficerLayouts
                         Kit.Text("Rarity", "", TextStyle.Body.Left)
                             .AlongTop(4, 12, 6)
                             .Into(out row.officerRarityTypeText),
-                        Kit.Row("Figures", gap: 8, Alignment.Right)
-                            .AlongTop(4, 12, 6)
+                        // What the officer brings to a mission, each figure named.
+                        Kit.Row("Figures", gap: 3, Alignment.Left)
+                            .AlongTop(17, 12, 6)
                             .With(
-                                Kit.Amount("Range", "store_far").Into(out row.rangeText),
-                                Kit.Amount("ActionPoints", "store_action_point").Into(out row.actionPointsText)
+                                Kit.Caption("SightCaption", "STAT_SIGHT", TextStyle.Muted.Left),
+                                Kit.Amount("Range", "store_sight", style: TextStyle.Value).Into(out row.rangeText),
+                                Kit.Spot("Gap").Sized(8, 0),
+                                Kit.Caption("ActionsCaption", "STAT_ACTIONS", TextStyle.Muted.Left),
+                                Kit.Amount("ActionPoints", "store_action_point", style: TextStyle.Value)
+                                    .Into(out row.actionPointsText)
                             ),
-                        Kit.Text("Ability", "", TextStyle.Accent.Left).Fill(6, 18, 6, 10).Into(out row.officerInfoText)
+                        Kit.Text("Ability", "", TextStyle.Accent.Left).Fill(6, 31, 6, 10).Into(out row.officerInfoText)
                     ),
                 row
             );

@@ -4,6 +4,9 @@ internal static class StoryLayouts
 {
     private const int TeamSize = 3;
 
+    /// <summary>Wide enough for "GESCHICHTE" in the small face.</summary>
+    private const int IconWidth = 60;
+
     /// <summary>The manager's part of the HUD: the story's icon, and the place for its panels.</summary>
     public static Node Build()
     {
@@ -11,7 +14,7 @@ internal static class StoryLayouts
         return Kit.Group("OfficerStory")
             .With(
                 Kit.BlankButton("StoryIcon", stories.StartOfficerStory, Tone.Teal)
-                    .At(Anchors.BottomLeft, 4, 4, 56, 56)
+                    .At(Anchors.BottomLeft, 4, 4, IconWidth, 56)
                     .Hidden()
                     .Into(out stories.storyIcon)
                     .With(

@@ -37,10 +37,11 @@ public sealed class OfficerInShipManager : Component
     public static RoomType getRandomStaticRoom(bool includeSickBay) =>
         Chance.Pick<RoomType>([.. Lots, includeSickBay ? RoomType.SickBayRoom : RoomType.EngineeringRoom]);
 
-    public void initOfficers(bool isFirstTime)
+    /// <summary>Brings the owned officers aboard, one a frame.</summary>
+    public IEnumerable<Wait> initOfficers(bool isFirstTime)
     {
         if (!isFirstTime)
-            return;
+            yield break;
         foreach (var (code, officer) in GameInfo.GetOfficerDataDict())
         {
             if (
@@ -50,6 +51,7 @@ public sealed class OfficerInShipManager : Component
                 continue;
             var commands = code == Hud.Instance._playerProfileImgCode || (officer.isdefault && officerCount < 1);
             setOfficerToShip(code, commands ? RoomType.BridgeRoom : Chance.Pick(Posts));
+            yield return Wait.NextFrame;
         }
         isInitialized = true;
     }

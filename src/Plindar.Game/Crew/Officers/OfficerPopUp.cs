@@ -131,7 +131,7 @@ public sealed class TrainedOfficerPanel : Component
     private OfficerDataStruct Show(string officerCode)
     {
         var record = GameInfo.GetOfficerDataDict()[officerCode];
-        officerName.Text = record.label;
+        officerName.Text = ShownName(record.label);
         VMGameManager.Instance.SetTextColorBasedOnOfficerRarity(officerName, record.rarity);
         figure.UpdateOfficerCharacter(officerCode);
         return record;

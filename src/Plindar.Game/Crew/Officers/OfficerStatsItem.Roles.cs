@@ -38,10 +38,11 @@ public sealed partial class OfficerStatsItem
 
     public void ToggleButtonToAssignOrUnAssign(bool isAssigned)
     {
+        // Steel either way: the team's own window has the one main action, which sends it off.
         if (isAssigned)
             TakeRole("UI_UNASSIGN", Tone.Steel, UnAssignButtonAction);
         else
-            TakeRole("UI_ASSIGN", Tone.Amber, AssignButtonAction);
+            TakeRole("UI_ASSIGN", Tone.Steel, AssignButtonAction);
     }
 
     /// <summary>The story's own officer cannot be taken out of its team.</summary>
@@ -112,7 +113,7 @@ public sealed partial class OfficerStatsItem
             zoomed?.IsTrainingRoom() == true
             || (zoomed?.IsSickbayRoom() != true && currentOfficerData.health >= currentOfficerData.maxHealth);
         if (canTrain && IsFit && !IsOnAnotherShip && !IsOfficerInStory)
-            TakeRole("UI_TRAIN_TITLE", Tone.Amber, TrainButtonAction);
+            TakeRole("UI_TRAIN_TITLE", Tone.Steel, TrainButtonAction);
     }
 
     private void ChooseRoleForStory()

@@ -48,7 +48,7 @@ public sealed partial class OfficerStatsItem : Component
         VMGameManager.Instance.SetOfficerRarityTypeText(officerRarityTypeText, record.rarity);
         VMGameManager.Instance.SetTextColorBasedOnOfficerRarity(nameText, record.rarity);
         (nameText.Text, rangeText.Text, actionPointsText.Text) = (
-            record.label.ToUpperInvariant(),
+            ShownName(record.label),
             $"{record.sightRange}",
             $"{record.actionPoints}"
         );
@@ -100,7 +100,7 @@ public sealed partial class OfficerStatsItem : Component
         if (busy is not { } state)
         {
             assignedStatusText.Text =
-                officer.jobAssigned != "" ? Texts.RoomName(officer.jobAssigned) : officer.shipAssigned;
+                officer.jobAssigned != "" ? Texts.RoomName(officer.jobAssigned) : ShownName(officer.shipAssigned);
             assignedStatusText.Color = TextStyle.Muted.Color;
             return;
         }

@@ -133,14 +133,23 @@ public sealed partial class SV_OfficerStorymanager
                 () => Hud.Instance.OpenStoreAndRedirectToSubcategory(GetRoomSubCategory())
             );
         else if (room.roomState != RoomState.Idle)
-            CreateRoomUnavailableBuildRoomPopUp("OFFICER_STORY_ROOMBUSY", "OK", null);
+            CreateRoomUnavailableBuildRoomPopUp("OFFICER_STORY_ROOMBUSY", "OK", null, Texts.RoomName(room.label));
         else
             MoveOfficerToRoom(officer);
     }
 
-    private static void CreateRoomUnavailableBuildRoomPopUp(string descriptionKey, string buttonKey, Action? confirmed)
+    /// <param name="roomName">The room that the text names, if it names one.</param>
+    private static void CreateRoomUnavailableBuildRoomPopUp(
+        string descriptionKey,
+        string buttonKey,
+        Action? confirmed,
+        string? roomName = null
+    )
     {
-        if (PopUp.Instance.CreatePopUp(StoryAlert, "ALERT_TITLE", descriptionKey, buttonKey) is not null)
-            PopUp.Instance.BindChoice(confirmed);
+        if (PopUp.Instance.CreatePopUp(StoryAlert, "ALERT_TITLE", descriptionKey, buttonKey) is not { } alert)
+            return;
+        if (roomName is not null)
+            alert.Get<Label>("Panel/descText").Text = TextOf(descriptionKey, roomName);
+        PopUp.Instance.BindChoice(confirmed);
     }
 }

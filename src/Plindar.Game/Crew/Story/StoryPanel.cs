@@ -26,7 +26,7 @@ public sealed class StoryPanel : Component
         Texts.SetText(tale, story.GetCurrentStepdata().description);
         task.Text = $"{TextOf("UI_TASK")} {story.currentStep}/{story.totalStep}";
         head.Sprite = ResourceDatabase.Instance.GetSprite(officerCode);
-        officerName.Text = GameInfo.GetOfficerDataDict()[officerCode].label;
+        officerName.Text = ShownName(GameInfo.GetOfficerDataDict()[officerCode].label);
         rewards.Show(story.rewards, "");
         abortButton.Node.SetActive(story.currentStep > 1);
     }

@@ -42,7 +42,7 @@ public sealed class TrainingOfficerUI : Component
     protected override void OnEnabled()
     {
         officerCharacter.UpdateOfficerCharacter(officerCode);
-        officerName.Text = GameInfo.GetOfficerDataDict()[officerCode].label;
+        officerName.Text = ShownName(GameInfo.GetOfficerDataDict()[officerCode].label);
         OnTrainingTabClicked(0);
         ExitTheGame.Instance.AddActionToList(Hud.Instance.HideOfficerTrainingWindow);
     }

@@ -108,6 +108,7 @@ public sealed partial class ExitTheGame : Component
         PopUp.Instance.CreateAlertWithOneButton("EXIT_ALERT_TITLE", "EXIT_ALERT", "COMMON_OK");
         if (PopUp.Instance._popupObject.OrNull() is not { } alert)
             return;
+        alert.Get<Image>("Panel/Screen/Icon").Sprite = Assets.Sprite("icon_exit");
         Rebind(alert.Get<Button>("Panel/Button1"), exitGame);
         Rebind(alert.Get<Button>("Panel/Button2"), () => PopUp.Instance.Destroy(0, null));
     }

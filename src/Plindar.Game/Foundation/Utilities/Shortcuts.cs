@@ -21,6 +21,12 @@ internal static class Shortcuts
     public static string TextOf(string key) => Texts.GetText(key);
 
     /// <summary>
+    /// A name, of an officer, a ship, a planet or the player, as the interface shows it: in the capitals of its texts.
+    /// The name itself, as it is saved and sent, stays as it was written.
+    /// </summary>
+    public static string ShownName(string name) => Texts.Capitalized(name);
+
+    /// <summary>
     /// A whole sentence with its {0}, {1}… filled in, so that each language keeps its own word order. A translated
     /// sentence is in capitals, and so are the names put into it.
     /// </summary>
@@ -31,11 +37,7 @@ internal static class Shortcuts
         foreach (var (index, value) in values.Index())
         {
             var filling = Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
-            text = text.Replace(
-                $"{{{index}}}",
-                isTranslated ? Texts.Capitalized(filling) : filling,
-                StringComparison.Ordinal
-            );
+            text = text.Replace($"{{{index}}}", isTranslated ? ShownName(filling) : filling, StringComparison.Ordinal);
         }
         return text;
     }

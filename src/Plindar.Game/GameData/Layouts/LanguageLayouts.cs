@@ -25,7 +25,9 @@ public static class LanguageLayouts
                                     .With(new ToggleGroup(), LanguageItem().Into(out Node item))
                                     .Into(out ToggleGroup? choices)
                             ),
-                        Kit.MainButton("Continue", "UI_CONTINUE").At(Anchors.Bottom, 0, Kit.Margin, 120, 24)
+                        Kit.MainButton("Continue", "UI_CONTINUE")
+                            .At(Anchors.Bottom, 0, Kit.Margin, 120, 24)
+                            .WithHeadingCaption()
                     ),
                 new LanguageSelection
                 {

@@ -101,6 +101,9 @@ public sealed partial class LocalizationManager
     /// <summary>A text put into a translated one, such as a name, in the same capitals.</summary>
     public string Capitalized(string text) => Capitals(text, m_eCurrentLanguage);
 
+    /// <summary>In the capitals of a given language, for a text that is not of the current one.</summary>
+    public string Capitalized(string text, string code) => Capitals(text, code);
+
     private static string ForDisplay(string text, string code) =>
         Capitals(text.Replace("\\n", "\n").Replace("。", "。 "), code);
 

@@ -36,7 +36,7 @@ public sealed class LocalGamesServices : IGamesServices
         }
 
         var window = StandInWindow.Open<MessageWindow>(MessageLayouts.SignIn);
-        window.message.Text = UserName;
+        window.message.Text = ShownName(UserName);
         window.Closed = () =>
         {
             if (window.Agreed)

@@ -69,7 +69,7 @@ public sealed class LocalSupportDesk : ISupportDesk
     {
         var received = TimeZoneInfo.ConvertTime(DateTimeOffset.FromUnixTimeSeconds(row.Int("ts")), Clock.TimeZone);
         return new ListEntry(
-            $"#{row.Text("id")}  {row.Text("subject")}",
+            $"#{row.Text("id")}  {SupportRequestForm.Heading(row.Text("subject"))}",
             received.ToString("yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture),
             row.Text("description")
         );

@@ -16,7 +16,7 @@ public sealed class SupportFormWindow : StandInWindow
     public void Begin(SupportRequestForm request)
     {
         form = request;
-        subject.Text = request.Subject;
+        subject.Text = SupportRequestForm.Heading(request.Subject);
         message.Focus();
     }
 

@@ -47,8 +47,10 @@ public sealed class AchievementItem : ProgressRow
         Grant(reward);
 
         UpdateAchievementRewards(achievement, waitingKey: "UI_CLAIMED");
-        if (!IsClaimable)
-            Node.SiblingIndex = Node.Parent!.ChildCount - 1;
+        if (IsClaimable)
+            return;
+        ClosingGap.Behind(Node, Rewards.FlightSeconds);
+        Node.SiblingIndex = Node.Parent!.ChildCount - 1;
     }
 
     private void Grant(Cost reward)

@@ -5,11 +5,15 @@ public sealed class AchievementUIManager : ProgressWindow
 {
     public Node achievemenetsPanel = null!;
 
+    /// <summary>Says from which level on the awards count.</summary>
+    public Label since = null!;
+
     private static AchievementSessionSavedData Store => AchievementSessionSavedData.Instance;
 
     protected override void Fill()
     {
         Store.LoadAchievements();
+        since.Text = TextOf("UI_ACHIEVEMENT_SINCE", Hud.Instance.MIN_LVL_FOR_ACHIEVEMENT_BUTTON);
         InitAchievementsList();
     }
 

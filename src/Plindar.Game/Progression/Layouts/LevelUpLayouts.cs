@@ -72,7 +72,7 @@ internal static partial class LevelUpLayouts
             size /= 2;
         card.Child("Image").Sized(size.X, size.Y).Get<Image>().Sprite = unlock.Picture;
         var name = card.Get<Label>("ItemName");
-        name.Text = unlock.Label.ToUpperInvariant();
+        name.Text = ShownName(unlock.Label);
         card.Get<Image>().Enabled = unlock.HasSky;
         return card.Sized(Math.Max(Math.Max(CardWidth, size.X + 10), WidestWord(name) + 2 * NameInset), CardHeight);
     }

@@ -42,15 +42,18 @@ internal static class ProgressLayouts
     {
         var window = new AchievementUIManager();
         var titleY = BelowCounters - Height / 2 + 15;
-        return Window("AchievementsPopup", window, Palette.Shade with { A = 0.35f }, out window.achievemenetsPanel)
+        var popUp = Window("AchievementsPopup", window, Palette.Shade with { A = 0.35f }, out window.achievemenetsPanel)
             .With(Kit.Title("Title", "UI_ACHIEVEMENT").At(Anchors.Center, 0, titleY, Width - 60, 16), window);
+        popUp.Child("Body").Add(Kit.Text("Since", "", TextStyle.Muted).Sized(0, 12).Into(out window.since));
+        return popUp;
     }
 
     [Template("Prefabs/Common/Quests")]
     public static Node QuestRow()
     {
         var item = new QuestItem();
-        return Row("Quests", item, height: 44)
+        // Tall enough that a title of two lines keeps clear of the bar.
+        return Row("Quests", item, height: 48)
             .With(
                 Kit.Slot("Socket")
                     .At(Anchors.Left, 7, 0, 34, 34)
@@ -122,7 +125,7 @@ internal static class ProgressLayouts
                 Kit.Bar("ProgressBg", Tone.Green, 0, "ProgressBar")
                     .At(Anchors.BottomLeft, TextLeft, 5, BarWidth, 15)
                     .Into("ProgressBar", out row.progressBar),
-                Kit.Text("ProgressText", "", TextStyle.Body.Outlined)
+                Kit.Text("ProgressText", "", TextStyle.Body.Plated)
                     .At(Anchors.BottomLeft, TextLeft, 7, BarWidth, 11)
                     .Into(out row.progressText),
                 Kit.Row("Rewards", gap: 6, Alignment.Right)

@@ -31,7 +31,7 @@ public sealed class QuestItem : ProgressRow
             return;
         Quests.MarkClaimed(questData.code);
         ShowClaim("UI_CLAIMED", false);
-        CallLater(() => Node.Destroy(), SecondsToLeave);
+        CallLater(Leave, SecondsToLeave);
         Node.FindAbove<QuestUIManager>()?.Forget(this);
 
         var hud = Hud.Instance;
@@ -49,5 +49,11 @@ public sealed class QuestItem : ProgressRow
         Rewards.Deliver(reward, ClaimButton.Node);
         Rewards.LogClaim(EVENT_NAME.TASK_CLAIM, ("Task_code", questData.code), reward);
         Rewards.ReportTask(questData.code, Rewards.QuestTask, questData.description, reward);
+    }
+
+    private void Leave()
+    {
+        ClosingGap.Behind(Node, Rewards.FlightSeconds - SecondsToLeave);
+        Node.Destroy();
     }
 }

@@ -22,7 +22,7 @@ public abstract class ProgressRow : Component
         progressBar.FillAmount = done >= target ? 1 : (float)done / target;
         progressText.Text = isCompleted
             ? TextOf("UI_COMPLETED_LABEL")
-            : $"{TextOf("COMMON_PROGRESS")} : {Math.Min(done, target)}/{target}";
+            : TextOf("PROGRESS_COUNT", TextOf("COMMON_PROGRESS"), Math.Min(done, target), target);
     }
 
     protected void ShowReward(Cost reward)

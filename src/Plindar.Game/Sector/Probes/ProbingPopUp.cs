@@ -27,7 +27,7 @@ public sealed class ProbingPopUp : Component
         ShowPrice(requiredResearchValueText, research);
         ShowPrice(requiredZembriteValueText, zembrite);
         (_reuiredZembrite, sectorMapStateMachine) = (Math.Max(0, zembrite), stateMachineObj);
-        titleText.Text = stateMachineObj.label;
+        titleText.Text = ShownName(stateMachineObj.label);
         planetImage.Sprite = PSectorManager.PortraitOf(stateMachineObj.planetCode);
         IsOpen.Value = true;
     }

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.RegularExpressions;
 
 namespace Plindar.Game;
@@ -33,6 +34,26 @@ internal sealed partial class AnalyticsQueue(string inFlightName, string session
     private static string SessionPath => Path.Combine(Folder, "sessionDetails.plist");
     private string InFlightPath => Path.Combine(Folder, inFlightName);
 
+    /// <summary>
+    /// Settles what a kill in the middle of a rewrite left beside the files, as the saves do. The queue is rewritten
+    /// only to put the batch in flight back in front of it: a copy that holds all of both takes the queue's place and
+    /// the batch goes, any other copy is removed and the batch goes back at the next send.
+    /// </summary>
+    public void Recover() =>
+        Change(() =>
+        {
+            var joined = Encoding.UTF8.GetBytes(Read(InFlightPath) + Read(QueuePath));
+            var whole = false;
+            if (AtomicFile.Recover(QueuePath, bytes => whole = bytes.AsSpan().SequenceEqual(joined)) is { } queue)
+            {
+                Diagnostics.Log(queue);
+                if (whole)
+                    DropBatch();
+            }
+            if (AtomicFile.Recover(SessionPath, IsSession) is { } session)
+                Diagnostics.Log(session);
+        });
+
     public void OpenSession(int timeStamp) =>
         Change(() => PListManager.SavePlistToFile(SessionPath, new ValueMap { [sessionKey] = Value.Text(timeStamp) }));
 
@@ -62,6 +83,13 @@ internal sealed partial class AnalyticsQueue(string inFlightName, string session
         var joined = Read(InFlightPath) + Read(QueuePath);
         if (joined == "" || PListManager.SaveTextToFile(QueuePath, joined))
             DropBatch();
+    }
+
+    private bool IsSession(byte[] bytes)
+    {
+        ValueMap? session = null;
+        return PListManager.ParsePListText(Encoding.UTF8.GetString(bytes), ref session)
+            && session.Get(sessionKey) is string;
     }
 
     private static string Read(string path) => File.Exists(path) ? File.ReadAllText(path) : "";

@@ -16,9 +16,13 @@ public sealed class LocalAnalytics
 
     private static string Country => Hud.Instance.OrNull()?.countryCode ?? "";
 
-    /// <summary>Nothing else ends a session, so this is also where the previous run's end line is written.</summary>
+    /// <summary>
+    /// Nothing else ends a session, so this is also where the previous run's end line is written, once what a kill left
+    /// half-way is settled.
+    /// </summary>
     public void OnSessionStart()
     {
+        queue.Recover();
         if (queue.HasOpenSession)
             OnSessionEnd();
         else if (queue.HasQueue)

@@ -1,19 +1,7 @@
-using static Plindar.Game.InGameLocalizationData;
-
 namespace Plindar.Game;
 
 public sealed partial class PermissionController
 {
-    /// <summary>No language pack is loaded yet, so each text is shown in the words of a built-in one.</summary>
-    private static readonly Dictionary<string, LOCALIZATION_KEY> BuiltInTexts = new()
-    {
-        ["PRMISSION_REQUIRED_TITLE"] = LOCALIZATION_KEY.ALLOW_PERMISSION,
-        ["PROGRESS_BLOCK_TITLE"] = LOCALIZATION_KEY.ALERT_TITLE,
-        ["SAVE_GAME_PERMISSION"] = LOCALIZATION_KEY.STORAGE_PERMISSION,
-        ["DEVICE_PERMISSION_REQUIRED"] = LOCALIZATION_KEY.STORAGE_PERMISSION,
-        ["CHANGE_PERMISSION_SETTINGS"] = LOCALIZATION_KEY.STORAGE_PERMISSION_REQUIRED,
-    };
-
     private Node? m_ptrRoot;
     private Node? popupObject;
 
@@ -31,7 +19,7 @@ public sealed partial class PermissionController
         foreach (var (index, (caption, action)) in buttons.Index())
         {
             var button = popupObject.Child($"Panel/Button{index + 1}");
-            button.Get<Label>("Text").Text = LocalizationManager.Instance.Capitalized(caption);
+            button.Get<Label>("Text").Text = Translate(caption);
             button.Get<Button>().OnClick.Set(action);
         }
     }
@@ -40,15 +28,5 @@ public sealed partial class PermissionController
     {
         popupObject.OrNull()?.DestroyNow();
         popupObject = null;
-    }
-
-    /// <summary>In capitals, as every text of the game is once a language pack is read.</summary>
-    private static string Translate(string key)
-    {
-        var texts = LocalizationManager.Instance;
-        var language = texts.GetSystemLanguage().ToLowerInvariant();
-        return texts.Capitalized(
-            InGameLocalizationData.Instance.GetLanguageDict(language)[BuiltInTexts[key].ToString()]
-        );
     }
 }

@@ -12,6 +12,7 @@ internal static class RoomOptionsLayout
     private const float MainHeight = 32;
     private const float HeaderHeight = 36;
     private const float GainsCaptionWidth = 84;
+    private const float CrewPlateHeight = 31;
 
     public static Node Build()
     {
@@ -52,9 +53,9 @@ internal static class RoomOptionsLayout
     public static Node Gains()
     {
         var gains = new UpgradeGains();
-        // Beside the quartermaster of the price's pop-up, under its question.
+        // Beside the picture of the price's pop-up, under its question.
         return Kit.Column("UpgradeGains", gap: 2, Alignment.TopLeft)
-            .At(Anchors.TopLeft, Kit.Margin + 62, Kit.WindowTop + 20, 280, 26)
+            .At(Anchors.TopLeft, ResourceLayouts.WordsLeft, Kit.WindowTop + 20, 264, 26)
             .Floating()
             .With(
                 Line("Now", "ROOM_CURRENT", TextStyle.Value),
@@ -87,12 +88,14 @@ internal static class RoomOptionsLayout
                     Kit.Text("RoomName", "", TextStyle.Heading).AlongTop(4, 16, 5).Into(out options.txtRoomName),
                     Kit.Text("Function txt", "", TextStyle.Accent).AlongTop(20, 11, 5).Into(out options.txtRoomFunction)
                 ),
-            Kit.Text("#CrewCount", "", TextStyle.Heading.Outlined)
-                .At(Anchors.Left, -Gap - SideWidth, -SidePitch - 7, SideWidth, 16)
-                .Into(out options.txtCrewCount),
-            Kit.Text("AssignedTxt", "", TextStyle.Body.Outlined)
-                .At(Anchors.Left, -Gap - SideWidth, -SidePitch + 7, SideWidth, 12)
-                .Into(out options.txtAssigned),
+            // The crew's count and word on a plate of their own, above the buttons that change them.
+            Kit.Plate("CrewPlate")
+                .At(Anchors.Left, -Gap - SideWidth, -SidePitch - CrewPlateHeight / 2 - 2, SideWidth, CrewPlateHeight)
+                .Into(out options.crewPlate)
+                .With(
+                    Kit.Text("#CrewCount", "", TextStyle.Heading).AlongTop(2, 16, 3).Into(out options.txtCrewCount),
+                    Kit.Text("AssignedTxt", "", TextStyle.Muted).AlongTop(17, 11, 1).Into(out options.txtAssigned)
+                ),
             Kit.Button("AssignButton", "UI_ASSIGN", options.AssignButtonAction, Tone.Green, "icon_assign")
                 .Beside(Anchors.Left, 0)
                 .Into(out options.btnAssign),
@@ -119,16 +122,34 @@ internal static class RoomOptionsLayout
     private static Node Beside(this Node button, Anchors side, int place) =>
         button.At(side, -Gap - SideWidth, place * SidePitch, SideWidth, Kit.ButtonHeight);
 
-    private static Node Upgrade(RoomOptions_v3 options) =>
-        Kit.BlankButton("UpgradeButton", options.UpgradeAndSpeedUpButtonAction, Tone.Amber)
+    /// <summary>What the button does, and under it what that costs: Zembrite to finish, resources to upgrade or repair.</summary>
+    private static Node Upgrade(RoomOptions_v3 options)
+    {
+        var price = options.upgradeCost = new PriceTag();
+        return Kit.BlankButton("UpgradeButton", options.UpgradeAndSpeedUpButtonAction, Tone.Amber)
             .Sized(124, MainHeight)
-            .AsRow(gap: 8)
-            .Set(button => button.Get<StackLayout>().Padding = new(0, 0, 0, Kit.Px(2)))
+            .AsColumn(gap: 0, Alignment.Center)
+            .Set(button => button.Get<StackLayout>().Padding = new(0, 0, 0, Kit.Px(3)))
             .Into(out options.btnUpgrade)
             .With(
-                Kit.Text("Text", "", TextStyle.Title),
-                Kit.Amount("FinishCost", "zembriteIcon", style: TextStyle.Title, label: "CostText")
+                // The player's level that the next upgrade waits for goes under the caption.
+                Kit.Column("Caption", gap: 0, Alignment.Center)
+                    .Sized(0, 0)
+                    .With(
+                        Kit.Text("Text", "", TextStyle.Title).Sized(116, 16),
+                        Kit.Amount("Lock", "mini_lock", style: TextStyle.Muted).Hidden()
+                    ),
+                Kit.Amount("FinishCost", "mini_zembrite", label: "CostText"),
+                Kit.Row("UpgradeCost", gap: 4)
+                    .With(
+                        Kit.Amount("CommandBg", "mini_command", label: "count").Into(out price.costInCommand),
+                        Kit.Amount("ResearchBg", "mini_research", label: "count").Into(out price.costInResearch),
+                        Kit.Amount("PowerBg", "mini_power", label: "count").Into(out price.costInPower),
+                        Kit.Amount("ZembriteBg", "mini_zembrite", label: "count").Into(out price.costInZembrite),
+                        price
+                    )
             );
+    }
 
     private static Node Rush(RoomOptions_v3 options) =>
         Kit.BlankButton("RushButton", options.RushButtonAction, Tone.Blue)

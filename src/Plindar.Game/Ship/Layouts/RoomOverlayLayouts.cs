@@ -164,6 +164,34 @@ internal static class RoomOverlayLayouts
         return canvas.PlacedAt(0, -BelowIcon * Pixel).Hidden();
     }
 
+    /// <summary>A word about the room on a ribbon as wide as it, to rise from the room and read over any deck.</summary>
+    [Template(Folder + "RoomNotice")]
+    public static Node Notice()
+    {
+        const float RibbonEnd = 10;
+        var canvas = new Node("RoomNotice") { LocalScale = new Vector3(Pixel / Canvas.UnitsPerPixel) }.With(
+            new Canvas
+            {
+                Mode = CanvasMode.World,
+                SortingLayer = SortingLayer.Foreground,
+                SortingOrder = ShadeOrder + 1,
+                CatchesTaps = false,
+            },
+            Kit.Ornament("Ribbon", "ribbon")
+                .At(Anchors.Center, 0, 0, 0, 18)
+                .AsRow(gap: 0)
+                .With(
+                    new FitContent { Width = true },
+                    new InterfaceSized { mostSteps = 2 },
+                    Kit.Spot("Start").Sized(RibbonEnd, 0),
+                    Kit.Text("Text", "", TextStyle.Body).Sized(0, 15),
+                    Kit.Spot("End").Sized(RibbonEnd, 0)
+                )
+        );
+        canvas.Box.Size = Vector2.Zero;
+        return canvas;
+    }
+
     [Template(Folder + "tileToMove")]
     public static Node TileToMove() =>
         new Node("tileToMove").With(

@@ -12,6 +12,7 @@ internal static class StoreCardLayouts
     private const float InfoSize = 20;
     private const float DetailsHeight = 62;
     private const int MostActionPoints = 8;
+    private const float StatHeight = 12;
 
     private static readonly string[] RoomSizes = ["1x1", "1x2", "2x1", "1x3", "2x2"];
 
@@ -36,13 +37,17 @@ internal static class StoreCardLayouts
                     .With(Kit.Icon("LockImage", "icon_lock").At(Anchors.Center))
                     .Hidden()
                     .Into(out card.go_LockPanel),
-                Name("RoomName", Words).Into(out card.text_RoomName),
-                Kit.Text("Function txt", "", TextStyle.Accent.Left)
-                    .Across(Words, 24, Rim, 22)
-                    .Into(out card.text_RoomFunction),
-                Kit.Spot("countBg")
-                    .Across(Words, 46, Rim, 11)
-                    .With(Kit.Text("totalCount", "", TextStyle.Value.Left).Fill().Into(out card.text_RoomCount)),
+                // The name takes a second line when it needs one, as a stored room's count and level make it long,
+                // and the lines under it move down.
+                Kit.Column("Words", gap: 1)
+                    .Across(Words, Rim - 1, Rim + InfoSize + 2, Height - 2 * Rim - FootHeight)
+                    .With(
+                        Kit.Text("RoomName", "", TextStyle.Title.Left).Into(out card.text_RoomName),
+                        Kit.Text("Function txt", "", TextStyle.Accent.Left).Into(out card.text_RoomFunction),
+                        Kit.Spot("countBg")
+                            .Sized(0, 11)
+                            .With(Kit.Text("totalCount", "", TextStyle.Value.Left).Fill().Into(out card.text_RoomCount))
+                    ),
                 Price("CostPanel", Height).Into(out card.priceTag),
                 Action("BuildButton", null, card.BuildButtonAction, Height)
                     .Into(out card.buildButton)
@@ -98,18 +103,21 @@ internal static class StoreCardLayouts
             );
     }
 
+    /// <summary>An upgrade's name may take two lines of the large letters before it drops to the small ones.</summary>
     [Template("Prefabs/FleetSetup/ShipUpgradeNew")]
     public static Node ShipUpgrade()
     {
-        const float Height = 56,
+        const float Height = 62,
             Words = 56;
         var card = new ShipUpgradeThumbnail();
         return Card("ShipUpgradeNew", Height)
             .With(
                 Kit.Ornament("Bg", "store_socket")
-                    .At(Anchors.TopLeft, Rim, Rim, 48, 48)
+                    .At(Anchors.TopLeft, Rim, (Height - 48) / 2, 48, 48)
                     .With(Kit.Picture("image", 44, 44).At(Anchors.Center).Into(out card.shipUpgradeImage)),
-                Name("ComponentName", Words).Into(out card.shipUpgradeNameText),
+                Kit.Text("ComponentName", "", TextStyle.Title.TopLeft)
+                    .Across(Words, Rim + 2, Rim + InfoSize + 2, Height - 2 * Rim - FootHeight - 4)
+                    .Into(out card.shipUpgradeNameText),
                 Price("CostPanel ", Height, Words).Into(out card.priceTag),
                 Action("UpgradeButton", "UI_UPGRADE", card.UpgradeButtonAction, Height).Into(out card.upgradeButton),
                 Kit.Row("Fitted", gap: 2, Alignment.Left)
@@ -165,8 +173,11 @@ internal static class StoreCardLayouts
     private static Node SizeBadge(string size) =>
         Kit.Icon(size, $"store_size_{size}").At(Anchors.BottomRight, -1, -1).Hidden();
 
+    /// <summary>A readout beside the hull: each figure beside an icon of its own, and the action points named.</summary>
     private static Node ShipStats(ShipStatsUI stats) =>
-        Kit.Column("Stats", gap: 0)
+        Kit.Ornament("Stats", "store_socket")
+            .AsColumn(gap: 0)
+            .Set(panel => panel.Get<StackLayout>().Padding = new(Kit.Px(4), Kit.Px(1), Kit.Px(2), Kit.Px(1)))
             .With(
                 StatLine(
                     Stat("Hull", "mini_health", out stats.hpCount),
@@ -177,27 +188,32 @@ internal static class StoreCardLayouts
                     Stat("Officers", "mini_crew", out stats.officerSlotNumber)
                 ),
                 StatLine(
-                    Stat("ShortDamage", "mini_combat", out stats.shortRangeDamage),
-                    Stat("ShortRange", "store_near", out stats.shortRange)
+                    Stat("ShortDamage", "store_volley_near", out stats.shortRangeDamage),
+                    Stat("ShortRange", "store_reach_near", out stats.shortRange)
                 ),
                 StatLine(
-                    Stat("LongDamage", "mini_combat", out stats.longRangeDamage),
-                    Stat("LongRange", "store_far", out stats.longRange)
+                    Stat("LongDamage", "store_volley_far", out stats.longRangeDamage),
+                    Stat("LongRange", "store_reach_far", out stats.longRange)
                 ),
-                Kit.Row("ActionPoints", gap: 1, Alignment.Left)
-                    .Sized(0, 11)
+                Kit.Row("ActionPoints", gap: 3, Alignment.Left)
+                    .Sized(0, StatHeight)
                     .With(
-                        stats.actionPointIconArray = [
-                            .. Enumerable
-                                .Range(0, MostActionPoints)
-                                .Select(_ => Kit.Icon("Point", "store_action_point")),
-                        ]
+                        Kit.Caption("Caption", "STAT_ACTIONS", TextStyle.Muted.Left),
+                        Kit.Row("Points", gap: 0, Alignment.Left)
+                            .With(
+                                stats.actionPointIconArray = [
+                                    .. Enumerable
+                                        .Range(0, MostActionPoints)
+                                        .Select(_ => Kit.Icon("Point", "store_action_point").Sized(8, 7)),
+                                ]
+                            )
                     )
             );
 
     private static Node StatLine(Node first, Node second) =>
-        Kit.Row("Line", gap: 0).Sized(0, 13).With(first.Wide(), second.Wide());
+        Kit.Row("Line", gap: 0).Sized(0, StatHeight).With(first.Wide(), second.Wide());
 
     private static Node Stat(string name, string icon, out Label? count) =>
-        Kit.Row(name, gap: 2, Alignment.Left).With(Kit.Icon("Icon", icon), Kit.Text("count").Into(out count));
+        Kit.Row(name, gap: 2, Alignment.Left)
+            .With(Kit.Icon("Icon", icon), Kit.Text("count", "", TextStyle.Value.Left).Into(out count));
 }

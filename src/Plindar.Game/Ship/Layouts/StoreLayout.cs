@@ -10,10 +10,8 @@ internal static class StoreLayout
     private const float WellRim = 3;
     private const float ListTop = WellTop + WellRim;
 
-    /// <summary>The height of a room's or ship's card, and enough of them to fill the tallest window.</summary>
-    private const float BayHeight = 86;
-    private const int Bays = 9;
-    private const float ScrollGutter = 8;
+    private const float NoteHeight = 16;
+    private const float NoteGap = 8;
 
     public static void Fill(Node panel, Hud hud)
     {
@@ -27,10 +25,10 @@ internal static class StoreLayout
                 .Tinted(Palette.Steel)
                 .Into(out store.accent),
             List("RoomsScroll View", "SV_ROOM").Into(out store._roomsScrollPanel),
-            Hold(List("InventoryRoomsScroll View", "SV_INVENTORY")).Into(out store._inventoryRoomsScrollPanel),
+            Hold(List("InventoryRoomsScroll View", "STORE_PLACE_ROOM")).Into(out store._inventoryRoomsScrollPanel),
             List("OfficersScroll View", "UI_OFFICER").With(SortPanel(store, hud)).Into(out store._officersScrollPanel),
-            List("ShipsScroll View", "UI_SHIPS").Into(out store._shipScrollPanel),
-            Hold(List("InventoryShipsScroll View", "UI_INVENTORY")).Into(out store._inventoryShipsScrollPanel),
+            List("ShipsScroll View", "STORE_SHIPYARD").Into(out store._shipScrollPanel),
+            Hold(List("InventoryShipsScroll View", "STORE_SHIPYARD")).Into(out store._inventoryShipsScrollPanel),
             List("ShipsUpgradeScroll View", "UI_SHIP_UPGRADE")
                 .With(Kit.Caption("Hint", "SHIP_UPGRADE_HINT", TextStyle.Muted).AlongTop(TabsTop - ListTop, TabHeight))
                 .Into(out store._shipUpgradeScrollPanel),
@@ -39,34 +37,30 @@ internal static class StoreLayout
         );
     }
 
-    // Each list carries its own title up on the frame's strip, so that the two show together.
+    // Each list carries its own title up on the frame's strip, so that the two show together. The tabs name the lists
+    // themselves, so a title names the shelf that they stand on rather than saying a tab's word again.
     private static Node List(string name, string titleKey) =>
         Kit.ScrollList(name)
             .Fill(Side + WellRim, ListTop, Side + WellRim, Side + WellRim)
             .Hidden()
             .With(Kit.Title("Title", titleKey).AlongTop(7 - ListTop, TextStyle.Title.Height, 20));
 
-    /// <summary>Empty bays under a stored list, so that a hold with one thing in it still looks like a hold.</summary>
+    /// <summary>One line under a stored list, which says that the hold keeps nothing more than the cards above it.</summary>
     private static Node Hold(Node list)
     {
-        var hold = Kit.Column("Hold", gap: 2)
-            .Fill(0, 0, ScrollGutter, 0)
-            .With(
-                Enumerable
-                    .Range(0, Bays)
-                    .Select(bay =>
-                        Kit.Ornament($"Bay{bay}", "store_bay")
-                            .Sized(0, BayHeight)
-                            .With(Kit.Icon("Icon", "icon_inventory", 2).At(Anchors.Center).Tinted(EmptyBayMark))
+        var content = list.Child("Viewport/Content");
+        list.Child("Viewport")
+            .Add(
+                Kit.Row("Nothing", gap: 4)
+                    .AlongTop(0, NoteHeight, 4)
+                    .With(
+                        Kit.Icon("Icon", "icon_inventory").Tinted(Palette.Muted),
+                        Kit.Caption("Text", "STORE_NOTHING_ELSE", TextStyle.Muted)
                     )
+                    .With(new HoldNote { content = content, gap = Kit.Px(NoteGap) })
             );
-        var bays = Kit.Group("Bays").With(new Clip(), hold);
-        list.Add(bays);
-        bays.MoveToFirst();
         return list;
     }
-
-    private static readonly Color EmptyBayMark = Palette.Steel with { A = 0.25f };
 
     private static Node Tabs(RoomStore store, Hud hud) =>
         Kit.Row("TabHolder", gap: 1, Alignment.BottomLeft)

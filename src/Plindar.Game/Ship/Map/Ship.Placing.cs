@@ -79,7 +79,10 @@ public sealed partial class Ship
             .ToList()
             .Count(record => !placeRoomsDirectly(record));
         if (roomsMovedToInventory > 0)
+        {
             PopUp.Instance.CreateAlertWithOneButton("ALERT_TITLE", message, "OK");
+            AlertLook.OfOpenPopUp?.Icon("icon_inventory").Heading("SHIP_ROOMS_OVERFLOW_HEADING");
+        }
 
         static int Urgency(RoomSessionData record) =>
             (RoomState)record.roomState switch
@@ -103,8 +106,10 @@ public sealed partial class Ship
         return false;
     }
 
-    /// <summary>Puts every room back where it was saved. One whose place is gone takes what the others leave.</summary>
-    public void RestoreRooms()
+    /// <summary>
+    /// Puts every room back where it was saved, one a frame. One whose place is gone takes what the others leave.
+    /// </summary>
+    public IEnumerable<Wait> RestoreRooms()
     {
         List<RoomSessionData> homeless = [];
         foreach (var record in RecordsInShip())
@@ -114,7 +119,10 @@ public sealed partial class Ship
                 getRSM(record._row, record._col) is { } slot
                 && View.FreeFootprintAt(slot, data.height, data.width) is { } footprint
             )
+            {
                 placeMultipleRoom(footprint, data, (RoomState)record.roomState, record);
+                yield return Wait.NextFrame;
+            }
             else
                 homeless.Add(record);
         }

@@ -151,6 +151,5 @@ public sealed partial class Ship : Component
         EnableRoomColliders(false);
         CallLater(UpdateStaticRoomHotspots, 2);
         View.CallLater(View.PlaceRoom, 3);
-        CallLater(StartShipViewTutorial, 3.5f);
     }
 }

@@ -22,13 +22,23 @@ public sealed partial class RoomOptions_v3
     {
         Pressed(btnDeconstructButton, SFX_RUSH_FAIL);
         var room = parentRSM;
+        // Titled with the room that the question is about.
         if (
-            PopUp.Instance.CreatePopUp(2, "ALERT_TITLE", "CONFIRM_DECONSTRUCTION", "UI_YES", "UI_NO")
+            PopUp.Instance.CreatePopUp(2, Texts.RoomName(room.label), "CONFIRM_DECONSTRUCTION", "UI_YES", "UI_NO")
             is not { } question
         )
             return;
-        // The yes destroys, so it is red.
-        question.Get<Image>("Panel/Button1").Sprite = Assets.Sprite(Tone.Red.Of("button"));
+        var refund = RoomStateDestroy.Refund(room.Data.roomCost);
+        question
+            .Get<AlertLook>()
+            .Warning()
+            .Amounts(
+                "UI_REFUND",
+                ("mini_command", refund.command),
+                ("mini_research", refund.research),
+                ("mini_power", refund.power),
+                ("mini_zembrite", refund.zembrite)
+            );
         PopUp.Instance.BindChoice(() => DeconstructYes(room));
     }
 

@@ -22,30 +22,45 @@ public sealed partial class RoomOptions_v3
     public void UpgradeButtonAction()
     {
         var room = parentRSM;
-        if (room.upgradeUnlockLevels.ElementAtOrDefault(Math.Max(0, room.upgradeLevelCount - 1)) is not { } needed)
+        if (NextUpgradeLevel(room) is not { } needed)
             return;
-        if (Hud._currentLevel < Value.Int(needed))
+        if (Hud._currentLevel < needed)
         {
-            UIManager.Instance!.popUP(TextOf("ROOM_LEVEL_MESSAGE", Value.Int(needed)));
+            UIManager.Instance!.popUP(TextOf("ROOM_LEVEL_MESSAGE", needed));
             return;
         }
 
-        var price = VMGameManager.Instance.getCostWithPercentage(
+        var price = UpgradePrice(room);
+        if (!Hud.CheckIfResourceAvailable(price, () => StartUpgrade(room, price)))
+            return;
+        if (
+            PopUp.Instance.ConfirmPrice(
+                TextOf("UPGRADE_CONFIRM", Texts.RoomName(room.label)),
+                price,
+                PriceSubject.Upgrade(room),
+                () => StartUpgrade(room, price)
+            ) is
+            { } popUp
+        )
+            ShowGains(popUp.Child("Panel"), room);
+    }
+
+    /// <summary>The player's level from which the room's next upgrade may be made; none at its top level.</summary>
+    public static int? NextUpgradeLevel(RoomStateMachine room) =>
+        room.upgradeUnlockLevels.ElementAtOrDefault(Math.Max(0, room.upgradeLevelCount - 1)) is { } needed
+            ? Value.Int(needed)
+            : null;
+
+    /// <summary>The level that the player has still to reach before the room's next upgrade, if any.</summary>
+    public static int? LevelToUpgrade(RoomStateMachine room) =>
+        NextUpgradeLevel(room) is { } needed && Hud._currentLevel < needed ? needed : null;
+
+    private static Cost UpgradePrice(RoomStateMachine room) =>
+        VMGameManager.Instance.getCostWithPercentage(
             room.Data.roomUpgradeCost,
             Master.getRoomUpgradePriceIncrementBasedOnLevel(room.upgradeLevelCount),
             increase: true
         );
-        if (!Hud.CheckIfResourceAvailable(price, () => StartUpgrade(room, price)))
-            return;
-        var (popUps, shown) = (PopUp.Instance, PopUp.Instance._popupObject);
-        popUps.ConfirmPrice(
-            TextOf("UPGRADE_CONFIRM", Texts.RoomName(room.label)),
-            price,
-            () => StartUpgrade(room, price)
-        );
-        if (popUps._popupObject.OrNull() is { } popUp && popUp != shown)
-            ShowGains(popUp.Child("Panel"), room);
-    }
 
     /// <summary>The room's own crew upgrade it at once; an empty room is sent a free crew member.</summary>
     public void StartUpgrade(RoomStateMachine room, Cost upgradeCost)
@@ -77,7 +92,12 @@ public sealed partial class RoomOptions_v3
     {
         var (room, price) = (parentRSM, parentRSM.RepairPrice());
         if (Hud.CheckIfResourceAvailable(price, StartRepair))
-            PopUp.Instance.ConfirmPrice(TextOf("REPAIR_MESSAGE", Texts.RoomName(room.label)), price, StartRepair);
+            PopUp.Instance.ConfirmPrice(
+                TextOf("REPAIR_MESSAGE", Texts.RoomName(room.label)),
+                price,
+                PriceSubject.Repair(room),
+                StartRepair
+            );
 
         void StartRepair()
         {

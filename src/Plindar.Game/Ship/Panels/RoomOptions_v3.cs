@@ -21,6 +21,12 @@ public sealed partial class RoomOptions_v3 : Component
     public Label txtRoomName = null!;
     public Label txtRoomFunction = null!;
 
+    /// <summary>The plate under the crew's count and word, which goes with them.</summary>
+    public Node crewPlate = null!;
+
+    /// <summary>The price of an upgrade or a repair, under the multi-purpose button's word.</summary>
+    public PriceTag upgradeCost = null!;
+
     public RoomStateMachine parentRSM = null!;
 
     /// <summary>The text key that names what the multi-purpose button does now.</summary>
@@ -94,6 +100,7 @@ public sealed partial class RoomOptions_v3 : Component
     {
         foreach (var part in new Component[] { txtAssigned, txtCrewCount, btnAssign, btnUnAssignButton })
             part.Node.SetActive(false);
+        crewPlate.SetActive(false);
     }
 
     public void ShowOptionsForStaticRooms(bool isStatic)
@@ -101,6 +108,7 @@ public sealed partial class RoomOptions_v3 : Component
         EnableAllButtonObjects(!isStatic);
         txtCrewCount.Node.SetActive(!isStatic);
         txtAssigned.Node.SetActive(!isStatic);
+        crewPlate.SetActive(!isStatic);
         ShowSickBayRoomOption();
     }
 
@@ -124,7 +132,7 @@ public sealed partial class RoomOptions_v3 : Component
         txtRoomFunction.Text = TextOf(isHeldBack ? StoresFullKey : RoomKinds.ShortDescriptionKey(parentRSM.label));
         if (parentRSM.roomType.IsGenerator() && !isHeldBack)
             txtRoomFunction.Text +=
-                $": {parentRSM.BoostedOutput()}/{parentRSM.Data.roomRecurringIncome.time} {TextOf("TIME_MIN")}";
+                $": {parentRSM.BoostedOutput()} / {parentRSM.Data.roomRecurringIncome.time} {TextOf("TIME_MIN")}";
     }
 
     public void HurryInit()
@@ -172,9 +180,30 @@ public sealed partial class RoomOptions_v3 : Component
     private void ToggleButtonGraphic(string key)
     {
         var isSpeedUp = (purpose = key) == "UI_FINISH";
-        Texts.SetText(btnUpgrade.Node.Get<Label>("Text"), key);
-        btnUpgrade.Node.Get<Image>().Sprite = Assets.Sprite(isSpeedUp ? "SpeedUpBtn" : "buttonActive");
+        // An upgrade that waits for the player's level still says so when it is pressed, but looks locked.
+        var lockedUntil = key == "UI_UPGRADE" && btnUpgrade.Interactable ? LevelToUpgrade(parentRSM) : null;
+        var caption = btnUpgrade.Node.Get<Label>("Caption/Text");
+        Texts.SetText(caption, key);
+        caption.Color = lockedUntil is null ? TextStyle.Title.Color : Palette.Muted;
+        btnUpgrade.Node.Get<Image>().Sprite = Assets.Sprite(
+            isSpeedUp ? "SpeedUpBtn"
+            : lockedUntil is null ? "buttonActive"
+            : "buttonLocked"
+        );
         btnUpgrade.Node.Child("FinishCost").SetActive(isSpeedUp);
-        btnUpgrade.Node.Get<Label>("FinishCost/CostText").Text = $"{FinishPrice(parentRSM)}";
+        btnUpgrade.Node.Get<Label>("FinishCost/CostText").Text = Texts.Amount(FinishPrice(parentRSM));
+        btnUpgrade.Node.Child("Caption/Lock").SetActive(lockedUntil is not null);
+        btnUpgrade.Node.Get<Label>("Caption/Lock/Text").Text = $"{TextOf("LVL")} {lockedUntil}";
+        // A locked upgrade shows the level it waits for in the place of its price.
+        upgradeCost.Show(
+            key switch
+            {
+                "UI_UPGRADE" when lockedUntil is null && NextUpgradeLevel(parentRSM) is not null => UpgradePrice(
+                    parentRSM
+                ),
+                "UI_REPAIR" => parentRSM.RepairPrice(),
+                _ => default,
+            }
+        );
     }
 }

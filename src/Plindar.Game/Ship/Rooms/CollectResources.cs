@@ -149,8 +149,9 @@ public sealed partial class CollectResources : Component
         var isCollected = CanCollectResources(room);
         if (isCollected)
         {
-            Hud.MoveResourceIconToHUD(room.roomType, Node.Position);
+            var place = Node.Position;
             CheckForResourcesShipview(room);
+            Hud.MoveResourceIconToHUD(room.roomType, place, room.FloatingTextEnds());
         }
         else
         {

@@ -9,6 +9,7 @@ public sealed class RoomOverlay : Component
     public const float TagWidth = 56;
 
     private const float TagPadding = 6;
+    private const string RushingKey = "STATE_RUSHING";
 
     public Image frame = null!;
     public Node tag = null!;
@@ -20,10 +21,12 @@ public sealed class RoomOverlay : Component
     public Animator banner = null!;
 
     private int shownSeconds = -1;
+    private string taskKey = "";
+    private bool isRushing;
 
     public void Show(string taskKey, Color color, bool playAnim)
     {
-        Texts.SetText(task, taskKey);
+        Texts.SetText(task, this.taskKey = taskKey);
         tint.Color = color;
         banner.Enabled = playAnim;
         // Rooms that are loaded together would otherwise all show their names at once.
@@ -52,6 +55,17 @@ public sealed class RoomOverlay : Component
     {
         bar.Sprite = harmedBar;
         ShowHealth(room);
+    }
+
+    /// <summary>While a rush is decided, the tag says so and stays, in place of the work and its time.</summary>
+    public void ShowRushing(bool isRushing)
+    {
+        if (isRushing == this.isRushing)
+            return;
+        this.isRushing = isRushing;
+        Texts.SetText(task, isRushing ? RushingKey : taskKey);
+        banner.Enabled = !isRushing;
+        task.Node.Parent!.SetActive(isRushing);
     }
 
     public void EnableProgress(bool enable)

@@ -133,6 +133,26 @@ public sealed partial class RoomStateMachine
         _skillText.Destroy(TextSeconds);
     }
 
+    /// <summary>A word about the room on a ribbon, which rises like the amounts and is gone as soon.</summary>
+    public void CreateNotice(string text)
+    {
+        Drop(ref _skillText);
+        _skillText = Assets.Template(Templates + "RoomNotice").Instantiate(Node).Named(text);
+        _skillText.LocalPosition = Deck.CentreOf(this);
+        _skillText.Get<Label>("Ribbon/Text").Text = text;
+        (_distanceToReach, startTime) = (_skillText.LocalPosition + TextRise * Vector3.UnitY, Clock.Time);
+        _skillText.Destroy(TextSeconds);
+    }
+
+    /// <summary>The two ends of the floating text's line in the world, or none while the room shows no text.</summary>
+    public (Vector3 Left, Vector3 Right)? FloatingTextEnds()
+    {
+        if (!_skillText.IsAlive() || _skillText.Get<WorldText>() is not { Text.Length: > 0 } label)
+            return null;
+        var half = new Vector3(label.Size.X / 2 * _skillText.Scale.X, 0, 0);
+        return (_skillText.Position - half, _skillText.Position + half);
+    }
+
     private void TextUpDown()
     {
         if (_skillText.IsAlive())

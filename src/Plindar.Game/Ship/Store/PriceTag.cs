@@ -23,7 +23,7 @@ public sealed class PriceTag : Component
     private static void Draw(Label count, int amount, int held)
     {
         count.Node.Parent!.SetActive(amount > 0);
-        count.Text = $"{amount}";
+        count.Text = Texts.Amount(amount);
         count.Color = held < amount ? Palette.RedLight : Palette.Text;
     }
 }

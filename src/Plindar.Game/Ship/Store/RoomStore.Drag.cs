@@ -40,9 +40,9 @@ public sealed partial class RoomStore
             return;
         }
         ShipViewDrag.Instance.isDrag = false;
-        RoomTile.Follow(_currentDragableRoom!);
         if (VMGameManager.Instance.CanAllowTouch())
             ShowIndicator(Deck.CellUnderPointer());
+        RoomTile.Follow(_currentDragableRoom!, outline);
     }
 
     private void DropRoom()

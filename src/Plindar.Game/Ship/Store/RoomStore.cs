@@ -12,6 +12,7 @@ public sealed partial class RoomStore : Component
     private const int HangarIndex = 6;
     private const float TabBadgeSeconds = 0.1f;
     private const float BuildBadgeSeconds = 1.2f;
+    private const int CardsAFrame = 4;
 
     private static readonly Color ShipsColor = Color.FromBytes(87, 100, 131);
 
@@ -78,19 +79,26 @@ public sealed partial class RoomStore : Component
             parent.Child(i).DestroyNow();
     }
 
-    /// <summary>Builds the cards once. Later calls only fetch the pictures, whose bundle has been loaded anew.</summary>
-    public void createRoomsFor_RoomShopPanel()
+    /// <summary>
+    /// Builds the cards once, a few a frame. Later calls only fetch the pictures, whose bundle has been loaded anew.
+    /// </summary>
+    public IEnumerable<Wait> createRoomsFor_RoomShopPanel()
     {
         if (roomthumbnailDict.Count > 0)
         {
             foreach (var card in roomthumbnailDict.Values)
                 card.RefreshRoomImage();
-            return;
+            yield break;
         }
-        foreach (var room in GameInfo.GetRoomDataDict().Values.OrderBy(room => room.unlockLevel))
+        var rooms = GameInfo.GetRoomDataDict();
+        var codes = CodesByUnlockLevel(rooms);
+        for (var i = 0; i < codes.Count; i++)
         {
+            var room = rooms[codes[i]];
             roomthumbnailDict[room.code] = AddCard(_roomsContentObj, room, isFromInventory: false);
             RoomCategorisedArrayList(room.resourceType, room.code);
+            if (i % CardsAFrame == CardsAFrame - 1)
+                yield return Wait.NextFrame;
         }
         EnableRoomObjects(Tabs[0].Name);
     }
@@ -164,6 +172,21 @@ public sealed partial class RoomStore : Component
     }
 
     private static Node ContentOf(Node list) => list.Get<ScrollView>().Content!;
+
+    /// <summary>The rooms from the earliest to open, in their own order within a level.</summary>
+    /// <remarks>A loop, not a query: sorting the records, which are structs, would be compiled during play.</remarks>
+    private static List<string> CodesByUnlockLevel(IReadOnlyDictionary<string, RoomDataStruct> rooms)
+    {
+        List<string> codes = [];
+        foreach (var room in rooms.Values)
+        {
+            var at = codes.Count;
+            while (at > 0 && rooms[codes[at - 1]].unlockLevel > room.unlockLevel)
+                at--;
+            codes.Insert(at, room.code);
+        }
+        return codes;
+    }
 
     private static RoomThumbnail AddCard(Node content, RoomDataStruct room, bool isFromInventory)
     {

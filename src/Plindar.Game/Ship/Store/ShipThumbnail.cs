@@ -3,6 +3,9 @@ namespace Plindar.Game;
 /// <summary>The card of a ship that is for sale, or of one in the hangar.</summary>
 public sealed class ShipThumbnail : Component
 {
+    /// <summary>A ship's picture is made for the wide card of the first choice; the store's card shows it at half.</summary>
+    private const float ThumbnailShrink = 2;
+
     public Label shipNameText = null!;
     public Label shipDesc = null!;
     public Label unlockCondition = null!;
@@ -106,10 +109,11 @@ public sealed class ShipThumbnail : Component
     {
         var ship = shipdataStruct = GameInfo.GetShipsDataDict()[code];
         var picture = ResourceDatabase.Instance.FindSprite($"{code}_0");
-        shipNameText.Text = ship.label;
+        shipNameText.Text = ShownName(ship.label);
         shipDesc.Text = TextOf(ship.description);
         shipImage.Sprite = picture ?? shipImage.Sprite;
         shipImage.SetNativeSize();
+        shipImage.Node.Box.Size /= ThumbnailShrink;
         if (Saved.getShipData(code) is { } owned)
             stats.SetShipStats(owned, picture);
         else

@@ -18,13 +18,18 @@ internal static class RoomTile
         return tile;
     }
 
-    public static void Follow(Node tile) => tile.Position = Deck.Pointer - Grip;
+    /// <summary>Holds the picture under the pointer, or in the frame of the place where it would land, if one is lit.</summary>
+    public static void Follow(Node tile, PlacementOutline? outline = null) =>
+        tile.Position = outline?.Lit.OrNull()?.Node.Position ?? Deck.Pointer - Grip;
 }
 
 /// <summary>The frame that shows where a dragged thing would land.</summary>
 internal sealed class PlacementOutline
 {
     private RoomStateMachine? lit;
+
+    /// <summary>The cell that heads the framed place, if there is one.</summary>
+    public RoomStateMachine? Lit => lit;
 
     /// <summary>Frames the place at or beside a slot that a room of this size would take, if there is one.</summary>
     public void Show(RoomStateMachine? slot, int height, int width)

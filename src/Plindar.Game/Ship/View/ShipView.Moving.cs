@@ -111,8 +111,8 @@ public sealed partial class ShipView
         }
         if (tileToMove.IsAlive())
         {
-            RoomTile.Follow(tileToMove);
             outline.Show(Deck.CellUnderPointer(), Moving.multiRoomHeight, Moving.multiRoomWidth);
+            RoomTile.Follow(tileToMove, outline);
         }
         if (Input.Released && hasPressedSinceMoveBegan)
             DropRoom(Deck.CellUnderPointer()?.Parent);

@@ -46,6 +46,7 @@ public sealed partial class ShipView
             PopUp.Instance.ConfirmPrice(
                 TextOf("TRAIN_MESSAGE", psm.label),
                 iszembrite ? new Cost { zembrite = price.zembrite } : price with { zembrite = 0 },
+                PriceSubject.Training(psm.code),
                 StartTrainingStoreLink
             );
         else

@@ -8,6 +8,9 @@ public sealed partial class ShipView : Component
     private const string FirstRoomCode = "o16";
     private const string OverflowMessage = "SHIP_ROOMS_OVERFLOW";
 
+    /// <summary>Between the lifting of the loading screen and the tutorial's resumption.</summary>
+    private const float TutorialPause = 0.5f;
+
     public UIManager _uiManager = null!;
     public Camera cameraUniverse = null!;
     public Node shellFGRoot = null!;
@@ -39,14 +42,25 @@ public sealed partial class ShipView : Component
         Driver.shipMapAssetDownloader.LoadAssetBundle([Ships.getShipData(shipToCreate), shipToCreate, isFirstTime]);
     }
 
-    public void PlaceRoom()
+    /// <summary>
+    /// Puts the rooms, the people and the store's cards in place over some frames, under the loading screen, and lifts
+    /// it once the ship is whole. A frame that built them all at once would stall the loading screen's animation.
+    /// </summary>
+    public void PlaceRoom() => StartRoutine(PutShipTogether());
+
+    private IEnumerable<Wait> PutShipTogether()
     {
         if (SessionRoomSavedData.Instance.roomHashSavedDataCurrentShip.Count == 0)
             PlaceFirstRoom();
         else if (Ships.GetChangedFlagShipCode() is { Length: > 0 } changed && changed == Ships.currentFlagShipCode)
             LayOutOnNewFlagship();
         else
-            Ship.RestoreRooms();
+            yield return StartRoutine(Ship.RestoreRooms());
+
+        VMGameManager.Instance.damagedRoomCodes = Ship.GetRoomObjectWithState(RoomState.Damaged, RoomState.Repair);
+        shipOfficerManager = Node.Add<OfficerInShipManager>();
+        yield return StartRoutine(shipOfficerManager.initOfficers(isFirstTime: true));
+        yield return StartRoutine(RoomStore.Instance!.createRoomsFor_RoomShopPanel());
 
         EndLoading("Scene Switch to ShipView");
         Hud.enableCommonHudCanvas(true);
@@ -63,17 +77,13 @@ public sealed partial class ShipView : Component
         );
         Hud.EnableOrDisableGameobjects([Hud.probeButtonObject], false);
         Hud.SocialButtonAsPerPlayerLevelRequired();
-
-        VMGameManager.Instance.damagedRoomCodes = Ship.GetRoomObjectWithState(RoomState.Damaged, RoomState.Repair);
-        shipOfficerManager = Node.Add<OfficerInShipManager>();
-        shipOfficerManager.initOfficers(isFirstTime: true);
         if (SV_OfficerStorymanager.Instance is { } stories && stories.CheckIfStoryIsAvailable())
         {
             stories.EnableStoryIcon();
             stories.CheckAndShowRewardOnstartUp();
         }
-        RoomStore.Instance!.createRoomsFor_RoomShopPanel();
         CallLater(AssignCharactersToRooms, 1);
+        Ship.CallLater(Ship.StartShipViewTutorial, TutorialPause);
     }
 
     public void AssignCharactersToRooms()

@@ -7,7 +7,7 @@ public sealed partial class MainDriver
     private const int DefaultOfflineSeconds = 10;
     private const float SecondsBetweenPings = 1;
     private const float FullestBar = 0.975f;
-    private const string DownloadCaption = "Downloadingassets";
+    private const string DownloadCaption = "Status/Downloadingassets";
     private const string DownloadingKey = "FILES_DOWNLOAD";
 
     private readonly List<Errand> errands = [];

@@ -98,7 +98,7 @@ public sealed partial class MainDriver
         ShowHintBacking();
     }
 
-    /// <summary>Puts the player's flagship on the loading screen, twice its card's size; the hauler flies until there is one.</summary>
+    /// <summary>Puts the player's flagship on the loading screen, as its card shows it; the hauler flies until there is one.</summary>
     private void ShowFlagshipWhileLoading()
     {
         var code = SessionShipSavedData.Instance.currentFlagShipCode;
@@ -108,7 +108,7 @@ public sealed partial class MainDriver
         if (picture is null)
             return;
         LoadingShipGO.Get<Image>().Sprite = picture;
-        LoadingShipGO.Box.Size = new Vector2(Kit.Px(picture.Width * 2), Kit.Px(picture.Height * 2));
+        LoadingShipGO.Box.Size = new Vector2(Kit.Px(picture.Width), Kit.Px(picture.Height));
     }
 
     public void LoadingStarted() => CallLater(HideBottomPanel, BottomPanelDelay);

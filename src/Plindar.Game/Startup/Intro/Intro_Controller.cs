@@ -170,7 +170,8 @@ public sealed class Intro_Controller : Component
         var captain = officers.getOfficerData(officerCode)!;
         captain.shipAssigned = ship.label;
         officers.UpdateOfficerData(captain);
-        Hud.Instance.SetPlayerProfileCode(officerCode);
+        // The name typed before the choice goes to the file with it, so that a start cut short asks for neither again.
+        SessionCommon.Instance.SaveDataToFile();
         VMAnalytics.Instance.OnLogEvent(
             VMAnalytics.ANALYTICS_TYPE.ALL,
             VMAnalytics.EVENT_NAME.SHIP_TUT_3,

@@ -205,9 +205,9 @@ internal static class IntroPanel
                     .At(Anchors.Left, 4, 0, 32, 32)
                     .Set(icon => icon.Get<Image>().Sprite = ResourceDatabase.Instance.FindSprite(code)),
                 Kit.Caption("Rank", "INTRO_CAPTAIN", TextStyle.Accent.Left).Fill(44, 7, 6, 22),
-                Kit.Text("Name", name.ToUpperInvariant(), TextStyle.Body.Left).Fill(44, 21, 6, 8)
+                Kit.Text("Name", ShownName(name), TextStyle.Body.Left).Fill(44, 21, 6, 8)
             );
     }
 
-    private static Node ShipPicture(string shipCode) => Kit.Icon("Ship", $"{shipCode}_0", zoom: 2);
+    private static Node ShipPicture(string shipCode) => Kit.Icon("Ship", $"{shipCode}_0");
 }

@@ -52,7 +52,16 @@ internal static class LoadingScreens
     public static Node Downloading() =>
         Kit.Screen("DownloadCanvas", MainDriver.LoadingOrder + 1)
             .Set(screen => screen.Get<Canvas>().Enabled = false)
-            .With(Kit.Text("Downloadingassets", "", TextStyle.Muted.Outlined).AlongBottom(44, 11));
+            .With(
+                Kit.Plate("Status")
+                    .At(Anchors.Bottom, 0, 40, 0, 22)
+                    .AsRow(gap: 4, padding: 4)
+                    .With(
+                        new FitContent { Width = true },
+                        Kit.Icon("Icon", "icon_refresh"),
+                        Kit.Text("Downloadingassets", "", TextStyle.Body)
+                    )
+            );
 
     /// <summary>The glass stands only behind a hint: the first start empties the panel but leaves it up.</summary>
     private static Node Hints(MainDriver driver) =>

@@ -92,7 +92,7 @@ public sealed partial class VMGameManager
     public void SendSupportMail() =>
         Sdk.SupportDesk.ShowRequestForm(
             new SupportRequestForm(
-                "Plindar-2 Feedback",
+                SupportRequestForm.FeedbackSubject,
                 ["feedback"],
                 $"\n Player ID = {SessionManager.Instance.GetTQUDID()}"
             )

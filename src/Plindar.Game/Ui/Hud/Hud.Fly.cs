@@ -11,6 +11,9 @@ public sealed partial class Hud
     private const float RewardFlightSeconds = 1;
     private const float RewardPause = 0.2f;
 
+    /// <summary>Art pixels between a line of text and an icon that sets off beside it.</summary>
+    private const float IconGap = 4;
+
     private static readonly Dictionary<RoomType, (RESOURCE Kind, string Template)> RoomIcons = new()
     {
         [RoomType.PowerGenRoom] = (RESOURCE.POWER, "ResourceFlyPower"),
@@ -38,14 +41,27 @@ public sealed partial class Hud
             ? node.Position
             : camera.WorldToScreen(node.Position).WithZ();
 
-    /// <summary>Flies what a room has yielded from a place in the world.</summary>
-    public void MoveResourceIconToHUD(RoomType collectionType, Vector3 pos)
+    /// <summary>
+    /// Flies what a room has yielded from a place in the world. Over a line of text there, it sets off beside the end
+    /// of the line that faces its counter, so that its way leads away from the words and covers none of them.
+    /// </summary>
+    public void MoveResourceIconToHUD(RoomType collectionType, Vector3 pos, (Vector3 Left, Vector3 Right)? line = null)
     {
         if (!RoomIcons.TryGetValue(collectionType, out var look) || Camera.Main is not { } camera)
             return;
-        var icon = Assets
-            .Template("Prefabs/Common/" + look.Template)
-            .Instantiate(camera.WorldToScreen(pos).WithZ(), Node);
+        var start = camera.WorldToScreen(pos).WithZ();
+        var icon = Assets.Template("Prefabs/Common/" + look.Template).Instantiate(start, Node);
+        if (line is var (left, right))
+        {
+            var halfWidth = (icon.Box.Size.X / 2 + Kit.Px(IconGap)) / Canvas.UnitsPerPixel * Canvas.Zoom;
+            var isCounterLeft = CounterOf(look.Kind)!.Child(LandingMark).Position.X < start.X;
+            icon.Position = start with
+            {
+                X = isCounterLeft
+                    ? Math.Min(start.X, camera.WorldToScreen(left).X - halfWidth)
+                    : Math.Max(start.X, camera.WorldToScreen(right).X + halfWidth),
+            };
+        }
         Fly(icon, look.Kind, RoomFlightSeconds, () => icon.Destroy());
     }
 

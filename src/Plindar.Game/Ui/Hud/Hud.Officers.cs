@@ -45,13 +45,14 @@ public sealed partial class Hud
         var record = GameInfoController.Instance.GetOfficerDataDict()[officerCode];
         var officer = SessionOfficerSavedData.Instance.getOfficerData(officerCode)!;
         var price = HealPrice(record.healingCost, officer.health, officer.maxHealth);
-        OfferHealing(price, record.label, () => OfficerHealFromOtsideStoreLink(officer, price));
+        OfferHealing(price, officerCode, record.label, () => OfficerHealFromOtsideStoreLink(officer, price));
     }
 
     /// <summary>Offers to heal a character of the ship view in a sick bay.</summary>
     public void OfficerHealPopup(SVPlayerStateMachine psm, RoomStateMachine rsm) =>
         OfferHealing(
             HealPrice(psm.officerDataStruct.healingCost, psm.health, psm.maxHealth),
+            psm.code,
             psm.label,
             () => OfficerHealFromShipViewStoreLink(psm, rsm)
         );
@@ -61,6 +62,7 @@ public sealed partial class Hud
         var price = psm.GetPlayerHealingSpeedUpCost();
         OfferToFinishHealing(
             price,
+            psm.code,
             () =>
             {
                 psm.SpeedUpHealingOfficer();
@@ -73,7 +75,7 @@ public sealed partial class Hud
     {
         var healing = OfficerHealingManager.Instance!;
         var price = healing.GetPlayerHealingSpeedUpCost(officerCode);
-        OfferToFinishHealing(price, Finish, DisableStore);
+        OfferToFinishHealing(price, officerCode, Finish, DisableStore);
 
         void Finish()
         {
@@ -91,6 +93,7 @@ public sealed partial class Hud
         var price = patients.Sum(patient => patient.GetPlayerHealingSpeedUpCost());
         OfferToFinishHealing(
             price,
+            null,
             () =>
             {
                 Play(AM_STING_CONGRATULATION);
@@ -108,12 +111,17 @@ public sealed partial class Hud
         );
     }
 
-    private void OfferHealing(Cost price, string officerName, Action heal)
+    private void OfferHealing(Cost price, string officerCode, string officerName, Action heal)
     {
         if (!CheckIfResourceAvailable(price, heal))
             Play(SFX_ALERT);
         else
-            PopUp.Instance.ConfirmPrice(TextOf("HEAL_OFFICER", officerName), price, heal);
+            PopUp.Instance.ConfirmPrice(
+                TextOf("HEAL_OFFICER", officerName),
+                price,
+                PriceSubject.Healing(officerCode),
+                heal
+            );
     }
 
     private void OfficerHealFromOtsideStoreLink(SessionOfficerData officer, Cost price)
@@ -143,11 +151,18 @@ public sealed partial class Hud
         );
     }
 
-    private void OfferToFinishHealing(int zembrite, Action finish, Action? declined = null)
+    /// <param name="officerCode">The officer whose heal is finished, or null for everyone in the sick bay.</param>
+    private void OfferToFinishHealing(int zembrite, string? officerCode, Action finish, Action? declined = null)
     {
         var price = new Cost { zembrite = zembrite };
         if (CheckIfResourceAvailable(price, ShowShop))
-            PopUp.Instance.ConfirmPrice("SPEEDUP_HEALING", price, PayAndFinish, declined: declined);
+            PopUp.Instance.ConfirmPrice(
+                "SPEEDUP_HEALING",
+                price,
+                PriceSubject.Healing(officerCode),
+                PayAndFinish,
+                declined: declined
+            );
 
         void PayAndFinish()
         {

@@ -54,7 +54,7 @@ public sealed partial class Hud
     public void ShowPVPShipInfo(FBShipInfo shipInfo)
     {
         pvpShipInfoPanel.SetActive(true);
-        shipNameText.Text = shipInfo.shipName;
+        shipNameText.Text = ShownName(shipInfo.shipName);
         shipHPText.Text = $"{shipInfo.healthPoints}";
         shipSPText.Text = $"{shipInfo.shieldPoints}";
         shipVantrelText.Text = $"{shipInfo.vantrelPoints}";

@@ -53,6 +53,7 @@ public sealed partial class Hud
             SetRateMeTexts("HEADER_POSITIVE_FEEDBACK", "PLEASE_SEND_US_FEEDBACK");
         else
             SetRateMeTexts("HEADER_CRITICAL_FEEDBACK", "CRITICAL_FEEDBACK");
+        ShowAnswer(panel, isPositiveFeedback);
     }
 
     public void FeedbackButtonAction() => ShowSettingPanel(true);
@@ -95,6 +96,18 @@ public sealed partial class Hud
     {
         Texts.SetText(rateMePopup!.Get<Label>("Panel/titleText"), titleKey);
         Texts.SetText(rateMePopup.Get<Label>("Panel/descText"), textKey);
+    }
+
+    /// <summary>
+    /// The stars and the main button follow the answer: a player who enjoys the voyage is asked for a review, one who
+    /// would rather be asked later sees no stars lit and is offered a word with us first.
+    /// </summary>
+    private static void ShowAnswer(Node panel, bool isEnjoying)
+    {
+        foreach (var star in panel.Child("Screen/Stars").Children)
+            star.Get<Image>().Sprite = Assets.Sprite(isEnjoying ? "icon_star" : "icon_star_empty");
+        panel.Get<Image>("Button3").Sprite = Assets.Sprite((isEnjoying ? Tone.Amber : Tone.Steel).Of("button"));
+        panel.Get<Image>("Button4").Sprite = Assets.Sprite((isEnjoying ? Tone.Steel : Tone.Amber).Of("button"));
     }
 
     private void BindRateMe(string button, Action action) => rateMePopup!.Child("Panel/" + button).Pressing(action);

@@ -27,12 +27,6 @@ public sealed partial class Hud
 
     public void DisablePopUpMsg() => popupMsgGO.SetActive(false);
 
-    private void ShowFor(float seconds)
-    {
-        popupMsgGO.Get<ToastTime>().Start(seconds);
-        CallLater(DisablePopUpMsg, seconds);
-    }
-
     public IEnumerable<Wait> delayForPopUpMsg(float time, float duration)
     {
         yield return Wait.Seconds(time);
@@ -76,7 +70,7 @@ public sealed partial class Hud
     {
         flyingShipPanel.SetActive(true);
         flyingShipPanel.Get<Image>("ShipImage").Sprite = shipSprite;
-        flyingShipPanel.Get<Label>("ShipName").Text = shipData.label;
+        flyingShipPanel.Get<Label>("ShipName").Text = ShownName(shipData.label);
         purchasedShipData = shipData;
     }
 
@@ -92,5 +86,11 @@ public sealed partial class Hud
         while (IsGrellocOpen() || !scene.IsActive() || IsLevelUpOpen())
             yield return Wait.NextFrame;
         show();
+    }
+
+    private void ShowFor(float seconds)
+    {
+        popupMsgGO.Get<ToastTime>().Start(seconds);
+        CallLater(DisablePopUpMsg, seconds);
     }
 }

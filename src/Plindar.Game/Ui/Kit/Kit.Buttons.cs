@@ -33,6 +33,17 @@ public static partial class Kit
     public static Node MainButton(string name, string? key = null, Action? onClick = null, string? icon = null) =>
         Button(name, key, onClick, Tone.Amber, icon);
 
+    /// <summary>
+    /// Gives a wide button's caption the heading face, as large as the names in the window above it. A caption too
+    /// long for it in some language takes the small face there.
+    /// </summary>
+    public static Node WithHeadingCaption(this Node button)
+    {
+        var caption = button.Get<Label>("Text");
+        (caption.Face, caption.FontSize) = (FontFace.Any, Px(TextStyle.Title.Height));
+        return button;
+    }
+
     /// <summary>A square button with the child "Icon".</summary>
     public static Node IconButton(string name, string icon, Action? onClick = null, Tone tone = Tone.Steel) =>
         BlankButton(name, onClick, tone)
@@ -65,6 +76,7 @@ public static partial class Kit
         var button = body.Get<Button>();
         button.PressedNudge = Px(0, -ButtonTravel);
         button.DisabledSprite = Assets.Sprite("button_disabled");
+        button.DisabledSwap = Palette.Greyed;
         return body;
     }
 

@@ -17,6 +17,7 @@ public static partial class Kit
                     Alignment = style.Alignment,
                     Shadow = style.Shadow,
                     Outline = style.Outline,
+                    Plate = style.Plate,
                 }
             );
     }

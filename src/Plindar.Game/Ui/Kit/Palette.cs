@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Plindar.Game;
 
 /// <summary>The tones of content/palette.txt that layouts and code colour things with.</summary>
@@ -26,4 +28,33 @@ public static class Palette
 
     /// <summary>Laid over the game behind a pop-up.</summary>
     public static readonly Color Shade = Void with { A = 0.72f };
+
+    /// <summary>Every tone of the palette turned to the steel of like lightness: the look of a control that cannot be used.</summary>
+    public static readonly ColorSwap Greyed = GreyedTones();
+
+    private static ColorSwap GreyedTones()
+    {
+        // The ramps of content/palette.txt, and white.
+        const string Ramps =
+            "07070f 0e1024 191d3a 2a2f5a | 232a38 394457 56657c 8294aa b9c7d6 eef4f8 | 0b3a45 12707a 1fb2ad 7ff0dc | "
+            + "5a2e12 b05e1a f2a02e ffe08a | 4a1226 9c2238 e5484d ff9c8a | 14392a 2a7a44 5cc45e c2f08a | "
+            + "14285e 2350b0 4a90f0 a8d4ff | 2e1650 6a2fa0 b060e0 f0b8ff | 3d2419 6e4129 a86d45 d9a273 f5d2b0 | ffffff";
+        // The darkest tone stays the outline, so that an icon keeps its shape; the lightest is left to the words.
+        const string Greys = "07070f 232a38 394457 56657c 8294aa b9c7d6";
+        var tones = Tones(Ramps);
+        var greys = Tones(Greys);
+        return new ColorSwap(
+            tones,
+            tones.Select(tone => greys.MinBy(grey => Math.Abs(Lightness(grey) - Lightness(tone))))
+        );
+
+        static List<Color> Tones(string hex) =>
+            [
+                .. hex.Split(' ', StringSplitOptions.RemoveEmptyEntries)
+                    .Where(tone => tone != "|")
+                    .Select(tone => Color.Hex(int.Parse(tone, NumberStyles.HexNumber, CultureInfo.InvariantCulture))),
+            ];
+
+        static float Lightness(Color color) => 0.3f * color.R + 0.59f * color.G + 0.11f * color.B;
+    }
 }

@@ -25,6 +25,8 @@ public sealed record TextStyle(FontFace Face, int Height, Color Color)
 
     public Color? Outline { get; init; }
 
+    public Color? Plate { get; init; }
+
     public TextStyle Left => this with { Alignment = Alignment.Left };
 
     public TextStyle Right => this with { Alignment = Alignment.Right };
@@ -35,6 +37,12 @@ public sealed record TextStyle(FontFace Face, int Height, Color Color)
 
     /// <summary>With a dark rim, for text that stands on a picture or on a bright colour.</summary>
     public TextStyle Outlined => this with { Outline = Palette.Void };
+
+    /// <summary>
+    /// Outlined on a see-through dark plate, for an amount that stands on a bar: the bar still shows, but its edge
+    /// cannot run through a letter.
+    /// </summary>
+    public TextStyle Plated => Outlined with { Plate = Palette.Shade };
 
     public TextStyle In(Color color) => this with { Color = color };
 }

@@ -67,10 +67,14 @@ public sealed partial class PopUp
         return popUp;
     }
 
-    /// <summary>Asks whether a price is to be paid. Paying is up to <paramref name="confirmed"/>.</summary>
-    public void ConfirmPrice(
+    /// <summary>
+    /// Asks whether a price is to be paid, under the title and beside the picture of what it is paid for. Paying is up
+    /// to <paramref name="confirmed"/>. Gives the pop-up, or null when another one is open.
+    /// </summary>
+    public Node? ConfirmPrice(
         string descriptionKey,
         Cost price,
+        PriceSubject about,
         Action confirmed,
         string appended = "",
         Action? declined = null
@@ -86,9 +90,12 @@ public sealed partial class PopUp
                 isPoor: false,
                 appended
             )
-            is not null
+            is not { } popUp
         )
-            BindChoice(confirmed, declined);
+            return null;
+        BindChoice(confirmed, declined);
+        ShowSubject(popUp.Child("Panel"), about);
+        return popUp;
     }
 
     /// <summary>A shortage in the fleet's tutorial, whose way out leads back to the ship.</summary>
@@ -178,6 +185,27 @@ public sealed partial class PopUp
         hud.MoveResourceIconToHUD(kind, item.Node.Position);
 
         int If(ShipView.RESOURCE wanted) => kind == wanted ? pack.resourceValue : 0;
+    }
+
+    private static void ShowSubject(Node panel, PriceSubject about)
+    {
+        SetLabel(panel, "titleText", about.TitleKey);
+        var slot = panel.Child("Screen/Slot");
+        slot.Child("Icon").SetActive(false);
+        slot.Child("Window").SetActive(true);
+        ShowWhole(slot.Get<Image>("Window/Picture"), about.Picture);
+        ShowWhole(slot.Get<Image>("Window/Overlay"), about.Overlay);
+        ShowWhole(slot.Get<Image>("Badge"), Assets.Sprite(about.Badge));
+    }
+
+    /// <summary>A picture at its own size; the window around it shows the middle of a large one.</summary>
+    private static void ShowWhole(Image image, Sprite? picture)
+    {
+        image.Node.SetActive(picture is not null);
+        if (picture is null)
+            return;
+        image.Sprite = picture;
+        image.SetNativeSize();
     }
 
     private static string WithBonus(int amount, bool roundsUp)

@@ -180,9 +180,3 @@ public sealed partial class PopUp : Component
         (_popupObject, Exists.Value) = (null, false);
     }
 }
-
-/// <summary>Lets the factory make a corner cross of an alert's second button when that has no words.</summary>
-public sealed class AlertLook(Action turnSecondIntoClose) : Component
-{
-    public void TurnSecondIntoClose() => turnSecondIntoClose();
-}

@@ -49,7 +49,7 @@ public sealed partial class Hud
         _playerProfileImgCode = SessionCommon.Instance.GetCommonHashData().Text(SessionCommon.KEY_AVATAR_IMAGE_CODE);
         if (_playerProfileImgCode != "" && ResourceDatabase.Instance.FindSprite(_playerProfileImgCode) is { } portrait)
             _avatarImage.Sprite = portrait;
-        _playerNameText.Text = _playerName;
+        _playerNameText.Text = ShownName(_playerName);
     }
 
     /// <summary>Opens the profile window.</summary>
@@ -113,7 +113,8 @@ public sealed partial class Hud
 
     private void Rename(string name)
     {
-        _playerNameText.Text = Driver.playerName = _playerName = name;
+        Driver.playerName = _playerName = name;
+        _playerNameText.Text = ShownName(name);
         SessionCommon.Instance.UpdatePlayerName();
     }
 

@@ -31,6 +31,7 @@ public sealed class RoomStateAssisgned : RoomStateBase
         else if (Room.roomType.IsProducer())
             CheckRoomType();
         Overlay?.EnableProgress(!Room._rushWaitPeriod && !ShipView.Instance.IsMoving(Room));
+        Overlay?.ShowRushing(Room._rushWaitPeriod);
     }
 
     public void CheckRoomType()

@@ -100,17 +100,27 @@ public sealed class RoomStateDestroy : RoomStateBase
 
     public override void Exit() => DistributeResourcesFromDestroyedRoom();
 
-    private void addResourcesForRoomDestroyed(Cost income)
+    /// <summary>The share of a room's price that taking it apart gives back.</summary>
+    public static Cost Refund(Cost price)
     {
         var divisor = Master.getFloatValueBasedOnKey("RoomsResaleCost") is not 0 and var set
             ? set
             : DefaultResaleDivisor;
-        var (command, research, power, zembrite) = (
-            Share(income.command),
-            Share(income.research),
-            Share(income.power),
-            Share(income.zembrite)
-        );
+        return new Cost
+        {
+            command = Share(price.command),
+            research = Share(price.research),
+            power = Share(price.power),
+            zembrite = Share(price.zembrite),
+        };
+
+        int Share(int amount) => (int)(amount / divisor);
+    }
+
+    private void addResourcesForRoomDestroyed(Cost income)
+    {
+        var refund = Refund(income);
+        var (command, research, power, zembrite) = (refund.command, refund.research, refund.power, refund.zembrite);
         Hud.Instance.UpdateResources(command, research, power, zembrite, subtract: false, earned: true);
         LogToMobile(
             EVENT_NAME.ROOM_DECONSTRUCTION,
@@ -131,8 +141,6 @@ public sealed class RoomStateDestroy : RoomStateBase
             null,
             Room.label
         );
-
-        int Share(int amount) => (int)(amount / divisor);
     }
 
     private void DistributeResourcesFromDestroyedRoom()

@@ -136,9 +136,8 @@ public sealed class RoomStateTraining : RoomTask
 
     protected override void Finish()
     {
-        Room.CreateSkillIncreasedText(
-            TextOf("ALERT_TRAINING_COMPLETE", TextOf("UI_" + $"{Room.roomType.Teaches()}".ToUpperInvariant())),
-            Color.White
+        Room.CreateNotice(
+            TextOf("ALERT_TRAINING_COMPLETE", TextOf("UI_" + $"{Room.roomType.Teaches()}".ToUpperInvariant()))
         );
         Hud.Instance.UpdateRewardsXP(Hud.XP_OFFICER_TRAINING_COMPLETE);
         Hud.Instance.UpdateHUDData();

@@ -56,6 +56,7 @@ public sealed class TutorialSVUnassignCrew : ShipTutorialState
         Offer(rsm, RoomOption.UnAssign);
         Options.txtCrewCount.Node.SetActive(false);
         Options.txtAssigned.Node.SetActive(false);
+        Options.crewPlate.SetActive(false);
     }
 
     private void OnUnassignTapped()

@@ -8,6 +8,9 @@ internal static partial class HudLayout
     private const float BarButtonWidth = 66;
     private const float BarHeight = 42;
     private const float SideButtonSize = 36;
+
+    /// <summary>It opens the settings on their support tab, and is named as that tab is, in every language.</summary>
+    private const float SupportButtonWidth = 60;
     private const string SideButtonShown = "OnMoveDownAnimationComplete";
 
     /// <summary>Where the store stands once it has slid in.</summary>
@@ -34,7 +37,8 @@ internal static partial class HudLayout
                     .Pressing(hud.ShipButtonAction)
                     .Into(out side.shipStoreButtonObject),
                 SideButton(side, "Abort Button", "icon_exit", Tone.Red).Into(out side.abortButtonObject),
-                Kit.IconButton("SupportButton", "icon_help")
+                Kit.TileButton("SupportButton", "icon_mail", "SUPPORT")
+                    .Sized(SupportButtonWidth, SideButtonSize)
                     .Pressing(hud.SupportButtonAction)
                     .Hidden()
                     .Into(out hud.go_HUD_SupportButton),

@@ -6,20 +6,24 @@ internal static partial class HudLayout
     private const float FlyInSeconds = 4;
     private const float FireBannerWidth = 200;
 
+    /// <summary>The glow round the screen pulses; the banner stays solid, so that it reads over any deck.</summary>
     private static Node FireAlert() =>
         Kit.Group("FireAlertPanel")
             .Hidden()
             .With(
-                new Fade(),
-                new Animator(
-                    new AnimationClip("Pulse") { Loops = true }.Fade("", (0, 0.35f), (0.4f, 1), (0.8f, 0.35f))
-                ),
-                Kit.Ornament("Glow", "alert_glow").Fill(),
-                Kit.Toast("Banner", "FIRE_ALERT")
+                Kit.Ornament("Glow", "alert_glow")
+                    .Fill()
+                    .With(
+                        new Fade(),
+                        new Animator(
+                            new AnimationClip("Pulse") { Loops = true }.Fade("", (0, 0.35f), (0.4f, 1), (0.8f, 0.35f))
+                        )
+                    ),
+                Kit.Ornament("Banner", Tone.Red.Of("card"))
                     .At(Anchors.Bottom, 0, 14, FireBannerWidth, 28)
-                    .Tinted(Palette.RedLight)
                     .With(
                         Kit.Icon("Icon", "icon_fire").At(Anchors.Left, 10),
+                        Kit.Caption("Text", "FIRE_ALERT", TextStyle.Title).Fill(30, 2, 12, 4),
                         new ToastPlace { width = FireBannerWidth }
                     )
             );

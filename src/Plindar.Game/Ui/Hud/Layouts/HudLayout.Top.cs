@@ -23,7 +23,9 @@ internal static partial class HudLayout
                     .Tappable(() => OpenProfile(hud))
                     .Into(out hud._avatarButton)
                     .With(
-                        Kit.Picture("AvtarImage", 32, 32, "icon_officers").At(Anchors.Center).Into(out hud._avatarImage)
+                        Kit.Picture("AvtarImage", 32, 32, "player_portrait")
+                            .At(Anchors.Center)
+                            .Into(out hud._avatarImage)
                     ),
                 Kit.Spot("PlayerName")
                     .At(Anchors.TopLeft, 44, 6, 98, 12)
@@ -51,7 +53,7 @@ internal static partial class HudLayout
             .With(
                 Kit.Ornament("Trough", "bar").Fill(18, 1, 0, 2),
                 Kit.BarFill("Level Fill", Tone.Green, 0).Fill(20, 3, 2, 4).Into(out hud._xpBar),
-                Kit.Text("XPText", "", TextStyle.Body.Outlined).Fill(20, 2, 2, 3).Into(out hud.XPText),
+                Kit.Text("XPText", "", TextStyle.Body.Plated).Fill(20, 2, 2, 3).Into(out hud.XPText),
                 Kit.Ornament("LevelBadge", Tone.Teal.Of("badge"))
                     .At(Anchors.Left, 0, 0, 21, 17)
                     .With(Kit.Text("XPLevel").Fill(0, 1, 0, 1).Into(out hud.XPLevel))

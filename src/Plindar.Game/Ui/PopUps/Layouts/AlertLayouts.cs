@@ -1,9 +1,28 @@
 namespace Plindar.Game;
 
-/// <summary>The general alerts. Whoever opens one sets its texts, and hides the buttons that it does not need.</summary>
+/// <summary>
+/// The general alerts. Whoever opens one sets its texts, hides the buttons that it does not need, and may dress it
+/// through its <see cref="AlertLook"/>. The window is as tall as what it says.
+/// </summary>
 public static class AlertLayouts
 {
     private const float ButtonWidth = 108;
+    private const float Width = 372;
+    private const float TextLeft = 68;
+    private const float TextWidth = Width - TextLeft - 20;
+
+    /// <summary>Under the glass: the gap, the row of buttons and the margin.</summary>
+    private const float BelowGlass = Kit.Margin + Kit.ButtonHeight + 2 * Kit.Gap;
+
+    private const float GlassPadding = 10;
+
+    /// <summary>The doubled icon and some room around it.</summary>
+    private const float LeastGlass = 52;
+
+    private const float MostHeight = 340;
+    private const float AmountsHeight = 12;
+    private const float LineGap = 4;
+    private const int AmountSlots = 4;
 
     [Template("Prefabs/Common/" + Const.ALERT_WITH_2_BUTTONS)]
     public static Node TwoButtons() => Closable(Alert("icon_info", Kit.MainButton("Button1"), Kit.Button("Button2")));
@@ -37,6 +56,8 @@ public static class AlertLayouts
             Kit.MainButton("Button2", "QUIT"),
             Kit.Button("Button3")
         );
+        alert.Get<AlertLook>().fit = null;
+        alert.Child("Panel").Sized(Width, 176);
         alert.Child("Panel/descText").Fill(68, 40, 20, 112).Tinted(Palette.AmberLight);
         alert
             .Child("Panel")
@@ -58,26 +79,74 @@ public static class AlertLayouts
 
     public static Node CornerClose(string name) => Kit.CloseButton(name).Floating();
 
-    private static Node Alert(string icon, params Node[] buttons) =>
-        Frame(
-            372,
-            176,
+    private static Node Alert(string icon, params Node[] buttons)
+    {
+        var look = new AlertLook { fit = Fit };
+        var alert = Frame(
+            Width,
+            HeightOf(LeastGlass),
             [
                 Kit.Glass("Screen")
                     .FillWindow(aboveButtons: true)
                     .Floating()
-                    .With(Kit.Icon("Icon", icon, zoom: 2).At(Anchors.Left, 12)),
-                Kit.Text("descText", style: TextStyle.Body.Left).Fill(68, 38, 20, 48).Floating(),
+                    .With(Kit.Icon("Icon", icon, zoom: 2).At(Anchors.Left, 12).Into(out look.icon)),
+                Kit.Text("Heading", "", TextStyle.Heading.Left)
+                    .At(Anchors.TopLeft, TextLeft, Kit.WindowTop, TextWidth, 16)
+                    .Floating()
+                    .Hidden()
+                    .Into(out look.heading),
+                Kit.Text("descText", style: TextStyle.Body.Left)
+                    .At(Anchors.TopLeft, TextLeft, Kit.WindowTop, TextWidth, LeastGlass)
+                    .Floating()
+                    .Into(out look.text),
+                Amounts().Floating().Hidden().Into(out look.amounts),
                 .. buttons.Select(button => button.Sized(ButtonWidth, Kit.ButtonHeight)),
             ]
         );
+        return alert.With(look);
+    }
 
-    private static Node Closable(Node alert) =>
-        alert.With(
-            new AlertLook(() =>
-            {
-                alert.Child("Panel/Button2").DestroyNow();
-                alert.Child("Panel").Add(CornerClose("Button2"));
-            })
-        );
+    /// <summary>A caption and a few amounts, each beside its icon.</summary>
+    private static Node Amounts() =>
+        Kit.Row("Amounts", gap: 8, Alignment.Left)
+            .With(Kit.Text("Caption", "", TextStyle.Muted.Left))
+            .With(
+                Enumerable
+                    .Range(0, AmountSlots)
+                    .Select(slot => Kit.Amount($"Amount{slot}", "mini_command", style: TextStyle.Value).Hidden())
+            );
+
+    private static Node Closable(Node alert)
+    {
+        alert.Get<AlertLook>().turnSecondIntoClose = () =>
+        {
+            alert.Child("Panel/Button2").DestroyNow();
+            alert.Child("Panel").Add(CornerClose("Button2"));
+        };
+        return alert;
+    }
+
+    /// <summary>Stacks the heading, the text and the amounts in the middle of the glass, which grows to hold them.</summary>
+    private static void Fit(Node alert)
+    {
+        var panel = alert.Child("Panel");
+        var (heading, text, amounts) = (panel.Child("Heading"), panel.Child("descText"), panel.Child("Amounts"));
+        var above = heading.ActiveSelf ? HeightOfText(heading) + LineGap : 0;
+        var below = amounts.ActiveSelf ? LineGap + AmountsHeight : 0;
+        var room = MostHeight - Kit.WindowTop - BelowGlass - 2 * GlassPadding - above - below;
+        var lines = Math.Min(room, HeightOfText(text));
+        var content = above + lines + below;
+        var glass = Math.Max(LeastGlass, content + 2 * GlassPadding);
+        var top = Kit.WindowTop + MathF.Floor((glass - content) / 2);
+
+        panel.Sized(Width, HeightOf(glass));
+        heading.At(Anchors.TopLeft, TextLeft, top, TextWidth, above - LineGap);
+        text.At(Anchors.TopLeft, TextLeft, top + above, TextWidth, lines);
+        amounts.At(Anchors.TopLeft, TextLeft, top + above + lines + LineGap, TextWidth, AmountsHeight);
+    }
+
+    private static float HeightOf(float glass) => Kit.WindowTop + glass + BelowGlass;
+
+    private static float HeightOfText(Node text) =>
+        MathF.Ceiling(text.Get<Label>().PreferredHeight / Canvas.UnitsPerPixel);
 }

@@ -2,6 +2,9 @@ namespace Plindar.Game;
 
 internal static class ResourceLayouts
 {
+    /// <summary>Where the words of a price's pop-up begin, beside its picture.</summary>
+    public const float WordsLeft = Kit.Margin + 76;
+
     private static readonly string[] Icons =
     [
         "commandIcon",
@@ -22,11 +25,23 @@ internal static class ResourceLayouts
                 .Floating()
                 .With(
                     Kit.Slot("Slot")
-                        .At(Anchors.Left, 5, 0, 48, 48)
-                        .With(Kit.Icon("Icon", "quartermaster").At(Anchors.Center))
+                        .At(Anchors.Left, 4, 0, 64, 54)
+                        .With(
+                            Kit.Icon("Icon", "quartermaster").At(Anchors.Center),
+                            Kit.Group("Window")
+                                .Fill(2)
+                                .Hidden()
+                                .With(
+                                    new Clip(),
+                                    Kit.Stars().Fill(),
+                                    Kit.Picture("Picture", 60, 50).At(Anchors.Center),
+                                    Kit.Picture("Overlay", 60, 50).At(Anchors.Center)
+                                ),
+                            Kit.Icon("Badge", "icon_upgrades").At(Anchors.BottomRight, 1, 1).Hidden()
+                        )
                 ),
             Kit.Text("descText", style: TextStyle.Body.Left)
-                .Fill(Kit.Margin + 62, Kit.WindowTop + 4, Kit.Margin + 8, 112)
+                .Fill(WordsLeft, Kit.WindowTop + 4, Kit.Margin + 8, 112)
                 .Floating(),
             Kit.Well("CostPanel")
                 .AlongTop(98, 56, Kit.Margin)

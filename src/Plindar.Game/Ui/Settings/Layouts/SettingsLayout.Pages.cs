@@ -68,7 +68,7 @@ internal static partial class SettingsLayout
                 Link("Facebook", null, "icon_social", view.FacebookLoginLogout)
                     .Into("Text", out view.fbLoginText)
                     .With(Connected(out view.fbConnected)),
-                Link("Twitter", "SETTINGS_MICROBLOG", "icon_edit", view.TwitterLoginLogout)
+                Link("Twitter", "SETTINGS_MICROBLOG", "icon_broadcast", view.TwitterLoginLogout)
                     .With(Connected(out view.twitterConnected))
             );
 

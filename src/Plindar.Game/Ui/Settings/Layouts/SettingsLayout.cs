@@ -6,6 +6,14 @@ internal static partial class SettingsLayout
     private const float TabHeight = 22;
     private const float PageMargin = 6;
 
+    /// <summary>
+    /// As tall as the windows of tasks and awards, and as far down: it leaves the HUD's counters whole above it and
+    /// covers the bar below, so that nothing of the HUD is cut by its edge.
+    /// </summary>
+    private const float Height = 304;
+
+    private const float BelowCounters = 26;
+
     [Template("Prefabs/Common/Settings")]
     public static Node Build()
     {
@@ -15,7 +23,8 @@ internal static partial class SettingsLayout
                 Kit.Cover("Shade"),
                 Kit.Group("ContentHolder")
                     .With(
-                        Kit.Window("Frame", 480, 292, "UI_SETTINGS")
+                        Kit.Window("Frame", 480, Height, "UI_SETTINGS")
+                            .At(Anchors.Center, 0, BelowCounters)
                             .With(
                                 Kit.CloseButton("Close").Pressing(view.CloseButtonAction),
                                 Tabs(view).AlongTop(Kit.WindowTop, TabHeight, Kit.Margin),

@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Runtime;
-using System.Runtime.InteropServices;
 using Plindar.Game;
 
 namespace Plindar.Desktop;
@@ -74,28 +73,6 @@ internal sealed class SlowUpdates : IDisposable
                 $"Compiled in the update at {update.When}: {methods.Count} methods, "
                     + string.Join(", ", methods.Take(MethodsNamed))
             );
-        }
-    }
-
-    /// <summary>The processor time of the calling thread, where the system tells it cheaply; else -1.</summary>
-    private static class ThreadClock
-    {
-        private const int OfThisThread = 3;
-
-        public static double Milliseconds() =>
-            OperatingSystem.IsLinux() && ClockGetTime(OfThisThread, out var time) == 0
-                ? time.Seconds * 1e3 + time.Nanoseconds / 1e6
-                : -1;
-
-        [DllImport("libc", EntryPoint = "clock_gettime")]
-        [DefaultDllImportSearchPaths(DllImportSearchPath.SafeDirectories)]
-        private static extern int ClockGetTime(int clock, out TimeSpec time);
-
-        [StructLayout(LayoutKind.Sequential)]
-        private struct TimeSpec
-        {
-            public long Seconds;
-            public long Nanoseconds;
         }
     }
 }

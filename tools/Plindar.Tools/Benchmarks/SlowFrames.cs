@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Runtime;
-using System.Runtime.InteropServices;
 
 namespace Plindar.Tools;
 
@@ -58,7 +57,7 @@ internal sealed class SlowFrames(TestGame game, int kept = 5)
                 game.Log.Count,
                 JitInfo.GetCompilationTime(currentThread: true),
                 GC.GetTotalPauseDuration(),
-                ThreadCpu.Milliseconds()
+                ThreadClock.Milliseconds()
             );
 
         public string Until(Marks after, TestGame game, double milliseconds)
@@ -81,28 +80,6 @@ internal sealed class SlowFrames(TestGame game, int kept = 5)
         {
             if (milliseconds >= 0.1)
                 parts.Add($"{what} {milliseconds:0.0} ms");
-        }
-    }
-
-    /// <summary>The processor time of the calling thread, where the system tells it cheaply; else -1.</summary>
-    private static class ThreadCpu
-    {
-        private const int ThreadClock = 3;
-
-        public static double Milliseconds() =>
-            OperatingSystem.IsLinux() && ClockGetTime(ThreadClock, out var time) == 0
-                ? time.Seconds * 1e3 + time.Nanoseconds / 1e6
-                : -1;
-
-        [DllImport("libc", EntryPoint = "clock_gettime")]
-        [DefaultDllImportSearchPaths(DllImportSearchPath.SafeDirectories)]
-        private static extern int ClockGetTime(int clock, out TimeSpec time);
-
-        [StructLayout(LayoutKind.Sequential)]
-        private struct TimeSpec
-        {
-            public long Seconds;
-            public long Nanoseconds;
         }
     }
 }

@@ -3,6 +3,8 @@ namespace Plindar.Tests;
 /// <summary>The view that closes in on a room, at the sizes of window that players have.</summary>
 public sealed class CloseUpJourneys : RoomTest
 {
+    private const string Gym = "o19";
+
     private static Camera View => Camera.Main!;
 
     /// <summary>Screen pixels to an art pixel of the ship.</summary>
@@ -90,6 +92,22 @@ public sealed class CloseUpJourneys : RoomTest
             (ShipView.Instance.IsInCloseUp, Hud.go_RoomOptionsPanel.IsShown(), Hud.IsStoreOpen)
         );
         Assert.Equal(overview, View.Size);
+    }
+
+    [Fact]
+    public void A_training_room_finished_in_its_close_up_opens_at_the_next_tap_on_it()
+    {
+        BoardToWork();
+        var gym = BuildAt(Gym, 5, 2, state: ShipView.RoomState.Construction);
+        CloseUpOn(gym);
+        game.Tap(Options.btnUpgrade.Node);
+        game.PlayUntil(() => gym.roomState == ShipView.RoomState.Idle, 3);
+        game.Play(3);
+        Assert.False(Hud.go_RoomOptionsPanel.IsShown());
+
+        game.TapAt(WallOf(gym));
+        game.PlayUntil(() => Hud.go_RoomOptionsPanel.IsShown(), 3);
+        Assert.Equal((gym, true), (Options.parentRSM, ShipView.Instance.IsInCloseUp));
     }
 
     private void CloseUpOn(RoomStateMachine cell, bool withOptions = true)

@@ -230,6 +230,29 @@ public sealed class StartJourneys : LaunchTest
         Assert.InRange(SecondsUntil(() => game.IsShown(RetryAlert)), 9, 11);
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void TheDownloadsLineStandsClearOfTheHintAndTheTitleOfTheLoadingScreen(int width, int height)
+    {
+        Board();
+        game.Resize(width, height);
+        Driver.setLoadingHint(MainDriver.LOADING_SV);
+        Driver.enableLoading(true, true, false);
+        Driver.EnableDownloadLoading(true);
+        game.Step(2);
+        var status = Driver.downloadingObjCanvas.Node.Child("Status").Box.ScreenRect;
+        Node[] others =
+        [
+            Driver.LoadingHintsGO.Child(MainDriver.HintBacking),
+            Driver.LoadingGO.Child("GameLoading/Title"),
+        ];
+        Assert.All(others, other => Assert.False(other.Box.ScreenRect.Overlaps(status), other.Path));
+        game.Photograph($"start-loading-downloads-{width}");
+        Driver.EnableDownloadLoading(false);
+        Driver.enableLoading(false, true, false);
+    }
+
     [Fact]
     public void ADownloadThatFailsInPlayIsRetriedAlone()
     {

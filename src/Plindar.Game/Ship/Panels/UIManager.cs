@@ -176,7 +176,7 @@ public sealed partial class UIManager : Component
 
     /// <summary>The view is close up on one room, and the tap fell on another cell or on none.</summary>
     private static bool IsBesideCloseUp(RoomStateMachine? cell) =>
-        View.IsInCloseUp && cell?.Parent.Node != View._tileToZoom;
+        View.IsInCloseUp && cell?.Parent.Node != View.CloseUpRoom;
 
     private static void LeaveCloseUp()
     {

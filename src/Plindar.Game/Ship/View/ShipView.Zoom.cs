@@ -24,6 +24,9 @@ public sealed partial class ShipView
 
     private (Vector3 Place, float Size)? arrivedAt;
 
+    /// <summary>The room that the camera came to rest on, which stays in view when a step lets go of it.</summary>
+    private Node? restingOn;
+
     /// <summary>
     /// The camera rests on a room, or is on its way there, and has not been sent back. A pan or a zoom of the player's own
     /// leaves the close-up.
@@ -31,6 +34,9 @@ public sealed partial class ShipView
     public bool IsInCloseUp => (_zoomOnRoom || IsAtRest) && !backToNormalPos;
 
     private bool IsAtRest => arrivedAt is not null && arrivedAt == (Camera.Main!.Node.Position, Camera.Main.Size);
+
+    /// <summary>The room of the close-up: the one the camera is bound for, else the one it rests on.</summary>
+    public Node? CloseUpRoom => _tileToZoom.OrNull() ?? (IsAtRest ? restingOn.OrNull() : null);
 
     /// <summary>Selects a room and zooms onto it; its options open on arrival.</summary>
     public void ZoomOn(RoomStateMachine room)
@@ -105,7 +111,7 @@ public sealed partial class ShipView
         if (!Glide(CloseUpPlace(room, size), size))
             return;
 
-        arrivedAt = (Camera.Main!.Node.Position, size);
+        (arrivedAt, restingOn) = ((Camera.Main!.Node.Position, size), room.Node);
         AsteroidMovmentScript.inZoomInState = true;
         _zoomOnRoom = false;
         if (shouldShowOfficerListOnZoomComplete)
@@ -147,7 +153,7 @@ public sealed partial class ShipView
         isZoomingOut = prevOrthoSize > 0 && !Glide(prevTilePos, prevOrthoSize);
         if (isZoomingOut)
             return;
-        (backToNormalPos, _tileToZoom, arrivedAt) = (false, null, null);
+        (backToNormalPos, _tileToZoom, arrivedAt, restingOn) = (false, null, null, null);
         Hud.DisableStore();
     }
 

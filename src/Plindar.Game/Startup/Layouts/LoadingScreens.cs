@@ -40,7 +40,8 @@ internal static class LoadingScreens
                             .Hidden()
                             .With(Kit.Picture("Badge", 48, 48))
                             .Into(out driver.LoadingBadgeGO),
-                        Hints(driver).At(Anchors.Center, 0, 96, 420, 56)
+                        // Above the line that counts the downloads, which stands on the bar.
+                        Hints(driver).At(Anchors.Center, 0, 86, 420, 56)
                     ),
                 Kit.Bar("LoadingBar", Tone.Amber, amount: 0)
                     .At(Anchors.Bottom, 0, 30, 240, 10)

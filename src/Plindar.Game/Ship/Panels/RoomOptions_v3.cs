@@ -29,6 +29,9 @@ public sealed partial class RoomOptions_v3 : Component
 
     public RoomStateMachine parentRSM = null!;
 
+    /// <summary>The tap that is being handled leaves the panel open and refreshed, rather than closing it.</summary>
+    public bool roomOptionsKeepEnable;
+
     /// <summary>The text key that names what the multi-purpose button does now.</summary>
     private string purpose = "UI_UPGRADE";
 
@@ -139,6 +142,15 @@ public sealed partial class RoomOptions_v3 : Component
     {
         if (parentRSM._hurryActive)
             (hurryTimer.Text, hurryFill.FillAmount) = (TextOf("HURRY_RECHARGED"), 1);
+    }
+
+    /// <summary>Shows the room as it is now, after a tap that left the panel open.</summary>
+    public void RefreshKeptOpen()
+    {
+        roomOptionsKeepEnable = false;
+        ShowAssignedCrewCount();
+        EnableRequiredOptions();
+        SetHeaderElements();
     }
 
     public void Refresh()

@@ -167,7 +167,11 @@ public sealed partial class RoomOptions_v3 : Component
         SetHeaderElements();
     }
 
-    protected override void OnEnabled() => Refresh();
+    protected override void OnEnabled()
+    {
+        roomOptionsKeepEnable = false;
+        Refresh();
+    }
 
     protected override void OnFrame()
     {

@@ -4,7 +4,7 @@ public sealed partial class TestGame
 {
     /// <summary>
     /// Watches each level-up pop-up to its end and taps it away. Does nothing if none is open. A level reached while
-    /// a scene loads waits under the loading screen, and is tapped once the screen has lifted.
+    /// a scene loads is announced once the loading screen has lifted.
     /// </summary>
     public void DismissLevelUps()
     {

@@ -67,6 +67,38 @@ public sealed class LevelUpJourneys : ProgressTest
         Assert.False(Hud.IsLevelUpOpen());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ALevelReachedDuringASceneSwitchWaitsForTheLoadingScreenToLiftAndPlaysWhole(bool isOnTheWayBack)
+    {
+        BoardAt(2);
+        var (bar, loading) = (Hud.hudBottomPanel, MainDriver.Instance);
+        if (isOnTheWayBack)
+        {
+            game.Tap(bar.systemButton);
+            game.PlayUntil(() => Const.SCENE.System.IsActive() && !loading.IsLoadingShown);
+            game.Play(2);
+        }
+        var zembrite = Hud._CollectibleZembrite;
+        game.Tap(isOnTheWayBack ? bar.shipButton : bar.systemButton);
+        game.PlayUntil(() => loading.IsLoadingShown);
+        Hud.UpdateRewardsXP(Hud._currentXPTotal);
+        while (loading.IsLoadingShown)
+        {
+            Assert.False(LevelUp.levelUpPopup.IsAlive(), "nothing of the level-up plays under the loading screen");
+            game.Step();
+        }
+
+        game.Step();
+        Assert.Equal((true, "2", false), (Hud.IsLevelUpOpen(), Number, LevelUp.isLevelUpAnimationOver));
+        Assert.Equal(zembrite + 5, Hud._CollectibleZembrite);
+        game.PlayUntil(() => LevelUp.isLevelUpAnimationOver);
+        Assert.Equal("3", Number);
+        game.DismissLevelUps();
+        Assert.False(Hud.IsLevelUpOpen());
+    }
+
     [Fact]
     public void ALevelIsReportedAndUploadedOnceWithinTwoFramesOfItsPopUp()
     {

@@ -41,6 +41,23 @@ public sealed class RoomFireTests : RoomTest
     }
 
     [Fact]
+    public void ABurningRoomOpensAtATapWhileItsFailureStillRises()
+    {
+        var room = Rush(workers: 1, HopelessStreak);
+        LookAt(MiddleOf(room), 4);
+        game.PlayUntil(() => room.roomState == RoomState.Decay, 5);
+        game.Play(0.5f);
+        Assert.Equal(
+            (English("UI_RUSH_FAILURE_TITLE"), false),
+            (FloatingText(room), Hud.go_RoomOptionsPanel.IsShown())
+        );
+
+        game.TapAt(WallOf(room));
+        game.PlayUntil(() => Hud.go_RoomOptionsPanel.IsShown(), 3);
+        Assert.Equal((room, RoomState.Decay), (Options.parentRSM, room.roomState));
+    }
+
+    [Fact]
     public void AFirstRushAlwaysFinishesTheCycleAndItsExperienceOutlivesACrash()
     {
         var room = Rush(workers: 1, streak: 0);

@@ -152,6 +152,33 @@ public sealed class RoomOptionsJourneys : StoreTest
     }
 
     [Fact]
+    public void AssignWithNobodyFreeSaysWhyAndKeepsTheRoomInViewUntilSomeoneIsFree()
+    {
+        Board(Captaincy(level: 2));
+        var (busy, idle) = (Build(Producer), Build(Producer));
+        Staff(busy);
+        Select(idle);
+        var size = Camera.Main!.Size;
+        Press(Options.btnAssign);
+        game.Play(1);
+
+        Assert.Equal((English("SV_CREW_AVAILABILITY"), true), (Toast, Hud.popupMsgGO.IsShown()));
+        Assert.False(Hud.popupMsgGO.Box.ScreenRect.Overlaps(Options.btnAssign.Node.Box.ScreenRect));
+        Assert.Equal(
+            (true, idle, "0/1"),
+            (Hud.go_RoomOptionsPanel.IsShown(), Options.parentRSM, Options.txtCrewCount.Text)
+        );
+        Assert.Equal((true, size), (ShipView.Instance.IsInCloseUp, Camera.Main.Size));
+        Look("options-nobody-free");
+
+        busy.assignedCharacters[0].GoHome();
+        game.Play(2);
+        Press(Options.btnAssign);
+        game.PlayUntil(() => idle.roomState == RoomState.Assigned);
+        Assert.False(Hud.go_RoomOptionsPanel.IsShown());
+    }
+
+    [Fact]
     public void EachRushLowersTheOddsOfTheNextAndNeedsItsRecharge()
     {
         Board(

@@ -56,6 +56,22 @@ public sealed class RoomProductionTests : RoomTest
     }
 
     [Fact]
+    public void AWorkingRoomOpensAtATapOnTheNameOfItsTask()
+    {
+        BoardToWork();
+        var post = BuildAt(Producer, 5, 2);
+        Staff(post);
+        LookAt(MiddleOf(post), 4);
+        var overlay = post.svroomPrefab!;
+        game.PlayUntil(() => overlay.task.Node.Parent!.ActiveSelf && overlay.tag.IsShown(), 10);
+        Assert.Equal(English("STATE_GENERATING"), overlay.task.Text);
+
+        game.TapAt(overlay.tag.Box.ScreenRect.Center);
+        game.PlayUntil(() => Hud.go_RoomOptionsPanel.IsShown(), 3);
+        Assert.Equal(post, Options.parentRSM);
+    }
+
+    [Fact]
     public void ACollectedCycleFliesFromItsRoomToTheCounter()
     {
         BoardToWork();

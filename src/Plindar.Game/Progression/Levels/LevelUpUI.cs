@@ -4,7 +4,7 @@ namespace Plindar.Game;
 
 /// <summary>
 /// Pays for a new level and announces it. The payment is made at once; the announcement waits its turn if another is
-/// still on screen.
+/// still on screen, and waits for the loading screen of a scene switch to lift, so that it is seen from its start.
 /// </summary>
 public sealed partial class LevelUpUI : Component
 {
@@ -13,6 +13,9 @@ public sealed partial class LevelUpUI : Component
     private const int DefaultVideoLevel = 3;
 
     private readonly Queue<News> waiting = new();
+
+    /// <summary>The next announcement waits for the loading screen to lift.</summary>
+    private bool isWaitingForSight;
 
     public static LevelUpUI? Instance => World.Cached<LevelUpUI>();
 
@@ -25,8 +28,8 @@ public sealed partial class LevelUpUI : Component
     {
         var rewards = VMGameManager.Instance.GetLevelData(Math.Max(1, level - 1)).rewards;
         waiting.Enqueue(new News(level, rewards, Unlocks.Open(level, unlockedRooms)));
-        if (!levelUpPopup.IsAlive())
-            AnnounceNext();
+        if (!levelUpPopup.IsAlive() && !isWaitingForSight)
+            AnnounceInSight();
         if (level > 1 && IsStorageCounted)
             Pay(rewards);
         else if (level > 1)
@@ -110,6 +113,19 @@ public sealed partial class LevelUpUI : Component
         Rewards.ReportTask(TaskName, TaskName, $"Reached level {level}", rewards);
     }
 
+    protected override void OnFrame()
+    {
+        if (isWaitingForSight && !Driver.IsLoadingShown)
+            AnnounceInSight();
+    }
+
+    private void AnnounceInSight()
+    {
+        isWaitingForSight = Driver.IsLoadingShown;
+        if (!isWaitingForSight)
+            AnnounceNext();
+    }
+
     private void AnnounceNext()
     {
         var news = waiting.Dequeue();
@@ -129,7 +145,7 @@ public sealed partial class LevelUpUI : Component
         if (waiting.Count > 0)
         {
             Drop(ref levelUpPopup);
-            AnnounceNext();
+            AnnounceInSight();
             return;
         }
         DestroyLevelupPopup(levelUpPopup);

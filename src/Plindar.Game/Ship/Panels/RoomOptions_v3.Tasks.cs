@@ -125,10 +125,13 @@ public sealed partial class RoomOptions_v3
         return true;
     }
 
+    /// <summary>Sends a free crew member. With nobody free the room stays in view, and the toast says where crew come from.</summary>
     public void AssignButtonAction()
     {
         Pressed(btnAssign, SFX_TAP_GENERIC);
-        if (AssignCharacter(parentRSM, RoomState.Idle, default))
+        if (!AssignCharacter(parentRSM, RoomState.Idle, default))
+            roomOptionsKeepEnable = true;
+        else
         {
             LogToMobile(
                 EVENT_NAME.ASSIGN_CREW,

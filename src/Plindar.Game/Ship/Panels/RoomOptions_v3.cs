@@ -29,6 +29,9 @@ public sealed partial class RoomOptions_v3 : Component
 
     public RoomStateMachine parentRSM = null!;
 
+    /// <summary>The tap that is being handled leaves the panel open and refreshed, rather than closing it.</summary>
+    public bool roomOptionsKeepEnable;
+
     /// <summary>The text key that names what the multi-purpose button does now.</summary>
     private string purpose = "UI_UPGRADE";
 
@@ -141,6 +144,15 @@ public sealed partial class RoomOptions_v3 : Component
             (hurryTimer.Text, hurryFill.FillAmount) = (TextOf("HURRY_RECHARGED"), 1);
     }
 
+    /// <summary>Shows the room as it is now, after a tap that left the panel open.</summary>
+    public void RefreshKeptOpen()
+    {
+        roomOptionsKeepEnable = false;
+        ShowAssignedCrewCount();
+        EnableRequiredOptions();
+        SetHeaderElements();
+    }
+
     public void Refresh()
     {
         if (UIManager.Instance?.filledRoomClicked.OrNull() is not { } selected)
@@ -155,7 +167,11 @@ public sealed partial class RoomOptions_v3 : Component
         SetHeaderElements();
     }
 
-    protected override void OnEnabled() => Refresh();
+    protected override void OnEnabled()
+    {
+        roomOptionsKeepEnable = false;
+        Refresh();
+    }
 
     protected override void OnFrame()
     {

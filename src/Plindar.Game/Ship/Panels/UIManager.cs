@@ -141,9 +141,17 @@ public sealed partial class UIManager : Component
             View.SetTileToZoomForOfficerServiceRoom(room.Node, ShipView.RoomZoomSpeed, isSickBay: true);
     }
 
-    /// <summary>The close-up ends with the options, unless a button has just opened the store or begun another zoom.</summary>
+    /// <summary>
+    /// The close-up ends with the options, unless a button has just opened the store or begun another zoom. A button
+    /// that did nothing may keep them open.
+    /// </summary>
     private void CloseOptions()
     {
+        if (RoomOptions_v3.Instance is { roomOptionsKeepEnable: true } kept)
+        {
+            kept.RefreshKeptOpen();
+            return;
+        }
         if (
             !beganOnHud
             || (

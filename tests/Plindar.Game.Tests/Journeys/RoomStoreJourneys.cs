@@ -206,6 +206,33 @@ public sealed class RoomStoreJourneys : StoreTest
         Look("store-five-tabs");
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void TheStoreHangsBelowTheFullTabsOfTheCounters(int width, int height)
+    {
+        Board(Captaincy(level: 4));
+        game.Resize(width, height);
+        (Hud._CollectibleCommand, Hud._CollectibleResearch, Hud._CollectiblePower) = (
+            Hud._commandTotal,
+            Hud._researchTotal,
+            Hud._powerTotal
+        );
+        Hud.UpdateHUDData();
+        OpenRooms();
+
+        var tabs = Hud
+            .go_ResourcePanel.Children.Select(counter => counter.Find("MaxLimitText"))
+            .OfType<Node>()
+            .Where(tab => tab.IsShown())
+            .ToList();
+        Assert.Equal(3, tabs.Count);
+        var store = Hud.roomStorePanel.Box.ScreenRect;
+        Assert.All(tabs, tab => Assert.False(store.Overlaps(tab.Box.ScreenRect), tab.Path));
+        Assert.Equal(store, store.Intersect(new Rect(0, 0, Screen.Width, Screen.Height)));
+        Look($"store-under-full-tabs-{width}");
+    }
+
     private static void Steps(TestGameInfo info) =>
         info[Producer]["levels"] = new[] { (1, 1), (5, 2), (10, 3) }
             .Select(object? (step) => new ValueMap { ["level_id"] = $"{step.Item1}", ["count"] = $"{step.Item2}" })

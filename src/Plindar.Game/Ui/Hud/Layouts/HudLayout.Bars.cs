@@ -13,8 +13,13 @@ internal static partial class HudLayout
     private const float SupportButtonWidth = 60;
     private const string SideButtonShown = "OnMoveDownAnimationComplete";
 
+    /// <summary>The store's top stays clear of the resource counters and of the full tabs that hang under them.</summary>
+    private const float StoreTop = Edge + CounterHeight + FullTabHeight - FullTabGrip + Kit.Gap;
+
+    private const float StoreBottom = 3;
+
     /// <summary>Where the store stands once it has slid in.</summary>
-    public static readonly Vector2 StoreShown = Kit.Px(-2, -14);
+    public static readonly Vector2 StoreShown = Kit.Px(-2, (StoreBottom - StoreTop) / 2);
 
     private static Node SideButtons(Hud hud)
     {
@@ -112,7 +117,7 @@ internal static partial class HudLayout
 
     private static Node Store(Hud hud)
     {
-        var (shown, away) = (StoreShown, Kit.Px(StoreWidth + 8, -14));
+        var (shown, away) = (StoreShown, StoreShown with { X = Kit.Px(StoreWidth + 8) });
         var slide = new AnimatorController(
             "Store",
             new AnimationClip("Closed").Anchored("", (0, away)),
@@ -126,7 +131,7 @@ internal static partial class HudLayout
             .OnInt(Hud.StoreState, -1, "SlideOut");
 
         var panel = Kit.Panel("StorePanel")
-            .AlongRight(-StoreWidth - 8, StoreWidth, margin: 16)
+            .AlongRight(-StoreWidth - 8, StoreWidth, margin: (StoreTop + StoreBottom) / 2)
             .Into(out hud.roomStorePanel);
         panel.Add(hud.storepanelAnim = new Animator(slide));
         StoreLayout.Fill(panel, hud);

@@ -4,20 +4,57 @@ using System.Text;
 namespace Plindar.Engine;
 
 /// <summary>
-/// Glyphs of an installed font three quarters as large, for lines too short for the usual ones. Scaling the font's
-/// outline would tear its one-pixel strokes apart, so the usual glyph is folded instead: again and again the two
-/// neighbouring rows, then columns, that differ least become one, and every stroke stays crisp and whole.
+/// Glyphs of an installed font three quarters as large, for lines too short for the usual ones. A pixel font drawn by
+/// hand at that size gives the clearest, where the machine has one. Else the usual glyph is folded, since scaling the
+/// font's outline would tear its one-pixel strokes apart: again and again the two neighbouring rows, then columns, that
+/// differ least become one, and every stroke stays whole, though a dense ideograph may close up.
 /// </summary>
 internal static class SmallGlyphs
 {
     /// <summary>The height in screen dots, the least at which a dense ideograph still reads.</summary>
     public const int Height = InstalledFonts.Height * 3 / 4;
 
+    private static readonly string[] PixelFiles = ["/usr/share/fonts/X11/misc/f12.pcf.gz"];
+
+    private static readonly Lazy<PixelFontFile?>[] PixelFonts =
+    [
+        .. PixelFiles.Select(file => new Lazy<PixelFontFile?>(() => Sized(PixelFontFile.Open(file)))),
+    ];
+
     private static readonly ConcurrentDictionary<Rune, Glyph?> Glyphs = new();
 
     public static Glyph? Find(Rune rune) => Glyphs.GetOrAdd(rune, Make);
 
-    private static Glyph? Make(Rune rune)
+    private static Glyph? Make(Rune rune) => Drawn(rune) ?? Folded(rune);
+
+    private static PixelFontFile? Sized(PixelFontFile? font) => font?.Ascent + font?.Descent == Height ? font : null;
+
+    private static Glyph? Drawn(Rune rune)
+    {
+        foreach (var candidate in PixelFonts)
+            if (candidate.Value is { } font && font.Find(rune) is { } drawn)
+            {
+                var (ink, left, ascent, advance) = drawn;
+                var (inkHeight, inkWidth) = (ink.GetLength(0), ink.GetLength(1));
+                // Ink that would stick out of the cell is pushed back in.
+                var inkLeft = Math.Max(0, left);
+                var inkTop = Math.Clamp(font.Ascent - ascent, 0, Math.Max(0, Height - inkHeight));
+                return InstalledFonts.Inked(
+                    $"installed glyph {rune.Value:X4} small",
+                    Math.Max(1, Math.Max(inkLeft + inkWidth, advance)),
+                    Height,
+                    (x, y) =>
+                        x - inkLeft is >= 0 and var column
+                        && column < inkWidth
+                        && y - inkTop is >= 0 and var row
+                        && row < inkHeight
+                        && ink[row, column]
+                );
+            }
+        return null;
+    }
+
+    internal static Glyph? Folded(Rune rune)
     {
         if (InstalledFonts.Find(rune) is not { Sprite: { } sprite } glyph)
             return null;

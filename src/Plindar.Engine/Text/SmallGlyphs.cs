@@ -14,12 +14,18 @@ internal static class SmallGlyphs
     /// <summary>The height in screen dots, the least at which a dense ideograph still reads.</summary>
     public const int Height = InstalledFonts.Height * 3 / 4;
 
-    private static readonly string[] PixelFiles = ["/usr/share/fonts/X11/misc/f12.pcf.gz"];
+    /// <summary>The row that the pixel fonts of this size stand on, which leaves two for tails.</summary>
+    private const int Baseline = 10;
 
-    private static readonly Lazy<PixelFontFile?>[] PixelFonts =
-    [
-        .. PixelFiles.Select(file => new Lazy<PixelFontFile?>(() => Sized(PixelFontFile.Open(file)))),
-    ];
+    /// <summary>Kana, Hangul and punctuation drawn for Japanese and Korean, and ideographs besides.</summary>
+    private static readonly Lazy<PixelFontFile?> Efont = new(() =>
+        PixelFontFile.Open("/usr/share/fonts/X11/misc/f12.pcf.gz")
+    );
+
+    /// <summary>Every ideograph in use, drawn for Chinese; it has no Hangul.</summary>
+    private static readonly Lazy<PixelFontFile?> WenQuanYi = new(() =>
+        PixelFontFile.Open("/usr/share/fonts/X11/misc/wenquanyi_9pt.pcf")
+    );
 
     private static readonly ConcurrentDictionary<Rune, Glyph?> Glyphs = new();
 
@@ -27,18 +33,18 @@ internal static class SmallGlyphs
 
     private static Glyph? Make(Rune rune) => Drawn(rune) ?? Folded(rune);
 
-    private static PixelFontFile? Sized(PixelFontFile? font) => font?.Ascent + font?.Descent == Height ? font : null;
-
     private static Glyph? Drawn(Rune rune)
     {
-        foreach (var candidate in PixelFonts)
+        // The first draws a few simplified ideographs wrong, and the second kana oddly.
+        Lazy<PixelFontFile?>[] fonts = IsHan(rune) ? [WenQuanYi, Efont] : [Efont, WenQuanYi];
+        foreach (var candidate in fonts)
             if (candidate.Value is { } font && font.Find(rune) is { } drawn)
             {
                 var (ink, left, ascent, advance) = drawn;
                 var (inkHeight, inkWidth) = (ink.GetLength(0), ink.GetLength(1));
                 // Ink that would stick out of the cell is pushed back in.
                 var inkLeft = Math.Max(0, left);
-                var inkTop = Math.Clamp(font.Ascent - ascent, 0, Math.Max(0, Height - inkHeight));
+                var inkTop = Math.Clamp(Baseline - ascent, 0, Math.Max(0, Height - inkHeight));
                 return InstalledFonts.Inked(
                     $"installed glyph {rune.Value:X4} small",
                     Math.Max(1, Math.Max(inkLeft + inkWidth, advance)),
@@ -53,6 +59,9 @@ internal static class SmallGlyphs
             }
         return null;
     }
+
+    private static bool IsHan(Rune rune) =>
+        rune.Value is (>= 0x3400 and <= 0x4DBF) or (>= 0x4E00 and <= 0x9FFF) or (>= 0xF900 and <= 0xFAFF);
 
     internal static Glyph? Folded(Rune rune)
     {

@@ -298,19 +298,24 @@ public sealed class TextTests : UiTest
     }
 
     /// <summary>
-    /// The small glyphs come from a pixel font drawn by hand at their size, where the machine has one, in its cell: a
-    /// dense ideograph keeps every stroke apart there, as no folding of the usual glyph can.
+    /// The small glyphs come from pixel fonts drawn by hand at their size, where the machine has them, standing on the
+    /// same row: a dense ideograph keeps every stroke apart there, as no folding of the usual glyph can. Ideographs
+    /// come from the Chinese font first, kana and Hangul from the other.
     /// </summary>
-    [Fact]
-    public void ASmallGlyphIsDrawnAsItsPixelFontHasIt()
+    [Theory]
+    [InlineData('績', "wenquanyi_9pt.pcf")]
+    [InlineData('戏', "wenquanyi_9pt.pcf")]
+    [InlineData('ぎ', "f12.pcf.gz")]
+    [InlineData('한', "f12.pcf.gz")]
+    public void ASmallGlyphIsDrawnAsItsPixelFontHasIt(char letter, string file)
     {
-        var font = PixelFontFile.Open("/usr/share/fonts/X11/misc/f12.pcf.gz");
+        var font = PixelFontFile.Open("/usr/share/fonts/X11/misc/" + file);
         Assert.NotNull(font);
-        var (ink, left, ascent, advance) = font.Find(new Rune('績'))!.Value;
-        var small = SmallGlyphs.Find(new Rune('績'))!.Value;
+        var (ink, left, ascent, advance) = font.Find(new Rune(letter))!.Value;
+        var small = SmallGlyphs.Find(new Rune(letter))!.Value;
 
         Assert.Equal((advance, SmallGlyphs.Height), (small.Width, small.Height));
-        var top = font.Ascent - ascent;
+        var top = 10 - ascent;
         for (var y = 0; y < small.Height; y++)
         for (var x = 0; x < small.Width; x++)
         {

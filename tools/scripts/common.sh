@@ -3,7 +3,9 @@ set -euo pipefail
 root="$(cd "$(dirname "${BASH_SOURCE[0]}")/../.." && pwd)"
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
-play_packages=(fonts-unifont libgl1 libgl1-mesa-dri libx11-6 libxext6)
+# Glyphs for Chinese, Japanese and Korean: 16 pixels high, and 12 for the smallest zoom.
+font_packages=(fonts-unifont xfonts-efont-unicode xfonts-wqy)
+play_packages=("${font_packages[@]}" libgl1 libgl1-mesa-dri libx11-6 libxext6)
 window_test_packages=(xvfb xauth xdotool x11-apps libglx-mesa0)
 
 # Installs those of the named Debian packages that are missing, and says so first. Other systems are left alone.

@@ -8,7 +8,8 @@ namespace Plindar.Engine;
 /// font's one-pixel strokes look faint beside those heavy letters, and the line's full height would tower over them.
 /// A glyph is enlarged by a whole number and, if need be, folded down to its height, which keeps every stroke crisp.
 /// Each stroke then grows to the right by the bold width, but never closes the gap to the next stroke. Blank columns
-/// at the sides go, and a gap as wide as the bold is kept to the right, so that narrow kana stand as close as letters.
+/// at the sides go, and a gap as wide as the bold is kept to the right, so that narrow kana stand as close as letters;
+/// only punctuation keeps its whole cell.
 /// </summary>
 internal static class HeadingGlyphs
 {
@@ -51,7 +52,10 @@ internal static class HeadingGlyphs
             .ToList();
         if (inked.Count == 0)
             return InstalledFonts.Inked($"{sprite.Name} heading", width, height, (_, _) => false);
-        var (left, right) = (inked[0], inked[^1]);
+        // A mark keeps its cell: the blank beside a full stop or a bracket is the spacing that a reader expects.
+        var (left, right) = Rune.IsPunctuation(rune)
+            ? (0, Math.Max(inked[^1], width - 1 - bold))
+            : (inked[0], inked[^1]);
         return InstalledFonts.Inked(
             $"{sprite.Name} heading",
             right - left + 1 + bold,

@@ -4,20 +4,66 @@ using System.Text;
 namespace Plindar.Engine;
 
 /// <summary>
-/// Glyphs of an installed font three quarters as large, for lines too short for the usual ones. Scaling the font's
-/// outline would tear its one-pixel strokes apart, so the usual glyph is folded instead: again and again the two
-/// neighbouring rows, then columns, that differ least become one, and every stroke stays crisp and whole.
+/// Glyphs of an installed font three quarters as large, for lines too short for the usual ones. A pixel font drawn by
+/// hand at that size gives the clearest, where the machine has one. Else the usual glyph is folded, since scaling the
+/// font's outline would tear its one-pixel strokes apart: again and again the two neighbouring rows, then columns, that
+/// differ least become one, and every stroke stays whole, though a dense ideograph may close up.
 /// </summary>
 internal static class SmallGlyphs
 {
     /// <summary>The height in screen dots, the least at which a dense ideograph still reads.</summary>
     public const int Height = InstalledFonts.Height * 3 / 4;
 
+    /// <summary>The row that the pixel fonts of this size stand on, which leaves two for tails.</summary>
+    private const int Baseline = 10;
+
+    /// <summary>Kana, Hangul and punctuation drawn for Japanese and Korean, and ideographs besides.</summary>
+    private static readonly Lazy<PixelFontFile?> Efont = new(() =>
+        PixelFontFile.Open("/usr/share/fonts/X11/misc/f12.pcf.gz")
+    );
+
+    /// <summary>Every ideograph in use, drawn for Chinese; it has no Hangul.</summary>
+    private static readonly Lazy<PixelFontFile?> WenQuanYi = new(() =>
+        PixelFontFile.Open("/usr/share/fonts/X11/misc/wenquanyi_9pt.pcf")
+    );
+
     private static readonly ConcurrentDictionary<Rune, Glyph?> Glyphs = new();
 
     public static Glyph? Find(Rune rune) => Glyphs.GetOrAdd(rune, Make);
 
-    private static Glyph? Make(Rune rune)
+    private static Glyph? Make(Rune rune) => Drawn(rune) ?? Folded(rune);
+
+    private static Glyph? Drawn(Rune rune)
+    {
+        // The first draws a few simplified ideographs wrong, and the second kana oddly.
+        Lazy<PixelFontFile?>[] fonts = IsHan(rune) ? [WenQuanYi, Efont] : [Efont, WenQuanYi];
+        foreach (var candidate in fonts)
+            if (candidate.Value is { } font && font.Find(rune) is { } drawn)
+            {
+                var (ink, left, ascent, advance) = drawn;
+                var (inkHeight, inkWidth) = (ink.GetLength(0), ink.GetLength(1));
+                // Ink that would stick out of the cell is pushed back in.
+                var inkLeft = Math.Max(0, left);
+                var inkTop = Math.Clamp(Baseline - ascent, 0, Math.Max(0, Height - inkHeight));
+                return InstalledFonts.Inked(
+                    $"installed glyph {rune.Value:X4} small",
+                    Math.Max(1, Math.Max(inkLeft + inkWidth, advance)),
+                    Height,
+                    (x, y) =>
+                        x - inkLeft is >= 0 and var column
+                        && column < inkWidth
+                        && y - inkTop is >= 0 and var row
+                        && row < inkHeight
+                        && ink[row, column]
+                );
+            }
+        return null;
+    }
+
+    private static bool IsHan(Rune rune) =>
+        rune.Value is (>= 0x3400 and <= 0x4DBF) or (>= 0x4E00 and <= 0x9FFF) or (>= 0xF900 and <= 0xFAFF);
+
+    internal static Glyph? Folded(Rune rune)
     {
         if (InstalledFonts.Find(rune) is not { Sprite: { } sprite } glyph)
             return null;

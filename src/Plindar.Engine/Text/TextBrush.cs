@@ -86,11 +86,12 @@ internal readonly struct TextBrush(TextLayout layout, Vector2 room, int grid, Al
                 var corner = new Vector2(left + x, top - y - sprite.Height * pixel);
                 var size = new Vector2(sprite.Width, sprite.Height) * pixel;
                 var tint = (useTags ? tagged ?? color : color) * fade;
-                // A glyph finer than the art grid casts its shadow or rim as deep as the others do, an art pixel.
-                var depth = offset == Vector2.Zero ? 1 : Math.Max(1, grid / pixel);
-                for (var step = 1; step <= depth; step++)
+                // A glyph finer than the art grid casts its shadow or rim as deep as the others do, an art pixel,
+                // with no gap between it and the letter.
+                var (nearest, deepest) = offset == Vector2.Zero ? (0, 0) : (pixel, Math.Max(grid, pixel));
+                for (var dots = nearest; dots <= deepest; dots++)
                 {
-                    var shifted = corner + offset * pixel * step;
+                    var shifted = corner + offset * dots;
                     list.Draw(sprite, new Rect(shifted.X, shifted.Y, size.X, size.Y), toScreen, tint);
                 }
             }

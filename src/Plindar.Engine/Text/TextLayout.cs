@@ -19,6 +19,7 @@ internal sealed class TextLayout
     private readonly List<Letter> letters = [];
     private TextSize size;
     private int zoom;
+    private int installedHeight;
     private bool grewPastFace;
 
     public List<PlacedGlyph> Glyphs { get; } = [];
@@ -46,6 +47,7 @@ internal sealed class TextLayout
     public void Arrange(TextSize textSize, int dotsPerPixel, int maxWidth, int lineSpacing = 0)
     {
         (size, zoom) = (textSize, dotsPerPixel);
+        installedHeight = InstalledHeightOn(LineHeight);
         Glyphs.Clear();
         Lines.Clear();
         Width = Height = 0;
@@ -129,8 +131,21 @@ internal sealed class TextLayout
     }
 
     /// <summary>
-    /// A line too short for the usual glyphs of an installed font takes its small ones, and a heading its bold ones at
-    /// about the height of the capitals.
+    /// The height in screen dots of an installed font's glyphs on a line of text: the tallest whole multiple of its
+    /// small or its usual glyphs that leaves a quarter of the line free, as the usual ones do beside the face doubled,
+    /// so that they stand as large beside the face's letters at every zoom. No line takes less than the small glyphs.
+    /// </summary>
+    private static int InstalledHeightOn(int line)
+    {
+        var room = line * 3 / 4;
+        var small = room / SmallGlyphs.Height * SmallGlyphs.Height;
+        var usual = room / InstalledFonts.Height * InstalledFonts.Height;
+        return Math.Max(SmallGlyphs.Height, Math.Max(small, usual));
+    }
+
+    /// <summary>
+    /// A line takes the small glyphs of an installed font where a multiple of those has the height, and a heading its
+    /// bold ones at about the height of the capitals.
     /// </summary>
     private Glyph GlyphOf(Rune rune)
     {
@@ -140,15 +155,15 @@ internal sealed class TextLayout
         if (size.Font.IsHeading)
             return HeadingGlyphs.Find(rune, HeadingGlyphs.HeightBeside(size.Font.CapitalHeight * PixelSize), PixelSize)
                 ?? glyph;
-        return LineHeight < glyph.Height ? SmallGlyphs.Find(rune) ?? glyph : glyph;
+        return installedHeight % InstalledFonts.Height != 0 ? SmallGlyphs.Find(rune) ?? glyph : glyph;
     }
 
     /// <summary>
-    /// A glyph of an installed font takes the whole multiple that best fills the line. A heading's is made at its size
-    /// in screen dots.
+    /// A glyph of an installed font takes the whole multiple of it that the line's height asks. A heading's is made at
+    /// its size in screen dots.
     /// </summary>
     private int PixelSizeOf(in Glyph glyph) =>
         glyph.Source != GlyphSource.Installed ? PixelSize
         : size.Font.IsHeading ? 1
-        : Math.Max(1, (LineHeight + glyph.Height / 4) / glyph.Height);
+        : Math.Max(1, installedHeight / glyph.Height);
 }

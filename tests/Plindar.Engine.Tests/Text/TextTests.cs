@@ -72,24 +72,38 @@ public sealed class TextTests : UiTest
         Assert.Contains("Canvas/Tight overflows", Assert.Throws<TestFailure>(Game.CheckTexts).Message);
     }
 
-    /// <summary>Shrunk below an art pixel to each of its pixels, as by a scaled parent, the face breaks apart.</summary>
+    /// <summary>
+    /// Shrunk below an art pixel to each of its pixels, as by a scaled parent, the face breaks apart; so does an
+    /// installed font's glyph, of either size, below a screen pixel to each of its own.
+    /// </summary>
     [Theory]
-    [InlineData(1, false)]
-    [InlineData(0.5f, true)]
-    public void TestsFindLettersDrawnSmallerThanTheirFace(float scale, bool isFound)
+    [InlineData(1280, 720, "A", 1, null)]
+    [InlineData(1280, 720, "A", 0.5f, "font_small_0041 is drawn at 1 screen pixels")]
+    [InlineData(1280, 720, "設", 1, null)]
+    [InlineData(1280, 720, "設", 0.5f, "installed glyph 8A2D is drawn at 0.5 screen pixels")]
+    [InlineData(1024, 768, "設", 1, null)]
+    [InlineData(1024, 768, "設", 0.5f, "installed glyph 8A2D small is drawn at 0.5 screen pixels")]
+    public void TestsFindLettersDrawnSmallerThanTheirFace(
+        int width,
+        int height,
+        string text,
+        float scale,
+        string? fault
+    )
     {
+        Game.Resize(width, height);
         var letter = new Sprite("font_small_0041", new Texture("letter", 5, 11, new uint[55]));
         FontBook.Use(name => name == letter.Name ? letter : null);
         Show(
             new Node("Shrunk")
             {
                 Sized(20, 11),
-                new Label { Text = "A" },
+                new Label { Text = text },
             }
         ).LocalScale = new Vector3(scale);
 
-        var fault = Record.Exception(Game.CheckTexts);
-        Assert.Equal(isFound, fault?.Message.Contains("font_small_0041 is drawn at 1 screen pixels") == true);
+        var found = Record.Exception(Game.CheckTexts)?.Message;
+        Assert.True(fault is null ? found is null : found?.Contains(fault) == true, found);
     }
 
     [Fact]
@@ -113,10 +127,14 @@ public sealed class TextTests : UiTest
         Assert.Equal("1 < 2 <color=nope> <color=", Markup.Strip("1 < 2 <color=nope></color> <color="));
     }
 
-    /// <summary>At the least zoom the small face's line is shorter than an installed glyph, which is then folded.</summary>
+    /// <summary>
+    /// An installed font's glyphs stand as tall beside the small face at every zoom as on its doubled line: at the
+    /// least zoom, whose line is shorter than the usual glyph, the small ones, and at the third the small ones doubled.
+    /// </summary>
     [Theory]
     [InlineData(1280, 720, 16)]
     [InlineData(1024, 768, 12)]
+    [InlineData(2560, 1080, 24)]
     public void WhatTheBitmapFontLacksComesCrispFromAnInstalledOneOrIsReported(int width, int height, int dots)
     {
         Game.Resize(width, height);
@@ -139,12 +157,13 @@ public sealed class TextTests : UiTest
     /// fills the line, the face's letters hang a dot lower to meet it, and its lines keep a dot apart.
     /// </summary>
     [Theory]
-    [InlineData(1280, 720, 2, 22, -3)]
-    [InlineData(1024, 768, 1, 13, 1)]
+    [InlineData(1280, 720, "1 2", 22, -3)]
+    [InlineData(1024, 768, "1", 13, 1)]
+    [InlineData(1920, 1080, "2 3", 33, -4)]
     public void InstalledGlyphsKeepToTheFacesShadowMiddleAndLines(
         int width,
         int height,
-        int shadows,
+        string shadowDots,
         int pitch,
         int aboveTheLetter
     )
@@ -164,9 +183,10 @@ public sealed class TextTests : UiTest
         var glyphs = quads.Where(quad => quad.Tint == Color.White.Packed).ToArray();
         var installed = glyphs.First(quad => quad.Sprite != letter);
         var shade = quads.Where(quad => quad.Sprite == installed.Sprite && quad.Tint != installed.Tint).ToArray();
+        var dots = shadowDots.Split(' ').Select(int.Parse).ToArray();
         Assert.Equal(
-            Enumerable.Range(1, shadows).Select(dot => installed.Bounds.Min + new Vector2(dot, -dot)),
-            shade.Take(shadows).Select(quad => quad.Bounds.Min)
+            dots.Select(dot => installed.Bounds.Min + new Vector2(dot, -dot)),
+            shade.Take(dots.Length).Select(quad => quad.Bounds.Min)
         );
         var (first, second) = (glyphs[0].Bounds, glyphs[2].Bounds);
         Assert.Equal(pitch, first.Max.Y - second.Max.Y);
@@ -215,6 +235,34 @@ public sealed class TextTests : UiTest
                 .Count(i => glyph.PixelAt(i % glyph.Width, i / glyph.Width) != 0);
     }
 
+    /// <summary>
+    /// A heading's ideographs and kana stand as close as its letters, but a mark keeps its whole cell, as a full stop
+    /// takes the room of an ideograph.
+    /// </summary>
+    [Theory]
+    [InlineData(1024, 768, 16)]
+    [InlineData(2560, 1080, 32)]
+    public void AHeadingsMarksKeepTheirCells(int width, int height, int cell)
+    {
+        Game.Resize(width, height);
+        var pixels = new uint[7 * 16];
+        pixels.AsSpan(3 * 7, 10 * 7).Fill(uint.MaxValue);
+        var capital = new Sprite("capital", new Texture("capital", 7, 16, pixels));
+        FontBook.Use(name => name == "font_large_0041" ? capital : null);
+        var label = new Label
+        {
+            Text = "目。目、目",
+            Face = FontFace.Large,
+            FontSize = 16 * Px,
+            Shadow = false,
+        };
+        Show(new Node { Sized(200, 16), label });
+
+        var lefts = Quads().Select(quad => quad.Bounds.Min.X).ToArray();
+        Assert.All(new[] { 1, 3 }, mark => Assert.Equal(cell, lefts[mark + 1] - lefts[mark]));
+        Assert.InRange(lefts[1] - lefts[0], cell / 2, cell - 1);
+    }
+
     /// <summary>A plate lies under the letters, an art pixel wider on either side, and takes the label's fade.</summary>
     [Fact]
     public void APlateLiesUnderEachLine()
@@ -249,7 +297,39 @@ public sealed class TextTests : UiTest
         Assert.True(Array.IndexOf(quads, plates[1]) < Array.IndexOf(quads, letters[2]), "a plate is drawn first");
     }
 
-    /// <summary>Folding takes blank rows and columns from both sides alike, so that a stroke keeps its place.</summary>
+    /// <summary>
+    /// The small glyphs come from pixel fonts drawn by hand at their size, where the machine has them, standing on the
+    /// same row: a dense ideograph keeps every stroke apart there, as no folding of the usual glyph can. Ideographs
+    /// come from the Chinese font first, kana and Hangul from the other.
+    /// </summary>
+    [Theory]
+    [InlineData('績', "wenquanyi_9pt.pcf")]
+    [InlineData('戏', "wenquanyi_9pt.pcf")]
+    [InlineData('ぎ', "f12.pcf.gz")]
+    [InlineData('한', "f12.pcf.gz")]
+    public void ASmallGlyphIsDrawnAsItsPixelFontHasIt(char letter, string file)
+    {
+        var font = PixelFontFile.Open("/usr/share/fonts/X11/misc/" + file);
+        Assert.NotNull(font);
+        var (ink, left, ascent, advance) = font.Find(new Rune(letter))!.Value;
+        var small = SmallGlyphs.Find(new Rune(letter))!.Value;
+
+        Assert.Equal((advance, SmallGlyphs.Height), (small.Width, small.Height));
+        var top = 10 - ascent;
+        for (var y = 0; y < small.Height; y++)
+        for (var x = 0; x < small.Width; x++)
+        {
+            var (row, column) = (y - top, x - left);
+            var inked =
+                row >= 0 && row < ink.GetLength(0) && column >= 0 && column < ink.GetLength(1) && ink[row, column];
+            Assert.Equal(inked, small.Sprite!.PixelAt(x, y) != 0);
+        }
+    }
+
+    /// <summary>
+    /// For a character that no such font has, folding takes blank rows and columns from both sides alike, so that a
+    /// stroke keeps its place.
+    /// </summary>
     [Theory]
     [InlineData('ー')]
     [InlineData('一')]
@@ -257,7 +337,7 @@ public sealed class TextTests : UiTest
     public void AFoldedGlyphKeepsItsStrokesWhereTheyStood(char letter)
     {
         var rune = new Rune(letter);
-        var (whole, folded) = (InstalledFonts.Find(rune)!.Value.Sprite!, SmallGlyphs.Find(rune)!.Value.Sprite!);
+        var (whole, folded) = (InstalledFonts.Find(rune)!.Value.Sprite!, SmallGlyphs.Folded(rune)!.Value.Sprite!);
         foreach (var axis in new[] { Axis.Horizontal, Axis.Vertical })
         {
             var scaled = (Middle(whole, axis) + 0.5f) * Length(folded, axis) / Length(whole, axis) - 0.5f;

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Plindar.Tests;
 
 public sealed class HudJourneys : LaunchTest
@@ -11,12 +9,16 @@ public sealed class HudJourneys : LaunchTest
     [Fact]
     public void OneGrantMayOverfillTheStoresAndIsCountedWhenItsIconLands()
     {
-        Board(() => Fund(90));
+        Board(() => Fund(90), info => info.Cost(Producer, "recurringIncome")["command"] = 50);
+        var post = Build(Producer);
+        Select(post);
+        Press(Options.btnAssign);
         Hud.BASE_COMMAND_VALUE = 100;
         Hud.UpdateAllResourceCapacityOfShipInHUD();
+        game.Skip(TimeSpan.FromHours(1));
+        LookAt(post.Node.Position.XY());
 
-        Hud.InstantUpdateHUDData(50, 0, 0, 0, isUpdatinghud: false);
-        Hud.MoveResourceIconToHUD(ShipView.RoomType.CommandGenRoom, Vector3.Zero);
+        game.TapAt(PlaceOnScreen(post));
         Assert.Equal(1.5f, SecondsUntil(() => Hud.CommandCountText.Text == "140"), 0.1);
         Assert.True(game.IsShown("CommandBtn/MaxLimitText"));
 

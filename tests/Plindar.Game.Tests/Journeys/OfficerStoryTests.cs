@@ -21,7 +21,10 @@ public sealed class OfficerStoryTests : CrewTest
 
         TakeStep();
         game.PlayUntil(() => RoomOf(Producer).roomState == ShipView.RoomState.Story);
+        game.PlayUntil(() => People.Everyone.Any(person => person.IsCurrentState<SVPlayerStoryState>()));
+        var start = Clock.Time;
         game.PlayUntil(() => Stories.storyIconBadge.IsShown());
+        Assert.Equal(6, Clock.Time - start, 0.1);
         Reboard();
         Assert.Equal(2, Stories.currentStoryStep);
 

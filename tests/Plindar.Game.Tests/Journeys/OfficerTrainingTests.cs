@@ -17,6 +17,7 @@ public sealed class OfficerTrainingTests : CrewTest
         Build(Study);
 
         PressRow(Captain, "officer-list");
+        Assert.Equal(4, Window.Node.Child("Panel/Tabs").Children.Count(tab => tab.IsShown()));
         game.Tap(Window.Node.Child("Panel/Tabs/Diplomacy"));
         Assert.Equal((true, false), (Window.buildButton.Node.ActiveSelf, Window.trainButton.Node.ActiveSelf));
         game.Tap(Window.Node.Child("Panel/Tabs/Combat"));

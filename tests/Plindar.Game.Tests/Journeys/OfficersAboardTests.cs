@@ -13,6 +13,13 @@ public sealed class OfficersAboardTests : CrewTest
         game.Release();
         game.CheckTexts();
         game.Photograph("officer-speaks");
+        game.Play(2.8f);
+        Assert.True(People.isSpeechBubbleOn);
+        game.Play(0.4f);
+        Assert.False(People.isSpeechBubbleOn);
+
+        Touch(Officer());
+        game.Release();
         game.Play(1);
         Assert.Equal((true, false), (People.isSpeechBubbleOn, Hud.Instance.go_RoomOptionsPanel.IsShown()));
 

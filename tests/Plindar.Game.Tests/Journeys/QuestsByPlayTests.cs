@@ -30,6 +30,42 @@ public sealed class QuestsByPlayTests : ProgressTest
     }
 
     [Fact]
+    public void CollectingResearchPowerAndProbesCompletesTheirQuests()
+    {
+        const string Lab = "o545";
+        const string Dynamo = "o551";
+        const string ProbeBay = "o557";
+        BoardAt(
+            7,
+            info =>
+                (info.Cost(Lab, "recurringIncome")["research"], info.Cost(Dynamo, "recurringIncome")["power"]) = (
+                    120,
+                    2000
+                )
+        );
+        Build(Bunks);
+        Build(Bunks);
+        var (lab, dynamo, bay) = (Build(Lab), Build(Dynamo), Build(ProbeBay));
+        // The probe bay rests after each delivery, and is staffed again.
+        foreach (var room in new[] { lab, dynamo, bay, bay })
+        {
+            if (room.roomState != RoomState.Assigned)
+                Staff(room);
+            SkipToTheEnd(room);
+            TapRoom(room);
+            game.Play(2);
+            game.DismissLevelUps();
+        }
+
+        var due = AllQuests
+            .Where(quest => quest is { startLevel: <= 7, type: "COLLECT", subType: "RESEARCH" or "POWER" or "PROBE" })
+            .Select(quest => quest.code)
+            .ToHashSet();
+        Assert.Equal(4, due.Count);
+        Assert.Subset(Quests.completedQuestList.ToHashSet(), due);
+    }
+
+    [Fact]
     public void TrainingAndCollectingCompleteTheirQuests()
     {
         BoardAt(5);

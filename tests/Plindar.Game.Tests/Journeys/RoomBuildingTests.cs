@@ -14,8 +14,11 @@ public sealed class RoomBuildingTests : RoomTest
         game.Play(0.2f);
         Assert.Equal((Bunks, false), (Ship.Instance.Slots.First().code, ShipView.Instance.IsReady));
         game.PlayUntil(() => !MainDriver.Instance.IsLoadingShown);
-        game.Play(1);
+        game.Play(0.9f);
+        Assert.False(ShipView.Instance.IsReady);
+        game.Play(0.2f);
         Assert.True(ShipView.Instance.IsReady);
+        Assert.Equal(Ship.Instance.Slots.First().Node, Assert.Single(Crew)._crewRoomParent);
 
         Reboard();
         Assert.Equal(Assert.Single(Ship.Instance.Rooms).Node, Assert.Single(Crew)._crewRoomParent);

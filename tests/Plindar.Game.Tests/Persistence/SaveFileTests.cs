@@ -111,6 +111,8 @@ public sealed class SaveFileTests : SaveTest
         Assert.False(PListManager.SavePlistToFile(path, new ValueMap { ["none"] = null }));
         Assert.True(PListManager.ParsePListFile(path, ref read));
 
+        // Readers of the published format take no fraction of a second.
+        Assert.Contains("<date>2030-05-06T07:08:09Z</date>", File.ReadAllText(path));
         Assert.All(["text", "whole", "real", "date", "flag"], key => Assert.Equal(written[key], read[key]));
         Assert.Equal("""{"old":1, "new":2}""", JSON.JsonEncode(read["map"]));
         Assert.Equal(["a", "b"], read.Texts("list"));

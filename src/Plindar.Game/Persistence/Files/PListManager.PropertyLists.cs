@@ -15,6 +15,9 @@ public static partial class PListManager
     private const string PublicId = "-//Apple//DTD PLIST 1.0//EN";
     private const string SystemId = "http://www.apple.com/DTDs/PropertyList-1.0.dtd";
 
+    /// <summary>The format's dates are whole seconds in UTC; its readers refuse a fraction.</summary>
+    private const string DateForm = "yyyy-MM-dd'T'HH:mm:ss'Z'";
+
     /// <summary>Writes the map as a property list; false, with nothing written, when it holds a null.</summary>
     public static bool SavePlistToFile(string xmlFile, ValueMap? plist)
     {
@@ -137,7 +140,10 @@ public static partial class PListManager
             string text => new XElement("string", text),
             short or int or long => new XElement("integer", Value.Text(value)),
             float or double or decimal => new XElement("real", Value.Text(value)),
-            DateTime date => new XElement("date", date.ToUniversalTime().ToString("O", CultureInfo.InvariantCulture)),
+            DateTime date => new XElement(
+                "date",
+                date.ToUniversalTime().ToString(DateForm, CultureInfo.InvariantCulture)
+            ),
             bool flag => new XElement(flag ? "true" : "false"),
             IDictionary map => SaveDictToPlistNode(map),
             IList list => SaveArrayToPlistNode(list),

@@ -43,10 +43,11 @@ public sealed partial class SVPlayerManager
         }
     }
 
+    /// <summary>A training that ends during a switch to the ship is announced once the loading screen has lifted.</summary>
     public static void ShowOfficerTrainingCompletePopUp(string code, string label, int amount)
     {
         var (hud, popUps) = (Hud.Instance, PopUp.Instance);
-        if (hud.IsGrellocOpen() || hud.IsLevelUpOpen())
+        if (!hud.IsInSight(Const.SCENE.ShipView))
         {
             hud.StartRoutine(
                 hud.ShowTrainingCompletePopUpOnOtherPopUpClose(ShowOfficerTrainingCompletePopUp, code, label, amount)

@@ -61,6 +61,17 @@ public abstract class CrewTest : IDisposable
         return [.. store.GetAllOfficersHashtable().Keys];
     }
 
+    /// <summary>Makes a ship the flagship, as a change of ship at the station does, for the next time aboard.</summary>
+    protected static void MakeFlagship(string code)
+    {
+        var ships = SessionShipSavedData.Instance;
+        ships.SaveShipPurchased(code, updateToFile: false);
+        ships.currentFlagShipCode = ships.changedFlagShipCode = code;
+        ships.saveCurrentFlagShipCode();
+        ships.SaveChangedFlagShipCode();
+        ships.saveData();
+    }
+
     protected void Board(Action? prepare = null, Action<TestGameInfo>? edit = null)
     {
         if (edit is not null)

@@ -181,14 +181,4 @@ public sealed class RoomBuildingTests : RoomTest
 
     private static int Stored(string code) =>
         SessionRoomSavedData.Instance.getInventoryRoomCount(SessionRoomSavedData.KeyOf(code, 1));
-
-    private static void MakeFlagship(string code)
-    {
-        var ships = SessionShipSavedData.Instance;
-        ships.SaveShipPurchased(code, updateToFile: false);
-        ships.currentFlagShipCode = ships.changedFlagShipCode = code;
-        ships.saveCurrentFlagShipCode();
-        ships.SaveChangedFlagShipCode();
-        ships.saveData();
-    }
 }

@@ -179,6 +179,37 @@ public sealed class RoomOptionsJourneys : StoreTest
     }
 
     [Fact]
+    public void AButtonThatDoesNothingLeavesTheRoomInViewAndARefusalSaysWhy()
+    {
+        Board(Captaincy(level: 2));
+        var post = Build(Producer);
+        Select(post);
+        var size = Camera.Main!.Size;
+        // Greyed: an empty room has nobody to send away.
+        Press(Options.btnUnAssignButton);
+        Assert.Equal((true, true, size), InView);
+
+        // Locked until level 3: the alert says so over the room, and its answer leaves the room in view.
+        Press(Options.btnUpgrade);
+        Assert.Contains($"{English("UI_LEVEL")} 3", PopUpText());
+        Assert.True(Hud.go_RoomOptionsPanel.IsShown());
+        Confirm();
+        game.Play(1);
+        Assert.Equal((true, true, size, false), (InView.Options, InView.CloseUp, InView.Size, PopUp.IsPopupExists()));
+
+        // Greyed: a full room takes nobody more, as its count says.
+        Staff(post);
+        Select(post);
+        Press(Options.btnAssign);
+        Assert.Equal((true, true, "1/1"), (InView.Options, InView.CloseUp, Options.txtCrewCount.Text));
+
+        // A tap on the room itself still lets it go.
+        game.TapAt(PlaceOnScreen(post));
+        game.Play(2);
+        Assert.Equal((false, false), (InView.Options, InView.CloseUp));
+    }
+
+    [Fact]
     public void EachRushLowersTheOddsOfTheNextAndNeedsItsRecharge()
     {
         Board(
@@ -206,11 +237,15 @@ public sealed class RoomOptionsJourneys : StoreTest
         game.Play(3);
         Select(room);
         Look("options-recharging");
+        var size = Camera.Main!.Size;
         Press(Options.btnRush);
         Assert.False(game.IsShown("RushAlertPopUp"));
+        Assert.Equal((true, true, size), InView);
 
+        // The open panel sees the recharge end.
         game.Skip(TimeSpan.FromSeconds(60));
-        Select(room);
+        game.Play(1);
+        Assert.Equal(English("HURRY_RECHARGED"), Options.hurryTimer.Text);
         Assert.Equal("80%", OpenRush().chance.Text);
         game.PressKey(Key.Escape);
         game.Play(0.5f);
@@ -283,6 +318,10 @@ public sealed class RoomOptionsJourneys : StoreTest
             Look($"options-{room.roomType}-{room.multiRoomWidth}-{width}");
         }
     }
+
+    /// <summary>Whether the options and the close-up are shown, and how near the camera is.</summary>
+    private static (bool Options, bool CloseUp, float Size) InView =>
+        (Hud.go_RoomOptionsPanel.IsShown(), ShipView.Instance.IsInCloseUp, Camera.Main!.Size);
 
     private static string PopUpText() =>
         string.Join('\n', PopUp.Instance._popupObject!.FindAllBelow<Label>().Select(label => label.PlainText));

@@ -57,11 +57,19 @@ public sealed partial class SV_OfficerStorymanager
         StartRoutine(ShowAlert());
     }
 
-    /// <summary>The story stays current until its reward is taken, so that closing the game meanwhile loses nothing.</summary>
+    /// <summary>
+    /// The story stays current until its reward is taken, so that closing the game meanwhile loses nothing. Under the
+    /// loading screen of a switch to the ship, the reward waits to be seen.
+    /// </summary>
     public void ShowCongratulationPopUp()
     {
         isCongratulationWaiting = Hud.Instance.IsGrellocOpen() || !Driver.IsInShipView();
-        if (isCongratulationWaiting || congratulation.IsAlive() || Current is not { IsDone: true } story)
+        if (
+            isCongratulationWaiting
+            || congratulation.IsAlive()
+            || Current is not { IsDone: true } story
+            || Hud.Instance.PutsOffUntilInSight(Const.SCENE.ShipView, ShowCongratulationPopUp)
+        )
             return;
         storyIcon.SetActive(false);
         congratulation = Assets.Template(Templates + "SV_OfficerStory_CongratulationPopUp").Instantiate(Node);

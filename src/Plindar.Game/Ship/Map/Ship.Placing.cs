@@ -71,7 +71,10 @@ public sealed partial class Ship
         View.disableDoor(cell);
     }
 
-    /// <summary>Lays all rooms out anew, as after a change of flagship. Those that find no place go to the inventory.</summary>
+    /// <summary>
+    /// Lays all rooms out anew, as after a change of flagship. Those that find no place go to the inventory, which an
+    /// alert says once the loading screen has lifted.
+    /// </summary>
     public void placeRoomsFromSavedData(string message)
     {
         var roomsMovedToInventory = RecordsInShip()
@@ -79,7 +82,12 @@ public sealed partial class Ship
             .ToList()
             .Count(record => !placeRoomsDirectly(record));
         if (roomsMovedToInventory > 0)
+            SayStored();
+
+        void SayStored()
         {
+            if (Hud.Instance.PutsOffUntilInSight(Const.SCENE.ShipView, SayStored))
+                return;
             PopUp.Instance.CreateAlertWithOneButton("ALERT_TITLE", message, "OK");
             AlertLook.OfOpenPopUp?.Icon("icon_inventory").Heading("SHIP_ROOMS_OVERFLOW_HEADING");
         }

@@ -5,10 +5,14 @@ public sealed partial class RoomOptions_v3
 {
     public void SpeedUpButtonAction() => SpeedUp(parentRSM);
 
+    /// <summary>While it recharges, the button shows the time left, and a tap on it leaves the room in view.</summary>
     public void RushButtonAction()
     {
         if (!parentRSM._hurryActive)
+        {
+            roomOptionsKeepEnable = true;
             return;
+        }
         Pressed(btnRush, SFX_TAP_CONFIRM);
         CreateRushPopUp();
         LogTutorialStep(EVENT_NAME.SHIP_TUT_16);

@@ -12,6 +12,7 @@ public sealed partial class RoomOptions_v3
             )
         )
         {
+            roomOptionsKeepEnable = true;
             UIManager.Instance!.popUP("CREW_ON_THE_WAY");
             return;
         }
@@ -55,7 +56,10 @@ public sealed partial class RoomOptions_v3
         Pressed(btnInventoryButton, SFX_TAP_CONFIRM);
         var (room, saved) = (parentRSM, SessionRoomSavedData.Instance);
         if (room.roomState != RoomState.Idle)
+        {
+            roomOptionsKeepEnable = true;
             return;
+        }
         saved.addRoomInInventary(saved.getRoomSavedData(room.Key)!);
         foreach (var cell in room.Cells)
         {

@@ -19,13 +19,18 @@ public sealed partial class RoomOptions_v3
         Refresh();
     }
 
+    /// <summary>An upgrade that waits for the player's level says so over the room, which stays in view.</summary>
     public void UpgradeButtonAction()
     {
         var room = parentRSM;
         if (NextUpgradeLevel(room) is not { } needed)
+        {
+            roomOptionsKeepEnable = true;
             return;
+        }
         if (Hud._currentLevel < needed)
         {
+            roomOptionsKeepEnable = true;
             UIManager.Instance!.popUP(TextOf("ROOM_LEVEL_MESSAGE", needed));
             return;
         }
@@ -144,11 +149,14 @@ public sealed partial class RoomOptions_v3
         ShowAssignedCrewCount();
     }
 
+    /// <summary>With nobody in the room yet, as while its builder is on the way, the room stays in view.</summary>
     public void UnAssignButtonAction()
     {
         Pressed(btnUnAssignButton, SFX_TAP_UNSELECT_CARD);
         if (parentRSM.assignedCharacters.Count > 0)
             Chance.Pick(parentRSM.assignedCharacters).GoHome();
+        else
+            roomOptionsKeepEnable = true;
         ShowAssignedCrewCount();
     }
 

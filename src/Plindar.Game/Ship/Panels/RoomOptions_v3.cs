@@ -144,6 +144,15 @@ public sealed partial class RoomOptions_v3 : Component
             (hurryTimer.Text, hurryFill.FillAmount) = (TextOf("HURRY_RECHARGED"), 1);
     }
 
+    /// <summary>
+    /// The pointer is on one of the panel's buttons that is greyed. A tap there does nothing, and the greyed look already
+    /// says so, so it leaves the panel open.
+    /// </summary>
+    public bool IsGreyedButtonUnderPointer() =>
+        UiPointer.RayCast().FirstOrDefault() is { } hit
+        && UiPointer.ClickReceiverOf(hit)?.TryGet<Button>() is { IsInteractable: false } button
+        && button.Node.IsWithin(Node);
+
     /// <summary>Shows the room as it is now, after a tap that left the panel open.</summary>
     public void RefreshKeptOpen()
     {

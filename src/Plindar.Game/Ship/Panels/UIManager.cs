@@ -21,6 +21,7 @@ public sealed partial class UIManager : Component
     // Noted at the press: by the release a button has acted, and may have gone from under the pointer.
     private bool beganOnHud;
     private bool beganOnTrainButton;
+    private bool beganOnPopUp;
     private bool isIgnored;
 
     public static UIManager? Instance => World.Cached<UIManager>();
@@ -44,8 +45,12 @@ public sealed partial class UIManager : Component
     {
         if (Hud.isTutorialBtn || View.zoomShipOnLaunch)
             return;
+        // An answer to a pop-up over the options, such as the one that says why a button did nothing, is the pop-up's.
         if (Hud.go_RoomOptionsPanel.IsShown())
-            CloseOptions();
+        {
+            if (!beganOnPopUp)
+                CloseOptions();
+        }
         else if (!beganOnHud && !View.roomIsMoving)
             TapShip();
     }
@@ -106,6 +111,7 @@ public sealed partial class UIManager : Component
         {
             (firstPressPos, drag, isIgnored) = (Input.Pointer, false, false);
             (beganOnHud, beganOnTrainButton) = (!VMGameManager.Instance.CanAllowTouch(), ClickedOnTrainButton());
+            beganOnPopUp = PopUp.IsPopupExists();
             CallLater(checkForUIPanelActive, PanelCheckDelay);
         }
         if (!Input.Held && !Input.Released)
@@ -143,11 +149,14 @@ public sealed partial class UIManager : Component
 
     /// <summary>
     /// The close-up ends with the options, unless a button has just opened the store or begun another zoom. A button
-    /// that did nothing may keep them open.
+    /// that did nothing, greyed or refusing, keeps them open.
     /// </summary>
     private void CloseOptions()
     {
-        if (RoomOptions_v3.Instance is { roomOptionsKeepEnable: true } kept)
+        if (
+            RoomOptions_v3.Instance is { } kept
+            && (kept.roomOptionsKeepEnable || (beganOnHud && kept.IsGreyedButtonUnderPointer()))
+        )
         {
             kept.RefreshKeptOpen();
             return;

@@ -54,6 +54,25 @@ public sealed partial class Hud
             callback?.Invoke();
     }
 
+    /// <summary>
+    /// Whether a pop-up of the scene opened now is seen from its start: the scene is on screen, the loading screen of a
+    /// switch has lifted from it, and no level-up or bar window stands over it.
+    /// </summary>
+    public bool IsInSight(Const.SCENE scene) =>
+        scene.IsActive() && !Driver.IsLoadingShown && !IsGrellocOpen() && !IsLevelUpOpen();
+
+    /// <summary>
+    /// Puts off a pop-up of the scene that would not be seen now, and opens it once it would. True when it is put off,
+    /// so that the caller stops there.
+    /// </summary>
+    public bool PutsOffUntilInSight(Const.SCENE scene, Action show)
+    {
+        if (IsInSight(scene))
+            return false;
+        StartRoutine(WhenUncoveredIn(scene, show));
+        return true;
+    }
+
     public IEnumerable<Wait> ShowTrainingCompletePopUpOnOtherPopUpClose(
         Action<string, string, int> callback,
         string code,
@@ -83,7 +102,7 @@ public sealed partial class Hud
 
     private IEnumerable<Wait> WhenUncoveredIn(Const.SCENE scene, Action show)
     {
-        while (IsGrellocOpen() || !scene.IsActive() || IsLevelUpOpen())
+        while (!IsInSight(scene))
             yield return Wait.NextFrame;
         show();
     }

@@ -85,7 +85,7 @@ internal static class RoomOptionsLayout
             Kit.Ornament("Top", "plate")
                 .At(Anchors.Top, 0, -Gap - HeaderHeight, 222, HeaderHeight)
                 .With(
-                    Kit.Text("RoomName", "", TextStyle.Heading).AlongTop(3, 16, 5).Into(out options.txtRoomName),
+                    Kit.Text("RoomName", "", TextStyle.Heading).AlongTop(4, 16, 5).Into(out options.txtRoomName),
                     Kit.Text("Function txt", "", TextStyle.Accent).AlongTop(21, 11, 5).Into(out options.txtRoomFunction)
                 ),
             // The crew's count and word on a plate of their own, above the buttons that change them.

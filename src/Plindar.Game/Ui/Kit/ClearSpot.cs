@@ -1,11 +1,10 @@
-using System.Buffers;
-
 namespace Plindar.Game;
 
 /// <summary>Finds the shortest move that takes a rectangle out from under others, within a frame.</summary>
 /// <remarks>
 /// A camera on its way to a room asks every frame, with some thirty plates of the HUD: thousands of candidate moves. So
-/// they are tried from the shortest on, and the search ends at the first that is clear.
+/// a candidate is only tested when it is shorter than the best clear one so far, and the search uses no generic code of
+/// the framework, which would have to be compiled on the frame of its first use.
 /// </remarks>
 public static class ClearSpot
 {
@@ -13,32 +12,36 @@ public static class ClearSpot
 
     /// <summary>
     /// The smallest move that leaves <paramref name="place"/> inside <paramref name="frame"/> and at least
-    /// <paramref name="gap"/> from every one of <paramref name="covers"/>; null when there is none.
+    /// <paramref name="gap"/> from every one of <paramref name="covers"/>; null when there is none. Of moves as short, the
+    /// first along the edges found first.
     /// </summary>
-    public static Vector2? Nearest(Rect place, IReadOnlyCollection<Rect> covers, Rect frame, float gap)
+    public static Vector2? Nearest(Rect place, IReadOnlyList<Rect> covers, Rect frame, float gap)
     {
         var margin = new Vector2(gap);
-        var grown = covers.Select(cover => Rect.Between(cover.Min - margin, cover.Max + margin)).ToArray();
-        var across = Moves(place.Min.X, place.Max.X, frame.Min.X, frame.Max.X, covers.Select(c => (c.Min.X, c.Max.X)));
-        var down = Moves(place.Min.Y, place.Max.Y, frame.Min.Y, frame.Max.Y, covers.Select(c => (c.Min.Y, c.Max.Y)));
+        var grown = new Rect[covers.Count];
+        var across = new float[3 + 2 * covers.Count];
+        var down = new float[across.Length];
+        (across[0], across[1], across[2]) = (0, frame.Min.X - place.Min.X, frame.Max.X - place.Max.X);
+        (down[0], down[1], down[2]) = (0, frame.Min.Y - place.Min.Y, frame.Max.Y - place.Max.Y);
+        for (var i = 0; i < covers.Count; i++)
+        {
+            var cover = covers[i];
+            grown[i] = Rect.Between(cover.Min - margin, cover.Max + margin);
+            // Past a cover's edge, on either side.
+            (across[3 + 2 * i], across[4 + 2 * i]) = (cover.Max.X + gap - place.Min.X, cover.Min.X - gap - place.Max.X);
+            (down[3 + 2 * i], down[4 + 2 * i]) = (cover.Max.Y + gap - place.Min.Y, cover.Min.Y - gap - place.Max.Y);
+        }
 
-        var count = across.Count * down.Count;
-        var moves = ArrayPool<Candidate>.Shared.Rent(count);
-        try
+        Vector2? best = null;
+        var shortest = float.PositiveInfinity;
+        foreach (var x in across)
+        foreach (var y in down)
         {
-            for (var i = 0; i < count; i++)
-                moves[i] = new Candidate(new Vector2(across[i / down.Count], down[i % down.Count]), i);
-            var sorted = moves.AsSpan(0, count);
-            sorted.Sort(Candidate.ShortestFirst);
-            foreach (var candidate in sorted)
-                if (IsClear(place with { X = place.X + candidate.Move.X, Y = place.Y + candidate.Move.Y }))
-                    return candidate.Move;
-            return null;
+            var move = new Vector2(x, y);
+            if (move.LengthSquared() < shortest && IsClear(place with { X = place.X + x, Y = place.Y + y }))
+                (best, shortest) = (move, move.LengthSquared());
         }
-        finally
-        {
-            ArrayPool<Candidate>.Shared.Return(moves);
-        }
+        return best;
 
         bool IsClear(Rect moved)
         {
@@ -52,26 +55,5 @@ public static class ClearSpot
                     return false;
             return true;
         }
-
-        // Along one axis: no move, a move that puts an edge against an edge of the frame, or one past a cover's edge.
-        List<float> Moves(float low, float high, float start, float end, IEnumerable<(float Low, float High)> spans)
-        {
-            List<float> moves = [0, start - low, end - high];
-            foreach (var span in spans)
-            {
-                moves.Add(span.High + gap - low);
-                moves.Add(span.Low - gap - high);
-            }
-            return moves;
-        }
-    }
-
-    /// <summary>A move, and its place among the candidates, which decides between moves as short.</summary>
-    private readonly record struct Candidate(Vector2 Move, int Order)
-    {
-        public static readonly Comparison<Candidate> ShortestFirst = (a, b) =>
-            a.Move.LengthSquared().CompareTo(b.Move.LengthSquared()) is var byLength and not 0
-                ? byLength
-                : a.Order.CompareTo(b.Order);
     }
 }

@@ -14,6 +14,7 @@ internal sealed class PlayWindow : Microsoft.Xna.Framework.Game
     private readonly DrawList picture = new();
     private readonly PosixSignalRegistration[] signals;
     private readonly WindowEvents events = new();
+    private readonly LoadingGarbage loadingGarbage = new();
     private readonly Action step;
     private QuadRenderer? renderer;
     private SlowUpdates? slowUpdates;
@@ -89,6 +90,9 @@ internal sealed class PlayWindow : Microsoft.Xna.Framework.Game
             step();
         else
             slowUpdates.Time(step);
+        // Before the frame is drawn, so that the loading screen stands while it runs.
+        if (loadingGarbage.CollectIfLifted(out var took) && slowUpdates is not null)
+            Diagnostics.Log($"Collected as the loading screen lifted: {took.TotalMilliseconds:0.0} ms");
         (run.Options.Speaker as Speaker)?.StartReadyVoices();
         if (run.QuitRequested || wasToldToStop)
             Exit();

@@ -102,6 +102,30 @@ public sealed class ScrollTests : UiTest
         Assert.Equal(["down", "up", "click"], heard);
     }
 
+    [Fact]
+    public void TheVisibleRectsOfAListAreThoseOfItsShownPartsEachAlone()
+    {
+        Game.PressAt(OnSecondRow);
+        Game.MovePointer(OnSecondRow + new Vector2(0, 50));
+        Game.Release();
+        Game.Find("Row 3").SetActive(false);
+        UiLayout.Refresh();
+        var list = Game.Find("List");
+        List<Rect> rects = [];
+
+        UiPointer.AddVisibleRects(list, rects);
+
+        Rect[] oneByOne =
+        [
+            .. list.SelfAndDescendants()
+                .Where(part => part.ActiveInScene)
+                .Select(UiPointer.VisibleRect)
+                .Where(place => !place.IsEmpty),
+        ];
+        Assert.Equal(oneByOne, rects);
+        Assert.InRange(rects.Count, 8, 12);
+    }
+
     private sealed class Listener(List<string> heard) : Component, IPointerDown, IPointerUp, IPointerClick
     {
         public void OnPointerDown(PointerEvent pointer) => heard.Add("down");

@@ -37,6 +37,27 @@ public static class UiPointer
         return frame.IsShown ? frame.ScreenBounds.Intersect(frame.Clip) : default;
     }
 
+    /// <summary>
+    /// Adds what <see cref="VisibleRect"/> gives for the node and for every node below it that is active, those that are
+    /// not empty, in tree order. It works down from the node, so a deep window costs a step a node.
+    /// </summary>
+    public static void AddVisibleRects(Node node, List<Rect> rects)
+    {
+        if (!node.ActiveInScene || Canvas.RootOf(node) is not { } canvas)
+            return;
+        Add(node, UiFrame.Of(node, canvas.WorldToScreen));
+
+        void Add(Node part, in UiFrame frame)
+        {
+            if (frame.IsShown && frame.ScreenBounds.Intersect(frame.Clip) is { IsEmpty: false } place)
+                rects.Add(place);
+            var inside = frame.Inside(part);
+            foreach (var child in part.Children)
+                if (child.ActiveInScene)
+                    Add(child, inside.Enter(child));
+        }
+    }
+
     /// <summary>The node that a click on this one goes to; null when nothing would take it.</summary>
     public static Node? ClickReceiverOf(Node node) => PointerRouter.NearestWith<IPointerClick>(node);
 

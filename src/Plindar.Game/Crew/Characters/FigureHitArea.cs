@@ -26,16 +26,21 @@ public sealed class FigureHitArea : Component
     // Late, when the animation has chosen the frame that is drawn.
     protected override void OnLateFrame() => Fit();
 
+    // Every frame for every figure aboard, so it allocates nothing.
     private void Fit()
     {
-        var shown = parts.Where(part => part.Sprite is not null).Select(part => part.Bounds).ToList();
-        if (shown.Count == 0)
+        var (min, max, seen) = (new Vector2(float.MaxValue), new Vector2(float.MinValue), false);
+        foreach (var part in parts)
+        {
+            if (part.Sprite is null)
+                continue;
+            var bounds = part.Bounds;
+            (min, max, seen) = (Vector2.Min(min, bounds.Min), Vector2.Max(max, bounds.Max), true);
+        }
+        if (!seen)
             return;
         var margin = new Vector2(Margin / Sprite.DefaultPixelsPerUnit);
-        var (min, max) = (
-            shown.Aggregate(shown[0].Min, (all, b) => Vector2.Min(all, b.Min)) - margin,
-            shown.Aggregate(shown[0].Max, (all, b) => Vector2.Max(all, b.Max)) + margin
-        );
+        (min, max) = (min - margin, max + margin);
         var (origin, scale) = (Node.Position.XY(), Node.Scale.XY());
         (area.Size, area.Offset) = ((max - min) / scale, ((min + max) / 2 - origin) / scale);
     }

@@ -10,11 +10,13 @@ public sealed class KeepClear : Component
     public static List<Rect> InSight() =>
         [.. World.FindAll<KeepClear>().Select(window => window.Bounds()).Where(bounds => !bounds.IsEmpty)];
 
-    private Rect Bounds() =>
-        Node.SelfAndDescendants()
-            .Where(part => part.ActiveInScene)
-            .Select(UiPointer.VisibleRect)
-            .Where(place => !place.IsEmpty)
+    // A toast asks every frame, and a window such as the store has many hundreds of parts.
+    private Rect Bounds()
+    {
+        List<Rect> places = [];
+        UiPointer.AddVisibleRects(Node, places);
+        return places
             .DefaultIfEmpty()
             .Aggregate((all, place) => Rect.Between(Vector2.Min(all.Min, place.Min), Vector2.Max(all.Max, place.Max)));
+    }
 }

@@ -65,6 +65,31 @@ public sealed class OfficerStoryTests : CrewTest
     }
 
     [Fact]
+    public void AMissionStepOpensItsPanelBesideTheOfficerList()
+    {
+        Board(
+            () => TutorialSessionSavedData.Instance.SaveTutorialData("AMCOMPLETED", true),
+            info =>
+            {
+                info[FirstStory]["level_id"] = "1";
+                var mission = info["e403"]
+                    .List("entities")!
+                    .OfType<ValueMap>()
+                    .First(step => step.Text("actionType") == "PLAY");
+                info[FirstStory].List("entities")!.Insert(0, mission);
+            }
+        );
+        OpenStep();
+        game.PlayUntil(() => Hud.Instance.IsStoreOpen, 3);
+        game.Play(1);
+
+        Assert.True(Stories.isAwayMissionPanelOpened);
+        Assert.Equal(English("UI_ENGAGE"), Panel.proceedButton.Node.Get<Label>("Text").Text);
+        game.CheckTexts();
+        game.Photograph("story-mission");
+    }
+
+    [Fact]
     public void GivingUpAfterTheFirstStepForfeitsTheStory()
     {
         BoardWithStory();

@@ -8,6 +8,9 @@ public sealed class OfficerStoryTests : CrewTest
 
     private static StoryPanel Panel => World.Find<StoryPanel>()!;
 
+    private static IEnumerable<StepOfficerData> AllSteps =>
+        GameInfoController.Instance.GetOfficerStoryList().SelectMany(story => new SV_OfficerStoryInfo(story).stepData);
+
     [Fact]
     public void AStoryIsActedOutOverRestartsAndPaysOnceEvenWhenItsEndIsInterrupted()
     {
@@ -87,6 +90,36 @@ public sealed class OfficerStoryTests : CrewTest
         Assert.Equal(English("UI_ENGAGE"), Panel.proceedButton.Node.Get<Label>("Text").Text);
         game.CheckTexts();
         game.Photograph("story-mission");
+        AssertEveryLanguageFits([.. AllSteps.Where(step => step.IsMission)]);
+    }
+
+    [Fact]
+    public void EveryStepsTaleFitsItsPanelInEveryLanguageWithoutScrolling()
+    {
+        BoardWithStory();
+        OpenStep();
+        AssertEveryLanguageFits([.. AllSteps.Where(step => !step.IsMission)]);
+    }
+
+    /// <summary>The tale of each step stands whole in the open panel, and its task on the plate.</summary>
+    private static void AssertEveryLanguageFits(params StepOfficerData[] steps)
+    {
+        var (tale, line) = (Panel.tale, Panel.line);
+        var shown = tale.Node.Parent!.Parent!.Box.Height;
+        foreach (var language in LocalizationConstants.All)
+        {
+            LocalizationManager.Instance.LoadLanguage(language);
+            foreach (var step in steps)
+            {
+                (tale.Text, line.Text) = (
+                    English(step.description),
+                    English(step.IsMission ? step.actionSubType : step.label)
+                );
+                UiLayout.Refresh();
+                Assert.True(tale.PreferredHeight <= shown, $"{step.description} in {language}");
+                Assert.False(line.Overflows, $"{step.label} in {language}");
+            }
+        }
     }
 
     [Fact]

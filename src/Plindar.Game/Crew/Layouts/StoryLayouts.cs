@@ -7,8 +7,8 @@ internal static class StoryLayouts
     private const float PortraitWidth = 88;
     private const float PortraitHeight = 104;
 
-    /// <summary>Five lines, which the longest step takes in the narrower panel; the plate of the task fills the rest.</summary>
-    private const float TaleHeight = 70;
+    /// <summary>Four lines, which the longest step takes; the plate of the task fills the rest beside the portrait.</summary>
+    private const float TaleHeight = 62;
 
     /// <summary>Wide enough for "GESCHICHTE" in the small face.</summary>
     private const int IconWidth = 60;

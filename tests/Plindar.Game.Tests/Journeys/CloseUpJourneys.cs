@@ -71,6 +71,31 @@ public sealed class CloseUpJourneys : RoomTest
     }
 
     [Fact]
+    public void The_sick_bays_list_says_that_the_unhurt_are_fit_and_leaves_the_sick_their_heal()
+    {
+        Board(() =>
+        {
+            Hire(3);
+            SessionOfficerSavedData.Instance.saveOfficerHealth(Captain, 0);
+        });
+        CloseUpOn(Fixed(ShipView.RoomType.SickBayRoom));
+        game.PlayUntil(() => Hud.IsStoreOpen, 3);
+        game.Play(1);
+        var rows = RoomStore.Instance!.officerStatsList;
+        Assert.Equal(3, rows.Count);
+        Assert.All(
+            rows,
+            row =>
+                Assert.Equal(
+                    (row.officerCode != Captain, row.officerCode == Captain),
+                    (row.fitMessage.IsShown(), row.assignButton.IsShown() || row.repairShipMessageText.Node.IsShown())
+                )
+        );
+        game.CheckTexts();
+        game.Photograph("sick-bay-list");
+    }
+
+    [Fact]
     public void A_tap_beside_a_close_up_that_slips_a_little_ends_it_and_opens_nothing()
     {
         BoardToWork();

@@ -8,6 +8,9 @@ public sealed class OfficerStoryTests : CrewTest
 
     private static StoryPanel Panel => World.Find<StoryPanel>()!;
 
+    private static IEnumerable<StepOfficerData> AllSteps =>
+        GameInfoController.Instance.GetOfficerStoryList().SelectMany(story => new SV_OfficerStoryInfo(story).stepData);
+
     [Fact]
     public void AStoryIsActedOutOverRestartsAndPaysOnceEvenWhenItsEndIsInterrupted()
     {
@@ -65,6 +68,61 @@ public sealed class OfficerStoryTests : CrewTest
         Confirm();
         game.Play(3);
         Assert.Equal((1, ShipView.RoomState.Assigned), (Stories.currentStoryStep, post.roomState));
+    }
+
+    [Fact]
+    public void AMissionStepOpensItsPanelBesideTheOfficerList()
+    {
+        Board(
+            () => TutorialSessionSavedData.Instance.SaveTutorialData("AMCOMPLETED", true),
+            info =>
+            {
+                info[FirstStory]["level_id"] = "1";
+                var mission = info["e403"]
+                    .List("entities")!
+                    .OfType<ValueMap>()
+                    .First(step => step.Text("actionType") == "PLAY");
+                info[FirstStory].List("entities")!.Insert(0, mission);
+            }
+        );
+        OpenStep();
+        game.PlayUntil(() => Hud.Instance.IsStoreOpen, 3);
+        game.Play(1);
+
+        Assert.True(Stories.isAwayMissionPanelOpened);
+        Assert.Equal(English("UI_ENGAGE"), Panel.proceedButton.Node.Get<Label>("Text").Text);
+        game.CheckTexts();
+        game.Photograph("story-mission");
+        AssertEveryLanguageFits([.. AllSteps.Where(step => step.IsMission)]);
+    }
+
+    [Fact]
+    public void EveryStepsTaleFitsItsPanelInEveryLanguageWithoutScrolling()
+    {
+        BoardWithStory();
+        OpenStep();
+        AssertEveryLanguageFits([.. AllSteps.Where(step => !step.IsMission)]);
+    }
+
+    /// <summary>The tale of each step stands whole in the open panel, and its task on the plate.</summary>
+    private static void AssertEveryLanguageFits(params StepOfficerData[] steps)
+    {
+        var (tale, line) = (Panel.tale, Panel.line);
+        var shown = tale.Node.Parent!.Parent!.Box.Height;
+        foreach (var language in LocalizationConstants.All)
+        {
+            LocalizationManager.Instance.LoadLanguage(language);
+            foreach (var step in steps)
+            {
+                (tale.Text, line.Text) = (
+                    English(step.description),
+                    English(step.IsMission ? step.actionSubType : step.label)
+                );
+                UiLayout.Refresh();
+                Assert.True(tale.PreferredHeight <= shown, $"{step.description} in {language}");
+                Assert.False(line.Overflows, $"{step.label} in {language}");
+            }
+        }
     }
 
     [Fact]

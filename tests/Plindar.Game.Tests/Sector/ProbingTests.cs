@@ -110,6 +110,30 @@ public sealed class ProbingTests : SectorTest
     }
 
     [Fact]
+    public void Every_report_and_objective_fits_the_briefing_in_every_language_without_scrolling()
+    {
+        Start(() => Edit(Home, record => record.planetState = 3));
+        Tap(Planet().Node);
+        game.PlayUntil(() => IsBriefing);
+        var shownRow = Map.go_PlanetObjective.Parent!.Children.First(row => row.ActiveSelf);
+        var (report, objective) = (Map.planetStoryText, shownRow.Get<Label>("Text"));
+        var (shown, width) = (report.Node.Parent!.Parent!.Box.Height, objective.Node.Box.Width);
+        var missions = GameInfoController.Instance.GetAwayMissionDataDict().Values.ToList();
+        foreach (var language in LocalizationConstants.All)
+        {
+            LocalizationManager.Instance.LoadLanguage(language);
+            foreach (var mission in missions)
+            {
+                report.Text = English(mission.missionDescription);
+                objective.Text = English(new ObjectiveData(mission.objectivesList[0]).description);
+                UiLayout.Refresh();
+                Assert.True(report.PreferredHeight <= shown, $"{mission.code} in {language}: {report.Text}");
+                Assert.True(objective.PreferredWidth <= width, $"{mission.code} in {language}: {objective.Text}");
+            }
+        }
+    }
+
+    [Fact]
     public void A_briefing_belongs_to_the_planet_that_asked_and_keeps_no_old_objectives()
     {
         Start(

@@ -38,6 +38,14 @@ internal static class OfficerLayouts
                     .At(Anchors.TopRight, 6, 46, 130, 22)
                     .Hidden()
                     .Into(out row.repairShipMessageText),
+                Kit.Row("FitMessage", gap: 3, Alignment.Right)
+                    .At(Anchors.TopRight, 8, 46, 130, 22)
+                    .Hidden()
+                    .With(
+                        Kit.Icon("Tick", "mini_tick"),
+                        Kit.Caption("Text", "OFFICER_FIT_FOR_DUTY", TextStyle.Body.In(Palette.GreenLight).Right)
+                    )
+                    .Into(out row.fitMessage),
                 Kit.IconButton("InfoButton", "mini_info", () => RoomStore.Instance!.OfficerInfoButtonAction(row))
                     .At(Anchors.TopRight, 6, 6, 18, 18)
                     .Into(out row.infoButton),

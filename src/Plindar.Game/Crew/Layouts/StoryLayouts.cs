@@ -4,6 +4,12 @@ internal static class StoryLayouts
 {
     private const int TeamSize = 3;
 
+    private const float PortraitWidth = 88;
+    private const float PortraitHeight = 104;
+
+    /// <summary>Four lines, which the longest step takes; the plate of the task fills the rest beside the portrait.</summary>
+    private const float TaleHeight = 62;
+
     /// <summary>Wide enough for "GESCHICHTE" in the small face.</summary>
     private const int IconWidth = 60;
 
@@ -35,7 +41,7 @@ internal static class StoryLayouts
     {
         var view = new StoryPanel();
         return Kit.Group("TaskPanel")
-            .With(Kit.Cover("Shade"), Window(view, 440, 236, "DismissButton", "ProceedButton", null, "ABORT_UI"), view);
+            .With(Kit.Cover("Shade"), Window(view, 440, 210, "DismissButton", "ProceedButton", null, "ABORT_UI"), view);
     }
 
     /// <summary>It stands beside the open store, whose officers make up the team.</summary>
@@ -46,7 +52,7 @@ internal static class StoryLayouts
         briefing.officerSlots = [.. Enumerable.Range(1, TeamSize).Select(number => CrewLayouts.Slot($"Slot{number}"))];
         return Kit.Group("EngagePanel")
             .With(
-                Window(view, 360, 300, "BackButton", "NextButton", "UI_ENGAGE", "ABORT_UI ")
+                Window(view, 360, 262, "BackButton", "NextButton", "UI_ENGAGE", "ABORT_UI ")
                     .At(Anchors.Left, 8, 10)
                     .With(Kit.Row("OfficerSlots").AlongBottom(44, 42, Kit.Margin).With(briefing.officerSlots)),
                 view,
@@ -86,30 +92,39 @@ internal static class StoryLayouts
         string proceed,
         string? proceedKey,
         string abortKey
-    ) =>
-        Kit.Window("AwayMission", width, height)
+    )
+    {
+        // The tale and the task beside the portrait, as tall as it together.
+        var column = width - 2 * Kit.Margin - PortraitWidth - 6;
+        return Kit.Window("AwayMission", width, height)
             .Into("Title", out view.title)
             .With(
                 Kit.CloseButton(dismiss).Into(out view.dismissButton),
                 Kit.Well("OfficerInfo")
-                    .At(Anchors.TopLeft, Kit.Margin, Kit.WindowTop, 88, 104)
+                    .At(Anchors.TopLeft, Kit.Margin, Kit.WindowTop, PortraitWidth, PortraitHeight)
                     .With(
                         Kit.Picture("planetImage", 64, 64).At(Anchors.Top, 0, 8).Into(out view.head),
                         Kit.Text("Name", "", TextStyle.Value).AlongBottom(4, 24, 3).Into(out view.officerName)
                     ),
                 Kit.Glass("Story")
-                    .At(Anchors.TopRight, Kit.Margin, Kit.WindowTop, width - 2 * Kit.Margin - 94, 104)
+                    .At(Anchors.TopRight, Kit.Margin, Kit.WindowTop, column, TaleHeight)
                     .With(
                         Kit.ScrollList("Scroll View", Kit.Text("Text", "", TextStyle.Body.TopLeft).Into(out view.tale))
                             .Fill(7, 6, 4, 6)
                     ),
                 Kit.Plate("DescriptionBg")
-                    .AlongTop(144, 30, Kit.Margin)
+                    .At(
+                        Anchors.TopRight,
+                        Kit.Margin,
+                        Kit.WindowTop + TaleHeight + 4,
+                        column,
+                        PortraitHeight - TaleHeight - 4
+                    )
                     .With(
                         Kit.Text("Task", "", TextStyle.Value.Left).AlongLeft(8, 80, 3).Into(out view.task),
                         Kit.Text("Description", "", TextStyle.Accent.Left).Fill(92, 3, 6, 3).Into(out view.line)
                     ),
-                Rewards().AlongTop(176, 20, Kit.Margin).Into(out view.rewards),
+                Rewards().AlongTop(Kit.WindowTop + PortraitHeight + 8, 20, Kit.Margin).Into(out view.rewards),
                 Kit.Row("ButtonPanel", gap: 8)
                     .AlongBottom(Kit.Margin, Kit.ButtonHeight)
                     .With(
@@ -119,6 +134,7 @@ internal static class StoryLayouts
                         Kit.MainButton(proceed, proceedKey).Sized(120, Kit.ButtonHeight).Into(out view.proceedButton)
                     )
             );
+    }
 
     private static Node Rewards()
     {

@@ -23,6 +23,7 @@ public sealed partial class OfficerStatsItem
     {
         assignButton.SetActive(false);
         repairShipMessageText.Node.SetActive(false);
+        fitMessage.SetActive(false);
         if (Driver.IsInShipView())
             ChooseRoleAboard();
         else if (
@@ -108,6 +109,9 @@ public sealed partial class OfficerStatsItem
             return;
         if (zoomed?.IsTrainingRoom() != true)
             EnableOrDisableHealButton(HealButtonAction);
+        // The sick bay has nothing to offer an unhurt officer, and says so rather than leaving the row blank.
+        if (zoomed?.IsSickbayRoom() == true && !IsHealing && currentOfficerData.health >= currentOfficerData.maxHealth)
+            fitMessage.SetActive(true);
 
         var canTrain =
             zoomed?.IsTrainingRoom() == true

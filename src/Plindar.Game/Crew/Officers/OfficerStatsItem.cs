@@ -8,6 +8,9 @@ public sealed partial class OfficerStatsItem : Component
     public Label actionPointsText = null!;
     public Label assignedStatusText = null!;
     public Label repairShipMessageText = null!;
+
+    /// <summary>In the sick bay, what an unhurt officer shows where the button would be.</summary>
+    public Node fitMessage = null!;
     public Label healingStatusText = null!;
     public Label officerInfoText = null!;
     public Label officerRarityTypeText = null!;

@@ -72,6 +72,8 @@ public sealed partial class LevelUpUI
         (isCelebrationOver, areItemsUnlocked) = (false, false);
         LevelUpLayouts.Centre(list);
         popup.Child($"{ListPath}/Viewport/NoUnlockedItemMessage").SetActive(unlockedItems.Count == 0);
+        // With nothing to show, the message says so without a heading that promises more.
+        popup.Child("PopUpBG/UnlockedPanel/Heading").SetActive(unlockedItems.Count > 0);
 
         var share = popup.Child("SharePanel/FBShareButton");
         share.Get<Button>().OnClick.Set(Share);

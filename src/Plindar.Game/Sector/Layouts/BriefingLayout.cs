@@ -5,6 +5,12 @@ internal static class BriefingLayout
 {
     private const float ViewSize = 136;
     private const float TextLeft = Kit.Margin + ViewSize + 8;
+    private const float TextWidth = 196;
+
+    /// <summary>Four lines, which the longest report takes, and the one objective of a mission under them.</summary>
+    private const float ReportHeight = 62;
+    private const float ObjectivesTop = 66 + ReportHeight + 3;
+    private const float TeamTop = Kit.WindowTop + ViewSize + 8;
     private const int TeamSize = 4;
     private const float WarpSeconds = 3;
 
@@ -16,26 +22,28 @@ internal static class BriefingLayout
             .Fill(0, 28, HudLayout.StoreWidth + 2, 0)
             .With(
                 briefing,
-                Kit.Window("AwayMission", 364, 328)
+                // Level with the top of the store, and clear of the bar at the bottom.
+                Kit.Window("AwayMission", 364, TeamTop + 42 + 10 + Kit.ButtonHeight + Kit.Margin)
+                    .At(Anchors.Top, 0, 4)
                     .Into("Title", out map.planetTitleText)
                     .With(
                         PlanetView(map).At(Anchors.TopLeft, Kit.Margin, Kit.WindowTop, ViewSize, ViewSize),
                         Kit.Text("MissionCount", "", TextStyle.Heading.Left)
-                            .At(Anchors.TopLeft, TextLeft, Kit.WindowTop, 196, 16)
+                            .At(Anchors.TopLeft, TextLeft, Kit.WindowTop, TextWidth, 16)
                             .Into(out map.missionCountText),
                         Kit.Text("BriefCaption", "", TextStyle.Muted.Left)
-                            .At(Anchors.TopLeft, TextLeft, 53, 196, 11)
+                            .At(Anchors.TopLeft, TextLeft, 53, TextWidth, 11)
                             .Into(out map.missionBrieftext),
-                        Story(map).At(Anchors.TopLeft, TextLeft, 66, 196, 104),
+                        Story(map).At(Anchors.TopLeft, TextLeft, 66, TextWidth, ReportHeight),
                         Kit.Caption("ObjectivesCaption", "BRIEFING_OBJECTIVES", TextStyle.Muted.Left)
-                            .AlongTop(175, 11, Kit.Margin),
+                            .At(Anchors.TopLeft, TextLeft, ObjectivesTop, TextWidth, 11),
                         Kit.Well("Objectives")
-                            .AlongTop(188, 44, Kit.Margin)
+                            .At(Anchors.TopLeft, TextLeft, ObjectivesTop + 13, TextWidth, 26)
                             .AsColumn(gap: 0, padding: 4)
                             .With(Objective().Hidden().Into(out map.go_PlanetObjective)),
                         Kit.Caption("TeamCaption", "BRIEFING_TEAM", TextStyle.Muted.Left)
-                            .At(Anchors.TopLeft, Kit.Margin, 240, 90, 42),
-                        Kit.Row("OfficerSlots", gap: 6).AlongTop(240, 42, Kit.Margin).With(briefing.officerSlots),
+                            .At(Anchors.TopLeft, Kit.Margin, TeamTop, 90, 42),
+                        Kit.Row("OfficerSlots", gap: 6).AlongTop(TeamTop, 42, Kit.Margin).With(briefing.officerSlots),
                         Kit.Button("BackButton", "BRIEFING_BACK", briefing.AwayMissionPanelCloseButtonAction)
                             .At(Anchors.BottomLeft, Kit.Margin, Kit.Margin)
                             .Into(out briefing.closeButton),

@@ -8,6 +8,7 @@ internal sealed class RealGame : IDisposable
     private const int MostBackPresses = 4;
 
     private static readonly TimeSpan LongestStart = TimeSpan.FromSeconds(120);
+    private static readonly TimeSpan PhotographTime = TimeSpan.FromSeconds(10);
 
     private readonly Process process;
     private string window = "";
@@ -143,8 +144,15 @@ internal sealed class RealGame : IDisposable
             }
         )!;
         using var pixels = new MemoryStream();
-        import.StandardOutput.BaseStream.CopyTo(pixels);
-        import.WaitForExit();
+        var reading = import.StandardOutput.BaseStream.CopyToAsync(pixels);
+        // A window that closes while it is photographed can leave the photographer waiting for good.
+        if (!import.WaitForExit(PhotographTime))
+        {
+            import.Kill();
+            import.WaitForExit();
+            return new WindowPicture(0, 0, []);
+        }
+        reading.Wait();
         var (width, height) = Size;
         return new WindowPicture(width, height, pixels.Length == width * height * 3 ? pixels.ToArray() : []);
     }

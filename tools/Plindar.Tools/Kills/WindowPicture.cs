@@ -87,7 +87,8 @@ internal sealed class WindowPicture(int width, int height, byte[] rgb)
 
     private int Color(int x, int y)
     {
-        if (x < 0 || y < 0 || x >= width || y >= height)
+        // A picture that could not be taken, of a window already gone, has no pixels.
+        if (x < 0 || y < 0 || x >= width || y >= height || rgb.Length < width * height * 3)
             return -1;
         var at = (y * width + x) * 3;
         return rgb[at] << 16 | rgb[at + 1] << 8 | rgb[at + 2];

@@ -203,19 +203,7 @@ public sealed class TextTests : UiTest
     [InlineData(2560, 1080, 32)]
     public void AHeadingsInstalledGlyphsAreBoldAndAsTallAsItsCapitals(int width, int height, int dots)
     {
-        Game.Resize(width, height);
-        var pixels = new uint[7 * 16];
-        pixels.AsSpan(3 * 7, 10 * 7).Fill(uint.MaxValue);
-        var capital = new Sprite("capital", new Texture("capital", 7, 16, pixels));
-        FontBook.Use(name => name == "font_large_0041" ? capital : null);
-        var label = new Label
-        {
-            Text = "A目",
-            Face = FontFace.Large,
-            FontSize = 16 * Px,
-            Shadow = false,
-        };
-        Show(new Node { Sized(200, 16), label });
+        ShowHeading(width, height, "A目");
 
         var heading = Quads()[1].Sprite;
         Assert.Equal(dots, Quads()[1].Bounds.Height);
@@ -235,6 +223,24 @@ public sealed class TextTests : UiTest
                 .Count(i => glyph.PixelAt(i % glyph.Width, i / glyph.Width) != 0);
     }
 
+    /// <summary>Shows a line in the heading face, beside a capital ten pixels tall in a cell of sixteen.</summary>
+    private void ShowHeading(int width, int height, string text)
+    {
+        Game.Resize(width, height);
+        var pixels = new uint[7 * 16];
+        pixels.AsSpan(3 * 7, 10 * 7).Fill(uint.MaxValue);
+        var capital = new Sprite("capital", new Texture("capital", 7, 16, pixels));
+        FontBook.Use(name => name == "font_large_0041" ? capital : null);
+        var label = new Label
+        {
+            Text = text,
+            Face = FontFace.Large,
+            FontSize = 16 * Px,
+            Shadow = false,
+        };
+        Show(new Node { Sized(200, 16), label });
+    }
+
     /// <summary>
     /// A heading's ideographs and kana stand as close as its letters, but a mark keeps its whole cell, as a full stop
     /// takes the room of an ideograph.
@@ -244,19 +250,7 @@ public sealed class TextTests : UiTest
     [InlineData(2560, 1080, 32)]
     public void AHeadingsMarksKeepTheirCells(int width, int height, int cell)
     {
-        Game.Resize(width, height);
-        var pixels = new uint[7 * 16];
-        pixels.AsSpan(3 * 7, 10 * 7).Fill(uint.MaxValue);
-        var capital = new Sprite("capital", new Texture("capital", 7, 16, pixels));
-        FontBook.Use(name => name == "font_large_0041" ? capital : null);
-        var label = new Label
-        {
-            Text = "目。目、目",
-            Face = FontFace.Large,
-            FontSize = 16 * Px,
-            Shadow = false,
-        };
-        Show(new Node { Sized(200, 16), label });
+        ShowHeading(width, height, "目。目、目");
 
         var lefts = Quads().Select(quad => quad.Bounds.Min.X).ToArray();
         Assert.All(new[] { 1, 3 }, mark => Assert.Equal(cell, lefts[mark + 1] - lefts[mark]));

@@ -20,7 +20,7 @@ public sealed class PlindarSocialManager : Component
 
     public void SignOut()
     {
-        Diagnostics.Log("--SignOut---");
+        Diagnostics.Log("Signing out of the games services.");
         Sdk.GamesServices.SignOut();
     }
 
@@ -31,24 +31,17 @@ public sealed class PlindarSocialManager : Component
     public void Achivementcomplete(string achievementId, double progress)
     {
         if (IsSignedIn())
-            Sdk.GamesServices.ReportProgress(
-                achievementId,
-                progress,
-                success =>
-                    Diagnostics.Log(success ? "--Achievement Success--" + achievementId : "---Achievement failed----")
-            );
+            Sdk.GamesServices.ReportProgress(achievementId, progress, Outcome("Achievement", achievementId));
     }
 
     public void LeaderBoardUpdate(long score, string leaderboardId)
     {
         if (IsSignedIn())
-            Sdk.GamesServices.ReportScore(
-                score,
-                leaderboardId,
-                success =>
-                    Diagnostics.Log(success ? "---LeaderBoard Upadte---" + leaderboardId : "---leaderboard failed----")
-            );
+            Sdk.GamesServices.ReportScore(score, leaderboardId, Outcome("Leaderboard score", leaderboardId));
     }
+
+    private static Action<bool> Outcome(string report, string id) =>
+        success => Diagnostics.Log($"{report} {id} {(success ? "reported" : "not reported")}.");
 
     protected override void OnStart() => Sdk.GamesServices.Activate();
 }

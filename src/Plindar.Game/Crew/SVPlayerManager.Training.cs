@@ -50,7 +50,7 @@ public sealed partial class SVPlayerManager
     public static void ShowOfficerTrainingCompletePopUp(string code, string label, int amount)
     {
         var (hud, popUps) = (Hud.Instance, PopUp.Instance);
-        if (!popUps.isOfficerTrainingPopUpShowing && !hud.IsInSight(Const.SCENE.ShipView))
+        if (!hud.IsTrainingNewsInSight())
         {
             hud.StartRoutine(
                 hud.ShowTrainingCompletePopUpOnOtherPopUpClose(ShowOfficerTrainingCompletePopUp, code, label, amount)

@@ -20,7 +20,7 @@ public sealed class PlindarSocialManager : Component
 
     public void SignOut()
     {
-        Diagnostics.Log("Signing out of the games services.");
+        Diagnostics.Log("--SignOut---");
         Sdk.GamesServices.SignOut();
     }
 
@@ -31,17 +31,24 @@ public sealed class PlindarSocialManager : Component
     public void Achivementcomplete(string achievementId, double progress)
     {
         if (IsSignedIn())
-            Sdk.GamesServices.ReportProgress(achievementId, progress, Outcome("Achievement", achievementId));
+            Sdk.GamesServices.ReportProgress(
+                achievementId,
+                progress,
+                success =>
+                    Diagnostics.Log(success ? "--Achievement Success--" + achievementId : "---Achievement failed----")
+            );
     }
 
     public void LeaderBoardUpdate(long score, string leaderboardId)
     {
         if (IsSignedIn())
-            Sdk.GamesServices.ReportScore(score, leaderboardId, Outcome("Leaderboard score", leaderboardId));
+            Sdk.GamesServices.ReportScore(
+                score,
+                leaderboardId,
+                success =>
+                    Diagnostics.Log(success ? "---LeaderBoard Upadte---" + leaderboardId : "---leaderboard failed----")
+            );
     }
-
-    private static Action<bool> Outcome(string report, string id) =>
-        success => Diagnostics.Log($"{report} {id} {(success ? "reported" : "not reported")}.");
 
     protected override void OnStart() => Sdk.GamesServices.Activate();
 }

@@ -3,9 +3,12 @@ namespace Plindar.Game;
 public sealed partial class MainDriver
 {
     private const string GameInfoRoute = "game-info/download.xml";
+    private const string MasterValuesRoute = "game-info/master-values.json";
     private const string GameInfoFile = "GameInfo.json";
     private const float GameInfoSeconds = 30;
     private const int MaintenancePopUp = 7;
+
+    public ValueMap? masterValues;
 
     private Routine? gameInfoDownload;
     private Routine? gameInfoTimeOut;
@@ -53,6 +56,16 @@ public sealed partial class MainDriver
             return false;
         StartRoutine(ShowMaintenanceAlert());
         return true;
+    }
+
+    public IEnumerable<Wait> RefreshMasterValues(Action? callback)
+    {
+        var request = WebRequest.Get(GetGameInfoURL() + MasterValuesRoute);
+        yield return request.Send();
+        if (Utility.isSuccess(request.Text))
+            masterValues = PListManager.ParseMap(request.Text)?.Map("masterValues");
+        callback?.Invoke();
+        MVController.Instance.Init();
     }
 
     /// <summary>The base library refuses entries that would land outside the folder.</summary>

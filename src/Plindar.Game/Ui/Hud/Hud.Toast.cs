@@ -78,7 +78,13 @@ public sealed partial class Hud
         return true;
     }
 
-    /// <summary>Waits for the ship to be in sight, or for an open pop-up of finished trainings, which takes a page more.</summary>
+    /// <summary>
+    /// Whether a finished training told now is seen: the ship is in sight, or an open pop-up of trainings takes it as a
+    /// page more.
+    /// </summary>
+    public bool IsTrainingNewsInSight() =>
+        PopUp.Instance.isOfficerTrainingPopUpShowing || IsInSight(Const.SCENE.ShipView);
+
     public IEnumerable<Wait> ShowTrainingCompletePopUpOnOtherPopUpClose(
         Action<string, string, int> callback,
         string code,
@@ -86,7 +92,7 @@ public sealed partial class Hud
         int amount
     )
     {
-        while (!IsInSight(Const.SCENE.ShipView) && !PopUp.Instance.isOfficerTrainingPopUpShowing)
+        while (!IsTrainingNewsInSight())
             yield return Wait.NextFrame;
         callback(code, trainingType, amount);
     }

@@ -81,7 +81,12 @@ public static class ListLayouts
                 Kit.Row("Head")
                     .With(
                         Kit.Icon("Icon", icon),
-                        Kit.Text("Heading", entry.Heading, TextStyle.Accent.Left).Wide(),
+                        Kit.Text(
+                                "Heading",
+                                LocalizationManager.Instance.Capitalized(entry.Heading),
+                                TextStyle.Accent.Left
+                            )
+                            .Wide(),
                         Kit.Text("Note", entry.Note, TextStyle.Value.Right)
                     )
             );

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 
@@ -43,11 +44,17 @@ internal sealed class SpritePage(GraphicsDevice device) : IDisposable
     private readonly List<Rectangle> shelves = [];
     private readonly Dictionary<Engine.Texture, (DecodedPixels Pixels, long LastCopied)> decoded = [];
     private readonly Dictionary<Engine.Texture, Task<DecodedPixels>> decoding = [];
+
+    /// <summary>The textures that the page has shown, which it does not hold on to.</summary>
+    private readonly ConditionalWeakTable<Engine.Texture, object?> shown = [];
     private readonly uint[] scratch = new uint[BandPixels];
     private long bytesLetGo;
     private int nextShelfTop;
 
-    /// <summary>The page has been emptied in this frame, and what it showed is to be back in it at once.</summary>
+    /// <summary>
+    /// The page has been emptied in this frame, and what it showed before is to be back in it at once; a texture that
+    /// it never showed is still decoded in the background.
+    /// </summary>
     private bool isRefilling;
 
     public Texture2D Texture { get; } = new(device, Width, Height);
@@ -57,11 +64,12 @@ internal sealed class SpritePage(GraphicsDevice device) : IDisposable
     {
         if (places.TryGetValue((sprite, swap), out place))
             return Placing.Placed;
-        if (!isRefilling && IsDecoding(sprite.Texture))
+        if (!(isRefilling && shown.TryGetValue(sprite.Texture, out _)) && IsDecoding(sprite.Texture))
             return Placing.Decoding;
         if (Reserve(sprite.Width + 2 * Rim, sprite.Height + 2 * Rim) is not { } area)
             return Placing.Full;
         Upload(sprite, swap, area);
+        shown.AddOrUpdate(sprite.Texture, null);
         places[(sprite, swap)] = place = area.Location + new Point(Rim);
         return Placing.Placed;
     }

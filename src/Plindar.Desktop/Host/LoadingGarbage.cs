@@ -4,25 +4,34 @@ using Plindar.Game;
 namespace Plindar.Desktop;
 
 /// <summary>
-/// Collects what a scene's loading left behind as the loading screen lifts, and gives the memory back. Left to the
-/// collector's own pace, that garbage would stay with the process for minutes, some fifteen megabytes after the start.
+/// Collects what a scene's loading leaves behind, while the loading screen covers the game and as it lifts, and gives
+/// the memory back. Left to the collector's own pace, that garbage would stay with the process for minutes, some
+/// fifteen megabytes after the start.
 /// </summary>
 /// <remarks>
-/// The collection runs beside the game, on the collector's own thread: one that stopped the game held the last frame of
-/// the loading screen for 20 to 40 ms. The memory goes back once it is over.
+/// Each collection runs in the background, beside the game, and holds a frame for a millisecond or so: one that stopped
+/// the game held the last frame of the loading screen's animation for 20 to 40 ms. A collection in the background moves
+/// nothing, so the room that it frees is used again rather than given back; one every half second under the loading
+/// screen keeps the loading's garbage from piling up meanwhile, and leaves the process as small as the stopping one did.
 /// </remarks>
 internal sealed class LoadingGarbage
 {
+    private static readonly TimeSpan Between = TimeSpan.FromSeconds(0.5);
+
     private bool wasLoading;
     private bool isCollecting;
+
+    /// <summary>The loading screen has lifted while a collection was under way; another follows that one.</summary>
+    private bool isLiftPending;
+    private long lastBegun;
     private long backgroundBefore;
     private long blockingBefore;
 
-    /// <summary>Call after each step of the run; true when it has begun a collection.</summary>
-    public bool CollectIfLifted(out TimeSpan took)
+    /// <summary>Call after each step of the run; true when it has begun the collection for the lifting of the screen.</summary>
+    public bool AfterStep(out TimeSpan took)
     {
         var isLoading = World.Cached<MainDriver>().OrNull()?.IsLoadingShown == true;
-        var lifted = wasLoading && !isLoading;
+        isLiftPending |= wasLoading && !isLoading;
         wasLoading = isLoading;
         took = default;
         if (isCollecting && HasEnded())
@@ -30,14 +39,18 @@ internal sealed class LoadingGarbage
             isCollecting = false;
             FreedMemory.GiveBack();
         }
-        if (!lifted)
+        if (isCollecting)
             return false;
+        var lifted = isLiftPending;
+        if (!lifted && !(isLoading && Stopwatch.GetElapsedTime(lastBegun) >= Between))
+            return false;
+        isLiftPending = false;
         var start = Stopwatch.GetTimestamp();
         (backgroundBefore, blockingBefore) = (LastOf(GCKind.Background), LastOf(GCKind.FullBlocking));
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
-        isCollecting = true;
+        (isCollecting, lastBegun) = (true, start);
         took = Stopwatch.GetElapsedTime(start);
-        return true;
+        return lifted;
     }
 
     // Where a collection in the background cannot be had, the collector stops the game for it instead.

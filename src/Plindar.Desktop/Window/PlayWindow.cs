@@ -90,7 +90,7 @@ internal sealed class PlayWindow : Microsoft.Xna.Framework.Game
             step();
         else
             slowUpdates.Time(step);
-        if (loadingGarbage.CollectIfLifted(out var took) && slowUpdates is not null)
+        if (loadingGarbage.AfterStep(out var took) && slowUpdates is not null)
             Diagnostics.Log($"Began collecting as the loading screen lifted: {took.TotalMilliseconds:0.0} ms");
         (run.Options.Speaker as Speaker)?.StartReadyVoices();
         if (run.QuitRequested || wasToldToStop)

@@ -6,32 +6,35 @@ namespace Plindar.Desktop;
 internal sealed class Speaker(Action<string> log) : ISpeaker
 {
     /// <summary>
-    /// A clip this large, such as a music loop, takes longer to hand to the device than a frame may; it is made ready
-    /// off the game's thread and begins a frame or two late. Its samples are let go when it stops, for a session would
-    /// otherwise keep every loop that it has played. Smaller clips stay ready, since they are played again and again.
+    /// A clip this large, such as a music loop, takes longer to read and hand to the device than a frame may; it is made
+    /// ready off the game's thread, read there too when it has a file of its own, and begins a frame or two late. Its
+    /// samples are let go when it stops, for a session would otherwise keep every loop that it has played. Smaller clips
+    /// stay ready, since they are played again and again.
     /// </summary>
     private const int LargeClipBytes = 256 * 1024;
 
     private readonly Dictionary<string, SoundEffect> effects = [];
     private readonly List<LateVoice> waiting = [];
     private readonly HashSet<string> unplayable = [];
-    private bool isOpen;
-    private bool isSilent;
+
+    /// <summary>
+    /// Opening the device takes longer than a frame may, so it begins off the game's thread as the game starts; true
+    /// once it is open, false when there is none.
+    /// </summary>
+    private readonly Task<bool> opening = Task.Run(() => OpenDevice(log));
 
     public IVoice? Play(SoundClip clip, bool loop, float volume)
     {
-        if (!isOpen)
-            OpenDevice();
-        if (isSilent)
+        if (!opening.Result)
             return null;
         if (effects.TryGetValue(clip.Name, out var effect))
             return Start(effect, loop, volume);
+        if (clip.FileBytes >= LargeClipBytes)
+            return Later(clip.Name, () => Load(clip.ReadWav()), loop, volume);
         var wav = clip.ReadWav();
         if (wav.Length < LargeClipBytes)
             return Start(effects[clip.Name] = Load(wav), loop, volume);
-        var voice = new LateVoice(clip.Name, Task.Run(() => Load(wav)), loop, volume);
-        waiting.Add(voice);
-        return voice;
+        return Later(clip.Name, () => Load(wav), loop, volume);
     }
 
     /// <summary>Begins the voices whose clips have become ready. The window calls it every frame.</summary>
@@ -48,6 +51,13 @@ internal sealed class Speaker(Action<string> log) : ISpeaker
             else if (unplayable.Add(voice.Name))
                 log($"The sound {voice.Name} cannot be played: {voice.Load.Exception?.GetBaseException().Message}");
         }
+    }
+
+    private LateVoice Later(string name, Func<SoundEffect> load, bool loop, float volume)
+    {
+        var voice = new LateVoice(name, Task.Run(load), loop, volume);
+        waiting.Add(voice);
+        return voice;
     }
 
     /// <summary>Hands the samples of a WAV file to the device as they lie in the file, without a copy of them.</summary>
@@ -82,18 +92,18 @@ internal sealed class Speaker(Action<string> log) : ISpeaker
         }
     }
 
-    private void OpenDevice()
+    private static bool OpenDevice(Action<string> log)
     {
-        isOpen = true;
         try
         {
             SoundEffect.Initialize();
+            return true;
         }
         catch (Exception error)
             when (error is NoAudioHardwareException or DllNotFoundException or TypeInitializationException)
         {
-            isSilent = true;
             log("There is no sound device; the game plays silently.");
+            return false;
         }
     }
 

@@ -72,7 +72,8 @@ public static class Assets
         if (!File.Exists(file))
             return null;
         using var header = new BinaryReader(File.OpenRead(file));
-        return new SoundClip(name, BasicDecoders.WavSeconds(header), () => File.ReadAllBytes(file));
+        var seconds = BasicDecoders.WavSeconds(header);
+        return new SoundClip(name, seconds, () => File.ReadAllBytes(file), header.BaseStream.Length);
     }
 
     private static T? Missing<T>(string kind, string name)

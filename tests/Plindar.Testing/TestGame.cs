@@ -64,8 +64,10 @@ public sealed partial class TestGame : IDisposable
             LastUpdate = System.Diagnostics.Stopwatch.GetElapsedTime(start) - Network.TakeTimeServing();
             if (Run.QuitRequested)
                 Run.Quit();
-            // As with requests, the files that the frame wrote are in place before the next one.
+            // As with requests, the files that the frame wrote, and the work it handed off the thread, are done before the
+            // next one.
             FileQueue.Settle();
+            OffThread.Settle();
             CheckFaults();
         }
     }

@@ -55,9 +55,12 @@ public sealed class Bundle
     }
 
     /// <exception cref="InvalidDataException">The bytes are no bundle.</exception>
-    public static Bundle Open(byte[] bytes)
+    public static Bundle Open(byte[] bytes) => Open(new BundleArchive(bytes));
+
+    /// <summary>Opens an archive that was read elsewhere, such as off the game's thread.</summary>
+    internal static Bundle Open(BundleArchive archive)
     {
-        var bundle = new Bundle(new BundleArchive(bytes));
+        var bundle = new Bundle(archive);
         Assets.OpenBundles.Add(bundle);
         return bundle;
     }

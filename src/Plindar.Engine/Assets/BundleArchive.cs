@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Buffers.Binary;
 using System.Globalization;
 using System.IO.Compression;
@@ -16,6 +17,9 @@ public sealed record BundleEntry(string Kind, string Path, byte[] Bytes);
 public sealed class BundleArchive
 {
     private static readonly DateTime FixedDate = new(2000, 1, 1);
+
+    /// <summary>How much of an entry is read at once to check it.</summary>
+    private const int PieceBytes = 64 * 1024;
     private readonly ZipArchive zip;
 
     /// <exception cref="InvalidDataException">The bytes are not a bundle.</exception>
@@ -46,10 +50,28 @@ public sealed class BundleArchive
         return bytes;
     }
 
-    /// <summary>Whether the entries are still those that the stamp was made from.</summary>
-    public bool IsIntact() =>
-        Stamp
-        == StampOf(Contents.Select(entry => new BundleEntry(entry.Kind, entry.Path, Read(entry.Kind, entry.Path))));
+    /// <summary>Whether the entries are still those that the stamp was made from. They are read a piece at a time.</summary>
+    public bool IsIntact()
+    {
+        using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+        var piece = ArrayPool<byte>.Shared.Rent(PieceBytes);
+        try
+        {
+            foreach (var (kind, path) in Contents)
+            {
+                var entry = Entry(kind, path);
+                AppendHeader(hash, kind, path, entry.Length);
+                using var stream = entry.Open();
+                for (int read; (read = stream.Read(piece)) > 0; )
+                    hash.AppendData(piece, 0, read);
+            }
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(piece);
+        }
+        return Stamp == StampFrom(hash);
+    }
 
     /// <summary>A version stamp that depends on the entries alone. It is positive also as a signed number.</summary>
     public static uint StampOf(IEnumerable<BundleEntry> entries)
@@ -57,10 +79,10 @@ public sealed class BundleArchive
         using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
         foreach (var entry in entries)
         {
-            hash.AppendData(Encoding.UTF8.GetBytes($"{entry.Kind}/{entry.Path}\n{entry.Bytes.Length}\n"));
+            AppendHeader(hash, entry.Kind, entry.Path, entry.Bytes.Length);
             hash.AppendData(entry.Bytes);
         }
-        return Math.Max(1, BinaryPrimitives.ReadUInt32LittleEndian(hash.GetHashAndReset()) >> 1);
+        return StampFrom(hash);
     }
 
     /// <summary>The same arguments always give the same bytes.</summary>
@@ -91,6 +113,12 @@ public sealed class BundleArchive
         }
         return buffer.ToArray();
     }
+
+    private static void AppendHeader(IncrementalHash hash, string kind, string path, long length) =>
+        hash.AppendData(Encoding.UTF8.GetBytes($"{kind}/{path}\n{length}\n"));
+
+    private static uint StampFrom(IncrementalHash hash) =>
+        Math.Max(1, BinaryPrimitives.ReadUInt32LittleEndian(hash.GetHashAndReset()) >> 1);
 
     private ZipArchiveEntry Entry(string kind, string path) =>
         zip.GetEntry($"{kind}/{path}") ?? throw new InvalidDataException($"There is no {kind} \"{path}\".");

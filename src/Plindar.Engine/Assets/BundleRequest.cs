@@ -5,27 +5,33 @@ namespace Plindar.Engine;
 
 /// <summary>
 /// Fetches a bundle through the cache in the data folder: a copy of the same version is used, else the bundle is
-/// downloaded and replaces any older copy. It finishes on a later frame; a routine waits with <c>yield return</c>.
+/// downloaded and replaces any older copy. It finishes on a later frame; a routine waits with <c>yield return</c>. The
+/// copy is read, and a bundle checked, off the game's thread.
 /// </summary>
 public sealed class BundleRequest : Operation, IDisposable
 {
     private const string CacheFolder = "BundleCache";
 
     private readonly int sentInFrame = Clock.Frame;
+    private readonly string? url;
     private readonly string cacheKey;
     private readonly string cacheFile;
-    private readonly WebRequest? download;
-    private byte[]? bytes;
+    private WebRequest? download;
+    private Task<Checked?>? checking;
+    private Checked? found;
     private Bundle? opened;
     private string? error;
 
     private BundleRequest(string? url, uint stamp)
     {
+        this.url = url;
         cacheKey = KeyOf(url ?? "");
         cacheFile = Path.Combine(Run.Current.DataFolder, CacheFolder, $"{cacheKey}-{stamp}.bundle");
         if (string.IsNullOrEmpty(url))
             error = "The bundle has no address.";
-        else if ((bytes = ReadCache()) is null)
+        else if (File.Exists(cacheFile))
+            checking = OffThread.Run(ReadCache);
+        else
             download = WebRequest.Get(url).Send();
     }
 
@@ -33,11 +39,11 @@ public sealed class BundleRequest : Operation, IDisposable
     {
         get
         {
-            if (Clock.Frame == sentInFrame || download is { IsDone: false })
+            if (Clock.Frame == sentInFrame)
                 return false;
-            if (bytes is null && error is null)
-                TakeDownload(download!);
-            return true;
+            if (error is null && found is null && opened is null)
+                GoOn();
+            return error is not null || found is not null || opened is not null;
         }
     }
 
@@ -45,7 +51,7 @@ public sealed class BundleRequest : Operation, IDisposable
     public string? Error => IsDone ? error : null;
 
     /// <summary>The bundle, opened on first use and then the caller's to unload; null until done and on failure.</summary>
-    public Bundle? Bundle => opened ??= IsDone && error is null ? Bundle.Open(bytes!) : null;
+    public Bundle? Bundle => opened ??= IsDone && error is null ? Bundle.Open(found!.Archive) : null;
 
     public static BundleRequest Send(string? url, uint stamp) => new(url, stamp);
 
@@ -53,9 +59,9 @@ public sealed class BundleRequest : Operation, IDisposable
     public void Dispose()
     {
         download?.Abort();
+        (download, checking, found) = (null, null, null);
         if (opened is null)
             error ??= "The request was disposed of.";
-        bytes = [];
     }
 
     /// <summary>The host is left out: a backend inside the game listens on another port at each start.</summary>
@@ -65,23 +71,25 @@ public sealed class BundleRequest : Operation, IDisposable
         return Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(path)), 0, 8);
     }
 
-    private static bool IsBundle(byte[] candidate)
+    /// <summary>The bytes opened as an archive, when they are a whole bundle.</summary>
+    private static Checked? Check(byte[] candidate)
     {
         try
         {
-            return new BundleArchive(candidate).IsIntact();
+            var archive = new BundleArchive(candidate);
+            return archive.IsIntact() ? new Checked(archive) : null;
         }
         catch (InvalidDataException)
         {
-            return false;
+            return null;
         }
     }
 
-    private byte[]? ReadCache()
+    private Checked? ReadCache()
     {
         try
         {
-            return File.Exists(cacheFile) && File.ReadAllBytes(cacheFile) is var copy && IsBundle(copy) ? copy : null;
+            return Check(File.ReadAllBytes(cacheFile));
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
@@ -89,22 +97,52 @@ public sealed class BundleRequest : Operation, IDisposable
         }
     }
 
-    private void TakeDownload(WebRequest reply)
+    /// <summary>Takes what the check off the thread found, or what the download brought.</summary>
+    private void GoOn()
     {
-        error = reply.Error ?? (IsBundle(reply.Bytes) ? null : "The reply is not a bundle.");
-        if (error is not null)
+        if (checking is { IsCompleted: false })
             return;
-        bytes = reply.Bytes;
+        if (checking is not null)
+        {
+            found = checking.IsCompletedSuccessfully ? checking.Result : null;
+            checking = null;
+            if (found?.CacheFault is { } fault)
+                Diagnostics.Log($"{url} cannot be cached: {fault}");
+            if (found is null && download is null)
+                download = WebRequest.Get(url!).Send();
+            else if (found is null)
+                error = "The reply is not a bundle.";
+            return;
+        }
+        if (download is not { IsDone: true } reply)
+            return;
+        error = reply.Error;
+        if (error is null)
+            checking = OffThread.Run(() => CheckAndKeep(reply.Bytes));
+    }
+
+    /// <summary>Puts a downloaded bundle in the cache in place of its older copies.</summary>
+    private Checked? CheckAndKeep(byte[] bytes)
+    {
+        if (Check(bytes) is not { } bundle)
+            return null;
         try
         {
             var folder = Directory.CreateDirectory(Path.GetDirectoryName(cacheFile)!);
             foreach (var older in folder.GetFiles(cacheKey + "-*"))
                 older.Delete();
             AtomicFile.Write(cacheFile, bytes);
+            return bundle;
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
-            Diagnostics.Log($"{reply.Url} cannot be cached: {fault.Message}");
+            return bundle with { CacheFault = fault.Message };
         }
+    }
+
+    /// <summary>A bundle's archive, found whole.</summary>
+    private sealed record Checked(BundleArchive Archive)
+    {
+        public string? CacheFault { get; init; }
     }
 }

@@ -34,9 +34,11 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
         device.RasterizerState = RasterizerState.CullNone;
         device.SamplerStates[0] = SamplerState.PointClamp;
 
+        Page.Begin();
         foreach (ref readonly var quad in picture.Quads)
         {
-            if (!Page.TryPlace(quad.Sprite, quad.Swap, out var place) && !PlaceOnEmptyPage(quad, out place))
+            var placing = Page.TryPlace(quad.Sprite, quad.Swap, out var place);
+            if (placing == Placing.Decoding || (placing == Placing.Full && !PlaceOnEmptyPage(quad, out place)))
                 continue;
             Append(quad, place, picture.Height);
             if (waiting == QuadsPerCall)
@@ -77,7 +79,7 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
     {
         Flush();
         Page.Empty();
-        if (Page.TryPlace(quad.Sprite, quad.Swap, out place))
+        if (Page.TryPlace(quad.Sprite, quad.Swap, out place) == Placing.Placed)
             return true;
         Diagnostics.Report($"The sprite \"{quad.Sprite}\" is too large to draw.");
         return false;

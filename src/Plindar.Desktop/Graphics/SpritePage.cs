@@ -3,11 +3,28 @@ using Microsoft.Xna.Framework.Graphics;
 
 namespace Plindar.Desktop;
 
+/// <summary>How a sprite went onto the page.</summary>
+internal enum Placing
+{
+    Placed,
+
+    /// <summary>There is no room for it until the page is emptied.</summary>
+    Full,
+
+    /// <summary>Its picture is being decoded; it is left out of the frame until that is done.</summary>
+    Decoding,
+}
+
 /// <summary>
 /// The one atlas on the graphics card. Sprites are copied onto its shelves when they are first drawn, with their colour
 /// swap applied, so that drawing never has to change textures. When it is full it is emptied and fills again. It holds
 /// more than any one frame shows, and little more, since a software renderer keeps it in memory.
 /// </summary>
+/// <remarks>
+/// A picture that the page has not decoded is decoded off the game's thread, a frame or so before its sprites appear,
+/// so that a scene coming in under the loading screen, with dozens of pictures, does not stop the screen's animation.
+/// Only the copying onto the graphics card is left to the game's thread.
+/// </remarks>
 internal sealed class SpritePage(GraphicsDevice device) : IDisposable
 {
     public const int Width = 2048;
@@ -25,33 +42,47 @@ internal sealed class SpritePage(GraphicsDevice device) : IDisposable
     private readonly Dictionary<(Sprite, ColorSwap?), Point> places = [];
     private readonly List<Rectangle> shelves = [];
     private readonly Dictionary<Engine.Texture, (DecodedPixels Pixels, long LastCopied)> decoded = [];
+    private readonly Dictionary<Engine.Texture, Task<DecodedPixels>> decoding = [];
     private readonly uint[] scratch = new uint[BandPixels];
     private long bytesLetGo;
     private int nextShelfTop;
 
+    /// <summary>The page has been emptied in this frame, and what it showed is to be back in it at once.</summary>
+    private bool isRefilling;
+
     public Texture2D Texture { get; } = new(device, Width, Height);
 
-    /// <summary>Gives the place of the sprite's top left on the page; false when there is no room for it.</summary>
-    public bool TryPlace(Sprite sprite, ColorSwap? swap, out Point place)
+    /// <summary>Gives the place of the sprite's top left on the page, once it is there.</summary>
+    public Placing TryPlace(Sprite sprite, ColorSwap? swap, out Point place)
     {
         if (places.TryGetValue((sprite, swap), out place))
-            return true;
+            return Placing.Placed;
+        if (!isRefilling && IsDecoding(sprite.Texture))
+            return Placing.Decoding;
         if (Reserve(sprite.Width + 2 * Rim, sprite.Height + 2 * Rim) is not { } area)
-            return false;
+            return Placing.Full;
         Upload(sprite, swap, area);
         places[(sprite, swap)] = place = area.Location + new Point(Rim);
-        return true;
+        return Placing.Placed;
     }
+
+    /// <summary>Begins a frame.</summary>
+    public void Begin() => isRefilling = false;
 
     public void Empty()
     {
         places.Clear();
         shelves.Clear();
         nextShelfTop = 0;
+        isRefilling = true;
     }
 
     public void Dispose()
     {
+        foreach (var task in decoding.Values)
+            if (((IAsyncResult)task).AsyncWaitHandle.WaitOne() && task.IsCompletedSuccessfully)
+                task.Result.Dispose();
+        decoding.Clear();
         foreach (var (pixels, _) in decoded.Values)
             pixels.Dispose();
         decoded.Clear();
@@ -66,6 +97,9 @@ internal sealed class SpritePage(GraphicsDevice device) : IDisposable
     public void LetGoOfIdleTextures()
     {
         var now = Environment.TickCount64;
+        foreach (var (texture, task) in decoding)
+            if (task.IsCompleted)
+                TakeDecoded(texture, task);
         foreach (var (texture, (pixels, copied)) in decoded)
         {
             if (now - copied < PixelsKept.TotalMilliseconds)
@@ -80,12 +114,39 @@ internal sealed class SpritePage(GraphicsDevice device) : IDisposable
         FreedMemory.GiveBack();
     }
 
-    /// <summary>The pixels of a texture, top row first, as the page copies them.</summary>
+    /// <summary>The pixels of a texture, top row first, as the page copies them; they are decoded now if need be.</summary>
     public ReadOnlySpan<uint> PixelsOf(Engine.Texture texture)
     {
+        if (decoding.TryGetValue(texture, out var task))
+            TakeDecoded(texture, task);
         var pixels = decoded.TryGetValue(texture, out var held) ? held.Pixels : texture.Decode();
         decoded[texture] = (pixels, Environment.TickCount64);
         return pixels.Span;
+    }
+
+    /// <summary>Whether the texture's picture is still being decoded; one that is not yet is begun.</summary>
+    private bool IsDecoding(Engine.Texture texture)
+    {
+        if (decoding.TryGetValue(texture, out var task))
+        {
+            if (!task.IsCompleted)
+                return true;
+            TakeDecoded(texture, task);
+            return false;
+        }
+        if (decoded.ContainsKey(texture) || !texture.DecodesFile)
+            return false;
+        decoding[texture] = Task.Run(texture.Decode);
+        return true;
+    }
+
+    /// <summary>Keeps what a decoding gave; one that failed is done again here, so that its fault shows as before.</summary>
+    private void TakeDecoded(Engine.Texture texture, Task<DecodedPixels> task)
+    {
+        decoding.Remove(texture);
+        ((IAsyncResult)task).AsyncWaitHandle.WaitOne();
+        if (task.IsCompletedSuccessfully)
+            decoded[texture] = (task.Result, Environment.TickCount64);
     }
 
     private static uint Premultiply(uint pixel)

@@ -52,6 +52,9 @@ public sealed class Texture : Asset
 
     public uint[] Pixels => given?.Value ?? (decoded ??= DecodePng(png!));
 
+    /// <summary>Whether <see cref="Decode"/> decodes a file: work for which any thread will do.</summary>
+    public bool DecodesFile => png is not null && decoded is null;
+
     /// <summary>A texture whose pixels are decoded when they are first drawn, and so never in a headless run.</summary>
     public static Texture FromPng(string name, byte[] png) => new(name, png);
 

@@ -90,9 +90,8 @@ internal sealed class PlayWindow : Microsoft.Xna.Framework.Game
             step();
         else
             slowUpdates.Time(step);
-        // Before the frame is drawn, so that the loading screen stands while it runs.
         if (loadingGarbage.CollectIfLifted(out var took) && slowUpdates is not null)
-            Diagnostics.Log($"Collected as the loading screen lifted: {took.TotalMilliseconds:0.0} ms");
+            Diagnostics.Log($"Began collecting as the loading screen lifted: {took.TotalMilliseconds:0.0} ms");
         (run.Options.Speaker as Speaker)?.StartReadyVoices();
         if (run.QuitRequested || wasToldToStop)
             Exit();

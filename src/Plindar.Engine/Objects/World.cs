@@ -49,14 +49,31 @@ public static class World
     }
 
     public static List<T> FindAll<T>(bool includeInactive = false)
-        where T : class =>
-        [
-            .. Stage
-                .Types.Where(type => type.IsAssignableTo(typeof(T)))
-                .Where(component => includeInactive || component.Node.ActiveInScene)
-                .OrderBy(component => component.Id)
-                .Cast<T>(),
-        ];
+        where T : class
+    {
+        List<T> found = [];
+        FindAll(found, includeInactive);
+        return found;
+    }
+
+    /// <summary>Fills the list, emptied first, with what <see cref="FindAll{T}(bool)"/> gives, for a caller that asks often.</summary>
+    public static void FindAll<T>(List<T> found, bool includeInactive = false)
+        where T : class
+    {
+        found.Clear();
+        foreach (var (type, components) in Stage.Types.Buckets)
+        {
+            if (components.Count == 0 || !type.IsAssignableTo(typeof(T)))
+                continue;
+            foreach (var component in components)
+                if (includeInactive || component.Node.ActiveInScene)
+                    found.Add((component as T)!);
+        }
+        found.Sort(OldestFirst);
+    }
+
+    private static int OldestFirst<T>(T one, T other)
+        where T : class => ((Component)(object)one).Id.CompareTo(((Component)(object)other).Id);
 
     /// <summary>
     /// The scene's one component of a class, on an active node or else a hidden one; null when there is none. It is

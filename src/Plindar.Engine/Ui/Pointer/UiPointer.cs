@@ -22,6 +22,9 @@ public static class UiPointer
         return hits;
     }
 
+    /// <summary>Fills the list, emptied first, with every object under a place whose graphic catches taps, front to back.</summary>
+    public static void RayCast(Vector2 place, List<Node> hits) => Router.Caster.Cast(place, hits);
+
     /// <summary>Every object under the pointer whose graphic catches taps, front to back.</summary>
     public static List<Node> RayCast(Node? within = null) => RayCast(Input.Pointer, within);
 

@@ -16,26 +16,59 @@ public sealed partial class Hud
     public void enableCommonHudCanvas(bool enable) => Node.Get<Canvas>().Enabled = enable;
 
     /// <summary>Where the HUD's plates and buttons stand on the screen, in pixels, while they are in sight.</summary>
-    public List<Rect> FurnitureInSight() => [.. Furniture().Select(ScreenPlace.Of).Where(place => !place.IsEmpty)];
+    public List<Rect> FurnitureInSight()
+    {
+        List<Rect> places = [];
+        AddFurniture(places, inReach: false, [], []);
+        return places;
+    }
 
     /// <summary>Those of the HUD's plates and buttons that can be pressed now, in sight and under no window.</summary>
-    public List<Rect> FurnitureInReach() =>
-        [
-            .. Furniture()
-                .Select(part => (Part: part, Place: ScreenPlace.Of(part)))
-                .Where(each => !each.Place.IsEmpty && IsUncovered(each.Part, each.Place))
-                .Select(each => each.Place),
-        ];
+    public List<Rect> FurnitureInReach()
+    {
+        List<Rect> places = [];
+        AddFurniture(places, inReach: true, [], []);
+        return places;
+    }
+
+    /// <summary>
+    /// Adds the places of <see cref="FurnitureInReach"/>, or else of <see cref="FurnitureInSight"/>, to a list. A caller
+    /// that asks every frame gives the two lists that it fills as it looks.
+    /// </summary>
+    public void AddFurniture(List<Rect> places, bool inReach, List<Node> parts, List<Node> hits)
+    {
+        parts.Clear();
+        parts.Add(go_HUDInfoBox);
+        parts.Add(crewButtonObject);
+        parts.Add(probeButtonObject);
+        parts.Add(go_HUDBottomPanel);
+        AddSelfAndBelow(go_ResourcePanel, parts);
+        AddChildren(go_HUDInfoBoxMiddlePanel, parts);
+        AddChildren(go_SideButtonPanel.Node, parts);
+        foreach (var part in parts)
+            if (ScreenPlace.Of(part) is { IsEmpty: false } place && (!inReach || IsUncovered(part, place, hits)))
+                places.Add(place);
+    }
 
     /// <summary>The part itself, and nothing over it, answers a tap in its middle.</summary>
-    private static bool IsUncovered(Node part, Rect place) =>
-        UiPointer.RayCast(place.Center).FirstOrDefault() is { } front && front.IsWithin(part);
+    private static bool IsUncovered(Node part, Rect place, List<Node> hits)
+    {
+        UiPointer.RayCast(place.Center, hits);
+        return hits.Count > 0 && hits[0].IsWithin(part);
+    }
 
-    private IEnumerable<Node> Furniture() =>
-        new[] { go_HUDInfoBox, crewButtonObject, probeButtonObject, go_HUDBottomPanel }
-            .Concat(go_ResourcePanel.SelfAndDescendants())
-            .Concat(go_HUDInfoBoxMiddlePanel.Children)
-            .Concat(go_SideButtonPanel.Node.Children);
+    private static void AddSelfAndBelow(Node node, List<Node> parts)
+    {
+        parts.Add(node);
+        for (var i = 0; i < node.ChildCount; i++)
+            AddSelfAndBelow(node.Children[i], parts);
+    }
+
+    private static void AddChildren(Node node, List<Node> parts)
+    {
+        for (var i = 0; i < node.ChildCount; i++)
+            parts.Add(node.Children[i]);
+    }
 
     /// <summary>Shows or hides objects. A button that the player's level has not opened stays hidden.</summary>
     public void EnableOrDisableGameobjects(IEnumerable<Node>? objects, bool enable)

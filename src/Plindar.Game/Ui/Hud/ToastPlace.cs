@@ -19,6 +19,16 @@ public sealed class ToastPlace : Component
 
     private bool isAtBottom;
 
+    // Asked every frame, so what it looks through is kept from one frame to the next.
+    private readonly List<Rect> places = [];
+    private readonly List<Band> windows = [];
+    private readonly List<Band> buttons = [];
+    private readonly List<Band> plates = [];
+    private readonly List<Band> margins = [];
+    private readonly List<KeepClear> windowsFound = [];
+    private readonly List<Node> parts = [];
+    private readonly List<Node> hits = [];
+
     protected override void OnCreated() =>
         (homeOffset, isAtBottom) = (Math.Abs(Node.Box.AnchoredPosition.Y), Node.Box.Anchors.Pivot.Y == 0);
 
@@ -53,34 +63,79 @@ public sealed class ToastPlace : Component
     private float Down(Hud hud, Node screen, float left, float size, float homeTop)
     {
         var height = Node.Box.Size.Y;
-        var windows = KeepClear.InSight().Select(window => Units(screen, window)).ToList();
-        var buttons = hud.FurnitureInReach().Select(button => Units(screen, button)).ToList();
+        places.Clear();
+        KeepClear.AddInSight(places, windowsFound);
+        ToUnits(screen, windows);
+        places.Clear();
+        hud.AddFurniture(places, inReach: true, parts, hits);
+        ToUnits(screen, buttons);
         // The HUD's plates that a window has taken the taps of are edges to stand against, but may be covered.
-        var plates = hud.FurnitureInSight().Select(plate => Units(screen, plate)).ToList();
-        var (clearance, bottom) = (Kit.Px(Clearance), screen.Box.Height - height);
-        float[] tops =
-        [
-            homeTop,
-            0,
-            // Against an edge, clear of it if there is room, else touching it.
-            .. windows
-                .Concat(plates)
-                .SelectMany(cover =>
-                    new[] { cover.Top - clearance - height, cover.Bottom + clearance, cover.Top - height, cover.Bottom }
-                ),
-        ];
-        var margins = windows.Concat(plates).Select(cover => cover.Grown(clearance)).ToList();
-        return tops.Where(top => top >= 0 && top <= bottom)
-            .Select(top => (Top: top, Toast: new Band(left, top, left + size, top + height)))
-            .OrderBy(each => Covered(buttons, each.Toast))
-            .ThenBy(each => Covered(windows, each.Toast))
-            .ThenBy(each => Covered(margins, each.Toast))
-            .ThenBy(each => Math.Abs(each.Top - homeTop))
-            .First()
-            .Top;
+        places.Clear();
+        hud.AddFurniture(places, inReach: false, parts, hits);
+        ToUnits(screen, plates);
+        var clearance = Kit.Px(Clearance);
+        margins.Clear();
+        AddGrown(windows, clearance);
+        AddGrown(plates, clearance);
+
+        // Home, the top, then against each edge of a cover: clear of it if there is room, else touching it. The first
+        // of those that cover least is taken.
+        var tops = new Tops(left, left + size, height, homeTop, screen.Box.Height - height);
+        Choice? best = null;
+        Consider(ref best, tops, homeTop);
+        Consider(ref best, tops, 0);
+        foreach (var cover in windows)
+            ConsiderEdges(ref best, tops, cover, clearance);
+        foreach (var plate in plates)
+            ConsiderEdges(ref best, tops, plate, clearance);
+        return best?.Top ?? 0;
     }
 
-    private static float Covered(List<Band> windows, Band toast) => windows.Sum(window => window.Overlap(toast));
+    private void ConsiderEdges(ref Choice? best, in Tops tops, Band cover, float clearance)
+    {
+        Consider(ref best, tops, cover.Top - clearance - tops.Height);
+        Consider(ref best, tops, cover.Bottom + clearance);
+        Consider(ref best, tops, cover.Top - tops.Height);
+        Consider(ref best, tops, cover.Bottom);
+    }
+
+    private void Consider(ref Choice? best, in Tops tops, float top)
+    {
+        if (top < 0 || top > tops.Lowest)
+            return;
+        var toast = new Band(tops.Left, top, tops.Right, top + tops.Height);
+        var choice = new Choice(
+            top,
+            Covered(buttons, toast),
+            Covered(windows, toast),
+            Covered(margins, toast),
+            Math.Abs(top - tops.Home)
+        );
+        if (best is not { } sofar || choice.IsBetterThan(sofar))
+            best = choice;
+    }
+
+    private static float Covered(List<Band> covers, Band toast)
+    {
+        // Added up in double precision, as a sum of single numbers was.
+        var sum = 0d;
+        foreach (var cover in covers)
+            sum += cover.Overlap(toast);
+        return (float)sum;
+    }
+
+    private void AddGrown(List<Band> covers, float by)
+    {
+        foreach (var cover in covers)
+            margins.Add(cover.Grown(by));
+    }
+
+    private void ToUnits(Node screen, List<Band> into)
+    {
+        into.Clear();
+        foreach (var place in places)
+            into.Add(Units(screen, place));
+    }
 
     /// <summary>A screen rectangle in canvas units, measured from the screen's top left.</summary>
     private static Band Units(Node screen, Rect pixels)
@@ -95,6 +150,19 @@ public sealed class ToastPlace : Component
     }
 
     private static float WholeArtPixels(float units) => Kit.Px(MathF.Floor(units / Kit.Px(1)));
+
+    /// <summary>Where the toast may stand across, how tall it is, and between which tops it may stand.</summary>
+    private readonly record struct Tops(float Left, float Right, float Height, float Home, float Lowest);
+
+    /// <summary>A place for the toast, and what it covers there.</summary>
+    private readonly record struct Choice(float Top, float Buttons, float Windows, float Margins, float FromHome)
+    {
+        public bool IsBetterThan(Choice other) =>
+            Buttons != other.Buttons ? Buttons < other.Buttons
+            : Windows != other.Windows ? Windows < other.Windows
+            : Margins != other.Margins ? Margins < other.Margins
+            : FromHome < other.FromHome;
+    }
 
     private readonly record struct Band(float Left, float Top, float Right, float Bottom)
     {

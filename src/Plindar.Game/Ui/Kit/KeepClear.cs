@@ -6,17 +6,33 @@ namespace Plindar.Game;
 /// </summary>
 public sealed class KeepClear : Component
 {
-    /// <summary>What each window in sight covers on the screen, in pixels.</summary>
-    public static List<Rect> InSight() =>
-        [.. World.FindAll<KeepClear>().Select(window => window.Bounds()).Where(bounds => !bounds.IsEmpty)];
-
     // A toast asks every frame, and a window such as the store has many hundreds of parts.
+    private readonly List<Rect> places = [];
+
+    /// <summary>What each window in sight covers on the screen, in pixels.</summary>
+    public static List<Rect> InSight()
+    {
+        List<Rect> covers = [];
+        AddInSight(covers, []);
+        return covers;
+    }
+
+    /// <summary>Adds what <see cref="InSight"/> gives to a list, with another that it may fill as it looks.</summary>
+    public static void AddInSight(List<Rect> covers, List<KeepClear> windows)
+    {
+        World.FindAll(windows);
+        foreach (var window in windows)
+            if (window.Bounds() is { IsEmpty: false } bounds)
+                covers.Add(bounds);
+    }
+
     private Rect Bounds()
     {
-        List<Rect> places = [];
+        places.Clear();
         UiPointer.AddVisibleRects(Node, places);
-        return places
-            .DefaultIfEmpty()
-            .Aggregate((all, place) => Rect.Between(Vector2.Min(all.Min, place.Min), Vector2.Max(all.Max, place.Max)));
+        var all = places.Count > 0 ? places[0] : default;
+        for (var i = 1; i < places.Count; i++)
+            all = Rect.Between(Vector2.Min(all.Min, places[i].Min), Vector2.Max(all.Max, places[i].Max));
+        return all;
     }
 }

@@ -37,13 +37,18 @@ public sealed class AnimationClip(string name) : Asset(name)
     public AnimationClip Frames(string path, float fps, params IReadOnlyList<Sprite?> frames)
     {
         Length = Math.Max(Length, frames.Count / fps);
-        return Frames(path, [.. frames.Select((frame, index) => (index / fps, frame))]);
+        var keys = new (float Time, Sprite? Value)[frames.Count];
+        for (var index = 0; index < keys.Length; index++)
+            keys[index] = (index / fps, frames[index]);
+        return Frames(path, keys);
     }
 
     /// <summary>Shows each sprite from its time on.</summary>
     public AnimationClip Frames(string path, params (float Time, Sprite? Value)[] keys)
     {
-        sprites.AddRange(keys.Select(key => key.Value).OfType<Sprite>());
+        foreach (var (_, sprite) in keys)
+            if (sprite is not null)
+                sprites.Add(sprite);
         return Add<IShowsSprite, Sprite?>(path, keys, null, (target, sprite) => target.Sprite = sprite);
     }
 

@@ -15,7 +15,9 @@ internal sealed class MapBuilder(TileMap map)
 
     public Node Build()
     {
-        var layers = new Node(map.Data.Name + "_xml") { map.Data.Layers.Select(layer => BuildLayer(layer, null)) };
+        var layers = new Node(map.Data.Name + "_xml");
+        foreach (var layer in map.Data.Layers)
+            layers.Add(BuildLayer(layer, null));
         return new Node(map.Data.Name) { map, layers };
     }
 
@@ -26,9 +28,13 @@ internal sealed class MapBuilder(TileMap map)
         var node = new Node(layer.Name) { LocalPosition = new Vector3(ToUnits(layer.Offset), 0) };
         if (layer.Image is not null)
             AddPicture(node, Assets.Sprite(layer.Image), style);
-        node.Add(layer.Cells.Select(cell => BuildTile(layer, cell.X, cell.Y, cell.Tile, style)));
-        node.Add(layer.Objects.Select(item => BuildObject(layer, item, style)));
-        node.Add(layer.Layers.Select(inner => BuildLayer(inner, style)));
+        // A ship's map has hundreds of cells, so it is built without queries.
+        foreach (var (x, y, tile) in layer.Cells)
+            node.Add(BuildTile(layer, x, y, tile, style));
+        foreach (var item in layer.Objects)
+            node.Add(BuildObject(layer, item, style));
+        foreach (var inner in layer.Layers)
+            node.Add(BuildLayer(inner, style));
         node.SetActive(layer.IsVisible);
         return node;
     }

@@ -17,7 +17,8 @@ internal static class BriefingLayout
     public static Node Build(PSectorManager map)
     {
         var briefing = new AwayMissionInfoManager();
-        briefing.officerSlots = [.. Enumerable.Range(1, TeamSize).Select(number => CrewLayouts.Slot($"Slot{number}"))];
+        for (var number = 1; number <= TeamSize; number++)
+            briefing.officerSlots.Add(CrewLayouts.Slot($"Slot{number}"));
         return Kit.Group("AwayMissionPanel")
             .Fill(0, 28, HudLayout.StoreWidth + 2, 0)
             .With(

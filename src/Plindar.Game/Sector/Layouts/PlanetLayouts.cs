@@ -97,13 +97,15 @@ internal static class PlanetLayouts
 
     private static Node Progress(PSectorStateMachine planet)
     {
-        var numbers = Enumerable.Range(1, Bars).ToArray();
+        var numbers = new int[Bars];
+        for (var i = 0; i < Bars; i++)
+            numbers[i] = i + 1;
         var levels = Array.ConvertAll(numbers, Level);
         planet.progressFiller = Array.ConvertAll(levels, level => level.Get<Image>("Fill"));
         planet.progressBadges = Array.ConvertAll(levels, level => level.Get<Image>("Badge"));
         planet.progressAnim = new Animator(
             new AnimationClip("Rest"),
-            [.. numbers.Select(number => Celebration(number, number)), Celebration(Bars + 1, numbers)]
+            [.. Array.ConvertAll(numbers, number => Celebration(number, number)), Celebration(Bars + 1, numbers)]
         );
         return Kit.Row("Progress", gap: 0).With(levels).With(planet.progressAnim).Into(out planet.progressPanel);
     }
@@ -121,7 +123,9 @@ internal static class PlanetLayouts
     private static AnimationClip Celebration(int number, params int[] badges)
     {
         const int beats = 20;
-        var hops = Enumerable.Range(0, beats + 1).Select(beat => (beat * 0.2f, Kit.Px(0, beat % 2 * 4))).ToArray();
+        var hops = new (float, Vector2)[beats + 1];
+        for (var beat = 0; beat <= beats; beat++)
+            hops[beat] = (beat * 0.2f, Kit.Px(0, beat % 2 * 4));
         var clip = new AnimationClip($"Badge_{number}");
         foreach (var badge in badges)
             clip.Anchored($"Level{badge}/Badge", hops);

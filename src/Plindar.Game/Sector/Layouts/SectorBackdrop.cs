@@ -35,7 +35,7 @@ internal static class SectorBackdrop
         var motion = new SpaceShipMotionHandler
         {
             allBGToMove = layers,
-            BGMoveScriptsOnIdeal = [.. layers.Select(layer => layer.BGTrans.Get<BackgroundFollow>())],
+            BGMoveScriptsOnIdeal = Array.ConvertAll(layers, layer => layer.BGTrans.Get<BackgroundFollow>()),
             xMinLimit = -Reach,
             xMaxLimit = Reach,
             yMinLimit = -Reach,

@@ -40,8 +40,13 @@ internal static class ShipBackdrop
         return space.With(near);
     }
 
-    public static Sprite[] Frames(string name, int count) =>
-        [.. Enumerable.Range(0, count).Select(frame => Assets.Sprite($"{name}_{frame}"))];
+    public static Sprite[] Frames(string name, int count)
+    {
+        var frames = new Sprite[count];
+        for (var frame = 0; frame < count; frame++)
+            frames[frame] = Assets.Sprite($"{name}_{frame}");
+        return frames;
+    }
 
     private static void PutOn(string layer, Node tree)
     {
@@ -98,17 +103,16 @@ internal static class ShipBackdrop
             new Node("Source").PlacedAt(Edge, 0).Out(out var source),
             new Node("Destination").PlacedAt(-Edge, 0).Out(out var destination),
         };
-        var rocks = Enumerable
-            .Range(0, count)
-            .Select(_ => layer.Add(Rock(isOverShip ? Color.White : Palette.Muted)))
-            .ToList();
+        var rocks = new Node[count];
+        for (var i = 0; i < count; i++)
+            rocks[i] = layer.Add(Rock(isOverShip ? Color.White : Palette.Muted));
+        var drifts = new AsteroidsData[count];
+        for (var i = 0; i < count; i++)
+            drifts[i] = new AsteroidsData(rocks[i], Chance.Range(0.02f, 0.05f) * (isOverShip ? 4 : 1));
         return layer.With(
             new AsteroidMovmentScript
             {
-                asteroidParticle =
-                [
-                    .. rocks.Select(rock => new AsteroidsData(rock, Chance.Range(0.02f, 0.05f) * (isOverShip ? 4 : 1))),
-                ],
+                asteroidParticle = drifts,
                 sourceGen = source,
                 destinationGen = destination,
                 offsetX = [0, 4],

@@ -36,21 +36,16 @@ internal static class ShipViewScene
                             .At(Anchors.Top, 0, 56, 424, 68)
                             .AsRow(padding: 6)
                             .Hidden()
-                            .With(
-                                Enumerable
-                                    .Range(1, 4)
-                                    .Select(number =>
-                                        Kit.Slot($"FleetShip{number}")
-                                            .Sized(100, 56)
-                                            .Hidden()
-                                            .With(
-                                                Kit.Spot("ShipImage")
-                                                    .AlongTop(3, 38, 3)
-                                                    .With(new Image { PreserveAspect = true }),
-                                                Kit.Text("ShipName").AlongBottom(3, 12, 3)
-                                            )
-                                    )
-                            )
+                            .With(FleetShip(1), FleetShip(2), FleetShip(3), FleetShip(4))
                     )
+            );
+
+    private static Node FleetShip(int number) =>
+        Kit.Slot($"FleetShip{number}")
+            .Sized(100, 56)
+            .Hidden()
+            .With(
+                Kit.Spot("ShipImage").AlongTop(3, 38, 3).With(new Image { PreserveAspect = true }),
+                Kit.Text("ShipName").AlongBottom(3, 12, 3)
             );
 }

@@ -16,6 +16,15 @@ public sealed partial class Ship
         [Const.DIRECTIONS.NORTHWEST] = (-1, -1),
     };
 
+    /// <summary>The ways out of a cell: the first two on a deck, all four in a lift.</summary>
+    private static readonly Const.DIRECTIONS[] Ways =
+    [
+        Const.DIRECTIONS.WEST,
+        Const.DIRECTIONS.EAST,
+        Const.DIRECTIONS.NORTH,
+        Const.DIRECTIONS.SOUTH,
+    ];
+
     private readonly Dictionary<(int Row, int Col), PathNode> cells = [];
 
     public IEnumerable<RoomStateMachine> Slots => _roomsList.Select(slot => slot.Get<RoomStateMachine>());
@@ -79,18 +88,9 @@ public sealed partial class Ship
         foreach (var cell in _staticRoomsList)
             setPropertiesForStaticRooms(cell);
         foreach (var node in cells.Values)
-        {
-            Const.DIRECTIONS[] ways =
-            [
-                Const.DIRECTIONS.WEST,
-                Const.DIRECTIONS.EAST,
-                Const.DIRECTIONS.NORTH,
-                Const.DIRECTIONS.SOUTH,
-            ];
-            node.connections.AddRange(
-                ways.Take(node.Node.Tag == LiftTag ? 4 : 2).Select(way => getAdjacentNode(node, way)).OfType<PathNode>()
-            );
-        }
+            for (var way = 0; way < (node.Node.Tag == LiftTag ? Ways.Length : 2); way++)
+                if (getAdjacentNode(node, Ways[way]) is { } next)
+                    node.connections.Add(next);
     }
 
     public Node CreateRoomPlaceIndicator(Node cell) =>

@@ -19,7 +19,7 @@ public sealed partial class Hud
     public List<Rect> FurnitureInSight()
     {
         List<Rect> places = [];
-        AddFurniture(places, inReach: false, [], []);
+        AddFurniture(places, null, [], []);
         return places;
     }
 
@@ -27,15 +27,15 @@ public sealed partial class Hud
     public List<Rect> FurnitureInReach()
     {
         List<Rect> places = [];
-        AddFurniture(places, inReach: true, [], []);
+        AddFurniture([], places, [], []);
         return places;
     }
 
     /// <summary>
-    /// Adds the places of <see cref="FurnitureInReach"/>, or else of <see cref="FurnitureInSight"/>, to a list. A caller
-    /// that asks every frame gives the two lists that it fills as it looks.
+    /// Adds the places of <see cref="FurnitureInSight"/> to one list and, if there is another, those of
+    /// <see cref="FurnitureInReach"/> to that. A caller that asks every frame gives the lists that it fills as it looks.
     /// </summary>
-    public void AddFurniture(List<Rect> places, bool inReach, List<Node> parts, List<Node> hits)
+    public void AddFurniture(List<Rect> inSight, List<Rect>? inReach, List<Node> parts, List<Node> hits)
     {
         parts.Clear();
         parts.Add(go_HUDInfoBox);
@@ -46,8 +46,13 @@ public sealed partial class Hud
         AddChildren(go_HUDInfoBoxMiddlePanel, parts);
         AddChildren(go_SideButtonPanel.Node, parts);
         foreach (var part in parts)
-            if (ScreenPlace.Of(part) is { IsEmpty: false } place && (!inReach || IsUncovered(part, place, hits)))
-                places.Add(place);
+        {
+            if (ScreenPlace.Of(part) is not { IsEmpty: false } place)
+                continue;
+            inSight.Add(place);
+            if (inReach is not null && IsUncovered(part, place, hits))
+                inReach.Add(place);
+        }
     }
 
     /// <summary>The part itself, and nothing over it, answers a tap in its middle.</summary>

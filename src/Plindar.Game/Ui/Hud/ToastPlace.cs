@@ -21,6 +21,7 @@ public sealed class ToastPlace : Component
 
     // Asked every frame, so what it looks through is kept from one frame to the next.
     private readonly List<Rect> places = [];
+    private readonly List<Rect> pressable = [];
     private readonly List<Band> windows = [];
     private readonly List<Band> buttons = [];
     private readonly List<Band> plates = [];
@@ -65,14 +66,13 @@ public sealed class ToastPlace : Component
         var height = Node.Box.Size.Y;
         places.Clear();
         KeepClear.AddInSight(places, windowsFound);
-        ToUnits(screen, windows);
-        places.Clear();
-        hud.AddFurniture(places, inReach: true, parts, hits);
-        ToUnits(screen, buttons);
+        ToUnits(screen, places, windows);
         // The HUD's plates that a window has taken the taps of are edges to stand against, but may be covered.
         places.Clear();
-        hud.AddFurniture(places, inReach: false, parts, hits);
-        ToUnits(screen, plates);
+        pressable.Clear();
+        hud.AddFurniture(places, pressable, parts, hits);
+        ToUnits(screen, places, plates);
+        ToUnits(screen, pressable, buttons);
         var clearance = Kit.Px(Clearance);
         margins.Clear();
         AddGrown(windows, clearance);
@@ -130,7 +130,7 @@ public sealed class ToastPlace : Component
             margins.Add(cover.Grown(by));
     }
 
-    private void ToUnits(Node screen, List<Band> into)
+    private static void ToUnits(Node screen, List<Rect> places, List<Band> into)
     {
         into.Clear();
         foreach (var place in places)

@@ -67,6 +67,19 @@ public sealed class BundleTests : IDisposable
     }
 
     [Fact]
+    public void ACopyIsCheckedOffTheThreadYetTakenOnTheNextFrame()
+    {
+        game.Network.Answer("deck", Archive("aft"));
+        Fetch(Url, 1);
+
+        using var request = BundleRequest.Send(Url, 1);
+        game.Step();
+        Assert.True(request.IsDone);
+        Assert.Equal("aft", request.Bundle!.Find<TextAsset>("Logbook")!.Text);
+        Assert.Single(game.Network.Requests);
+    }
+
+    [Fact]
     public void ADamagedCopyIsDownloadedAgain()
     {
         game.Network.Answer("deck", Archive("sound"));

@@ -80,7 +80,7 @@ public sealed partial class PSectorStateMachine
         (currentProgressLevel, currentProgressStage) = (record.currentProgressLevel, record.currentProgressStage);
 
         var limits = Numbers(planetDataStruct.progressionLimits);
-        if (hasWon && record.missionNumber > limits.Take(currentProgressStage + 1).Sum())
+        if (hasWon && record.missionNumber > WinsBefore(limits, currentProgressStage + 1))
             PlayBadge(++currentProgressStage + 1);
         MeasureBar(record.missionNumber, limits);
         SetPlanetProgress(currentProgressLevel, currentProgressStage, percentageCompleted);
@@ -130,6 +130,15 @@ public sealed partial class PSectorStateMachine
         PlayBadge(progressBadges.Length + 1);
     }
 
+    /// <summary>The wins that fill the bars before a stage; a loop, as every planet asks while the map comes in.</summary>
+    private static int WinsBefore(int[] limits, int stage)
+    {
+        var wins = 0;
+        for (var bar = 0; bar < Math.Min(stage, limits.Length); bar++)
+            wins += limits[bar];
+        return wins;
+    }
+
     private static int[] Numbers(string list) => Array.ConvertAll(list.Split('#'), number => Value.Int(number));
 
     /// <summary>1 to 3 celebrate one badge, and 4 all of them.</summary>
@@ -140,7 +149,9 @@ public sealed partial class PSectorStateMachine
         var stage = Math.Min(currentProgressStage, LastStage);
         progressionTotalCount = limits[stage];
         progressionIndex =
-            currentProgressStage > LastStage ? limits[stage] : Math.Min(wins - limits.Take(stage).Sum(), limits[stage]);
+            currentProgressStage > LastStage
+                ? limits[stage]
+                : Math.Min(wins - WinsBefore(limits, stage), limits[stage]);
         percentageCompleted = progressionTotalCount > 0 ? progressionIndex / progressionTotalCount : 1;
     }
 

@@ -19,7 +19,7 @@ internal static partial class LevelUpLayouts
         Kit.Cover("LevelUpPopup", Palette.Void with { A = 0.86f })
             .Tappable()
             .With(
-                Looping("Rays", "level_rays", frames: 6).At(Anchors.Center, 0, CrestY),
+                Looping("Rays", "level_rays", frames: 6).At(Anchors.Center, 0, CrestY).With(new KeepClear()),
                 Kit.Panel("PopUpBG")
                     .At(Anchors.Center, 0, Drop, Width, Height)
                     .With(
@@ -102,6 +102,7 @@ internal static partial class LevelUpLayouts
         Kit.Spot("Level")
             .At(Anchors.Center, 0, CrestY - Drop, 72, 72)
             .With(
+                new KeepClear { isTitle = true },
                 Kit.Icon("LeftWing", "level_wing_left").At(Anchors.Center),
                 Kit.Icon("RightWing", "level_wing_right").At(Anchors.Center),
                 Kit.Icon("Shield", "level_crest").At(Anchors.Center),

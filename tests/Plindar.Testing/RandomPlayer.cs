@@ -46,7 +46,7 @@ public sealed partial class RandomPlayer
             else
                 game.StartAboard(seed % 2 == 0 ? Const.SHIP_CODE_o116 : Const.SHIP_CODE_o395);
             player.Play(seconds);
-            return string.Join(", ", player.tally.Select(pair => $"{pair.Value} {pair.Key}"));
+            return string.Join(", ", player.tally.Select(pair => $"{pair.Key} {pair.Value}"));
         }
         catch (Exception failure)
         {

@@ -91,20 +91,39 @@ internal static class InstalledFonts
         fixed (byte* output = cover)
             stbtt_MakeGlyphBitmap(font, output, inkWidth, inkHeight, inkWidth, scale, scale, index);
 
-        // Ink that would stick out of the cell is pushed back in.
-        var inkLeft = Math.Max(0, left);
-        var inkTop = Math.Clamp(Baseline + top, 0, Math.Max(0, Height - inkHeight));
-        var width = Math.Max(1, Math.Max(inkLeft + inkWidth, (int)MathF.Round(advance * scale)));
+        return Placed(
+            name,
+            (left, Baseline + top, inkWidth, inkHeight),
+            Height,
+            (int)MathF.Round(advance * scale),
+            (column, row) => cover[row * inkWidth + column] >= InkThreshold
+        );
+    }
+
+    /// <summary>
+    /// A glyph of a cell <paramref name="height"/> high, inked where <paramref name="inked"/> says so within the box
+    /// <paramref name="ink"/>, in dots from the cell's top left. Ink that would stick out of the cell is pushed back in.
+    /// </summary>
+    internal static Glyph Placed(
+        string name,
+        (int Left, int Top, int Width, int Height) ink,
+        int height,
+        int advance,
+        Func<int, int, bool> inked
+    )
+    {
+        var left = Math.Max(0, ink.Left);
+        var top = Math.Clamp(ink.Top, 0, Math.Max(0, height - ink.Height));
         return Inked(
             name,
-            width,
-            Height,
+            Math.Max(1, Math.Max(left + ink.Width, advance)),
+            height,
             (x, y) =>
-                x - inkLeft is >= 0 and var column
-                && column < inkWidth
-                && y - inkTop is >= 0 and var row
-                && row < inkHeight
-                && cover[row * inkWidth + column] >= InkThreshold
+                x - left is >= 0 and var column
+                && column < ink.Width
+                && y - top is >= 0 and var row
+                && row < ink.Height
+                && inked(column, row)
         );
     }
 

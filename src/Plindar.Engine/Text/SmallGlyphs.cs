@@ -42,19 +42,12 @@ internal static class SmallGlyphs
             {
                 var (ink, left, ascent, advance) = drawn;
                 var (inkHeight, inkWidth) = (ink.GetLength(0), ink.GetLength(1));
-                // Ink that would stick out of the cell is pushed back in.
-                var inkLeft = Math.Max(0, left);
-                var inkTop = Math.Clamp(Baseline - ascent, 0, Math.Max(0, Height - inkHeight));
-                return InstalledFonts.Inked(
+                return InstalledFonts.Placed(
                     $"installed glyph {rune.Value:X4} small",
-                    Math.Max(1, Math.Max(inkLeft + inkWidth, advance)),
+                    (left, Baseline - ascent, inkWidth, inkHeight),
                     Height,
-                    (x, y) =>
-                        x - inkLeft is >= 0 and var column
-                        && column < inkWidth
-                        && y - inkTop is >= 0 and var row
-                        && row < inkHeight
-                        && ink[row, column]
+                    advance,
+                    (column, row) => ink[row, column]
                 );
             }
         return null;

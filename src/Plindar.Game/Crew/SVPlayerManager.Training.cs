@@ -43,11 +43,14 @@ public sealed partial class SVPlayerManager
         }
     }
 
-    /// <summary>A training that ends during a switch to the ship is announced once the loading screen has lifted.</summary>
+    /// <summary>
+    /// A training that ends during a switch to the ship is announced once the loading screen has lifted, and one that
+    /// ends while another message is open, once that has been answered. An open pop-up of trainings takes it as a page.
+    /// </summary>
     public static void ShowOfficerTrainingCompletePopUp(string code, string label, int amount)
     {
         var (hud, popUps) = (Hud.Instance, PopUp.Instance);
-        if (!hud.IsInSight(Const.SCENE.ShipView))
+        if (!hud.IsTrainingNewsInSight())
         {
             hud.StartRoutine(
                 hud.ShowTrainingCompletePopUpOnOtherPopUpClose(ShowOfficerTrainingCompletePopUp, code, label, amount)

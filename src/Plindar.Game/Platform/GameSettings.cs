@@ -44,12 +44,6 @@ public sealed record GameSettings
 
     public string Switch(string name) => Developer.GetValueOrDefault(name, "");
 
-    public GameSettings WithSwitch(string name, string value) =>
-        this with
-        {
-            Developer = new(Developer, StringComparer.OrdinalIgnoreCase) { [name] = value },
-        };
-
     /// <summary>Points all three addresses at one backend.</summary>
     public GameSettings WithServer(string address)
     {

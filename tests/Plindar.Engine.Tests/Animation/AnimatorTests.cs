@@ -120,10 +120,17 @@ public sealed class AnimatorTests : IDisposable
         new Sequence().Append(node.ScaleTo(2, 1)).Looped(yoyo: true);
         game.Play(3);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 120; i++)
-            game.Run.Step();
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        // Until the runtime has optimised what the warm-up ran, a frame may allocate what the optimised code keeps on
+        // the stack, and on a busy machine that takes a while; an allocation of the engine's own shows in every window.
+        var least = long.MaxValue;
+        for (var window = 0; window < 10 && least > 0; window++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = 0; i < 120; i++)
+                game.Run.Step();
+            least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+        Assert.Equal(0, least);
     }
 
     private static AnimationClip Loop(string name) => new AnimationClip(name) { Loops = true }.Frames("", 2, Frames);

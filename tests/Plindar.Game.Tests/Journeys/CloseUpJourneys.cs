@@ -70,6 +70,23 @@ public sealed class CloseUpJourneys : RoomTest
         );
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void A_room_that_trains_keeps_its_name_plate_clear_of_the_officers_it_lists(int width, int height)
+    {
+        BoardToWork();
+        game.Resize(width, height);
+        var gym = BuildAt(Gym, 5, 2);
+        CloseUpOn(gym);
+        game.Tap(Options.btnUpgrade.Node);
+        game.PlayUntil(() => Hud.IsStoreOpen, 3);
+        game.Play(1);
+        var plate = Hud.go_RoomOptionsPanel.Child("Panel/Top").Box.ScreenRect;
+        Assert.False(Hud.roomStorePanel.Box.ScreenRect.Overlaps(plate), $"the store over the name at {plate}");
+        game.Photograph($"close-up-training-{width}");
+    }
+
     [Fact]
     public void The_sick_bays_list_says_that_the_unhurt_are_fit_and_leaves_the_sick_their_heal()
     {

@@ -2,6 +2,8 @@ namespace Plindar.Tests;
 
 public sealed class LevelUpJourneys : ProgressTest
 {
+    private const string Band = "PopUpBG/UnlockedPanel";
+
     private static LevelUpUI LevelUp => LevelUpUI.Instance!;
 
     private string Number => game.TextOf("LevelUpPopup/PopUpBG/Level/LevelText");
@@ -46,6 +48,47 @@ public sealed class LevelUpJourneys : ProgressTest
         Assert.False(Hud.IsLevelUpOpen());
         Assert.True(ExitTheGame.Instance.isBackButtonEnable);
         Assert.Equal(command + 250, Hud._CollectibleCommand);
+    }
+
+    [Fact]
+    public void ALevelThatUnlocksNothingSaysSoInABandAndTheWindowClosesAroundItInTheSamePlace()
+    {
+        BoardAt(17);
+        GainLevel();
+        game.PlayUntil(() => LevelUp.isLevelUpAnimationOver);
+        Assert.NotEmpty(LevelUp.unlockedItems);
+        var full = Middle();
+        game.DismissLevelUps();
+        GainLevel();
+        game.PlayUntil(() => LevelUp.isLevelUpAnimationOver);
+
+        Assert.Empty(LevelUp.unlockedItems);
+        Assert.False(game.IsShown("LevelUpPopup/PopUpBG/UnlockedPanel/Heading"));
+        var (window, band, crest, hint) = (
+            Place("PopUpBG"),
+            Place(Band),
+            Place("PopUpBG/Level"),
+            Place("PopUpBG/Hint")
+        );
+        Assert.True(crest.Y < window.Max.Y && crest.Max.Y > window.Max.Y, "the crest sits on the window's top edge");
+        Assert.True(band.Height < window.Height / 3, "nothing is left of the list but a band for its message");
+        Assert.True(band.Y >= hint.Max.Y && hint.Y >= window.Y, "the window ends below the band");
+        Assert.Equal(full, Middle(), 1f);
+        Shoot("level-up-nothing-new");
+
+        var message = game.Find($"{Band}/Scroll View/Viewport/NoUnlockedItemMessage").Get<Label>();
+        foreach (var language in LocalizationConstants.All)
+        {
+            LocalizationManager.Instance.LoadLanguage(language);
+            UiLayout.Refresh();
+            var shown = message.Node.Box.ScreenRect;
+            Assert.False(message.Overflows, language);
+            Assert.True(band.Intersect(shown) == shown && message.PreferredHeight <= shown.Height, language);
+        }
+
+        Rect Place(string path) => game.Find($"LevelUpPopup/{path}").Box.ScreenRect;
+        // The place on the screen is measured upwards.
+        float Middle() => (Place("PopUpBG/Level").Max.Y + Place("PopUpBG").Y) / 2;
     }
 
     [Fact]

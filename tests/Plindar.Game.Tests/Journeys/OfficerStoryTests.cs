@@ -49,6 +49,31 @@ public sealed class OfficerStoryTests : CrewTest
     }
 
     [Fact]
+    public void ATaskShowsItsRoomAsCloseAsATapDoesBehindTheStoreAndATapBesideItGoesBack()
+    {
+        BoardWithStory();
+        var room = Build(Producer);
+        var (camera, chosen) = (Camera.Main!, Camera.Main!.Size);
+        game.TapAt(camera.WorldToScreen(room.Node.Position + Deck.CentreOf(room)));
+        game.Play(2);
+        var tapped = camera.Size;
+        LookAt(camera.Node.Position.XY(), chosen);
+
+        TakeStep();
+        Hud.Instance.ShowStore(Hud.RoomsTab);
+        game.PlayUntil(() => room.roomState == ShipView.RoomState.Story && !ShipView.Instance._zoomOnRoom);
+        Assert.Equal(tapped, camera.Size);
+        Assert.True(camera.Size >= Zoom.MIN_ORTHO);
+
+        game.Tap(Hud.Instance.storeCloseButton.Node);
+        game.Play(1);
+        Assert.Equal(tapped, camera.Size);
+        game.TapAt(new Vector2(Screen.Width * 0.8f, Screen.Height * 0.55f));
+        game.Play(2);
+        Assert.Equal(chosen, camera.Size);
+    }
+
+    [Fact]
     public void ABusyRoomIsNamedAndTheStoryWaitsAtItsStep()
     {
         BoardWithStory();

@@ -17,6 +17,9 @@ public sealed class QuestJourneys : ProgressTest
         var rows = OpenQuests();
         var (row, next) = (rows.Child(0), rows.Child(1));
         Assert.Equal((code, 1), (row.Name, Hud.COUNTER_QUEST));
+        // A room's quest shows that room, not the hammer that every other one would share.
+        Assert.True(row.Get<QuestItem>().picture.Node.IsShown());
+        Assert.False(row.Get<QuestItem>().emblem.Node.IsShown());
         Shoot("quests");
         var (stock, experience) = (Stock(), Hud._currentXP);
         var (claimedAt, nextAt) = (row.Position, next.Position);
@@ -51,6 +54,7 @@ public sealed class QuestJourneys : ProgressTest
         Quests.setQuestDone(quest);
         Hud._CollectibleResearch = Hud._researchTotal;
         var row = OpenQuests().Child(quest.code);
+        var fullHeight = game.Find("QuestPopUp/PopUpBg").Box.ScreenRect.Height;
 
         Claim(row);
         Assert.Equal(English("RESOURCE_CANT_CLAIM"), Toast);
@@ -62,6 +66,9 @@ public sealed class QuestJourneys : ProgressTest
         Assert.Equal(Hud._researchTotal - 10 + quest.rewards.research, Hud._CollectibleResearch);
         game.Play(2);
         Assert.True(game.IsShown("QuestPopUp/NoQuests"));
+        Assert.False(game.IsShown("QuestPopUp/Body"));
+        Assert.True(game.Find("QuestPopUp/PopUpBg").Box.ScreenRect.Height < fullHeight / 2, "the empty list closes up");
+        game.CheckTexts();
         Shoot("quests-all-done");
     }
 

@@ -275,6 +275,7 @@ public sealed class RoomOptionsJourneys : StoreTest
         var room = Build(Producer);
         room.upgradeLevelCount = 2;
         room.Save();
+        var (made, madeAtFirst) = (room.IncomeAt(2).command, room.IncomeAt(1).command);
         Select(room);
         Press(Options.btnInventoryButton);
         Assert.True(room.IsEmptyRoom());
@@ -283,6 +284,8 @@ public sealed class RoomOptionsJourneys : StoreTest
         OpenRooms("InventoryTab");
         var card = Assert.Single(Store.inventoryRoomthumbnailDict.Values);
         Assert.StartsWith("(1) SIGNAL POST", card.text_RoomName.Text);
+        Assert.NotEqual(madeAtFirst, made);
+        Assert.StartsWith($"{made} ", card.text_RoomFunction.Text);
         Look("store-inventory");
         Press(card.buildButton);
         Reboard();

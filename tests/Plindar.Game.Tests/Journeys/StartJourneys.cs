@@ -304,6 +304,30 @@ public sealed class StartJourneys : LaunchTest
         Assert.True(game.Run.QuitRequested);
     }
 
+    /// <summary>The backend's table is kept beside the game info's, which the game goes on reading; a failure keeps none.</summary>
+    [Fact]
+    public void TheMasterValuesRefreshKeepsTheBackendsTableAndGoesOnWhenItFails()
+    {
+        Board();
+        var before = MVController.Instance.getStringMasterValueBasedOnKey("LevelOfficerPack");
+        Refresh();
+        Assert.Equal(before, Driver.masterValues?.Text("LevelOfficerPack"));
+        Assert.Equal(before, MVController.Instance.getStringMasterValueBasedOnKey("LevelOfficerPack"));
+
+        Driver.masterValues = null;
+        game.Network.Fail("game-info/master-values.json");
+        Refresh();
+        Assert.Null(Driver.masterValues);
+        Assert.Equal(before, MVController.Instance.getStringMasterValueBasedOnKey("LevelOfficerPack"));
+
+        void Refresh()
+        {
+            var done = false;
+            Driver.StartRoutine(Driver.RefreshMasterValues(() => done = true));
+            game.PlayUntil(() => done, seconds: 2);
+        }
+    }
+
     [Fact]
     public void ASecondStartTakesEveryBundleFromTheCache()
     {

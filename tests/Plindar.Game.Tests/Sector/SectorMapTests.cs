@@ -35,6 +35,9 @@ public sealed class SectorMapTests : SectorTest
         GoToMap();
         Assert.All(Map.allPlanets, planet => Assert.True(planet.IsCurrentState<PSectorIdleState>()));
         Look("map-open");
+        Assert.True(Hud.Instance.go_HUD_SupportButton.IsShown());
+        var sideButtons = Hud.Instance.go_SideButtonPanel.Node.Children.Where(button => button.IsShown());
+        Assert.All(sideButtons, button => Assert.False(Map.riftPlate.Box.ScreenRect.Overlaps(button.Box.ScreenRect)));
     }
 
     /// <summary>Whether the rift's name plate frames the given lines of the rift button.</summary>

@@ -13,7 +13,6 @@ public sealed partial class AwayMissionInfoManager : Component
 
     public static AwayMissionInfoManager Instance => World.Cached<AwayMissionInfoManager>()!;
 
-    [Pending("AwayMission")]
     public void AwayMissionPanelCloseButtonAction()
     {
         if (!Driver.IsInSystem())

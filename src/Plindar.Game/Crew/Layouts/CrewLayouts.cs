@@ -48,11 +48,12 @@ public static class CrewLayouts
     public static Node SickBed()
     {
         var bed = new SickBed();
+        // The time left stands on the bar that it fills, so that the chart stays within the room over the bed.
         var chart = Kit.Plate("Chart")
-            .At(Anchors.Bottom, 0, 0, 54, 52)
+            .At(Anchors.Bottom, 0, 0, 54, 43)
             .With(
-                Kit.Text("Timer").AlongTop(3, 11, 2).Into(out bed._ptrTimerText),
-                Kit.Bar("Health", Tone.Green, 0).AlongTop(14, 7, 4).Into("Fill", out bed._ptrHealthBar),
+                Kit.Bar("Health", Tone.Green, 0).AlongTop(3, 13, 3).Into("Fill", out bed._ptrHealthBar),
+                Kit.Text("Timer", style: TextStyle.Body.Outlined).AlongTop(4, 11, 4).Into(out bed._ptrTimerText),
                 Kit.BlankButton("Finish", tone: Tone.Violet)
                     .AlongBottom(2, 28, 2)
                     .Into(out bed._ptrSpeedUpButton)

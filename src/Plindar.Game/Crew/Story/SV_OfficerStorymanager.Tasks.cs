@@ -10,6 +10,8 @@ public sealed partial class SV_OfficerStorymanager
     private Node? congratulation;
     private bool isCongratulationWaiting;
 
+    public bool IsRewardOpen => congratulation.IsAlive();
+
     public void CheckTheStepAndShowPopUp()
     {
         if (Current is { IsDone: true })
@@ -59,7 +61,8 @@ public sealed partial class SV_OfficerStorymanager
 
     /// <summary>
     /// The story stays current until its reward is taken, so that closing the game meanwhile loses nothing. Under the
-    /// loading screen of a switch to the ship, the reward waits to be seen.
+    /// loading screen of a switch to the ship, or while another message is open, the reward waits to be seen; it opens
+    /// with the alerts, over any window.
     /// </summary>
     public void ShowCongratulationPopUp()
     {
@@ -72,7 +75,9 @@ public sealed partial class SV_OfficerStorymanager
         )
             return;
         storyIcon.SetActive(false);
-        congratulation = Assets.Template(Templates + "SV_OfficerStory_CongratulationPopUp").Instantiate(Node);
+        congratulation = Assets
+            .Template(Templates + "SV_OfficerStory_CongratulationPopUp")
+            .Instantiate(PopUp.Instance.Node);
         congratulation.Get<SV_OfficerStoryRewardPopUp>().CreatOfficerStoryCongratulationPopUp(story, Finish);
 
         void Finish()

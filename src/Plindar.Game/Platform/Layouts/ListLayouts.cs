@@ -43,7 +43,12 @@ public static class ListLayouts
                 .Into(out window.statusPanel)
                 .AsColumn(gap: 8, Alignment.Center)
                 .With(
-                    Kit.Icon("Icon", icon, zoom: 3),
+                    Kit.Icon("Icon", icon, zoom: 3)
+                        .With(
+                            Kit.Icon("Failed", "icon_warning", zoom: 2)
+                                .At(Anchors.BottomRight, -14, -6)
+                                .Into(out window.failedMark)
+                        ),
                     Kit.Text("Text", style: TextStyle.Accent).Sized(280, 24).Into(out window.status),
                     Kit.Button("Retry", "SERVICE_RETRY", icon: "icon_refresh")
                         .Sized(116, Kit.ButtonHeight)
@@ -76,7 +81,12 @@ public static class ListLayouts
                 Kit.Row("Head")
                     .With(
                         Kit.Icon("Icon", icon),
-                        Kit.Text("Heading", entry.Heading, TextStyle.Accent.Left).Wide(),
+                        Kit.Text(
+                                "Heading",
+                                LocalizationManager.Instance.Capitalized(entry.Heading),
+                                TextStyle.Accent.Left
+                            )
+                            .Wide(),
                         Kit.Text("Note", entry.Note, TextStyle.Value.Right)
                     )
             );

@@ -10,6 +10,9 @@ public sealed class ListWindow : StandInWindow
     public Node statusPanel = null!;
     public Label status = null!;
     public Button retryButton = null!;
+
+    /// <summary>Marks the subject's icon when the list could not be had.</summary>
+    public Node failedMark = null!;
     public Func<ListEntry, Node> buildRow = null!;
 
     /// <summary>Sizes the window to the rows that it holds, or, with none, to the line that stands in their place.</summary>
@@ -36,6 +39,7 @@ public sealed class ListWindow : StandInWindow
         statusPanel.SetActive(true);
         status.Text = Translate(key);
         retryButton.Node.SetActive(retry is not null);
+        failedMark.SetActive(retry is not null);
         retryButton.OnClick.Set(() => retry?.Invoke());
     }
 }

@@ -6,7 +6,13 @@ internal static partial class LevelUpLayouts
     private const float Width = 540;
     private const float Height = 244;
     private const float Drop = 34;
-    private const float CrestY = Drop - Height / 2 - 14;
+    private const float CrestRise = 14;
+    private const float ListTop = 108;
+    private const float ListHeight = 116;
+
+    /// <summary>What is left of the list when nothing is unlocked: a band with room for two lines of its message.</summary>
+    private const float BandHeight = 44;
+    private const float BandInset = 4;
     private const float ListWidth = Width - 2 * Kit.Margin - 8;
     private const float CardWidth = 74;
     private const float CardHeight = 96;
@@ -19,7 +25,7 @@ internal static partial class LevelUpLayouts
         Kit.Cover("LevelUpPopup", Palette.Void with { A = 0.86f })
             .Tappable()
             .With(
-                Looping("Rays", "level_rays", frames: 6).At(Anchors.Center, 0, CrestY).With(new KeepClear()),
+                Looping("Rays", "level_rays", frames: 6).At(Anchors.Center, 0, CrestY(Height)).With(new KeepClear()),
                 Kit.Panel("PopUpBG")
                     .At(Anchors.Center, 0, Drop, Width, Height)
                     .With(
@@ -36,7 +42,7 @@ internal static partial class LevelUpLayouts
                         Kit.Caption("Hint", "LEVEL_UP_CONTINUE", TextStyle.Value).AlongBottom(7, 11, 110).Hidden()
                     ),
                 Kit.Spot("Confetti")
-                    .At(Anchors.Center, 0, CrestY)
+                    .At(Anchors.Center, 0, CrestY(Height))
                     .With(Enumerable.Range(0, Scraps).Select(Scrap).ToList()),
                 Kit.Spot("SharePanel")
                     .At(Anchors.Center, 0, Drop, Width, Height)
@@ -90,6 +96,25 @@ internal static partial class LevelUpLayouts
         return MathF.Ceiling(widest / Kit.Px(1));
     }
 
+    /// <summary>
+    /// Closes the list to a band for the message that nothing is new, and shortens the window by the rest. The window
+    /// and its crest stay in the middle of the screen.
+    /// </summary>
+    public static void CloseEmptyList(Node popup)
+    {
+        const float Shorter = Height - ListHeight + BandHeight;
+        popup.Child("PopUpBG").At(Anchors.Center, 0, Drop, Width, Shorter);
+        popup.Child("SharePanel").At(Anchors.Center, 0, Drop, Width, Shorter);
+        popup.Child("PopUpBG/Level").At(Anchors.Center, 0, CrestY(Shorter) - Drop);
+        popup.Child("Rays").At(Anchors.Center, 0, CrestY(Shorter));
+        popup.Child("Confetti").At(Anchors.Center, 0, CrestY(Shorter));
+        popup
+            .Child("PopUpBG/UnlockedPanel")
+            .AlongTop(ListTop, BandHeight, Kit.Margin)
+            .Child("Scroll View")
+            .Fill(BandInset);
+    }
+
     /// <summary>Puts cards that do not fill the list in its middle.</summary>
     public static void Centre(Node list)
     {
@@ -100,7 +125,7 @@ internal static partial class LevelUpLayouts
 
     private static Node Crest() =>
         Kit.Spot("Level")
-            .At(Anchors.Center, 0, CrestY - Drop, 72, 72)
+            .At(Anchors.Center, 0, CrestY(Height) - Drop, 72, 72)
             .With(
                 new KeepClear { isTitle = true },
                 Kit.Icon("LeftWing", "level_wing_left").At(Anchors.Center),
@@ -118,15 +143,21 @@ internal static partial class LevelUpLayouts
         var list = Kit.Scroll("Scroll View", Kit.Row("Content", align: Alignment.Left), Axis.Horizontal)
             .Fill(4, 10, 4, 2);
         list.Child("Viewport")
-            .Add(Kit.Caption("NoUnlockedItemMessage", "LEVEL_UP_NOTHING_NEW", TextStyle.Body.Outlined).Fill(12));
+            .Add(
+                Kit.Caption("NoUnlockedItemMessage", "LEVEL_UP_NOTHING_NEW", TextStyle.Body.Outlined)
+                    .Fill(Kit.Margin, BandInset, Kit.Margin, BandInset)
+            );
         return Kit.Well("UnlockedPanel")
-            .AlongTop(108, 116, Kit.Margin)
+            .AlongTop(ListTop, ListHeight, Kit.Margin)
             .With(
                 Kit.Stars("Sky", "nebula_violet", speed: 4).Fill(2),
                 list,
                 Kit.Ribbon("Heading", "LEVEL_UP_UNLOCKED").At(Anchors.Top, 0, -9, 140, 18)
             );
     }
+
+    /// <summary>Where the crest sits over a window of that height, a little above its top edge.</summary>
+    private static float CrestY(float height) => Drop - height / 2 - CrestRise;
 
     private static Node Scrap(int index) =>
         Looping($"{index}", $"confetti_{ScrapTones[index % ScrapTones.Length]}", frames: 4).At(Anchors.Center);

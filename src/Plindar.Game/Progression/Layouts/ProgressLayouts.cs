@@ -6,10 +6,14 @@ internal static class ProgressLayouts
     private const float Width = 496;
     private const float Height = 304;
     private const float BelowCounters = 26;
-    private const float TextLeft = 48;
-    private const float TextWidth = 306;
+    private const float TextLeft = 58;
+    private const float TextWidth = 300;
+    private const float SocketWidth = 46;
     private const float BarWidth = 164;
     private const float ClaimWidth = 84;
+    private const float EmptyWidth = 304;
+    private const float EmptyGlass = 72;
+    private const float EmptyTextLeft = 84;
 
     /// <summary>A window grows in as a whole, so its cover reaches far enough to fill the screen from the start.</summary>
     private const float CoverOverhang = 600;
@@ -18,23 +22,36 @@ internal static class ProgressLayouts
     public static Node QuestPopUp()
     {
         var window = new QuestUIManager();
-        return Window("QuestPopUp", window, Palette.Shade with { A = 0.55f }, out window.questContentPanel)
+        var popUp = Window("QuestPopUp", window, Palette.Shade with { A = 0.55f }, out window.questContentPanel)
             .With(
                 Area("TitleParent").With(Kit.Title("Title", "UI_TASK")),
-                Kit.Column("NoQuests", gap: 8, Alignment.Center)
-                    .At(Anchors.Center, 0, BelowCounters, 320, 128)
+                Kit.Glass("NoQuests")
+                    .At(
+                        Anchors.Center,
+                        0,
+                        BelowCounters + (Kit.WindowTop - Kit.Margin) / 2,
+                        EmptyWidth - 2 * Kit.Margin,
+                        EmptyGlass
+                    )
                     .With(
-                        Kit.Glass("Card")
-                            .Sized(96, 80)
-                            .With(
-                                Kit.Icon("Icon", "big_quest", zoom: 2).At(Anchors.Center, -4, 0),
-                                Kit.Icon("Done", "icon_tick", zoom: 2).At(Anchors.BottomRight, 8, 6)
-                            ),
-                        Kit.Caption("Text", "UI_TASK_COMPLETED", TextStyle.Accent).Sized(320, 33)
+                        Kit.Icon("Icon", "big_quest", zoom: 2).At(Anchors.Left, 10, -2),
+                        Kit.Icon("Done", "icon_tick", zoom: 2).At(Anchors.BottomLeft, 38, 4),
+                        Kit.Caption("Text", "UI_TASK_COMPLETED", TextStyle.Accent.Left).Fill(EmptyTextLeft, 8, 10, 8)
                     )
                     .Into(out window.noQuestText),
                 window
             );
+        window.showEmpty = empty => Shorten(popUp, empty);
+        return popUp;
+    }
+
+    /// <summary>With nothing to list, the window closes up round the line that says so.</summary>
+    private static void Shorten(Node popUp, bool empty)
+    {
+        var (width, height) = empty ? (EmptyWidth, Kit.WindowTop + EmptyGlass + Kit.Margin) : (Width, Height);
+        popUp.Child("PopUpBg").Sized(width, height);
+        popUp.Child("TitleParent").Sized(width, height);
+        popUp.Child("Body").SetActive(!empty);
     }
 
     [Template("Prefabs/Common/AchievementsPopup")]
@@ -56,8 +73,14 @@ internal static class ProgressLayouts
         return Row("Quests", item, height: 48)
             .With(
                 Kit.Slot("Socket")
-                    .At(Anchors.Left, 7, 0, 34, 34)
-                    .With(Kit.Icon("Emblem", "big_quest").At(Anchors.Center).Into(out item.emblem)),
+                    .At(Anchors.Left, 5, 0, SocketWidth, 38)
+                    .With(
+                        Kit.Group("Window")
+                            .Fill(3)
+                            .With(new Clip(), Kit.Picture("Picture", 60, 50).At(Anchors.Center).Into(out item.picture)),
+                        Kit.Icon("Emblem", "big_quest").At(Anchors.Center).Into(out item.emblem),
+                        Kit.Icon("Badge", "icon_build").At(Anchors.BottomRight, -4, -4).Into(out item.badge)
+                    ),
                 Kit.Text("QuestTitle", "", TextStyle.Body.Left)
                     .At(Anchors.TopLeft, TextLeft, 2, TextWidth, 22)
                     .Into(out item.title),

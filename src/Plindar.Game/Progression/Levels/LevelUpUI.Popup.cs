@@ -71,9 +71,12 @@ public sealed partial class LevelUpUI
         unlockedItemIndex = 0;
         (isCelebrationOver, areItemsUnlocked) = (false, false);
         LevelUpLayouts.Centre(list);
-        popup.Child($"{ListPath}/Viewport/NoUnlockedItemMessage").SetActive(unlockedItems.Count == 0);
-        // With nothing to show, the message says so without a heading that promises more.
-        popup.Child("PopUpBG/UnlockedPanel/Heading").SetActive(unlockedItems.Count > 0);
+        var isNothingNew = unlockedItems.Count == 0;
+        popup.Child($"{ListPath}/Viewport/NoUnlockedItemMessage").SetActive(isNothingNew);
+        // With nothing to show, the message says so in a band of its own, without a heading that promises more.
+        popup.Child("PopUpBG/UnlockedPanel/Heading").SetActive(!isNothingNew);
+        if (isNothingNew)
+            LevelUpLayouts.CloseEmptyList(popup);
 
         var share = popup.Child("SharePanel/FBShareButton");
         share.Get<Button>().OnClick.Set(Share);

@@ -4,7 +4,8 @@ namespace Plindar.Game;
 
 /// <summary>
 /// Pays for a new level and announces it. The payment is made at once; the announcement waits its turn if another is
-/// still on screen, and waits for the loading screen of a scene switch to lift, so that it is seen from its start.
+/// still on screen or an alert waits for its answer, and waits for the loading screen of a scene switch to lift, so
+/// that it is seen from its start.
 /// </summary>
 public sealed partial class LevelUpUI : Component
 {
@@ -14,7 +15,7 @@ public sealed partial class LevelUpUI : Component
 
     private readonly Queue<News> waiting = new();
 
-    /// <summary>The next announcement waits for the loading screen to lift.</summary>
+    /// <summary>The next announcement waits for the loading screen to lift and for the alerts to be answered.</summary>
     private bool isWaitingForSight;
 
     public static LevelUpUI? Instance => World.Cached<LevelUpUI>();
@@ -37,18 +38,23 @@ public sealed partial class LevelUpUI : Component
         StartRoutine(SendTheNews(level, rewards));
     }
 
-    /// <summary>Removes a pop-up and lets the game go on. The rate-me pop-up ends here too.</summary>
+    /// <summary>
+    /// Removes a pop-up and lets the game go on. The rate-me pop-up ends here too. An alert raised from the pop-up, such
+    /// as a login's, goes with it; one of another matter stays to be answered.
+    /// </summary>
     public void DestroyLevelupPopup(Node? lvlObj)
     {
         if (!Driver.IsInShipView())
             Driver.roomAssetDownloader.UnloadRoomStoreAssetBundle();
         ResumeStory();
-        if (PopUp.Instance._popupObject.IsAlive())
+        if (lvlObj.OrNull() is { } shown && PopUp.Instance._popupObject.OrNull()?.IsWithin(shown) == true)
             PopUp.Instance.Destroy(0, null);
         ExitTheGame.Instance.isBackButtonEnable = true;
         lvlObj.OrNull()?.DestroyNow();
         Hud.Instance.CheckAndEnableSupportIcon(true);
     }
+
+    private static bool IsClear => !Driver.IsLoadingShown && !Hud.Instance.IsAlertOpen();
 
     /// <summary>
     /// Until the first ship of a run has counted its storage, the HUD knows of no room for resources, and would drop
@@ -115,13 +121,13 @@ public sealed partial class LevelUpUI : Component
 
     protected override void OnFrame()
     {
-        if (isWaitingForSight && !Driver.IsLoadingShown)
+        if (isWaitingForSight && IsClear)
             AnnounceInSight();
     }
 
     private void AnnounceInSight()
     {
-        isWaitingForSight = Driver.IsLoadingShown;
+        isWaitingForSight = !IsClear;
         if (!isWaitingForSight)
             AnnounceNext();
     }

@@ -7,14 +7,19 @@ public sealed class QuestItem : ProgressRow
 
     public Quest questData;
 
+    /// <summary>The room that the quest is about, where it has one.</summary>
+    public Image picture = null!;
+
+    /// <summary>What is to be done to the room, or in what an officer is trained.</summary>
+    public Image badge = null!;
+
     private static QuestManager Quests => QuestManager.Instance;
 
     public void Init(Quest quest)
     {
         questData = quest;
         Texts.SetText(title, quest.label);
-        emblem.Sprite = Emblems.Of(quest);
-        emblem.SetNativeSize();
+        ShowEmblem(quest);
         ShowReward(quest.rewards);
 
         var isCompleted = Quests.completedQuestList.Contains(quest.code);
@@ -49,6 +54,27 @@ public sealed class QuestItem : ProgressRow
         Rewards.Deliver(reward, ClaimButton.Node);
         Rewards.LogClaim(EVENT_NAME.TASK_CLAIM, ("Task_code", questData.code), reward);
         Rewards.ReportTask(questData.code, Rewards.QuestTask, questData.description, reward);
+    }
+
+    private void ShowEmblem(Quest quest)
+    {
+        var room = Emblems.RoomOf(quest);
+        picture.Node.SetActive(room is not null);
+        emblem.Node.SetActive(room is null);
+        if (room is not null)
+        {
+            picture.Sprite = room;
+            picture.SetNativeSize();
+        }
+        else
+        {
+            emblem.Sprite = Emblems.Of(quest);
+            emblem.SetNativeSize();
+        }
+        var mark = Emblems.BadgeOf(quest);
+        badge.Node.SetActive(mark is not null);
+        if (mark is not null)
+            badge.Sprite = mark;
     }
 
     private void Leave()

@@ -6,6 +6,9 @@ public sealed class QuestUIManager : ProgressWindow
     public Node questContentPanel = null!;
     public Node noQuestText = null!;
 
+    /// <summary>Fits the window to an empty list, or to a full one.</summary>
+    public Action<bool> showEmpty = _ => { };
+
     private List<QuestItem> rows = [];
 
     /// <summary>Brings the rows that can be claimed to the top, and counts them on the badge.</summary>
@@ -21,14 +24,24 @@ public sealed class QuestUIManager : ProgressWindow
     public void Forget(QuestItem claimed)
     {
         rows.Remove(claimed);
-        noQuestText.SetActive(rows.Count == 0);
+        // Once the last row's rewards have flown off it.
+        if (rows.Count == 0)
+            CallLater(ShowAllDone, Rewards.FlightSeconds);
     }
 
     protected override void Fill()
     {
         rows = [.. Enumerable.Reverse(QuestManager.Instance.getUnclaimedList()).Select(AddRow)];
-        noQuestText.SetActive(rows.Count == 0);
+        ShowEmpty(rows.Count == 0);
         updateQuests();
+    }
+
+    private void ShowAllDone() => ShowEmpty(rows.Count == 0);
+
+    private void ShowEmpty(bool empty)
+    {
+        noQuestText.SetActive(empty);
+        showEmpty(empty);
     }
 
     protected override void MarkClosed() => QuestManager.Instance.isQuestPanelActive = false;

@@ -44,6 +44,24 @@ internal static class Emblems
             }
         );
 
+    /// <summary>The picture of the room that a quest asks to build or upgrade.</summary>
+    public static Sprite? RoomOf(Quest quest) =>
+        quest.type is "BUILD" or "UPGRADE" && quest.valueCode != ""
+            ? ResourceDatabase.Instance.FindSprite($"{quest.valueCode}_0")
+            : null;
+
+    /// <summary>What is to be done to the room in the picture, or the skill to train.</summary>
+    public static Sprite? BadgeOf(Quest quest) =>
+        (quest.type, quest.subType) switch
+        {
+            ("BUILD", _) when RoomOf(quest) is not null => Assets.Sprite("icon_build"),
+            ("UPGRADE", _) when RoomOf(quest) is not null => Assets.Sprite("icon_upgrades"),
+            ("TRAIN", "COMBAT" or "SCIENCE" or "ENGINEERING" or "DIPLOMACY") => Assets.Sprite(
+                $"icon_{quest.subType.ToLowerInvariant()}"
+            ),
+            _ => null,
+        };
+
     public static Sprite Of(Achievement achievement) =>
         Assets.Sprite(Array.Find(AchievementIcons, row => row.Codes.Contains(achievement.code)).Icon ?? "icon_trophy");
 

@@ -13,6 +13,9 @@ internal static class SystemScene
     /// <summary>How far from a planet's centre the route ends.</summary>
     private const float RouteGap = 42;
 
+    /// <summary>Where the rift stands from the map's middle: its plate keeps clear of the side buttons, the support button too.</summary>
+    private static readonly Vector2 RiftPlace = new(196, -74);
+
     [Scene(nameof(Const.SCENE.System), (int)Const.SCENE.System)]
     public static void Build()
     {
@@ -31,7 +34,7 @@ internal static class SystemScene
                 .With(
                     Route(),
                     Kit.Spot("Planets").At(Anchors.Center).Into(out map.planetsPanel),
-                    Rift(map).At(Anchors.Center, 222, -74),
+                    Rift(map).At(Anchors.Center, RiftPlace.X, RiftPlace.Y),
                     Kit.Text("SelectionTitle", "", TextStyle.Heading).AlongTop(30, 16).Into(out map.planetSelectionText)
                 ),
             BriefingLayout.Build(map).Hidden().Into(out map.AwayMissionSelectionPanel),

@@ -6,6 +6,9 @@ namespace Plindar.Game;
 /// </summary>
 internal static class RoomOptionsLayout
 {
+    /// <summary>The plate of the room's name, above the room, is wider than a small room.</summary>
+    public const float HeaderWidth = 222;
+
     private const float Gap = 6;
     private const float SideWidth = 104;
     private const float SidePitch = Kit.ButtonHeight + 3;
@@ -83,7 +86,7 @@ internal static class RoomOptionsLayout
         [
             Kit.Ornament("Brackets", "room_brackets").Fill(-3),
             Kit.Ornament("Top", "plate")
-                .At(Anchors.Top, 0, -Gap - HeaderHeight, 222, HeaderHeight)
+                .At(Anchors.Top, 0, -Gap - HeaderHeight, HeaderWidth, HeaderHeight)
                 .With(
                     new KeepClear { isTitle = true },
                     Kit.Text("RoomName", "", TextStyle.Heading).AlongTop(4, 16, 5).Into(out options.txtRoomName),

@@ -64,11 +64,12 @@ public sealed partial class RoomThumbnail : Component, IPointerDown, IPointerUp
         ShowSpace();
     }
 
-    /// <summary>Makes an inventory card say how many rooms it stands for, and of which level.</summary>
+    /// <summary>Makes an inventory card say how many rooms it stands for, of which level, and what one of them makes.</summary>
     public void ShowStock(int count, int upgradeLevel)
     {
         roomUpgradeLevel = upgradeLevel;
         text_RoomName.Text = $"({count}) {Texts.RoomName(_roomData.label)} {TextOf("LVL")}: {upgradeLevel}";
+        ShowSpace();
     }
 
     public void InfoButtonAction()
@@ -120,7 +121,12 @@ public sealed partial class RoomThumbnail : Component, IPointerDown, IPointerUp
     {
         if (_roomData.roomCategory != "Resource Farm" || Trade.Named(_roomData.resourceType) is not { } trade)
             return TextOf(RoomKinds.ShortDescriptionKey(_roomData.label));
-        var income = _roomData.roomRecurringIncome;
+        // A stored room keeps its level, and makes what a room of that level makes; a card in the store offers a new one.
+        var income = VMGameManager.Instance.getCostWithPercentage(
+            _roomData.roomRecurringIncome,
+            Master.getRoomResourceUpgradeIncrementBasedOnLevel(roomUpgradeLevel),
+            increase: true
+        );
         return $"{trade.In(income)} {TextOf(trade.TextKey)} / {income.time} {TextOf("TIME_MIN")}";
     }
 

@@ -141,8 +141,10 @@ public sealed partial class ShipView
         if (withStore)
             covers.Add(Hud.StorePlaceWhenIn());
         var gap = Kit.Px(Kit.Gap) * Canvas.ScaleFactor;
-        var corner = (screen.Size - shown) / 2;
-        var move = ClearSpot.Nearest(new Rect(corner.X, corner.Y, shown.X, shown.Y), covers, screen, gap);
+        // The name's plate stands out on both sides of a small room, and has to be clear as well.
+        var wide = MathF.Max(shown.X, Kit.Px(RoomOptionsLayout.HeaderWidth) * Canvas.ScaleFactor);
+        var corner = (screen.Size - new Vector2(wide, shown.Y)) / 2;
+        var move = ClearSpot.Nearest(new Rect(corner.X, corner.Y, wide, shown.Y), covers, screen, gap);
         if (move is { } aside)
             return middle - (aside / zoom).WithZ();
         return middle with { X = middle.X + (withStore ? StoreShift * size : 0) };

@@ -56,10 +56,15 @@ public sealed partial class Hud
 
     /// <summary>
     /// Whether a pop-up of the scene opened now is seen from its start: the scene is on screen, the loading screen of a
-    /// switch has lifted from it, and no level-up or bar window stands over it.
+    /// switch has lifted from it, and no level-up, alert or bar window stands over it. So what the game has to tell
+    /// comes one at a time, each in its turn, and none takes the place of another or opens under it.
     /// </summary>
     public bool IsInSight(Const.SCENE scene) =>
-        scene.IsActive() && !Driver.IsLoadingShown && !IsGrellocOpen() && !IsLevelUpOpen();
+        scene.IsActive() && !Driver.IsLoadingShown && !IsGrellocOpen() && !IsLevelUpOpen() && !IsAlertOpen();
+
+    /// <summary>Whether an alert waits for its answer: a pop-up, a story's reward or the question about the game.</summary>
+    public bool IsAlertOpen() =>
+        PopUp.Instance.IsAnyOpen || rateMePopup.IsAlive() || SV_OfficerStorymanager.Instance?.IsRewardOpen == true;
 
     /// <summary>
     /// Puts off a pop-up of the scene that would not be seen now, and opens it once it would. True when it is put off,
@@ -73,12 +78,24 @@ public sealed partial class Hud
         return true;
     }
 
+    /// <summary>
+    /// Whether a finished training told now is seen: the ship is in sight, or an open pop-up of trainings takes it as a
+    /// page more.
+    /// </summary>
+    public bool IsTrainingNewsInSight() =>
+        PopUp.Instance.isOfficerTrainingPopUpShowing || IsInSight(Const.SCENE.ShipView);
+
     public IEnumerable<Wait> ShowTrainingCompletePopUpOnOtherPopUpClose(
         Action<string, string, int> callback,
         string code,
         string trainingType,
         int amount
-    ) => WhenUncoveredIn(Const.SCENE.ShipView, () => callback(code, trainingType, amount));
+    )
+    {
+        while (!IsTrainingNewsInSight())
+            yield return Wait.NextFrame;
+        callback(code, trainingType, amount);
+    }
 
     public IEnumerable<Wait> ShowShipReadyPopUpOnOtherPopUpClose(
         Action<ShipSessionData> callback,

@@ -47,6 +47,8 @@ public sealed partial class PopUp
             (amount, _) => $"{amount}"
         );
 
+        if (isPoor)
+            ResourceLayouts.MarkShortage(panel.Child(AmountList));
         panel.Child("Button1").SetActive(!isPoor);
         panel.Child("StoreButton").SetActive(isPoor);
         if (isPoor)

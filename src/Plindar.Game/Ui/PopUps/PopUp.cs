@@ -33,6 +33,9 @@ public sealed partial class PopUp : Component
 
     private bool IsOpen => _popupObject.IsAlive() && _popupObject != closing;
 
+    /// <summary>Whether a pop-up of the factory is on screen, closing ones and the training's too.</summary>
+    public bool IsAnyOpen => _popupObject.IsAlive() || _popupTraining.IsAlive() || _popupProgressRewards.IsAlive();
+
     /// <summary>While true, taps on the world do nothing.</summary>
     public static bool IsPopupExists() => Exists.Value;
 

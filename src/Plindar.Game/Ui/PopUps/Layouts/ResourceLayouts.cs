@@ -5,6 +5,15 @@ internal static class ResourceLayouts
     /// <summary>Where the words of a price's pop-up begin, beside its picture.</summary>
     public const float WordsLeft = Kit.Margin + 76;
 
+    private const float Width = 372;
+    private const float ScreenHeight = 62;
+    private const float TagHeight = 30;
+    private const float TagMiddle = (Width - 2 * Kit.Margin) / 2;
+
+    /// <summary>The glass, the price tag and the buttons, with a gap between each.</summary>
+    private const float PriceHeight =
+        Kit.WindowTop + ScreenHeight + 2 * Kit.Gap + TagHeight + 2 * Kit.Gap + Kit.ButtonHeight + Kit.Margin;
+
     private static readonly string[] Icons =
     [
         "commandIcon",
@@ -18,10 +27,10 @@ internal static class ResourceLayouts
     [Template("Prefabs/Common/AlertwithResource")]
     public static Node Amounts() =>
         AlertLayouts.Frame(
-            372,
-            200,
+            Width,
+            PriceHeight,
             Kit.Glass("Screen")
-                .AlongTop(Kit.WindowTop, 58, Kit.Margin)
+                .AlongTop(Kit.WindowTop, ScreenHeight, Kit.Margin)
                 .Floating()
                 .With(
                     Kit.Slot("Slot")
@@ -41,16 +50,20 @@ internal static class ResourceLayouts
                         )
                 ),
             Kit.Text("descText", style: TextStyle.Body.Left)
-                .Fill(WordsLeft, Kit.WindowTop + 4, Kit.Margin + 8, 112)
+                .Fill(WordsLeft, Kit.WindowTop + 4, Kit.Margin + 8, PriceHeight - Kit.WindowTop - ScreenHeight + 4)
                 .Floating(),
+            // A price tag: what the amounts are, on the left of the middle, and the amounts on the right of it.
             Kit.Well("CostPanel")
-                .AlongTop(98, 56, Kit.Margin)
+                .AlongTop(Kit.WindowTop + ScreenHeight + 2 * Kit.Gap, TagHeight, Kit.Margin)
                 .Floating()
                 .With(
-                    Kit.Text("Text", "", TextStyle.Muted).AlongTop(7, 11),
+                    Kit.Text("Text", "", TextStyle.Muted.Right).Fill(8, 0, TagMiddle + Kit.Gap, 0),
                     Kit.Group("Scroll View")
-                        .Fill(4, 20, 4, 4)
-                        .With(Kit.Group("Viewport").With(Entries("Content", TextStyle.Heading).AsRow(gap: 14)))
+                        .Fill(TagMiddle + Kit.Gap, 3, 4, 3)
+                        .With(
+                            Kit.Group("Viewport")
+                                .With(Entries("Content", TextStyle.Heading).AsRow(gap: 12, Alignment.Left))
+                        )
                 ),
             Kit.MainButton("Button1", "ALERT_YES").Sized(120, Kit.ButtonHeight),
             Kit.BlankButton("StoreButton", tone: Tone.Violet)
@@ -60,10 +73,17 @@ internal static class ResourceLayouts
             AlertLayouts.CornerClose("Button2")
         );
 
+    /// <summary>Shows amounts as what is still lacking.</summary>
+    public static void MarkShortage(Node amounts)
+    {
+        foreach (var label in amounts.FindAllBelow<Label>(includeInactive: true))
+            label.Color = Palette.RedLight;
+    }
+
     [Template("Prefabs/Common/RewardsPopup")]
     public static Node Prizes() =>
         AlertLayouts.Frame(
-            372,
+            Width,
             200,
             Kit.Glass("Screen").FillWindow(aboveButtons: true).Floating(),
             Kit.Text("descText", "", TextStyle.Heading).AlongTop(42, 16, 20).Floating(),

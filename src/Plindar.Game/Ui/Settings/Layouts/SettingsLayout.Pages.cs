@@ -4,6 +4,10 @@ internal static partial class SettingsLayout
 {
     private const float ColumnWidth = 218;
     private const float OptionHeight = 31;
+    private const float TopicY = 56;
+    private const float EmailY = TopicY + OptionHeight + Kit.Gap;
+    private const float FieldLeft = 120;
+    private const float FieldWidth = 312;
 
     private static Node OptionsPage(Settings view) =>
         Page("OptionPanel")
@@ -118,29 +122,37 @@ internal static partial class SettingsLayout
                         Kit.Icon("Icon", "icon_mail", zoom: 2).At(Anchors.Left, 12),
                         Kit.Caption("Text", "SUPPORT_LEAD", TextStyle.Body.Left).Fill(56, 4, 8, 4)
                     ),
-                FieldName("Topic", "SUPPORT_TOPIC", 60),
-                Field(Kit.Dropdown("Topics"), 60)
+                FieldRow("TopicRow", "icon_edit", "SUPPORT_TOPIC", TopicY),
+                Field(Kit.Dropdown("Topics"), TopicY)
                     .Into(out view.m_Dropdown)
                     .Set(_ => view.m_Dropdown.OnChanged.Bind(view.DropDown_IndexChanged)),
-                FieldName("Email", "EMAIL_ID", 92),
-                Field(Kit.Input("eMailID InputField", "ENTER_EMAIL", maxLength: 80), 92)
+                FieldRow("EmailRow", "icon_mail", "EMAIL_ID", EmailY),
+                Field(Kit.Input("eMailID InputField", "ENTER_EMAIL", maxLength: 80), EmailY)
                     .Into(out view.emailField)
                     .Set(_ => view.emailField.OnChanged.Bind(view.OnEmailChanged))
                     .With(
-                        Kit.Icon("Checkmark", "icon_tick").At(Anchors.Right, -22).Hidden().Into(out view.tickIndicator)
+                        Kit.Icon("Checkmark", "icon_tick").At(Anchors.Right, 4).Hidden().Into(out view.tickIndicator)
                     ),
-                Kit.Caption("Hint", "TAP_ON_CONTACT_US", TextStyle.Accent)
-                    .AlongTop(128, 24, 8)
+                Kit.Glass("Hint")
+                    .AlongTop(EmailY + OptionHeight + 2 * Kit.Gap, 24, 40)
                     .Hidden()
-                    .Into(out view.pressTapText),
+                    .Into(out view.pressTapText)
+                    .With(Kit.Caption("Text", "TAP_ON_CONTACT_US", TextStyle.Accent).Fill(8, 2, 8, 2)),
                 Link("Inbox", "SUPPORT_INBOX", "icon_inventory", view.ShowInbox)
                     .At(Anchors.Bottom, -78, 6, 148, Kit.ButtonHeight),
                 Link("ContactUs", "UI_CONTACT_US", "icon_mail", view.ContactUs, Tone.Amber)
                     .At(Anchors.Bottom, 78, 6, 148, Kit.ButtonHeight)
             );
 
-    private static Node FieldName(string name, string key, float y) =>
-        Kit.Caption(name, key, TextStyle.Muted.Right).At(Anchors.TopLeft, 0, y, 88, 22);
+    /// <summary>A row like those of the options, under a field of the support form, with its name.</summary>
+    private static Node FieldRow(string name, string icon, string key, float y) =>
+        Kit.Ornament(name, "row")
+            .AlongTop(y, OptionHeight)
+            .With(
+                Kit.Icon("Icon", icon).At(Anchors.Left, 8),
+                Kit.Caption("Name", key, TextStyle.Body.Left).At(Anchors.Left, 30, 0, FieldLeft - 34, OptionHeight - 4)
+            );
 
-    private static Node Field(Node field, float y) => field.At(Anchors.TopLeft, 96, y, 290, 22);
+    private static Node Field(Node field, float y) =>
+        field.At(Anchors.TopLeft, FieldLeft, y + (OptionHeight - 22) / 2, FieldWidth, 22);
 }

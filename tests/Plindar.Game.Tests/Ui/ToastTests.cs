@@ -174,7 +174,7 @@ public sealed class ToastTests : RoomTest
                 Assert.Equal(home, toast);
                 break;
             case Spot.UnderCounters:
-                Assert.InRange(toast.Max.Y, frame.Max.Y, counters.Min.Y);
+                Assert.True(toast.Max.Y <= counters.Min.Y, "under the counters");
                 Assert.True(toast.Min.Y >= frame.Max.Y, "above the window");
                 break;
             case Spot.UnderName:

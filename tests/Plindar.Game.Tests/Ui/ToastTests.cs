@@ -111,6 +111,109 @@ public sealed class ToastTests : RoomTest
         game.Photograph($"toast-full-counter-{width}");
     }
 
+    /// <summary>Where a toast is to stand over a window, near where the player looks.</summary>
+    public enum Spot
+    {
+        /// <summary>Where it stands with nothing open.</summary>
+        Home,
+
+        /// <summary>In the band between the counters and the window.</summary>
+        UnderCounters,
+
+        /// <summary>Under the room's name, over the top of the room.</summary>
+        UnderName,
+
+        /// <summary>At the bottom, over no more of the pop-up than its frame.</summary>
+        UnderPopUp,
+    }
+
+    public static TheoryData<string, int, int, Spot> WindowsOnScreens =>
+        new()
+        {
+            { "tasks", 1280, 720, Spot.UnderCounters },
+            { "tasks", 1024, 768, Spot.Home },
+            { "tasks", 1920, 1080, Spot.UnderCounters },
+            { "room", 1280, 720, Spot.UnderName },
+            { "room", 1024, 768, Spot.Home },
+            { "room", 1920, 1080, Spot.UnderCounters },
+            { "level-up", 1280, 720, Spot.UnderPopUp },
+            { "level-up", 1024, 768, Spot.Home },
+            { "level-up", 1920, 1080, Spot.UnderPopUp },
+        };
+
+    [Theory]
+    [MemberData(nameof(WindowsOnScreens))]
+    public void A_full_store_s_toast_keeps_off_the_counters_and_the_title_controls_and_art_of_the_window(
+        string window,
+        int width,
+        int height,
+        Spot spot
+    )
+    {
+        BoardToWork();
+        game.Resize(width, height);
+        Hud.UpdateResources(0, Hud._researchTotal, 0, 0, subtract: false);
+        ShowToast();
+        var home = ToastRect;
+        Hud.DisablePopUpMsg();
+        var (frame, parts) = Open(window);
+        Hud.ShowResourceStorageDeficiencyPopup(0, 1, 0);
+        game.Step(2);
+        Assert.Equal(English("ALERT_RESOURCE_STORAGE_DEFICIENCY"), Toast);
+        game.Photograph($"toast-{window}-{width}");
+
+        var toast = ToastRect;
+        Node[] readouts = [Hud.go_HUDInfoBox, Hud.crewButtonObject, Hud.probeButtonObject];
+        AssertClear(toast, [.. readouts, .. Hud.go_ResourcePanel.Children, .. parts]);
+        Assert.All(Hud.FurnitureInReach(), button => Assert.False(toast.Overlaps(button), $"{button}"));
+        var counters = Hud.go_ResourcePanel.Box.ScreenRect;
+        var rim = Kit.Px(5) * Canvas.ScaleFactor;
+        switch (spot)
+        {
+            case Spot.Home:
+                Assert.Equal(home, toast);
+                break;
+            case Spot.UnderCounters:
+                Assert.True(toast.Max.Y <= counters.Min.Y, "under the counters");
+                Assert.True(toast.Min.Y >= frame.Max.Y, "above the window");
+                break;
+            case Spot.UnderName:
+                Assert.True(toast.Max.Y <= Options.txtRoomName.Node.Parent!.Box.ScreenRect.Min.Y, "under the name");
+                Assert.True(toast.Center.Y > Screen.Height / 2, "near the top");
+                break;
+            case Spot.UnderPopUp:
+                Assert.True(toast.Max.Y <= frame.Min.Y + rim, "over no more than the frame of the pop-up");
+                break;
+        }
+    }
+
+    /// <summary>Opens a window as the player does, and gives its frame and the parts that a toast is to keep off.</summary>
+    private (Rect Frame, Node[] Parts) Open(string window)
+    {
+        switch (window)
+        {
+            case "tasks":
+                game.Tap(Hud.go_QuestButton);
+                game.Play(0.6f);
+                var tasks = QuestManager.Instance.questPanel!.Child("PopUpBg");
+                return (tasks.Box.ScreenRect, [tasks.Child("TitleStrip"), tasks.Child("Close")]);
+            case "room":
+                TapRoom(BuildAt(Producer, 5, 2));
+                game.PlayUntil(() => Hud.go_RoomOptionsPanel.IsShown(), 3);
+                var name = Options.txtRoomName.Node.Parent!;
+                Node[] controls = [Options.btnAssign.Node, Options.btnMove.Node, Options.btnUpgrade.Node];
+                return (name.Box.ScreenRect, [name, .. controls]);
+            default:
+                Hud.UpdateRewardsXP(Hud._currentXPTotal);
+                game.PlayUntil(Hud.IsLevelUpOpen);
+                game.Play(1);
+                var popUp = game.Find("LevelUpPopup/PopUpBG");
+                Node[] art = [game.Find("LevelUpPopup/Rays"), .. popUp.Child("Level").Children];
+                Node[] words = [popUp.Child("CongoText"), popUp.Child("Rewards Panel")];
+                return (popUp.Box.ScreenRect, [.. art, .. words]);
+        }
+    }
+
     [Fact]
     public void The_fire_alarm_keeps_off_the_bottom_bar_as_it_slides_away_and_when_it_comes_back()
     {
@@ -159,7 +262,9 @@ public sealed class ToastTests : RoomTest
     /// <summary>The toast is whole on the screen and covers none of the parts.</summary>
     private static void AssertClear(Rect toast, params Node[] parts)
     {
-        Assert.True(new Rect(0, 0, Screen.Width, Screen.Height).Intersect(toast) == toast, $"{toast} is on the screen");
+        // Less than a hundredth of a pixel over the edge is the rounding of a place held to the other edge.
+        var screen = new Rect(-0.01f, -0.01f, Screen.Width + 0.02f, Screen.Height + 0.02f);
+        Assert.True(screen.Intersect(toast) == toast, $"{toast} is on the screen");
         Assert.All(parts, part => Assert.False(toast.Overlaps(part.Box.ScreenRect), part.Path));
     }
 

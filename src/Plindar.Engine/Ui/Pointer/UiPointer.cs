@@ -44,7 +44,10 @@ public static class UiPointer
     /// Adds what <see cref="VisibleRect"/> gives for the node and for every node below it that is active, those that are
     /// not empty, in tree order. It works down from the node, so a deep window costs a step a node.
     /// </summary>
-    public static void AddVisibleRects(Node node, List<Rect> rects)
+    /// <param name="node">The node to start from.</param>
+    /// <param name="rects">The list to add to.</param>
+    /// <param name="controls">If given, gets those of the nodes that have an enabled control.</param>
+    public static void AddVisibleRects(Node node, List<Rect> rects, List<Node>? controls = null)
     {
         if (!node.ActiveInScene || Canvas.RootOf(node) is not { } canvas)
             return;
@@ -53,7 +56,11 @@ public static class UiPointer
         void Add(Node part, in UiFrame frame)
         {
             if (frame.IsShown && frame.ScreenBounds.Intersect(frame.Clip) is { IsEmpty: false } place)
+            {
                 rects.Add(place);
+                if (controls is not null && part.FindEnabled<Control>() is not null)
+                    controls.Add(part);
+            }
             var inside = frame.Inside(part);
             foreach (var child in part.Children)
                 if (child.ActiveInScene)

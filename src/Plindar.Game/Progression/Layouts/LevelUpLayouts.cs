@@ -25,7 +25,7 @@ internal static partial class LevelUpLayouts
         Kit.Cover("LevelUpPopup", Palette.Void with { A = 0.86f })
             .Tappable()
             .With(
-                Looping("Rays", "level_rays", frames: 6).At(Anchors.Center, 0, CrestY(Height)),
+                Looping("Rays", "level_rays", frames: 6).At(Anchors.Center, 0, CrestY(Height)).With(new KeepClear()),
                 Kit.Panel("PopUpBG")
                     .At(Anchors.Center, 0, Drop, Width, Height)
                     .With(
@@ -127,6 +127,7 @@ internal static partial class LevelUpLayouts
         Kit.Spot("Level")
             .At(Anchors.Center, 0, CrestY(Height) - Drop, 72, 72)
             .With(
+                new KeepClear { isTitle = true },
                 Kit.Icon("LeftWing", "level_wing_left").At(Anchors.Center),
                 Kit.Icon("RightWing", "level_wing_right").At(Anchors.Center),
                 Kit.Icon("Shield", "level_crest").At(Anchors.Center),

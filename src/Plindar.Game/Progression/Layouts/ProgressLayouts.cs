@@ -132,6 +132,7 @@ internal static class ProgressLayouts
                         Height - Kit.WindowTop - Kit.Margin
                     )
                     .With(
+                        new KeepClear(),
                         Kit.Well("Panel").Tall().With(list),
                         // Where the officer stands while she speaks of the window, so that she covers no row.
                         Kit.Spot("SpeechRoom").Sized(0, SpeechLayout.Height).Hidden().With(new SpeechRoom())

@@ -88,6 +88,7 @@ internal static class RoomOptionsLayout
             Kit.Ornament("Top", "plate")
                 .At(Anchors.Top, 0, -Gap - HeaderHeight, HeaderWidth, HeaderHeight)
                 .With(
+                    new KeepClear { isTitle = true },
                     Kit.Text("RoomName", "", TextStyle.Heading).AlongTop(4, 16, 5).Into(out options.txtRoomName),
                     Kit.Text("Function txt", "", TextStyle.Accent).AlongTop(21, 11, 5).Into(out options.txtRoomFunction)
                 ),

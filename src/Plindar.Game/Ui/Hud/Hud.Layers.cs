@@ -55,6 +55,25 @@ public sealed partial class Hud
         }
     }
 
+    /// <summary>
+    /// Adds where the player's plate and the counters stand on the screen, in pixels, while they are in sight, under a
+    /// window or not: what the player reads off the HUD.
+    /// </summary>
+    public void AddReadouts(List<Rect> places)
+    {
+        AddPlace(go_HUDInfoBox, places);
+        AddPlace(crewButtonObject, places);
+        AddPlace(probeButtonObject, places);
+        for (var i = 0; i < go_ResourcePanel.ChildCount; i++)
+            AddPlace(go_ResourcePanel.Children[i], places);
+    }
+
+    private static void AddPlace(Node part, List<Rect> places)
+    {
+        if (ScreenPlace.Of(part) is { IsEmpty: false } place)
+            places.Add(place);
+    }
+
     /// <summary>The part itself, and nothing over it, answers a tap in its middle.</summary>
     private static bool IsUncovered(Node part, Rect place, List<Node> hits)
     {

@@ -4,7 +4,9 @@ namespace Plindar.Game;
 /// Keeps a toast at its place at the top or the bottom of the screen, in the middle, or, while the store is out and
 /// would be touched, in the room that the store leaves between itself and the player's plate. Over an open window or
 /// the HUD's buttons it moves up or down to the nearest band where it covers none of them. Where there is none, it
-/// covers no button of the HUD, and of the windows as little as it can, as near its place as it can.
+/// covers no button of the HUD, then as little as it can of what the player reads or presses (the HUD's counters and
+/// the player's plate, under a window too, and the windows' titles and the controls that a tap would reach), then of
+/// the windows, as near its place as it can.
 /// </summary>
 public sealed class ToastPlace : Component
 {
@@ -20,13 +22,16 @@ public sealed class ToastPlace : Component
     private bool isAtBottom;
 
     // Asked every frame, so what it looks through is kept from one frame to the next.
+    private readonly WindowsInSight sight = new();
     private readonly List<Rect> places = [];
     private readonly List<Rect> pressable = [];
     private readonly List<Band> windows = [];
+    private readonly List<Band> titles = [];
+    private readonly List<Band> controls = [];
+    private readonly List<Band> readouts = [];
     private readonly List<Band> buttons = [];
     private readonly List<Band> plates = [];
     private readonly List<Band> margins = [];
-    private readonly List<KeepClear> windowsFound = [];
     private readonly List<Node> parts = [];
     private readonly List<Node> hits = [];
 
@@ -64,10 +69,15 @@ public sealed class ToastPlace : Component
     private float Down(Hud hud, Node screen, float left, float size, float homeTop)
     {
         var height = Node.Box.Size.Y;
+        sight.Look();
+        ToUnits(screen, sight.windows, windows);
+        ToUnits(screen, sight.titles, titles);
+        ToUnits(screen, sight.controls, controls);
         places.Clear();
-        KeepClear.AddInSight(places, windowsFound);
-        ToUnits(screen, places, windows);
-        // The HUD's plates that a window has taken the taps of are edges to stand against, but may be covered.
+        hud.AddReadouts(places);
+        ToUnits(screen, places, readouts);
+        // The HUD's plates that a window has taken the taps of are edges to stand against, and may be covered; but the
+        // player reads the counters off them still.
         places.Clear();
         pressable.Clear();
         hud.AddFurniture(places, pressable, parts, hits);
@@ -76,16 +86,20 @@ public sealed class ToastPlace : Component
         var clearance = Kit.Px(Clearance);
         margins.Clear();
         AddGrown(windows, clearance);
+        AddGrown(titles, clearance);
         AddGrown(plates, clearance);
 
-        // Home, the top, then against each edge of a cover: clear of it if there is room, else touching it. The first
-        // of those that cover least is taken.
+        // Home, the top and the bottom, then against each edge of a cover: clear of it if there is room, else touching
+        // it. The first of those that cover least is taken.
         var tops = new Tops(left, left + size, height, homeTop, screen.Box.Height - height);
         Choice? best = null;
         Consider(ref best, tops, homeTop);
         Consider(ref best, tops, 0);
+        Consider(ref best, tops, tops.Lowest);
         foreach (var cover in windows)
             ConsiderEdges(ref best, tops, cover, clearance);
+        foreach (var title in titles)
+            ConsiderEdges(ref best, tops, title, clearance);
         foreach (var plate in plates)
             ConsiderEdges(ref best, tops, plate, clearance);
         return best?.Top ?? 0;
@@ -107,6 +121,7 @@ public sealed class ToastPlace : Component
         var choice = new Choice(
             top,
             Covered(buttons, toast),
+            Covered(readouts, toast) + Covered(titles, toast) + CoveredInReach(toast),
             Covered(windows, toast),
             Covered(margins, toast),
             Math.Abs(top - tops.Home)
@@ -121,6 +136,16 @@ public sealed class ToastPlace : Component
         var sum = 0d;
         foreach (var cover in covers)
             sum += cover.Overlap(toast);
+        return (float)sum;
+    }
+
+    /// <summary>How much of the windows' controls the toast covers, of those that a tap would reach.</summary>
+    private float CoveredInReach(Band toast)
+    {
+        var sum = 0d;
+        for (var i = 0; i < controls.Count; i++)
+            if (controls[i].Overlap(toast) is > 0 and var covered && sight.IsInReach(i))
+                sum += covered;
         return (float)sum;
     }
 
@@ -155,10 +180,18 @@ public sealed class ToastPlace : Component
     private readonly record struct Tops(float Left, float Right, float Height, float Home, float Lowest);
 
     /// <summary>A place for the toast, and what it covers there.</summary>
-    private readonly record struct Choice(float Top, float Buttons, float Windows, float Margins, float FromHome)
+    private readonly record struct Choice(
+        float Top,
+        float Buttons,
+        float Matters,
+        float Windows,
+        float Margins,
+        float FromHome
+    )
     {
         public bool IsBetterThan(Choice other) =>
             Buttons != other.Buttons ? Buttons < other.Buttons
+            : Matters != other.Matters ? Matters < other.Matters
             : Windows != other.Windows ? Windows < other.Windows
             : Margins != other.Margins ? Margins < other.Margins
             : FromHome < other.FromHome;

@@ -58,9 +58,11 @@ public static partial class Kit
         return onClose is null ? window : window.With(CloseButton("CloseButton", onClose));
     }
 
-    /// <summary>The strip across the top of a panel.</summary>
+    /// <summary>The strip across the top of a panel. Passing messages keep off it before all else of the panel.</summary>
     public static Node TitleStrip(string name = "TitleStrip") =>
-        Ornament(name, "title_strip").AlongTop(FrameWidth, TitleHeight, FrameWidth);
+        Ornament(name, "title_strip")
+            .AlongTop(FrameWidth, TitleHeight, FrameWidth)
+            .With(new KeepClear { isTitle = true });
 
     /// <summary>The text that stands on the <see cref="TitleStrip"/>.</summary>
     public static Node Title(string name, string? key = null) =>

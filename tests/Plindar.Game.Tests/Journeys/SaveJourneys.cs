@@ -166,9 +166,9 @@ public sealed class SaveJourneys : LaunchTest
         }
         game.Play(0.6f);
         game.ChooseShip("o395");
-        game.PlayUntil(() => Driver.IsIntroCompleted());
+        // The captain's looks are read in the background, so the captain comes aboard a few frames after the intro.
+        game.PlayUntil(() => Driver.IsIntroCompleted() && People.getPlayer("o12") is not null);
         Assert.DoesNotContain(Ship.Instance!.Rooms, room => room.code == Producer);
-        Assert.NotNull(Officer("o12"));
 
         static List<string> RootNames() =>
             [

@@ -59,10 +59,9 @@ public sealed class Zoom : Component
         var shell = Ship.Instance.IsAlive() ? ShipView.Instance.shellFGRoot : FriendShipView.Instance.shellFGRoot;
         shipForegroundSprite = shell.Get<SpriteRenderer>("Foreground");
         var map = Node.Children.First(child => child.Name.EndsWith("_xml"));
-        shipBackgroundSprite =
-        [
-            .. Enumerable.Range(0, shipSplitBGCount).Select(i => map.Get<SpriteRenderer>(Const.SHIP_SHELL_FG_NAME + i)),
-        ];
+        shipBackgroundSprite = new SpriteRenderer[shipSplitBGCount];
+        for (var i = 0; i < shipSplitBGCount; i++)
+            shipBackgroundSprite[i] = map.Get<SpriteRenderer>(Const.SHIP_SHELL_FG_NAME + i);
     }
 
     protected override void OnFrame()

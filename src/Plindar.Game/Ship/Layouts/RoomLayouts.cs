@@ -33,8 +33,13 @@ internal static class RoomLayouts
     [Template("Rooms/o556")]
     [Template("Rooms/o557")]
     [Template("Rooms/o558")]
-    public static Node Room(string code) =>
-        Stage([.. Enumerable.Range(1, Levels).Select(level => Loop($"{code}_lvl{level}", $"{code}_lvl{level}"))]);
+    public static Node Room(string code)
+    {
+        var levels = new AnimationClip[Levels];
+        for (var level = 1; level <= Levels; level++)
+            levels[level - 1] = Loop($"{code}_lvl{level}", $"{code}_lvl{level}");
+        return Stage(levels);
+    }
 
     /// <summary>Its bar stands in the gauge; scale it in height to show how full the room is.</summary>
     [Template("Rooms/o542")]

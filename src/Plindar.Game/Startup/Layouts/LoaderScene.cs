@@ -21,6 +21,8 @@ internal static class LoaderScene
         driver.networkAlertScreen = Kit.Screen("NetworkAlertCanvas", MainDriver.AlertOrder)
             .With(new DontDestroyOnLoad());
         Assets.Template("Hud").Instantiate().Name = "HudCanvas";
+        // It looks up every sound as it is made, which a returning player's first sound would do on arriving aboard.
+        _ = SoundManager.Instance;
     }
 
     /// <summary>The driver with its companions and the nine bundle loaders, but without its screens.</summary>

@@ -1,0 +1,58 @@
+namespace Plindar.Tests;
+
+/// <summary>The sick bay as a player meets it: its close-up, its beds and the price of healing everyone at once.</summary>
+public sealed class SickBayJourneys : RoomTest
+{
+    private List<string> patients = [];
+
+    private static RoomStateMachine SickBay => Fixed(ShipView.RoomType.SickBayRoom);
+
+    [Fact]
+    public void Healing_everyone_at_once_shows_the_sick_bay_charges_every_bed_and_sends_them_all_back_to_work()
+    {
+        Admit(3);
+        Hud._CollectibleZembrite = 20;
+        CloseUpOnSickBay();
+        var price = SickBay.admittedSickOfficersList.Sum(patient => patient.GetPlayerHealingSpeedUpCost());
+
+        game.Tap(Options.btnHealAllButton.Node);
+        game.Play(0.5f);
+        // Nobody in particular is healed, so the room itself is shown.
+        Assert.Equal((English("ROOM_NAME_SICKBAY"), "SickBayRoom_lvl1_0", null, "icon_heal"), Confirmation());
+        game.CheckTexts();
+        game.Photograph("sick-bay-heal-all");
+        Confirm();
+        game.Play(3);
+
+        Assert.Equal(20 - price, Hud._CollectibleZembrite);
+        Assert.Empty(SickBay.admittedSickOfficersList);
+        Assert.All(
+            patients,
+            code => Assert.Equal((Saved(code).maxHealth, false), (Saved(code).health, Saved(code).isInSickBay))
+        );
+        Assert.All(patients, code => Assert.NotEqual(SickBay, Officer(code).Room?.Parent));
+    }
+
+    /// <summary>Hurts so many officers, the captain aside, and lays each on a bed through the officer's own heal.</summary>
+    private void Admit(int count)
+    {
+        Board(() =>
+        {
+            patients = Hire(count + 1).Where(code => code != Captain).ToList();
+            patients.ForEach(code => SessionOfficerSavedData.Instance.saveOfficerHealth(code, 0));
+        });
+        foreach (var code in patients)
+        {
+            People.AssignOfficerToSickBayRoom(code);
+            Confirm();
+            game.Play(1.5f);
+        }
+    }
+
+    private void CloseUpOnSickBay()
+    {
+        TapRoom(SickBay);
+        game.PlayUntil(() => Hud.go_RoomOptionsPanel.IsShown(), 3);
+        game.Play(1);
+    }
+}

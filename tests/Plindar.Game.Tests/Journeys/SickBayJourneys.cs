@@ -33,6 +33,29 @@ public sealed class SickBayJourneys : RoomTest
         Assert.All(patients, code => Assert.NotEqual(SickBay, Officer(code).Room?.Parent));
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1920, 1080)]
+    public void The_charts_over_the_beds_stay_crisp_and_apart_beside_the_officer_list(int width, int height)
+    {
+        Admit(4);
+        game.Resize(width, height);
+        CloseUpOnSickBay();
+        game.PlayUntil(() => Hud.IsStoreOpen, 3);
+        game.Play(1);
+
+        var charts = SickBay._ptrListSickBedsForSickBay.Select(bed => bed._ptrCanvas.Child("Chart")).ToList();
+        Assert.All(charts, chart => Assert.True(chart.IsShown()));
+        foreach (var (left, right) in charts.Zip(charts.Skip(1)))
+            Assert.False(
+                left.Box.ScreenRect.Overlaps(right.Box.ScreenRect),
+                $"{left.Box.ScreenRect} over {right.Box.ScreenRect}"
+            );
+        game.CheckTexts();
+        game.Photograph($"sick-bay-charts-{width}");
+    }
+
     /// <summary>Hurts so many officers, the captain aside, and lays each on a bed through the officer's own heal.</summary>
     private void Admit(int count)
     {

@@ -5,7 +5,8 @@ public sealed partial class RoomStateMachine
 {
     public const int maxSickBedCapacity = 4;
 
-    private const float BedSpacing = 0.448f;
+    /// <summary>From one bed of the sick bay to the next.</summary>
+    public const float BedSpacing = 0.448f;
 
     public readonly List<SickBed> _ptrListSickBedsForSickBay = [];
     public readonly List<SVPlayerStateMachine> admittedSickOfficersList = [];

@@ -33,6 +33,28 @@ public sealed class SickBayJourneys : RoomTest
         Assert.All(patients, code => Assert.NotEqual(SickBay, Officer(code).Room?.Parent));
     }
 
+    [Fact]
+    public void The_close_up_offers_to_heal_everyone_from_the_second_patient_to_the_last()
+    {
+        Admit(1, owned: 3);
+        CloseUpOnSickBay();
+        var healAll = Options.btnHealAllButton.Node;
+        Assert.False(healAll.IsShown());
+
+        var second = SessionOfficerSavedData
+            .Instance.GetAllOfficersHashtable()
+            .Keys.First(code => code != Captain && !patients.Contains(code));
+        Officer(second).health = 0;
+        People.AssignOfficerToSickBayRoom(second);
+        Confirm();
+        game.Play(1.5f);
+        Assert.True(healAll.IsShown());
+
+        OfficerHealingManager.Instance!.FinishOfficerTimer(second);
+        game.Play(1);
+        Assert.Equal((1, false), (SickBay.admittedSickOfficersList.Count, healAll.IsShown()));
+    }
+
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1024, 768)]
@@ -57,11 +79,12 @@ public sealed class SickBayJourneys : RoomTest
     }
 
     /// <summary>Hurts so many officers, the captain aside, and lays each on a bed through the officer's own heal.</summary>
-    private void Admit(int count)
+    /// <param name="owned">The officers aboard, at least one more than the patients.</param>
+    private void Admit(int count, int owned = 0)
     {
         Board(() =>
         {
-            patients = Hire(count + 1).Where(code => code != Captain).ToList();
+            patients = Hire(Math.Max(count + 1, owned)).Where(code => code != Captain).Take(count).ToList();
             patients.ForEach(code => SessionOfficerSavedData.Instance.saveOfficerHealth(code, 0));
         });
         foreach (var code in patients)

@@ -44,6 +44,7 @@ public sealed partial class RoomStateMachine
         psm.allotedSickBed = free;
         admittedSickOfficersList.Add(psm);
         Driver.sickBayOccupiedBedNumber = admittedSickOfficersList.Count;
+        ShowHealAllIfOpen();
     }
 
     public void RemoveOfficerFromAdmittedSickOffiersList(SVPlayerStateMachine psm)
@@ -52,6 +53,12 @@ public sealed partial class RoomStateMachine
             return;
         psm.allotedSickBed?.Vacate();
         psm.allotedSickBed = null;
+        ShowHealAllIfOpen();
+    }
+
+    /// <summary>The sick bay's options offer to heal everyone once two lie in it, and no longer when one is left.</summary>
+    private static void ShowHealAllIfOpen()
+    {
         if (Hud.Instance.go_RoomOptionsPanel.IsShown())
             RoomOptions_v3.Instance!.ShowSickBayRoomOption();
     }

@@ -12,7 +12,8 @@ public sealed class SickBayJourneys : RoomTest
     {
         Admit(3);
         Hud._CollectibleZembrite = 20;
-        CloseUpOnSickBay();
+        // As the last heal's confirmation leaves it: close up on the sick bay, with no list beside it.
+        Assert.Equal((true, false), (ShipView.Instance.IsInCloseUp, Hud.IsStoreOpen));
         var price = SickBay.admittedSickOfficersList.Sum(patient => patient.GetPlayerHealingSpeedUpCost());
 
         game.Tap(Options.btnHealAllButton.Node);
@@ -24,6 +25,7 @@ public sealed class SickBayJourneys : RoomTest
         Confirm();
         game.Play(3);
 
+        Assert.True(ShipView.Instance.IsInCloseUp);
         Assert.Equal(20 - price, Hud._CollectibleZembrite);
         Assert.Empty(SickBay.admittedSickOfficersList);
         Assert.All(

@@ -31,6 +31,23 @@ public sealed class RoomMovingTests : RoomTest
     }
 
     [Fact]
+    public void ACarriedRoomLooksAsItsLevel()
+    {
+        BoardToWork();
+        var room = BuildAt(Producer, 5, 2);
+        room.upgradeLevelCount = 2;
+        room.PlayRoomAnimation();
+        game.Step();
+
+        Lift(room, Cell(6, 3));
+        var carried = ShipView.Instance.tileToMove!.Child("RoomAnimation");
+        var state = carried.Get<Animator>().CurrentClip!;
+        Assert.Equal(room.LevelState, state.Name);
+        Assert.Contains(carried.FindAllBelow<SpriteRenderer>(), picture => state.Sprites.Contains(picture.Sprite!));
+        game.Release();
+    }
+
+    [Fact]
     public void ABadDropGlidesBackAndTheCycleGoesOn()
     {
         BoardToWork();

@@ -58,16 +58,29 @@ public sealed class RoomNameJourneys : StoreTest
     }
 
     [Theory]
-    [InlineData("en-GB", "TAKE THE SS AMBREVIK BAY", "TAKE THE KOSSIVAR FIGHTER")]
-    [InlineData("de-DE", "NIMM DIE SS AMBREVIK BAY", "NIMM DIE KORVETTE KOSSIVAR")]
-    [InlineData("ja-JP", "乗艦： SS AMBREVIK BAY", "乗艦： 戦闘艦KOSSIVAR")]
-    public void AShipKeepsItsOwnNameAndItsKindIsTranslated(string locale, string ambrevik, string kossivar)
+    [InlineData("en-GB", "TAKE THE SS AMBREVIK BAY", "TAKE THE KOSSIVAR FIGHTER", "CAPTAIN", "CAPTAIN")]
+    [InlineData("de-DE", "NIMM DIE SS AMBREVIK BAY", "NIMM DIE KORVETTE KOSSIVAR", "KAPITÄNIN", "KAPITÄN")]
+    [InlineData("ja-JP", "乗艦： SS AMBREVIK BAY", "乗艦： 戦闘艦KOSSIVAR", "艦長", "艦長")]
+    public void AShipKeepsItsOwnNameAndItsKindIsTranslated(
+        string locale,
+        string ambrevik,
+        string kossivar,
+        string herRank,
+        string hisRank
+    )
     {
         game.Locale = locale;
         game.Restart().LaunchToShipChoice();
         Assert.Equal(
             (ambrevik, kossivar),
             (game.TextOf("IntroCanvas/Choice/Ambrevik/Choose"), game.TextOf("IntroCanvas/Choice/Caldrexa/Choose"))
+        );
+        Assert.Equal(
+            (herRank, hisRank),
+            (
+                game.TextOf("IntroCanvas/Choice/Ambrevik/Captain/Rank"),
+                game.TextOf("IntroCanvas/Choice/Caldrexa/Captain/Rank")
+            )
         );
         game.CheckTexts();
         game.Photograph($"ship-choice-{locale}");

@@ -80,12 +80,14 @@ public sealed partial class RoomStateMachine
 
     public void PlayRoomAnimation()
     {
-        var state = $"{code}_lvl{upgradeLevelCount}";
-        if (roomAnimationGO.OrNull()?.Get<Animator>() is not { } animator || !animator.HasState(state))
+        if (roomAnimationGO.OrNull()?.Get<Animator>() is not { } animator || !animator.HasState(LevelState))
             return;
         animator.Enabled = true;
-        animator.Play(state, Chance.Value);
+        animator.Play(LevelState, Chance.Value);
     }
+
+    /// <summary>The room's animation at its level, which shows the equipment each level adds.</summary>
+    public string LevelState => $"{code}_lvl{upgradeLevelCount}";
 
     public void EnableRoomPlaceIndicator(int width, int height, bool enable, bool isDamageFrame)
     {

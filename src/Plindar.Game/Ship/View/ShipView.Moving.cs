@@ -42,7 +42,11 @@ public sealed partial class ShipView
         if (room.roomAnimationGO.OrNull()?.Clone(tileToMove) is not { } picture)
             return;
         picture.LocalPosition = Vector3.Zero;
-        picture.Get<Animator>().Enabled = false;
+        // A copy starts over at the first level's look; the carried room keeps its own.
+        var animator = picture.Get<Animator>();
+        if (animator.HasState(room.LevelState))
+            animator.Play(room.LevelState, 0);
+        animator.Enabled = false;
         foreach (var sprite in picture.FindAllBelow<SpriteRenderer>())
             sprite.SortingLayer = SortingLayer.Foreground;
     }

@@ -196,16 +196,16 @@ internal static class IntroPanel
     {
         var code =
             MVController.Instance.GetIntroChoices().FirstOrDefault(choice => choice.Ship == shipCode).Captain ?? "";
-        var name = GameInfoController.Instance.GetOfficerDataDict().TryGetValue(code, out var officer)
-            ? officer.label
-            : "";
+        var known = GameInfoController.Instance.GetOfficerDataDict().TryGetValue(code, out var officer);
+        // Languages that have a woman's form of the rank use it for her.
+        var rank = known && officer.gender == "Female" ? "INTRO_CAPTAIN_FEMALE" : "INTRO_CAPTAIN";
         return Kit.Glass("Captain")
             .With(
                 Kit.Icon("Portrait", "icon_officers")
                     .At(Anchors.Left, 4, 0, 32, 32)
                     .Set(icon => icon.Get<Image>().Sprite = ResourceDatabase.Instance.FindSprite(code)),
-                Kit.Caption("Rank", "INTRO_CAPTAIN", TextStyle.Accent.Left).Fill(44, 7, 6, 22),
-                Kit.Text("Name", ShownName(name), TextStyle.Body.Left).Fill(44, 21, 6, 8)
+                Kit.Caption("Rank", rank, TextStyle.Accent.Left).Fill(44, 7, 6, 22),
+                Kit.Text("Name", ShownName(known ? officer.label : ""), TextStyle.Body.Left).Fill(44, 21, 6, 8)
             );
     }
 

@@ -37,6 +37,17 @@ public sealed class LocalizationTests : IDisposable
         Assert.Equal([shown + "?", text + "."], [Shortcuts.TextOf("NAMED", text), Shortcuts.TextOf("{0}.", text)]);
     }
 
+    [Fact]
+    public void EachLanguageIsNamedInItsOwnCapitals()
+    {
+        AddPack("tr", ("EN", "English"), ("IT", "Italiano"), ("TR", "Türkçe"), ("WORD", "bitir"));
+        Texts.LoadLanguage("tr");
+        Assert.Equal(
+            ["ENGLISH", "ITALIANO", "TÜRKÇE", "BİTİR"],
+            new[] { "en", "it", "tr", "WORD" }.Select(code => Texts.GetNameWithKey(code))
+        );
+    }
+
     [Theory]
     [InlineData("en", 1400, "1,400")]
     [InlineData("ja", 1250000, "1,250,000")]

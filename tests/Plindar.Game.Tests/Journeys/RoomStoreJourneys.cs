@@ -178,6 +178,26 @@ public sealed class RoomStoreJourneys : StoreTest
         Assert.False(Hud.counterOnResearch.IsShown() || Hud.counterOnBuildBtn.IsShown());
     }
 
+    /// <summary>Russian would have to change the name's case after a number, so it names the resource first.</summary>
+    [Theory]
+    [InlineData(LocalizationConstants.ENGLISH, "30 COMMAND / 1 MIN")]
+    [InlineData(LocalizationConstants.GERMAN, "30 KOMMANDO / 1 MIN.")]
+    [InlineData(LocalizationConstants.RUSSIAN, "ПРИКАЗЫ: 30 / 1 МИН")]
+    public void ACardCountsWhatItsRoomMakesInTheWordsOfTheLanguage(string language, string line)
+    {
+        Board(
+            Captaincy(level: 1),
+            info =>
+                (info.Cost(Producer, "recurringIncome")["command"], info.Cost(Producer, "recurringIncome")["time"]) = (
+                    30,
+                    1
+                )
+        );
+        LocalizationManager.Instance.LoadLanguage(language);
+        OpenRooms();
+        Assert.Equal(line, Card().text_RoomFunction.Text);
+    }
+
     [Theory]
     [InlineData(LocalizationConstants.ENGLISH)]
     [InlineData(LocalizationConstants.GERMAN)]

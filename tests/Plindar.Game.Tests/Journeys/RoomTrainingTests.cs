@@ -41,6 +41,32 @@ public sealed class RoomTrainingTests : RoomTest
     }
 
     [Fact]
+    public void TheFinishButtonOfATrainingShowsWhatATapWouldPayAsTheTimeRunsDown()
+    {
+        BoardToWork(info => info.Master["TimeToZembrite"] = "1,1,50");
+        var gym = BuildAt(Gym, 5, 2);
+        Hud._CollectibleCommand = 500;
+        Choose(gym, Options.btnUpgrade);
+        game.Play(1);
+        var row = RoomStore.Instance!.officerStatsList.Find(row => row.officerCode == Captain)!;
+        game.Tap(game.ScrollTo(row.assignButton));
+        game.Play(1);
+        Confirm();
+        game.Play(1);
+        var price = Options.btnUpgrade.Node.Get<Label>("FinishCost/CostText");
+        Assert.Equal((RoomState.Training, true), (gym.roomState, Hud.go_RoomOptionsPanel.IsShown()));
+        Assert.Equal($"{(SecondsLeft(gym) + 59) / 60}", price.Text);
+
+        game.Skip(TimeSpan.FromSeconds(SecondsLeft(gym) - 30));
+        game.Step(2);
+        Assert.Equal("1", price.Text);
+        var zembrite = Hud._CollectibleZembrite;
+        game.Tap(Options.btnUpgrade.Node);
+        game.Step(2);
+        Assert.Equal((RoomState.Idle, zembrite - 1), (gym.roomState, Hud._CollectibleZembrite));
+    }
+
+    [Fact]
     public void ASpecialTrainingCostsZembriteAndAnnouncesItsEnd()
     {
         BoardToWork();

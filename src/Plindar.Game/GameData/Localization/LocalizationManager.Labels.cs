@@ -47,7 +47,7 @@ public sealed partial class LocalizationManager
                 continue;
             string key = KeyOf(marker.Name);
             label.Text = GetText(key);
-            if (LocalizationConstants.All.Any(code => code.ToUpperInvariant() == key))
+            if (LanguageNamedBy(key) is not null)
                 label.FontSize = LanguageNameFontSize;
         }
     }

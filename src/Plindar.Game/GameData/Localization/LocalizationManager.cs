@@ -90,7 +90,7 @@ public sealed partial class LocalizationManager
         m_LanguagePack.Clear();
         var data = LanguageData.From(PListManager.ParseMap(file.Text) ?? []);
         foreach (var (key, text) in data.KeyList.Zip(data.ValueList))
-            m_LanguagePack.TryAdd(key, ForDisplay(text, code));
+            m_LanguagePack.TryAdd(key, ForDisplay(text, LanguageNamedBy(key) ?? code));
 
         // Listeners still see the previous code.
         foreach (ILocalizable listener in m_pszListeners.ToArray())
@@ -103,6 +103,15 @@ public sealed partial class LocalizationManager
 
     /// <summary>In the capitals of a given language, for a text that is not of the current one.</summary>
     public string Capitalized(string text, string code) => Capitals(text, code);
+
+    /// <summary>Each language is listed under its own name, which keeps its own capitals in any other language.</summary>
+    private static string? LanguageNamedBy(string key)
+    {
+        foreach (var code in LocalizationConstants.All)
+            if (code.ToUpperInvariant() == key)
+                return code;
+        return null;
+    }
 
     private static string ForDisplay(string text, string code) =>
         Capitals(text.Replace("\\n", "\n").Replace("。", "。 "), code);

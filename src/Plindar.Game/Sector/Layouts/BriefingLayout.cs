@@ -20,12 +20,12 @@ internal static class BriefingLayout
         for (var number = 1; number <= TeamSize; number++)
             briefing.officerSlots.Add(CrewLayouts.Slot($"Slot{number}"));
         return Kit.Group("AwayMissionPanel")
-            .Fill(0, 28, HudLayout.StoreWidth + 2, 0)
+            .Fill(0, HudLayout.StoreTop, HudLayout.StoreWidth + 2, 0)
             .With(
                 briefing,
-                // Level with the top of the store, and clear of the bar at the bottom.
+                // Level with the top of the store, below the probes' countdown, and clear of the bar at the bottom.
                 Kit.Window("AwayMission", 364, TeamTop + 42 + 10 + Kit.ButtonHeight + Kit.Margin)
-                    .At(Anchors.Top, 0, 4)
+                    .At(Anchors.Top, 0, 0)
                     .Into("Title", out map.planetTitleText)
                     .With(
                         PlanetView(map).At(Anchors.TopLeft, Kit.Margin, Kit.WindowTop, ViewSize, ViewSize),

@@ -35,6 +35,12 @@ public sealed record Trade(
 
     public string TextKey => "UI_" + Name.ToUpperInvariant();
 
+    /// <summary>An amount of it as each language words one, such as "30 Command".</summary>
+    public string Counted(object amount) => CountedAs(amount, TextKey);
+
+    /// <summary>An amount beside the name under a key, in the language's order.</summary>
+    public static string CountedAs(object amount, string nameKey) => TextOf("RESOURCE_AMOUNT", amount, TextOf(nameKey));
+
     /// <summary>The small icon that stands beside an amount of it.</summary>
     public string MiniIcon => "mini_" + Name.ToLowerInvariant();
 

@@ -184,6 +184,7 @@ public sealed partial class RoomOptions_v3 : Component
 
     protected override void OnFrame()
     {
+        ShowFinishPrice();
         if (parentRSM.OrNull() is not { roomState: RoomState.Assigned, _hurryTimer: { } recharge })
             return;
         hurryTimer.Text = new Time_HHMMSS(recharge.getRemainingTime()).formattedTime;
@@ -193,6 +194,20 @@ public sealed partial class RoomOptions_v3 : Component
         btnRush.Interactable &= Driver.IsShipViewTutorialCompleted();
         parentRSM.EndRecharge();
         HurryInit();
+    }
+
+    /// <summary>
+    /// Finishing costs less as the task runs, and a task that begins under the open panel has a price only once its
+    /// timer runs; the button shows what a tap would pay.
+    /// </summary>
+    private void ShowFinishPrice()
+    {
+        if (purpose != "UI_FINISH" || parentRSM.OrNull() is not { } room)
+            return;
+        var price = Texts.Amount(FinishPrice(room));
+        var shown = btnUpgrade.Node.Get<Label>("FinishCost/CostText");
+        if (shown.Text != price)
+            shown.Text = price;
     }
 
     private static void Pressed(Button button, SoundManager.SOUND_ID sound)

@@ -25,7 +25,7 @@ public sealed class RushPopUp : Component
             ? $"+{amount * Hud.Instance.productionMultiplierIndex - amount}(BONUS)"
             : "";
         reward.Text =
-            $"{amount}{bonus} {TextOf(trade?.TextKey ?? "PROBE")} {TextOf("UI_INSTANTLY").ToUpperInvariant()}";
+            $"{Trade.CountedAs($"{amount}{bonus}", trade?.TextKey ?? "PROBE")} {TextOf("UI_INSTANTLY").ToUpperInvariant()}";
         rewardIcon.Sprite = Assets.Sprite(trade?.Pick("big_command", "big_research", "big_power") ?? "big_probe");
         chance.Text = $"{room._successChancePercentage}%";
         chanceBar.FillAmount = room._successChancePercentage / 100f;

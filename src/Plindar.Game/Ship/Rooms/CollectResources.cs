@@ -100,9 +100,9 @@ public sealed partial class CollectResources : Component
             );
 
     private static string Painted(Trade trade, string amount) =>
-        $"<color={trade.Pick("#FCD300", "#6FA8FF", "#FF6A5E")}>{amount} {TextOf(trade.TextKey)}</color>";
+        $"<color={trade.Pick("#FCD300", "#6FA8FF", "#FF6A5E")}>{trade.Counted(amount)}</color>";
 
-    private static string ProbeText(int count) => $"<color=#FCD300>+{count} {TextOf("PROBE")}</color>";
+    private static string ProbeText(int count) => $"<color=#FCD300>{Trade.CountedAs($"+{count}", "PROBE")}</color>";
 
     private static (ShipView.RESOURCE, string?) PayZembrite(RoomStateMachine room)
     {

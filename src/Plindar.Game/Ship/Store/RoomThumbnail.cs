@@ -127,7 +127,7 @@ public sealed partial class RoomThumbnail : Component, IPointerDown, IPointerUp
             Master.getRoomResourceUpgradeIncrementBasedOnLevel(roomUpgradeLevel),
             increase: true
         );
-        return $"{trade.In(income)} {TextOf(trade.TextKey)} / {income.time} {TextOf("TIME_MIN")}";
+        return $"{trade.Counted(trade.In(income))} / {income.time} {TextOf("TIME_MIN")}";
     }
 
     /// <summary>Every copy, the first included, multiplies the record's price. A price in Zembrite stands alone.</summary>

@@ -14,7 +14,7 @@ internal static partial class HudLayout
     private const string SideButtonShown = "OnMoveDownAnimationComplete";
 
     /// <summary>The store's top stays clear of the resource counters and of the full tabs that hang under them.</summary>
-    private const float StoreTop = Edge + CounterHeight + FullTabHeight - FullTabGrip + Kit.Gap;
+    public const float StoreTop = Edge + CounterHeight + FullTabHeight - FullTabGrip + Kit.Gap;
 
     private const float StoreBottom = 3;
 

@@ -204,11 +204,18 @@ public sealed partial class RoomOptions_v3 : Component
     {
         if (purpose != "UI_FINISH" || parentRSM.OrNull() is not { } room)
             return;
-        var price = Texts.Amount(FinishPrice(room));
-        var shown = btnUpgrade.Node.Get<Label>("FinishCost/CostText");
-        if (shown.Text != price)
-            shown.Text = price;
+        if (FinishPrice(room) is var price && price != shownFinishPrice)
+            WriteFinishPrice(price);
     }
+
+    private void WriteFinishPrice(int price)
+    {
+        shownFinishPrice = price;
+        btnUpgrade.Node.Get<Label>("FinishCost/CostText").Text = Texts.Amount(price);
+    }
+
+    // The price last written on the finish button, so that a frame writes it only when it changes.
+    private int shownFinishPrice = -1;
 
     private static void Pressed(Button button, SoundManager.SOUND_ID sound)
     {
@@ -231,7 +238,7 @@ public sealed partial class RoomOptions_v3 : Component
             : "buttonLocked"
         );
         btnUpgrade.Node.Child("FinishCost").SetActive(isSpeedUp);
-        btnUpgrade.Node.Get<Label>("FinishCost/CostText").Text = Texts.Amount(FinishPrice(parentRSM));
+        WriteFinishPrice(FinishPrice(parentRSM));
         btnUpgrade.Node.Child("Caption/Lock").SetActive(lockedUntil is not null);
         btnUpgrade.Node.Get<Label>("Caption/Lock/Text").Text = $"{TextOf("LVL")} {lockedUntil}";
         // A locked upgrade shows the level it waits for in the place of its price.

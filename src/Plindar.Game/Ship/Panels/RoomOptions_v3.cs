@@ -35,6 +35,9 @@ public sealed partial class RoomOptions_v3 : Component
     /// <summary>The text key that names what the multi-purpose button does now.</summary>
     private string purpose = "UI_UPGRADE";
 
+    /// <summary>The price of finishing that the button shows, kept to the time left, as a tap charges it.</summary>
+    private int shownFinishPrice = -1;
+
     public static RoomOptions_v3? Instance => Hud.Instance.OrNull()?.go_RoomOptionsPanel.Get<RoomOptions_v3>("Panel");
 
     private static Hud Hud => Hud.Instance;
@@ -184,6 +187,8 @@ public sealed partial class RoomOptions_v3 : Component
 
     protected override void OnFrame()
     {
+        if (purpose == "UI_FINISH" && parentRSM.IsAlive())
+            ShowFinishPrice();
         if (parentRSM.OrNull() is not { roomState: RoomState.Assigned, _hurryTimer: { } recharge })
             return;
         hurryTimer.Text = new Time_HHMMSS(recharge.getRemainingTime()).formattedTime;
@@ -193,6 +198,18 @@ public sealed partial class RoomOptions_v3 : Component
         btnRush.Interactable &= Driver.IsShipViewTutorialCompleted();
         parentRSM.EndRecharge();
         HurryInit();
+    }
+
+    /// <summary>
+    /// A task's timer may start a frame after the panel opens on it, and the price falls as its time runs out.
+    /// </summary>
+    private void ShowFinishPrice()
+    {
+        var price = FinishPrice(parentRSM);
+        if (price == shownFinishPrice)
+            return;
+        shownFinishPrice = price;
+        btnUpgrade.Node.Get<Label>("FinishCost/CostText").Text = Texts.Amount(price);
     }
 
     private static void Pressed(Button button, SoundManager.SOUND_ID sound)
@@ -216,7 +233,8 @@ public sealed partial class RoomOptions_v3 : Component
             : "buttonLocked"
         );
         btnUpgrade.Node.Child("FinishCost").SetActive(isSpeedUp);
-        btnUpgrade.Node.Get<Label>("FinishCost/CostText").Text = Texts.Amount(FinishPrice(parentRSM));
+        shownFinishPrice = -1;
+        ShowFinishPrice();
         btnUpgrade.Node.Child("Caption/Lock").SetActive(lockedUntil is not null);
         btnUpgrade.Node.Get<Label>("Caption/Lock/Text").Text = $"{TextOf("LVL")} {lockedUntil}";
         // A locked upgrade shows the level it waits for in the place of its price.

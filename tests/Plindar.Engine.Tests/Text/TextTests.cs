@@ -224,6 +224,27 @@ public sealed class TextTests : UiTest
     }
 
     /// <summary>
+    /// A heading of 24 dots, between the installed font's multiples, doubles the glyphs drawn at 12 rather than fold
+    /// down the usual ones, which joined the strokes of 文: its rows come in equal pairs.
+    /// </summary>
+    [Fact]
+    public void AHeadingBetweenTheFontsMultiplesDoublesTheSmallGlyphs()
+    {
+        ShowHeading(1280, 720, "A文");
+
+        var glyph = Quads()[1].Sprite;
+        Assert.Equal(24, glyph.Height);
+        Assert.All(
+            Enumerable.Range(0, glyph.Height / 2),
+            pair =>
+                Assert.Equal(
+                    Enumerable.Range(0, glyph.Width).Select(x => glyph.PixelAt(x, 2 * pair)),
+                    Enumerable.Range(0, glyph.Width).Select(x => glyph.PixelAt(x, 2 * pair + 1))
+                )
+        );
+    }
+
+    /// <summary>
     /// Japanese writes 今 and 直 otherwise than Chinese. At every zoom, in the text face and the heading's, a label shows
     /// the other forms once the run takes the Japanese ones, and the Chinese again when it goes back, with no new text.
     /// </summary>

@@ -15,21 +15,23 @@ public static class OffThread
         var running = Running.Value;
         lock (running)
             running.Count++;
-        return Task.Run(() =>
-        {
-            try
-            {
-                return work();
-            }
-            finally
+        var task = Task.Run(work);
+        // Counted off only once the task reads as completed: the work's own last line comes a moment earlier, and a
+        // frame after Settle must find the result.
+        task.ContinueWith(
+            _ =>
             {
                 lock (running)
                 {
                     running.Count--;
                     Monitor.PulseAll(running);
                 }
-            }
-        });
+            },
+            CancellationToken.None,
+            TaskContinuationOptions.ExecuteSynchronously,
+            TaskScheduler.Default
+        );
+        return task;
     }
 
     /// <summary>Waits until the work handed off so far is done, failed or not.</summary>

@@ -72,10 +72,15 @@ public sealed class BundleTests : IDisposable
         game.Network.Answer("deck", Archive("aft"));
         Fetch(Url, 1);
 
-        using var request = BundleRequest.Send(Url, 1);
-        game.Step();
-        Assert.True(request.IsDone);
-        Assert.Equal("aft", request.Bundle!.Find<TextAsset>("Logbook")!.Text);
+        // However late the pool marks the check as finished, the host's next frame finds it so, every time.
+        for (var attempt = 0; attempt < 1000; attempt++)
+        {
+            using var request = BundleRequest.Send(Url, 1);
+            game.Step();
+            Assert.True(request.IsDone, $"attempt {attempt}");
+            Assert.Equal("aft", request.Bundle!.Find<TextAsset>("Logbook")!.Text);
+            request.Bundle.Unload();
+        }
         Assert.Single(game.Network.Requests);
     }
 

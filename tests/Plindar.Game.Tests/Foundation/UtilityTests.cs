@@ -63,7 +63,7 @@ public sealed class UtilityTests : IDisposable
         Utility.ScheduleNotification(ROOM_CONSTRUCTION, first, "First");
         Utility.ScheduleNotification(ROOM_UPGRADE, second, "Second");
         Assert.Equal(
-            pending is null ? null : '"' + pending,
+            pending is null ? null : $"\"{pending}\"",
             Notifications.Pending.SingleOrDefault()?.Text.Split(' ')[0]
         );
     }

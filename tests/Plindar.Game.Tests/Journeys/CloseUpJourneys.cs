@@ -17,7 +17,7 @@ public sealed class CloseUpJourneys : RoomTest
         var room = BuildAt(Producer, 5, 2);
         var (engines, sickBay) = (Fixed(ShipView.RoomType.EngineeringRoom), Fixed(ShipView.RoomType.SickBayRoom));
         // Half the height that a close-up shows at least: a room of one cell, a wide fixed room, a large fixed room.
-        (RoomStateMachine Room, float Size)[] cases = [(room, 1), (sickBay, 1.6f), (engines, 1.75f)];
+        (RoomStateMachine Room, float Size)[] cases = [(room, 1), (sickBay, 1.4f), (engines, 1.75f)];
         var widest = new Dictionary<RoomStateMachine, float>();
         foreach (var (width, height) in new[] { (1280, 720), (1024, 768), (1920, 1080) })
         {

@@ -257,7 +257,7 @@ public sealed class StartJourneys : LaunchTest
     public void ADownloadThatFailsInPlayIsRetriedAlone()
     {
         game.Network.Fail("planetanimasset");
-        Board();
+        BoardWhenTheDownloadsAheadAreOver();
         var ship = ShipView.Instance;
 
         game.Tap(Hud.hudBottomPanel.systemButton);
@@ -277,7 +277,7 @@ public sealed class StartJourneys : LaunchTest
     public void ARetryAlertThatAnotherPopUpPushesAsideComesBack()
     {
         game.Network.Fail("planetanimasset");
-        Board();
+        BoardWhenTheDownloadsAheadAreOver();
         game.Tap(Hud.hudBottomPanel.systemButton);
         WaitForRetryAlert();
         game.Network.Mend();
@@ -359,5 +359,12 @@ public sealed class StartJourneys : LaunchTest
 
         game.PlaceOf(Hud.hudBottomPanel.systemButton);
         game.PlaceOf(Hud.go_SideButtonPanel.buildButtonObject);
+    }
+
+    /// <summary>While the start's downloads ahead run, the sector map only says that files are loading.</summary>
+    private void BoardWhenTheDownloadsAheadAreOver()
+    {
+        Board();
+        game.PlayUntil(() => !Driver.downloadStarted);
     }
 }

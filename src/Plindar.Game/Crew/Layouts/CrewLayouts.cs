@@ -10,6 +10,10 @@ public static class CrewLayouts
     private const int ChartOrder = 1990;
     private const int BubbleOrder = 2100;
 
+    /// <summary>The width of a bed's chart, and the share of a pixel of the world that a pixel of it takes.</summary>
+    private const int ChartWidth = 52;
+    private const float ChartPixel = 0.4f;
+
     /// <summary>An art pixel of the world.</summary>
     private const float Pixel = 1f / Sprite.DefaultPixelsPerUnit;
 
@@ -50,7 +54,7 @@ public static class CrewLayouts
         var bed = new SickBed();
         // The time left stands on the bar that it fills, so that the chart stays within the room over the bed.
         var chart = Kit.Plate("Chart")
-            .At(Anchors.Bottom, 0, 0, 54, 43)
+            .At(Anchors.Bottom, 0, 0, ChartWidth, 43)
             .With(
                 Kit.Bar("Health", Tone.Green, 0).AlongTop(3, 13, 3).Into("Fill", out bed._ptrHealthBar),
                 Kit.Text("Timer", style: TextStyle.Body.Outlined).AlongTop(4, 11, 4).Into(out bed._ptrTimerText),
@@ -62,12 +66,18 @@ public static class CrewLayouts
                         Kit.Amount("Price", "mini_zembrite").AlongTop(12, 12).Into("Text", out bed._ptrSpeedUpCostText)
                     )
             );
-        // The chart's pixels are the interface's when the view is zoomed on the sick bay, so that four fit side by side.
+        // A pixel of the chart is some of a pixel of the world, so that four charts fit side by side over their beds, and
+        // about the interface's own when the view is zoomed on the sick bay.
+        var legible = new ShownWhenLegible
+        {
+            part = chart,
+            naturalScale = ChartPixel * Pixel / Canvas.UnitsPerPixel,
+            mostGrowth = RoomStateMachine.BedSpacing / (ChartWidth * ChartPixel * Pixel),
+        };
         var canvas = WorldCanvas("Canvas", ChartOrder, catchesTaps: true)
             .PlacedAt(0, 22 * Pixel)
-            .With(chart, new ShownWhenLegible { part = chart })
+            .With(chart, legible)
             .Hidden();
-        canvas.LocalScale = new Vector3(0.4f * Pixel / Canvas.UnitsPerPixel);
         return new Node("SickBed").With(
             new SpriteRenderer { Sprite = Assets.Sprite("sick_bed"), SortingOrder = FigureLayouts.BodyOrder - 1 },
             canvas.Into(out bed._ptrCanvas),

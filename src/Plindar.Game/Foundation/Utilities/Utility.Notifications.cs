@@ -81,7 +81,7 @@ public static partial class Utility
             NOTIFICATION_TYPE.NOVISIT_FROM_TWODAYS => Localized("NO_VISIT_FROM_TWO_DAYS"),
             NOTIFICATION_TYPE.HOUR_24 => Localized(nameof(NOTIFICATION_TYPE.HOUR_1)),
             >= NOTIFICATION_TYPE.ROOM_CONSTRUCTION and <= NOTIFICATION_TYPE.OFFICER_TRAINING_FINISHED =>
-                $"\"{titleName} {Localized($"{type}")}",
+                $"\"{titleName}\" {Localized($"{type}")}",
             >= NOTIFICATION_TYPE.FRIEND_VISITED and <= NOTIFICATION_TYPE.MISSED_DAILY_BONUS => Localized($"{type}"),
             _ => "Task Completed ",
         };

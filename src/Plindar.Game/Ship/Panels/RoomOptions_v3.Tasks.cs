@@ -166,9 +166,11 @@ public sealed partial class RoomOptions_v3
         Hud.ShowStore(Hud.OfficersTab);
     }
 
+    /// <summary>As the finish of one bed does, this keeps the sick bay in view, to see everyone get up.</summary>
     public void HealAllButtonAction()
     {
         Pressed(btnHealAllButton, SFX_TAP_CONFIRM);
+        UIManager.Instance?.IgnoreThisTouch();
         Hud.OfficerHealingSpeedUpPopup(parentRSM.admittedSickOfficersList);
     }
 

@@ -5,7 +5,8 @@ public sealed partial class RoomStateMachine
 {
     public const int maxSickBedCapacity = 4;
 
-    private const float BedSpacing = 0.448f;
+    /// <summary>From one bed of the sick bay to the next.</summary>
+    public const float BedSpacing = 0.448f;
 
     public readonly List<SickBed> _ptrListSickBedsForSickBay = [];
     public readonly List<SVPlayerStateMachine> admittedSickOfficersList = [];
@@ -43,6 +44,7 @@ public sealed partial class RoomStateMachine
         psm.allotedSickBed = free;
         admittedSickOfficersList.Add(psm);
         Driver.sickBayOccupiedBedNumber = admittedSickOfficersList.Count;
+        ShowHealAllIfOpen();
     }
 
     public void RemoveOfficerFromAdmittedSickOffiersList(SVPlayerStateMachine psm)
@@ -51,6 +53,12 @@ public sealed partial class RoomStateMachine
             return;
         psm.allotedSickBed?.Vacate();
         psm.allotedSickBed = null;
+        ShowHealAllIfOpen();
+    }
+
+    /// <summary>The sick bay's options offer to heal everyone once two lie in it, and no longer when one is left.</summary>
+    private static void ShowHealAllIfOpen()
+    {
         if (Hud.Instance.go_RoomOptionsPanel.IsShown())
             RoomOptions_v3.Instance!.ShowSickBayRoomOption();
     }

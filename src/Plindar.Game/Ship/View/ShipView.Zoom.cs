@@ -88,7 +88,8 @@ public sealed partial class ShipView
             // A slot is shown among its neighbours, which decide what will fit there.
             _ when room.IsEmptyRoom() => 2.4f,
             (1, 1) => 1,
-            (1, 2) when room.IsSickbayRoom() => 1.6f,
+            // Near enough for the charts over the beds to be drawn at whole pixels as large as the interface's.
+            (1, 2) when room.IsSickbayRoom() => 1.4f,
             (1, 2) when room._isRoomStatic => 1.2f,
             (2, 2) when room._isRoomStatic => 1.75f,
             (_, 3) => 2.4f,

@@ -21,13 +21,16 @@ public sealed record PriceSubject(string TitleKey, Sprite? Picture, string Badge
     public static PriceSubject Training(string officerCode) =>
         new("CONFIRM_TRAINING_TITLE", ResourceDatabase.Instance.FindSprite(officerCode), "icon_train");
 
-    /// <summary>A heal in the sick bay: of one officer, or of everyone in it.</summary>
+    /// <summary>A heal in the sick bay: of one officer, who is shown, or of everyone in it, when the room is.</summary>
     public static PriceSubject Healing(string? officerCode = null) =>
         new(
             "ROOM_NAME_SICKBAY",
-            officerCode is null ? null : ResourceDatabase.Instance.FindSprite(officerCode),
+            officerCode is null ? SickBayPicture : ResourceDatabase.Instance.FindSprite(officerCode),
             "icon_heal"
         );
+
+    /// <summary>The first frame of the sick bay as the ship shows it.</summary>
+    private static Sprite SickBayPicture => Assets.Sprite($"{nameof(ShipView.RoomType.SickBayRoom)}_lvl1_0");
 
     private static Sprite? PictureOf(RoomStateMachine room) => ResourceDatabase.Instance.FindSprite($"{room.code}_0");
 }

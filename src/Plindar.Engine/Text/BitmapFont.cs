@@ -22,7 +22,7 @@ internal sealed class BitmapFont
     private const int LetterGap = 1;
     private const int StandInBlankRows = 2;
 
-    private readonly Dictionary<Rune, Glyph> glyphs = [];
+    private readonly Dictionary<(Rune, Ideographs), Glyph> glyphs = [];
     private readonly Func<string, Sprite?> findSprite;
     private readonly string name;
     private readonly bool isStandIn;
@@ -46,10 +46,12 @@ internal sealed class BitmapFont
     /// <summary>The bold face of headings, beside which an installed font's glyphs are drawn bold too.</summary>
     public bool IsHeading { get; }
 
+    /// <summary>A character's glyph, an ideograph in the run's forms.</summary>
     public Glyph GlyphOf(Rune rune)
     {
-        if (!glyphs.TryGetValue(rune, out var glyph))
-            glyphs[rune] = glyph = Find(rune);
+        var key = (rune, Glyphs.Ideographs);
+        if (!glyphs.TryGetValue(key, out var glyph))
+            glyphs[key] = glyph = Find(rune, key.Ideographs);
         return glyph;
     }
 
@@ -67,7 +69,7 @@ internal sealed class BitmapFont
 
     private Sprite? SpriteOf(Rune rune) => findSprite($"{name}_{rune.Value:X4}");
 
-    private Glyph Find(Rune rune)
+    private Glyph Find(Rune rune, Ideographs ideographs)
     {
         if (Rune.IsWhiteSpace(rune))
             return Blank((SpriteOf(new Rune(' ')) ?? block).Width + LetterGap);
@@ -77,7 +79,7 @@ internal sealed class BitmapFont
             return Inked(sprite, GlyphSource.Bitmap);
         if (isStandIn)
             return Inked(block, GlyphSource.Bitmap);
-        return InstalledFonts.Find(rune) ?? Inked(block, GlyphSource.Missing);
+        return InstalledFonts.Find(rune, ideographs) ?? Inked(block, GlyphSource.Missing);
     }
 
     private Glyph Blank(int advance) => new(null, 0, LineHeight, advance, GlyphSource.Bitmap);

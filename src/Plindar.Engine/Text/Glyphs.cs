@@ -2,8 +2,37 @@ using System.Text;
 
 namespace Plindar.Engine;
 
+/// <summary>
+/// The forms in which an installed font draws an ideograph. Chinese and Japanese share most code points but write
+/// many of them otherwise, such as 今, 直 and 房, and a Japanese reader takes the Chinese forms for a foreign text.
+/// </summary>
+public enum Ideographs
+{
+    Chinese,
+    Japanese,
+}
+
 public static class Glyphs
 {
+    private static readonly PerRun<Ideographs> ideographs = new();
+    private static readonly PerRun<int> generation = new();
+
+    /// <summary>The run's forms of ideographs. Texts shown before a change are laid out again in the new ones.</summary>
+    public static Ideographs Ideographs
+    {
+        get => ideographs.Value;
+        set
+        {
+            if (value == ideographs.Value)
+                return;
+            ideographs.Value = value;
+            generation.Value++;
+        }
+    }
+
+    /// <summary>Counts the changes of <see cref="Ideographs"/>, so that a text knows when its layout is stale.</summary>
+    internal static int Generation => generation.Value;
+
     /// <summary>Whether both faces can draw a character, from the bitmap font or an installed one.</summary>
     public static bool Exist(Rune rune) =>
         new[] { FontFace.Small, FontFace.Large }.All(face =>

@@ -16,7 +16,7 @@ internal static class HeadingGlyphs
     /// <summary>Half again the font's height, the one size between its multiples that still reads crisply.</summary>
     private const int HalfAgain = InstalledFonts.Height * 3 / 2;
 
-    private static readonly ConcurrentDictionary<(Rune, int, int), Glyph?> Glyphs = new();
+    private static readonly ConcurrentDictionary<(Rune, int, int, Ideographs), Glyph?> Glyphs = new();
 
     /// <summary>The height in screen dots for glyphs beside capitals so tall: a little taller, as ideographs are.</summary>
     public static int HeightBeside(int capitals)
@@ -29,12 +29,21 @@ internal static class HeadingGlyphs
         return Math.Abs(HalfAgain - wanted) < Math.Abs(multiple - wanted) ? HalfAgain : multiple;
     }
 
-    public static Glyph? Find(Rune rune, int height, int bold) =>
-        Glyphs.GetOrAdd((rune, height, bold), key => Make(key.Item1, key.Item2, key.Item3));
+    /// <summary>
+    /// A height that the small glyphs reach by a whole number and the usual ones do not takes the small ones, drawn at
+    /// their size: folding the usual ones down to it would join strokes that belong apart.
+    /// </summary>
+    private static Glyph? Source(Rune rune, int height, Ideographs ideographs) =>
+        height % InstalledFonts.Height != 0 && height % SmallGlyphs.Height == 0
+            ? SmallGlyphs.Find(rune, ideographs) ?? InstalledFonts.Find(rune, ideographs)
+            : InstalledFonts.Find(rune, ideographs);
 
-    private static Glyph? Make(Rune rune, int height, int bold)
+    public static Glyph? Find(Rune rune, int height, int bold, Ideographs ideographs) =>
+        Glyphs.GetOrAdd((rune, height, bold, ideographs), key => Make(key.Item1, key.Item2, key.Item3, key.Item4));
+
+    private static Glyph? Make(Rune rune, int height, int bold, Ideographs ideographs)
     {
-        if (InstalledFonts.Find(rune) is not { Sprite: { } sprite } glyph)
+        if (Source(rune, height, ideographs) is not { Sprite: { } sprite } glyph)
             return null;
         var enlarged = (height + sprite.Height - 1) / sprite.Height;
         var columns = SmallGlyphs.Columns(sprite.Texture).SelectMany(column => Enumerable.Repeat(column, enlarged));

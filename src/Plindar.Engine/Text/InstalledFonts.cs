@@ -38,20 +38,32 @@ internal static class InstalledFonts
         .. OperatingSystem.IsWindows() ? WindowsFiles.Select(InWindowsFolder) : [],
     ];
 
+    /// <summary>Draws the Japanese forms of the ideographs, and kana of the full height beside them.</summary>
+    private const string JapaneseFile = "/usr/share/fonts/opentype/unifont/unifont_jp.otf";
+
     private static readonly Lazy<stbtt_fontinfo?>[] Fonts =
     [
         .. Files.Select(file => new Lazy<stbtt_fontinfo?>(() => Open(file))),
     ];
 
-    private static readonly ConcurrentDictionary<Rune, Glyph?> Glyphs = new();
+    private static readonly Lazy<stbtt_fontinfo?> Japanese = new(() => Open(JapaneseFile));
 
-    public static Glyph? Find(Rune rune) => Glyphs.GetOrAdd(rune, Search);
+    private static readonly ConcurrentDictionary<(Rune, Ideographs), Glyph?> Glyphs = new();
+
+    public static Glyph? Find(Rune rune, Ideographs ideographs) =>
+        Glyphs.GetOrAdd((rune, ideographs), key => Search(key.Item1, key.Item2));
 
     private static string InWindowsFolder(string file) =>
         Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.Fonts), file);
 
-    private static Glyph? Search(Rune rune)
+    private static Glyph? Search(Rune rune, Ideographs ideographs)
     {
+        if (
+            ideographs == Ideographs.Japanese
+            && Japanese.Value is { } japanese
+            && stbtt_FindGlyphIndex(japanese, rune.Value) is > 0 and var drawn
+        )
+            return Rasterize(japanese, drawn, $"installed glyph {rune.Value:X4} ja");
         foreach (var candidate in Fonts)
             if (candidate.Value is { } font && stbtt_FindGlyphIndex(font, rune.Value) is > 0 and var index)
                 return Rasterize(font, index, $"installed glyph {rune.Value:X4}");

@@ -27,23 +27,24 @@ internal static class SmallGlyphs
         PixelFontFile.Open("/usr/share/fonts/X11/misc/wenquanyi_9pt.pcf")
     );
 
-    private static readonly ConcurrentDictionary<Rune, Glyph?> Glyphs = new();
+    private static readonly ConcurrentDictionary<(Rune, Ideographs), Glyph?> Glyphs = new();
 
-    public static Glyph? Find(Rune rune) => Glyphs.GetOrAdd(rune, Make);
+    public static Glyph? Find(Rune rune, Ideographs ideographs) =>
+        Glyphs.GetOrAdd((rune, ideographs), key => Drawn(key.Item1, key.Item2) ?? Folded(key.Item1, key.Item2));
 
-    private static Glyph? Make(Rune rune) => Drawn(rune) ?? Folded(rune);
-
-    private static Glyph? Drawn(Rune rune)
+    private static Glyph? Drawn(Rune rune, Ideographs ideographs)
     {
-        // The first draws a few simplified ideographs wrong, and the second kana oddly.
-        Lazy<PixelFontFile?>[] fonts = IsHan(rune) ? [WenQuanYi, Efont] : [Efont, WenQuanYi];
+        // The first draws a few simplified ideographs wrong, and the second kana oddly; its ideographs have the
+        // Chinese forms, and the first's the Japanese.
+        Lazy<PixelFontFile?>[] fonts =
+            IsHan(rune) && ideographs != Ideographs.Japanese ? [WenQuanYi, Efont] : [Efont, WenQuanYi];
         foreach (var candidate in fonts)
             if (candidate.Value is { } font && font.Find(rune) is { } drawn)
             {
                 var (ink, left, ascent, advance) = drawn;
                 var (inkHeight, inkWidth) = (ink.GetLength(0), ink.GetLength(1));
                 return InstalledFonts.Placed(
-                    $"installed glyph {rune.Value:X4} small",
+                    $"installed glyph {rune.Value:X4} small{(ideographs == Ideographs.Japanese ? " ja" : "")}",
                     (left, Baseline - ascent, inkWidth, inkHeight),
                     Height,
                     advance,
@@ -56,9 +57,9 @@ internal static class SmallGlyphs
     private static bool IsHan(Rune rune) =>
         rune.Value is (>= 0x3400 and <= 0x4DBF) or (>= 0x4E00 and <= 0x9FFF) or (>= 0xF900 and <= 0xFAFF);
 
-    internal static Glyph? Folded(Rune rune)
+    internal static Glyph? Folded(Rune rune, Ideographs ideographs)
     {
-        if (InstalledFonts.Find(rune) is not { Sprite: { } sprite } glyph)
+        if (InstalledFonts.Find(rune, ideographs) is not { Sprite: { } sprite } glyph)
             return null;
         var width = Math.Max(1, (glyph.Width * 3 + 2) / 4);
         var ink = Fold(Columns(sprite.Texture), width);

@@ -152,10 +152,15 @@ internal sealed class TextLayout
         var glyph = size.Font.GlyphOf(rune);
         if (glyph.Source != GlyphSource.Installed)
             return glyph;
+        var forms = Engine.Glyphs.Ideographs;
         if (size.Font.IsHeading)
-            return HeadingGlyphs.Find(rune, HeadingGlyphs.HeightBeside(size.Font.CapitalHeight * PixelSize), PixelSize)
-                ?? glyph;
-        return installedHeight % InstalledFonts.Height != 0 ? SmallGlyphs.Find(rune) ?? glyph : glyph;
+            return HeadingGlyphs.Find(
+                    rune,
+                    HeadingGlyphs.HeightBeside(size.Font.CapitalHeight * PixelSize),
+                    PixelSize,
+                    forms
+                ) ?? glyph;
+        return installedHeight % InstalledFonts.Height != 0 ? SmallGlyphs.Find(rune, forms) ?? glyph : glyph;
     }
 
     /// <summary>

@@ -7,7 +7,7 @@ public sealed class WorldText : Renderer, ITinted
     private const int DotsPerPixel = 2;
 
     private TextLayout layout = new();
-    private (string Text, FontFace Face, int Width)? arrangedFor;
+    private (string Text, FontFace Face, int Width, int Glyphs)? arrangedFor;
 
     [System.Diagnostics.CodeAnalysis.AllowNull]
     public string Text
@@ -61,7 +61,12 @@ public sealed class WorldText : Renderer, ITinted
 
     private TextLayout Arranged()
     {
-        var wanted = (Text, Face, Width: MaxWidth > 0 ? (int)(MaxWidth * DotsPerUnit) : TextLayout.Unbounded);
+        var wanted = (
+            Text,
+            Face,
+            Width: MaxWidth > 0 ? (int)(MaxWidth * DotsPerUnit) : TextLayout.Unbounded,
+            Glyphs.Generation
+        );
         if (arrangedFor != wanted)
         {
             arrangedFor = wanted;

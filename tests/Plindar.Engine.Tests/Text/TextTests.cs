@@ -207,7 +207,7 @@ public sealed class TextTests : UiTest
 
         var heading = Quads()[1].Sprite;
         Assert.Equal(dots, Quads()[1].Bounds.Height);
-        var regular = InstalledFonts.Find(new Rune('目'))!.Value.Sprite!;
+        var regular = InstalledFonts.Find(new Rune('目'), Ideographs.Chinese)!.Value.Sprite!;
         Assert.True(Ink(heading) * regular.Height > Ink(regular) * heading.Height * heading.Height / regular.Height);
         var blankRows = Enumerable
             .Range(0, regular.Height)
@@ -221,6 +221,66 @@ public sealed class TextTests : UiTest
             Enumerable
                 .Range(0, glyph.Width * glyph.Height)
                 .Count(i => glyph.PixelAt(i % glyph.Width, i / glyph.Width) != 0);
+    }
+
+    /// <summary>
+    /// A heading of 24 dots, between the installed font's multiples, doubles the glyphs drawn at 12 rather than fold
+    /// down the usual ones, which joined the strokes of 文: its rows come in equal pairs.
+    /// </summary>
+    [Fact]
+    public void AHeadingBetweenTheFontsMultiplesDoublesTheSmallGlyphs()
+    {
+        ShowHeading(1280, 720, "A文");
+
+        var glyph = Quads()[1].Sprite;
+        Assert.Equal(24, glyph.Height);
+        Assert.All(
+            Enumerable.Range(0, glyph.Height / 2),
+            pair =>
+                Assert.Equal(
+                    Enumerable.Range(0, glyph.Width).Select(x => glyph.PixelAt(x, 2 * pair)),
+                    Enumerable.Range(0, glyph.Width).Select(x => glyph.PixelAt(x, 2 * pair + 1))
+                )
+        );
+    }
+
+    /// <summary>
+    /// Japanese writes 今 and 直 otherwise than Chinese. At every zoom, in the text face and the heading's, a label shows
+    /// the other forms once the run takes the Japanese ones, and the Chinese again when it goes back, with no new text.
+    /// </summary>
+    [Theory]
+    [InlineData(1024, 768, false)]
+    [InlineData(1280, 720, false)]
+    [InlineData(2560, 1080, false)]
+    [InlineData(1280, 720, true)]
+    [InlineData(2560, 1080, true)]
+    public void IdeographsTakeTheFormsOfTheRunsLanguage(int width, int height, bool isHeading)
+    {
+        if (isHeading)
+            ShowHeading(width, height, "A今直");
+        else
+        {
+            Game.Resize(width, height);
+            var letter = new Sprite("letter", new Texture("letter", 5, 11, new uint[55]));
+            FontBook.Use(name => name == "font_small_0041" ? letter : null);
+            Show(
+                new Node
+                {
+                    Sized(100, 11),
+                    new Label { Text = "A今直", Shadow = false },
+                }
+            );
+        }
+
+        var chinese = Ink();
+        Glyphs.Ideographs = Ideographs.Japanese;
+        var japanese = Ink();
+        Glyphs.Ideographs = Ideographs.Chinese;
+
+        Assert.All(chinese.Zip(japanese), pair => Assert.NotEqual(pair.First, pair.Second));
+        Assert.Equal(chinese, Ink());
+
+        List<uint[]> Ink() => [.. Quads().TakeLast(2).Select(quad => quad.Sprite.Texture.Pixels)];
     }
 
     /// <summary>Shows a line in the heading face, beside a capital ten pixels tall in a cell of sixteen.</summary>
@@ -306,7 +366,7 @@ public sealed class TextTests : UiTest
         var font = PixelFontFile.Open("/usr/share/fonts/X11/misc/" + file);
         Assert.NotNull(font);
         var (ink, left, ascent, advance) = font.Find(new Rune(letter))!.Value;
-        var small = SmallGlyphs.Find(new Rune(letter))!.Value;
+        var small = SmallGlyphs.Find(new Rune(letter), Ideographs.Chinese)!.Value;
 
         Assert.Equal((advance, SmallGlyphs.Height), (small.Width, small.Height));
         var top = 10 - ascent;
@@ -331,7 +391,10 @@ public sealed class TextTests : UiTest
     public void AFoldedGlyphKeepsItsStrokesWhereTheyStood(char letter)
     {
         var rune = new Rune(letter);
-        var (whole, folded) = (InstalledFonts.Find(rune)!.Value.Sprite!, SmallGlyphs.Folded(rune)!.Value.Sprite!);
+        var (whole, folded) = (
+            InstalledFonts.Find(rune, Ideographs.Chinese)!.Value.Sprite!,
+            SmallGlyphs.Folded(rune, Ideographs.Chinese)!.Value.Sprite!
+        );
         foreach (var axis in new[] { Axis.Horizontal, Axis.Vertical })
         {
             var scaled = (Middle(whole, axis) + 0.5f) * Length(folded, axis) / Length(whole, axis) - 0.5f;

@@ -48,6 +48,17 @@ public sealed class LocalizationTests : IDisposable
         );
     }
 
+    [Fact]
+    public void IdeographsAreDrawnInTheFormsOfTheLanguage()
+    {
+        foreach (var language in new[] { "ja", "zh-hans", "ja", "zh-hant", "ko", "ja", "en" })
+        {
+            AddPack(language, ("WORD", "今"));
+            Texts.LoadLanguage(language);
+            Assert.Equal(language == "ja" ? Ideographs.Japanese : Ideographs.Chinese, Glyphs.Ideographs);
+        }
+    }
+
     [Theory]
     [InlineData("en", 1400, "1,400")]
     [InlineData("ja", 1250000, "1,250,000")]

@@ -63,6 +63,30 @@ public sealed class RoomOptionsJourneys : StoreTest
     }
 
     [Fact]
+    public void TheFinishPriceFollowsTheTimeLeftWhileTheOptionsStayOpen()
+    {
+        Board(
+            Captaincy(level: 2),
+            info =>
+            {
+                (info.Master["TimeToZembrite"], info.Master["InitialLevelTimer"]) = ("1,1,50", "0,10");
+                info.Cost(Producer)["time"] = 15;
+            }
+        );
+        var room = Build(Producer, RoomState.Construction);
+        Select(room);
+        var price = Options.btnUpgrade.Node.Get<Label>("FinishCost/CostText");
+        var minutes = (room._timer!.getRemainingTime() + 59) / 60;
+        Assert.Equal($"{minutes}", price.Text);
+
+        game.Play(room._timer!.getRemainingTime() % 60 + 1);
+        Assert.Equal($"{minutes - 1}", price.Text);
+        var zembrite = Hud._CollectibleZembrite;
+        Press(Options.btnUpgrade);
+        Assert.Equal(zembrite - minutes + 1, Hud._CollectibleZembrite);
+    }
+
+    [Fact]
     public void TheBackKeyClosesARoomsOptionsBeforeItOffersToQuit()
     {
         Board(Captaincy(level: 2));

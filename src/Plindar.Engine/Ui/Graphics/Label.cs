@@ -14,9 +14,9 @@ public sealed class Label() : Graphic(catchesTaps: false)
     private const int SpareRows = 4;
 
     private TextLayout layout = new();
-    private (int Width, int Height, int Zoom, float Dots)? arrangedFor;
-    private (int Width, int Zoom, Vector2 Size)? measuredWrapped;
-    private (int Width, int Zoom, Vector2 Size)? measuredUnwrapped;
+    private (int Width, int Height, int Zoom, float Dots, int Glyphs)? arrangedFor;
+    private (int Width, int Zoom, int Glyphs, Vector2 Size)? measuredWrapped;
+    private (int Width, int Zoom, int Glyphs, Vector2 Size)? measuredUnwrapped;
     private bool overflows;
 
     [System.Diagnostics.CodeAnalysis.AllowNull]
@@ -128,12 +128,12 @@ public sealed class Label() : Graphic(catchesTaps: false)
         var isWrapped = axis == Axis.Vertical;
         var width = isWrapped ? WrapWidth(zoom) : TextLayout.Unbounded;
         ref var measured = ref isWrapped ? ref measuredWrapped : ref measuredUnwrapped;
-        if (measured is not { } known || (known.Width, known.Zoom) != (width, zoom))
+        if (measured is not { } known || (known.Width, known.Zoom, known.Glyphs) != (width, zoom, Glyphs.Generation))
         {
             layout.Read(Text, RichText);
             layout.Arrange(FontBook.Nearest(FontSize, Face), zoom, width, PixelGrid.NearestPixels(LineSpacing));
             var pixels = new Vector2((layout.Width + zoom - 1) / zoom, (layout.Height + zoom - 1) / zoom);
-            measured = known = (width, zoom, pixels * Canvas.UnitsPerPixel);
+            measured = known = (width, zoom, Glyphs.Generation, pixels * Canvas.UnitsPerPixel);
             arrangedFor = null;
         }
         return known.Size.Along(axis);
@@ -189,7 +189,7 @@ public sealed class Label() : Graphic(catchesTaps: false)
 
     private TextLayout Arranged(float dots)
     {
-        var room = (Width: PixelWidth, Height: PixelHeight, Canvas.Zoom, dots);
+        var room = (Width: PixelWidth, Height: PixelHeight, Canvas.Zoom, dots, Glyphs.Generation);
         if (arrangedFor == room)
             return layout;
         arrangedFor = room;

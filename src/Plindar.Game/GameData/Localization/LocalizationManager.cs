@@ -49,7 +49,7 @@ public sealed partial class LocalizationManager
         else
         {
             m_LanguagePack.Clear();
-            m_eCurrentLanguage = code;
+            Become(code);
         }
     }
 
@@ -74,7 +74,7 @@ public sealed partial class LocalizationManager
     public void SetCurrentLanguage()
     {
         if (Value.Text(SessionCommon.Instance.GetValue(SessionCommon.KEY_LANGUAGE)) is { Length: > 0 } code)
-            m_eCurrentLanguage = code;
+            Become(code);
     }
 
     public void Subscribe(ILocalizable listener)
@@ -95,7 +95,14 @@ public sealed partial class LocalizationManager
         // Listeners still see the previous code.
         foreach (ILocalizable listener in m_pszListeners.ToArray())
             listener.Refresh();
+        Become(code);
+    }
+
+    /// <summary>Takes a language's code, and the forms in which its ideographs are drawn.</summary>
+    private void Become(string code)
+    {
         m_eCurrentLanguage = code;
+        Glyphs.Ideographs = code == LocalizationConstants.JAPANESE ? Ideographs.Japanese : Ideographs.Chinese;
     }
 
     /// <summary>A text put into a translated one, such as a name, in the same capitals.</summary>

@@ -48,6 +48,19 @@ public sealed class RoomMovingTests : RoomTest
     }
 
     [Fact]
+    public void ARoomBeingMovedStaysWhereItWasWhenTheSectorMapIsOpened()
+    {
+        BoardToWork();
+        Choose(BuildAt(Producer, 5, 2), Options.btnMove);
+        game.Play(1);
+
+        game.Tap("HUD BottomPanel/UI_SYSTEM");
+        game.PlayUntil(() => Const.SCENE.System.IsActive() && !MainDriver.Instance.IsLoadingShown);
+        Reboard();
+        Assert.Equal((Cell(5, 2), true), (RoomOf(Producer), Cell(6, 3).IsEmptyRoom()));
+    }
+
+    [Fact]
     public void ABadDropGlidesBackAndTheCycleGoesOn()
     {
         BoardToWork();

@@ -107,7 +107,9 @@ public sealed partial class ShipView
     {
         if (shouldRoomMovedBackToOriginalPos)
             return;
-        if (Input.Pressed)
+        // A press or a release on the interface is meant for its button, not for the deck beneath it.
+        var onDeck = VMGameManager.Instance.CanAllowTouch();
+        if (Input.Pressed && onDeck)
         {
             hasPressedSinceMoveBegan = true;
             if (Deck.CellUnderPointer()?.Parent == Moving)
@@ -119,7 +121,7 @@ public sealed partial class ShipView
             RoomTile.Follow(tileToMove, outline);
         }
         if (Input.Released && hasPressedSinceMoveBegan)
-            DropRoom(Deck.CellUnderPointer()?.Parent);
+            DropRoom(onDeck ? Deck.CellUnderPointer()?.Parent : null);
     }
 
     private void DropRoom(RoomStateMachine? target)

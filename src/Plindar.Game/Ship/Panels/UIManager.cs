@@ -111,7 +111,8 @@ public sealed partial class UIManager : Component
         {
             (firstPressPos, drag, isIgnored) = (Input.Pointer, false, false);
             (beganOnHud, beganOnTrainButton) = (!VMGameManager.Instance.CanAllowTouch(), ClickedOnTrainButton());
-            beganOnPopUp = PopUp.IsPopupExists();
+            // A level-up, or the question after it, that opened over a room's options takes the tap that answers it.
+            beganOnPopUp = PopUp.IsPopupExists() || Hud.IsLevelUpOpen() || Hud.IsAlertOpen();
             CallLater(checkForUIPanelActive, PanelCheckDelay);
         }
         if (!Input.Held && !Input.Released)

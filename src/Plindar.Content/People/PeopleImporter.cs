@@ -19,6 +19,9 @@ internal sealed class PeopleImporter : FileImporter
         var studio = new PeopleStudio(new Figure(inputs[".figure"]), new Faces(inputs[".faces"]), Bake.Palette, output);
 
         studio.AddSuits();
+        foreach (var captain in people.Where(person => person.IsCaptain))
+            studio.AddCaptain(captain);
+        people.RemoveAll(person => person.IsCaptain);
         foreach (var person in people)
         {
             var bundle = HeadBundles.NameFor(person.Code);

@@ -6,6 +6,7 @@ internal sealed class PeopleStudio(Figure figure, Faces faces, Palette palette, 
     private const string SharedBundle = "GameSpriteSheets";
     private const string DrawnUniform = "Blue";
     private const string PlainPlate = "145";
+    private const string CaptainPlate = "1ab";
 
     /// <summary>
     /// The ship view scales a figure by 1.2 and its parts by 0.5, which brings this to the rooms' 50 pixels a unit.
@@ -63,6 +64,17 @@ internal sealed class PeopleStudio(Figure figure, Faces faces, Palette palette, 
         var bust = Dressed(person.Colored(faces.Bust([person.Suit, .. person.Pieces], origin)), person.Uniform);
         var plate = Faces.Plate(PlatesByRarity.GetValueOrDefault(person.Rarity ?? "", PlainPlate));
         AddStill($"OfficerPortraits/{code}", plate.Under(bust), PortraitArea, origin);
+    }
+
+    /// <summary>Built in, as the interface shows it before any bundle has come.</summary>
+    public void AddCaptain(Person captain)
+    {
+        var bust = Dressed(
+            captain.Colored(faces.Bust([captain.Suit, .. captain.Pieces], captain.Origin)),
+            captain.Uniform
+        );
+        var picture = Faces.Plate(CaptainPlate).Under(bust).ToPicture(PortraitArea, palette, captain.Origin);
+        output.AddPicture(Output.Builtin, captain.Code, picture, captain.Origin);
     }
 
     public void AddEmptyPortrait(Place origin)

@@ -6,7 +6,12 @@ internal sealed record Person(string Code, string Ramps, string[] Pieces, DataRe
 {
     public const string CrewUniform = "Gray";
 
+    /// <summary>The player, whose portrait stands in the interface until they choose an officer's.</summary>
+    public const string Captain = "captain";
+
     public bool IsCrew => Record.Kind == "crew";
+
+    public bool IsCaptain => Record.Kind == Captain;
 
     public string Suit => Setting("generation") ?? "ZALT";
 
@@ -25,19 +30,36 @@ internal sealed record Person(string Code, string Ramps, string[] Pieces, DataRe
             string Ramp(string name) =>
                 ramps.GetValueOrDefault(name) ?? throw line.Error($"There is no ramp \"{name}\".");
 
-            if (line.Words is ["ramp", var name, { Length: 4 } letters])
-                ramps[name] = letters;
-            else if (line.Words is not ["look", var code, var skin, var hair, var accent, .. var pieces])
-                throw line.Error("Expected \"ramp NAME LETTERS\" or \"look CODE SKIN HAIR ACCENT PIECE...\".");
-            else if (records.FirstOrDefault(record => record.Code == code) is { } record)
-                people.Add(new Person(code, Ramp(skin) + Ramp(hair) + Ramp(accent), pieces, record, line));
-            else
-                throw line.Error($"The game data has no officer or deck hand {code}.");
+            switch (line.Words)
+            {
+                case ["ramp", var name, { Length: 4 } letters]:
+                    ramps[name] = letters;
+                    break;
+                case [Captain, var sprite, var skin, var hair, var accent, var uniform, .. var pieces]:
+                    var ramp = Ramp(skin) + Ramp(hair) + Ramp(accent);
+                    people.Add(new Person(sprite, ramp, pieces, Stand(uniform, line), line));
+                    break;
+                case ["look", var code, var skin, var hair, var accent, .. var pieces]:
+                    var record =
+                        records.FirstOrDefault(record => record.Code == code)
+                        ?? throw line.Error($"The game data has no officer or deck hand {code}.");
+                    people.Add(new Person(code, Ramp(skin) + Ramp(hair) + Ramp(accent), pieces, record, line));
+                    break;
+                default:
+                    throw line.Error(
+                        "Expected \"ramp NAME LETTERS\", \"look CODE SKIN HAIR ACCENT PIECE...\" or "
+                            + "\"captain SPRITE SKIN HAIR ACCENT UNIFORM PIECE...\"."
+                    );
+            }
         }
         return people;
     }
 
     public Sketch Colored(Sketch sketch) => sketch.Swapped(Sketch.Skin + Sketch.Hair + Sketch.Accent, Ramps);
+
+    /// <summary>The captain has no record in the game data, only a uniform.</summary>
+    private static DataRecord Stand(string uniform, Place place) =>
+        new(Captain, "", place) { Settings = { new Setting("uniformColor", uniform, place) } };
 
     private string? Setting(string key) =>
         Record.Settings.Concat(Record.Defaults).FirstOrDefault(setting => setting.Key == key)?.Value;

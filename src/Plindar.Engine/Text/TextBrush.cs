@@ -68,9 +68,13 @@ internal readonly struct TextBrush(TextLayout layout, Vector2 room, int grid, Al
     {
         var (line, x, y) = layout.CaretPlace;
         var pixel = layout.PixelSize;
-        // Within a line it stands in the gap between two letters; at the end it keeps clear of the last.
-        var isWithin = x > 0 && x <= layout.Lines[line].Width;
-        var left = LeftOf(layout.Lines[line]) + x - (isWithin ? pixel : 0);
+        // Within a line it stands in the gap between two letters. At the end it keeps clear of the last, and at the
+        // start it stands a gap before the first, so that it covers no letter, nor a field's placeholder.
+        var shift =
+            x == 0 ? -2 * pixel
+            : x <= layout.Lines[line].Width ? -pixel
+            : 0;
+        var left = LeftOf(layout.Lines[line]) + x + shift;
         var bottom = Top - y - layout.LineHeight + pixel;
         list.Draw(Sprite.White, new Rect(left, bottom, pixel, layout.LineHeight - 2 * pixel), toScreen, color);
     }

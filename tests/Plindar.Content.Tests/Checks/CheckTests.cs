@@ -86,6 +86,32 @@ public sealed class CheckTests : IDisposable
     }
 
     [Fact]
+    public void ChineseAndJapaneseQuoteWithTheirOwnMarksAndNoSpaceAfterThem()
+    {
+        content
+            .With("a/texts/ja.txt", "A = \"{0}\" が完成\nB = 「{0}」 が完成\nC = ランク {0} が必要\nD = 「{0}」が{1}個")
+            .With("a/texts/zh-hans.txt", "A = 「{0}」已建成\nB = “{0}”已建成")
+            .With("a/texts/zh-hant.txt", "A = 「{0}」已建成")
+            .With("a/texts/ko.txt", "A = \"{0}\" 건설이 끝났습니다.\nB = {0} 장교");
+        var inspection = new Inspection(content.TryBake());
+        inspection.Run(new QuotationCheck());
+
+        Assert.Equal(
+            [
+                "ja.txt(1) A quotes with \", where ja writes 「…」.",
+                "ja.txt(2) B leaves a space after a closing quotation mark.",
+                "ja.txt(3) C leaves a space between a name and its particle.",
+                "zh-hans.txt(1) A quotes with 「, where zh-hans writes “…”.",
+            ],
+            inspection
+                .Problems.Select(problem =>
+                    $"{Path.GetFileName(problem.Place.Path)}({problem.Place.Line}) {problem.Message}"
+                )
+                .Order(StringComparer.Ordinal)
+        );
+    }
+
+    [Fact]
     public void EnglishLeftInATranslationIsFound()
     {
         content

@@ -112,13 +112,42 @@ public sealed class ControlTests : UiTest
         Assert.Equal(afterwards, field.Label.PlainText);
     }
 
+    [Fact]
+    public void TheCaretCoversNoLetterNorThePlaceholder()
+    {
+        var field = ShowField(new InputField(), 100, 12);
+        foreach (var label in new[] { field.Label!, field.Placeholder! })
+            (label.Alignment, label.Shadow) = (Alignment.Left, false);
+        Game.Tap("Name");
+        Game.Step();
+
+        void AssertClear(int letters)
+        {
+            var quads = Quads();
+            var caret = Assert.Single(quads, quad => quad.Sprite == Sprite.White && quad.Bounds.Width == 2).Bounds;
+            var glyphs = quads.Where(quad => quad.Sprite != Sprite.White).Select(quad => quad.Bounds).ToList();
+            Assert.Equal(letters, glyphs.Count);
+            Assert.DoesNotContain(glyphs, glyph => glyph.Min.X < caret.Max.X && caret.Min.X < glyph.Max.X);
+        }
+
+        AssertClear(letters: 4);
+        Game.TypeText("Name", "Ada");
+        AssertClear(letters: 3);
+        Game.PressKey(Key.Home);
+        AssertClear(letters: 3);
+        Game.PressKey(Key.End);
+        foreach (var _ in "Ada")
+            Game.PressKey(Key.Backspace);
+        AssertClear(letters: 4);
+    }
+
     private InputField ShowField(InputField field, int width, int height)
     {
         (field.Label, field.Placeholder) = (new Label(), new Label { Text = "Name" });
         Show(
             new Node("Name")
             {
-                At(0, 0, width, height),
+                At(10, 0, width, height),
                 new Image(),
                 field,
                 new Node { Box.Fill(), field.Label },

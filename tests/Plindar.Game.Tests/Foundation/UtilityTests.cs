@@ -6,7 +6,11 @@ public sealed class UtilityTests : IDisposable
 {
     private readonly TestGame game = new();
 
-    public UtilityTests() => new Node("MainDriver").Hidden().Add<MainDriver>();
+    public UtilityTests()
+    {
+        game.LoadTextsAndSheets();
+        new Node("MainDriver").Hidden().Add<MainDriver>();
+    }
 
     public void Dispose() => game.Dispose();
 
@@ -66,6 +70,20 @@ public sealed class UtilityTests : IDisposable
             pending is null ? null : $"\"{pending}\"",
             Notifications.Pending.SingleOrDefault()?.Text.Split(' ')[0]
         );
+    }
+
+    [Theory]
+    [InlineData("en", "\"Signal Post\" I")]
+    [InlineData("de", "„Signal Post“ I")]
+    [InlineData("ja", "「Signal Post」が")]
+    [InlineData("zh-hans", "“Signal Post”已")]
+    [InlineData("zh-hant", "「Signal Post」已")]
+    [InlineData("ko", "“Signal Post” 건")]
+    public void A_name_stands_in_the_quotation_marks_of_the_language(string language, string start)
+    {
+        LocalizationManager.Instance.LoadLanguage(language);
+        Utility.ScheduleNotification(ROOM_CONSTRUCTION, 600, "Signal Post");
+        Assert.StartsWith(start, Assert.Single(Notifications.Pending).Text, StringComparison.Ordinal);
     }
 
     [Fact]

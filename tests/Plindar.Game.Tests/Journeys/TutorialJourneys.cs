@@ -97,6 +97,7 @@ public sealed class TutorialJourneys : IDisposable
 
     [Theory]
     [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
     [InlineData(2560, 1080)]
     public void The_officer_speaks_of_the_tasks_from_the_foot_of_their_window_and_covers_no_row(int width, int height)
     {
@@ -104,12 +105,16 @@ public sealed class TutorialJourneys : IDisposable
         new Pupil(game)
             .Enlist()
             .FollowUntil(() => Pupil.Line == LocalizationManager.Instance.GetText("TUTORIAL_SV_COLLECT_RES2"));
-        game.Play(1);
 
+        // Frame by frame, while the window grows into place as well as after.
         var window = QuestManager.Instance.questPanel!;
-        var speech = game.Find("TutorialStepTwo/PopUpBG").Box.ScreenRect;
-        Assert.False(speech.Overlaps(window.Child("Body/Panel").Box.ScreenRect));
-        Assert.Equal(speech, speech.Intersect(window.Child("PopUpBg").Box.ScreenRect));
+        for (var frame = 0; frame < 60; frame++)
+        {
+            var speech = game.Find("TutorialStepTwo/PopUpBG").Box.ScreenRect;
+            Assert.False(speech.Overlaps(window.Child("Body/Panel").Box.ScreenRect), $"frame {frame}");
+            Assert.Equal(speech, speech.Intersect(window.Child("PopUpBg").Box.ScreenRect));
+            game.Step();
+        }
         game.Photograph($"tutorial-tasks-{width}");
 
         game.Tap(Pupil.Cue);

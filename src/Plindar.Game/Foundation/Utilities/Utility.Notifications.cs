@@ -80,11 +80,19 @@ public static partial class Utility
             NOTIFICATION_TYPE.RESOURCE_GENERATION_FINISHED => Localized($"{type}").Replace("$", titleName),
             NOTIFICATION_TYPE.NOVISIT_FROM_TWODAYS => Localized("NO_VISIT_FROM_TWO_DAYS"),
             NOTIFICATION_TYPE.HOUR_24 => Localized(nameof(NOTIFICATION_TYPE.HOUR_1)),
-            >= NOTIFICATION_TYPE.ROOM_CONSTRUCTION and <= NOTIFICATION_TYPE.OFFICER_TRAINING_FINISHED =>
-                $"\"{titleName}\" {Localized($"{type}")}",
+            >= NOTIFICATION_TYPE.ROOM_CONSTRUCTION and <= NOTIFICATION_TYPE.OFFICER_TRAINING_FINISHED => Named(
+                titleName,
+                Localized($"{type}")
+            ),
             >= NOTIFICATION_TYPE.FRIEND_VISITED and <= NOTIFICATION_TYPE.MISSED_DAILY_BONUS => Localized($"{type}"),
             _ => "Task Completed ",
         };
+
+    /// <summary>The name in the quotation marks of the language, and the text beside it, as close as it writes them.</summary>
+    private static string Named(string name, string text) =>
+        Localized("NAMED_NOTIFICATION")
+            .Replace("{1}", text, StringComparison.Ordinal)
+            .Replace("{0}", name, StringComparison.Ordinal);
 
     private static string Localized(string key) => LocalizationManager.Instance.GetText(key);
 }

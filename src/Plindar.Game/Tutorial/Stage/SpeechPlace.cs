@@ -14,14 +14,27 @@ public sealed class SpeechPlace : Component
     {
         var box = Node.Box;
         var origin = Node.Parent?.Box.ScreenRect.Min ?? Vector2.Zero;
-        if (ScreenPlace.Of(SpeechRoom.Open?.Node) is { IsEmpty: false } room)
+        if (SpeechRoom.Open?.Node is { } home && ScreenPlace.Of(home) is { IsEmpty: false } room)
         {
+            // A window grows into place as it opens and shrinks as it closes, and the panel with it, so that it
+            // never stands over the rows of a window that is smaller than itself.
+            var scale = ScaleOf(home) / ScaleOf(Node.Parent);
+            Node.LocalScale = new Vector3(scale);
             var middle = (room.Center.X - origin.X) / Canvas.ScaleFactor;
-            box.AnchoredPosition = new(middle - box.Width / 2, (room.Min.Y - origin.Y) / Canvas.ScaleFactor);
+            box.AnchoredPosition = new(middle - box.Width * scale / 2, (room.Min.Y - origin.Y) / Canvas.ScaleFactor);
             return;
         }
+        Node.LocalScale = Vector3.One;
         var bar = ScreenPlace.Of(Hud.Instance.OrNull()?.go_HUDBottomPanel);
         var barTop = bar.IsEmpty ? 0 : bar.Max.Y / Canvas.ScaleFactor;
         box.AnchoredPosition = new(homeX, barTop + Kit.Px(Kit.Gap));
+    }
+
+    private static float ScaleOf(Node? node)
+    {
+        var scale = 1f;
+        for (; node is not null; node = node.Parent)
+            scale *= node.LocalScale.Y;
+        return scale;
     }
 }

@@ -200,10 +200,11 @@ internal static partial class HudLayout
     }
 
     /// <summary>A red tab fastened under the counter's amount while the stores are full, as the rooms' own mark looks.</summary>
+    /// <remarks>Its word sits below the rim, so that a word of installed glyphs, as tall as the tab, does not cross it.</remarks>
     private static Node FullTab() =>
         Kit.Ornament("MaxLimitText", "badge_red")
             .At(Anchors.BottomRight, 4, -FullTabHeight + FullTabGrip, FullTabWidth, FullTabHeight)
-            .With(new KeepClear(), Kit.Caption("Text", "UI_FULL", TextStyle.Body).Fill(2, 1, 2, 1))
+            .With(new KeepClear(), Kit.Caption("Text", "UI_FULL", TextStyle.Body).Fill(2, FullTabGrip - 1, 2, 0))
             .Hidden();
 
     private static Node ResourcePlate(string name, string icon, string spark) =>

@@ -76,6 +76,19 @@ public sealed class LocalizationTests : IDisposable
     }
 
     [Theory]
+    [InlineData("en", "Owned: 1/2", "80%")]
+    [InlineData("de", "Owned: 1/2", "80%")]
+    [InlineData("fr", "Owned\u00A0: 1/2", "80\u00A0%")]
+    [InlineData("zh-hans", "Owned：1/2", "80%")]
+    [InlineData("ja", "Owned：1/2", "80%")]
+    public void AFieldAndAShareTakeTheMarksOfTheLanguage(string language, string field, string share)
+    {
+        AddPack(language, ("WORD", "word"));
+        Texts.LoadLanguage(language);
+        Assert.Equal([field, share], [Texts.Labelled("Owned", "1/2"), Texts.Percent(80)]);
+    }
+
+    [Theory]
     [InlineData("es-MX", null, "es")]
     [InlineData("pt-BR", null, "pt")]
     [InlineData("zh-TW", null, "zh-hant")]

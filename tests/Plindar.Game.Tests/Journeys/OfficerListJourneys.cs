@@ -36,4 +36,27 @@ public sealed class OfficerListJourneys : StoreTest
         Press(Hud.go_SideButtonPanel.officerButtonObject);
         Assert.Equal(owned.Order(), Listed.Select(officer => officer.code).Order());
     }
+
+    /// <summary>The two captains are seasoned, one a man and one a woman.</summary>
+    [Theory]
+    [InlineData(LocalizationConstants.FRENCH, "OFFICIER AGUERRI", "OFFICIÈRE AGUERRIE")]
+    [InlineData(LocalizationConstants.GERMAN, "ERFAHRENER OFFIZIER", "ERFAHRENE OFFIZIERIN")]
+    [InlineData(LocalizationConstants.ENGLISH, "SEASONED OFFICER", "SEASONED OFFICER")]
+    public void AnOfficersTitleAgreesWithTheirGender(string language, string man, string woman)
+    {
+        string[] captains = ["o11", "o12"];
+        Board(() =>
+        {
+            foreach (var code in captains.Where(code => !SessionOfficerSavedData.Instance.IsPurchased(code)))
+                SessionOfficerSavedData.Instance.SaveOfficerPurchased(code);
+        });
+        LocalizationManager.Instance.LoadLanguage(language);
+        Press(Hud.go_SideButtonPanel.officerButtonObject);
+        Assert.Equal(
+            [man, woman],
+            captains.Select(code =>
+                Store._officersContentObj.Child(code).Get<OfficerStatsItem>().officerRarityTypeText.Text
+            )
+        );
+    }
 }

@@ -10,8 +10,8 @@ internal static class StoryLayouts
     /// <summary>Four lines, which the longest step takes; the plate of the task fills the rest beside the portrait.</summary>
     private const float TaleHeight = 62;
 
-    /// <summary>Wide enough for "GESCHICHTE" in the small face.</summary>
-    private const int IconWidth = 60;
+    /// <summary>Wide enough for "GESCHICHTE" in the small face, with a margin on either side.</summary>
+    private const int IconWidth = 64;
 
     /// <summary>The manager's part of the HUD: the story's icon, and the place for its panels.</summary>
     public static Node Build()

@@ -48,7 +48,7 @@ public sealed partial class OfficerStatsItem : Component
                 ? GameInfo.GetofficerAbilityDataDict()[ability].description
                 : "NO_ABILITY"
         );
-        VMGameManager.Instance.SetOfficerRarityTypeText(officerRarityTypeText, record.rarity);
+        VMGameManager.Instance.SetOfficerRarityTypeText(officerRarityTypeText, record.rarity, record.gender);
         VMGameManager.Instance.SetTextColorBasedOnOfficerRarity(nameText, record.rarity);
         (nameText.Text, rangeText.Text, actionPointsText.Text) = (
             ShownName(record.label),

@@ -17,6 +17,9 @@ internal static class RoomOverlayLayouts
     private const int ShadeOrder = 2500;
     private const float Pixel = 1 / Sprite.DefaultPixelsPerUnit;
 
+    /// <summary>Tall enough that the accent over a capital, as in "À", clears the plate's bevel.</summary>
+    private const float TagHeight = 16;
+
     /// <summary>
     /// A bar under the ceiling, and a tag that hangs from it with the time left, now and then the task's name instead.
     /// The tag is the interface's size when the view is close, and the room's when it is farther.
@@ -42,7 +45,7 @@ internal static class RoomOverlayLayouts
                             .AlongTop(2, 5, 3)
                             .With(Kit.BarFill("FG", Tone.Green, 0).Fill(1).Into(out overlay.bar)),
                         Kit.Ornament("Tag", "plate")
-                            .At(Anchors.Top, 0, 7, RoomOverlay.TagWidth, 14)
+                            .At(Anchors.Top, 0, 7, RoomOverlay.TagWidth, TagHeight)
                             .Into(out overlay.tag)
                             .With(
                                 new InterfaceSized { mostSteps = 2 },
@@ -54,8 +57,9 @@ internal static class RoomOverlayLayouts
                                         Kit.Spot("Txt panel")
                                             .Fill()
                                             .With(
+                                                // A pixel lower than the countdown, for the accents of capitals.
                                                 Kit.Text("Text", "", TextStyle.Value)
-                                                    .Fill(2, 1, 2, 1)
+                                                    .Fill(2, 2, 2, 1)
                                                     .Into(out overlay.task)
                                             )
                                     )

@@ -123,7 +123,9 @@ public sealed partial class RoomOptions_v3 : Component
         var type = parentRSM.roomType;
         var hasLevels = type.IsProducer() || type.IsStorage();
         var name = Texts.RoomName(parentRSM.label);
-        txtRoomName.Text = hasLevels ? $"{name} [{TextOf("LVL")}: {parentRSM.upgradeLevelCount}]" : name;
+        txtRoomName.Text = hasLevels
+            ? $"{name} [{Texts.Labelled(TextOf("LVL"), $"{parentRSM.upgradeLevelCount}")}]"
+            : name;
         SetRoomDescription();
         btnRush.Node.SetActive(type.IsProducer() && btnRush.Interactable);
     }
@@ -135,7 +137,7 @@ public sealed partial class RoomOptions_v3 : Component
         txtRoomFunction.Text = TextOf(isHeldBack ? StoresFullKey : RoomKinds.ShortDescriptionKey(parentRSM.label));
         if (parentRSM.roomType.IsGenerator() && !isHeldBack)
             txtRoomFunction.Text +=
-                $": {parentRSM.BoostedOutput()} / {parentRSM.Data.roomRecurringIncome.time} {TextOf("TIME_MIN")}";
+                $"{Texts.FieldMark}{parentRSM.BoostedOutput()} / {parentRSM.Data.roomRecurringIncome.time} {TextOf("TIME_MIN")}";
     }
 
     public void HurryInit()

@@ -27,7 +27,7 @@ public sealed class RushPopUp : Component
         reward.Text =
             $"{Trade.CountedAs($"{amount}{bonus}", trade?.TextKey ?? "PROBE")} {TextOf("UI_INSTANTLY").ToUpperInvariant()}";
         rewardIcon.Sprite = Assets.Sprite(trade?.Pick("big_command", "big_research", "big_power") ?? "big_probe");
-        chance.Text = $"{room._successChancePercentage}%";
+        chance.Text = Texts.Percent(room._successChancePercentage);
         chanceBar.FillAmount = room._successChancePercentage / 100f;
         rushButton.OnClick.Set(() =>
         {

@@ -24,7 +24,7 @@ public sealed class UpgradeGains : Component
     private static void Fill(Image icon, Label amount, Label time, Yield yield)
     {
         icon.Sprite = Assets.Sprite(yield.Icon);
-        amount.Text = $"{yield.Amount}";
+        amount.Text = Texts.Amount(yield.Amount);
         time.Node.Parent!.SetActive(yield.Minutes > 0);
         time.Text = $"{yield.Minutes} {TextOf("TIME_MIN")}";
     }

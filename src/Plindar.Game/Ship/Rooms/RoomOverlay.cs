@@ -8,7 +8,8 @@ public sealed class RoomOverlay : Component
     /// <summary>The widest that the tag grows, in the room's pixels: a single room's width, less a margin.</summary>
     public const float TagWidth = 56;
 
-    private const float TagPadding = 6;
+    /// <summary>Both sides together: the plate's bevel and a pixel clear of it on each side.</summary>
+    private const float TagPadding = 8;
     private const string RushingKey = "STATE_RUSHING";
 
     public Image frame = null!;

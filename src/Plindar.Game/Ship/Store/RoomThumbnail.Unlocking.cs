@@ -81,7 +81,7 @@ public sealed partial class RoomThumbnail
         text_RoomCount.Text =
             IsAtMaximum ? TextOf("MAX_LIMIT_REACHED")
             : isLocked ? TextOf("UNLOCK_AT_LEVEL", currUnlockLevel)
-            : $"{TextOf("ROOM_OWNED")}: {purchasedCount}/{allowed}";
+            : Texts.Labelled(TextOf("ROOM_OWNED"), $"{purchasedCount}/{allowed}");
         text_RoomCount.Color = isLocked ? Palette.RedLight : Palette.AmberLight;
         roomImage.Color = IsAtMaximum ? Palette.Muted : Color.White;
         go_LockPanel.SetActive(isLocked && !IsAtMaximum);

@@ -58,7 +58,7 @@ public sealed partial class RoomThumbnail : Component, IPointerDown, IPointerUp
         if (!isFromInventory)
             text_RoomName.Text = Texts.RoomName(_roomData.label);
         text_RoomDesc.Text = TextOf(_roomData.description);
-        text_RoomSize.Text = $"{TextOf("ROOM_SIZE")}: {_roomData.roomSize}";
+        text_RoomSize.Text = Texts.Labelled(TextOf("ROOM_SIZE"), _roomData.roomSize);
         price = PriceOfCopy(purchasedCount + 1);
         unlockBasedOnLevel();
         ShowSpace();
@@ -68,7 +68,8 @@ public sealed partial class RoomThumbnail : Component, IPointerDown, IPointerUp
     public void ShowStock(int count, int upgradeLevel)
     {
         roomUpgradeLevel = upgradeLevel;
-        text_RoomName.Text = $"({count}) {Texts.RoomName(_roomData.label)} {TextOf("LVL")}: {upgradeLevel}";
+        text_RoomName.Text =
+            $"({count}) {Texts.RoomName(_roomData.label)} {Texts.Labelled(TextOf("LVL"), $"{upgradeLevel}")}";
         ShowSpace();
     }
 

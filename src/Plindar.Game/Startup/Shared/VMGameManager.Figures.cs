@@ -10,6 +10,11 @@ public sealed partial class VMGameManager
     private const string CrewUniform = "Gray";
     private const float ShipFigureScale = 1.2f;
 
+    private const string FemaleGender = "Female";
+
+    /// <summary>Ends the keys of the words that speak of a woman.</summary>
+    private const string FemaleForm = "_FEMALE";
+
     /// <summary>The figures are drawn in blue; these uniforms are made by swapping colours.</summary>
     private static readonly string[] SwappedUniforms = ["Red", "Yellow", CrewUniform];
 
@@ -80,11 +85,13 @@ public sealed partial class VMGameManager
             text.Color = look.Color;
     }
 
-    public void SetOfficerRarityTypeText(Label text, int rarity)
+    /// <summary>The rarity's title, "Seasoned officer", in the words that agree with the officer's gender.</summary>
+    public void SetOfficerRarityTypeText(Label text, int rarity, string gender = "")
     {
         if (!Rarities.TryGetValue((Const.OFFICER_RARITY)rarity, out var look))
             return;
-        (text.Text, text.Color) = (TextOf("OFFICER_TITLE", TextOf(look.TitleKey)), look.Color);
+        var form = gender == FemaleGender ? FemaleForm : "";
+        (text.Text, text.Color) = (TextOf("OFFICER_TITLE" + form, TextOf(look.TitleKey + form)), look.Color);
     }
 
     /// <summary>The lower-case name of the bundle with a character's head; empty for a code that has none.</summary>

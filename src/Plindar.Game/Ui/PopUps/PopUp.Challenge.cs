@@ -81,7 +81,7 @@ public sealed partial class PopUp
             _ => "green",
         };
         panel.Get<Label>("SuccessChance").Text =
-            $"{Texts.GetText("UI_CHANCE_OF_SUCCESS")}: <color={odds}>{option.SuccessChance}%</color>";
+            $"{Texts.GetText("UI_CHANCE_OF_SUCCESS")}{Texts.FieldMark}<color={odds}>{Texts.Percent(option.SuccessChance)}</color>";
         panel.Get<Label>("Desc").Text = $"\"{Texts.GetText(option.DescriptionKey)}\"";
         SetLabel(panel, "SubPanelTitle/Heading", "UI_" + action);
         panel.Get<Label>("SubPanelTitle/Heading").Color = action switch

@@ -127,8 +127,6 @@ public sealed partial class Settings : Component
         Recall(SoundManager.EffectsKey, sfxToggle);
         Recall(MainDriver.VibrationKey, vibrationToggle);
         Recall(MainDriver.NotificationKey, notificationToggle);
-        versionNumber.Text = ": " + Hud.versionNumber;
-        UDID_ID.Text = ": " + SessionManager.Instance.GetTQUDID();
         ShowCurrentLanguage();
     }
 
@@ -156,5 +154,11 @@ public sealed partial class Settings : Component
         return false;
     }
 
-    private void ShowCurrentLanguage() => selectedLang.Text = Texts.GetNameWithKey(Texts.GetCurrentLanguage());
+    /// <summary>The name of the language, and the footnotes, whose colon is the language's own.</summary>
+    private void ShowCurrentLanguage()
+    {
+        selectedLang.Text = Texts.GetNameWithKey(Texts.GetCurrentLanguage());
+        versionNumber.Text = Texts.FieldMark + Hud.versionNumber;
+        UDID_ID.Text = Texts.FieldMark + SessionManager.Instance.GetTQUDID();
+    }
 }

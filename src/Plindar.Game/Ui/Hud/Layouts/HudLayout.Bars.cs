@@ -10,7 +10,7 @@ internal static partial class HudLayout
     private const float SideButtonSize = 36;
 
     /// <summary>It opens the settings on their support tab, and is named as that tab is, in every language.</summary>
-    private const float SupportButtonWidth = 60;
+    private const float SupportButtonWidth = 64;
     private const string SideButtonShown = "OnMoveDownAnimationComplete";
 
     /// <summary>The store's top stays clear of the resource counters and of the full tabs that hang under them.</summary>

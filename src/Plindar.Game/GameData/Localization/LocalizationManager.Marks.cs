@@ -1,0 +1,27 @@
+namespace Plindar.Game;
+
+// Marks that the languages set otherwise around a figure: the colon after the name of a field, and the percent sign.
+public sealed partial class LocalizationManager
+{
+    /// <summary>A blank that never breaks the line.</summary>
+    private const string Glued = "\u00A0";
+
+    /// <summary>French sets a blank before the colon; Chinese and Japanese write a colon of their own, with no blank.</summary>
+    private static readonly Dictionary<string, string> FieldMarks = new()
+    {
+        [LocalizationConstants.FRENCH] = Glued + ": ",
+        [LocalizationConstants.CHINESE_SIMPLIFIED] = "：",
+        [LocalizationConstants.CHINESE_TRADITIONAL] = "：",
+        [LocalizationConstants.JAPANESE] = "：",
+    };
+
+    /// <summary>What stands between the name of a field and its value: ": ", " : " or "：".</summary>
+    public string FieldMark => FieldMarks.GetValueOrDefault(m_eCurrentLanguage, ": ");
+
+    /// <summary>A field and its value as the language writes them: "Owned: 1/2", "Acquis : 1/2", "版本：1.0".</summary>
+    public string Labelled(string field, string value) => $"{field}{FieldMark}{value}";
+
+    /// <summary>A share in hundredths, "80%"; French sets a blank before the sign.</summary>
+    public string Percent(int hundredths) =>
+        m_eCurrentLanguage == LocalizationConstants.FRENCH ? $"{hundredths}{Glued}%" : $"{hundredths}%";
+}

@@ -12,6 +12,8 @@ public sealed class TextTests : UiTest
     [InlineData("a 宇宙船の乗組員", "4 4")]
     [InlineData("宇宙船の旅。次", "4 3")]
     [InlineData("a bcd !", "1 4")]
+    [InlineData("宇宙船旅“裂隙”", "4 4")]
+    [InlineData("宇宙船“旅”。", "3 4")]
     public void LinesBreakWhereTheScriptAllows(string text, string lettersPerLine)
     {
         Show(

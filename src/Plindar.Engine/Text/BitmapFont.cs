@@ -75,6 +75,12 @@ internal sealed class BitmapFont
             return Blank((SpriteOf(new Rune(' ')) ?? block).Width + LetterGap);
         if (Rune.GetUnicodeCategory(rune) is UnicodeCategory.Control or UnicodeCategory.Format)
             return Blank(0);
+        if (
+            ideographs == Ideographs.SimplifiedChinese
+            && InstalledFonts.IsWideInSimplifiedChinese(rune)
+            && InstalledFonts.Find(rune, ideographs) is { Advance: InstalledFonts.Height } wide
+        )
+            return wide;
         if ((SpriteOf(rune) ?? SpriteOf(Rune.ToUpperInvariant(rune))) is { } sprite)
             return Inked(sprite, GlyphSource.Bitmap);
         if (isStandIn)

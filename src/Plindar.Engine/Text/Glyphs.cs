@@ -10,6 +10,12 @@ public enum Ideographs
 {
     Chinese,
     Japanese,
+
+    /// <summary>
+    /// The Chinese forms, with the marks set as the mainland prints them: a comma or a full stop low in the left of
+    /// its cell, not in the middle, and quotation marks and the ellipsis as wide as an ideograph.
+    /// </summary>
+    SimplifiedChinese,
 }
 
 public static class Glyphs

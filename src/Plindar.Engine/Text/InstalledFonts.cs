@@ -48,6 +48,14 @@ internal static class InstalledFonts
 
     private static readonly Lazy<stbtt_fontinfo?> Japanese = new(() => Open(JapaneseFile));
 
+    /// <summary>
+    /// Drawn by hand at this size, with the marks where the mainland sets them. The outline fonts above put a comma in
+    /// the middle of its cell, as Taiwan does, and draw quotation marks half as wide as an ideograph.
+    /// </summary>
+    private static readonly Lazy<PixelFontFile?> Efont = new(() =>
+        PixelFontFile.Open("/usr/share/fonts/X11/misc/f16.pcf.gz")
+    );
+
     private static readonly ConcurrentDictionary<(Rune, Ideographs), Glyph?> Glyphs = new();
 
     public static Glyph? Find(Rune rune, Ideographs ideographs) =>
@@ -56,8 +64,27 @@ internal static class InstalledFonts
     private static string InWindowsFolder(string file) =>
         Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.Fonts), file);
 
+    /// <summary>The marks that a Chinese text set on the mainland takes wider than the letters' own.</summary>
+    public static bool IsWideInSimplifiedChinese(Rune rune) =>
+        rune.Value is 0x2018 or 0x2019 or 0x201C or 0x201D or 0x2026;
+
+    /// <summary>Marks of Chinese: its own, those of the full width, and those that it sets wider than letters do.</summary>
+    private static bool IsChineseMark(Rune rune) =>
+        rune.Value is (>= 0x3000 and <= 0x303F) or (>= 0xFF01 and <= 0xFF60) || IsWideInSimplifiedChinese(rune);
+
     private static Glyph? Search(Rune rune, Ideographs ideographs)
     {
+        if (ideographs == Ideographs.SimplifiedChinese && IsChineseMark(rune) && Efont.Value?.Find(rune) is { } mark)
+        {
+            var (ink, left, ascent, advance) = mark;
+            return Placed(
+                $"installed glyph {rune.Value:X4} zh-hans",
+                (left, Baseline - ascent, ink.GetLength(1), ink.GetLength(0)),
+                Height,
+                advance,
+                (column, row) => ink[row, column]
+            );
+        }
         if (
             ideographs == Ideographs.Japanese
             && Japanese.Value is { } japanese

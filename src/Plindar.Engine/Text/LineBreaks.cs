@@ -5,8 +5,8 @@ namespace Plindar.Engine;
 /// <summary>Knows where a line of text may end.</summary>
 internal static class LineBreaks
 {
-    private const string NeverFirst = "、。，．・：；？！ー）」』】》〉…ぁぃぅぇぉっゃゅょァィゥェォッャュョ.,:;!?)%";
-    private const string NeverLast = "（「『【《〈(";
+    private const string NeverFirst = "、。，．・：；？！ー）」』】》〉…ぁぃぅぇぉっゃゅょァィゥェォッャュョ.,:;!?)%”’";
+    private const string NeverLast = "（「『【《〈(“‘";
 
     public static bool IsAllowedBetween(Rune before, Rune after)
     {

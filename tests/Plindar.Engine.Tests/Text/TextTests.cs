@@ -12,6 +12,8 @@ public sealed class TextTests : UiTest
     [InlineData("a 宇宙船の乗組員", "4 4")]
     [InlineData("宇宙船の旅。次", "4 3")]
     [InlineData("a bcd !", "1 4")]
+    [InlineData("宇宙船旅“裂隙”", "4 4")]
+    [InlineData("宇宙船“旅”。", "3 4")]
     public void LinesBreakWhereTheScriptAllows(string text, string lettersPerLine)
     {
         Show(
@@ -281,6 +283,51 @@ public sealed class TextTests : UiTest
         Assert.Equal(chinese, Ink());
 
         List<uint[]> Ink() => [.. Quads().TakeLast(2).Select(quad => quad.Sprite.Texture.Pixels)];
+    }
+
+    /// <summary>
+    /// Taiwan sets a comma in the middle of its cell and the mainland low on the left, and the mainland's quotation
+    /// marks are as wide as an ideograph, the opening one on the right of its cell: the letters' own are half as wide.
+    /// </summary>
+    [Fact]
+    public void SimplifiedChineseSetsItsMarksAsTheMainlandPrintsThem()
+    {
+        var letter = new Sprite("letter", new Texture("letter", 5, 11, new uint[55]));
+        var quote = new Sprite("quote", new Texture("quote", 3, 11, new uint[33]));
+        FontBook.Use(name =>
+            name switch
+            {
+                "font_small_0041" => letter,
+                "font_small_201C" => quote,
+                _ => null,
+            }
+        );
+        Show(
+            new Node
+            {
+                Sized(100, 11),
+                new Label { Text = "A，“", Shadow = false },
+            }
+        );
+
+        var (comma, opening) = Marks();
+        Assert.Equal(quote, opening.Sprite);
+        Assert.Contains(comma.Sprite.Width / 2, InkedColumns(comma.Sprite));
+
+        Glyphs.Ideographs = Ideographs.SimplifiedChinese;
+        (comma, opening) = Marks();
+        Assert.Equal(16, opening.Bounds.Width);
+        Assert.All(InkedColumns(comma.Sprite), column => Assert.InRange(column, 0, comma.Sprite.Width / 4));
+        Assert.All(InkedColumns(opening.Sprite), column => Assert.InRange(column, opening.Sprite.Width / 2, 15));
+        Glyphs.Ideographs = Ideographs.Chinese;
+
+        (Quad Comma, Quad Opening) Marks() => (Quads()[1], Quads()[2]);
+        static int[] InkedColumns(Sprite glyph) =>
+            [
+                .. Enumerable
+                    .Range(0, glyph.Width)
+                    .Where(x => Enumerable.Range(0, glyph.Height).Any(y => glyph.PixelAt(x, y) != 0)),
+            ];
     }
 
     /// <summary>Shows a line in the heading face, beside a capital ten pixels tall in a cell of sixteen.</summary>

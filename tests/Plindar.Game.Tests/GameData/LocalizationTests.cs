@@ -55,7 +55,15 @@ public sealed class LocalizationTests : IDisposable
         {
             AddPack(language, ("WORD", "今"));
             Texts.LoadLanguage(language);
-            Assert.Equal(language == "ja" ? Ideographs.Japanese : Ideographs.Chinese, Glyphs.Ideographs);
+            Assert.Equal(
+                language switch
+                {
+                    "ja" => Ideographs.Japanese,
+                    "zh-hans" => Ideographs.SimplifiedChinese,
+                    _ => Ideographs.Chinese,
+                },
+                Glyphs.Ideographs
+            );
         }
     }
 

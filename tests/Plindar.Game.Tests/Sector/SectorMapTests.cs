@@ -40,6 +40,31 @@ public sealed class SectorMapTests : SectorTest
         Assert.All(sideButtons, button => Assert.False(Map.riftPlate.Box.ScreenRect.Overlaps(button.Box.ScreenRect)));
     }
 
+    /// <summary>
+    /// The side buttons appear one after another, and the column closes up around those still hidden: the support
+    /// button below them shows only once they are all in place, and then stays there.
+    /// </summary>
+    [Fact]
+    public void The_support_button_shows_only_in_its_place_below_the_side_buttons()
+    {
+        Start();
+        Hud.Instance._currentLevel = 15;
+        var (support, side) = (Hud.Instance.go_HUD_SupportButton, Hud.Instance.go_SideButtonPanel);
+        var places = new List<float>();
+        game.Tap("HUD BottomPanel/UI_SHIP");
+        game.PlayUntil(() =>
+        {
+            if (Const.SCENE.ShipView.IsActive() && support.IsShown() && support.Get<Fade>().Alpha > 0)
+                places.Add(support.Box.ScreenRect.Y);
+            return places.Count > 120;
+        });
+
+        Assert.Single(places.Distinct());
+        var shown = side.Node.Children.Where(button => button != support && button.IsShown()).ToList();
+        Assert.Equal(3, shown.Count);
+        Assert.All(shown, button => Assert.True(button.Box.ScreenRect.Y > support.Box.ScreenRect.Max.Y));
+    }
+
     /// <summary>Whether the rift's name plate frames the given lines of the rift button.</summary>
     private static bool RiftPlateHolds(params string[] lines)
     {

@@ -102,7 +102,12 @@ public sealed partial class LocalizationManager
     private void Become(string code)
     {
         m_eCurrentLanguage = code;
-        Glyphs.Ideographs = code == LocalizationConstants.JAPANESE ? Ideographs.Japanese : Ideographs.Chinese;
+        Glyphs.Ideographs = code switch
+        {
+            LocalizationConstants.JAPANESE => Ideographs.Japanese,
+            LocalizationConstants.CHINESE_SIMPLIFIED => Ideographs.SimplifiedChinese,
+            _ => Ideographs.Chinese,
+        };
     }
 
     /// <summary>A text put into a translated one, such as a name, in the same capitals.</summary>

@@ -12,6 +12,9 @@ public sealed class HUDSideButtonPanel : Component
     public Node buildButtonObject = null!;
     public Node abortButtonObject = null!;
     public Node shipStoreButtonObject = null!;
+
+    /// <summary>Below the others, and kept out of sight while they appear, which moves it down a place each time.</summary>
+    public Node supportButtonObject = null!;
     public bool allButtonOpeningAnimationPlayed = true;
 
     private int buttonCounterForAnimation = -1;
@@ -26,6 +29,7 @@ public sealed class HUDSideButtonPanel : Component
         DisableAllButtons();
         activeButtonList.Clear();
         activeButtonList.AddRange(buttonArray.Intersect(AllButtons));
+        supportButtonObject.Get<Fade>().Alpha = activeButtonList.Count > 0 ? 0 : 1;
     }
 
     public void DisableAllButtons()
@@ -47,7 +51,10 @@ public sealed class HUDSideButtonPanel : Component
         if (++buttonCounterForAnimation < activeButtonList.Count)
             activeButtonList[buttonCounterForAnimation].SetActive(true);
         else
+        {
+            supportButtonObject.Get<Fade>().Alpha = 1;
             StartRoutine(WaitAndSetButtonAnimationCompleteStats());
+        }
     }
 
     public IEnumerable<Wait> WaitAndSetButtonAnimationCompleteStats()

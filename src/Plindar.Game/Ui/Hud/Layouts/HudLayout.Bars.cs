@@ -46,7 +46,9 @@ internal static partial class HudLayout
                     .Sized(SupportButtonWidth, SideButtonSize)
                     .Pressing(hud.SupportButtonAction)
                     .Hidden()
-                    .Into(out hud.go_HUD_SupportButton),
+                    .With(new Fade())
+                    .Into(out hud.go_HUD_SupportButton)
+                    .Into(out side.supportButtonObject),
                 Kit.IconButton("GamesButton", "google-play-icon").Hidden().Into(out hud.go_HUD_GooglePlayButton)
             );
     }

@@ -87,6 +87,8 @@ public sealed class LocalizationTests : IDisposable
     [InlineData("en", "Owned: 1/2", "80%")]
     [InlineData("de", "Owned: 1/2", "80%")]
     [InlineData("fr", "Owned\u00A0: 1/2", "80\u00A0%")]
+    [InlineData("es", "Owned: 1/2", "80\u00A0%")]
+    [InlineData("tr", "Owned: 1/2", "%80")]
     [InlineData("zh-hans", "Owned：1/2", "80%")]
     [InlineData("ja", "Owned：1/2", "80%")]
     public void AFieldAndAShareTakeTheMarksOfTheLanguage(string language, string field, string share)

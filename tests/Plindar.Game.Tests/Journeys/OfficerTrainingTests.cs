@@ -67,6 +67,24 @@ public sealed class OfficerTrainingTests : CrewTest
         Assert.False(popUp.IsAlive());
     }
 
+    /// <summary>Pim Tolliver is a man and Nuala Obrecht a woman; each passes a course in combat.</summary>
+    [Theory]
+    [InlineData(LocalizationConstants.SPANISH, "EL OFICIAL PIM TOLLIVER", "LA OFICIAL NUALA OBRECHT")]
+    [InlineData(LocalizationConstants.GERMAN, "OFFIZIER PIM TOLLIVER", "OFFIZIERIN NUALA OBRECHT")]
+    [InlineData(LocalizationConstants.ENGLISH, "OFFICER PIM TOLLIVER", "OFFICER NUALA OBRECHT")]
+    public void APassedCourseSpeaksOfTheOfficerAsTheirGenderAsks(string language, string man, string woman)
+    {
+        Board();
+        LocalizationManager.Instance.LoadLanguage(language);
+        foreach (var code in new[] { "o13", "o14" })
+            PopUp.Instance.ShowTrainedOfficerPopUp(code, "COMBAT", 3);
+        var pages = PopUp.Instance.officerPopUp!.trainedOfficerContent.Children;
+        var said = pages.Select(page => page.Get<TrainedOfficerPanel>().descText.Text).ToList();
+        Assert.Equal(2, said.Count);
+        Assert.StartsWith(man, said[0], StringComparison.Ordinal);
+        Assert.StartsWith(woman, said[1], StringComparison.Ordinal);
+    }
+
     [Fact]
     public void ARowHandsItsOfficerToThePointerAndCountsAHealingDown()
     {

@@ -112,7 +112,12 @@ public sealed class TrainedOfficerPanel : Component
     public void UpdateOfficerTrainingInfo(SessionOfficerData officerData, string trainingCode, int skillIncrease)
     {
         Show(officerData.code);
-        descText.Text = TextOf("HAS_SUCCESS_OFFICER", officerData.label, TextOf("UI_" + trainingCode));
+        descText.Text = TextOfOfficer(
+            "HAS_SUCCESS_OFFICER",
+            officerData.gender,
+            officerData.label,
+            TextOf("UI_" + trainingCode)
+        );
         skills.UpdateCurrentSkillTree(officerData);
         skills.UpdateExtraSkillTree(skill => skill.Code == trainingCode ? skillIncrease : null);
     }

@@ -79,23 +79,21 @@ public sealed partial class OfficerStatsItem : IPointerDown, IPointerUp
         team.Contains(officerCode)
             ? (TextOf("POPUP_OFFICER_TAKEN"), LongToast)
             : Unfitness()
-                ?? (
-                    AnyPVPShipContainsThisOfficer(false)
-                        ? (TextOf("POPUP_OFFICER_IS_IN_SHIP", currentOfficerData.label), LongToast)
-                        : null
-                );
+                ?? (AnyPVPShipContainsThisOfficer(false) ? (Said("POPUP_OFFICER_IS_IN_SHIP"), LongToast) : null);
 
     private (string, float)? Unfitness() =>
         currentOfficerData switch
         {
             { isInSickBay: true } or { isHealing: true } => Is("POPUP_IS_SICK"),
             { isUnderTraining: true } => Is("POPUP_IS_UNDER_TRAINING"),
-            { health: < 1 } => (TextOf("POPUP_IS_SICK", currentOfficerData.label), SickToast),
+            { health: < 1 } => (Said("POPUP_IS_SICK"), SickToast),
             _ => null,
         };
 
-    private (string, float) Is(string conditionKey) =>
-        (TextOf(conditionKey, currentOfficerData.label), Const.DEFAULT_MESSAGE_POPUP_TIME);
+    private (string, float) Is(string conditionKey) => (Said(conditionKey), Const.DEFAULT_MESSAGE_POPUP_TIME);
+
+    /// <summary>A sentence about this officer, with their name.</summary>
+    private string Said(string key) => TextOfOfficer(key, currentOfficerData.gender, currentOfficerData.label);
 
     private void StepDrag()
     {

@@ -5,6 +5,9 @@ namespace Plindar.Game;
 /// <summary>Short names for the calls that nearly every feature makes. They are in scope everywhere.</summary>
 internal static class Shortcuts
 {
+    private const string FemaleGender = "Female";
+    private const string FemaleForm = "_FEMALE";
+
     public static MainDriver Driver => MainDriver.Instance;
 
     public static TweenAnimationManager Tweens => TweenAnimationManager.Instance;
@@ -41,6 +44,16 @@ internal static class Shortcuts
         }
         return text;
     }
+
+    /// <summary>
+    /// The key of the words that agree with an officer of that gender: for a woman the key ending in "_FEMALE", which
+    /// every language has, in the same words where its grammar does not tell them apart.
+    /// </summary>
+    public static string AgreeingKey(string key, string gender) => gender == FemaleGender ? key + FemaleForm : key;
+
+    /// <summary>A sentence about an officer, in the words that agree with them.</summary>
+    public static string TextOfOfficer(string key, string gender, params object[] values) =>
+        TextOf(AgreeingKey(key, gender), values);
 
     public static void Play(SoundManager.SOUND_ID sound) => SoundManager.Instance.playSound(sound);
 

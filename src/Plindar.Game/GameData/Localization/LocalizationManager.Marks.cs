@@ -21,7 +21,12 @@ public sealed partial class LocalizationManager
     /// <summary>A field and its value as the language writes them: "Owned: 1/2", "Acquis : 1/2", "版本：1.0".</summary>
     public string Labelled(string field, string value) => $"{field}{FieldMark}{value}";
 
-    /// <summary>A share in hundredths, "80%"; French sets a blank before the sign.</summary>
+    /// <summary>A share in hundredths, "80%"; French and Spanish set a blank before the sign, Turkish sets it first.</summary>
     public string Percent(int hundredths) =>
-        m_eCurrentLanguage == LocalizationConstants.FRENCH ? $"{hundredths}{Glued}%" : $"{hundredths}%";
+        m_eCurrentLanguage switch
+        {
+            LocalizationConstants.FRENCH or LocalizationConstants.SPANISH => $"{hundredths}{Glued}%",
+            LocalizationConstants.TURKISH => $"%{hundredths}",
+            _ => $"{hundredths}%",
+        };
 }

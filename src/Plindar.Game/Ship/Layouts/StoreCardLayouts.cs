@@ -10,6 +10,9 @@ internal static class StoreCardLayouts
     private const float FootHeight = 22;
     private const float ButtonWidth = 80;
     private const float InfoSize = 20;
+
+    /// <summary>Keeps a name that runs to the end of its line clear of the info button.</summary>
+    private const float InfoGap = 4;
     private const float DetailsHeight = 62;
     private const int MostActionPoints = 8;
     private const float StatHeight = 12;
@@ -40,7 +43,7 @@ internal static class StoreCardLayouts
                 // The name takes a second line when it needs one, as a stored room's count and level make it long,
                 // and the lines under it move down.
                 Kit.Column("Words", gap: 1)
-                    .Across(Words, Rim - 1, Rim + InfoSize + 2, Height - 2 * Rim - FootHeight)
+                    .Across(Words, Rim - 1, Rim + InfoSize + InfoGap, Height - 2 * Rim - FootHeight)
                     .With(
                         Kit.Text("RoomName", "", TextStyle.Title.Left).Into(out card.text_RoomName),
                         Kit.Text("Function txt", "", TextStyle.Accent.Left).Into(out card.text_RoomFunction),
@@ -116,7 +119,7 @@ internal static class StoreCardLayouts
                     .At(Anchors.TopLeft, Rim, (Height - 48) / 2, 48, 48)
                     .With(Kit.Picture("image", 44, 44).At(Anchors.Center).Into(out card.shipUpgradeImage)),
                 Kit.Text("ComponentName", "", TextStyle.Title.TopLeft)
-                    .Across(Words, Rim + 2, Rim + InfoSize + 2, Height - 2 * Rim - FootHeight - 4)
+                    .Across(Words, Rim + 2, Rim + InfoSize + InfoGap, Height - 2 * Rim - FootHeight - 4)
                     .Into(out card.shipUpgradeNameText),
                 Price("CostPanel ", Height, Words).Into(out card.priceTag),
                 Action("UpgradeButton", "UI_UPGRADE", card.UpgradeButtonAction, Height).Into(out card.upgradeButton),
@@ -141,7 +144,7 @@ internal static class StoreCardLayouts
         Kit.Card(name).With(new LayoutSize { PreferredHeight = Kit.Px(height) });
 
     private static Node Name(string name, float left) =>
-        Kit.Text(name, "", TextStyle.Title.Left).Across(left, Rim - 1, Rim + InfoSize + 2, 22);
+        Kit.Text(name, "", TextStyle.Title.Left).Across(left, Rim - 1, Rim + InfoSize + InfoGap, 22);
 
     private static Node Info(Action toggle) =>
         Kit.IconButton("InfoButton", "mini_info", toggle).At(Anchors.TopRight, Rim, Rim, InfoSize, InfoSize);

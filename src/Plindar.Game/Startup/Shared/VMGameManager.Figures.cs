@@ -10,11 +10,6 @@ public sealed partial class VMGameManager
     private const string CrewUniform = "Gray";
     private const float ShipFigureScale = 1.2f;
 
-    private const string FemaleGender = "Female";
-
-    /// <summary>Ends the keys of the words that speak of a woman.</summary>
-    private const string FemaleForm = "_FEMALE";
-
     /// <summary>The figures are drawn in blue; these uniforms are made by swapping colours.</summary>
     private static readonly string[] SwappedUniforms = ["Red", "Yellow", CrewUniform];
 
@@ -90,8 +85,10 @@ public sealed partial class VMGameManager
     {
         if (!Rarities.TryGetValue((Const.OFFICER_RARITY)rarity, out var look))
             return;
-        var form = gender == FemaleGender ? FemaleForm : "";
-        (text.Text, text.Color) = (TextOf("OFFICER_TITLE" + form, TextOf(look.TitleKey + form)), look.Color);
+        (text.Text, text.Color) = (
+            TextOf(AgreeingKey("OFFICER_TITLE", gender), TextOf(AgreeingKey(look.TitleKey, gender))),
+            look.Color
+        );
     }
 
     /// <summary>The lower-case name of the bundle with a character's head; empty for a code that has none.</summary>

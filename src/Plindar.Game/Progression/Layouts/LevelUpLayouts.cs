@@ -5,7 +5,7 @@ internal static partial class LevelUpLayouts
 {
     private const float Width = 600;
     private const float Height = 252;
-    private const float Drop = 34;
+    private const float Drop = 30;
     private const float CrestRise = 14;
     private const float ListTop = 108;
     private const float ListHeight = 116;

@@ -42,12 +42,21 @@ public sealed class LevelUpJourneys : ProgressTest
         Assert.Equal(codes.Count, LevelUp.unlockedItemIndex);
         Assert.True(game.IsShown("LevelUpPopup/PopUpBG/Hint"));
         Shoot("level-up");
+        var view = Place($"{Band}/Scroll View/Viewport");
+        Assert.All(
+            LevelUp.unlockedItems,
+            card => Assert.Equal(card.Box.ScreenRect, view.Intersect(card.Box.ScreenRect))
+        );
+        var (window, list, hint) = (Place("PopUpBG"), Place(Band), Place("PopUpBG/Hint"));
+        Assert.True(hint.Y - window.Y >= list.Y - hint.Max.Y, "the hint stands clear of the window's frame");
 
         game.Tap(LevelUp.levelUpPopup!);
         game.Step(2);
         Assert.False(Hud.IsLevelUpOpen());
         Assert.True(ExitTheGame.Instance.isBackButtonEnable);
         Assert.Equal(command + 250, Hud._CollectibleCommand);
+
+        Rect Place(string path) => game.Find($"LevelUpPopup/{path}").Box.ScreenRect;
     }
 
     [Fact]

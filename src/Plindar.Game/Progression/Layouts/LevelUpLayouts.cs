@@ -3,9 +3,9 @@ namespace Plindar.Game;
 /// <summary>The level-up pop-up and the cards of what it unlocks.</summary>
 internal static partial class LevelUpLayouts
 {
-    private const float Width = 540;
-    private const float Height = 244;
-    private const float Drop = 34;
+    private const float Width = 600;
+    private const float Height = 252;
+    private const float Drop = 30;
     private const float CrestRise = 14;
     private const float ListTop = 108;
     private const float ListHeight = 116;
@@ -19,6 +19,9 @@ internal static partial class LevelUpLayouts
     private const float PictureHeight = 64;
     private const float NameInset = 3;
     private const float FrameSeconds = 0.09f;
+
+    /// <summary>Lifts the hint clear of the window's frame, midway between it and the list.</summary>
+    private const float HintRise = 10;
 
     [Template("Prefabs/ShipView/LevelUpPopup")]
     public static Node LevelUpPopup() =>
@@ -39,7 +42,9 @@ internal static partial class LevelUpLayouts
                             .With(Reward("Command", "big_command"), Reward("Research", "big_research"))
                             .With(Reward("Power", "big_power")),
                         UnlockedPanel(),
-                        Kit.Caption("Hint", "LEVEL_UP_CONTINUE", TextStyle.Value).AlongBottom(7, 11, 110).Hidden()
+                        Kit.Caption("Hint", "LEVEL_UP_CONTINUE", TextStyle.Value)
+                            .AlongBottom(HintRise, 11, 110)
+                            .Hidden()
                     ),
                 Kit.Spot("Confetti")
                     .At(Anchors.Center, 0, CrestY(Height))
@@ -115,12 +120,16 @@ internal static partial class LevelUpLayouts
             .Fill(BandInset);
     }
 
-    /// <summary>Puts cards that do not fill the list in its middle.</summary>
+    /// <summary>
+    /// Puts cards that do not fill the list in its middle. A row that scrolls keeps a gap at each end, so that the
+    /// first and the last card do not stand against the list's edge.
+    /// </summary>
     public static void Centre(Node list)
     {
         UiLayout.Refresh();
-        var spare = Math.Max(0, Kit.Px(ListWidth) - list.Box.Width);
-        list.Get<StackLayout>().Padding = new Edges(spare / 2, 0, 0, 0);
+        var spare = Kit.Px(ListWidth) - list.Box.Width;
+        var (left, right) = spare >= 0 ? (spare / 2, 0) : (Kit.Px(Kit.Gap), Kit.Px(Kit.Gap));
+        list.Get<StackLayout>().Padding = new Edges(left, 0, right, 0);
     }
 
     private static Node Crest() =>

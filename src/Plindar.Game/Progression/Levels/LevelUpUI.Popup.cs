@@ -100,7 +100,11 @@ public sealed partial class LevelUpUI
 
     private void UnlockItem(Node item)
     {
-        levelUpPopup!.Get<ScrollView>(ListPath).Reveal(item);
+        var list = levelUpPopup!.Get<ScrollView>(ListPath);
+        list.Reveal(item);
+        // The last card is shown with the gap after it, so that it does not look cut off.
+        if (item == unlockedItems[^1])
+            list.Progress = 1;
         item.Get<Animator>().Play("Unlocked");
         unlockedItemIndex++;
     }

@@ -4,10 +4,14 @@ namespace Plindar.Engine;
 
 /// <summary>
 /// Makes the nodes of a map. It heeds these properties of layers, tiles and objects: "tag", "sortingLayer",
-/// "sortingOrder" (by default the layer's place in the map) and "autoSort".
+/// "sortingOrder" (by default the layer's place in the map) and "autoSort". An object drawn as an area, a rectangle,
+/// an ellipse or a polygon, carries a trigger of its outline, for a listener that the game adds.
 /// </summary>
 internal sealed class MapBuilder(TileMap map)
 {
+    /// <summary>Enough that an ellipse a few cells wide looks round to a tap.</summary>
+    private const int EllipseCorners = 24;
+
     private readonly Dictionary<PlacedTile, Sprite> sprites = [];
     private int layersBuilt;
 
@@ -80,11 +84,44 @@ internal sealed class MapBuilder(TileMap map)
         };
 
         var node = BuildItem(source.Name != "" ? source.Name : $"{layer.Name}[{item.X}, {item.Y}]", place, item, style);
+        if (source.Tile is null && AreaOf(source, cell) is { } area)
+            node.Add(area);
         node.LocalRotation -= source.Rotation;
         if (source.Tile is { } tile && source.Size != Vector2.Zero)
             node.LocalScale = new Vector3(source.Size / new Vector2(sprites[tile].Width, sprites[tile].Height), 1);
         node.SetActive(source.IsVisible);
         return node;
+    }
+
+    /// <summary>
+    /// A trigger of the object's outline, or null for a point or a line. The outline lies on the grid, so on an
+    /// isometric map a rectangle turns into a diamond and a circle into an ellipse, which only a polygon can follow.
+    /// </summary>
+    private Trigger? AreaOf(MapObject source, Vector2 cell)
+    {
+        var size = source.Size;
+        Vector2 Local(Vector2 pixels) => map.GridToLocal(pixels / cell);
+        Vector2 OnEllipse(int corner)
+        {
+            var angle = corner * MathF.Tau / EllipseCorners;
+            return Local(size / 2 * new Vector2(1 + MathF.Cos(angle), 1 + MathF.Sin(angle)));
+        }
+
+        if (source.Shape is MapShape.Rectangle or MapShape.Ellipse && (size.X <= 0 || size.Y <= 0))
+            return null;
+        if (source.Shape == MapShape.Rectangle && !IsIsometric)
+            return new BoxTrigger { Size = size / map.PixelsPerUnit, Offset = Local(size / 2) };
+        if (source.Shape == MapShape.Ellipse && !IsIsometric && size.X == size.Y)
+            return new CircleTrigger { Radius = size.X / 2 / map.PixelsPerUnit, Offset = Local(size / 2) };
+
+        Vector2[] outline = source.Shape switch
+        {
+            MapShape.Rectangle => [Local(default), Local(size with { Y = 0 }), Local(size), Local(size with { X = 0 })],
+            MapShape.Ellipse => [.. Enumerable.Range(0, EllipseCorners).Select(OnEllipse)],
+            MapShape.Polygon when source.Points.Count >= 3 => [.. source.Points.Select(Local)],
+            _ => [],
+        };
+        return outline.Length == 0 ? null : new PolygonTrigger { Points = outline };
     }
 
     private Node BuildItem(string name, Vector2 place, MapItem item, Style style)

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 using System.Xml;
 using System.Xml.Linq;
 
@@ -7,6 +8,12 @@ namespace Plindar.Engine;
 /// <summary>An element of a TMX or TSX file, whose errors name the file and the line.</summary>
 internal sealed class TmxElement(string file, XElement element)
 {
+    /// <summary>
+    /// Deeper than any map needs. The reader and the builder walk the layers recursively, so a file that nests its
+    /// elements without end must be refused before it is walked.
+    /// </summary>
+    public const int MostDepth = 64;
+
     public string Name => element.Name.LocalName;
 
     public string Content => element.Value;
@@ -16,6 +23,7 @@ internal sealed class TmxElement(string file, XElement element)
         try
         {
             var settings = new XmlReaderSettings { DtdProcessing = DtdProcessing.Ignore };
+            RefuseDeepNesting(file, xml, settings);
             using var reader = XmlReader.Create(new StringReader(xml), settings);
             var root = new TmxElement(file, XElement.Load(reader, LoadOptions.SetLineInfo));
             return root.Name == rootName ? root : throw root.Error($"The file is not a {rootName}.");
@@ -45,11 +53,17 @@ internal sealed class TmxElement(string file, XElement element)
 
     public Vector2 Pair(string x, string y) => new(Number(x, 0), Number(y, 0));
 
+    /// <summary>A number as the format writes it: a point before any fraction, no separators, and nothing infinite.</summary>
     public T Parse<T>(string text)
-        where T : IParsable<T> =>
-        T.TryParse(text, CultureInfo.InvariantCulture, out var number)
-            ? number
-            : throw Error($"\"{text}\" is not a number.");
+        where T : INumberBase<T> =>
+        TryParseNumber<T>(text, out var number) ? number : throw Error($"\"{text}\" is not a number.");
+
+    public static bool TryParseNumber<T>(string text, out T number)
+        where T : INumberBase<T>
+    {
+        var style = typeof(T) == typeof(float) ? NumberStyles.Float : NumberStyles.Integer;
+        return T.TryParse(text, style, CultureInfo.InvariantCulture, out number!) && T.IsFinite(number);
+    }
 
     public Vector2[] Points() =>
         [
@@ -71,12 +85,34 @@ internal sealed class TmxElement(string file, XElement element)
         if (Text("class") + Text("type") is { Length: > 0 } kind)
             properties["class"] = kind;
         foreach (var property in Child("properties")?.Children("property") ?? [])
-            properties[property.Text("name")] = property.Text("value") is { Length: > 0 } value
+        {
+            var value = property.Text("value") is { Length: > 0 } attribute ? attribute : property.Content;
+            var isReadable = property.Text("type") switch
+            {
+                "int" => TryParseNumber<int>(value, out _),
+                "float" => TryParseNumber<float>(value, out _),
+                _ => true,
+            };
+            properties[property.Text("name")] = isReadable
                 ? value
-                : property.Content;
+                : throw property.Error($"The property \"{property.Text("name")}\" holds \"{value}\", not a number.");
+        }
         return properties;
     }
 
     private T? Read<T>(string attribute, T? fallback)
-        where T : struct, IParsable<T> => element.Attribute(attribute) is { } found ? Parse<T>(found.Value) : fallback;
+        where T : struct, INumberBase<T> =>
+        element.Attribute(attribute) is { } found ? Parse<T>(found.Value) : fallback;
+
+    private static void RefuseDeepNesting(string file, string xml, XmlReaderSettings settings)
+    {
+        using var scan = XmlReader.Create(new StringReader(xml), settings);
+        while (scan.Read())
+            if (scan.Depth > MostDepth)
+                throw new TmxException(
+                    file,
+                    ((IXmlLineInfo)scan).LineNumber,
+                    $"The elements are nested more than {MostDepth} deep."
+                );
+    }
 }

@@ -3,14 +3,20 @@ namespace Plindar.Engine;
 /// <summary>A map or tileset that is broken, or uses something that the reader does not support.</summary>
 public sealed class TmxException(string file, int line, string cause) : Exception($"{file}({line}): {cause}")
 {
+    /// <summary>The map's or tileset's file name, as the caller gave it or the map refers to it.</summary>
     public string File => file;
 
+    /// <summary>The line of the element at fault, from 1.</summary>
     public int Line => line;
 
+    /// <summary>What is wrong, without the place.</summary>
     public string Cause => cause;
 }
 
-/// <summary>Reads finite orthogonal and isometric maps in the TMX format of the Tiled editor.</summary>
+/// <summary>
+/// Reads finite orthogonal and isometric maps in the TMX format. Numbers are read as the format writes them, whatever
+/// the machine's language, and a tileset that leaves out its columns, as older files do, is cut as its picture allows.
+/// </summary>
 public sealed partial class TmxReader
 {
     private const int MostCells = 1 << 22;
@@ -30,6 +36,7 @@ public sealed partial class TmxReader
             throw map.Error("The tiles have no size.");
     }
 
+    /// <summary>Reads a map and its tilesets, checking all that the builder relies on, so that a map either builds or is refused.</summary>
     /// <param name="file">Names the map, in errors too.</param>
     /// <param name="xml">The file's text.</param>
     /// <param name="readTileset">Gives the text of an external tileset by its path from the map, or null.</param>
@@ -75,20 +82,41 @@ public sealed partial class TmxReader
         foreach (var tile in set.Children("tile"))
             tiles[tile.Int("id")] = (tile.ImageName(), tile.Properties());
         var image = set.ImageName();
-        if (image is not null && set.Int("columns") < 1)
+        if (set.Int("tilewidth") < 1 || set.Int("tileheight") < 1)
+            throw set.Error("The tiles have no size.");
+        if (set.Int("margin", 0) < 0 || set.Int("spacing", 0) < 0)
+            throw set.Error("The margin and the spacing cannot be negative.");
+        var (columns, count) = image is null ? (0, tiles.Count) : Cut(set);
+        if (image is not null && columns < 1)
             throw set.Error("The tileset has no columns.");
         return new Tileset(reference.Int("firstgid"), set.Text("name"))
         {
             Image = image,
             TileWidth = set.Int("tilewidth"),
             TileHeight = set.Int("tileheight"),
-            TileCount = image is null ? tiles.Count : set.Int("tilecount"),
-            Columns = set.Int("columns", 0),
+            TileCount = count,
+            Columns = columns,
             Margin = set.Int("margin", 0),
             Spacing = set.Int("spacing", 0),
             Offset = set.Child("tileoffset")?.Pair("x", "y") ?? default,
             Tiles = tiles,
         };
+    }
+
+    /// <summary>
+    /// The columns and the number of tiles of a set cut from a picture. Older files give neither, and the picture's
+    /// size does: tiles start at the margin, a spacing apart, and the last of a row or column must fit in the picture.
+    /// </summary>
+    private static (int Columns, int Count) Cut(TmxElement set)
+    {
+        var picture = set.Child("image")!;
+        var (margin, spacing) = (set.Int("margin", 0), set.Int("spacing", 0));
+        int Fitting(string side, int tile) => Math.Max(0, (picture.Int(side) - margin + spacing) / (tile + spacing));
+
+        var columns = set.Text("columns") != "" ? set.Int("columns") : Fitting("width", set.Int("tilewidth"));
+        var count =
+            set.Text("tilecount") != "" ? set.Int("tilecount") : columns * Fitting("height", set.Int("tileheight"));
+        return (columns, count);
     }
 
     private List<MapLayer> ReadLayers(TmxElement parent) =>

@@ -152,8 +152,89 @@ public sealed class TileMapTests : IDisposable
     [InlineData(Orthogonal, "<layer><data encoding='csv'>0,x,0,0</data></layer>", "\"x\" is not a number")]
     [InlineData(Orthogonal, "<layer><data encoding='base64' compression='zstd'/></layer>", "\"zstd\" is not supported")]
     [InlineData(Orthogonal, "<layer><data encoding='base64' compression='zlib'>AAAA</data></layer>", "damaged")]
+    [InlineData(Orthogonal, "<objectgroup><object x='1,5' y='0'/></objectgroup>", "\"1,5\" is not a number")]
+    [InlineData(Orthogonal, "<objectgroup><object x='0' y='NaN'/></objectgroup>", "\"NaN\" is not a number")]
+    [InlineData(Orthogonal, "<imagelayer opacity='Infinity'/>", "ship.tmx(2): \"Infinity\" is not a number")]
+    [InlineData(
+        Orthogonal,
+        "<objectgroup><object><polygon points='0,0 1e99,0 0,1'/></object></objectgroup>",
+        "\"1e99\""
+    )]
+    [InlineData(
+        Orthogonal,
+        "<objectgroup><properties><property name='sortingOrder' type='int' value='1,5'/></properties></objectgroup>",
+        "\"sortingOrder\" holds \"1,5\", not a number"
+    )]
+    [InlineData(Orthogonal, "<tileset firstgid='20' tilewidth='0' tileheight='2'/>", "The tiles have no size")]
+    [InlineData(
+        Orthogonal,
+        "<tileset firstgid='20' tilewidth='2' tileheight='2'><image source='a.png'/></tileset>",
+        "<image> has no width"
+    )]
+    [InlineData(
+        Orthogonal,
+        "<tileset firstgid='20' tilewidth='2' tileheight='2'><image source='a.png' width='1' height='2'/></tileset>",
+        "The tileset has no columns"
+    )]
     public void ABrokenMapNamesTheFileAndTheCause(string header, string body, string expected) =>
         Assert.Contains(expected, Assert.Throws<TmxException>(() => Read(header, body)).Message);
+
+    [Fact]
+    public void GroupsNestedWithoutEndAreRefusedBeforeTheyAreWalked()
+    {
+        static string Nested(int depth) =>
+            string.Concat(Enumerable.Repeat("<group name='G'>", depth))
+            + string.Concat(Enumerable.Repeat("</group>", depth));
+
+        var error = Assert.Throws<TmxException>(() => Read(Orthogonal, Nested(20_000)));
+        Assert.Contains("ship.tmx(2): The elements are nested more than 64 deep", error.Message);
+        var root = TileMap.Build(Read(Orthogonal, Nested(40)));
+        Assert.NotNull(root.Find("ship_xml/" + string.Join("/", Enumerable.Repeat("G", 40))));
+    }
+
+    [Theory]
+    [InlineData(5, 2, 0, 1, 2, 2)]
+    [InlineData(7, 4, 1, 1, 2, 2)]
+    [InlineData(6, 5, 0, 1, 2, 4)]
+    [InlineData(5, 3, 0, 0, 2, 2)]
+    public void AnOlderTilesetIsCutAsItsPictureAllows(
+        int width,
+        int height,
+        int margin,
+        int spacing,
+        int columns,
+        int count
+    )
+    {
+        var older = $"""
+            <tileset firstgid='20' name='old' tilewidth='2' tileheight='2' margin='{margin}' spacing='{spacing}'>
+              <image source='deck.png' width='{width}' height='{height}'/>
+            </tileset>
+            """;
+        var set = Read(Orthogonal, older).Tilesets[1];
+
+        Assert.Equal((columns, count), (set.Columns, set.TileCount));
+    }
+
+    [Fact]
+    public void AnOlderTilesetShowsTheSameTilesAsANewerOne()
+    {
+        const string Older = """
+            <tileset firstgid='20' name='old' tilewidth='2' tileheight='2' spacing='1'>
+              <image source='deck.png' width='5' height='2'/>
+            </tileset>
+            """;
+        var root = TileMap.Build(
+            Read(Orthogonal, Older + "<layer name='BG'><data encoding='csv'>11,21,0,0</data></layer>")
+        );
+        var (newer, older) = (
+            root.Get<SpriteRenderer>("ship_xml/BG/BG[0, 0]"),
+            root.Get<SpriteRenderer>("ship_xml/BG/BG[1, 0]")
+        );
+
+        Assert.Equal((3, 2, 2), (older.Sprite!.X, older.Sprite.Width, older.Sprite.Height));
+        Assert.Equal(newer.Sprite!.X, older.Sprite.X);
+    }
 
     private static string Layer(string csv) => $"<layer name='BG'><data encoding='csv'>{csv}</data></layer>";
 

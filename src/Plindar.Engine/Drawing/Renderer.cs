@@ -19,6 +19,33 @@ public enum SortingLayer
     Interface,
 }
 
+/// <summary>The sorting layers by the names that maps and the game's data give them, such as "Layer 0".</summary>
+public static class SortingLayers
+{
+    private static readonly SortingLayer[] All = Enum.GetValues<SortingLayer>();
+
+    public static string NameOf(SortingLayer layer) =>
+        layer switch
+        {
+            SortingLayer.Layer0 => "Layer 0",
+            SortingLayer.Layer1 => "Layer 1",
+            _ => layer.ToString(),
+        };
+
+    /// <summary>The layer of a name, written exactly as <see cref="NameOf"/> writes it.</summary>
+    public static bool TryParse(string name, out SortingLayer layer)
+    {
+        foreach (var each in All)
+            if (NameOf(each) == name)
+            {
+                layer = each;
+                return true;
+            }
+        layer = SortingLayer.Default;
+        return false;
+    }
+}
+
 /// <summary>
 /// A component that draws. Renderers are drawn by sorting layer, then order, then far to near, then oldest first.
 /// </summary>
@@ -26,6 +53,20 @@ public abstract class Renderer : Component
 {
     public SortingLayer SortingLayer { get; set; }
 
+    /// <summary>The sorting layer by its name, for callers that hold names; an unknown name is reported and ignored.</summary>
+    public string SortingLayerName
+    {
+        get => SortingLayers.NameOf(SortingLayer);
+        set
+        {
+            if (SortingLayers.TryParse(value, out var layer))
+                SortingLayer = layer;
+            else
+                Diagnostics.Report($"There is no sorting layer \"{value}\".", this);
+        }
+    }
+
+    /// <summary>Orders the renderers of one layer, lowest first.</summary>
     public int SortingOrder { get; set; }
 
     /// <summary>True for what is drawn once, straight in screen pixels, instead of through each camera.</summary>

@@ -1,8 +1,22 @@
 namespace Plindar.Engine;
 
+/// <summary>Where particles fly once they are born, and so what moves them afterwards.</summary>
+public enum ParticleSpace
+{
+    /// <summary>In the node's own plane: they move, turn and grow with the node, as a flame on a torch.</summary>
+    Local,
+
+    /// <summary>In the world: born where the node is, they fly on when it moves, as smoke behind a rocket.</summary>
+    World,
+
+    /// <summary>In the node's plane, drawn once over the cameras as the interface is: for a node under an overlay canvas.</summary>
+    Screen,
+}
+
 /// <summary>
-/// Throws out small sprites that fly, fade and die. They move in the node's own plane. Pairs of values are ranges from
-/// which each particle draws its own.
+/// Throws out small sprites that fly, fade and die, for sparks, smoke and bursts. Pairs of values are ranges from which
+/// each particle draws its own. It plays when shown, at its own <see cref="Speed"/> on top of the time scale, and says
+/// when it has stopped.
 /// </summary>
 public sealed class Particles : Renderer
 {
@@ -19,8 +33,13 @@ public sealed class Particles : Renderer
     /// <summary>The frames that a particle goes through in its life; none draws a dot of one art pixel.</summary>
     public IReadOnlyList<Sprite> Frames { get; set; } = [];
 
+    /// <summary>Adds their light to what lies behind instead of covering it, so that sparks glow.</summary>
     public bool Additive { get; set; }
 
+    /// <summary>Where the particles fly; see <see cref="ParticleSpace"/>.</summary>
+    public ParticleSpace Space { get; set; }
+
+    /// <summary>Starts the emission whenever the node is shown, so a template plays as it is placed.</summary>
     public bool PlaysWhenShown { get; set; } = true;
 
     /// <summary>Particles thrown at once when it starts.</summary>
@@ -32,7 +51,7 @@ public sealed class Particles : Renderer
     /// <summary>The seconds of emission. Infinity goes on until <see cref="Stop"/>.</summary>
     public float Duration { get; set; }
 
-    /// <summary>The rectangle around the node in which particles are born.</summary>
+    /// <summary>The rectangle around the node in which particles are born, in the node's units.</summary>
     public Vector2 Area { get; set; }
 
     public (float Min, float Max) Life { get; set; } = (0.5f, 1);
@@ -42,6 +61,7 @@ public sealed class Particles : Renderer
     /// <summary>The direction of flight, in degrees counter-clockwise from the right.</summary>
     public (float Min, float Max) Angle { get; set; } = (0, 360);
 
+    /// <summary>Added to each particle's velocity each second, in the units of its <see cref="Space"/>.</summary>
     public Vector2 Gravity { get; set; }
 
     public Color StartColor { get; set; } = Color.White;
@@ -55,9 +75,13 @@ public sealed class Particles : Renderer
     /// <summary>The pace of the whole effect.</summary>
     public float Speed { get; set; } = 1;
 
+    /// <summary>The particles alive now.</summary>
     public int Count { get; private set; }
 
+    /// <summary>False once it has stopped: emission is over and the last particle has died, or it was hidden.</summary>
     public bool IsPlaying => isEmitting || Count > 0;
+
+    protected internal override bool IsOverlay => Space == ParticleSpace.Screen;
 
     /// <summary>Starts the emission from its beginning.</summary>
     public void Play()
@@ -93,12 +117,14 @@ public sealed class Particles : Renderer
 
     protected internal override void Draw(DrawList list, in Matrix3x2 toScreen, Camera? camera)
     {
-        var placed = Node.ToWorld * toScreen;
+        var inWorld = Space == ParticleSpace.World;
+        var placed = inWorld ? toScreen : Node.ToWorld * toScreen;
+        var grown = inWorld ? Vector2.Abs(Node.Scale.XY()) : Vector2.One;
         foreach (var particle in live.AsSpan(0, Count))
         {
             var share = particle.Age / particle.Life;
             var sprite = Frames.Count == 0 ? null : Frames[Math.Min((int)(share * Frames.Count), Frames.Count - 1)];
-            var size = (sprite?.Size ?? new Vector2(DotSize)) * float.Lerp(StartScale, EndScale, share);
+            var size = (sprite?.Size ?? new Vector2(DotSize)) * grown * float.Lerp(StartScale, EndScale, share);
             var paint = new Paint(Color.Lerp(StartColor, EndColor, share), Additive: Additive);
             var area = Rect.Between(particle.Position - size / 2, particle.Position + size / 2);
             list.Draw(sprite ?? Sprite.White, area, placed, paint);
@@ -134,10 +160,20 @@ public sealed class Particles : Renderer
         if (Count == live.Length)
             Array.Resize(ref live, Math.Max(16, Count * 2));
         var (sin, cos) = float.SinCosPi(Within(Angle) / 180);
+        var (position, velocity) = (
+            Area * new Vector2(Chance.Value - 0.5f, Chance.Value - 0.5f),
+            new Vector2(cos, sin)
+        );
+        velocity *= Within(Velocity);
+        if (Space == ParticleSpace.World)
+            (position, velocity) = (
+                Vector2.Transform(position, Node.ToWorld),
+                Vector2.TransformNormal(velocity, Node.ToWorld)
+            );
         live[Count++] = new Particle
         {
-            Position = Area * new Vector2(Chance.Value - 0.5f, Chance.Value - 0.5f),
-            Velocity = new Vector2(cos, sin) * Within(Velocity),
+            Position = position,
+            Velocity = velocity,
             Life = Math.Max(Within(Life), Run.StepSeconds),
         };
     }

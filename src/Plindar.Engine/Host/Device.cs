@@ -17,4 +17,10 @@ public static class Device
 
     /// <summary>Such as "de-DE"; it may be empty.</summary>
     public static string Locale => Run.Current.Options.Locale;
+
+    /// <summary>
+    /// Would buzz a handheld device, as the game does on a hit when the player allows it. A desktop cannot vibrate, so
+    /// it does nothing; callers keep the call and the player's choice still counts where a device can.
+    /// </summary>
+    public static void Vibrate() { }
 }

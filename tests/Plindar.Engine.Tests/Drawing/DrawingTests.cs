@@ -54,6 +54,63 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(Color.Green, LeftPixel());
     }
 
+    [Fact]
+    public void AMirroredParentTurnsItsChildrenAboutTheVerticalAxis()
+    {
+        var turned = new Node();
+        new Node { new SpriteRenderer { Sprite = RedThenBlue } }.SetParent(turned);
+        Assert.Equal(Color.Red, LeftPixel());
+        turned.LocalScale = new Vector3(-1, 1, 1);
+        Assert.Equal(Color.Blue, LeftPixel());
+    }
+
+    [Fact]
+    public void ADisabledRendererHidesOnlyItsPictureWhileAHiddenNodeStopsAndRewindsAll()
+    {
+        var front = Cover(Color.Red);
+        new Node
+        {
+            new SpriteRenderer
+            {
+                Sprite = Sprite.White,
+                Color = Color.Green,
+                SortingOrder = -1,
+            },
+        }.SetParent(front.Node);
+        var animator = front.Node.Add(new Animator(new AnimationClip("Slow") { Length = 10 }));
+        game.Step();
+
+        front.Enabled = false;
+        game.Play(1);
+        Assert.Equal((Color.Green, 0.1f), (LeftPixel(), MathF.Round(animator.NormalizedTime, 2)));
+
+        front.Node.SetActive(false);
+        game.Play(1);
+        Assert.Equal((Color.Black, 0f), (LeftPixel(), animator.NormalizedTime));
+
+        front.Node.SetActive(true);
+        front.Enabled = true;
+        Assert.Equal(Color.Red, LeftPixel());
+    }
+
+    [Fact]
+    public void SortingLayersAreFoundByTheNamesThatMapsAndDataGiveThem()
+    {
+        string[] backToFront = ["Background", "Default", "BG", "Layer 0", "Layer 1", "Midground", "Foreground"];
+        var renderer = new Node().Add<SpriteRenderer>();
+        var layers = backToFront.Select(name =>
+        {
+            renderer.SortingLayerName = name;
+            return (renderer.SortingLayer, renderer.SortingLayerName);
+        });
+        Assert.Equal(backToFront, layers.Select(layer => layer.SortingLayerName));
+        Assert.Equal(layers.Select(layer => layer.SortingLayer).Order(), layers.Select(layer => layer.SortingLayer));
+
+        game.ExpectFault("no sorting layer \"Layer1\"");
+        renderer.SortingLayerName = "Layer1";
+        Assert.Equal(SortingLayer.Foreground, renderer.SortingLayer);
+    }
+
     private static SpriteRenderer Cover(Color color) =>
         new Node { LocalScale = new Vector3(9) }.Add(new SpriteRenderer { Sprite = Sprite.White, Color = color });
 

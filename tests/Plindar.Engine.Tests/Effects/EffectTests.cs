@@ -30,6 +30,39 @@ public sealed class EffectTests : IDisposable
     }
 
     [Fact]
+    public void WorldParticlesStayBehindTheEmitterAndScreenParticlesIgnoreTheCamera()
+    {
+        var (local, world) = (Spark(ParticleSpace.Local), Spark(ParticleSpace.World, -2));
+        Spark(ParticleSpace.Screen, 100, 100);
+        game.Step();
+
+        local.Node.PlacedAt(2, 0);
+        world.Node.PlacedAt(0, 3);
+        camera.Node.PlacedAt(0.5f, 0);
+        game.Step();
+        var picture = Screen.Capture().Pixels;
+        Assert.Equal(
+            [Color.Red, Color.Black, Color.Red, Color.Black, Color.Red],
+            [
+                ColorAt(2, 0),
+                ColorAt(0, 0),
+                ColorAt(-2, 0),
+                ColorAt(0, 3),
+                Color.FromPacked(picture[(719 - 100) * 1280 + 100]),
+            ]
+        );
+    }
+
+    [Fact]
+    public void AdditiveParticlesAddTheirLight()
+    {
+        new Node { LocalScale = new Vector3(9) }.Add(new SpriteRenderer { Sprite = Sprite.White, Color = Color.Green });
+        Spark(ParticleSpace.Local).Additive = true;
+        game.Step();
+        Assert.Equal(new Color(1, 1, 0), ColorAt(0, 0));
+    }
+
+    [Fact]
     public void ALineCoversTheWayBetweenItsPoints()
     {
         new Node().Add(
@@ -70,6 +103,30 @@ public sealed class EffectTests : IDisposable
         game.Play(0.15f);
         Assert.Equal((false, 0), (player.IsPlaying, player.Node.ChildCount));
     }
+
+    /// <summary>One red particle, as large as 0.5 units or 5 screen pixels, that stands still for ten seconds.</summary>
+    private static Particles Spark(ParticleSpace space, float x = 0, float y = 0) =>
+        new Node()
+            .PlacedAt(x, y)
+            .Add(
+                new Particles
+                {
+                    Space = space,
+                    Burst = 1,
+                    Life = (10, 10),
+                    Velocity = (0, 0),
+                    Frames =
+                    [
+                        new Sprite("spark", Sprite.White.Texture)
+                        {
+                            PixelsPerUnit = space == ParticleSpace.Screen ? 0.2f : 2,
+                        },
+                    ],
+                    StartColor = Color.Red,
+                    EndColor = Color.Red,
+                    SortingOrder = 1,
+                }
+            );
 
     private Color ColorAt(float x, float y)
     {

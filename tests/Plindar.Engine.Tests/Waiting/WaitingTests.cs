@@ -31,6 +31,23 @@ public sealed class WaitingTests : IDisposable
     }
 
     [Fact]
+    public void ATimeScaleOfTwoSpeedsFrameTimeGameTimeRoutinesAndAnimationButNotTheWallClock()
+    {
+        Clock.Scale = 2;
+        var animator = owner.Node.Add(new Animator(new AnimationClip("Fire") { Length = 4 }));
+        var (scaled, unscaled) = (owner.StartRoutine([Wait.Seconds(1)]), owner.StartRoutine([Wait.UnscaledSeconds(1)]));
+        var (time, wall) = (Clock.Time, Clock.UnscaledTime);
+
+        game.Play(0.5f);
+        Assert.Equal((2 * Run.StepSeconds, Run.StepSeconds), (Clock.Delta, Clock.UnscaledDelta));
+        Assert.Equal((1f, 0.5f), (MathF.Round(Clock.Time - time, 3), MathF.Round(Clock.UnscaledTime - wall, 3)));
+        Assert.Equal(0.25f, animator.NormalizedTime, 0.02f);
+        Assert.Equal((true, false), (scaled.IsDone, unscaled.IsDone));
+        game.Play(0.5f);
+        Assert.True(unscaled.IsDone);
+    }
+
+    [Fact]
     public void HidingEndsRoutinesForGoodButDelayedCallsStillFire()
     {
         var routine = owner.StartRoutine([Wait.Seconds(10)]);

@@ -57,6 +57,21 @@ public sealed class TimerTests : IDisposable
         Assert.Equal((-100, false), (timer.getRemainingTime(), timer.isTimerCompleted));
     }
 
+    [Fact]
+    public void A_timer_counts_whole_seconds_of_the_wall_clock_whatever_the_time_scale()
+    {
+        game.WallClock.Advance(TimeSpan.FromSeconds(0.5));
+        Clock.Scale = 2;
+        var timer = new Timer(4);
+        var frames = 0;
+        for (; !timer.isTimerCompleted && frames < 600; frames++)
+        {
+            game.Step();
+            TimerManager.Instance.Update();
+        }
+        Assert.InRange(frames * Run.StepSeconds, 3, 4);
+    }
+
     [Theory]
     [InlineData(1, 0)]
     [InlineData(7, 3600)]

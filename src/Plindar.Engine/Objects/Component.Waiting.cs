@@ -40,8 +40,12 @@ public abstract partial class Component
     /// <summary>Cancels this component's pending calls of a method.</summary>
     public void CancelCall(Action method) => Run.Current.Scheduler.CancelCalls(this, method);
 
+    /// <summary>Cancels every pending call of this component, for one that starts over or stands down.</summary>
     public void CancelAllCalls() => Run.Current.Scheduler.CancelCalls(this, null);
 
+    /// <summary>
+    /// True while a call of the method waits to fire, so that a caller can ask whether a countdown still runs.
+    /// </summary>
     public bool IsCallPending(Action method) => Run.Current.Scheduler.IsCallPending(this, method);
 
     internal void Forget(Routine routine) => routines?.Remove(routine);

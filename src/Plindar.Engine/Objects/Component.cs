@@ -36,6 +36,9 @@ public abstract partial class Component : SceneObject
 
     internal bool HasStarted { get; set; }
 
+    /// <summary>
+    /// Takes the component off its node before the call returns; its disabled and destroyed handlers run first.
+    /// </summary>
     public override void DestroyNow()
     {
         if (IsDestroyed || saidFarewell)

@@ -4,6 +4,9 @@ public sealed partial class Node
 {
     private readonly List<Component> components = [];
 
+    /// <summary>
+    /// The node's components in the order of adding, which is the order in which they are told things.
+    /// </summary>
     public IReadOnlyList<Component> Components => components;
 
     /// <summary>
@@ -45,6 +48,9 @@ public sealed partial class Node
     public T Get<T>(string path)
         where T : class => Child(path).Get<T>();
 
+    /// <summary>
+    /// The first component of a class, added first when the node has none, for a part that adds itself on demand.
+    /// </summary>
     public T GetOrAdd<T>()
         where T : Component, new() => TryGet<T>() ?? Add<T>();
 

@@ -10,6 +10,9 @@ public sealed partial class Node
     private float depth;
     private bool placeIsStale = true;
 
+    /// <summary>
+    /// The place in the parent's plane, or the world's for a root. Z is the depth away from the viewer.
+    /// </summary>
     public Vector3 LocalPosition
     {
         get => localPosition;
@@ -32,6 +35,7 @@ public sealed partial class Node
         }
     }
 
+    /// <summary>The turn against the parent, in degrees counter-clockwise.</summary>
     public float LocalRotation
     {
         get => localRotation;
@@ -77,6 +81,7 @@ public sealed partial class Node
         return this;
     }
 
+    /// <summary>A point of the node's own plane in the world, such as a marker's place for an effect.</summary>
     public Vector3 ToWorldPoint(Vector3 local) => new(Vector2.Transform(local.XY(), ToWorld), depth + local.Z);
 
     /// <summary>A world point in the node's own plane; the origin when the node is scaled to nothing.</summary>

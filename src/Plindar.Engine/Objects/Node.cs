@@ -8,6 +8,7 @@ namespace Plindar.Engine;
 /// </summary>
 public sealed partial class Node : SceneObject, IEnumerable<Node>
 {
+    /// <summary>The tag of a node that has none; look-ups by tag never find it.</summary>
     public const string NoTag = "Untagged";
 
     private readonly List<Node> children = [];
@@ -28,6 +29,9 @@ public sealed partial class Node : SceneObject, IEnumerable<Node>
         Stage.Roots.Add(this);
     }
 
+    /// <summary>
+    /// The name that paths and look-ups use. It need not be unique; the oldest node of a name is found first.
+    /// </summary>
     public string Name
     {
         get => name;
@@ -41,6 +45,10 @@ public sealed partial class Node : SceneObject, IEnumerable<Node>
         }
     }
 
+    /// <summary>
+    /// A word that the game reads to tell nodes apart, such as whether a tile can be walked on. It may change at any
+    /// time, and the look-ups by tag follow at once.
+    /// </summary>
     public string Tag
     {
         get => tag;
@@ -52,20 +60,26 @@ public sealed partial class Node : SceneObject, IEnumerable<Node>
         }
     }
 
-    /// <summary>Decides which cameras and casts see the node. Children have their own.</summary>
+    /// <summary>
+    /// Decides which cameras, casts and listening triggers see the node; see <see cref="LayerMask"/>. Children have
+    /// their own.
+    /// </summary>
     public string Layer
     {
         get => layer;
         set => (layer, LayerBit) = (value, LayerMask.Of(value).Bits);
     }
 
+    /// <summary>The node above this one; null for a root of the scene.</summary>
     public Node? Parent { get; private set; }
 
+    /// <summary>The topmost node above this one, or this node itself.</summary>
     public Node Root => Parent?.Root ?? this;
 
     /// <summary>The live list: copy it before a loop that re-parents or destroys at once.</summary>
     public IReadOnlyList<Node> Children => children;
 
+    /// <summary>How many children the node has, active or not.</summary>
     public int ChildCount => children.Count;
 
     /// <summary>The names from the root down to this node, joined by '/'.</summary>
@@ -163,6 +177,10 @@ public sealed partial class Node : SceneObject, IEnumerable<Node>
         RefreshActivity();
     }
 
+    /// <summary>
+    /// Switches the node, with all below it, on or off. Off, their components stop running and their routines end,
+    /// though their delayed calls go on; on again, the components run once more.
+    /// </summary>
     public void SetActive(bool active)
     {
         if (IsDestroyed || active == ActiveSelf)
@@ -173,14 +191,18 @@ public sealed partial class Node : SceneObject, IEnumerable<Node>
         RefreshActivity();
     }
 
+    /// <summary>Makes the node the first of its siblings: drawn first on a canvas, under the others.</summary>
     public void MoveToFirst() => SiblingIndex = 0;
 
+    /// <summary>Makes the node the last of its siblings: drawn last on a canvas, over the others.</summary>
     public void MoveToLast() => SiblingIndex = int.MaxValue;
 
     /// <summary>True for the node itself and all its descendants.</summary>
     public bool IsWithin(Node ancestor) => this == ancestor || (Parent?.IsWithin(ancestor) ?? false);
 
-    /// <summary>The descendant, active or not, at a path of exact names joined by '/'; null when there is none.</summary>
+    /// <summary>
+    /// The descendant, active or not, at a path of exact names joined by '/'; null when there is none.
+    /// </summary>
     public Node? Find(ReadOnlySpan<char> path)
     {
         var slash = path.IndexOf('/');
@@ -195,6 +217,7 @@ public sealed partial class Node : SceneObject, IEnumerable<Node>
     public Node Child(string path) =>
         Find(path) ?? throw new InvalidOperationException($"{this} has no child \"{path}\".");
 
+    /// <summary>The child at a place among the children, active or not.</summary>
     public Node Child(int index) => children[index];
 
     /// <summary>This node and all below it, parents first.</summary>
@@ -210,6 +233,9 @@ public sealed partial class Node : SceneObject, IEnumerable<Node>
     /// <summary>Copies the node with everything below it. References within the subtree point into the copy.</summary>
     public Node Clone(Node? parent = null) => World.Build(() => new Cloner().Copy(this), parent);
 
+    /// <summary>
+    /// Destroys the node with all below it before the call returns; their handlers run while the tree is whole.
+    /// </summary>
     public override void DestroyNow()
     {
         if (IsDestroyed || beingDestroyed)

@@ -10,9 +10,12 @@ public abstract class SceneObject
     /// <summary>Rises in the order of creation within a run.</summary>
     public int Id { get; internal set; }
 
+    /// <summary>True once the object is gone; prefer <see cref="Presence.IsAlive"/>, which also takes null.</summary>
     public bool IsDestroyed { get; internal set; }
 
-    /// <summary>Destroys the object at the end of this frame, or of the frame after the delay in scaled seconds.</summary>
+    /// <summary>
+    /// Destroys the object at the end of this frame, or of the frame after the delay in scaled seconds.
+    /// </summary>
     public void Destroy(float delay = 0)
     {
         if (!IsDestroyed)
@@ -23,7 +26,9 @@ public abstract class SceneObject
     public abstract void DestroyNow();
 }
 
-/// <summary>The one idiom for a cached object, which <c>?.</c>, <c>??</c> and <c>is null</c> would take for present.</summary>
+/// <summary>
+/// The one idiom for a cached object, which <c>?.</c>, <c>??</c> and <c>is null</c> would take for present.
+/// </summary>
 public static class Presence
 {
     /// <summary>True when there is an object and it has not been destroyed.</summary>

@@ -1,10 +1,14 @@
 namespace Plindar.Engine;
 
-/// <summary>Finds and builds the objects of the current run. Look-ups use indexes and give the oldest match first.</summary>
+/// <summary>
+/// Finds and builds the objects of the current run. Look-ups use indexes and give the oldest match first.
+/// </summary>
 public static class World
 {
+    /// <summary>The nodes at the top of the scene, in order.</summary>
     public static IReadOnlyList<Node> Roots => Stage.Roots;
 
+    /// <summary>How many nodes live in the run, active or not: a measure of what a scene leaves behind.</summary>
     public static int NodeCount => Stage.Names.Count;
 
     private static Stage Stage => Run.Current.Stage;
@@ -22,6 +26,7 @@ public static class World
         return null;
     }
 
+    /// <summary>The oldest active node with a tag; null when there is none.</summary>
     public static Node? FindByTag(string tag)
     {
         foreach (var node in Stage.Tags[tag])
@@ -30,6 +35,7 @@ public static class World
         return null;
     }
 
+    /// <summary>Every active node with a tag, oldest first, such as all tiles that can be walked on.</summary>
     public static List<Node> FindAllByTag(string tag) => [.. Stage.Tags[tag].Where(node => node.ActiveInScene)];
 
     /// <summary>The component of a class or interface on an active node.</summary>
@@ -48,6 +54,7 @@ public static class World
         return oldest as T;
     }
 
+    /// <summary>Every component of a class or interface on an active node, or on any node, oldest first.</summary>
     public static List<T> FindAll<T>(bool includeInactive = false)
         where T : class
     {
@@ -56,7 +63,9 @@ public static class World
         return found;
     }
 
-    /// <summary>Fills the list, emptied first, with what <see cref="FindAll{T}(bool)"/> gives, for a caller that asks often.</summary>
+    /// <summary>
+    /// Fills the list, emptied first, with what <see cref="FindAll{T}(bool)"/> gives, for a caller that asks often.
+    /// </summary>
     public static void FindAll<T>(List<T> found, bool includeInactive = false)
         where T : class
     {

@@ -1,9 +1,15 @@
+using System.Runtime.InteropServices;
+
 namespace Plindar.Engine;
 
-/// <summary>Finds, once a step, which triggers overlap those that have listeners, and tells the listeners.</summary>
+/// <summary>
+/// Finds, once a step, which triggers overlap those that have listeners, and tells the listeners. A listener's trigger
+/// is compared only with the triggers of the layers that it listens to, and no other trigger is measured.
+/// </summary>
 internal sealed class Overlaps
 {
-    private readonly List<Shape> shapes = [];
+    private readonly List<Trigger> sensors = [];
+    private readonly List<Measured> heard = [];
     private readonly HashSet<Trigger> before = [];
     private readonly List<(Trigger Sensor, Trigger Other, Change Change)> news = [];
 
@@ -14,34 +20,46 @@ internal sealed class Overlaps
         Exit,
     }
 
+    private readonly record struct Measured(Trigger Trigger, Shape Shape, ulong LayerBit);
+
     public static void Step() => PerRun.Single<Overlaps>().Update(Physics.Triggers);
 
     // Listeners move and destroy things, so everything is measured before the first one is told.
     private void Update(List<Trigger> triggers)
     {
-        shapes.Clear();
-        for (var i = 0; i < triggers.Count; i++)
-            if (triggers[i].Node.TryGet<ITriggerListener>() is not null)
-                Compare(triggers, i);
+        ulong listened = 0;
+        foreach (var trigger in triggers)
+        {
+            if (trigger.Node.TryGet<ITriggerListener>() is null)
+                continue;
+            sensors.Add(trigger);
+            listened |= trigger.ListensTo.Bits;
+        }
+        if (sensors.Count > 0)
+            foreach (var trigger in triggers)
+                if ((trigger.Node.LayerBit & listened) != 0)
+                    heard.Add(new Measured(trigger, trigger.Measure(), trigger.Node.LayerBit));
+        foreach (var sensor in sensors)
+            Compare(sensor);
         foreach (var (sensor, other, change) in news)
             if (sensor.IsRunning && (change == Change.Exit ? other.IsAlive() : other.IsRunning))
                 Tell(sensor.Node, other, change);
+        sensors.Clear();
+        heard.Clear();
         news.Clear();
     }
 
-    private void Compare(List<Trigger> triggers, int index)
+    private void Compare(Trigger sensor)
     {
-        while (shapes.Count < triggers.Count)
-            shapes.Add(triggers[shapes.Count].Measure());
-
-        var (sensor, shape) = (triggers[index], shapes[index]);
+        var shape = sensor.Measure();
+        var bits = sensor.ListensTo.Bits;
         foreach (var other in sensor.Touching)
             before.Add(other);
         sensor.Touching.Clear();
-        for (var i = 0; i < triggers.Count; i++)
+        foreach (ref readonly var measured in CollectionsMarshal.AsSpan(heard))
         {
-            var other = triggers[i];
-            if (!shape.Overlaps(shapes[i]) || other.Node == sensor.Node)
+            var other = measured.Trigger;
+            if ((measured.LayerBit & bits) == 0 || !shape.Overlaps(measured.Shape) || other.Node == sensor.Node)
                 continue;
             sensor.Touching.Add(other);
             news.Add((sensor, other, before.Remove(other) ? Change.Stay : Change.Enter));

@@ -3,6 +3,7 @@ namespace Plindar.Engine;
 /// <summary>Where a cast met a trigger.</summary>
 public readonly record struct Hit(Trigger Trigger, Vector2 Point, float Distance)
 {
+    /// <summary>The node that carries the trigger, whose tag and components tell what was hit.</summary>
     public Node Node => Trigger.Node;
 }
 
@@ -19,6 +20,9 @@ public static class Physics
     /// <summary>The first trigger of the layers under a world point; null when there is none.</summary>
     public static Trigger? PointCast(Vector2 point, LayerMask layers) => LineCast(point, point, layers)?.Trigger;
 
+    /// <summary>
+    /// Every trigger of the layers under a world point, best first: for a tap that more than one thing may want.
+    /// </summary>
     public static List<Trigger> PointCastAll(Vector2 point, LayerMask layers) =>
         LineCastAll(point, point, layers).ConvertAll(hit => hit.Trigger);
 
@@ -32,6 +36,9 @@ public static class Physics
         return first;
     }
 
+    /// <summary>
+    /// Every trigger of the layers on a line, nearest first: for a line of fire that must know what stands in the way.
+    /// </summary>
     public static List<Hit> LineCastAll(Vector2 from, Vector2 to, LayerMask layers)
     {
         var hits = Triggers.Select(trigger => Cast(trigger, from, to, layers)).OfType<Hit>().ToList();

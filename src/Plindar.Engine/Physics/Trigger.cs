@@ -1,8 +1,12 @@
 namespace Plindar.Engine;
 
-/// <summary>A component that hears of other triggers overlapping a trigger on its own node, once a fixed step.</summary>
+/// <summary>
+/// A component that hears of other triggers overlapping a trigger on its own node, once a fixed step, after the fixed
+/// step handlers. A trigger on a child tells the child's components, not its parent's.
+/// </summary>
 public interface ITriggerListener
 {
+    /// <summary>Runs on the first step of an overlap.</summary>
     void OnTriggerEnter(Trigger other) { }
 
     /// <summary>Runs on every later step of the overlap, also when nothing moves.</summary>
@@ -12,13 +16,23 @@ public interface ITriggerListener
     void OnTriggerExit(Trigger other) { }
 }
 
-/// <summary>An area that moves, turns and scales with its node. Casts hit it, and listeners hear of its overlaps.</summary>
+/// <summary>
+/// An area that moves, turns and scales with its node, wherever the node is put. Casts hit it, and the listeners on its
+/// node hear of its overlaps. Its outline, size and offset may change at any time; the next step measures them anew.
+/// </summary>
 public abstract class Trigger : Component
 {
     private Vector2[] corners = [];
 
     /// <summary>The area's centre in the node's own plane.</summary>
     public Vector2 Offset { get; set; }
+
+    /// <summary>
+    /// The layers of the triggers that this one meets when a listener on its node hears it; a trigger on another layer
+    /// is neither compared with it nor measured for it. A sight range that listens for figures alone thus costs nothing
+    /// for the tiles of the map under it. A change takes effect at the next step, with exits for what it leaves out.
+    /// </summary>
+    public LayerMask ListensTo { get; set; } = LayerMask.All;
 
     /// <summary>The upright rectangle around it in the world.</summary>
     public Rect Bounds => Measure().Bounds;
@@ -30,6 +44,7 @@ public abstract class Trigger : Component
 
     private protected virtual float WorldRadius => 0;
 
+    /// <summary>True when a point of the world lies within the area, for a test that needs no cast.</summary>
     public bool Contains(Vector2 worldPoint) => Measure().Contains(worldPoint);
 
     internal Shape Measure()
@@ -54,8 +69,10 @@ public abstract class Trigger : Component
     private protected abstract Vector2 Corner(int index);
 }
 
+/// <summary>A rectangle, upright in the node's own plane.</summary>
 public sealed class BoxTrigger : Trigger
 {
+    /// <summary>The width and height in the node's own units, before its scale.</summary>
     public Vector2 Size { get; set; } = Vector2.One;
 
     private protected override int CornerCount => 4;
@@ -67,6 +84,7 @@ public sealed class BoxTrigger : Trigger
 /// <summary>It stays a circle on a stretched node, as large as the larger axis makes it.</summary>
 public sealed class CircleTrigger : Trigger
 {
+    /// <summary>The radius in the node's own units, before its scale.</summary>
     public float Radius { get; set; } = 0.5f;
 
     private protected override int CornerCount => 1;
@@ -76,10 +94,20 @@ public sealed class CircleTrigger : Trigger
     private protected override Vector2 Corner(int index) => Vector2.Zero;
 }
 
+/// <summary>An outline of corners, such as a tile's diamond.</summary>
 public sealed class PolygonTrigger : Trigger
 {
-    /// <summary>The outline in either direction; it may be concave.</summary>
-    public Vector2[] Points { get; set; } = [];
+    private Vector2[] points = [];
+
+    /// <summary>
+    /// The outline in either direction, in the node's own units before its scale; it may be concave. The trigger keeps
+    /// a copy of the array that it is given, so that many can share one outline and each be edited alone.
+    /// </summary>
+    public Vector2[] Points
+    {
+        get => points;
+        set => points = [.. value];
+    }
 
     private protected override int CornerCount => Points.Length;
 

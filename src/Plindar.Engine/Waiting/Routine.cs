@@ -14,6 +14,7 @@ public sealed class Routine : Operation
     /// <summary>True once it has finished, failed or been stopped.</summary>
     public override bool IsDone => done;
 
+    /// <summary>Ends the routine where it waits; it does not resume again.</summary>
     public void Stop()
     {
         done = true;

@@ -1,12 +1,17 @@
 namespace Plindar.Engine;
 
-/// <summary>Something that finishes on a later frame. A routine waits for it with <c>yield return operation;</c>.</summary>
+/// <summary>
+/// Something that finishes on a later frame. A routine waits for it with <c>yield return operation;</c>.
+/// </summary>
 public abstract class Operation
 {
+    /// <summary>True once the work has finished, well or not.</summary>
     public abstract bool IsDone { get; }
 }
 
-/// <summary>What a routine yields: the reason why it is not resumed yet. Every wait lasts at least to a later phase.</summary>
+/// <summary>
+/// What a routine yields: the reason why it is not resumed yet. Every wait lasts at least to a later phase.
+/// </summary>
 public readonly struct Wait
 {
     private readonly Kind kind;
@@ -26,6 +31,7 @@ public readonly struct Wait
         Condition,
     }
 
+    /// <summary>Resumes in the next frame, at the same phase.</summary>
     public static Wait NextFrame => default;
 
     /// <summary>Resumes after this frame's late handlers.</summary>
@@ -42,6 +48,7 @@ public readonly struct Wait
     /// <summary>Tests the condition once a frame, from the next frame on.</summary>
     public static Wait Until(Func<bool> condition) => new(Kind.Condition, awaited: condition);
 
+    /// <summary>Waits until an operation, such as a request or another routine, is done.</summary>
     public static implicit operator Wait(Operation operation) => new(Kind.Operation, awaited: operation);
 
     internal bool IsOver(double time, double unscaledTime) =>

@@ -37,6 +37,40 @@ public sealed class LifeCycleTests : IDisposable
     }
 
     [Fact]
+    public void ASpawnerFillsAComponentInBetweenItsCreationAndItsStartAlsoInPlay()
+    {
+        var alien = World.Build(() => new Node("Alien") { new Machine(calls) });
+        alien.Get<Machine>().SubType = "hostile";
+        _ = new Node
+        {
+            new Witness([])
+            {
+                EachFrame = () =>
+                {
+                    if (Clock.Frame == 2)
+                        alien.Add(new Machine(calls, "late ")).SubType = "allied";
+                },
+            },
+        };
+
+        game.Step(3);
+
+        Assert.Equal(
+            [
+                "created as none",
+                "states for hostile",
+                "frame",
+                "frame",
+                "late created as none",
+                "late states for allied",
+                "frame",
+                "late frame",
+            ],
+            calls
+        );
+    }
+
+    [Fact]
     public void SwitchingOffAndOnWithinAFrameNeitherRestartsNorDoublesAComponent()
     {
         var node = new Node { new Witness(calls) };
@@ -115,6 +149,18 @@ public sealed class LifeCycleTests : IDisposable
 
         game.Run.Enter();
         Assert.Equal((7, 60), (cell.Value, Clock.Frame));
+    }
+
+    /// <summary>A state machine that registers its states by its sub-type when it starts.</summary>
+    private sealed class Machine(List<string> calls, string prefix = "") : Component
+    {
+        public string SubType { get; set; } = "none";
+
+        protected internal override void OnCreated() => calls.Add($"{prefix}created as {SubType}");
+
+        protected internal override void OnStart() => calls.Add($"{prefix}states for {SubType}");
+
+        protected internal override void OnFrame() => calls.Add($"{prefix}frame");
     }
 
     private static class Layouts

@@ -38,6 +38,21 @@ public sealed class NodeTests : IDisposable
     }
 
     [Fact]
+    public void TagsChangeInPlayAndTheLookUpsFollow()
+    {
+        var row = Enumerable.Range(0, 3).Select(col => new Node($"BG[0, {col}]") { Tag = "walkable" }).ToList();
+        row[1].Tag = "nonwalkable";
+        var copy = row[1].Clone();
+        row[2].SetActive(false);
+
+        Assert.Equal([row[0]], World.FindAllByTag("walkable"));
+        Assert.Equal([row[1], copy], World.FindAllByTag("nonwalkable"));
+        copy.Tag = Node.NoTag;
+        row[1].DestroyNow();
+        Assert.Null(World.FindByTag("nonwalkable"));
+    }
+
+    [Fact]
     public void ReparentingKeepsTheLocalPlaceOrTheWorldPlace()
     {
         var parent = new Node

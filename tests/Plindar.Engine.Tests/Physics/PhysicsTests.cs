@@ -3,6 +3,7 @@ namespace Plindar.Tests;
 public sealed class PhysicsTests : IDisposable
 {
     private static readonly Vector2[] Cup = [new(-3, 3), new(-3, -3), new(3, -3), new(3, 3), new(2, -2), new(-2, -2)];
+    private static readonly Vector2[] Square = [new(-0.5f, -0.5f), new(0.5f, -0.5f), new(0.5f, 0.5f), new(-0.5f, 0.5f)];
 
     private readonly TestGame game = new();
 
@@ -12,7 +13,7 @@ public sealed class PhysicsTests : IDisposable
     public void OverlapsAreToldOnEveryStepEvenAtRest()
     {
         var log = new Node { new BoxTrigger() }.Add<Log>();
-        var visitor = new Node { new CircleTrigger() }.PlacedAt(5, 0);
+        var visitor = new Node("Visitor") { new CircleTrigger() }.PlacedAt(5, 0);
         game.Step();
         visitor.PlacedAt(0.9f, 0);
         game.Step(3);
@@ -22,7 +23,10 @@ public sealed class PhysicsTests : IDisposable
         game.Step();
         visitor.SetActive(false);
         game.Step();
-        Assert.Equal(["enter", "stay", "stay", "exit", "enter", "exit"], log.Heard);
+        Assert.Equal(
+            ["enter Visitor", "stay Visitor", "stay Visitor", "exit Visitor", "enter Visitor", "exit Visitor"],
+            log.Heard
+        );
     }
 
     [Theory]
@@ -38,6 +42,93 @@ public sealed class PhysicsTests : IDisposable
             .LocalScale = new Vector3(size);
         game.Step();
         Assert.Equal(overlaps, log.Heard.Count > 0);
+    }
+
+    [Fact]
+    public void AListenerMeetsOnlyTheLayersThatItListensTo()
+    {
+        var sight = new CircleTrigger { Radius = 2, ListensTo = LayerMask.Of("Enemy") };
+        var log = new Node { sight }.Add<Log>();
+        var alien = new Node("Alien") { Layer = "Enemy" }
+            .Add(new BoxTrigger())
+            .Node.PlacedAt(1, 0);
+        _ = new Node("Tile") { Layer = "Tiles" }
+            .Add(new BoxTrigger())
+            .Node;
+        game.Step();
+        alien.Layer = "Tiles";
+        game.Step();
+        sight.ListensTo = LayerMask.All;
+        game.Step();
+        Assert.Equal(["enter Alien", "exit Alien", "enter Alien", "enter Tile"], log.Heard);
+    }
+
+    [Fact]
+    public void ATriggerOnAChildTellsTheChildsOwnComponentsAndFollowsItsParent()
+    {
+        var officer = new Node("Officer") { new Node("Sight") { new CircleTrigger { Radius = 2 } }.Out(out var sight) };
+        var (officerLog, sightLog) = (officer.Add<Log>(), sight.Add<Log>());
+        _ = new Node("Alien") { new BoxTrigger() }.PlacedAt(1, 0);
+        game.Step();
+        officer.PlacedAt(10, 0);
+        game.Step();
+        Assert.Equal(["enter Alien", "exit Alien"], sightLog.Heard);
+        Assert.Empty(officerLog.Heard);
+    }
+
+    [Theory]
+    [InlineData("size")]
+    [InlineData("offset")]
+    [InlineData("points")]
+    [InlineData("radius")]
+    [InlineData("scale")]
+    public void AnEditedOutlineCountsFromTheNextStep(string edit)
+    {
+        var log = new Node { new BoxTrigger() }.Add<Log>();
+        var far = new Node("Far").PlacedAt(3, 0);
+        Trigger trigger = edit switch
+        {
+            "points" => new PolygonTrigger { Points = Square },
+            "radius" => new CircleTrigger(),
+            _ => new BoxTrigger(),
+        };
+        far.Add(trigger);
+        game.Step();
+        switch (trigger)
+        {
+            case BoxTrigger box when edit == "size":
+                box.Size = new Vector2(6, 1);
+                break;
+            case PolygonTrigger polygon:
+                polygon.Points = [.. Square.Select(point => point * 6)];
+                break;
+            case CircleTrigger circle:
+                circle.Radius = 3;
+                break;
+            case BoxTrigger when edit == "offset":
+                trigger.Offset = new Vector2(-3, 0);
+                break;
+            default:
+                far.LocalScale = new Vector3(6, 1, 1);
+                break;
+        }
+        game.Step();
+        Assert.Equal(["enter Far"], log.Heard);
+    }
+
+    [Fact]
+    public void InstancesGivenOneOutlineAreEditedAndScaledEachAlone()
+    {
+        var log = new Node { new BoxTrigger() }.Add<Log>();
+        var (stretched, grown, kept) = (Instance("Stretched"), Instance("Grown"), Instance("Kept"));
+        stretched.Get<PolygonTrigger>().Points[0] = new Vector2(-3.4f, 0);
+        grown.LocalScale = new Vector3(6, 1, 1);
+        game.Step();
+        Assert.Equal(["enter Stretched", "enter Grown"], log.Heard);
+        Assert.Equal(Square[0], kept.Get<PolygonTrigger>().Points[0]);
+        Assert.Equal(new Vector2(-0.5f), Square[0]);
+
+        static Node Instance(string name) => new Node(name) { new PolygonTrigger { Points = Square } }.PlacedAt(3, 0);
     }
 
     [Fact]
@@ -66,14 +157,61 @@ public sealed class PhysicsTests : IDisposable
         Assert.Equal("Near", Physics.LineCast(Vector2.Zero, end, LayerMask.All)?.Node.Name);
     }
 
+    [Fact]
+    public void ATapReadInAFrameHandlerCastsThroughTheInterfaceOntoTheLayersAsked()
+    {
+        new Node("Camera") { Tag = Camera.MainTag }.Add(new Camera());
+        var cover = new Button();
+        var taps = 0;
+        cover.OnClick.Add(() => taps++);
+        _ = new Node("Canvas")
+        {
+            new Canvas(),
+            new Node("Cover") { Box.Fill(), new Image(), cover },
+        };
+        var tile = new Node("BG[3, 4]") { Layer = "MissionBG" }
+            .Add(new BoxTrigger())
+            .Node;
+        var bulb = new Node("popupAction") { Layer = "Player" }
+            .Add(new BoxTrigger { Size = new(0.2f) })
+            .Node;
+        var picker = new Node().Add<Picker>();
+
+        game.TapAt(Screen.Size / 2);
+
+        Assert.Equal(1, taps);
+        Assert.Equal([(tile, bulb)], picker.Picked);
+    }
+
     private sealed class Log : Component, ITriggerListener
     {
         public List<string> Heard { get; } = [];
 
-        public void OnTriggerEnter(Trigger other) => Heard.Add("enter");
+        public void OnTriggerEnter(Trigger other) => Heard.Add("enter " + other.Node.Name);
 
-        public void OnTriggerStay(Trigger other) => Heard.Add("stay");
+        public void OnTriggerStay(Trigger other) => Heard.Add("stay " + other.Node.Name);
 
-        public void OnTriggerExit(Trigger other) => Heard.Add("exit");
+        public void OnTriggerExit(Trigger other) => Heard.Add("exit " + other.Node.Name);
+    }
+
+    /// <summary>
+    /// Casts at the pointer in each frame in which it goes down, as a map that the player taps would.
+    /// </summary>
+    private sealed class Picker : Component
+    {
+        public List<(Node?, Node?)> Picked { get; } = [];
+
+        protected internal override void OnFrame()
+        {
+            if (!Input.Pressed)
+                return;
+            var place = Camera.Main!.ScreenToWorld(Input.Pointer).XY();
+            Picked.Add(
+                (
+                    Physics.PointCast(place, LayerMask.Of("MissionBG"))?.Node,
+                    Physics.PointCast(place, LayerMask.Of("Player", "EnemyCollision"))?.Node
+                )
+            );
+        }
     }
 }

@@ -78,6 +78,17 @@ public sealed class WaitingTests : IDisposable
     }
 
     [Fact]
+    public void ABledOutAlienHidesAfterASecondAndStillPassesTheTurnAfterFour()
+    {
+        var log = new List<string>();
+        var alien = new Node("Alien").Add(new Alien(log));
+        alien.BleedOut();
+        game.Play(6);
+        Assert.Equal(["hidden at 60", "turn passed at 240", "gone at 300"], log);
+        Assert.False(alien.Node.ActiveSelf);
+    }
+
+    [Fact]
     public void AReplyComesOnALaterFrameAndAStalledRequestTimesOut()
     {
         game.Network.Answer("quick", "hello");
@@ -96,4 +107,32 @@ public sealed class WaitingTests : IDisposable
     }
 
     private void Mark() => frames.Add(Clock.Frame);
+
+    /// <summary>Its death plays out in delayed calls, most of them after it has hidden itself.</summary>
+    private sealed class Alien(List<string> log) : Component
+    {
+        public void BleedOut()
+        {
+            CallLater(Hide, 1);
+            CallLater(Groan, 2);
+            CallLater(PassTurn, 4);
+        }
+
+        private void Hide()
+        {
+            log.Add($"hidden at {Clock.Frame}");
+            Node.SetActive(false);
+            CancelCall(Groan);
+        }
+
+        private void Groan() => log.Add("groaned");
+
+        private void PassTurn()
+        {
+            log.Add($"turn passed at {Clock.Frame}");
+            CallLater(Despawn, 1);
+        }
+
+        private void Despawn() => log.Add($"gone at {Clock.Frame}");
+    }
 }

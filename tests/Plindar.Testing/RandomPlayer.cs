@@ -22,6 +22,7 @@ public sealed partial class RandomPlayer
     {
         this.game = game;
         random = new Random(seed);
+        answers = new Random(~seed);
     }
 
     private static Hud Hud => Hud.Instance;
@@ -76,6 +77,7 @@ public sealed partial class RandomPlayer
                 isNew = false;
                 Count("tutorials finished");
             }
+            ScriptTheStandIns();
             var draw = random.Next(moves.Sum(move => move.Weight));
             moves.First(move => (draw -= move.Weight) < 0).Move();
             var pause = random.Next(5) == 0 ? 0.02f : 0.1f + random.NextSingle();

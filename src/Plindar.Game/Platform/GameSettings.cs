@@ -44,6 +44,21 @@ public sealed record GameSettings
 
     public string Switch(string name) => Developer.GetValueOrDefault(name, "");
 
+    /// <summary>A developer switch that names one of the choices, in any case. Empty, or naming none, gives the fallback.</summary>
+    public T Choice<T>(string name, T fallback)
+        where T : struct, Enum
+    {
+        var text = Switch(name);
+        if (text == "")
+            return fallback;
+        if (Enum.GetNames<T>().Contains(text, StringComparer.OrdinalIgnoreCase))
+            return Enum.Parse<T>(text, ignoreCase: true);
+        Diagnostics.Report(
+            $"The developer switch {name} = {text} names none of {string.Join(", ", Enum.GetNames<T>())}."
+        );
+        return fallback;
+    }
+
     /// <summary>Points all three addresses at one backend.</summary>
     public GameSettings WithServer(string address)
     {

@@ -9,4 +9,7 @@ public static class LastingFiles
 
     /// <summary>Where the backend inside the game's process keeps its database.</summary>
     public static string ServerFolder(string dataFolder) => Path.Combine(dataFolder, FolderName, "Server");
+
+    /// <summary>The store's sales that the game has not yet completed.</summary>
+    public static string PurchasesFile(string dataFolder) => Path.Combine(dataFolder, FolderName, "purchases.json");
 }

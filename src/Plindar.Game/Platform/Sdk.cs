@@ -18,6 +18,14 @@ public static class Sdk
 
     public static IAds Ads => LocalAds.Instance;
 
+    public static IRewardedVideos RewardedVideos => LocalRewardedVideos.Instance;
+
+    public static IOfferWall OfferWall => LocalOfferWall.Instance;
+
+    public static IInterstitials Interstitials => LocalInterstitials.Instance;
+
+    public static IStore Store => LocalStore.Instance;
+
     public static IUtilityPlugin UtilityPlugin => PerRun.Single<LocalUtilityPlugin>();
 
     public static IPermissionPlugin PermissionPlugin => PerRun.Single<LocalPermissionPlugin>();

@@ -186,6 +186,10 @@ public sealed class StandInTests : ServicesFixture
             Sdk.GamesServices.ShowLeaderboards,
             Sdk.Publisher.OpenWindow,
             Utility.RateMeOpenStorePage,
+            () => Sdk.RewardedVideos.Show("BarVideo"),
+            () => Sdk.OfferWall.Show("DefaultOfferWall"),
+            ShowInterstitial,
+            BuyInStore,
         ];
         foreach (var open in windows)
         {
@@ -204,6 +208,22 @@ public sealed class StandInTests : ServicesFixture
 
     private static string Text(string key) => LocalizationManager.Instance.GetText(key);
 
+    private void ShowInterstitial()
+    {
+        Sdk.Interstitials.Load();
+        game.Step(2);
+        Sdk.Interstitials.Show();
+    }
+
+    private void BuyInStore()
+    {
+        const string product = "plindar.zembrite.case";
+        game.LoadGameInfo();
+        Sdk.Store.Initialize([product], new Deaf());
+        game.Step(2);
+        Sdk.Store.Buy(product);
+    }
+
     private float WindowHeight(string window) => game.Find($"{window}/Panel").Box.ScreenRect.Height;
 
     private void Look(string picture)
@@ -211,5 +231,16 @@ public sealed class StandInTests : ServicesFixture
         game.Step(2);
         game.CheckTexts();
         game.Photograph(picture);
+    }
+
+    private sealed class Deaf : IStoreListener
+    {
+        public void OnInitialized(IStore store) { }
+
+        public void OnInitializeFailed(string reason) { }
+
+        public void OnPurchaseSucceeded(StoreSale purchase) { }
+
+        public void OnPurchaseFailed(StoreProduct product, PurchaseFailure reason) { }
     }
 }

@@ -1,0 +1,83 @@
+namespace Plindar.Game;
+
+/// <summary>
+/// An offer wall on this machine with one stand-in offer, which credits as the wall closes. Its answer is
+/// <see cref="Answer"/>, which the developer's switch "offerWall" sets.
+/// </summary>
+public sealed class LocalOfferWall : IOfferWall
+{
+    /// <summary>What the offer credits unless <see cref="Credits"/> says otherwise.</summary>
+    public const int DefaultCredits = 35;
+
+    private AdAnswer answer = GameSettings.Current.Choice("offerWall", AdAnswer.Complete);
+    private int totalCredits;
+
+    public static LocalOfferWall Instance => PerRun.Single<LocalOfferWall>();
+
+    public AdAnswer Answer
+    {
+        get => answer;
+        set
+        {
+            var wasAvailable = IsAvailable;
+            answer = value;
+            if (IsAvailable != wasAvailable)
+                StandInHost.Later(() => AvailabilityChanged?.Invoke(IsAvailable));
+        }
+    }
+
+    public int Credits { get; set; } = DefaultCredits;
+
+    public bool IsAvailable => answer != AdAnswer.None;
+
+    public event Action? Opened;
+
+    public event Action? Closed;
+
+    public event Action<AdError>? ShowFailed;
+
+    public event Action<IReadOnlyDictionary<string, string>>? Credited;
+
+    /// <summary>Never raised: this wall hands over the credits as it closes, with nothing to fetch them from.</summary>
+    public event Action<AdError>? CreditsFailed
+    {
+        add { }
+        remove { }
+    }
+
+    public event Action<bool>? AvailabilityChanged;
+
+    public void Show(string placementName)
+    {
+        if (answer is AdAnswer.None or AdAnswer.Fail)
+        {
+            var error = answer == AdAnswer.None ? AdError.Empty : AdError.Unreachable;
+            StandInHost.Later(() => ShowFailed?.Invoke(error));
+            return;
+        }
+
+        var credits = Credits;
+        var window = StandInWindow.Open<MessageWindow>(AdLayouts.OfferWall);
+        window.message.Text = Value.Text(credits);
+        window.Closed = () =>
+            StandInHost.Later(() =>
+            {
+                Closed?.Invoke();
+                if (window.Agreed && answer == AdAnswer.Complete)
+                    Credit(credits);
+            });
+        StandInHost.Later(() => Opened?.Invoke());
+    }
+
+    private void Credit(int credits)
+    {
+        totalCredits += credits;
+        Credited?.Invoke(
+            new Dictionary<string, string>
+            {
+                ["credits"] = Value.Text(credits),
+                ["totalCredits"] = Value.Text(totalCredits),
+            }
+        );
+    }
+}

@@ -1,0 +1,153 @@
+using System.Security.Cryptography;
+using System.Text.Json;
+
+namespace Plindar.Game;
+
+/// <summary>What the stand-in store answers when the player presses Buy, or, for one that is unavailable, at once.</summary>
+public enum StoreAnswer
+{
+    Success,
+    Cancel,
+    Fail,
+    Duplicate,
+
+    /// <summary>Sells, but the game hears of a failure, and of the sale only at the next start.</summary>
+    Interrupt,
+    Unavailable,
+}
+
+/// <summary>
+/// A store on this machine that charges nothing. It sells what the game data prices, at those prices, and asks the
+/// player in a window of its own. Its answer is <see cref="Answer"/>, which the developer's switch "store" sets.
+/// </summary>
+public sealed class LocalStore : IStore
+{
+    private const int TransactionDigits = 24;
+
+    private readonly UnfinishedPurchases unfinished = new(LastingFiles.PurchasesFile(App.DataFolder));
+    private readonly List<StoreProduct> products = [];
+    private readonly Dictionary<string, string> titleKeys = [];
+    private IStoreListener? listener;
+
+    public static LocalStore Instance => PerRun.Single<LocalStore>();
+
+    public StoreAnswer Answer { get; set; } = GameSettings.Current.Choice("store", StoreAnswer.Success);
+
+    public bool IsInitialized { get; private set; }
+
+    public IReadOnlyList<StoreProduct> Products => products;
+
+    /// <summary>The sales that the game has not completed, oldest first.</summary>
+    public IReadOnlyList<StoreSale> Unfinished => unfinished.All;
+
+    public StoreProduct? Product(string id) => products.Find(product => product.Id == id);
+
+    public void Initialize(IReadOnlyList<string> productIds, IStoreListener listener)
+    {
+        this.listener = listener;
+        if (Answer == StoreAnswer.Unavailable)
+        {
+            StandInHost.Later(() => listener.OnInitializeFailed("The store cannot be reached."));
+            return;
+        }
+
+        var listings = Listings();
+        IsInitialized = false;
+        products.Clear();
+        foreach (var id in productIds.Distinct())
+            if (listings.TryGetValue(id, out var listing))
+            {
+                products.Add(new StoreProduct(id, listing.cost, IsAvailable: true));
+                titleKeys[id] = listing.title;
+            }
+        StandInHost.Later(() =>
+        {
+            IsInitialized = true;
+            listener.OnInitialized(this);
+            foreach (var purchase in unfinished.All.Where(purchase => Product(purchase.ProductId) is not null).ToList())
+                listener.OnPurchaseSucceeded(purchase);
+        });
+    }
+
+    public void Buy(string productId)
+    {
+        var product = Product(productId);
+        if (!IsInitialized || product is not { IsAvailable: true })
+        {
+            Fail(
+                product ?? new StoreProduct(productId, "", IsAvailable: false),
+                IsInitialized ? PurchaseFailure.ProductUnavailable : PurchaseFailure.StoreUnavailable
+            );
+            return;
+        }
+        if (unfinished.Holds(productId))
+        {
+            Fail(product, PurchaseFailure.Duplicate);
+            return;
+        }
+
+        var window = StandInWindow.Open<CheckoutWindow>(CheckoutLayout.Build);
+        window.Show(titleKeys[productId], product.PriceText);
+        window.Closed = () => Settle(product, window.Agreed ? Answer : StoreAnswer.Cancel);
+    }
+
+    public void Complete(StoreSale purchase) => unfinished.Remove(purchase);
+
+    /// <summary>The store's own list of what it sells: the game data's products, by their id in the store.</summary>
+    private static Dictionary<string, ShopItemCommonStruct> Listings()
+    {
+        Dictionary<string, ShopItemCommonStruct> listings = [];
+        foreach (var record in GameInfoController.Instance.GetPurchasedDataDict().Values)
+            if (record.productidAndroid != "")
+                listings.TryAdd(record.productidAndroid, record);
+        return listings;
+    }
+
+    private void Settle(StoreProduct product, StoreAnswer answer)
+    {
+        switch (answer)
+        {
+            case StoreAnswer.Success:
+                var purchase = Sell(product);
+                StandInHost.Later(() => listener?.OnPurchaseSucceeded(purchase));
+                break;
+            case StoreAnswer.Interrupt:
+                Sell(product);
+                Fail(product, PurchaseFailure.Interrupted);
+                break;
+            default:
+                Fail(product, FailureOf(answer));
+                break;
+        }
+    }
+
+    /// <summary>Keeps the sale on the disk before anyone hears of it, so that no payment is lost.</summary>
+    private StoreSale Sell(StoreProduct product)
+    {
+        var transaction = RandomNumberGenerator.GetHexString(TransactionDigits, lowercase: true);
+        var receipt = JsonSerializer.Serialize(
+            new Dictionary<string, string>
+            {
+                ["store"] = "local",
+                ["productId"] = product.Id,
+                ["transactionId"] = transaction,
+                ["price"] = product.PriceText,
+            }
+        );
+        var purchase = new StoreSale(product.Id, transaction, receipt);
+        unfinished.Add(purchase);
+        return purchase;
+    }
+
+    private void Fail(StoreProduct product, PurchaseFailure reason) =>
+        StandInHost.Later(() => listener?.OnPurchaseFailed(product, reason));
+
+    private static PurchaseFailure FailureOf(StoreAnswer answer) =>
+        answer switch
+        {
+            StoreAnswer.Cancel => PurchaseFailure.Cancelled,
+            StoreAnswer.Duplicate => PurchaseFailure.Duplicate,
+            StoreAnswer.Unavailable => PurchaseFailure.StoreUnavailable,
+            _ => PurchaseFailure.Declined,
+        };
+}

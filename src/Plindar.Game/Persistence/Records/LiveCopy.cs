@@ -26,7 +26,7 @@ public sealed class LiveCopy<TLive, TRecord>
         return this;
     }
 
-    /// <summary>An enumeration of the live object, which the copy keeps as its number; both ways.</summary>
+    /// <summary>An enumeration of the live object, over int, which the copy keeps as its number; both ways.</summary>
     public LiveCopy<TLive, TRecord> Enum<TEnum>(FieldOf<TLive, TEnum> live, FieldOf<TRecord, int> saved)
         where TEnum : struct, Enum
     {

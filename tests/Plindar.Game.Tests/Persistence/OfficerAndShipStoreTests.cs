@@ -63,7 +63,7 @@ public sealed class OfficerAndShipStoreTests : SaveTest
 
         var saved = Officers.getOfficerData(Captain)!;
         Assert.Equal((character.maxHealth, character.maxHealth), (saved.health, character.health));
-        Assert.Equal((skill, "Farm", "Human"), (saved.combatSkills, saved.job, saved.race));
+        Assert.Equal((skill, "Farm", "Quessan"), (saved.combatSkills, saved.job, saved.race));
     }
 
     [Fact]

@@ -39,81 +39,54 @@ public sealed class SessionOfficerData
     /// <summary>The room the officer works in, else the ship they serve on, else empty.</summary>
     public string job = "";
 
-    /// <summary>Type, action points, race, designation, generation and the story flag are written but never read back.</summary>
+    /// <summary>What every writer sets: the character's writer too, which leaves the skills to training.</summary>
+    internal static readonly SavedFields<SessionOfficerData> State = SavedFields
+        .Of<SessionOfficerData>()
+        .Text("code", officer => ref officer.code)
+        .Text("categoryCode", officer => ref officer.categoryCode)
+        .Text("label", officer => ref officer.label)
+        .Text("officerShortName", officer => ref officer.labelShort, missing: officer => officer.label.Split(' ')[0])
+        .Int("officerType", officer => ref officer.officerType, missing: 0)
+        .Int("health", officer => ref officer.health)
+        .Int("maxHealth", officer => ref officer.maxHealth)
+        .Int("actionPoints", officer => ref officer.actionPoints, missing: 0)
+        .Flag("isFree", officer => ref officer.isFree)
+        .Flag("isInSickBay", officer => ref officer.isInSickBay)
+        .Flag("isHealing", officer => ref officer.isHealing)
+        .Flag("isUnderTraining", officer => ref officer.isUnderTraining)
+        .Text("parentRoomRowCol", officer => ref officer.parentRoomRowCol, missing: "")
+        .Text("currentRoomRowCol", officer => ref officer.currentRoomRowCol, missing: "")
+        .Text("gender", officer => ref officer.gender, missing: "")
+        .Text("race", officer => ref officer.race, missing: "Human")
+        .Text("designation", officer => ref officer.designation, missing: "")
+        .Text("generation", officer => ref officer.generation, missing: "")
+        .Int("finishHealTime", officer => ref officer.finishHealTime)
+        .Int("finishTrainTime", officer => ref officer.finishTrainTime)
+        .Int("trainingType", officer => ref officer.trainingType)
+        .Flag("isInFleet", officer => ref officer.isInFleet)
+        .Int("playerState", officer => ref officer.playerState)
+        .Text("jobAssigned", officer => ref officer.jobAssigned, missing: "")
+        .Text("shipAssigned", officer => ref officer.shipAssigned, missing: "")
+        .Flag("isEngagedInStory", officer => ref officer.isEngagedInStory, missing: false);
+
+    internal static readonly SavedFields<SessionOfficerData> Skills = SavedFields
+        .Of<SessionOfficerData>()
+        .Int("combatSkills", officer => ref officer.combatSkills)
+        .Int("scienceSkills", officer => ref officer.scienceSkills)
+        .Int("diplomacySkills", officer => ref officer.diplomacySkills)
+        .Int("engineeringSkills", officer => ref officer.engineeringSkills);
+
+    internal static readonly SavedFields<SessionOfficerData> Saved = SavedFields<SessionOfficerData>.Join(
+        State,
+        Skills
+    );
+
     internal static SessionOfficerData FromRecord(ValueMap record)
     {
-        var read = new RecordReader(record);
-        var officer = new SessionOfficerData
-        {
-            code = read.Text("code"),
-            categoryCode = read.Text("categoryCode"),
-            label = read.Text("label"),
-            labelShort = record.Text("officerShortName", record.Text("label").Split(' ')[0]),
-            health = read.Int("health"),
-            maxHealth = read.Int("maxHealth"),
-            combatSkills = read.Int("combatSkills"),
-            scienceSkills = read.Int("scienceSkills"),
-            diplomacySkills = read.Int("diplomacySkills"),
-            engineeringSkills = read.Int("engineeringSkills"),
-            isFree = read.Flag("isFree"),
-            isInSickBay = read.Flag("isInSickBay"),
-            isHealing = read.Flag("isHealing"),
-            isUnderTraining = read.Flag("isUnderTraining"),
-            parentRoomRowCol = record.Text("parentRoomRowCol"),
-            currentRoomRowCol = record.Text("currentRoomRowCol"),
-            gender = record.Text("gender"),
-            finishHealTime = read.Int("finishHealTime"),
-            finishTrainTime = read.Int("finishTrainTime"),
-            trainingType = read.Int("trainingType"),
-            playerState = read.Int("playerState"),
-            isInFleet = read.Flag("isInFleet"),
-            shipAssigned = record.Text("shipAssigned"),
-            jobAssigned = record.Text("jobAssigned"),
-        };
+        var officer = new SessionOfficerData();
+        if (Saved.ReadInto(record, officer) is { } broken)
+            throw new InvalidDataException($"The saved officer {officer.code} has no valid \"{broken}\".");
         officer.job = officer.jobAssigned.Length > 0 ? officer.jobAssigned : officer.shipAssigned;
-        return read.IsSound
-            ? officer
-            : throw new InvalidDataException($"The saved officer {officer.code} has no valid \"{read.BrokenKey}\".");
+        return officer;
     }
-
-    internal ValueMap ToRecord()
-    {
-        var record = ToRecordWithoutSkills();
-        record["combatSkills"] = combatSkills;
-        record["scienceSkills"] = scienceSkills;
-        record["diplomacySkills"] = diplomacySkills;
-        record["engineeringSkills"] = engineeringSkills;
-        return record;
-    }
-
-    internal ValueMap ToRecordWithoutSkills() =>
-        new()
-        {
-            ["code"] = code,
-            ["categoryCode"] = categoryCode,
-            ["label"] = label,
-            ["officerShortName"] = labelShort,
-            ["officerType"] = officerType,
-            ["health"] = health,
-            ["maxHealth"] = maxHealth,
-            ["actionPoints"] = actionPoints,
-            ["isFree"] = isFree,
-            ["isInSickBay"] = isInSickBay,
-            ["isHealing"] = isHealing,
-            ["isUnderTraining"] = isUnderTraining,
-            ["parentRoomRowCol"] = parentRoomRowCol,
-            ["currentRoomRowCol"] = currentRoomRowCol,
-            ["gender"] = gender,
-            ["race"] = race,
-            ["designation"] = designation,
-            ["generation"] = generation,
-            ["finishHealTime"] = finishHealTime,
-            ["finishTrainTime"] = finishTrainTime,
-            ["trainingType"] = trainingType,
-            ["isInFleet"] = isInFleet,
-            ["playerState"] = playerState,
-            ["jobAssigned"] = jobAssigned,
-            ["shipAssigned"] = shipAssigned,
-            ["isEngagedInStory"] = isEngagedInStory,
-        };
 }

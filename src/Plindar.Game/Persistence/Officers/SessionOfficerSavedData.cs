@@ -77,7 +77,7 @@ public sealed partial class SessionOfficerSavedData() : SessionStore(SaveFiles.O
     {
         if (!IsPurchased(code))
         {
-            var record = GetDefaultData(code).ToRecord();
+            var record = SessionOfficerData.Saved.ToMap(GetDefaultData(code));
             record["isUnlocked"] = true;
             record["isPurchased"] = true;
             purchasedOfficersData[code] = record;
@@ -88,7 +88,7 @@ public sealed partial class SessionOfficerSavedData() : SessionStore(SaveFiles.O
     /// <summary>Writes the copy back. The officer must be owned.</summary>
     public void UpdateOfficerData(SessionOfficerData officer)
     {
-        OwnedRecord(officer.code).SetAll(officer.ToRecord());
+        SessionOfficerData.Saved.Write(officer, OwnedRecord(officer.code));
         saveData();
     }
 

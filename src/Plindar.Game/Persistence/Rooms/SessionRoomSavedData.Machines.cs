@@ -3,6 +3,48 @@ namespace Plindar.Game;
 // To and from the live rooms.
 public sealed partial class SessionRoomSavedData
 {
+    /// <summary>What every cell shares with its record, on the player's ship and on a friend's.</summary>
+    private static readonly LiveCopy<RoomMachineBase, RoomSessionData> Cells = LiveCopy
+        .Between<RoomMachineBase, RoomSessionData>()
+        .Both(rsm => ref rsm.code, room => ref room.code)
+        .Both(rsm => ref rsm.categoryCode, room => ref room.categoryCode)
+        .Both(rsm => ref rsm.label, room => ref room.label)
+        .Both(rsm => ref rsm.resourceType, room => ref room.resourceType)
+        .Enum(rsm => ref rsm.roomType, room => ref room.roomType)
+        .Both(rsm => ref rsm.roomCategory, room => ref room.roomCategory)
+        .Both(rsm => ref rsm.multiRoomHeight, room => ref room.multiRoomHeight)
+        .Both(rsm => ref rsm.multiRoomWidth, room => ref room.multiRoomWidth)
+        .Both(rsm => ref rsm.isMultipleRoom, room => ref room.isMultipleRoom)
+        .Both(rsm => ref rsm.unlockLevel, room => ref room.unlockLevel)
+        .Both(rsm => ref rsm.isUnlocked, room => ref room.isUnlocked)
+        .Both(rsm => ref rsm.isAssignable, room => ref room.isAssignable)
+        .Both(rsm => ref rsm.isUpgradable, room => ref room.isUpgradable)
+        .Both(rsm => ref rsm.upgradeLevelCount, room => ref room.upgradeLevelCount)
+        .Both(rsm => ref rsm.hurryRechargeFinishTime, room => ref room.hurryRechargeFinishTime)
+        .Both(rsm => ref rsm.finishTime, room => ref room.finishTime)
+        .Both(rsm => ref rsm.advancedTime, room => ref room.advancedTime)
+        .Both(rsm => ref rsm.pauseTime, room => ref room.pauseTime)
+        .Both(rsm => ref rsm.multiParentRowCol, room => ref room.multiParentRowCol)
+        .Both(rsm => ref rsm.parentCrew, room => ref room.parentCrew)
+        .Both(rsm => ref rsm.assignedCrew, room => ref room.assignedCrew)
+        .Both(rsm => ref rsm.isInShip, room => ref room.isInShip)
+        .Both(rsm => ref rsm.officerUnderTraining, room => ref room.officerUnderTraining)
+        .Both(rsm => ref rsm._row, room => ref room._row)
+        .Both(rsm => ref rsm._col, room => ref room._col)
+        .Both(rsm => ref rsm.roomID, room => ref room.roomID)
+        .Enum(rsm => ref rsm.roomState, room => ref room.roomState)
+        .Both(rsm => ref rsm._health, room => ref room.health);
+
+    /// <summary>Rushing and fire, which only the player's own rooms have.</summary>
+    private static readonly LiveCopy<RoomStateMachine, RoomSessionData> Rushing = LiveCopy
+        .Between<RoomStateMachine, RoomSessionData>()
+        .Both(rsm => ref rsm._iRushCounter, room => ref room.rushCounter)
+        .Both(rsm => ref rsm._hurryActive, room => ref room.hurryActive)
+        .Both(rsm => ref rsm.lastTimeHurry, room => ref room.lastTimeHurry)
+        .Enum(rsm => ref rsm._roomSelectionType, room => ref room.roomSelectionType)
+        .Both(rsm => ref rsm._fireInstanceCount, room => ref room.fireInstanceCount)
+        .Both(rsm => ref rsm._successChancePercentage, room => ref room.successChancePercentage);
+
     /// <summary>Writes a live room into its record, creating that when missing, and saves. Fixed rooms are skipped.</summary>
     public void SaveRoomData(RoomStateMachine rsm)
     {
@@ -10,19 +52,12 @@ public sealed partial class SessionRoomSavedData
             return;
 
         var room = CopyOf(rsm);
-        room.rushCounter = rsm._iRushCounter;
-        room.hurryActive = rsm._hurryActive;
-        room.roomSelectionType = (int)rsm._roomSelectionType;
-        room.fireInstanceCount = rsm._fireInstanceCount;
-        room.successChancePercentage = rsm._successChancePercentage;
-
+        Rushing.CopyOut(rsm, room);
         var record = roomHashSavedDataCurrentShip.EnsureMap(room.Key);
-        record.TryAdd("code", room.code);
-        record.TryAdd("categoryCode", room.categoryCode);
-        record.TryAdd("label", room.label);
+        RoomSessionData.Names.WriteMissing(room, record);
         WriteLiveValues(record, room);
-        record.SetAll(room.RushValues());
-        record["lastTimeHurry"] = rsm.lastTimeHurry;
+        RoomSessionData.Rush.Write(room, record);
+        RoomSessionData.LastHurry.Write(room, record);
         saveData();
     }
 
@@ -35,8 +70,10 @@ public sealed partial class SessionRoomSavedData
 
         if (Placed(KeyOf(rsm.code, rsm.roomID)) is { } record)
         {
-            WriteLiveValues(record, CopyOf(rsm));
-            record["boostPercentage"] = rsm.boostPercentage;
+            var room = CopyOf(rsm);
+            room.boostPercentage = rsm.boostPercentage;
+            WriteLiveValues(record, room);
+            RoomSessionData.Boost.Write(room, record);
         }
         saveData();
     }
@@ -51,20 +88,18 @@ public sealed partial class SessionRoomSavedData
     public void SetRoomDataToStateMachine(RoomStateMachine rsm, RoomSessionData roomData)
     {
         Apply(rsm, roomData);
-        rsm._iRushCounter = roomData.rushCounter;
-        rsm._hurryActive = roomData.hurryActive;
-        rsm.lastTimeHurry = roomData.lastTimeHurry;
-        rsm._roomSelectionType = (RoomStateMachine.RoomSelectionType)roomData.roomSelectionType;
-        rsm._fireInstanceCount = roomData.fireInstanceCount;
-        rsm._successChancePercentage = roomData.successChancePercentage;
+        Rushing.CopyIn(roomData, rsm);
     }
 
     public void SetRoomDataToStateMachine(FriendRoomStateMachine rsm, RoomSessionData roomData) => Apply(rsm, roomData);
 
     private static void WriteLiveValues(ValueMap record, RoomSessionData room)
     {
-        record.SetAll(room.CommonValues());
-        record["advancedTime"] = record.ContainsKey("advancedTime") ? room.advancedTime : 0;
+        RoomSessionData.Common.Write(room, record);
+        // A record's first save starts its advance afresh.
+        if (!record.ContainsKey("advancedTime"))
+            room.advancedTime = 0;
+        RoomSessionData.Advance.Write(room, record);
     }
 
     private static string AssignmentOf(SVPlayerStateMachine character)
@@ -73,73 +108,20 @@ public sealed partial class SessionRoomSavedData
         return $"{character.code},{cell?.imageIndex ?? 0}";
     }
 
-    private static RoomSessionData CopyOf(RoomMachineBase rsm) =>
-        new()
-        {
-            code = rsm.code,
-            categoryCode = rsm.categoryCode,
-            label = rsm.label,
-            resourceType = rsm.resourceType,
-            roomCategory = rsm.roomCategory,
-            multiRoomHeight = rsm.multiRoomHeight,
-            multiRoomWidth = rsm.multiRoomWidth,
-            isMultipleRoom = rsm.isMultipleRoom,
-            unlockLevel = rsm.unlockLevel,
-            isUnlocked = rsm.isUnlocked,
-            isAssignable = rsm.isAssignable,
-            isUpgradable = rsm.isUpgradable,
-            upgradeLevelCount = rsm.upgradeLevelCount,
-            hurryRechargeFinishTime = rsm.hurryRechargeFinishTime,
-            finishTime = rsm.finishTime,
-            advancedTime = rsm.advancedTime,
-            pauseTime = rsm.pauseTime,
-            multiParentRowCol = rsm.multiParentRowCol,
-            parentCrew = rsm.parentCrew,
-            assignedCrew = rsm.assignedCrew,
-            isInShip = rsm.isInShip,
-            officerUnderTraining = rsm.officerUnderTraining,
-            _row = rsm._row,
-            _col = rsm._col,
-            roomID = rsm.roomID,
-            roomType = (int)rsm.roomType,
-            roomState = (int)rsm.roomState,
-            health = rsm._health,
-            // For a second after loading, the workers are still only names.
-            assignedCrewCodes = [.. rsm.assignedCharacters.Select(AssignmentOf).Union(rsm.assignedCharCodes)],
-        };
+    private static RoomSessionData CopyOf(RoomMachineBase rsm)
+    {
+        var room = new RoomSessionData();
+        Cells.CopyOut(rsm, room);
+        // For a second after loading, the workers are still only names.
+        room.assignedCrewCodes = [.. rsm.assignedCharacters.Select(AssignmentOf).Union(rsm.assignedCharCodes)];
+        return room;
+    }
 
     private static void Apply(RoomMachineBase rsm, RoomSessionData room)
     {
-        rsm.code = room.code;
-        rsm.categoryCode = room.categoryCode;
-        rsm.label = room.label;
-        rsm.resourceType = room.resourceType;
-        rsm.roomCategory = room.roomCategory;
-        rsm.multiRoomHeight = room.multiRoomHeight;
-        rsm.multiRoomWidth = room.multiRoomWidth;
-        rsm.isMultipleRoom = room.isMultipleRoom;
-        rsm.unlockLevel = room.unlockLevel;
-        rsm.isUnlocked = room.isUnlocked;
-        rsm.isAssignable = room.isAssignable;
-        rsm.isUpgradable = room.isUpgradable;
-        rsm.upgradeLevelCount = room.upgradeLevelCount;
-        rsm.hurryRechargeFinishTime = room.hurryRechargeFinishTime;
-        rsm.finishTime = room.finishTime;
-        rsm.advancedTime = room.advancedTime;
-        rsm.pauseTime = room.pauseTime;
-        rsm.multiParentRowCol = room.multiParentRowCol;
-        rsm.parentCrew = room.parentCrew;
-        rsm.assignedCrew = room.assignedCrew;
-        rsm.isInShip = room.isInShip;
-        rsm.officerUnderTraining = room.officerUnderTraining;
-        rsm._row = room._row;
-        rsm._col = room._col;
-        rsm.roomID = room.roomID;
-        rsm.roomType = (ShipView.RoomType)room.roomType;
-        rsm.roomState = (ShipView.RoomState)room.roomState;
+        Cells.CopyIn(room, rsm);
         rsm.roomPrevState =
             rsm.roomState == ShipView.RoomState.Damaged ? (ShipView.RoomState)room.roomPrevState : rsm.roomState;
-        rsm._health = room.health;
         foreach (var assignment in room.assignedCrewCodes)
             rsm.assignedCharCodes.AddOnce(assignment);
     }

@@ -75,10 +75,10 @@ public sealed partial class SessionRoomSavedData() : SessionStore(SaveFiles.Room
 
     /// <summary>A fresh copy of the record, or null when there is none or it cannot be read.</summary>
     public RoomSessionData? getRoomSavedData(string key) =>
-        Placed(key) is { } record ? RoomSessionData.FromRecord(record) : null;
+        Placed(key) is { } record ? RoomSessionData.Saved.Read(record) : null;
 
     public RoomSessionData? GetRoomWithType(int type) =>
-        PlacedRecords.Select(RoomSessionData.FromRecord).LastOrDefault(room => room?.roomType == type);
+        PlacedRecords.Select(RoomSessionData.Saved.Read).LastOrDefault(room => room?.roomType == type);
 
     /// <summary>Records a room placed for the first time and uses up one room ID. Memory only.</summary>
     public RoomSessionData? addRoomToShip(string code, int index)
@@ -148,9 +148,9 @@ public sealed partial class SessionRoomSavedData() : SessionStore(SaveFiles.Room
     {
         if (Placed(roomSessionData.Key) is { } record)
         {
-            record.SetAll(roomSessionData.CommonValues());
-            record.SetAll(roomSessionData.RushValues());
-            record["boostPercentage"] = roomSessionData.boostPercentage;
+            RoomSessionData.Common.Write(roomSessionData, record);
+            RoomSessionData.Rush.Write(roomSessionData, record);
+            RoomSessionData.Boost.Write(roomSessionData, record);
         }
         saveData();
     }

@@ -8,7 +8,7 @@ public sealed partial class SessionShipSavedData
 
     /// <summary>A fresh copy of the ship's record, or null when it is not owned or cannot be read.</summary>
     public ShipSessionData? getShipData(string code) =>
-        Record(code) is { } record ? ShipSessionData.FromRecord(record) : null;
+        Record(code) is { } record ? ShipSessionData.Saved.Read(record) : null;
 
     public ShipSessionData? getCurrentFlagShipData() => getShipData(currentFlagShipCode);
 
@@ -24,8 +24,8 @@ public sealed partial class SessionShipSavedData
     {
         if (Record(code) is not { } record)
             return;
-        record.SetAll(shipSessionData.ChangeableValues());
-        record["isShipUnlocked"] = shipSessionData.isShipUnlocked;
+        ShipSessionData.Changeable.Write(shipSessionData, record);
+        ShipSessionData.Unlock.Write(shipSessionData, record);
         if (updateToFile)
             saveData();
     }
@@ -34,7 +34,7 @@ public sealed partial class SessionShipSavedData
     public void SaveShipPurchased(string code, bool updateToFile)
     {
         if (!IsShipPurchased(code))
-            getAllShipHash()[code] = GetDefaultData(code).ToNewRecord();
+            getAllShipHash()[code] = ShipSessionData.Bought.ToMap(GetDefaultData(code));
         if (updateToFile)
             saveData();
     }

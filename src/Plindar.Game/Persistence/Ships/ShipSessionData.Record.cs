@@ -1,120 +1,74 @@
 namespace Plindar.Game;
 
-// The saved form.
+// The saved form. Fields that no key holds come from the game info.
 public sealed partial class ShipSessionData
 {
-    /// <summary>Null when the record lacks a key or holds one that does not parse.</summary>
-    internal static ShipSessionData? FromRecord(ValueMap record)
-    {
-        var read = new RecordReader(record);
-        var ship = new ShipSessionData
-        {
-            code = read.Text("code"),
-            categoryCode = read.Text("categoryCode"),
-            label = read.Text("label"),
-            shipSize = read.Text("shipSize"),
-            recentShipUpgradeCode = read.Text("recentShipUpgradeCode"),
-            shortRange = read.Int("shortRange"),
-            longRange = read.Int("longRange"),
-            bonusHullValue = read.Int("bonusHullValue"),
-            bonusShieldValue = read.Int("bonusShieldValue"),
-            bonusVantrelValue = read.Int("bonusVantrelValue"),
-            occupiedSpaceStationPlatformIndex = read.Int("occupiedSpaceStationPlatformIndex"),
-            shieldValue = read.Int("shieldValue"),
-            hullValue = read.Int("hullValue"),
-            vantrelValue = read.Int("vantrelValue"),
-            maxShieldValue = read.Int("maxShieldValue"),
-            maxHullValue = read.Int("maxHullValue"),
-            maxVantrelValue = read.Int("maxVantrelValue"),
-            shipState = read.Int("shipState"),
-            shipRepairFinishTime = read.Int("shipRepairFinishTime"),
-            shipConstructionFinishTime = read.Int("shipConstructionFinishTime"),
-            shipUpgradeFinishTime = read.Int("shipUpgradeFinishTime"),
-            actionPoints = read.Int("actionPoints"),
-            officerSlots = read.Int("officerSlots"),
-            shieldDamageForShortRangeVolley = read.Int("shieldDamageForShortRangeVolley"),
-            hullDamageForShortRangeVolley = read.Int("hullDamageForShortRangeVolley"),
-            officerDamageForShortRangeVolley = read.Int("officerDamageForShortRangeVolley"),
-            shieldDamageForLongRangeVolley = read.Int("shieldDamageForLongRangeVolley"),
-            hullDamageForLongRangeVolley = read.Int("hullDamageForLongRangeVolley"),
-            officerDamageForLongRangeVolley = read.Int("officerDamageForLongRangeVolley"),
-            _volleyCount = read.Int("volleyCount"),
-            diplomacySkill = read.Int("diplomacy"),
-            engineeringSkill = read.Int("engineering"),
-            combatSkill = read.Int("combat"),
-            scienceSkill = read.Int("science"),
-            isShipRepairing = read.Flag("isShipRepairing"),
-            isShipConstructing = read.Flag("isShipConstructing"),
-            isShipUpgrading = read.Flag("isShipUpgrading"),
-            isFlagShip = read.Flag("isFlagShip"),
-            isFleetShip = read.Flag("isFleetShip"),
-            isInInventory = read.Flag("isInInventory"),
-            officersAssigned = record.Texts("officersAssigned") ?? [],
-            usedUpgrades = record.Texts("usedUpgrades") ?? [],
-            unlockedUpgrades = record.Texts("unlockedUpgrades") ?? [],
-        };
-        return read.IsSound ? ship : null;
-    }
+    /// <summary>The keys of a new record that no update rewrites.</summary>
+    internal static readonly SavedFields<ShipSessionData> Purchase = SavedFields
+        .Of<ShipSessionData>()
+        .Text("code", ship => ref ship.code)
+        .Text("categoryCode", ship => ref ship.categoryCode)
+        .Text("label", ship => ref ship.label)
+        .Text("shipSize", ship => ref ship.shipSize)
+        .Int("shortRange", ship => ref ship.shortRange)
+        .Int("longRange", ship => ref ship.longRange)
+        .Int("bonusHullValue", ship => ref ship.bonusHullValue)
+        .Int("bonusShieldValue", ship => ref ship.bonusShieldValue)
+        .Int("bonusVantrelValue", ship => ref ship.bonusVantrelValue)
+        .Int("diplomacy", ship => ref ship.diplomacySkill)
+        .Int("engineering", ship => ref ship.engineeringSkill)
+        .Int("combat", ship => ref ship.combatSkill)
+        .Int("science", ship => ref ship.scienceSkill)
+        .Writes("maxUpgradeHullLimit", ship => ship.maxHullValue)
+        .Writes("maxUpgradeShieldLimit", ship => ship.maxShieldValue)
+        .Writes("maxUpgradeVantrelLimit", ship => ship.upgradePhaseCount)
+        .Writes("isShieldUpgrading", ship => ship.isShipUpgrading);
 
-    internal ValueMap ToNewRecord()
-    {
-        var record = new ValueMap
-        {
-            ["code"] = code,
-            ["categoryCode"] = categoryCode,
-            ["label"] = label,
-            ["shipSize"] = shipSize,
-            ["shortRange"] = shortRange,
-            ["longRange"] = longRange,
-            ["bonusHullValue"] = bonusHullValue,
-            ["bonusShieldValue"] = bonusShieldValue,
-            ["bonusVantrelValue"] = bonusVantrelValue,
-            ["diplomacy"] = diplomacySkill,
-            ["engineering"] = engineeringSkill,
-            ["combat"] = combatSkill,
-            ["science"] = scienceSkill,
-            ["maxUpgradeHullLimit"] = maxHullValue,
-            ["maxUpgradeShieldLimit"] = maxShieldValue,
-            ["maxUpgradeVantrelLimit"] = upgradePhaseCount,
-            ["isShieldUpgrading"] = isShipUpgrading,
-        };
-        record.SetAll(ChangeableValues());
-        return record;
-    }
+    /// <summary>The keys that an update rewrites.</summary>
+    internal static readonly SavedFields<ShipSessionData> Changeable = SavedFields
+        .Of<ShipSessionData>()
+        .Int("occupiedSpaceStationPlatformIndex", ship => ref ship.occupiedSpaceStationPlatformIndex)
+        .Int("shieldValue", ship => ref ship.shieldValue)
+        .Int("hullValue", ship => ref ship.hullValue)
+        .Int("vantrelValue", ship => ref ship.vantrelValue)
+        .Int("maxShieldValue", ship => ref ship.maxShieldValue)
+        .Int("maxHullValue", ship => ref ship.maxHullValue)
+        .Int("maxVantrelValue", ship => ref ship.maxVantrelValue)
+        .Int("shipState", ship => ref ship.shipState)
+        .Int("shipRepairFinishTime", ship => ref ship.shipRepairFinishTime)
+        .Int("shipConstructionFinishTime", ship => ref ship.shipConstructionFinishTime)
+        .Int("shipUpgradeFinishTime", ship => ref ship.shipUpgradeFinishTime)
+        .Int("actionPoints", ship => ref ship.actionPoints)
+        .Int("officerSlots", ship => ref ship.officerSlots)
+        .Int("shieldDamageForShortRangeVolley", ship => ref ship.shieldDamageForShortRangeVolley)
+        .Int("hullDamageForShortRangeVolley", ship => ref ship.hullDamageForShortRangeVolley)
+        .Int("officerDamageForShortRangeVolley", ship => ref ship.officerDamageForShortRangeVolley)
+        .Int("shieldDamageForLongRangeVolley", ship => ref ship.shieldDamageForLongRangeVolley)
+        .Int("hullDamageForLongRangeVolley", ship => ref ship.hullDamageForLongRangeVolley)
+        .Int("officerDamageForLongRangeVolley", ship => ref ship.officerDamageForLongRangeVolley)
+        .Flag("isShipRepairing", ship => ref ship.isShipRepairing)
+        .Flag("isShipConstructing", ship => ref ship.isShipConstructing)
+        .Flag("isShipUpgrading", ship => ref ship.isShipUpgrading)
+        .Flag("isFlagShip", ship => ref ship.isFlagShip)
+        .Flag("isFleetShip", ship => ref ship.isFleetShip)
+        .Flag("isInInventory", ship => ref ship.isInInventory)
+        .Texts("officersAssigned", ship => ref ship.officersAssigned)
+        .Texts("usedUpgrades", ship => ref ship.usedUpgrades)
+        .Texts("unlockedUpgrades", ship => ref ship.unlockedUpgrades)
+        .Text("recentShipUpgradeCode", ship => ref ship.recentShipUpgradeCode)
+        .Int("volleyCount", ship => ref ship._volleyCount);
 
-    /// <summary>The keys that an update rewrites; the others keep the values of the purchase.</summary>
-    internal ValueMap ChangeableValues() =>
-        new()
-        {
-            ["occupiedSpaceStationPlatformIndex"] = occupiedSpaceStationPlatformIndex,
-            ["shieldValue"] = shieldValue,
-            ["hullValue"] = hullValue,
-            ["vantrelValue"] = vantrelValue,
-            ["maxShieldValue"] = maxShieldValue,
-            ["maxHullValue"] = maxHullValue,
-            ["maxVantrelValue"] = maxVantrelValue,
-            ["shipState"] = shipState,
-            ["shipRepairFinishTime"] = shipRepairFinishTime,
-            ["shipConstructionFinishTime"] = shipConstructionFinishTime,
-            ["shipUpgradeFinishTime"] = shipUpgradeFinishTime,
-            ["actionPoints"] = actionPoints,
-            ["officerSlots"] = officerSlots,
-            ["shieldDamageForShortRangeVolley"] = shieldDamageForShortRangeVolley,
-            ["hullDamageForShortRangeVolley"] = hullDamageForShortRangeVolley,
-            ["officerDamageForShortRangeVolley"] = officerDamageForShortRangeVolley,
-            ["shieldDamageForLongRangeVolley"] = shieldDamageForLongRangeVolley,
-            ["hullDamageForLongRangeVolley"] = hullDamageForLongRangeVolley,
-            ["officerDamageForLongRangeVolley"] = officerDamageForLongRangeVolley,
-            ["isShipRepairing"] = isShipRepairing,
-            ["isShipConstructing"] = isShipConstructing,
-            ["isShipUpgrading"] = isShipUpgrading,
-            ["isFlagShip"] = isFlagShip,
-            ["isFleetShip"] = isFleetShip,
-            ["isInInventory"] = isInInventory,
-            ["officersAssigned"] = officersAssigned,
-            ["usedUpgrades"] = usedUpgrades,
-            ["unlockedUpgrades"] = unlockedUpgrades,
-            ["recentShipUpgradeCode"] = recentShipUpgradeCode,
-            ["volleyCount"] = _volleyCount,
-        };
+    /// <summary>Written by every update but absent from a new record.</summary>
+    internal static readonly SavedFields<ShipSessionData> Unlock = SavedFields
+        .Of<ShipSessionData>()
+        .Flag("isShipUnlocked", ship => ref ship.isShipUnlocked, missing: false);
+
+    /// <summary>The record of a ship just bought.</summary>
+    internal static readonly SavedFields<ShipSessionData> Bought = SavedFields<ShipSessionData>.Join(
+        Purchase,
+        Changeable
+    );
+
+    /// <summary>Reads the record; null when it lacks a key that has no default.</summary>
+    internal static readonly SavedFields<ShipSessionData> Saved = SavedFields<ShipSessionData>.Join(Bought, Unlock);
 }

@@ -33,61 +33,33 @@ public sealed class PlanetSessionData
     public string currentActiveMission = "";
     public List<string> officersAssignedArrayList = [];
 
-    /// <summary>Null when the record lacks a key that has no default.</summary>
-    internal static PlanetSessionData? FromRecord(ValueMap record)
-    {
-        var read = new RecordReader(record);
-        var planet = new PlanetSessionData
-        {
-            code = read.Text("code"),
-            categoryCode = read.Text("categoryCode"),
-            label = read.Text("label"),
-            areAllMissionCompleted = read.Flag("areAllMissionCompleted"),
-            planetState = read.Int("planetState"),
-            missionLevel = read.Int("missionLevel"),
-            pvpLevel = read.Int("pvpLevel"),
-            timeRemaining = read.Int("timeRemaining"),
-            finishTime = read.Int("finishTime"),
-            currentActiveMission = read.Text("currentActiveMission"),
-            officersAssignedArrayList = record.Texts("officersAssigned") ?? [],
-            missionNumber = record.Int("missionNumber"),
-            currentProgressStage = record.Int("currentProgressStage"),
-            currentProgressLevel = record.Int("currentProgressLevel"),
-            statusOfProgressReward = record.Int("statusOfProgressReward", NoRewardPending),
-            missionNumberAnalytics = record.Int("missionNumberAnalytics"),
-            isMissionWon = record.Flag("isMissionWon"),
-        };
-        return read.IsSound ? planet : null;
-    }
+    /// <summary>The keys of a new record that no update rewrites.</summary>
+    private static readonly SavedFields<PlanetSessionData> Names = SavedFields
+        .Of<PlanetSessionData>()
+        .Text("code", planet => ref planet.code)
+        .Text("categoryCode", planet => ref planet.categoryCode)
+        .Text("label", planet => ref planet.label);
 
-    internal ValueMap ToNewRecord()
-    {
-        var record = new ValueMap
-        {
-            ["code"] = code,
-            ["categoryCode"] = categoryCode,
-            ["label"] = label,
-        };
-        record.SetAll(ChangeableValues());
-        return record;
-    }
+    internal static readonly SavedFields<PlanetSessionData> Progress = SavedFields
+        .Of<PlanetSessionData>()
+        .Flag("areAllMissionCompleted", planet => ref planet.areAllMissionCompleted)
+        .Int("planetState", planet => ref planet.planetState)
+        .Int("missionLevel", planet => ref planet.missionLevel)
+        .Int("pvpLevel", planet => ref planet.pvpLevel)
+        .Int("timeRemaining", planet => ref planet.timeRemaining)
+        .Int("finishTime", planet => ref planet.finishTime)
+        .Text("currentActiveMission", planet => ref planet.currentActiveMission)
+        .Texts("officersAssigned", planet => ref planet.officersAssignedArrayList)
+        .Int("missionNumber", planet => ref planet.missionNumber, missing: 0)
+        .Int("currentProgressStage", planet => ref planet.currentProgressStage, missing: 0)
+        .Int("currentProgressLevel", planet => ref planet.currentProgressLevel, missing: 0)
+        .Int("statusOfProgressReward", planet => ref planet.statusOfProgressReward, missing: NoRewardPending)
+        .Int("missionNumberAnalytics", planet => ref planet.missionNumberAnalytics, missing: 0)
+        .Flag("isMissionWon", planet => ref planet.isMissionWon, missing: false);
 
-    internal ValueMap ChangeableValues() =>
-        new()
-        {
-            ["areAllMissionCompleted"] = areAllMissionCompleted,
-            ["planetState"] = planetState,
-            ["missionLevel"] = missionLevel,
-            ["pvpLevel"] = pvpLevel,
-            ["timeRemaining"] = timeRemaining,
-            ["finishTime"] = finishTime,
-            ["currentActiveMission"] = currentActiveMission,
-            ["officersAssigned"] = officersAssignedArrayList,
-            ["missionNumber"] = missionNumber,
-            ["currentProgressStage"] = currentProgressStage,
-            ["currentProgressLevel"] = currentProgressLevel,
-            ["statusOfProgressReward"] = statusOfProgressReward,
-            ["missionNumberAnalytics"] = missionNumberAnalytics,
-            ["isMissionWon"] = isMissionWon,
-        };
+    /// <summary>Reads the record; null when it lacks a key that has no default.</summary>
+    internal static readonly SavedFields<PlanetSessionData> Saved = SavedFields<PlanetSessionData>.Join(
+        Names,
+        Progress
+    );
 }

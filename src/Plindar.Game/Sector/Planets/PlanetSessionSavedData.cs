@@ -41,14 +41,14 @@ public sealed class PlanetSessionSavedData() : SessionStore(SaveFiles.Planets)
 
     /// <summary>A fresh copy of the planet's record, or null when it is locked.</summary>
     public PlanetSessionData? getPlanetData(string code) =>
-        planetsData.Map(code) is { } record ? PlanetSessionData.FromRecord(record) : null;
+        planetsData.Map(code) is { } record ? PlanetSessionData.Saved.Read(record) : null;
 
     /// <summary>Unlocks the planet, unless it is unlocked already, and saves.</summary>
     public void SavePlanetData(string code)
     {
         // A broken record starts afresh, or its planet would stay unlocked with no progress to read.
         if (getPlanetData(code) is null)
-            planetsData[code] = GetDefaultData(code).ToNewRecord();
+            planetsData[code] = PlanetSessionData.Saved.ToMap(GetDefaultData(code));
         saveData();
     }
 
@@ -65,8 +65,11 @@ public sealed class PlanetSessionSavedData() : SessionStore(SaveFiles.Planets)
     }
 
     /// <summary>Memory only: follow it with <see cref="saveData"/> after a probe, a win or a claim.</summary>
-    public void UpdatePlanetData(PlanetSessionData planet) =>
-        planetsData.Map(planet.code)?.SetAll(planet.ChangeableValues());
+    public void UpdatePlanetData(PlanetSessionData planet)
+    {
+        if (planetsData.Map(planet.code) is { } record)
+            PlanetSessionData.Progress.Write(planet, record);
+    }
 
     public void SetPlanetDataToStateMachine(PSectorStateMachine machine)
     {

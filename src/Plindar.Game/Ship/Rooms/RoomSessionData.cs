@@ -50,90 +50,74 @@ public sealed class RoomSessionData
     /// <summary>The key of the record in the room store.</summary>
     public string Key => SessionRoomSavedData.KeyOf(code, roomID);
 
-    /// <summary>Null when the record lacks a key that has no default.</summary>
-    internal static RoomSessionData? FromRecord(ValueMap record)
-    {
-        var read = new RecordReader(record);
-        var room = new RoomSessionData
-        {
-            code = read.Text("code"),
-            categoryCode = read.Text("categoryCode"),
-            label = read.Text("label"),
-            resourceType = read.Text("resourceType"),
-            roomType = read.Int("roomType"),
-            roomCategory = read.Text("roomCategory"),
-            multiRoomHeight = read.Int("multiRoomHeight"),
-            multiRoomWidth = read.Int("multiRoomWidth"),
-            isMultipleRoom = read.Flag("isMultipleRoom"),
-            _row = read.Int("row"),
-            _col = read.Int("col"),
-            unlockLevel = record.Int("unlockLevel", 1),
-            isUnlocked = read.Flag("isUnlocked"),
-            upgradeLevelCount = read.Int("upgradeLevelCount"),
-            hurryRechargeFinishTime = record.Int("hurryRechargeFinishTime"),
-            finishTime = read.Int("finishTime"),
-            advancedTime = record.Int("advancedTime"),
-            pauseTime = read.Int("pauseTime"),
-            multiParentRowCol = read.Text("multiParentRowCol"),
-            parentCrew = read.Text("parentCrew"),
-            assignedCrewCodes = record.Texts("assignedCrewCodes") ?? [],
-            isInShip = read.Flag("isInShip"),
-            officerUnderTraining = read.Text("officerUnderTraining"),
-            roomState = read.Int("roomState"),
-            roomID = read.Int("roomID"),
-            rushCounter = read.Int("rushCounter"),
-            hurryActive = record.Flag("hurryActive", true),
-            lastTimeHurry = record.Int("lastTimeHurry"),
-            health = read.Float("health"),
-            roomSelectionType = read.Int("roomSelectionType"),
-            fireInstanceCount = read.Int("fireInstanceCount"),
-            successChancePercentage = read.Int("successChancePercentage"),
-            isAssignable = record.Flag("isassignable"),
-            isUpgradable = record.Flag("isupgradable"),
-        };
-        return read.IsSound ? room : null;
-    }
+    /// <summary>Kept as the first record made them: the live room writes them only into a record that lacks them.</summary>
+    internal static readonly SavedFields<RoomSessionData> Names = SavedFields
+        .Of<RoomSessionData>()
+        .Text("code", room => ref room.code)
+        .Text("categoryCode", room => ref room.categoryCode)
+        .Text("label", room => ref room.label);
 
     /// <summary>The keys that every writer sets. Three of the flags are saved as text, two as booleans.</summary>
-    internal ValueMap CommonValues() =>
-        new()
-        {
-            ["resourceType"] = resourceType,
-            ["roomType"] = roomType,
-            ["roomCategory"] = roomCategory,
-            ["roomSize"] = $"{multiRoomHeight}x{multiRoomWidth}",
-            ["multiRoomHeight"] = multiRoomHeight,
-            ["multiRoomWidth"] = multiRoomWidth,
-            ["isMultipleRoom"] = Value.Text(isMultipleRoom),
-            ["unlockLevel"] = unlockLevel,
-            ["isassignable"] = isAssignable,
-            ["isupgradable"] = isUpgradable,
-            ["isUnlocked"] = Value.Text(isUnlocked),
-            ["upgradeLevelCount"] = upgradeLevelCount,
-            ["finishTime"] = finishTime,
-            ["pauseTime"] = pauseTime,
-            ["multiParentRowCol"] = multiParentRowCol,
-            ["parentCrew"] = parentCrew,
-            ["assignedCrew"] = assignedCrew,
-            ["assignedCrewCodes"] = assignedCrewCodes,
-            ["isInShip"] = Value.Text(isInShip),
-            ["officerUnderTraining"] = officerUnderTraining,
-            ["row"] = _row,
-            ["col"] = _col,
-            ["roomID"] = roomID,
-            ["health"] = health,
-            ["roomState"] = roomState,
-        };
+    internal static readonly SavedFields<RoomSessionData> Common = SavedFields
+        .Of<RoomSessionData>()
+        .Text("resourceType", room => ref room.resourceType)
+        .Int("roomType", room => ref room.roomType)
+        .Text("roomCategory", room => ref room.roomCategory)
+        .Writes("roomSize", room => $"{room.multiRoomHeight}x{room.multiRoomWidth}")
+        .Int("multiRoomHeight", room => ref room.multiRoomHeight)
+        .Int("multiRoomWidth", room => ref room.multiRoomWidth)
+        .FlagAsText("isMultipleRoom", room => ref room.isMultipleRoom)
+        .Int("unlockLevel", room => ref room.unlockLevel, missing: 1)
+        .Flag("isassignable", room => ref room.isAssignable, missing: false)
+        .Flag("isupgradable", room => ref room.isUpgradable, missing: false)
+        .FlagAsText("isUnlocked", room => ref room.isUnlocked)
+        .Int("upgradeLevelCount", room => ref room.upgradeLevelCount)
+        .Int("finishTime", room => ref room.finishTime)
+        .Int("pauseTime", room => ref room.pauseTime)
+        .Text("multiParentRowCol", room => ref room.multiParentRowCol)
+        .Text("parentCrew", room => ref room.parentCrew)
+        .Text("assignedCrew", room => ref room.assignedCrew, missing: "")
+        .Texts("assignedCrewCodes", room => ref room.assignedCrewCodes)
+        .FlagAsText("isInShip", room => ref room.isInShip)
+        .Text("officerUnderTraining", room => ref room.officerUnderTraining)
+        .Int("row", room => ref room._row)
+        .Int("col", room => ref room._col)
+        .Int("roomID", room => ref room.roomID)
+        .Float("health", room => ref room.health)
+        .Int("roomState", room => ref room.roomState);
+
+    /// <summary>Set by the live room alone, and to 0 by its first save.</summary>
+    internal static readonly SavedFields<RoomSessionData> Advance = SavedFields
+        .Of<RoomSessionData>()
+        .Int("advancedTime", room => ref room.advancedTime, missing: 0);
 
     /// <summary>The keys of rushing and fire, which a visit to a friend's room leaves alone.</summary>
-    internal ValueMap RushValues() =>
-        new()
-        {
-            ["rushCounter"] = rushCounter,
-            ["hurryActive"] = hurryActive,
-            ["hurryRechargeFinishTime"] = hurryRechargeFinishTime,
-            ["roomSelectionType"] = roomSelectionType,
-            ["fireInstanceCount"] = fireInstanceCount,
-            ["successChancePercentage"] = successChancePercentage,
-        };
+    internal static readonly SavedFields<RoomSessionData> Rush = SavedFields
+        .Of<RoomSessionData>()
+        .Int("rushCounter", room => ref room.rushCounter)
+        .Flag("hurryActive", room => ref room.hurryActive, missing: true)
+        .Int("hurryRechargeFinishTime", room => ref room.hurryRechargeFinishTime, missing: 0)
+        .Int("roomSelectionType", room => ref room.roomSelectionType)
+        .Int("fireInstanceCount", room => ref room.fireInstanceCount)
+        .Int("successChancePercentage", room => ref room.successChancePercentage);
+
+    /// <summary>Set by the live room alone.</summary>
+    internal static readonly SavedFields<RoomSessionData> LastHurry = SavedFields
+        .Of<RoomSessionData>()
+        .Int("lastTimeHurry", room => ref room.lastTimeHurry, missing: 0);
+
+    /// <summary>Set by the writers of a copy and of a friend's room; the ship works the boost out from the neighbours.</summary>
+    internal static readonly SavedFields<RoomSessionData> Boost = SavedFields
+        .Of<RoomSessionData>()
+        .Int("boostPercentage", room => ref room.boostPercentage, missing: 0);
+
+    /// <summary>Reads the record; null when it lacks a key that has no default.</summary>
+    internal static readonly SavedFields<RoomSessionData> Saved = SavedFields<RoomSessionData>.Join(
+        Names,
+        Common,
+        Advance,
+        Rush,
+        LastHurry,
+        Boost
+    );
 }

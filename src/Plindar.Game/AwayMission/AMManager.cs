@@ -1,28 +1,55 @@
 namespace Plindar.Game;
 
+/// <summary>The away mission's controller on "GameplayManager": the board, the fog, the turns and the mission's end.</summary>
 public sealed partial class AMManager : Component
 {
+    public const int MAX_HEALTH_POINTS = 100;
+    public const int DAMAGE_PLAYER_BULLET = 50;
+    public const int DAMAGE_ENEMY_BULLET = 50;
+    public const int DAMAGE_AMPLIFIER = 2;
+    public const string AM_MAP_PREFIX = "GameMaps/IsoMap";
+
+    public AMStateMachine? amsm;
+    public EnemyManager? enemymanagerInstance;
+    public PlayerManager? playermanagerInstance;
+    public AMVantrelAnimationHandler? amVantrelAnimHandler;
+
+    /// <summary>Whole seconds of the wall clock when the mission started.</summary>
+    public int playStartTime;
+
     public Node? currentAMMapObject;
+    public Node? _combatCanvasGO;
+    public List<string> currentObjectivesList = [];
+    public float DEFAULT_ORTHO_SIZE = 2;
+    public string mapName = "";
     public string mapCode = "";
-    public List<Node> _combatCharsList = [];
-    public bool resetAwayMissionLevel;
-
-    public static AMManager Instance => World.Cached<AMManager>()!;
-
-    [Pending("AwayMission")]
-    public void startAMGame() { }
-
-    [Pending("AwayMission")]
-    public int getCurrentCharIndex() => 0;
-
+    public Node? _turnText;
+    public Button? attackBtn;
+    public Button? skipTurnBtn;
+    public Color colorBlue = new(0, 0, 1, 1);
+    public Color colorRed = new(1, 0, 0, 1);
+    public Color colorWhite = new(1, 1, 1, 1);
+    public Node? banner;
     public Node? attackHUD;
 
-    [Pending("AwayMission")]
-    public void SetDirectionalButtonInteractivity(bool on) { }
+    /// <summary>An icon for each kind of objective.</summary>
+    public Sprite?[] objectiveIcon_sprites = [];
 
-    [Pending("AwayMission")]
-    public void enableAbortAndSkipTurnButtons(bool on) { }
+    public bool showWinLoosePopup;
+    public bool isRewardsPopupShown;
+    public bool isMissionFailed;
+    public bool resetAwayMissionLevel;
+    public bool isInteracting;
+    public bool isMissionCompletedSuccessfully;
+    public bool isPlayerRevive;
 
-    [Pending("AwayMission")]
-    public void enableButtons(bool on) { }
+    public int commandColletedInAMBattle;
+    public int researchColletedInAMBattle;
+    public int powerColletedInAMBattle;
+    public int zembriteColletedInAMBattle;
+
+    public bool bIsBeamOut;
+    public bool isDiplomacyAnimRunning;
+
+    public static AMManager Instance => World.Cached<AMManager>()!;
 }

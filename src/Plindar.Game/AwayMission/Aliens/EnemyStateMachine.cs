@@ -1,72 +1,119 @@
 namespace Plindar.Game;
 
+/// <summary>An alien's machine: its record, its disposition, its AI and its bars.</summary>
 public sealed partial class EnemyStateMachine : MachineBehaviour
 {
+    public string ANIM_IDLE = "";
+    public string ANIM_WALK = "";
+    public string ANIM_DIE = "";
+    public string ANIM_HIT = "";
+    public string ANIM_KNEEL_SHOOT = "";
+    public string ANIM_STAND_SHOOT = "";
+    public string ANIM_STAND_SHOOT_HAND_DOWN = "";
+    public string ANIM_INJURED = "";
+    public string ANIM_INJURED_DIE = "";
+
+    public AMManager? ammamanagerInstance;
+
+    /// <summary>The coloured tile under the alien, if it has one.</summary>
+    public Animator? tilesAnimator;
+
+    public string _enemyRaceName = "";
+
+    /// <summary>Facing, -1 or 1.</summary>
+    public int animDir = -1;
+
     public int enemyIndex;
+    public int _enemyStepCount;
+    public int _maxStepCount;
+    public int _health;
+    public int _maxHealth;
+    public Node? enemySelection;
+
+    /// <summary>A plant that has not yet turned hostile.</summary>
+    public bool isSpecialType;
+
+    public bool isInteractedwithPlayer;
+    public bool isDiplomacyOnGoing;
+    public bool bIsInRangeOfPlayer;
+    public bool bIsRevealedFOW;
+    public bool bBulletReachedDestination;
     public bool bIsInDiplomacy;
+
+    /// <summary>The 2 s before an attack run.</summary>
+    public bool delayForAttack;
+
+    public bool bIsActive;
+    public bool bIsEnemySelectable = true;
+    public bool bIsEnemyAlive = true;
+
+    /// <summary>A science attempt on this injured alien failed.</summary>
+    public bool bScienceFail;
+
+    public AIAction _enemyAction = AIAction.None;
+    public AIType _AIType = AIType.Basic;
+    public RaceType _enemyRaceType = RaceType.None;
+    public SubType _subType = SubType.None;
+    public ActualSubType _actualSubType = ActualSubType.None;
+    public KILLEDBY _isKilledBy = KILLEDBY.None;
+
+    public Animator? anim;
+    public SpriteRenderer? _healthBar;
+    public PathFinder? enemyPathFinder;
+    public Node? _actionPtBarGO;
+
+    /// <summary>The one-tile range with the encounter's trigger.</summary>
+    public Node? tileRangeObj;
+
+    public Node? sightRangeObj;
+    public Node? popupAction;
+    public Node? combatPopup;
     public Node? enemyCurrentTile;
+    public Node? diploAnim;
+    public Node? combatAnim;
+    public Node? playerAttackPosition;
+    public Node? enemyAttackPosition;
 
-    public enum RaceType
-    {
-        None = 0,
-        Quessan = 1,
-        Thravik = 2,
-        Solmari = 3,
-        Ostrevan = 4,
-        Myrrakin = 5,
-        Zunnari = 6,
-        QARU = 7,
-        Heskari = 8,
-        Lifeform = 9,
-        Wendoric = 10,
-        Ulmesh = 11,
-        Druvask = 12,
-        All = 13,
-    }
+    /// <summary>The encounter's countdown while an officer scans or talks to the alien.</summary>
+    public Timer? _timer;
 
-    public enum AIType
-    {
-        Basic = 0,
-        Medium = 1,
-        Hard = 2,
-        Afraid = 3,
-    }
+    public List<Node> aroundTiles = [];
+    public List<AIAction> _enemyActionList = [];
 
-    [Pending("AwayMission")]
-    public int GetStepsCount() => 0;
+    /// <summary>The officers whose shots have hit it.</summary>
+    public List<PlayerStateMachine> attackedPlayers = [];
 
-    [Pending("AwayMission")]
-    public int GetHealth() => 0;
+    public List<PlayerStateMachine> inRangePlayers = [];
 
-    [Pending("AwayMission")]
-    public AIType getAIType() => AIType.Basic;
+    /// <summary>The aliens of the other side in sight: hostile ones for an ally, allies for the others.</summary>
+    public List<EnemyStateMachine> inRangeAlliedEnemies = [];
 
-    [Pending("AwayMission")]
-    public bool IsEnemyAlive() => false;
+    /// <summary>The other aliens in sight that are neither allied nor injured.</summary>
+    public List<EnemyStateMachine> inRangeEnemies = [];
 
-    [Pending("AwayMission")]
-    public bool IsEnemyActive() => false;
+    public int action1SkillPoints;
+    public int action2SkillPoints;
+    public int vantrelPoints;
+    public string categoryCode = "";
+    public string code = "";
+    public string label = "";
+    public string labelShort = "";
+    public string description = "";
+    public IOManager.ACTION_TYPE action1;
+    public IOManager.ACTION_TYPE action2;
+    public string action1Description = "";
+    public string action2Description = "";
+    public int action1Points;
+    public int action2Points;
 
-    [Pending("AwayMission")]
-    public bool IsEnemySelectable() => false;
+    /// <summary>The battle effect of the combat view.</summary>
+    public Node? _battleEffectPS;
+
+    public int _combatNumber;
 
     [Pending("AwayMission")]
     public override void AddStates() { }
 
     [Pending("AwayMission")]
-    public bool IsDying() => false;
-
-    [Pending("AwayMission")]
-    public void PlayHit() { }
-
-    [Pending("AwayMission")]
-    public void PlayIdle() { }
-
-    [Pending("AwayMission")]
-    public void HitReactionWithDelay() { }
-
-    [Pending("AwayMission")]
-    public int RemainingHealth() => 0;
-
-    public bool bBulletReachedDestination;
+    public void InIt() { }
 }

@@ -26,8 +26,13 @@ public sealed partial class AwayMissionInfoManager : Component
     public void OnBeginButtonClick() => ComingSoon.Show();
 
     [Pending("AwayMission")]
+    public void OnBeginButtonClickCheat() { }
+
+    [Pending("AwayMission")]
     public void UpdateOfficerSlots() { }
 
+    /// <summary>Two slots until a level from the master values, four after.</summary>
+    [Pending("AwayMission")]
     public int NumberOfActiveOfficerSlots => officerSlots.Count;
 
     [Pending("AwayMission")]

@@ -1,0 +1,10 @@
+namespace Plindar.Game;
+
+/// <summary>The player's hold on the mission's view: normal, pinching to zoom, or dragging the map.</summary>
+public sealed class AMControlSM : MachineBehaviour
+{
+    public bool bIsMoving;
+
+    [Pending("AwayMission")]
+    public override void AddStates() { }
+}

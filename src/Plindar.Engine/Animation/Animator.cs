@@ -62,7 +62,10 @@ public sealed partial class Animator : Component
 
     public bool HasState(string state) => controller?.Find(state) is not null;
 
-    /// <summary>Goes to a state. Asking for the one that is still playing changes nothing.</summary>
+    /// <summary>
+    /// Goes to a state. Asking for the one that is still playing changes nothing, and so does an empty name, which
+    /// callers pass for "no state"; an unknown name is reported.
+    /// </summary>
     public void Play(string state)
     {
         if (FindState(state) is { } clip && (clip != CurrentClip || HasEnded))
@@ -117,7 +120,7 @@ public sealed partial class Animator : Component
     private AnimationClip? FindState(string state)
     {
         var clip = controller?.Find(state);
-        if (clip is null)
+        if (clip is null && state != "")
             Diagnostics.Report($"The controller \"{controller}\" has no state \"{state}\".", this);
         return clip;
     }

@@ -12,6 +12,10 @@ public sealed class AnimationClip(string name) : Asset(name)
     /// <summary>The time of the last key, frame or event, unless it was set to more.</summary>
     public float Length { get; set; }
 
+    /// <summary>
+    /// Starts over at its end, events and all; a clip that does not loop holds its last values and ends, so that
+    /// <see cref="Then"/> can follow.
+    /// </summary>
     public bool Loops { get; init; }
 
     /// <summary>The state that follows when the clip has played once.</summary>
@@ -60,6 +64,7 @@ public sealed class AnimationClip(string name) : Asset(name)
     public AnimationClip Anchored(string path, params (float Time, Vector2 Value)[] keys) =>
         Add<Box, Vector2>(path, keys, Vector2.Lerp, (box, at) => box.AnchoredPosition = at);
 
+    /// <summary>Drives the scale of both axes alike, as a pulse or a pop-in wants.</summary>
     public AnimationClip Scale(string path, params (float Time, float Value)[] keys) =>
         Number<Node>(path, (node, scale) => node.LocalScale = new Vector3(scale, scale, 1), keys);
 
@@ -67,9 +72,11 @@ public sealed class AnimationClip(string name) : Asset(name)
     public AnimationClip Stretch(string path, params (float Time, Vector2 Value)[] keys) =>
         Add<Node, Vector2>(path, keys, Vector2.Lerp, (node, scale) => node.LocalScale = scale.WithZ(1));
 
+    /// <summary>Drives the turn against the parent, in degrees counter-clockwise.</summary>
     public AnimationClip Rotation(string path, params (float Time, float Value)[] keys) =>
         Number<Node>(path, (node, degrees) => node.LocalRotation = degrees, keys);
 
+    /// <summary>Drives the whole colour of one sprite, image or label, alpha included.</summary>
     public AnimationClip Tint(string path, params (float Time, Color Value)[] keys) =>
         Add<ITinted, Color>(path, keys, Color.Lerp, (target, color) => target.Color = color);
 

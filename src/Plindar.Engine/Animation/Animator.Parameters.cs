@@ -7,11 +7,21 @@ public sealed partial class Animator
     /// <summary>Parameters whose last change no transition has answered yet, oldest first.</summary>
     private readonly List<(string Name, int Value)> changed = [];
 
+    /// <summary>
+    /// The number that a parameter holds: the last one set, else the controller's first value; 0 for an unknown name.
+    /// </summary>
     public int GetInt(string parameter) =>
         values.TryGetValue(parameter, out var value) ? value : controller?.Parameters.GetValueOrDefault(parameter) ?? 0;
 
+    /// <summary>
+    /// True while a flag is set, for a caller that acts only in one pose, such as a window that has slid in.
+    /// </summary>
     public bool GetBool(string parameter) => GetInt(parameter) != 0;
 
+    /// <summary>
+    /// Sets a number. A change to a new value takes the transition that waits for that value; an unknown name is
+    /// reported.
+    /// </summary>
     public void SetInt(string parameter, int value)
     {
         if (!IsKnown(parameter) || value == GetInt(parameter))
@@ -20,8 +30,13 @@ public sealed partial class Animator
         Announce(parameter, value);
     }
 
+    /// <summary>Sets a flag, a number that is 0 or 1; see <see cref="SetInt"/>.</summary>
     public void SetBool(string parameter, bool value) => SetInt(parameter, value ? 1 : 0);
 
+    /// <summary>
+    /// Fires a trigger: its transition is taken once, now or as soon as the animator is in the state that the
+    /// transition leaves. An unknown name is reported.
+    /// </summary>
     public void SetTrigger(string trigger)
     {
         if (IsKnown(trigger))

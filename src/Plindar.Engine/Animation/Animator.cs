@@ -22,8 +22,10 @@ public sealed partial class Animator : Component
     private bool isListed;
     private bool hasAdvanced;
 
+    /// <summary>An animator with no states yet; it plays once <see cref="Controller"/> is set.</summary>
     public Animator() { }
 
+    /// <summary>An animator that plays the controller's default state.</summary>
     public Animator(AnimatorController? controller) => Controller = controller;
 
     /// <summary>An animator of a few clips with no parameters. The first one plays.</summary>
@@ -44,8 +46,13 @@ public sealed partial class Animator : Component
         }
     }
 
+    /// <summary>
+    /// The pace of every state but an uninterruptible one: 2 plays twice as fast, 0 holds the pose, and below 0 counts
+    /// as 0. It multiplies the time scale.
+    /// </summary>
     public float Speed { get; set; } = 1;
 
+    /// <summary>The clip of the state that plays, for its length or its sprites; null when there is none.</summary>
     public AnimationClip? CurrentClip { get; private set; }
 
     /// <summary>The name of the state that plays; empty when there is none.</summary>
@@ -60,9 +67,16 @@ public sealed partial class Animator : Component
     /// <summary>True once a state that does not loop has played to its end.</summary>
     public bool HasEnded { get; private set; }
 
+    /// <summary>
+    /// True when the controller has such a state, for a caller that plays an optional state and wants no report of a
+    /// missing one.
+    /// </summary>
     public bool HasState(string state) => controller?.Find(state) is not null;
 
-    /// <summary>Goes to a state. Asking for the one that is still playing changes nothing.</summary>
+    /// <summary>
+    /// Goes to a state. Asking for the one that is still playing changes nothing, and so does an empty name, which
+    /// callers pass for "no state"; an unknown name is reported.
+    /// </summary>
     public void Play(string state)
     {
         if (FindState(state) is { } clip && (clip != CurrentClip || HasEnded))
@@ -100,6 +114,9 @@ public sealed partial class Animator : Component
         ReplayParameters();
     }
 
+    /// <summary>
+    /// Joins the animators that advance every frame, and poses the targets at once, so that nothing shows a frame late.
+    /// </summary>
     protected internal override void OnEnabled()
     {
         if (!isListed)
@@ -108,6 +125,9 @@ public sealed partial class Animator : Component
         Sample();
     }
 
+    /// <summary>
+    /// A copy plays from the default state, as on a first show, with the states that its parameters stand for.
+    /// </summary>
     protected internal override void OnCloned()
     {
         isListed = false;
@@ -117,7 +137,7 @@ public sealed partial class Animator : Component
     private AnimationClip? FindState(string state)
     {
         var clip = controller?.Find(state);
-        if (clip is null)
+        if (clip is null && state != "")
             Diagnostics.Report($"The controller \"{controller}\" has no state \"{state}\".", this);
         return clip;
     }

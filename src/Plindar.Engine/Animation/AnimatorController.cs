@@ -10,8 +10,12 @@ public sealed class AnimatorController(string name, params IReadOnlyList<Animati
 {
     private readonly Dictionary<string, AnimationClip> statesByName = states.ToDictionary(state => state.Name);
 
+    /// <summary>Every state in order, the default first.</summary>
     public IReadOnlyList<AnimationClip> States => states;
 
+    /// <summary>
+    /// The state that a new animator plays, and one whose node is shown again; null when there are no states.
+    /// </summary>
     public AnimationClip? DefaultState => states.Count > 0 ? states[0] : null;
 
     /// <summary>Every parameter with its first value. A flag is 0 or 1.</summary>
@@ -19,6 +23,7 @@ public sealed class AnimatorController(string name, params IReadOnlyList<Animati
 
     internal List<Transition> Transitions { get; } = [];
 
+    /// <summary>The state of that name, or null.</summary>
     public AnimationClip? Find(string state) => statesByName.GetValueOrDefault(state);
 
     /// <summary>Gives a parameter a first value other than 0, or declares one that no transition names.</summary>
@@ -28,11 +33,21 @@ public sealed class AnimatorController(string name, params IReadOnlyList<Animati
         return this;
     }
 
+    /// <summary>
+    /// Leads to a state when the trigger is fired; with <paramref name="from"/>, only out of that state.
+    /// </summary>
     public AnimatorController OnTrigger(string trigger, string to, string? from = null) => OnInt(trigger, 1, to, from);
 
+    /// <summary>
+    /// Leads to a state when the flag changes to the value; with <paramref name="from"/>, only out of that state.
+    /// </summary>
     public AnimatorController OnBool(string parameter, bool value, string to, string? from = null) =>
         OnInt(parameter, value ? 1 : 0, to, from);
 
+    /// <summary>
+    /// Leads to a state when the number changes to the value; with <paramref name="from"/>, only out of that state. The
+    /// parameter starts at 0 unless <see cref="Parameter"/> says otherwise.
+    /// </summary>
     public AnimatorController OnInt(string parameter, int value, string to, string? from = null)
     {
         Parameters.TryAdd(parameter, 0);

@@ -10,6 +10,7 @@ namespace Plindar.Engine;
 [AttributeUsage(AttributeTargets.Method)]
 public sealed class AssetDecoderAttribute(string kind) : Attribute
 {
+    /// <summary>The kind of entry that the method decodes, as bundles write it.</summary>
     public string Kind => kind;
 }
 
@@ -21,10 +22,13 @@ public sealed class AssetData
     internal AssetData(Bundle bundle, BundleArchive archive, string kind, string path) =>
         (Bundle, this.archive, Kind, Path) = (bundle, archive, kind, path);
 
+    /// <summary>The bundle that the entry is in, for the sprites and atlases that the asset refers to.</summary>
     public Bundle Bundle { get; }
 
+    /// <summary>The kind of the entry.</summary>
     public string Kind { get; }
 
+    /// <summary>The path within the bundle.</summary>
     public string Path { get; }
 
     /// <summary>The last part of the path.</summary>
@@ -33,8 +37,10 @@ public sealed class AssetData
     /// <summary>Read from the archive at each use.</summary>
     public byte[] Bytes => archive.Read(Kind, Path);
 
+    /// <summary>The bytes as UTF-8 text.</summary>
     public string Text => Encoding.UTF8.GetString(Bytes);
 
+    /// <summary>A stream of the bytes, for a decoder that reads them a little at a time.</summary>
     public Stream Open() => archive.Open(Kind, Path);
 }
 

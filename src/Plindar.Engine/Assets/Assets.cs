@@ -6,6 +6,7 @@ namespace Plindar.Engine;
 /// </summary>
 public static class Assets
 {
+    /// <summary>The file of the built-in resources in the content folder.</summary>
     public const string BuiltinFile = "builtin.bundle";
 
     private const string ContentFolderSetting = "Plindar.ContentFolder";
@@ -35,13 +36,25 @@ public static class Assets
     /// <summary>By its name, or as "sheet/name" where two sheets use the same names.</summary>
     public static Sprite Sprite(string name) => Get<Sprite>(name) ?? new Sprite(name, Blank);
 
+    /// <summary>
+    /// The sprites of a sheet in the order of their source, such as the frames of an animation; none and a report when
+    /// it is missing.
+    /// </summary>
     public static Sprite[] Sheet(string name) => FindSheet(name) ?? Missing<Sprite[]>("sheet", name) ?? [];
 
+    /// <summary>
+    /// Like <see cref="Sheet"/>, but null and no report when it is missing, for a sheet that may be absent.
+    /// </summary>
     public static Sprite[]? FindSheet(string name) =>
         Bundles.Select(bundle => bundle.Sheet(name)).FirstOrDefault(sprites => sprites.Length > 0);
 
+    /// <summary>
+    /// A sound by name, from a bundle or the sound files beside them; a silent stand-in and a report when it is
+    /// missing.
+    /// </summary>
     public static SoundClip Sound(string name) => Get<SoundClip>(name) ?? new SoundClip(name, 0, () => []);
 
+    /// <summary>The whole of a text file; empty and a report when it is missing.</summary>
     public static string Text(string name) => Get<TextAsset>(name)?.Text ?? "";
 
     /// <summary>By its path or name. Builders are code, so no bundle has to be open.</summary>

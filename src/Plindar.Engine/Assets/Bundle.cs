@@ -35,6 +35,7 @@ public sealed class Bundle
     /// <summary>Changes only with the content.</summary>
     public uint Stamp { get; }
 
+    /// <summary>False once it is unloaded, when it finds nothing more.</summary>
     public bool IsLoaded => archive is not null;
 
     /// <summary>The paths of its assets in lower case, in the order of <see cref="All()"/>.</summary>
@@ -65,6 +66,7 @@ public sealed class Bundle
         return bundle;
     }
 
+    /// <summary>The asset of that path or name and of that kind, decoded on first use; null when it has none.</summary>
     public T? Find<T>(string name)
         where T : Asset
     {
@@ -77,8 +79,12 @@ public sealed class Bundle
         return null;
     }
 
+    /// <summary>Every asset that it holds, in the order of <see cref="AssetNames"/>, decoded now.</summary>
     public Asset[] All() => All<Asset>();
 
+    /// <summary>
+    /// Every asset of a kind that it holds, decoded now, such as the sprites that a loader registers.
+    /// </summary>
     public T[] All<T>()
         where T : Asset => Decode<T>(slots);
 
@@ -91,6 +97,7 @@ public sealed class Bundle
         );
     }
 
+    /// <summary>Lets the archive go and leaves the open bundles; the assets that it handed out stay valid.</summary>
     public void Unload()
     {
         archive = null;
@@ -100,6 +107,7 @@ public sealed class Bundle
         Assets.OpenBundles.Remove(this);
     }
 
+    /// <summary>The name, so that reports name the bundle.</summary>
     public override string ToString() => Name;
 
     internal Texture Atlas(string path) =>

@@ -32,15 +32,19 @@ public sealed class BundleArchive
         Contents = [.. zip.Entries.Select(entry => SplitEntryName(entry.FullName))];
     }
 
+    /// <summary>The bundle's name, from the archive's comment.</summary>
     public string Name { get; }
 
+    /// <summary>The content's stamp, which a newer version changes; a cached copy is kept by it.</summary>
     public uint Stamp { get; }
 
     /// <summary>What the archive holds, in stored order.</summary>
     public IReadOnlyList<(string Kind, string Path)> Contents { get; }
 
+    /// <summary>A stream of one entry's bytes.</summary>
     public Stream Open(string kind, string path) => Entry(kind, path).Open();
 
+    /// <summary>The whole of one entry.</summary>
     public byte[] Read(string kind, string path)
     {
         var entry = Entry(kind, path);

@@ -35,6 +35,10 @@ public sealed class BundleRequest : Operation, IDisposable
             download = WebRequest.Get(url).Send();
     }
 
+    /// <summary>
+    /// True once the bundle is there or has failed; the request moves on each time that it is asked, and never in the
+    /// frame that sent it.
+    /// </summary>
     public override bool IsDone
     {
         get
@@ -53,6 +57,9 @@ public sealed class BundleRequest : Operation, IDisposable
     /// <summary>The bundle, opened on first use and then the caller's to unload; null until done and on failure.</summary>
     public Bundle? Bundle => opened ??= IsDone && error is null ? Bundle.Open(found!.Archive) : null;
 
+    /// <summary>
+    /// Starts to fetch the bundle at the address, in the version of the stamp; with no address it fails.
+    /// </summary>
     public static BundleRequest Send(string? url, uint stamp) => new(url, stamp);
 
     /// <summary>Gives up a running download. A bundle that was taken stays loaded.</summary>

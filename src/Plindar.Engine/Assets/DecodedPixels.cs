@@ -22,8 +22,10 @@ public sealed unsafe class DecodedPixels : IDisposable
         Length = length;
     }
 
+    /// <summary>Gives back the memory of pixels that were never disposed of.</summary>
     ~DecodedPixels() => Free();
 
+    /// <summary>The number of pixels.</summary>
     public int Length { get; }
 
     /// <exception cref="ObjectDisposedException">It has been disposed of.</exception>
@@ -32,6 +34,7 @@ public sealed unsafe class DecodedPixels : IDisposable
     internal Span<uint> Own =>
         own == null ? throw new ObjectDisposedException(nameof(DecodedPixels)) : new Span<uint>(own, Length);
 
+    /// <summary>Gives the memory of decoded pixels back at once; pixels of the texture itself stay with it.</summary>
     public void Dispose()
     {
         Free();

@@ -87,6 +87,8 @@ internal static class PngReader
     private static ReadOnlySpan<uint> DecodeAnyKind(byte[] png) =>
         MemoryMarshal.Cast<byte, uint>(ImageResult.FromMemory(png, ColorComponents.RedGreenBlueAlpha).Data);
 
+    /// <param name="filter">The filter that the row was stored with.</param>
+    /// <param name="row">The row's bytes, undone in place.</param>
     /// <param name="above">The row above, already decoded; empty for the first row, which has zeros above it.</param>
     private static void Unfilter(Filter filter, Span<byte> row, ReadOnlySpan<byte> above)
     {

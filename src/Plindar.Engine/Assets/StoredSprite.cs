@@ -6,6 +6,9 @@ public sealed record StoredSprite
     /// <summary>The path of the atlas or texture.</summary>
     public string Image { get; init; } = "";
 
+    /// <summary>
+    /// True when <see cref="Image"/> is a texture of this sprite's alone, false when it is an atlas shared with others.
+    /// </summary>
     public bool HasOwnTexture { get; init; }
 
     /// <summary>In pixels from the top left of the image.</summary>
@@ -14,10 +17,13 @@ public sealed record StoredSprite
     /// <summary>From (0, 0) at the bottom left to (1, 1) at the top right.</summary>
     public Vector2 Pivot { get; init; } = new(0.5f, 0.5f);
 
+    /// <summary>See <see cref="Sprite.PixelsPerUnit"/>.</summary>
     public float PixelsPerUnit { get; init; } = Sprite.DefaultPixelsPerUnit;
 
+    /// <summary>See <see cref="Sprite.Border"/>.</summary>
     public Border Border { get; init; }
 
+    /// <summary>Reads what <see cref="ToBytes"/> wrote.</summary>
     public static StoredSprite Read(BinaryReader reader) =>
         new()
         {
@@ -29,6 +35,7 @@ public sealed record StoredSprite
             PixelsPerUnit = reader.ReadSingle(),
         };
 
+    /// <summary>The stored form, which <see cref="Read"/> reads back.</summary>
     public byte[] ToBytes()
     {
         var buffer = new MemoryStream();

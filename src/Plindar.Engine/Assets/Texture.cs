@@ -13,6 +13,7 @@ public sealed class Texture : Asset
     private readonly byte[]? png;
     private uint[]? decoded;
 
+    /// <summary>A texture of pixels that the caller has, top row first.</summary>
     public Texture(string name, int width, int height, uint[] pixels)
         : this(name, width, height, () => pixels) { }
 
@@ -46,10 +47,13 @@ public sealed class Texture : Asset
         }
     }
 
+    /// <summary>The width in pixels.</summary>
     public int Width { get; }
 
+    /// <summary>The height in pixels.</summary>
     public int Height { get; }
 
+    /// <summary>Every pixel, top row first; the first use decodes a file.</summary>
     public uint[] Pixels => given?.Value ?? (decoded ??= DecodePng(png!));
 
     /// <summary>Whether <see cref="Decode"/> decodes a file: work for which any thread will do.</summary>
@@ -80,6 +84,7 @@ public sealed class Texture : Asset
         return pixels;
     }
 
+    /// <summary>Decodes a PNG file into packed pixels, top row first.</summary>
     public static uint[] DecodePng(byte[] png) => PngReader.Decode(png);
 
     // Only the run's own thread counts: a picture made elsewhere, such as a screenshot, is no texture of the run's.
@@ -89,6 +94,7 @@ public sealed class Texture : Asset
             Made.Value.Add(new WeakReference<Texture>(this));
     }
 
+    /// <summary>The pixels as a PNG file, for a screenshot or a baked image.</summary>
     public unsafe byte[] ToPng()
     {
         using var png = new MemoryStream();

@@ -10,7 +10,9 @@ public interface ISpeaker
 /// <summary>One playing sound. Disposing of it stops it.</summary>
 public interface IVoice : IDisposable
 {
+    /// <summary>Changes the loudness of the sound while it plays, from 0 to 1.</summary>
     void SetVolume(float volume);
 
+    /// <summary>Holds the sound where it is, or lets it go on, while the game is in the background.</summary>
     void SetPaused(bool paused);
 }

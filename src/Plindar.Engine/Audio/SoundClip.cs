@@ -7,6 +7,9 @@ namespace Plindar.Engine;
 /// <param name="fileBytes">The size of a WAV file that lies on its own on the disk; 0 for a clip in a bundle.</param>
 public sealed class SoundClip(string name, float length, Func<byte[]> readWav, long fileBytes = 0) : Asset(name)
 {
+    /// <summary>
+    /// The seconds that it lasts, known before its samples are read; a sound source counts its play by it.
+    /// </summary>
     public float Length => length;
 
     /// <summary>
@@ -18,5 +21,8 @@ public sealed class SoundClip(string name, float length, Func<byte[]> readWav, l
     /// <summary>Where a sound that belongs to no bundle lies in the content folder.</summary>
     public static string PathOf(string name) => $"sounds/{name}.wav";
 
+    /// <summary>
+    /// The bytes of the WAV file, read now; the speaker calls it when the clip is first really played.
+    /// </summary>
     public byte[] ReadWav() => readWav();
 }

@@ -6,6 +6,7 @@ public sealed class SoundSource : Component
     private IVoice? voice;
     private double endsAt;
 
+    /// <summary>The clip that <see cref="Play"/> plays; a change reaches only the next play.</summary>
     public SoundClip? Clip { get; set; }
 
     /// <summary>Takes effect at the next <see cref="Play"/>.</summary>
@@ -22,6 +23,10 @@ public sealed class SoundSource : Component
         }
     } = 1;
 
+    /// <summary>
+    /// True while the clip is still sounding by the run's clock, with or without a sound device; a looped clip plays
+    /// until stopped.
+    /// </summary>
     public bool IsPlaying => Clock.ExactUnscaledTime < endsAt;
 
     /// <summary>Plays the clip from its start.</summary>
@@ -34,6 +39,7 @@ public sealed class SoundSource : Component
         voice = Run.Current.Options.Speaker?.Play(Clip, Loop, Volume);
     }
 
+    /// <summary>Stops the sound at once; a stopped source is silent until the next <see cref="Play"/>.</summary>
     public void Stop()
     {
         voice?.Dispose();
@@ -47,7 +53,9 @@ public sealed class SoundSource : Component
                 source.voice?.SetPaused(paused);
     }
 
+    /// <summary>A disabled source, or one on a hidden node, falls silent.</summary>
     protected internal override void OnDisabled() => Stop();
 
+    /// <summary>A copy plays nothing of what its source plays.</summary>
     protected internal override void OnCloned() => (voice, endsAt) = (null, 0);
 }

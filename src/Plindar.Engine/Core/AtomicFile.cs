@@ -12,6 +12,10 @@ public static class AtomicFile
     /// <summary>Where a write puts the new content before it takes the file's place.</summary>
     public static string TemporaryOf(string path) => path + TemporarySuffix;
 
+    /// <summary>
+    /// Replaces the file's content in one step, making its folder if need be: a reader finds the old content or the
+    /// new, never a mix.
+    /// </summary>
     public static void Write(string path, ReadOnlySpan<byte> content)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
@@ -24,6 +28,7 @@ public static class AtomicFile
     /// Settles the temporary file that a write cut short left beside the file. Only the last write of a file can have
     /// left one, so a whole content is newer than the file and takes its place; a half-written one is removed.
     /// </summary>
+    /// <param name="path">The file, as it is written.</param>
     /// <param name="isWhole">Whether the bytes are a whole content of the file.</param>
     /// <returns>What was done, for the log; null when there was nothing to do.</returns>
     public static string? Recover(string path, Func<byte[], bool> isWhole)

@@ -12,8 +12,10 @@ public static class Chance
     public static int Range(int min, int max) =>
         min <= max ? Source.Value.Next(min, max) : Source.Value.Next(max, min) + 1;
 
+    /// <summary>A number from <paramref name="min"/> up to, but not including, <paramref name="max"/>.</summary>
     public static float Range(float min, float max) => min + (max - min) * Value;
 
+    /// <summary>One of the items, each as likely as the others; the list must not be empty.</summary>
     public static T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
 
     /// <summary>Starts the sequence again from a seed.</summary>

@@ -11,8 +11,13 @@ public static class Clock
     /// <summary>Scaled seconds that this frame covers.</summary>
     public static float Delta => Cell.Value.Delta;
 
+    /// <summary>
+    /// Seconds since the run began, at normal speed whatever the time scale, for what must not run faster in a sped-up
+    /// view.
+    /// </summary>
     public static float UnscaledTime => (float)Cell.Value.UnscaledTime;
 
+    /// <summary>The seconds that this frame covers at normal speed.</summary>
     public static float UnscaledDelta => Cell.Value.UnscaledDelta;
 
     /// <summary>The number of frames played, this one included.</summary>
@@ -28,8 +33,10 @@ public static class Clock
     /// <summary>The wall clock in the player's time zone.</summary>
     public static DateTime Now => Run.Current.Options.WallClock.GetLocalNow().DateTime;
 
+    /// <summary>The wall clock in universal time, for stamps that the server compares.</summary>
     public static DateTime UtcNow => Run.Current.Options.WallClock.GetUtcNow().UtcDateTime;
 
+    /// <summary>The player's time zone, for a day that begins at local midnight.</summary>
     public static TimeZoneInfo TimeZone => Run.Current.Options.WallClock.LocalTimeZone;
 
     internal static double ExactTime => Cell.Value.Time;

@@ -9,6 +9,7 @@ public static class Diagnostics
 
     private static readonly PerRun<List<string>> Reported = new(() => []);
 
+    /// <summary>The faults of this run so far, each once, in the order reported.</summary>
     public static IReadOnlyList<string> Faults => Reported.Value;
 
     /// <summary>Reports a fault, with the path of the object that it concerns.</summary>
@@ -22,6 +23,7 @@ public static class Diagnostics
         Log("FAULT " + fault);
     }
 
+    /// <summary>Reports an exception, with its stack, as a fault of the object.</summary>
     public static void Report(Exception error, SceneObject? where = null) => Report(error.ToString(), where);
 
     /// <summary>Writes a line to the log that is no fault.</summary>

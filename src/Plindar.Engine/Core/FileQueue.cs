@@ -18,6 +18,8 @@ public sealed class FileQueue : IDisposable
     private static FileQueue Current => Queue.Value ??= new FileQueue();
 
     /// <summary>Replaces the file in one step, as <see cref="AtomicFile.Write"/> does, after the work asked for before.</summary>
+    /// <param name="path">The file to replace.</param>
+    /// <param name="content">Its whole new content, which the caller leaves unchanged from now on.</param>
     /// <param name="failure">Begins the report of a failure, which the error's message completes.</param>
     public static void Write(string path, byte[] content, string failure)
     {

@@ -3,6 +3,7 @@ namespace Plindar.Engine;
 /// <summary>The few steps of arithmetic that the base library lacks.</summary>
 public static class Maths
 {
+    /// <summary>Holds a number between 0 and 1.</summary>
     public static float Clamp01(float value) => Math.Clamp(value, 0f, 1f);
 
     /// <summary>Interpolates, with <paramref name="t"/> held between 0 and 1.</summary>
@@ -26,7 +27,9 @@ public static class Maths
     public static float PingPong(float t, float length) =>
         length <= 0 ? 0 : length - Math.Abs(Math.Abs(t) % (2 * length) - length);
 
+    /// <summary>The point in the plane, its depth dropped.</summary>
     public static Vector2 XY(this Vector3 point) => new(point.X, point.Y);
 
+    /// <summary>The point in space at the depth given.</summary>
     public static Vector3 WithZ(this Vector2 point, float z = 0) => new(point, z);
 }

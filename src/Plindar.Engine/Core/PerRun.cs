@@ -10,9 +10,13 @@ public sealed class PerRun<T>(Func<T>? create = null)
 {
     private readonly int slot = PerRun.NextSlot();
 
+    /// <summary>
+    /// The run's own value, made on first use; a reference, so that a caller can assign it or pass it on.
+    /// </summary>
     public ref T Value => ref Run.Current.Cell(slot, create);
 }
 
+/// <summary>Single instances of plain classes, one for each run.</summary>
 public static class PerRun
 {
     private static int slots;

@@ -26,11 +26,13 @@ public sealed class Run : IDisposable
         Enter();
     }
 
+    /// <summary>The run of the calling thread; it throws on a thread that has entered none.</summary>
     public static Run Current => current ?? throw new InvalidOperationException("This thread has entered no run.");
 
     /// <summary>The run of the calling thread, or null on a thread that has entered none.</summary>
     internal static Run? OfThisThread => current;
 
+    /// <summary>What the run was started with.</summary>
     public RunOptions Options { get; }
 
     /// <summary>The writable folder for saves, caches and logs.</summary>
@@ -39,11 +41,13 @@ public sealed class Run : IDisposable
     /// <summary>The folder of the baked content.</summary>
     public string ContentFolder => Options.ContentFolder;
 
+    /// <summary>True while the game is in the background, where no frame is played.</summary>
     public bool IsPaused { get; private set; }
 
     /// <summary>Set by <see cref="App.Quit"/>; the host then calls <see cref="Quit"/>.</summary>
     public bool QuitRequested { get; internal set; }
 
+    /// <summary>True once the quit handlers have run; the run plays no frame after that.</summary>
     public bool HasQuit { get; private set; }
 
     internal Stage Stage { get; } = new();
@@ -117,6 +121,9 @@ public sealed class Run : IDisposable
         EndFrame();
     }
 
+    /// <summary>
+    /// Tells the game that its window got or lost the keyboard's focus; the focus handlers hear of it.
+    /// </summary>
     public void SetFocused(bool focused)
     {
         Enter();

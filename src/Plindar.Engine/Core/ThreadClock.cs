@@ -10,6 +10,9 @@ public static class ThreadClock
 {
     private const int OfThisThread = 3;
 
+    /// <summary>
+    /// The processor time that the calling thread has used, in milliseconds; -1 where the system does not tell it.
+    /// </summary>
     public static double Milliseconds() =>
         OperatingSystem.IsLinux() && ClockGetTime(OfThisThread, out var time) == 0
             ? time.Seconds * 1e3 + time.Nanoseconds / 1e6

@@ -15,6 +15,10 @@ public sealed class Camera : Component
     /// <summary>Cameras draw in the order of their depths, lowest first.</summary>
     public float Depth { get; set; }
 
+    /// <summary>
+    /// The node layers that it draws; a second camera that draws only some of them lays a part of the world over
+    /// another.
+    /// </summary>
     public LayerMask CullingMask { get; set; } = LayerMask.All;
 
     /// <summary>Fills the screen before the camera draws; none keeps what lower cameras drew.</summary>
@@ -66,13 +70,18 @@ public sealed class Camera : Component
     /// <summary>The part of the world that is on screen.</summary>
     public Rect View => Rect.Between(ScreenToWorld(Vector2.Zero).XY(), ScreenToWorld(Screen.Size).XY());
 
+    /// <summary>
+    /// The screen pixel that a world point falls on, for placing the interface over something in the world.
+    /// </summary>
     public Vector2 WorldToScreen(Vector3 point) => Vector2.Transform(point.XY(), ToScreen);
 
     /// <summary>The world point under a screen pixel, at the given depth.</summary>
     public Vector3 ScreenToWorld(Vector2 pixel, float z = 0) =>
         new(Node.Position.XY() + (pixel - Screen.Size / 2) / Zoom, z);
 
+    /// <summary>Takes part in drawing from now on.</summary>
     protected internal override void OnEnabled() => Painter.Cameras.Add(this);
 
+    /// <summary>Draws nothing more until enabled again.</summary>
     protected internal override void OnDisabled() => Painter.Cameras.Remove(this);
 }

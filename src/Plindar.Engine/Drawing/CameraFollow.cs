@@ -47,6 +47,9 @@ public sealed class CameraFollow : Component
     /// <summary>The share of the change in size that each second of frame time makes.</summary>
     public float SizeRate { get; set; } = 20;
 
+    /// <summary>
+    /// True from <see cref="GlideTo"/> until <see cref="Release"/>, or until the arrival of a glide that does not hold.
+    /// </summary>
     public bool IsGliding => glide is not null;
 
     /// <summary>
@@ -76,6 +79,9 @@ public sealed class CameraFollow : Component
     /// <summary>Ends the glide, a holding one too, and lets the camera follow its target again.</summary>
     public void Release() => glide = null;
 
+    /// <summary>
+    /// Moves the camera after every other update of the frame, so that it sees the target where the target has gone.
+    /// </summary>
     protected internal override void OnLateFrame()
     {
         var place = Node.LocalPosition.XY();

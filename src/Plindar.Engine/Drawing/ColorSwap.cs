@@ -9,6 +9,9 @@ public sealed class ColorSwap : IEquatable<ColorSwap>
     private readonly uint[] to;
     private readonly int hash;
 
+    /// <summary>
+    /// Pairs each colour with its replacement, in order; only red, green and blue count, and a pixel keeps its alpha.
+    /// </summary>
     public ColorSwap(IEnumerable<Color> from, IEnumerable<Color> to)
     {
         var pairs = from.Zip(to).ToList();
@@ -24,10 +27,13 @@ public sealed class ColorSwap : IEquatable<ColorSwap>
         return index < 0 ? pixel : to[index] | (pixel & ~Rgb);
     }
 
+    /// <summary>True for the same pairs in the same order, which recolour sprites alike.</summary>
     public bool Equals(ColorSwap? other) =>
         other is not null && from.AsSpan().SequenceEqual(other.from) && to.AsSpan().SequenceEqual(other.to);
 
+    /// <summary>True for a table with the same pairs in the same order.</summary>
     public override bool Equals(object? obj) => Equals(obj as ColorSwap);
 
+    /// <summary>Equal for equal tables, which share their recoloured sprites.</summary>
     public override int GetHashCode() => hash;
 }

@@ -3,13 +3,19 @@ namespace Plindar.Engine;
 /// <summary>How a quad is coloured.</summary>
 public readonly record struct Paint(Color Tint, ColorSwap? Swap = null, bool Additive = false)
 {
+    /// <summary>A plain tint, with no swap and drawn over what lies behind.</summary>
     public static implicit operator Paint(Color tint) => new(tint);
 }
 
 /// <summary>A part of a sprite on a parallelogram of the screen.</summary>
 public struct Quad
 {
+    /// <summary>The sprite whose pixels the quad shows.</summary>
     public Sprite Sprite;
+
+    /// <summary>
+    /// The colours that the quad's pixels are drawn in instead of their own; none draws them as they are.
+    /// </summary>
     public ColorSwap? Swap;
 
     /// <summary>The part of the sprite, in its pixels from its bottom left.</summary>
@@ -27,8 +33,10 @@ public struct Quad
     /// <summary>The tint, as <see cref="Color.Packed"/>.</summary>
     public uint Tint;
 
+    /// <summary>Adds its light to what lies behind instead of covering it.</summary>
     public bool Additive;
 
+    /// <summary>The upright rectangle around the quad on the screen.</summary>
     public readonly Rect Bounds
     {
         get
@@ -48,17 +56,24 @@ public sealed class DrawList
     private Quad[] quads = new Quad[1024];
     private int count;
 
+    /// <summary>The width of the picture in pixels.</summary>
     public int Width { get; private set; }
 
+    /// <summary>The height of the picture in pixels.</summary>
     public int Height { get; private set; }
 
+    /// <summary>What fills the picture before the first quad; black unless a camera sets it.</summary>
     public Color Background { get; set; }
 
     /// <summary>Upright quads are cut to this rectangle; turned ones are only dropped when wholly outside it.</summary>
     public Rect Clip { get; set; }
 
+    /// <summary>The quads in drawing order, back to front.</summary>
     public ReadOnlySpan<Quad> Quads => quads.AsSpan(0, count);
 
+    /// <summary>
+    /// Empties the list for a new picture of that size, with the whole picture as the clip and a black background.
+    /// </summary>
     public void Reset(int width, int height)
     {
         Array.Clear(quads, 0, count);

@@ -3,7 +3,10 @@ namespace Plindar.Engine;
 /// <summary>The sorting layers, back to front.</summary>
 public enum SortingLayer
 {
+    /// <summary>Behind everything, such as the stars behind a ship.</summary>
     Background = -1,
+
+    /// <summary>The layer of a renderer that names none.</summary>
     Default,
 
     /// <summary>The ground of an isometric map.</summary>
@@ -14,8 +17,14 @@ public enum SortingLayer
 
     /// <summary>The fog and the bars above it.</summary>
     Layer1,
+
+    /// <summary>Above the map: the fighters of a combat close-up, lifted over what stands around them.</summary>
     Midground,
+
+    /// <summary>Above everything else in the world, such as the flashes and sparks of a shot.</summary>
     Foreground,
+
+    /// <summary>The last of the world's layers, for what must be drawn over all of it.</summary>
     Interface,
 }
 
@@ -24,6 +33,9 @@ public static class SortingLayers
 {
     private static readonly SortingLayer[] All = Enum.GetValues<SortingLayer>();
 
+    /// <summary>
+    /// The name that maps and the game's data write, such as "Layer 0" for <see cref="SortingLayer.Layer0"/>.
+    /// </summary>
     public static string NameOf(SortingLayer layer) =>
         layer switch
         {
@@ -51,6 +63,7 @@ public static class SortingLayers
 /// </summary>
 public abstract class Renderer : Component
 {
+    /// <summary>The sorting layer, which counts before <see cref="SortingOrder"/>; it can be set by name too.</summary>
     public SortingLayer SortingLayer { get; set; }
 
     /// <summary>The sorting layer by its name, for callers that hold names; an unknown name is reported and ignored.</summary>
@@ -80,7 +93,9 @@ public abstract class Renderer : Component
     /// <param name="camera">The camera that looks; none for an overlay.</param>
     protected internal abstract void Draw(DrawList list, in Matrix3x2 toScreen, Camera? camera);
 
+    /// <summary>Takes part in drawing from now on, in its place by layer and order.</summary>
     protected internal override void OnEnabled() => Painter.Add(this);
 
+    /// <summary>A copy joins the drawing on its own when it is enabled.</summary>
     protected internal override void OnCloned() => IsInPainter = false;
 }

@@ -3,14 +3,25 @@ namespace Plindar.Engine;
 /// <summary>Draws a sprite in the world, with its pivot on the node.</summary>
 public sealed class SpriteRenderer : Renderer, ITinted, IShowsSprite
 {
+    /// <summary>The sprite shown, around its pivot; none draws nothing.</summary>
     public Sprite? Sprite { get; set; }
 
+    /// <summary>
+    /// The tint that multiplies the sprite's pixels; its alpha is kept exactly as set, so a fade can compare it.
+    /// </summary>
     public Color Color { get; set; } = Color.White;
 
+    /// <summary>
+    /// The colours that the sprite is drawn in instead of its own, such as a uniform's; none draws it as it is.
+    /// </summary>
     public ColorSwap? Swap { get; set; }
 
+    /// <summary>
+    /// Mirrors the sprite about its pivot from left to right, as a figure that turns to walk the other way.
+    /// </summary>
     public bool FlipX { get; set; }
 
+    /// <summary>Mirrors the sprite about its pivot from top to bottom.</summary>
     public bool FlipY { get; set; }
 
     /// <summary>Adds its light to what lies behind instead of covering it.</summary>
@@ -32,6 +43,7 @@ public sealed class SpriteRenderer : Renderer, ITinted, IShowsSprite
         }
     }
 
+    /// <summary>Adds the sprite as one quad, around its pivot on the node; nothing when there is no sprite.</summary>
     protected internal override void Draw(DrawList list, in Matrix3x2 toScreen, Camera? camera)
     {
         if (Sprite is not null)

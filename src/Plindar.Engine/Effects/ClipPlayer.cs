@@ -10,13 +10,16 @@ public sealed class ClipPlayer : Component
     private Animator? timeline;
     private float speed = 1;
 
+    /// <summary>The template of the film, whose root carries the animator that times it.</summary>
     public Template? Clip { get; set; }
 
     /// <summary>Starts the film as soon as it is prepared.</summary>
     public bool PlaysWhenReady { get; set; } = true;
 
+    /// <summary>True once the film is built and until it ends or is stopped.</summary>
     public bool IsPrepared => film.IsAlive();
 
+    /// <summary>True while the film is shown, from <see cref="Play"/> until its animator has played one pass.</summary>
     public bool IsPlaying => film.IsAlive() && film.ActiveSelf;
 
     /// <summary>The film's seconds at normal speed, once it is prepared.</summary>
@@ -50,20 +53,24 @@ public sealed class ClipPlayer : Component
             Play();
     }
 
+    /// <summary>Shows the film, building it first if need be.</summary>
     public void Play()
     {
         Prepare();
         film?.SetActive(true);
     }
 
+    /// <summary>Ends the film at once and destroys it; a later <see cref="Play"/> builds it afresh.</summary>
     public void Stop() => film?.DestroyNow();
 
+    /// <summary>Ends the film once its animator has played one pass.</summary>
     protected internal override void OnLateFrame()
     {
         if (IsPlaying && timeline!.NormalizedTime >= 1)
             Stop();
     }
 
+    /// <summary>Takes the film with it.</summary>
     protected internal override void OnDestroyed() => Stop();
 
     private void PassSpeedOn()

@@ -54,8 +54,10 @@ public sealed class Particles : Renderer
     /// <summary>The rectangle around the node in which particles are born, in the node's units.</summary>
     public Vector2 Area { get; set; }
 
+    /// <summary>The seconds that a particle lives, drawn between the two.</summary>
     public (float Min, float Max) Life { get; set; } = (0.5f, 1);
 
+    /// <summary>The speed at which a particle sets out, in units a second, drawn between the two.</summary>
     public (float Min, float Max) Velocity { get; set; } = (0.5f, 1);
 
     /// <summary>The direction of flight, in degrees counter-clockwise from the right.</summary>
@@ -64,12 +66,16 @@ public sealed class Particles : Renderer
     /// <summary>Added to each particle's velocity each second, in the units of its <see cref="Space"/>.</summary>
     public Vector2 Gravity { get; set; }
 
+    /// <summary>The colour of a new particle, which turns into <see cref="EndColor"/> over its life.</summary>
     public Color StartColor { get; set; } = Color.White;
 
+    /// <summary>The colour of a particle as it dies; clear by default, so that particles fade out.</summary>
     public Color EndColor { get; set; } = Color.White with { A = 0 };
 
+    /// <summary>The scale of a new particle's sprite, which turns into <see cref="EndScale"/> over its life.</summary>
     public float StartScale { get; set; } = 1;
 
+    /// <summary>The scale of a particle's sprite as it dies.</summary>
     public float EndScale { get; set; } = 1;
 
     /// <summary>The pace of the whole effect.</summary>
@@ -81,6 +87,7 @@ public sealed class Particles : Renderer
     /// <summary>False once it has stopped: emission is over and the last particle has died, or it was hidden.</summary>
     public bool IsPlaying => isEmitting || Count > 0;
 
+    /// <summary>True in <see cref="ParticleSpace.Screen"/>, where the effect is drawn once over the cameras.</summary>
     protected internal override bool IsOverlay => Space == ParticleSpace.Screen;
 
     /// <summary>Starts the emission from its beginning.</summary>
@@ -94,6 +101,7 @@ public sealed class Particles : Renderer
     /// <summary>Ends the emission; what flies lives on.</summary>
     public void Stop() => age = float.PositiveInfinity;
 
+    /// <summary>Joins the drawing, and starts the emission when <see cref="PlaysWhenShown"/>.</summary>
     protected internal override void OnEnabled()
     {
         base.OnEnabled();
@@ -101,8 +109,12 @@ public sealed class Particles : Renderer
             Play();
     }
 
+    /// <summary>Drops every particle and the emission, as a hidden node stops the effect.</summary>
     protected internal override void OnDisabled() => (Count, isEmitting) = (0, false);
 
+    /// <summary>
+    /// Moves, ages and throws particles by the frame's time at <see cref="Speed"/>, and says so once it has stopped.
+    /// </summary>
     protected internal override void OnFrame()
     {
         if (!IsPlaying)
@@ -115,6 +127,7 @@ public sealed class Particles : Renderer
             Ended?.Invoke();
     }
 
+    /// <summary>Adds each live particle as a quad, its frame, colour and scale by the share of its life gone.</summary>
     protected internal override void Draw(DrawList list, in Matrix3x2 toScreen, Camera? camera)
     {
         var inWorld = Space == ParticleSpace.World;

@@ -17,26 +17,37 @@ public static class Preferences
 
     private static string FilePath => Path.Combine(Run.Current.DataFolder, FileName);
 
+    /// <summary>True when the key has a value, of any type.</summary>
     public static bool HasKey(string key) => Entries.Value.ContainsKey(key);
 
+    /// <summary>The whole number under the key; the fallback when there is none or it holds a text.</summary>
     public static int GetInt(string key, int fallback = 0) => (int?)Read(key).Number ?? fallback;
 
+#pragma warning disable CS1591 // nothing uses it
     public static float GetFloat(string key, float fallback = 0) => (float?)Read(key).Number ?? fallback;
+#pragma warning restore CS1591
 
+    /// <summary>The text under the key; the fallback when there is none or it holds a number.</summary>
     public static string GetString(string key, string fallback = "") => Read(key).Text ?? fallback;
 
+    /// <summary>Keeps a whole number under the key; the file is written a moment later.</summary>
     public static void SetInt(string key, int value) => Write(key, new Entry(value, null));
 
+#pragma warning disable CS1591 // nothing uses it
     public static void SetFloat(string key, float value) => Write(key, new Entry(value, null));
+#pragma warning restore CS1591
 
+    /// <summary>Keeps a text under the key; the file is written a moment later.</summary>
     public static void SetString(string key, string value) => Write(key, new Entry(null, value));
 
+    /// <summary>Removes the key and its value.</summary>
     public static void Delete(string key)
     {
         if (Entries.Value.Remove(key))
             Changed();
     }
 
+    /// <summary>Removes every key, as a fresh install would have none.</summary>
     public static void DeleteAll()
     {
         Entries.Value.Clear();

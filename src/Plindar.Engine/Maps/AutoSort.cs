@@ -21,6 +21,7 @@ public sealed class AutoSort : Component
     /// <summary>Added to the order, to keep a head in front of its body. It should stay well below 25.</summary>
     public int Bias { get; set; }
 
+    /// <summary>Sets the renderer's order from where the foot stands, after everything has moved this frame.</summary>
     protected internal override void OnLateFrame()
     {
         if (Node.TryGet<Renderer>() is { } renderer)

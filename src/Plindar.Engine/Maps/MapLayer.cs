@@ -33,8 +33,14 @@ public enum MapShape
 {
     /// <summary>Also a tile object, which shows its tile in the rectangle.</summary>
     Rectangle,
+
+    /// <summary>An ellipse inside the rectangle, such as the reach of a sound.</summary>
     Ellipse,
+
+    /// <summary>A single point, such as a place to spawn.</summary>
     Point,
+
+    /// <summary>A closed outline of corners, such as an area of odd shape.</summary>
     Polygon,
 
     /// <summary>An open line, such as a route.</summary>

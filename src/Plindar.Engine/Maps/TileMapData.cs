@@ -99,6 +99,7 @@ public sealed record Tileset(int FirstId, string Name)
 [Flags]
 public enum TileFlips
 {
+    /// <summary>Upright and unmirrored.</summary>
     None = 0,
 
     /// <summary>Swaps x and y, before the other two.</summary>

@@ -8,7 +8,9 @@ public static class Web
     private static readonly PerRun<HttpClient> Connection = new(Connect);
     private static readonly PerRun<List<WebRequest>> InFlight = new(() => []);
 
+#pragma warning disable CS1591 // nothing uses it
     public static int RequestsInFlight => InFlight.Value.Count;
+#pragma warning restore CS1591
 
     internal static HttpClient Client => Connection.Value;
 

@@ -19,13 +19,16 @@ public sealed class WebRequest : Operation
     private WebRequest(HttpMethod method, string url, HttpContent? body) =>
         (this.method, Url, this.body) = (method, url, body);
 
+    /// <summary>The address that it goes to.</summary>
     public string Url { get; }
 
+    /// <summary>Headers to send with it; set them before <see cref="Send"/>.</summary>
     public Dictionary<string, string> Headers { get; } = [];
 
     /// <summary>Unscaled seconds after which the request fails; 0 for no limit.</summary>
     public float Timeout { get; set; }
 
+    /// <summary>True once the reply is in, or the request has failed or timed out.</summary>
     public override bool IsDone => reply is not null;
 
     /// <summary>The HTTP status; 0 when no reply came.</summary>
@@ -34,14 +37,19 @@ public sealed class WebRequest : Operation
     /// <summary>Why it failed, a status of 400 or more included; null while it runs and when it succeeded.</summary>
     public string? Error => reply?.Error;
 
+    /// <summary>True once a reply has come with a status below 400.</summary>
     public bool Succeeded => IsDone && Error is null;
 
+    /// <summary>The body of the reply; empty until then and on failure.</summary>
     public byte[] Bytes => reply?.Body ?? [];
 
+    /// <summary>The body of the reply as UTF-8 text.</summary>
     public string Text => Encoding.UTF8.GetString(Bytes);
 
+    /// <summary>A GET request to the address, not yet sent.</summary>
     public static WebRequest Get(string url) => new(HttpMethod.Get, url, null);
 
+    /// <summary>A POST request of the body, of the given media type, not yet sent.</summary>
     public static WebRequest Post(string url, byte[] body, string contentType) =>
         new(HttpMethod.Post, url, Content(body, contentType));
 
@@ -60,6 +68,10 @@ public sealed class WebRequest : Operation
         return new WebRequest(HttpMethod.Post, url, form);
     }
 
+    /// <summary>
+    /// Starts the request and returns it, so that a routine can wait for it at once; the reply comes on a later frame.
+    /// It throws when sent twice.
+    /// </summary>
     public WebRequest Send()
     {
         if (exchange is not null)
@@ -124,4 +136,9 @@ public sealed class WebRequest : Operation
     private sealed record Reply(int Status, byte[] Body, string? Error);
 }
 
+/// <summary>A file that a form carries, as <see cref="WebRequest.PostForm"/> sends it.</summary>
+/// <param name="Field">The name of the form's field.</param>
+/// <param name="FileName">The file name that the server is told.</param>
+/// <param name="Content">The file's bytes.</param>
+/// <param name="ContentType">Its media type, such as "image/png".</param>
 public sealed record FormFile(string Field, string FileName, byte[] Content, string ContentType);

@@ -48,6 +48,7 @@ public abstract partial class Component : SceneObject
         Node.Detach(this);
     }
 
+    /// <summary>The node's path and the component's type, as reports name it.</summary>
     public override string ToString() => $"{Node} ({GetType().Name})";
 
     /// <summary>Runs once, as soon as the component is on a node that is active in the scene.</summary>
@@ -62,11 +63,15 @@ public abstract partial class Component : SceneObject
     /// <summary>Runs at the start of each frame, before triggers are tested.</summary>
     protected internal virtual void OnFixedStep() { }
 
+    /// <summary>Runs once a frame, after the fixed step and the pointer, before delayed calls and animation.</summary>
     protected internal virtual void OnFrame() { }
 
     /// <summary>Runs after all frame handlers, routines and animation.</summary>
     protected internal virtual void OnLateFrame() { }
 
+    /// <summary>
+    /// Runs whenever the component stops being both enabled and on an active node, and before it is destroyed.
+    /// </summary>
     protected internal virtual void OnDisabled() { }
 
     /// <summary>Runs once, and only if the created handler has run.</summary>
@@ -75,11 +80,13 @@ public abstract partial class Component : SceneObject
     /// <summary>Runs after a scene's created and enabled handlers and before its start handlers.</summary>
     protected internal virtual void OnSceneLoaded(Scene scene) { }
 
+    /// <summary>Runs when the game's window gets (true) or loses (false) the keyboard's focus.</summary>
     protected internal virtual void OnFocus(bool focused) { }
 
     /// <summary>Runs when the game goes to the background (true) and comes back (false).</summary>
     protected internal virtual void OnPause(bool paused) { }
 
+    /// <summary>Runs once as the game closes, while everything is still there to save.</summary>
     protected internal virtual void OnQuit() { }
 
     /// <summary>Runs on a clone before its created handler, to drop what must not be shared with the source.</summary>

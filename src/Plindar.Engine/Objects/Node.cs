@@ -253,6 +253,7 @@ public sealed partial class Node : SceneObject, IEnumerable<Node>
             node.Bury();
     }
 
+    /// <summary>The path from the root, as reports name the node.</summary>
     public override string ToString() => Path;
 
     IEnumerator<Node> IEnumerable<Node>.GetEnumerator() => children.GetEnumerator();

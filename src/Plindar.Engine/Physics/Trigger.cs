@@ -56,14 +56,19 @@ public abstract class Trigger : Component
         return new Shape(corners, WorldRadius);
     }
 
+    /// <summary>Takes part in the next fixed step's overlaps and in casts.</summary>
     protected internal override void OnEnabled() => Physics.Triggers.Add(this);
 
+    /// <summary>
+    /// Leaves the overlaps and casts; the listeners of what it touched hear it exit at the next step.
+    /// </summary>
     protected internal override void OnDisabled()
     {
         Physics.Triggers.Remove(this);
         Touching.Clear();
     }
 
+    /// <summary>A copy starts out touching nothing, and so hears its overlaps enter.</summary>
     protected internal override void OnCloned() => Touching.Clear();
 
     private protected abstract Vector2 Corner(int index);

@@ -11,5 +11,6 @@ public readonly record struct Scene(string Name, int Index)
 [AttributeUsage(AttributeTargets.Method)]
 public sealed class SceneAttribute(string name, int index) : Attribute
 {
+    /// <summary>The scene that the method builds.</summary>
     public Scene Scene { get; } = new(name, index);
 }

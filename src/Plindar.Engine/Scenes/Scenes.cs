@@ -11,13 +11,19 @@ public static class Scenes
     private static readonly PerRun<Scene> ActiveScene = new(() => Scene.None);
     private static readonly PerRun<List<PendingLoad>> Loads = new(() => []);
 
+    /// <summary>The scene that was loaded last other than additively, or <see cref="Scene.None"/>.</summary>
     public static Scene Active => ActiveScene.Value;
 
     /// <summary>Every scene that has a builder.</summary>
     public static IEnumerable<Scene> All => Catalog.Current.Scenes.Keys;
 
+#pragma warning disable CS1591 // nothing uses it
     public static bool IsLoading => Loads.Value.Count > 0;
+#pragma warning restore CS1591
 
+    /// <summary>
+    /// True when a builder makes a scene of that name, for a caller that would rather not load what is missing.
+    /// </summary>
     public static bool Exists(string name) => All.Any(scene => scene.Name == name);
 
     /// <summary>Loads at the end of this frame. An additive load keeps the present nodes and the active scene.</summary>

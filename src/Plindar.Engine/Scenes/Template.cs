@@ -7,6 +7,9 @@ namespace Plindar.Engine;
 [AttributeUsage(AttributeTargets.Method, AllowMultiple = true)]
 public sealed class TemplateAttribute(string path) : Attribute
 {
+    /// <summary>
+    /// The resource path under which the template is found, such as "Prefabs/AwayMission/tile_platform".
+    /// </summary>
     public string Path => path;
 }
 
@@ -16,6 +19,7 @@ public sealed class Template(string path, Func<Node> builder) : Asset(path[(path
     /// <summary>Every template that has a marked builder.</summary>
     public static IEnumerable<Template> All => Catalog.Current.Templates.Values.Distinct();
 
+    /// <summary>The resource path under which it is found; its name is the last part.</summary>
     public string Path => path;
 
     /// <summary>The marked template of a path or of a name; null when there is none.</summary>

@@ -8,7 +8,10 @@ namespace Plindar.Engine;
 /// </summary>
 public enum Ideographs
 {
+    /// <summary>The Chinese forms, with the marks centred in their cells.</summary>
     Chinese,
+
+    /// <summary>The forms that Japanese readers expect.</summary>
     Japanese,
 
     /// <summary>
@@ -18,6 +21,7 @@ public enum Ideographs
     SimplifiedChinese,
 }
 
+/// <summary>The run's choice of how installed fonts draw ideographs.</summary>
 public static class Glyphs
 {
     private static readonly PerRun<Ideographs> ideographs = new();

@@ -3,14 +3,31 @@ namespace Plindar.Engine;
 /// <summary>How progress is spread over time. "In" starts gently, "Out" ends gently.</summary>
 public enum Ease
 {
+    /// <summary>An even pace from start to end.</summary>
     Linear,
+
+    /// <summary>Starts gently and speeds up, as something that falls.</summary>
     InQuad,
+
+    /// <summary>Starts fast and slows down: the tweens' own ease, as a thing that comes to rest.</summary>
     OutQuad,
+
+    /// <summary>Gentle at both ends, fast in the middle.</summary>
     InOutQuad,
+
+    /// <summary>Gentle at both ends, a softer curve than <see cref="InOutQuad"/>.</summary>
     InOutSine,
+
+    /// <summary>Starts very gently and rushes at the end, as a thing that is sucked in.</summary>
     InCirc,
+
+    /// <summary>Runs a little past the end and comes back, as a panel that pops open.</summary>
     OutBack,
+
+    /// <summary>Hits the end and bounces there three times, each lower than the last.</summary>
     OutBounce,
+
+    /// <summary>Bounces away from the start and again onto the end.</summary>
     InOutBounce,
 
     /// <summary>Covers most of the way at once, then settles.</summary>
@@ -20,6 +37,7 @@ public enum Ease
     Step,
 }
 
+/// <summary>The curves of <see cref="Ease"/>, for a caller that paces something other than a tween.</summary>
 public static class Easing
 {
     private const float Overshoot = 1.70158f;

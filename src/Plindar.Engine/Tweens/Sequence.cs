@@ -25,12 +25,14 @@ public sealed class Sequence() : Tween(Ease.Linear)
         return this;
     }
 
+    /// <summary>Adds a wait at the end, before whatever is appended next.</summary>
     public Sequence AppendPause(float seconds)
     {
         Duration += seconds;
         return this;
     }
 
+    /// <summary>Adds a wait at the start, moving everything so far later.</summary>
     public Sequence PrependPause(float seconds)
     {
         for (var i = 0; i < steps.Count; i++)
@@ -38,6 +40,7 @@ public sealed class Sequence() : Tween(Ease.Linear)
         return AppendPause(seconds);
     }
 
+    /// <summary>Adds a call at the end, for a step that is no tween, such as a sound at the landing.</summary>
     public Sequence AppendCall(Action call) => Append(new Sequence().OnComplete(call));
 
     internal override bool ActsOn(Node node) => steps.Exists(step => step.Tween.ActsOn(node));

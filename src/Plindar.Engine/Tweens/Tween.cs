@@ -53,6 +53,10 @@ public abstract class Tween
                 tween.Stop();
     }
 
+    /// <summary>
+    /// Bends the pace of each pass; a tween starts with <see cref="Ease.OutQuad"/>, a sequence with
+    /// <see cref="Ease.Linear"/>.
+    /// </summary>
     public Tween Eased(Ease curve)
     {
         ease = curve;
@@ -66,12 +70,16 @@ public abstract class Tween
         return this;
     }
 
+    /// <summary>Waits so many seconds of scaled time before the first pass, holding the target as it is.</summary>
     public Tween Delayed(float seconds)
     {
         delay = seconds;
         return this;
     }
 
+    /// <summary>
+    /// Adds a callback that runs once, when the last pass ends; not when the tween is stopped or its target destroyed.
+    /// </summary>
     public Tween OnComplete(Action? callback)
     {
         completed += callback;

@@ -7,6 +7,7 @@ public static class Tweening
     public static Tween MoveTo(this Node node, Vector3 to, float seconds) =>
         Tween.Of(node, seconds, () => node.Position, (from, t) => node.Position = Vector3.Lerp(from, to, t));
 
+    /// <summary>Moves to a place in the parent's space.</summary>
     public static Tween MoveLocalTo(this Node node, Vector3 to, float seconds) =>
         Tween.Of(node, seconds, () => node.LocalPosition, (from, t) => node.LocalPosition = Vector3.Lerp(from, to, t));
 
@@ -36,9 +37,11 @@ public static class Tweening
             )
             .Eased(Ease.Linear);
 
+    /// <summary>Scales to a local scale, each axis on its own.</summary>
     public static Tween ScaleTo(this Node node, Vector3 to, float seconds) =>
         Tween.Of(node, seconds, () => node.LocalScale, (from, t) => node.LocalScale = Vector3.Lerp(from, to, t));
 
+    /// <summary>Scales to the same local scale on all three axes.</summary>
     public static Tween ScaleTo(this Node node, float to, float seconds) => node.ScaleTo(new Vector3(to), seconds);
 
     /// <summary>Turns to a local angle in degrees, the whole way and not the shortest.</summary>
@@ -60,6 +63,7 @@ public static class Tweening
             (from, t) => target.Color = target.Color with { A = float.Lerp(from, alpha, t) }
         );
 
+    /// <summary>Blends the alpha of a whole part of the interface.</summary>
     public static Tween FadeTo(this Fade fade, float alpha, float seconds) =>
         Tween.Of(fade, seconds, () => fade.Alpha, (from, t) => fade.Alpha = float.Lerp(from, alpha, t));
 

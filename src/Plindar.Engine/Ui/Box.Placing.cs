@@ -64,6 +64,7 @@ public sealed partial class Box
     internal void Resize(Axis axis, float length) =>
         Change(ref size, size.With(axis, length - (ParentRect.Size * (anchorMax - anchorMin)).Along(axis)));
 
+    /// <summary>A copy is laid out afresh, as the source's layout is not its own.</summary>
     protected internal override void OnCloned()
     {
         IsWaitingForLayout = false;

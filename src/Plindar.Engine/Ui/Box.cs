@@ -81,10 +81,13 @@ public sealed partial class Box : Component
     /// <summary>The rectangle around the pivot, in the node's own plane.</summary>
     public Rect Rect { get; private set; }
 
+    /// <summary>The size that the layout gave it, in canvas units, whatever its anchors.</summary>
     public Vector2 ActualSize => Rect.Size;
 
+    /// <summary>The width that the layout gave it, in canvas units.</summary>
     public float Width => Rect.Width;
 
+    /// <summary>The height that the layout gave it, in canvas units.</summary>
     public float Height => Rect.Height;
 
     /// <summary>The upright rectangle that it covers on the screen, in pixels.</summary>

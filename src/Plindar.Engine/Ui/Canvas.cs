@@ -1,5 +1,6 @@
 namespace Plindar.Engine;
 
+/// <summary>Where a canvas is drawn and how its units meet the screen.</summary>
 public enum CanvasMode
 {
     /// <summary>Fills the screen, over the cameras. World positions on it are screen pixels.</summary>
@@ -33,6 +34,7 @@ public sealed class Canvas : Renderer
     /// <summary>The screen pixels to a canvas unit.</summary>
     public static float ScaleFactor => Zoom / UnitsPerPixel;
 
+    /// <summary>Where the canvas is drawn; an outermost one fits itself to it at once.</summary>
     public CanvasMode Mode
     {
         get;
@@ -66,6 +68,9 @@ public sealed class Canvas : Renderer
     /// <summary>The outermost canvas, which may be this one.</summary>
     public Canvas Root => RootOf(Node) ?? this;
 
+    /// <summary>
+    /// True for a canvas that is drawn once over the cameras: an overlay, or a camera canvas without a camera.
+    /// </summary>
     protected internal override bool IsOverlay =>
         Root is { Mode: CanvasMode.Overlay } or { Mode: CanvasMode.Camera, Camera: null };
 
@@ -101,6 +106,7 @@ public sealed class Canvas : Renderer
             Node.Layer = root.Node.Layer;
     }
 
+    /// <summary>Joins the drawing and the canvases that the pointer meets, and fits itself to the screen.</summary>
     protected internal override void OnEnabled()
     {
         base.OnEnabled();
@@ -108,8 +114,13 @@ public sealed class Canvas : Renderer
         Fit();
     }
 
+    /// <summary>Leaves the canvases that the pointer meets.</summary>
     protected internal override void OnDisabled() => Running.Remove(this);
 
+    /// <summary>
+    /// Adds the graphics below it, parents first, each within the clips above it; a nested canvas that sorts by itself
+    /// is drawn on its own turn.
+    /// </summary>
     protected internal override void Draw(DrawList list, in Matrix3x2 toScreen, Camera? camera)
     {
         if (!IsSortedByItself || (camera is not null && Root.Camera is { } own && own != camera))

@@ -112,6 +112,147 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
+    public void TheCurrentStateAndItsShareCanBeRead()
+    {
+        var walk = new AnimationClip("Walk") { Length = 2, Then = "Idle" };
+        var animator = node.Add(new Animator(Loop("Idle"), walk));
+        var seen = new List<(string, float)>();
+        foreach (
+            var step in new Action[]
+            {
+                () => { },
+                () => animator.Play("Walk", 0.5f),
+                () => game.Play(0.5f),
+                () => game.Play(0.6f),
+            }
+        )
+        {
+            step();
+            seen.Add((animator.CurrentState, MathF.Round(animator.NormalizedTime, 2)));
+        }
+        Assert.Equal([("Idle", 0), ("Walk", 0.5f), ("Walk", 0.75f), ("Idle", 0.07f)], seen);
+    }
+
+    [Fact]
+    public void AnEmptyStateNameChangesNothingAndAnUnknownOneIsReportedOnce()
+    {
+        game.ExpectFault("state \"Run\"");
+        var animator = node.Add(new Animator(Loop("Idle"), Loop("Walk")));
+        animator.Play("Walk");
+        game.Play(0.2f);
+        foreach (var state in new[] { "", "Run", "Run" })
+        {
+            animator.Play(state);
+            animator.Play(state, 0.5f);
+        }
+        Assert.Equal(("Walk", 0.13f), (animator.CurrentState, MathF.Round(animator.NormalizedTime, 2)));
+        Assert.Single(Diagnostics.Faults);
+    }
+
+    [Fact]
+    public void FlagsAndTriggersLeadToTheirStates()
+    {
+        var controller = new AnimatorController("Objectives", Loop("Out"), Loop("In"), Loop("Expanded"))
+            .OnBool("ComeIn", true, "In")
+            .OnBool("ComeIn", false, "Out")
+            .OnTrigger("ShowPlayerHUD", "Expanded", from: "In");
+        var animator = node.Add(new Animator(controller));
+        var seen = new List<(string, bool)>();
+        foreach (
+            var change in new Action[]
+            {
+                // The trigger waits for the state that it leaves; setting a flag to what it holds changes nothing.
+                () => animator.SetTrigger("ShowPlayerHUD"),
+                () => animator.SetBool("ComeIn", true),
+                () => game.Step(),
+                () => animator.SetBool("ComeIn", true),
+                () => animator.SetBool("ComeIn", false),
+            }
+        )
+        {
+            change();
+            seen.Add((animator.CurrentState, animator.GetBool("ComeIn")));
+        }
+        Assert.Equal([("Out", false), ("In", true), ("Expanded", true), ("Expanded", true), ("Out", false)], seen);
+    }
+
+    [Fact]
+    public void AClipShowsAChildAndFadesItsAlphaToTheExactValue()
+    {
+        var effect = node.Add(
+            new Node("HitEffect")
+            {
+                new SpriteRenderer { Color = Color.Red },
+                new Fade(),
+            }.Hidden()
+        );
+        var hurt = new AnimationClip("Hurt")
+            .Active("HitEffect", (0, false), (0.25f, true), (0.75f, false))
+            .Alpha("HitEffect", (0, 0), (0.5f, 0.75f))
+            .Fade("HitEffect", (0, 1), (1, 0));
+        node.Add(new Animator(Loop("Idle"), hurt)).Play("Hurt");
+
+        var seen = new List<(bool, float, float)>();
+        for (var i = 0; i < 3; i++)
+        {
+            game.Play(0.3f);
+            seen.Add(
+                (
+                    effect.ActiveSelf,
+                    MathF.Round(effect.Get<SpriteRenderer>().Color.A, 2),
+                    MathF.Round(effect.Get<Fade>().Alpha, 1)
+                )
+            );
+        }
+        Assert.Equal([(true, 0.45f, 0.7f), (true, 0.75f, 0.4f), (false, 0.75f, 0.1f)], seen);
+        Assert.Equal(Color.Red with { A = 0.75f }, effect.Get<SpriteRenderer>().Color); // exact, and still red
+    }
+
+    [Fact]
+    public void ListenersHearEventsWhileTheSpriteIsHidden()
+    {
+        var hidings = new Action<Node>[]
+        {
+            figure => figure.Get<SpriteRenderer>().Enabled = false,
+            figure => figure.Get<SpriteRenderer>().Color = Color.Clear,
+            figure => figure.Child("Body").SetActive(false),
+        };
+        foreach (var hide in hidings)
+        {
+            var figure = new Node("renderImage")
+            {
+                new SpriteRenderer(),
+                new Node("Body") { new SpriteRenderer() },
+            };
+            var listener = figure.Add(new Listener());
+            var cloak = new AnimationClip("CloakActive") { Length = 1 }.Event(1, "CloakedOfficerActiveAnimationEnded");
+            var animator = figure.Add(new Animator(Loop("Idle"), cloak));
+            hide(figure);
+            animator.Play("CloakActive");
+            game.Play(1.5f);
+            Assert.Equal(["CloakedOfficerActiveAnimationEnded"], listener.Heard);
+        }
+    }
+
+    [Fact]
+    public void AnEventCanPlayTheNextStateAndEndsTheOneThatRaisedIt()
+    {
+        var heard = new List<string>();
+        var hide = new AnimationClip("Hide") { Then = "Hidden" }
+            .Event(0.5f, "OnPlayerHUDHideAnimationComplete")
+            .Event(0.5f, "AfterTheHandler");
+        var animator = node.Add(new Animator(Loop("Shown"), hide, Loop("Hidden"), Loop("Collapsed")));
+        animator
+            .On("OnPlayerHUDHideAnimationComplete", () => animator.Play("Collapsed"))
+            .On("OnPlayerHUDHideAnimationComplete", () => heard.Add("complete"))
+            .On("AfterTheHandler", () => heard.Add("after"));
+        animator.Play("Hide");
+        game.Play(1);
+        Assert.Equal(["complete"], heard);
+        Assert.Equal("Collapsed", animator.CurrentState);
+    }
+
+    [Fact]
     public void AFrameOfMotionAllocatesNothing()
     {
         node.Add(new Animator(Loop("Idle").Rotation("Lamp", (0, 0), (1, 90)).Event(1, "Tick")).On("Tick", () => { }));
@@ -136,4 +277,11 @@ public sealed class AnimatorTests : IDisposable
     private static AnimationClip Loop(string name) => new AnimationClip(name) { Loops = true }.Frames("", 2, Frames);
 
     private sealed class Sensor : Component, ITriggerListener;
+
+    private sealed class Listener : Component, IAnimationListener
+    {
+        public List<string> Heard { get; } = [];
+
+        public void OnAnimationEvent(string name) => Heard.Add(name);
+    }
 }

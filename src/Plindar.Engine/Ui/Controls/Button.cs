@@ -6,8 +6,12 @@ namespace Plindar.Engine;
 /// </summary>
 public sealed class Button : Control
 {
+    /// <summary>A button with no listeners yet.</summary>
     public Button() => OnClick = new Listeners(this);
 
+    /// <summary>
+    /// The game's listeners, called on each click while the button is interactable; the layout's own come first.
+    /// </summary>
     public Listeners OnClick { get; }
 
     /// <summary>Binds the layout's own listener, which clearing <see cref="OnClick"/> leaves in place.</summary>

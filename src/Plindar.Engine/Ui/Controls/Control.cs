@@ -1,10 +1,18 @@
 namespace Plindar.Engine;
 
+/// <summary>The look that a control shows.</summary>
 public enum ControlState
 {
+    /// <summary>At rest.</summary>
     Normal,
+
+    /// <summary>The pointer is over it.</summary>
     Hover,
+
+    /// <summary>It is held down under the pointer.</summary>
     Pressed,
+
+    /// <summary>It cannot be used, by its own flag or by a <see cref="Fade"/> above it.</summary>
     Disabled,
 }
 
@@ -23,6 +31,9 @@ public abstract class Control : Component, IPointerDown, IPointerUp, IPointerCli
 
     private protected Control() { }
 
+    /// <summary>
+    /// False leaves the control dimmed, and a click on it does nothing; see <see cref="IsInteractable"/>.
+    /// </summary>
     public bool Interactable { get; set; } = true;
 
     /// <summary>The image that shows the state; by default the one on the same node.</summary>
@@ -40,10 +51,20 @@ public abstract class Control : Component, IPointerDown, IPointerUp, IPointerCli
     /// <summary>The sprite that the other three go with; by default the target's when first enabled.</summary>
     public Sprite? NormalSprite { get; set; }
 
+    /// <summary>
+    /// The look while the pointer is over it; none takes the built-in "_hover" sprite, else the normal one.
+    /// </summary>
     public Sprite? HoverSprite { get; set; }
 
+    /// <summary>
+    /// The look while it is held down; none takes the built-in "_pressed" sprite, else a darker tint.
+    /// </summary>
     public Sprite? PressedSprite { get; set; }
 
+    /// <summary>
+    /// The look while it is not interactable; none takes the built-in "_disabled" sprite, else
+    /// <see cref="DisabledTint"/>.
+    /// </summary>
     public Sprite? DisabledSprite { get; set; }
 
     /// <summary>How far the children are drawn from their places while it is pressed, in canvas units.</summary>
@@ -67,6 +88,7 @@ public abstract class Control : Component, IPointerDown, IPointerUp, IPointerCli
         }
     }
 
+    /// <summary>The look that it shows now.</summary>
     public ControlState State =>
         !IsInteractable ? ControlState.Disabled
         : !isHovered ? ControlState.Normal
@@ -115,13 +137,17 @@ public abstract class Control : Component, IPointerDown, IPointerUp, IPointerCli
             frame.ToScreen = Matrix3x2.CreateTranslation(PressedNudge / Canvas.UnitsPerPixel) * frame.ToScreen;
     }
 
+    /// <summary>Takes the image on its node as the <see cref="Target"/>, unless it was given one.</summary>
     protected internal override void OnEnabled() => TakeTarget();
 
     // Outside a builder the image may be added after the control.
+    /// <summary>Takes the image on its node, should it have been added after the control.</summary>
     protected internal override void OnStart() => TakeTarget();
 
+    /// <summary>Forgets the hover and the press, so that the control looks normal when shown again.</summary>
     protected internal override void OnDisabled() => isHovered = isPressed = false;
 
+    /// <summary>A copy is neither hovered nor pressed.</summary>
     protected internal override void OnCloned() => isHovered = isPressed = false;
 
     private protected abstract void Activate();

@@ -3,7 +3,12 @@ namespace Plindar.Engine;
 /// <summary>Shows the chosen option and, when clicked, a list to choose another from.</summary>
 public sealed class Dropdown : Control
 {
+    /// <summary>The name of the open list's node, for a caller that looks for it.</summary>
     public const string ListName = "Dropdown List";
+
+    /// <summary>
+    /// The name of the node that covers the screen behind an open list, so that a click beside it only closes it.
+    /// </summary>
     public const string BlockerName = "Blocker";
 
     private const int AboveEveryCanvas = short.MaxValue + 1;
@@ -12,8 +17,12 @@ public sealed class Dropdown : Control
     private int chosenIndex;
     private Node? openList;
 
+    /// <summary>A list with no options and no listeners yet.</summary>
     public Dropdown() => OnChanged = new Listeners<int>(this);
 
+    /// <summary>
+    /// Called with the index of the chosen option when another is chosen, by the player or by <see cref="Value"/>.
+    /// </summary>
     public Listeners<int> OnChanged { get; }
 
     /// <summary>Shows the chosen option.</summary>
@@ -28,6 +37,7 @@ public sealed class Dropdown : Control
     /// </summary>
     public Node? Item { get; set; }
 
+    /// <summary>The texts of the options, in order; setting them shows the chosen one again.</summary>
     public IReadOnlyList<string> Options
     {
         get;
@@ -52,10 +62,16 @@ public sealed class Dropdown : Control
         }
     }
 
+    /// <summary>The text of the chosen option; empty when there are none.</summary>
     public string Chosen => Options.Count > 0 ? Options[Value] : "";
 
+    /// <summary>True while the list of options is shown.</summary>
     public bool IsOpen => openList.IsAlive();
 
+    /// <summary>
+    /// Shows the list of options over everything, with a blocker behind it that closes it; nothing without a list and
+    /// an item.
+    /// </summary>
     public void Open()
     {
         if (IsOpen || List is null || Item is null)
@@ -75,6 +91,7 @@ public sealed class Dropdown : Control
         FillList(List, Item, openList);
     }
 
+    /// <summary>Takes the list of options away, if it is open.</summary>
     public void Close()
     {
         if (openList.IsAlive())
@@ -87,12 +104,14 @@ public sealed class Dropdown : Control
 
     private protected override void Activate() => Open();
 
+    /// <summary>Shows the chosen option in the caption.</summary>
     protected internal override void OnEnabled()
     {
         base.OnEnabled();
         ShowCaption();
     }
 
+    /// <summary>Closes the list, as a hidden drop-down has nothing open.</summary>
     protected internal override void OnDisabled()
     {
         base.OnDisabled();

@@ -17,6 +17,7 @@ public sealed class InputField : Control
     private float caretMovedAt;
     private Vector2 shownInRoom;
 
+    /// <summary>An empty field with no listeners yet.</summary>
     public InputField()
     {
         (OnChanged, OnEndEdit, OnSubmit) = (new(this), new(this), new(this));
@@ -32,6 +33,7 @@ public sealed class InputField : Control
     /// </summary>
     public static bool HoldsEscape => Focused is not null || LeftByEscapeOnFrame.Value == Clock.Frame;
 
+    /// <summary>Called with the text after each change, by typing or by <see cref="Text"/>.</summary>
     public Listeners<string> OnChanged { get; }
 
     /// <summary>Called when the player leaves the field, in any way.</summary>
@@ -49,13 +51,16 @@ public sealed class InputField : Control
     /// <summary>The most characters that can be typed; no limit at 0.</summary>
     public int MaxLength { get; set; }
 
+    /// <summary>Lets Enter start a new line instead of ending the edit.</summary>
     public bool MultiLine { get; set; }
 
     /// <summary>Says which typed characters are taken; by default all that print.</summary>
     public Func<Rune, bool>? Accepts { get; set; }
 
+    /// <summary>True while it has the keyboard.</summary>
     public bool IsFocused => Focused == this;
 
+    /// <summary>The text; setting it puts the caret at the end and tells the listeners. Null counts as empty.</summary>
     [System.Diagnostics.CodeAnalysis.AllowNull]
     public string Text
     {
@@ -70,6 +75,10 @@ public sealed class InputField : Control
         }
     }
 
+    /// <summary>
+    /// Gives it the keyboard, taken from any other field, with the caret at the end; a field that is not running cannot
+    /// take it.
+    /// </summary>
     public void Focus()
     {
         if (IsFocused || !IsRunning)
@@ -79,6 +88,10 @@ public sealed class InputField : Control
         MoveCaret(letters.Count);
     }
 
+    /// <summary>
+    /// Takes the keyboard away and tells the listeners of the end of the edit; nothing when it does not have the
+    /// keyboard.
+    /// </summary>
     public void EndEdit()
     {
         if (!IsFocused)
@@ -88,12 +101,14 @@ public sealed class InputField : Control
         OnEndEdit.Invoke(text);
     }
 
+    /// <summary>Shows the text, or the placeholder.</summary>
     protected internal override void OnEnabled()
     {
         base.OnEnabled();
         Show();
     }
 
+    /// <summary>Gives up the keyboard, without telling the listeners.</summary>
     protected internal override void OnDisabled()
     {
         base.OnDisabled();
@@ -101,6 +116,10 @@ public sealed class InputField : Control
             FocusCell.Value = null;
     }
 
+    /// <summary>
+    /// Reads the keys and letters typed while it has the keyboard, and gives the keyboard up to Escape or a press
+    /// elsewhere.
+    /// </summary>
     protected internal override void OnFrame()
     {
         if (Label is not null && Label.Node.LocalRect.Size != shownInRoom)

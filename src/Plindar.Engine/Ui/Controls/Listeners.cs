@@ -10,13 +10,16 @@ public abstract class ListenerList<TListener>(Component owner)
     private TListener[] bound = [];
     private TListener[] added = [];
 
+    /// <summary>True when nobody listens, bound or not.</summary>
     public bool IsEmpty => bound.Length + added.Length == 0;
 
     /// <summary>Adds a listener that <see cref="Clear"/> leaves in place.</summary>
     public void Bind(TListener listener) => bound = [.. bound, listener];
 
+    /// <summary>Adds a listener of the game's, after the others.</summary>
     public void Add(TListener listener) => added = [.. added, listener];
 
+    /// <summary>Removes a listener of the game's, every time that it was added.</summary>
     public void Remove(TListener listener) => added = [.. added.Where(other => !other.Equals(listener))];
 
     /// <summary>Removes every listener but the bound ones.</summary>
@@ -45,6 +48,9 @@ public abstract class ListenerList<TListener>(Component owner)
 [CopiedOnClone]
 public sealed class Listeners(Component owner) : ListenerList<Action>(owner)
 {
+    /// <summary>
+    /// Calls every listener in turn, the bound ones first; a failure is reported and the others still run.
+    /// </summary>
     public void Invoke() => Deliver(listener => listener());
 }
 
@@ -52,5 +58,8 @@ public sealed class Listeners(Component owner) : ListenerList<Action>(owner)
 [CopiedOnClone]
 public sealed class Listeners<T>(Component owner) : ListenerList<Action<T>>(owner)
 {
+    /// <summary>
+    /// Calls every listener with the value, the bound ones first; a failure is reported and the others still run.
+    /// </summary>
     public void Invoke(T value) => Deliver(listener => listener(value));
 }

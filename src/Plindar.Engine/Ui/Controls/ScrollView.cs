@@ -28,8 +28,10 @@ public sealed class ScrollView : Component, IDraggable, IPointerWheel, IPointerD
         set;
     }
 
+    /// <summary>Lets the content move from side to side.</summary>
     public bool Horizontal { get; set; }
 
+    /// <summary>Lets the content move up and down; the default.</summary>
     public bool Vertical { get; set; } = true;
 
     /// <summary>Follows and steers the vertical scrolling, or the horizontal one if there is no other.</summary>
@@ -78,6 +80,7 @@ public sealed class ScrollView : Component, IDraggable, IPointerWheel, IPointerD
 
     private Vector2 Freedom => new(Horizontal ? 1 : 0, Vertical ? 1 : 0);
 
+    /// <summary>Stops the coasting that a drag left, where it is.</summary>
     public void Stop() => velocity = Vector2.Zero;
 
     /// <summary>Scrolls no further than it takes to show an item, or the start of one that is too large.</summary>
@@ -125,6 +128,9 @@ public sealed class ScrollView : Component, IDraggable, IPointerWheel, IPointerD
 
     void IDraggable.OnDragEnd(PointerEvent pointer) => isDragged = false;
 
+    /// <summary>
+    /// Coasts by the speed that a drag left, and brings the bar in line, after the content has taken its size.
+    /// </summary>
     protected internal override void OnLateFrame()
     {
         // The content may have changed its size in this frame, and the limits with it.
@@ -134,6 +140,7 @@ public sealed class ScrollView : Component, IDraggable, IPointerWheel, IPointerD
             Bar.Follow(this);
     }
 
+    /// <summary>Lets go of a drag and stops the coasting.</summary>
     protected internal override void OnDisabled()
     {
         isDragged = false;

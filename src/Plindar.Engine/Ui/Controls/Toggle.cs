@@ -5,10 +5,18 @@ public sealed class Toggle : Control
 {
     private bool isOn;
 
+    /// <summary>A toggle that is off, with no listeners yet.</summary>
     public Toggle() => OnChanged = new Listeners<bool>(this);
 
+    /// <summary>
+    /// Called with the new state when it changes, by a click or by <see cref="IsOn"/>; in a group that allows none, a
+    /// click on the chosen one reports on again.
+    /// </summary>
     public Listeners<bool> OnChanged { get; }
 
+    /// <summary>
+    /// Whether it is on; a change tells the listeners, and switching it on switches its group's other toggle off.
+    /// </summary>
     public bool IsOn
     {
         get => isOn;
@@ -21,6 +29,7 @@ public sealed class Toggle : Control
         }
     }
 
+    /// <summary>The group of which it is one choice; none makes it a switch of its own.</summary>
     public ToggleGroup? Group
     {
         get;
@@ -49,6 +58,7 @@ public sealed class Toggle : Control
         Show();
     }
 
+    /// <summary>Shows its state on the mark, and takes its place in its group.</summary>
     protected internal override void OnEnabled()
     {
         base.OnEnabled();

@@ -8,6 +8,7 @@ public sealed class ToggleGroup : Component
     /// <summary>Lets a click switch the chosen toggle off. Otherwise that click reports "on" once more.</summary>
     public bool AllowNone { get; set; }
 
+    /// <summary>The toggle that is on; null when none is.</summary>
     public Toggle? Selected => selected.IsAlive() && selected.IsOn && selected.Group == this ? selected : null;
 
     internal void Select(Toggle toggle)

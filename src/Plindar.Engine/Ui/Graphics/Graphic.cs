@@ -5,6 +5,9 @@ public abstract class Graphic : LayoutComponent, ITinted
 {
     private protected Graphic(bool catchesTaps) => CatchesTaps = catchesTaps;
 
+    /// <summary>
+    /// The tint that multiplies what it draws, alpha included; a <see cref="Fade"/> above multiplies the alpha again.
+    /// </summary>
     public Color Color { get; set; } = Color.White;
 
     /// <summary>The alpha of <see cref="Color"/>.</summary>

@@ -1,5 +1,6 @@
 namespace Plindar.Engine;
 
+/// <summary>How an image fits its sprite to its box.</summary>
 public enum ImageMode
 {
     /// <summary>Stretches the sprite but for its border, if it has one.</summary>
@@ -15,6 +16,7 @@ public enum ImageMode
     Filled,
 }
 
+/// <summary>The direction in which a filled image grows as its amount rises, as a bar or a countdown ring.</summary>
 public enum FillMethod
 {
     /// <summary>From the left.</summary>
@@ -30,6 +32,10 @@ public enum FillMethod
 /// <summary>A sprite in a box, one art pixel to each of its own. Without a sprite it is a plain fill.</summary>
 public sealed class Image() : Graphic(catchesTaps: true), IShowsSprite
 {
+    /// <summary>
+    /// The sprite shown; none draws a plain fill of <see cref="Graphic.Color"/>. A sprite of another size asks for a
+    /// new layout.
+    /// </summary>
     public Sprite? Sprite
     {
         get;
@@ -43,8 +49,10 @@ public sealed class Image() : Graphic(catchesTaps: true), IShowsSprite
         }
     }
 
+    /// <summary>How the sprite fits the box; sliced by default, which keeps a frame's corners crisp.</summary>
     public ImageMode Mode { get; set; }
 
+    /// <summary>The direction in which a <see cref="ImageMode.Filled"/> image grows.</summary>
     public FillMethod Fill { get; set; }
 
     /// <summary>Fills from the right, from the top or counter-clockwise.</summary>
@@ -60,6 +68,10 @@ public sealed class Image() : Graphic(catchesTaps: true), IShowsSprite
     /// <summary>Centres the sprite at the largest whole multiple of its size that fits, instead of stretching it.</summary>
     public bool PreserveAspect { get; set; }
 
+    /// <summary>
+    /// The colours that the sprite is drawn in instead of its own, such as the greys of a locked icon; none draws it as
+    /// it is.
+    /// </summary>
     public ColorSwap? Swap { get; set; }
 
     /// <summary>The sprite's size in canvas units.</summary>
@@ -69,6 +81,7 @@ public sealed class Image() : Graphic(catchesTaps: true), IShowsSprite
     /// <summary>The control whose state this image shows.</summary>
     internal Control? Owner { get; set; }
 
+    /// <summary>Makes the box the sprite's own size, anchored at one point and keeping its place.</summary>
     public void SetNativeSize()
     {
         var box = Node.Box;

@@ -19,6 +19,7 @@ public sealed class Label() : Graphic(catchesTaps: false)
     private (int Width, int Zoom, int Glyphs, Vector2 Size)? measuredUnwrapped;
     private bool overflows;
 
+    /// <summary>The text shown, with colour tags when <see cref="RichText"/>; null counts as empty.</summary>
     [System.Diagnostics.CodeAnalysis.AllowNull]
     public string Text
     {
@@ -33,14 +34,17 @@ public sealed class Label() : Graphic(catchesTaps: false)
         set => Change(ref field, value);
     } = SmallSize;
 
+    /// <summary>The face of the bitmap font; any by default, the one nearest to <see cref="FontSize"/>.</summary>
     public FontFace Face
     {
         get;
         set => Change(ref field, value);
     }
 
+    /// <summary>Where the text sits in its box, and how its lines are aligned.</summary>
     public Alignment Alignment { get; set; } = Alignment.Center;
 
+    /// <summary>Breaks lines at the box's width; off, a line is as long as its text.</summary>
     public bool Wrap
     {
         get;
@@ -75,6 +79,7 @@ public sealed class Label() : Graphic(catchesTaps: false)
         set => Change(ref field, value);
     } = true;
 
+    /// <summary>Draws a dark copy one pixel below and to the right, so that the letters read on any ground.</summary>
     public bool Shadow { get; set; } = true;
 
     /// <summary>The colour of a line around the letters, which replaces the shadow.</summary>
@@ -104,6 +109,7 @@ public sealed class Label() : Graphic(catchesTaps: false)
     /// <summary>True when no font has one of its characters.</summary>
     public bool LacksGlyphs => Arranged().LacksGlyphs;
 
+    /// <summary>The number of lines as laid out now, after wrapping.</summary>
     public int LineCount => Arranged().Lines.Count;
 
     /// <summary>The height of a line as drawn, in canvas units.</summary>
@@ -157,6 +163,7 @@ public sealed class Label() : Graphic(catchesTaps: false)
             brush.DrawCaret(list, Color * frame.Tint);
     }
 
+    /// <summary>A copy lays out its text afresh.</summary>
     protected internal override void OnCloned()
     {
         layout = new TextLayout();

@@ -3,12 +3,14 @@ namespace Plindar.Engine;
 /// <summary>Sizes its box to the layout, text or picture on the same object.</summary>
 public sealed class FitContent : LayoutComponent
 {
+    /// <summary>Makes the box as wide as its content, up to <see cref="MaxWidth"/>.</summary>
     public bool Width
     {
         get;
         set => Change(ref field, value);
     }
 
+    /// <summary>Makes the box as high as its content.</summary>
     public bool Height
     {
         get;

@@ -3,12 +3,14 @@ namespace Plindar.Engine;
 /// <summary>Places its children in cells of one size, row by row from the top left.</summary>
 public sealed class GridLayout : LayoutGroup
 {
+    /// <summary>The size of every cell in canvas units; a child is made this size, whatever its own.</summary>
     public Vector2 CellSize
     {
         get;
         set => Change(ref field, value);
     } = new(128, 128);
 
+    /// <summary>The room between columns (X) and between rows (Y), in canvas units.</summary>
     public Vector2 Spacing
     {
         get;

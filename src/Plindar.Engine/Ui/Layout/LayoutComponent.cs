@@ -5,12 +5,14 @@ public abstract class LayoutComponent : Component
 {
     private protected LayoutComponent() { }
 
+    /// <summary>Gives the node a box if it has none, and asks for a new layout.</summary>
     protected internal override void OnEnabled()
     {
         _ = Node.Box;
         Invalidate();
     }
 
+    /// <summary>Asks for a new layout, as the setting no longer counts.</summary>
     protected internal override void OnDisabled() => Invalidate();
 
     private protected virtual void Invalidate() => UiLayout.Invalidate(Node);

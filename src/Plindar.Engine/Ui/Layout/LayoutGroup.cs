@@ -6,12 +6,14 @@ namespace Plindar.Engine;
 /// </summary>
 public abstract class LayoutGroup : LayoutComponent
 {
+    /// <summary>The room kept free inside each side of the box.</summary>
     public Edges Padding
     {
         get;
         set => Change(ref field, value);
     }
 
+    /// <summary>Where the children sit when they take less room than the box has.</summary>
     public Alignment Alignment
     {
         get;

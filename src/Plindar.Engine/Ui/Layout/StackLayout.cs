@@ -3,12 +3,16 @@ namespace Plindar.Engine;
 /// <summary>Places its children in a column, from the top, or in a row, from the left.</summary>
 public sealed class StackLayout : LayoutGroup
 {
+    /// <summary>
+    /// Whether the children go in a column from the top (vertical, the default) or in a row from the left.
+    /// </summary>
     public Axis Axis
     {
         get;
         set => Change(ref field, value);
     } = Axis.Vertical;
 
+    /// <summary>The room between neighbouring children, in canvas units.</summary>
     public float Spacing
     {
         get;

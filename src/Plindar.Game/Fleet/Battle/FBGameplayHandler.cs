@@ -1,9 +1,66 @@
 namespace Plindar.Game;
 
-[Pending("Fleet")]
+/// <summary>The battle's turn controller on "GameplayManager": the turn order, the sides, the turn timer and the relay.</summary>
 public sealed partial class FBGameplayHandler : Component
 {
+    public enum BattleMode
+    {
+        BOTS_MODE = 0,
+        ONLINE_MODE = 1,
+    }
+
+    public const int TURN_TIMER_MAXVALUE = 20;
+
+    public BattleMode _battleMode;
+
+    /// <summary>The ship manager's own list of ships, sorted in place: not a copy.</summary>
+    public List<Node> _battleTurnOrderList = [];
+
+    public int _battleTurnIndex;
+    public Node? _currentPlayerGo;
+    public List<FBShipStateMachine> _playersList = [];
+    public List<FBShipStateMachine> _enemiesList = [];
+    public List<FBShipStateMachine> _opponentsList = [];
+
+    /// <summary>The player's ships again, for the result screens.</summary>
+    public List<FBShipStateMachine> _pvpScreenShipsList = [];
+
+    public int _playerCount;
+    public int _opponentCount;
+
+    /// <summary>The player's ships in the order that bots pursue them.</summary>
+    public List<FBShipStateMachine> _targetForBotsList = [];
+
+    public List<FBShipStateMachine>? _strongBotsList;
+    public List<DeployableWeapon>? deployableWeaponList;
+    public List<FBTile>? naniteSwarmEffectedTiles;
+
     public Timer? _turnTimer;
+    public Label? _turnTimerLabel;
+    public bool isGameOver;
+    public Dictionary<string, Sprite> _fbShipImagesDict = [];
+    public FBNetworkManager? m_NetManager;
+
+    /// <summary>The main camera's follower.</summary>
+    public Component? cameraToFollow;
+
+    /// <summary>Whole seconds of the wall clock when the battle started.</summary>
+    public int playStartTime;
+
+    public Color colorBlue = Color.Blue;
+    public Color colorRed = Color.Red;
+    public Color rangeColorBlue = Color.FromBytes(121, 213, 255);
+    public Color rangeColorRed = Color.FromBytes(230, 0, 0);
+
+    // The weights of a ship's power, by which bots pick their targets and leaders.
+    public int WEIGHT_RANGE = 15;
+    public int WEIGHT_SHIP_ABILITY = 7;
+    public int WEIGHT_OFFICER_ABILITY = 5;
+    public int WEIGHT_DIPLOMACY = 3;
+    public int BYWEIGHT_VOLLEY_DAMAGE = 100;
+
+    /// <summary>A projectile of the running attack has reached its target.</summary>
+    public bool _bulletHit;
 
     public static FBGameplayHandler Instance => World.Cached<FBGameplayHandler>()!;
 }

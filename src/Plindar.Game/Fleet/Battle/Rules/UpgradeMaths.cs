@@ -1,0 +1,13 @@
+namespace Plindar.Game;
+
+/// <summary>The sums of passive upgrades on a saved ship, and their reversal when the upgrade is removed.</summary>
+public static class UpgradeMaths
+{
+    /// <summary>The value raised by the percentage of itself.</summary>
+    [Pending("Fleet")]
+    public static int Raise(int value, int percent) => value;
+
+    /// <summary>The value before <see cref="Raise"/>: ⌈X × 100 ÷ (100 + p)⌉, so 15 at 50 % gives back 10.</summary>
+    [Pending("Fleet")]
+    public static int Lower(int raised, int percent) => raised;
+}

@@ -1,0 +1,38 @@
+namespace Plindar.Game;
+
+/// <summary>One ship of a side in the lobby's payload, copied from its saved record.</summary>
+public sealed class FBShipInfo
+{
+    public string shipCode = "";
+    public string shipName = "";
+    public bool shipOwner;
+    public int sightRange;
+    public int shortRange;
+    public int longRange;
+    public int actionPoints;
+    public int healthPoints;
+    public int maxHealthPoints;
+    public int bonusHealthPoints;
+    public int shieldPoints;
+    public int maxShieldPoints;
+    public int bonusShieldPoints;
+    public int vantrelPoints;
+    public int bonusVantrelPoints;
+    public int diplomacySkillValue;
+    public int combatSkillValue;
+    public int scienceSkillValue;
+    public int engineeringSkillValue;
+    public int _weaponType;
+    public int _volleyCount;
+    public int _shortRangeVolleyHullDamage;
+    public int _longRangeVolleyHullDamage;
+    public int _shortRangeVolleyShieldDamage;
+    public int _longRangeVolleyShieldDamage;
+    public int _shortRangeVolleyOfficerDamage;
+    public int _longRangeVolleyOfficerDamage;
+
+    /// <summary>The numbers of the ship's used upgrades, in their order.</summary>
+    public List<ShipAbility> shipAbilityCodeList = [];
+
+    public List<PvPOfficerInfo> officersAssigned = [];
+}

@@ -88,7 +88,7 @@ public sealed partial class Hud
     /// <inheritdoc cref="PlayerState.UpdatePublicRankPoints"/>
     public void UpdatePublicRankPoints(int value) => Shown.UpdatePublicRankPoints(value);
 
-    public void DrawRankPoints() => publicRankPointsText.OrNull()?.Text = $"PVP POINTS {_rankPoints}";
+    public void DrawRankPoints() => publicRankPointsText.OrNull()?.Text = TextOf("UI_PVP_POINTS", _rankPoints);
 
     public void SocialButtonAsPerPlayerLevelRequired()
     {

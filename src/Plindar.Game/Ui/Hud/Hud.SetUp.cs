@@ -53,6 +53,7 @@ public sealed partial class Hud
         ShowProductionBoost(ProductionMultiplierStatus());
         ReadCheats();
         DrawAmounts();
+        DrawRankPoints();
     }
 
     /// <summary>

@@ -71,6 +71,7 @@ public sealed partial class Hud : Component
 
     private void DrawPlayer()
     {
+        DrawPlayerName();
         DrawAmounts();
         DrawCrew();
         DrawRankPoints();

@@ -26,10 +26,10 @@ public sealed partial class PlayerState
         Rename(name);
     }
 
-    /// <summary>Memory only: the name goes to the file with the next save.</summary>
+    /// <summary>Memory only: the name goes to the file with the next save. The driver's name of the player is this one.</summary>
     public void Rename(string name)
     {
-        Driver.playerName = _playerName = name;
+        _playerName = name;
         View?.DrawPlayerName();
         Keep(KEY_PLAYERNAME);
     }

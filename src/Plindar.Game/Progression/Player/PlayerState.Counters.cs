@@ -1,3 +1,5 @@
+using static Plindar.Game.SessionCommon;
+
 namespace Plindar.Game;
 
 // The numbers behind the small badges that draw the player to something new. Features change them and then have the
@@ -26,5 +28,18 @@ public sealed partial class PlayerState
         if (!Driver.IsShipViewTutorialCompleted())
             COUNTER_SYSTEM = 1;
         View?.HideBadgesNotYetDue();
+    }
+
+    private void ReadCounters(ValueMap from)
+    {
+        listOfUnlockedRoomsNotVisited =
+        [
+            .. (from.Get(KEY_UNLOCKED_ROOMS_TO_VISIT) as IEnumerable<object?> ?? []).Select(code => Value.Text(code)),
+        ];
+        COUNTER_SYSTEM = from.Int(KEY_SYSTEM_COUNTER_TO_VISIT);
+        COUNTER_QUEST = from.Int(KEY_QUEST_COUNTER_TO_VISIT);
+        COUNTER_ACHIEVEMENT = from.Int(KEY_ACHIEVEMENTS_COUNTER_TO_VISIT);
+        COUNTER_GRELLOC = from.Int(KEY_GRELLOC_COUNTER_TO_VISIT);
+        COUNTER_SPIN = from.Int(KEY_SPIN_COUNTER_TO_VISIT);
     }
 }

@@ -92,16 +92,6 @@ public sealed partial class PlayerState
         _currentXP = from.Int(KEY_XP);
         _currentXPTotal = VMGameManager.Instance.GetLevelData(_currentLevel).points;
         _rankPoints = from.Int(KEY_RANKPOINTS);
-        _probeCount = from.Int(KEY_PROBECOUNT);
-        listOfUnlockedRoomsNotVisited =
-        [
-            .. (from.Get(KEY_UNLOCKED_ROOMS_TO_VISIT) as IEnumerable<object?> ?? []).Select(code => Value.Text(code)),
-        ];
-        COUNTER_SYSTEM = from.Int(KEY_SYSTEM_COUNTER_TO_VISIT);
-        COUNTER_QUEST = from.Int(KEY_QUEST_COUNTER_TO_VISIT);
-        COUNTER_ACHIEVEMENT = from.Int(KEY_ACHIEVEMENTS_COUNTER_TO_VISIT);
-        COUNTER_GRELLOC = from.Int(KEY_GRELLOC_COUNTER_TO_VISIT);
-        COUNTER_SPIN = from.Int(KEY_SPIN_COUNTER_TO_VISIT);
         isFreeOfficerPackUnlocked = from.Int(KEY_IS_FREEOFFICER_UNLOCKED, FreePackUnknown);
     }
 }

@@ -41,6 +41,8 @@ public sealed partial class PlayerState
         record = from;
         ReadProfile(from);
         ReadProgress(from);
+        _probeCount = from.Int(SessionCommon.KEY_PROBECOUNT);
+        ReadCounters(from);
         ReadResources(from);
         ReadShopState(from);
         IsRead = true;

@@ -6,27 +6,6 @@ namespace Plindar.Game;
 // friend, whose record is shown in the player's place.
 public sealed partial class Hud
 {
-    public ref bool isBuySpin => ref Shown.isBuySpin;
-    public ref bool isPaidSpin => ref Shown.isPaidSpin;
-    public ref int SPINWHEEL_RESET_TIME => ref Shown.SPINWHEEL_RESET_TIME;
-    public ref int VIDEO_REWARD_COUNT => ref Shown.VIDEO_REWARD_COUNT;
-    public ref int _rateMeIndex => ref Shown._rateMeIndex;
-    public ref int purchasedCount => ref Shown.purchasedCount;
-    public ref int rareSelectedNo => ref Shown.rareSelectedNo;
-    public ref int superRareSelectedNo => ref Shown.superRareSelectedNo;
-    public ref int currentDailyRewardDay => ref Shown.currentDailyRewardDay;
-    public ref int lastRewardClaimTime => ref Shown.lastRewardClaimTime;
-    public ref int lastSeenDailyReward => ref Shown.lastSeenDailyReward;
-    public ref int spinWheelTimeStamp => ref Shown.spinWheelTimeStamp;
-    public ref int spinWheelCount => ref Shown.spinWheelCount;
-    public ref int doubleRewardTimeStamp => ref Shown.doubleRewardTimeStamp;
-    public ref int doubleRewardCount => ref Shown.doubleRewardCount;
-    public ref int grellocVideoTimeStamp => ref Shown.grellocVideoTimeStamp;
-    public ref int grellocVideoCount => ref Shown.grellocVideoCount;
-    public ref int reviveRewardTimeStamp => ref Shown.reviveRewardTimeStamp;
-    public ref int reviveRewardCount => ref Shown.reviveRewardCount;
-    public ref string _currentShip => ref Shown._currentShip;
-
     public void initValues()
     {
         initSuccess = false;

@@ -36,6 +36,8 @@ public sealed partial class Hud : Component
 
     private PlayerState? shown;
 
+    public ref string _currentShip => ref Shown._currentShip;
+
     public static Hud Instance => World.Cached<Hud>()!;
 
     /// <summary>The state that the HUD shows and that its members of the player's state act on.</summary>

@@ -20,12 +20,12 @@ public sealed class CommonStoreTests : SaveTest
             }.Select(Common.GetValue)
         );
 
-        var hud = FillHud(name: "", level: 1);
-        hud._CollectibleZembrite = 25;
+        var player = ReadPlayer(name: "", level: 1);
+        player._CollectibleZembrite = 25;
         Common.UpdateAllCommonDataToHash();
         Assert.False(Exists(SaveFiles.Common));
 
-        hud._playerName = "Mara";
+        player._playerName = "Mara";
         Common.UpdatePlayerName();
         Common.UpdateHudCommonData();
         Assert.Equal(25, Saved(SaveFiles.Common).Int("badges"));
@@ -42,14 +42,14 @@ public sealed class CommonStoreTests : SaveTest
             (record.Int(KEY_LEVEL), record.Int(KEY_PROBECOUNT), record.Int(KEY_ACHIEVEMENTS_COUNTER_TO_VISIT))
         );
 
-        FillHud("Mara", 9).COUNTER_ACHIEVEMENT = 2;
+        ReadPlayer("Mara", 9).COUNTER_ACHIEVEMENT = 2;
         Common.UpdateCounterData();
         Common.LoadDataToHashtable(true);
         Assert.Equal(2, Common.GetCommonHashData().Int(KEY_ACHIEVEMENTS_COUNTER_TO_VISIT));
     }
 
     [Fact]
-    public void A_full_save_before_the_hud_has_read_the_record_does_not_wipe_the_player()
+    public void A_full_save_before_the_players_state_has_read_the_record_does_not_wipe_the_player()
     {
         LoadPlayer("Mara", level: 9);
         FillHud(name: "", level: 0);

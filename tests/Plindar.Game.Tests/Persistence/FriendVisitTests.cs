@@ -38,21 +38,20 @@ public sealed class FriendVisitTests : SaveTest
     }
 
     [Fact]
-    public void The_hud_is_not_copied_or_uploaded_until_it_has_read_the_players_values_again()
+    public void During_a_visit_uploads_and_saves_carry_the_players_own_values()
     {
         Game.Backend.Register();
+        ReadPlayer("Mara", level: 9);
         Visit();
-        var hud = FillHud("Odo", level: 40);
-        Common.NoteHudFilled();
+        var friend = PlayerState.Of(Common.GetCommonHashData());
+        friend._currentLevel = 41;
+        friend.SaveAll();
+        Common.UpdateAllCommonDataToHash();
+        Assert.Equal(40, Saved(SaveFiles.Common, SaveOwner.Friend).Int("level"));
         AssertUploadIsThePlayers();
 
         Common.LoadDataToHashtable(true);
-        Common.UpdateAllCommonDataToHash();
-        Assert.Equal(9, Saved(SaveFiles.Common).Int("level"));
-        AssertUploadIsThePlayers();
-
-        hud._currentLevel = 10;
-        Common.NoteHudFilled();
+        PlayerState.Own._currentLevel = 10;
         Common.UpdateHudCommonData();
         Assert.Equal(10, Saved(SaveFiles.Common).Int("level"));
     }

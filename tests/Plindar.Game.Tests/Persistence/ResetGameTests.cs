@@ -7,6 +7,7 @@ public sealed class ResetGameTests : SaveTest
     {
         Game.LoadTextsAndSheets().Backend.Register();
         StartCareer();
+        ReadPlayer("Mara", level: 1);
         Preferences.SetInt("Music", 1);
         Game.Network.Answer("users/delete.json", """{"status":"failure"}""");
 
@@ -28,5 +29,7 @@ public sealed class ResetGameTests : SaveTest
         Assert.Equal([LastingFiles.FolderName], Directory.GetDirectories(Game.DataFolder).Select(Path.GetFileName));
         Assert.False(Preferences.HasKey("Music"));
         Assert.False(Planets.IsPlanetunlocked(Planet));
+        Common.UpdateAllCommonDataToHash();
+        Assert.False(Exists(SaveFiles.Common));
     }
 }

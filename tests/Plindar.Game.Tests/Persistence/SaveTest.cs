@@ -54,8 +54,18 @@ public abstract class SaveTest : IDisposable
         return node.Add(component);
     }
 
+    /// <summary>A HUD whose values have not been read from the record: the player's state as it is before the set-up.</summary>
     protected static Hud FillHud(string name, int level) =>
         Hidden(new Hud { _playerName = name, _currentLevel = level });
+
+    /// <summary>The player's state as the HUD's set-up leaves it, read from the record, then with this name and level.</summary>
+    protected static PlayerState ReadPlayer(string name, int level)
+    {
+        var player = PlayerState.Own;
+        player.Read(Common.GetCommonHashData());
+        (player._playerName, player._currentLevel) = (name, level);
+        return player;
+    }
 
     protected static void LoadPlayer(string name = "Mara", int level = 1)
     {

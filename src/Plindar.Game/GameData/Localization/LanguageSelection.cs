@@ -22,6 +22,7 @@ public sealed class LanguageSelection : Component
         languageSelected = code;
         UpdateLocalizationFetch();
         Hud.Instance.OrNull()?.UpdateRiftLockedStatus();
+        Hud.Instance.OrNull()?.DrawRankPoints();
     }
 
     public void UpdateLocalizationFetch()

@@ -2,7 +2,8 @@ namespace Plindar.Game;
 
 /// <summary>
 /// The flat player record: resources, level, probes, profile and the bookkeeping of many small features. The live
-/// values belong to the HUD, which reads them from here when it is set up and has them copied back as they change.
+/// values belong to the player's state, which reads them from here when the HUD is set up and writes them back as they
+/// change.
 /// </summary>
 public sealed partial class SessionCommon() : SessionStore(SaveFiles.Common, savesFriendCopy: true)
 {
@@ -17,7 +18,6 @@ public sealed partial class SessionCommon() : SessionStore(SaveFiles.Common, sav
     public void LoadDataToHashtable(bool isLoadingCommonSession)
     {
         var owner = isLoadingCommonSession ? SaveOwner.Player : SaveOwner.Friend;
-        hudHoldsAnotherRecord |= owner != Owner;
         if (ReadFile(owner) && IsConversionDue(ConvertedKey))
         {
             Tree[ConvertedKey] = 0;

@@ -39,6 +39,7 @@ public sealed class ResetGame : Component
         ];
         foreach (var store in stores)
             store.ClearSavedData();
+        PlayerState.Own.Forget();
     }
 
     public void TryAgain() => StartRoutine(DeleteUser());

@@ -1,127 +1,90 @@
 namespace Plindar.Game;
 
-// Small services that sit on the driver because every feature can reach it.
+// The small queries and services that every feature reaches through the driver. Each job belongs to its feature; the
+// driver keeps the names, and the state that lived on it lives and dies with it as before.
 public sealed partial class MainDriver
 {
-    public const string IntroCompleteKey = "INTROVIDEOCOMPLETE";
+    public const string IntroCompleteKey = TutorialProgress.IntroCompleteKey;
 
-    private const string FirstRoomsTimer = "InitialLevelTimer";
-    private const float BeamOutRest = 0.2f;
+    private readonly FirstRoomTimerTest firstRoomTimer = new();
+    private readonly OpponentNames opponents = new();
+    private readonly OfficerPortraits portraits = new();
+    private readonly SickBay sickBay = new();
+    private readonly DeveloperCheats cheats = new();
 
-    private static readonly PerRun<string> CheatMapName = new(() => "");
-
-    public int minLvlForABTest;
-    public int constructionTimeForABTest;
-    public string playerName = "";
-    public string opponentName = "";
-    public IReadOnlyList<Sprite>? characterPortraitSpriteArray;
-    public int sickBayOccupiedBedNumber;
-    public int sickBayCapacity;
-    public bool purchaseCheat;
-    public bool awaymissiomCheat;
     public int adsOWtype;
     public string flowTypeStr = "";
     public Dictionary<string, string>? _dictInAppProductsLocalizedData;
 
-    public static ref string AM_CHEAT_MAP_NAME => ref CheatMapName.Value;
+    public ref int minLvlForABTest => ref firstRoomTimer.minLvlForABTest;
+    public ref int constructionTimeForABTest => ref firstRoomTimer.constructionTimeForABTest;
+    public ref string playerName => ref PlayerState.Own._playerName;
+    public ref string opponentName => ref opponents.opponentName;
+    public ref IReadOnlyList<Sprite>? characterPortraitSpriteArray => ref portraits.characterPortraitSpriteArray;
+    public ref int sickBayOccupiedBedNumber => ref sickBay.sickBayOccupiedBedNumber;
+    public ref int sickBayCapacity => ref sickBay.sickBayCapacity;
+    public ref bool purchaseCheat => ref cheats.purchaseCheat;
+    public ref bool awaymissiomCheat => ref cheats.awaymissiomCheat;
 
-    public bool AreAllTutorialCompleted =>
-        IsShipViewTutorialCompleted()
-        && IsFleetSetupTutorialCompleted()
-        && IsSystemTutorialCompleted()
-        && IsAwayMissionTutorialCompleted()
-        && IsPvPTutorialCompleted();
+    public static ref string AM_CHEAT_MAP_NAME => ref DeveloperCheats.AM_CHEAT_MAP_NAME;
 
-    /// <summary>Whether the player is in test group A. Nobody is.</summary>
-    public bool IsUserA => false;
+    public bool AreAllTutorialCompleted => TutorialProgress.AreAllCompleted;
 
-    public bool IsIntroCompleted() => IsStepDone(IntroCompleteKey);
+    /// <inheritdoc cref="FirstRoomTimerTest.IsUserA"/>
+    public bool IsUserA => firstRoomTimer.IsUserA;
 
-    public bool IsShipViewTutorialCompleted() => IsStepDone("SHIPVIEWCOMPLETED");
+    public bool IsIntroCompleted() => TutorialProgress.IsIntroCompleted();
 
-    public bool IsFleetSetupTutorialCompleted() => IsStepDone("FLEETSETUPCOMPLETED");
+    public bool IsShipViewTutorialCompleted() => TutorialProgress.IsShipViewCompleted();
 
-    public bool IsSystemTutorialCompleted() => IsStepDone("SYSCOMPLETED");
+    public bool IsFleetSetupTutorialCompleted() => TutorialProgress.IsFleetSetupCompleted();
 
-    public bool IsAwayMissionTutorialCompleted() => IsStepDone("AMCOMPLETED");
+    public bool IsSystemTutorialCompleted() => TutorialProgress.IsSystemCompleted();
 
-    public bool IsPvPTutorialCompleted() => IsStepDone("PVPCOMPLETED");
+    public bool IsAwayMissionTutorialCompleted() => TutorialProgress.IsAwayMissionCompleted();
 
-    public bool IsRoomRushDoneInTutorial() => IsStepDone("RUSHROOM");
+    public bool IsPvPTutorialCompleted() => TutorialProgress.IsPvPCompleted();
 
-    public void FetchABTestData()
-    {
-        minLvlForABTest = MVController.Instance.GetListEntry(FirstRoomsTimer, 0);
-        constructionTimeForABTest = MVController.Instance.GetListEntry(FirstRoomsTimer, 1);
-    }
+    public bool IsRoomRushDoneInTutorial() => TutorialProgress.IsRoomRushDone();
 
-    public int GetABTestMinLvl()
-    {
-        FetchABTestData();
-        return minLvlForABTest;
-    }
+    public void FetchABTestData() => firstRoomTimer.FetchABTestData();
 
-    public int GetABTestRoomConstructionTimer()
-    {
-        FetchABTestData();
-        return constructionTimeForABTest;
-    }
+    public int GetABTestMinLvl() => firstRoomTimer.GetABTestMinLvl();
 
-    public void setPlayerAndOpponentName() => opponentName = BotNames.All[Chance.Range(1, BotNames.All.Count)];
+    public int GetABTestRoomConstructionTimer() => firstRoomTimer.GetABTestRoomConstructionTimer();
 
-    public string getNewOpponentName() =>
-        opponentName = Chance.Pick([.. BotNames.All.Except([playerName, opponentName])]);
+    /// <inheritdoc cref="OpponentNames.setPlayerAndOpponentName"/>
+    public void setPlayerAndOpponentName() => opponents.setPlayerAndOpponentName();
+
+    /// <inheritdoc cref="OpponentNames.getNewOpponentName"/>
+    public string getNewOpponentName() => opponents.getNewOpponentName(playerName);
 
     public string getPlayerName() => Hud.Instance.GetProfileName();
 
-    public List<Sprite> GetAllOfficerPortraitSpriteArray()
-    {
-        characterPortraitSpriteArray = ResourceDatabase.Instance.GetSpriteArray("OfficerPortraits");
-        var officers = GameInfoController.Instance.GetOfficerDataDict();
-        return [.. (characterPortraitSpriteArray ?? []).Where(sprite => officers.ContainsKey(sprite.Name)).Distinct()];
-    }
+    /// <inheritdoc cref="OfficerPortraits.GetAllOfficerPortraitSpriteArray"/>
+    public List<Sprite> GetAllOfficerPortraitSpriteArray() => portraits.GetAllOfficerPortraitSpriteArray();
 
-    public string GetRandomeProfileImageCode() =>
-        GetAllOfficerPortraitSpriteArray() is { Count: > 0 } portraits ? Chance.Pick(portraits).Name : "";
+    public string GetRandomeProfileImageCode() => portraits.GetRandomeProfileImageCode();
 
-    /// <summary>Takes one bed for a positive count, else frees one.</summary>
-    public void UpdateSickBayBedCount(int count) =>
-        sickBayOccupiedBedNumber =
-            count > 0
-                ? Math.Min(sickBayOccupiedBedNumber + 1, sickBayCapacity)
-                : Math.Max(sickBayOccupiedBedNumber - 1, 0);
+    /// <inheritdoc cref="SickBay.UpdateSickBayBedCount"/>
+    public void UpdateSickBayBedCount(int count) => sickBay.UpdateSickBayBedCount(count);
 
-    public bool IsSickbayFull() => sickBayOccupiedBedNumber == sickBayCapacity;
+    public bool IsSickbayFull() => sickBay.IsSickbayFull();
 
-    public void SetPurchaseCheatStatus(bool enabled) => purchaseCheat = enabled;
+    public void SetPurchaseCheatStatus(bool enabled) => cheats.SetPurchaseCheatStatus(enabled);
 
-    public void SetAwayMissionCheatStatus(bool enabled) => awaymissiomCheat = enabled;
+    public void SetAwayMissionCheatStatus(bool enabled) => cheats.SetAwayMissionCheatStatus(enabled);
 
-    public bool IsPurchaseCheatEnabled() => purchaseCheat &= Hud.Instance.bEnableCHeat;
+    /// <inheritdoc cref="DeveloperCheats.IsPurchaseCheatEnabled"/>
+    public bool IsPurchaseCheatEnabled() => cheats.IsPurchaseCheatEnabled();
 
-    public bool IsAwayMissionCheatEnabled() =>
-        IsSystemTutorialCompleted()
-        && IsAwayMissionTutorialCompleted()
-        && (awaymissiomCheat &= Hud.Instance.bEnableCHeat);
+    public bool IsAwayMissionCheatEnabled() => cheats.IsAwayMissionCheatEnabled();
 
     public void SetFlowSourceUserFallsIn(int type) => SessionCommon.Instance.SaveFlowNetwork(type);
 
     public void SetTheOfferWallSourceUserFallsIn(int type) => SessionCommon.Instance.SaveOWNetwork(type);
 
-    /// <summary>Lets a figure's body follow the fade of its head. On a ship the body comes back afterwards.</summary>
-    public IEnumerable<Wait> BeamOutBodyAnimation(SpriteRenderer? body, SpriteRenderer? head)
-    {
-        for (var alpha = 1f; alpha > 0; )
-        {
-            alpha = head.OrNull()?.Color.A ?? 0;
-            body.OrNull()?.Color = Color.White with { A = alpha };
-            yield return Wait.NextFrame;
-        }
-        if (!IsInShipView() && !IsInFriendShipView())
-            yield break;
-        yield return Wait.Seconds(BeamOutRest);
-        body.OrNull()?.Color = Color.White;
-    }
-
-    private static bool IsStepDone(string key) => TutorialSessionSavedData.Instance.tutorialHashSavedData.Flag(key);
+    /// <inheritdoc cref="BeamOut.BodyFollowsHead"/>
+    public IEnumerable<Wait> BeamOutBodyAnimation(SpriteRenderer? body, SpriteRenderer? head) =>
+        BeamOut.BodyFollowsHead(body, head);
 }

@@ -1,73 +1,50 @@
 namespace Plindar.Game;
 
-// What the publisher's services ask about the player, each under its own name. Bought, spent and earned hold the
-// latest transaction of their kind, not a total. Hard currency is Zembrite; the soft ones are command, research, power.
+// The counters that the publisher's services read, under the names that callers know. They are the analytics'.
 public sealed partial class VMGameManager
 {
-    private const string ReportedServerVersion = "1.0";
+    private static PlayerCounters Counters => PlayerCounters.Instance;
 
-    public bool tutorial_completed;
-    public int hard_currency_balance;
-    public int hard_currency_bought;
-    public int hard_currency_spent;
-    public int hard_currency_earned;
-    public int soft_currency_balance;
-    public int soft_currency_bought;
-    public int soft_currency_spent;
-    public int soft_currency_earned;
-    public int soft_currency_2_balance;
-    public int soft_currency_2_bought;
-    public int soft_currency_2_spent;
-    public int soft_currency_2_earned;
-    public int soft_currency_3_balance;
-    public int soft_currency_3_bought;
-    public int soft_currency_3_spent;
-    public int soft_currency_3_earned;
-    public int num_pve_played;
-    public int num_pve_won;
-    public int num_pvp_played;
-    public int num_pvp_won;
-    public int current_pve_energy;
-    public int max_pve_energy;
-    public int player_level;
-    public int leaderboard_score;
-    public int leaderboard_rank;
-    public int num_prestige;
-    public string? special_event_names;
-    public string? special_event_types;
-    public string? ab_test;
-    public string? guild_id;
-    public string? google_play_services_id;
-    public string? google_play_services_alias;
-    public string? legacy_user;
-    public string? game_username;
-    public string? server_version;
-    public string? first_server_version;
+    public ref bool tutorial_completed => ref Counters.tutorial_completed;
+    public ref int hard_currency_balance => ref Counters.hard_currency_balance;
+    public ref int hard_currency_bought => ref Counters.hard_currency_bought;
+    public ref int hard_currency_spent => ref Counters.hard_currency_spent;
+    public ref int hard_currency_earned => ref Counters.hard_currency_earned;
+    public ref int soft_currency_balance => ref Counters.soft_currency_balance;
+    public ref int soft_currency_bought => ref Counters.soft_currency_bought;
+    public ref int soft_currency_spent => ref Counters.soft_currency_spent;
+    public ref int soft_currency_earned => ref Counters.soft_currency_earned;
+    public ref int soft_currency_2_balance => ref Counters.soft_currency_2_balance;
+    public ref int soft_currency_2_bought => ref Counters.soft_currency_2_bought;
+    public ref int soft_currency_2_spent => ref Counters.soft_currency_2_spent;
+    public ref int soft_currency_2_earned => ref Counters.soft_currency_2_earned;
+    public ref int soft_currency_3_balance => ref Counters.soft_currency_3_balance;
+    public ref int soft_currency_3_bought => ref Counters.soft_currency_3_bought;
+    public ref int soft_currency_3_spent => ref Counters.soft_currency_3_spent;
+    public ref int soft_currency_3_earned => ref Counters.soft_currency_3_earned;
+    public ref int num_pve_played => ref Counters.num_pve_played;
+    public ref int num_pve_won => ref Counters.num_pve_won;
+    public ref int num_pvp_played => ref Counters.num_pvp_played;
+    public ref int num_pvp_won => ref Counters.num_pvp_won;
+    public ref int current_pve_energy => ref Counters.current_pve_energy;
+    public ref int max_pve_energy => ref Counters.max_pve_energy;
+    public ref int player_level => ref Counters.player_level;
+    public ref int leaderboard_score => ref Counters.leaderboard_score;
+    public ref int leaderboard_rank => ref Counters.leaderboard_rank;
+    public ref int num_prestige => ref Counters.num_prestige;
+    public ref string? special_event_names => ref Counters.special_event_names;
+    public ref string? special_event_types => ref Counters.special_event_types;
+    public ref string? ab_test => ref Counters.ab_test;
+    public ref string? guild_id => ref Counters.guild_id;
+    public ref string? google_play_services_id => ref Counters.google_play_services_id;
+    public ref string? google_play_services_alias => ref Counters.google_play_services_alias;
+    public ref string? legacy_user => ref Counters.legacy_user;
+    public ref string? game_username => ref Counters.game_username;
+    public ref string? server_version => ref Counters.server_version;
+    public ref string? first_server_version => ref Counters.first_server_version;
 
-    public string platform => Device.Model;
+    public string platform => Counters.platform;
 
-    public void UpdateDefaultData()
-    {
-        var (hud, common) = (Hud.Instance, SessionCommon.Instance);
-        hard_currency_balance = hud._CollectibleZembrite;
-        soft_currency_balance = hud._CollectibleCommand;
-        soft_currency_2_balance = hud._CollectibleResearch;
-        soft_currency_3_balance = hud._CollectiblePower;
-        hard_currency_bought = hard_currency_spent = hard_currency_earned = 0;
-        soft_currency_bought = soft_currency_spent = soft_currency_earned = 0;
-        soft_currency_2_bought = soft_currency_2_spent = soft_currency_2_earned = 0;
-        soft_currency_3_bought = soft_currency_3_spent = soft_currency_3_earned = 0;
-
-        (num_pve_played, num_pve_won) = (common.GetNoOfMissionsPlayed(), common.GetNoOfMissionsWon());
-        (num_pvp_played, num_pvp_won) = (common.GetNoOfBattledsPlayed(), common.GetNoOfBattledsWon());
-        (current_pve_energy, max_pve_energy) = (hud._probeCount, Const.MAX_PROBE_CAPACITY);
-        player_level = hud._currentLevel;
-        leaderboard_score = leaderboard_rank = num_prestige = 0;
-        tutorial_completed = false;
-
-        game_username = SessionManager.Instance.getUser();
-        server_version = first_server_version = ReportedServerVersion;
-        special_event_names = special_event_types = ab_test = guild_id = legacy_user = null;
-        google_play_services_id = google_play_services_alias = null;
-    }
+    /// <inheritdoc cref="PlayerCounters.UpdateDefaultData"/>
+    public void UpdateDefaultData() => Counters.UpdateDefaultData();
 }

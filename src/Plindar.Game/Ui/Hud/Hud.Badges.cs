@@ -1,6 +1,7 @@
 namespace Plindar.Game;
 
-// The small counters that draw the player to something new. Features change the numbers and then have them redrawn.
+// The small counters that draw the player to something new. Features change the numbers of the state on show and then
+// have them redrawn.
 public sealed partial class Hud
 {
     private const float BuildBadgeDelay = 2.5f;
@@ -24,40 +25,44 @@ public sealed partial class Hud
         counterOnOther,
         counterOnInventory;
 
-    public int COUNTER_SYSTEM;
-    public int COUNTER_QUEST;
-    public int COUNTER_ACHIEVEMENT;
-    public int COUNTER_GRELLOC;
-    public int COUNTER_STORE;
-    public int COUNTER_SPIN;
-    public int social_counters;
-    public List<string> listOfUnlockedRoomsNotVisited = [];
-    public List<string> listOfUnlockedShipNotVisited = [];
-    public List<string> listOfNewQuest = [];
-
     private Routine? buildBadgeWait;
 
-    public void UpdateNotificationCounter()
+    public ref int COUNTER_SYSTEM => ref Shown.COUNTER_SYSTEM;
+    public ref int COUNTER_QUEST => ref Shown.COUNTER_QUEST;
+    public ref int COUNTER_ACHIEVEMENT => ref Shown.COUNTER_ACHIEVEMENT;
+    public ref int COUNTER_GRELLOC => ref Shown.COUNTER_GRELLOC;
+    public ref int COUNTER_STORE => ref Shown.COUNTER_STORE;
+    public ref int COUNTER_SPIN => ref Shown.COUNTER_SPIN;
+    public ref int social_counters => ref Shown.social_counters;
+    public ref List<string> listOfUnlockedRoomsNotVisited => ref Shown.listOfUnlockedRoomsNotVisited;
+    public ref List<string> listOfUnlockedShipNotVisited => ref Shown.listOfUnlockedShipNotVisited;
+    public ref List<string> listOfNewQuest => ref Shown.listOfNewQuest;
+
+    /// <inheritdoc cref="PlayerState.UpdateNotificationCounter"/>
+    public void UpdateNotificationCounter() => Shown.UpdateNotificationCounter();
+
+    /// <summary>Draws every badge from the counters. The system badge is left as it is on the map while it counts.</summary>
+    public void DrawBadges()
     {
         if (!Driver.IsInSystem() || COUNTER_SYSTEM <= 0)
-            DrawBadge(SystemCounter, COUNTER_SYSTEM = Math.Max(0, COUNTER_SYSTEM));
+            DrawBadge(SystemCounter, COUNTER_SYSTEM);
         if (!Driver.IsInFleetSetUp() || listOfUnlockedShipNotVisited.Count == 0)
             DrawBadge(FleetCounter, listOfUnlockedShipNotVisited.Count);
         DrawRoomBadges();
-        DrawBadge(GrellocCounter, COUNTER_GRELLOC = Math.Min(COUNTER_GRELLOC, 1));
+        DrawBadge(GrellocCounter, COUNTER_GRELLOC);
         if (Template.Find(BarTemplate) is null)
             Hide(GrellocCounter);
         DrawBadge(StoreCounter, COUNTER_STORE);
         DrawBadge(QuestCounter, COUNTER_QUEST);
         DrawBadge(AchievementCounter, COUNTER_ACHIEVEMENT);
         DrawBadge(SocialCounter, Math.Max(0, social_counters));
-        SessionCommon.Instance.UpdateCounterData();
+    }
 
+    /// <summary>Hides the badges of what the tutorials and the level keep closed for now.</summary>
+    public void HideBadgesNotYetDue()
+    {
         if (!Driver.IsShipViewTutorialCompleted())
-        {
             Hide(SocialCounter, QuestCounter, StoreCounter, GrellocCounter, AchievementCounter);
-            COUNTER_SYSTEM = 1;
-        }
         go_fleetLock.SetActive(_currentLevel < MIN_LVL_TO_FLEET);
         if (IsTutorialOfSceneRunning())
             Hide(QuestCounter, AchievementCounter);

@@ -3,9 +3,6 @@ namespace Plindar.Game;
 // Experience, level, rank points, and what opens at which level.
 public sealed partial class Hud
 {
-    private const int FreePackUnknown = -1;
-    private const int FreePackClaimable = 0;
-    private const int FreePackClaimed = 1;
     private const float XpFlightSeconds = 1;
 
     public Label XPText = null!;
@@ -13,31 +10,26 @@ public sealed partial class Hud
     public Image _xpBar = null!;
     public Label? publicRankPointsText;
 
-    public int _currentLevel = 1;
-    public int _currentXP;
-    public int _currentXPTotal;
-    public int _rankPoints;
-    public int _publicRank;
-    public int isFreeOfficerPackUnlocked;
-    public bool isLevelUpDuringAwayMission;
-
     private bool isLevelUpAnimationOver;
 
-    /// <summary>Every grant of experience. With a source, an icon flies from there to the bar.</summary>
-    public void UpdateRewardsXP(int value, Node? sourceObj = null)
+    public ref int _currentLevel => ref Shown._currentLevel;
+    public ref int _currentXP => ref Shown._currentXP;
+    public ref int _currentXPTotal => ref Shown._currentXPTotal;
+    public ref int _rankPoints => ref Shown._rankPoints;
+    public ref int _publicRank => ref Shown._publicRank;
+    public ref int isFreeOfficerPackUnlocked => ref Shown.isFreeOfficerPackUnlocked;
+    public ref bool isLevelUpDuringAwayMission => ref Shown.isLevelUpDuringAwayMission;
+
+    /// <inheritdoc cref="PlayerState.UpdateRewardsXP"/>
+    public void UpdateRewardsXP(int value, Node? sourceObj = null) => Shown.UpdateRewardsXP(value, sourceObj);
+
+    /// <summary>Flies an icon from the source to the bar, or without one shows the new experience at once.</summary>
+    public void ShowExperienceGained(Node? source)
     {
-        _currentXP += value;
-        if (sourceObj.IsAlive())
-            FlyXPanimationFromSource(sourceObj);
+        if (source.IsAlive())
+            FlyXPanimationFromSource(source);
         else
             DrawExperience();
-
-        if (Driver.IsInAwayMission())
-            isLevelUpDuringAwayMission = true;
-        else
-            CheckLevelIncrease();
-        // Saved at once, or a crash before the next redraw would take back what a finished task has earned.
-        SessionCommon.Instance.UpdateHudCommonData();
     }
 
     public void FlyXPanimationFromSource(Node source)
@@ -57,29 +49,28 @@ public sealed partial class Hud
         );
     }
 
-    /// <summary>Gains at most one level; experience beyond the next one waits for the next grant.</summary>
-    public void CheckLevelIncrease()
+    /// <inheritdoc cref="PlayerState.CheckLevelIncrease"/>
+    public void CheckLevelIncrease() => Shown.CheckLevelIncrease();
+
+    /// <summary>Opens what the new level opens on the HUD.</summary>
+    public void ShowLevelReached()
     {
-        if (_currentXP < _currentXPTotal)
-            return;
-        _currentXP -= _currentXPTotal;
-        VMGameManager.Instance.player_level = ++_currentLevel;
-        _currentXPTotal = VMGameManager.Instance.GetLevelData(_currentLevel).points;
         DrawExperience();
         SocialButtonAsPerPlayerLevelRequired();
         AchievementButtonAsPerPlayerLevelRequired();
         UpdateRiftLockedStatus();
-        QuestManager.Instance.initQuests();
-        UpdateHUDData();
+    }
 
+    /// <summary>The level-up pop-up, once the rooms that the level unlocks can be shown in it.</summary>
+    public void ShowLevelUp()
+    {
         var (rooms, level) = (GetUnlockedRooms(), _currentLevel);
         if (rooms.Count == 0)
-            ShowLevelUp();
+            Open();
         else
-            Driver.roomAssetDownloader.LoadAssetBundle([true], ShowLevelUp);
-        FreeOfficerPackStatus(false);
+            Driver.roomAssetDownloader.LoadAssetBundle([true], Open);
 
-        void ShowLevelUp() => Node.Get<LevelUpUI>().ShowLevelup(rooms, level);
+        void Open() => Node.Get<LevelUpUI>().ShowLevelup(rooms, level);
     }
 
     /// <summary>The codes of the rooms of which one more may be built from this level on.</summary>
@@ -94,14 +85,10 @@ public sealed partial class Hud
         ];
     }
 
-    public void UpdatePublicRankPoints(int value)
-    {
-        VMGameManager.Instance.leaderboard_score = _rankPoints = Math.Max(0, _rankPoints + value);
-        publicRankPointsText.OrNull()?.Text = $"PVP POINTS {_rankPoints}";
-        SessionCommon.Instance.UpdateAllCommonDataToHash();
-        if (TQApiHandler.Instance is { } api)
-            StartRoutine(api.UpdateUserRankPoints(_rankPoints, level: 1));
-    }
+    /// <inheritdoc cref="PlayerState.UpdatePublicRankPoints"/>
+    public void UpdatePublicRankPoints(int value) => Shown.UpdatePublicRankPoints(value);
+
+    public void DrawRankPoints() => publicRankPointsText.OrNull()?.Text = TextOf("UI_PVP_POINTS", _rankPoints);
 
     public void SocialButtonAsPerPlayerLevelRequired()
     {
@@ -118,31 +105,12 @@ public sealed partial class Hud
             PSectorManager.Instance.OrNull()?.RiftLockedStatus();
     }
 
-    /// <summary>0 when the free officer pack can be claimed. A refresh does not reopen one that has been claimed.</summary>
-    public int FreeOfficerPackStatus(bool isRefresh)
-    {
-        if (
-            isFreeOfficerPackUnlocked == FreePackClaimable
-            || (isFreeOfficerPackUnlocked == FreePackClaimed && isRefresh)
-        )
-            return isFreeOfficerPackUnlocked;
-        if (BringsFreePack(_currentLevel))
-            isFreeOfficerPackUnlocked = FreePackClaimable;
-        SessionCommon.Instance.SaveFreeOfficerPackStatus();
-        return isFreeOfficerPackUnlocked;
-    }
+    /// <inheritdoc cref="PlayerState.FreeOfficerPackStatus"/>
+    public int FreeOfficerPackStatus(bool isRefresh) => Shown.FreeOfficerPackStatus(isRefresh);
 
-    public bool BringsFreePack(int level)
-    {
-        var (first, interval) = FreePackLevels();
-        return level == first || (interval != 0 && (level - first) % interval == 0);
-    }
+    public bool BringsFreePack(int level) => Shown.BringsFreePack(level);
 
-    public int FreeOfficerNextLevel()
-    {
-        var (first, interval) = FreePackLevels();
-        return _currentLevel < first || interval == 0 ? first : _currentLevel + interval - _currentLevel % interval;
-    }
+    public int FreeOfficerNextLevel() => Shown.FreeOfficerNextLevel();
 
     public bool IsLevelUpOpen() => Node.Get<LevelUpUI>().levelUpPopup.IsShown();
 
@@ -165,22 +133,16 @@ public sealed partial class Hud
         );
     }
 
-    private (int First, int Interval) FreePackLevels() =>
-        (
-            Value.Int(freeOfficerDetailsString.ElementAtOrDefault(0)),
-            Value.Int(freeOfficerDetailsString.ElementAtOrDefault(1))
-        );
+    public void DrawExperience()
+    {
+        XPText.Text = $"{_currentXP}/{_currentXPTotal}";
+        XPLevel.Text = $"{_currentLevel}";
+        _xpBar.FillAmount = _currentXPTotal > 0 ? (float)_currentXP / _currentXPTotal : 0;
+    }
 
     private bool IsGateOpen(int level) =>
         _currentLevel >= level
         && !Const.SCENE.PvP.IsActive()
         && !Const.SCENE.AwayMission.IsActive()
         && !IsGrellocOpen();
-
-    private void DrawExperience()
-    {
-        XPText.Text = $"{_currentXP}/{_currentXPTotal}";
-        XPLevel.Text = $"{_currentLevel}";
-        _xpBar.FillAmount = _currentXPTotal > 0 ? (float)_currentXP / _currentXPTotal : 0;
-    }
 }

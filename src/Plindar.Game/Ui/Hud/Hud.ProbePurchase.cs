@@ -11,11 +11,12 @@ public sealed partial class Hud
     public int probeFullPackCost;
     public string _planetNameEvent = "";
 
-    public Timer? infiniteProbeTimer;
     public int probeIAPTotalTime;
     public string probeIAPCost = "0";
     public int probeTimerCurrentTime;
     public int totalTimeInterval;
+
+    public ref Timer? infiniteProbeTimer => ref Shown.infiniteProbeTimer;
 
     /// <summary>The price of one probe now: that of the rest of the running period.</summary>
     public int speedUpCost =>
@@ -44,7 +45,7 @@ public sealed partial class Hud
         panel.UpdateZembriteValues(speedUpCost, probeFullPackCost);
         panel.UpdateProbeCountValue(1, FullProbes);
         updatedProbePurchaseAmount = panel.panel1PurchaseAmountText;
-        shownProbeSeconds = -1;
+        ForgetProbeCountdown();
         UpdateProbeCountAndTimerText();
     }
 
@@ -87,8 +88,8 @@ public sealed partial class Hud
     {
         Play(SoundManager.SOUND_ID.SFX_BUY_UNLIMITED_PROBE);
         IncreaseProbeCountToFull();
-        infiniteProbeTimer = new Timer(probeIAPTotalTime * 3600, InfiniteProbeTimerId);
-        SessionCommon.Instance.UpdateInfiniteProbeFinishTime(infiniteProbeTimer.getFinishTime());
+        var unlimited = infiniteProbeTimer = new Timer(probeIAPTotalTime * 3600, InfiniteProbeTimerId);
+        SessionCommon.Instance.UpdateInfiniteProbeFinishTime(unlimited.getFinishTime());
         SessionManager.Instance.zipAndUploadFiles(SessionManager.UPLOAD_SESSION.ProbePurchase);
         probePurchaseUIScript.OrNull()?.closeButton.OnClick.Invoke();
         PopUp.Instance.CreateAlertWithOneButton(

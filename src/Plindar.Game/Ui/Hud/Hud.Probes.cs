@@ -1,61 +1,29 @@
 namespace Plindar.Game;
 
-// Probes come back one in each period, up to five. Only rewards take the count beyond that.
+// The probe button: the count and the time to the next probe of the state on show.
 public sealed partial class Hud
 {
     private const int FullProbes = Const.MAX_PROBE_CAPACITY;
-    private const int ProbeTimerId = 1212;
 
     public Label probeCountText = null!;
     public Label probeTimerText = null!;
 
-    public int _probeCount;
-
     /// <summary>Minutes to a probe.</summary>
     public int ProbrGenerationTime;
 
-    public Timer? probeTimer;
-    public int probeTimerFinishTime;
-
     private int shownProbeSeconds = -1;
+
+    public ref int _probeCount => ref Shown._probeCount;
+    public ref Timer? probeTimer => ref Shown.probeTimer;
+    public ref int probeTimerFinishTime => ref Shown.probeTimerFinishTime;
 
     public int probeGenerationTimeInSeconds => ProbrGenerationTime * 60;
 
     /// <summary>The driver calls this every frame.</summary>
-    public void OnGlobalTimerTickEvent()
-    {
-        if (probeTimer is null)
-            return;
-        if (_probeCount >= FullProbes)
-            ProbesChanged();
-        else if (probeTimer.isTimerCompleted)
-            IncreaseProbeCount(1);
-        else if (probeTimer.getRemainingTime() != shownProbeSeconds)
-            DrawProbeCountdown(probeTimer.getRemainingTime());
-    }
+    public void OnGlobalTimerTickEvent() => Shown.TickProbes();
 
-    /// <summary>Credits the periods that have passed while the game was away, and takes up the running one.</summary>
-    public void UpdateProbeGenerationData()
-    {
-        var finish = SessionCommon.Instance.GetCommonHashData().Int(SessionCommon.KEY_PROBE_END_TIME);
-        var now = TimerManager.Instance.GetTimeStamp();
-        if (finish > 0 && now > finish && _probeCount < FullProbes)
-        {
-            var (periods, rest) = Math.DivRem(now - finish, probeGenerationTimeInSeconds);
-            _probeCount = Math.Min(FullProbes, _probeCount + periods + 1);
-            finish = now + probeGenerationTimeInSeconds - rest;
-        }
-
-        var wasRunning = probeTimerFinishTime > 0 || finish > 0;
-        if (_probeCount >= FullProbes)
-            StopProbeTimer();
-        else
-            StartProbeTimer(finish);
-        // The count and the finish time must reach the record together, or the same periods would be credited again.
-        if (wasRunning)
-            SessionCommon.Instance.UpdateProbeCount();
-        FormatProbeCountAndDisplay();
-    }
+    /// <inheritdoc cref="PlayerState.UpdateProbeGenerationData"/>
+    public void UpdateProbeGenerationData() => Shown.UpdateProbeGenerationData();
 
     public void FormatProbeCountAndDisplay()
     {
@@ -71,81 +39,28 @@ public sealed partial class Hud
             probePurchaseUIScript.OrNull()?.UpdateUIIfProbeAreFull();
     }
 
-    public void UpdateProbeCount(int probeCount, bool deduct)
-    {
-        _probeCount = deduct ? _probeCount + probeCount : Math.Min(_probeCount + probeCount, FullProbes);
-        (VMGameManager.Instance.current_pve_energy, VMGameManager.Instance.max_pve_energy) = (_probeCount, FullProbes);
-    }
+    public void UpdateProbeCount(int probeCount, bool deduct) => Shown.UpdateProbeCount(probeCount, deduct);
 
-    /// <summary>Adds probes up to the full count, and begins a fresh period.</summary>
-    public void IncreaseProbeCount(int probeCount)
-    {
-        if (_probeCount < FullProbes)
-        {
-            StartProbeTimer();
-            UpdateProbeCount(probeCount, deduct: false);
-        }
-        ProbesChanged();
-        UpdateNotificationCounter();
-    }
+    /// <inheritdoc cref="PlayerState.IncreaseProbeCount"/>
+    public void IncreaseProbeCount(int probeCount) => Shown.IncreaseProbeCount(probeCount);
 
-    public void IncreaseProbeCountFromReward(int rewardedProbe)
-    {
-        _probeCount += rewardedProbe;
-        ProbesChanged();
-    }
+    public void IncreaseProbeCountFromReward(int rewardedProbe) => Shown.IncreaseProbeCountFromReward(rewardedProbe);
 
-    public void IncreaseProbeCountToFull()
-    {
-        _probeCount = Math.Max(_probeCount, FullProbes);
-        ProbesChanged();
-    }
+    public void IncreaseProbeCountToFull() => Shown.IncreaseProbeCountToFull();
 
-    public void DecreaseProbeCount()
-    {
-        UpdateProbeCount(-1, deduct: true);
-        _probeCount = Math.Max(0, _probeCount);
-        if (probeTimer is null)
-            StartProbeTimer();
-        if (_probeCount == FullProbes - 1)
-            Utility.ScheduleNotification(
-                Utility.NOTIFICATION_TYPE.PROBES_FULL,
-                probeGenerationTimeInSeconds,
-                "Probe Full"
-            );
-        ProbesChanged();
-    }
+    public void DecreaseProbeCount() => Shown.DecreaseProbeCount();
 
-    private void ProbesChanged()
+    /// <summary>Shows the time to the next probe, when it is another second than the one shown.</summary>
+    public void DrawProbeCountdown(int seconds)
     {
-        if (_probeCount >= FullProbes)
-        {
-            Utility.cancleNotification(Utility.NOTIFICATION_TYPE.PROBES_FULL);
-            StopProbeTimer();
-        }
-        UpdateProbeCountAndTimerText();
-        SessionCommon.Instance.UpdateProbeCount();
-    }
-
-    private void StartProbeTimer(int finishTime = 0)
-    {
-        probeTimer?.Destroy();
-        probeTimer = new Timer(probeGenerationTimeInSeconds, ProbeTimerId, finishTime);
-        probeTimerFinishTime = probeTimer.getFinishTime();
-        shownProbeSeconds = -1;
-    }
-
-    private void StopProbeTimer()
-    {
-        probeTimer?.Destroy();
-        (probeTimer, probeTimerFinishTime) = (null, 0);
-    }
-
-    private void DrawProbeCountdown(int seconds)
-    {
+        if (seconds == shownProbeSeconds)
+            return;
         shownProbeSeconds = seconds;
         probeTimerText.Text = new Time_HHMMSS(seconds).formattedTime;
         probePurchaseTimer.OrNull()?.Text = probeTimerText.Text;
         updatedProbePurchaseAmount.OrNull()?.Text = $"{speedUpCost}";
     }
+
+    /// <summary>A new period has begun: the next tick draws its time whatever second it is.</summary>
+    public void ForgetProbeCountdown() => shownProbeSeconds = -1;
 }

@@ -8,6 +8,8 @@ public sealed partial class Hud
 
     public Node? rateMePopup;
 
+    public ref int _rateMeIndex => ref Shown._rateMeIndex;
+
     /// <summary>Only the exact level counts. An entry that is no number never matches.</summary>
     public bool IsToShowRatePopUp()
     {

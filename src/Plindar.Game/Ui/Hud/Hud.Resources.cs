@@ -1,9 +1,10 @@
 namespace Plindar.Game;
 
-// Command, research and power, each up to its capacity; Zembrite, which has none; and the crew count.
+// Command, research and power, each up to its capacity; Zembrite, which has none; and the crew count. The amounts are
+// those of the state on show.
 public sealed partial class Hud
 {
-    private const string ShortageKey = "ALERT_RESOURCE_DEFICIENCY";
+    internal const string ShortageKey = "ALERT_RESOURCE_DEFICIENCY";
 
     public Label CommandCountText = null!;
     public Label ResearchCountText = null!;
@@ -14,38 +15,29 @@ public sealed partial class Hud
     public Image _researchBar = null!;
     public Image _powerBar = null!;
     public Button zembriteButton = null!;
-
-    public int _CollectibleCommand;
-    public int _CollectibleResearch;
-    public int _CollectiblePower;
-    public int _CollectibleZembrite;
-    public int _commandTotal;
-    public int _researchTotal;
-    public int _powerTotal;
-    public int BASE_COMMAND_VALUE;
-    public int BASE_RESEARCH_VALUE;
-    public int BASE_POWER_VALUE;
-    public int _crewFreeCount;
-    public int _crewTotal;
-    public int productionMultiplierIndex = 1;
-    public int doubleProductionResetTime;
     public bool isSpinWheelActive;
 
-    /// <summary>Off while a ship loads and its capacities are unknown: amounts still change, but are neither drawn nor saved.</summary>
+    /// <summary>Off while a ship loads and its capacities are unknown: amounts still change, but are not drawn.</summary>
     public bool bUpdateStorageValues;
 
-    private bool isInstantAdded;
-    private ShipView.RoomType tempRoomType;
-    private int tempQuantity;
+    public ref int _CollectibleCommand => ref Shown._CollectibleCommand;
+    public ref int _CollectibleResearch => ref Shown._CollectibleResearch;
+    public ref int _CollectiblePower => ref Shown._CollectiblePower;
+    public ref int _CollectibleZembrite => ref Shown._CollectibleZembrite;
+    public ref int _commandTotal => ref Shown._commandTotal;
+    public ref int _researchTotal => ref Shown._researchTotal;
+    public ref int _powerTotal => ref Shown._powerTotal;
+    public ref int BASE_COMMAND_VALUE => ref Shown.BASE_COMMAND_VALUE;
+    public ref int BASE_RESEARCH_VALUE => ref Shown.BASE_RESEARCH_VALUE;
+    public ref int BASE_POWER_VALUE => ref Shown.BASE_POWER_VALUE;
+    public ref int _crewFreeCount => ref Shown._crewFreeCount;
+    public ref int _crewTotal => ref Shown._crewTotal;
+    public ref int productionMultiplierIndex => ref Shown.productionMultiplierIndex;
+    public ref int doubleProductionResetTime => ref Shown.doubleProductionResetTime;
 
     private Node PlusMark => zembriteButton.Node.Child("plusImage");
 
-    /// <summary>
-    /// Every grant and every payment. A soft resource takes a grant whole while it is below its capacity, and not at all
-    /// otherwise. A payment stops at 0, and a negative payment is a grant that no capacity limits.
-    /// </summary>
-    /// <param name="check">Tells the player when a grant does not fit.</param>
-    /// <param name="isUpdatinghud">False leaves the redraw, which also saves, to an icon that is still flying.</param>
+    /// <inheritdoc cref="PlayerState.UpdateResources"/>
     public void UpdateResources(
         int command,
         int research,
@@ -56,49 +48,21 @@ public sealed partial class Hud
         bool bought = false,
         bool check = true,
         bool isUpdatinghud = true
-    )
-    {
-        if (subtract)
-            Subtract(command, research, power, zembrite);
-        else
-            Grant(command, research, power, zembrite, earned, bought, check);
-        if (isUpdatinghud)
-            UpdateHUDData();
-    }
+    ) => Shown.UpdateResources(command, research, power, zembrite, subtract, earned, bought, check, isUpdatinghud);
 
-    public void Pay(Cost price) =>
-        UpdateResources(price.command, price.research, price.power, price.zembrite, subtract: true);
+    public void Pay(Cost price) => Shown.Pay(price);
 
-    /// <summary>Grants and saves at once what an icon is about to carry to the HUD.</summary>
-    public void InstantUpdateHUDData(int command, int research, int power, int zembrite, bool isUpdatinghud)
-    {
-        isInstantAdded = true;
-        _probeCount = Math.Max(0, _probeCount);
-        AddWhereThereIsRoom(command, research, power, zembrite);
-        UpdateResources(command, research, power, zembrite, subtract: false, isUpdatinghud: isUpdatinghud);
-        SessionCommon.Instance.UpdateHudCommonData();
-    }
+    /// <inheritdoc cref="PlayerState.InstantUpdateHUDData"/>
+    public void InstantUpdateHUDData(int command, int research, int power, int zembrite, bool isUpdatinghud) =>
+        Shown.InstantUpdateHUDData(command, research, power, zembrite, isUpdatinghud);
 
-    /// <summary>A price in Zembrite decides alone.</summary>
+    /// <inheritdoc cref="PlayerState.HasEnoughResources"/>
     public bool HasEnoughResources(int command, int research, int power, int zembrite) =>
-        zembrite > 0
-            ? _CollectibleZembrite >= zembrite
-            : _CollectibleCommand >= command && _CollectibleResearch >= research && _CollectiblePower >= power;
+        Shown.HasEnoughResources(command, research, power, zembrite);
 
-    /// <summary>When the player cannot pay, offers what is missing and runs the callback if it is bought.</summary>
-    public bool CheckIfResourceAvailable(Cost requiredCost, Action? callback, string shortageKey = ShortageKey)
-    {
-        var (command, research, power, zembrite) = (
-            requiredCost.command,
-            requiredCost.research,
-            requiredCost.power,
-            requiredCost.zembrite
-        );
-        if (HasEnoughResources(command, research, power, zembrite))
-            return true;
-        ShowInsufficientResourcePopup(command, research, power, zembrite, callback, shortageKey);
-        return false;
-    }
+    /// <inheritdoc cref="PlayerState.CheckIfResourceAvailable"/>
+    public bool CheckIfResourceAvailable(Cost requiredCost, Action? callback, string shortageKey = ShortageKey) =>
+        Shown.CheckIfResourceAvailable(requiredCost, callback, shortageKey);
 
     public void ShowInsufficientResourcePopup(
         int commandCost,
@@ -130,15 +94,16 @@ public sealed partial class Hud
         static bool Overflows(int grant, int held, int capacity) => grant > 0 && capacity < grant + held;
     }
 
-    /// <summary>Redraws resources, probes and experience, and saves them.</summary>
-    public void UpdateHUDData()
+    /// <inheritdoc cref="PlayerState.UpdateHUDData"/>
+    public void UpdateHUDData() => Shown.UpdateHUDData();
+
+    /// <summary>Redraws resources, probes and experience, once the ship's capacities are known.</summary>
+    public void DrawHudData()
     {
         if (!bUpdateStorageValues)
             return;
-        _probeCount = Math.Max(0, _probeCount);
         FormatProbeCountAndDisplay();
         DrawAmounts();
-        SessionCommon.Instance.UpdateHudCommonData();
     }
 
     public void UpdateAllResourceCapacityOfShipInHUD()
@@ -167,47 +132,21 @@ public sealed partial class Hud
             .Sum(room => room.totalStorageCapacity);
     }
 
-    public void UpdateResourceStorageBaseValues()
-    {
-        var ships = GameInfoController.Instance.GetShipsDataDict();
-        if (ships.TryGetValue(SessionShipSavedData.Instance.currentFlagShipCode, out var flagship))
-            (BASE_COMMAND_VALUE, BASE_RESEARCH_VALUE, BASE_POWER_VALUE) = (
-                flagship.baseStorageCommand,
-                flagship.baseStorageResearch,
-                flagship.baseStoragePower
-            );
-    }
+    public void UpdateResourceStorageBaseValues() => Shown.UpdateResourceStorageBaseValues();
 
-    public bool ProductionMultiplierStatus() => doubleProductionResetTime > TimerManager.Instance.GetTimeStamp();
+    public bool ProductionMultiplierStatus() => Shown.ProductionMultiplierStatus();
 
-    public void UpdateCrewCountTotal(int crewCount)
-    {
-        _crewTotal += crewCount;
-        UpdateFreeCrewCount(crewCount);
-    }
+    public void UpdateCrewCountTotal(int crewCount) => Shown.UpdateCrewCountTotal(crewCount);
 
-    public void UpdateFreeCrewCount(int crewCount)
-    {
-        _crewFreeCount = Math.Clamp(_crewFreeCount + crewCount, 0, Math.Max(0, _crewTotal));
-        crewTotalText.Text = $"{_crewFreeCount}/{_crewTotal}";
-    }
+    public void UpdateFreeCrewCount(int crewCount) => Shown.UpdateFreeCrewCount(crewCount);
+
+    public void DrawCrew() => crewTotalText.Text = $"{_crewFreeCount}/{_crewTotal}";
 
     public void SaveTempDataOfResorces(ShipView.RoomType _tempRoomType, int quantity) =>
-        (tempRoomType, tempQuantity) = (_tempRoomType, quantity);
+        Shown.SaveTempDataOfResorces(_tempRoomType, quantity);
 
-    /// <summary>Grants the last instant collection a second time.</summary>
-    public void UpdateTempDataToHud()
-    {
-        UpdateResources(
-            If(ShipView.RoomType.CommandGenRoom),
-            If(ShipView.RoomType.ResearchGenRoom),
-            If(ShipView.RoomType.PowerGenRoom),
-            0,
-            subtract: false
-        );
-
-        int If(ShipView.RoomType type) => tempRoomType == type ? tempQuantity : 0;
-    }
+    /// <inheritdoc cref="PlayerState.UpdateTempDataToHud"/>
+    public void UpdateTempDataToHud() => Shown.UpdateTempDataToHud();
 
     public bool isPlusZembriteActive() => PlusMark.ActiveInScene;
 
@@ -234,65 +173,6 @@ public sealed partial class Hud
         DrawAmount(PowerCountText, _powerBar, _CollectiblePower, _powerTotal);
         ZembriteCountText.Text = Utility.convertValuetoMillionOrBillion(_CollectibleZembrite);
         DrawExperience();
-    }
-
-    private void Subtract(int command, int research, int power, int zembrite)
-    {
-        var game = VMGameManager.Instance;
-        (game.hard_currency_spent, game.soft_currency_spent, game.soft_currency_2_spent, game.soft_currency_3_spent) = (
-            zembrite,
-            command,
-            research,
-            power
-        );
-        _CollectibleCommand = Math.Max(0, _CollectibleCommand - command);
-        _CollectibleResearch = Math.Max(0, _CollectibleResearch - research);
-        _CollectiblePower = Math.Max(0, _CollectiblePower - power);
-        _CollectibleZembrite = Math.Max(0, _CollectibleZembrite - zembrite);
-        if (zembrite > 0)
-            AchievementManager.Instance.CheckSpendZembriteAchievement(zembrite);
-    }
-
-    private void Grant(int command, int research, int power, int zembrite, bool earned, bool bought, bool check)
-    {
-        if (zembrite < 0)
-            AchievementManager.Instance.CheckSpendZembriteAchievement(-zembrite);
-        if (check && !isInstantAdded)
-            ShowResourceStorageDeficiencyPopup(command, research, power);
-        else if (check)
-            ShowResourceStorageDeficiencyPopup(
-                command > 0 ? 1 : 0,
-                command <= 0 && research > 0 ? 1 : 0,
-                command <= 0 && research <= 0 && power > 0 ? 1 : 0
-            );
-
-        var game = VMGameManager.Instance;
-        if (bought)
-            (
-                game.hard_currency_bought,
-                game.soft_currency_bought,
-                game.soft_currency_2_bought,
-                game.soft_currency_3_bought
-            ) = (zembrite, command, research, power);
-        else if (earned)
-            (
-                game.hard_currency_earned,
-                game.soft_currency_earned,
-                game.soft_currency_2_earned,
-                game.soft_currency_3_earned
-            ) = (zembrite, command, research, power);
-
-        if (!isInstantAdded)
-            AddWhereThereIsRoom(command, research, power, zembrite);
-        isInstantAdded = false;
-    }
-
-    private void AddWhereThereIsRoom(int command, int research, int power, int zembrite)
-    {
-        _CollectibleCommand += _CollectibleCommand < _commandTotal ? command : 0;
-        _CollectibleResearch += _CollectibleResearch < _researchTotal ? research : 0;
-        _CollectiblePower += _CollectiblePower < _powerTotal ? power : 0;
-        _CollectibleZembrite += zembrite;
     }
 
     private void ShowProductionBoost(bool show) => productionMultiplierIcon.Node.SetActive(show);

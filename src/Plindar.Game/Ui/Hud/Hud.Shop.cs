@@ -10,6 +10,22 @@ public sealed partial class Hud
     /// <summary>Kept apart from the bar, which lends it to "SpinWheelBackground" while it turns.</summary>
     private Node? spinWheel;
 
+    public ref int VIDEO_REWARD_COUNT => ref Shown.VIDEO_REWARD_COUNT;
+    public ref int purchasedCount => ref Shown.purchasedCount;
+    public ref int rareSelectedNo => ref Shown.rareSelectedNo;
+    public ref int superRareSelectedNo => ref Shown.superRareSelectedNo;
+    public ref int currentDailyRewardDay => ref Shown.currentDailyRewardDay;
+    public ref int lastRewardClaimTime => ref Shown.lastRewardClaimTime;
+    public ref int lastSeenDailyReward => ref Shown.lastSeenDailyReward;
+    public ref int spinWheelTimeStamp => ref Shown.spinWheelTimeStamp;
+    public ref int spinWheelCount => ref Shown.spinWheelCount;
+    public ref int doubleRewardTimeStamp => ref Shown.doubleRewardTimeStamp;
+    public ref int doubleRewardCount => ref Shown.doubleRewardCount;
+    public ref int grellocVideoTimeStamp => ref Shown.grellocVideoTimeStamp;
+    public ref int grellocVideoCount => ref Shown.grellocVideoCount;
+    public ref int reviveRewardTimeStamp => ref Shown.reviveRewardTimeStamp;
+    public ref int reviveRewardCount => ref Shown.reviveRewardCount;
+
     private ShopController Shop => go_Shop.Get<ShopController>();
 
     private bool MayOpenShop =>

@@ -30,6 +30,10 @@ public sealed partial class Hud
 
     public Node? spinCostObject;
 
+    public ref bool isBuySpin => ref Shown.isBuySpin;
+    public ref bool isPaidSpin => ref Shown.isPaidSpin;
+    public ref int SPINWHEEL_RESET_TIME => ref Shown.SPINWHEEL_RESET_TIME;
+
     /// <param name="isSpin">The free spin has just been used.</param>
     public void CheckSpinWheelCount(bool isSpin)
     {

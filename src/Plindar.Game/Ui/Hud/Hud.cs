@@ -1,8 +1,9 @@
 namespace Plindar.Game;
 
 /// <summary>
-/// The one heads-up display. It outlives every scene and holds the live state of the player: resources change only
-/// here. Its parts are wired by <see cref="HudLayout"/>.
+/// The one heads-up display. It outlives every scene and shows a player's state: the player's own, or another's on a
+/// visit. Its members of that state forward to <see cref="Shown"/>, which holds the values and the rules; the HUD
+/// draws them when the state says so. Its parts are wired by <see cref="HudLayout"/>.
 /// </summary>
 public sealed partial class Hud : Component
 {
@@ -32,13 +33,31 @@ public sealed partial class Hud : Component
     public bool isTutorialBtn;
     public string countryCode = "";
     public string preveousScene = "";
-    public string _currentShip = "";
+
+    private PlayerState? shown;
+
+    public ref string _currentShip => ref Shown._currentShip;
 
     public static Hud Instance => World.Cached<Hud>()!;
+
+    /// <summary>The state that the HUD shows and that its members of the player's state act on.</summary>
+    public PlayerState Shown => shown ?? PlayerState.Own;
 
     public Node go_HUDBottomPanel => hudBottomPanel.Node;
 
     public void DestroyGameObject(Node? target) => target.OrNull()?.Destroy();
+
+    /// <summary>
+    /// Shows a state and draws it. Another player's state is shown only: whatever happens to it is saved nowhere, and
+    /// the player's own is left as it was until it is shown again.
+    /// </summary>
+    public void Show(PlayerState state)
+    {
+        if (shown is { } other && other != state)
+            other.StopTimers();
+        shown = state.IsOwn ? null : state;
+        DrawPlayer();
+    }
 
     protected override void OnCreated()
     {
@@ -50,6 +69,16 @@ public sealed partial class Hud : Component
     {
         if (!paused && initSuccess)
             UpdateProbeGenerationData();
+    }
+
+    private void DrawPlayer()
+    {
+        DrawPlayerName();
+        DrawAmounts();
+        DrawCrew();
+        DrawRankPoints();
+        UpdateProbeCountAndTimerText();
+        ForgetProbeCountdown();
     }
 
     private static void Play(SoundManager.SOUND_ID sound, bool loop = false) =>

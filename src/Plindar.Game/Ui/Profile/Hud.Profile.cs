@@ -7,49 +7,40 @@ public sealed partial class Hud
     public Image _avatarImage = null!;
     public Button _avatarButton = null!;
     public Node? getPlayerNameGO;
-    public string _playerName = "";
-
-    /// <summary>The code of the officer whose portrait stands for the player.</summary>
-    public string _playerProfileImgCode = "";
-
-    public string _emailAddress = "";
 
     private Node? avatarPrev;
+
+    public ref string _playerName => ref Shown._playerName;
+
+    /// <summary>The code of the officer whose portrait stands for the player.</summary>
+    public ref string _playerProfileImgCode => ref Shown._playerProfileImgCode;
+
+    public ref string _emailAddress => ref Shown._emailAddress;
 
     private Image selectedImage => getPlayerNameGO!.Get<Image>("PopUpBG/Portrait/extraSlot");
 
     private InputField NameField => getPlayerNameGO!.Get<InputField>("PopUpBG/InputField");
 
-    public string GetProfileName() => _playerName;
+    public string GetProfileName() => Shown.GetProfileName();
 
-    public string GetProfileCode() => _playerProfileImgCode;
+    public string GetProfileCode() => Shown.GetProfileCode();
 
-    public string GetEmailAddress() => _emailAddress;
+    public string GetEmailAddress() => Shown.GetEmailAddress();
 
-    public void SetPlayerName(string name)
-    {
-        VMGameManager.Instance.game_username = name;
-        Rename(name);
-    }
+    public void SetPlayerName(string name) => Shown.SetPlayerName(name);
 
-    public void SetPlayerProfileCode(string name)
-    {
-        _playerProfileImgCode = name;
-        SessionCommon.Instance.UpdatePlayerProfileCode();
-    }
+    public void SetPlayerProfileCode(string name) => Shown.SetPlayerProfileCode(name);
 
-    public void SetEmailAddress(string emailAddress)
-    {
-        _emailAddress = emailAddress;
-        SessionCommon.Instance.UpdateUserEmailAddress();
-    }
+    public void SetEmailAddress(string emailAddress) => Shown.SetEmailAddress(emailAddress);
+
+    public void DrawPlayerName() => _playerNameText.Text = ShownName(_playerName);
 
     public void UpdatePlayerProfileImageAndName()
     {
         _playerProfileImgCode = SessionCommon.Instance.GetCommonHashData().Text(SessionCommon.KEY_AVATAR_IMAGE_CODE);
         if (_playerProfileImgCode != "" && ResourceDatabase.Instance.FindSprite(_playerProfileImgCode) is { } portrait)
             _avatarImage.Sprite = portrait;
-        _playerNameText.Text = ShownName(_playerName);
+        DrawPlayerName();
     }
 
     /// <summary>Opens the profile window.</summary>
@@ -90,7 +81,7 @@ public sealed partial class Hud
         Play(SFX_TAP_CONFIRM);
         if (NameField.Text.Trim() is { Length: > 0 } name)
         {
-            Rename(name);
+            Shown.Rename(name);
             LogToAll(EVENT_NAME.NAME_EDIT);
             VMGameManager.Instance.TriggerNavActionsEvent(
                 "Name Edit Screen",
@@ -109,13 +100,6 @@ public sealed partial class Hud
     {
         Play(SFX_POPUP_CLOSE);
         getPlayerNameGO.OrNull()?.Get<ModalWindow>().Close();
-    }
-
-    private void Rename(string name)
-    {
-        Driver.playerName = _playerName = name;
-        _playerNameText.Text = ShownName(name);
-        SessionCommon.Instance.UpdatePlayerName();
     }
 
     private void AddAvatar(Node list, int index, Sprite portrait)

@@ -33,6 +33,7 @@ internal static partial class HudLayout
                 Experience(hud).At(Anchors.BottomLeft, 43, 5, 98, 18),
                 CrewButton(hud).At(Anchors.TopLeft, 150, 0, 52, CounterHeight),
                 ProbeButton(hud).At(Anchors.TopLeft, 206, 0, 70, CounterHeight),
+                RankPoints(hud).At(Anchors.TopLeft, TaskWidth + Kit.Gap, 50, 0, CounterHeight),
                 Kit.Icon("ProductionBoost", "2x-boost-icon")
                     .At(Anchors.TopLeft, 152, 26)
                     .Hidden()
@@ -66,6 +67,16 @@ internal static partial class HudLayout
                 new HUDCrewDragManager(),
                 Kit.Icon("Icon", "icon_crew").At(Anchors.Left, 3),
                 Kit.Text("CrewCount", "0/0").Fill(18, 2, 2, 2).Into(out hud.crewTotalText)
+            );
+
+    /// <summary>As wide as its words, which some languages make long.</summary>
+    private static Node RankPoints(Hud hud) =>
+        Kit.Plate("RankPoints")
+            .AsRow(padding: 3)
+            .With(
+                new FitContent { Width = true },
+                Kit.Icon("Icon", "icon_rank"),
+                Kit.Text("Text", "").Into(out hud.publicRankPointsText)
             );
 
     private static Node ProbeButton(Hud hud) =>

@@ -1,0 +1,64 @@
+namespace Plindar.Tests;
+
+/// <summary>A save folder from an earlier version of the game, played again.</summary>
+public sealed class SavedCareerTests : LaunchTest
+{
+    [Fact]
+    public void A_saved_career_is_written_back_byte_for_byte_when_nothing_changed()
+    {
+        var files = PutCareer();
+        game.LaunchAboard();
+        game.Play(10);
+
+        SaveAll();
+        foreach (var (name, text) in files)
+        {
+            Assert.Equal(text, AESCryptography.Decrypt(File.ReadAllText(SaveFiles.PathOf(name))));
+            Assert.Equal(AESCryptography.Encrypt(text), File.ReadAllText(SaveFiles.PathOf(name)));
+        }
+    }
+
+    [Fact]
+    public void What_the_player_changes_is_all_that_differs()
+    {
+        var before = JSON.JsonDecode(PutCareer()[0].Text) as ValueMap;
+        game.LaunchAboard();
+        Hud.UpdateResources(0, 0, 0, 7, subtract: false);
+        Hud.UpdatePublicRankPoints(3);
+
+        SaveAll();
+        var after = SaveFiles.Decode(File.ReadAllText(SaveFiles.PathOf(SaveFiles.Common)))!;
+        Assert.Equal(
+            ["badges", "rankPoints"],
+            after.Keys.Where(key => JSON.JsonEncode(after[key]) != JSON.JsonEncode(before![key]))
+        );
+        Assert.Equal((62, 15), (after.Int("badges"), after.Int("rankPoints")));
+    }
+
+    /// <summary>Puts the folder and the device that wrote it in place; the backend knows the player.</summary>
+    private (string Name, string Text)[] PutCareer()
+    {
+        var identity = LastingFiles.IdentityFile(game.DataFolder);
+        Directory.CreateDirectory(Path.GetDirectoryName(identity)!);
+        File.WriteAllText(identity, SavedCareer.Device);
+        game.Restart(killed: true);
+        var publicId = game.Backend.Register().PublicId;
+        var files = Array.ConvertAll(
+            SavedCareer.Files,
+            file => (file.Name, file.Text.Replace(SavedCareer.PublicId, publicId))
+        );
+        foreach (var (name, text) in files)
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(SaveFiles.PathOf(name))!);
+            File.WriteAllText(SaveFiles.PathOf(name), AESCryptography.Encrypt(text));
+        }
+        return files;
+    }
+
+    private void SaveAll()
+    {
+        Driver.SaveData();
+        game.Step();
+        SaveFiles.Flush();
+    }
+}

@@ -98,8 +98,10 @@ public sealed class WorldArtTests : IDisposable
             var hazard = Animated("FloorHazard" + kind);
             Assert.Equal("Off", hazard.CurrentState);
             hazard.SetBool("IsOn", true);
-            game.Play(0.5f);
+            game.Play(0.2f);
             Assert.Equal("On", hazard.CurrentState);
+            game.Play(1);
+            Assert.Equal(kind == 3 ? "Raised" : "On", hazard.CurrentState);
             hazard.SetBool("IsOn", false);
             game.Step();
             Assert.Equal("Off", hazard.CurrentState);

@@ -25,6 +25,9 @@ public abstract class NetBehaviour : Component
     /// <summary>True on the device whose own player the object is.</summary>
     public bool IsLocalPlayer { get; internal set; }
 
+    /// <summary>True while a message that came over the relay runs, false for one sent on this device.</summary>
+    public bool IsReceivingFromRelay { get; internal set; }
+
     /// <summary>The bits of the state changed since the last update went out.</summary>
     public uint DirtyBits { get; internal set; }
 

@@ -110,7 +110,7 @@ public sealed partial class NetSession
                 return true;
             // A command counts only for an object that the sending client owns.
             case "c" when Find(message) is { ConnectionId: ClientConnection } player && Number(message, 2) is { } id:
-                Diagnostics.Guard(() => player.OnReceive(id, message[3..]), player);
+                Receive(player, id, message[3..]);
                 return true;
             default:
                 return false;
@@ -126,13 +126,26 @@ public sealed partial class NetSession
             case "u" when Find(message) is { } player:
                 return Read(player, message[2..], initialState: false);
             case "r" when Find(message) is { } player && Number(message, 2) is { } id:
-                Diagnostics.Guard(() => player.OnReceive(id, message[3..]), player);
+                Receive(player, id, message[3..]);
                 return true;
             case "d" when Find(message) is { } player:
                 Remove(player);
                 return true;
             default:
                 return false;
+        }
+    }
+
+    private static void Receive(NetBehaviour player, int messageId, string[] arguments)
+    {
+        player.IsReceivingFromRelay = true;
+        try
+        {
+            Diagnostics.Guard(() => player.OnReceive(messageId, arguments), player);
+        }
+        finally
+        {
+            player.IsReceivingFromRelay = false;
         }
     }
 

@@ -68,7 +68,10 @@ public sealed class NetSessionTests : IDisposable
         host.Run.Enter();
         var hostsCopy = Probe.Of(hosting, 1);
         PlayBoth(() => hostsCopy.Received.Count == 51);
-        Assert.Equal([.. Enumerable.Range(0, 50).Select(i => $"command {i}"), $"command {payload}"], hostsCopy.Received);
+        Assert.Equal(
+            [.. Enumerable.Range(0, 50).Select(i => $"command {i}"), $"command {payload}"],
+            hostsCopy.Received
+        );
 
         host.Run.Enter();
         Assert.True(hostsCopy.Call("to all"));
@@ -124,7 +127,8 @@ public sealed class NetSessionTests : IDisposable
 
     private string RelayAddress => GameSettings.Current.UserServer + $"match/relay?networkId={matchId}";
 
-    private static Dictionary<string, string> Headers() => DeviceIdentity.Instance.Authorize(WebRequest.Get("")).Headers;
+    private static Dictionary<string, string> Headers() =>
+        DeviceIdentity.Instance.Authorize(WebRequest.Get("")).Headers;
 
     private static ValueMap Ask(string path, params (string, object?)[] fields)
     {

@@ -20,7 +20,8 @@ public sealed partial class FBNetworkManager
 
     public void DeregisterNetworkPlayer(FBNetworkPlayer player)
     {
-        connectedPlayers.Remove(player);
+        if (!connectedPlayers.Remove(player))
+            return;
         if (m_NetPlayer == player)
             m_NetPlayer = null;
         playerLeft?.Invoke(player);

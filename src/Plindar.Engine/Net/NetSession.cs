@@ -18,7 +18,7 @@ public enum NetError
 /// reported on the game's thread at the start of a frame; a socket's work is off the thread, and the headless host
 /// waits for it after every frame (<see cref="Settle"/>).
 /// </summary>
-public sealed partial class NetSession
+public sealed partial class NetSession : IDisposable
 {
     /// <summary>The longest message, in bytes, that a session sends or takes, as the relay allows.</summary>
     public const int MaxMessageBytes = 64 * 1024;
@@ -134,6 +134,13 @@ public sealed partial class NetSession
             Diagnostics.Guard(ServerStopped);
         if (wasClient)
             Diagnostics.Guard(ClientStopped);
+    }
+
+    /// <summary>Stops the session and lets the run forget it.</summary>
+    public void Dispose()
+    {
+        Stop();
+        Running.Value.Sessions.Remove(this);
     }
 
     /// <summary>Tells the host that this client is ready to be shown the objects.</summary>

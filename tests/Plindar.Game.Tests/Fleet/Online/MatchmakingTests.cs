@@ -126,12 +126,15 @@ public sealed class MatchmakingTests : IDisposable
 
     private void PlayBoth(Func<bool> done)
     {
-        for (var frame = 0; !done(); frame++)
+        // The relay passes messages on its own threads, so a busy machine may take many frames: wait in real time.
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        while (!done())
         {
-            if (frame > 600)
+            if (watch.Elapsed > TimeSpan.FromSeconds(10))
                 throw new TestFailure("The two games did not get there in 10 s.");
             host.Step();
             guest.Step();
+            Task.Delay(1).Wait();
         }
     }
 }

@@ -105,7 +105,7 @@ public sealed partial class FBNetworkManager : Component
             return;
         session.ServerStopped -= OnStopServer;
         session.ClientStopped -= OnStopClient;
-        session.Stop();
+        session.Dispose();
     }
 
     private NetBehaviour CreatePlayer()

@@ -81,6 +81,7 @@ public sealed class Backend : IAsyncDisposable
     {
         app.Use(Pipeline.CollapseSlashes);
         app.Use((context, next) => Pipeline.AnswerFailures(context, next, options.ReportError));
+        app.UseWebSockets();
         app.UseRouting();
 
         var access = new Access(storage.Players, options.OperatorToken);
@@ -91,6 +92,7 @@ public sealed class Backend : IAsyncDisposable
         new FriendRoutes(storage.Friends, access).Map(app);
         new SupportRoutes(storage.Support, access).Map(app);
         new AnalyticsRoutes(storage.Analytics, access).Map(app);
+        new MatchRoutes(new Matches(TimeProvider.System), access, options.Log ?? (_ => { })).Map(app);
     }
 
     /// <summary>Leaves the process's signals alone: they belong to the program that started the server.</summary>

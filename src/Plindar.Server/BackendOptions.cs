@@ -21,6 +21,9 @@ public sealed record BackendOptions
     /// </summary>
     public bool RenewsDamagedDatabase { get; init; }
 
+    /// <summary>Hears what the server refused and why, such as a stranger's relay socket.</summary>
+    public Action<string>? Log { get; init; }
+
     /// <summary>Hears of every request that failed through a fault of the server's own.</summary>
     public Action<Exception>? ReportError { get; init; }
 

@@ -50,6 +50,7 @@ internal static class Program
             Urls = settings["urls"]?.Split(';', StringSplitOptions.RemoveEmptyEntries) ?? [],
             OperatorToken = settings["OperatorToken"],
             ReportError = Console.Error.WriteLine,
+            Log = Console.WriteLine,
         };
     }
 

@@ -22,6 +22,9 @@ public abstract class ServerFixture : IAsyncLifetime
     /// <summary>The failures that the server reported; a test takes out those that it expects.</summary>
     protected List<Exception> Faults { get; } = [];
 
+    /// <summary>What the server logged of what it refused.</summary>
+    protected System.Collections.Concurrent.ConcurrentQueue<string> Logged { get; } = new();
+
     /// <summary>Where requests go; a test may point this at a server in another process.</summary>
     protected string Address { get; set; } = "";
 
@@ -138,6 +141,7 @@ public abstract class ServerFixture : IAsyncLifetime
                 ContentFolder = ContentFolder,
                 OperatorToken = operatorToken,
                 ReportError = Faults.Add,
+                Log = Logged.Enqueue,
                 RenewsDamagedDatabase = renewsDamagedDatabase,
                 MaxLogBytes = maxLogBytes,
             }

@@ -64,10 +64,11 @@ public sealed partial class TestGame : IDisposable
             LastUpdate = System.Diagnostics.Stopwatch.GetElapsedTime(start) - Network.TakeTimeServing();
             if (Run.QuitRequested)
                 Run.Quit();
-            // As with requests, the files that the frame wrote, and the work it handed off the thread, are done before the
-            // next one.
+            // As with requests, the files that the frame wrote, the work it handed off the thread and what it sent to the
+            // relay are done before the next one.
             FileQueue.Settle();
             OffThread.Settle();
+            NetSession.Settle();
             CheckFaults();
         }
     }

@@ -79,7 +79,10 @@ public sealed class TestNetwork(TestBackend backend) : HttpMessageHandler
         var start = System.Diagnostics.Stopwatch.GetTimestamp();
         try
         {
-            return loopback.Send(copy);
+            // A socket's upgrade keeps its connection open, so only the headers can be waited for.
+            return request.Headers.Upgrade.Count > 0
+                ? loopback.Send(copy, HttpCompletionOption.ResponseHeadersRead)
+                : loopback.Send(copy);
         }
         finally
         {

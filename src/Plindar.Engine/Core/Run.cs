@@ -73,6 +73,7 @@ public sealed class Run : IDisposable
         Clock.Advance(seconds);
         Input.BeginFrame();
         Web.DeliverReplies();
+        NetSession.DeliverAll();
         FileQueue.ReportFinished();
         Notifications.ShowDue();
 

@@ -37,7 +37,7 @@ public static class Web
     }
 
     /// <summary>A proxy set in the environment cannot reach a server on this machine, and must not see its traffic.</summary>
-    private sealed class ProxyExceptLoopback : IWebProxy
+    internal sealed class ProxyExceptLoopback : IWebProxy
     {
         public ICredentials? Credentials
         {

@@ -9,6 +9,8 @@ internal sealed class Refusal(int status, string message) : Exception(message)
 
     public static Refusal Unauthorized(string message) => new(StatusCodes.Status401Unauthorized, message);
 
+    public static Refusal Forbidden(string message) => new(StatusCodes.Status403Forbidden, message);
+
     public static Refusal NotFound(string message) => new(StatusCodes.Status404NotFound, message);
 
     public static Refusal TooLarge(string what, int limit) =>

@@ -3,7 +3,6 @@ namespace Plindar.Game;
 // What the matchmaking service and the relay report, and who hears it.
 public sealed partial class FBNetworkManager
 {
-#pragma warning disable CS0067 // raised by the handlers below once they are written
     public event Action<FBNetworkPlayer>? playerJoined;
     public event Action<FBNetworkPlayer>? playerLeft;
     public event Action? hostStarted;
@@ -17,46 +16,122 @@ public sealed partial class FBNetworkManager
     public event Action<bool, MatchInfo?>? matchCreated;
     public event Action<bool, MatchInfo?>? matchJoined;
     public event Action? matchDropped;
-#pragma warning restore CS0067
 
-    [Pending("Fleet")]
-    public void OnClientConnect(int connectionId) { }
+    public void OnClientConnect(int connectionId)
+    {
+        session?.Ready();
+        session?.AddPlayer();
+        clientConnected?.Invoke(connectionId);
+    }
 
-    /// <summary>The host is lost: in a battle not yet over, this side wins.</summary>
-    [Pending("Fleet")]
-    public void OnClientDisconnect(int connectionId) { }
+    /// <summary>The host is lost: in a battle not yet over, this side wins; in the lobby, it closes with an alert.</summary>
+    public void OnClientDisconnect(int connectionId)
+    {
+        clientDisconnected?.Invoke(connectionId);
+        OtherSideGone();
+    }
 
-    [Pending("Fleet")]
-    public void OnClientError(int connectionId, int errorCode) { }
+    public void OnClientError(int connectionId, int errorCode) => clientError?.Invoke(connectionId, errorCode);
 
     /// <summary>The client left: in a battle not yet over, the host wins; in the lobby, it closes with an alert.</summary>
-    [Pending("Fleet")]
-    public void OnServerDisconnect(int connectionId) { }
+    public void OnServerDisconnect(int connectionId)
+    {
+        serverClientDisconnected?.Invoke();
+        OtherSideGone();
+    }
 
-    [Pending("Fleet")]
-    public void OnServerError(int connectionId, int errorCode) { }
+    public void OnServerError(int connectionId, int errorCode) => serverError?.Invoke(connectionId, errorCode);
 
-    [Pending("Fleet")]
-    public void OnServerAddPlayer(int connectionId) { }
+    public void OnServerAddPlayer(int connectionId)
+    {
+        if (session is null)
+            return;
+        session.AddPlayerForConnection(connectionId, session.CreatePlayer());
+    }
 
-    [Pending("Fleet")]
-    public void OnServerRemovePlayer(int connectionId) { }
+    public void OnServerRemovePlayer(int connectionId)
+    {
+        if (GetPlayerForConnection(connectionId) is not { } player)
+            return;
+        DeregisterNetworkPlayer(player);
+        if (player.IsAlive())
+            player.Node.Destroy();
+    }
 
-    [Pending("Fleet")]
-    public void OnStopServer() { }
+    public void OnStopServer()
+    {
+        DestroyPlayers();
+        serverStopped?.Invoke();
+    }
 
-    [Pending("Fleet")]
-    public void OnStopClient() { }
+    public void OnStopClient()
+    {
+        DestroyPlayers();
+        clientStopped?.Invoke();
+    }
 
-    [Pending("Fleet")]
-    public void OnStartHost() { }
+    public void OnStartHost()
+    {
+        var callback = m_NextHostStartedCallback;
+        m_NextHostStartedCallback = null;
+        callback?.Invoke();
+        hostStarted?.Invoke();
+    }
 
-    [Pending("Fleet")]
-    public void OnMatchCreate(bool success, string extendedInfo, MatchInfo? match) { }
+    public void OnMatchCreate(bool success, string extendedInfo, MatchInfo? match)
+    {
+        if (success && match is not null && matchMaker is not null)
+        {
+            matchInfo = match;
+            var (address, headers) = ServerMatchmaker.Relay(match.NetworkId);
+            session?.StartHost(address, headers);
+        }
+        FleetBattleUIManager.Instance?.searchingCancelButton.OrNull()?.Node.SetActive(true);
+        var callback = m_NextMatchCreatedCallback;
+        m_NextMatchCreatedCallback = null;
+        callback?.Invoke(success, match);
+        matchCreated?.Invoke(success, match);
+    }
 
-    [Pending("Fleet")]
-    public void OnMatchJoined(bool success, string extendedInfo, MatchInfo? match) { }
+    public void OnMatchJoined(bool success, string extendedInfo, MatchInfo? match)
+    {
+        if (success && match is not null && matchMaker is not null)
+        {
+            matchInfo = match;
+            var (address, headers) = ServerMatchmaker.Relay(match.NetworkId);
+            session?.StartClient(address, headers);
+            UnlistMatch();
+        }
+        var callback = m_NextMatchJoinedCallback;
+        m_NextMatchJoinedCallback = null;
+        callback?.Invoke(success, match);
+        matchJoined?.Invoke(success, match);
+    }
 
-    [Pending("Fleet")]
-    public void OnDropConnection(bool success, string extendedInfo) { }
+    public void OnDropConnection(bool success, string extendedInfo) => matchDropped?.Invoke();
+
+    private void OtherSideGone()
+    {
+        if (World.Cached<FBGameplayHandler>() is { } battle)
+        {
+            if (!battle.isGameOver)
+                World.Cached<FBUIManager>()?.OnlineWinScreen();
+            return;
+        }
+        // A lobby whose other side is gone can never start: close it, and say why.
+        if (FleetBattleUIManager.Instance is { } panel && panel.lobbyPanel.IsShown())
+        {
+            panel.BackButtonKORV();
+            PopUp.Instance.CreateAlertWithOneButton("ALERT_TITLE", "NO_INTERNET", "OK");
+        }
+    }
+
+    private void DestroyPlayers()
+    {
+        foreach (var player in connectedPlayers.ToArray())
+            if (player.IsAlive())
+                player.Node.Destroy();
+        connectedPlayers.Clear();
+        m_NetPlayer = null;
+    }
 }

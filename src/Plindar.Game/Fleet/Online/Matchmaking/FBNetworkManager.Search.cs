@@ -3,30 +3,61 @@ namespace Plindar.Game;
 // A search lists the open matches and joins one, or opens its own.
 public sealed partial class FBNetworkManager
 {
-    [Pending("Fleet")]
-    public void OnFindMatchClicked() { }
+    public void OnFindMatchClicked()
+    {
+        PSectorManager.isOnlineBattleMode = true;
+        StartMatchMaker();
+        RequestPage(0);
+    }
 
-    [Pending("Fleet")]
-    public void RequestPage(int page) { }
+    public void RequestPage(int page) => matchMaker?.ListMatches(page, PAGE_SIZE, "", OnMatchList);
 
-    [Pending("Fleet")]
-    public void OnMatchList(bool success, string extendedInfo, List<MatchListing> matches) { }
+    public void OnMatchList(bool success, string extendedInfo, List<MatchListing> matches)
+    {
+        if (!success || matchMaker is null)
+            return;
+        if (matches.Count > 0)
+            JoinMatch(matches[0].NetworkId);
+        else if (vmMatchName.Length > 0)
+            StartMatchmaking();
+    }
 
-    [Pending("Fleet")]
-    public void StartMatchmaking() { }
+    public void StartMatchmaking() => StartMatchmakingGame(vmMatchName, static (_, _) => { });
 
-    [Pending("Fleet")]
-    public void StartMatchmakingGame(string gameName, Action<bool, MatchInfo?>? onCreate) { }
+    public void StartMatchmakingGame(string gameName, Action<bool, MatchInfo?>? onCreate)
+    {
+        m_NextMatchCreatedCallback = onCreate;
+        matchMaker?.CreateMatch(
+            gameName,
+            m_MultiplayerMaxPlayers,
+            (success, info, match) => OnMatchCreate(success, info, match)
+        );
+    }
 
-    [Pending("Fleet")]
-    public void JoinMatch(long networkId) { }
+    public void JoinMatch(long networkId) => JoinMatchmakingGame(networkId, static (_, _) => { });
 
-    [Pending("Fleet")]
-    public void JoinMatchmakingGame(long networkId, Action<bool, MatchInfo?>? onJoin) { }
+    public void JoinMatchmakingGame(long networkId, Action<bool, MatchInfo?>? onJoin)
+    {
+        m_NextMatchJoinedCallback = onJoin;
+        matchMaker?.JoinMatch(networkId, (success, info, match) => OnMatchJoined(success, info, match));
+    }
 
-    [Pending("Fleet")]
-    public void UnlistMatch() { }
+    public void UnlistMatch() => SetListed(false, "Match hidden: ");
 
-    [Pending("Fleet")]
-    public void ListMatch() { }
+    public void ListMatch() => SetListed(true, "Match shown: ");
+
+    private void SetListed(bool listed, string note)
+    {
+        if (matchInfo is not { } match)
+            return;
+        matchMaker?.SetListed(
+            match.NetworkId,
+            listed,
+            (success, _) =>
+            {
+                if (success)
+                    Diagnostics.Log(note + ServerMatchmaker.Relay(match.NetworkId).Address);
+            }
+        );
+    }
 }

@@ -30,8 +30,11 @@ public sealed partial class FBNetworkManager : Component
     public Action<bool, MatchInfo?>? m_NextMatchJoinedCallback;
     public Action? m_NextHostStartedCallback;
 
+    /// <summary>The matchmaking service, present from a search's start until <see cref="Disconnect"/>.</summary>
     public IMatchmaker? matchMaker;
-    public IRelay? relay;
+
+    /// <summary>The connection through the relay: the host with its own client, or the joining client.</summary>
+    public NetSession? session;
 
     /// <summary>The match created or joined, if any.</summary>
     public MatchInfo? matchInfo;
@@ -41,22 +44,78 @@ public sealed partial class FBNetworkManager : Component
     public static bool s_InstanceExists => Instance is not null;
 
     /// <summary>True while this device hosts.</summary>
-    [Pending("Fleet")]
-    public static bool s_IsServer => false;
+    public static bool s_IsServer => Instance?.session?.IsServer ?? false;
 
     /// <summary>Ends the search or the match.</summary>
-    [Pending("Fleet")]
-    public void Disconnect() { }
+    public void Disconnect()
+    {
+        if (matchMaker is not null)
+            StopMatchmakingGame();
+    }
 
-    [Pending("Fleet")]
-    public void DisconnectAndReturnToMenu() { }
+    public void DisconnectAndReturnToMenu() => Disconnect();
 
-    [Pending("Fleet")]
-    public void StopMatchmakingGame() { }
+    public void StopMatchmakingGame()
+    {
+        matchMaker?.Stop();
+        if (matchMaker is not null)
+            matchMaker.Dropped -= OnMatchmakerDropped;
+        matchMaker = null;
+        session?.Stop();
+        matchInfo = null;
+    }
 
-    [Pending("Fleet")]
-    public void SetMatchName(string name) { }
+    public void SetMatchName(string name) => vmMatchName = name;
 
-    [Pending("Fleet")]
-    public string GetMatchName() => "";
+    public string GetMatchName() => vmMatchName;
+
+    /// <summary>Starts the matchmaking service, once for a search.</summary>
+    public void StartMatchMaker()
+    {
+        if (matchMaker is not null)
+            return;
+        matchMaker = new ServerMatchmaker(this);
+        matchMaker.Dropped += OnMatchmakerDropped;
+    }
+
+    protected override void OnCreated()
+    {
+        if (World.Find<FBNetworkManager>(includeInactive: true) is { } first && first != this && first.IsAlive())
+        {
+            Node.Destroy();
+            return;
+        }
+        connectedPlayers = [];
+        session = new NetSession(CreatePlayer);
+        session.HostStarted += OnStartHost;
+        session.ClientConnected += OnClientConnect;
+        session.HostLost += OnClientDisconnect;
+        session.ClientError += (connection, error) => OnClientError(connection, (int)error);
+        session.ClientLeft += OnServerDisconnect;
+        session.ServerError += (connection, error) => OnServerError(connection, (int)error);
+        session.ServerAddPlayer += OnServerAddPlayer;
+        session.ServerRemovePlayer += OnServerRemovePlayer;
+        session.ServerStopped += OnStopServer;
+        session.ClientStopped += OnStopClient;
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (session is null)
+            return;
+        session.ServerStopped -= OnStopServer;
+        session.ClientStopped -= OnStopClient;
+        session.Dispose();
+    }
+
+    private NetBehaviour CreatePlayer()
+    {
+        var node = playerPrefab is null ? new Node("FBNetworkPlayer") : playerPrefab.Clone();
+        var player = node.GetOrAdd<FBNetworkPlayer>();
+        player.m_NetManager = this;
+        node.SurvivesScenes = true;
+        return player;
+    }
+
+    private void OnMatchmakerDropped() => OnDropConnection(false, "");
 }

@@ -10,7 +10,6 @@ public sealed record MatchInfo(long NetworkId, string Name, bool IsHost);
 /// Our matchmaking service, beside the user API: it lists, creates, joins and unlists matches of two players. A match
 /// closes when its host stops, so a listing never leads to a match that is gone. Every answer comes on a later frame.
 /// </summary>
-[Pending("Fleet")]
 public interface IMatchmaker
 {
     /// <summary>One page of the open matches whose name contains the filter; an empty filter lists them all.</summary>

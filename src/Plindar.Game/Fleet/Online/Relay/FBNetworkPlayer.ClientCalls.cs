@@ -4,100 +4,127 @@ namespace Plindar.Game;
 public sealed partial class FBNetworkPlayer
 {
     /// <summary>The host's part of the payload, or the whole once the joiner's has come.</summary>
-    [Pending("Fleet")]
-    public void CallRpcServerData(string sd) { }
+    public void CallRpcServerData(string sd) => SendClientCall(kRpcServerData, sd);
 
-    [Pending("Fleet")]
-    public void RpcServerData(string sd) { }
+    public void RpcServerData(string sd)
+    {
+        if (isServer)
+            return;
+        shipPayload = sd;
+        ShowLobby();
+    }
 
     /// <summary>The host engaged.</summary>
-    [Pending("Fleet")]
-    public void CallRpcServerReady() { }
+    public void CallRpcServerReady() => SendClientCall(kRpcServerReady);
 
-    [Pending("Fleet")]
-    public void RpcServerReady() { }
+    public void RpcServerReady() => SetServerBattleStarted(true);
 
-    [Pending("Fleet")]
-    public void CallRpcEndTurn(int turn) { }
+    public void CallRpcEndTurn(int turn) => SendClientCall(kRpcEndTurn, Text(turn));
 
-    [Pending("Fleet")]
-    public void RpcEndTurn(int turn) { }
+    public void RpcEndTurn(int turn)
+    {
+        if (isLocalPlayer && !isServer && Admits(RelayedAction.EndTurn, turn))
+            FBGameplayHandler.Instance.EndTurnLocal();
+    }
 
-    [Pending("Fleet")]
-    public void CallRpcMovePlayer(int direction, int turn) { }
+    public void CallRpcMovePlayer(int direction, int turn) =>
+        SendClientCall(kRpcMovePlayer, Text(direction), Text(turn));
 
-    [Pending("Fleet")]
-    public void RpcMovePlayer(int direction, int turn) { }
+    public void RpcMovePlayer(int direction, int turn)
+    {
+        if (!isServer && RelayGate.IsListedStep(direction) && Admits(RelayedAction.Step, turn))
+            FBGameplayHandler.Instance.movePlayer(direction);
+    }
 
-    [Pending("Fleet")]
-    public void CallRpcAttack(string hitObjName, string targetObjName, int turn) { }
+    public void CallRpcAttack(string hitObjName, string targetObjName, int turn) =>
+        SendClientCall(kRpcAttack, hitObjName, targetObjName, Text(turn));
 
-    [Pending("Fleet")]
-    public void RpcAttack(string hitObjName, string targetObjName, int turn) { }
+    public void RpcAttack(string hitObjName, string targetObjName, int turn)
+    {
+        if (!isServer && Admits(RelayedAction.Attack, turn))
+            FBGameplayHandler.Instance.StartAttackOnline(hitObjName, targetObjName);
+    }
 
-    [Pending("Fleet")]
-    public void CallRpcAbort() { }
+    public void CallRpcAbort() => SendClientCall(kRpcAbort);
 
-    [Pending("Fleet")]
-    public void RpcAbort() { }
+    public void RpcAbort()
+    {
+        if (!isServer)
+            World.Cached<FBUIManager>()?.OnlineWinScreen();
+    }
 
-    [Pending("Fleet")]
-    public void CallRpcPlayerLeft() { }
+    public void CallRpcPlayerLeft() => SendClientCall(kRpcPlayerLeft);
 
-    [Pending("Fleet")]
-    public void RpcPlayerLeft() { }
+    public void RpcPlayerLeft()
+    {
+        if (!isServer)
+            FleetBattleUIManager.Instance?.BackButtonKORV();
+    }
 
-    [Pending("Fleet")]
     public void CallRpcApplyAbilityOnButtonClick(
         string shipCode,
         int ability,
         int actionPoints,
         int turn,
         string targetCodes
-    ) { }
+    ) =>
+        SendClientCall(
+            kRpcApplyAbilityOnButtonClick,
+            shipCode,
+            Text(ability),
+            Text(actionPoints),
+            Text(turn),
+            targetCodes
+        );
 
-    [Pending("Fleet")]
     public void RpcApplyAbilityOnButtonClick(
         string shipCode,
         int ability,
         int actionPoints,
         int turn,
         string targetCodes
-    ) { }
+    )
+    {
+        if (!isServer)
+            ApplyPeersAbility(shipCode, ability, actionPoints, turn, targetCodes);
+    }
 
-    [Pending("Fleet")]
     public void CallRpcApplyOfficerAbilityOnButtonClick(
         string officerCode,
         string shipCode,
         int actionPoints,
         int turn
-    ) { }
+    ) => SendClientCall(kRpcApplyOfficerAbilityOnButtonClick, officerCode, shipCode, Text(actionPoints), Text(turn));
 
-    [Pending("Fleet")]
-    public void RpcApplyOfficerAbilityOnButtonClick(string officerCode, string shipCode, int actionPoints, int turn) { }
+    public void RpcApplyOfficerAbilityOnButtonClick(string officerCode, string shipCode, int actionPoints, int turn)
+    {
+        if (!isServer)
+            ApplyPeersOfficerAbility(officerCode, shipCode, actionPoints, turn);
+    }
 
     /// <summary>The host's seconds left in the turn.</summary>
-    [Pending("Fleet")]
-    public void CallRpcNetworkTimerCFS(string value) { }
+    public void CallRpcNetworkTimerCFS(string value) => SendClientCall(kRpcNetworkTimerCFS, value);
 
-    [Pending("Fleet")]
-    public void RpcNetworkTimerCFS(string value) { }
+    public void RpcNetworkTimerCFS(string value) => SetNetworkTimer(value);
 
-    [Pending("Fleet")]
-    public void CallRpcDoMagic(string sValue) { }
+    public void CallRpcDoMagic(string sValue) => SendClientCall(kRpcDoMagic, sValue);
 
-    [Pending("Fleet")]
-    public void RpcDoMagic(string sValue) { }
+    public void RpcDoMagic(string sValue) => shipPayload = sValue;
 
-    [Pending("Fleet")]
-    public void CallRpcLayMine(string shipCode, string tileName, int turn) { }
+    public void CallRpcLayMine(string shipCode, string tileName, int turn) =>
+        SendClientCall(kRpcLayMine, shipCode, tileName, Text(turn));
 
-    [Pending("Fleet")]
-    public void RpcLayMine(string shipCode, string tileName, int turn) { }
+    public void RpcLayMine(string shipCode, string tileName, int turn)
+    {
+        if (!isServer && Admits(RelayedAction.LayMine, turn, shipCode))
+            FBGameplayHandler.Instance.LayMineOnline(shipCode, tileName);
+    }
 
-    [Pending("Fleet")]
-    public void CallRpcDisarmMine(string shipCode, int turn) { }
+    public void CallRpcDisarmMine(string shipCode, int turn) => SendClientCall(kRpcDisarmMine, shipCode, Text(turn));
 
-    [Pending("Fleet")]
-    public void RpcDisarmMine(string shipCode, int turn) { }
+    public void RpcDisarmMine(string shipCode, int turn)
+    {
+        if (!isServer && Admits(RelayedAction.DisarmMine, turn, shipCode))
+            FBGameplayHandler.Instance.DisarmMineOnline(shipCode);
+    }
 }

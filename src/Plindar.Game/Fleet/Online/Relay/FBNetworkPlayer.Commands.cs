@@ -4,103 +4,146 @@ namespace Plindar.Game;
 public sealed partial class FBNetworkPlayer
 {
     /// <summary>The joiner's part of the payload; the host answers with the whole.</summary>
-    [Pending("Fleet")]
-    public void CallCmdClientData(string cd) { }
+    public void CallCmdClientData(string cd) => SendCommand(kCmdClientData, cd);
 
-    [Pending("Fleet")]
-    public void CmdClientData(string cd) { }
+    public void CmdClientData(string cd)
+    {
+        shipPayload = OwnPart() + cd;
+        ShowLobby();
+        CallRpcServerData(shipPayload);
+    }
 
     /// <summary>The joiner engaged.</summary>
-    [Pending("Fleet")]
-    public void CallCmdClientReady() { }
+    public void CallCmdClientReady() => SendCommand(kCmdClientReady);
 
-    [Pending("Fleet")]
-    public void CmdClientReady() { }
+    public void CmdClientReady() => SetClientBattleStarted(true);
 
-    [Pending("Fleet")]
-    public void CallCmdEndTurn(int turn) { }
+    public void CallCmdEndTurn(int turn) => SendCommand(kCmdEndTurn, Text(turn));
 
-    [Pending("Fleet")]
-    public void CmdEndTurn(int turn) { }
+    public void CmdEndTurn(int turn)
+    {
+        if (!isLocalPlayer && Admits(RelayedAction.EndTurn, turn))
+            FBGameplayHandler.Instance.EndTurnLocal();
+    }
 
-    [Pending("Fleet")]
-    public void CallCmdMovePlayer(int direction, int turn) { }
+    public void CallCmdMovePlayer(int direction, int turn) => SendCommand(kCmdMovePlayer, Text(direction), Text(turn));
 
-    [Pending("Fleet")]
-    public void CmdMovePlayer(int direction, int turn) { }
+    public void CmdMovePlayer(int direction, int turn)
+    {
+        if (RelayGate.IsListedStep(direction) && Admits(RelayedAction.Step, turn))
+            FBGameplayHandler.Instance.movePlayer(direction);
+    }
 
     /// <summary>The tapped ship's code, then the code of the ship struck.</summary>
-    [Pending("Fleet")]
-    public void CallCmdAttack(string hitObjName, string targetObjName, int turn) { }
+    public void CallCmdAttack(string hitObjName, string targetObjName, int turn) =>
+        SendCommand(kCmdAttack, hitObjName, targetObjName, Text(turn));
 
-    [Pending("Fleet")]
-    public void CmdAttack(string hitObjName, string targetObjName, int turn) { }
+    public void CmdAttack(string hitObjName, string targetObjName, int turn)
+    {
+        if (Admits(RelayedAction.Attack, turn))
+            FBGameplayHandler.Instance.StartAttackOnline(hitObjName, targetObjName);
+    }
 
     /// <summary>This side gave up: the other wins.</summary>
-    [Pending("Fleet")]
-    public void CallCmdAbort() { }
+    public void CallCmdAbort() => SendCommand(kCmdAbort);
 
-    [Pending("Fleet")]
-    public void CmdAbort() { }
+    public void CmdAbort()
+    {
+        if (IsFromPeer)
+            World.Cached<FBUIManager>()?.OnlineWinScreen();
+    }
 
     /// <summary>This side left the lobby.</summary>
-    [Pending("Fleet")]
-    public void CallCmdPlayerLeft() { }
+    public void CallCmdPlayerLeft() => SendCommand(kCmdPlayerLeft);
 
-    [Pending("Fleet")]
-    public void CmdPlayerLeft() { }
+    public void CmdPlayerLeft()
+    {
+        if (IsFromPeer)
+            FleetBattleUIManager.Instance?.BackButtonKORV();
+    }
 
     /// <summary>The ships that the acting device chose, for the abilities that act on those in range.</summary>
-    [Pending("Fleet")]
     public void CallCmdApplyAbilityOnButtonClick(
         string shipCode,
         int ability,
         int actionPoints,
         int turn,
         string targetCodes
-    ) { }
+    ) =>
+        SendCommand(
+            kCmdApplyAbilityOnButtonClick,
+            shipCode,
+            Text(ability),
+            Text(actionPoints),
+            Text(turn),
+            targetCodes
+        );
 
-    [Pending("Fleet")]
     public void CmdApplyAbilityOnButtonClick(
         string shipCode,
         int ability,
         int actionPoints,
         int turn,
         string targetCodes
-    ) { }
+    ) => ApplyPeersAbility(shipCode, ability, actionPoints, turn, targetCodes);
 
-    [Pending("Fleet")]
     public void CallCmdApplyOfficerAbilityOnButtonClick(
         string officerCode,
         string shipCode,
         int actionPoints,
         int turn
-    ) { }
+    ) => SendCommand(kCmdApplyOfficerAbilityOnButtonClick, officerCode, shipCode, Text(actionPoints), Text(turn));
 
-    [Pending("Fleet")]
-    public void CmdApplyOfficerAbilityOnButtonClick(string officerCode, string shipCode, int actionPoints, int turn) { }
+    public void CmdApplyOfficerAbilityOnButtonClick(string officerCode, string shipCode, int actionPoints, int turn) =>
+        ApplyPeersOfficerAbility(officerCode, shipCode, actionPoints, turn);
 
-    [Pending("Fleet")]
-    public void CallCmdSendNetworkTimerSFC(string value) { }
+    public void CallCmdSendNetworkTimerSFC(string value) => SendCommand(kCmdSendNetworkTimerSFC, value);
 
-    [Pending("Fleet")]
-    public void CmdSendNetworkTimerSFC(string value) { }
+    public void CmdSendNetworkTimerSFC(string value) => SetNetworkTimer(value);
 
-    [Pending("Fleet")]
-    public void CallCmdSendDataToServerFromClient(string value) { }
+    public void CallCmdSendDataToServerFromClient(string value) => SendCommand(kCmdSendDataToServerFromClient, value);
 
-    [Pending("Fleet")]
-    public void CmdSendDataToServerFromClient(string value) { }
+    public void CmdSendDataToServerFromClient(string value) => shipPayload = value;
 
-    [Pending("Fleet")]
-    public void CallCmdLayMine(string shipCode, string tileName, int turn) { }
+    public void CallCmdLayMine(string shipCode, string tileName, int turn) =>
+        SendCommand(kCmdLayMine, shipCode, tileName, Text(turn));
 
-    [Pending("Fleet")]
-    public void CmdLayMine(string shipCode, string tileName, int turn) { }
+    public void CmdLayMine(string shipCode, string tileName, int turn)
+    {
+        if (Admits(RelayedAction.LayMine, turn, shipCode))
+            FBGameplayHandler.Instance.LayMineOnline(shipCode, tileName);
+    }
 
-    [Pending("Fleet")]
-    public void CallCmdDisarmMine(string shipCode, int turn) { }
+    public void CallCmdDisarmMine(string shipCode, int turn) => SendCommand(kCmdDisarmMine, shipCode, Text(turn));
 
-    [Pending("Fleet")]
-    public void CmdDisarmMine(string shipCode, int turn) { }
+    public void CmdDisarmMine(string shipCode, int turn)
+    {
+        if (Admits(RelayedAction.DisarmMine, turn, shipCode))
+            FBGameplayHandler.Instance.DisarmMineOnline(shipCode);
+    }
+
+    /// <summary>The joiner has built the map and both fleets.</summary>
+    public void CallCmdBoardReady() => SendCommand(kCmdBoardReady);
+
+    public void CmdBoardReady()
+    {
+        isPeerBoardReady = true;
+        onPeerBoardReady?.Invoke();
+    }
+
+    private void ApplyPeersAbility(string shipCode, int ability, int actionPoints, int turn, string targetCodes)
+    {
+        if (!PeerBrought(shipCode, ability) || !Admits(RelayedAction.ShipAbility, turn, shipCode))
+            return;
+        if (PeersShip(shipCode) is { } ship)
+            FBShipManager.Instance.ApplyAbilityOnline(ship, (ShipAbility)ability, actionPoints, targetCodes);
+    }
+
+    private void ApplyPeersOfficerAbility(string officerCode, string shipCode, int actionPoints, int turn)
+    {
+        if (!PeerBrought(shipCode, officerCode) || !Admits(RelayedAction.OfficerAbility, turn, shipCode))
+            return;
+        if (PeersShip(shipCode) is { } ship)
+            FBShipManager.Instance.ApplyOfficerAbility(officerCode, ship, actionPoints);
+    }
 }

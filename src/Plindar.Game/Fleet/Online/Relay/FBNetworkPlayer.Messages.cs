@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Plindar.Game;
 
 // Each message has a fixed number for this class. Battle actions carry the number of the turn they belong to.
@@ -28,9 +30,131 @@ public sealed partial class FBNetworkPlayer
         kCmdLayMine = 23,
         kRpcLayMine = 24,
         kCmdDisarmMine = 25,
-        kRpcDisarmMine = 26;
+        kRpcDisarmMine = 26,
+        kCmdBoardReady = 27;
 
-    /// <summary>Runs the receiver of a message that arrived; an unknown number is ignored.</summary>
-    [Pending("Fleet")]
-    public void Receive(RelayMessage message) { }
+    // The abilities of the peer's ships as their payload brought them; the battle shortens the records' own lists.
+    private readonly Dictionary<string, HashSet<ShipAbility>> peersShipAbilities = [];
+    private readonly Dictionary<string, HashSet<string>> peersOfficerAbilities = [];
+
+    /// <summary>The joiner has built the battle's map and both fleets; the host may start its turn timer.</summary>
+    public bool isPeerBoardReady;
+
+    /// <summary>Raised on the host when the joiner's board stands.</summary>
+    public event Action? onPeerBoardReady;
+
+    /// <summary>Runs the receiver of a message that arrived; an unknown number or malformed arguments are ignored.</summary>
+    public void Receive(RelayMessage message)
+    {
+        var a = message.Arguments;
+        var handled = message.Id switch
+        {
+            kCmdClientData when a.Length == 1 => Run(() => CmdClientData(a[0])),
+            kRpcServerData when a.Length == 1 => Run(() => RpcServerData(a[0])),
+            kCmdClientReady => Run(CmdClientReady),
+            kRpcServerReady => Run(RpcServerReady),
+            kCmdEndTurn when Int(a, 0) is { } turn => Run(() => CmdEndTurn(turn)),
+            kRpcEndTurn when Int(a, 0) is { } turn => Run(() => RpcEndTurn(turn)),
+            kCmdMovePlayer when Int(a, 0) is { } direction && Int(a, 1) is { } turn => Run(() =>
+                CmdMovePlayer(direction, turn)
+            ),
+            kRpcMovePlayer when Int(a, 0) is { } direction && Int(a, 1) is { } turn => Run(() =>
+                RpcMovePlayer(direction, turn)
+            ),
+            kCmdAttack when a.Length == 3 && Int(a, 2) is { } turn => Run(() => CmdAttack(a[0], a[1], turn)),
+            kRpcAttack when a.Length == 3 && Int(a, 2) is { } turn => Run(() => RpcAttack(a[0], a[1], turn)),
+            kCmdAbort => Run(CmdAbort),
+            kRpcAbort => Run(RpcAbort),
+            kCmdPlayerLeft => Run(CmdPlayerLeft),
+            kRpcPlayerLeft => Run(RpcPlayerLeft),
+            kCmdApplyAbilityOnButtonClick
+                when a.Length == 5 && Int(a, 1) is { } ability && Int(a, 2) is { } points && Int(a, 3) is { } turn =>
+                Run(() => CmdApplyAbilityOnButtonClick(a[0], ability, points, turn, a[4])),
+            kRpcApplyAbilityOnButtonClick
+                when a.Length == 5 && Int(a, 1) is { } ability && Int(a, 2) is { } points && Int(a, 3) is { } turn =>
+                Run(() => RpcApplyAbilityOnButtonClick(a[0], ability, points, turn, a[4])),
+            kCmdApplyOfficerAbilityOnButtonClick
+                when a.Length == 4 && Int(a, 2) is { } points && Int(a, 3) is { } turn => Run(() =>
+                CmdApplyOfficerAbilityOnButtonClick(a[0], a[1], points, turn)
+            ),
+            kRpcApplyOfficerAbilityOnButtonClick
+                when a.Length == 4 && Int(a, 2) is { } points && Int(a, 3) is { } turn => Run(() =>
+                RpcApplyOfficerAbilityOnButtonClick(a[0], a[1], points, turn)
+            ),
+            kRpcNetworkTimerCFS when a.Length == 1 => Run(() => RpcNetworkTimerCFS(a[0])),
+            kCmdSendNetworkTimerSFC when a.Length == 1 => Run(() => CmdSendNetworkTimerSFC(a[0])),
+            kCmdSendDataToServerFromClient when a.Length == 1 => Run(() => CmdSendDataToServerFromClient(a[0])),
+            kRpcDoMagic when a.Length == 1 => Run(() => RpcDoMagic(a[0])),
+            kCmdLayMine when a.Length == 3 && Int(a, 2) is { } turn => Run(() => CmdLayMine(a[0], a[1], turn)),
+            kRpcLayMine when a.Length == 3 && Int(a, 2) is { } turn => Run(() => RpcLayMine(a[0], a[1], turn)),
+            kCmdDisarmMine when a.Length == 2 && Int(a, 1) is { } turn => Run(() => CmdDisarmMine(a[0], turn)),
+            kRpcDisarmMine when a.Length == 2 && Int(a, 1) is { } turn => Run(() => RpcDisarmMine(a[0], turn)),
+            kCmdBoardReady => Run(CmdBoardReady),
+            _ => false,
+        };
+        if (!handled)
+            Diagnostics.Log($"A relayed message {message.Id} with {a.Length} arguments was ignored.");
+    }
+
+    /// <inheritdoc/>
+    public override void OnReceive(int messageId, IReadOnlyList<string> arguments) =>
+        Receive(new RelayMessage(messageId, [.. arguments]));
+
+    private static bool Run(Action receiver)
+    {
+        receiver();
+        return true;
+    }
+
+    private static int? Int(string[] arguments, int index) =>
+        index < arguments.Length
+        && int.TryParse(arguments[index], NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var value)
+            ? value
+            : null;
+
+    private static string Text(int value) => value.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>The match's own object, and the message came from the other device.</summary>
+    private bool IsFromPeer => IsReceivingFromRelay && m_NetManager.OrNull()?.m_NetPlayer == this;
+
+    /// <summary>Whether a battle action of the peer may be applied here, alike on both devices.</summary>
+    private bool Admits(RelayedAction action, int turn, string? shipCode = null)
+    {
+        var battle = World.Cached<FBGameplayHandler>();
+        var admitted =
+            battle is { isGameOver: false }
+            && RelayGate.Accepts(
+                action,
+                IsFromPeer,
+                battle.IsPeersActiveShip(shipCode),
+                turn,
+                battle.CurrentTurnNumber
+            );
+        if (!admitted)
+            Diagnostics.Log($"A relayed {action} of turn {turn} was refused.");
+        return admitted;
+    }
+
+    private void KeepPeersAbilities(FBPlayerData peer)
+    {
+        peersShipAbilities.Clear();
+        peersOfficerAbilities.Clear();
+        foreach (var ship in peer.shipsList)
+        {
+            peersShipAbilities[ship.shipCode] = [.. ship.shipAbilityCodeList];
+            peersOfficerAbilities[ship.shipCode] =
+            [
+                .. ship.officersAssigned.Select(officer => officer.abilityCode).Where(code => code.Length > 0),
+            ];
+        }
+    }
+
+    private bool PeerBrought(string shipCode, int ability) =>
+        peersShipAbilities.TryGetValue(shipCode, out var abilities) && RelayGate.HasAbility(abilities, ability);
+
+    private bool PeerBrought(string shipCode, string officerAbility) =>
+        peersOfficerAbilities.TryGetValue(shipCode, out var abilities) && abilities.Contains(officerAbility);
+
+    private static FBShipStateMachine? PeersShip(string shipCode) =>
+        World.Cached<FBGameplayHandler>()?.GetShipObjectOnline(shipCode)?.TryGet<FBShipStateMachine>();
 }

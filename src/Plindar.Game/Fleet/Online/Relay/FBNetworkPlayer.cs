@@ -4,7 +4,7 @@ namespace Plindar.Game;
 /// The player object of one connection, which survives scene loads: it carries the lobby's payload and ready flags,
 /// the host's turn seconds, and every action of an online battle between the two devices.
 /// </summary>
-public sealed partial class FBNetworkPlayer : Component
+public sealed partial class FBNetworkPlayer : NetBehaviour
 {
     public enum CONNECTION_STATE
     {
@@ -17,6 +17,9 @@ public sealed partial class FBNetworkPlayer : Component
         FINISH = 5,
         LOBBY_CREATED = 6,
     }
+
+    private const int WaitingSeconds = 30;
+    private const int WaitingTimerId = 1;
 
     private static readonly PerRun<FBNetworkPlayer?> LocalPlayer = new();
 
@@ -37,33 +40,136 @@ public sealed partial class FBNetworkPlayer : Component
     /// <summary>The last object that became the local player.</summary>
     public static ref FBNetworkPlayer? s_LocalPlayer => ref LocalPlayer.Value;
 
-#pragma warning disable CS0067 // raised by the handlers below once they are written
     public event Action<bool>? onServerBattleStartedChanged;
     public event Action<bool>? onClientBattleStartedChanged;
 
     /// <summary>The host's turn seconds, as text.</summary>
     public event Action<string>? onNTChanged;
-#pragma warning restore CS0067
+
+    /// <summary>The host's copy of the match's object, which sends the calls to the joiner.</summary>
+    public bool IsHostSide => isServer && !isLocalPlayer;
+
+    /// <summary>The joiner's own object, which sends the commands to the host.</summary>
+    public bool IsJoinerSide => !isServer && isLocalPlayer;
 
     /// <summary>Shows the lobby from the payload; a bad payload or more than five ships leaves the lobby instead.</summary>
-    [Pending("Fleet")]
-    public void ShowLobby() { }
+    public void ShowLobby()
+    {
+        var panel = FleetBattleUIManager.Instance;
+        panel?.Init(this);
+        var online = FBOnlineGameplayHandler.Instance.OrNull();
+        online?.EnableDisableUIElementsEntryToPVP(false);
+        panel?.waitingPanelKORV?.SetActive(false);
+        var pieces = shipPayload.Split(LobbyPayload.Separator, StringSplitOptions.RemoveEmptyEntries);
+        if (pieces.Length < 2)
+            return;
+        if (LobbyPayload.Split(shipPayload) is not var (host, joiner) || !Fits(host) || !Fits(joiner))
+        {
+            Diagnostics.Log("The opponent's lobby payload was refused.");
+            online?.LobbyAbortButtonAction();
+            return;
+        }
+        KeepPeersAbilities(isServer ? joiner : host);
+        online?.ShowLobbyScreen(host, joiner);
+        if (isServer)
+            panel?.setNames(host.playerName, joiner.playerName, joiner.playerProfileImgCode);
+        else
+            panel?.setNames(joiner.playerName, host.playerName, host.playerProfileImgCode);
+        online?.StopBotTime();
+    }
 
-    [Pending("Fleet")]
-    public void OnServerBattleButtonPressed(bool value) { }
+    public void OnServerBattleButtonPressed(bool value)
+    {
+        SetServerBattleStarted(value);
+        if (serverBattleStarted)
+        {
+            if (WaitingText() is { } text)
+                FleetBattleUIManager.Instance!.LoadingText(isServer ? StrWaitingForOpponent : StrOpponentIsReady, text);
+            StartWaiting();
+        }
+        onServerBattleStartedChanged?.Invoke(serverBattleStarted);
+    }
 
-    [Pending("Fleet")]
-    public void OnClientBattleButtonPressed(bool value) { }
+    public void OnClientBattleButtonPressed(bool value)
+    {
+        SetClientBattleStarted(value);
+        if (clientBattleStarted)
+        {
+            if (WaitingText() is { } text)
+                Texts.AddText(text, isServer ? StrOpponentIsReady : StrWaitingForOpponent);
+            StartWaiting();
+        }
+        onClientBattleStartedChanged?.Invoke(clientBattleStarted);
+    }
 
-    [Pending("Fleet")]
-    public void OnNetworkTimerChanged(string value) { }
+    public void OnNetworkTimerChanged(string value)
+    {
+        SetNetworkTimer(value);
+        onNTChanged?.Invoke(networkTimer);
+    }
 
-    [Pending("Fleet")]
-    public void OnServerTimerTick(int value) { }
+    public void OnServerTimerTick(int value) => SetTimerCount(value);
 
-    [Pending("Fleet")]
-    public void OnDataChanged(string data) { }
+    public void OnDataChanged(string data) => shipPayload = data;
 
-    [Pending("Fleet")]
-    public void SendDataToServerFromClient(string value) { }
+    public void SendDataToServerFromClient(string value)
+    {
+        if (isServer)
+            shipPayload = value;
+        else
+            CallCmdSendDataToServerFromClient(value);
+    }
+
+    protected override void OnCreated()
+    {
+        m_NetManager ??= FBNetworkManager.Instance;
+        _state = CONNECTION_STATE.NONE;
+        m_NetManager.OrNull()?.clientConnected += IgnoreConnection;
+    }
+
+    protected override void OnDisabled() => m_NetManager.OrNull()?.clientConnected -= IgnoreConnection;
+
+    protected override void OnStartClient()
+    {
+        (isServer, connectionId) = (IsServer, ConnectionId);
+        Node.SurvivesScenes = true;
+        m_NetManager ??= FBNetworkManager.Instance;
+        m_NetManager.OrNull()?.RegisterNetworkPlayer(this);
+    }
+
+    protected override void OnStartLocalPlayer()
+    {
+        isLocalPlayer = true;
+        s_LocalPlayer = this;
+        if (m_NetManager.OrNull() is { connectedPlayers.Count: > 1 } && !isServer)
+            CallCmdClientData(OwnPart());
+    }
+
+    protected override void OnStopNetwork() => m_NetManager.OrNull()?.DeregisterNetworkPlayer(this);
+
+    private const string StrWaitingForOpponent = "WAITING_OPPONENT",
+        StrOpponentIsReady = "WAITING_YOU";
+
+    private static string OwnPart() =>
+        FBOnlineGameplayHandler.Instance.OrNull()?.GetPayloadStr(null, localplayer: true) ?? "";
+
+    private static bool Fits(FBPlayerData side) => side.shipsList.Count <= LobbyPayload.MaxShips;
+
+    private static Label? WaitingText()
+    {
+        if (FleetBattleUIManager.Instance?.waitingPanelKORV is not { } panel)
+            return null;
+        panel.SetActive(true);
+        return panel.Find("Text")?.TryGet<Label>();
+    }
+
+    private static void StartWaiting()
+    {
+        if (FBOnlineGameplayHandler.Instance.OrNull() is not { } online)
+            return;
+        Drop(ref online.waitingForYouTimer);
+        online.waitingForYouTimer = new Timer(WaitingSeconds, WaitingTimerId);
+    }
+
+    private static void IgnoreConnection(int connectionId) { }
 }

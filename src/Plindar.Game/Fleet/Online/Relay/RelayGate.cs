@@ -28,19 +28,20 @@ public static class RelayGate
         Const.DIRECTIONS.WEST,
     ];
 
-    [Pending("Fleet")]
+    /// <summary>Every kind alike: the peer's own message, for its ship that acts now, in the turn under way.</summary>
     public static bool Accepts(
         RelayedAction action,
         bool isFromPeer,
         bool isPeersActiveShip,
         int turnNumber,
         int currentTurn
-    ) => false;
+    ) => Enum.IsDefined(action) && isFromPeer && isPeersActiveShip && turnNumber == currentTurn && currentTurn > 0;
 
-    [Pending("Fleet")]
-    public static bool IsListedStep(int direction) => false;
+    public static bool IsListedStep(int direction) => Array.Exists(Steps, step => (int)step == direction);
 
     /// <summary>Whether the ship brought the ability in its payload; checked against a copy the battle does not shorten.</summary>
-    [Pending("Fleet")]
-    public static bool HasAbility(IReadOnlyCollection<ShipAbility> broughtAbilities, int ability) => false;
+    public static bool HasAbility(IReadOnlyCollection<ShipAbility> broughtAbilities, int ability) =>
+        Enum.IsDefined((ShipAbility)ability)
+        && ability != (int)ShipAbility.NONE
+        && broughtAbilities.Contains((ShipAbility)ability);
 }

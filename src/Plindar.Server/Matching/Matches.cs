@@ -1,0 +1,113 @@
+namespace Plindar.Server;
+
+/// <summary>
+/// The open matches of two players, kept in memory: a match lasts only as long as its host's connection. A player
+/// is in one match at a time; opening another closes the one they host.
+/// </summary>
+internal sealed class Matches(TimeProvider clock)
+{
+    /// <summary>Players a match holds.</summary>
+    public const int Size = 2;
+
+    /// <summary>How long a new match waits for its host's socket before it is closed as abandoned.</summary>
+    public static readonly TimeSpan HostPatience = TimeSpan.FromSeconds(30);
+
+    private readonly object gate = new();
+    private readonly Dictionary<long, Match> open = [];
+    private long lastId;
+
+    /// <summary>The matches open now.</summary>
+    public int Count
+    {
+        get
+        {
+            lock (gate)
+                return open.Count;
+        }
+    }
+
+    /// <summary>One page of the listed matches that still have room, oldest first, whose name holds the filter.</summary>
+    public List<Match> List(int page, int pageSize, string nameFilter)
+    {
+        lock (gate)
+        {
+            DropAbandoned();
+            return
+            [
+                .. open
+                    .Values.Where(match => match.IsListed && match.Joiner is null)
+                    .Where(match => match.Name.Contains(nameFilter, StringComparison.Ordinal))
+                    .OrderBy(match => match.Id)
+                    .Skip(page * pageSize)
+                    .Take(pageSize),
+            ];
+        }
+    }
+
+    /// <summary>Opens a listed match that the player hosts, closing any match the player was in.</summary>
+    public Match Create(Player host, string name)
+    {
+        Match match;
+        lock (gate)
+        {
+            DropAbandoned();
+            match = new Match(++lastId, name, host.Id, clock.GetUtcNow());
+            open.Add(match.Id, match);
+        }
+        Leave(host, except: match);
+        return match;
+    }
+
+    /// <summary>Takes the second place of a match; null when it is gone, full or the player's own.</summary>
+    public Match? Join(Player player, long id)
+    {
+        lock (gate)
+        {
+            if (!open.TryGetValue(id, out var match) || match.Joiner is not null || match.HostId == player.Id)
+                return null;
+            match.Joiner = player.Id;
+            return match;
+        }
+    }
+
+    /// <summary>The match with that id of which the player is one of the two; null otherwise.</summary>
+    public Match? OfPlayer(Player player, long id)
+    {
+        lock (gate)
+            return open.TryGetValue(id, out var match) && match.Has(player.Id) ? match : null;
+    }
+
+    /// <summary>The player leaves every match: those they host close, and the other side is told.</summary>
+    public void Leave(Player player, Match? except = null)
+    {
+        List<Match> left;
+        lock (gate)
+            left = [.. open.Values.Where(match => match != except && match.Has(player.Id))];
+        foreach (var match in left)
+        {
+            if (match.HostId == player.Id)
+                Close(match);
+            else
+                match.JoinerLeft();
+        }
+    }
+
+    /// <summary>Closes a match: it leaves the listings, and a joiner still connected is told and let go.</summary>
+    public void Close(Match match)
+    {
+        lock (gate)
+            if (!open.Remove(match.Id))
+                return;
+        match.Closed();
+    }
+
+    private void DropAbandoned()
+    {
+        var now = clock.GetUtcNow();
+        foreach (var match in open.Values.Where(match => match.IsAbandoned(now)).ToList())
+        {
+            open.Remove(match.Id);
+            match.Closed();
+        }
+    }
+}

@@ -1,0 +1,179 @@
+using System.Net.WebSockets;
+using static Plindar.Server.Replies;
+
+namespace Plindar.Server;
+
+/// <summary>
+/// Matchmaking of two players and the relay between them. Every request comes from a registered device, known by its
+/// secret; the relay passes messages only between the two players of a match, one socket each.
+/// </summary>
+internal sealed class MatchRoutes(Matches matches, Access access, Action<string> log)
+{
+    /// <summary>The longest message that the relay passes on; a longer one ends its socket.</summary>
+    public const int MaxMessageBytes = 64 * 1024;
+
+    private const int MaxPageSize = 50;
+
+    public void Map(IEndpointRouteBuilder routes)
+    {
+        routes.MapJson("/match/list.json", List);
+        routes.MapJson("/match/create.json", Create);
+        routes.MapJson("/match/join.json", Join);
+        routes.MapJson("/match/listed.json", SetListed);
+        routes.MapJson("/match/leave.json", Leave);
+        routes.MapGet("/match/relay", Relay);
+    }
+
+    private JsonObject List(HttpRequest request)
+    {
+        access.Sender(request);
+        var page = request.Number("page");
+        var size = request.Number("size");
+        if (page < 0 || size is < 1 or > MaxPageSize)
+            throw Refusal.BadRequest("The page is out of range.");
+        var found = matches.List(page, size, request.Optional("name"));
+        return Answer(true, new() { ["matches"] = Replies.List(found, Row) });
+    }
+
+    private JsonObject Create(HttpRequest request)
+    {
+        var host = access.Sender(request);
+        if (request.Number("size") != Matches.Size)
+            throw Refusal.BadRequest($"A match is of {Matches.Size} players.");
+        var match = matches.Create(host, request.Required("name"));
+        return Answer(true, Row(match));
+    }
+
+    private JsonObject Join(HttpRequest request)
+    {
+        var player = access.Sender(request);
+        var id = MatchId(request);
+        if (matches.Join(player, id) is not { } match)
+        {
+            log($"Refused {player.UserName} a place in match {id}: it is gone, full or their own.");
+            return Answer(false, new() { ["error"] = "The match is gone or full." });
+        }
+        return Answer(true, Row(match));
+    }
+
+    private JsonObject SetListed(HttpRequest request)
+    {
+        var match = OwnMatch(request);
+        match.IsListed = request.Required("listed") == "true";
+        return Answer(true, []);
+    }
+
+    private JsonObject Leave(HttpRequest request)
+    {
+        matches.Leave(access.Sender(request));
+        return Answer(true, []);
+    }
+
+    private async Task Relay(HttpContext context)
+    {
+        var request = context.Request;
+        if (!context.WebSockets.IsWebSocketRequest)
+            throw Refusal.BadRequest("The relay speaks only WebSocket.");
+        Player player;
+        Match match;
+        try
+        {
+            player = access.Sender(request);
+            match = OwnMatch(request, player);
+        }
+        catch (Refusal refusal)
+        {
+            log($"Refused a relay socket for match {request.Query["networkId"]}: {refusal.Message}");
+            throw;
+        }
+
+        using var socket = await context.WebSockets.AcceptWebSocketAsync();
+        var peer = new RelayPeer(socket);
+        if (!match.Attach(player.Id, peer))
+        {
+            log($"Refused a second relay socket of {player.UserName} in match {match.Id}.");
+            await socket.CloseAsync(WebSocketCloseStatus.PolicyViolation, "One socket a player.", default);
+            return;
+        }
+        var pumping = peer.Pump(context.RequestAborted);
+        try
+        {
+            await Read(socket, peer, match, player);
+        }
+        finally
+        {
+            match.Detach(peer);
+            if (player.Id == match.HostId)
+                matches.Close(match);
+            peer.Close();
+            await pumping;
+        }
+    }
+
+    private async Task Read(WebSocket socket, RelayPeer peer, Match match, Player player)
+    {
+        var buffer = new byte[16 * 1024];
+        var message = new MemoryStream();
+        try
+        {
+            while (true)
+            {
+                var read = await socket.ReceiveAsync(buffer, default);
+                if (read.MessageType == WebSocketMessageType.Close)
+                    return;
+                message.Write(buffer, 0, read.Count);
+                if (message.Length > MaxMessageBytes)
+                {
+                    log(
+                        $"Closed the relay socket of {player.UserName} in match {match.Id}: a message over {MaxMessageBytes} bytes."
+                    );
+                    await socket.CloseOutputAsync(
+                        WebSocketCloseStatus.MessageTooBig,
+                        "The message is too long.",
+                        default
+                    );
+                    return;
+                }
+                if (!read.EndOfMessage)
+                    continue;
+                var bytes = message.ToArray();
+                message.SetLength(0);
+                // The relay's own notices begin so; a device may not send one.
+                if (bytes.Length > 0 && bytes[0] == (byte)'!')
+                    log($"Refused a message of {player.UserName} in match {match.Id} that passes for the relay's.");
+                else
+                    match.Relay(peer, bytes);
+            }
+        }
+        catch (WebSocketException)
+        {
+            // The device vanished: as good as a goodbye.
+        }
+    }
+
+    private Match OwnMatch(HttpRequest request) => OwnMatch(request, access.Sender(request));
+
+    private Match OwnMatch(HttpRequest request, Player player) =>
+        matches.OfPlayer(player, MatchId(request))
+        ?? throw Refusal.Forbidden("The match is gone, or not this device's.");
+
+    private static long MatchId(HttpRequest request) =>
+        long.TryParse(request.Required("networkId"), out var id) && id > 0
+            ? id
+            : throw Refusal.BadRequest("The field 'networkId' is not a match.");
+
+    private static JsonObject Answer(bool success, JsonObject members)
+    {
+        members.Insert(0, "success", Text(success));
+        return members;
+    }
+
+    private static JsonObject Row(Match match) =>
+        new()
+        {
+            ["networkId"] = Text(match.Id),
+            ["name"] = match.Name,
+            ["currentSize"] = Text(match.CurrentSize),
+            ["maxSize"] = Text(Matches.Size),
+        };
+}

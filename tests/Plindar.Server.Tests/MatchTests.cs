@@ -1,0 +1,132 @@
+using System.Net.WebSockets;
+using System.Text;
+
+namespace Plindar.Tests;
+
+public sealed class MatchTests : ServerFixture
+{
+    [Fact]
+    public async Task A_search_lists_joins_and_hides_a_match_which_closes_with_its_host()
+    {
+        await Register("host");
+        await Register("guest");
+        await Register("late");
+        Assert.Equal("true", $"{(await Ask("match/list.json?page=0&size=10&name=", SecretOf("guest")))["success"]}");
+        Assert.Empty((await Ask("match/list.json?page=0&size=10&name=", SecretOf("guest")))["matches"]!.AsArray());
+
+        var created = await Ask("match/create.json?name=3%231&size=2", SecretOf("host"));
+        var id = $"{created["networkId"]}";
+        var listed = (await Ask("match/list.json?page=0&size=10&name=", SecretOf("guest")))["matches"]!.AsArray();
+        Assert.Equal(
+            $$"""[{"networkId":"{{id}}","name":"3#1","currentSize":"1","maxSize":"2"}]""",
+            listed.ToJsonString()
+        );
+
+        Assert.Equal("true", $"{(await Ask($"match/join.json?networkId={id}", SecretOf("guest")))["success"]}");
+        await Ask($"match/listed.json?networkId={id}&listed=false", SecretOf("guest"));
+        Assert.Empty((await Ask("match/list.json?page=0&size=10&name=", SecretOf("late")))["matches"]!.AsArray());
+
+        var third = await Ask($"match/join.json?networkId={id}", SecretOf("late"));
+        Assert.Equal("false", $"{third["success"]}");
+        Assert.Contains(Logged, line => line.Contains("a place in match"));
+
+        using var host = await Connect(id, "host");
+        using var guest = await Connect(id, "guest");
+        Assert.Equal(Match.PeerJoined, await Receive(host));
+        await host.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, "", default);
+        Assert.Equal(Match.PeerLeft, await Receive(guest));
+        await AssertRefused(
+            HttpStatusCode.Forbidden,
+            Send($"match/listed.json?networkId={id}&listed=true", SecretOf("host"))
+        );
+    }
+
+    [Fact]
+    public async Task The_relay_passes_long_messages_whole_and_in_order_between_the_two_players_only()
+    {
+        await Register("host");
+        await Register("guest");
+        await Register("stranger");
+        var id = $"{(await Ask("match/create.json?name=m&size=2", SecretOf("host")))["networkId"]}";
+        await Ask($"match/join.json?networkId={id}", SecretOf("guest"));
+        using var host = await Connect(id, "host");
+        using var guest = await Connect(id, "guest");
+        Assert.Equal(Match.PeerJoined, await Receive(host));
+
+        var payload = string.Concat(Enumerable.Range(0, 900).Select(i => $"ship{i:000}*"));
+        for (var i = 0; i < 20; i++)
+            await Say(guest, $"[\"c\",\"{i}\"]");
+        await Say(guest, payload);
+        for (var i = 0; i < 20; i++)
+            Assert.Equal($"[\"c\",\"{i}\"]", await Receive(host));
+        Assert.Equal(payload, await Receive(host));
+
+        await Say(guest, Match.PeerLeft);
+        await Say(host, "to the guest");
+        Assert.Equal("to the guest", await Receive(guest));
+        Assert.Contains(Logged, line => line.Contains("passes for the relay's"));
+
+        var stranger = await Refused(id, "stranger");
+        Assert.Equal(HttpStatusCode.Forbidden, stranger.StatusCode);
+        Assert.Equal(HttpStatusCode.Unauthorized, (await Refused(id, null)).StatusCode);
+        Assert.Contains(Logged, line => line.Contains("Refused a relay socket"));
+
+        using var second = await Connect(id, "guest");
+        Assert.Equal(WebSocketMessageType.Close, (await second.ReceiveAsync(new byte[16], default)).MessageType);
+        Assert.Contains(Logged, line => line.Contains("second relay socket"));
+    }
+
+    [Fact]
+    public async Task An_oversized_message_ends_its_socket_and_is_not_passed_on()
+    {
+        await Register("host");
+        await Register("guest");
+        var id = $"{(await Ask("match/create.json?name=m&size=2", SecretOf("host")))["networkId"]}";
+        await Ask($"match/join.json?networkId={id}", SecretOf("guest"));
+        using var host = await Connect(id, "host");
+        using var guest = await Connect(id, "guest");
+        Assert.Equal(Match.PeerJoined, await Receive(host));
+
+        await Say(guest, new string('x', MatchRoutes.MaxMessageBytes + 1));
+        Assert.Equal(Match.PeerLeft, await Receive(host));
+        Assert.Contains(Logged, line => line.Contains("a message over"));
+    }
+
+    private Uri RelayAddress(string id) => new(Address.Replace("http://", "ws://") + $"match/relay?networkId={id}");
+
+    private async Task<ClientWebSocket> Connect(string id, string user)
+    {
+        var socket = new ClientWebSocket();
+        socket.Options.SetRequestHeader("Authorization", "Bearer " + SecretOf(user));
+        await socket.ConnectAsync(RelayAddress(id), default);
+        return socket;
+    }
+
+    private async Task<HttpResponseMessage> Refused(string id, string? user)
+    {
+        using var socket = new ClientWebSocket { Options = { CollectHttpResponseDetails = true } };
+        if (user is not null)
+            socket.Options.SetRequestHeader("Authorization", "Bearer " + SecretOf(user));
+        await Assert.ThrowsAsync<WebSocketException>(() => socket.ConnectAsync(RelayAddress(id), default));
+        return new HttpResponseMessage(socket.HttpStatusCode);
+    }
+
+    private static Task Say(WebSocket socket, string text) =>
+        socket.SendAsync(Encoding.UTF8.GetBytes(text), WebSocketMessageType.Text, true, default);
+
+    private static async Task<string> Receive(WebSocket socket)
+    {
+        using var timeout = new CancellationTokenSource(TimeSpan.FromSeconds(10));
+        var buffer = new byte[4096];
+        var text = new MemoryStream();
+        while (true)
+        {
+            var read = await socket.ReceiveAsync(buffer, timeout.Token);
+            if (read.MessageType == WebSocketMessageType.Close)
+                return "(closed)";
+            text.Write(buffer, 0, read.Count);
+            if (read.EndOfMessage)
+                return Encoding.UTF8.GetString(text.ToArray());
+        }
+    }
+}

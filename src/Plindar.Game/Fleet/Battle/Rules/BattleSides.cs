@@ -11,19 +11,24 @@ public static class BattleSides
     public const string BotsPrefix = "Bots#";
 
     /// <summary>Against bots the player's ships; online the host's ships on the host and the joiner's on the joiner.</summary>
-    [Pending("Fleet")]
     public static bool IsOwnSide(
         FBShipStateMachine.PlayerType type,
         FBShipStateMachine.OnlinePlayerType onlineType,
         bool isOnline,
         bool isHost
-    ) => false;
+    ) =>
+        isOnline
+            ? onlineType
+                == (isHost ? FBShipStateMachine.OnlinePlayerType.PLAYER1 : FBShipStateMachine.OnlinePlayerType.PLAYER2)
+            : type == FBShipStateMachine.PlayerType.PLAYER;
 
     /// <summary>Whether a shot of the one side counts on the other: the player's ships against bots or the opponent.</summary>
-    [Pending("Fleet")]
-    public static bool AreOpposed(FBShipStateMachine.PlayerType shooter, FBShipStateMachine.PlayerType target) => false;
+    public static bool AreOpposed(FBShipStateMachine.PlayerType shooter, FBShipStateMachine.PlayerType target) =>
+        shooter != FBShipStateMachine.PlayerType.NONE
+        && target != FBShipStateMachine.PlayerType.NONE
+        && (shooter == FBShipStateMachine.PlayerType.PLAYER) != (target == FBShipStateMachine.PlayerType.PLAYER);
 
     /// <summary>The name of a ship of the host's or of the joiner's fleet, the same on both devices.</summary>
-    [Pending("Fleet")]
-    public static string ShipName(FBShipStateMachine.OnlinePlayerType side, string shipCode) => "";
+    public static string ShipName(FBShipStateMachine.OnlinePlayerType side, string shipCode) =>
+        (side == FBShipStateMachine.OnlinePlayerType.PLAYER2 ? OpponentPrefix : PlayerPrefix) + shipCode;
 }

@@ -22,17 +22,26 @@ public static class BotDecision
     /// Attack the first enemy in range when it may, else approach the first target that is not cloaked, else wait;
     /// without points left the turn ends.
     /// </summary>
-    [Pending("Fleet")]
     public static BotMove Decide(
         int pointsLeft,
         bool hasEnemyInRange,
         bool canAttack,
         bool hasLineOfFire,
         bool hasTarget
-    ) => BotMove.EndTurn;
+    )
+    {
+        if (pointsLeft <= 0)
+            return BotMove.EndTurn;
+        if (hasEnemyInRange && canAttack && hasLineOfFire)
+            return BotMove.Attack;
+        return hasTarget ? BotMove.Approach : BotMove.Wait;
+    }
 
     /// <summary>The candidate among the enemies in range: the first, or the second when the first is gone.</summary>
-    [Pending("Fleet")]
+    /// <remarks>A ship that is gone is never the candidate, so a list of gone ships offers none.</remarks>
     public static T? Candidate<T>(List<T> enemiesInRange, Func<T, bool> isActive)
-        where T : class => null;
+        where T : class =>
+        enemiesInRange.Count > 0 && isActive(enemiesInRange[0]) ? enemiesInRange[0]
+        : enemiesInRange.Count > 1 && isActive(enemiesInRange[1]) ? enemiesInRange[1]
+        : null;
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Plindar.Game;
 
 public enum ShotRange
@@ -29,25 +31,81 @@ public sealed class Gunnery
 public static class DamageRules
 {
     /// <summary>Short when the target is in short range; otherwise long, also for a target in neither list.</summary>
-    [Pending("Fleet")]
-    public static ShotRange RangeOf(bool inShortRange, bool inLongRange) => ShotRange.Long;
+    public static ShotRange RangeOf(bool inShortRange, bool inLongRange) =>
+        inShortRange ? ShotRange.Short : ShotRange.Long;
 
     /// <summary>X % of Y, truncated toward zero.</summary>
-    [Pending("Fleet")]
-    public static int PercentOf(int percent, int value) => 0;
+    public static int PercentOf(int percent, int value) => (int)((long)value * percent / 100);
 
-    [Pending("Fleet")]
-    public static VolleyDamage Compute(Gunnery attacker, Gunnery target, ShotRange range) => default;
+    public static VolleyDamage Compute(Gunnery attacker, Gunnery target, ShotRange range)
+    {
+        var start = range == ShotRange.Short ? attacker.shortRange : attacker.longRange;
+        int shield = start.Shield,
+            hull = start.Hull,
+            officer = start.Officer;
+
+        void RaiseBy(OfficerAbility ability)
+        {
+            if (!attacker.officerAbilities.TryGetValue(ability, out var data))
+                return;
+            shield += PercentOf(data._shieldPercentage, shield);
+            hull += PercentOf(data._hullPercentage, hull);
+            officer += PercentOf(data._officerHealthPercentage, officer);
+        }
+
+        RaiseBy(range == ShotRange.Short ? OfficerAbility.ABILITY_217 : OfficerAbility.ABILITY_213);
+        RaiseBy(OfficerAbility.ABILITY_218);
+        if (Holds(target, ShipAbility.ABILITY_188) is { } lasers)
+        {
+            shield -= PercentOf(lasers._increaseShieldDamagePercentage, shield);
+            hull -= PercentOf(lasers._increaseHullDamagePercentage, hull);
+            officer -= PercentOf(lasers._increaseOfficerDamagePercentage, officer);
+        }
+        if (Holds(attacker, ShipAbility.ABILITY_200) is { } drain)
+            shield = PercentOf(drain._increaseShieldDamagePercentage, target.shieldPoints);
+        if (target.officerAbilities.TryGetValue(OfficerAbility.ABILITY_212, out var triage))
+            officer -= PercentOf(triage._officerHealthPercentage, officer);
+        if (attacker.officerAbilities.TryGetValue(OfficerAbility.ABILITY_215, out var vengeful))
+            officer += PercentOf(vengeful._officerHealthPercentage, officer);
+        if (attacker.officerAbilities.TryGetValue(OfficerAbility.ABILITY_205, out var boarding))
+            officer = PercentOf(boarding._officerHealthPercentage, officer);
+        return new(shield, hull, officer);
+    }
 
     /// <summary>The marks the hit leaves on the target, which cost it action points at its next turn.</summary>
-    [Pending("Fleet")]
-    public static List<ShipAbility> MarksLeft(Gunnery attacker, Gunnery target, ShotRange range) => [];
+    /// <remarks>The EMP warheads mark only a target without shield hit from long range; the tractor beam marks every one.</remarks>
+    public static List<ShipAbility> MarksLeft(Gunnery attacker, Gunnery target, ShotRange range)
+    {
+        List<ShipAbility> marks = [];
+        if (
+            range == ShotRange.Long
+            && target.shieldPoints <= 0
+            && attacker.shipAbilities.Contains(ShipAbility.ABILITY_181)
+        )
+            marks.Add(ShipAbility.ABILITY_181);
+        if (attacker.shipAbilities.Contains(ShipAbility.ABILITY_198))
+            marks.Add(ShipAbility.ABILITY_198);
+        return marks;
+    }
 
     /// <summary>The part of the damage that lands: the shield's alone while it is above 0, else the hull's and officers'.</summary>
-    [Pending("Fleet")]
-    public static VolleyDamage Deliver(int shieldPoints, VolleyDamage damage) => default;
+    public static VolleyDamage Deliver(int shieldPoints, VolleyDamage damage) =>
+        shieldPoints > 0 ? new(damage.Shield, 0, 0) : new(0, damage.Hull, damage.Officer);
 
     /// <summary>The action points already used at the start of a ship's turn, from the marks of 181 and 198.</summary>
-    [Pending("Fleet")]
-    public static int UsedAtTurnStart(int maxPoints, int empMarks, int empPointsPerMark, int tractorMarks) => 0;
+    /// <remarks>A tractor beam's mark costs half the points and decides over the EMP marks; never more than all of them.</remarks>
+    public static int UsedAtTurnStart(int maxPoints, int empMarks, int empPointsPerMark, int tractorMarks)
+    {
+        var used =
+            tractorMarks > 0 ? maxPoints / 2
+            : empMarks > 0 ? empMarks * empPointsPerMark
+            : 0;
+        return Math.Min(used, maxPoints);
+    }
+
+    private static FBShipAbilityData? Holds(Gunnery ship, ShipAbility ability) =>
+        ship.shipAbilities.Contains(ability)
+        && ship.shipAbilityData.TryGetValue(((int)ability).ToString(CultureInfo.InvariantCulture), out var data)
+            ? data
+            : null;
 }

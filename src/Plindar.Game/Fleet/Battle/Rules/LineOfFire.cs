@@ -10,12 +10,22 @@ public static class LineOfFire
     /// Walks the ships on the line from the attacker in order of distance: the tapped ship is hit when the walk
     /// reaches it, an enemy met before it takes the shot instead, and one of the attacker's own side blocks it.
     /// </summary>
-    [Pending("Fleet")]
     public static FireChoice<T> Choose<T>(
         IEnumerable<T> shipsByDistance,
         T attacker,
         T tapped,
         Func<T, FBShipStateMachine.PlayerType> sideOf
     )
-        where T : class => default;
+        where T : class
+    {
+        foreach (var ship in shipsByDistance)
+        {
+            if (Equals(ship, attacker))
+                continue;
+            if (Equals(ship, tapped) || sideOf(ship) != sideOf(attacker))
+                return new(ship, false);
+            return new(null, true);
+        }
+        return new(null, false);
+    }
 }

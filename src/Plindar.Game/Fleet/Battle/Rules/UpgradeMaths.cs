@@ -4,10 +4,18 @@ namespace Plindar.Game;
 public static class UpgradeMaths
 {
     /// <summary>The value raised by the percentage of itself.</summary>
-    [Pending("Fleet")]
-    public static int Raise(int value, int percent) => value;
+    public static int Raise(int value, int percent) => value + DamageRules.PercentOf(percent, value);
 
     /// <summary>The value before <see cref="Raise"/>: ⌈X × 100 ÷ (100 + p)⌉, so 15 at 50 % gives back 10.</summary>
-    [Pending("Fleet")]
-    public static int Lower(int raised, int percent) => raised;
+    public static int Lower(int raised, int percent)
+    {
+        var whole = 100 + percent;
+        if (whole <= 0)
+            return raised;
+        var scaled = raised * 100L;
+        var lowered = scaled / whole;
+        if (scaled % whole > 0)
+            lowered++;
+        return (int)lowered;
+    }
 }

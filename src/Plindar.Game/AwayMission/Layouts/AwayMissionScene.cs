@@ -44,7 +44,7 @@ internal static partial class AwayMissionScene
     static partial void AddCanvases();
 
     /// <summary>The main camera under a rig whose animator shakes the view when an officer is hit.</summary>
-    private static void CameraRig()
+    internal static Node CameraRig()
     {
         var rig = new Node("CameraRig")
         {
@@ -68,6 +68,7 @@ internal static partial class AwayMissionScene
             .PlacedAt(0, 0, -10);
         camera.SetParent(rig);
         ScreenFade().SetParent(camera);
+        return camera;
     }
 
     /// <summary>The dark veil over the map while the combat view plays.</summary>
@@ -89,7 +90,7 @@ internal static partial class AwayMissionScene
         );
 
     /// <summary>The four arrows round the officer whose turn it is, and the ring under it; the group starts hidden.</summary>
-    private static void Arrows(AMManager manager)
+    internal static void Arrows(AMManager manager)
     {
         var group = new Node("DirectionalArrows");
         foreach (var slot in Enum.GetValues<AMManager.DIRECTIONS_ARROWS>())

@@ -97,7 +97,8 @@ public sealed class ArrowTests : IDisposable
     public void The_move_buttons_that_exist_are_switched_together()
     {
         var panel = new Node("CombatCanvas").With(new Node("DirectionButtonPanel"));
-        var buttons = new[] { "NE", "SW", "SE" }.Select(name => panel.Child(0).Add(new Node(name) { new Button() }))
+        var buttons = new[] { "NE", "SW", "SE" }
+            .Select(name => panel.Child(0).Add(new Node(name) { new Button() }))
             .Select(node => node.Get<Button>())
             .ToList();
 
@@ -107,14 +108,19 @@ public sealed class ArrowTests : IDisposable
         Assert.All(buttons, button => Assert.True(button.Interactable));
     }
 
-    private List<bool> Shown() => [.. board.playerDirectionalArrows.Select(arrow => arrow!.Get<SpriteRenderer>().Enabled)];
+    private List<bool> Shown() =>
+        [.. board.playerDirectionalArrows.Select(arrow => arrow!.Get<SpriteRenderer>().Enabled)];
 
     private PlayerStateMachine Officer(int row, int col, int order)
     {
-        var body = new Node("MaleOfficer_Body") { new SpriteRenderer { SortingOrder = order }, new Animator() };
-        var officer = new Node("Officer").With(body).Add(
-            new PlayerStateMachine { playerCurrentTile = board.Tile(row, col), anim_body = body.Get<Animator>() }
-        );
+        var body = new Node("MaleOfficer_Body")
+        {
+            new SpriteRenderer { SortingOrder = order },
+            new Animator(),
+        };
+        var officer = new Node("Officer")
+            .With(body)
+            .Add(new PlayerStateMachine { playerCurrentTile = board.Tile(row, col), anim_body = body.Get<Animator>() });
         officer.Node.Position = board.Tile(row, col).Position + new Vector3(0.5f, 0.25f, 0);
         return officer;
     }

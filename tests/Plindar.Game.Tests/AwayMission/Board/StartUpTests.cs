@@ -12,7 +12,9 @@ public sealed class StartUpTests : IDisposable
         game.StartAboard();
         var driver = MainDriver.Instance;
         // A hidden controller keeps the rest of the mission's start-up out of this; its delayed calls fire all the same.
-        var board = new Node("GameplayManager").Hidden().Add(new AMManager { currentAMMapObject = TestBoard.Map(4, 4) });
+        var board = new Node("GameplayManager")
+            .Hidden()
+            .Add(new AMManager { currentAMMapObject = TestBoard.Map(4, 4) });
         driver.enableLoading(true, true, false);
         board.startAMGame();
         board.enableFadeLoad();

@@ -117,6 +117,11 @@ public sealed class CameraFollowPlayer : Component
 
     protected override void OnStart() => camTransform = Node;
 
+    // The close-up switches this off to place the camera itself, so the moving stops with it.
+    protected override void OnEnabled() => SetFollowing(true);
+
+    protected override void OnDisabled() => SetFollowing(false);
+
     protected override void OnLateFrame()
     {
         if (Follow is not { } follow)
@@ -168,6 +173,12 @@ public sealed class CameraFollowPlayer : Component
             turnGlideWaiting = false;
             GlideToNextOfficer();
         }
+    }
+
+    private void SetFollowing(bool on)
+    {
+        if (Follow is { } follow)
+            follow.Enabled = on;
     }
 
     private void GlideToNextOfficer() =>

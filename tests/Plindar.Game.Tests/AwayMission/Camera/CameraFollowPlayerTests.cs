@@ -45,6 +45,20 @@ public sealed class CameraFollowPlayerTests : IDisposable
     }
 
     [Fact]
+    public void While_the_close_up_has_switched_the_follow_off_nothing_else_moves_the_camera()
+    {
+        game.Step();
+        Follow.SetValesToMoveCamera(0, 0, -10, 3, 4, 0);
+        Follow.Enabled = false;
+        game.Play(1);
+        Assert.Equal(new Vector3(0, 0, -10), camera.Position);
+
+        Follow.Enabled = true;
+        game.Play(0.1f);
+        Assert.InRange(Vector3.Distance(camera.Position, Follow.jEndPos), 0, 0.1f);
+    }
+
+    [Fact]
     public void The_camera_travels_to_a_device_and_shows_it_once_then_lets_go()
     {
         _ = new Node("GameplayManager").Hidden().With(new AMManager());

@@ -54,7 +54,7 @@ public sealed partial class AMManager
     {
         if (playermanagerInstance is null)
             return;
-        if (CurrentOfficer() is { } officer)
+        if (OfficerWithTheTurn() is { } officer)
             PutRingBehind(officer);
         if (directionArrowObj.OrNull() is not { } arrows)
             return;

@@ -53,11 +53,11 @@ public sealed partial class AMManager
 
     /// <summary>The node that many steps away to the side.</summary>
     public PathNode? getAdjacentNode(PathNode? node, Const.DIRECTIONS direction, int tiles) =>
-        IsSide(direction) || direction == Const.DIRECTIONS.CENTER ? Step(node, direction, tiles) : null;
+        IsSide(direction) || direction == Const.DIRECTIONS.CENTER ? StepFrom(node, direction, tiles) : null;
 
     /// <summary>The diagonal neighbour; the centre is the node itself and a side gives none.</summary>
     public PathNode? getAdjacentNodeDiagonal(PathNode? node, Const.DIRECTIONS direction) =>
-        IsSide(direction) ? null : Step(node, direction, 1);
+        IsSide(direction) ? null : StepFrom(node, direction, 1);
 
     /// <summary>Links every walkable node to its walkable side neighbours.</summary>
     public void setNodeConnection()
@@ -130,7 +130,7 @@ public sealed partial class AMManager
             checkForDirectionalArrows(officer);
     }
 
-    private PathNode? Step(PathNode? node, Const.DIRECTIONS direction, int tiles)
+    private PathNode? StepFrom(PathNode? node, Const.DIRECTIONS direction, int tiles)
     {
         if (node is null || BoardStep(direction) is not { } step)
             return null;

@@ -24,15 +24,14 @@ public sealed partial class AMManager
     /// <summary>The templates that the current map's entities use; the others' textures can go.</summary>
     public List<Template> usedObjList = [];
 
-    private static Hud Hud => Hud.Instance;
-
     protected override void OnStart()
     {
         bIsBeamOut = false;
         playStartTime = Now;
         DEFAULT_ORTHO_SIZE = 2;
         FindCombatCanvas();
-        var abort = Hud.go_SideButtonPanel.abortButtonObject.Get<Button>();
+        var hud = Hud.Instance;
+        var abort = hud.go_SideButtonPanel.abortButtonObject.Get<Button>();
         abort.OnClick.Set(() =>
         {
             Play(SoundManager.SOUND_ID.SFX_POPUP_CLOSE);
@@ -40,8 +39,8 @@ public sealed partial class AMManager
         });
         CreateObjectivesPanel();
         InitAwayMission();
-        Hud.CheckAndEnablePlusImageInhudZembrite(0);
-        Hud.go_SideButtonPanel.SetSideButtonsInteractivity(true);
+        hud.CheckAndEnablePlusImageInhudZembrite(0);
+        hud.go_SideButtonPanel.SetSideButtonsInteractivity(true);
         ExitTheGame.Instance.AddActionToList(QuitMission);
     }
 
@@ -91,11 +90,12 @@ public sealed partial class AMManager
         TakeArrowAnimations();
         TakeObjectiveIcons();
         enableFadeLoad();
-        Hud.EnableOrDisableGameobjects(
-            [Hud.go_HUDBottomPanel, Hud.go_QuestButton, Hud.go_AchievementsButton, Hud.go_SocialButton],
+        var hud = Hud.Instance;
+        hud.EnableOrDisableGameobjects(
+            [hud.go_HUDBottomPanel, hud.go_QuestButton, hud.go_AchievementsButton, hud.go_SocialButton],
             false
         );
-        Hud.EnableOrDisableGameobjects([Hud.go_HUDInfoBoxMiddlePanel, Hud.go_ObjectiveButton], true);
+        hud.EnableOrDisableGameobjects([hud.go_HUDInfoBoxMiddlePanel, hud.go_ObjectiveButton], true);
     }
 
     public void enableFadeLoad()
@@ -124,7 +124,7 @@ public sealed partial class AMManager
         _charactersTotalCount = _combatCharsList.Count;
 
         setNodeConnection();
-        if (CurrentOfficer()?.playerCurrentTile.OrNull() is { } tile)
+        if (OfficerWithTheTurn()?.playerCurrentTile.OrNull() is { } tile)
             tile.Tag = Const.NONWALKABLE;
     }
 
@@ -185,8 +185,8 @@ public sealed partial class AMManager
 
     private void CreateObjectivesPanel()
     {
-        var panel = Assets.Template(ObjectivesPanelPath).Instantiate(Hud.Node);
-        Hud.go_objectivePanel = panel;
+        var panel = Assets.Template(ObjectivesPanelPath).Instantiate(Hud.Instance.Node);
+        Hud.Instance.go_objectivePanel = panel;
         panel.SetActive(false);
         objectiveContent = panel.Find(ObjectivesContentPath);
     }
@@ -196,7 +196,7 @@ public sealed partial class AMManager
     {
         foreach (var alien in EnemyManager.Instance._enemyList)
             alien.OrNull()?.TryGet<EnemyStateMachine>()?.EnableBaseTileAnimator(false);
-        if (CurrentOfficer() is not { } officer)
+        if (OfficerWithTheTurn() is not { } officer)
             return;
         foreach (var alien in officer.inRangeEnemies)
             alien.OrNull()?.EnableBaseTileAnimator(true);
@@ -204,7 +204,7 @@ public sealed partial class AMManager
             injured.OrNull()?.TryGet<EnemyStateMachine>()?.EnableBaseTileAnimator(true);
     }
 
-    private static PlayerStateMachine? CurrentOfficer() =>
+    private static PlayerStateMachine? OfficerWithTheTurn() =>
         PlayerManager.Instance.currentPlayerGO.OrNull()?.TryGet<PlayerStateMachine>();
 
     private static void QuitMission() => HUDUI.Instance.OrNull()?.Quit();

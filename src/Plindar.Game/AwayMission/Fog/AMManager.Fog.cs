@@ -11,7 +11,7 @@ public sealed partial class AMManager
     /// <summary>The fog tiles that wait for the boundary pass, by name.</summary>
     public Dictionary<string, Node> updatedtransparentLayer1Objs_new = [];
 
-    private FogLayer? Fog => fowLayerRootObject.OrNull()?.TryGet<FogLayer>();
+    private FogLayer? FogOfBoard => fowLayerRootObject.OrNull()?.TryGet<FogLayer>();
 
     /// <summary>
     /// The fog tiles of the square of side 2 × range + 1 around the tile, cut at the board's edges; range 0 is the
@@ -21,7 +21,7 @@ public sealed partial class AMManager
     {
         if (!tile.IsAlive())
             return null;
-        if (Fog is not { } fog || CellOf(tile) is not { } cell)
+        if (FogOfBoard is not { } fog || BoardCellOf(tile) is not { } cell)
             return [];
         if (range <= 0)
             return fog.TileAt(cell.Row, cell.Col) is { } own ? [own] : [];
@@ -34,7 +34,7 @@ public sealed partial class AMManager
         if (!tile.IsAlive())
             return null;
         var found = new List<Node>();
-        if (Fog is not { } fog || CellOf(tile) is not { } cell)
+        if (FogOfBoard is not { } fog || BoardCellOf(tile) is not { } cell)
             return found;
         for (var row = Math.Max(cell.Row - range + 1, 0); row <= Math.Min(cell.Row, Const.MAP_WIDTH - 1); row++)
         for (var col = Math.Max(cell.Col - range + 1, 0); col <= Math.Min(cell.Col, Const.MAP_HEIGHT - 1); col++)
@@ -46,7 +46,7 @@ public sealed partial class AMManager
     /// <summary>Clears the two-by-two block of fog whose last row and column are the tile's.</summary>
     public void revealRangeInteractibles(Node? obj, Node? tile, int range, bool enable)
     {
-        if (!enable || Fog is not { } fog || tile.OrNull() is not { } at || RowColOf(at.Name) is not { } cell)
+        if (!enable || FogOfBoard is not { } fog || tile.OrNull() is not { } at || RowColOf(at.Name) is not { } cell)
             return;
         fog.SetAlpha(cell.Row, cell.Col, Const.COLOR_VALUE_TRANSPARENT);
         fog.SetAlpha(cell.Row - 1, cell.Col - 1, Const.COLOR_VALUE_TRANSPARENT);
@@ -65,7 +65,7 @@ public sealed partial class AMManager
     /// <summary>Gives each waiting fogged tile the edge sprite of its neighbours' pattern (<see cref="FogBoundary"/>).</summary>
     public void setFogOfWarBoundary()
     {
-        if (Fog is { } fog)
+        if (FogOfBoard is { } fog)
             foreach (var fogTile in updatedtransparentLayer1Objs_new.Values)
                 if (fogTile.IsAlive() && RowColOf(fogTile.Name) is { } cell)
                     fog.UpdateEdges(cell.Row, cell.Col, 0);
@@ -82,14 +82,17 @@ public sealed partial class AMManager
     }
 
     public bool IsTileRevealed(Node? tile) =>
-        Fog is { } fog && tile.OrNull() is { } at && CellOf(at) is { } cell && fog.IsRevealed(cell.Row, cell.Col);
+        FogOfBoard is { } fog
+        && tile.OrNull() is { } at
+        && BoardCellOf(at) is { } cell
+        && fog.IsRevealed(cell.Row, cell.Col);
 
-    public bool MapExploredCompletely(bool cheat) => Fog?.IsAllRevealed ?? false;
+    public bool MapExploredCompletely(bool cheat) => FogOfBoard?.IsAllRevealed ?? false;
 
     /// <summary>The sprite that the ground tile of the same row and column shows.</summary>
     public Sprite? getCurrentTileSprite(Node? tile)
     {
-        if (tile.OrNull()?.Parent?.Parent is not { } layers || CellOf(tile) is not { } cell)
+        if (tile.OrNull()?.Parent?.Parent is not { } layers || BoardCellOf(tile) is not { } cell)
             return null;
         return layers.Find($"BG/BG[{cell.Row}, {cell.Col}]")?.TryGet<SpriteRenderer>()?.Sprite;
     }
@@ -116,9 +119,9 @@ public sealed partial class AMManager
                     or Const.DIRECTIONS.SOUTH
                     or Const.DIRECTIONS.WEST
                 )
-            || Fog is not { } fog
+            || FogOfBoard is not { } fog
             || tile.OrNull() is not { } at
-            || CellOf(at) is not { } cell
+            || BoardCellOf(at) is not { } cell
             || BoardStep(direction) is not { } step
         )
             return;
@@ -131,6 +134,6 @@ public sealed partial class AMManager
     }
 
     /// <summary>A tile's row and column: its path node's, else its name's.</summary>
-    private static (int Row, int Col)? CellOf(Node? tile) =>
+    private static (int Row, int Col)? BoardCellOf(Node? tile) =>
         tile.OrNull()?.TryGet<PathNode>() is { } node ? (node._row, node._col) : RowColOf(tile?.Name ?? "");
 }

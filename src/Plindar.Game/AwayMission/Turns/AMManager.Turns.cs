@@ -40,10 +40,11 @@ public sealed partial class AMManager
 
     public void RemovePlayerFromList(Node? diedObject, Node? enemyObjToRemove = null)
     {
+        var list = Turns;
         if (diedObject is not null)
-            Turns.Remove(diedObject);
+            list.Remove(diedObject);
         if (enemyObjToRemove is not null)
-            Turns.Remove(enemyObjToRemove);
+            list.Remove(enemyObjToRemove);
         Counted();
     }
 
@@ -210,7 +211,7 @@ public sealed partial class AMManager
 
     private void Counted()
     {
-        _currentCharIndex = Turns.Index;
+        _currentCharIndex = turns!.Index;
         _charactersTotalCount = _combatCharsList.Count;
     }
 }

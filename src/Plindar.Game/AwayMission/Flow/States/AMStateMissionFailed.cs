@@ -87,7 +87,7 @@ public sealed class AMStateMissionFailed : State
             ["mission_attempt_count"] = null,
             ["is_revenge"] = false,
             ["is_pvp"] = false,
-            ["length_ms"] = (Now - mission.playStartTime) * 1000,
+            ["length_ms"] = (Now - mission.playStartTime) * 1000L,
             ["pause_time_ms"] = null,
             ["hard_currency_change"] = 0,
             ["soft_currency_change"] = 0,

@@ -84,7 +84,7 @@ public sealed partial class AMManager
     }
 
     /// <summary>The encounter's part of the frame: its countdown, and its outcome once the countdown is over.</summary>
-    private void TickEncounter()
+    internal void TickEncounter()
     {
         if (!_scienceStart && !_diplomacyStart)
             return;

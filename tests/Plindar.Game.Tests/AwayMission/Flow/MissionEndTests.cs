@@ -7,6 +7,9 @@ public sealed class MissionEndTests : IDisposable
 {
     private const string Planet = "o74";
 
+    /// <summary>The award for away missions won.</summary>
+    private const string MissionsAward = "o242";
+
     private readonly TestGame game = new();
     private readonly AMManager mission;
     private readonly AMStateMachine machine;
@@ -74,7 +77,9 @@ public sealed class MissionEndTests : IDisposable
         planet.currentActiveMission = first;
         PlanetSessionSavedData.Instance.UpdatePlanetData(planet);
         GlobalVariable.Instance.planetCodeSelected = Planet;
+        Hud.Instance._currentLevel = Hud.Instance.MIN_LVL_FOR_ACHIEVEMENT_BUTTON;
         var (maps0, won0) = (Count(Const.TOTAL_MAP_PLAYED), SessionCommon.Instance.GetNoOfMissionsWon());
+        var awarded = AchievementSessionSavedData.Instance.GetAchievedCount(MissionsAward);
 
         machine.ChangeState<AMStateMissionSuccess>();
         game.Step(2);
@@ -90,6 +95,7 @@ public sealed class MissionEndTests : IDisposable
         );
         Assert.Equal(second, PlanetSessionSavedData.Instance.getPlanetData(Planet)!.currentActiveMission);
         Assert.Single(AnalyticsLog.Instance.Named(EventText(EVENT_NAME.MISSION_COMPLETED)));
+        Assert.Equal(awarded + 1, AchievementSessionSavedData.Instance.GetAchievedCount(MissionsAward));
     }
 
     [Fact]

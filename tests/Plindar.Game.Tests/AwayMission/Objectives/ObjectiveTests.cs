@@ -62,6 +62,19 @@ public sealed class ObjectiveTests : IDisposable
         Assert.Equal(("(0/2)", 2), (Progress(Row(0)), Objectives.deviceCount));
     }
 
+    /// <summary>A transponder counts once it is active, however it came to be; the strangers are those on the map.</summary>
+    [Fact]
+    public void The_transponder_and_stranger_rows_count_what_stands_on_the_map()
+    {
+        var transponders = AlienTransponderManager.Instance;
+        transponders.transponderTotalCount = 2;
+        transponders._alienTransponderList = [Transponder(active: true), Transponder(active: false)];
+        CloakedManager.Instance.cloakedObjects = [new Node("Stranger")];
+        Objectives.InitObjectives(["3#UI_OBJECTIVES#9999", "5#UI_OBJECTIVES#9999"], "MISSION_BRIEF");
+        Objectives.UpdateDeviceAndTransponderObjective(OBJECTIVES.REVEALALLTRANSPONDERS, 2);
+        Assert.Equal(["(1/2)", "(0/1)"], Rows.Select(Progress));
+    }
+
     [Fact]
     public void The_mission_is_won_when_every_objective_is_met_and_no_damage_comes_with_the_last()
     {
@@ -135,6 +148,9 @@ public sealed class ObjectiveTests : IDisposable
         Objectives.resetObjectives();
         Assert.True(Objectives.CountFriend(ally));
     }
+
+    private static Node Transponder(bool active) =>
+        new Node("Transponder").With(new AlienTransponderStateMachine { Enabled = false, isActive = active });
 
     private Node Row(int index) => mission.objectiveContent!.Child(index);
 

@@ -62,6 +62,21 @@ public sealed class ObjectiveTests : IDisposable
         Assert.Equal(("(0/2)", 2), (Progress(Row(0)), Objectives.deviceCount));
     }
 
+    [Fact]
+    public void The_objective_window_lists_its_rows_without_a_text_spilling_over()
+    {
+        var panel = Assets.Template("Prefabs/AwayMission/ObjectivesPanel").Instantiate(Kit.Screen("Mission"));
+        mission.objectiveContent = panel.Child("Scroll View/Viewport/Content");
+        panel.Get<Label>("PopupBG/Story/Mission Brief").Text = English("MISSION_BRIEF");
+        panel.Get<Label>("PopupBG/Story/Scroll View/Viewport/Content/Text").Text = English("MISSION_BRIEF_O720");
+        Objectives.InitObjectives([Defeat, Devices, NoDamage, Collect], "MISSION_BRIEF_O720");
+        Objectives.SetObjectiveIsDone(OBJECTIVES.DEFEATALIENS, RaceType.Thravik, true, RESOURCE_TYPE.NONE);
+        game.Step(2);
+        game.CheckTexts();
+        game.Photograph("mission-objectives");
+        Assert.Equal(4, mission.objectiveContent.ChildCount);
+    }
+
     /// <summary>A transponder counts once it is active, however it came to be; the strangers are those on the map.</summary>
     [Fact]
     public void The_transponder_and_stranger_rows_count_what_stands_on_the_map()

@@ -19,7 +19,7 @@ public sealed partial class PlayerManager
 
         var board = Board;
         board?.showBanner(
-            TextOf(officer.labelShort) + "'s " + TextOf("UI_TURN"),
+            ShownName(officer.labelShort) + "'s " + TextOf("UI_TURN"),
             ResourceDatabase.Instance.GetSprite(officer.officerCode),
             Color.White
         );

@@ -93,7 +93,6 @@ public sealed class AttackTapTests : IDisposable
 
         TapOn(alien.Node);
         PopUp.Instance._popupObject!.Get<Button>("Panel/Button2").OnClick.Invoke();
-        game.Step();
 
         Assert.True(team.bAttackAnimEnded);
         Assert.IsType<PlayerStateAttackFadeOut>(officer.nextState);

@@ -192,12 +192,18 @@ public sealed class PlayerSightRange : Component, ITriggerListener
     /// <summary>An ally takes turns once an alien that it sees sees one of the officers that it sees.</summary>
     private void JoinAlliesFight(EnemyStateMachine ally)
     {
+        // Runs at every step while the ally stays in sight, so it walks the lists without making delegates.
         foreach (var enemy in ally.inRangeAlliedEnemies)
-            if (enemy.IsAlive() && ally.inRangePlayers.Exists(enemy.inRangePlayers.Contains))
-            {
-                ammanagerInstance?.AddCharacterToList(ally.Node);
-                return;
-            }
+        {
+            if (!enemy.IsAlive())
+                continue;
+            foreach (var officer in ally.inRangePlayers)
+                if (enemy.inRangePlayers.Contains(officer))
+                {
+                    ammanagerInstance?.AddCharacterToList(ally.Node);
+                    return;
+                }
+        }
     }
 
     private bool IsNextTo(PlayerStateMachine officer, EnemyStateMachine alien) =>

@@ -27,7 +27,7 @@ internal sealed class ShipCardCheck : Check
         GameInfoController.Instance.Load(info);
         foreach (var code in GameInfoController.Instance.GetShipsDataDict().Keys)
         {
-            if (Assets.Find<Sprite>($"{code}_0") is not { } card || Assets.Find<Sprite>($"{code}FG") is not { } hull)
+            if (Assets.Find<Sprite>($"{code}_card") is not { } card || Assets.Find<Sprite>($"{code}FG") is not { } hull)
                 continue;
             var (overlap, distance) = Compare(card, hull);
             if (overlap < LeastOverlap || distance > MostColourDistance)

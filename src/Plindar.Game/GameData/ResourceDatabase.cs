@@ -18,6 +18,7 @@ public sealed class ResourceDatabase : Component
         "OfficerSkinColoredSpriteArray",
         "ShipUpgradeSpriteArray",
         "PvPShipSpriteArray",
+        "ShipCardSpriteArray",
         "ResourcePackSpriteArray",
     ];
 

@@ -81,7 +81,7 @@ public sealed class StartJourneys : LaunchTest
         Driver.setLoadingHint(MainDriver.LOADING_SV);
         Driver.enableLoading(true, true, false);
         game.Step();
-        Assert.Equal($"{ship}_0", Driver.LoadingShipGO.Get<Image>().Sprite?.Name);
+        Assert.Equal($"{ship}_card", Driver.LoadingShipGO.Get<Image>().Sprite?.Name);
         Assert.True(Driver.LoadingShipGO.IsShown() && !Driver.LoadingHaulerGO.ActiveSelf);
         game.Photograph($"start-loading-{ship}");
         Driver.enableLoading(false, true, false);

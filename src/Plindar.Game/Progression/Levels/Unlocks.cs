@@ -28,7 +28,7 @@ internal static class Unlocks
             if (!ship.isUnlockedByLevel || ship.unlockValue != level || owned.IsShipPurchased(ship.code))
                 continue;
             owned.UpdateShipUnlockedStatus(ship.code, true);
-            yield return new Unlock(ship.code, Pictures.GetSprite($"{ship.code}_0"), ship.label);
+            yield return new Unlock(ship.code, Pictures.GetSprite($"{ship.code}_card"), ship.label);
         }
     }
 

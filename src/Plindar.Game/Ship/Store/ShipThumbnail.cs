@@ -108,7 +108,7 @@ public sealed class ShipThumbnail : Component
     private void Describe(string code)
     {
         var ship = shipdataStruct = GameInfo.GetShipsDataDict()[code];
-        var picture = ResourceDatabase.Instance.FindSprite($"{code}_0");
+        var picture = ResourceDatabase.Instance.FindSprite($"{code}_card");
         shipNameText.Text = ShownName(ship.label);
         shipDesc.Text = TextOf(ship.description);
         shipImage.Sprite = picture ?? shipImage.Sprite;

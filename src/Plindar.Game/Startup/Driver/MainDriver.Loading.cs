@@ -102,7 +102,7 @@ public sealed partial class MainDriver
     private void ShowFlagshipWhileLoading()
     {
         var code = SessionShipSavedData.Instance.currentFlagShipCode;
-        var picture = code is { Length: > 0 } ? Assets.Get<Sprite>($"{code}_0") : null;
+        var picture = code is { Length: > 0 } ? Assets.Get<Sprite>($"{code}_card") : null;
         LoadingHaulerGO.SetActive(picture is null);
         LoadingShipGO.SetActive(picture is not null);
         if (picture is null)

@@ -209,5 +209,5 @@ internal static class IntroPanel
             );
     }
 
-    private static Node ShipPicture(string shipCode) => Kit.Icon("Ship", $"{shipCode}_0");
+    private static Node ShipPicture(string shipCode) => Kit.Icon("Ship", $"{shipCode}_card");
 }

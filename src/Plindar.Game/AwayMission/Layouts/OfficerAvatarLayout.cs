@@ -51,10 +51,8 @@ internal static partial class OfficerAvatarLayout
             body,
             head,
             Effect("BeamSparkle", null).Into(out officer.beamOutEffect),
-            Effect("HitEffect", Assets.Find<AnimatorController>("HitEffect")).Into(out officer.hitEffect),
-            Effect("TalkEffect", Assets.Find<AnimatorController>("TalkEffect"))
-                .Hidden()
-                .Into(out officer.speechBubbleEffect),
+            Effect("HitEffect", "HitEffect").Into(out officer.hitEffect),
+            Effect("TalkEffect", "TalkEffect").Hidden().Into(out officer.speechBubbleEffect),
             HealthBar(),
             SpeechLine(out officer._speechBubbleRoot, out officer._speechBubbleText),
             Marker("playerAttackPosition", -CloseUpReach).Into(out officer.playerAttackPosition),
@@ -88,13 +86,14 @@ internal static partial class OfficerAvatarLayout
 
     private static Node Marker(string name, float x) => new(name) { LocalPosition = new Vector3(x, 0, 0) };
 
-    private static Node Effect(string name, AnimatorController? clips)
+    /// <summary>A sprite over the figure, with the clips of the mission's effects of that name if it plays any.</summary>
+    private static Node Effect(string name, string? clips)
     {
         var effect = new Node(name).With(
             new SpriteRenderer { SortingLayer = SortingLayer.Layer0 },
             new AutoSort { Bias = EffectBias }
         );
-        return clips is null ? effect : effect.With(new Animator(clips));
+        return clips is null ? effect : effect.With(new Animator(Assets.Find<AnimatorController>(clips)));
     }
 
     /// <summary>"healthbarbg" with its fill "healthbarfg", which shrinks toward its left end.</summary>

@@ -20,7 +20,7 @@ public sealed partial class PlayerStateMachine
     /// <summary>The ring of the officer's reach, hidden; the idle state shows it while the officer has the turn.</summary>
     public Node? addTileRange(Node owner, int rangeType)
     {
-        var range = Assets.Template(TILE_RANGE_TEMPLATE).Instantiate(owner).Named("PTRange_" + rangeType);
+        var range = Registered(TILE_RANGE_TEMPLATE).Instantiate(owner).Named("PTRange_" + rangeType);
         range.LocalPosition = Vector3.Zero;
         range.LocalScale = new Vector3(TileRangeScale);
         if (range.TryGet<PolygonTrigger>() is { } outline)
@@ -72,6 +72,10 @@ public sealed partial class PlayerStateMachine
         if (tile.OrNull()?.TryGet<SpriteRenderer>() is { } renderer && Board.getCurrentTileSprite(tile) is { } ground)
             renderer.Sprite = ground;
     }
+
+    /// <summary>A template of the registry, which the mission's bundles may replace, else of the layouts.</summary>
+    internal static Template Registered(string path) =>
+        ResourceDatabase.Instance.GetPrefab(path[(path.LastIndexOf('/') + 1)..]) ?? Assets.Template(path);
 
     private static void SetTileTag(Node? tile, string tag)
     {

@@ -21,8 +21,8 @@ public sealed class PlayerStateAttackFadeIn : OfficerState
         if (Team.screenFade.OrNull() is { } veil)
             AlphaFade.In(veil, DimSeconds, DimAlpha);
         ShowTileRange(false);
-        officer._battleEffectPS = Assets
-            .Template(BATTLE_EFFECT_TEMPLATE)
+        officer._battleEffectPS = PlayerStateMachine
+            .Registered(BATTLE_EFFECT_TEMPLATE)
             .Instantiate(officer.Node.Position + BattleEffectOffset);
         Clock.Scale = COMBAT_TIME_SCALE;
     }

@@ -10,6 +10,7 @@ internal static class ReviveLayout
     private const float TextLeft = Kit.Margin + PictureWidth + 8;
     private const float TextWidth = Width - TextLeft - Kit.Margin;
     private const float ButtonWidth = 116;
+    private const float CostWidth = 30;
     private const float CountdownTop = Kit.WindowTop + 58;
     private const float CountdownWidth = 72;
     private const float VideoLineLeft = TextLeft + CountdownWidth + 6;
@@ -39,9 +40,7 @@ internal static class ReviveLayout
                             .At(Anchors.TopLeft, TextLeft + 24, CountdownTop, CountdownWidth - 28, 30),
                         Kit.Caption("VideoAdDescription", null, TextStyle.Accent.Left)
                             .At(Anchors.TopLeft, VideoLineLeft, CountdownTop, Width - VideoLineLeft - Kit.Margin, 30),
-                        Kit.Button("Button1", "UI_REVIVE", tone: Tone.Violet)
-                            .With(Kit.Amount("Cost", "mini_zembrite", "", TextStyle.Value).At(Anchors.Right, 6, -1))
-                            .Placed(-1),
+                        PayButton().Placed(-1),
                         Kit.Button("Button3", "UI_WATCH", tone: Tone.Green, icon: "icon_play").Placed(+1)
                     )
             );
@@ -51,6 +50,18 @@ internal static class ReviveLayout
 
     private static Node Placed(this Node button, int side) =>
         button.At(Anchors.Bottom, side * (ButtonWidth / 2 + Kit.Gap), Kit.Margin, ButtonWidth, Kit.ButtonHeight);
+
+    /// <summary>The price stands at the right end of the button, its word in the rest.</summary>
+    private static Node PayButton()
+    {
+        var button = Kit.Button("Button1", "UI_REVIVE", tone: Tone.Violet)
+            .With(
+                Kit.Amount("Cost", "mini_zembrite", "", TextStyle.Value)
+                    .At(Anchors.Right, 6, -1, CostWidth, Kit.ButtonHeight - 6)
+            );
+        button.Child("Text").Fill(4, 0, CostWidth + 8, 2);
+        return button;
+    }
 
     /// <summary>The officer standing on the floor of a well.</summary>
     private static Node Portrait() =>

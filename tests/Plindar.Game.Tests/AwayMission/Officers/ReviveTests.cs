@@ -46,6 +46,7 @@ public sealed class ReviveTests : OfficerTest
         var officer = Officer();
         var cost = Math.Max(1, officer.officerDataStruct.reviveCost);
         Down(officer);
+        game.Photograph("revive-offer");
 
         game.Tap(Offer + "/Button1");
         Assert.Equal(50 - cost, Hud.Instance._CollectibleZembrite);

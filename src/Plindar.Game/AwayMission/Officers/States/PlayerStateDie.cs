@@ -13,5 +13,6 @@ public sealed class PlayerStateDie : OfficerState
         Board.SetNodeConnectionOnStateChange(officer.playerCurrentTile, null);
         officer.resetPlayer();
         officer.ChangeState<PlayerStateBeamOut>();
+        AchievementManager.Instance.CheckLooseAnOfficer();
     }
 }

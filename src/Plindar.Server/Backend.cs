@@ -30,7 +30,12 @@ public sealed class Backend : IAsyncDisposable
     /// <summary>Opens the database and starts listening.</summary>
     public static async Task<Backend> StartAsync(BackendOptions options)
     {
-        var storage = new Storage(options.DataFolder, options.ReportError, options.RenewsDamagedDatabase);
+        var storage = new Storage(
+            options.DataFolder,
+            options.ReportError,
+            options.RenewsDamagedDatabase,
+            options.MaxLogBytes
+        );
         WebApplication? app = null;
         try
         {

@@ -23,4 +23,7 @@ public sealed record BackendOptions
 
     /// <summary>Hears of every request that failed through a fault of the server's own.</summary>
     public Action<Exception>? ReportError { get; init; }
+
+    /// <summary>The length of the database's log that sends it back to its start; tests shorten it.</summary>
+    internal long MaxLogBytes { get; init; } = LogFolding.DefaultMaxLogBytes;
 }

@@ -124,7 +124,12 @@ public abstract class ServerFixture : IAsyncLifetime
         return bytes.ToArray();
     }
 
-    protected async Task Start(string? operatorToken = Operator, bool renewsDamagedDatabase = false)
+    /// <param name="maxLogBytes">The length past which the database's log starts over.</param>
+    protected async Task Start(
+        string? operatorToken = Operator,
+        bool renewsDamagedDatabase = false,
+        long maxLogBytes = LogFolding.DefaultMaxLogBytes
+    )
     {
         Backend = await Backend.StartAsync(
             new()
@@ -134,6 +139,7 @@ public abstract class ServerFixture : IAsyncLifetime
                 OperatorToken = operatorToken,
                 ReportError = Faults.Add,
                 RenewsDamagedDatabase = renewsDamagedDatabase,
+                MaxLogBytes = maxLogBytes,
             }
         );
         Address = Backend.Address;

@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+
 namespace Plindar.Tests;
 
 public sealed class StorageTests : ServerFixture
@@ -53,6 +55,70 @@ public sealed class StorageTests : ServerFixture
         Assert.Equal("false", $"{(await State("ada"))["isUserSessionExists"]}");
         await Register("ada");
         await Upload("ada", Zip("saved again"));
+    }
+
+    [Fact]
+    public async Task The_log_stays_short_while_uploads_never_pause()
+    {
+        const long LogLimit = 4 * 1024 * 1024;
+        const int Uploaders = 8;
+        const int Rounds = 40;
+        await Backend.DisposeAsync();
+        await Start(maxLogBytes: LogLimit);
+
+        // Each archive is about 200 kB, and together the uploads are twenty times the log's limit.
+        var archives = Enumerable
+            .Range(0, 4)
+            .Select(_ => Zip(Convert.ToBase64String(RandomNumberGenerator.GetBytes(200_000))))
+            .ToArray();
+        var users = Enumerable.Range(0, Uploaders).Select(i => $"u{i}").ToArray();
+        foreach (var user in users)
+            await Register(user);
+
+        using var stop = new CancellationTokenSource();
+        var longest = LongestLog(stop.Token);
+        var reads = ReadUntil(users, stop.Token);
+        await Task.WhenAll(
+            users.Select(
+                async (user, i) =>
+                {
+                    for (var round = 0; round < Rounds; round++)
+                        await Upload(user, archives[(i + round) % archives.Length]);
+                }
+            )
+        );
+        await stop.CancelAsync();
+        await reads;
+
+        // Past twice its limit the log takes no more, but the commit that crossed it may hold every upload at once.
+        var oneCommit = Uploaders * archives.Max(archive => archive.Length) * 1.1;
+        Assert.InRange(await longest, 0, 2 * LogLimit + oneCommit);
+        for (var i = 0; i < Uploaders; i++)
+            Assert.Equal(archives[(i + Rounds - 1) % archives.Length], await Download(users[i]));
+    }
+
+    /// <summary>The largest length of the log's file until the token stops the watch.</summary>
+    private async Task<long> LongestLog(CancellationToken stop)
+    {
+        var log = new FileInfo(Path.Combine(DataFolder, "plindar.db-wal"));
+        var longest = 0L;
+        while (!stop.IsCancellationRequested)
+        {
+            log.Refresh();
+            longest = Math.Max(longest, log.Exists ? log.Length : 0);
+            await Task.Delay(2, CancellationToken.None);
+        }
+        return longest;
+    }
+
+    /// <summary>Reads that keep a part of the log in use, as visitors and the leaderboard would.</summary>
+    private async Task ReadUntil(string[] users, CancellationToken stop)
+    {
+        for (var i = 0; !stop.IsCancellationRequested; i++)
+        {
+            await State(users[i % users.Length]);
+            await Send($"users/get-static-session.json?username={users[i % users.Length]}");
+        }
     }
 
     private static async Task Together(Action<int> change)

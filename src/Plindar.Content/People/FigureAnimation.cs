@@ -7,16 +7,17 @@ internal sealed class FigureAnimation
     public const string HeadPrefix = "Head_";
 
     private readonly SourceLine header;
+    private readonly FigureView view;
     private readonly float length;
 
-    public FigureAnimation(LineBlock block)
+    public FigureAnimation(LineBlock block, FigureView view)
     {
-        header = block.Header;
-        header.Allow(2, "fps", "loop", "then", "uninterruptible", "bridge");
+        (header, this.view) = (block.Header, view);
+        header.Allow(2, "fps", "loop", "then", "uninterruptible", "bridge", "outline");
         var fps = header.NumberOr("fps", 1);
         foreach (var line in block.Body)
         {
-            Frames.Add((length, Pose.Read(line), line));
+            Frames.Add((length, Pose.Read(line, view), line));
             length += line.NumberOr("hold", 1) / fps;
         }
     }
@@ -25,18 +26,21 @@ internal sealed class FigureAnimation
 
     public List<(float Time, Pose Pose, SourceLine Line)> Frames { get; } = [];
 
-    public StoredState BodyState(Func<Pose, string> spriteOf)
+    /// <summary>Whether the rim of the figure shows while it plays, for the game to colour.</summary>
+    public bool IsOutlined => header.Words.Contains("outline");
+
+    public StoredState BodyState(Func<Pose, string> spriteOf, Func<Pose, string> outlineOf)
     {
-        var state = State(BodyPrefix, spriteOf);
+        var state = State(BodyPrefix, spriteOf, outlineOf);
         foreach (var (time, _, line) in Frames)
             if (line.Option("event") is { } name)
                 state.Events.Add(new StoredCue(time, name));
         return state;
     }
 
-    public StoredState HeadState(Func<Pose, string> spriteOf)
+    public StoredState HeadState(Func<Pose, string> spriteOf, Func<Pose, string> outlineOf)
     {
-        var state = State(HeadPrefix, spriteOf);
+        var state = State(HeadPrefix, spriteOf, outlineOf);
         // The game reads from the head's alpha when a beamed figure is gone.
         if (Frames.Exists(frame => frame.Pose.BeamedRows is not null))
         {
@@ -46,7 +50,23 @@ internal sealed class FigureAnimation
         return state;
     }
 
-    private StoredState State(string prefix, Func<Pose, string> spriteOf) =>
+    /// <summary>In a view with an outline, every state also sets that child's picture: the rim, or nothing.</summary>
+    private StoredState State(string prefix, Func<Pose, string> spriteOf, Func<Pose, string> outlineOf)
+    {
+        var state = Plain(prefix, spriteOf);
+        if (view.OutlinePath is { } outline)
+            state.Frames.Add(
+                new StoredFrames(
+                    outline,
+                    IsOutlined
+                        ? Frames.ConvertAll(frame => new StoredCue(frame.Time, outlineOf(frame.Pose)))
+                        : [new(0, "")]
+                )
+            );
+        return state;
+    }
+
+    private StoredState Plain(string prefix, Func<Pose, string> spriteOf) =>
         new()
         {
             Name = prefix + Name,

@@ -8,15 +8,9 @@ internal sealed class PeopleStudio(Figure figure, Faces faces, Palette palette, 
     private const string PlainPlate = "145";
     private const string CaptainPlate = "1ab";
 
-    /// <summary>
-    /// The ship view scales a figure by 1.2 and its parts by 0.5, which brings this to the rooms' 50 pixels a unit.
-    /// </summary>
-    private const float PixelsPerUnit = 30;
-
     private static readonly (int, int, int, int) PortraitArea = (0, 0, Faces.PortraitSize, Faces.PortraitSize);
     private static readonly (int, int, int, int) StillHeadArea = (-8, -14, 16, 16);
     private static readonly (int, int, int, int) StillBodyArea = (-8, -12, 16, 12);
-    private static readonly (int, int, int, int) PreviewArea = (-14, -30, 32, 30);
 
     private static readonly Dictionary<string, string> Uniforms = new()
     {
@@ -33,16 +27,29 @@ internal sealed class PeopleStudio(Figure figure, Faces faces, Palette palette, 
         ["3"] = "Aef",
     };
 
+    private FigureView View => figure.View;
+
+    /// <summary>Whole figures, and the shadow under them, for the contact sheets.</summary>
+    private (int, int, int, int) PreviewArea =>
+        View.Preview is var (width, height) && View.ShadowWidth > 0
+            ? (2 - width / 2, 3 - height, width, height)
+            : (2 - width / 2, -height, width, height);
+
     public void AddSuits()
     {
         foreach (var suit in figure.Suits)
         foreach (var gender in Figure.Genders)
         {
-            var name = $"{suit.Name}_{gender}Officer_Skin_{DrawnUniform}";
+            var name = $"{View.Prefix}{suit.Name}_{gender}Officer_Skin_{DrawnUniform}";
             var sheet = new PoseSheet(this, suit.Name, name.ToLowerInvariant(), suit.Origin);
-            string SpriteOf(Pose pose) => sheet.Add(Dressed(figure.Body(suit, gender, pose), DrawnUniform));
-            AddController(suit.Name, name, figure.Animations.ConvertAll(run => run.BodyState(SpriteOf)), suit.Origin);
+            Sketch BodyOf(Pose pose) => Dressed(figure.Body(suit, gender, pose), DrawnUniform);
+            string SpriteOf(Pose pose) => sheet.Add(BodyOf(pose));
+            string OutlineOf(Pose pose) => sheet.Add(Rim(BodyOf(pose)));
+            var states = figure.Animations.ConvertAll(run => run.BodyState(SpriteOf, OutlineOf));
+            AddController(suit.Name, name, states, suit.Origin);
 
+            if (!View.IsDeck)
+                continue;
             foreach (var uniform in Uniforms.Keys)
             {
                 var body = Dressed(figure.Body(suit, gender, figure.AtRest), uniform);
@@ -54,9 +61,13 @@ internal sealed class PeopleStudio(Figure figure, Faces faces, Palette palette, 
     public void AddPerson(Person person, string bundle)
     {
         var (code, origin) = (person.Code, person.Origin);
-        var sheet = new PoseSheet(this, bundle, code, origin);
+        var sheet = new PoseSheet(this, bundle, View.Prefix + code, origin);
         string SpriteOf(Pose pose) => sheet.Add(Head(person, pose));
-        AddController(bundle, code, figure.Animations.ConvertAll(run => run.HeadState(SpriteOf)), origin);
+        string OutlineOf(Pose pose) => sheet.Add(Rim(Head(person, pose)));
+        var states = figure.Animations.ConvertAll(run => run.HeadState(SpriteOf, OutlineOf));
+        AddController(bundle, View.Prefix + code, states, origin);
+        if (!View.IsDeck)
+            return;
 
         var head = person.Colored(faces.DeckHead(person.Pieces, figure.AtRest, origin));
         AddStill($"Heads_Idle/{code}_head", head, StillHeadArea, origin);
@@ -87,17 +98,24 @@ internal sealed class PeopleStudio(Figure figure, Faces faces, Palette palette, 
     public void AddPreviews(List<Person> people)
     {
         foreach (var person in people)
-            output.AddPreview($"figure_{person.Code}", Preview(person, figure.AtRest), person.Origin);
+            output.AddPreview($"{View.Prefix}figure_{person.Code}", Preview(person, figure.AtRest), person.Origin);
         foreach (var (index, animation) in figure.Animations.Index())
         foreach (var (number, frame) in animation.Frames.Index())
             output.AddPreview(
-                $"{animation.Name}_{number}",
+                $"{View.Prefix}{animation.Name}_{number}",
                 Preview(people[index % people.Count], frame.Pose),
                 frame.Line
             );
     }
 
     private static Sketch Dressed(Sketch sketch, string uniform) => sketch.Swapped(Sketch.Uniform, Uniforms[uniform]);
+
+    /// <summary>The pixels around a picture, in white, for the game to colour; shadows are not part of it.</summary>
+    private static Sketch Rim(Sketch sketch)
+    {
+        var solid = Sketch.Of(sketch.Cells.Where(cell => cell.Letter != Sketch.Shade));
+        return solid.Outlined().Map((x, y, letter) => solid[x, y] == Sketch.Blank ? 'W' : Sketch.Blank);
+    }
 
     private Sketch Head(Person person, Pose pose)
     {
@@ -125,7 +143,7 @@ internal sealed class PeopleStudio(Figure figure, Faces faces, Palette palette, 
     {
         var (left, top, width, height) = sketch.Bounds;
         var pivot = new Vector2((float)-left / width, (float)(top + height) / height);
-        var look = new StoredSprite { Pivot = pivot, PixelsPerUnit = PixelsPerUnit };
+        var look = new StoredSprite { Pivot = pivot, PixelsPerUnit = View.PixelsPerUnit };
         return new LooseSprite(sketch.ToPicture(sketch.Bounds, palette, origin), look);
     }
 

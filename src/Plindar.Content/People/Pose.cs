@@ -3,15 +3,9 @@ namespace Plindar.Content;
 /// <summary>Where the parts of the figure are in one frame. Offsets have Y down; the origin is between the feet.</summary>
 internal sealed record Pose(string Legs, string NearArm, string FarArm)
 {
-    private const int RingRadius = 8;
     private const int GlowingRows = 2;
 
-    /// <summary>Where the feet and the spine come to rest when the figure lies on its back.</summary>
-    private static readonly (int X, int Y) LyingFeet = (10, -5);
-
-    private static readonly Sketch Ring = Sketch
-        .Of(".cd..........dc.", "cdW..........Wdc", ".cddWWWWWWWWddc.")
-        .Moved(-RingRadius, -1);
+    public FigureView View { get; init; } = FigureView.Deck;
 
     public (int X, int Y) Body { get; init; }
 
@@ -33,7 +27,7 @@ internal sealed record Pose(string Legs, string NearArm, string FarArm)
 
     public (string Name, int X, int Y)? Mark { get; init; }
 
-    public static Pose Read(SourceLine line)
+    public static Pose Read(SourceLine line, FigureView view)
     {
         if (line.Words is not [var legs, var nearArm, var farArm, ..])
             throw line.Error("A frame names legs and two arms.");
@@ -43,6 +37,7 @@ internal sealed record Pose(string Legs, string NearArm, string FarArm)
         var (markX, markY) = Upwards(mark?[^1], line);
         return new Pose(legs, nearArm, farArm)
         {
+            View = view,
             Body = Upwards(line.Option("body"), line),
             Head = Upwards(line.Option("head"), line),
             Lift = Upwards(line.Option("lift"), line),
@@ -59,12 +54,14 @@ internal sealed record Pose(string Legs, string NearArm, string FarArm)
     public Sketch Finish(Sketch part)
     {
         if (IsLying)
-            part = Sketch.Of(part.Cells.Select(cell => (LyingFeet.X + cell.Y, LyingFeet.Y - cell.X, cell.Letter)));
+            part = Sketch.Of(
+                part.Cells.Select(cell => (View.LyingFeet.X + cell.Y, View.LyingFeet.Y - cell.X, cell.Letter))
+            );
         return part.Moved(Lift.X, Lift.Y).Map((x, y, letter) => y >= 0 ? Sketch.Blank : Lit(x, y, letter));
     }
 
     /// <summary>The ring that sweeps over a figure while it is beamed.</summary>
-    public Sketch BeamRing() => BeamedRows > 0 ? Ring.Moved(0, -BeamedRows.Value - 1) : new Sketch();
+    public Sketch BeamRing() => BeamedRows > 0 ? View.Ring.Moved(0, 1 - BeamedRows.Value) : new Sketch();
 
     private static (int X, int Y) Upwards(string? text, SourceLine line) =>
         text is not null && line.Pair(text) is var (x, y) ? (x, -y) : default;

@@ -15,6 +15,11 @@ internal sealed class Sketch
     public const char Blank = '.';
     public const char Ink = '1';
 
+    /// <summary>A shadow that lets what is under it show through.</summary>
+    public const char Shade = ',';
+
+    private const uint ShadeColor = 0x6a0f0707;
+
     private static readonly string[] OutlinedRamps = [Skin, Hair, Accent, Uniform];
     private static readonly (int X, int Y)[] Sides = [(0, 1), (1, 0), (-1, 0), (0, -1)];
 
@@ -88,7 +93,8 @@ internal sealed class Sketch
             (x, y) =>
                 this[area.Left + x, area.Top + y] is var letter && palette.Letters.TryGetValue(letter, out var color)
                     ? color
-                    : throw new ContentException(origin, $"A grid of this picture has the unknown letter '{letter}'.")
+                : letter == Shade ? ShadeColor
+                : throw new ContentException(origin, $"A grid of this picture has the unknown letter '{letter}'.")
         );
 
     private static char Darkest(char letter) => Array.Find(OutlinedRamps, ramp => ramp.Contains(letter))?[0] ?? Ink;

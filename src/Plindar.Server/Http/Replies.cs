@@ -12,6 +12,13 @@ internal static class Replies
     public static void MapJson(this IEndpointRouteBuilder routes, string path, Func<HttpRequest, JsonObject> answer) =>
         routes.MapGet(path, context => context.Response.WriteSuccess(answer(context.Request)));
 
+    /// <inheritdoc cref="MapJson(IEndpointRouteBuilder, string, Func{HttpRequest, JsonObject})"/>
+    public static void MapJson(
+        this IEndpointRouteBuilder routes,
+        string path,
+        Func<HttpRequest, Task<JsonObject>> answer
+    ) => routes.MapGet(path, async context => await context.Response.WriteSuccess(await answer(context.Request)));
+
     public static Task WriteSuccess(this HttpResponse response, JsonObject members)
     {
         if (!members.ContainsKey("status"))

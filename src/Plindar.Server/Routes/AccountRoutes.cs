@@ -49,46 +49,50 @@ internal sealed class AccountRoutes(PlayerStore players, SessionStore sessions, 
         };
     }
 
-    private JsonObject LogIn(HttpRequest request)
+    private async Task<JsonObject> LogIn(HttpRequest request)
     {
         var socialId = request.Optional("facebookId");
-        players.Register(request.Required("username"), Access.SecretHash(request), request.Optional("deviceType"));
+        await players.RegisterAsync(
+            request.Required("username"),
+            Access.SecretHash(request),
+            request.Optional("deviceType")
+        );
         var player = access.Owner(request);
         if (socialId != "")
-            players.SetSocialId(player, socialId);
+            await players.SetSocialIdAsync(player, socialId);
         return new()
         {
             ["userDet"] = new JsonObject { ["username"] = player.UserName, ["tqUDID"] = player.PublicId },
         };
     }
 
-    private JsonObject Delete(HttpRequest request)
+    private async Task<JsonObject> Delete(HttpRequest request)
     {
-        players.Delete(access.OwnerOrOperator(request));
+        await players.DeleteAsync(access.OwnerOrOperator(request));
         return [];
     }
 
-    private JsonObject AssignOfferWall(HttpRequest request)
+    private async Task<JsonObject> AssignOfferWall(HttpRequest request)
     {
-        players.SetOfferWall(access.Owner(request), OfferWall);
+        await players.SetOfferWallAsync(access.Owner(request), OfferWall);
         return new() { ["ad_id"] = Text(OfferWall) };
     }
 
-    private JsonObject StoreAddress(HttpRequest request)
+    private async Task<JsonObject> StoreAddress(HttpRequest request)
     {
-        players.SetAddress(access.Owner(request), request.Required("ip"));
+        await players.SetAddressAsync(access.Owner(request), request.Required("ip"));
         return [];
     }
 
-    private JsonObject StoreOnlineStatus(HttpRequest request)
+    private async Task<JsonObject> StoreOnlineStatus(HttpRequest request)
     {
-        players.SetOnlineStatus(access.Owner(request), request.Number("status"));
+        await players.SetOnlineStatusAsync(access.Owner(request), request.Number("status"));
         return [];
     }
 
-    private JsonObject StorePushToken(HttpRequest request)
+    private async Task<JsonObject> StorePushToken(HttpRequest request)
     {
-        players.SetPushToken(access.Owner(request), request.Optional("deviceToken"));
+        await players.SetPushTokenAsync(access.Owner(request), request.Optional("deviceToken"));
         return [];
     }
 

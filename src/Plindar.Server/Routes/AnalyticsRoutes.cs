@@ -23,7 +23,7 @@ internal sealed class AnalyticsRoutes(AnalyticsStore analytics, Access access)
         if (root.Name != "root" || !root.Elements().All(IsRequestLine))
             throw Refusal.BadRequest("The batch must be a root element holding session and event lines.");
 
-        analytics.Add(player, root.Elements().Select(line => line.Value));
+        await analytics.AddAsync(player, root.Elements().Select(line => line.Value));
         await context.Response.WriteSuccess([]);
     }
 

@@ -13,9 +13,9 @@ internal sealed class FriendRoutes(FriendStore friends, Access access)
         routes.MapJson("/users/gettqid.json", UserOfProfile);
     }
 
-    private JsonObject RecordVisit(HttpRequest request)
+    private async Task<JsonObject> RecordVisit(HttpRequest request)
     {
-        friends.RecordVisit(access.Owner(request), access.Named(request, "friendName"));
+        await friends.RecordVisitAsync(access.Owner(request), access.Named(request, "friendName"));
         return [];
     }
 

@@ -14,9 +14,9 @@ internal sealed class RankRoutes(RankStore ranking, Access access)
         routes.MapJson("/users/globalleaderboard.json", Leaderboard);
     }
 
-    private JsonObject SaveScore(HttpRequest request)
+    private async Task<JsonObject> SaveScore(HttpRequest request)
     {
-        ranking.SaveScore(access.Owner(request), request.Number("points"), request.Number("level"));
+        await ranking.SaveScoreAsync(access.Owner(request), request.Number("points"), request.Number("level"));
         return [];
     }
 

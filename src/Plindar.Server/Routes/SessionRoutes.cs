@@ -25,8 +25,8 @@ internal sealed class SessionRoutes(PlayerStore players, SessionStore sessions, 
         var player = access.OwnerOrOperator(request);
         var archive = await ReadArchive(request);
         if (access.IsOperator(request))
-            sessions.Replace(player, archive);
-        else if (!sessions.Save(player, archive, ReadSummary(request), ReadProfile(request)))
+            await sessions.ReplaceAsync(player, archive);
+        else if (!await sessions.SaveAsync(player, archive, ReadSummary(request), ReadProfile(request)))
             throw new Refusal(StatusCodes.Status409Conflict, "The session was changed on the server; fetch it first.");
         await context.Response.WriteSuccess([]);
     }
@@ -38,7 +38,7 @@ internal sealed class SessionRoutes(PlayerStore players, SessionStore sessions, 
         var archive = StoredArchive(player);
         await context.Response.WriteBytes(Replies.ZipType, archive);
         if (Access.IsOwner(context.Request, player) && !context.RequestAborted.IsCancellationRequested)
-            sessions.MarkFetched(player, archive);
+            await sessions.MarkFetchedAsync(player, archive);
     }
 
     private Task DownloadForOperator(HttpContext context)

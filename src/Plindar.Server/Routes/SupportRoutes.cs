@@ -13,13 +13,13 @@ internal sealed class SupportRoutes(SupportStore support, Access access)
         routes.MapJson("/support/requests.json", Requests);
     }
 
-    private JsonObject Send(HttpRequest request)
+    private async Task<JsonObject> Send(HttpRequest request)
     {
         var details = new JsonObject();
         foreach (var field in request.Query.Keys.Except(["username", "subject", "description"]))
             details[field] = request.Optional(field);
 
-        support.Add(
+        await support.AddAsync(
             access.Owner(request),
             request.Required("subject"),
             request.Required("description", MaxDescriptionLength),

@@ -7,8 +7,8 @@ public sealed class AnalyticsStore
 
     internal AnalyticsStore(Database database) => this.database = database;
 
-    public void Add(Player player, IEnumerable<string> requests) =>
-        database.Atomically(() =>
+    public Task AddAsync(Player player, IEnumerable<string> requests) =>
+        database.AtomicallyAsync(() =>
         {
             foreach (var request in requests)
                 database.Execute("INSERT INTO analytics (player, request) VALUES (?1, ?2)", player.Id, request);

@@ -15,11 +15,11 @@ internal static class DamagedDatabase
     /// The database at the path. One that cannot be read, or fails the quick check, is moved aside with its log as
     /// <c>*.unreadable</c> (then <c>*.unreadable2</c> and so on), which is reported, and an empty one takes its place.
     /// </summary>
-    public static Database OpenOrRenew(string path, Action<Exception>? report)
+    public static Database OpenOrRenew(string path, Action<Exception>? report, long maxLogBytes)
     {
         try
         {
-            var database = new Database(path, report);
+            var database = new Database(path, report, maxLogBytes);
             if (database.IsSound())
                 return database;
             database.Dispose();
@@ -30,7 +30,7 @@ internal static class DamagedDatabase
         report?.Invoke(
             new InvalidDataException($"The database was damaged; it was moved to {aside}, and a new one begins.")
         );
-        return new Database(path, report);
+        return new Database(path, report, maxLogBytes);
     }
 
     private static string SetAside(string path)

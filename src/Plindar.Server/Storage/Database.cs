@@ -20,31 +20,32 @@ internal sealed class Database : IDisposable
     private volatile bool isDisposed;
 
     /// <param name="report">Hears of a failure that no request sees.</param>
-    public Database(string path, Action<Exception>? report = null)
+    /// <param name="maxLogBytes">The length past which the write-ahead log is started over.</param>
+    public Database(string path, Action<Exception>? report = null, long maxLogBytes = LogFolding.DefaultMaxLogBytes)
     {
         connectionString = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ConnectionString;
         var connection = new Connection(connectionString, Schema.Sql);
         try
         {
-            folding = new LogFolding(connectionString, report);
+            folding = new LogFolding(path, connectionString, connection, maxLogBytes, report);
         }
         catch
         {
             connection.Dispose();
             throw;
         }
-        writer = new Writer(connection);
+        writer = new Writer(connection, folding.Committed);
     }
 
-    /// <summary>Runs a statement and returns the number of rows it changed.</summary>
-    public int Execute(string sql, params object[] values)
-    {
-        var changed = writer.Make(connection => connection.Bind(sql, values).ExecuteNonQuery());
-        folding.Grown();
-        return changed;
-    }
+    /// <summary>Runs a statement; the task ends with the number of rows it changed, once they are committed.</summary>
+    public Task<int> ExecuteAsync(string sql, params object[] values) =>
+        writer.MakeAsync(connection => connection.Bind(sql, values).ExecuteNonQuery());
 
-    /// <summary>Reads rows; inside <see cref="Atomically"/>, with the changes made so far.</summary>
+    /// <summary>As <see cref="ExecuteAsync"/>, for a change within <see cref="AtomicallyAsync"/>.</summary>
+    public int Execute(string sql, params object[] values) =>
+        writer.Make(connection => connection.Bind(sql, values).ExecuteNonQuery());
+
+    /// <summary>Reads rows; inside <see cref="AtomicallyAsync"/>, with the changes made so far.</summary>
     public List<T> Query<T>(string sql, Func<SqliteDataReader, T> read, params object[] values)
     {
         if (writer.IsHere)
@@ -64,20 +65,23 @@ internal sealed class Database : IDisposable
         }
     }
 
-    /// <summary>Keeps either all of the changes or none, even if the process is killed half-way.</summary>
-    public void Atomically(Action changes)
-    {
+    /// <summary>
+    /// Keeps either all of the changes or none, even if the process is killed half-way. The task ends with what the
+    /// changes returned, once they are committed.
+    /// </summary>
+    public Task<T> AtomicallyAsync<T>(Func<T> changes) =>
         // The writer makes each change whole or not at all; only one made within another needs a mark of its own.
-        if (writer.IsHere)
-            Nested(writer.Connection, changes);
-        else
-            writer.Make(_ =>
-            {
-                changes();
-                return 0;
-            });
-        folding.Grown();
-    }
+        writer.IsHere
+            ? Task.FromResult(Nested(writer.Connection, changes))
+            : writer.MakeAsync(_ => changes());
+
+    /// <inheritdoc cref="AtomicallyAsync{T}(Func{T})"/>
+    public Task AtomicallyAsync(Action changes) =>
+        AtomicallyAsync(() =>
+        {
+            changes();
+            return true;
+        });
 
     /// <summary>Whether the quick check finds every page and index in order.</summary>
     public bool IsSound()
@@ -97,17 +101,17 @@ internal sealed class Database : IDisposable
     {
         isDisposed = true;
         writer.Dispose();
-        folding.Dispose();
         while (idleReaders.TryTake(out var reader))
             reader.Dispose();
+        folding.Dispose();
     }
 
-    private static void Nested(Connection connection, Action changes)
+    private static T Nested<T>(Connection connection, Func<T> changes)
     {
         connection.Bind("SAVEPOINT changes").ExecuteNonQuery();
         try
         {
-            changes();
+            return changes();
         }
         catch
         {

@@ -7,8 +7,8 @@ public sealed class FriendStore
 
     internal FriendStore(Database database) => this.database = database;
 
-    public void RecordVisit(Player visitor, Player host) =>
-        database.Execute("INSERT OR REPLACE INTO visits (host, visitor) VALUES (?1, ?2)", host.Id, visitor.Id);
+    public Task RecordVisitAsync(Player visitor, Player host) =>
+        database.ExecuteAsync("INSERT OR REPLACE INTO visits (host, visitor) VALUES (?1, ?2)", host.Id, visitor.Id);
 
     /// <summary>The user names of those who visited the player's ship, each once, the latest first.</summary>
     public List<string> Visitors(Player host) =>

@@ -1,63 +1,144 @@
 using Microsoft.Data.Sqlite;
+using Microsoft.Win32.SafeHandles;
 
 namespace Plindar.Server;
 
 /// <summary>
-/// Folds the database's write-ahead log back into the database now and then, on a connection of its own, so that no
-/// request waits while it is done.
+/// Keeps the database's write-ahead log short. After commits, the log is folded back into the database on a thread and
+/// a connection of its own, so that no request waits while pages are copied and flushed to disk. Folding alone never
+/// shortens the log while changes keep coming, though: only a commit that finds all of it folded, and no read left in
+/// it, starts it over. So once the log is past its limit, the writer folds the little that is left between two
+/// commits and waits for the reads under way; past twice the limit, it writes nothing more until that has worked.
 /// </summary>
 internal sealed class LogFolding : IDisposable
 {
-    private static readonly TimeSpan Interval = TimeSpan.FromMilliseconds(250);
+    /// <summary>
+    /// The length past which the log is started over. Each start costs the writer a pause, so the limit is long enough
+    /// that fifty players saving at once seldom meet one.
+    /// </summary>
+    public const long DefaultMaxLogBytes = 256 * 1024 * 1024;
 
-    private readonly Lock gate = new();
+    // Commits that come meanwhile are folded together.
+    private static readonly TimeSpan Pause = TimeSpan.FromMilliseconds(20);
+
+    // Reads are short; one that is still under way after this holds the log until the writer's next try.
+    private const int ReadWaitMilliseconds = 10;
+
+    private readonly long maxLogBytes;
     private readonly SqliteConnection connection;
+    private readonly SafeFileHandle database;
+    private readonly FileInfo log;
     private readonly Action<Exception>? report;
-    private readonly Timer timer;
-    private bool hasUnfolded;
-    private bool isDisposed;
+    private readonly AutoResetEvent grown = new(false);
+    private readonly Thread thread;
+    private volatile bool isDisposed;
+    private bool isFlushed;
 
-    public LogFolding(string connectionString, Action<Exception>? report)
+    /// <param name="writer">The connection of the changes, which are what make the log grow.</param>
+    public LogFolding(
+        string path,
+        string connectionString,
+        Connection writer,
+        long maxLogBytes,
+        Action<Exception>? report
+    )
     {
+        this.maxLogBytes = maxLogBytes;
         this.report = report;
-        connection = new(connectionString);
-        connection.Open();
-        timer = new(_ => Fold(), null, Interval, Interval);
+        log = new FileInfo(path + "-wal");
+
+        // A log that starts over has its file cut back to half the limit, so that the file is past the limit only while
+        // the log itself is; after a try that did not start it over, the next commit tries again.
+        writer.Bind($"PRAGMA journal_size_limit = {maxLogBytes / 2}").ExecuteNonQuery();
+        writer.Bind($"PRAGMA busy_timeout = {ReadWaitMilliseconds}").ExecuteNonQuery();
+
+        // Folding leaves the pages that it copies to the system until the log is folded whole, and the writer would
+        // then wait while all of them go to disk at once. This handle sends them on after every fold instead. It is
+        // only ever flushed, and it is closed after the database's own connections, whose locks its closing would drop.
+        database = File.OpenHandle(path, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite | FileShare.Delete);
+        try
+        {
+            connection = new(connectionString);
+            connection.Open();
+        }
+        catch
+        {
+            database.Dispose();
+            throw;
+        }
+        thread = new Thread(Work) { IsBackground = true, Name = "Log folding" };
+        thread.Start();
     }
 
-    /// <summary>Notes that the log has grown.</summary>
-    public void Grown() => Volatile.Write(ref hasUnfolded, true);
+    /// <summary>Runs on the writer's thread after each commit.</summary>
+    public void Committed(Connection writer)
+    {
+        grown.Set();
+        log.Refresh();
+        if (!log.Exists || log.Length <= maxLogBytes)
+            return;
 
+        // Right after a fold apart has been flushed, the least is left for the writer to fold and flush.
+        var isEarliest = Interlocked.Exchange(ref isFlushed, false);
+        if (!isEarliest && log.Length <= 2 * maxLogBytes)
+            return;
+        while (StartOver(writer) is false && log.Length > 2 * maxLogBytes)
+            Thread.Sleep(1);
+    }
+
+    /// <summary>Stops folding. The database's connections are to be closed by now.</summary>
     public void Dispose()
     {
-        lock (gate)
+        isDisposed = true;
+        grown.Set();
+        thread.Join();
+        grown.Dispose();
+        connection.Dispose();
+        database.Dispose();
+    }
+
+    /// <summary>Whether the next commit will start the log over; null if the database failed.</summary>
+    private bool? StartOver(Connection writer)
+    {
+        try
         {
-            isDisposed = true;
-            timer.Dispose();
-            connection.Dispose();
+            // Busy while a fold apart is under way, or while a read outlasts the wait.
+            return writer.Query("PRAGMA wal_checkpoint(RESTART)", row => row.GetInt32(0), []) is [0];
+        }
+        catch (SqliteException error)
+        {
+            report?.Invoke(error);
+            return null;
         }
     }
 
-    private void Fold()
+    private void Work()
     {
-        lock (gate)
+        while (grown.WaitOne() && !isDisposed)
         {
-            if (isDisposed || !Volatile.Read(ref hasUnfolded))
-                return;
-            Volatile.Write(ref hasUnfolded, false);
-            try
+            FoldApart();
+            Thread.Sleep(Pause);
+        }
+    }
+
+    private void FoldApart()
+    {
+        try
+        {
+            // A read that is still under way keeps the part of the log that it sees; that part waits for next time.
+            using (var command = new SqliteCommand("PRAGMA wal_checkpoint(PASSIVE)", connection))
+            using (var result = command.ExecuteReader())
             {
-                // A read that is still under way keeps the part of the log that it sees; that part waits for next time.
-                using var command = new SqliteCommand("PRAGMA wal_checkpoint(PASSIVE)", connection);
-                using var result = command.ExecuteReader();
                 if (result.Read() && result.GetInt64(2) < result.GetInt64(1))
-                    Grown();
+                    grown.Set();
             }
-            catch (SqliteException error)
-            {
-                Grown();
-                report?.Invoke(error);
-            }
+            RandomAccess.FlushToDisk(database);
+            Volatile.Write(ref isFlushed, true);
+        }
+        catch (Exception error) when (error is SqliteException or IOException)
+        {
+            grown.Set();
+            report?.Invoke(error);
         }
     }
 }

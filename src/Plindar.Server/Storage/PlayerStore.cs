@@ -21,7 +21,11 @@ public sealed class PlayerStore
 
     /// <summary>Opens an account under a free name. A name that is taken keeps its account and its secret.</summary>
     public void Register(string userName, byte[] secretHash, string deviceType) =>
-        database.Execute(
+        RegisterAsync(userName, secretHash, deviceType).GetAwaiter().GetResult();
+
+    /// <inheritdoc cref="Register"/>
+    public Task RegisterAsync(string userName, byte[] secretHash, string deviceType) =>
+        database.ExecuteAsync(
             """
             INSERT INTO players (user_name, public_id, secret_hash, device_type) VALUES (?1, ?2, ?3, ?4)
             ON CONFLICT (user_name) DO NOTHING
@@ -32,22 +36,22 @@ public sealed class PlayerStore
             deviceType
         );
 
-    public void Delete(Player player) => database.Execute("DELETE FROM players WHERE id = ?1", player.Id);
+    public Task DeleteAsync(Player player) => database.ExecuteAsync("DELETE FROM players WHERE id = ?1", player.Id);
 
-    public void SetSocialId(Player player, string socialId) =>
-        database.Execute("UPDATE players SET social_id = ?2 WHERE id = ?1", player.Id, socialId);
+    public Task SetSocialIdAsync(Player player, string socialId) =>
+        database.ExecuteAsync("UPDATE players SET social_id = ?2 WHERE id = ?1", player.Id, socialId);
 
-    public void SetOfferWall(Player player, int offerWall) =>
-        database.Execute("UPDATE players SET offer_wall = ?2 WHERE id = ?1", player.Id, offerWall);
+    public Task SetOfferWallAsync(Player player, int offerWall) =>
+        database.ExecuteAsync("UPDATE players SET offer_wall = ?2 WHERE id = ?1", player.Id, offerWall);
 
-    public void SetOnlineStatus(Player player, int status) =>
-        database.Execute("UPDATE players SET online_status = ?2 WHERE id = ?1", player.Id, status);
+    public Task SetOnlineStatusAsync(Player player, int status) =>
+        database.ExecuteAsync("UPDATE players SET online_status = ?2 WHERE id = ?1", player.Id, status);
 
-    public void SetAddress(Player player, string address) =>
-        database.Execute("UPDATE players SET address = ?2 WHERE id = ?1", player.Id, address);
+    public Task SetAddressAsync(Player player, string address) =>
+        database.ExecuteAsync("UPDATE players SET address = ?2 WHERE id = ?1", player.Id, address);
 
-    public void SetPushToken(Player player, string token) =>
-        database.Execute("UPDATE players SET push_token = ?2 WHERE id = ?1", player.Id, token);
+    public Task SetPushTokenAsync(Player player, string token) =>
+        database.ExecuteAsync("UPDATE players SET push_token = ?2 WHERE id = ?1", player.Id, token);
 
     private Player? One(string sql, object key) => database.Query(sql, Player.Read, key).FirstOrDefault();
 }

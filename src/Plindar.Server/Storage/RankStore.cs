@@ -8,7 +8,10 @@ public sealed class RankStore
     internal RankStore(Database database) => this.database = database;
 
     public void SaveScore(Player player, int points, int level) =>
-        database.Execute("UPDATE players SET points = ?2, level = ?3 WHERE id = ?1", player.Id, points, level);
+        SaveScoreAsync(player, points, level).GetAwaiter().GetResult();
+
+    public Task SaveScoreAsync(Player player, int points, int level) =>
+        database.ExecuteAsync("UPDATE players SET points = ?2, level = ?3 WHERE id = ?1", player.Id, points, level);
 
     /// <summary>The player's place, counted from 1.</summary>
     public int Rank(Player player) =>

@@ -42,31 +42,34 @@ public sealed class SessionStore
             .FirstOrDefault();
 
     /// <summary>Stores a device's upload, unless it would overwrite a replacement that the device has not fetched.</summary>
-    public bool Save(Player player, byte[] archive, SessionSummary summary, Profile profile)
-    {
-        var saved = false;
-        database.Atomically(() =>
+    public bool Save(Player player, byte[] archive, SessionSummary summary, Profile profile) =>
+        SaveAsync(player, archive, summary, profile).GetAwaiter().GetResult();
+
+    /// <inheritdoc cref="Save"/>
+    public Task<bool> SaveAsync(Player player, byte[] archive, SessionSummary summary, Profile profile) =>
+        database.AtomicallyAsync(() =>
         {
             if (Summary(player) is { ManuallyModified: true })
-                return;
+                return false;
             Write(player, archive, summary);
             Write(player, profile);
-            saved = true;
+            return true;
         });
-        return saved;
-    }
 
     /// <summary>Stores a session that is to take the place of the device's own files at its next start.</summary>
-    public void Replace(Player player, byte[] archive) =>
-        database.Atomically(() =>
+    public void Replace(Player player, byte[] archive) => ReplaceAsync(player, archive).GetAwaiter().GetResult();
+
+    /// <inheritdoc cref="Replace"/>
+    public Task ReplaceAsync(Player player, byte[] archive) =>
+        database.AtomicallyAsync(() =>
         {
             var summary = Summary(player) ?? new SessionSummary(false, 0, 0, 0, "");
             Write(player, archive, summary with { ManuallyModified = true });
         });
 
     /// <summary>Notes that the device has this archive; a replacement stored meanwhile stays due.</summary>
-    public void MarkFetched(Player player, byte[] archive) =>
-        database.Execute(
+    public Task MarkFetchedAsync(Player player, byte[] archive) =>
+        database.ExecuteAsync(
             "UPDATE sessions SET manually_modified = 0 WHERE player = ?1 AND manually_modified AND archive = ?2",
             player.Id,
             archive

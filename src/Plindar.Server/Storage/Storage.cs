@@ -6,11 +6,18 @@ public sealed class Storage : IDisposable
     private readonly Database database;
 
     /// <param name="renewsDamaged">Begins a new database in place of one that has been damaged, instead of failing.</param>
-    internal Storage(string folder, Action<Exception>? report = null, bool renewsDamaged = false)
+    internal Storage(
+        string folder,
+        Action<Exception>? report = null,
+        bool renewsDamaged = false,
+        long maxLogBytes = LogFolding.DefaultMaxLogBytes
+    )
     {
         Directory.CreateDirectory(folder);
         var path = Path.Combine(folder, "plindar.db");
-        database = renewsDamaged ? DamagedDatabase.OpenOrRenew(path, report) : new(path, report);
+        database = renewsDamaged
+            ? DamagedDatabase.OpenOrRenew(path, report, maxLogBytes)
+            : new(path, report, maxLogBytes);
         Players = new(database);
         Sessions = new(database);
         Ranking = new(database);

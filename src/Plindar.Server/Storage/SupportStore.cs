@@ -11,8 +11,8 @@ public sealed class SupportStore
 
     internal SupportStore(Database database) => this.database = database;
 
-    public void Add(Player player, string subject, string description, string details) =>
-        database.Execute(
+    public Task AddAsync(Player player, string subject, string description, string details) =>
+        database.ExecuteAsync(
             "INSERT INTO support_messages (player, subject, description, details) VALUES (?1, ?2, ?3, ?4)",
             player.Id,
             subject,

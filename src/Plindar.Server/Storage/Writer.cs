@@ -5,7 +5,7 @@ namespace Plindar.Server;
 
 /// <summary>
 /// Makes every change to the database on one thread, in the order in which they came. The changes that queue up
-/// meanwhile are committed together, each of them still whole or not at all, and none returns before its commit.
+/// meanwhile are committed together, each of them still whole or not at all, and none is answered before its commit.
 /// </summary>
 internal sealed class Writer : IDisposable
 {
@@ -13,11 +13,14 @@ internal sealed class Writer : IDisposable
     private const int MaxChangesACommit = 64;
 
     private readonly BlockingCollection<Queued> waiting = [];
+    private readonly Action<Connection> betweenCommits;
     private readonly Thread thread;
 
-    public Writer(Connection connection)
+    /// <param name="betweenCommits">Runs on the writer's thread after each commit has been answered.</param>
+    public Writer(Connection connection, Action<Connection> betweenCommits)
     {
         Connection = connection;
+        this.betweenCommits = betweenCommits;
         thread = new Thread(Work) { IsBackground = true, Name = "Database writer" };
         thread.Start();
     }
@@ -28,18 +31,21 @@ internal sealed class Writer : IDisposable
     /// <summary>Whether the caller is itself a change.</summary>
     public bool IsHere => Thread.CurrentThread == thread;
 
-    /// <summary>Makes a change, once those before it are made, and returns when it has been committed.</summary>
-    public T Make<T>(Func<Connection, T> change)
+    /// <summary>Makes a change, once those before it are made; the task ends when it has been committed.</summary>
+    public Task<T> MakeAsync<T>(Func<Connection, T> change)
     {
         if (IsHere)
-            return change(Connection);
+            return Task.FromResult(change(Connection));
 
-        var result = default(T)!;
-        var queued = new Queued(connection => result = change(connection));
+        // The task is the answer itself, so a caller that blocks on it needs no other thread to wake it.
+        var queued = new Queued<T>(change);
         waiting.Add(queued);
-        queued.Done.Task.GetAwaiter().GetResult();
-        return result;
+        return queued.Done.Task;
     }
+
+    /// <summary>As <see cref="MakeAsync"/>, for a change made within another, or a caller that may block.</summary>
+    public T Make<T>(Func<Connection, T> change) =>
+        IsHere ? change(Connection) : MakeAsync(change).GetAwaiter().GetResult();
 
     /// <summary>Makes the changes that are queued, and then stops.</summary>
     public void Dispose()
@@ -63,6 +69,7 @@ internal sealed class Writer : IDisposable
             foreach (var change in batch)
                 change.Answer();
             batch.Clear();
+            betweenCommits(Connection);
         }
     }
 
@@ -112,18 +119,27 @@ internal sealed class Writer : IDisposable
     }
 
     /// <summary>One caller's change, waiting for its turn and then for its commit.</summary>
-    private sealed class Queued(Action<Connection> make)
+    private abstract class Queued
     {
-        public Action<Connection> Make { get; } = make;
-
-        public TaskCompletionSource Done { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
-
         public Exception? Error { get; set; }
 
-        public void Answer()
+        public abstract void Make(Connection connection);
+
+        public abstract void Answer();
+    }
+
+    private sealed class Queued<T>(Func<Connection, T> change) : Queued
+    {
+        private T result = default!;
+
+        public TaskCompletionSource<T> Done { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+        public override void Make(Connection connection) => result = change(connection);
+
+        public override void Answer()
         {
             if (Error is null)
-                Done.SetResult();
+                Done.SetResult(result);
             else
                 Done.SetException(Error);
         }

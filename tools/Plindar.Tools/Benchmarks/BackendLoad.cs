@@ -7,7 +7,10 @@ using Plindar.Server;
 
 namespace Plindar.Tools;
 
-/// <summary>Fifty clients that never pause, against a backend on loopback that holds ten thousand players.</summary>
+/// <summary>
+/// Fifty clients that never pause, against a backend on loopback that holds ten thousand players. Every round uploads
+/// a session, so the database's log is watched throughout: it has to stay short however long the uploads go on.
+/// </summary>
 internal sealed class BackendLoad : Benchmark
 {
     private const int Players = 10_000;
@@ -16,6 +19,9 @@ internal sealed class BackendLoad : Benchmark
     private const int Rounds = 200;
     private const int SessionBytes = 20 * 1024;
     private const int MostPoints = 5000;
+    private const int SetUpTogether = 64;
+    private const double MaxLogMegabytes = 512;
+    private static readonly TimeSpan LogWatchInterval = TimeSpan.FromMilliseconds(10);
 
     private readonly byte[] session = MakeSession();
     private readonly ConcurrentQueue<(string Route, double Milliseconds)> timings = [];
@@ -37,15 +43,20 @@ internal sealed class BackendLoad : Benchmark
     private async Task Measure(string folder)
     {
         await using var backend = await Backend.StartAsync(new() { DataFolder = folder, ContentFolder = folder });
-        StorePlayers(backend.Storage);
+        using var stopWatching = new CancellationTokenSource();
+        var longestLog = WatchLog(new FileInfo(Path.Combine(folder, "plindar.db-wal")), stopWatching.Token);
+        await StorePlayers(backend.Storage);
         await RunClients(backend.Address, WarmUpRounds);
         timings.Clear();
 
         var watch = Stopwatch.StartNew();
         await RunClients(backend.Address, Rounds);
+        var elapsed = watch.Elapsed;
+        await stopWatching.CancelAsync();
 
-        Print("requests a second", timings.Count / watch.Elapsed.TotalSeconds, "");
+        Print("requests a second", timings.Count / elapsed.TotalSeconds, "");
         Print("failed requests", failures, "", atMost: 0);
+        Print("database's log at its longest", await longestLog / (1024.0 * 1024), "MB", atMost: MaxLogMegabytes);
         foreach (var route in timings.GroupBy(timing => timing.Route, timing => timing.Milliseconds))
         {
             Print($"{route.Key}, median", Percentile(route, 50), "ms");
@@ -53,16 +64,36 @@ internal sealed class BackendLoad : Benchmark
         }
     }
 
-    private void StorePlayers(Storage storage)
+    private async Task StorePlayers(Storage storage)
     {
         var chance = new Random(1);
-        for (var i = 0; i < Players; i++)
+        foreach (var together in Enumerable.Range(0, Players).Chunk(SetUpTogether))
+            await Task.WhenAll(together.Select(i => StorePlayer(storage, i, chance.Next(MostPoints))));
+    }
+
+    private async Task StorePlayer(Storage storage, int i, int points)
+    {
+        var name = NameOf(i);
+        await storage.Players.RegisterAsync(name, SHA256.HashData(Encoding.UTF8.GetBytes(SecretOf(name))), "bench");
+        var profile = new Profile($"Ship {i}", "o74", 1, points, "");
+        await storage.Sessions.SaveAsync(storage.Players.Find(name)!, session, new(false, 0, 0, 0, name), profile);
+    }
+
+    /// <summary>The largest length that the file reaches until the watch is stopped.</summary>
+    private static async Task<long> WatchLog(FileInfo log, CancellationToken stop)
+    {
+        var longest = 0L;
+        using var ticks = new PeriodicTimer(LogWatchInterval);
+        try
         {
-            var name = NameOf(i);
-            storage.Players.Register(name, SHA256.HashData(Encoding.UTF8.GetBytes(SecretOf(name))), "bench");
-            var profile = new Profile($"Ship {i}", "o74", 1, chance.Next(MostPoints), "");
-            storage.Sessions.Save(storage.Players.Find(name)!, session, new(false, 0, 0, 0, name), profile);
+            while (await ticks.WaitForNextTickAsync(stop))
+            {
+                log.Refresh();
+                longest = Math.Max(longest, log.Exists ? log.Length : 0);
+            }
         }
+        catch (OperationCanceledException) { }
+        return longest;
     }
 
     private Task RunClients(string address, int rounds) =>

@@ -17,7 +17,10 @@ internal static partial class OfficerAvatarLayout
     /// <summary>The line over the head: on the layer of the bars, in front of what the map has there.</summary>
     private const int SpeechOrder = 1100;
 
-    private const float SpeechHeight = 0.62f;
+    /// <summary>The line's bubble stands over the bars, its tail toward the head.</summary>
+    private const float SpeechHeight = 0.68f;
+
+    private const float SpeechAside = 52;
 
     /// <summary>Where the combat view puts the officer and the alien that it shoots at, either side of its place.</summary>
     private const float CloseUpReach = 1.5f;
@@ -126,7 +129,7 @@ internal static partial class OfficerAvatarLayout
                 SortingOrder = SpeechOrder,
                 CatchesTaps = false,
             },
-            Kit.Bubble("Bubble").At(Anchors.Bottom, 6, 0).Into("Text", out Label? line)
+            Kit.Bubble("Bubble").At(Anchors.Bottom, SpeechAside, 0).Into("Text", out Label? line)
         );
         canvas.Box.Size = Vector2.Zero;
         (root, text) = (canvas.PlacedAt(0, SpeechHeight).Hidden(), line!);

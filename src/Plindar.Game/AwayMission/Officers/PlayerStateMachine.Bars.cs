@@ -12,7 +12,8 @@ public sealed partial class PlayerStateMachine
     /// <summary>Half the width of the full health bar, by which its fill shrinks toward the left end.</summary>
     private const float HealthFillHalfWidth = 0.25f;
 
-    private const float ActionBarHeight = 0.73f;
+    /// <summary>Between the head and the health bar.</summary>
+    private const float ActionBarHeight = 0.48f;
 
     /// <summary>Dividing the number of points by it centres their bar.</summary>
     private const float ActionBarCentring = -38.45f;

@@ -6,8 +6,8 @@ public sealed partial class PlayerStateMachine : MachineBehaviour
     /// <summary>The points of every officer while the away mission's tutorial runs.</summary>
     public const int TUTORIAL_ACTION_POINTS = 5;
 
-    /// <summary>Over the officer's head, where the health bar stands.</summary>
-    public static readonly Vector3 HealthBarPlace = new(0, 0.85f, 0);
+    /// <summary>Just over the officer's head, which is 27 art pixels tall, where the health bar stands.</summary>
+    public static readonly Vector3 HealthBarPlace = new(0, 0.56f, 0);
 
     public string officerCode = "";
     public string label = "";

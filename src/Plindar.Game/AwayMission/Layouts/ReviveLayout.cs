@@ -13,7 +13,6 @@ internal static class ReviveLayout
     private const float CostWidth = 30;
     private const float CountdownTop = Kit.WindowTop + 58;
     private const float CountdownWidth = 72;
-    private const float VideoLineLeft = TextLeft + CountdownWidth + 6;
     private const int FigureZoom = 2;
     private const float Floor = 12;
 
@@ -38,8 +37,8 @@ internal static class ReviveLayout
                             .With(Kit.Icon("Icon", "icon_time").At(Anchors.Left, 6, 0)),
                         Kit.Text("Timer", "", TextStyle.Huge)
                             .At(Anchors.TopLeft, TextLeft + 24, CountdownTop, CountdownWidth - 28, 30),
-                        Kit.Caption("VideoAdDescription", null, TextStyle.Accent.Left)
-                            .At(Anchors.TopLeft, VideoLineLeft, CountdownTop, Width - VideoLineLeft - Kit.Margin, 30),
+                        Kit.Caption("VideoAdDescription", null, TextStyle.Accent.TopLeft)
+                            .At(Anchors.TopLeft, TextLeft, CountdownTop + 34, TextWidth, 24),
                         PayButton().Placed(-1),
                         Kit.Button("Button3", "UI_WATCH", tone: Tone.Green, icon: "icon_play").Placed(+1)
                     )

@@ -7,12 +7,11 @@ namespace Plindar.Game;
 internal static class ResultLayout
 {
     private const float Width = 420;
-    private const float Height = 300;
+    private const float Height = FindsTop + FindsHeight + 6 + 11 + 6 + Kit.ButtonHeight + Kit.Margin;
     private const float ReportHeight = 56;
     private const float RewardsTop = Kit.WindowTop + ReportHeight + 6;
     private const float FindsTop = RewardsTop + 26;
     private const float FindsHeight = 60;
-    private const float OfferTop = FindsTop + FindsHeight + 6;
     private const float ButtonSpread = 70;
     private const float HurtPulseSeconds = 0.6f;
 
@@ -20,8 +19,7 @@ internal static class ResultLayout
     public static Node WinLoosePopUp()
     {
         var view = new WinLoosePopUp();
-        return new Node("WinLoosePopUp")
-            .Fill()
+        return Kit.Group("WinLoosePopUp")
             .With(
                 Kit.Cover("Shade"),
                 Kit.Panel("PopUpBG")
@@ -38,18 +36,19 @@ internal static class ResultLayout
                                         "Scroll View",
                                         Kit.Text("MissionCompletionText", "", TextStyle.Body.TopLeft)
                                     )
-                                    .Fill(
+                                    .At(
+                                        Anchors.TopLeft,
                                         Kit.Margin + 64,
                                         Kit.WindowTop + 5,
-                                        Kit.Margin + 6,
-                                        Height - Kit.WindowTop - ReportHeight + 5
+                                        Width - 2 * Kit.Margin - 70,
+                                        ReportHeight - 10
                                     ),
                                 Rewards(view).AlongTop(RewardsTop, 20, Kit.Margin),
                                 Kit.Row("Finds", gap: 8)
                                     .AlongTop(FindsTop, FindsHeight, Kit.Margin)
                                     .With(FoundOfficer(view), Injured(view)),
                                 Kit.Caption("DoubleRewardsText", null, TextStyle.Accent)
-                                    .AlongTop(OfferTop, 11, Kit.Margin)
+                                    .AlongBottom(Kit.Margin + Kit.ButtonHeight + 6, 11, Kit.Margin)
                                     .Into(out view.doubleRewardText),
                                 Kit.Button("videoButton", null, tone: Tone.Teal, icon: "icon_play")
                                     .At(Anchors.Bottom, -ButtonSpread, Kit.Margin, 132, Kit.ButtonHeight),

@@ -105,6 +105,7 @@ public sealed partial class WinLoosePopUp : Component
             PlanetSessionSavedData.Instance.UpdatePlanetData(planet);
         LogPlayEnds(planet);
         OfferDoubling();
+        CloseUpFinds();
     }
 
     /// <summary>
@@ -135,6 +136,7 @@ public sealed partial class WinLoosePopUp : Component
         okayButton?.OnClick.Set(OnClickExit);
         Node.Find(VideoButtonPath)?.SetActive(false);
         doubleRewardText?.Node.SetActive(false);
+        CloseUpFinds();
         if (SV_OfficerStorymanager.Instance is { } story)
         {
             story.isReturningFromAwayMissionAfterWon = true;
@@ -358,6 +360,17 @@ public sealed partial class WinLoosePopUp : Component
         Mission.enableAbortAndSkipTurnButtons(true);
         SessionAwayMissionData.getSessionAwayMissionData.resetAllData();
         HUDUI.Instance.StartRoutine(HUDUI.Instance.YesButtonAction(null));
+    }
+
+    /// <summary>Without a found officer or an injured one, the window closes up over their place.</summary>
+    private void CloseUpFinds()
+    {
+        if (Node.Find("PopUpBG/DoubleFrame/Finds") is not { ActiveSelf: true } finds)
+            return;
+        if (officerGO.OrNull()?.ActiveSelf == true || injuredPanel.OrNull()?.ActiveSelf == true)
+            return;
+        finds.SetActive(false);
+        Body.Box.Size -= new Vector2(0, finds.Box.Size.Y + Kit.Px(Kit.Gap));
     }
 
     private void Close()

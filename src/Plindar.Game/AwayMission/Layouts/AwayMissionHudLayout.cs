@@ -11,8 +11,9 @@ public static class AwayMissionHudLayout
     /// <summary>Below the HUD's objectives button in the left column.</summary>
     private const float TeamTop = 92;
 
-    private const float RowWidth = 186;
-    private const float RowHeight = 42;
+    private const float RowWidth = 190;
+    private const float RowHeight = 50;
+    private const float StatWidth = 46;
     private const float PadStep = 26;
     private const float BannerTop = 50;
     private const float ReattackTop = 96;
@@ -79,8 +80,8 @@ public static class AwayMissionHudLayout
                         Kit.Text("Of", "/", TextStyle.Muted).Sized(6, 11),
                         Kit.Text("maxCount", "", TextStyle.Muted.Left).Sized(14, 11)
                     ),
-                Kit.Row("PlayerInfo", gap: 3, Alignment.Left)
-                    .At(Anchors.BottomLeft, 44, 5, RowWidth - 48, 12)
+                Kit.Grid("PlayerInfo", StatWidth, 12, columns: 3, gap: 2)
+                    .At(Anchors.TopLeft, 44, 20, 3 * StatWidth + 4, 26)
                     .With(
                         Stat("HP", "mini_health"),
                         Stat("AP", "mini_right"),

@@ -9,12 +9,12 @@ public static class AwayMissionHudLayout
     private const float Edge = 4;
 
     /// <summary>Below the HUD's objectives button in the left column.</summary>
-    private const float TeamTop = 92;
+    private const float TeamTop = 94;
 
     private const float RowWidth = 190;
-    private const float RowHeight = 50;
+    private const float RowHeight = 44;
     private const float StatWidth = 46;
-    private const float PadStep = 26;
+    private const float PadStep = 24;
     private const float BannerTop = 50;
     private const float ReattackTop = 96;
     private const float ExpandedSeconds = 5;
@@ -72,16 +72,16 @@ public static class AwayMissionHudLayout
                 Kit.Slot("FaceFrame")
                     .At(Anchors.Left, 3, 0, 36, 36)
                     .With(Kit.Picture("Face", 32, 32).At(Anchors.Center)),
-                Kit.Text("name", "", TextStyle.Value.Left).At(Anchors.TopLeft, 44, 4, 100, 11),
+                Kit.Text("name", "", TextStyle.Value.Left).At(Anchors.TopLeft, 44, 3, 100, 11),
                 Kit.Row("StepCount", gap: 0, Alignment.Right)
-                    .At(Anchors.TopRight, 6, 4, 36, 11)
+                    .At(Anchors.TopRight, 6, 3, 36, 11)
                     .With(
                         Kit.Text("stepCount", "", TextStyle.Value.Right).Sized(14, 11),
                         Kit.Text("Of", "/", TextStyle.Muted).Sized(6, 11),
                         Kit.Text("maxCount", "", TextStyle.Muted.Left).Sized(14, 11)
                     ),
-                Kit.Grid("PlayerInfo", StatWidth, 12, columns: 3, gap: 2)
-                    .At(Anchors.TopLeft, 44, 20, 3 * StatWidth + 4, 26)
+                Kit.Grid("PlayerInfo", StatWidth, 12, columns: 3, gap: 1)
+                    .At(Anchors.TopLeft, 44, 17, 3 * StatWidth + 2, 25)
                     .With(
                         Stat("HP", "mini_health"),
                         Stat("AP", "mini_right"),

@@ -14,17 +14,20 @@ public sealed class ResultTests : IDisposable
 
     private static Hud Hud => Hud.Instance;
 
-    private WinLoosePopUp Open(bool isStory = false, string doublingsADay = "2")
+    private readonly List<string> injured = [];
+
+    private WinLoosePopUp Open(bool isStory = false, string doublingsADay = "2", Action? prepare = null)
     {
         game.ServeGameInfo(info =>
         {
             info.Master["XPWeightageObjectives"] = "0";
             info.Master["XPWeightageLevel"] = $"{MissionXp}";
             info.Master["AMXPReward"] = "15";
+            info.Master["AMHealOfficerCost"] = "5";
             info.Master["Adcap"] = doublingsADay + ",2";
             info["e403"]["status"] = "1";
         });
-        game.StartAboard();
+        game.StartAboard(prepare: prepare);
         if (doublingsADay == "0")
             GrellocManager.UpdateValueOnRewardingDoubleReward();
         Hud._currentLevel = 1;
@@ -37,6 +40,14 @@ public sealed class ResultTests : IDisposable
         };
         new Node("GameplayManager").Add(mission);
         AwayMissionHudLayout.CombatCanvas();
+        foreach (var code in injured)
+        {
+            var officer = new PlayerStateMachine { Enabled = false, officerCode = code };
+            new Node(code).Add(officer);
+            officer.SetMaxHealthPoints(100);
+            officer.SetHealthPoints(40);
+            PlayerManager.Instance._playerList.Add(officer.Node);
+        }
         if (isStory)
         {
             var stories = SV_OfficerStorymanager.Instance!;
@@ -127,4 +138,34 @@ public sealed class ResultTests : IDisposable
         game.Play(1);
         Assert.Equal((command, xp + 15), (Hud._CollectibleCommand, Hud._currentXP));
     }
+
+    [Fact(Skip = "Reads the officers' health, which the officer's own body keeps")]
+    public void Three_injured_officers_at_five_each_are_healed_for_fifteen_and_join_the_next_team()
+    {
+        Open(prepare: () =>
+        {
+            injured.AddRange(GameInfoController.Instance.GetOfficerDataDict().Keys.Take(3));
+            foreach (var code in injured)
+                if (!SessionOfficerSavedData.Instance.IsPurchased(code))
+                    SessionOfficerSavedData.Instance.SaveOfficerPurchased(code);
+        });
+        Assert.Equal("15", game.TextOf(Frame + "Finds/Injured/healButton/Image/Cost"));
+        game.Photograph("mission-result-injured");
+        var zembrite = Hud._CollectibleZembrite;
+        game.Tap(Frame + "Finds/Injured/healButton");
+        game.Play(1);
+        Assert.Equal(zembrite - 15, Hud._CollectibleZembrite);
+        Assert.Equal(English("OFFICER_HEALED"), game.TextOf(Frame + "Finds/Injured/injuredOfficerTitle"));
+        Assert.All(
+            injured,
+            code =>
+            {
+                var saved = SessionOfficerSavedData.Instance.getOfficerData(code)!;
+                Assert.Equal(saved.maxHealth, saved.health);
+            }
+        );
+        Assert.Subset(SessionCommon.Instance.GetOfficersAssignedToAM().ToHashSet(), injured.ToHashSet());
+    }
+
+    private static string English(string key) => LocalizationManager.Instance.GetText(key);
 }

@@ -253,6 +253,7 @@ public sealed partial class AwayMissionInfoManager : Component
             ComingSoon.Show();
             return false;
         }
+        ExitTheGame.Instance.RemoveActionFromList(AwayMissionPanelCloseButtonAction);
         OfficerHealingManager.Instance?.PauseHealingTimer();
         Hud.Instance.DisableStore();
         RoomStore.Instance?.storeClosed();

@@ -91,9 +91,57 @@ public sealed class CombatCanvasTests : IDisposable
         officer.SetMaxHealthPoints(100);
         officer.SetHealthPoints(health);
         PlayerManager.Instance.currentPlayerGO = officer.Node;
-        mission.isplayerChance = isOfficersTurn;
+        mission.AddCharacterToList(isOfficersTurn ? officer.Node : new Node("Alien"));
         PopUp.SetPopupExistsStatus(popUpOpen);
         PlayerManager.Instance.inputDirection = (int)Const.DIRECTIONS.CENTER;
         Assert.Equal(moves, hud.canMove());
+    }
+
+    [Theory]
+    [InlineData(false, true, "ALERT_TITLE", "POPUP_MISSION_ABORT", true)]
+    [InlineData(true, true, "TITLE_BEAMOUT", "POPUP_ALL_MISSIONS_COMPLETED", true)]
+    [InlineData(true, false, "TITLE_BEAMOUT", "POPUP_ALL_MISSIONS_COMPLETED", false)]
+    public void Leaving_asks_first_and_offers_to_go_on_playing_except_in_the_tutorial(
+        bool isWon,
+        bool tutorialDone,
+        string title,
+        string question,
+        bool canGoOn
+    )
+    {
+        Open();
+        mission.showWinLoosePopup = isWon;
+        TutorialSessionSavedData.Instance.tutorialHashSavedData["AMCOMPLETED"] = tutorialDone;
+        hud.Quit();
+        game.Play(0.5f);
+        var alert = PopUp.Instance._popupObject!;
+        Assert.Equal(
+            (Shortcuts.TextOf(title), Shortcuts.TextOf(question), Shortcuts.TextOf("TITLE_BEAMOUT")),
+            (
+                alert.Get<Label>("Panel/titleText").Text,
+                alert.Get<Label>("Panel/descText").Text,
+                alert.Get<Label>("Panel/Button2/Text").Text
+            )
+        );
+        Assert.Equal(canGoOn, alert.Get<Button>("Panel/Button1").Interactable);
+        game.Photograph($"mission-leave-{isWon}");
+        if (!canGoOn)
+            return;
+        game.Tap(alert.Child("Panel/Button1"));
+        game.Play(0.5f);
+        Assert.False(PopUp.IsPopupExists());
+    }
+
+    [Fact]
+    public void An_abort_beams_the_team_out_with_the_hud_stilled()
+    {
+        Open();
+        hud.Quit();
+        game.Play(0.5f);
+        game.Tap(PopUp.Instance._popupObject!.Child("Panel/Button2"));
+        game.Play(0.5f);
+        Assert.False(PopUp.Instance._popupObject.IsAlive());
+        Assert.False(Hud.go_SideButtonPanel.abortButtonObject.Get<Button>().Interactable);
+        Assert.False(Hud.go_SideButtonPanel.settingButtonObject.Get<Button>().Interactable);
     }
 }

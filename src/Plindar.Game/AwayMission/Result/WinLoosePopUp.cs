@@ -134,8 +134,10 @@ public sealed partial class WinLoosePopUp : Component
         SetText(Node.Find("PopUpBG/DoubleFrame/Continue/Text")?.TryGet<Label>(), "UI_CONTINUE");
         SetText(Node.Find("PopUpBG/DoubleFrame/BeamOut/Text")?.TryGet<Label>(), "COMMON_OK");
         okayButton?.OnClick.Set(OnClickExit);
+        // A story offers no doubling: staying on the map takes the video's place.
         Node.Find(VideoButtonPath)?.SetActive(false);
         doubleRewardText?.Node.SetActive(false);
+        Node.Find("PopUpBG/DoubleFrame/Continue")?.SetActive(true);
         CloseUpFinds();
         if (SV_OfficerStorymanager.Instance is { } story)
         {

@@ -129,7 +129,8 @@ public sealed class ResultTests : IDisposable
     public void A_story_shows_no_officer_that_it_does_not_grant_and_pays_its_xp_once_at_the_exit()
     {
         Open(isStory: true);
-        Assert.False(game.IsShown(Frame + "Finds/officerGO"));
+        Assert.False(game.IsShown(Frame + "Finds/officerGO") || game.IsShown(Frame + "videoButton"));
+        Assert.True(game.IsShown(Frame + "Continue"));
         Assert.Equal("+15", game.TextOf(Frame + "Rewards/Xp/Text"));
         var (command, xp) = (Hud._CollectibleCommand, Hud._currentXP);
         game.Tap(Frame + "BeamOut");

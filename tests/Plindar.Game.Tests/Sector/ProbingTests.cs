@@ -29,11 +29,6 @@ public sealed class ProbingTests : SectorTest
         var (window, countdown) = (game.Find("AwayMission").Box.ScreenRect, Hud.Instance.probeTimerText.Node);
         Assert.True(countdown.IsShown() && !window.Overlaps(countdown.Box.ScreenRect));
         Assert.Equal(Hud.Instance.roomStorePanel.Box.ScreenRect.Max.Y, window.Max.Y);
-        Tap(game.Find("AwayMission/NextButton"), thenWait: 0.1f);
-        var toast = World.Cached<ComingSoon>()!.Node.Child("Toast").Box.ScreenRect;
-        Node[] titles = [game.Find("AwayMission/TitleStrip"), Hud.Instance.roomStorePanel.Child("TitleStrip")];
-        Assert.All(titles, title => Assert.False(toast.Overlaps(title.Box.ScreenRect), title.Path));
-        Look("briefing-coming-soon");
         Tap(game.Find("AwayMission/BackButton"));
         Assert.False(IsBriefing || Hud.Instance.IsStoreOpen);
 

@@ -37,11 +37,9 @@ internal static partial class AwayMissionScene
             new AMVantrelAnimationHandler { vantrelBeamSpeed = BeamSpeed }
         );
         new Node("GameplayManager").Add(manager);
-        AddCanvases();
+        // The team panel "PlayerInfoHudPanel" is built inside the combat canvas.
+        AwayMissionHudLayout.CombatCanvas();
     }
-
-    /// <summary>The mission's canvases, "CombatCanvas" and "PlayerInfoHudPanel", built by the HUD's layouts.</summary>
-    static partial void AddCanvases();
 
     /// <summary>The main camera under a rig whose animator shakes the view when an officer is hit.</summary>
     internal static Node CameraRig()

@@ -31,16 +31,23 @@ public sealed partial class EnemyManager
     /// </summary>
     private void Spawn(EntityInfo info)
     {
+        if (Board?.getNode(info._row, info._col)?.Node is { } tile)
+            Place(info, tile);
+        else
+            Diagnostics.Report(
+                $"The alien \"{info._entityCode}\" stands off the map, at {info._row}, {info._col}.",
+                info
+            );
+    }
+
+    /// <summary>Makes the entity's alien on its tile; null when the game data cannot.</summary>
+    internal EnemyStateMachine? Place(EntityInfo info, Node tile)
+    {
         var code = info._entityCode;
         if (!GameInfo.GetInteractibleDataDict().TryGetValue(code, out var record))
         {
             Diagnostics.Report($"The alien \"{code}\" has no record.", info);
-            return;
-        }
-        if (Board?.getNode(info._row, info._col)?.Node is not { } tile)
-        {
-            Diagnostics.Report($"The alien \"{code}\" stands off the map, at {info._row}, {info._col}.", info);
-            return;
+            return null;
         }
         var category = info._entityCategoryCode;
         var templateName = category switch
@@ -52,14 +59,14 @@ public sealed partial class EnemyManager
         if (ResourceDatabase.Instance.GetPrefab(templateName) is not { } template)
         {
             Diagnostics.Report($"The alien \"{code}\" has no template \"{templateName}\".", info);
-            return;
+            return null;
         }
         var alien = template.Instantiate(tile.Position + Const.AM_ENEMY_OFFSET);
         if (alien.TryGet<EnemyStateMachine>() is not { } esm)
         {
             Diagnostics.Report($"The template \"{templateName}\" has no alien's machine.", alien);
             alien.Destroy();
-            return;
+            return null;
         }
         TakeKind(esm, category, record);
         TakeRecord(esm, record, tile, category == LIFEFORM ? "Lifeform" : record.race);
@@ -68,6 +75,7 @@ public sealed partial class EnemyManager
         Strengthen(esm, record);
         AddParts(esm);
         esm.SetMaxStepCount(AlienTraits.StepsPerTurn(esm._enemyRaceType, esm._subType));
+        return esm;
     }
 
     /// <summary>Race and disposition by the entity's category, and the tally of what the map holds.</summary>

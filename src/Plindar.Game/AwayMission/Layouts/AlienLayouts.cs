@@ -68,24 +68,27 @@ internal static class AlienLayouts
     [Template("AlienPlant")]
     public static Node Plant() => Body("AlienPlant", "AlienPlant");
 
-    /// <summary>The clips of the race that the record of a code names.</summary>
-    public static string ClipsOfRecord(string code)
+    /// <summary>
+    /// The clips of the race that the record of a code names; none for a code that has no record, which the spawning
+    /// reports.
+    /// </summary>
+    public static string? ClipsOfRecord(string code)
     {
-        var race = GameInfo.GetInteractibleDataDict().TryGetValue(code, out var record)
-            ? AlienTraits.RaceOf(record.race)
-            : null;
+        if (!GameInfo.GetInteractibleDataDict().TryGetValue(code, out var record))
+            return null;
+        var race = AlienTraits.RaceOf(record.race);
         if (race is null)
-            Diagnostics.Report($"The alien \"{code}\" has no race to draw it by.");
+            Diagnostics.Report($"The alien \"{code}\" has no race to draw it by: \"{record.race}\".");
         return race == RaceType.Lifeform ? "AlienPlant" : "Alien_" + race;
     }
 
-    private static Node Body(string name, string clips)
+    private static Node Body(string name, string? clips)
     {
         var alien = new EnemyStateMachine();
         var body = new Node(name) { Tag = BodyLayer, Layer = BodyLayer }.With(
             new SpriteRenderer { SortingLayer = SortingLayer.Layer0 },
             new AutoSort(),
-            new Animator(Assets.Get<AnimatorController>(clips)).Out(out var clipsOfBody),
+            new Animator(clips is null ? null : Assets.Get<AnimatorController>(clips)).Out(out var clipsOfBody),
             new BoxTrigger { Size = BodySize, Offset = BodyMiddle },
             new Node("Collision") { Layer = CollisionLayer }.With(new CircleTrigger { Radius = 6 * Pixel }),
             BaseTile(),

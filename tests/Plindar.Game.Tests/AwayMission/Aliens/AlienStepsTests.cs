@@ -27,7 +27,11 @@ public sealed class AlienStepsTests
     /// <summary>Each side step that a heading gives brings the alien nearer.</summary>
     [Theory]
     [MemberData(nameof(Headings))]
-    public void The_first_side_of_a_heading_closes_in((int Row, int Col) target, (int Row, int Col) from, Const.DIRECTIONS heading)
+    public void The_first_side_of_a_heading_closes_in(
+        (int Row, int Col) target,
+        (int Row, int Col) from,
+        Const.DIRECTIONS heading
+    )
     {
         if (target == from)
             return;

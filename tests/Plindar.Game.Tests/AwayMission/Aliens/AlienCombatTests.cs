@@ -86,9 +86,7 @@ public sealed class AlienCombatTests : IDisposable
             (PlayerManager.Instance._attackAnimPlayerGO, PlayerManager.Instance._attackAnimEnemyGO)
         );
 
-        // The combat view takes over from the delay; here the attack starts as the view's fade-in ends.
-        brawler.delayForAttack = false;
-        brawler.ChangeState<EnemyStateAttack>();
+        TakeOverFromTheDelay(brawler);
         var shots = new List<(float Time, int Steps, int Health)>();
         for (var frame = 0; frame < 8 * 60 && brawler.bIsActive; frame++)
         {
@@ -112,8 +110,7 @@ public sealed class AlienCombatTests : IDisposable
         ally._health = 1;
         stage.Activate(brawler);
         stage.Play(0.1f);
-        brawler.delayForAttack = false;
-        brawler.ChangeState<EnemyStateAttack>();
+        TakeOverFromTheDelay(brawler);
         stage.Play(1);
         Assert.Equal((2, KILLEDBY.Enemy, false), (brawler._enemyStepCount, ally._isKilledBy, ally.bIsEnemyAlive));
         stage.Play(2.5f);
@@ -129,8 +126,7 @@ public sealed class AlienCombatTests : IDisposable
         ally._health = ally._maxHealth = 100;
         stage.Activate(brawler);
         stage.Play(0.1f);
-        brawler.delayForAttack = false;
-        brawler.ChangeState<EnemyStateAttack>();
+        TakeOverFromTheDelay(brawler);
         stage.Play(1);
         Assert.Equal((2, 99), (brawler._enemyStepCount, ally._health));
     }
@@ -165,6 +161,15 @@ public sealed class AlienCombatTests : IDisposable
         brawler.ChangeState<EnemyStateAttack>();
         stage.Game.Step(2);
         Assert.Equal(AIAction.Move, brawler._enemyAction);
+    }
+
+    /// <summary>What the combat view does as it opens, short of the view itself: the alien's shots start at once.</summary>
+    private static void TakeOverFromTheDelay(EnemyStateMachine attacker)
+    {
+        AlienStage.Roster.attackAnimStartTimer?.Destroy();
+        AlienStage.Roster.attackAnimStartTimer = null;
+        attacker.delayForAttack = false;
+        attacker.ChangeState<EnemyStateAttack>();
     }
 
     private EnemyStateMachine Plant(int row, int col) => stage.Place(AlienStage.Plant, row, col, EnemyManager.LIFEFORM);

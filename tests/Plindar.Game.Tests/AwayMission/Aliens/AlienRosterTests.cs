@@ -26,7 +26,7 @@ public sealed class AlienRosterTests : IDisposable
             (raider._health, raider._maxHealth, raider.vantrelPoints)
         );
         Assert.Equal(("Thravik Raider", Const.NONWALKABLE), (raider.Node.Name, stage.Tile(2, 2).Tag));
-        Assert.Equal(AlienStage.Centre(2, 2), raider.Node.Position);
+        Assert.Equal(stage.Centre(2, 2), raider.Node.Position);
         Assert.Equal(AlienTraits.Red, raider.tilesAnimator!.CurrentState);
         Assert.False(raider.popupAction!.ActiveSelf || raider.Node.Child("healthbarfg").ActiveSelf);
         Assert.NotNull(raider.tileRangeObj!.TryGet<TriggerCombat>());

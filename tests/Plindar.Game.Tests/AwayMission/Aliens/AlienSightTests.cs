@@ -18,7 +18,7 @@ public sealed class AlienSightTests : IDisposable
         stage.Game.Step(2);
         Assert.Equal([near], raider.inRangePlayers);
 
-        near.Node.Position = AlienStage.Centre(4, 7);
+        near.Node.Position = stage.Centre(4, 7);
         stage.Game.Step(2);
         Assert.Empty(raider.inRangePlayers);
     }
@@ -50,7 +50,7 @@ public sealed class AlienSightTests : IDisposable
         var first = stage.Place(AlienStage.Neutral, 2, 2);
         var second = stage.Place(AlienStage.Neutral, 2, 3);
         stage.Officer(3, 2);
-        var wire = new Node("Tripwire") { Position = AlienStage.Centre(2, 2) }.With(
+        var wire = new Node("Tripwire") { Position = stage.Centre(2, 2) }.With(
             new BoxTrigger { Size = new Vector2(3, 2) },
             new DetectAliensInRange()
         );

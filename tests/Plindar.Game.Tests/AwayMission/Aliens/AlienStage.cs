@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Plindar.Tests;
 
 /// <summary>
@@ -39,20 +41,61 @@ internal sealed class AlienStage : IDisposable
 
     public void Dispose() => Game.Dispose();
 
-    /// <summary>The ground tile at a row and column, walkable, with its path node.</summary>
+    /// <summary>The ground tile at a row and column: the board's, or else one walkable tile with its path node.</summary>
     public Node Tile(int row, int col)
     {
+        if (Board.currentAMMapObject.OrNull() is { } map)
+            return map.Child(0).Child($"BG/BG[{row}, {col}]");
         if (tiles.TryGetValue((row, col), out var tile))
             return tile;
         tile = new Node($"BG[{row}, {col}]")
         {
             Tag = Const.WALKABLE,
-            Position = Centre(row, col) - Const.AM_ENEMY_OFFSET,
+            Position = new Vector3((row - col) * 0.5f, -(row + col) * 0.25f, 0) - Const.AM_ENEMY_OFFSET,
         };
         var node = tile.Add(new PathNode());
         (node._row, node._col) = (row, col);
         return tiles[(row, col)] = tile;
     }
+
+    /// <summary>Where a character stands on a tile.</summary>
+    public Vector3 Centre(int row, int col) => Tile(row, col).Position + Const.AM_ENEMY_OFFSET;
+
+    /// <summary>Lays the mission's board over open ground of the size, with the fog lifted.</summary>
+    public void Ground(int rows, int cols)
+    {
+        var csv = new StringBuilder();
+        for (var col = 0; col < cols; col++)
+            csv.Append(col > 0 ? ",\n" : "").AppendJoin(',', Enumerable.Repeat(1, rows));
+        var xml = $"""
+            <map orientation="isometric" width="{rows}" height="{cols}" tilewidth="64" tileheight="32">
+              <properties><property name="ppu" value="64"/></properties>
+              <tileset firstgid="1" name="ground" tilewidth="64" tileheight="32" tilecount="1" columns="0">
+                <tile id="0"><image source="15.png" width="64" height="32"/></tile>
+              </tileset>
+              <layer name="BG" width="{rows}" height="{cols}">
+                <properties><property name="sortingLayer" value="BG"/></properties>
+                <data encoding="csv">{csv}</data>
+              </layer>
+            </map>
+            """;
+        Board.currentAMMapObject = TileMap.Build(TmxReader.Read("alien_ground.tmx", xml, _ => null));
+        Board.startAMGame();
+        Board.setNodeConnection();
+        if (Board.fowLayerRootObject.OrNull()?.TryGet<FogLayer>() is { } fog)
+            fog.Reveal(0, 0, Math.Max(rows, cols));
+    }
+
+    /// <summary>Something stands on the tile, and the board's links go round it.</summary>
+    public void Block(int row, int col)
+    {
+        Tile(row, col).Tag = Const.NONWALKABLE;
+        Board.setNodeConnection();
+    }
+
+    /// <summary>The fog lies over the tile again.</summary>
+    public void Fog(int row, int col) =>
+        Board.fowLayerRootObject.OrNull()?.TryGet<FogLayer>()?.SetAlpha(row, col, Const.COLOR_VALUE_MID);
 
     /// <summary>An alien of a record placed from the map's entity of a category, and started.</summary>
     public EnemyStateMachine Place(string code, int row, int col, string category = EnemyManager.ALIEN)
@@ -96,12 +139,11 @@ internal sealed class AlienStage : IDisposable
     {
         for (var frames = (int)MathF.Ceiling(seconds / Run.StepSeconds - 0.01f); frames > 0; frames--)
         {
+            PlayerManager.Instance.Update();
             Roster.Update();
             Game.Step();
         }
     }
-
-    public static Vector3 Centre(int row, int col) => new((row - col) * 0.5f, -(row + col) * 0.25f, 0);
 
     private static void Alien(TestGameInfo info, string code, string race, int hostile)
     {

@@ -15,8 +15,10 @@ public sealed partial class EnemyStateMachine
     private static readonly Vector3 BulbPlace = new(0, 0.85f, 1);
     private const float BulbScale = 0.8f;
 
-    /// <summary>The layers of what an alien's ranges look for: officers, and other aliens.</summary>
-    private static LayerMask RangeListens => LayerMask.Of("Player", "Enemy");
+    /// <summary>The sight looks for officers and other aliens; the tile range, where the bulb shows, for officers.</summary>
+    private static LayerMask SightListens => LayerMask.Of("Player", "Enemy");
+
+    private static LayerMask TileRangeListens => LayerMask.Of("Player");
 
     /// <summary>The one-tile range, with the encounter's trigger, or the sight range, grown to the range.</summary>
     public Node? AddRange(Node enemy, int rangeType, bool isSightRange)
@@ -28,7 +30,7 @@ public sealed partial class EnemyStateMachine
         {
             if (rangeType > 1)
                 area.Points = [.. area.Points.Select(point => point * (1 + RangeGrowth * (rangeType - 1)))];
-            area.ListensTo = RangeListens;
+            area.ListensTo = isSightRange ? SightListens : TileRangeListens;
         }
         if (isSightRange)
         {

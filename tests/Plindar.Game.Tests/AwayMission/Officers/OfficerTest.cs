@@ -53,9 +53,10 @@ public abstract class OfficerTest : IDisposable
             Hire(officers);
             prepare?.Invoke();
         });
+        game.OpenBundle("AMGameAsset");
         StandIns();
         Ground = Map();
-        Board = new AMManager { currentAMMapObject = Ground };
+        Board = new AMManager { currentAMMapObject = Ground, Enabled = false };
         new Node("GameplayManager").With(Board, new AMStateMachine());
         game.Step();
     }

@@ -128,7 +128,10 @@ public sealed class ReviveTests : OfficerTest
         videoOffered.ReviveFromVideoAd();
         Assert.Equal(0, officer.GetHealthPoints());
 
-        // The back key is the ship's again, not a lost officer's.
+        // The back key first closes the stand-in video that is still playing, then it is the ship's again, not a
+        // lost officer's.
+        game.PressKey(Key.Escape);
+        game.Step();
         game.PressKey(Key.Escape);
         game.Step();
         Assert.True(PopUp.Instance._popupObject.IsAlive());

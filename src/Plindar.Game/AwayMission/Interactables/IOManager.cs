@@ -146,7 +146,7 @@ public sealed partial class IOManager
 
     /// <summary>After the tutorial, each outcrop may be missing from its place, as the master value's chance says.</summary>
     private static bool IsOutcropLeftOut() =>
-        Driver.IsAwayMissionTutorialCompleted()
+        IOBase.IsTutorialDone
         && ObjectSkill.IsOutcropLeftOut(
             Chance.Range(0, 100),
             Master.getMasterValueBasedOnKey(MVController.ZEMBRITE_SPAWNING_SUCCESS_PERCENTAGE)

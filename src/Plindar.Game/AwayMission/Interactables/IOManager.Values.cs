@@ -37,15 +37,15 @@ public sealed partial class IOManager
     }
 
     /// <summary>
-    /// Rolls the officer's skill for the object's chosen action against the slot that offers it (<see
-    /// cref="SkillChance.RequiredSkill"/>). Only blockages, devices and transponders, named by their category codes,
-    /// roll; an action that the object does not offer succeeds.
+    /// Rolls the officer's skill for the object's chosen action against the slot that offers it. Only blockages,
+    /// devices and transponders, named by their category codes, roll; an action that the object does not offer
+    /// succeeds.
     /// </summary>
     public bool calculateResult(IOBase machine, PlayerStateMachine officer, string kind)
     {
         if (kind is not (BLOCKAGES or ALIEN_DEVICE or ALIEN_TRANSPONDER) || machine.actionType == ActionType.None)
             return true;
-        var required = SkillChance.RequiredSkill(
+        var required = ObjectSkill.RequiredFor(
             (ACTION_TYPE)machine.actionType,
             (machine.action1, machine.action1SkillPoints),
             (machine.action2, machine.action2SkillPoints)

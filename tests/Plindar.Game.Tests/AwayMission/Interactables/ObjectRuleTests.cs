@@ -43,6 +43,18 @@ public sealed class ObjectRuleTests
     }
 
     [Theory]
+    [InlineData(IOManager.ACTION_TYPE.Combat, 6)]
+    [InlineData(IOManager.ACTION_TYPE.Engineering, 5)]
+    [InlineData(IOManager.ACTION_TYPE.Science, null)]
+    [InlineData(IOManager.ACTION_TYPE.None, null)]
+    public void An_action_asks_for_the_skill_of_the_first_slot_that_offers_it(IOManager.ACTION_TYPE action, int? skill)
+    {
+        var (combat, engineering) = (IOManager.ACTION_TYPE.Combat, IOManager.ACTION_TYPE.Engineering);
+        Assert.Equal(skill, ObjectSkill.RequiredFor(action, (combat, 6), (engineering, 5)));
+        Assert.Equal(6, ObjectSkill.RequiredFor(combat, (combat, 6), (combat, 9)));
+    }
+
+    [Theory]
     [InlineData(0, new bool[] { false, false, false })]
     [InlineData(100, new bool[] { true, true, true })]
     [InlineData(40, new bool[] { true, false, false })]

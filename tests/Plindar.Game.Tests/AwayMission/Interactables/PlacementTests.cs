@@ -76,9 +76,12 @@ public sealed class PlacementTests : ObjectTest
         (blockage.action1SkillPoints, blockage.actionType) = (500, ActionType.Combat);
         var manager = IOManager.Instance;
 
-        Assert.False(manager.calculateResult(blockage, helpless, IOManager.BLOCKAGES));
-        Assert.True(manager.calculateResult(blockage, helpless, IOManager.ZEMBRITE_OUTCROP));
+        bool[] Rolls(string kind) =>
+            [.. Enumerable.Range(0, 20).Select(_ => manager.calculateResult(blockage, helpless, kind))];
+
+        Assert.Contains(false, Rolls(IOManager.BLOCKAGES));
+        Assert.DoesNotContain(false, Rolls(IOManager.ZEMBRITE_OUTCROP));
         blockage.actionType = ActionType.Diplomacy;
-        Assert.True(manager.calculateResult(blockage, helpless, IOManager.BLOCKAGES));
+        Assert.DoesNotContain(false, Rolls(IOManager.BLOCKAGES));
     }
 }

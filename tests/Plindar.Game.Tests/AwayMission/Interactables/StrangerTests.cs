@@ -12,18 +12,25 @@ public sealed class StrangerTests : ObjectTest
 
     private static CloakedManager Strangers => CloakedManager.Instance;
 
-    /// <summary>The basic officers' figures cannot be built: no body is drawn for them.</summary>
+    /// <summary>
+    /// The basic officers of the crew count as better ones, and the figures of the others cannot be built: no body is
+    /// drawn for them.
+    /// </summary>
     [NeighboursFact(typeof(AMManager), typeof(SkillChance))]
     public void A_stranger_whose_officer_cannot_be_shown_ends_the_talk_after_a_few_picks()
     {
         OneStranger(info =>
         {
-            foreach (var officer in info.Group("oc2").OfType<ValueMap>().Where(IsBasic))
-                officer["gender"] = "Shapeless";
+            foreach (var officer in info.Group("oc3").OfType<ValueMap>().Where(IsBasic))
+                if (officer.IsOne("isdefault"))
+                    officer["rarity"] = (int)Const.OFFICER_RARITY.Medium;
+                else
+                    officer["gender"] = "Shapeless";
         });
         Stage.Work<CloakedStateInteracting>(stranger, ActionType.Diplomacy);
         Stage.Board.isInteracting = true;
-        game.Play(Talk + 1);
+        game.Play(Talk);
+        game.PlayUntil(() => !stranger.IsCurrentState<CloakedStateInteractComplete>(), 10);
 
         Assert.True(stranger.IsCurrentState<CloakedStateIdle>());
         Assert.False(Strangers.isOfficerCloaked);

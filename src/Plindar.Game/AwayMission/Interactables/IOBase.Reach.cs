@@ -59,15 +59,25 @@ public abstract partial class IOBase
     internal void CreateSightArea(string tag, float offsetY = 0) => Board.addTileRange(Node, 0, tag, 0, offsetY);
 
     /// <summary>
-    /// True in the frame in which this object's own bulb, shown, is tapped: the bulb of a neighbour that lies over it
-    /// opens the neighbour's pop-up, not this one.
+    /// True in the frame in which this object's own bulb, shown, is tapped. Of bulbs that lie one over another, the
+    /// nearest takes the tap, so that a neighbour's bulb opens the neighbour's pop-up and not this one; an officer
+    /// standing in front of a bulb does not keep it from the tap.
     /// </summary>
     internal bool IsBulbTapped()
     {
         if (!Input.Pressed || !isPopupEnabled() || Camera.Main is not { } camera)
             return false;
         var place = camera.ScreenToWorld(Input.Pointer).XY();
-        return Physics.PointCast(place, LayerMask.Of(PlayerTag))?.Node is { } tapped && tapped.IsWithin(popupAction!);
+        var tapped = Physics.PointCastAll(place, LayerMask.Of(PlayerTag)).Select(trigger => BulbAbove(trigger.Node));
+        return tapped.FirstOrDefault(bulb => bulb is not null) == popupAction;
+    }
+
+    private static Node? BulbAbove(Node node)
+    {
+        for (Node? part = node; part is not null; part = part.Parent)
+            if (part.Name == BulbName)
+                return part;
+        return null;
     }
 
     /// <summary>The officer of a trigger, when it is an officer's own body.</summary>

@@ -47,7 +47,7 @@ internal sealed class ObjectStage
 
     /// <summary>The placed objects of a kind, in placing order.</summary>
     public static List<T> Placed<T>()
-        where T : IOBase => [.. IOManager.Instance.interactableList.Select(node => node.Get<T>())];
+        where T : IOBase => [.. IOManager.Instance.interactableList.Select(node => node.TryGet<T>()).OfType<T>()];
 
     /// <summary>The officer goes to work on the object with the action, as its interacting state hands over.</summary>
     public void Work<TInteracting>(IOBase target, ActionType action)

@@ -17,7 +17,7 @@ public sealed class TriggerCollectible : Component, ITriggerListener
     private static readonly Dictionary<Type, Resource> Resources = new()
     {
         [Type.Command] = new(
-            "AMCommand",
+            MVController.AWM_COLLECTIBLE_COMMAND,
             SoundManager.SOUND_ID.SFX_SV_COMMAND,
             "UI_COMMAND",
             Color.Yellow,
@@ -26,7 +26,7 @@ public sealed class TriggerCollectible : Component, ITriggerListener
             "CommandBtn"
         ),
         [Type.Research] = new(
-            "AMReserach",
+            MVController.AWM_COLLECTIBLE_RESEARCH,
             SoundManager.SOUND_ID.SFX_SV_RESEARCH,
             "UI_RESEARCH",
             Color.Blue,
@@ -35,7 +35,7 @@ public sealed class TriggerCollectible : Component, ITriggerListener
             "ResearchBtn"
         ),
         [Type.Power] = new(
-            "AMPower",
+            MVController.AWM_COLLECTIBLE_POWER,
             SoundManager.SOUND_ID.SFX_SV_POWER,
             "UI_POWER",
             Color.Red,

@@ -34,9 +34,11 @@ public sealed class FloorHazardManager
         // A mission left during a combat view or a knock-back would otherwise begin with its hazards paused.
         (isAttackStarted, damageAnimFlow) = (false, 0);
         ReadRecords();
-        levelIntervals ??= HazardTiming.Thresholds(Master.getStringMasterValueBasedOnKey("FHLevelIntervals"));
+        levelIntervals ??= HazardTiming.Thresholds(
+            Master.getStringMasterValueBasedOnKey(MVController.FH_LEVEL_INTERVAL)
+        );
         if (pauseTime == 0)
-            pauseTime = Master.getMasterValueBasedOnKey("FHPauseTimeAfterDisable");
+            pauseTime = Master.getMasterValueBasedOnKey(MVController.FH_PAUSE_TIME);
 
         var board = AMManager.Instance;
         foreach (var entity in MapEntities.Of(board, HAZARD_CATEGORY))

@@ -35,10 +35,14 @@ public static class MissionMapLayouts
     [Template("GameMaps/o120_2")]
     [Template("GameMaps/o120_3")]
     [Template("GameMaps/o120_4")]
-    public static Node Build(string name)
+    public static Node Build(string name) => Described(TileMap.Build(name));
+
+    /// <summary>Builds a map that was read already, as a test does.</summary>
+    public static Node Build(TileMapData map) => Described(TileMap.Build(map));
+
+    private static Node Described(Node map)
     {
-        var map = TileMap.Build(name);
-        foreach (var entity in map.Find($"{name}_xml/{ENTITIES}")?.Children ?? [])
+        foreach (var entity in map.Find($"{map.Name}_xml/{ENTITIES}")?.Children ?? [])
             Describe(entity);
         return map;
     }

@@ -53,6 +53,20 @@ public sealed class FloorHazardSpawnTests : IDisposable
     }
 
     [Fact]
+    public void ANewMissionForgetsACombatViewOrAKnockBackThatTheLastOneLeftRunning()
+    {
+        MissionMapFixture.Board(MissionMapFixture.Map(3));
+        (FloorHazardManager.Instance.isAttackStarted, FloorHazardManager.Instance.damageAnimFlow) = (true, 1);
+
+        FloorHazardManager.Instance.Start();
+
+        Assert.Equal(
+            (false, 0f),
+            (FloorHazardManager.Instance.isAttackStarted, FloorHazardManager.Instance.damageAnimFlow)
+        );
+    }
+
+    [Fact]
     public void AliensFindTheHazardTilesClosedAndOfficersOpen()
     {
         var board = MissionMapFixture.Board(MissionMapFixture.Map(3, ("oc29", "o834", 1, 1, "")));

@@ -26,6 +26,66 @@ public sealed class MissionMapTests : IDisposable
     [Fact]
     public void EveryShippedMissionsMapGivesEachOfItsEntitiesARecord()
     {
+        foreach (var (mission, entities) in ShippedMaps())
+        {
+            Assert.All(entities, entity => Assert.NotEqual("", entity._entityCategoryCode));
+            Assert.InRange(entities.Count(entity => entity._entityCategoryCode == "oc3"), 2, 4);
+        }
+    }
+
+    /// <summary>
+    /// Somewhere the team meets each of the five objects, aliens that are hostile, neutral, allied and injured, the
+    /// plants that cower when hit, and aliens of each way of choosing: basic, medium and hard.
+    /// </summary>
+    [Fact]
+    public void TheShippedMissionsMeetEveryKindOfAlienAndObject()
+    {
+        string[] hardRaces = ["Quessan", "Thravik", "Druvask"];
+        string[] alliedRaces = ["Solmari", "Ostrevan", "Heskari"];
+        string[] quietRaces = ["Myrrakin", "Zunnari", "QARU", "Ulmesh"];
+        var met = new HashSet<string>();
+        foreach (var (_, entities) in ShippedMaps())
+        foreach (var entity in entities)
+        {
+            met.Add(entity._entityCategoryCode);
+            if (entity._entityCategoryCode != "oc6")
+                continue;
+            var alien = GameInfoController.Instance.GetInteractibleDataDict()[entity._entityCode];
+            met.Add(
+                hardRaces.Contains(alien.race) || alien.isHostile == 1 && !quietRaces.Contains(alien.race) ? "hostile"
+                : alliedRaces.Contains(alien.race) ? "allied"
+                : "neutral"
+            );
+            met.Add(
+                hardRaces.Contains(alien.race) ? "hard"
+                : alien.difficulty == 0 ? "basic"
+                : "medium"
+            );
+        }
+
+        Assert.Superset(
+            new HashSet<string>
+            {
+                "oc7",
+                "oc8",
+                "oc10",
+                "oc18",
+                "oc21",
+                "oc9",
+                "oc17",
+                "hostile",
+                "neutral",
+                "allied",
+                "hard",
+                "basic",
+                "medium",
+            },
+            met
+        );
+    }
+
+    private List<(AwayMissionMapStruct Mission, List<EntityInfo> Entities)> ShippedMaps()
+    {
         game.LoadGameInfo();
         game.OpenBundle("AMGameAsset");
         foreach (var planet in new[] { "o74", "o72", "o73", "o75", "o120" })
@@ -33,13 +93,18 @@ public sealed class MissionMapTests : IDisposable
             game.OpenBundle(planet);
             game.OpenBundle(planet + " Common");
         }
+        var maps = new List<(AwayMissionMapStruct, List<EntityInfo>)>();
         foreach (var mission in GameInfoController.Instance.GetAwayMissionDataDict().Values)
         {
             var map = Assets.Template("GameMaps/" + mission.label).Instantiate();
-            var entities = map.Child($"{mission.label}_xml/Entities").Children;
-            Assert.All(entities, entity => Assert.NotEqual("", entity.Get<EntityInfo>()._entityCategoryCode));
-            Assert.InRange(entities.Count(entity => entity.Get<EntityInfo>()._entityCategoryCode == "oc3"), 2, 4);
+            maps.Add(
+                (
+                    mission,
+                    [.. map.Child($"{mission.label}_xml/Entities").Children.Select(entity => entity.Get<EntityInfo>())]
+                )
+            );
             map.DestroyNow();
         }
+        return maps;
     }
 }

@@ -12,7 +12,7 @@ public sealed class PickUpAndHazardJourneys : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    [Fact(Skip = "Plays once the officers' states, which walk the team and take its hits, are in.")]
+    [Fact]
     public void A_step_onto_Zembrite_gives_twenty_and_live_louvers_hurt_and_throw_the_officer_back_for_free()
     {
         game.StartAboard();

@@ -75,7 +75,7 @@ public sealed class TriggerCollectible : Component, ITriggerListener
     }
 
     /// <summary>Removes the pick-up; a clip's event may call it.</summary>
-    public void unlockOfficer() => Node.Root.Destroy();
+    public void unlockOfficer() => (Node.Parent ?? Node).Destroy();
 
     protected override void OnCreated() => _HudInstance = Hud.Instance.OrNull();
 

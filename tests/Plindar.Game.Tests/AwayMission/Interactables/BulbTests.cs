@@ -8,12 +8,12 @@ public sealed class BulbTests : ObjectTest
     [NeighboursFact(typeof(AMManager), typeof(PlayerStateMachine))]
     public void A_tap_on_a_bulb_opens_the_pop_up_of_the_object_that_carries_it()
     {
-        Start(info => info.Copy("o890", "o891")["label"] = "Scree");
+        Start();
         Place(
             6,
             6,
             (2, 2, IOManager.BLOCKAGES, "o890"),
-            (3, 2, IOManager.BLOCKAGES, "o891"),
+            (3, 2, IOManager.BLOCKAGES, IOManager.TurnedBlockage),
             (2, 4, IOManager.ALIEN_TRANSPONDER, "o900"),
             (3, 4, IOManager.ZEMBRITE_OUTCROP, "o920")
         );

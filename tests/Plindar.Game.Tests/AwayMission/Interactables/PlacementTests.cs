@@ -15,7 +15,6 @@ public sealed class PlacementTests : ObjectTest
             info.Master[MVController.COMBAT_SKILLS_PORPORTION_FOR_HEALTH] = "4";
             info.Master[MVController.ZEMBRITE_SPAWNING_SUCCESS_PERCENTAGE] = "100";
             info.Cost("o890")["combatSkill"] = 10;
-            info.Copy("o890", IOManager.TurnedBlockage);
         });
         Hud.Instance._currentLevel = Level;
         game.ExpectFault("has no record \"o999\"");

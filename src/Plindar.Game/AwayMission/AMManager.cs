@@ -9,6 +9,8 @@ public sealed partial class AMManager : Component
     public const int DAMAGE_AMPLIFIER = 2;
     public const string AM_MAP_PREFIX = "GameMaps/IsoMap";
 
+    private const string ObjectiveIconPrefix = "objective_";
+
     public AMStateMachine? amsm;
     public EnemyManager? enemymanagerInstance;
     public PlayerManager? playermanagerInstance;
@@ -52,4 +54,12 @@ public sealed partial class AMManager : Component
     public bool isDiplomacyAnimRunning;
 
     public static AMManager Instance => World.Cached<AMManager>()!;
+
+    /// <summary>The objectives' icons come with the mission's bundles, one for each kind.</summary>
+    private void TakeObjectiveIcons() =>
+        objectiveIcon_sprites = [
+            .. Enum.GetValues<AMObjective.OBJECTIVES>()
+                .Where(kind => kind != AMObjective.OBJECTIVES.NONE)
+                .Select(kind => Assets.Get<Sprite>(ObjectiveIconPrefix + kind)),
+        ];
 }

@@ -25,15 +25,10 @@ public sealed class ProbingTests : SectorTest
         game.PlayUntil(() => IsBriefing);
         game.Play(1);
         Look("briefing");
-        Assert.Equal((before - 1, English("MISSION_BRIEF_O720")), (Probes, Map.planetStoryText.Text));
+        Assert.Equal((before - 1, English("MISSION_BRIEF_O721")), (Probes, Map.planetStoryText.Text));
         var (window, countdown) = (game.Find("AwayMission").Box.ScreenRect, Hud.Instance.probeTimerText.Node);
         Assert.True(countdown.IsShown() && !window.Overlaps(countdown.Box.ScreenRect));
         Assert.Equal(Hud.Instance.roomStorePanel.Box.ScreenRect.Max.Y, window.Max.Y);
-        Tap(game.Find("AwayMission/NextButton"), thenWait: 0.1f);
-        var toast = World.Cached<ComingSoon>()!.Node.Child("Toast").Box.ScreenRect;
-        Node[] titles = [game.Find("AwayMission/TitleStrip"), Hud.Instance.roomStorePanel.Child("TitleStrip")];
-        Assert.All(titles, title => Assert.False(toast.Overlaps(title.Box.ScreenRect), title.Path));
-        Look("briefing-coming-soon");
         Tap(game.Find("AwayMission/BackButton"));
         Assert.False(IsBriefing || Hud.Instance.IsStoreOpen);
 

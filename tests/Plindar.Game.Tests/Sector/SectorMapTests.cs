@@ -186,8 +186,8 @@ public sealed class SectorMapTests : SectorTest
         Start(() => MainDriver.Instance.SetAwayMissionCheatStatus(true), info => info.Master["EnableCheat"] = 1);
         Tap(Planet(Second).Node);
         Look("developer");
-        Tap(game.ScrollTo(Map.awaymissionMapContentCheat.Child(5)));
-        Assert.Equal(English("MISSION_BRIEF_O735"), Map.planetStoryText.Text);
+        Tap(game.ScrollTo(Map.awaymissionMapContentCheat.Child(3)));
+        Assert.Equal(English("MISSION_BRIEF_O733"), Map.planetStoryText.Text);
 
         Map.MapCompleteCheat();
         Assert.Equal("", Planet(Second).Record!.currentActiveMission);

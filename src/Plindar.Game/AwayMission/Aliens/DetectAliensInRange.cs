@@ -5,9 +5,22 @@ public sealed class DetectAliensInRange : Component, ITriggerListener
 {
     public int enemyCountInRange;
 
-    [Pending("AwayMission")]
-    public void OnTriggerEnter(Trigger other) { }
+    public void OnTriggerEnter(Trigger other)
+    {
+        if (other.Node.Tag == EnemySightRange.ENEMY_TAG)
+            enemyCountInRange++;
+    }
 
-    [Pending("AwayMission")]
-    public void OnTriggerStay(Trigger other) { }
+    /// <summary>Only the disposition changes: no colour, no spreading to the alien's kin.</summary>
+    public void OnTriggerStay(Trigger other)
+    {
+        if (other.Node.Tag != EnemySightRange.ENEMY_TAG)
+            return;
+        if (enemyCountInRange > 0 && other.Node.FindAbove<EnemyStateMachine>() is { } alien)
+        {
+            alien._subType = EnemyStateMachine.SubType.Hostile;
+            enemyCountInRange = 0;
+        }
+        Node.SetActive(false);
+    }
 }

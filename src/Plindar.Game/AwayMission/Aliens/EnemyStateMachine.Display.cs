@@ -3,33 +3,88 @@ namespace Plindar.Game;
 // The bars, the cross-hair, the selection circle and the clips of an alien.
 public sealed partial class EnemyStateMachine
 {
-    [Pending("AwayMission")]
-    public void UpdateHealthBar() { }
+    public const string PlantIdle = "idle";
+    public const string PlantWalk = "walk";
+    public const string PlantShoot = "shoot";
+    public const string PlantHit = "Hit";
+    public const string PlantDie = "die";
 
-    [Pending("AwayMission")]
-    public void EnableHealthBar(bool enable) { }
+    private const string HealthBack = "healthbarbg";
+    private const string HealthFill = "healthbarfg";
+    private const string TargetIcon = "targetIcon";
+    private const int BarOrder = 1000;
 
-    [Pending("AwayMission")]
-    public void setHealthAndActionPtsBarLayer(string layerName) { }
+    /// <summary>The health bar's half width: a full bar stands in the middle, and shrinks toward its left end.</summary>
+    private const float HalfBar = 0.25f;
 
-    [Pending("AwayMission")]
-    public void UpdateActionPointsBar() { }
+    private static readonly Vector3 TargetWithBar = new(0, 0.95f, 0);
+    private static readonly Vector3 TargetAlone = new(0, 0.88f, 0);
 
-    [Pending("AwayMission")]
-    public void enableTargetIcon(bool enable, bool enableHealthBarAndTargetIcon) { }
+    public bool IsPlant => _enemyRaceType == RaceType.Lifeform;
 
-    [Pending("AwayMission")]
-    public void changeSelectionCircle(bool isinRange) { }
+    public void UpdateHealthBar()
+    {
+        var ratio = (float)_health / _maxHealth;
+        if (float.IsNaN(ratio))
+            ratio = 0;
+        if (_healthBar.OrNull() is not { } fill)
+            return;
+        var bar = fill.Node;
+        bar.LocalScale = bar.LocalScale with { X = ratio };
+        bar.LocalPosition = bar.LocalPosition with { X = (1 - ratio) * -HalfBar };
+        fill.Color = AlienTraits.HealthColor(ratio);
+    }
 
-    [Pending("AwayMission")]
-    public void PlayHit() { }
+    public void EnableHealthBar(bool enable)
+    {
+        Node.Find(HealthFill)?.SetActive(enable);
+        Node.Find(HealthBack)?.SetActive(enable);
+    }
 
-    [Pending("AwayMission")]
-    public void PlayIdle() { }
+    public void setHealthAndActionPtsBarLayer(string layerName)
+    {
+        SetLayer(Node.Find(HealthBack), layerName, BarOrder);
+        SetLayer(Node.Find(HealthFill), layerName, BarOrder + 1);
+        if (Node.Find("ProgressBar/ActionPtsBarBg")?.TryGet<SpriteRenderer>() is { } back)
+            back.SortingLayerName = layerName;
+        if (_actionPtBarGO.OrNull() is { } points)
+            foreach (var point in points.Children)
+                SetLayer(point, layerName, BarOrder);
+    }
 
-    [Pending("AwayMission")]
-    public void StopShoot() { }
+    public void UpdateActionPointsBar()
+    {
+        if (_actionPtBarGO.OrNull() is not { } points)
+            return;
+        for (var k = 1; k <= points.ChildCount; k++)
+            points.Find("ActionPtsBar" + k)?.SetActive(_enemyStepCount < k);
+    }
 
-    [Pending("AwayMission")]
-    public void DisableHandShakeAnim() { }
+    public void enableTargetIcon(bool enable, bool enableHealthBarAndTargetIcon)
+    {
+        if (Node.Find(TargetIcon) is not { } icon)
+            return;
+        icon.SetActive(enable);
+        icon.LocalPosition = enableHealthBarAndTargetIcon ? TargetWithBar : TargetAlone;
+        icon.TryGet<Animator>()?.Play("Crosshair");
+    }
+
+    public void changeSelectionCircle(bool isinRange) => enemySelection.OrNull()?.SetActive(isinRange);
+
+    /// <summary>The flinch of a hit, as its race plays it.</summary>
+    public void PlayHit() => anim.OrNull()?.Play(IsPlant ? PlantHit : ANIM_HIT);
+
+    public void PlayIdle() => anim.OrNull()?.Play(IsPlant ? PlantIdle : ANIM_IDLE);
+
+    public void StopShoot() => anim.OrNull()?.SetBool("Shoot", false);
+
+    public void DisableHandShakeAnim() => diploAnim.OrNull()?.SetActive(false);
+
+    private static void SetLayer(Node? part, string layerName, int order)
+    {
+        if (part?.TryGet<SpriteRenderer>() is not { } renderer)
+            return;
+        renderer.SortingLayerName = layerName;
+        renderer.SortingOrder = order;
+    }
 }

@@ -4,16 +4,24 @@ namespace Plindar.Game;
 public sealed partial class EnemyStateMachine
 {
     /// <summary>A race name that is not known leaves the race as it is.</summary>
-    [Pending("AwayMission")]
-    public void SetRaceType(string raceName) { }
+    public void SetRaceType(string raceName) => _enemyRaceType = AlienTraits.RaceOf(raceName) ?? _enemyRaceType;
 
-    [Pending("AwayMission")]
-    public void UpdateSubtypeBasedOnRace(RaceType racetype) { }
+    public void UpdateSubtypeBasedOnRace(RaceType racetype) =>
+        _subType = AlienTraits.SubTypeByRace(racetype, _subType, _actualSubType);
 
     /// <summary>Red for a hostile, white for a neutral, blue for an ally.</summary>
-    [Pending("AwayMission")]
-    public void UpdateBaseColor() { }
+    public void UpdateBaseColor()
+    {
+        if (tilesAnimator.OrNull() is { } tiles && AlienTraits.BaseTile(_subType, _enemyRaceType) is { } state)
+            tiles.Play(state);
+    }
 
-    [Pending("AwayMission")]
-    public void EnableBaseTileAnimator(bool enable) { }
+    public void EnableBaseTileAnimator(bool enable)
+    {
+        if (tilesAnimator.OrNull() is not { } tiles)
+            return;
+        tiles.Enabled = enable;
+        if (tiles.Node.TryGet<SpriteRenderer>() is { } tile)
+            tile.Enabled = enable;
+    }
 }

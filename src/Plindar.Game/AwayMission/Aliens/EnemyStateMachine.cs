@@ -111,9 +111,67 @@ public sealed partial class EnemyStateMachine : MachineBehaviour
 
     public int _combatNumber;
 
-    [Pending("AwayMission")]
-    public override void AddStates() { }
+    private const string HealRoot = "Canvas_Heal/";
 
-    [Pending("AwayMission")]
-    public void InIt() { }
+    /// <summary>Until the away mission's tutorial is done, every mission plays by its rules.</summary>
+    internal static bool IsTutorialDone => MainDriver.Instance.OrNull()?.IsAwayMissionTutorialCompleted() ?? true;
+
+    /// <summary>Takes up its record's kind; an injured alien also its bar, which starts empty.</summary>
+    public override void AddStates()
+    {
+        ammamanagerInstance = World.Cached<AMManager>();
+        if (_subType == SubType.InjuredNPC)
+            FindHealBar();
+        else
+            (healingRootOrange, healingRootGreen, HealingLoader) = (null, null, null);
+        inRangeEnemies = [];
+
+        AddState<EnemyStateIdle>();
+        AddState<EnemyStateMove>();
+        AddState<EnemyStateAttack>();
+        AddState<EnemyStateDie>();
+        AddState<EnemyStateBeamIn>();
+        AddState<EnemyStateBeamOut>();
+        AddState<EnemyStateAttackFadeIn>();
+        AddState<EnemyStateAttackFadeOut>();
+        AddState<EnemyStateHeal>();
+        SetInitialState<EnemyStateIdle>();
+    }
+
+    public void InIt()
+    {
+        inRangePlayers.Clear();
+        attackedPlayers.Clear();
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        _healthBar = Node.Find("healthbarfg")?.TryGet<SpriteRenderer>();
+        _actionPtBarGO = Node.Find("ProgressBar/ActionPtsBar");
+        _actionPtBarGO?.Parent?.SetActive(false);
+        enemyPathFinder = Node.GetOrAdd<PathFinder>();
+        enemyPathFinder.Init();
+        (ANIM_IDLE, ANIM_WALK, ANIM_DIE, ANIM_HIT) = ("_Idle", "_Walk", "_Die", "_Hit");
+        (ANIM_KNEEL_SHOOT, ANIM_STAND_SHOOT, ANIM_STAND_SHOOT_HAND_DOWN) = (
+            "_Kneel-shoot_new",
+            "_stand-shoot",
+            "_stand-shoot_hand down"
+        );
+        (ANIM_INJURED, ANIM_INJURED_DIE) = ("_Injured", "_Injured_die");
+    }
+
+    private void FindHealBar()
+    {
+        healingRootOrange = Node.Find(HealRoot + "Heal_Orange");
+        healingRootGreen = Node.Find(HealRoot + "Heal_Green");
+        HealingLoader = Node.Find(HealRoot + "Heal_Orange/Loading_In")?.TryGet<Image>();
+        if (healingRootOrange is not null)
+        {
+            healingPoints = destHealingPoints = 0;
+            HealingLoader?.FillAmount = 0;
+        }
+        // Whatever its record says, an injured alien only bleeds or heals.
+        _AIType = AIType.Basic;
+    }
 }

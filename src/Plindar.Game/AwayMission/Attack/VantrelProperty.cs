@@ -19,6 +19,18 @@ public sealed class VantrelProperty : Component
 
     /// <summary>The wait before a beam from the aliens' side starts to grow.</summary>
     public float vantrelLifeTime;
+
+    /// <summary>With the effects switched off, the muzzle's hum stays silent too.</summary>
+    protected override void OnCreated()
+    {
+        if (
+            vantrelStartParticle.particleEffect.OrNull() is { } muzzle
+            && Preferences.HasKey(SoundManager.EffectsKey)
+            && Preferences.GetInt(SoundManager.EffectsKey) == 0
+            && muzzle.TryGet<SoundSource>() is { } hum
+        )
+            hum.Enabled = false;
+    }
 }
 
 /// <summary>A particle effect and where it stands.</summary>

@@ -18,8 +18,13 @@ public sealed class EntityInfo : Component
     public int _col;
 
     /// <summary>Reads the row and column from the node's name, "Entities[3, 4]".</summary>
-    [Pending("AwayMission")]
-    public void SetRowCol() { }
+    public void SetRowCol()
+    {
+        if (AMManager.RowColOf(Node.Name) is { } cell)
+            (_row, _col) = cell;
+        else
+            Diagnostics.Report($"The entity \"{Node.Name}\" has no row and column in its name.", this);
+    }
 
     public void SetCategoryCode(string code) => _entityCategoryCode = code;
 
@@ -28,4 +33,6 @@ public sealed class EntityInfo : Component
     public void SetDirection(string direction) => _entityDirection = direction;
 
     public void SetGroupData(string data) => _entityGroupData = data;
+
+    protected override void OnStart() => SetRowCol();
 }

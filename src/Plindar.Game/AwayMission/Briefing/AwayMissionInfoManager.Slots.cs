@@ -7,21 +7,41 @@ public sealed partial class AwayMissionInfoManager
     public int selectedOfficersCount;
 
     /// <summary>Begin takes one officer, two while the away mission's tutorial lasts.</summary>
-    [Pending("AwayMission")]
-    public void EnableOrDisableNextButton() { }
+    public void EnableOrDisableNextButton()
+    {
+        if (engageButton.OrNull()?.TryGet<Button>() is { } begin)
+            begin.Interactable = selectedOfficersCount >= (Driver.IsAwayMissionTutorialCompleted() ? 1 : 2);
+    }
 
-    [Pending("AwayMission")]
-    public void EnableNumberOfOfficerSlot() { }
+    public void EnableNumberOfOfficerSlot()
+    {
+        var active = NumberOfActiveOfficerSlots;
+        foreach (var (index, slot) in officerSlots.Index())
+            slot.SetActive(index < active);
+    }
 
-    [Pending("AwayMission")]
-    public void HighLightOfficerSlotWhileDragging(Node slot) { }
+    public void HighLightOfficerSlotWhileDragging(Node slot)
+    {
+        foreach (var active in ActiveSlots)
+            active.Glow(active.Node == slot);
+    }
 
-    [Pending("AwayMission")]
-    public void HighlightAllOfficerSlots(bool highlight) { }
+    public void HighlightAllOfficerSlots(bool highlight)
+    {
+        foreach (var slot in ActiveSlots)
+            slot.slotGlowImage.SetActive(highlight);
+    }
 
-    [Pending("AwayMission")]
-    public void BlockOrUnblockAllOfficerSlotForTapping(bool block) { }
+    public void BlockOrUnblockAllOfficerSlotForTapping(bool block)
+    {
+        foreach (var slot in ActiveSlots)
+            if (slot.Node.TryGet<Button>() is { } button)
+                button.Interactable = !block;
+    }
 
-    [Pending("AwayMission")]
-    public void ClearOfficerSlotList() { }
+    public void ClearOfficerSlotList()
+    {
+        foreach (var slot in ActiveSlots)
+            slot.Vacate();
+    }
 }

@@ -5,6 +5,11 @@ public sealed class AMControlSM : MachineBehaviour
 {
     public bool bIsMoving;
 
-    [Pending("AwayMission")]
-    public override void AddStates() { }
+    public override void AddStates()
+    {
+        AddState<AMNormal>();
+        AddState<AMZoom>();
+        AddState<AMViewDrag>();
+        SetInitialState<AMNormal>();
+    }
 }

@@ -1,8 +1,15 @@
 namespace Plindar.Game;
 
 /// <summary>A resource pick-up on the map, collected by stepping on it.</summary>
-public sealed partial class CollectibleStateMachine : MachineBehaviour
+public sealed class CollectibleStateMachine : MachineBehaviour
 {
+    public const string POPUP_NAME = "popupAction";
+    public const string POPUP_TAG = "cloak";
+
+    private const float PopUpScale = 0.8f;
+
+    private static readonly Vector3 PopUpPlace = new(0, 1.1f, 1);
+
     /// <summary>The kind's name: "Command", "Research", "Power" or "Zembrite".</summary>
     public string type = "";
 
@@ -21,9 +28,26 @@ public sealed partial class CollectibleStateMachine : MachineBehaviour
     public bool isCollected;
     public bool bIsRevealedFOW;
 
-    [Pending("AwayMission")]
-    public override void AddStates() { }
+    public override void AddStates()
+    {
+        AddState<CollectibleStateIdle>();
+        AddState<CollectibleStateMove>();
+        SetInitialState<CollectibleStateIdle>();
+        (isCollected, bIsRevealedFOW) = (false, false);
+    }
 
-    [Pending("AwayMission")]
-    public Node? addPopupActionButton(Node obj) => null;
+    /// <summary>No pick-up offers an action, so its bulb is only made, and stays hidden.</summary>
+    public Node? addPopupActionButton(Node obj)
+    {
+        if (ResourceDatabase.Instance.GetPrefab(POPUP_NAME) is not { } template)
+        {
+            Diagnostics.Report($"The template \"{POPUP_NAME}\" is missing.", this);
+            return null;
+        }
+        var bulb = template.Instantiate(obj);
+        (bulb.Name, bulb.Tag) = (POPUP_NAME, POPUP_TAG);
+        (bulb.LocalPosition, bulb.LocalScale) = (PopUpPlace, new Vector3(PopUpScale));
+        bulb.SetActive(false);
+        return collectiblePopUp = bulb;
+    }
 }

@@ -1,21 +1,13 @@
 namespace Plindar.Game;
 
-// A pick-up stays idle all its life.
+// A pick-up stays idle all its life: nothing changes its state, and neither state has work to do.
 
 public sealed class CollectibleStateIdle : State
 {
-    [Pending("AwayMission")]
-    public override void Enter() { }
-
-    [Pending("AwayMission")]
     public override void Execute() { }
 }
 
 public sealed class CollectibleStateMove : State
 {
-    [Pending("AwayMission")]
-    public override void Enter() { }
-
-    [Pending("AwayMission")]
     public override void Execute() { }
 }

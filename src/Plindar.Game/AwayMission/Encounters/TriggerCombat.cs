@@ -1,9 +1,14 @@
+using static Plindar.Game.EnemyStateMachine;
+
 namespace Plindar.Game;
 
 /// <summary>On an alien's one-tile range: its bulb when an officer stands next to it, and the encounter pop-up.</summary>
-public sealed class TriggerCombat : Component, ITriggerListener
+public sealed partial class TriggerCombat : Component, ITriggerListener
 {
     public const string PLAYER_TAG = "Player";
+
+    /// <summary>The officer's kneel to work with a tool.</summary>
+    private const int KneelUseTool = 25;
 
     /// <summary>The alien that owns the range.</summary>
     public EnemyStateMachine? esm;
@@ -16,27 +21,155 @@ public sealed class TriggerCombat : Component, ITriggerListener
     public VMGameManager? vmgamemanagerInstance;
     public PlayerManager? playermanagerInstance;
 
-    [Pending("AwayMission")]
-    public void ShowDiplomacyPopup() { }
+    private static LayerMask BulbLayers => LayerMask.Of("Player", "EnemyCollision");
 
-    [Pending("AwayMission")]
-    public void scienceButtonAction(int actionpoints) { }
+    public void OnTriggerEnter(Trigger other)
+    {
+        if (Alien() is not { } alien || Officer(other) is not { } officer || IsFighting())
+            return;
+        if (!officer.IsPlayerActive() || !IsNextTo(officer, alien))
+            return;
+        switch (alien._subType)
+        {
+            case SubType.InjuredNPC:
+                EarlyBulbTest(alien);
+                ShowHealMarker(alien);
+                ammanagerInstance.OrNull()?.AddCharacterToList(alien.Node);
+                break;
+            case SubType.NeturalNPC:
+                EarlyBulbTest(alien);
+                break;
+            case SubType.Lifeform when alien._AIType == AIType.Basic:
+                alien.isSpecialType = true;
+                break;
+        }
+    }
 
-    [Pending("AwayMission")]
-    public void diplomacyButtonAction(int actionpoints) { }
+    /// <summary>The bulb shows again at every step in which the officer whose turn it is stands next to a talkable alien.</summary>
+    public void OnTriggerStay(Trigger other)
+    {
+        if (Alien() is not { } alien || Officer(other) is not { } officer)
+            return;
+        if (IsFighting() || ammanagerInstance.OrNull()?.isInteracting == true)
+        {
+            alien.EnablePopupActionObject(false);
+            return;
+        }
+        if (!officer.IsPlayerActive())
+        {
+            if (alien.bIsActive)
+                alien.EnablePopupActionObject(false);
+            return;
+        }
+        if (alien._subType is SubType.InjuredNPC or SubType.Lifeform or SubType.NeturalNPC)
+            RefreshBulb(alien, officer);
+        else
+            alien.EnablePopupActionObject(false);
+    }
 
-    [Pending("AwayMission")]
-    public void CancelButtonAction() { }
+    public void OnTriggerExit(Trigger other)
+    {
+        if (Alien() is not { } alien || Officer(other) is not { } officer || IsFighting())
+            return;
+        alien.EnablePopupActionObject(false);
+        if (!alien.IsPlant || !alien.isSpecialType)
+            return;
+        alien.isSpecialType = false;
+        if (!(alien.inRangePlayers.Count > 0 && IsNextTo(officer, alien)))
+            ammanagerInstance.OrNull()?.RemovePlayerFromList(alien.Node);
+        HUDUI.Instance.OrNull()?.moveDirectionPanel.OrNull()?.SetActive(true);
+    }
 
-    [Pending("AwayMission")]
-    public void ShowWarning() { }
+    /// <summary>The tap on a bulb, read in every frame so that no tap is lost between two steps of the physics.</summary>
+    protected override void OnFrame()
+    {
+        if (!Input.Pressed || (mainCam.OrNull() ?? Camera.Main) is not { } camera)
+            return;
+        var place = camera.ScreenToWorld(Input.Pointer).XY();
+        var bulb = Physics.PointCastAll(place, BulbLayers).Find(hit => hit.Node.Tag == BulbTag)?.Node;
+        if (bulb is null || IsTalkRunning())
+            return;
+        if (bulb.Parent?.TryGet<EnemyStateMachine>() is not { } tapped)
+            return;
+        if (tapped._subType == SubType.Hostile || !bulb.ActiveInScene)
+            return;
+        tapped.EnablePopupActionObject(false);
+        interactingESM = tapped;
+        ShowDiplomacyPopup();
+    }
 
-    [Pending("AwayMission")]
-    public void OnTriggerEnter(Trigger other) { }
+    protected override void OnStart()
+    {
+        ammanagerInstance = World.Cached<AMManager>();
+        vmgamemanagerInstance = VMGameManager.Instance;
+        playermanagerInstance = PlayerManager.Instance;
+        esm = Node.Parent?.TryGet<EnemyStateMachine>();
+        if (esm?.Sprite is { } sprite)
+            sprite.Enabled = false;
+        mainCam = Camera.Main;
+    }
 
-    [Pending("AwayMission")]
-    public void OnTriggerStay(Trigger other) { }
+    private EnemyStateMachine? Alien() => esm.OrNull() is { bIsEnemyAlive: true } alien ? alien : null;
 
-    [Pending("AwayMission")]
-    public void OnTriggerExit(Trigger other) { }
+    private static PlayerStateMachine? Officer(Trigger other) =>
+        other.Node.Tag == PLAYER_TAG ? other.Node.FindAbove<PlayerStateMachine>() : null;
+
+    private static bool IsFighting() =>
+        PlayerManager.Instance.isAttackAnimRunning()
+        || World.Cached<AMStateMachine>()?.IsCurrentState<AMStateAttack>() == true;
+
+    private bool CanShowBulb() => ammanagerInstance.OrNull()?.CanShowBulb() == true;
+
+    /// <summary>Another alien's talk or scan still counts down.</summary>
+    private bool IsTalkRunning() =>
+        ammanagerInstance.OrNull()?._esmDiplomacy.OrNull()?._timer is { } timer && timer.getRemainingTime() > 0;
+
+    private bool IsNextTo(PlayerStateMachine officer, EnemyStateMachine alien) =>
+        officer.playerCurrentTile.OrNull()?.TryGet<PathNode>() is { } at
+        && alien.enemyCurrentTile.OrNull()?.TryGet<PathNode>() is { } own
+        && VMGameManager.Instance.IsOneTileRange(at, own);
+
+    /// <summary>A warlike alien's bulb goes; an injured one's marker shows and it joins the turn list.</summary>
+    private void EarlyBulbTest(EnemyStateMachine alien)
+    {
+        if (!CanShowBulb())
+            return;
+        if (alien._subType == SubType.Hostile || AlienTraits.IsWarlike(alien._enemyRaceType))
+            alien.EnablePopupActionObject(false);
+        else if (alien._subType == SubType.InjuredNPC)
+        {
+            ShowHealMarker(alien);
+            ammanagerInstance.OrNull()?.AddCharacterToList(alien.Node);
+        }
+    }
+
+    private void RefreshBulb(EnemyStateMachine alien, PlayerStateMachine officer)
+    {
+        if (!IsNextTo(officer, alien))
+        {
+            alien.EnablePopupActionObject(false);
+            return;
+        }
+        if (!CanShowBulb())
+            return;
+        if (PopUp.IsPopupExists())
+        {
+            alien.EnablePopupActionObject(false);
+            return;
+        }
+        alien.EnablePopupActionObject(true);
+        if (alien._subType == SubType.InjuredNPC)
+            ShowHealMarker(alien);
+        if (alien.IsPlant && alien._AIType == AIType.Basic)
+        {
+            alien.isSpecialType = true;
+            ammanagerInstance.OrNull()?.AddCharacterToList(alien.Node);
+        }
+        // The warlike races do not talk.
+        if (AlienTraits.IsWarlike(alien._enemyRaceType))
+            alien.EnablePopupActionObject(false);
+    }
+
+    private static void ShowHealMarker(EnemyStateMachine alien) =>
+        alien.healingRootOrange.OrNull()?.SetActive(alien.healingRootGreen.OrNull()?.ActiveSelf != true);
 }

@@ -3,32 +3,74 @@ namespace Plindar.Game;
 // The objectives' window at the start, the win check, the beam-out, and the mission's analytics.
 public sealed partial class AMManager
 {
+    private const float AnimationHideDelay = 2;
+    private const int SectorMapHints = 3;
+
     /// <summary>The win check: all objectives met offers the beam-out.</summary>
-    [Pending("AwayMission")]
-    public void hideObjectivesAtStart() { }
+    public void hideObjectivesAtStart()
+    {
+        if (!AMObjective.Instance.isAllObjectivesComplete() || showWinLoosePopup)
+            return;
+        showWinLoosePopup = true;
+        // In the tutorial its own steps offer the beam-out.
+        if (!Driver.IsAwayMissionTutorialCompleted())
+            return;
+        Play(VO_SV_OBJECTIVE_COMPLETED);
+        HUDUI.Instance.ShowBeamOutPopup();
+    }
 
-    [Pending("AwayMission")]
-    public void hideObjectivePanelAutomatically(float delay) { }
+    public void hideObjectivePanelAutomatically(float delay) => CallLater(hideObjectivesAtStart, delay);
 
-    [Pending("AwayMission")]
-    public void ShowObjectiveStartEffect() { }
+    public void ShowObjectiveStartEffect()
+    {
+        HUDUI.Instance.OrNull()?.ShowObjectiveWindow(false, 0);
+        enemymanagerInstance = EnemyManager.Instance;
+    }
 
-    [Pending("AwayMission")]
-    public void SetBeamOutFromAMStatus(bool beamout) { }
+    public void SetBeamOutFromAMStatus(bool beamout) => bIsBeamOut = beamout;
 
-    [Pending("AwayMission")]
-    public bool IsBeamOutFromAM() => false;
+    public bool IsBeamOutFromAM() => bIsBeamOut;
 
-    [Pending("AwayMission")]
-    public void PlayBeamOutButtonAnim() { }
+    public void PlayBeamOutButtonAnim() => Hud.Instance.go_SideButtonPanel.abortButtonObject.OrNull()?.SetActive(true);
 
     /// <summary>Shows the alien's child, runs <paramref name="animToDisable"/> 2 s later and closes the pop-up.</summary>
-    [Pending("AwayMission")]
-    public void OkButtonAction(EnemyStateMachine alien, string animName, Action animToDisable, bool returnToSystem) { }
+    public void OkButtonAction(EnemyStateMachine alien, string animName, Action animToDisable, bool returnToSystem)
+    {
+        alien.Node.Find(animName)?.SetActive(true);
+        alien.CallLater(animToDisable, AnimationHideDelay);
+        PopUp.Instance.Destroy(0, null);
+        PopUp.SetPopupExistsStatus(false);
+        if (!returnToSystem)
+            return;
+        Hud.Instance.enableCommonHudCanvas(true);
+        Driver.setLoadingHint(SectorMapHints);
+        Driver.systemAssetDownloader.LoadAssetBundle([]);
+    }
 
-    [Pending("AwayMission")]
-    public void TriggerMissionAnalyticEvent(EVENT_NAME eventName, EnemyStateMachine.SubType enemyType) { }
+    public void TriggerMissionAnalyticEvent(EVENT_NAME eventName, EnemyStateMachine.SubType enemyType)
+    {
+        if (IsStoryMission)
+            return;
+        var planet = PlanetSessionSavedData.Instance.getPlanetData(GlobalVariable.Instance.planetCodeSelected);
+        LogToAll(
+            eventName,
+            ("Map_code", mapCode),
+            ("Planet_name", planet?.label),
+            ("Enemy_Type", enemyType.ToString())
+        );
+    }
 
-    [Pending("AwayMission")]
-    public void TriggerInteractableAnalyticsEvent(string interactableName, EVENT_NAME eventName) { }
+    public void TriggerInteractableAnalyticsEvent(string interactableName, EVENT_NAME eventName)
+    {
+        if (IsStoryMission)
+            return;
+        LogToAll(
+            eventName,
+            ("Object_name", interactableName),
+            ("Map_code", mapCode),
+            ("Planet_name", GlobalVariable.Instance.selectedPlanetName)
+        );
+    }
+
+    private static bool IsStoryMission => SV_OfficerStorymanager.Instance is { isAwayMissionPanelOpened: true };
 }

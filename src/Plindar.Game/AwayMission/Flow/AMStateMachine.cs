@@ -1,21 +1,57 @@
 namespace Plindar.Game;
 
 /// <summary>The mission's state on "GameplayManager": idle, attack mode, and its ends.</summary>
-public sealed partial class AMStateMachine : MachineBehaviour
+public sealed partial class AMStateMachine : MachineBehaviour, MachineInterface
 {
     public static AMStateMachine? Instance => World.Cached<AMStateMachine>();
 
-    [Pending("AwayMission")]
-    public override void AddStates() { }
+    /// <summary>The mission has failed or is being left: play does not take up again.</summary>
+    public bool IsEnding => IsEndingState(currentState) || IsEndingState(nextState);
+
+    public override void AddStates()
+    {
+        AddState<AMStateIdle>();
+        AddState<AMStateAttack>();
+        AddState<AMStateObjectiveSuccess>();
+        AddState<AMStateObjectiveFailed>();
+        AddState<AMStateMissionSuccess>();
+        AddState<AMStateMissionFailed>();
+        AddState<AMStateQuit>();
+        SetInitialState<AMStateIdle>();
+    }
+
+    /// <inheritdoc cref="ChangeState(Type)"/>
+    public new void ChangeState<T>()
+        where T : State => ChangeState(typeof(T));
+
+    /// <summary>
+    /// Asks for a switch at the next tick. Once the mission has failed or is being left, a turn's hand-over or the
+    /// attack button cannot bring play back, or the failure and the way out would be lost.
+    /// </summary>
+    public new void ChangeState(Type state)
+    {
+        if (IsEnding && (state == typeof(AMStateIdle) || state == typeof(AMStateAttack)))
+            return;
+        base.ChangeState(state);
+    }
 
     /// <summary>Leaves attack mode on the HUD: the move panel back, the attack button off, skipping allowed.</summary>
-    [Pending("AwayMission")]
-    public void resetAllCombat(bool disable) { }
+    public void resetAllCombat(bool disable)
+    {
+        enableAttackButton(false, false);
+        if (HUDUI.Instance.OrNull() is { } hud)
+        {
+            hud.playerAttackButton.OrNull()?.Node.Find("moveButton")?.SetActive(false);
+            hud.moveDirectionPanel.OrNull()?.SetActive(true);
+        }
+        AMManager.Instance.OrNull()?.enableAbortAndSkipTurnButtons(true);
+    }
 
-    [Pending("AwayMission")]
-    public void enableAttackButton(bool enable, bool isHighlighted) { }
+    public void enableAttackButton(bool enable, bool isHighlighted)
+    {
+        if (HUDUI.Instance.OrNull()?.playerAttackButton.OrNull() is { } attack)
+            attack.Interactable = enable;
+    }
 
-    /// <summary>Counts a won map and moves its planet on to the next mission.</summary>
-    [Pending("AwayMission")]
-    public void CompletedAMMap() { }
+    private static bool IsEndingState(State? state) => state is AMStateMissionFailed or AMStateQuit;
 }

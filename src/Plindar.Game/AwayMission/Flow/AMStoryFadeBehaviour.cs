@@ -5,11 +5,13 @@ public sealed class AMStoryFadeBehaviour : Component
 {
     public Animator? animFade;
 
-    [Pending("AwayMission")]
-    public void EnableParent() { }
+    public void EnableParent() => Node.Parent?.SetActive(false);
 
-    [Pending("AwayMission")]
-    public void FadeIn() { }
+    public void FadeIn()
+    {
+        if (animFade.OrNull() is { } fade)
+            fade.Enabled = false;
+    }
 
     public void startPlanetMovement() { }
 

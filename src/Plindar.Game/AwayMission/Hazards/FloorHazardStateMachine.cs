@@ -1,8 +1,10 @@
 namespace Plindar.Game;
 
 /// <summary>One floor hazard: off for a while, then on, hurting whoever stands on it.</summary>
-public sealed class FloorHazardStateMachine : MachineBehaviour
+public sealed partial class FloorHazardStateMachine : MachineBehaviour
 {
+    public const string IS_ON = "IsOn";
+
     public Node? currentTile;
     public int row;
     public int col;
@@ -35,12 +37,51 @@ public sealed class FloorHazardStateMachine : MachineBehaviour
     /// <summary>With the bool "IsOn".</summary>
     public Animator? anim;
 
-    [Pending("AwayMission")]
-    public override void AddStates() { }
+    private Routine? cycle;
 
-    [Pending("AwayMission")]
-    public void StartCouroutineToResetTime(float initialDelay) { }
+    private static FloorHazardManager Hazards => FloorHazardManager.Instance;
 
-    [Pending("AwayMission")]
-    public void SetSEquenceDelay(string delay) { }
+    public override void AddStates()
+    {
+        anim ??= Node.TryGet<Animator>();
+        AddState<FloorHazardIdelState>();
+        AddState<FloorHazardActiveState>();
+        SetInitialState<FloorHazardIdelState>();
+    }
+
+    /// <summary>Turns the hazard off, and on again after its wait.</summary>
+    public void StartCouroutineToResetTime(float initialDelay)
+    {
+        state = HazardState.WALKABLE;
+        cycle?.Stop();
+        cycle = StartRoutine(Cycle(initialDelay));
+    }
+
+    public void SetSEquenceDelay(string delay) => groupSequence = EntityValues.IntOrZero(delay);
+
+    /// <summary>The officer on it is gone, or stands and may walk.</summary>
+    public bool CanOfficerMove() =>
+        currentPsm.OrNull() is not { } officer
+        || officer.CheckIfhealthRemaining() && !officer.IsCurrentState<PlayerStateRevive>();
+
+    /// <summary>Once off, once its wait is over and no combat view holds it back, on for good.</summary>
+    private IEnumerable<Wait> Cycle(float firstDelay)
+    {
+        yield return Wait.Seconds(firstDelay);
+        Show();
+        var extra = 0;
+        yield return Wait.Seconds(toggleStateDuration);
+        if (Hazards.isAttackStarted)
+        {
+            extra = pauseTime + groupSequence;
+            yield return Wait.Until(() => !Hazards.isAttackStarted);
+        }
+        yield return extra > 0 ? Wait.Seconds(extra) : Wait.NextFrame;
+        if (Hazards.isAttackStarted)
+            yield return Wait.Until(() => !Hazards.isAttackStarted);
+        state = HazardState.DAMAGE;
+        Show();
+    }
+
+    private void Show() => anim.OrNull()?.SetBool(IS_ON, state == HazardState.DAMAGE);
 }

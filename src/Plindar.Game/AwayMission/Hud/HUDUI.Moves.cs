@@ -1,31 +1,92 @@
+using static Plindar.Game.Const;
+using static Plindar.Game.SoundManager.SOUND_ID;
+
 namespace Plindar.Game;
 
 // The move buttons, end turn and attack mode.
 public sealed partial class HUDUI
 {
-    [Pending("AwayMission")]
-    public void NorthEast() { }
+    private const string BulbName = "popupAction";
+    private const float TurnSoundVolume = 0.4f;
 
-    [Pending("AwayMission")]
-    public void NorthWest() { }
+    public void NorthEast() => Step(DIRECTIONS.NORTH, flip: false, DIRECTIONS.SOUTH);
 
-    [Pending("AwayMission")]
-    public void SouthEast() { }
+    public void NorthWest() => Step(DIRECTIONS.WEST, flip: true, DIRECTIONS.EAST);
 
-    [Pending("AwayMission")]
-    public void SouthWest() { }
+    public void SouthEast() => Step(DIRECTIONS.EAST, flip: false, DIRECTIONS.WEST);
 
-    [Pending("AwayMission")]
-    public void EndTurn() { }
+    public void SouthWest() => Step(DIRECTIONS.SOUTH, flip: true, DIRECTIONS.NORTH);
+
+    public void EndTurn()
+    {
+        if (IsBusy())
+            return;
+        if (!IsTutorialDone)
+            Driver._tutManager.OrNull()?.FireEvent("SKIPBUTTON");
+        SoundManager.Instance.playSound(SFX_AM_TURN_INDICATOR, volume: TurnSoundVolume);
+        Team.EndPlayerTurn();
+    }
 
     /// <summary>Attack mode on or off.</summary>
-    [Pending("AwayMission")]
-    public void playerAttack() { }
+    public void playerAttack()
+    {
+        if (Team.isAttackAnimRunning() || PopUp.IsPopupExists())
+            return;
+        PlayRandomCombatMusic();
+        if (AMManager.Instance.OrNull()?.amsm.OrNull() is not { } machine)
+            return;
+        if (machine.IsCurrentState<AMStateAttack>())
+        {
+            // The tutorial's combat is left by its own steps.
+            if (!IsTutorialDone)
+                return;
+            SoundManager.Instance.PlayRandomAMMusic(false);
+            machine.ChangeState(typeof(AMStateIdle));
+            return;
+        }
+        if (Officer()?.inRangeEnemies is not { } enemies)
+            return;
+        enemies.RemoveAll(alien => alien._subType == EnemyStateMachine.SubType.AlliedNPC);
+        if (!IsTutorialDone)
+            Driver._tutManager.OrNull()?.FireEvent("COMBATBUTTON");
+        machine.ChangeState(typeof(AMStateAttack));
+    }
 
     /// <summary>The officer has the turn and the health to walk; a hazard's push goes regardless.</summary>
-    [Pending("AwayMission")]
-    public bool canMove() => false;
+    public bool canMove()
+    {
+        if (IsBusy() || Officer() is not { } officer)
+            return false;
+        if (AMManager.Instance.OrNull()?.isPlayerChance() != true || officer.GetHealthPoints() <= 0)
+            return false;
+        return !IsTappedOnInteractableBulb();
+    }
 
-    [Pending("AwayMission")]
-    public bool IsTappedOnInteractableBulb() => false;
+    /// <summary>A tap on an action bulb belongs to the bulb, not to the move buttons under it.</summary>
+    public bool IsTappedOnInteractableBulb()
+    {
+        if (Camera.Main is not { } camera)
+            return false;
+        var place = camera.ScreenToWorld(Input.Pointer).XY();
+        return Physics.PointCastAll(place, LayerMask.Of("Player")).Exists(hit => hit.Node.Name == BulbName);
+    }
+
+    private static PlayerStateMachine? Officer() => Team.currentPlayerGO.OrNull()?.TryGet<PlayerStateMachine>();
+
+    private static bool IsBusy() =>
+        PopUp.IsPopupExists()
+        || Team.isAttackAnimRunning()
+        || AMManager.Instance.OrNull()?.isDiplomacyAnimRunning == true
+        || Officer() is null;
+
+    private void Step(DIRECTIONS direction, bool flip, DIRECTIONS comingFrom)
+    {
+        if (!canMove() || Officer() is not { } officer)
+            return;
+        Play(SFX_TAP_MOVE_CHARACTER);
+        Team.inputDirection = (int)direction;
+        officer.playerFlip(flip);
+        Team.MovePlayer(officer);
+        FloorHazardManager.Instance.lastDirection = comingFrom;
+    }
 }

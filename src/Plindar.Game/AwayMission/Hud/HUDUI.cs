@@ -1,8 +1,24 @@
+using static Plindar.Game.SoundManager.SOUND_ID;
+
 namespace Plindar.Game;
 
 /// <summary>The mission's canvas "CombatCanvas": the move buttons, end turn, attack, the objectives and the abort.</summary>
 public sealed partial class HUDUI : Component
 {
+    private const float GlideArrival = 0.1f;
+    private const float BannerRestSeconds = 3;
+    private const float PopUpOpeningSeconds = 0.5f;
+    private const int PanelIndexOverPopUp = 1;
+    private const int PanelIndexOnCanvas = 2;
+    private static readonly SoundManager.SOUND_ID[] CombatLoops =
+    [
+        LOOP_COMBAT_TWO,
+        LOOP_COMBAT_THREE,
+        LOOP_AM_COMBAT_BEGIN,
+    ];
+
+    private Routine? lifting;
+
     /// <summary>"DirectionButtonPanel", found when the canvas starts.</summary>
     public Node? moveDirectionPanel;
 
@@ -30,24 +46,131 @@ public sealed partial class HUDUI : Component
 
     public static HUDUI Instance => World.Cached<HUDUI>()!;
 
-    [Pending("AwayMission")]
-    public void OnObjectiveButtonClick() { }
+    private static Hud Hud => Hud.Instance;
 
-    [Pending("AwayMission")]
-    public void ShowObjectiveWindow(bool show, float seconds) { }
+    private static PlayerManager Team => PlayerManager.Instance;
 
-    [Pending("AwayMission")]
-    public void DisplayReattackTimer(string countdown) { }
+    private static bool IsTutorialDone => Driver.IsAwayMissionTutorialCompleted();
 
-    [Pending("AwayMission")]
-    public void HideReattackTimer() { }
+    protected override void OnStart()
+    {
+        moveDirectionPanel = Node.Find("DirectionButtonPanel");
+        // Off and on again, so that the HUD lays its resources out afresh for this scene.
+        if (Hud.OrNull()?.go_ResourcePanel.OrNull()?.Parent is { } resources)
+        {
+            resources.SetActive(false);
+            resources.SetActive(true);
+        }
+    }
 
-    [Pending("AwayMission")]
-    public void PlayRandomCombatMusic() { }
+    protected override void OnFrame()
+    {
+        if (!bStartAnim || Team.currentPlayerGO.OrNull() is not { } officer)
+            return;
+        officer.Position = Vector3.Lerp(officer.Position, destPos, speed * Clock.Delta);
+        if (Vector3.Distance(officer.Position, destPos) < GlideArrival)
+            bStartAnim = false;
+    }
 
-    [Pending("AwayMission")]
-    public void MovePlayeInfoHUDToOrigin() { }
+    protected override void OnDisabled()
+    {
+        if (Hud.OrNull() is not { } hud)
+            return;
+        hud.EnableOrDisableGameobjects(
+            [
+                hud.go_HUDBottomPanel,
+                hud.go_QuestButton,
+                hud.go_AchievementsButton,
+                hud.go_HUDInfoBoxMiddlePanel,
+                hud.go_SocialButton,
+            ],
+            true
+        );
+        hud.go_ObjectiveButton.OrNull()?.SetActive(false);
+    }
 
-    [Pending("AwayMission")]
-    public void BringPlayerInfoHUDToFrontLayer() { }
+    public void OnObjectiveButtonClick()
+    {
+        if (objectiveAnim.OrNull()?.GetBool("ComeIn") == true)
+            ShowObjectiveWindow(false, 0);
+    }
+
+    /// <summary>Hiding the window asks, after the delay, whether every objective is met.</summary>
+    public void ShowObjectiveWindow(bool show, float seconds)
+    {
+        if (!show)
+            AMManager.Instance.OrNull()?.hideObjectivePanelAutomatically(seconds);
+    }
+
+    /// <summary>The re-attack window's countdown; the first call slides the banner in.</summary>
+    public void DisplayReattackTimer(string countdown)
+    {
+        if (autoFadeoutTimerText.OrNull() is not { } timer)
+            return;
+        if (!timer.Node.ActiveSelf)
+        {
+            timer.Node.SetActive(true);
+            SlideBannerIn();
+        }
+        timer.Text = countdown;
+    }
+
+    public void HideReattackTimer()
+    {
+        autoFadeoutTimerText.OrNull()?.Node.SetActive(false);
+        if (attackAgainInstructionText.OrNull()?.Node is not { } banner)
+            return;
+        banner.SetActive(false);
+        if (centralPoint.IsAlive())
+            banner.Position = centralPoint.Position;
+    }
+
+    public void PlayRandomCombatMusic() =>
+        SoundManager.Instance.playSound(CombatLoops[Chance.Range(0, CombatLoops.Length)], loop: true);
+
+    /// <summary>Once the challenge pop-up has opened, the team's rows go over it, so that they stay in sight.</summary>
+    public void BringPlayerInfoHUDToFrontLayer()
+    {
+        lifting?.Stop();
+        lifting = StartRoutine(LiftTeamPanel());
+    }
+
+    public void MovePlayeInfoHUDToOrigin()
+    {
+        lifting?.Stop();
+        lifting = null;
+        if (AwayMissionPlayerInfoHud.Instance.OrNull()?.Node is { } panel)
+        {
+            panel.SetParent(Node);
+            panel.SiblingIndex = PanelIndexOnCanvas;
+        }
+    }
+
+    private IEnumerable<Wait> LiftTeamPanel()
+    {
+        yield return Wait.Seconds(PopUpOpeningSeconds);
+        lifting = null;
+        if (World.Find("ChallengePopup") is not { } popUp || AwayMissionPlayerInfoHud.Instance.OrNull() is not { } team)
+            yield break;
+        team.Node.SetParent(popUp);
+        team.Node.SiblingIndex = PanelIndexOverPopUp;
+    }
+
+    private void SlideBannerIn()
+    {
+        if (attackAgainInstructionText.OrNull() is not { } banner || centralPoint.OrNull() is not { } rest)
+            return;
+        banner.Node.SetActive(true);
+        Texts.SetText(banner, "AM_REATTACK_TEXT_KEY");
+        var (screen, width) = (Node.Box.Width, banner.Node.Box.Width);
+        Tweens.EntryStayExitBanner(
+            banner.Node,
+            rest.ToWorldPoint(new Vector3(MathF.Floor(screen / 2) + width, 0, 0)),
+            rest.Position,
+            rest.ToWorldPoint(new Vector3(-(screen + width), 0, 0)),
+            BannerRestSeconds
+        );
+        if (!IsTutorialDone && AMManager.Instance.OrNull() is { } mission)
+            mission.CallLater(mission.FireTutorialEventForReattackTextDisplayed, BannerRestSeconds);
+    }
 }

@@ -34,10 +34,98 @@ public sealed partial class AMObjective
 
     public bool IsNoDamageComplete;
 
-    [Pending("AwayMission")]
-    public int AlienCount(OBJECTIVES kind, EnemyStateMachine.RaceType race) => 0;
+    /// <summary>The aliens counted as friends in this mission, each once.</summary>
+    private readonly HashSet<EnemyStateMachine> friends = [];
+
+    public int AlienCount(OBJECTIVES kind, EnemyStateMachine.RaceType race) =>
+        alienCounts.GetValueOrDefault((CountedKind(kind), race));
+
+    /// <summary>
+    /// Whether the alien is a new friend: one that has really become allied, or a neutralised plant, and has not
+    /// been counted before. A friend is counted only when this says so.
+    /// </summary>
+    public bool CountFriend(EnemyStateMachine alien)
+    {
+        var isFriend =
+            alien._subType == EnemyStateMachine.SubType.AlliedNPC
+            || alien._enemyRaceType == EnemyStateMachine.RaceType.Lifeform
+                && alien._subType == EnemyStateMachine.SubType.Nutralized;
+        return isFriend && friends.Add(alien);
+    }
 
     /// <summary>Clears the counters as a mission starts.</summary>
-    [Pending("AwayMission")]
-    public void resetObjectives() { }
+    public void resetObjectives()
+    {
+        alienCounts.Clear();
+        friends.Clear();
+        deviceCount = transponderCount = cloakOfficerCount = barrierCount = barrierTargetCount = 0;
+        commandCollectionAmount = researchCollectionAmount = powerCollectionAmount = 0;
+        commandMaxCount = researchMaxCount = powerMaxCount = 0;
+        exploredMapCount = 0;
+        IsNoDamageComplete = false;
+    }
+
+    /// <summary>The races with counters of their own: all but the Wendoric.</summary>
+    private static bool IsCounted(EnemyStateMachine.RaceType race) =>
+        race
+            is >= EnemyStateMachine.RaceType.Quessan
+                and <= EnemyStateMachine.RaceType.Druvask
+                and not EnemyStateMachine.RaceType.Wendoric;
+
+    /// <summary>Understanding plants counts with the friends.</summary>
+    private static OBJECTIVES CountedKind(OBJECTIVES kind) =>
+        kind == OBJECTIVES.NEUTRALISENONSENTIENTBEINGS ? OBJECTIVES.MAKEALIENFRIEND : kind;
+
+    private int Collected(RESOURCE_TYPE resource) =>
+        resource switch
+        {
+            RESOURCE_TYPE.command => commandCollectionAmount,
+            RESOURCE_TYPE.research => researchCollectionAmount,
+            RESOURCE_TYPE.power => powerCollectionAmount,
+            _ => 0,
+        };
+
+    private int MaxCount(RESOURCE_TYPE resource) =>
+        resource switch
+        {
+            RESOURCE_TYPE.command => commandMaxCount,
+            RESOURCE_TYPE.research => researchMaxCount,
+            RESOURCE_TYPE.power => powerMaxCount,
+            _ => 0,
+        };
+
+    private void SetMaxCount(RESOURCE_TYPE resource, int amount)
+    {
+        switch (resource)
+        {
+            case RESOURCE_TYPE.command:
+                commandMaxCount = amount;
+                break;
+            case RESOURCE_TYPE.research:
+                researchMaxCount = amount;
+                break;
+            case RESOURCE_TYPE.power:
+                powerMaxCount = amount;
+                break;
+        }
+    }
+
+    /// <summary>False for what is not one of the three resources of a pick-up.</summary>
+    private bool AddCollected(RESOURCE_TYPE resource, int amount)
+    {
+        switch (resource)
+        {
+            case RESOURCE_TYPE.command:
+                commandCollectionAmount += amount;
+                return true;
+            case RESOURCE_TYPE.research:
+                researchCollectionAmount += amount;
+                return true;
+            case RESOURCE_TYPE.power:
+                powerCollectionAmount += amount;
+                return true;
+            default:
+                return false;
+        }
+    }
 }

@@ -3,6 +3,10 @@ namespace Plindar.Game;
 /// <summary>The current mission's objectives: their rows in the list, the progress counters, and which are met.</summary>
 public sealed partial class AMObjective
 {
+    private const string RowTemplate = "Prefabs/AwayMission/ObjectivesContent";
+    private const string MissionBriefPath = "PopupBG/Story/Mission Brief";
+    private const string StoryTextPath = "PopupBG/Story/Scroll View/Viewport/Content/Text";
+
     public enum OBJECTIVES
     {
         NONE = -1,
@@ -42,18 +46,86 @@ public sealed partial class AMObjective
 
     public Node? ObjectiveRoot;
 
-    [Pending("AwayMission")]
-    public void resetData() { }
+    /// <summary>Forgets the mission's objectives and its progress, as the saved mission is cleared.</summary>
+    public void resetData()
+    {
+        missionObjectives.Clear();
+        currentObjGOElementList.Clear();
+        completedObjectivesList.Clear();
+        resetObjectives();
+    }
 
-    [Pending("AwayMission")]
-    public void InitObjectives(List<string> objectives, string missionDescription) { }
+    public void InitObjectives(List<string> objectives, string missionDescription)
+    {
+        ObjectiveRoot = World.Cached<AMManager>()?.objectiveContent;
+        completedObjectivesList.Clear();
+        missionObjectives.Clear();
+        Hud.Instance.OrNull()?.objectiveCounter.OrNull()?.SetActive(false);
+        AssignCurrentMissionObjectives(objectives, missionDescription);
+    }
 
-    [Pending("AwayMission")]
-    public void AssignCurrentMissionObjectives(List<string> objectives, string missionDescription) { }
-
-    /// <summary>Draws every row again from the counters.</summary>
-    [Pending("AwayMission")]
-    public void updateObjectiveText() { }
+    public void AssignCurrentMissionObjectives(List<string> objectives, string missionDescription)
+    {
+        currentObjGOElementList.Clear();
+        foreach (var text in objectives)
+        {
+            if (Read(text) is not { } objective)
+                continue;
+            var key = ObjectiveKey.Of(objective);
+            // A second objective of the same key adds nothing that the first does not already ask.
+            if (!missionObjectives.TryAdd(key, objective))
+                continue;
+            if (ObjectiveRoot.OrNull() is { } root)
+                currentObjGOElementList[key] = AddRow(root, objective);
+            if (objective.objectiveGoalCount == 0)
+                MarkMet(key);
+        }
+        if (Hud.Instance.OrNull()?.go_objectivePanel.OrNull() is { } panel)
+        {
+            SetIfThere(panel, MissionBriefPath, TextOf("MISSION_BRIEF"));
+            SetIfThere(panel, StoryTextPath, TextOf(missionDescription));
+        }
+        updateObjectiveText();
+    }
 
     public Dictionary<string, ObjectiveData> GetMissionObjectivesDict() => missionObjectives;
+
+    private static ObjectiveData? Read(string text)
+    {
+        try
+        {
+            return new ObjectiveData(text);
+        }
+        catch (InvalidDataException error)
+        {
+            Diagnostics.Report($"An objective of the mission is unreadable: {error.Message}.");
+            return null;
+        }
+    }
+
+    private static Node AddRow(Node root, ObjectiveData objective)
+    {
+        var row = Assets.Template(RowTemplate).Instantiate(root);
+        row.Name = objective.type.ToString();
+        if (row.Find(DescriptionPath)?.TryGet<Label>() is { } description)
+            description.Text = objective.description;
+        if (row.Find(StatusPath)?.TryGet<Label>() is { } status)
+            Texts.SetText(status, "AM_OBJECTIVE_INPROGRESS");
+        var icons = World.Cached<AMManager>()?.objectiveIcon_sprites ?? [];
+        var kind = (int)objective.type;
+        if (
+            kind >= 0
+            && kind < icons.Length
+            && icons[kind] is { } icon
+            && row.Find(ThumbPath)?.TryGet<Image>() is { } thumb
+        )
+            thumb.Sprite = icon;
+        return row;
+    }
+
+    private static void SetIfThere(Node panel, string path, string text)
+    {
+        if (panel.Find(path)?.TryGet<Label>() is { } label)
+            label.Text = text;
+    }
 }

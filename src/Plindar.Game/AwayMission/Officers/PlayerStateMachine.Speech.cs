@@ -3,26 +3,40 @@ namespace Plindar.Game;
 // The officer's speech bubble: a line now and then, by chance.
 public sealed partial class PlayerStateMachine
 {
+    /// <summary>A chance in per cent is drawn in hundredths.</summary>
+    private const int ChanceSteps = 10000;
+
     public Node? _speechBubbleRoot;
     public Label? _speechBubbleText;
     public List<string> _speechBubbleInitTextList = [];
 
-    [Pending("AwayMission")]
-    public void SpeechBubbleInit() { }
+    public void SpeechBubbleInit()
+    {
+        _speechBubbleInitTextList = officerDataStruct.strSBInit ?? [];
+        EnableDisableSpeechBubble(false);
+        SetUpNewSpeechBubbleText();
+    }
 
-    [Pending("AwayMission")]
-    public void SetUpNewSpeechBubbleText() { }
+    public void SetUpNewSpeechBubbleText()
+    {
+        if (_speechBubbleText.OrNull() is { } text && _speechBubbleInitTextList.Count > 0)
+            text.Text = TextOf(Chance.Pick(_speechBubbleInitTextList));
+    }
 
-    [Pending("AwayMission")]
-    public void EnableDisableSpeechBubble(bool show) { }
+    public void EnableDisableSpeechBubble(bool show) => _speechBubbleRoot.OrNull()?.SetActive(show);
 
-    [Pending("AwayMission")]
-    public void DisableSpeechBubble() { }
+    public void DisableSpeechBubble() => EnableDisableSpeechBubble(false);
 
-    /// <summary>With the chance in per cent, a new line for the seconds.</summary>
-    [Pending("AwayMission")]
-    public void ShowSpeechBubbleText(int percentage, float seconds) { }
+    /// <summary>With the chance in per cent, a new line for the seconds. An officer with no lines says nothing.</summary>
+    public void ShowSpeechBubbleText(int percentage, float seconds)
+    {
+        SetUpNewSpeechBubbleText();
+        if (Chance.Range(0, ChanceSteps) >= percentage * 100 || _speechBubbleInitTextList.Count == 0)
+            return;
+        EnableDisableSpeechBubble(true);
+        CallLater(DisableSpeechBubble, seconds);
+    }
 
-    [Pending("AwayMission")]
-    public void ShowSpeechBubbleAfterDelay() { }
+    public void ShowSpeechBubbleAfterDelay() =>
+        ShowSpeechBubbleText(Const.SB_PERCENTAGE_OFFICER_BEGINS_THEIR_TURN, Const.SPEECH_BUBBLE_VISIBILTY_TIME);
 }

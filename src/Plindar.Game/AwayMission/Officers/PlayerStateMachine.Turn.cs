@@ -9,33 +9,76 @@ public sealed partial class PlayerStateMachine
     /// <summary>Reaching the next tile of a walk costs a point.</summary>
     public bool isDeductingStep = true;
 
-    [Pending("AwayMission")]
-    public int GetPlayerStepCount() => 0;
+    public int GetPlayerStepCount() => _playerStepsCount;
 
-    [Pending("AwayMission")]
-    public int GetMaxStepCount() => 0;
+    public int GetMaxStepCount() => _playerMaxStepsCount;
 
-    [Pending("AwayMission")]
-    public int GetRemainingSteps() => 0;
+    public int GetRemainingSteps() => _playerMaxStepsCount - _playerStepsCount;
 
-    [Pending("AwayMission")]
-    public void SetPlayerMaxStepCount(int count) { }
+    public void SetPlayerMaxStepCount(int count) => _playerMaxStepsCount = count;
 
     /// <summary>Adds to the points used, and redraws the bar and the officer's row.</summary>
-    [Pending("AwayMission")]
-    public void UpdatePlayerStepCount(int count) { }
+    public void UpdatePlayerStepCount(int count)
+    {
+        _playerStepsCount += count;
+        UpdateActionPointsBar();
+        AwayMissionPlayerInfoHud.Instance?.UpdatePlayerInfo(this);
+    }
 
-    [Pending("AwayMission")]
-    public void SetPlayerStepCount(int count) { }
+    public void SetPlayerStepCount(int count)
+    {
+        _playerStepsCount = count;
+        UpdateActionPointsBar();
+    }
 
     /// <summary>False once the points are spent, after the turn has been passed on.</summary>
-    [Pending("AwayMission")]
-    public bool HasActionPoints() => false;
+    public bool HasActionPoints()
+    {
+        if (_playerStepsCount < _playerMaxStepsCount)
+            return true;
+        SetPreviousCharacterData();
+        Board.SwitchChars();
+        return false;
+    }
 
-    [Pending("AwayMission")]
-    public void SetPreviousCharacterData() { }
+    public void SetPreviousCharacterData()
+    {
+        EnableHealthBar(false);
+        EnableActionPtBar(false);
+        enableActionPoints();
+        (bIsPlayerSelectable, bIsActive) = (false, false);
+        var board = Board;
+        board.enableDirectionalArrowObj(false);
+        tileRangeGO.OrNull()?.SetActive(false);
+        foreach (var node in EnemyManager.Instance._enemyList)
+        {
+            if (node.OrNull()?.TryGet<EnemyStateMachine>() is not { } alien)
+                continue;
+            alien.popupAction.OrNull()?.SetActive(false);
+            alien.combatPopup.OrNull()?.SetActive(false);
+            alien.changeSelectionCircle(false);
+            alien.EnableBaseTileAnimator(false);
+        }
+        foreach (var injured in inRangeInjuredNPC)
+            injured.OrNull()?.TryGet<EnemyStateMachine>()?.EnableBaseTileAnimator(false);
+        disableIntractablePopup();
+        board.UpdateCharsIndex();
+        AwayMissionPlayerInfoHud.Instance?.UpdatePlayerInfo(this);
+    }
 
     /// <summary>Hides the bulbs of the objects that the officer leaves.</summary>
-    [Pending("AwayMission")]
-    public void disableIntractablePopup() { }
+    public void disableIntractablePopup()
+    {
+        foreach (var node in BlockageManager.Instance._blockageList)
+            node.OrNull()?.TryGet<BlockageStateMachine>()?.EnableBlockagePopUp(false);
+        foreach (var node in AlienDeviceManager.Instance._alienDeviceList)
+            node.OrNull()?.TryGet<AlienDeviceStateMachine>()?.EnableAlienDevicePopUp(false);
+        foreach (var node in AlienTransponderManager.Instance._alienTransponderList)
+            node.OrNull()?.TryGet<AlienTransponderStateMachine>()?.EnableAlienTransponderPopUp(false);
+        foreach (var node in ZembriteOutcropManager.Instance._zembriOutList)
+            node.OrNull()?.TryGet<ZembriteOutcropStateMachine>()?.EnableZembriteOutcropPopUp(false);
+        foreach (var node in CloakedManager.Instance.cloakedObjects)
+            if (node.OrNull()?.TryGet<CloakedStateMachine>() is { } stranger && stranger.isPopupEnabled())
+                stranger.EnableCloakedPopUp(false);
+    }
 }

@@ -11,9 +11,12 @@ public sealed class TimerCue(int seconds)
     public bool HasFired { get; private set; }
 
     /// <summary>True once, at the first call at or below the cue.</summary>
-    [Pending("AwayMission")]
-    public bool Reached(int remainingSeconds) => false;
+    public bool Reached(int remainingSeconds)
+    {
+        if (HasFired || remainingSeconds > seconds)
+            return false;
+        return HasFired = true;
+    }
 
-    [Pending("AwayMission")]
-    public void Reset() { }
+    public void Reset() => HasFired = false;
 }

@@ -7,24 +7,60 @@ namespace Plindar.Game;
 public sealed class TurnList<T>(List<T> entries)
     where T : class
 {
+    private int index;
+
     public List<T> Entries => entries;
 
-    public int Index { get; set; }
+    /// <summary>Setting it makes the entry there the one acting.</summary>
+    public int Index
+    {
+        get => index;
+        set => (index, ActorLeft) = (value, false);
+    }
+
+    /// <summary>
+    /// The one acting has left the list, and the index stands on the one that was to follow it, so that the next
+    /// advance stays there.
+    /// </summary>
+    public bool ActorLeft { get; private set; }
 
     public int Count => entries.Count;
 
     /// <summary>The character at the index, the last one when the index has run past the end; none when empty.</summary>
-    [Pending("AwayMission")]
-    public T? Current => null;
+    public T? Current => entries.Count == 0 ? null : entries[Math.Clamp(index, 0, entries.Count - 1)];
 
     /// <summary>Puts the character right after the one acting; false when it is in the list already.</summary>
-    [Pending("AwayMission")]
-    public bool Insert(T character) => false;
+    public bool Insert(T character)
+    {
+        if (entries.Contains(character))
+            return false;
+        var place = ActorLeft ? index : index + 1;
+        entries.Insert(Math.Clamp(place, 0, entries.Count), character);
+        return true;
+    }
 
-    [Pending("AwayMission")]
-    public void Remove(T character) { }
+    public void Remove(T character)
+    {
+        var at = entries.IndexOf(character);
+        if (at < 0)
+            return;
+        entries.RemoveAt(at);
+        if (at < index)
+            index--;
+        else if (at == index)
+            ActorLeft = true;
+    }
 
     /// <summary>Moves to the next character; true when that starts a new cycle at the first.</summary>
-    [Pending("AwayMission")]
-    public bool Advance() => false;
+    public bool Advance()
+    {
+        if (ActorLeft)
+            ActorLeft = false;
+        else
+            index++;
+        if (index < entries.Count)
+            return false;
+        index = 0;
+        return true;
+    }
 }

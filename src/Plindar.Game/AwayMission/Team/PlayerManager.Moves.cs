@@ -11,19 +11,60 @@ public sealed partial class PlayerManager
     public bool bCheckColSE;
     public bool bCheckColSW;
 
-    /// <summary>One tile in <see cref="inputDirection"/>, when the tile exists and the points allow.</summary>
-    [Pending("AwayMission")]
-    public void MovePlayer(PlayerStateMachine officer) { }
+    /// <summary>
+    /// One tile in <see cref="inputDirection"/>, when the tile is free and the points allow. Only the officer whose
+    /// turn it is walks, and none that is down; a hazard's free push also moves an officer outside its turn.
+    /// </summary>
+    public void MovePlayer(PlayerStateMachine officer)
+    {
+        if (officer.IsCurrentState<PlayerStateMove>())
+            return;
+        var from = officer.playerCurrentTile;
+        if (GetTileToMove(from.OrNull()?.TryGet<PathNode>(), (Const.DIRECTIONS)inputDirection) is not { } to)
+            return;
+        setPlayerPath(officer, from, to);
+        if (officer.playerPathFinder.OrNull()?.solvedPath is not { } path)
+            return;
+        var move = OfficerMove.Decide(
+            hasHealth: officer._healthPoints > 0,
+            hasTurn: officer.bIsActive,
+            isPush: !officer.isDeductingStep,
+            pointsLeft: PointsLeft(officer),
+            pathLength: path.Count
+        );
+        if (move == OfficerMove.Kind.None)
+            return;
+        officer.letMovenonSelectedPlayer = move == OfficerMove.Kind.Push;
+        officer.ChangeState<PlayerStateMove>();
+    }
 
-    [Pending("AwayMission")]
-    public Node? GetTileToMove(PathNode? node, Const.DIRECTIONS direction) => null;
+    /// <summary>The neighbour's tile when it can be walked on, a live hazard's too.</summary>
+    public Node? GetTileToMove(PathNode? node, Const.DIRECTIONS direction) =>
+        Board?.getAdjacentNode(node, direction)?.Node is { Tag: Const.WALKABLE or Const.FLOOR_HAZARD } tile
+            ? tile
+            : null;
 
-    [Pending("AwayMission")]
-    public void setPlayerPath(PlayerStateMachine officer, Node? start, Node? destination) { }
+    public void setPlayerPath(PlayerStateMachine officer, Node? start, Node? destination)
+    {
+        if (officer.playerPathFinder.OrNull() is not { } finder)
+            return;
+        finder.gridCreated = false;
+        finder.CreateNodesList();
+        finder.SetStartTarget(start);
+        finder.SetEndTarget(destination, false);
+    }
 
     /// <summary>Uses up the officer's points, so that the next check passes the turn.</summary>
-    [Pending("AwayMission")]
-    public void EndPlayerTurn() { }
+    public void EndPlayerTurn()
+    {
+        if (CurrentOfficer is not { bIsActive: true } officer)
+            return;
+        if (AMStateMachine.Instance is { } mission && !mission.IsCurrentState<AMStateIdle>())
+            mission.ChangeState<AMStateIdle>();
+        officer.SetPlayerStepCount(officer._playerMaxStepsCount);
+        officer.UpdateActionPointsBar();
+        AwayMissionPlayerInfoHud.Instance?.UpdatePlayerInfo(officer);
+    }
 
     public void SetNE(bool blocked) => bCheckColNE = blocked;
 

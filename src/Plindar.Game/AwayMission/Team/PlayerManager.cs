@@ -1,7 +1,6 @@
 namespace Plindar.Game;
 
 /// <summary>The away team: its officers, whose turn it is, and how they move.</summary>
-[Pending("AwayMission")]
 public sealed partial class PlayerManager
 {
     /// <summary>Action points that an officer's shot costs.</summary>
@@ -12,6 +11,11 @@ public sealed partial class PlayerManager
 
     /// <summary>The sorting layer of the characters on the map.</summary>
     public const string L_LAYER_0 = "Layer 0";
+
+    private const string FadeTag = "Fade";
+    private const float MusicDelay = 6;
+
+    private static readonly PerRun<PlayerManager?> Single = new();
 
     /// <summary>The officers in spawn order; an officer's place here is its player index.</summary>
     public List<Node> _playerList = [];
@@ -41,41 +45,58 @@ public sealed partial class PlayerManager
     /// <summary>The speed of the combat view's glides.</summary>
     public float speed = 1;
 
-    public static PlayerManager Instance => PerRun.Single<PlayerManager>();
+    /// <summary>Made on first use; <see cref="Destroy"/> drops it, so the next mission starts afresh.</summary>
+    public static PlayerManager Instance => Single.Value ??= new PlayerManager();
 
     public List<Node> playerList => _playerList;
 
-    /// <summary>Spawns the away team; once a mission, before the aliens and the objects.</summary>
-    [Pending("AwayMission")]
-    public void Start() { }
+    private static AMManager? Board => AMManager.Instance.OrNull();
 
-    [Pending("AwayMission")]
-    public void SpwanPlayers() { }
+    private PlayerStateMachine? CurrentOfficer => currentPlayerGO.OrNull()?.TryGet<PlayerStateMachine>();
 
-    [Pending("AwayMission")]
-    public void SpwanPlayersForOfficerStory() { }
+    public void UpdateAlivePlayersCount()
+    {
+        _alivePlayersCount--;
+        AwayMissionPlayerInfoHud.Instance?.UpdatePlayerInHUD();
+        if (_alivePlayersCount != 0 || AMStateMachine.Instance is not { } mission)
+            return;
+        if (AMObjective.Instance.isAllObjectivesComplete())
+            mission.ChangeState<AMStateMissionSuccess>();
+        else
+            mission.ChangeState<AMStateMissionFailed>();
+    }
 
-    [Pending("AwayMission")]
-    public void ActivatePlayer(PlayerStateMachine officer) { }
-
-    [Pending("AwayMission")]
-    public void UpdateAlivePlayersCount() { }
-
-    [Pending("AwayMission")]
-    public int GetAlivePlayersCount() => 0;
+    public int GetAlivePlayersCount() => _alivePlayersCount;
 
     /// <summary>An officer waits to be revived.</summary>
-    [Pending("AwayMission")]
-    public bool IsAnyPlayerDying() => false;
-
-    /// <summary>Shows or hides the bulbs of the objects next to the officer.</summary>
-    [Pending("AwayMission")]
-    public void playerInteractibleInRange(PlayerStateMachine officer) { }
+    public bool IsAnyPlayerDying() =>
+        _playerList.Exists(avatar =>
+            avatar.OrNull()?.TryGet<PlayerStateMachine>() is { } officer && officer.IsCallPending(officer.revive)
+        );
 
     /// <summary>The per-frame step: attack taps and the combat view's glides.</summary>
-    [Pending("AwayMission")]
-    public void Update() { }
+    public void Update()
+    {
+        if (PopUp.IsPopupExists())
+            return;
+        if (Input.Pressed && currentPlayerGO.IsAlive() && !ReadAttackTap())
+            return;
+        Glide();
+    }
 
-    [Pending("AwayMission")]
-    public void Destroy() { }
+    public void Destroy()
+    {
+        _playerList.Clear();
+        _playerList = [];
+        if (Single.Value == this)
+            Single.Value = null;
+    }
+
+    /// <summary>The part of an object's name before its '#': the category of the map entity.</summary>
+    internal static string CategoryOf(Node item) => item.Name.Split('#')[0];
+
+    internal static int PointsLeft(PlayerStateMachine officer) =>
+        officer._playerMaxStepsCount - officer._playerStepsCount;
+
+    internal static bool IsTutorialDone() => MainDriver.Instance.OrNull()?.IsAwayMissionTutorialCompleted() ?? true;
 }

@@ -3,6 +3,8 @@ namespace Plindar.Game;
 /// <summary>"PlayerInfoHudPanel": a row for each officer, collapsed onto the one whose turn it is or expanded.</summary>
 public sealed partial class AwayMissionPlayerInfoHud : Component
 {
+    public const string ExpandTrigger = "ShowPlayerHUD";
+
     /// <summary>The rows; row i belongs to the officer of player index i.</summary>
     public Node?[] player = [];
 
@@ -16,25 +18,74 @@ public sealed partial class AwayMissionPlayerInfoHud : Component
 
     public static AwayMissionPlayerInfoHud? Instance => World.Cached<AwayMissionPlayerInfoHud>();
 
-    [Pending("AwayMission")]
-    public void ActivateCurrentPlayerSelection(bool enable, int playerIndex) { }
+    private static List<Node> Team => PlayerManager.Instance._playerList;
 
-    [Pending("AwayMission")]
-    public void ExpandPlayerInfoHUD(bool expand, string officerName) { }
+    /// <summary>Follows the turn: the rows show for an officer's turn and collapse onto that officer.</summary>
+    public void ActivateCurrentPlayerSelection(bool enable, int playerIndex)
+    {
+        if (playerIndex < 0 || playerIndex >= Team.Count || !Team[playerIndex].IsAlive())
+        {
+            playerInfoHolder.OrNull()?.SetActive(enable);
+            return;
+        }
+        ExpandPlayerInfoHUD(false, Team[playerIndex].Name);
+        playerInfoHolder.OrNull()?.SetActive(enable);
+        AddPlayerButtonAction(playerIndex);
+    }
 
-    [Pending("AwayMission")]
-    public void AddPlayerButtonAction(int playerIndex) { }
+    public void ExpandPlayerInfoHUD(bool expand, string officerName)
+    {
+        if (expand)
+        {
+            playerInfoHolder.OrNull()?.TryGet<Animator>()?.SetTrigger(ExpandTrigger);
+            isExpanded = true;
+        }
+        else
+        {
+            currentPlayerName = officerName;
+        }
+        foreach (var row in player)
+        {
+            if (row.OrNull() is not { } shown)
+                continue;
+            var isNamed = shown.Name == officerName;
+            HighlightPlayerButtonInHUD(shown, isNamed, enableButton: isNamed && !expand && !isExpanded);
+            ShowOrHidePlayerInfo(shown, isNamed || isExpanded);
+            if (isExpanded ? !isNamed : isNamed)
+                MoveDownInHieracchy(shown);
+        }
+    }
 
-    [Pending("AwayMission")]
-    public void HighlightPlayerButtonInHUD(Node row, bool highlight, bool enableButton) { }
+    /// <summary>A tap on the highlighted row expands the panel.</summary>
+    public void AddPlayerButtonAction(int playerIndex)
+    {
+        if (playerIndex < 0 || playerIndex >= Team.Count || player.ElementAtOrDefault(playerIndex) is not { } tapped)
+            return;
+        var name = Team[playerIndex].Name;
+        foreach (var officer in Team)
+        {
+            if (officer.OrNull()?.TryGet<PlayerStateMachine>() is not { } machine || officer.Name != name)
+                continue;
+            if (player.ElementAtOrDefault(machine.playerIndex).OrNull()?.TryGet<Button>() is { } button)
+                button.OnClick.Set(() => ExpandPlayerInfoHUD(true, tapped.Name));
+        }
+    }
 
-    [Pending("AwayMission")]
-    public void ShowOrHidePlayerInfo(Node row, bool show) { }
+    public void HighlightPlayerButtonInHUD(Node row, bool highlight, bool enableButton)
+    {
+        row.Find("DisabledLayer")?.SetActive(!highlight);
+        if (row.TryGet<Button>() is { } button)
+            button.Interactable = enableButton;
+    }
 
-    [Pending("AwayMission")]
-    public void MoveDownInHieracchy(Node row) { }
+    public void ShowOrHidePlayerInfo(Node row, bool show) => row.Find("PlayerInfo")?.SetActive(show);
+
+    public void MoveDownInHieracchy(Node row) => row.MoveToLast();
 
     /// <summary>Starts an away mission's music after the delay.</summary>
-    [Pending("AwayMission")]
-    public IEnumerable<Wait> PlayAMBackGroundMusicAfterDelay(float seconds) => [];
+    public IEnumerable<Wait> PlayAMBackGroundMusicAfterDelay(float seconds)
+    {
+        yield return Wait.Seconds(seconds);
+        SoundManager.Instance.PlayRandomAMMusic(false);
+    }
 }

@@ -9,6 +9,9 @@ public sealed class CharacterLooks
     public const string FigureBody = "MaleOfficer_Body";
     public const string FigureHead = "MaleOfficer_Head";
 
+    /// <summary>The clips of the away mission's three-quarter view are named as the deck's after this.</summary>
+    private const string AwayView = "AM_";
+
     private const string CrewGeneration = "ZALT";
     private const string CrewUniform = "Gray";
     private const float ShipFigureScale = 1.2f;
@@ -33,8 +36,9 @@ public sealed class CharacterLooks
     public Node? createCharacter(string code, bool isCrew, bool isAwayMission)
     {
         var (generation, gender, uniform) = LookOf(code, isCrew);
-        var bodyClips = Assets.Find<AnimatorController>($"{generation}_{gender}Officer_Skin_Blue");
-        var headClips = Assets.Find<AnimatorController>(code);
+        var view = isAwayMission ? AwayView : "";
+        var bodyClips = Assets.Find<AnimatorController>($"{view}{generation}_{gender}Officer_Skin_Blue");
+        var headClips = Assets.Find<AnimatorController>(view + code);
         if (isAwayMission && !isCrew && (bodyClips is null || headClips is null))
             return null;
 

@@ -17,14 +17,6 @@ public static class FigureLayouts
     [Template("SVPlayer_officer_multi")]
     public static Node Aboard() => Figure().With(SickIcon(), new SVPlayerStateMachine());
 
-    [Template("Player_officer_multi")]
-    public static Node Away()
-    {
-        var figure = Figure().With(new CircleTrigger { Radius = 6 * Pixel }, new PlayerStateMachine());
-        figure.Child(VMGameManager.FigureBody).Add(new Node("firePoint").PlacedAt(0.37f, 0.32f));
-        return figure;
-    }
-
     private static Node Figure() =>
         new Node { Tag = PlayerLayer, Layer = PlayerLayer }.With(
             Part(VMGameManager.FigureBody, BodyOrder).With(new Animator(), new SkinController()),

@@ -28,15 +28,22 @@ public static partial class Const
     public const int TEMPORARY_ACTION_POINT_INIT = 5; // initial action points
     public const int INTERACTIBLE_RANGE = 2; // tiles
     public const int BLOCKAGE_BOMB_THROW_RANGE = 3;
-    public const float SPEECH_BUBBLE_VISIBILTY_TIME = 5; // seconds
-    public const int SB_PERCENTAGE_OFFICER_BEGINS_THEIR_TURN = 10; // speech-bubble chance, per cent
-    public const int SB_PERCENTAGE_OFFICER_SUCCESSFUL_INTERACTING = 25;
-    public const int SB_PERCENTAGE_OFFICER_FAILS_INTERACTING = 25; // speech-bubble chance, per cent
     public const int PLAYER_CHANCE_TIMER = 10;
     public const int MAX_HEALTH = 100;
     public const int COMBAT_PERCENTAGE_DIFF = 5; // per cent of damage variation
     public const int TEMP_REWARD = 1000;
     public const int TEMP_LEVELUP_REWARD = 500;
+
+    // The speech bubbles' seconds and chances in per cent; the away team's set-up takes them from the master values.
+    private static readonly PerRun<float> SpeechSeconds = new(() => 5);
+    private static readonly PerRun<int> TurnSpeechChance = new(() => 10);
+    private static readonly PerRun<int> SuccessSpeechChance = new(() => 25);
+    private static readonly PerRun<int> FailureSpeechChance = new(() => 25);
+
+    public static ref float SPEECH_BUBBLE_VISIBILTY_TIME => ref SpeechSeconds.Value;
+    public static ref int SB_PERCENTAGE_OFFICER_BEGINS_THEIR_TURN => ref TurnSpeechChance.Value;
+    public static ref int SB_PERCENTAGE_OFFICER_SUCCESSFUL_INTERACTING => ref SuccessSpeechChance.Value;
+    public static ref int SB_PERCENTAGE_OFFICER_FAILS_INTERACTING => ref FailureSpeechChance.Value;
 
     public static readonly Vector3 AM_PLAYER_OFFSET = new(0.5f, 0.25f, 0); // position offset on a tile
     public static readonly Vector3 AM_ENEMY_OFFSET = new(0.5f, 0.25f, 0);

@@ -138,6 +138,13 @@ public sealed partial class MVController
     public const string FH_GROUPWISE_INTERVAL = "FHGroupwiseInterval";
     public const string FH_PAUSE_TIME = "FHPauseTimeAfterDisable";
 
+    // The outline of an officer hit by each kind of effect, "r,g,b".
+    public const string HIT_OUTLINE_ELECTRIC = "electriceffect";
+    public const string HIT_OUTLINE_HURT = "HURT_REACTION";
+    public const string HIT_OUTLINE_MYRRAKIN = "myrrakineffect";
+    public const string HIT_OUTLINE_GREEN_BLAST = "greenblast";
+    public const string HIT_OUTLINE_POISON = "poisoneffect";
+
     // Fleet battle.
     public const string TUTORIAL_PVP_ENEMYSHIP_POSITION = "PvPTutorialEnemyShipPositions";
     public const string TUTORIAL_PVP_PLAYERSHIP_POSITION = "PvPTutorialPlayerShipPositions";

@@ -37,6 +37,8 @@ public sealed class SessionAMZembriOutData : SessionAMInteractableData
 
 public sealed class SessionAMCollectibleData
 {
+    /// <summary>The map that it lay on: another map has other pick-ups on the same tiles.</summary>
+    public string mapCode = "";
     public string type = "";
     public int index = -1;
     public bool collected;

@@ -71,6 +71,7 @@ public sealed partial class SessionAwayMissionData() : SessionStore(SaveFiles.Aw
         sessionCollectibleList.Add(
             new()
             {
+                mapCode = AMManager.Instance.mapCode,
                 row = pickUp.row,
                 col = pickUp.col,
                 type = pickUp.type,

@@ -3,21 +3,104 @@ namespace Plindar.Game;
 /// <summary>The team lost or an objective broke: after 2 s the failure pop-up.</summary>
 public sealed class AMStateMissionFailed : State
 {
+    private const int PopUpDelay = 2;
+    private const int TimerId = 5;
+
+    private static readonly SoundManager.SOUND_ID[] MissionMusic = [AM_LOOP_TWO, AM_LOOP_THREE, AM_LOOP_FOUR, LOOP_AM];
+
     public Timer? timer;
 
-    [Pending("AwayMission")]
-    public override void Enter() { }
+    public override void Enter()
+    {
+        timer = new Timer(PopUpDelay, TimerId);
+        var mission = AMManager.Instance;
+        VMGameManager.Instance.TriggerMissionAnalyticsEvents(EVENT_NAME.MISSION_FAILED, mission.mapCode);
+        // A story mission may be played before any planet has been tapped: there is no planet to count it on.
+        var planet = PlanetSessionSavedData.Instance.getPlanetData(GlobalVariable.Instance.planetCodeSelected);
+        VMAnalytics.Instance.OnLogEvent(
+            VMAnalytics.ANALYTICS_TYPE.HALVORINE,
+            EVENT_NAME.play_ends,
+            PlayEnds(mission, planet?.missionNumberAnalytics ?? 0)
+        );
+        SessionCommon.Instance.UpdateMissionsData(false);
+    }
 
-    [Pending("AwayMission")]
-    public override void Execute() { }
+    public override void Execute()
+    {
+        if (timer is not { isTimerCompleted: true })
+            return;
+        // Another pop-up may still be open; the failure waits for it.
+        if (!WinLooseShown())
+            return;
+        Drop(ref timer);
+        AMManager.Instance.isRewardsPopupShown = true;
+    }
 
-    [Pending("AwayMission")]
     public override void Exit() { }
 
     /// <summary>The failure pop-up.</summary>
-    [Pending("AwayMission")]
-    public void WinLoose() { }
+    public void WinLoose() => WinLooseShown();
 
-    [Pending("AwayMission")]
-    public void OnClickExit() { }
+    public void OnClickExit()
+    {
+        AMManager.Instance.showWinLoosePopup = true;
+        AMManager.Instance.enableAbortAndSkipTurnButtons(true);
+        HUDUI.Instance.StartRoutine(HUDUI.Instance.YesButtonAction(null));
+    }
+
+    private bool WinLooseShown()
+    {
+        foreach (var music in MissionMusic)
+            SoundManager.Instance.HandleVolumeForSpecificSound(0, music);
+        var popUps = PopUp.Instance;
+        if (popUps.CreatePopUp(1, "TITLE_MISSION_FAILED", "POPUP_OBJECTIVES_FAILED", "OK") is not { } alert)
+            return false;
+        var ok = alert.Get<Button>("Panel/Button1");
+        ok.OnClick.Set(() => Leave(ok));
+        if (alert.Find("Panel/Button2")?.TryGet<Button>() is { } back)
+        {
+            back.Node.SetActive(false);
+            back.OnClick.Set(() => Leave(back));
+            popUps.negativeActionButton = back;
+        }
+        return true;
+    }
+
+    private void Leave(Button pressed)
+    {
+        Tweens.ButtonFeedback(pressed.Node);
+        PopUp.Instance.Destroy(0, null);
+        OnClickExit();
+    }
+
+    private static Dictionary<string, object?> PlayEnds(AMManager mission, int missionNumber) =>
+        new()
+        {
+            ["play_id"] = SessionManager.Instance.getUser(),
+            ["mode"] = "Mission",
+            ["defender_id"] = null,
+            ["pve_energy_used"] = 1,
+            ["pvp_energy_used"] = null,
+            ["map_name"] = mission.mapName,
+            ["mission_number"] = missionNumber,
+            ["mastery_number"] = null,
+            ["mission_attempt_count"] = null,
+            ["is_revenge"] = false,
+            ["is_pvp"] = false,
+            ["length_ms"] = (Now - mission.playStartTime) * 1000L,
+            ["pause_time_ms"] = null,
+            ["hard_currency_change"] = 0,
+            ["soft_currency_change"] = 0,
+            ["end_type"] = "Mission Failed",
+            ["resources_change"] = null,
+            ["min_frame_rate"] = null,
+            ["avg_frame_rate"] = null,
+            ["leaderboard_change"] = null,
+            ["player_loadout"] = null,
+            ["defender_leaderboard_change"] = null,
+            ["defender_hard_currency_change"] = null,
+            ["defender_soft_currency_change"] = null,
+            ["defender_resources_change"] = null,
+            ["defender_loadout"] = null,
+        };
 }

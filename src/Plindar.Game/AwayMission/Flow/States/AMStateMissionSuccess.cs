@@ -3,22 +3,60 @@ namespace Plindar.Game;
 /// <summary>Every objective met and the team beamed out: the result pop-up, then idle again.</summary>
 public sealed class AMStateMissionSuccess : State
 {
+    private const string PopUpTemplate = "Prefabs/AwayMission/WinLoosePopUp";
+    private const string Title = "MISSION COMPLETED.";
+
     public string planetCode = "";
 
-    [Pending("AwayMission")]
-    public override void Enter() { }
+    /// <summary>The mission has been counted and paid: a second way in only leaves.</summary>
+    public bool isWon;
 
-    [Pending("AwayMission")]
+    public override void Enter()
+    {
+        if (isWon)
+        {
+            HUDUI.Instance.StartRoutine(HUDUI.Instance.YesButtonAction(null));
+            return;
+        }
+        isWon = true;
+        var mission = AMManager.Instance;
+        if (SV_OfficerStorymanager.Instance is { isAwayMissionPanelOpened: true })
+        {
+            mission.isRewardsPopupShown = true;
+            OfficerStoryCompleted();
+            return;
+        }
+        planetCode = GlobalVariable.Instance.planetCodeSelected;
+        mission.isRewardsPopupShown = true;
+        WinLoose();
+        GetMachine<AMStateMachine>().CompletedAMMap();
+        VMGameManager.Instance.TriggerMissionAnalyticsEvents(EVENT_NAME.MISSION_COMPLETED, mission.mapCode);
+        GetMachine<AMStateMachine>().ChangeState<AMStateIdle>();
+        SessionCommon.Instance.UpdateMissionsData(true);
+    }
+
     public override void Execute() { }
 
-    [Pending("AwayMission")]
     public override void Exit() { }
 
     /// <summary>A story mission's end: its own pop-up, and nothing counted.</summary>
-    [Pending("AwayMission")]
-    public void OfficerStoryCompleted() { }
+    public void OfficerStoryCompleted() => ShowResult()?.CreatOfficerStoryCongratulationPopUp(Title, true);
 
     /// <summary>Achievements, quests and the result pop-up.</summary>
-    [Pending("AwayMission")]
-    public void WinLoose() { }
+    public void WinLoose()
+    {
+        AchievementManager.Instance.CheckMissionAchievement(planetCode);
+        AchievementManager.Instance.CheckCompleteAwayMission();
+        QuestManager.Instance.CheckMissionSuccess(planetCode);
+        ShowResult()?.CreatePopUp(Title, true);
+    }
+
+    private static WinLoosePopUp? ShowResult()
+    {
+        if (!Const.SCENE.AwayMission.IsActive())
+            return null;
+        var popUp = Assets.Template(PopUpTemplate).Instantiate(Hud.Instance.Node);
+        Play(STING_AM_CONGRATULATION);
+        return popUp.TryGet<WinLoosePopUp>();
+    }
 }

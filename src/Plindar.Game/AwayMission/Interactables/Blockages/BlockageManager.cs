@@ -1,7 +1,6 @@
 namespace Plindar.Game;
 
 /// <summary>The blockages of the mission.</summary>
-[Pending("AwayMission")]
 public sealed partial class BlockageManager
 {
     public List<Node> _blockageList = [];
@@ -14,13 +13,22 @@ public sealed partial class BlockageManager
 
     public static BlockageManager Instance => PerRun.Single<BlockageManager>();
 
-    [Pending("AwayMission")]
-    public void Reset() { }
+    public void Reset()
+    {
+        blockageIndex = 0;
+        _blockageList = [];
+        currentIntractable = null;
+    }
 
-    [Pending("AwayMission")]
-    public void Init(BlockageStateMachine blockage) { }
+    /// <summary>Registers a placed blockage, which stays unseen until an officer sights it.</summary>
+    public void Init(BlockageStateMachine blockage)
+    {
+        blockage.ID = blockage.index = blockageIndex;
+        _blockageList.Add(blockage.Node);
+        blockageIndex++;
+        AMManager.Instance.enableSpriteRenderers(blockage.Node, false);
+    }
 
     /// <summary>Lowers the fog round the tile to half, leaving clearer tiles as they are.</summary>
-    [Pending("AwayMission")]
-    public void revealInteractible(Node? tile, int range) { }
+    public void revealInteractible(Node? tile, int range) => ObjectLists.SetFog(tile, range, Const.COLOR_VALUE_MID);
 }

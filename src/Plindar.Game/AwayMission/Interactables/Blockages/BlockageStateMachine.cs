@@ -3,6 +3,12 @@ namespace Plindar.Game;
 /// <summary>A blockage across a path: destroyed by combat or hacked by engineering, after which its tile is free.</summary>
 public sealed partial class BlockageStateMachine : IOBase
 {
+    public const string Tag = "blockage";
+    public const string SightTag = "blockageSR";
+
+    private const float BulbHeight = 1.1f;
+    private const string TargetIconPath = "targetIcon";
+
     public int index;
 
     /// <summary>Cleared: its tile is walkable.</summary>
@@ -10,49 +16,48 @@ public sealed partial class BlockageStateMachine : IOBase
 
     public bool isCombatDone;
     public bool isEngineeringDone;
-    public bool bIsRevealedFOW;
-    public Node? popupAction;
-    public Node? tileRangeObj;
-    public Node? currentTile;
-    public string code = "";
-    public string label = "";
-    public string description = "";
-    public string categoryCode = "";
 
-    /// <summary>The panels' headings only: the left one always fights, the right one always hacks.</summary>
-    public IOManager.ACTION_TYPE action1;
-
-    public IOManager.ACTION_TYPE action2;
-    public int action1SkillPoints;
-    public int action2SkillPoints;
-    public string action1Description = "";
-    public string action2Description = "";
-    public int action1Points;
-    public int action2Points;
+    /// <summary>Copied from the record; nothing reads it.</summary>
     public int vantrelPoints;
+
     public bool isCombatFailed;
     public bool isEngineeringFailed;
-    public Animator? anim;
     public PlayerStateMachine? playerInterected;
 
-    [Pending("AwayMission")]
-    public override void AddStates() { }
+    public override void AddStates()
+    {
+        AddState<BlockageStateIdle>();
+        AddState<BlockageStateInteractComplete>();
+        AddState<BlockageStateInteracting>();
+        AddState<BlockageStateInit>();
+        SetInitialState<BlockageStateInit>();
+        bIsRevealedFOW = isEngineeringFailed = isCombatFailed = isCombatDone = isEngineeringDone = false;
+    }
 
-    [Pending("AwayMission")]
-    public Node? addPopupActionButton(Node parent) => null;
+    public Node? addPopupActionButton(Node parent) => CreateBulb(Tag, BulbHeight);
 
-    public Node? getPopupActionObject() => popupAction;
+    public void EnableBlockagePopUp(bool show) => ShowBulb(show);
 
-    public Node? getTileRangeGO() => tileRangeObj;
+    public void enableTargetIcon(bool show)
+    {
+        if (Node.Find(TargetIconPath) is not { } icon)
+            return;
+        icon.SetActive(show);
+        icon.TryGet<Animator>()?.Play("Crosshair_Grey");
+    }
 
-    public void setTileRangeGO(Node? range) => tileRangeObj = range;
-
-    [Pending("AwayMission")]
-    public void EnableBlockagePopUp(bool show) { }
-
-    [Pending("AwayMission")]
-    public bool isPopupEnabled() => false;
-
-    [Pending("AwayMission")]
-    public void enableTargetIcon(bool show) { }
+    /// <summary>
+    /// Gone for good: the tile is walkable and linked into the paths, and the working ring no longer hears anyone, so
+    /// the bulb never shows again.
+    /// </summary>
+    public void Clear()
+    {
+        isActive = true;
+        tileRangeObj.OrNull()?.SetActive(false);
+        ShowBulb(false);
+        if (currentTile.OrNull() is not { } tile)
+            return;
+        tile.Tag = Const.WALKABLE;
+        Board.SetNodeConnectionOnStateChange(tile, null);
+    }
 }

@@ -2,56 +2,61 @@ namespace Plindar.Game;
 
 // The states of a blockage.
 
+/// <summary>Places the blockage's working ring, its sight area and its bulb, and takes up a saved state.</summary>
 public sealed class BlockageStateInit : State
 {
-    [Pending("AwayMission")]
-    public override void Enter() { }
+    public const string Standing = "Idle";
+    public const string Cleared = "Disable";
 
-    [Pending("AwayMission")]
-    public override void Execute() { }
+    private const int Ring = 2;
+
+    public override void Enter()
+    {
+        var blockage = GetMachine<BlockageStateMachine>();
+        blockage.CreateRing<TriggerBlockage>(Ring, BlockageStateMachine.Tag);
+        blockage.CreateSightArea(BlockageStateMachine.SightTag);
+        blockage.addPopupActionButton(blockage.Node);
+        blockage.anim.OrNull()?.Play(Standing);
+        if (ObjectLists.SavedAt(ObjectLists.Saves.sessionBlockageList, blockage.ID) is not { } saved)
+            return;
+        (blockage.isEngineeringDone, blockage.isCombatDone) = (saved.isEngineeringDone, saved.isCombatDone);
+        blockage.isActive = saved.isActive;
+        if (!blockage.isActive)
+            return;
+        blockage.currentTile.OrNull()?.Tag = Const.WALKABLE;
+        blockage.anim.OrNull()?.Play(Cleared);
+    }
+
+    public override void Execute() => GetMachine<BlockageStateMachine>().ChangeState<BlockageStateIdle>();
 }
 
 public sealed class BlockageStateIdle : State
 {
-    [Pending("AwayMission")]
+    public override void Enter() => AMManager.Instance.enableAbortAndSkipTurnButtons(true);
+
     public override void Execute() { }
 }
 
+/// <summary>The officer sets to work: a second before the outcome.</summary>
 public sealed class BlockageStateInteracting : State
 {
-    [Pending("AwayMission")]
-    public override void Enter() { }
+    public const int Seconds = 1;
 
-    [Pending("AwayMission")]
-    public override void Execute() { }
+    private Timer? timer;
 
-    [Pending("AwayMission")]
-    public override void Exit() { }
-}
+    public override void Enter()
+    {
+        GetMachine<BlockageStateMachine>().ShowBulb(false);
+        timer = new Timer(Seconds);
+    }
 
-/// <summary>The outcome: a throw and 5 s for combat, 3 s for engineering. Its moments are <see cref="TimerCue"/>s.</summary>
-public sealed class BlockageStateInteractComplete : State
-{
-    public const int MAX_TIME_COMBAT = 5;
-    public const int MAX_TIME_ENGINEERING_SUCCESS = 3;
-    public const int MAX_TIME_ENGINEERING_FAILURE = 3;
+    public override void Execute()
+    {
+        if (!IOBase.HasEnded(timer))
+            return;
+        Drop(ref timer);
+        GetMachine<BlockageStateMachine>().ChangeState<BlockageStateInteractComplete>();
+    }
 
-    public Timer? timer;
-
-    /// <summary>1 on success.</summary>
-    public int resultSuccess;
-
-    /// <summary>The outcome's first second has been played.</summary>
-    public bool characterFlag;
-
-    public BlockageStateMachine? instance;
-
-    [Pending("AwayMission")]
-    public override void Enter() { }
-
-    [Pending("AwayMission")]
-    public override void Execute() { }
-
-    [Pending("AwayMission")]
-    public override void Exit() { }
+    public override void Exit() => Drop(ref timer);
 }

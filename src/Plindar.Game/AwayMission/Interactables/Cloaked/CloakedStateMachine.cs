@@ -3,45 +3,77 @@ namespace Plindar.Game;
 /// <summary>A cloaked stranger: talked to, it shows an officer who may join the player.</summary>
 public sealed partial class CloakedStateMachine : IOBase
 {
-    public Node? popupAction;
-    public Node? tileRangeObj;
-    public Node? currentTile;
+    public const string Tag = "cloak";
+    public const string SightTag = "cloakSR";
+    public const string CloakActive = "CloakActive";
+
+    private const float BulbHeight = 1.1f;
+    private const string PicturePath = "renderImage";
 
     /// <summary>The talk has begun: the bulb never shows again.</summary>
     public bool isDiplomacyDone;
 
-    public bool bIsRevealedFOW;
-    public string code = "";
-    public string label = "";
-    public string description = "";
-    public string categoryCode = "";
-    public IOManager.ACTION_TYPE action1;
-    public int action1SkillPoints;
-    public string action1Description = "";
-    public int action1Points;
     public bool isDiplomacyFailed;
-    public Animator? anim;
     public PlayerStateMachine? playerInteracted;
 
-    [Pending("AwayMission")]
-    public override void AddStates() { }
+    /// <summary>The officers picked for this stranger whose figures could not be built.</summary>
+    internal int failedPicks;
 
-    [Pending("AwayMission")]
-    public Node? addPopupActionButton(Node parent) => null;
+    /// <summary>The child that the cloak is drawn on and the found officer stands in.</summary>
+    public Node? Cloak => Node.Find(PicturePath);
 
-    [Pending("AwayMission")]
-    public void EnableCloakedPopUp(bool show) { }
+    public override void AddStates()
+    {
+        AddState<CloakedStateInit>();
+        AddState<CloakedStateIdle>();
+        AddState<CloakedStateActive>();
+        AddState<CloakedStateInteracting>();
+        AddState<CloakedStateInteractComplete>();
+        SetInitialState<CloakedStateInit>();
+        isDiplomacyDone = bIsRevealedFOW = isDiplomacyFailed = false;
+        failedPicks = 0;
+    }
 
-    [Pending("AwayMission")]
-    public bool isPopupEnabled() => false;
+    public Node? addPopupActionButton(Node parent) => CreateBulb(Tag, BulbHeight);
 
-    public Node? getPopupActionObject() => popupAction;
+    public void EnableCloakedPopUp(bool show) => ShowBulb(show);
 
-    public Node? getTileRangeGO() => tileRangeObj;
+    /// <summary>The officer-found pop-up, at the end of the "CloakActive" clip; after another pop-up, only its close.</summary>
+    public void ShowClockedOfficerRevealedPopUp()
+    {
+        var (popUps, strangers) = (PopUp.Instance, CloakedManager.Instance);
+        if (popUps._popupObject.IsAlive())
+        {
+            strangers.OfficerFoundPopUpClosed();
+            return;
+        }
+        popUps.ShowRevealedOfficerPopUp(strangers.officerCloaked, strangers.newOfficerRevealed);
+        if (popUps.officerPopUp.OrNull() is not { } page)
+            return;
+        page.okButton.OnClick.Set(() => Claim(page.okButton));
+        page.closeButton.OnClick.Set(() => Dismiss(page.closeButton));
+        popUps.negativeActionButton = page.closeButton;
+    }
 
-    public void setTileRangeGO(Node? range) => tileRangeObj = range;
+    /// <summary>No officer could be found in the stranger: the talk ends with the cloak still in place.</summary>
+    internal void EndUnrevealed() => ChangeState<CloakedStateIdle>();
 
-    /// <summary>The officer-found pop-up, at the end of the "CloakActive" clip.</summary>
-    [Pending("AwayMission")]
-    public void ShowClockedOfficerRevealedPopUp() { }
+    private static void Claim(Button ok)
+    {
+        Play(SFX_TAP_CONFIRM);
+        Tweens.ButtonFeedback(ok.Node);
+        var strangers = CloakedManager.Instance;
+        PopUp.Instance.DestroyTrainingPopUp(0, strangers.OfficerFoundPopUpClosed);
+        if (!IsTutorialDone)
+            VMGameManager.Instance.TriggerTutorialEventOtherThanHalvorine(EVENT_NAME.MISSION3_TUT_11);
+        var officer = GameInfo.GetOfficerDataDict().GetValueOrDefault(strangers.officerCloaked);
+        CloakedManager.LogFound(EVENT_NAME.OFFICER_FOUND_CLAIMED, officer.label);
+    }
+
+    private static void Dismiss(Button close)
+    {
+        Play(SFX_POPUP_CLOSE);
+        Tweens.ButtonFeedback(close.Node);
+        PopUp.Instance.DestroyTrainingPopUp(0, CloakedManager.Instance.OfficerFoundPopUpClosed);
+    }
 }

@@ -1,63 +1,56 @@
 namespace Plindar.Game;
 
-// The states of a cloaked stranger.
+// The states of a cloaked stranger. It waits in its first state until it is spoken to.
 
+/// <summary>Places the stranger's working ring, its sight area and its bulb; it stays unseen until sighted.</summary>
 public sealed class CloakedStateInit : State
 {
-    [Pending("AwayMission")]
-    public override void Enter() { }
+    private const int Ring = 1;
 
-    [Pending("AwayMission")]
+    public override void Enter()
+    {
+        var stranger = GetMachine<CloakedStateMachine>();
+        stranger.CreateRing<TriggerCloaked>(Ring, CloakedStateMachine.Tag);
+        stranger.CreateSightArea(CloakedStateMachine.SightTag);
+        stranger.addPopupActionButton(stranger.Node);
+        AMManager.Instance.enableSpriteRenderers(stranger.Node, false);
+    }
+
     public override void Execute() { }
 }
 
+/// <summary>A stranger that was spoken to and had no one to show.</summary>
 public sealed class CloakedStateIdle : State
 {
-    [Pending("AwayMission")]
     public override void Execute() { }
 }
 
+/// <summary>The cloak has gone and a found officer stands in its place.</summary>
 public sealed class CloakedStateActive : State
 {
-    [Pending("AwayMission")]
     public override void Enter() { }
 
-    [Pending("AwayMission")]
     public override void Execute() { }
 }
 
+/// <summary>The talk, 3 s.</summary>
 public sealed class CloakedStateInteracting : State
 {
-    public Timer? timer;
-
-    [Pending("AwayMission")]
-    public override void Enter() { }
-
-    [Pending("AwayMission")]
-    public override void Execute() { }
-
-    [Pending("AwayMission")]
-    public override void Exit() { }
-}
-
-public sealed class CloakedStateInteractComplete : State
-{
-    public const int MAX_TIME_ENGINEERING = 1;
-
-    public CloakedStateMachine? instance;
-
-    /// <summary>1 on success.</summary>
-    public int success;
+    public const int Seconds = 3;
 
     public Timer? timer;
-    public PlayerStateMachine? psm;
 
-    [Pending("AwayMission")]
-    public override void Enter() { }
+    public override void Enter() => timer = new Timer(Seconds);
 
-    [Pending("AwayMission")]
-    public override void Execute() { }
+    public override void Execute()
+    {
+        var stranger = GetMachine<CloakedStateMachine>();
+        stranger.ShowBulb(false);
+        if (!IOBase.HasEnded(timer))
+            return;
+        Drop(ref timer);
+        stranger.ChangeState<CloakedStateInteractComplete>();
+    }
 
-    [Pending("AwayMission")]
-    public override void Exit() { }
+    public override void Exit() => Drop(ref timer);
 }

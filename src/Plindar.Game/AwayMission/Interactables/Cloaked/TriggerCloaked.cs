@@ -1,35 +1,111 @@
 namespace Plindar.Game;
 
-/// <summary>On a stranger's working ring: its bulb, its pop-up, and the start of the talk.</summary>
+/// <summary>
+/// On a stranger's working ring: its bulb, its pop-up, and the start of the talk. It hears an officer who stays and
+/// one who leaves; coming in shows nothing until the next step.
+/// </summary>
 public sealed class TriggerCloaked : Component, ITriggerListener
 {
+    /// <summary>The back key waits this long after the talk begins.</summary>
+    private const float BackKeyPause = 3;
+
     public CloakedStateMachine? csm;
 
-    [Pending("AwayMission")]
-    public void DiplomacyPopUp() { }
+    public void DiplomacyPopUp()
+    {
+        if (csm is not { } stranger || (stranger.playerInteracted = IOBase.CurrentOfficer) is not { } officer)
+            return;
+        if (IOBase.RemainingPoints(officer) < stranger.action1Points)
+        {
+            ShowWarning();
+            return;
+        }
+        stranger.OpenChallenge(
+            TextOf(stranger.label),
+            new IOBase.Way(
+                stranger.action1,
+                stranger.action1Description,
+                "AM_TALK",
+                stranger.action1Points,
+                AMManager.Instance.getSuccessRate(officer.diplomacySkills, stranger.action1SkillPoints),
+                IOBase.DiplomacyBar,
+                IsOpen: true,
+                () => engineeringButtonAction(stranger.action1Points),
+                Feedback: false
+            )
+        );
+    }
 
-    [Pending("AwayMission")]
-    public void ShowWarning() { }
+    public void ShowWarning() => IOBase.ShowShortageAlert();
 
     /// <summary>Starts the talk, for its cost in action points.</summary>
-    [Pending("AwayMission")]
-    public void engineeringButtonAction(int cost) { }
+    public void engineeringButtonAction(int cost)
+    {
+        if (csm is not { } stranger)
+            return;
+        HUDUI.Instance.OrNull()?.MovePlayeInfoHUDToOrigin();
+        IOManager.Instance.currentIntractable = stranger.Node;
+        stranger.actionType = ActionType.Engineering;
+        if (IOBase.ActiveOfficer is not { } officer)
+            return;
+        if (IOBase.RemainingPoints(officer) < cost)
+        {
+            ShowWarning();
+            return;
+        }
+        IOBase.LowerSounds();
+        Play(SFX_DIPLOMACY_TALK_MALE);
+        ExitTheGame.Instance.OrNull()?.isBackButtonEnable = false;
+        CallLater(EnableDisableBackButton, BackKeyPause);
+        StartInteract(officer);
+    }
 
-    [Pending("AwayMission")]
-    public void StartInteract(PlayerStateMachine officer) { }
+    public void StartInteract(PlayerStateMachine officer)
+    {
+        IOBase.CloseOpenChallenge();
+        if (csm is not { } stranger)
+            return;
+        AMManager.Instance.isInteracting = true;
+        stranger.isDiplomacyDone = true;
+        (stranger.playerInteracted ?? officer).UpdatePlayerStepCount(stranger.action1Points);
+        stranger.actionType = ActionType.Diplomacy;
+        stranger.playerInteracted = officer;
+        officer.ChangeState<PlayerStateInteracting>();
+        AMManager.Instance.enableButtons(false);
+    }
 
-    [Pending("AwayMission")]
-    public void EnableDisableBackButton() { }
+    public void EnableDisableBackButton() => ExitTheGame.Instance.OrNull()?.isBackButtonEnable = true;
 
-    [Pending("AwayMission")]
-    public void UpdateCloakedPopup(PlayerStateMachine officer) { }
+    public void UpdateCloakedPopup(PlayerStateMachine officer)
+    {
+        if (csm is not { } stranger || !AMManager.Instance.CanShowBulb())
+            return;
+        stranger.ShowBulb(officer.IsPlayerActive() && !stranger.isDiplomacyDone);
+    }
 
-    [Pending("AwayMission")]
     public void OnTriggerEnter(Trigger other) { }
 
-    [Pending("AwayMission")]
-    public void OnTriggerStay(Trigger other) { }
+    public void OnTriggerStay(Trigger other)
+    {
+        if (csm is not { } stranger || IOBase.OfficerOf(other) is not { } officer || !officer.IsPlayerActive())
+            return;
+        if (stranger.IsWithinOneTile(officer))
+            UpdateCloakedPopup(officer);
+        else if (stranger.isPopupEnabled())
+            stranger.ShowBulb(false);
+    }
 
-    [Pending("AwayMission")]
-    public void OnTriggerExit(Trigger other) { }
+    public void OnTriggerExit(Trigger other)
+    {
+        if (csm is { } stranger && IOBase.OfficerOf(other) is { } officer && stranger.IsWithinOneTile(officer))
+            stranger.ShowBulb(false);
+    }
+
+    protected override void OnStart() => csm ??= Node.Parent?.TryGet<CloakedStateMachine>();
+
+    protected override void OnFrame()
+    {
+        if (csm is { } stranger && stranger.IsBulbTapped())
+            DiplomacyPopUp();
+    }
 }

@@ -3,6 +3,14 @@ namespace Plindar.Game;
 /// <summary>An alien device of a puzzle: analysed by science, activated by engineering, in the map's order.</summary>
 public sealed partial class AlienDeviceStateMachine : IOBase
 {
+    public const string Tag = "alienDevice";
+    public const string SightTag = "alienDeviceSR";
+
+    private const float BulbHeight = 1.1f;
+    private const string BadgePath = "orderNumber";
+    private const string BadgeTextPath = "orderNumber/Canvas/orderText";
+    private const string TargetIconPath = "targetIcon";
+
     public enum DEVICE_STATE
     {
         INACTIVE = 0,
@@ -16,47 +24,82 @@ public sealed partial class AlienDeviceStateMachine : IOBase
 
     public DEVICE_STATE alienDeviceState;
 
-    public Node? popupAction;
-    public Node? tileRangeObj;
-    public Node? currentTile;
     public bool isScienceDone;
     public bool isEngineeringDone;
-    public bool bIsRevealedFOW;
-    public string code = "";
-    public string label = "";
-    public string description = "";
-    public string categoryCode = "";
-    public IOManager.ACTION_TYPE action1;
-    public IOManager.ACTION_TYPE action2;
-    public int action1SkillPoints;
-    public int action2SkillPoints;
-    public string action1Description = "";
-    public string action2Description = "";
-    public int action1Points;
-    public int action2Points;
     public bool isFailedScience;
     public bool isFailedEngineering;
-    public Animator? anim;
     public PlayerStateMachine? playerInterected;
 
-    [Pending("AwayMission")]
-    public override void AddStates() { }
+    public bool IsActivated => alienDeviceState is DEVICE_STATE.ACTIVE or DEVICE_STATE.ACTIVE_REVEALED;
 
-    [Pending("AwayMission")]
-    public Node? addPopupActionButton(Node obj) => null;
+    public override void AddStates()
+    {
+        AddState<AlienDeviceStateInit>();
+        AddState<AlienDeviceStateIdle>();
+        AddState<AlienDeviceStateInteracting>();
+        AddState<AlienDeviceStateInteractComplete>();
+        SetInitialState<AlienDeviceStateInit>();
+        bIsRevealedFOW = isFailedScience = isFailedEngineering = isScienceDone = isEngineeringDone = false;
+    }
 
-    public Node? getPopupActionObject() => popupAction;
+    public Node? addPopupActionButton(Node obj) => CreateBulb(Tag, BulbHeight);
 
-    [Pending("AwayMission")]
-    public bool isPopupEnabled() => false;
+    public void EnableAlienDevicePopUp(bool enable) => ShowBulb(enable);
 
-    [Pending("AwayMission")]
-    public void EnableAlienDevicePopUp(bool enable) { }
+    public void enableTargetIcon(bool enable)
+    {
+        if (Node.Find(TargetIconPath) is not { } icon)
+            return;
+        icon.SetActive(enable);
+        icon.TryGet<Animator>()?.Play("Crosshair_Grey");
+    }
 
-    [Pending("AwayMission")]
-    public void enableTargetIcon(bool enable) { }
+    /// <summary>The bulb shows to the officer whose turn it is while the device has something left to do.</summary>
+    public void UpdateBulb(PlayerStateMachine officer)
+    {
+        if (!Board.CanShowBulb())
+        {
+            if (isPopupEnabled())
+                ShowBulb(false);
+            return;
+        }
+        if (!officer.IsPlayerActive())
+            return;
+        if (isScienceDone && isEngineeringDone)
+            ShowBulb(false);
+        else if (IsCurrentState<AlienDeviceStateIdle>())
+            ShowBulb(true);
+    }
 
-    public Node? getTileRangeGO() => tileRangeObj;
+    /// <summary>The device as new: off, with both of its actions open again.</summary>
+    public void Deactivate()
+    {
+        alienDeviceState = DEVICE_STATE.INACTIVE;
+        (isEngineeringDone, isScienceDone) = (false, false);
+        anim.OrNull()?.Play(AlienDeviceManager.Inactive);
+    }
 
-    public void setTileRangeGO(Node? range) => tileRangeObj = range;
+    /// <summary>The order badge, shown over the device with its number.</summary>
+    public void ShowBadge()
+    {
+        if (Node.Find(BadgePath) is not { } badge)
+            return;
+        badge.SetActive(true);
+        SetBadgeNumber();
+    }
+
+    public void SetBadgeNumber()
+    {
+        if (Node.Find(BadgeTextPath)?.TryGet<WorldText>() is { } number)
+            number.Text = alienDeviceOrder.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    }
+
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        if (!IsBulbTapped())
+            return;
+        ShowBulb(false);
+        ShowPopup();
+    }
 }

@@ -2,14 +2,28 @@ namespace Plindar.Game;
 
 // The states of an alien device.
 
-/// <summary>Places the device's working ring, its sight area and its bulb.</summary>
+/// <summary>Places the device's working ring, its sight area and its bulb, and takes up a saved state.</summary>
 public sealed class AlienDeviceStateInit : State
 {
-    [Pending("AwayMission")]
-    public override void Enter() { }
+    private const int Ring = 1;
 
-    [Pending("AwayMission")]
-    public override void Execute() { }
+    public override void Enter()
+    {
+        var device = GetMachine<AlienDeviceStateMachine>();
+        device.CreateRing<TriggerAlienDevice>(Ring, AlienDeviceStateMachine.Tag);
+        device.CreateSightArea(AlienDeviceStateMachine.SightTag);
+        device.addPopupActionButton(device.Node);
+        device.ShowBulb(false);
+        if (ObjectLists.SavedAt(ObjectLists.Saves.sessionAlienDeviceList, device.ID) is not { } saved)
+            return;
+        device.alienDeviceState = (AlienDeviceStateMachine.DEVICE_STATE)saved.deviceState;
+        (device.isEngineeringDone, device.isScienceDone) = (saved.isEngineeringDone, saved.isScienceDone);
+        device.alienDeviceOrder = saved.alienDeviceOrder;
+        if (device.IsActivated)
+            device.anim.OrNull()?.Play(AlienDeviceManager.Active);
+    }
+
+    public override void Execute() => GetMachine<AlienDeviceStateMachine>().ChangeState<AlienDeviceStateIdle>();
 }
 
 public sealed class AlienDeviceStateIdle : State
@@ -17,43 +31,32 @@ public sealed class AlienDeviceStateIdle : State
     public override void Execute() { }
 }
 
-/// <summary>The officer works on the device for 4 s.</summary>
+/// <summary>The officer works on the device for 4 s, while no bulb shows.</summary>
 public sealed class AlienDeviceStateInteracting : State
 {
+    public const int Seconds = 4;
+
     public AlienDeviceStateMachine? instance;
     public Timer? timer;
 
-    [Pending("AwayMission")]
-    public override void Enter() { }
+    public override void Enter()
+    {
+        instance = GetMachine<AlienDeviceStateMachine>();
+        timer = new Timer(Seconds);
+        foreach (
+            var device in ObjectLists.Machines<AlienDeviceStateMachine>(AlienDeviceManager.Instance._alienDeviceList)
+        )
+            device.ShowBulb(false);
+        instance.ShowBulb(false);
+    }
 
-    [Pending("AwayMission")]
-    public override void Execute() { }
+    public override void Execute()
+    {
+        if (!IOBase.HasEnded(timer))
+            return;
+        Drop(ref timer);
+        instance!.ChangeState<AlienDeviceStateInteractComplete>();
+    }
 
-    [Pending("AwayMission")]
-    public override void Exit() { }
-}
-
-/// <summary>The outcome, shown for its few seconds before the officer is free again. Its moments are <see cref="TimerCue"/>s.</summary>
-public sealed class AlienDeviceStateInteractComplete : State
-{
-    public const int MAX_TIME_SCIENCE_SUCCESS = 4;
-    public const int MAX_TIME_SCIENCE_FAILUER = 1;
-    public const int MAX_TIME_ENGINEERING_SUCCESS = 5;
-
-    public bool checkOnce;
-
-    /// <summary>1 on success, 0 on failure.</summary>
-    public int success;
-
-    public Timer? timer;
-    public AlienDeviceStateMachine? instance;
-
-    [Pending("AwayMission")]
-    public override void Enter() { }
-
-    [Pending("AwayMission")]
-    public override void Execute() { }
-
-    [Pending("AwayMission")]
-    public override void Exit() { }
+    public override void Exit() => Drop(ref timer);
 }

@@ -1,16 +1,19 @@
 namespace Plindar.Game;
 
 /// <summary>The outcrops of the mission; every outcrop keeps the ID 0.</summary>
-[Pending("AwayMission")]
 public sealed partial class ZembriteOutcropManager
 {
     public List<Node> _zembriOutList = [];
 
     public static ZembriteOutcropManager Instance => PerRun.Single<ZembriteOutcropManager>();
 
-    [Pending("AwayMission")]
-    public void Reset() { }
+    public void Reset() => _zembriOutList = [];
 
-    [Pending("AwayMission")]
-    public void Init(ZembriteOutcropStateMachine outcrop) { }
+    /// <summary>Registers a placed outcrop, which stays unseen until an officer sights it.</summary>
+    public void Init(ZembriteOutcropStateMachine outcrop)
+    {
+        AMManager.Instance.enableSpriteRenderers(outcrop.Node, false);
+        outcrop.ShowBulb(false);
+        _zembriOutList.Add(outcrop.Node);
+    }
 }

@@ -3,6 +3,14 @@ namespace Plindar.Game;
 /// <summary>A Zembrite outcrop, mined once by engineering.</summary>
 public sealed partial class ZembriteOutcropStateMachine : IOBase
 {
+    public const string Tag = "zembriout";
+    public const string SightTag = "zembrioutSR";
+    public const string Mined = "ZembriteDestroyed";
+    public const string Crumbled = "ZembriteFailed";
+    public const string RubblePath = "renderImage/pile-of-rubble";
+
+    private const float BulbHeight = 1.1f;
+
     public enum ZembriOutState
     {
         INACTIVE = 0,
@@ -12,55 +20,39 @@ public sealed partial class ZembriteOutcropStateMachine : IOBase
     /// <summary>Used once mined or failed; a used outcrop shows no bulb.</summary>
     public ZembriOutState zembriOutState;
 
-    public Node? popupAction;
-    public Node? tileRangeObj;
-    public Node? currentTile;
     public bool isScienceDone;
 
     /// <summary>The mining has begun.</summary>
     public bool isEngineeringDone;
 
-    public bool bIsRevealedFOW;
-    public string code = "";
-    public string label = "";
-    public string description = "";
-    public string categoryCode = "";
-    public IOManager.ACTION_TYPE action1;
-
-    /// <summary>The heading of the one panel.</summary>
-    public IOManager.ACTION_TYPE action2;
-
-    public int action1SkillPoints;
-
-    /// <summary>The engineering that mining requires.</summary>
-    public int action2SkillPoints;
-
-    public string action1Description = "";
-    public string action2Description = "";
-    public int action1Points;
-
-    /// <summary>The cost of mining.</summary>
-    public int action2Points;
-
     public bool isEngineeringFailed;
-    public Animator? anim;
     public PlayerStateMachine? playerInteracted;
 
-    [Pending("AwayMission")]
-    public override void AddStates() { }
+    public bool IsUsed => zembriOutState == ZembriOutState.USED;
 
-    [Pending("AwayMission")]
-    public Node? addPopupActionButton(Node parent) => null;
+    public override void AddStates()
+    {
+        AddState<ZembriteOutcropStateInit>();
+        AddState<ZembriteOutcropStateIdle>();
+        AddState<ZembriteOutcropStateInteracting>();
+        AddState<ZembriteOutcropStateInteractComplete>();
+        SetInitialState<ZembriteOutcropStateInit>();
+        bIsRevealedFOW = isEngineeringFailed = isScienceDone = isEngineeringDone = false;
+    }
 
-    [Pending("AwayMission")]
-    public void EnableZembriteOutcropPopUp(bool show) { }
+    public Node? addPopupActionButton(Node parent) => CreateBulb(Tag, BulbHeight);
 
-    [Pending("AwayMission")]
-    public bool isPopupEnabled() => false;
+    /// <summary>A used outcrop keeps its bulb hidden.</summary>
+    public void EnableZembriteOutcropPopUp(bool show) => ShowBulb(show && !IsUsed);
 
-    public Node? getPopupActionObject() => popupAction;
-
-    public Node? getTileRangeGO() => tileRangeObj;
-
-    public void setTileRangeGO(Node? range) => tileRangeObj = range;
+    /// <summary>The rubble of a mined outcrop lies flat on the ground, just over its tile.</summary>
+    public void LayRubble()
+    {
+        if (Node.Find(RubblePath) is not { } rubble || rubble.TryGet<SpriteRenderer>() is not { } renderer)
+            return;
+        if (rubble.TryGet<AutoSort>() is { } sorting)
+            sorting.Enabled = false;
+        renderer.SortingLayerName = "BG";
+        renderer.SortingOrder = (currentTile.OrNull()?.TryGet<SpriteRenderer>()?.SortingOrder ?? 0) + 1;
+    }
 }

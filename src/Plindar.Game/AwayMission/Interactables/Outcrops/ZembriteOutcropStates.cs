@@ -2,60 +2,51 @@ namespace Plindar.Game;
 
 // The states of a Zembrite outcrop.
 
+/// <summary>Places the outcrop's working ring, its sight area and its bulb, and takes up a saved state.</summary>
 public sealed class ZembriteOutcropStateInit : State
 {
-    [Pending("AwayMission")]
-    public override void Enter() { }
+    private const int Ring = 1;
 
-    [Pending("AwayMission")]
-    public override void Execute() { }
+    public override void Enter()
+    {
+        var outcrop = GetMachine<ZembriteOutcropStateMachine>();
+        outcrop.CreateRing<TriggerZembriteOutcrop>(Ring, ZembriteOutcropStateMachine.Tag);
+        outcrop.CreateSightArea(ZembriteOutcropStateMachine.SightTag);
+        outcrop.addPopupActionButton(outcrop.Node);
+        if (ObjectLists.SavedAt(ObjectLists.Saves.sessionZembriOutList, outcrop.ID) is not { } saved)
+            return;
+        outcrop.zembriOutState = (ZembriteOutcropStateMachine.ZembriOutState)saved.deviceState;
+        (outcrop.isEngineeringDone, outcrop.isScienceDone) = (saved.isEngineeringDone, saved.isScienceDone);
+        if (outcrop.IsUsed)
+            outcrop.anim.OrNull()?.Play(ZembriteOutcropStateMachine.Mined);
+    }
+
+    public override void Execute() => GetMachine<ZembriteOutcropStateMachine>().ChangeState<ZembriteOutcropStateIdle>();
 }
 
 public sealed class ZembriteOutcropStateIdle : State
 {
-    [Pending("AwayMission")]
     public override void Execute() { }
 }
 
+/// <summary>The officer mines for 4 s.</summary>
 public sealed class ZembriteOutcropStateInteracting : State
 {
-    [Pending("AwayMission")]
-    public override void Enter() { }
+    public const int Seconds = 4;
 
-    [Pending("AwayMission")]
-    public override void Execute() { }
+    private Timer? timer;
 
-    [Pending("AwayMission")]
-    public override void Exit() { }
-}
+    public override void Enter() => timer = new Timer(Seconds);
 
-/// <summary>The outcome, 3 s: Zembrite on success, a failed outcrop on failure. Its moments are <see cref="TimerCue"/>s.</summary>
-public sealed class ZembriteOutcropStateInteractComplete : State
-{
-    public const int MAX_TIME_SCIENCE_SUCCESS = 4;
-    public const int MAX_TIME_SCIENCE_FAILURE = 1;
-    public const int MAX_TIME_ENGINEERING_SUCCESS = 3;
-    public const int MAX_TIME_ENGINEERING_FAILURE = 1;
+    public override void Execute()
+    {
+        var outcrop = GetMachine<ZembriteOutcropStateMachine>();
+        outcrop.ShowBulb(false);
+        if (!IOBase.HasEnded(timer))
+            return;
+        Drop(ref timer);
+        outcrop.ChangeState<ZembriteOutcropStateInteractComplete>();
+    }
 
-    public ZembriteOutcropStateMachine? instance;
-    public ZembriteOutcropManager? manager;
-
-    /// <summary>1 on success.</summary>
-    public int success;
-
-    public Timer? timer;
-    public PlayerStateMachine? psm;
-    public int successRewardZembriteOutcrop;
-
-    /// <summary>The outcome's first second has been handled.</summary>
-    public bool checkOnce;
-
-    [Pending("AwayMission")]
-    public override void Enter() { }
-
-    [Pending("AwayMission")]
-    public override void Execute() { }
-
-    [Pending("AwayMission")]
-    public override void Exit() { }
+    public override void Exit() => Drop(ref timer);
 }

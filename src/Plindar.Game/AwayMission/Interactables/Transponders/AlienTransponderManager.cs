@@ -1,9 +1,10 @@
 namespace Plindar.Game;
 
 /// <summary>The transponders of the mission, and how many of them are on.</summary>
-[Pending("AwayMission")]
 public sealed partial class AlienTransponderManager
 {
+    public const string Active = "Active_anim";
+
     public List<Node> _alienTransponderList = [];
 
     /// <summary>The ID that the next transponder gets.</summary>
@@ -16,33 +17,80 @@ public sealed partial class AlienTransponderManager
 
     public static AlienTransponderManager Instance => PerRun.Single<AlienTransponderManager>();
 
-    [Pending("AwayMission")]
-    public void Reset() { }
+    private IEnumerable<AlienTransponderStateMachine> Transponders =>
+        ObjectLists.Machines<AlienTransponderStateMachine>(_alienTransponderList);
 
-    [Pending("AwayMission")]
-    public void Init(AlienTransponderStateMachine transponder) { }
+    public void Reset()
+    {
+        (completeTranponder, alienTransponderIndex, transponderTotalCount) = (0, 0, 0);
+        _alienTransponderList = [];
+    }
 
-    [Pending("AwayMission")]
-    public void RevealTransponder(Node? transponder) { }
+    /// <summary>Registers a placed transponder, which stays unseen until an officer sights it.</summary>
+    public void Init(AlienTransponderStateMachine transponder)
+    {
+        transponder.ID = transponder.index = alienTransponderIndex;
+        _alienTransponderList.Add(transponder.Node);
+        alienTransponderIndex++;
+        transponderTotalCount++;
+        AMManager.Instance.enableSpriteRenderers(transponder.Node, false);
+    }
 
-    [Pending("AwayMission")]
-    public void revealTransponderDevices(Node? tile, int range) { }
+    /// <summary>Turns the transponder on where the camera has brought it into view.</summary>
+    public void RevealTransponder(Node? transponder)
+    {
+        if (transponder.OrNull()?.TryGet<AlienTransponderStateMachine>() is not { } machine)
+            return;
+        AMManager.Instance.enableSpriteRenderers(machine.Node, true);
+        machine.TurnOn();
+    }
 
-    [Pending("AwayMission")]
-    public List<Node> GetInActiveTransponders() => [];
+    public void revealTransponderDevices(Node? tile, int range) => ObjectLists.ClearFog(tile, range);
 
-    [Pending("AwayMission")]
-    public Node? GetRandomInactiveTransponder() => null;
+    public List<Node> GetInActiveTransponders() =>
+        [.. Transponders.Where(transponder => !transponder.isEngineeringDone).Select(transponder => transponder.Node)];
 
-    [Pending("AwayMission")]
-    public bool isAllTransponderActivated() => false;
+    public Node? GetRandomInactiveTransponder() =>
+        GetInActiveTransponders() is { Count: > 0 } inactive ? Chance.Pick(inactive) : null;
 
-    [Pending("AwayMission")]
-    public void revealAllTransponders() { }
+    /// <summary>Counts the transponders that are on.</summary>
+    public bool isAllTransponderActivated()
+    {
+        completeTranponder = Transponders.Count(transponder =>
+            transponder.isEngineeringDone || transponder.isScienceDone
+        );
+        return completeTranponder == _alienTransponderList.Count;
+    }
 
-    [Pending("AwayMission")]
-    public void RevealRandomTransponder() { }
+    /// <summary>Every transponder on, though not shown.</summary>
+    public void revealAllTransponders()
+    {
+        foreach (var transponder in Transponders)
+            transponder.TurnOn();
+    }
 
-    [Pending("AwayMission")]
-    public Const.DIRECTIONS checkDirectionForVillage(Node? currentTile, Node? followTile) => Const.DIRECTIONS.NORTH;
+    public void RevealRandomTransponder() =>
+        GetRandomInactiveTransponder()?.TryGet<AlienTransponderStateMachine>()?.TurnOn();
+
+    /// <summary>Which way the second tile lies from the first, by the rows and columns of their path nodes.</summary>
+    public Const.DIRECTIONS checkDirectionForVillage(Node? currentTile, Node? followTile)
+    {
+        if (
+            currentTile.OrNull()?.TryGet<PathNode>() is not { } from
+            || followTile.OrNull()?.TryGet<PathNode>() is not { } to
+        )
+            return Const.DIRECTIONS.NORTH;
+        return Direction(from._row, from._col, to._row, to._col);
+    }
+
+    internal static Const.DIRECTIONS Direction(int row, int col, int followRow, int followCol)
+    {
+        if (followRow == row)
+            return followCol >= col ? Const.DIRECTIONS.NORTH : Const.DIRECTIONS.SOUTH;
+        if (followCol == col)
+            return followRow > row ? Const.DIRECTIONS.WEST : Const.DIRECTIONS.EAST;
+        if (followRow > row)
+            return followCol > col ? Const.DIRECTIONS.WEST : Const.DIRECTIONS.SOUTH;
+        return followCol < col ? Const.DIRECTIONS.EAST : Const.DIRECTIONS.NORTH;
+    }
 }

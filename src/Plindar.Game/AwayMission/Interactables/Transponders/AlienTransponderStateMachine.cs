@@ -3,6 +3,14 @@ namespace Plindar.Game;
 /// <summary>An alien transponder: hailed or hacked, it turns itself and a partner on.</summary>
 public sealed partial class AlienTransponderStateMachine : IOBase
 {
+    public const string Tag = "alienTransponder";
+    public const string SightTag = "alienTransponderSR";
+
+    /// <summary>Over the stone at the top of the mast.</summary>
+    private const float BulbHeight = 1.5f;
+
+    private const string TargetIconPath = "targetIcon";
+
     /// <summary>The countdown of the Interacting or InteractComplete state.</summary>
     public Timer? timer;
 
@@ -16,50 +24,86 @@ public sealed partial class AlienTransponderStateMachine : IOBase
     public bool isRevealed;
     public bool isScienceDone;
     public bool isEngineeringDone;
-
-    public Node? popupAction;
-    public Node? tileRangeObj;
-    public Node? currentTile;
-    public string code = "";
-    public string label = "";
-    public string description = "";
-    public string categoryCode = "";
-    public IOManager.ACTION_TYPE action1;
-    public IOManager.ACTION_TYPE action2;
-    public int action1SkillPoints;
-    public int action2SkillPoints;
-    public string action1Description = "";
-    public string action2Description = "";
-    public int action1Points;
-    public int action2Points;
     public bool isDiplomacyFailed;
     public bool isEngineeringFailed;
-    public bool bIsRevealedFOW;
-    public Animator? anim;
     public PlayerStateMachine? playerInterected;
 
-    [Pending("AwayMission")]
-    public override void AddStates() { }
+    public override void AddStates()
+    {
+        AddState<AlienTransponderStateInit>();
+        AddState<AlienTransponderStateIdle>();
+        AddState<AlienTransponderStateInteractComplete>();
+        AddState<AlienTransponderStateInteracting>();
+        SetInitialState<AlienTransponderStateInit>();
+    }
 
-    [Pending("AwayMission")]
-    public Node? addPopupActionButton(Node obj) => null;
+    public Node? addPopupActionButton(Node obj) => CreateBulb(Tag, BulbHeight);
 
-    public Node? getPopupActionObject() => popupAction;
+    public void EnableAlienTransponderPopUp(bool enable) => ShowBulb(enable);
 
-    [Pending("AwayMission")]
-    public bool isPopupEnabled() => false;
+    /// <summary>
+    /// The aliens in range that have the first disposition, or none yet, take the second. Only a real change to an
+    /// ally counts as a friend made; a change that breaks an objective of the alien's race stops the walk.
+    /// </summary>
+    public void SetInrangeEnemiesSubtype(EnemyStateMachine.SubType current, EnemyStateMachine.SubType next)
+    {
+        var objectives = AMObjective.Instance;
+        foreach (var alien in inRangeESMList.ToList())
+        {
+            var was = alien._subType;
+            if (!alien.IsAlive() || (was != current && was != EnemyStateMachine.SubType.None))
+                continue;
+            alien.Node.TryGet<SpriteRenderer>()?.Enabled = true;
+            alien._subType = next;
+            alien.UpdateBaseColor();
+            if (next == EnemyStateMachine.SubType.Hostile)
+            {
+                if (objectives.IsObjectiveFailed(AMObjective.OBJECTIVES.MAKEALIENFRIEND, alien._enemyRaceType))
+                    return;
+            }
+            else if (next == EnemyStateMachine.SubType.AlliedNPC)
+            {
+                inRangeESMList.Remove(alien);
+                if (objectives.IsObjectiveFailed(AMObjective.OBJECTIVES.DEFEATALIENS, alien._enemyRaceType))
+                    return;
+                if (was != EnemyStateMachine.SubType.AlliedNPC)
+                    EnemyManager.Instance.UpdateAlienFriendCount(alien);
+            }
+        }
+    }
 
-    [Pending("AwayMission")]
-    public void EnableAlienTransponderPopUp(bool enable) { }
+    public void enableTargetIcon(bool enable)
+    {
+        if (Node.Find(TargetIconPath) is not { } icon)
+            return;
+        icon.SetActive(enable);
+        icon.TryGet<Animator>()?.Play("Crosshair_Grey");
+    }
 
-    /// <summary>The aliens in range that have the first disposition take the second.</summary>
-    [Pending("AwayMission")]
-    public void SetInrangeEnemiesSubtype(EnemyStateMachine.SubType current, EnemyStateMachine.SubType next) { }
+    /// <summary>The bulb shows to the officer whose turn it is until the transponder is on.</summary>
+    public void UpdateBulb(PlayerStateMachine officer)
+    {
+        if (IsInteractedWithPlayer)
+            return;
+        if (!Board.CanShowBulb())
+        {
+            if (isPopupEnabled())
+                ShowBulb(false);
+            return;
+        }
+        if (!officer.IsPlayerActive())
+            return;
+        if (isScienceDone && isEngineeringDone)
+            ShowBulb(false);
+        else if (IsCurrentState<AlienTransponderStateIdle>())
+            ShowBulb(true);
+    }
 
-    [Pending("AwayMission")]
-    public void enableTargetIcon(bool enable) { }
-
-    public Node? getTileRangeGO() => tileRangeObj;
-
-    public void setTileRangeGO(Node? range) => tileRangeObj = range;
+    /// <summary>On, with both of its actions done, humming.</summary>
+    public void TurnOn()
+    {
+        (isEngineeringDone, isScienceDone, isActive, isRevealed) = (true, true, true, true);
+        anim.OrNull()?.Play(AlienTransponderManager.Active);
+        ObjectLists.ClearFog(currentTile, Const.INTERACTIBLE_RANGE);
+    }
 }

@@ -1,14 +1,18 @@
 namespace Plindar.Game;
 
-/// <summary>The officer falls.</summary>
-public sealed class PlayerStateDie : State
+/// <summary>The officer is lost: its tile is freed, it leaves the turns and the team, and it beams away.</summary>
+public sealed class PlayerStateDie : OfficerState
 {
-    [Pending("AwayMission")]
-    public override void Enter() { }
-
-    [Pending("AwayMission")]
-    public override void Execute() { }
-
-    [Pending("AwayMission")]
-    public override void Exit() { }
+    public override void Enter()
+    {
+        var officer = _instance;
+        officer._playerState = (int)Const.CHARACTER_STATE.DIE;
+        officer.bIsPlayerAlive = false;
+        if (officer.playerCurrentTile.OrNull() is { } tile)
+            tile.Tag = Const.WALKABLE;
+        Board.SetNodeConnectionOnStateChange(officer.playerCurrentTile, null);
+        officer.resetPlayer();
+        officer.ChangeState<PlayerStateBeamOut>();
+        AchievementManager.Instance.CheckLooseAnOfficer();
+    }
 }

@@ -1,0 +1,97 @@
+namespace Plindar.Game;
+
+// The board made from the map: walkable ground, the fog over it, and a path node on every tile that can be walked.
+public sealed partial class AMManager
+{
+    public const string FOG_SHEET = "FoWTiles";
+
+    /// <summary>The layer of the ground tiles, which casts for a tapped tile ask for by this number.</summary>
+    public const string MISSION_BG_LAYER = "MissionBG";
+
+    public const int MISSION_BG_LAYER_NUMBER = 17;
+
+    private const float FogTileScale = 1.015f;
+
+    /// <summary>Builds the board from <see cref="currentAMMapObject"/>, which the bundle loader has just made.</summary>
+    public void startAMGame()
+    {
+        if (currentAMMapObject.OrNull()?.TryGet<TileMap>() is not { } map)
+        {
+            Diagnostics.Report("The mission has no map to build its board from.", this);
+            return;
+        }
+        MAX_COL = map.Height;
+        MAX_ROW = map.Width;
+        if (ResourceDatabase.Instance.GetSpriteArray(FOG_SHEET) is not { } fogSheet)
+        {
+            Diagnostics.Report($"The sprite sheet \"{FOG_SHEET}\" is missing, so the board is not built.", this);
+            return;
+        }
+        fogOfWarSpritesDict = fogSheet.GroupBy(sprite => sprite.Name).ToDictionary(g => g.Key, g => g.Last());
+
+        var layers = map.Node.Child(0);
+        if (layers.Find("BG") is not { } ground)
+        {
+            Diagnostics.Report($"The map \"{map.Node.Name}\" has no layer \"BG\".", this);
+            return;
+        }
+        foreach (var tile in ground.Children)
+            if (tile.Tag == Node.NoTag)
+                tile.Tag = Const.WALKABLE;
+        CoverWithFog(ground, fogSheet);
+        if (layers.Find("Layer 0") is { } obstacles)
+            BlockUnder(obstacles, ground);
+        AddPathNodes(ground);
+        enableDirectionalArrowObj(false);
+    }
+
+    private void CoverWithFog(Node ground, IReadOnlyList<Sprite> sheet)
+    {
+        var fog = new Node("Layer 1").Add(new FogLayer { Sheet = sheet, Edges = FogBoundary.SpriteFor });
+        fog.Node.SetParent(ground.Parent);
+        fog.Cover(ground, FogBoundary.Whole, FogTileScale);
+        fowLayerRootObject = fog.Node;
+    }
+
+    /// <summary>An obstacle blocks the ground under it, unless it is tagged as one that can be walked over.</summary>
+    private static void BlockUnder(Node obstacles, Node ground)
+    {
+        var tiles = new Dictionary<string, Node>(ground.ChildCount);
+        foreach (var tile in ground.Children)
+            tiles.TryAdd(tile.Name, tile);
+        foreach (var obstacle in obstacles.Children)
+        {
+            var open = obstacle.Name.IndexOf('[');
+            if (
+                open >= 0
+                && obstacle.Tag != Const.WALKABLE
+                && tiles.TryGetValue(string.Concat("BG", obstacle.Name.AsSpan(open)), out var under)
+            )
+                under.Tag = Const.NONWALKABLE;
+        }
+    }
+
+    private void AddPathNodes(Node ground)
+    {
+        LayerMask.Fix(MISSION_BG_LAYER, MISSION_BG_LAYER_NUMBER);
+        nodesByIndex = new PathNode?[MAX_ROW * MAX_COL];
+        foreach (var tile in ground.Children)
+        {
+            if (tile.Tag == Const.NONWALKABLE || RowColOf(tile.Name) is not { } cell)
+                continue;
+            var node = tile.Add(
+                new PathNode
+                {
+                    _row = cell.Row,
+                    _col = cell.Col,
+                    _index = cell.Col + cell.Row * MAX_COL,
+                }
+            );
+            tile.Add(new PolygonTrigger { Points = edgeCollidersPoints });
+            tile.Layer = MISSION_BG_LAYER;
+            mapTileObjs.Add(tile);
+            if (cell.Row < MAX_ROW && cell.Col < MAX_COL)
+                nodesByIndex[node._index] = node;
+        }
+    }
+}

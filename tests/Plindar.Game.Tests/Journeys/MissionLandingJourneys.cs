@@ -1,0 +1,67 @@
+namespace Plindar.Tests;
+
+public sealed class MissionLandingJourneys : IDisposable
+{
+    private const string Home = "o74";
+
+    private readonly TestGame game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact(Skip = "Plays once the mission's maps, the away team's landing and the HUD's canvas are in.")]
+    public void The_team_lands_in_the_fog_and_the_arrows_mark_the_ways_open_to_it()
+    {
+        game.StartAboard();
+        HandOverMission();
+        Driver.LoadSceneByName(nameof(Const.SCENE.AwayMission));
+        game.PlayUntil(() => World.Cached<AMManager>()?.fowLayerRootObject is not null);
+        var built = Clock.Time;
+        game.PlayUntil(() => !Driver.IsLoadingShown);
+        Assert.InRange(Clock.Time - built, 3, 3.05f);
+
+        game.Play(3);
+        var board = AMManager.Instance;
+        foreach (var officer in PlayerManager.Instance._playerList.Select(node => node.Get<PlayerStateMachine>()))
+        {
+            var sight = board.GetLayer1GameObject(officer.playerCurrentTile, officer.playerSightRange)!;
+            Assert.All(sight, tile => Assert.Equal(0, tile.Get<SpriteRenderer>().Color.A));
+        }
+
+        var current = PlayerManager.Instance.currentPlayerGO!.Get<PlayerStateMachine>();
+        var standing = current.playerCurrentTile!.Get<PathNode>();
+        Const.DIRECTIONS[] steps =
+        [
+            Const.DIRECTIONS.NORTH,
+            Const.DIRECTIONS.SOUTH,
+            Const.DIRECTIONS.EAST,
+            Const.DIRECTIONS.WEST,
+        ];
+        Assert.True(board.directionArrowObj!.ActiveSelf);
+        Assert.Equal(
+            steps.Select(step =>
+                board.getAdjacentNode(standing, step)?.Node.Tag is { } tag && tag != Const.NONWALKABLE
+            ),
+            board.playerDirectionalArrows.Select(arrow => arrow!.Get<SpriteRenderer>().Enabled)
+        );
+        Assert.InRange(Vector2.Distance(Camera.Main!.Node.Position.XY(), current.Node.Position.XY()), 0, 0.5f);
+        game.Photograph("mission-landing");
+    }
+
+    private static MainDriver Driver => MainDriver.Instance;
+
+    /// <summary>What the sector map's briefing leaves behind: a planet, its mission, and a team of two.</summary>
+    private static void HandOverMission()
+    {
+        GlobalVariable.Instance.planetCodeSelected = Home;
+        var planets = PlanetSessionSavedData.Instance;
+        planets.SavePlanetData(Home);
+        var planet = planets.getPlanetData(Home)!;
+        planet.currentActiveMission = GlobalVariable.MapCodeOf(
+            GameInfoController.Instance.GetPlanetDataDict()[Home].missionMaps.Split(',')[^1].Trim()
+        );
+        planets.UpdatePlanetData(planet);
+        var team = GameInfoController.Instance.GetOfficerDataDict().Values.Where(officer => officer.isdefault).Take(2);
+        foreach (var officer in team)
+            SessionCommon.Instance.UpdateAMAssignedOfficer(officer.code, MISSION_OFFICER.ADD);
+    }
+}

@@ -1,0 +1,99 @@
+namespace Plindar.Tests;
+
+public sealed class BriefingTests : SectorTest
+{
+    private static AwayMissionInfoManager Briefing => AwayMissionInfoManager.Instance;
+
+    private static bool CanBegin => Briefing.engageButton!.Get<Button>().Interactable;
+
+    private static IEnumerable<string> Placed =>
+        Briefing
+            .officerSlots.Where(slot => slot.ActiveSelf)
+            .Select(slot => slot.Get<OfficerSlot>().occupiedOfficerCode);
+
+    private static string Toast => Hud.Instance.popupMsgGO.Get<Label>("Text").Text;
+
+    private List<string> OpenWithTeam(int team, bool tutorialDone, int mapsWon)
+    {
+        List<string> codes = [];
+        Start(() =>
+        {
+            var officers = SessionOfficerSavedData.Instance;
+            foreach (var code in GameInfoController.Instance.GetOfficerDataDict().Keys)
+                if (officers.GetAllOfficersHashtable().Count < team && !officers.IsPurchased(code))
+                    officers.SaveOfficerPurchased(code);
+            codes = [.. officers.GetAllOfficersHashtable().Keys.Take(team)];
+            foreach (var code in codes)
+                SessionCommon.Instance.UpdateAMAssignedOfficer(code, MISSION_OFFICER.ADD);
+            Edit(Home, record => record.planetState = 3);
+        });
+        var progress = TutorialSessionSavedData.Instance.tutorialHashSavedData;
+        (progress["AMCOMPLETED"], progress["TOTALMAPPLAYED"]) = (tutorialDone, mapsWon);
+        Tap(Planet().Node);
+        game.PlayUntil(() => IsBriefing);
+        game.Play(0.5f);
+        return codes;
+    }
+
+    /// <summary>The master value "leveltogetallslot" is 3 in the shipped data.</summary>
+    [Theory]
+    [InlineData(false, 5, 2, 2)]
+    [InlineData(true, 2, 2, 1)]
+    [InlineData(true, 3, 4, 1)]
+    public void The_briefing_has_two_slots_until_enough_maps_are_won_and_begins_with_as_many_as_the_tutorial_needs(
+        bool tutorialDone,
+        int mapsWon,
+        int slots,
+        int needed
+    )
+    {
+        var team = OpenWithTeam(3, tutorialDone, mapsWon);
+        Assert.Equal(team.Take(slots), Placed.Where(code => code != ""));
+        Assert.Equal(slots, Placed.Count());
+        if (slots < team.Count)
+            Assert.Equal(English("POPUP_OFFICERSLOT_NOTEMPTY"), Toast);
+        Look($"briefing-{slots}-slots");
+
+        while (Briefing.selectedOfficersCount > needed)
+            Briefing.UnAssignOfficerFromAwayMission(Placed.Last(code => code != ""));
+        Assert.True(CanBegin);
+        Briefing.UnAssignOfficerFromAwayMission(Placed.Last(code => code != ""));
+        Assert.False(CanBegin);
+        Assert.DoesNotContain(team[needed - 1], SessionCommon.Instance.GetOfficersAssignedToAM());
+    }
+
+    [Fact]
+    public void A_closed_briefing_keeps_the_team_for_the_next_and_a_dropped_officer_is_refused_twice()
+    {
+        var team = OpenWithTeam(2, tutorialDone: true, mapsWon: 0);
+        Tap(game.Find("AwayMission/BackButton"));
+        Assert.False(IsBriefing);
+        Assert.Equal(0, Briefing.selectedOfficersCount);
+
+        Tap(Planet().Node);
+        game.PlayUntil(() => IsBriefing);
+        Assert.Equal(team, Placed);
+        var ghost = new Node("Ghost").Add(new DraggedOfficerForSelection { officerImage = new Image() });
+        ghost.SetProperty(null, team[0]);
+        Briefing.PlaceOfficerIntoSlot(Briefing.officerSlots[1], ghost);
+        Assert.Equal(English("POPUP_OFFICERSLOT_NOTEMPTY"), Toast);
+        Briefing.UnAssignOfficerFromAwayMission(team[1]);
+        Briefing.PlaceOfficerIntoSlot(Briefing.officerSlots[1], ghost);
+        Assert.Equal(English("OFFICER_PRESELECTED"), Toast);
+        Assert.Equal([team[0], ""], Placed);
+    }
+
+    [Fact(Skip = "Begin leads into the scene \"AwayMission\", which the board's layouts build")]
+    public void Begin_stops_the_healing_marks_the_planet_and_warps_down_to_the_mission()
+    {
+        OpenWithTeam(1, tutorialDone: true, mapsWon: 0);
+        Tap(game.Find("AwayMission/NextButton"), thenWait: 0.1f);
+        Assert.Equal(
+            (int)PSectorManager.SECTOR_STATE_SAVE.SECTOR_MISSION_ACTIVE,
+            Saves.getPlanetData(Home)!.planetState
+        );
+        Assert.True(Map.cutSceneObj.IsAlive());
+        Assert.False(Map.SectorMap.ActiveSelf);
+        game.PlayUntil(() => Const.SCENE.AwayMission.IsActive());
+    }
+}

@@ -3,6 +3,5 @@ namespace Plindar.Game;
 public sealed partial class AchievementManager
 {
     /// <summary>An officer of the away team is lost for good; no achievement counts it yet.</summary>
-    [Pending("AwayMission")]
     public void CheckLooseAnOfficer() { }
 }

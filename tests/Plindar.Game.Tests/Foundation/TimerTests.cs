@@ -72,10 +72,13 @@ public sealed class TimerTests : IDisposable
     [InlineData(3599, "59:59")]
     [InlineData(3600, "01:00:00")]
     [InlineData(360_005, "100:00:05")]
-    public void Hours_are_shown_only_when_there_are_any(int seconds, string text) =>
-        Assert.Equal(text, new Time_HHMMSS(seconds).formattedTime);
+    public void Hours_are_shown_only_when_there_are_any_whatever_the_label_asks(int seconds, string text)
+    {
+        Assert.Equal(text, new Time_HHMMSS(seconds, withoutHours: false).formattedTime);
+        Assert.Equal(text, new Time_HHMMSS(seconds, withoutHours: true).formattedTime);
+    }
 
-    private static string Shown(Timer timer) => new Time_HHMMSS(timer.getRemainingTime()).formattedTime;
+    private static string Shown(Timer timer) => new Time_HHMMSS(timer.getRemainingTime(), false).formattedTime;
 
     private void Pass(int seconds)
     {

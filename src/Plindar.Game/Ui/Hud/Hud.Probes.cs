@@ -111,7 +111,8 @@ public sealed partial class Hud
             Utility.ScheduleNotification(
                 Utility.NOTIFICATION_TYPE.PROBES_FULL,
                 probeGenerationTimeInSeconds,
-                "Probe Full"
+                "Probe Full",
+                "o9999"
             );
         ProbesChanged();
     }
@@ -144,7 +145,7 @@ public sealed partial class Hud
     private void DrawProbeCountdown(int seconds)
     {
         shownProbeSeconds = seconds;
-        probeTimerText.Text = new Time_HHMMSS(seconds).formattedTime;
+        probeTimerText.Text = new Time_HHMMSS(seconds, true).formattedTime;
         probePurchaseTimer.OrNull()?.Text = probeTimerText.Text;
         updatedProbePurchaseAmount.OrNull()?.Text = $"{speedUpCost}";
     }

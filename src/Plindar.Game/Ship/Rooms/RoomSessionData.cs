@@ -88,8 +88,8 @@ public sealed class RoomSessionData
             roomSelectionType = read.Int("roomSelectionType"),
             fireInstanceCount = read.Int("fireInstanceCount"),
             successChancePercentage = read.Int("successChancePercentage"),
-            isAssignable = record.Flag("isassignable"),
-            isUpgradable = record.Flag("isupgradable"),
+            isAssignable = record.IsOne("isassignable"),
+            isUpgradable = record.IsOne("isupgradable"),
         };
         return read.IsSound ? room : null;
     }

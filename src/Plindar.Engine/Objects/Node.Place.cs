@@ -18,6 +18,7 @@ public sealed partial class Node
             localPosition = value;
             Moved();
             box?.FollowNode();
+            NoteInterfaceMove();
         }
     }
 
@@ -29,6 +30,7 @@ public sealed partial class Node
         {
             localScale = value;
             Moved();
+            NoteInterfaceMove();
         }
     }
 
@@ -39,6 +41,7 @@ public sealed partial class Node
         {
             localRotation = value;
             Moved();
+            NoteInterfaceMove();
         }
     }
 

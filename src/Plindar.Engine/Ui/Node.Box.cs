@@ -29,6 +29,17 @@ public sealed partial class Node
             return;
         localPosition = new Vector3(place, localPosition.Z);
         Moved();
+        NoteInterfaceMove();
+    }
+
+    /// <summary>Tells the pointer that something in the interface has changed where or how it would meet it.</summary>
+    internal void InterfaceChanged() => Stage.InterfaceVersion++;
+
+    /// <summary>Counts a move of a node in a canvas, which the pointer would meet elsewhere; those in the world are not.</summary>
+    private void NoteInterfaceMove()
+    {
+        if (box is not null || Canvas.RootOf(Parent) is not null)
+            InterfaceChanged();
     }
 
     private void Adopt(Box added)

@@ -7,5 +7,13 @@ public sealed class Fade : Component
 
     public bool Interactable { get; set; } = true;
 
-    public bool CatchesTaps { get; set; } = true;
+    public bool CatchesTaps
+    {
+        get;
+        set
+        {
+            field = value;
+            Node?.InterfaceChanged();
+        }
+    } = true;
 }

@@ -67,6 +67,26 @@ public sealed class TimerTests : IDisposable
         Assert.Equal(game.WallClock.UtcNow.ToUnixTimeSeconds() + shift, TimerManager.Instance.GetTimeStamp());
     }
 
+    [Fact]
+    public void The_clock_follows_the_wall_clock_within_a_second_and_across_a_change_of_zone()
+    {
+        var berlin = TimeZoneInfo.FindSystemTimeZoneById("Europe/Berlin");
+        game.WallClock.Zone = berlin;
+        game.WallClock.UtcNow = new DateTimeOffset(2030, 3, 31, 0, 59, 59, 500, TimeSpan.Zero);
+        var before = TimerManager.Instance.GetTimeStamp();
+
+        game.WallClock.Advance(TimeSpan.FromSeconds(0.4));
+        Assert.Equal(before, TimerManager.Instance.GetTimeStamp());
+        game.WallClock.Advance(TimeSpan.FromSeconds(0.1));
+        Assert.Equal(before + 1 + 3600, TimerManager.Instance.GetTimeStamp());
+
+        game.WallClock.Zone = TimeZoneInfo.Utc;
+        Assert.Equal(game.WallClock.UtcNow.ToUnixTimeSeconds() - 3600, TimerManager.Instance.GetTimeStamp());
+        game.WallClock.Zone = berlin;
+        game.WallClock.Advance(TimeSpan.FromDays(-1));
+        Assert.Equal(before + 1 - 86_400, TimerManager.Instance.GetTimeStamp());
+    }
+
     [Theory]
     [InlineData(-60, "00:00")]
     [InlineData(3599, "59:59")]

@@ -86,6 +86,8 @@ internal sealed class PlayWindow : Microsoft.Xna.Framework.Game
     {
         opened();
         slowUpdates = SlowUpdates.FromSwitch(GameSettings.Current.Switch(SlowUpdates.Switch));
+        // The window's clock would hold the first step back until a frame's time had passed since it started.
+        Update(new GameTime());
     }
 
     protected override void Update(GameTime time)

@@ -22,12 +22,16 @@ internal sealed class WindowIcon(Sprite icon)
 
     private static uint[] CopyOut(Sprite sprite)
     {
-        using var decoded = sprite.Texture.Decode();
         var into = GC.AllocateArray<uint>(sprite.Width * sprite.Height, pinned: true);
-        for (var row = 0; row < sprite.Height; row++)
-            decoded
-                .Span.Slice((sprite.Y + row) * sprite.Texture.Width + sprite.X, sprite.Width)
-                .CopyTo(into.AsSpan(row * sprite.Width));
+        using (var decoded = sprite.Texture.Decode())
+        {
+            for (var row = 0; row < sprite.Height; row++)
+                decoded
+                    .Span.Slice((sprite.Y + row) * sprite.Texture.Width + sprite.X, sprite.Width)
+                    .CopyTo(into.AsSpan(row * sprite.Width));
+        }
+        // The atlas is far larger than the icon, and its pixels are no longer needed.
+        FreedMemory.GiveBack();
         return into;
     }
 }

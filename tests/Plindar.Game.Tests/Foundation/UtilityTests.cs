@@ -57,6 +57,24 @@ public sealed class UtilityTests : IDisposable
     }
 
     [Theory]
+    [InlineData("1", true)]
+    [InlineData("0", false)]
+    [InlineData(null, false)]
+    public void The_ping_that_holds_up_no_frame_answers_on_a_later_one(string? reply, bool online)
+    {
+        if (reply is null)
+            game.Network.Fail("ping.json");
+        else
+            game.Network.Answer("ping.json", reply);
+        List<bool> answers = [];
+        new Node("Asker").Add(new Asker()).StartRoutine(Utility.CheckForInternetAvailability(answers.Add));
+        Assert.Empty(answers);
+
+        game.Step();
+        Assert.Equal([online], answers);
+    }
+
+    [Theory]
     [InlineData(60, 0, null)]
     [InlineData(600, 660, "First")]
     [InlineData(600, 661, "Second")]
@@ -115,4 +133,6 @@ public sealed class UtilityTests : IDisposable
         game.Play(1.6f);
         Assert.Empty(room.Children);
     }
+
+    private sealed class Asker : Component;
 }

@@ -19,7 +19,7 @@ internal sealed class StartingUp : Benchmark
     private const string FirstPicture = "First picture";
     private const string FullPicture = "First full picture";
     private const string FirstScene = "Scene ";
-    private const int Starts = 3;
+    private const int Starts = 5;
 
     // By then the launch has settled and the pictures that it decoded have been let go.
     private const int SecondsAboard = 12;

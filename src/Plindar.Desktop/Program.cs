@@ -52,7 +52,7 @@ internal static class Program
                     Desktop = new SystemDesktop(folder.Log),
                 }
             );
-            PlayWindow.Show(run, options.Width, options.Height, Begin);
+            PlayWindow.Show(run, options.Width, options.Height, Begin, ReachBackend);
         }
         finally
         {
@@ -62,9 +62,15 @@ internal static class Program
 
         void Begin()
         {
-            var (settings, backend) = ready.GetAwaiter().GetResult();
-            GameSettings.Current = backend is null ? settings : settings.WithServer(backend.WaitForAddress());
+            GameSettings.Current = ready.GetAwaiter().GetResult().Settings;
             Scenes.Load(0);
+        }
+
+        // The first scene asks nothing of the backend, which goes on starting while the scene is drawn.
+        void ReachBackend()
+        {
+            if (ready.Result.Backend is { } backend)
+                GameSettings.Current = GameSettings.Current.WithServer(backend.WaitForAddress());
         }
     }
 

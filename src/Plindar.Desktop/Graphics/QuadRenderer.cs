@@ -19,25 +19,30 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
     private readonly VertexPositionColorTexture[] vertices = new VertexPositionColorTexture[QuadsPerCall * 4];
     private int waiting;
 
-    // Made for the first picture, which is the first to need it, so that the window opens sooner.
+    // Made for the first picture with a sprite in it, so that the window opens sooner.
     private SpritePage? page;
 
     /// <summary>The draw calls that the last picture took.</summary>
     public int DrawCalls { get; private set; }
 
+    /// <summary>The quads that the last picture left out, as their pictures were still being decoded.</summary>
+    public int LeftOut { get; private set; }
+
     public void Draw(DrawList picture)
     {
-        DrawCalls = 0;
+        (DrawCalls, LeftOut) = (0, 0);
         device.Clear(new Xna.Color(picture.Background.Packed) with { A = 255 });
         device.BlendState = BlendState.AlphaBlend;
         device.DepthStencilState = DepthStencilState.None;
         device.RasterizerState = RasterizerState.CullNone;
         device.SamplerStates[0] = SamplerState.PointClamp;
 
-        Page.Begin();
+        page?.Begin();
         foreach (ref readonly var quad in picture.Quads)
         {
             var placing = Page.TryPlace(quad.Sprite, quad.Swap, out var place);
+            if (placing == Placing.Decoding)
+                LeftOut++;
             if (placing == Placing.Decoding || (placing == Placing.Full && !PlaceOnEmptyPage(quad, out place)))
                 continue;
             Append(quad, place, picture.Height);
@@ -49,16 +54,6 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
     }
 
     private SpritePage Page => page ??= new SpritePage(device);
-
-    /// <summary>Copies the pixels of a sprite, top row first, from what the page has decoded or decodes for it.</summary>
-    public void CopyPixels(Sprite sprite, Span<uint> into)
-    {
-        var texels = Page.PixelsOf(sprite.Texture);
-        for (var row = 0; row < sprite.Height; row++)
-            texels
-                .Slice((sprite.Y + row) * sprite.Texture.Width + sprite.X, sprite.Width)
-                .CopyTo(into[(row * sprite.Width)..]);
-    }
 
     public void Dispose()
     {

@@ -123,7 +123,7 @@ internal sealed class SpritePage(GraphicsDevice device) : IDisposable
     }
 
     /// <summary>The pixels of a texture, top row first, as the page copies them; they are decoded now if need be.</summary>
-    public ReadOnlySpan<uint> PixelsOf(Engine.Texture texture)
+    private ReadOnlySpan<uint> PixelsOf(Engine.Texture texture)
     {
         if (decoding.TryGetValue(texture, out var task))
             TakeDecoded(texture, task);

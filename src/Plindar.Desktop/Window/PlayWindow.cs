@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
@@ -8,8 +9,14 @@ namespace Plindar.Desktop;
 /// <summary>The game's window: it steps a run sixty times a second and shows it.</summary>
 internal sealed class PlayWindow : Microsoft.Xna.Framework.Game
 {
+    // What the log says once the first scene is on the screen, and once a picture shows all that it draws. The
+    // start-up benchmark waits for them.
+    private const string FirstPictureLine = "First picture";
+    private const string FullPictureLine = "First full picture";
+
     private readonly Run run;
     private readonly Action opened;
+    private readonly Action shown;
     private readonly GraphicsDeviceManager graphics;
     private readonly DrawList picture = new();
     private readonly PosixSignalRegistration[] signals;
@@ -18,14 +25,16 @@ internal sealed class PlayWindow : Microsoft.Xna.Framework.Game
     private readonly Action step;
     private QuadRenderer? renderer;
     private SlowUpdates? slowUpdates;
+    private WindowIcon? icon;
     private Point windowedSize;
     private bool hadFocus = true;
-    private bool hasDrawn;
+    private bool hasShownScene;
+    private bool hasShownFullPicture;
     private volatile bool wasToldToStop;
 
-    private PlayWindow(Run run, int width, int height, Action opened)
+    private PlayWindow(Run run, int width, int height, Action opened, Action shown)
     {
-        (this.run, this.opened) = (run, opened);
+        (this.run, this.opened, this.shown) = (run, opened, shown);
         step = () => run.Step();
         graphics = new GraphicsDeviceManager(this)
         {
@@ -43,12 +52,13 @@ internal sealed class PlayWindow : Microsoft.Xna.Framework.Game
 
     /// <summary>Opens the window and plays until it is closed; then the run's quit handlers have run.</summary>
     /// <param name="opened">Runs once the window is open, before the first step.</param>
-    public static void Show(Run run, int width, int height, Action opened)
+    /// <param name="shown">Runs once the first scene is on the screen, before the step after the one that loaded it.</param>
+    public static void Show(Run run, int width, int height, Action opened, Action shown)
     {
         PlayWindow? window = null;
         try
         {
-            window = new PlayWindow(run, width, height, opened);
+            window = new PlayWindow(run, width, height, opened, shown);
             window.Run();
             run.Quit();
         }
@@ -76,6 +86,8 @@ internal sealed class PlayWindow : Microsoft.Xna.Framework.Game
     {
         opened();
         slowUpdates = SlowUpdates.FromSwitch(GameSettings.Current.Switch(SlowUpdates.Switch));
+        // The window's clock would hold the first step back until a frame's time had passed since it started.
+        Update(new GameTime());
     }
 
     protected override void Update(GameTime time)
@@ -90,6 +102,10 @@ internal sealed class PlayWindow : Microsoft.Xna.Framework.Game
             step();
         else
             slowUpdates.Time(step);
+        if (!hasShownScene && Scenes.Active != Scene.None)
+            ShowFirstScene(time);
+        if (icon?.TrySet(Window.Handle) == true)
+            icon = null;
         if (loadingGarbage.AfterStep(out var took) && slowUpdates is not null)
             Diagnostics.Log($"Began collecting as the loading screen lifted: {took.TotalMilliseconds:0.0} ms");
         (run.Options.Speaker as Speaker)?.StartReadyVoices();
@@ -101,20 +117,40 @@ internal sealed class PlayWindow : Microsoft.Xna.Framework.Game
     {
         run.Draw(picture);
         renderer!.Draw(picture);
-        if (!hasDrawn)
-            AfterFirstFrame();
-        hasDrawn = true;
     }
 
     /// <summary>
-    /// What the first frame need not wait for: the icon, whose picture comes out of an atlas, and the compiling of the
-    /// game's generic code in the background.
+    /// Shows the first scene at once: the first steps are slow, and the window would otherwise step on to catch up
+    /// before it drew any of them. Then comes what the first picture need not wait for: the caller's part, the icon,
+    /// and the compiling of the game's generic code in the background.
     /// </summary>
-    private void AfterFirstFrame()
+    private void ShowFirstScene(GameTime time)
     {
-        ShowIcon(Assets.Sprite("window_icon"));
+        hasShownScene = true;
+        if (BeginDraw())
+        {
+            Draw(time);
+            EndDraw();
+            LogSinceStart(FirstPictureLine);
+        }
+        shown();
+        icon = new WindowIcon(Assets.Sprite("window_icon"));
         Precompiling.Start(typeof(GameSettings).Assembly, typeof(Run).Assembly);
     }
+
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        if (hasShownFullPicture || picture.Quads.Length == 0 || renderer!.LeftOut > 0)
+            return;
+        hasShownFullPicture = true;
+        LogSinceStart(FullPictureLine);
+    }
+
+    private static void LogSinceStart(string line) =>
+        Diagnostics.Log(
+            $"{line}, {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds:0.000} s after the start"
+        );
 
     protected override void Dispose(bool disposing)
     {
@@ -127,13 +163,6 @@ internal sealed class PlayWindow : Microsoft.Xna.Framework.Game
                 signal.Dispose();
         }
         base.Dispose(disposing);
-    }
-
-    private void ShowIcon(Sprite icon)
-    {
-        var pixels = GC.AllocateArray<uint>(icon.Width * icon.Height, pinned: true);
-        renderer!.CopyPixels(icon, pixels);
-        Sdl.SetIcon(Window.Handle, icon.Width, icon.Height, pixels);
     }
 
     private PosixSignalRegistration StopOn(PosixSignal signal) =>

@@ -21,6 +21,7 @@ public sealed partial class Node
             localPosition = value;
             Moved();
             box?.FollowNode();
+            NoteInterfaceMove();
         }
     }
 
@@ -32,6 +33,7 @@ public sealed partial class Node
         {
             localScale = value;
             Moved();
+            NoteInterfaceMove();
         }
     }
 
@@ -43,6 +45,7 @@ public sealed partial class Node
         {
             localRotation = value;
             Moved();
+            NoteInterfaceMove();
         }
     }
 

@@ -26,6 +26,9 @@ internal sealed class Stage
     /// <summary>Rises whenever a node or component is added, removed, re-ordered, shown or hidden.</summary>
     public int TreeVersion { get; set; }
 
+    /// <summary>Rises whenever something in a canvas moves, changes its size or changes how it meets the pointer.</summary>
+    public int InterfaceVersion { get; set; }
+
     public int NextId() => ++lastId;
 
     /// <summary>Runs a builder, and only then the created and enabled handlers of what it made.</summary>

@@ -83,6 +83,7 @@ public sealed partial class Box
         Rect = new Rect(-actual.X * pivot.X, -actual.Y * pivot.Y, actual.X, actual.Y);
         if (Rect == before)
             return;
+        Node.InterfaceChanged();
         for (var i = 0; i < Node.ChildCount; i++)
             Node.Child(i).ExistingBox?.Apply();
         if (Rect.Size != before.Size)

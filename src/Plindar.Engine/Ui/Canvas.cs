@@ -28,6 +28,8 @@ public sealed class Canvas : Renderer
 
     private static readonly PerRun<List<Canvas>> RunningCanvases = new(() => []);
 
+    private (int Tree, Canvas Root)? root;
+
     /// <summary>The screen pixels to an art pixel: the largest whole number at which the grid fits the window.</summary>
     public static int Zoom => Math.Max(1, Math.Min(Screen.Width / GridWidth, Screen.Height / GridHeight));
 
@@ -60,13 +62,41 @@ public sealed class Canvas : Renderer
     }
 
     /// <summary>Sorts a nested canvas by its own order, and frees it from the clips above it.</summary>
-    public bool OverrideSorting { get; set; }
+    public bool OverrideSorting
+    {
+        get;
+        set
+        {
+            field = value;
+            Node?.InterfaceChanged();
+        }
+    }
 
     /// <summary>Off, the pointer passes through this canvas and all inside it.</summary>
-    public bool CatchesTaps { get; set; } = true;
+    public bool CatchesTaps
+    {
+        get;
+        set
+        {
+            field = value;
+            Node?.InterfaceChanged();
+        }
+    } = true;
 
     /// <summary>The outermost canvas, which may be this one.</summary>
-    public Canvas Root => RootOf(Node) ?? this;
+    /// <remarks>The pointer and the drawing ask for it many times a frame, and it changes only with the tree.</remarks>
+    public Canvas Root
+    {
+        get
+        {
+            if (Node is null)
+                return this;
+            var tree = Node.Stage.TreeVersion;
+            if (root is not { } known || known.Tree != tree)
+                root = known = (tree, RootOf(Node) ?? this);
+            return known.Root;
+        }
+    }
 
     /// <summary>
     /// True for a canvas that is drawn once over the cameras: an overlay, or a camera canvas without a camera.

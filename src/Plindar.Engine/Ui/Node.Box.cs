@@ -29,6 +29,24 @@ public sealed partial class Node
             return;
         localPosition = new Vector3(place, localPosition.Z);
         Moved();
+        NoteInterfaceMove();
+    }
+
+    /// <summary>Tells the pointer that something in the interface has changed where or how it would meet it.</summary>
+    internal void InterfaceChanged() => Stage.InterfaceVersion++;
+
+    /// <summary>
+    /// Counts a move of a node in a canvas, which the pointer would meet elsewhere, but not those in the world. Every
+    /// canvas has a box, so a node with none at or above it is in none; one with a box above it counts, in case.
+    /// </summary>
+    private void NoteInterfaceMove()
+    {
+        for (var node = this; node is not null; node = node.Parent)
+            if (node.box is not null)
+            {
+                InterfaceChanged();
+                return;
+            }
     }
 
     private void Adopt(Box added)

@@ -6,6 +6,8 @@ public sealed partial class PSectorManager
     private const string MissingFilesToast =
         "Check your internet connection. One/More file(s) are missing to enter into mission";
 
+    private const string DownloadingAlert = "It seems some of the assets are downloading. please wait...";
+
     private const float UnloadSeconds = 3;
 
     private readonly List<Node> objectiveRows = [];
@@ -36,7 +38,7 @@ public sealed partial class PSectorManager
         else if (!Utility.IsInternetAvailable())
             ShowPopUpMsg(MissingFilesToast, Const.DEFAULT_MESSAGE_POPUP_TIME, Const.COLOR_ALERT);
         else if (Driver.downloadStarted)
-            PopUp.Instance.CreateAlertWithOneButton("ALERT_TITLE", "ASSETS_LOADING", "COMMON_OK");
+            PopUp.Instance.CreateAlertWithOneButton("ALERT_TITLE", DownloadingAlert, "COMMON_OK");
         else
             DownloadThenBrief(missing, planet);
     }

@@ -82,15 +82,38 @@ public sealed class TimerTests : IDisposable
         Assert.Equal(game.WallClock.UtcNow.ToUnixTimeSeconds() + shift, TimerManager.Instance.GetTimeStamp());
     }
 
+    [Fact]
+    public void The_clock_follows_the_wall_clock_within_a_second_and_across_a_change_of_zone()
+    {
+        var berlin = TimeZoneInfo.FindSystemTimeZoneById("Europe/Berlin");
+        game.WallClock.Zone = berlin;
+        game.WallClock.UtcNow = new DateTimeOffset(2030, 3, 31, 0, 59, 59, 500, TimeSpan.Zero);
+        var before = TimerManager.Instance.GetTimeStamp();
+
+        game.WallClock.Advance(TimeSpan.FromSeconds(0.4));
+        Assert.Equal(before, TimerManager.Instance.GetTimeStamp());
+        game.WallClock.Advance(TimeSpan.FromSeconds(0.1));
+        Assert.Equal(before + 1 + 3600, TimerManager.Instance.GetTimeStamp());
+
+        game.WallClock.Zone = TimeZoneInfo.Utc;
+        Assert.Equal(game.WallClock.UtcNow.ToUnixTimeSeconds() - 3600, TimerManager.Instance.GetTimeStamp());
+        game.WallClock.Zone = berlin;
+        game.WallClock.Advance(TimeSpan.FromDays(-1));
+        Assert.Equal(before + 1 - 86_400, TimerManager.Instance.GetTimeStamp());
+    }
+
     [Theory]
     [InlineData(-60, "00:00")]
     [InlineData(3599, "59:59")]
     [InlineData(3600, "01:00:00")]
     [InlineData(360_005, "100:00:05")]
-    public void Hours_are_shown_only_when_there_are_any(int seconds, string text) =>
-        Assert.Equal(text, new Time_HHMMSS(seconds).formattedTime);
+    public void Hours_are_shown_only_when_there_are_any_whatever_the_label_asks(int seconds, string text)
+    {
+        Assert.Equal(text, new Time_HHMMSS(seconds, withoutHours: false).formattedTime);
+        Assert.Equal(text, new Time_HHMMSS(seconds, withoutHours: true).formattedTime);
+    }
 
-    private static string Shown(Timer timer) => new Time_HHMMSS(timer.getRemainingTime()).formattedTime;
+    private static string Shown(Timer timer) => new Time_HHMMSS(timer.getRemainingTime(), false).formattedTime;
 
     private void Pass(int seconds)
     {

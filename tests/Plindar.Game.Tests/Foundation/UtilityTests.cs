@@ -57,6 +57,24 @@ public sealed class UtilityTests : IDisposable
     }
 
     [Theory]
+    [InlineData("1", true)]
+    [InlineData("0", false)]
+    [InlineData(null, false)]
+    public void The_ping_that_holds_up_no_frame_answers_on_a_later_one(string? reply, bool online)
+    {
+        if (reply is null)
+            game.Network.Fail("ping.json");
+        else
+            game.Network.Answer("ping.json", reply);
+        List<bool> answers = [];
+        new Node("Asker").Add(new Asker()).StartRoutine(Utility.CheckForInternetAvailability(answers.Add));
+        Assert.Empty(answers);
+
+        game.Step();
+        Assert.Equal([online], answers);
+    }
+
+    [Theory]
     [InlineData(60, 0, null)]
     [InlineData(600, 660, "First")]
     [InlineData(600, 661, "Second")]
@@ -64,8 +82,8 @@ public sealed class UtilityTests : IDisposable
     [InlineData(600, 87_000, "First")]
     public void Only_a_later_notification_replaces_the_pending_one(int first, int second, string? pending)
     {
-        Utility.ScheduleNotification(ROOM_CONSTRUCTION, first, "First");
-        Utility.ScheduleNotification(ROOM_UPGRADE, second, "Second");
+        Utility.ScheduleNotification(ROOM_CONSTRUCTION, first, "First", "o16");
+        Utility.ScheduleNotification(ROOM_UPGRADE, second, "Second", "o2");
         Assert.Equal(
             pending is null ? null : $"\"{pending}\"",
             Notifications.Pending.SingleOrDefault()?.Text.Split(' ')[0]
@@ -82,14 +100,14 @@ public sealed class UtilityTests : IDisposable
     public void A_name_stands_in_the_quotation_marks_of_the_language(string language, string start)
     {
         LocalizationManager.Instance.LoadLanguage(language);
-        Utility.ScheduleNotification(ROOM_CONSTRUCTION, 600, "Signal Post");
+        Utility.ScheduleNotification(ROOM_CONSTRUCTION, 600, "Signal Post", "o560");
         Assert.StartsWith(start, Assert.Single(Notifications.Pending).Text, StringComparison.Ordinal);
     }
 
     [Fact]
     public void A_notification_is_cancelled_by_its_type_or_when_it_is_nearly_due()
     {
-        Utility.ScheduleNotification(PROBES_FULL, 125, "");
+        Utility.ScheduleNotification(PROBES_FULL, 125, "Probe Full", "o9999");
         Utility.cancleNotification(ROOM_REPAIR);
         Utility.CheckAndCancelNotification();
         Assert.Single(Notifications.Pending);
@@ -99,7 +117,7 @@ public sealed class UtilityTests : IDisposable
         Assert.Empty(Notifications.Pending);
 
         MainDriver.Instance.isNotificationEnable = false;
-        Utility.ScheduleNotification(PROBES_FULL, 600, "");
+        Utility.ScheduleNotification(PROBES_FULL, 600, "Probe Full", "o9999");
         Assert.Empty(Notifications.Pending);
     }
 
@@ -115,4 +133,6 @@ public sealed class UtilityTests : IDisposable
         game.Play(1.6f);
         Assert.Empty(room.Children);
     }
+
+    private sealed class Asker : Component;
 }

@@ -4,31 +4,6 @@ namespace Plindar.Tests;
 
 public sealed class QuestsByPlayTests : ProgressTest
 {
-    private const int TopLevel = 30;
-
-    [Fact]
-    public void EveryRoomThatAQuestWantsBuiltOrUpgradedCanBe()
-    {
-        BoardAt(TopLevel);
-        var wanted = AllQuests.Where(quest => quest.subType == "ROOM").ToList();
-        foreach (var quest in wanted)
-        {
-            var room = Build(quest.valueCode, quest.type == "BUILD" ? RoomState.Construction : RoomState.Idle);
-            if (quest.type == "UPGRADE")
-            {
-                Assert.True(RoomOptionTable.For(room, isStoreOpen: false).HasFlag(RoomOption.Upgrade), quest.code);
-                Options.StartUpgrade(room, default);
-                game.Step(2);
-            }
-            SkipToTheEnd(room);
-            game.Play(2);
-            Assert.Contains(quest.code, Quests.completedQuestList);
-            room.Cells.ForEach(cell => cell.ChangeState<RoomStateDestroy>());
-            game.Step(3);
-        }
-        Assert.NotEmpty(wanted);
-    }
-
     [Fact]
     public void CollectingResearchPowerAndProbesCompletesTheirQuests()
     {

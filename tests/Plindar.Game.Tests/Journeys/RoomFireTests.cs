@@ -113,6 +113,27 @@ public sealed class RoomFireTests : RoomTest
         Assert.InRange(room._health, 94, 95);
     }
 
+    [Fact]
+    public void HarmBeyondWhatIsLeftFramesTheRoomInYellowAndTheMoveOutlineKeepsNoneOfIt()
+    {
+        BoardToWork();
+        var room = BuildAt(WideProducer, 5, 2);
+        var frame = room.roomplaceIndicator;
+        room._health = 5;
+        room.SubtractHealth(5);
+        Assert.Equal((0f, false), (room._health, frame.Node.IsShown()));
+
+        room._health = 3;
+        room.SubtractHealth(5);
+        Assert.Equal(
+            (0f, true, "1x2", Color.Yellow),
+            (room._health, frame.Node.IsShown(), frame.Sprite?.Name, frame.Color)
+        );
+
+        room.EnableRoomPlaceIndicator(1, 1, true, false);
+        Assert.Equal(("move-outline", Color.White), (frame.Sprite?.Name, frame.Color));
+    }
+
     private RoomStateMachine Rush(int workers, int streak, Action<TestGameInfo>? edit = null)
     {
         BoardToWork(edit);

@@ -51,9 +51,18 @@ public sealed class RecordRoundTripTests : SaveTest
         Rooms.loadData();
 
         var back = Rooms.getRoomSavedData(room.Key)!;
-        // The names stay as the first record has them, the advance and the last rush are the live room's own.
+        // The names stay as the first record has them, the advance and the last rush are the live room's own, and the
+        // two flags that are saved as booleans read true only from the text "1".
         Assert.Equal(
-            Sorted(["categoryCode", "label", "advancedTime", "lastTimeHurry", "roomPrevState"]),
+            Sorted([
+                "categoryCode",
+                "label",
+                "advancedTime",
+                "lastTimeHurry",
+                "roomPrevState",
+                "isAssignable",
+                "isUpgradable",
+            ]),
             EveryField.Differing(room, back)
         );
         Assert.Equal((first.label, 0), (back.label, back.advancedTime));
@@ -72,8 +81,12 @@ public sealed class RecordRoundTripTests : SaveTest
         Rooms.loadData();
 
         var back = Rooms.getRoomSavedData(room.Key)!;
-        // A friend's room saves the boost, which the ship works out from the neighbours of the player's own rooms.
-        Assert.Equal(Sorted(["boostPercentage", "roomPrevState"]), EveryField.Differing(room, back));
+        // A friend's room saves the boost, which the ship works out from the neighbours of the player's own rooms; the
+        // two flags that are saved as booleans read true only from the text "1".
+        Assert.Equal(
+            Sorted(["boostPercentage", "roomPrevState", "isAssignable", "isUpgradable"]),
+            EveryField.Differing(room, back)
+        );
     }
 
     [Fact]

@@ -95,6 +95,22 @@ public sealed class RoomStoreTests : SaveTest
         Assert.Equal(44, Saved(SaveFiles.Rooms).Map("placedRooms")!.Map(key)!.Int("advancedTime"));
     }
 
+    [Theory]
+    [InlineData("1", true)]
+    [InlineData(1, true)]
+    [InlineData(true, false)]
+    [InlineData("True", false)]
+    [InlineData("0", false)]
+    public void The_assignable_and_upgradable_flags_read_true_only_for_the_text_1(object saved, bool read)
+    {
+        var key = Rooms.addRoomToShip(Farm, 0)!.Key;
+        var record = Rooms.roomHashSavedDataCurrentShip.Map(key)!;
+        (record["isassignable"], record["isupgradable"]) = (saved, saved);
+
+        var room = Rooms.getRoomSavedData(key)!;
+        Assert.Equal((read, read), (room.isAssignable, room.isUpgradable));
+    }
+
     [Fact]
     public void The_last_room_stays_deconstructed_after_a_kill()
     {

@@ -16,5 +16,13 @@ public sealed class Fade : Component
     /// <summary>
     /// False lets the pointer pass through its object and everything below it, as through a picture laid over the game.
     /// </summary>
-    public bool CatchesTaps { get; set; } = true;
+    public bool CatchesTaps
+    {
+        get;
+        set
+        {
+            field = value;
+            Node?.InterfaceChanged();
+        }
+    } = true;
 }

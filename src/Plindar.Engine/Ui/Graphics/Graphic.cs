@@ -18,7 +18,15 @@ public abstract class Graphic : LayoutComponent, ITinted
     }
 
     /// <summary>Whether the pointer stops on its box, however transparent it is drawn.</summary>
-    public bool CatchesTaps { get; set; }
+    public bool CatchesTaps
+    {
+        get;
+        set
+        {
+            field = value;
+            Node?.InterfaceChanged();
+        }
+    }
 
     /// <summary>The width or height that it would like, in canvas units.</summary>
     internal abstract float Measure(Axis axis);

@@ -38,7 +38,9 @@ public sealed partial class AMManager
     {
         while (reattackTimer is { isTimerCompleted: false } running && running.getRemainingTime() > 0)
         {
-            HUDUI.Instance.OrNull()?.DisplayReattackTimer(new Time_HHMMSS(running.getRemainingTime()).formattedTime);
+            HUDUI
+                .Instance.OrNull()
+                ?.DisplayReattackTimer(new Time_HHMMSS(running.getRemainingTime(), false).formattedTime);
             yield return Wait.NextFrame;
         }
         if (reattackTimer is null)

@@ -20,6 +20,8 @@ public sealed class InterfaceSized : Component
         var scale = Canvas.ScaleFactor / camera.Zoom / (Node.Parent?.Scale.X ?? 1);
         if (mostSteps > 0)
             scale = Math.Min(1, scale * Math.Clamp(MathF.Floor(1 / scale), 1, mostSteps));
-        Node.LocalScale = new Vector3(scale);
+        // Unchanged, it is left alone: a scale that is set counts as a move of everything below it.
+        if (Node.LocalScale != new Vector3(scale))
+            Node.LocalScale = new Vector3(scale);
     }
 }

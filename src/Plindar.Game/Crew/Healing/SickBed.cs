@@ -42,5 +42,5 @@ public sealed class SickBed : Component
             _ptrSpeedUpCostText.Text = $"{patient.GetPlayerHealingSpeedUpCost()}";
     }
 
-    public void UpdateTimer(int seconds) => _ptrTimerText.Text = new Time_HHMMSS(seconds).formattedTime;
+    public void UpdateTimer(int seconds) => _ptrTimerText.Text = new Time_HHMMSS(seconds, false).formattedTime;
 }

@@ -117,7 +117,7 @@ public sealed partial class OfficerStatsItem : Component
         if (secondsLeft == shownSeconds)
             return;
         shownSeconds = secondsLeft;
-        healingStatusText.Text = secondsLeft > 0 ? new Time_HHMMSS(secondsLeft).formattedTime : "";
+        healingStatusText.Text = secondsLeft > 0 ? new Time_HHMMSS(secondsLeft, false).formattedTime : "";
         if (secondsLeft > 0)
             healthBar.FillAmount = 1 - secondsLeft / (officerDataStruct.healingCost.time * 60f);
         if (secondsLeft == 1)

@@ -77,7 +77,7 @@ public sealed class TrainingOfficerUI : Component
                 power = price.power,
             }
         );
-        durationText.Text = new Time_HHMMSS(price.time * 60).formattedTime;
+        durationText.Text = new Time_HHMMSS(price.time * 60, false).formattedTime;
         trainButton.OnClick.Set(() =>
         {
             Play(SFX_TAP_GENERIC);

@@ -24,16 +24,40 @@ public static partial class Utility
         if (Clock.UnscaledTime < NextPingAt.Value)
             return false;
         var began = Environment.TickCount64;
-        var online = GetHtmlFromUri(GameSettings.Current.UserServer + PingPath, PingSeconds).Contains('1');
-        if (!online && TimeSpan.FromMilliseconds(Environment.TickCount64 - began).TotalSeconds > PingSeconds / 2)
-            NextPingAt.Value = Clock.UnscaledTime + SecondsAfterSilence;
+        var online = GetHtmlFromUri(PingAddress, PingSeconds).Contains('1');
+        NoteSilence(online, TimeSpan.FromMilliseconds(Environment.TickCount64 - began).TotalSeconds);
         return online;
     }
 
-    /// <summary>Holds up the frame for a GET. Gives the reply cut or filled to 80 characters, or "" on any failure.</summary>
-    public static string GetHtmlFromUri(string address, float seconds = RequestSeconds)
+    /// <summary>Asks the backend as <see cref="IsInternetAvailable"/> does, but answers on a later frame.</summary>
+    /// <param name="answer">Called with whether the backend answered.</param>
+    public static IEnumerable<Wait> CheckForInternetAvailability(Action<bool> answer)
     {
-        var request = WebRequest.Get(address).SendAndWait(seconds);
-        return request.Status is >= 200 and < 299 ? request.Text.PadRight(ReplyLength, '\0')[..ReplyLength] : "";
+        if (Clock.UnscaledTime < NextPingAt.Value)
+        {
+            answer(false);
+            yield break;
+        }
+        var (ping, began) = (WebRequest.Get(PingAddress), Clock.UnscaledTime);
+        ping.Timeout = PingSeconds;
+        yield return ping.Send();
+        var online = ReplyOf(ping).Contains('1');
+        NoteSilence(online, Clock.UnscaledTime - began);
+        answer(online);
+    }
+
+    /// <summary>Holds up the frame for a GET. Gives the reply cut or filled to 80 characters, or "" on any failure.</summary>
+    public static string GetHtmlFromUri(string address, float seconds = RequestSeconds) =>
+        ReplyOf(WebRequest.Get(address).SendAndWait(seconds));
+
+    private static string PingAddress => GameSettings.Current.UserServer + PingPath;
+
+    private static string ReplyOf(WebRequest request) =>
+        request.Status is >= 200 and < 299 ? request.Text.PadRight(ReplyLength, '\0')[..ReplyLength] : "";
+
+    private static void NoteSilence(bool online, double seconds)
+    {
+        if (!online && seconds > PingSeconds / 2)
+            NextPingAt.Value = Clock.UnscaledTime + SecondsAfterSilence;
     }
 }

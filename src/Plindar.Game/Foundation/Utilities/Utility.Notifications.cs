@@ -38,9 +38,13 @@ public static partial class Utility
     }
 
     /// <summary>The game keeps one notification pending, and only a later one replaces it.</summary>
+    /// <param name="type">What has happened, which chooses the text.</param>
+    /// <param name="duration">Seconds from now.</param>
     /// <param name="titleName">The name of the room, ship or officer that it is about.</param>
-    public static void ScheduleNotification(NOTIFICATION_TYPE type, long duration, string titleName)
+    /// <param name="code">The code of that room, ship or officer; the text does not depend on it.</param>
+    public static void ScheduleNotification(NOTIFICATION_TYPE type, long duration, string titleName, string code)
     {
+        _ = code;
         var later = duration - LastScheduled.Value.Duration;
         if (!MainDriver.Instance.isNotificationEnable || later is < LeastSecondsLater or > MostSecondsLater)
             return;

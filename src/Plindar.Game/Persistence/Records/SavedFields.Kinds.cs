@@ -65,6 +65,26 @@ public sealed partial class SavedFields<T>
         public override void Store(ValueMap map, string key, bool value) => map[key] = value ? True : False;
     }
 
+    // Reads true only for the text "1" and stores a boolean, so that a flag once saved reads false again; nothing
+    // decides on such a flag, and the files keep the form that they always had. A false flag leaves a value that
+    // reads false already, so that an unchanged record is written back as it was.
+    private sealed class OneFlagKind : Kind<bool>
+    {
+        public static readonly OneFlagKind Instance = new();
+
+        public override bool TryRead(ValueMap map, string key, out bool value)
+        {
+            value = map.IsOne(key);
+            return true;
+        }
+
+        public override void Store(ValueMap map, string key, bool value)
+        {
+            if (value || map.IsOne(key) || map.Get(key) is null)
+                FlagKind.Instance.Store(map, key, value);
+        }
+    }
+
     private sealed class FlagTextKind : Kind<bool>
     {
         public static readonly FlagTextKind Instance = new();

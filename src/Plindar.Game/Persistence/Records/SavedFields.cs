@@ -55,6 +55,10 @@ public sealed partial class SavedFields<T>
     public SavedFields<T> Flag(string key, FieldOf<T, bool> field, bool? missing = null) =>
         Add(new Field<bool>(key, field, FlagKind.Instance, missing is { } value ? _ => value : null));
 
+    /// <summary>True only when the map holds the text "1"; stored as a boolean.</summary>
+    public SavedFields<T> FlagWhenOne(string key, FieldOf<T, bool> field) =>
+        Add(new Field<bool>(key, field, OneFlagKind.Instance, null));
+
     /// <summary>Saved as the text "True" or "False".</summary>
     public SavedFields<T> FlagAsText(string key, FieldOf<T, bool> field, bool? missing = null) =>
         Add(new Field<bool>(key, field, FlagTextKind.Instance, missing is { } value ? _ => value : null));

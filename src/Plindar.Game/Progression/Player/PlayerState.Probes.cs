@@ -89,7 +89,7 @@ public sealed partial class PlayerState
         if (probeTimer is null)
             StartProbeTimer();
         if (_probeCount == FullProbes - 1)
-            Utility.ScheduleNotification(Utility.NOTIFICATION_TYPE.PROBES_FULL, ProbeSeconds, "Probe Full");
+            Utility.ScheduleNotification(Utility.NOTIFICATION_TYPE.PROBES_FULL, ProbeSeconds, "Probe Full", "o9999");
         ProbesChanged();
     }
 

@@ -189,7 +189,7 @@ public sealed partial class RoomOptions_v3 : Component
         ShowFinishPrice();
         if (parentRSM.OrNull() is not { roomState: RoomState.Assigned, _hurryTimer: { } recharge })
             return;
-        hurryTimer.Text = new Time_HHMMSS(recharge.getRemainingTime()).formattedTime;
+        hurryTimer.Text = new Time_HHMMSS(recharge.getRemainingTime(), true).formattedTime;
         hurryFill.FillAmount = 1 - (float)recharge.getRemainingTime() / recharge.getDuration();
         if (!recharge.isTimerCompleted)
             return;

@@ -46,7 +46,7 @@ public sealed class RoomOverlay : Component
     {
         var seconds = Math.Max(0, timer.getRemainingTime());
         if (seconds != shownSeconds)
-            countdown.Text = new Time_HHMMSS(shownSeconds = seconds).formattedTime;
+            countdown.Text = new Time_HHMMSS(shownSeconds = seconds, false).formattedTime;
     }
 
     public void ShowHealth(RoomStateMachine room) => bar.FillAmount = room._health / RoomStateMachine.MAX_HEALTH_POINTS;

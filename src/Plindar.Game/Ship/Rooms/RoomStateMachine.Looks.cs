@@ -93,10 +93,13 @@ public sealed partial class RoomStateMachine
     {
         CreateFrame(roomplaceIndicator.Node, width, height);
         roomplaceIndicator.Node.Parent!.Parent!.SetActive(enable);
-        if (enable)
-            roomplaceIndicator.Sprite = ResourceDatabase.Instance.GetSprite(
-                isDamageFrame ? $"{height}x{width}" : "move-outline"
-            );
+        if (!enable)
+            return;
+        roomplaceIndicator.Sprite = ResourceDatabase.Instance.GetSprite(
+            isDamageFrame ? $"{height}x{width}" : "move-outline"
+        );
+        // The same frame marks where a room would go, which must not keep the colour of harm.
+        roomplaceIndicator.Color = isDamageFrame ? Color.Yellow : Color.White;
     }
 
     /// <summary>Makes the hidden icon for a cycle that begins.</summary>

@@ -40,11 +40,17 @@ public sealed partial class MainDriver
 
     public bool IsTutorialShip(string shipCode) => GetTutorialShips().Contains(shipCode);
 
+    /// <summary>Asks whether the backend answers, and on a later frame goes on with the start or offers a retry.</summary>
     public void StartNow()
     {
         if (_bVideoPlayCompleted)
             ShowSplash();
-        if (!Utility.IsInternetAvailable())
+        road.StartRoutine(Utility.CheckForInternetAvailability(StartOnline));
+    }
+
+    private void StartOnline(bool online)
+    {
+        if (!online)
         {
             RaiseAlert(NoInternetKey, RETRY.FromStart);
             return;

@@ -64,8 +64,7 @@ public sealed partial class MainDriver : Component
             return;
 
         OpenSupportDesk();
-        if (Utility.IsInternetAvailable())
-            StartGameInfoDownload(null);
+        StartRoutine(Utility.CheckForInternetAvailability(DownloadGameInfoIfOnline));
         LoadingGO.SetActive(false);
         Preferences.SetInt(LaunchMusicKey, 1);
     }
@@ -76,6 +75,13 @@ public sealed partial class MainDriver : Component
             return;
         splashScreenCanvas?.SetActive(false);
         StartRoutine(playVideo());
+    }
+
+    /// <summary>A head start on the game info, unless the road has asked for it already.</summary>
+    private void DownloadGameInfoIfOnline(bool online)
+    {
+        if (online && gameInfoDownload is null && !bGameInfoLoaded)
+            StartGameInfoDownload(null);
     }
 
     private void OpenSupportDesk()

@@ -56,7 +56,7 @@ public sealed partial class Hud
         if (seconds == shownProbeSeconds)
             return;
         shownProbeSeconds = seconds;
-        probeTimerText.Text = new Time_HHMMSS(seconds).formattedTime;
+        probeTimerText.Text = new Time_HHMMSS(seconds, true).formattedTime;
         probePurchaseTimer.OrNull()?.Text = probeTimerText.Text;
         updatedProbePurchaseAmount.OrNull()?.Text = $"{speedUpCost}";
     }

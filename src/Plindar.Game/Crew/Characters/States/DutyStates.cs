@@ -127,7 +127,8 @@ public sealed class SVPlayerStateHealing : CharacterState
         Utility.ScheduleNotification(
             Utility.NOTIFICATION_TYPE.OFFICER_HEALING_FINISHED,
             timer.getRemainingTime(),
-            patient.label
+            patient.label,
+            patient.code
         );
     }
 

@@ -33,7 +33,12 @@ public abstract class RoomStateBase : State
     }
 
     protected void Notify(Utility.NOTIFICATION_TYPE type, string? title = null) =>
-        Utility.ScheduleNotification(type, Room._timer!.getRemainingTime(), title ?? Texts.RoomName(Room.label));
+        Utility.ScheduleNotification(
+            type,
+            Room._timer!.getRemainingTime(),
+            title ?? Texts.RoomName(Room.label),
+            Room.code
+        );
 }
 
 /// <summary>A task with a countdown, after which the room is idle.</summary>

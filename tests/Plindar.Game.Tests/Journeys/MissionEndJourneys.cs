@@ -3,23 +3,20 @@ namespace Plindar.Tests;
 /// <summary>From the briefing into a mission and back: its turns, its abort, its win, and the mission after it.</summary>
 public sealed class MissionEndJourneys : SectorTest
 {
-    private const string NeedsTheMission =
-        "Waits for the mission's board, team, aliens and HUD, whose bodies are still being written";
-
     private static AMManager Mission => AMManager.Instance;
 
-    [Fact(Skip = NeedsTheMission)]
+    [Fact]
     public void Turns_pass_under_their_banner_and_an_abort_counts_nothing()
     {
         Start(aboard: SendTheCaptain);
         BeginMission();
-        Assert.True(game.IsShown("CombatCanvas/Banner"));
-        Assert.EndsWith(English("UI_TURN"), game.TextOf("CombatCanvas/Banner/Text"));
-        game.Play(2.1f);
         Assert.False(game.IsShown("CombatCanvas/Banner"));
         game.Tap("CombatCanvas/AttackHUD/EndTurnButton");
         game.Play(0.5f);
         Assert.True(game.IsShown("CombatCanvas/Banner"));
+        Assert.EndsWith(English("UI_TURN"), game.TextOf("CombatCanvas/Banner/Text"));
+        game.Play(1.6f);
+        Assert.False(game.IsShown("CombatCanvas/Banner"));
 
         var (maps, played) = (MapsPlayed, SessionCommon.Instance.GetNoOfMissionsPlayed());
         Tap(Hud.Instance.go_SideButtonPanel.abortButtonObject);
@@ -30,7 +27,7 @@ public sealed class MissionEndJourneys : SectorTest
         Assert.Equal((maps, played), (MapsPlayed, SessionCommon.Instance.GetNoOfMissionsPlayed()));
     }
 
-    [Fact(Skip = NeedsTheMission)]
+    [Fact]
     public void A_win_moves_the_planet_on_and_the_next_mission_starts_afresh()
     {
         Start(aboard: SendTheCaptain);

@@ -79,11 +79,12 @@ public sealed class AttackTapTests : IDisposable
         Assert.Null(team.attackedEnemyGO);
     }
 
-    [Fact(Skip = "Needs the objectives' bodies: whether the mission asks to heal the alien's race")]
+    [Fact]
     public void CancellingTheShotAtAnAlienToBeHealedInTheReattackWindowClosesTheView()
     {
         new Node().Hidden().With(new MainDriver(), new Hud(), new PopUp());
         alien._actualSubType = EnemyStateMachine.ActualSubType.InjuredNPC;
+        alien._enemyRaceType = EnemyStateMachine.RaceType.Myrrakin;
         var heal = new ObjectiveData("4#HEAL#1#5");
         AMObjective.Instance.missionObjectives[ObjectiveKey.Of(heal)] = heal;
         TapOn(alien.Node);

@@ -77,6 +77,7 @@ public sealed partial class AMManager
         currentObjectivesList = map.objectivesList;
 
         objectiveContent.OrNull()?.DestroyChildren();
+        TakeObjectiveIcons();
         AMObjective.Instance.InitObjectives(currentObjectivesList, map.missionDescription);
 
         var planet = story?.GetPlanetCodeOfAwayMission() ?? GlobalVariable.Instance.planetCodeSelected;
@@ -88,7 +89,6 @@ public sealed partial class AMManager
     public void startGame()
     {
         TakeArrowAnimations();
-        TakeObjectiveIcons();
         enableFadeLoad();
         var hud = Hud.Instance;
         hud.EnableOrDisableGameobjects(

@@ -5,6 +5,8 @@ public sealed class MissionEndJourneys : SectorTest
 {
     private static AMManager Mission => AMManager.Instance;
 
+    private const float BeamOutSeconds = 1.5f;
+
     [Fact]
     public void Turns_pass_under_their_banner_and_an_abort_counts_nothing()
     {
@@ -21,7 +23,10 @@ public sealed class MissionEndJourneys : SectorTest
         var (maps, played) = (MapsPlayed, SessionCommon.Instance.GetNoOfMissionsPlayed());
         Tap(Hud.Instance.go_SideButtonPanel.abortButtonObject);
         Assert.Equal(English("POPUP_MISSION_ABORT"), AlertText);
-        Tap(PopUp.Instance._popupObject!.Child("Panel/Button2"));
+        game.Tap(PopUp.Instance._popupObject!.Child("Panel/Button2"));
+        var left = Clock.Time;
+        game.PlayUntil(() => Const.SCENE.System.IsActive());
+        Assert.InRange(Clock.Time - left, BeamOutSeconds + 2, BeamOutSeconds + 3.5f);
         ReturnToTheMap();
         Assert.Equal(English("MISSION_ACTIVE"), Planet().planetStateLabel.Text);
         Assert.Equal((maps, played), (MapsPlayed, SessionCommon.Instance.GetNoOfMissionsPlayed()));

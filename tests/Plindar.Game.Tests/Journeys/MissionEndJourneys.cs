@@ -51,6 +51,15 @@ public sealed class MissionEndJourneys : SectorTest
         BeginMission();
         Assert.False(Mission.showWinLoosePopup || Mission.isRewardsPopupShown || Mission.isMissionFailed);
         Assert.Null(Mission.reattackTimer);
+        Assert.Equal(
+            (0, 0, 0, 0),
+            (
+                Mission.commandColletedInAMBattle,
+                Mission.researchColletedInAMBattle,
+                Mission.powerColletedInAMBattle,
+                Mission.zembriteColletedInAMBattle
+            )
+        );
         Assert.Empty(AMObjective.Instance.completedObjectivesList);
         Assert.All(
             AMObjective.Instance.missionObjectives.Values,

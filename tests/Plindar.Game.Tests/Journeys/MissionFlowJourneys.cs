@@ -37,6 +37,13 @@ public sealed class MissionFlowJourneys : SectorTest
         Assert.All(officers, officer => Assert.True(officer.IsCurrentState<PlayerStateBeamIn>()));
         game.Play(2.1f);
         Assert.All(officers, officer => Assert.True(officer.IsCurrentState<PlayerStateIdle>()));
+        foreach (var landed in officers)
+        {
+            var sight = landed.Node.Child(PlayerSightRangeLayout.SightName).Get<PolygonTrigger>();
+            Assert.Equal(PlayerSightRangeLayout.Outline(landed.playerSightRange), sight.Points);
+            var fog = AMManager.Instance.GetLayer1GameObject(landed.playerCurrentTile, landed.playerSightRange)!;
+            Assert.All(fog, tile => Assert.Equal(0, tile.Get<SpriteRenderer>().Color.A));
+        }
 
         var rows = AMObjective.Instance.currentObjGOElementList.Values.ToList();
         Assert.NotEmpty(rows);

@@ -56,6 +56,8 @@ public sealed partial class AMManager
         showWinLoosePopup = false;
         isMissionFailed = false;
         currentMapData = default;
+        (commandColletedInAMBattle, researchColletedInAMBattle, powerColletedInAMBattle) = (0, 0, 0);
+        zembriteColletedInAMBattle = 0;
 
         var story = SV_OfficerStorymanager.Instance is { isAwayMissionPanelOpened: true } open ? open : null;
         var code =

@@ -99,6 +99,19 @@ public sealed class AttackTapTests : IDisposable
         Assert.IsType<PlayerStateAttackFadeOut>(officer.nextState);
     }
 
+    [Fact]
+    public void The_flinch_slowed_for_the_double_speed_view_runs_at_full_speed_once_it_closes()
+    {
+        alien.anim = alien.Node.Add(new Animator(new AnimationClip("Idle")));
+        TapOn(alien.Node);
+        Clock.Scale = 2;
+        new Node("Beam").Add(new PlayerVantrelAttackStarted()).PlayAnim();
+        Assert.Equal(0.33f, alien.anim.Speed);
+
+        team.EndAttackAnim(true);
+        Assert.Equal(1, alien.anim.Speed);
+    }
+
     private void TapOn(Node target) => game.TapAt(camera.WorldToScreen(target.Position));
 
     private static EnemyStateMachine Alien(string name, float x) =>

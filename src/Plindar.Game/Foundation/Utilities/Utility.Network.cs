@@ -30,6 +30,29 @@ public static partial class Utility
         return online;
     }
 
+    /// <summary>
+    /// Asks the backend as <see cref="IsInternetAvailable"/> does, but lets the frames go on meanwhile; then runs the
+    /// one of the two that the answer calls for.
+    /// </summary>
+    public static IEnumerable<Wait> WhenOnline(Action online, Action offline)
+    {
+        if (Clock.UnscaledTime < NextPingAt.Value)
+        {
+            offline();
+            yield break;
+        }
+        var request = WebRequest.Get(GameSettings.Current.UserServer + PingPath);
+        request.Timeout = PingSeconds;
+        yield return request.Send();
+        if (request.Status is >= 200 and < 299 && request.Text.Contains('1'))
+            online();
+        else
+        {
+            NextPingAt.Value = Clock.UnscaledTime + SecondsAfterSilence;
+            offline();
+        }
+    }
+
     /// <summary>Holds up the frame for a GET. Gives the reply cut or filled to 80 characters, or "" on any failure.</summary>
     public static string GetHtmlFromUri(string address, float seconds = RequestSeconds)
     {

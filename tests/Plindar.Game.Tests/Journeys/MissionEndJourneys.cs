@@ -30,6 +30,13 @@ public sealed class MissionEndJourneys : SectorTest
         ReturnToTheMap();
         Assert.Equal(English("MISSION_ACTIVE"), Planet().planetStateLabel.Text);
         Assert.Equal((maps, played), (MapsPlayed, SessionCommon.Instance.GetNoOfMissionsPlayed()));
+
+        KillAndComeBack();
+        var probes = Hud.Instance._probeCount;
+        Tap(Planet().Node);
+        Assert.False(IsAlertOpen);
+        game.PlayUntil(() => IsBriefing, seconds: 3);
+        Assert.Equal(probes, Hud.Instance._probeCount);
     }
 
     [Fact]

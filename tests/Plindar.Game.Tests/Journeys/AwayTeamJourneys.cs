@@ -18,9 +18,7 @@ public sealed class AwayTeamJourneys : SectorTest
 
     private static PlayerStateMachine Current => Team.currentPlayerGO!.Get<PlayerStateMachine>();
 
-    [Fact(
-        Skip = "Plays a whole mission: needs the scene, board, turns, officers, aliens, HUD and maps of the away mission"
-    )]
+    [Fact]
     public void AnOfficerWalksIntoAHostilesSightAndShootsItInTheCloseUpAtDoubleSpeed()
     {
         Start(aboard: () =>
@@ -29,7 +27,9 @@ public sealed class AwayTeamJourneys : SectorTest
                 SessionCommon.Instance.UpdateAMAssignedOfficer(code, MISSION_OFFICER.ADD);
         });
         Tap(Planet().Node);
+        Confirm();
         game.PlayUntil(() => IsBriefing);
+        game.Play(1);
         Tap(game.Find("AwayMission/NextButton"));
         game.PlayUntil(() => Const.SCENE.AwayMission.IsActive() && !MainDriver.Instance.IsLoadingShown);
         game.PlayUntil(() => Team.currentPlayerGO.IsAlive() && Current.bIsActive, seconds: 10);

@@ -3,34 +3,43 @@ namespace Plindar.Tests;
 /// <summary>From the briefing into a mission and back: its turns, its abort, its win, and the mission after it.</summary>
 public sealed class MissionEndJourneys : SectorTest
 {
-    private const string NeedsTheMission =
-        "Waits for the mission's board, team, aliens and HUD, whose bodies are still being written";
-
     private static AMManager Mission => AMManager.Instance;
 
-    [Fact(Skip = NeedsTheMission)]
+    private const float BeamOutSeconds = 1.5f;
+
+    [Fact]
     public void Turns_pass_under_their_banner_and_an_abort_counts_nothing()
     {
         Start(aboard: SendTheCaptain);
         BeginMission();
-        Assert.True(game.IsShown("CombatCanvas/Banner"));
-        Assert.EndsWith(English("UI_TURN"), game.TextOf("CombatCanvas/Banner/Text"));
-        game.Play(2.1f);
         Assert.False(game.IsShown("CombatCanvas/Banner"));
         game.Tap("CombatCanvas/AttackHUD/EndTurnButton");
         game.Play(0.5f);
         Assert.True(game.IsShown("CombatCanvas/Banner"));
+        Assert.EndsWith(English("UI_TURN"), game.TextOf("CombatCanvas/Banner/Text"));
+        game.Play(1.6f);
+        Assert.False(game.IsShown("CombatCanvas/Banner"));
 
         var (maps, played) = (MapsPlayed, SessionCommon.Instance.GetNoOfMissionsPlayed());
         Tap(Hud.Instance.go_SideButtonPanel.abortButtonObject);
         Assert.Equal(English("POPUP_MISSION_ABORT"), AlertText);
-        Tap(PopUp.Instance._popupObject!.Child("Panel/Button2"));
+        game.Tap(PopUp.Instance._popupObject!.Child("Panel/Button2"));
+        var left = Clock.Time;
+        game.PlayUntil(() => Const.SCENE.System.IsActive());
+        Assert.InRange(Clock.Time - left, BeamOutSeconds + 2, BeamOutSeconds + 3.5f);
         ReturnToTheMap();
         Assert.Equal(English("MISSION_ACTIVE"), Planet().planetStateLabel.Text);
         Assert.Equal((maps, played), (MapsPlayed, SessionCommon.Instance.GetNoOfMissionsPlayed()));
+
+        KillAndComeBack();
+        var probes = Hud.Instance._probeCount;
+        Tap(Planet().Node);
+        Assert.False(IsAlertOpen);
+        game.PlayUntil(() => IsBriefing, seconds: 3);
+        Assert.Equal(probes, Hud.Instance._probeCount);
     }
 
-    [Fact(Skip = NeedsTheMission)]
+    [Fact]
     public void A_win_moves_the_planet_on_and_the_next_mission_starts_afresh()
     {
         Start(aboard: SendTheCaptain);
@@ -49,6 +58,15 @@ public sealed class MissionEndJourneys : SectorTest
         BeginMission();
         Assert.False(Mission.showWinLoosePopup || Mission.isRewardsPopupShown || Mission.isMissionFailed);
         Assert.Null(Mission.reattackTimer);
+        Assert.Equal(
+            (0, 0, 0, 0),
+            (
+                Mission.commandColletedInAMBattle,
+                Mission.researchColletedInAMBattle,
+                Mission.powerColletedInAMBattle,
+                Mission.zembriteColletedInAMBattle
+            )
+        );
         Assert.Empty(AMObjective.Instance.completedObjectivesList);
         Assert.All(
             AMObjective.Instance.missionObjectives.Values,

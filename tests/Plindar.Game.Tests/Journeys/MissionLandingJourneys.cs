@@ -8,7 +8,7 @@ public sealed class MissionLandingJourneys : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    [Fact(Skip = "Plays once the mission's maps, the away team's landing and the HUD's canvas are in.")]
+    [Fact]
     public void The_team_lands_in_the_fog_and_the_arrows_mark_the_ways_open_to_it()
     {
         game.StartAboard();

@@ -5,10 +5,15 @@ public sealed class ReviveJourneys : SectorTest
 {
     private const string Offer = "RevivePopUp/Panel";
 
-    [Fact(Skip = "Plays once the mission's scene, the briefing's Begin and a shipped map are in")]
+    [Fact]
     public void A_fallen_officer_is_treated_for_Zembrite_and_keeps_its_wounds_aboard()
     {
-        Start(aboard: () => Hud.Instance._CollectibleZembrite = 50);
+        Start(aboard: () =>
+        {
+            Hud.Instance._CollectibleZembrite = 50;
+            var captain = SessionOfficerSavedData.Instance.purchasedOfficersData.Keys.First();
+            SessionCommon.Instance.UpdateAMAssignedOfficer(captain, MISSION_OFFICER.ADD);
+        });
         Tap(Planet().Node);
         Confirm(thenWait: 0.6f);
         game.PlayUntil(() => IsBriefing);

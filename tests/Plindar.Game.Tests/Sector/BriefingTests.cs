@@ -83,7 +83,7 @@ public sealed class BriefingTests : SectorTest
         Assert.Equal([team[0], ""], Placed);
     }
 
-    [Fact(Skip = "Begin leads into the scene \"AwayMission\", which the board's layouts build")]
+    [Fact]
     public void Begin_stops_the_healing_marks_the_planet_and_warps_down_to_the_mission()
     {
         OpenWithTeam(1, tutorialDone: true, mapsWon: 0);

@@ -118,6 +118,9 @@ public sealed partial class PlayerManager
             if (SpriteOf(playerAlien) is { } sprite)
                 sprite.FlipX = pActualFlip;
         }
+        // The flinch was slowed for the double-speed view; out of it the alien moves at its own pace again.
+        if (enemyAlien?.anim.OrNull() is { } flinch)
+            flinch.Speed = 1;
         if (enemyAlien is { _health: > 0 })
         {
             enemyAlien.anim.OrNull()?.Play(IsLifeform(enemy) ? "idle" : enemyAlien.ANIM_IDLE);

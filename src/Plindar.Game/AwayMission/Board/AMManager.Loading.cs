@@ -56,6 +56,8 @@ public sealed partial class AMManager
         showWinLoosePopup = false;
         isMissionFailed = false;
         currentMapData = default;
+        (commandColletedInAMBattle, researchColletedInAMBattle, powerColletedInAMBattle) = (0, 0, 0);
+        zembriteColletedInAMBattle = 0;
 
         var story = SV_OfficerStorymanager.Instance is { isAwayMissionPanelOpened: true } open ? open : null;
         var code =
@@ -77,6 +79,7 @@ public sealed partial class AMManager
         currentObjectivesList = map.objectivesList;
 
         objectiveContent.OrNull()?.DestroyChildren();
+        TakeObjectiveIcons();
         AMObjective.Instance.InitObjectives(currentObjectivesList, map.missionDescription);
 
         var planet = story?.GetPlanetCodeOfAwayMission() ?? GlobalVariable.Instance.planetCodeSelected;
@@ -88,7 +91,6 @@ public sealed partial class AMManager
     public void startGame()
     {
         TakeArrowAnimations();
-        TakeObjectiveIcons();
         enableFadeLoad();
         var hud = Hud.Instance;
         hud.EnableOrDisableGameobjects(

@@ -10,7 +10,6 @@ public sealed partial class AwayMissionInfoManager : Component
 {
     private const float ToastSeconds = 4;
     private const float SectorMapUnloadSeconds = 3;
-    private const string AwayMissionScene = nameof(Const.SCENE.AwayMission);
 
     private static readonly PerRun<Node?> SelectedSector = new();
 
@@ -247,12 +246,6 @@ public sealed partial class AwayMissionInfoManager : Component
         Play(AM_ENGAGE_MISSION);
         if (selectedOfficersCount < 1)
             return false;
-        // The mission's own scene is built with the mission; until then the briefing goes no further.
-        if (!Scenes.Exists(AwayMissionScene))
-        {
-            ComingSoon.Show();
-            return false;
-        }
         ExitTheGame.Instance.RemoveActionFromList(AwayMissionPanelCloseButtonAction);
         OfficerHealingManager.Instance?.PauseHealingTimer();
         Hud.Instance.DisableStore();

@@ -158,15 +158,16 @@ public sealed partial class TriggerCombat : Component, ITriggerListener
             return;
         }
         alien.EnablePopupActionObject(true);
+        // One case each: an injured alien of a warlike race is still there to be healed.
         if (alien._subType == SubType.InjuredNPC)
             ShowHealMarker(alien);
-        if (alien.IsPlant && alien._AIType == AIType.Basic)
+        else if (alien.IsPlant && alien._AIType == AIType.Basic)
         {
             alien.isSpecialType = true;
             ammanagerInstance.OrNull()?.AddCharacterToList(alien.Node);
         }
         // The warlike races do not talk.
-        if (AlienTraits.IsWarlike(alien._enemyRaceType))
+        else if (AlienTraits.IsWarlike(alien._enemyRaceType))
             alien.EnablePopupActionObject(false);
     }
 

@@ -300,12 +300,21 @@ public sealed partial class WinLoosePopUp : Component
 
     private void TapVideo()
     {
-        if (!Utility.IsInternetAvailable())
-        {
-            PopUp.Instance.CreateAlertWithOneButton("ALERT_TITLE", "NO_INTERNET", "COMMON_OK");
-            PopUp.Instance._popupObject.OrNull()?.MoveToLast();
-            return;
-        }
+        if (VideoButton is { } video)
+            video.Interactable = false;
+        StartRoutine(Utility.WhenOnline(PlayVideo, SayOffline));
+    }
+
+    private void SayOffline()
+    {
+        if (VideoButton is { } video)
+            video.Interactable = true;
+        PopUp.Instance.CreateAlertWithOneButton("ALERT_TITLE", "NO_INTERNET", "COMMON_OK");
+        PopUp.Instance._popupObject.OrNull()?.MoveToLast();
+    }
+
+    private void PlayVideo()
+    {
         if (PlanetSessionSavedData.Instance.getPlanetData(GlobalVariable.Instance.planetCodeSelected) is { } planet)
         {
             planet.missionNumberAnalytics++;

@@ -225,16 +225,26 @@ public sealed class PlayerStateRevive : OfficerState
     {
         var video = Panel?.Get<Button>("Button3");
         Tapped(video, SoundManager.SOUND_ID.SFX_TAP_CONFIRM);
-        if (!Utility.IsInternetAvailable())
-        {
-            PopUp.Instance.CreateAlertWithOneButton("ALERT_TITLE", "NO_INTERNET", "COMMON_OK");
+        if (video.OrNull() is { } button)
+            button.Interactable = false;
+        _instance.StartRoutine(Utility.WhenOnline(() => PlayVideo(), () => SayOffline(video)));
+    }
+
+    private void PlayVideo()
+    {
+        // The offer may have run out while the backend was asked.
+        if (revivePopUp.OrNull() is null)
             return;
-        }
         timer?.Pause();
         ShowRewardVideo();
         ExitTheGame.Instance.RemoveActionFromList(DismissRevivePopup);
+    }
+
+    private static void SayOffline(Button? video)
+    {
         if (video.OrNull() is { } button)
-            button.Interactable = false;
+            button.Interactable = true;
+        PopUp.Instance.CreateAlertWithOneButton("ALERT_TITLE", "NO_INTERNET", "COMMON_OK");
     }
 
     private void GiveUp()

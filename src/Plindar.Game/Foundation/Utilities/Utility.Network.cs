@@ -29,6 +29,19 @@ public static partial class Utility
         return online;
     }
 
+    /// <summary>
+    /// Asks the backend as <see cref="IsInternetAvailable"/> does, but lets the frames go on meanwhile; then runs the
+    /// one of the two that the answer calls for.
+    /// </summary>
+    public static IEnumerable<Wait> WhenOnline(Action online, Action offline) =>
+        CheckForInternetAvailability(answer =>
+        {
+            if (answer)
+                online();
+            else
+                offline();
+        });
+
     /// <summary>Asks the backend as <see cref="IsInternetAvailable"/> does, but answers on a later frame.</summary>
     /// <param name="answer">Called with whether the backend answered.</param>
     public static IEnumerable<Wait> CheckForInternetAvailability(Action<bool> answer)

@@ -1,3 +1,5 @@
+using static Plindar.Game.EnemyStateMachine;
+
 namespace Plindar.Tests;
 
 /// <summary>The bulb over a talkable alien, and what a tap on it opens.</summary>
@@ -25,6 +27,29 @@ public sealed class AlienEncounterTests : IDisposable
         var alert = PopUp.Instance._popupObject!;
         Assert.Equal(LocalizationManager.Instance.GetText("AM_AP_SHORTAGE"), alert.Get<Label>("Panel/descText").Text);
         Assert.Equal(0, officer._playerStepsCount);
+    }
+
+    /// <summary>An injured alien of a race that never talks is still healed; the race hides only the talk.</summary>
+    [Theory]
+    [InlineData(AlienStage.Injured, RaceType.Quessan, true)]
+    [InlineData(AlienStage.Injured, RaceType.Myrrakin, true)]
+    [InlineData(AlienStage.Neutral, RaceType.Quessan, false)]
+    [InlineData(AlienStage.Neutral, RaceType.Myrrakin, true)]
+    public void The_bulb_next_to_the_officer_whose_turn_it_is_shows_for_a_talk_or_a_heal(
+        string code,
+        RaceType race,
+        bool shown
+    )
+    {
+        var alien = stage.Place(code, 2, 2, code == AlienStage.Injured ? EnemyManager.INJURED_NPC : EnemyManager.ALIEN);
+        alien._enemyRaceType = race;
+        var flow = stage.Board.amsm = stage.Board.Node.Add(new AMStateMachine { Enabled = false });
+        flow.currentState = new AMStateIdle();
+        var officer = stage.Officer(2, 3);
+        officer.bIsActive = true;
+        PlayerManager.Instance.currentPlayerGO = officer.Node;
+        stage.Game.Step(3);
+        Assert.Equal(shown, alien.popupAction!.ActiveSelf);
     }
 
     [Fact]

@@ -5,15 +5,13 @@ namespace Plindar.Tests;
 /// <summary>An alien's walk on a board of open ground: where its AI sends it, and what stops it.</summary>
 public sealed class AlienMoveTests : IDisposable
 {
-    private const string NeedsTheBoard = "Waits for the board's path nodes and links (AMManager.startAMGame, getNode).";
-
     private readonly AlienStage stage = new();
 
     public AlienMoveTests() => stage.Ground(9, 9);
 
     public void Dispose() => stage.Dispose();
 
-    [Theory(Skip = NeedsTheBoard)]
+    [Theory]
     [InlineData(0, 5, 4)]
     [InlineData(1, 4, 5)]
     public void A_basic_alien_steps_west_or_round_what_blocks_it(int blocked, int row, int col)
@@ -26,7 +24,7 @@ public sealed class AlienMoveTests : IDisposable
         Assert.Equal(1, alien._enemyStepCount);
     }
 
-    [Fact(Skip = NeedsTheBoard)]
+    [Fact]
     public void A_hard_alien_closes_on_the_officer_that_it_sees_and_stops_in_sight()
     {
         var alien = Walker(AIType.Hard, AlienStage.Raider);
@@ -36,7 +34,7 @@ public sealed class AlienMoveTests : IDisposable
         Assert.Equal((4, 5), At(alien));
     }
 
-    [Fact(Skip = NeedsTheBoard)]
+    [Fact]
     public void A_walk_into_the_fog_ends_the_turn()
     {
         var alien = Walker(AIType.Basic);
@@ -46,7 +44,7 @@ public sealed class AlienMoveTests : IDisposable
         Assert.True(alien._enemyStepCount >= alien._maxStepCount);
     }
 
-    [Theory(Skip = NeedsTheBoard)]
+    [Theory]
     [InlineData(RaceType.Thravik, 1)]
     [InlineData(RaceType.Myrrakin, 5)]
     public void No_way_costs_a_Thravik_a_step_and_any_other_alien_its_turn(RaceType race, int steps)

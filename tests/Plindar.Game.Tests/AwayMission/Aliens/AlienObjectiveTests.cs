@@ -6,14 +6,11 @@ namespace Plindar.Tests;
 /// <summary>What an alien's death does to the mission's objectives.</summary>
 public sealed class AlienObjectiveTests : IDisposable
 {
-    private const string NeedsTheObjectives =
-        "Waits for the mission's objectives (AMObjective) and the failure they bring.";
-
     private readonly AlienStage stage = new();
 
     public void Dispose() => stage.Dispose();
 
-    [Fact(Skip = NeedsTheObjectives)]
+    [Fact]
     public void Killing_the_last_of_the_race_completes_its_defeat()
     {
         Objectives($"{(int)OBJECTIVES.DEFEATALIENS}#DEFEAT#{ObjectiveKey.AllOnMap}#{(int)RaceType.Thravik}");
@@ -25,7 +22,7 @@ public sealed class AlienObjectiveTests : IDisposable
         Assert.True(AMObjective.Instance.IsObjectiveCompleted(OBJECTIVES.DEFEATALIENS, RaceType.Thravik));
     }
 
-    [Fact(Skip = NeedsTheObjectives)]
+    [Fact]
     public void Killing_one_that_the_mission_wants_befriended_fails_it()
     {
         Objectives(

@@ -3,15 +3,12 @@ namespace Plindar.Tests;
 /// <summary>An alien's turn against the away team: its shots at an officer, and a talk that the officer pays for.</summary>
 public sealed class AlienTeamTests : IDisposable
 {
-    private const string NeedsTheTeam =
-        "Waits for the officers' health and points (PlayerStateMachine) and the team's combat view (PlayerManager).";
-
     private readonly AlienStage stage = new();
 
     public void Dispose() => stage.Dispose();
 
     /// <summary>Two seconds after its choice the view opens, and the alien fires twice, two seconds apart.</summary>
-    [Fact(Skip = NeedsTheTeam)]
+    [Fact]
     public void A_hostile_alien_fires_twice_at_an_officer_in_its_sight()
     {
         var brawler = stage.Place(AlienStage.Brawler, 4, 4);
@@ -42,7 +39,7 @@ public sealed class AlienTeamTests : IDisposable
         Assert.False(brawler.bIsActive);
     }
 
-    [Fact(Skip = NeedsTheTeam)]
+    [Fact]
     public void A_talk_costs_the_officer_its_points()
     {
         var neutral = stage.Place(AlienStage.Neutral, 2, 2);

@@ -2,8 +2,6 @@ namespace Plindar.Tests;
 
 public sealed class ArrowTests : IDisposable
 {
-    private const string NotYet = "Needs PlayerStateMachine.IsPlayerActive, which the officer's machine writes.";
-
     private readonly TestGame game = new();
     private readonly AMManager board = TestBoard.Board(5, 5);
 
@@ -72,7 +70,7 @@ public sealed class ArrowTests : IDisposable
         Assert.All(board.playerDirectionalArrows, arrow => Assert.True(arrow!.Get<SpriteRenderer>().Enabled));
     }
 
-    [Fact(Skip = NotYet)]
+    [Fact]
     public void The_arrows_point_only_to_open_tiles_on_the_board()
     {
         var officer = Officer(0, 4, order: 10);

@@ -79,11 +79,12 @@ public sealed class AttackTapTests : IDisposable
         Assert.Null(team.attackedEnemyGO);
     }
 
-    [Fact(Skip = "Needs the objectives' bodies: whether the mission asks to heal the alien's race")]
+    [Fact]
     public void CancellingTheShotAtAnAlienToBeHealedInTheReattackWindowClosesTheView()
     {
         new Node().Hidden().With(new MainDriver(), new Hud(), new PopUp());
         alien._actualSubType = EnemyStateMachine.ActualSubType.InjuredNPC;
+        alien._enemyRaceType = EnemyStateMachine.RaceType.Myrrakin;
         var heal = new ObjectiveData("4#HEAL#1#5");
         AMObjective.Instance.missionObjectives[ObjectiveKey.Of(heal)] = heal;
         TapOn(alien.Node);
@@ -96,6 +97,19 @@ public sealed class AttackTapTests : IDisposable
 
         Assert.True(team.bAttackAnimEnded);
         Assert.IsType<PlayerStateAttackFadeOut>(officer.nextState);
+    }
+
+    [Fact]
+    public void The_flinch_slowed_for_the_double_speed_view_runs_at_full_speed_once_it_closes()
+    {
+        alien.anim = alien.Node.Add(new Animator(new AnimationClip("Idle")));
+        TapOn(alien.Node);
+        Clock.Scale = 2;
+        new Node("Beam").Add(new PlayerVantrelAttackStarted()).PlayAnim();
+        Assert.Equal(0.33f, alien.anim.Speed);
+
+        team.EndAttackAnim(true);
+        Assert.Equal(1, alien.anim.Speed);
     }
 
     private void TapOn(Node target) => game.TapAt(camera.WorldToScreen(target.Position));

@@ -2,8 +2,6 @@ namespace Plindar.Tests;
 
 public sealed class CameraFollowPlayerTests : IDisposable
 {
-    private const string NotYet = "Needs PlayerStateMachine.IsPlayerActive, which the officer's machine writes.";
-
     private readonly TestGame game = new();
     private readonly Node camera = AwayMissionScene.CameraRig();
 
@@ -113,10 +111,12 @@ public sealed class CameraFollowPlayerTests : IDisposable
         Assert.Equal((officer.Node, officer, alien.Node, alien), (Follow.player, Follow.psm, Follow.enemy, Follow.esm));
     }
 
-    [Fact(Skip = NotYet)]
+    [Fact]
     public void The_camera_eases_after_the_officer_whose_turn_it_is_once_it_is_half_a_unit_away()
     {
-        var officer = new Node("Officer").PlacedAt(0.5f, 0).Add(new PlayerStateMachine { bIsActive = true });
+        var officer = new Node("Officer")
+            .PlacedAt(0.5f, 0)
+            .Add(new PlayerStateMachine { Enabled = false, bIsActive = true });
         Follow.SetTarget(officer.Node, CameraFollowPlayer.PLAYER);
         game.Step();
         Assert.Equal(0, camera.Position.X);

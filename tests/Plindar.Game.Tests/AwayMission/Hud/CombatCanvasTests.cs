@@ -73,7 +73,7 @@ public sealed class CombatCanvasTests : IDisposable
     }
 
     /// <summary>The hazard's push moves an officer by the away team itself, past these buttons.</summary>
-    [Theory(Skip = "Reads the turn and the officer's health, which the turn order and the officer keep")]
+    [Theory]
     [InlineData(true, 100, false, true)]
     [InlineData(false, 100, false, false)]
     [InlineData(true, 0, false, false)]

@@ -4,7 +4,7 @@ public sealed class BlockageTests : ObjectTest
 {
     private BlockageStateMachine blockage = null!;
 
-    [NeighboursFact(typeof(AMManager), typeof(AMObjective), typeof(SkillChance), typeof(ObjectiveKey))]
+    [Fact]
     public void A_hacked_blockage_frees_its_tile_for_the_paths_and_counts_for_the_barrier()
     {
         OneBlockage();
@@ -19,7 +19,7 @@ public sealed class BlockageTests : ObjectTest
         Assert.Equal("Disable", blockage.anim!.CurrentState);
     }
 
-    [NeighboursFact(typeof(AMManager), typeof(AMObjective), typeof(SkillChance), typeof(ObjectiveKey))]
+    [Fact]
     public void A_blast_clears_the_blockage_though_the_game_stalls_past_its_moment()
     {
         OneBlockage();
@@ -33,7 +33,7 @@ public sealed class BlockageTests : ObjectTest
         Assert.True(blockage.isCombatDone);
     }
 
-    [NeighboursFact(typeof(AMManager), typeof(AMObjective), typeof(SkillChance), typeof(ObjectiveKey))]
+    [Fact]
     public void A_failed_blast_leaves_the_blockage_standing_for_another_try()
     {
         OneBlockage();

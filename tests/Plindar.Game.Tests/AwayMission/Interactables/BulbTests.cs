@@ -5,7 +5,7 @@ namespace Plindar.Tests;
 public sealed class BulbTests : ObjectTest
 {
     /// <summary>The two bulbs stand side by side; a tap on the second must not open the first one's pop-up.</summary>
-    [NeighboursFact(typeof(AMManager), typeof(PlayerStateMachine))]
+    [Fact]
     public void A_tap_on_a_bulb_opens_the_pop_up_of_the_object_that_carries_it()
     {
         Start();

@@ -11,7 +11,7 @@ public sealed class DeviceTests : ObjectTest
 
     private static AlienDeviceManager Manager => AlienDeviceManager.Instance;
 
-    [NeighboursFact(typeof(AMManager), typeof(AMObjective), typeof(SkillChance), typeof(ObjectiveKey))]
+    [Fact]
     public void Devices_count_only_in_their_order_and_the_last_completes_the_puzzle()
     {
         ThreeDevices();
@@ -46,7 +46,7 @@ public sealed class DeviceTests : ObjectTest
         Assert.All(devices, device => Assert.True(device.IsCurrentState<AlienDeviceStateIdle>()));
     }
 
-    [NeighboursFact(typeof(AMManager), typeof(AMObjective), typeof(SkillChance), typeof(ObjectiveKey))]
+    [Fact]
     public void An_analysis_points_out_the_next_device_and_a_failed_one_takes_back_the_last_activation()
     {
         ThreeDevices();
@@ -75,7 +75,7 @@ public sealed class DeviceTests : ObjectTest
         );
     }
 
-    [NeighboursFact(typeof(AMManager), typeof(AMObjective), typeof(SkillChance), typeof(ObjectiveKey))]
+    [Fact]
     public void An_activation_takes_though_the_game_stalls_past_its_moment()
     {
         ThreeDevices();
@@ -91,7 +91,7 @@ public sealed class DeviceTests : ObjectTest
         Assert.True(devices[0].IsCurrentState<AlienDeviceStateIdle>());
     }
 
-    [NeighboursFact(typeof(AMManager))]
+    [Fact]
     public void The_last_device_cannot_be_analysed_once_the_others_are_on()
     {
         ThreeDevices();

@@ -13,16 +13,11 @@ public abstract class ObjectTest : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    /// <summary>The records pair their challenges as each kind offers them: a device analyses and then activates.</summary>
+    /// <summary>Aboard with the shipped records, which pair their challenges as each kind offers them.</summary>
     protected void Start(Action<TestGameInfo>? edit = null)
     {
-        game.ServeGameInfo(info =>
-        {
-            info["o880"]["challengeType"] = "Science,Engineering";
-            info["o900"]["challengeType"] = "Diplomacy,Engineering";
-            info["o920"]["challengeType"] = "Science,Engineering";
-            edit?.Invoke(info);
-        });
+        if (edit is not null)
+            game.ServeGameInfo(edit);
         game.StartAboard();
         game.OpenBundle("AMGameAsset");
     }

@@ -12,7 +12,7 @@ public sealed class OutcropTests : ObjectTest
 
     private ZembriteOutcropStateMachine outcrop = null!;
 
-    [NeighboursFact(typeof(AMManager), typeof(SkillChance))]
+    [Fact]
     public void A_mined_outcrop_pays_its_Zembrite_once_and_stays_as_rubble_without_a_bulb()
     {
         OneOutcrop();
@@ -31,7 +31,7 @@ public sealed class OutcropTests : ObjectTest
         Assert.Single(ZembriteOutcropManager.Instance._zembriOutList);
     }
 
-    [NeighboursFact(typeof(AMManager), typeof(SkillChance))]
+    [Fact]
     public void A_failed_outcrop_leaves_the_mission_s_lists_and_gives_the_sounds_back_their_level()
     {
         OneOutcrop();

@@ -4,7 +4,7 @@ public sealed class PlacementTests : ObjectTest
 {
     private const int Level = 3;
 
-    [NeighboursFact(typeof(AMManager), typeof(AMObjective))]
+    [Fact]
     public void Objects_stand_on_their_cells_in_the_map_s_order_and_an_entity_that_cannot_be_placed_stops_no_other()
     {
         Start(info =>
@@ -64,7 +64,7 @@ public sealed class PlacementTests : ObjectTest
         );
     }
 
-    [NeighboursFact(typeof(AMManager), typeof(SkillChance))]
+    [Fact]
     public void Only_a_blockage_device_or_transponder_rolls_and_only_for_an_action_that_it_offers()
     {
         Start();

@@ -16,7 +16,7 @@ public sealed class StrangerTests : ObjectTest
     /// The basic officers of the crew count as better ones, and the figures of the others cannot be built: no body is
     /// drawn for them.
     /// </summary>
-    [NeighboursFact(typeof(AMManager), typeof(SkillChance))]
+    [Fact]
     public void A_stranger_whose_officer_cannot_be_shown_ends_the_talk_after_a_few_picks()
     {
         OneStranger(info =>
@@ -38,7 +38,7 @@ public sealed class StrangerTests : ObjectTest
         Assert.Equal(StrangerPick.MostPicks, stranger.failedPicks);
     }
 
-    [NeighboursFact(typeof(AMManager), typeof(SkillChance), typeof(AMObjective), typeof(ObjectiveKey))]
+    [Fact]
     public void A_stranger_who_is_not_won_over_goes_from_the_lists_and_frees_its_tile()
     {
         OneStranger();
@@ -58,7 +58,7 @@ public sealed class StrangerTests : ObjectTest
     }
 
     /// <summary>Two officers of the basic rank, one of them already in the crew.</summary>
-    [NeighboursFact(typeof(AMManager), typeof(PlayerStateMachine), typeof(AMObjective), typeof(ObjectiveKey))]
+    [Fact]
     public void Each_reveal_tells_afresh_whether_the_officer_is_new_and_its_clip_opens_the_found_pop_up()
     {
         Start(info => info.Master[MVController.DUPLICATE_OFFICER_SKILLS_PERC] = "50,50");

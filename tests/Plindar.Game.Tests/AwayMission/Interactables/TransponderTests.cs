@@ -14,7 +14,7 @@ public sealed class TransponderTests : ObjectTest
 
     private List<AlienTransponderStateMachine> transponders = [];
 
-    [NeighboursFact(typeof(AMManager), typeof(AMObjective), typeof(SkillChance), typeof(ObjectiveKey))]
+    [Fact]
     public void The_first_of_three_transponders_comes_on_with_a_partner_and_the_last_completes_them()
     {
         ThreeTransponders();
@@ -31,7 +31,7 @@ public sealed class TransponderTests : ObjectTest
         Assert.All(transponders, transponder => Assert.True(transponder.IsCurrentState<AlienTransponderStateIdle>()));
     }
 
-    [NeighboursFact(typeof(AMManager), typeof(AMObjective), typeof(SkillChance), typeof(ObjectiveKey))]
+    [Fact]
     public void A_hail_wins_the_neutral_aliens_round_both_transponders_and_a_failed_one_turns_them_hostile()
     {
         ThreeTransponders();

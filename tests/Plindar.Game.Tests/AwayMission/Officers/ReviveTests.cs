@@ -138,6 +138,26 @@ public sealed class ReviveTests : OfficerTest
     }
 
     [Fact]
+    public void The_video_button_asks_the_backend_while_the_offer_counts_on()
+    {
+        Start(zembrite: 0);
+        Down(Officer());
+        game.Network.Stall("ping.json");
+        game.Tap(Offer + "/Button3");
+        var asked = Clock.Time;
+        game.PlayUntil(PopUp.IsPopupExists, seconds: 3);
+        Assert.InRange(Clock.Time - asked, 1, 2.5f);
+        Assert.Null(PlacementVideoReward.Instance.onSuccessCallback);
+        Assert.True(game.Find(Offer + "/Button3").Get<Button>().Interactable);
+
+        PopUp.Instance.Destroy(0, null);
+        game.Network.Mend();
+        game.Play(3.1f);
+        game.Tap(Offer + "/Button3");
+        game.PlayUntil(() => PlacementVideoReward.Instance.onSuccessCallback is not null, seconds: 1);
+    }
+
+    [Fact]
     public void A_video_that_completes_brings_the_officer_back_once()
     {
         Start(zembrite: 0);

@@ -140,7 +140,7 @@ public sealed class ResultTests : IDisposable
         Assert.Equal((command, xp + 15), (Hud._CollectibleCommand, Hud._currentXP));
     }
 
-    [Fact(Skip = "Reads the officers' health, which the officer's own body keeps")]
+    [Fact]
     public void Three_injured_officers_at_five_each_are_healed_for_fifteen_and_join_the_next_team()
     {
         Open(prepare: () =>

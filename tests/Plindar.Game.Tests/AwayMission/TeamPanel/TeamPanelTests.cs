@@ -61,7 +61,7 @@ public sealed class TeamPanelTests : IDisposable
         Assert.False(Row(0).Get<Button>().Interactable);
     }
 
-    [Fact(Skip = "Reads the officer's health, which the officer's own body keeps")]
+    [Fact]
     public void A_downed_officers_row_hides_and_comes_back_with_the_revive()
     {
         var officer = team[1];

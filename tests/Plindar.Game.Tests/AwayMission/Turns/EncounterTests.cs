@@ -39,7 +39,7 @@ public sealed class EncounterTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    [Fact(Skip = NeedsTheInfoText)]
+    [Fact]
     public void A_talk_holds_the_buttons_for_four_seconds_and_then_comforts_the_injured()
     {
         alien._subType = SubType.InjuredNPC;

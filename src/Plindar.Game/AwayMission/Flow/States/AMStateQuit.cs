@@ -12,6 +12,10 @@ public sealed class AMStateQuit : State
 
     private static bool IsStoryMission => SV_OfficerStorymanager.Instance is { isAwayMissionPanelOpened: true };
 
+    // The beam-out lets the team go before this state enters; the board's copy still counts who beamed out.
+    private static int AliveOfficers =>
+        (World.Cached<AMManager>()?.playermanagerInstance ?? PlayerManager.Instance)._alivePlayersCount;
+
     public override void Enter()
     {
         Driver.enableLoading(true, true, false);
@@ -22,7 +26,7 @@ public sealed class AMStateQuit : State
         }
         if (IsStoryMission)
             SetOfficerStoryData();
-        else if (PlayerManager.Instance._alivePlayersCount < 1)
+        else if (AliveOfficers < 1)
             LoadSystemScene();
         else
             timer = new Timer(LeaveDelay);
@@ -50,7 +54,7 @@ public sealed class AMStateQuit : State
 
     public void SetOfficerStoryData()
     {
-        if (PlayerManager.Instance._alivePlayersCount < 1)
+        if (AliveOfficers < 1)
             LoadShipVeiwScene();
         else
             timer = new Timer(LeaveDelay);

@@ -21,7 +21,9 @@ public sealed partial class FleetBattleSetup
         platform.ShowOrHideShip(false);
         Drop(ref landingAnimObj);
         var flyIn = Assets.Template(FlyInTemplate).Instantiate(station.Node.Child(SpaceStation.PlatformHolder));
-        flyIn.Position = platform.Node.Position;
+        // Over the platform's button, as its box places it on the holder.
+        flyIn.Box.Anchors = Anchors.Center;
+        flyIn.Box.AnchoredPosition = platform.Node.Parent!.Box.AnchoredPosition;
         flyIn.LocalScale = Vector3.One;
         flyIn.Find("Ship")?.TryGet<Image>()?.Sprite = platform.shipImage?.Sprite;
         landingAnimObj = flyIn;

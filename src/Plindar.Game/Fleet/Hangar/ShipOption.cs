@@ -4,8 +4,8 @@ namespace Plindar.Game;
 public sealed partial class ShipOption : Component
 {
     /// <summary>The label's box on a speed-up, beside the price, and on any other main button, alone.</summary>
-    public static readonly Vector2 SpeedUpLabelSize = new(52, 22),
-        PlainLabelSize = new(84, 22);
+    public static readonly Vector2 SpeedUpLabelSize = Kit.Px(52, 18),
+        PlainLabelSize = Kit.Px(84, 18);
 
     /// <summary>How far left of the ship the panel's right edge stands, in art pixels.</summary>
     private const float ShipGap = 72;

@@ -117,13 +117,14 @@ public sealed partial class SpaceStation : Component
     public Sprite? ShipPicture(string shipCode, string ending) =>
         shipImages.GetValueOrDefault(shipCode + ending)
         ?? shipImages.GetValueOrDefault(FallbackPicture + ending)
-        ?? shipImages.GetValueOrDefault(FallbackPicture);
+        ?? shipImages.GetValueOrDefault(FallbackPicture)
+        ?? Assets.Sprite(shipCode + ending);
 
     protected override void OnStart()
     {
         _cameraTransform = _camera?.Node;
         mainCameraPPOP = _cameraTransform?.TryGet<PingPongObjectPosition>();
-        shipSprites = [.. ResourceDatabase.Instance.GetSpriteArray(ShipSheet) ?? []];
+        shipSprites = [.. ResourceDatabase.Instance.GetSpriteArray(ShipSheet) ?? Assets.FindSheet(ShipSheet) ?? []];
         shipImages = shipSprites.DistinctBy(sprite => sprite.Name).ToDictionary(sprite => sprite.Name);
         officerSprites = [.. Driver.GetAllOfficerPortraitSpriteArray()];
         officerImage = officerSprites.DistinctBy(sprite => sprite.Name).ToDictionary(sprite => sprite.Name);

@@ -20,6 +20,7 @@ public partial class DownloadManager
         PVP_MAP,
         O116,
         O395,
+        FLEET_SETUP,
         MAX_COUNT,
     }
 
@@ -49,6 +50,7 @@ public partial class DownloadManager
         "pvpMap",
         "o116",
         "o395",
+        "FleetSetUp",
     ];
 
     private static readonly string[] _strArrayOtherAssetBundleFileNames = ["o72", "o73", "o74", "o75", "o120"];

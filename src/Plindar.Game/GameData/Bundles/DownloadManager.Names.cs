@@ -20,7 +20,6 @@ public partial class DownloadManager
         PVP_MAP,
         O116,
         O395,
-        FLEET_SETUP,
         MAX_COUNT,
     }
 
@@ -50,7 +49,6 @@ public partial class DownloadManager
         "pvpMap",
         "o116",
         "o395",
-        "FleetSetUp",
     ];
 
     private static readonly string[] _strArrayOtherAssetBundleFileNames = ["o72", "o73", "o74", "o75", "o120"];

@@ -134,6 +134,4 @@ public sealed partial class FleetBattleSetup : Component
     }
 
     private static void BringIn(Node popUp) => TweenAnimationManager.Instance.OrNull()?.PopUpIncoming(popUp);
-
-    private static int Level => Hud.Instance._currentLevel;
 }

@@ -14,11 +14,11 @@ internal static partial class FleetSetupScene
     /// <summary>Where each platform stands from the truss's middle, in art pixels; platform 0 is the flagship's.</summary>
     private static readonly Vector2[] PlatformPlaces =
     [
-        new(-240, 8),
-        new(-112, -16),
-        new(8, 16),
-        new(128, -16),
-        new(248, 16),
+        new(-196, 8),
+        new(-84, -16),
+        new(28, 16),
+        new(140, -16),
+        new(252, 16),
     ];
 
     /// <summary>A selected platform, one not selected, and the flagship's.</summary>

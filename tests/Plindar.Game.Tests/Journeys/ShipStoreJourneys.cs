@@ -32,7 +32,16 @@ public sealed class ShipStoreJourneys : StoreTest
         Hud._currentLevel = 5;
         OpenShips();
         Assert.Equal((true, false, false), Offer(OfLevelFive));
-        _ = new Node("Station") { new SpaceStation() };
+        var (berth, button) = (new PVPShipPlatform(), new Button());
+        _ = new Node("Station")
+        {
+            new SpaceStation { allPlatformButtonArray = [button], allPlatformArray = [berth] },
+            new Node("Platform0")
+            {
+                button,
+                new Node("FleetSetUpShip") { berth },
+            },
+        };
         Ships.BuyShip(OfLevelFive);
         Assert.Equal(
             (650, false),

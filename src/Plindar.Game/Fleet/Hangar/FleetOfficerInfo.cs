@@ -11,6 +11,14 @@ public sealed class FleetOfficerInfo : Component
     public Label? CombatValue;
     public Image? OfficerImage;
 
-    [Pending("Fleet")]
-    public void setOfficerStats(SessionOfficerData officerData) { }
+    public void setOfficerStats(SessionOfficerData officerData)
+    {
+        code = officerData.code;
+        OfficerName?.Text = ShownName(officerData.label);
+        EngineeringValue?.Text = $"{officerData.engineeringSkills}";
+        DiplomacyValue?.Text = $"{officerData.diplomacySkills}";
+        ScienceValue?.Text = $"{officerData.scienceSkills}";
+        CombatValue?.Text = $"{officerData.combatSkills}";
+        OfficerImage?.Sprite = ResourceDatabase.Instance.GetSprite(officerData.code);
+    }
 }

@@ -3,27 +3,27 @@ namespace Plindar.Game;
 // The actions of the four buttons; the fleet setup carries them out.
 public sealed partial class ShipOption
 {
-    [Pending("Fleet")]
-    public void UpgradeButtonAction() { }
+    private static FleetBattleSetup? Setup => FleetBattleSetup.Instance;
 
-    [Pending("Fleet")]
-    public void SpeedUpConstructionAction() { }
+    public void UpgradeButtonAction() => Hud.Instance.ShowStore(Hud.ShipUpgradesTab);
 
-    [Pending("Fleet")]
-    public void SpeedUpRepairButtonAction() { }
+    public void SpeedUpConstructionAction() => Setup?.ShipConstructionSpeedUpPopUp();
 
-    [Pending("Fleet")]
-    public void SpeedUpUpgradeButtonAction() { }
+    public void SpeedUpRepairButtonAction() => Setup?.ShowRepairSpeedUpPopup();
 
-    [Pending("Fleet")]
-    public void RepairButtonAction() { }
+    public void SpeedUpUpgradeButtonAction() => Setup?.ShowSpeedUpUpgradePopUp();
 
-    [Pending("Fleet")]
-    public void FlagShipButtonAction() { }
+    public void RepairButtonAction() => WithShip(ship => Setup?.ShowRepairPopUp(ship));
 
-    [Pending("Fleet")]
-    public void HangarButtonAction() { }
+    public void FlagShipButtonAction() => WithShip(ship => Setup?.ShowSwapShipPopup(ship));
 
-    [Pending("Fleet")]
-    public void ScrapButtonAction() { }
+    public void HangarButtonAction() => WithShip(ship => Setup?.ShowMoveShipToInventoryPopUp(ship));
+
+    public void ScrapButtonAction() => WithShip(ship => Setup?.ScrapShip(ship));
+
+    private void WithShip(Action<ShipSessionData> act)
+    {
+        if (ship is not null)
+            act(ship);
+    }
 }

@@ -2,11 +2,34 @@ namespace Plindar.Game;
 
 public sealed partial class SpaceStation
 {
+    private const float HighlightStep = 0.4f;
+    private const float HighlightEnd = 0.1f;
+
     /// <summary>A ship under construction on platforms 1 and up, for the fleet tutorial.</summary>
-    [Pending("Fleet")]
-    public bool IsKestravanPurchased(ref FSShipStateMachine? ship) => false;
+    public bool IsKestravanPurchased(ref FSShipStateMachine? ship)
+    {
+        foreach (var platform in allPlatformArray.Skip(1))
+        {
+            if (platform is { isEmpty: false, Machine: { fs_ShipState: Const.FLEETSETUPSHIP_STATE.CONSTRUCT } machine })
+            {
+                ship ??= machine;
+                return true;
+            }
+        }
+        return false;
+    }
 
     /// <summary>Lights platforms 1 to 4 one after another.</summary>
-    [Pending("Fleet")]
-    public void HighlightSpaceStations() { }
+    public void HighlightSpaceStations() => StartRoutine(Highlight());
+
+    private IEnumerable<Wait> Highlight()
+    {
+        for (var k = 1; k <= 4; k++)
+        {
+            Node.Find($"{PlatformHolder}/Platform{k}")?.TryGet<Image>()?.Color = Color.Green;
+            yield return Wait.Seconds(HighlightStep);
+        }
+        isHighlighted = true;
+        yield return Wait.Seconds(HighlightEnd);
+    }
 }

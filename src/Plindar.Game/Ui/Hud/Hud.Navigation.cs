@@ -126,10 +126,6 @@ public sealed partial class Hud
         {
             Alert(TextOf("YOU_NEED_REACH", MIN_LVL_TO_FLEET));
         }
-        else if (!Scenes.Exists(nameof(Const.SCENE.FleetSetup)))
-        {
-            ComingSoon.Show();
-        }
         else if (LacksOfficersForTutorial(Const.SCENE.FleetSetup, Driver.IsFleetSetupTutorialCompleted()))
         {
             Alert("POPUP_NO_OFFICER_FOR_FLEET_TUTORIAL");

@@ -5,12 +5,16 @@ public sealed class FSShipStateDamaged : State
 {
     public FSShipStateMachine? _instance;
 
-    [Pending("Fleet")]
-    public override void Enter() { }
+    public override void Initialize() => _instance = GetMachine<FSShipStateMachine>();
 
-    [Pending("Fleet")]
+    public override void Enter()
+    {
+        _instance!.fs_ShipState = Const.FLEETSETUPSHIP_STATE.DAMAGED;
+        _instance.OnStateChanged();
+        _instance.pvpShipPlatform?.EnableProgressAnimation();
+    }
+
     public override void Execute() { }
 
-    [Pending("Fleet")]
     public override void Exit() { }
 }

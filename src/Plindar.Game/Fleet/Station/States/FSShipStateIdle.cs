@@ -5,12 +5,17 @@ public sealed class FSShipStateIdle : State
 {
     public FSShipStateMachine? _instance;
 
-    [Pending("Fleet")]
-    public override void Enter() { }
+    public override void Initialize() => _instance = GetMachine<FSShipStateMachine>();
 
-    [Pending("Fleet")]
+    public override void Enter()
+    {
+        _instance!.fs_ShipState = Const.FLEETSETUPSHIP_STATE.IDLE;
+        _instance.OnStateChanged();
+        _instance.pvpShipPlatform?.DisableProgressAnimation();
+        _instance.pvpShipPlatform?.shipImage?.Color = Color.White;
+    }
+
     public override void Execute() { }
 
-    [Pending("Fleet")]
     public override void Exit() { }
 }

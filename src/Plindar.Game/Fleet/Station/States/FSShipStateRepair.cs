@@ -6,15 +6,46 @@ public sealed class FSShipStateRepair : State
     public FSShipStateMachine? _instance;
     public ShipSessionData? ship;
 
-    [Pending("Fleet")]
-    public override void Enter() { }
+    public override void Initialize() => _instance = GetMachine<FSShipStateMachine>();
 
-    [Pending("Fleet")]
-    public override void Execute() { }
+    public override void Enter()
+    {
+        _instance!.fs_ShipState = Const.FLEETSETUPSHIP_STATE.REPAIR;
+        ship = _instance.GetCurrentShipSessionData()!;
+        ship.shipRepairFinishTime = _instance
+            .StartTimer(_instance.GetCurrentShipData().repairCost.time, ship.shipRepairFinishTime)
+            .getFinishTime();
+        ship.isShipRepairing = true;
+        SessionShipSavedData.Instance.UpdateShipData(ship.code, ship, updateToFile: true);
+        _instance.OnStateChanged();
+        _instance.pvpShipPlatform?.EnableProgressAnimation();
+        _instance.Notify(Utility.NOTIFICATION_TYPE.SHIP_REPAIR_FINISHED, ship.label);
+    }
 
-    [Pending("Fleet")]
-    public override void Exit() { }
+    public override void Execute()
+    {
+        if (_instance!._timer is not { } timer || !_instance.IsWorkDone(timer))
+            return;
+        Hud.Instance.UpdateRewardsXP(Hud.XP_SHIP_REPAIR);
+        HealAssignedOfficer(ship!);
+        _instance.OnRepairTimerCompleted();
+        _instance.ChangeState<FSShipStateIdle>();
+        timer.Destroy();
+    }
 
-    [Pending("Fleet")]
-    public void HealAssignedOfficer(ShipSessionData shipData) { }
+    public override void Exit() => AchievementManager.Instance.CheckShipRepair();
+
+    public void HealAssignedOfficer(ShipSessionData shipData)
+    {
+        var officers = SessionOfficerSavedData.Instance;
+        foreach (var code in shipData.officersAssigned)
+        {
+            if (officers.getOfficerData(code) is not { } officer)
+                continue;
+            officer.isInSickBay = false;
+            officer.health = officer.maxHealth;
+            officer.isHealing = false;
+            officers.UpdateOfficerData(officer);
+        }
+    }
 }

@@ -40,7 +40,7 @@ internal static partial class HudLayout
                 Kit.Cover("BlackBG").Hidden(),
                 FireAlert().Into(out hud.fireAlert),
                 RoomOptionsLayout.Build().Into(out hud.go_RoomOptionsPanel),
-                Kit.Group("ShipOptionsPanel").With(new ShipOption()).Hidden().Into(out hud.shipOptionpanel),
+                ShipOptionLayout.Build().Hidden().Into(out hud.shipOptionpanel),
                 Kit.Group("Grelloc").Hidden().Into(out hud.go_GrellocObject),
                 Kit.Cover("SpinWheelBackground").Hidden(),
                 Kit.Group("Shop").With(new ShopController()).Hidden().Into(out hud.go_Shop),

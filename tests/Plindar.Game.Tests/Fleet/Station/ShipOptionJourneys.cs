@@ -1,0 +1,85 @@
+using System.Globalization;
+
+namespace Plindar.Tests;
+
+public sealed class ShipOptionJourneys : StationTest
+{
+    [Fact]
+    public void FinishForExactlyThePriceLeavesNoZembriteAndAPanelOpenWhenTheWorkEndsOffersNoSpeedUp()
+    {
+        OpenStation();
+        Select(2);
+        ShipStore.Instance.BuyShip(ForSale);
+        game.PlayUntil(() => Platform(2).Machine is { fs_ShipState: Const.FLEETSETUPSHIP_STATE.CONSTRUCT }, seconds: 5);
+        // The purchase's cut-scene, then the ship's flight onto its platform.
+        game.PlayUntil(() => !Hud.flyingShipPanel.IsShown(), seconds: 10);
+        game.PlayUntil(() => Platform(2).shipImage!.Node.IsShown(), seconds: 5);
+        game.Play(1);
+
+        Select(2);
+        Assert.Equal(English("UI_FINISH"), Panel.upgradeButtonTxt!.Text);
+        Assert.False(Panel.scrapButton!.Interactable);
+        var price = int.Parse(Panel.speedUpCostText!.Text, CultureInfo.InvariantCulture);
+        Assert.InRange(price, 1, 1000);
+        Hud._CollectibleZembrite = price - 1;
+        Press(Panel.upgradeButton!);
+        Assert.Equal(price - 1, Hud._CollectibleZembrite);
+        Assert.True(Platform(2).Machine!.IsCurrentState<FSShipStateConstruct>());
+        Hud.ClearAllPopUp();
+        game.Play(0.5f);
+
+        Hud._CollectibleZembrite = price;
+        Press(Panel.upgradeButton!);
+        Assert.Equal((0, English("CONSTRUCTION_SUCCESSFUL_MSG")), (Hud._CollectibleZembrite, Toast));
+        game.PlayUntil(() => Platform(2).Machine!.IsCurrentState<FSShipStateIdle>(), seconds: 2);
+        Hud.ClearAllPopUp();
+        game.Play(1);
+
+        // The panel is still open over a finished ship: the action it offers now is the idle ship's, and a late
+        // speed-up pays for nothing.
+        Select(2);
+        Assert.Equal(English("UI_UPGRADE"), Panel.upgradeButtonTxt.Text);
+        Hud._CollectibleZembrite = 50;
+        FleetBattleSetup.Instance!.ShipConstructionSpeedUpPopUp();
+        Assert.Equal(50, Hud._CollectibleZembrite);
+        Assert.True(Panel.scrapButton.Interactable);
+    }
+
+    [Fact]
+    public void AScrappedShipLeavesItsPlatformAndPaysItsPriceOverTheDividerOnce()
+    {
+        Board(
+            () =>
+            {
+                Captaincy(level: 10, funds: 1000)();
+                TutorialSessionSavedData.Instance.SaveTutorialData("FLEETSETUPCOMPLETED", true);
+                Ships.SaveShipPurchased(ForSale, updateToFile: true);
+                Ships.UpdateFleetShipData();
+            },
+            info =>
+            {
+                info.Master["ShipScrapCostDivider"] = "3";
+                info.Cost(ForSale)["command"] = 9000;
+            }
+        );
+        EnterStation();
+        var place = Record(ForSale).occupiedSpaceStationPlatformIndex;
+        Assert.Equal(ForSale, Platform(place).shipCode);
+        Settle(place);
+        Select(place);
+        Assert.True(Panel.scrapButton!.Interactable);
+        Press(Panel.scrapButton);
+        Assert.Equal(English("DISCARD_SHIP_MSG"), PopUp.Instance._popupObject!.Get<Label>("Panel/descText").Text);
+        Hud._commandTotal = 10000;
+        var confirm = PopUp.Instance._popupObject!.Child("Panel/Button1");
+        game.Tap(confirm);
+        game.Play(0.7f);
+
+        Assert.False(Ships.IsShipPurchased(ForSale));
+        Assert.True(Platform(place).isEmpty);
+        Assert.Equal(4000, Hud._CollectibleCommand);
+        Assert.DoesNotContain(ForSale, Ships.fleetShipsSelected);
+        FleetBattleSetup.Instance!.ResaleShip(new ShipSessionData { code = ForSale }, 3000, 0, 0, 0);
+        Assert.Equal(4000, Hud._CollectibleCommand);
+    }
+}

@@ -106,7 +106,7 @@ public sealed partial class FSShipStateMachine : MachineBehaviour
     internal void Notify(Utility.NOTIFICATION_TYPE type, string label)
     {
         if (_timer is not null)
-            Utility.ScheduleNotification(type, _timer.getRemainingTime(), label);
+            Utility.ScheduleNotification(type, _timer.getRemainingTime(), label, ShipCode);
     }
 
     // The panel over this ship offers what the new state allows, and no longer what the old one did.

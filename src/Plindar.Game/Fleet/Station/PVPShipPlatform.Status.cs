@@ -6,7 +6,7 @@ public sealed partial class PVPShipPlatform
     public void UpdateTimer(Timer timer)
     {
         var remaining = Math.Max(0, timer.getRemainingTime());
-        timerText?.Text = new Time_HHMMSS(remaining).formattedTime;
+        timerText?.Text = new Time_HHMMSS(remaining, false).formattedTime;
         timerProgressBar?.FillAmount = timer.getDuration() > 0 ? 1 - (float)remaining / timer.getDuration() : 1;
     }
 

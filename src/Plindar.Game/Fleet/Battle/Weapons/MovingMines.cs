@@ -25,8 +25,14 @@ public sealed class MovingMines : DeployableWeapon
         var enemies = FBGameplayHandler.Instance._enemiesList.FindAll(ship =>
             ship.IsAlive() && !ship._isDead && ship._healthPoints > 0
         );
-        targetEnemy = enemies.Count > 0 ? FBShipAbilityHandler.Instance.OrNull()?.GetNearestEnemy(enemies) : null;
-        targetTile = targetEnemy.OrNull()?._currentTile;
+        Hunt(enemies.Count > 0 ? FBShipAbilityHandler.Instance.OrNull()?.GetNearestEnemy(enemies) : null);
+    }
+
+    /// <summary>Sets out for the ship along the way beside it; without a ship or a way it goes off where it lies.</summary>
+    public void Hunt(FBShipStateMachine? target)
+    {
+        targetEnemy = target;
+        targetTile = target.OrNull()?._currentTile;
         if (dwsm is not { } machine)
             return;
         if (machine.currentTile.OrNull() is { } start && targetTile.OrNull() is { } goal)
@@ -34,7 +40,6 @@ public sealed class MovingMines : DeployableWeapon
         else if (_weaponPathFinder is { } finder)
             finder.solvedPath = [];
         body.OrNull()?.TryGet<Animator>()?.SetTrigger("alert");
-        if (!machine.IsCurrentState<DWStateMachineMove>())
-            machine.ChangeState<DWStateMachineMove>();
+        machine.GoTo<DWStateMachineMove>();
     }
 }

@@ -131,7 +131,7 @@ public sealed partial class FBShipStateAttack
             return;
         Hud.Instance.UpdateResources(0, 0, 0, zembrite, subtract: false, earned: true, bought: false);
         Hud.Instance.ShowPopUpMsg(
-            $"{TextOf("UI_FOUND")}{zembrite} {TextOf("UI_ZEMBRITE")}",
+            $"{TextOf("UI_FOUND")} {zembrite} {TextOf("UI_ZEMBRITE")}",
             Const.DEFAULT_MESSAGE_POPUP_TIME,
             Const.COLOR_NORMAL
         );

@@ -23,15 +23,31 @@ public abstract class DeployableWeapon : Component
 
     public int damage;
 
-    [Pending("Fleet")]
-    public virtual void InitializeWeapon(int weaponRange, int damage) { }
+    public virtual void InitializeWeapon(int weaponRange, int damage)
+    {
+        movementRange = weaponRange;
+        this.damage = damage;
+        _weaponPathFinder = Node.TryGet<PathFinder>() ?? Node.Add(new PathFinder());
+        _weaponPathFinder.Init();
+        dwsm = Node.TryGet<DWStateMachine>();
+    }
 
-    [Pending("Fleet")]
     public virtual void Blast() { }
 
-    [Pending("Fleet")]
     public virtual void StartAction() { }
 
-    [Pending("Fleet")]
-    public void SetWeaponPath(Node source, Node destination) { }
+    /// <summary>
+    /// The way from the source to a tile beside the destination, and on to the destination. A ship's tile is closed to
+    /// others, so the search aims at its nearest open neighbour; with none in reach the path is empty.
+    /// </summary>
+    public void SetWeaponPath(Node source, Node destination)
+    {
+        if (_weaponPathFinder is not { } finder)
+            return;
+        finder.gridCreated = false;
+        finder.CreateNodesList();
+        finder.SetStartTarget(source);
+        finder.solvedPath =
+            MinePath.Between(source.TryGet<PathNode>(), destination.TryGet<PathNode>(), PathFinder.sources) ?? [];
+    }
 }

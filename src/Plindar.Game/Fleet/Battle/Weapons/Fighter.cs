@@ -3,12 +3,9 @@ namespace Plindar.Game;
 /// <summary>A fighter weapon; no ship lays one yet.</summary>
 public sealed class Fighter : DeployableWeapon
 {
-    [Pending("Fleet")]
-    public override void InitializeWeapon(int weaponRange, int damage) { }
+    public override void InitializeWeapon(int weaponRange, int damage) => base.InitializeWeapon(weaponRange, damage);
 
-    [Pending("Fleet")]
-    public override void Blast() { }
+    public override void Blast() => base.Blast();
 
-    [Pending("Fleet")]
-    public override void StartAction() { }
+    public override void StartAction() => base.StartAction();
 }

@@ -1,0 +1,112 @@
+using static Plindar.Game.FBShipStateMachine;
+
+namespace Plindar.Tests;
+
+public sealed class AttackTests : IDisposable
+{
+    private readonly ShotStage stage = new();
+
+    public void Dispose() => stage.Dispose();
+
+    /// <summary>The attacker has the turn and fires at the ship, which its ranges list as given.</summary>
+    private void Fire(FBShipStateMachine attacker, FBShipStateMachine target)
+    {
+        stage.Handler._currentPlayerGo = attacker.Node;
+        FBShipManager.Instance.selectedEnemyToAttack = target.Node;
+        FBShipManager.Instance.attackedEnemyGO = target.Node;
+        attacker.ChangeState<FBShipStateAttack>();
+        stage.Game.Step();
+    }
+
+    private static List<Node> Shots() =>
+        [
+            .. World
+                .FindAll<FBBulletTrigger>()
+                .Select(shot => shot.Node)
+                .Where(shot => shot.Name.StartsWith(FBShipStateAttack.ShotName)),
+        ];
+
+    [Theory]
+    [InlineData(true, false)] // short range: rockets of the attacker's style
+    [InlineData(true, true)] // in both: short range
+    [InlineData(false, true)] // long range: the beam and its projectiles
+    [InlineData(false, false)] // a ship that neither range holds is fired on as from long range
+    public void An_attack_charges_two_points_once_and_sends_a_projectile_a_volley(bool inShort, bool inLong)
+    {
+        var attacker = stage.Ship(1, 1, PlayerType.PLAYER, withStates: true);
+        attacker._volleyCount = 3;
+        var target = stage.Ship(1, 5, PlayerType.BOTS);
+        if (inShort)
+            attacker.inSR_Enemies.Add(target.Node);
+        if (inLong)
+            attacker.inLR_Enemies.Add(target.Node);
+
+        Fire(attacker, target);
+
+        Assert.Equal(FBShipStateMachine.ATTACK_ACTION_POINTS, attacker._playerStepsCount);
+        var shots = Shots();
+        Assert.Equal(
+            ["playerbullet_volley_0", "playerbullet_volley_1", "playerbullet_volley_2"],
+            shots.Select(s => s.Name)
+        );
+        var part = inShort ? $"Turn/{FBShipStateAttack.RocketPicture}" : "Head";
+        Assert.All(shots, shot => Assert.NotNull(shot.Find(part)));
+        Assert.Equal(BattleShots.Styles, stage.Handler.shortRangePrefab.Length);
+        Assert.Equal(BattleShots.Styles, stage.Handler.beamLineRendererPrefab.Length);
+        if (!inShort)
+            Assert.NotNull(stage.Handler.line);
+        Assert.True(FBShipManager.Instance.bAttackAnimRunning);
+    }
+
+    [Fact]
+    public void The_hit_is_resolved_once_with_its_marks_and_two_seconds_later_the_ship_is_back_in_its_turn()
+    {
+        var attacker = stage.Ship(1, 1, PlayerType.PLAYER, withStates: true);
+        attacker._volleyCount = 2;
+        attacker._shipAbilityList.AddRange([ShipAbility.ABILITY_181, ShipAbility.ABILITY_198]);
+        var target = stage.Ship(1, 5, PlayerType.BOTS, shield: 0);
+        target._rangeType = InRangeType.LONG_RANGE;
+        attacker.inLR_Enemies.Add(target.Node);
+        var bystander = stage.Ship(3, 1, PlayerType.PLAYER);
+
+        Fire(attacker, target);
+        stage.Game.PlayUntil(() => Shots().Count == 0, 3);
+
+        Assert.False(FBShipManager.Instance.bAttackAnimRunning);
+        Assert.Equal(1, target._opponentShipAbilityDict["181"]);
+        Assert.Equal(1, target._opponentShipAbilityDict["198"]);
+        Assert.Empty(bystander._opponentShipAbilityDict);
+        Assert.True(attacker.IsCurrentState<FBShipStateAttack>());
+        stage.Game.Play(2.2f);
+        Assert.True(attacker.IsCurrentState<FBShipStateActive>());
+        Assert.Equal(1, target._opponentShipAbilityDict["198"]);
+        Assert.Equal(FBShipStateMachine.ATTACK_ACTION_POINTS, attacker._playerStepsCount);
+    }
+
+    [Fact]
+    public void A_shot_counts_only_on_a_ship_of_the_other_side()
+    {
+        var shooter = stage.Ship(1, 1, PlayerType.PLAYER);
+        var ally = stage.Ship(1, 3, PlayerType.PLAYER);
+        var shot = Assets.Template(FBShipStateAttack.LongRangeShot).Instantiate(ally.Node.Position);
+        shot.Get<FBBulletTrigger>().fbpsm = shooter;
+        stage.Game.Step(2);
+        Assert.False(stage.Handler._bulletHit);
+
+        var bot = stage.Ship(4, 4, PlayerType.BOTS);
+        shot.Position = bot.Node.Position;
+        stage.Game.Step(2);
+        Assert.True(stage.Handler._bulletHit);
+    }
+
+    [Fact]
+    public void A_projectile_turns_to_face_its_target()
+    {
+        var shot = Assets.Template(BattleShots.Rocket + "2").Instantiate(Vector3.Zero);
+        var bullet = shot.Get<FBBullet>();
+        bullet.LookAtTarget(new Vector3(0, 2, 0));
+        Assert.Equal(90, bullet.bullet!.Rotation, 3);
+        // The picture points up, so it stands upright when flying up.
+        Assert.Equal(0, shot.Child($"Turn/{FBShipStateAttack.RocketPicture}").Rotation, 3);
+    }
+}

@@ -40,11 +40,15 @@ public static class PlayerSightRangeLayout
     [Template("Prefabs/AwayMission/PlayerTileRange_2")]
     public static Node Sight() => Build(2);
 
-    /// <summary>A tile's range with its ring, which stays unseen unless its owner shows it.</summary>
+    /// <summary>
+    /// A tile's range with its ring, which stays unseen unless its owner shows it. Aliens and battle ships grow it by
+    /// 1 + 0.75 (r - 1) for a range of r tiles, and this outline makes that cover exactly r tiles: its half width is
+    /// r + 1/3, between the last tile's middle and the next one's body.
+    /// </summary>
     [Template("Prefabs/PvP/PlayerTileRange_1")]
     public static Node TileRange() =>
         new Node("PlayerTileRange_1").With(
-            new PolygonTrigger { Points = Outline(1) },
+            new PolygonTrigger { Points = [new(0, 2 / 3f), new(4 / 3f, 0), new(0, -2 / 3f), new(-4 / 3f, 0)] },
             new Node("Ring").With(
                 new SpriteRenderer
                 {

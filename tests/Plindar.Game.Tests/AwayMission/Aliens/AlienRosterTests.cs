@@ -31,7 +31,7 @@ public sealed class AlienRosterTests : IDisposable
         Assert.False(raider.popupAction!.ActiveSelf || raider.Node.Child("healthbarfg").ActiveSelf);
         Assert.NotNull(raider.tileRangeObj!.TryGet<TriggerCombat>());
         Assert.Equal("SightRange_2", raider.sightRangeObj!.Name);
-        Assert.Equal(1.4f * 1.75f, raider.sightRangeObj.Get<PolygonTrigger>().Points.Max(point => point.X), 4);
+        Assert.Equal(4 / 3f * 1.75f, raider.sightRangeObj.Get<PolygonTrigger>().Points.Max(point => point.X), 4);
         Assert.Equal([raider.Node], AlienStage.Roster._enemyList);
         Assert.Equal(1, AlienStage.Roster.CountsOf(RaceType.Thravik).total);
     }

@@ -2,43 +2,78 @@ namespace Plindar.Game;
 
 public sealed partial class FBShipStateMachine
 {
-    [Pending("Fleet")]
-    public bool HasActionPoints() => false;
+    /// <summary>Whether points are left; a ship that has just used its last one passes the turn.</summary>
+    public bool HasActionPoints()
+    {
+        if (_playerStepsCount > _playerMaxStepsCount)
+            return false;
+        if (_playerStepsCount < _playerMaxStepsCount)
+            return true;
+        MarkBotMovePending();
+        Turns?.ChangeBattlePlayerTurn();
+        return false;
+    }
 
-    [Pending("Fleet")]
-    public bool HasActionPointsSecond() => false;
+    /// <summary>As <see cref="HasActionPoints"/>, without passing the turn.</summary>
+    public bool HasActionPointsSecond()
+    {
+        if (_playerStepsCount > _playerMaxStepsCount)
+            return false;
+        if (_playerStepsCount < _playerMaxStepsCount)
+            return true;
+        MarkBotMovePending();
+        return false;
+    }
 
-    [Pending("Fleet")]
-    public void UpdatePlayerStepCount(int points) { }
+    private void MarkBotMovePending()
+    {
+        if (_type == PlayerType.BOTS && _actionType == PlayerActionType.MOVE)
+            _actionType = PlayerActionType.MOVEPENDING;
+    }
 
-    [Pending("Fleet")]
-    public void Local_UpdateActionPoints(int points) { }
+    public void UpdatePlayerStepCount(int points)
+    {
+        _playerStepsCount += points;
+        UpdateActionPointsBar();
+    }
+
+    public void Local_UpdateActionPoints(int points) => UpdatePlayerStepCount(points);
 
     /// <summary>Used points, at most the maximum.</summary>
-    [Pending("Fleet")]
-    public void SetPlayerStepCount(int points) { }
+    public void SetPlayerStepCount(int points)
+    {
+        _playerStepsCount = Math.Min(points, _playerMaxStepsCount);
+        UpdateActionPointsBar();
+    }
 
-    [Pending("Fleet")]
-    public void SetPlayerMaxStepCount(int points) { }
+    public void SetPlayerMaxStepCount(int points) => _playerMaxStepsCount = points;
 
-    [Pending("Fleet")]
-    public int GetPlayerStepCount() => 0;
+    public int GetPlayerStepCount() => _playerStepsCount;
 
-    [Pending("Fleet")]
-    public int GetMaxStepCount() => 0;
+    public int GetMaxStepCount() => _playerMaxStepsCount;
 
-    [Pending("Fleet")]
-    public int GetActionPoints() => 0;
+    public int GetActionPoints() => _actionPoints;
 
-    [Pending("Fleet")]
-    public void CheatUpdateActionType() { }
+    public void CheatUpdateActionType() => _actionType = PlayerActionType.NONE;
 
-    [Pending("Fleet")]
-    public void UpdateActionPointsBar() { }
+    /// <summary>Hides one pip a used point, from the last one back; it never shows a pip again.</summary>
+    public void UpdateActionPointsBar()
+    {
+        if (!_actionPtBarGO.IsAlive())
+            return;
+        var pips = _actionPtBarGO.Children;
+        for (int i = pips.Count - 1, hidden = 0; i >= 0 && hidden < _playerStepsCount; i--, hidden++)
+            pips[i].SetActive(false);
+    }
 
-    [Pending("Fleet")]
-    public void enableActionPoints() { }
+    public void enableActionPoints() => ShowPips(true);
 
-    [Pending("Fleet")]
-    public void HighlightPlayerAPBarForTutorial(bool show) { }
+    public void HighlightPlayerAPBarForTutorial(bool show) => ShowPips(show);
+
+    private void ShowPips(bool show)
+    {
+        if (_actionPtBarGO.IsAlive())
+            foreach (var pip in _actionPtBarGO.Children)
+                pip.SetActive(show);
+    }
 }

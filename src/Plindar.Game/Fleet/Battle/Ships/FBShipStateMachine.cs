@@ -164,6 +164,28 @@ public sealed partial class FBShipStateMachine : MachineBehaviour
     public Label? turnOrderText;
     public Node? crossHairObj;
 
-    [Pending("Fleet")]
-    public override void AddStates() { }
+    public override void AddStates()
+    {
+        AddState<FBShipStateIdle>();
+        AddState<FBShipStateActive>();
+        AddState<FBShipStateMove>();
+        AddState<FBShipStateAttack>();
+        AddState<FBShipStateDie>();
+        SetInitialState<FBShipStateIdle>();
+        _isDead = false;
+        TakeParts();
+    }
+
+    /// <summary>The picture, the bars and the path finder; the spawner's <see cref="Init"/> needs them before the start.</summary>
+    private void TakeParts()
+    {
+        _sprite ??= Node.Find("Anim")?.TryGet<SpriteRenderer>();
+        _healthBar ??= Node.Find("Canvas/StatsBg/HP")?.TryGet<Image>();
+        _shieldBar ??= Node.Find("Canvas/StatsBg/SP")?.TryGet<Image>();
+        if (_playerPathFinder is null)
+        {
+            _playerPathFinder = Node.GetOrAdd<PathFinder>();
+            _playerPathFinder.Init();
+        }
+    }
 }

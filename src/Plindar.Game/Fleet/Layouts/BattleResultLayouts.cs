@@ -31,13 +31,14 @@ internal static class BattleResultLayouts
                             .AlongTop(Kit.WindowTop, BannerHeight, Kit.Margin)
                             .With(
                                 Kit.Icon("Trophy", "big_trophy").At(Anchors.Left, 8),
-                                Kit.Amount("RankPoints", "icon_rank", "", TextStyle.Heading.Left)
-                                    .At(Anchors.Left, 40)
-                                    .Hidden(),
                                 Kit.Caption("TotalPointsLabel", "FB_TOTAL_RANK", TextStyle.Muted.Right)
-                                    .At(Anchors.Right, 64, 0, 120, 11),
-                                Kit.Text("TotalPointsTxt", "", TextStyle.Value.Left).At(Anchors.Right, 8, 0, 52, 11)
+                                    .At(Anchors.Right, 64, 0, 120, 11)
                             ),
+                        Kit.Amount("RankPoints", "icon_rank", "", TextStyle.Heading.Left)
+                            .At(Anchors.TopLeft, Kit.Margin + 40, Kit.WindowTop + 12)
+                            .Hidden(),
+                        Kit.Text("TotalPointsTxt", "", TextStyle.Value.Left)
+                            .At(Anchors.TopRight, Kit.Margin + 8, Kit.WindowTop + BannerHeight / 2 - 5, 52, 11),
                         Kit.Row("Rewards Panel", gap: 12)
                             .AlongTop(RewardsTop, 20, Kit.Margin)
                             .With(
@@ -74,10 +75,10 @@ internal static class BattleResultLayouts
                             .AlongTop(Kit.WindowTop, BannerHeight, Kit.Margin)
                             .With(
                                 Kit.Icon("Lost", "big_fleet").At(Anchors.Left, 8),
-                                Kit.Icon("RankIcon", "icon_rank").At(Anchors.Left, 40),
-                                Kit.Text("rankPointText", "", TextStyle.Heading.Left.In(Palette.RedLight))
-                                    .At(Anchors.Left, 60, 0, 300, 16)
+                                Kit.Icon("RankIcon", "icon_rank").At(Anchors.Left, 40)
                             ),
+                        Kit.Text("rankPointText", "", TextStyle.Heading.Left.In(Palette.RedLight))
+                            .At(Anchors.TopLeft, Kit.Margin + 60, Kit.WindowTop + BannerHeight / 2 - 8, 300, 16),
                         Kit.MainButton("Continue", "UI_CONTINUE")
                             .At(Anchors.Bottom, 0, Kit.Margin, 132, Kit.ButtonHeight)
                     )

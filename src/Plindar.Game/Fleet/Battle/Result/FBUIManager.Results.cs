@@ -1,25 +1,408 @@
+using System.Globalization;
+using static Plindar.Game.SoundManager.SOUND_ID;
+
 namespace Plindar.Game;
 
 // A battle ends once: the first result screen wins, and its rewards are granted once, on leaving.
 public sealed partial class FBUIManager
 {
-    [Pending("Fleet")]
-    public void WinScreen() { }
+    public const string VICTORY_POPUP = "Prefabs/PvP/VictoryPopUp";
+    public const string DEFEAT_POPUP = "Prefabs/PvP/DefeatPopUp";
+    public const string DAMAGED_SHIP = "Prefabs/PvP/DamagedShip";
+    public const string DAMAGED_LIST = "PopUpBG/DamageShips/Scroll View/Viewport/Content";
+
+    private const float VictoryDelay = 0.5f;
+    private const float DefeatButtonsDelay = 2;
+    private const float ClosingSeconds = 0.15f;
+
+    // Five damaged ships, a whole fleet, make nobody sick.
+    private const int WholeFleet = 5;
+
+    /// <summary>A victory or a defeat has been called; later calls build and count nothing.</summary>
+    public bool isResultDecided;
+
+    /// <summary>The battle has been left and a victory's rewards granted.</summary>
+    private bool isLeft;
+
+    private static FBGameplayHandler Battle => FBGameplayHandler.Instance;
+
+    public void WinScreen()
+    {
+        if (isResultDecided)
+            return;
+        isResultDecided = true;
+        StartRoutine(ShowVictory());
+        AchievementManager.Instance.CheckWinPvpAchievement();
+        QuestManager.Instance.CheckPVPPlayQuest();
+    }
 
     /// <summary>The other side gave up or the connection was lost.</summary>
-    [Pending("Fleet")]
-    public void OnlineWinScreen() { }
+    public void OnlineWinScreen() => WinScreen();
 
-    [Pending("Fleet")]
-    public void LooseScreen() { }
+    public void LooseScreen()
+    {
+        Hud.go_SideButtonPanel.DisableAllButtons();
+        if (isResultDecided)
+            return;
+        isResultDecided = true;
+        Battle.isGameOver = true;
+        if (PopUp.IsPopupExists())
+            PopUp.Instance.Destroy(0, null);
+        Play(PVP_LOOSE);
 
-    /// <summary>Leaves the battle for the sector map.</summary>
-    [Pending("Fleet")]
-    public void continueButtonAction() { }
+        var popUp = Open(DEFEAT_POPUP, "DefeatPopUp", _canvasObj ?? Node);
+        if (popUp?.Find("PopUpBG/rankPointText")?.TryGet<Label>() is { } penalty)
+            penalty.Text = $"-{Number(Hud.PVP_RANKPOINTS_PENALTY)} {TextOf("RANK_POINTS")}";
+        var damaged = ListDamagedShips(popUp);
+        if (damaged.Count == 0 && popUp?.Find("PopUpBG/NoDamageShipText")?.TryGet<Label>() is { } none)
+            Texts.SetText(none, "NO_SHIPS_DAMAGED");
+        if (popUp is not null)
+            StartRoutine(EnableDefeatButtons(popUp));
+        ExitTheGame.Instance.AddActionToList(continueButtonAction);
 
-    [Pending("Fleet")]
-    public void OncompleteRewardVideo() { }
+        Driver.UpdateOfficerHealth();
+        Hud.UpdatePublicRankPoints(-Hud.PVP_RANKPOINTS_PENALTY);
+        SessionCommon.Instance.UpdatePvPBattleData(false);
+        CheckShipAchievements(damaged, requireTutorial: false);
+        TriggerWinLooseAnalyticEvent(
+            string.Concat(damaged.Select(ship => ship._name + ",")),
+            EVENT_NAME.BATTLE_LOST_BOT
+        );
+        LogPlayEnds("Battle Lost", -Hud.PVP_RANKPOINTS_PENALTY);
+        AchievementManager.Instance.CheckLoosePvpAchievement();
+        QuestManager.Instance.CheckPVPPlayQuest();
+    }
 
-    [Pending("Fleet")]
-    public void TriggerWinLooseAnalyticEvent(string damagedShipNames, EVENT_NAME eventName) { }
+    /// <summary>Leaves the battle for the sector map; once.</summary>
+    public void continueButtonAction()
+    {
+        if (isLeft)
+            return;
+        isLeft = true;
+        if (PSectorManager.isOnlineBattleMode)
+            FBNetworkManager.Instance?.Disconnect();
+        ExitTheGame.Instance.RemoveActionFromList(continueButtonAction);
+        Hud.enableCommonHudCanvas(true);
+        FBOnlineGameplayHandler.Instance.OrNull()?.EnableDisableUIElementsExitFromPVP();
+        Driver.systemAssetDownloader.LoadAssetBundle([]);
+        if (victoryPopUp.OrNull() is { ChildCount: > 1 } popUp)
+            Tweens.PopUpOutgoing(popUp.Child(1), ClosingSeconds, ClosePopUp);
+        else
+            ClosePopUp();
+        Driver.setLoadingHint(MainDriver.LOADING_SYS);
+        Driver.enableLoading(true, true, false);
+        Driver.pvpMapAssetDownloader.UnloadAssetBundle();
+        ExitTheGame.Instance.isBackButtonEnable = true;
+    }
+
+    /// <summary>Doubles the drawn rewards; nothing in the battle offers it.</summary>
+    public void OncompleteRewardVideo()
+    {
+        if (!this.IsAlive() || victoryPopUp.OrNull() is not { } popUp)
+            return;
+        foreach (var path in RewardRows)
+            Tweens.LoopBump(popUp.Find(path), false, Vector3.One, new Vector3(0.5f));
+        CallLater(DoubleRewards, 0.1f);
+    }
+
+    /// <summary>A video would double the rewards; the battle requests none.</summary>
+    public void ShowRewardVideo() { }
+
+    public void TriggerWinLooseAnalyticEvent(string damagedShipNames, EVENT_NAME eventName) =>
+        VMAnalytics.Instance.OnLogEvent(
+            VMAnalytics.ANALYTICS_TYPE.ALL,
+            eventName,
+            new()
+            {
+                ["Current_level"] = Hud._currentLevel,
+                ["No.of_ships"] = FBOnlineGameplayHandler.Instance.OrNull()?.serverPlayerData.shipsList.Count ?? 0,
+                ["Rank_points"] = Hud._rankPoints,
+                ["Damaged_ships"] = damagedShipNames,
+            }
+        );
+
+    private static readonly string[] RewardRows =
+    [
+        "PopUpBG/Rewards Panel/Command",
+        "PopUpBG/Rewards Panel/Research",
+        "PopUpBG/Rewards Panel/Power",
+        "PopUpBG/Rewards Panel/Zembrite",
+        "PopUpBG/RankPoints",
+    ];
+
+    private IEnumerable<Wait> ShowVictory()
+    {
+        yield return Wait.Seconds(VictoryDelay);
+        if (Battle.isGameOver)
+            yield break;
+        Hud.go_SideButtonPanel.DisableAllButtons();
+        Battle.isGameOver = true;
+        Play(PVP_WIN);
+
+        var popUp = Open(VICTORY_POPUP, "VictoryPopUp", Hud.Node);
+        if (!Driver.IsPvPTutorialCompleted())
+            Driver._tutManager.OrNull()?.Node.MoveToLast();
+        FBMapManager.Instance.OrNull()?.skipTurnBtn.OrNull()?.Node.SetActive(false);
+
+        DrawRewards();
+        if (popUp is not null)
+            FillVictory(popUp);
+        var damaged = ListDamagedShips(popUp);
+        if (popUp?.Find("PopUpBG/NoDamageShipText")?.TryGet<Label>() is { } none)
+        {
+            none.Node.SetActive(damaged.Count == 0);
+            if (damaged.Count == 0)
+                Texts.SetText(none, "NO_SHIPS_DAMAGED");
+        }
+        if (popUp is not null)
+            BindVictoryButtons(popUp);
+
+        Driver.UpdateOfficerHealth();
+        SessionCommon.Instance.UpdatePvPBattleData(true);
+        CheckShipAchievements(damaged, requireTutorial: true);
+        TriggerWinLooseAnalyticEvent(string.Join(",", damaged.Select(ship => ship._name)), EVENT_NAME.BATTLE_WIN_BOT);
+        LogPlayEnds("Battle Won", Hud.PVP_RANKPOINTS_REWARD);
+    }
+
+    /// <summary>Each resource from its range of "PvP Rewards"; none when the value does not read.</summary>
+    private void DrawRewards()
+    {
+        var ranges = BattleRewards.Parse(Master.getStringMasterValueBasedOnKey(REWARDS_KEY));
+        (rewardValueCommand, rewardValueResearch, rewardValuePower, rewardValueZembrite) = ranges is null
+            ? (0, 0, 0, 0)
+            : (
+                BattleRewards.Draw(ranges[0]),
+                BattleRewards.Draw(ranges[1]),
+                BattleRewards.Draw(ranges[2]),
+                BattleRewards.Draw(ranges[3])
+            );
+        rewardValueRankPoint = Hud.PVP_RANKPOINTS_REWARD;
+    }
+
+    private void FillVictory(Node popUp)
+    {
+        rewardCommand = Amount(popUp, "PopUpBG/Rewards Panel/Command", rewardValueCommand);
+        rewardResearch = Amount(popUp, "PopUpBG/Rewards Panel/Research", rewardValueResearch);
+        rewardPower = Amount(popUp, "PopUpBG/Rewards Panel/Power", rewardValuePower);
+        rewardZembrite = Amount(popUp, "PopUpBG/Rewards Panel/Zembrite", rewardValueZembrite);
+        rewarRankPoint = Amount(popUp, "PopUpBG/RankPoints", rewardValueRankPoint);
+        rewardXP = Amount(popUp, "PopUpBG/Rewards Panel/XP", Hud.XP_PVP_SUCCESS);
+        if (popUp.Find("PopUpBG/TotalPointsTxt")?.TryGet<Label>() is { } total)
+            total.Text = Number(Hud.PVP_RANKPOINTS_REWARD + Hud._rankPoints);
+        if (popUp.Find("PopUpBG/Title")?.TryGet<Label>() is { } title)
+            Texts.SetText(title, "CONGRATULATION_TITLE");
+    }
+
+    /// <summary>The amount's text; its row shows when there is something to get, and is left as it is otherwise.</summary>
+    private static Label? Amount(Node popUp, string row, int amount)
+    {
+        var text = popUp.Find(row + "/Text")?.TryGet<Label>();
+        if (text is not null)
+            text.Text = "+" + Number(amount);
+        if (amount > 0)
+            popUp.Find(row)?.SetActive(true);
+        return text;
+    }
+
+    private void BindVictoryButtons(Node popUp)
+    {
+        popUp.Find("PopUpBG/Next")?.SetActive(false);
+        foreach (var path in new[] { "PopUpBG/Next", "PopUpBG/Continue", "PopUpBG/Exit" })
+            if (popUp.Find(path)?.TryGet<Button>() is { } button)
+                button.OnClick.Set(() => LeaveAndCollect(button.Node));
+        if (popUp.Find("SharePanel/FBShareButton")?.TryGet<Button>() is { } share)
+            share.OnClick.Set(() =>
+            {
+                Tweens.ButtonFeedback(share.Node);
+                FacebookManager.Instance.ShareLinkOnFacebook(2);
+            });
+    }
+
+    /// <summary>The one action of the victory's three buttons: it leaves, and grants the rewards once.</summary>
+    private void LeaveAndCollect(Node pressed)
+    {
+        if (isLeft)
+            return;
+        Tweens.ButtonFeedback(pressed);
+        Play(SFX_TAP_CONFIRM);
+        continueButtonAction();
+        Hud.UpdateResources(
+            rewardValueCommand,
+            rewardValueResearch,
+            rewardValuePower,
+            rewardValueZembrite,
+            subtract: false,
+            earned: true,
+            bought: false,
+            check: true,
+            isUpdatinghud: true
+        );
+        Hud.UpdateRewardsXP(Hud.XP_PVP_SUCCESS, pressed);
+        Hud.UpdatePublicRankPoints(Hud.PVP_RANKPOINTS_REWARD);
+    }
+
+    private IEnumerable<Wait> EnableDefeatButtons(Node popUp)
+    {
+        var buttons = new[] { popUp.Find("PopUpBG/Continue"), popUp.Find("PopUpBG/Exit") };
+        foreach (var button in buttons)
+            if (button?.TryGet<Button>() is { } off)
+                off.Interactable = false;
+        yield return Wait.Seconds(DefeatButtonsDelay);
+        if (!popUp.IsAlive())
+            yield break;
+        for (var k = 0; k < buttons.Length; k++)
+        {
+            if (buttons[k]?.TryGet<Button>() is not { } button)
+                continue;
+            var sound = k == 0 ? SFX_TAP_CONFIRM : SFX_POPUP_CLOSE;
+            button.Interactable = true;
+            button.OnClick.Set(() =>
+            {
+                Play(sound);
+                Tweens.ButtonFeedback(button.Node);
+                continueButtonAction();
+            });
+        }
+    }
+
+    private Node? Open(string template, string name, Node parent)
+    {
+        if (Assets.Template(template) is not { } found)
+            return null;
+        var popUp = found.Instantiate(parent);
+        popUp.Name = name;
+        if (popUp.ChildCount > 1)
+            Tweens.PopUpIncoming(popUp.Child(1));
+        victoryPopUp = popUp;
+        return popUp;
+    }
+
+    /// <summary>
+    /// The local side's ships that came back below full hull, listed on the pop-up. With one to four of them, the
+    /// officers of the destroyed ones fall sick.
+    /// </summary>
+    private List<FBShipStateMachine> ListDamagedShips(Node? popUp)
+    {
+        var online = PSectorManager.isOnlineBattleMode;
+        var isHost = FBNetworkManager.s_IsServer;
+        var damaged = Battle
+            ._pvpScreenShipsList.Where(ship =>
+                ship.IsAlive()
+                && BattleSides.IsOwnSide(ship._type, ship._onlinetype, online, isHost)
+                && ship._healthPoints < ship._maxHealthPoints
+            )
+            .ToList();
+        var list = popUp?.Find(DAMAGED_LIST);
+        var pictures = ResourceDatabase.Instance.GetSpriteArray("PvPShips");
+        for (var k = 0; list is not null && k < damaged.Count; k++)
+        {
+            var ship = damaged[k];
+            var row = Assets.Template(DAMAGED_SHIP).Instantiate(list);
+            row.Name = Number(k);
+            if (row.Find("Image")?.TryGet<Image>() is { } image)
+            {
+                image.Sprite = pictures?.FirstOrDefault(sprite => sprite.Name == ship._code + "_0");
+                image.Node.LocalScale = Vector3.One;
+            }
+            if (row.Find("Text")?.TryGet<Label>() is { } text)
+                text.Text = ship._name;
+            if (row.Find("wrench")?.TryGet<Image>() is { } wrench)
+                wrench.Color = ship._healthPoints > 0 ? Palette.Amber : Palette.Red;
+        }
+        if (damaged.Count is >= 1 and < WholeFleet)
+            VMGameManager.Instance.makeOfficersSick();
+        return damaged;
+    }
+
+    /// <summary>Every own ship damaged, or, after the tutorial if so asked, a flagship below its maximum hull.</summary>
+    private void CheckShipAchievements(List<FBShipStateMachine> damaged, bool requireTutorial)
+    {
+        var online = PSectorManager.isOnlineBattleMode;
+        var isHost = FBNetworkManager.s_IsServer;
+        var own = Battle._pvpScreenShipsList.Where(ship =>
+            ship.IsAlive() && BattleSides.IsOwnSide(ship._type, ship._onlinetype, online, isHost)
+        );
+        if (own.Any() && own.All(damaged.Contains))
+        {
+            AchievementManager.Instance.CheckShipDestroyAchievement(false);
+            return;
+        }
+        if (requireTutorial && !Driver.IsPvPTutorialCompleted())
+            return;
+        var flagship = own.FirstOrDefault(ship =>
+            SessionShipSavedData.Instance.getShipData(ship._code) is { isFlagShip: true }
+        );
+        if (flagship is not null && flagship._healthPoints < flagship._maxHealthPoints)
+            AchievementManager.Instance.CheckShipDestroyAchievement(true);
+    }
+
+    private void LogPlayEnds(string endType, int rankChange) =>
+        VMAnalytics.Instance.OnLogEvent(
+            VMAnalytics.ANALYTICS_TYPE.HALVORINE,
+            EVENT_NAME.play_ends,
+            new()
+            {
+                ["play_id"] = SessionManager.Instance.OrNull()?.getUser(),
+                ["mode"] = "PvP",
+                ["mission_number"] = SessionCommon.Instance.GetNoOfBattledsPlayed(),
+                ["is_revenge"] = false,
+                ["is_pvp"] = true,
+                ["length_ms"] = (long)(Now - Battle.playStartTime) * 1000,
+                ["end_type"] = endType,
+                ["leaderboard_change"] = rankChange,
+                ["defender_id"] = null,
+                ["pve_energy_used"] = null,
+                ["pvp_energy_used"] = null,
+                ["map_name"] = null,
+                ["mastery_number"] = null,
+                ["mission_attempt_count"] = null,
+                ["pause_time_ms"] = null,
+                ["hard_currency_change"] = null,
+                ["soft_currency_change"] = null,
+                ["resources_change"] = null,
+                ["min_frame_rate"] = null,
+                ["avg_frame_rate"] = null,
+                ["player_loadout"] = null,
+                ["defender_leaderboard_change"] = null,
+                ["defender_hard_currency_change"] = null,
+                ["defender_soft_currency_change"] = null,
+                ["defender_resources_change"] = null,
+                ["defender_loadout"] = null,
+            }
+        );
+
+    private void DoubleRewards()
+    {
+        (rewardValueCommand, rewardValueResearch, rewardValuePower, rewardValueZembrite, rewardValueRankPoint) = (
+            rewardValueCommand * 2,
+            rewardValueResearch * 2,
+            rewardValuePower * 2,
+            rewardValueZembrite * 2,
+            rewardValueRankPoint * 2
+        );
+        foreach (
+            var (text, amount) in new[]
+            {
+                (rewardCommand, rewardValueCommand),
+                (rewardResearch, rewardValueResearch),
+                (rewardPower, rewardValuePower),
+                (rewardZembrite, rewardValueZembrite),
+                (rewarRankPoint, rewardValueRankPoint),
+            }
+        )
+            if (text.IsAlive())
+                text.Text = "+" + Number(amount);
+    }
+
+    private void ClosePopUp()
+    {
+        if (victoryPopUp.OrNull() is { } popUp)
+        {
+            popUp.SetActive(false);
+            popUp.Destroy();
+        }
+        victoryPopUp = null;
+    }
+
+    private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
 }

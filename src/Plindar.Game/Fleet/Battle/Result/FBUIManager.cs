@@ -1,8 +1,14 @@
+using static Plindar.Game.SoundManager.SOUND_ID;
+
 namespace Plindar.Game;
 
 /// <summary>The battle's screens: the two profile panels, giving up, and the victory and defeat pop-ups.</summary>
 public sealed partial class FBUIManager : Component
 {
+    public const string REWARDS_KEY = "PvP Rewards";
+    public const string PLAYER_PANEL = "PlayerProfilePanel";
+    public const string OPPONENT_PANEL = "OpponentProfilePanel";
+
     public Node? _canvasObj;
     public Node? _shipAbilityIconsViewport;
     public Node? _officerAbilityIconsViewport;
@@ -35,14 +41,68 @@ public sealed partial class FBUIManager : Component
 
     public static FBUIManager Instance => World.Cached<FBUIManager>()!;
 
-    /// <summary>Asks whether to give up the battle.</summary>
-    [Pending("Fleet")]
-    public void AbortButtonAction() { }
+    private static Hud Hud => Hud.Instance;
+
+    protected override void OnStart()
+    {
+        Play(PVP_BEGIN);
+        SoundManager.Instance.playSound(LOOP_PVP_BATTLE, loop: true);
+        _canvasObj = World.Find(FBMapManager.CANVAS);
+        _shipAbilityIconsViewport = _canvasObj?.Find("ShipAbilityPanel/Scroll View/Viewport");
+        _officerAbilityIconsViewport = _canvasObj?.Find("OfficerAbilityPanel/Scroll View/Viewport");
+        playerShipPanel = _canvasObj?.Find(PLAYER_PANEL + "/ShipInfoPanel/ShipInfoHolder");
+        opponentShipPanel = _canvasObj?.Find(OPPONENT_PANEL + "/ShipInfoPanel/ShipInfoHolder");
+        shipInfoBoxPrefab = Assets.Template(SHIP_INFO_BOX);
+        selectedShipSprite = Assets.Sprite(SelectedBoxSprite);
+        unselectedShipSprite = Assets.Sprite(UnselectedBoxSprite);
+        playerShipPanel?.TryGet<Animator>()?.SetTrigger("MoveIn");
+        opponentShipPanel?.TryGet<Animator>()?.SetTrigger("MoveIn");
+        PlayerSlideAnim = _canvasObj?.Find(PLAYER_PANEL)?.TryGet<Animator>();
+        OpponentSlideAnim = _canvasObj?.Find(OPPONENT_PANEL)?.TryGet<Animator>();
+        var rewards = Master.getStringMasterValueBasedOnKey(REWARDS_KEY);
+        pvpRewardRange = rewards.IndexOf(':') is >= 0 and var colon ? rewards[(colon + 1)..] : "";
+    }
+
+    /// <summary>Asks whether to give up the battle; one question at a time, and none once the battle has ended.</summary>
+    public void AbortButtonAction()
+    {
+        if (!canAbort || victoryPopUp.IsAlive())
+            return;
+        canAbort = false;
+        var alert = PopUp.Instance.CreatePopUp(
+            2,
+            "ALERT_TITLE",
+            "ABORT_BATTLE_MESSAGE",
+            "ABORT_UI",
+            "UI_CANCEL",
+            parentObj: Node.Find("Alerts")
+        );
+        if (alert is null)
+        {
+            canAbort = true;
+            return;
+        }
+        PopUp.Instance.BindChoice(ShowLooseScreen, () => canAbort = true);
+    }
 
     /// <summary>Giving up confirmed: online the other side is told, then the defeat shows.</summary>
-    [Pending("Fleet")]
-    public void ShowLooseScreen() { }
+    public void ShowLooseScreen()
+    {
+        if (PSectorManager.isOnlineBattleMode && FBNetworkPlayer.s_LocalPlayer.OrNull() is { } relay)
+        {
+            if (relay.isServer)
+                relay.CallRpcAbort();
+            else
+                relay.CallCmdAbort();
+        }
+        LooseScreen();
+        canAbort = true;
+    }
 
-    [Pending("Fleet")]
-    public void EnableExitButton() { }
+    /// <summary>The victory's opening has ended: its exit can be pressed.</summary>
+    public void EnableExitButton()
+    {
+        if (victoryPopUp.OrNull()?.Find("PopUpBG/Exit")?.TryGet<Button>() is { } exit)
+            exit.Interactable = true;
+    }
 }

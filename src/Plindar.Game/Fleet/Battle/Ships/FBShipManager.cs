@@ -29,14 +29,18 @@ public sealed partial class FBShipManager
 
     public static FBShipManager Instance => Single.Value ??= new FBShipManager();
 
-    [Pending("Fleet")]
-    public bool isAttackAnimRunning() => false;
+    /// <summary>Always false: the battle shows no close-up of an attack.</summary>
+    public bool isAttackAnimRunning() => bAttackAnimRunning;
 
-    /// <summary>Called every frame by the map manager.</summary>
-    [Pending("Fleet")]
+    /// <summary>Called every frame by the map manager; with no close-up running there is nothing to move.</summary>
     public void Update() { }
 
     /// <summary>Forgets the ships and this manager; the next <see cref="Instance"/> is a fresh one.</summary>
-    [Pending("Fleet")]
-    public void Destroy() { }
+    public void Destroy()
+    {
+        _playerList.Clear();
+        _playerList = [];
+        if (Single.Value == this)
+            Single.Value = null;
+    }
 }

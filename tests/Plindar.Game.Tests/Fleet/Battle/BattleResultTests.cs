@@ -1,0 +1,60 @@
+namespace Plindar.Tests;
+
+/// <summary>A battle ends once: one result pop-up, its counts once, and a victory's rewards granted once on leaving.</summary>
+public sealed class BattleResultTests : IDisposable
+{
+    private readonly TestGame game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_second_victory_call_and_a_later_defeat_build_and_count_nothing()
+    {
+        var screens = Battle();
+        screens.WinScreen();
+        screens.WinScreen();
+        game.Play(0.6f);
+        screens.LooseScreen();
+        game.Step();
+
+        Assert.True(FBGameplayHandler.Instance.isGameOver);
+        Assert.Single(
+            World.FindAll<Label>(includeInactive: true),
+            label => label.Node.Path.Contains("VictoryPopUp/PopUpBG/Title")
+        );
+        Assert.Null(World.Find("DefeatPopUp"));
+        Assert.Equal(
+            $"+{Hud.Instance.PVP_RANKPOINTS_REWARD}",
+            screens.victoryPopUp!.Get<Label>("PopUpBG/RankPoints/Text").Text
+        );
+        Assert.True(screens.victoryPopUp!.Child("PopUpBG/NoDamageShipText").ActiveSelf);
+    }
+
+    [Fact]
+    public void A_defeat_takes_its_penalty_once_and_never_below_no_rank_points()
+    {
+        var screens = Battle();
+        var penalty = Hud.Instance.PVP_RANKPOINTS_PENALTY;
+        Hud.Instance._rankPoints = penalty - 1;
+        screens.LooseScreen();
+        screens.LooseScreen();
+        game.Step();
+
+        Assert.Equal(0, Hud.Instance._rankPoints);
+        Assert.Equal($"-{penalty}", screens.victoryPopUp!.Get<Label>("PopUpBG/rankPointText").Text.Split(' ')[0]);
+        Assert.False(screens.victoryPopUp!.Get<Button>("PopUpBG/Continue").Interactable);
+        game.Play(2.1f);
+        Assert.True(screens.victoryPopUp!.Get<Button>("PopUpBG/Continue").Interactable);
+    }
+
+    private FBUIManager Battle()
+    {
+        game.StartAboard();
+        var manager = new Node("GameplayManager").Hidden();
+        manager.Add(new FBGameplayHandler());
+        var screens = new Node("BattleScreens").Add(new FBUIManager());
+        game.Step();
+        screens._canvasObj = Hud.Instance.Node;
+        return screens;
+    }
+}

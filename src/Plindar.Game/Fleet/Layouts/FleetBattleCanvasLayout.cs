@@ -38,7 +38,8 @@ internal static class FleetBattleCanvasLayout
                     .At(Anchors.Bottom, 0, Edge + AbilityRowHeight + 4, AbilityRowWidth, AbilityRowHeight),
                 Kit.Spot("AbilityPreviewHolder").At(Anchors.Bottom, 0, Edge + 2 * AbilityRowHeight + 8, 0, 0),
                 TurnTimer().Into("Text", out battle._turnTimerLabel).At(Anchors.BottomRight, Edge, Edge + 40, 64, 20),
-                Kit.MainButton("EndTurnButton", "AM_END_TURN", battle.EndTurn).At(Anchors.BottomRight, Edge, Edge, 96, 36),
+                Kit.MainButton("EndTurnButton", "AM_END_TURN", battle.EndTurn)
+                    .At(Anchors.BottomRight, Edge, Edge, 96, 36),
                 Kit.Button("AbortButton", "ABORT_UI", screens.AbortButtonAction, Tone.Red)
                     .At(Anchors.BottomRight, Edge + 104, Edge, 96, 36)
             );
@@ -91,8 +92,12 @@ internal static class FleetBattleCanvasLayout
         new AnimatorController(
             name,
             new AnimationClip("Idle"),
-            new AnimationClip("SlideOut").Active("ShipInfoPanel", (0, true)).Fade("ShipInfoPanel", (0, 0), (SlideSeconds, 1)),
-            new AnimationClip("SlideIn").Fade("ShipInfoPanel", (0, 1), (SlideSeconds, 0)).Active("ShipInfoPanel", (SlideSeconds, false))
+            new AnimationClip("SlideOut")
+                .Active("ShipInfoPanel", (0, true))
+                .Fade("ShipInfoPanel", (0, 0), (SlideSeconds, 1)),
+            new AnimationClip("SlideIn")
+                .Fade("ShipInfoPanel", (0, 1), (SlideSeconds, 0))
+                .Active("ShipInfoPanel", (SlideSeconds, false))
         )
             .OnTrigger("SlideOut", "SlideOut")
             .OnTrigger("SlideIn", "SlideIn");

@@ -66,7 +66,9 @@ public sealed partial class FBGameplayHandler
         CheckForVisibility(ship);
         var isLocal = IsLocalSide(ship);
         ship.EnableDirectionsBtnsObj(isLocal && !ScreenInputMode);
+        // The dead draw no shots: they leave both range lists, not only the long one.
         ship.inLR_Enemies.RemoveAll(enemy => Machine(enemy) is not { _healthPoints: >= 1 });
+        ship.inSR_Enemies.RemoveAll(enemy => Machine(enemy) is not { _healthPoints: >= 1 });
         EnableControls(ship, isLocal);
         ShowTurnBanner(ship);
         foreach (var enemy in Machines(ship.inLR_Enemies))

@@ -28,7 +28,7 @@ public sealed class CameraFollowPlayer : Component
     /// <summary>The fleet battle's ship to follow.</summary>
     public Node? activeShip;
 
-    public MachineBehaviour? fbpsm;
+    public FBShipStateMachine? fbpsm;
     public Node? camTransform;
 
     public Node? interactableObjToGo;
@@ -112,8 +112,13 @@ public sealed class CameraFollowPlayer : Component
     }
 
     /// <summary>Follows the fleet battle's ship whose turn it is.</summary>
-    [Pending("Fleet")]
-    public void UpdateActiveShipObject() { }
+    public void UpdateActiveShipObject()
+    {
+        if (World.Cached<FBGameplayHandler>() is not { } battle)
+            return;
+        activeShip = battle._currentPlayerGo.OrNull();
+        fbpsm = activeShip?.TryGet<FBShipStateMachine>();
+    }
 
     protected override void OnStart() => camTransform = Node;
 
@@ -185,6 +190,9 @@ public sealed class CameraFollowPlayer : Component
         Follow?.GlideTo(jEndPos.XY(), jSpeed, jStartPos, arrived: () => turnChanged = false);
 
     /// <summary>An invisible ship of the other side is not shown to this player.</summary>
-    [Pending("Fleet")]
-    private static bool ShipMustStayHidden() => false;
+    private bool ShipMustStayHidden() =>
+        fbpsm.IsAlive()
+        && fbpsm!.isInvisible
+        && World.Cached<FBGameplayHandler>() is { } battle
+        && !battle.IsLocalSide(fbpsm);
 }

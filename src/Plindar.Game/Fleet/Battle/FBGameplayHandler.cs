@@ -42,7 +42,7 @@ public sealed partial class FBGameplayHandler : Component
     public FBNetworkManager? m_NetManager;
 
     /// <summary>The main camera's follower.</summary>
-    public Component? cameraToFollow;
+    public CameraFollowPlayer? cameraToFollow;
 
     /// <summary>Whole seconds of the wall clock when the battle started.</summary>
     public int playStartTime;
@@ -63,4 +63,42 @@ public sealed partial class FBGameplayHandler : Component
     public bool _bulletHit;
 
     public static FBGameplayHandler Instance => World.Cached<FBGameplayHandler>()!;
+
+    protected override void OnCreated()
+    {
+        _battleMode = PSectorManager.isOnlineBattleMode ? BattleMode.ONLINE_MODE : BattleMode.BOTS_MODE;
+        if (IsOnline)
+        {
+            m_NetManager = FBNetworkManager.Instance;
+            isHostDevice = FBNetworkManager.s_IsServer;
+            NetPlayer?.onNTChanged += OnTimerChanged;
+        }
+        cameraToFollow = CameraFollowPlayer.getInstance();
+        playStartTime = Now;
+    }
+
+    protected override void OnDisabled()
+    {
+        if (IsOnline)
+            NetPlayer?.onNTChanged -= OnTimerChanged;
+    }
+
+    protected override void OnFrame()
+    {
+        UpdateTurnTimerText();
+        ResolveHeldTurnEnd();
+    }
+
+    private bool IsOnline => _battleMode == BattleMode.ONLINE_MODE;
+
+    /// <summary>The match's player object, while it lives.</summary>
+    private FBNetworkPlayer? NetPlayer => (m_NetManager ?? FBNetworkManager.Instance).OrNull()?.m_NetPlayer.OrNull();
+
+    private bool IsHostSide => NetPlayer is { IsHostSide: true };
+
+    private bool IsJoinerSide => NetPlayer is { IsJoinerSide: true };
+
+    /// <summary>The side that this device plays: the player's against bots, online the host's or the joiner's fleet.</summary>
+    public bool IsLocalSide(FBShipStateMachine ship) =>
+        BattleSides.IsOwnSide(ship._type, ship._onlinetype, IsOnline, isHostDevice);
 }

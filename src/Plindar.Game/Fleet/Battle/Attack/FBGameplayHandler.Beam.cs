@@ -25,21 +25,71 @@ public sealed partial class FBGameplayHandler
     public ScrollBar? scrollSpeedSlider;
     public ScrollBar? endOffSetSlider;
 
-    [Pending("Fleet")]
-    public void ShootBeamBetweenPoints(Vector3 start, Vector3 end) { }
+    public void ShootBeamBetweenPoints(Vector3 start, Vector3 end)
+    {
+        if (line.IsAlive())
+            line!.Points = [start, end];
+        PlaceFacing(beamStart, start, end);
+        PlaceFacing(beamEnd, end, start);
+        var dir = end - start;
+        var distance = dir.Length();
+        dir = distance > 0 ? dir / distance : Vector3.Zero;
+        beamStart.OrNull()?.Position = start + dir * startPosOffset1;
+        if (Variant(beamStartPrefab) is { } template)
+        {
+            beamStart2.OrNull()?.Destroy();
+            beamStart2 = template.Clone();
+            beamStart2.Position = start + dir * startPosOffset2;
+        }
+        ScrollBeam(distance);
+    }
 
-    [Pending("Fleet")]
-    public void DestroyVfx() { }
+    /// <summary>Stretches the beam's texture over its length and scrolls it along, a frame's worth.</summary>
+    public void ScrollBeam(float distance)
+    {
+        if (!line.IsAlive())
+            return;
+        line!.TextureScale = distance / textureLengthScale;
+        line.TextureOffset -= Clock.Delta * textureScrollSpeed;
+    }
 
-    [Pending("Fleet")]
-    public void nextBeam() { }
+    public void DestroyVfx()
+    {
+        foreach (var vfx in new[] { beamStart2, beamStart, beamEnd, beam, line.OrNull()?.Node })
+            vfx.OrNull()?.Destroy();
+        (beamStart2, beamStart, beamEnd, beam, line) = (null, null, null, null, null);
+    }
 
-    [Pending("Fleet")]
-    public void previousBeam() { }
+    public void nextBeam() => ChooseBeam(currentBeam + 1);
 
+    public void previousBeam() => ChooseBeam(currentBeam - 1);
+
+    // The engine's scroll bar has no value to read yet, and no screen has the tuning sliders.
     [Pending("Fleet")]
     public void UpdateEndOffset() { }
 
     [Pending("Fleet")]
     public void UpdateScrollSpeed() { }
+
+    private void ChooseBeam(int variant)
+    {
+        var count = beamLineRendererPrefab.Length;
+        if (count == 0)
+            return;
+        currentBeam = ((variant % count) + count) % count;
+        textBeamName.OrNull()?.Text = beamLineRendererPrefab[currentBeam].Name;
+    }
+
+    private Node? Variant(Node[] templates) =>
+        templates.Length > 0
+            ? templates[((currentBeam % templates.Length) + templates.Length) % templates.Length]
+            : null;
+
+    private static void PlaceFacing(Node? node, Vector3 at, Vector3 towards)
+    {
+        if (node.OrNull() is not { } placed)
+            return;
+        placed.Position = at;
+        placed.Rotation = MathF.Atan2(towards.Y - at.Y, towards.X - at.X) * 180 / MathF.PI;
+    }
 }

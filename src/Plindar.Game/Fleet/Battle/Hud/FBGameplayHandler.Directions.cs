@@ -3,25 +3,62 @@ namespace Plindar.Game;
 // The four direction buttons step the active ship, unless the tap was meant for a ship or a tile.
 public sealed partial class FBGameplayHandler
 {
-    [Pending("Fleet")]
-    public void NorthEast() { }
+    private const string TileLayer = "MissionBG";
+    private const string PlayerTag = "Player";
+    private const string EnemyTag = "Enemy";
 
-    [Pending("Fleet")]
-    public void NorthWest() { }
+    public void NorthEast() => Step(Const.DIRECTIONS.NORTH);
 
-    [Pending("Fleet")]
-    public void SouthEast() { }
+    public void NorthWest() => Step(Const.DIRECTIONS.WEST);
 
-    [Pending("Fleet")]
-    public void SouthWest() { }
+    public void SouthEast() => Step(Const.DIRECTIONS.EAST);
+
+    public void SouthWest() => Step(Const.DIRECTIONS.SOUTH);
 
     /// <summary>The active ship takes one step in the direction, a <see cref="Const.DIRECTIONS"/> value.</summary>
-    [Pending("Fleet")]
-    public void movePlayer(int direction) { }
+    public void movePlayer(int direction)
+    {
+        if (ShipAt(_battleTurnIndex) is not { } ship)
+            return;
+        ship._inputDirection = direction;
+        ship.MovePlayer();
+    }
 
-    [Pending("Fleet")]
-    public bool IsAttackPossible() => false;
+    public bool IsAttackPossible()
+    {
+        if (ShipAt(_battleTurnIndex) is not { } ship || ship._type == FBShipStateMachine.PlayerType.BOTS)
+            return false;
+        return PointerCast(LayerMask.Of(EnemyTag, PlayerTag))?.Node.Tag is PlayerTag or EnemyTag;
+    }
 
-    [Pending("Fleet")]
-    public bool ShouldMovePlayerOnGridClick() => false;
+    public bool ShouldMovePlayerOnGridClick()
+    {
+        if (PointerCast(LayerMask.Of(TileLayer))?.Node is not { } tile)
+            return true;
+        if (
+            tile.Tag == Const.WALKABLE
+            && ShipAt(_battleTurnIndex) is { } ship
+            && ship._shipAbilityList.Remove(ShipAbility.ABILITY_197)
+        )
+        {
+            RelayDisarm(ship);
+            return false;
+        }
+        return true;
+    }
+
+    private void Step(Const.DIRECTIONS direction)
+    {
+        if (IsAttackPossible() || !ShouldMovePlayerOnGridClick())
+            return;
+        if (IsHostSide)
+            NetPlayer!.CallRpcMovePlayer((int)direction, CurrentTurnNumber);
+        else if (IsJoinerSide)
+            NetPlayer!.CallCmdMovePlayer((int)direction, CurrentTurnNumber);
+        movePlayer((int)direction);
+    }
+
+    /// <summary>What lies under the pointer on those layers; casts pass under the interface, so a button's tile counts.</summary>
+    private static Trigger? PointerCast(LayerMask layers) =>
+        Camera.Main.OrNull() is { } camera ? Physics.PointCast(camera.ScreenToWorld(Input.Pointer).XY(), layers) : null;
 }

@@ -3,6 +3,17 @@ namespace Plindar.Game;
 /// <summary>On "FleetBattleCanvas": whether the screen's direction panel or the active ship's own buttons step it.</summary>
 public sealed class FleetBattleHudUI : Component
 {
+    public const string DirectionButtonPanel = "DirectionButtonPanel";
+    public const string InputModeText = "inputModeText";
+    public const string ChangeInputButtonText = "ChangeInputButton/Text";
+
+    // The screen-input mode's two texts are fixed and follow no language.
+    public const string ScreenInputText = "Away-Mission Input Mode";
+    public const string ActivatePlayerInputText = "Activate Player Input";
+
+    private const string PlayerInputKey = "PLAYER_INPUT";
+    private const string ActivateScreenInputKey = "ACTIVATE_SCREEN_INPUT";
+
     public bool _screenInputMode = true;
     public bool _playerInputMode;
 
@@ -11,21 +22,91 @@ public sealed class FleetBattleHudUI : Component
 
     public static FleetBattleHudUI? Instance => World.Cached<FleetBattleHudUI>();
 
-    [Pending("Fleet")]
-    public void ChangeInputMode() { }
+    public void ChangeInputMode()
+    {
+        if (_screenInputMode)
+            playerInputMode();
+        else
+            screenInputMode();
+    }
 
-    [Pending("Fleet")]
-    public void playerInputMode() { }
+    public void playerInputMode()
+    {
+        (_playerInputMode, _screenInputMode) = (true, false);
+        SetText(InputModeText, PlayerInputKey);
+        SetText(ChangeInputButtonText, ActivateScreenInputKey);
+        FBMapManager.Instance.OrNull()?.enableDirectionalButtons(false);
+        if (ActiveLocalShip() is { } ship)
+            ship.EnableDirectionsBtnsObj(true);
+    }
 
-    [Pending("Fleet")]
-    public void screenInputMode() { }
+    public void screenInputMode()
+    {
+        (_playerInputMode, _screenInputMode) = (false, true);
+        SetFixedText(InputModeText, ScreenInputText);
+        SetFixedText(ChangeInputButtonText, ActivatePlayerInputText);
+        if (ActiveLocalShip() is not null)
+            FBMapManager.Instance.OrNull()?.enableDirectionalButtons(true);
+        if (World.Cached<FBGameplayHandler>() is { } battle)
+            foreach (var ship in battle._battleTurnOrderList.ToArray())
+                ship.OrNull()?.TryGet<FBShipStateMachine>()?.EnableDirectionsBtnsObj(false);
+    }
 
-    [Pending("Fleet")]
-    public void RestartScene() { }
+    public void RestartScene()
+    {
+        Play(SoundManager.SOUND_ID.SFX_TAP_GENERIC);
+        LoadCombat();
+    }
 
-    [Pending("Fleet")]
-    public void LoadCombat() { }
+    public void LoadCombat()
+    {
+        Hud.Instance.enableCommonHudCanvas(true);
+        Driver.sceneLoading = nameof(Const.SCENE.AwayMission);
+        Driver.setLoadingHint(MainDriver.LOADING_AWAYMISSION);
+        Scenes.LoadAsync(nameof(Const.SCENE.AwayMission));
+    }
 
-    [Pending("Fleet")]
-    public void Quit() { }
+    public void Quit()
+    {
+        if (!PlayerManager.Instance.isAttackAnimRunning() && !PopUp.IsPopupExists())
+            Play(SoundManager.SOUND_ID.SFX_POPUP_CLOSE);
+    }
+
+    protected override void OnCreated() => (_screenInputMode, _playerInputMode) = (true, false);
+
+    protected override void OnStart() => moveDirectionPanel ??= Node.Find(DirectionButtonPanel);
+
+    /// <summary>The ship whose turn it is, when this device steers it.</summary>
+    private static FBShipStateMachine? ActiveLocalShip()
+    {
+        if (World.Cached<FBGameplayHandler>() is not { } battle)
+            return null;
+        var index = battle._battleTurnIndex;
+        var list = battle._battleTurnOrderList;
+        return
+            index >= 0
+            && index < list.Count
+            && list[index].OrNull()?.TryGet<FBShipStateMachine>() is { } ship
+            && battle.IsLocalSide(ship)
+            ? ship
+            : null;
+    }
+
+    private Label? Label(string path) => Node.Find(path)?.TryGet<Label>();
+
+    private void SetText(string path, string key)
+    {
+        if (Label(path) is { } label)
+            Texts.SetText(label, key);
+    }
+
+    private void SetFixedText(string path, string text)
+    {
+        if (Label(path) is not { } label)
+            return;
+        // A label that follows the language keeps its key as its one child; without it the text stays.
+        if (label.Node.ChildCount > 0)
+            label.Node.Child(0).DestroyNow();
+        label.Text = text;
+    }
 }

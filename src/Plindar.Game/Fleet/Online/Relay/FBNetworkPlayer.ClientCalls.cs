@@ -23,8 +23,16 @@ public sealed partial class FBNetworkPlayer
 
     public void RpcEndTurn(int turn)
     {
-        if (isLocalPlayer && !isServer && Admits(RelayedAction.EndTurn, turn))
-            FBGameplayHandler.Instance.EndTurnLocal();
+        if (!isLocalPlayer || isServer)
+            return;
+        // The host's timer ends the joiner's turns as well as its own, so the host's end counts whichever ship acts.
+        if (World.Cached<FBGameplayHandler>() is { isGameOver: false } battle && IsFromPeer && turn > 0)
+        {
+            if (turn == battle.CurrentTurnNumber)
+                battle.EndTurnLocal();
+            else
+                Diagnostics.Log($"A relayed {RelayedAction.EndTurn} of turn {turn} was refused.");
+        }
     }
 
     public void CallRpcMovePlayer(int direction, int turn) =>

@@ -1,0 +1,136 @@
+namespace Plindar.Game;
+
+/// <summary>
+/// The battle's own controls over the field: the two captains' plates at the top corners, the turn's banner between
+/// them, the step pad at the bottom left, the ability rows at the bottom middle, and the turn's seconds, its end and
+/// giving up at the bottom right.
+/// </summary>
+internal static class FleetBattleCanvasLayout
+{
+    public const string CanvasName = "FleetBattleCanvas";
+
+    private const float Edge = 4;
+
+    /// <summary>Below the HUD's top row.</summary>
+    private const float ProfileTop = 40;
+
+    private const float ProfileWidth = 150;
+    private const float ProfileHeight = 40;
+    private const float BannerTop = 50;
+    private const float PadStep = 24;
+    private const float AbilityRowWidth = 200;
+    private const float AbilityRowHeight = 30;
+    private const float SlideSeconds = 0.2f;
+
+    public static Node Build(FBGameplayHandler battle, FBUIManager screens)
+    {
+        var hud = new FleetBattleHudUI();
+        var map = battle.Node.TryGet<FBMapManager>();
+        var canvas = Kit.Screen(CanvasName, Hud.SceneWindowOrder)
+            .With(hud)
+            .With(
+                Profile("PlayerProfilePanel", Anchors.TopLeft, screens.SlideInOutAction),
+                Profile("OpponentProfilePanel", Anchors.TopRight, screens.OpponentSlideInOutAction),
+                Banner(),
+                DirectionButtonPanel(battle).At(Anchors.BottomLeft, Edge + 4, Edge + 4, 3 * PadStep, 3 * PadStep),
+                AbilityPanel("ShipAbilityPanel").At(Anchors.Bottom, 0, Edge, AbilityRowWidth, AbilityRowHeight),
+                AbilityPanel("OfficerAbilityPanel")
+                    .At(Anchors.Bottom, 0, Edge + AbilityRowHeight + 4, AbilityRowWidth, AbilityRowHeight),
+                Kit.Spot("AbilityPreviewHolder").At(Anchors.Bottom, 0, Edge + 2 * AbilityRowHeight + 8, 0, 0),
+                TurnTimer().Into("Text", out battle._turnTimerLabel).At(Anchors.BottomRight, Edge, Edge + 40, 64, 20),
+                Kit.MainButton("EndTurnButton", "AM_END_TURN", battle.EndTurn)
+                    .At(Anchors.BottomRight, Edge, Edge, 96, 36),
+                Kit.Button("AbortButton", "ABORT_UI", screens.AbortButtonAction, Tone.Red)
+                    .At(Anchors.BottomRight, Edge + 104, Edge, 96, 36)
+            );
+        hud.moveDirectionPanel = canvas.Find(FleetBattleHudUI.DirectionButtonPanel);
+        if (map is not null)
+        {
+            map._fbCanvasGO = canvas;
+            map._turnBanner = canvas.Find("Banner");
+            map._directionBtnnPanel = hud.moveDirectionPanel;
+            map.skipTurnBtn = canvas.Find("EndTurnButton")?.TryGet<Button>();
+            map.abortBtn = canvas.Find("AbortButton")?.TryGet<Button>();
+        }
+        screens._canvasObj = canvas;
+        screens.abilityPreviewHolder = canvas.Find("AbilityPreviewHolder");
+        return canvas;
+    }
+
+    /// <summary>A captain's face, name and rank; a tap slides out the boxes of the fleet's ships for a while.</summary>
+    private static Node Profile(string name, Anchors corner, Action onTap)
+    {
+        var isLeft = corner == Anchors.TopLeft;
+        return Kit.Plate(name)
+            .At(corner, Edge, ProfileTop, ProfileWidth, ProfileHeight)
+            .Tappable(onTap)
+            .With(
+                new Animator(SlideAnimations(name)),
+                Kit.Slot("Profilepanel")
+                    .At(isLeft ? Anchors.Left : Anchors.Right, 3, 0, 36, 36)
+                    .With(Kit.Picture("ProfileImage", 32, 32).At(Anchors.Center)),
+                Kit.Spot("PlayerInfo")
+                    .Fill(isLeft ? 44 : 6, 4, isLeft ? 6 : 44, 4)
+                    .With(
+                        Kit.Text("ProfileName", "", (isLeft ? TextStyle.Value.Left : TextStyle.Value.Right))
+                            .AlongTop(0, 14),
+                        Kit.Text("Rank", "", isLeft ? TextStyle.Muted.Left : TextStyle.Muted.Right).AlongTop(16, 12)
+                    ),
+                Kit.Spot("ShipInfoPanel")
+                    .At(isLeft ? Anchors.BottomLeft : Anchors.BottomRight, 0, -40, ProfileWidth, 36)
+                    .Hidden()
+                    .With(
+                        Kit.Row("ShipInfoHolder", gap: 2, isLeft ? Alignment.Left : Alignment.Right)
+                            .Fill()
+                            .With(new Animator(new AnimationClip("Idle"), new AnimationClip("MoveIn")))
+                    )
+            );
+    }
+
+    /// <summary>The fleet's boxes slide out under the plate, and back in.</summary>
+    private static AnimatorController SlideAnimations(string name) =>
+        new AnimatorController(
+            name,
+            new AnimationClip("Idle"),
+            new AnimationClip("SlideOut")
+                .Active("ShipInfoPanel", (0, true))
+                .Fade("ShipInfoPanel", (0, 0), (SlideSeconds, 1)),
+            new AnimationClip("SlideIn")
+                .Fade("ShipInfoPanel", (0, 1), (SlideSeconds, 0))
+                .Active("ShipInfoPanel", (SlideSeconds, false))
+        )
+            .OnTrigger("SlideOut", "SlideOut")
+            .OnTrigger("SlideIn", "SlideIn");
+
+    private static Node Banner() =>
+        Kit.Plate("Banner")
+            .At(Anchors.Top, 0, BannerTop, 220, 36)
+            .Hidden()
+            .With(
+                Kit.Picture("Image", 32, 32).At(Anchors.Left, 3),
+                Kit.Text("Text", "", TextStyle.Heading.Left).Fill(40, 4, 8, 4)
+            );
+
+    private static Node DirectionButtonPanel(FBGameplayHandler battle) =>
+        Kit.Spot(FleetBattleHudUI.DirectionButtonPanel)
+            .With(
+                Kit.IconButton("NW", "icon_step_nw", battle.NorthWest).At(Anchors.TopLeft, 0, 0),
+                Kit.IconButton("NE", "icon_step_ne", battle.NorthEast).At(Anchors.TopRight, 0, 0),
+                Kit.IconButton("SW", "icon_step_sw", battle.SouthWest).At(Anchors.BottomLeft, 0, 0),
+                Kit.IconButton("SE", "icon_step_se", battle.SouthEast).At(Anchors.BottomRight, 0, 0)
+            );
+
+    /// <summary>A row of ability buttons; each ship's panel goes into "Scroll View/Viewport".</summary>
+    private static Node AbilityPanel(string name) =>
+        Kit.Plate(name)
+            .Sized(AbilityRowWidth, AbilityRowHeight)
+            .Hidden()
+            .With(Kit.Scroll("Scroll View", Kit.Row("Content", gap: 2), Axis.Horizontal).Fill(3));
+
+    private static Node TurnTimer() =>
+        Kit.Plate("TurnTimer")
+            .With(
+                Kit.Icon("Icon", "mini_time").At(Anchors.Left, 4),
+                Kit.Text("Text", "", TextStyle.Value.Plated).Fill(18, 2, 4, 2)
+            );
+}

@@ -1,0 +1,130 @@
+namespace Plindar.Tests;
+
+/// <summary>
+/// Two games matched on one backend, each with the same two ships in its turn order: the host's timer waits for the
+/// joiner's board, and the turn ends pass between them by their numbers.
+/// </summary>
+public sealed class OnlineTurnTests : IDisposable
+{
+    private readonly TestGame host = new();
+    private readonly TestGame guest;
+    private readonly FBNetworkManager hosting;
+    private readonly FBNetworkManager joining;
+
+    public OnlineTurnTests()
+    {
+        host.StartAboard();
+        guest = new TestGame(seed: 2, backend: host.Backend).StartAboard();
+        hosting = Manager(host);
+        joining = Manager(guest);
+    }
+
+    public void Dispose()
+    {
+        guest.Dispose();
+        host.Dispose();
+    }
+
+    [Fact]
+    public void The_hosts_timer_starts_on_the_joiners_board_and_ends_either_sides_turn_once_on_both()
+    {
+        Meet();
+        var hosts = Battle(host);
+        Assert.Null(hosts._turnTimer);
+        var guests = Battle(guest);
+        PlayBoth(() => hosts._turnTimer is not null);
+        Assert.Null(guests._turnTimer);
+        PlayBoth(() => guests._turnTimerLabel!.Text is "20" or "19");
+
+        // The host's own ship acts first, by its diplomacy; the host ends the turn.
+        host.Run.Enter();
+        Assert.False(hosts.IsPeersActiveShip(null));
+        hosts.EndTurn();
+        PlayBoth(() => guests.CurrentTurnNumber == 2);
+        guest.Run.Enter();
+        Assert.Equal("o130", guests._currentPlayerGo!.Get<FBShipStateMachine>()._code);
+        Assert.False(guests.IsPeersActiveShip(null));
+
+        // The joiner's ship runs out of time on the host's clock: the joiner takes that end too.
+        host.Run.Enter();
+        Assert.True(hosts.IsPeersActiveShip("o130"));
+        Assert.False(hosts.IsPeersActiveShip("o120"));
+        hosts.destroyTimer();
+        PlayBoth(() => guests.CurrentTurnNumber == 3 && hosts.CurrentTurnNumber == 3);
+
+        // An end still in flight from the turn before counts for nothing.
+        guest.Run.Enter();
+        joining.m_NetPlayer!.CallCmdEndTurn(2);
+        host.Step(10);
+        guest.Step(10);
+        Assert.Equal((3, 3), (hosts.CurrentTurnNumber, guests.CurrentTurnNumber));
+    }
+
+    private static FBGameplayHandler Battle(TestGame game)
+    {
+        game.Run.Enter();
+        var battle = new FBGameplayHandler();
+        new Node("GameplayManager").With(battle, new FBMapManager());
+        battle._turnTimerLabel = new Node("Timer").Add(new Label());
+        Ship("o120", 9, FBShipStateMachine.PlayerType.PLAYER, FBShipStateMachine.OnlinePlayerType.PLAYER1);
+        Ship("o130", 5, FBShipStateMachine.PlayerType.OPPONENT, FBShipStateMachine.OnlinePlayerType.PLAYER2);
+        battle.Init(FBGameplayHandler.BattleMode.ONLINE_MODE);
+        return battle;
+    }
+
+    private static void Ship(
+        string code,
+        int diplomacy,
+        FBShipStateMachine.PlayerType type,
+        FBShipStateMachine.OnlinePlayerType side
+    )
+    {
+        var ship = new FBShipStateMachine
+        {
+            _code = code,
+            _diplomacySkills = diplomacy,
+            _type = type,
+            _onlinetype = side,
+            _healthPoints = 10,
+        };
+        new Node(code).Add(ship);
+        FBShipManager.Instance._playerList.Add(ship.Node);
+    }
+
+    private static FBNetworkManager Manager(TestGame game)
+    {
+        game.Run.Enter();
+        return new Node("NetworkManager").Add(new FBNetworkManager());
+    }
+
+    private void Meet()
+    {
+        host.Run.Enter();
+        hosting.SetMatchName("3#0");
+        hosting.OnFindMatchClicked();
+        host.PlayUntil(() => FBNetworkManager.s_IsServer && hosting.connectedPlayers.Count == 1, seconds: 5);
+        guest.Run.Enter();
+        joining.SetMatchName("3#0");
+        joining.OnFindMatchClicked();
+        PlayBoth(() => hosting.connectedPlayers.Count == 2 && joining.connectedPlayers.Count == 2);
+        foreach (var (game, manager) in new[] { (host, hosting), (guest, joining) })
+        {
+            game.Run.Enter();
+            manager.m_NetPlayer = manager.connectedPlayers.Single(player => player.connectionId == 1);
+        }
+    }
+
+    private void PlayBoth(Func<bool> done)
+    {
+        // The relay passes messages on its own threads, so a busy machine may take many frames: wait in real time.
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        while (!done())
+        {
+            if (watch.Elapsed > TimeSpan.FromSeconds(10))
+                throw new TestFailure("The two games did not get there in 10 s.");
+            host.Step();
+            guest.Step();
+            Task.Delay(1).Wait();
+        }
+    }
+}

@@ -1,0 +1,52 @@
+namespace Plindar.Tests;
+
+/// <summary>A bot battle played by taps on the battle's own controls: the first turn, its seconds and its end.</summary>
+public sealed class FleetTurnJourneys : IDisposable
+{
+    private const string NeedsTheField =
+        "Plays on the battle map and both spawned fleets, which the map's and the ships' own bodies build";
+
+    private readonly TestGame game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact(Skip = NeedsTheField)]
+    public void The_first_turn_goes_to_the_most_diplomatic_ship_and_its_end_button_passes_it()
+    {
+        game.StartAboard();
+        var online = FBOnlineGameplayHandler.Instance;
+        online._botsType = FBOnlineGameplayHandler.BotsType.EASY;
+        online.serverPlayerData.shipsList = [Ship("o116", diplomacy: 6)];
+        online.clientPlayerData.shipsList = [Ship("o116", diplomacy: 2)];
+        VMGameManager.Instance.setEmemyList(["o116"]);
+        PSectorManager.isOnlineBattleMode = false;
+        Scenes.Load(nameof(Const.SCENE.PvP));
+
+        // Ships at 3.2 s once the map stands, the first turn at 6.2 s, the banner for 2 s, the timer 20 s.
+        game.Play(6.3f);
+        var battle = FBGameplayHandler.Instance;
+        Assert.Equal((1, "Player#o116"), (battle.CurrentTurnNumber, battle._currentPlayerGo!.Name));
+        Assert.True(game.Find("FleetBattleCanvas/Banner").ActiveSelf);
+        game.Play(2);
+        Assert.False(game.Find("FleetBattleCanvas/Banner").ActiveSelf);
+        Assert.Equal("18", battle._turnTimerLabel!.Text);
+
+        game.Tap("FleetBattleCanvas/EndTurnButton");
+        game.Step();
+        Assert.StartsWith("Bots#", battle._currentPlayerGo!.Name, StringComparison.Ordinal);
+    }
+
+    private static FBShipInfo Ship(string code, int diplomacy) =>
+        new()
+        {
+            shipCode = code,
+            actionPoints = 4,
+            healthPoints = 10,
+            maxHealthPoints = 10,
+            shieldPoints = 5,
+            maxShieldPoints = 5,
+            diplomacySkillValue = diplomacy,
+            shortRange = 1,
+            longRange = 3,
+        };
+}

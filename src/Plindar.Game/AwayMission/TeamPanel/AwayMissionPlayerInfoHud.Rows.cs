@@ -50,7 +50,7 @@ public sealed partial class AwayMissionPlayerInfoHud
         Write(row, "PlayerInfo/Engineering/value", officer.engineeringSkills);
         if (row.Find("name")?.TryGet<Label>() is { } name)
             name.Text = officer.Node.Name;
-        if (row.Find("Face")?.TryGet<Image>() is { } face)
+        if (row.Find("FaceFrame/Face")?.TryGet<Image>() is { } face)
             face.Sprite = ResourceDatabase.Instance.GetSprite(officer.officerCode);
     }
 

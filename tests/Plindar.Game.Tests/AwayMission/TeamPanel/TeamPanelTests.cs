@@ -10,6 +10,8 @@ public sealed class TeamPanelTests : IDisposable
     {
         game.LoadTextsAndSheets();
         game.Run.Enter();
+        StandInArt.Open("o10", "o11");
+        ResourceDatabase.Instance.AddSpriteToDatabaseIndividually(new[] { "o10", "o11" }.Select(Assets.Sprite));
         Kit.Screen("CombatCanvas").With(AwayMissionHudLayout.PlayerInfoHudPanel());
         panel = AwayMissionPlayerInfoHud.Instance!;
         foreach (var (index, name) in new[] { "Ada", "Bo" }.Index())
@@ -42,6 +44,10 @@ public sealed class TeamPanelTests : IDisposable
     public void The_rows_follow_the_turn_and_a_tap_shows_everyones_details_until_the_next_officer_takes_the_highlight()
     {
         Assert.Equal(["Ada", "Bo"], new[] { Row(0).Name, Row(1).Name });
+        Assert.Equal(
+            ["o10", "o11"],
+            team.Select(officer => Row(officer.playerIndex).Get<Image>("FaceFrame/Face").Sprite?.Name)
+        );
         Assert.False(Row(2).ActiveSelf || Row(3).ActiveSelf);
 
         panel.ActivateCurrentPlayerSelection(true, 1);

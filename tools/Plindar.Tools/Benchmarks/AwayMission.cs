@@ -1,0 +1,209 @@
+using System.Diagnostics;
+using Plindar.Desktop;
+using Plindar.Game;
+
+namespace Plindar.Tools;
+
+/// <summary>
+/// The largest shipped map under its fog, with four officers, twelve aliens and ten objects: a frame while nothing
+/// moves, a change of turn, and a whole mission from its start to the result.
+/// </summary>
+internal sealed class AwayMission : Benchmark
+{
+    private const string Planet = "o74";
+    private const string LargestMap = "o74_3";
+    private const int Officers = 4;
+    private const int Aliens = 12;
+    private const int Objects = 10;
+    private const int Frames = 3600;
+    private const int TurnChanges = 40;
+    private const int MostFramesOfATurn = 60 * 60;
+
+    /// <summary>What the map lacks of the aliens and objects: hostile, talkable and injured aliens, and each object.</summary>
+    private static readonly (string Category, string Code)[] Extras =
+    [
+        ("oc6", "o851"),
+        ("oc6", "o847"),
+        ("oc6", "o846"),
+        ("oc6", "o840"),
+        ("oc6", "o853"),
+        ("oc6", "o849"),
+        ("oc6", "o844"),
+        ("oc17", "o872"),
+        ("oc9", "o861"),
+        ("oc7", "o880"),
+        ("oc7", "o880"),
+        ("oc7", "o880"),
+        ("oc8", "o890"),
+        ("oc8", "o152"),
+        ("oc21", "o920"),
+        ("oc21", "o920"),
+        ("oc18", "o910"),
+        ("oc10", "o900"),
+        ("oc10", "o900"),
+    ];
+
+    protected override void Measure()
+    {
+        using (var game = new TestGame())
+        {
+            Prepare(game);
+            Begin(game);
+            MeasureFrames(game);
+            MeasureTurnChanges(game);
+        }
+        using (var game = new TestGame())
+        {
+            Prepare(game);
+            var (wall, played) = (Stopwatch.GetTimestamp(), Clock.Time);
+            Begin(game);
+            PlayToTheResult(game);
+            var seconds = Stopwatch.GetElapsedTime(wall).TotalSeconds;
+            Print("from Begin to the result, faster than real time", (Clock.Time - played) / seconds, "x", atLeast: 50);
+        }
+    }
+
+    private static void MeasureFrames(TestGame game)
+    {
+        Print("officers", PlayerManager.Instance._playerList.Count, "", atLeast: Officers);
+        Print(
+            "aliens",
+            EnemyManager.Instance._enemyList.Count + EnemyManager.Instance._alliedEnemyList.Count,
+            "",
+            atLeast: Aliens
+        );
+        Print("objects", IOManager.Instance.interactableList.Count, "", atLeast: Objects);
+        Print("fog tiles", AMManager.Instance.fowLayerRootObject!.ChildCount, "");
+
+        var picture = new DrawList();
+        WarmUp(() => game.Step());
+        List<(double Time, long Bytes)> frames = new(Frames);
+        for (var i = 0; i < Frames; i++)
+        {
+            game.WallClock.Advance(TimeSpan.FromSeconds(Run.StepSeconds));
+            var time = 0.0;
+            var step = () => game.Run.Step();
+            var bytes = BytesAllocatedBy(() => time = Time(step)) + BytesAllocatedBy(() => game.Run.Draw(picture));
+            frames.Add((time, bytes));
+        }
+        Print("update, median", Percentile(frames.Select(frame => frame.Time), 50), "ms", atMost: 1);
+        Print("update, 99th percentile", Percentile(frames.Select(frame => frame.Time), 99), "ms", atMost: 3);
+        Print(
+            "allocated by a frame with nothing moving, 95th percentile",
+            Percentile(frames.Select(frame => (double)frame.Bytes), 95),
+            "bytes",
+            atMost: 1024
+        );
+        game.Photograph("away-mission");
+    }
+
+    /// <summary>End Turn or the slowest frame until the turn is handed on, then the slowest until an officer can act again.</summary>
+    private static void MeasureTurnChanges(TestGame game)
+    {
+        var (changes, frames) = (new List<double>(TurnChanges), new List<double>());
+        var board = AMManager.Instance;
+        for (var i = 0; i < TurnChanges && !IsOver; i++)
+        {
+            game.PlayUntil(() => OfficerCanEndTurn() || IsOver, 120);
+            var (actor, change) = (board.previousSelectedObject, Time(HUDUI.Instance.EndTurn));
+            for (var frame = 0; frame < MostFramesOfATurn && board.previousSelectedObject == actor && !IsOver; frame++)
+                change = Math.Max(change, Time(() => game.Step()));
+            changes.Add(change);
+            for (var frame = 0; frame < MostFramesOfATurn && !OfficerCanEndTurn() && !IsOver; frame++)
+                frames.Add(Time(() => game.Step()));
+        }
+        Print("turn changes", changes.Count, "", atLeast: TurnChanges);
+        Print("turn change, median", Percentile(changes, 50), "ms");
+        Print("turn change, slowest", changes.Max(), "ms", atMost: 8);
+        Print("slowest frame until the next officer's turn", frames.DefaultIfEmpty().Max(), "ms");
+    }
+
+    /// <summary>Turns pass for a minute of play, then the objectives are met and the team beams out to the result.</summary>
+    private static void PlayToTheResult(TestGame game)
+    {
+        var end = Clock.Time + 60;
+        while (Clock.Time < end && !IsOver)
+        {
+            if (OfficerCanEndTurn())
+                HUDUI.Instance.EndTurn();
+            game.Step();
+        }
+        AMStateMachine.Instance!.ChangeState<AMStateMissionSuccess>();
+        game.PlayUntil(() => World.Find("WinLoosePopUp") is not null, 30);
+    }
+
+    /// <summary>What the briefing hands to the mission: the largest map and a team of four.</summary>
+    private static void Prepare(TestGame game)
+    {
+        game.StartAboard(prepare: Hire);
+        var planets = PlanetSessionSavedData.Instance;
+        GlobalVariable.Instance.planetCodeSelected = Planet;
+        planets.SavePlanetData(Planet);
+        var planet = planets.getPlanetData(Planet)!;
+        planet.currentActiveMission = GameInfoController
+            .Instance.GetAwayMissionDataDict()
+            .Values.First(map => map.label == LargestMap)
+            .code;
+        planets.UpdatePlanetData(planet);
+    }
+
+    private static void Begin(TestGame game)
+    {
+        MainDriver.Instance.LoadSceneByName(nameof(Const.SCENE.AwayMission));
+        game.PlayUntil(() => AMManager.Instance?.fowLayerRootObject is not null, 30);
+        AddExtras(AMManager.Instance);
+        game.PlayUntil(() => !MainDriver.Instance.IsLoadingShown, 30);
+        game.PlayUntil(() => OfficerCanEndTurn(), 30);
+        game.Play(3);
+    }
+
+    private static bool IsOver => AMStateMachine.Instance?.IsEnding != false;
+
+    private static bool OfficerCanEndTurn() =>
+        PlayerManager.Instance.currentPlayerGO.OrNull()?.TryGet<PlayerStateMachine>() is { } officer
+        && officer.IsCurrentState<PlayerStateIdle>()
+        && !PopUp.IsPopupExists()
+        && World.Find("CombatCanvas/AttackHUD/EndTurnButton") is { ActiveInScene: true } button
+        && button.Get<Button>().Interactable;
+
+    private static void Hire()
+    {
+        var officers = SessionOfficerSavedData.Instance;
+        foreach (var code in GameInfoController.Instance.GetOfficerDataDict().Keys)
+            if (officers.GetAllOfficersHashtable().Count < Officers && !officers.IsPurchased(code))
+                officers.SaveOfficerPurchased(code);
+        SessionCommon.Instance.UpdateAMAssignedOfficer("", MISSION_OFFICER.CLEAR);
+        foreach (var code in officers.GetAllOfficersHashtable().Keys.Take(Officers))
+            SessionCommon.Instance.UpdateAMAssignedOfficer(code, MISSION_OFFICER.ADD);
+    }
+
+    /// <summary>Puts the extra aliens and objects on open tiles far from the landing site, before they are spawned.</summary>
+    private static void AddExtras(AMManager board)
+    {
+        var entities = board.currentAMMapObject!.Child(0).Child(MissionMapLayouts.ENTITIES);
+        var taken = entities
+            .Children.Select(entity => entity.TryGet<EntityInfo>())
+            .OfType<EntityInfo>()
+            .Select(info => (info._row, info._col))
+            .ToHashSet();
+        var landing = entities
+            .Children.Select(entity => entity.TryGet<EntityInfo>())
+            .First(info => info?._entityCategoryCode == IOManager.PLAYER)!;
+        var free = board
+            .mapTileObjs.Where(tile => tile.Tag == Const.WALKABLE)
+            .Select(tile => AMManager.RowColOf(tile.Name)!.Value)
+            .Where(cell =>
+                !taken.Contains(cell)
+                && Math.Max(Math.Abs(cell.Row - landing._row), Math.Abs(cell.Col - landing._col)) > 4
+            )
+            .OrderBy(cell => (cell.Row * 7 + cell.Col * 13) % 29)
+            .ToList();
+        foreach (var ((category, code), (row, col)) in Extras.Zip(free.Where((_, i) => i % 2 == 0)))
+        {
+            var info = new EntityInfo { _row = row, _col = col };
+            info.SetCategoryCode(category);
+            info.SetCode(code);
+            new Node($"{MissionMapLayouts.ENTITIES}[{row}, {col}]").Add(info).Node.SetParent(entities);
+        }
+    }
+}

@@ -20,7 +20,7 @@ public sealed partial class FBGameplayHandler
             return;
         }
         _turnTimer = new Timer(TURN_TIMER_MAXVALUE, TurnTimerId, 0, 0);
-        _turnTimerLabel.OrNull()?.Text = "" + new Time_HHMMSS(_turnTimer.getRemainingTime()).formattedTime;
+        _turnTimerLabel.OrNull()?.Text = "" + new Time_HHMMSS(_turnTimer.getRemainingTime(), true).formattedTime;
     }
 
     public void UpdateTurnTimerText()

@@ -24,7 +24,8 @@ public sealed partial class FBShipManager
             var button = Instantiate(ShipButtonTemplate, record.code, panel);
             button.Get<Label>("Text").Text = Texts.ShipUpgradeName(record.label);
             button.Get<Label>("AP").Text = "";
-            button.Get<Image>("AbilityImage").Sprite = ResourceDatabase.Instance.GetSprite("sai_" + record.code);
+            // The icons come with the battle's bundle, which files no sprites of its own.
+            button.Get<Image>("AbilityImage").Sprite = Assets.Sprite("sai_" + record.code);
             var control = button.Get<Button>();
             control.OnClick.Set(() => ShipAbilityUsePrompt(ship, ability, control, record));
         }

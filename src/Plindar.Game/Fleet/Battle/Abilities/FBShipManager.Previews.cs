@@ -42,9 +42,11 @@ public sealed partial class FBShipManager
     /// <summary>Beside the button, by the offset from its centre, under the holder of previews.</summary>
     public void AlignAbilityPreviewWithRespectiveButton(Node preview, Button button, Vector2 offset)
     {
-        preview.Position = button.Node.Position + new Vector3(offset, 0);
+        preview.Position = button.Node.Position;
         if (UIManager.OrNull()?.abilityPreviewHolder.OrNull() is { } holder)
             preview.SetParent(holder, keepWorld: true);
+        // In the canvas's own units, whatever the window's zoom.
+        preview.LocalPosition += new Vector3(offset, 0);
     }
 
     public void DeleteAbilityPreview(bool clearCrosshairs)

@@ -87,6 +87,12 @@ public sealed class AbilityPanelTests
         Assert.True(button.Interactable);
         Assert.False(World.Find(Button + "/SelectedState", includeInactive: true)!.ActiveSelf);
         Assert.Equal(0, World.Find(Button + "/CoolDownImage", includeInactive: true)!.Get<Image>().FillAmount);
+
+        // Used again while the ship still holds it, it waits its whole cool-down again.
+        var record = GameInfoController.Instance.GetShipUpgradeDataDict()[AbilityStage.Skivlets];
+        AbilityStage.Ships.ShipAbilityActiveButtonAction(ship, ShipAbility.ABILITY_193, button, record);
+        Assert.Equal(2, ship._shipAbilityDict["193"]._cooldownTurns);
+        Assert.False(button.Interactable);
     }
 
     [Fact]

@@ -20,7 +20,7 @@ public sealed partial class FBShipManager
     public void CreateOfficerAbilityPreview(OfficerAbilityData record, Button button) =>
         CreatePreview(
             record.abilityProperties,
-            record.label,
+            ShownName(record.label),
             record.description,
             false,
             button,

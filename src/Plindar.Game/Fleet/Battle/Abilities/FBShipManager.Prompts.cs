@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Plindar.Game;
 
 // Using an ability: the prompt, the engage button, the relay and the ability logic.
@@ -83,6 +85,7 @@ public sealed partial class FBShipManager
             record.label + " used"
         );
         ApplyAbility(ship, ability, record.actionPoints, button);
+        RestartCoolDown(ship, ability);
     }
 
     public void OfficerAbilityActiveButtonAction(
@@ -235,6 +238,16 @@ public sealed partial class FBShipManager
             Const.DEFAULT_MESSAGE_POPUP_TIME,
             Const.COLOR_NORMAL
         );
+    }
+
+    /// <summary>
+    /// An ability that its ship still holds keeps its data from the first use, cool-down spent: each use waits the
+    /// whole cool-down again.
+    /// </summary>
+    private static void RestartCoolDown(FBShipStateMachine ship, ShipAbility ability)
+    {
+        if (ship._shipAbilityDict.GetValueOrDefault(((int)ability).ToString(CultureInfo.InvariantCulture)) is { } data)
+            data._cooldownTurns = data._cooldownTurnsMax;
     }
 
     private static List<FBShipStateMachine> ShipsOf(List<Node> nodes) =>

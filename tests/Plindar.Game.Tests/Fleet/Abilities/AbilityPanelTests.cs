@@ -27,7 +27,7 @@ public sealed class AbilityPanelTests
                 .Game.Find("FleetBattleCanvas/OfficerAbilityPanel/Scroll View/Viewport/o116")
                 .Children.Select(n => n.Name)
         );
-        Assert.Equal("Shield Pump", stage.Game.TextOf(Button + "/Text"), ignoreCase: true);
+        Assert.Equal("Skivlets", stage.Game.TextOf(Button + "/Text"), ignoreCase: true);
         Assert.Empty(World.Find(Panels + "o117", includeInactive: true)!.Children);
         Assert.False(stage.Game.IsShown(Panels + "o117"));
         stage.Game.Photograph("fleet-ability-panels");
@@ -48,7 +48,7 @@ public sealed class AbilityPanelTests
         stage.Game.Tap(Button);
         stage.Game.Play(0.2f);
         Assert.True(stage.Game.IsShown(Preview));
-        Assert.Equal("Shield Pump", stage.Game.TextOf(Preview + "/AbilityText"), ignoreCase: true);
+        Assert.Equal("Skivlets", stage.Game.TextOf(Preview + "/AbilityText"), ignoreCase: true);
         Assert.Equal(("AS", ship), (AbilityStage.Ships.targetId, AbilityStage.Ships.currentFBSM));
         stage.Game.Photograph("fleet-ability-preview");
 

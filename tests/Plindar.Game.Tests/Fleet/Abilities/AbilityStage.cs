@@ -17,9 +17,8 @@ internal sealed class AbilityStage : IDisposable
         );
         Game.LoadGameInfo(info =>
         {
-            var skivlets = info.Copy("o185", Skivlets);
+            var skivlets = info[Skivlets];
             (skivlets["upgradeability"], skivlets["abilityCode"]) = ("ISDP:20#NOTAS:1#CT:2", "1:AS");
-            skivlets["isabilitybutton"] = 1;
             edit?.Invoke(info);
         });
         Game.OpenBundle("PVPGameAsset");

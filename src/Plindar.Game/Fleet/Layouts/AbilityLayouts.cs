@@ -9,7 +9,7 @@ public static class AbilityLayouts
     public const float ButtonWidth = 64;
     public const float ButtonHeight = 40;
     public const float PreviewWidth = 208;
-    public const float PreviewHeight = 112;
+    public const float PreviewHeight = 124;
     private const float Gap = 4;
 
     /// <summary>A cool-down's shade, dark enough to read the icon through.</summary>
@@ -28,7 +28,10 @@ public static class AbilityLayouts
     public static Node OfficerAbilityButton() =>
         AbilityButton("OfficerAbilityButtonElement", "OfficerImage", 24, Tone.Violet);
 
-    /// <summary>"AbilityText" names the ability and "AbilityInfo" explains it; the game binds "EngageButton".</summary>
+    /// <summary>
+    /// "AbilityText" names the ability, "Info/Icon" shows it and "AbilityInfo" explains it; the game binds
+    /// "EngageButton".
+    /// </summary>
     [Template("Prefabs/PvP/AbilitiesPopup")]
     public static Node AbilitiesPopup() =>
         Kit.Panel("AbilitiesPopup")
@@ -38,7 +41,12 @@ public static class AbilityLayouts
                 Kit.Text("AbilityText", "", TextStyle.Title).AlongTop(5, 16, 28),
                 Kit.Glass("Info")
                     .Fill(Kit.Margin, Kit.WindowTop - 4, Kit.Margin, Kit.ButtonHeight + 2 * Gap + 2)
-                    .With(Kit.Text("AbilityInfo", "", TextStyle.Accent.TopLeft).Fill(4)),
+                    .With(
+                        Kit.Slot("Frame")
+                            .At(Anchors.TopLeft, 4, 4, 32, 32)
+                            .With(Kit.Picture("Icon", 24, 24).At(Anchors.Center)),
+                        Kit.Text("AbilityInfo", "", TextStyle.Accent.TopLeft).Fill(42, 4, 4, 4)
+                    ),
                 Kit.Row("Buttons", Gap * 2)
                     .AlongBottom(Gap + 2, Kit.ButtonHeight, Kit.Margin)
                     .With(

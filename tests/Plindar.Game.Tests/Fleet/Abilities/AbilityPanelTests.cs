@@ -70,6 +70,25 @@ public sealed class AbilityPanelTests
     }
 
     [Fact]
+    public void An_officers_preview_opens_beside_the_button_and_cancel_closes_it_unused()
+    {
+        using var stage = new AbilityStage();
+        var ship = stage.Ship("o116", officers: [AbilityStage.Officer(AbilityStage.Initiative)]);
+        ShowPanels(stage, ship, []);
+        var officer = "FleetBattleCanvas/OfficerAbilityPanel/Scroll View/Viewport/o116/" + AbilityStage.Initiative;
+
+        stage.Game.Tap(officer);
+        stage.Game.Play(0.2f);
+        Assert.True(stage.Game.PlaceOf(Preview).X > stage.Game.PlaceOf(officer).X);
+        stage.Game.Photograph("fleet-officer-ability-preview");
+        stage.Game.Tap(Preview + "/Buttons/CancelButton");
+        stage.Game.Play(0.2f);
+        Assert.Null(World.Find(Preview));
+        Assert.True(stage.Game.Find(officer).Get<Button>().Interactable);
+        Assert.Equal(40, ship._officersAssignedDict[AbilityStage.Initiative].health);
+    }
+
+    [Fact]
     public void A_used_button_comes_back_at_the_turn_start_that_finds_its_cool_down_over()
     {
         using var stage = new AbilityStage();

@@ -76,7 +76,10 @@ public sealed partial class FBShipManager
             DeleteAbilityPreview(true);
             return;
         }
-        if (CreateAbilityPreview(title, descriptionKey, isShipAbility) is { } preview)
-            AlignAbilityPreviewWithRespectiveButton(preview, button, offset);
+        if (CreateAbilityPreview(title, descriptionKey, isShipAbility) is not { } preview)
+            return;
+        var picture = button.Node.Find(isShipAbility ? "AbilityImage" : "OfficerImage")?.TryGet<Image>();
+        preview.Get<Image>("Info/Frame/Icon").Sprite = picture?.Sprite;
+        AlignAbilityPreviewWithRespectiveButton(preview, button, offset);
     }
 }

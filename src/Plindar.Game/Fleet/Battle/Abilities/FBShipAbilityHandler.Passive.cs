@@ -1,31 +1,125 @@
 namespace Plindar.Game;
 
-// Passive upgrades change the saved ship record, not a battle ship.
+// Passive upgrades change the saved ship record, not a battle ship. A battle ship passes its code too, but the bots
+// copy the player's ship codes, so no ship in battle writes a saved record here.
 public sealed partial class FBShipAbilityHandler
 {
     /// <summary>Adds the six flat volley increases of the text to the saved ship.</summary>
-    [Pending("Fleet")]
-    public void ApplyDamageForAbility(string abilityText, string shipCode) { }
+    public void ApplyDamageForAbility(string abilityText, string shipCode) =>
+        ChangeSaved(abilityText, shipCode, (ship, data) => AddVolleyDamage(ship, data, 1));
 
     /// <summary>Raises the six saved volley damages by the text's hull percentage of themselves.</summary>
-    [Pending("Fleet")]
-    public void ApplyPercentageDamageForAbility(string abilityText, string shipCode) { }
+    public void ApplyPercentageDamageForAbility(string abilityText, string shipCode) =>
+        ChangeSaved(
+            abilityText,
+            shipCode,
+            (ship, data) =>
+                ScaleVolleyDamage(ship, value => UpgradeMaths.Raise(value, data._increaseHullDamagePercentage))
+        );
 
-    [Pending("Fleet")]
-    public void Ability_AddingVolleyCount(string abilityText, string shipCode) { }
+    public void Ability_AddingVolleyCount(string abilityText, string shipCode) =>
+        ChangeSaved(abilityText, shipCode, (ship, data) => ship._volleyCount += data._increaseVolleyCount);
 
-    [Pending("Fleet")]
-    public void Ability_HardenedHull(string abilityText, string shipCode) { }
+    public void Ability_HardenedHull(string abilityText, string shipCode) =>
+        ChangeSaved(abilityText, shipCode, (ship, data) => AddHull(ship, data._increaseHullMaxHealth));
 
-    [Pending("Fleet")]
-    public void Ability_AuxiliaryControls(string abilityText, string shipCode) { }
+    public void Ability_AuxiliaryControls(string abilityText, string shipCode) =>
+        ChangeSaved(abilityText, shipCode, (ship, data) => ship.officerSlots += data._increaseOfficerSlot);
 
-    [Pending("Fleet")]
-    public void Ability_CombatThrusters(string abilityText, string shipCode) { }
+    public void Ability_CombatThrusters(string abilityText, string shipCode) =>
+        ChangeSaved(abilityText, shipCode, (ship, data) => ship.actionPoints += data._increaseActionPoints);
 
-    [Pending("Fleet")]
-    public void Ability_UpgradesDamagePerVolley(string abilityText, string shipCode) { }
+    public void Ability_UpgradesDamagePerVolley(string abilityText, string shipCode) =>
+        ApplyDamageForAbility(abilityText, shipCode);
 
-    [Pending("Fleet")]
-    public void Ability_HeavyTorpedoes(string abilityText, string shipCode) { }
+    public void Ability_HeavyTorpedoes(string abilityText, string shipCode) =>
+        ApplyPercentageDamageForAbility(abilityText, shipCode);
+
+    private void ApplyPassive(ShipAbility ability, string abilityText, string shipCode)
+    {
+        switch (ability)
+        {
+            case >= ShipAbility.ABILITY_173 and <= ShipAbility.ABILITY_175:
+                Ability_AddingVolleyCount(abilityText, shipCode);
+                break;
+            case ShipAbility.ABILITY_176 or ShipAbility.ABILITY_177:
+                ApplyDamageForAbility(abilityText, shipCode);
+                break;
+            case ShipAbility.ABILITY_182:
+                ApplyPercentageDamageForAbility(abilityText, shipCode);
+                break;
+            case ShipAbility.ABILITY_183 or ShipAbility.ABILITY_184:
+                Ability_HardenedHull(abilityText, shipCode);
+                break;
+            case ShipAbility.ABILITY_186:
+                Ability_AuxiliaryControls(abilityText, shipCode);
+                break;
+            case ShipAbility.ABILITY_187:
+                Ability_CombatThrusters(abilityText, shipCode);
+                break;
+        }
+    }
+
+    /// <summary>The reverse of each passive upgrade, the volleys of 173 to 175 included.</summary>
+    private static void TakeOff(ShipAbility ability, FBShipAbilityData data, ShipSessionData ship)
+    {
+        switch (ability)
+        {
+            case >= ShipAbility.ABILITY_173 and <= ShipAbility.ABILITY_175:
+                ship._volleyCount -= data._increaseVolleyCount;
+                break;
+            case ShipAbility.ABILITY_176 or ShipAbility.ABILITY_177:
+                AddVolleyDamage(ship, data, -1);
+                break;
+            case ShipAbility.ABILITY_182:
+                ScaleVolleyDamage(ship, value => UpgradeMaths.Lower(value, data._increaseHullDamagePercentage));
+                break;
+            case ShipAbility.ABILITY_183 or ShipAbility.ABILITY_184:
+                AddHull(ship, -data._increaseHullMaxHealth);
+                break;
+            case ShipAbility.ABILITY_186:
+                ship.officerSlots -= data._increaseOfficerSlot;
+                break;
+            case ShipAbility.ABILITY_187:
+                ship.actionPoints -= data._increaseActionPoints;
+                break;
+        }
+    }
+
+    /// <summary>Parses first, so that a broken text changes nothing; a code that is not owned changes nothing either.</summary>
+    private void ChangeSaved(string abilityText, string shipCode, Action<ShipSessionData, FBShipAbilityData> change)
+    {
+        var data = GetAbilityData(abilityText);
+        var store = SessionShipSavedData.Instance;
+        if (store.getShipData(shipCode) is not { } ship)
+            return;
+        change(ship, data);
+        store.UpdateShipData(shipCode, ship, true);
+    }
+
+    private static void AddVolleyDamage(ShipSessionData ship, FBShipAbilityData data, int sign)
+    {
+        ship.hullDamageForShortRangeVolley += sign * data._increaseShortRangeVolleyHullDamage;
+        ship.hullDamageForLongRangeVolley += sign * data._increaseLongRangeVolleyHullDamage;
+        ship.shieldDamageForShortRangeVolley += sign * data._increaseShortRangeVolleyShieldDamage;
+        ship.shieldDamageForLongRangeVolley += sign * data._increaseLongRangeVolleyShieldDamage;
+        ship.officerDamageForShortRangeVolley += sign * data._increaseShortRangeVolleyOfficerDamage;
+        ship.officerDamageForLongRangeVolley += sign * data._increaseLongRangeVolleyOfficerDamage;
+    }
+
+    private static void ScaleVolleyDamage(ShipSessionData ship, Func<int, int> scale)
+    {
+        ship.hullDamageForShortRangeVolley = scale(ship.hullDamageForShortRangeVolley);
+        ship.hullDamageForLongRangeVolley = scale(ship.hullDamageForLongRangeVolley);
+        ship.shieldDamageForShortRangeVolley = scale(ship.shieldDamageForShortRangeVolley);
+        ship.shieldDamageForLongRangeVolley = scale(ship.shieldDamageForLongRangeVolley);
+        ship.officerDamageForShortRangeVolley = scale(ship.officerDamageForShortRangeVolley);
+        ship.officerDamageForLongRangeVolley = scale(ship.officerDamageForLongRangeVolley);
+    }
+
+    private static void AddHull(ShipSessionData ship, int points)
+    {
+        ship.hullValue += points;
+        ship.maxHullValue += points;
+    }
 }

@@ -3,20 +3,83 @@ namespace Plindar.Game;
 // At most one preview of an ability stands beside its button.
 public sealed partial class FBShipManager
 {
+    private const string PreviewTemplate = "Prefabs/PvP/AbilitiesPopup";
+
     public Node? abilityPreviewObj;
 
-    [Pending("Fleet")]
-    public void CreateShipAbilityPreview(ShipUpgradeData record, Button button) { }
+    public void CreateShipAbilityPreview(ShipUpgradeData record, Button button) =>
+        CreatePreview(
+            record.abilityProperties,
+            Texts.ShipUpgradeName(record.label),
+            record.description,
+            true,
+            button,
+            AbilityLayouts.ShipPreviewOffset
+        );
 
-    [Pending("Fleet")]
-    public void CreateOfficerAbilityPreview(OfficerAbilityData record, Button button) { }
+    public void CreateOfficerAbilityPreview(OfficerAbilityData record, Button button) =>
+        CreatePreview(
+            record.abilityProperties,
+            ShownName(record.label),
+            record.description,
+            false,
+            button,
+            AbilityLayouts.OfficerPreviewOffset
+        );
 
-    [Pending("Fleet")]
-    public Node? CreateAbilityPreview(string title, string descriptionKey, bool isShipAbility) => null;
+    /// <summary>The preview, under the battle screen; the caller binds its "EngageButton".</summary>
+    public Node? CreateAbilityPreview(string title, string descriptionKey, bool isShipAbility)
+    {
+        var preview = Assets.Template(PreviewTemplate).Instantiate(UIManager.OrNull()?.Node);
+        preview.Name = "AbilityPreview";
+        preview.LocalScale = Vector3.One;
+        preview.Get<Label>("AbilityText").Text = title;
+        Texts.SetText(preview.Get<Label>("Info/AbilityInfo"), descriptionKey);
+        preview.Get<Button>("Buttons/CancelButton").OnClick.Set(() => DeleteAbilityPreview(false));
+        return abilityPreviewObj = preview;
+    }
 
-    [Pending("Fleet")]
-    public void AlignAbilityPreviewWithRespectiveButton(Node preview, Button button, Vector2 offset) { }
+    /// <summary>Beside the button, by the offset from its centre, under the holder of previews.</summary>
+    public void AlignAbilityPreviewWithRespectiveButton(Node preview, Button button, Vector2 offset)
+    {
+        preview.Position = button.Node.Position;
+        if (UIManager.OrNull()?.abilityPreviewHolder.OrNull() is { } holder)
+            preview.SetParent(holder, keepWorld: true);
+        // In the canvas's own units, whatever the window's zoom.
+        preview.LocalPosition += new Vector3(offset, 0);
+    }
 
-    [Pending("Fleet")]
-    public void DeleteAbilityPreview(bool clearCrosshairs) { }
+    public void DeleteAbilityPreview(bool clearCrosshairs)
+    {
+        if (clearCrosshairs)
+            ClearShipCrosshair();
+        if (!abilityPreviewObj.IsAlive())
+            return;
+        Drop(ref abilityPreviewObj);
+        targetId = "";
+        currentFBSM = null;
+    }
+
+    /// <summary>A second tap on an icon closes its open preview.</summary>
+    private void CreatePreview(
+        string properties,
+        string title,
+        string descriptionKey,
+        bool isShipAbility,
+        Button button,
+        Vector2 offset
+    )
+    {
+        ShouldSelectTarget(properties, out _);
+        if (abilityPreviewObj.IsAlive())
+        {
+            DeleteAbilityPreview(true);
+            return;
+        }
+        if (CreateAbilityPreview(title, descriptionKey, isShipAbility) is not { } preview)
+            return;
+        var picture = button.Node.Find(isShipAbility ? "AbilityImage" : "OfficerImage")?.TryGet<Image>();
+        preview.Get<Image>("Info/Frame/Icon").Sprite = picture?.Sprite;
+        AlignAbilityPreviewWithRespectiveButton(preview, button, offset);
+    }
 }

@@ -1,13 +1,73 @@
 namespace Plindar.Game;
 
+/// <summary>Opens a bought pack: the capsule, one reveal per officer with a duplicate's gains, then the final row.</summary>
 public sealed partial class PackOpen : Component
 {
-    [Pending("Economy")]
-    public void CapsuleAnimFinished() { }
+    public const string OFFICER_TEMPLATE = "Prefabs/Common/OfficerContent";
+
+    public Animator? anim;
+    public Node? Capsule;
+    public Node? scrollViewPanel;
+
+    /// <summary>The parent of the revealed officers.</summary>
+    public Node? officerPanel;
+    public Button? skipAnimationButton;
+    public Button? OkButton;
+    public Node? go_packbutton;
+    public Label? packName;
+
+    /// <summary>The drawn codes, in draw order.</summary>
+    public List<string> officerList = [];
+
+    /// <summary>The codes that were new to the player.</summary>
+    public List<string> uniqofficerList = [];
+
+    /// <summary>Officers revealed so far.</summary>
+    public int officerCount;
+
+    public Template? officerObj;
+    public OfficerPurchaseAnimationHandler? officerAnimScript;
+    public Animator? officerAnim;
+
+    public Label? officerName;
+    public Label? officerButtonName;
+    public Label? officerTypeText;
+
+    /// <summary>The main panel's skills.</summary>
+    public Label? combatSkill;
+    public Label? scienceSkill;
+    public Label? engineeringSkill;
+    public Label? diplomacySkill;
+
+    /// <summary>The duplicate panel's skills.</summary>
+    public Label? duplicateCombatSkill;
+    public Label? duplicateScienceSkill;
+    public Label? duplicateEngineeringSkill;
+    public Label? duplicateDiplomacySkill;
+
+    /// <summary>The duplicate panel's gains.</summary>
+    public Label? addedCombatSkill;
+    public Label? addedScienceSkill;
+    public Label? addedEngineeringSkill;
+    public Label? addedDiplomacySkill;
+
+    public Label? dupOfficerFoundTitleText;
+    public Label? dupOfficerFoundText;
+
+    /// <summary>Seconds before the capsule shows the next officer; shorter after a skip.</summary>
+    public float waitTimeOfOffAppearance = 1;
+
+    /// <summary>The time scale of a skip.</summary>
+    public float timeScaleIncreamentValue = 5;
+
+    /// <summary>The officer-pack rules, and each rule's officer count as text.</summary>
+    public string[] mvShopString = [];
+    public string[] mvofficerCount = [];
 
     [Pending("Economy")]
-    public void ShowNextOfficer() { }
+    protected override void OnStart() { }
 
+    /// <summary>The skip's time scale never outlives the opening.</summary>
     [Pending("Economy")]
-    public void CalltextFlashOndisplay() { }
+    protected override void OnDestroyed() { }
 }

@@ -26,6 +26,9 @@ public sealed partial class Hud
     public ref int reviveRewardTimeStamp => ref Shown.reviveRewardTimeStamp;
     public ref int reviveRewardCount => ref Shown.reviveRewardCount;
 
+    /// <summary>The daily reward is switched on; not saved.</summary>
+    public bool canShowDailyRewardPopUp;
+
     private ShopController Shop => go_Shop.Get<ShopController>();
 
     private bool MayOpenShop =>

@@ -26,9 +26,16 @@ public sealed partial class Hud
         xpBaseValueText1,
         xpBaseValueText2,
         probeBaseValueText,
+        officerBaseValueText,
         spinCosttext;
 
     public Node? spinCostObject;
+
+    /// <summary>The wheel's object "Spin-Wheel", which carries its <see cref="SpinWheel"/>; its button closes it.</summary>
+    public Node? go_closeButton;
+
+    public Node? watchVideoToSpin;
+    public Button? SpinWheelButton;
 
     public ref bool isBuySpin => ref Shown.isBuySpin;
     public ref bool isPaidSpin => ref Shown.isPaidSpin;

@@ -1,0 +1,23 @@
+namespace Plindar.Game;
+
+/// <summary>How a bought resource pack meets the storage.</summary>
+public enum StorageFit
+{
+    /// <summary>The whole pack fits.</summary>
+    Fits,
+
+    /// <summary>Only part fits: the player is offered to fill the storage up, at the pack's full price.</summary>
+    FillUp,
+
+    /// <summary>The storage is full: nothing is sold.</summary>
+    Full,
+}
+
+/// <summary>What a resource pack sells when the storage cannot take all of it.</summary>
+/// <param name="Amount">What the player gets: the pack, or what fills the storage.</param>
+/// <param name="Price">The Zembrite charged, which stays the pack's whole price for a fill-up.</param>
+public readonly record struct FillUpOffer(StorageFit Fit, int Amount, int Price)
+{
+    [Pending("Economy")]
+    public static FillUpOffer For(int held, int capacity, int packAmount, int packPrice) => default;
+}

@@ -109,22 +109,38 @@ public abstract class MissionJourney : SectorTest
     /// Walks the officer whose turn it is to a tile beside the target by the move buttons, ending the turn whenever
     /// the points run out, and stops there with at least <paramref name="points"/> left for the work.
     /// </summary>
+    /// <remarks>
+    /// A tile above the target comes first: the camera follows the officer, and a bulb high above the officer lies
+    /// under the HUD's top bar.
+    /// </remarks>
     protected void WalkNextTo(PathNode target, int points = 2)
+    {
+        bool Beside(PathNode tile) => tile != target && VMGameManager.Instance.IsOneTileRange(tile, target);
+        bool Above(PathNode tile) => Beside(tile) && tile.Node.Position.Y >= target.Node.Position.Y;
+        var at = Current.playerCurrentTile!.Get<PathNode>();
+        WalkUntil(target, Above(at) || FirstStep(at, target, Above) is not null ? Above : Beside, points);
+    }
+
+    /// <summary>Walks the officer whose turn it is onto the tile.</summary>
+    protected void WalkOnto(PathNode target) => WalkUntil(target, tile => tile == target, 0);
+
+    private void WalkUntil(PathNode target, Func<PathNode, bool> arrived, int points)
     {
         for (var taps = 0; ; taps++)
         {
-            Assert.True(taps < 120, $"No way beside {target.Node.Name}.");
+            Assert.True(taps < 120, $"No way to {target.Node.Name}.");
             AwaitOfficersTurn();
             var officer = Current;
-            if (IsNextTo(officer, target) && officer.GetRemainingSteps() >= points)
+            var at = officer.playerCurrentTile!.Get<PathNode>();
+            if (arrived(at) && officer.GetRemainingSteps() >= points)
                 return;
-            if (IsNextTo(officer, target) || officer.GetRemainingSteps() == 0)
+            if (arrived(at) || officer.GetRemainingSteps() == 0)
             {
                 EndTurn();
                 continue;
             }
             var from = officer.playerCurrentTile!;
-            var button = FirstStepTowards(from.Get<PathNode>(), target);
+            var button = FirstStep(at, target, arrived);
             Assert.True(button is not null, $"{from.Name} has no way to {target.Node.Name}.");
             game.Tap(MoveButtons + button);
             game.Play(1);
@@ -140,32 +156,49 @@ public abstract class MissionJourney : SectorTest
     }
 
     protected void AwaitOfficersTurn() =>
-        game.PlayUntil(() => IsOfficersTurn && Current.IsCurrentState<PlayerStateIdle>(), 60);
+        game.PlayUntil(
+            () => IsOfficersTurn && Current.IsCurrentState<PlayerStateIdle>() && !game.IsShown("CombatCanvas/Banner"),
+            60
+        );
 
     /// <summary>Taps the bulb over an alien, an object or a stranger, where it stands on the screen.</summary>
     protected void TapBulbOf(Node owner)
     {
         var bulb = owner.Find(Bulb);
-        game.PlayUntil(() => bulb.IsAlive() && bulb.ActiveInScene, 3);
-        game.TapAt(Camera.Main!.WorldToScreen(bulb!.Position));
+        // A bulb may blink while the officer or the camera settles: it is tapped once it stays.
+        for (var tries = 0; ; tries++)
+        {
+            game.PlayUntil(() => bulb.IsAlive() && bulb.ActiveInScene, 3);
+            game.Play(0.3f);
+            if (bulb.IsAlive() && bulb.ActiveInScene)
+                break;
+            Assert.True(tries < 10, $"The bulb of {owner.Name} keeps blinking.");
+        }
+        game.Tap(bulb!);
         game.Play(0.5f);
     }
 
-    /// <summary>The move button whose step starts the shortest walk over open ground to a tile beside the target.</summary>
-    private static string? FirstStepTowards(PathNode from, PathNode target)
+    /// <summary>The move button whose step starts the shortest walk over open ground, clear of hazards, to where the officer is to be.</summary>
+    private static string? FirstStep(PathNode from, PathNode target, Func<PathNode, bool> arrived)
     {
+        var hazards = FloorHazardManager
+            .Instance.floorHazardObjectList.Select(node => node.OrNull()?.TryGet<FloorHazardStateMachine>())
+            .OfType<FloorHazardStateMachine>()
+            .Select(hazard => (hazard.row, hazard.col))
+            .ToHashSet();
         var board = Mission;
         var first = new Dictionary<PathNode, string> { [from] = "" };
         var queue = new Queue<PathNode>([from]);
         while (queue.TryDequeue(out var tile))
         {
-            if (tile != from && VMGameManager.Instance.IsOneTileRange(tile, target) && tile != target)
+            if (tile != from && arrived(tile))
                 return first[tile];
             foreach (var (button, direction) in Moves)
             {
                 if (board.getAdjacentNode(tile, direction) is not { } next || first.ContainsKey(next))
                     continue;
-                if (next.Node.Tag == Const.NONWALKABLE || next == target)
+                var open = next.Node.Tag != Const.NONWALKABLE && !hazards.Contains((next._row, next._col));
+                if (!open && !(next == target && arrived(next)))
                     continue;
                 first[next] = tile == from ? button : first[tile];
                 queue.Enqueue(next);

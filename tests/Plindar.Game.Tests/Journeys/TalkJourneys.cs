@@ -13,7 +13,11 @@ public sealed class TalkJourneys : MissionJourney
     private const string Rigger = "o847";
 
     private static List<EnemyStateMachine> Riggers =>
-        [.. EnemyManager.Instance._enemyList.Select(node => node.Get<EnemyStateMachine>()).Where(alien => alien.code == Rigger)];
+        [
+            .. EnemyManager
+                .Instance._enemyList.Select(node => node.Get<EnemyStateMachine>())
+                .Where(alien => alien.code == Rigger),
+        ];
 
     [Fact]
     public void A_talk_holds_the_controls_for_four_seconds_and_brings_the_alien_and_its_kin_over()

@@ -1,0 +1,54 @@
+namespace Plindar.Tests;
+
+/// <summary>An officer falls and nobody pays for the treatment: the mission is lost, and the wounds go home.</summary>
+public sealed class FallJourneys : MissionJourney
+{
+    private const string Offer = "RevivePopUp/Panel";
+
+    [Fact]
+    public void An_untreated_officer_dies_the_lost_mission_says_so_after_two_seconds_and_the_wounds_stay_aboard()
+    {
+        Land(Home, "o721", officers: 2);
+        var (first, second) = (Officers[0], Officers[1]);
+        var code = first.officerCode;
+        var wounded = first.GetMaxHealthPoints() - 3;
+        first.reduceHealth(3);
+
+        second.reduceHealth(second.GetHealthPoints());
+        var fell = Clock.Time;
+        game.PlayUntil(() => game.IsShown(Offer), PlayerStateMachine.REVIVE_DELAY + 0.5f);
+        Assert.InRange(
+            Clock.Time - fell,
+            PlayerStateMachine.REVIVE_DELAY - 0.1f,
+            PlayerStateMachine.REVIVE_DELAY + 0.5f
+        );
+        var offered = Clock.Time;
+        game.PlayUntil(() => !game.IsShown(Offer), PlayerStateRevive.OFFER_SECONDS + 1);
+        Assert.InRange(
+            Clock.Time - offered,
+            PlayerStateRevive.OFFER_SECONDS - 1,
+            PlayerStateRevive.OFFER_SECONDS + 0.5f
+        );
+        game.PlayUntil(() => !second.IsAlive() || !second.Node.ActiveInScene, PlayerStateMachine.REMOVAL_DELAY + 1);
+        Assert.Equal(1, Team.GetAlivePlayersCount());
+        Assert.False(AMStateMachine.Instance!.IsCurrentState<AMStateMissionFailed>());
+
+        first.reduceHealth(first.GetHealthPoints());
+        game.PlayUntil(() => game.IsShown(Offer), PlayerStateMachine.REVIVE_DELAY + 0.5f);
+        game.PlayUntil(
+            () => AMStateMachine.Instance!.IsCurrentState<AMStateMissionFailed>(),
+            PlayerStateRevive.OFFER_SECONDS + 3
+        );
+        var failed = Clock.Time;
+        game.PlayUntil(() => IsAlertOpen && PopUpTitle == English("TITLE_MISSION_FAILED"), 3);
+        Assert.InRange(Clock.Time - failed, 1, 2.1f);
+        game.Photograph("mission-failed");
+        Tap(PopUp.Instance._popupObject!.Child("Panel/Button1"));
+        ReturnToTheMap();
+
+        KillAndComeBack();
+        var saved = SessionOfficerSavedData.Instance.getOfficerData(code)!;
+        Assert.InRange(saved.health, 0, wounded);
+        Assert.True(saved.health < first.GetMaxHealthPoints());
+    }
+}

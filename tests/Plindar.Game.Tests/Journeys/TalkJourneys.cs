@@ -1,0 +1,88 @@
+using static Plindar.Game.EnemyStateMachine;
+
+namespace Plindar.Tests;
+
+/// <summary>
+/// On the fourth planet's market of riggers and tinkers an officer talks to a neutral alien: the controls wait for
+/// the talk, and the alien, with its kin beside it, comes over; later missions show the talk's true odds.
+/// </summary>
+public sealed class TalkJourneys : MissionJourney
+{
+    private const string Planet4 = "o75";
+    private const string Market = "o752";
+    private const string Rigger = "o847";
+
+    private static List<EnemyStateMachine> Riggers =>
+        [
+            .. EnemyManager
+                .Instance._enemyList.Select(node => node.Get<EnemyStateMachine>())
+                .Where(alien => alien.code == Rigger),
+        ];
+
+    [Fact]
+    public void A_talk_holds_the_controls_for_four_seconds_and_brings_the_alien_and_its_kin_over()
+    {
+        Land(Planet4, Market);
+        var (talker, kin) = Pair();
+        Assert.All(Riggers, alien => Assert.Equal(SubType.NeturalNPC, alien._subType));
+        WalkNextTo(talker.enemyCurrentTile!.Get<PathNode>());
+        TapBulbOf(talker.Node);
+        Assert.EndsWith(": 100%", game.TextOf(LeftAction + "SuccessChance"));
+        var (officer, points) = (Current, Current.GetRemainingSteps());
+        game.Tap(LeftAction + "InitiateButton");
+        var began = Clock.Time;
+        game.Play(0.5f);
+        Assert.False(HUDUI.Instance.canMove());
+        game.PlayUntil(() => talker._subType != SubType.NeturalNPC, 6);
+        Assert.InRange(Clock.Time - began, 3, 4.1f);
+        Assert.Equal((SubType.AlliedNPC, SubType.AlliedNPC), (talker._subType, kin._subType));
+        Assert.Equal(points - talker.action2Points, officer.GetRemainingSteps());
+        game.PlayUntil(() => HUDUI.Instance.canMove(), 2);
+        game.Photograph("mission-talk-allied");
+    }
+
+    [Fact]
+    public void After_three_won_missions_a_skill_of_30_against_50_shows_60_percent()
+    {
+        Land(
+            Planet4,
+            Market,
+            aboard: () =>
+            {
+                TutorialSessionSavedData.Instance.SaveTutorialData(Const.TUTORIAL_STEP_NO_OF_TUTMAP_FINISHED, 3);
+                var captain = SessionOfficerSavedData.Instance.GetAllOfficersHashtable().Keys.First();
+                var record = SessionOfficerSavedData.Instance.getOfficerData(captain)!;
+                SessionOfficerSavedData.Instance.saveOfficerSkills(
+                    captain,
+                    record.combatSkills,
+                    record.scienceSkills,
+                    record.engineeringSkills,
+                    30
+                );
+            },
+            edit: info =>
+            {
+                (info.Master["LevelToEnableSkillIncFor"], info.Master["ABDifficultyLevel"]) = (1000, 1000);
+                info.Cost(Rigger)["diplomacySkill"] = 50;
+            }
+        );
+        var (talker, _) = Pair();
+        Assert.Equal(50, talker.action1SkillPoints);
+        WalkNextTo(talker.enemyCurrentTile!.Get<PathNode>());
+        TapBulbOf(talker.Node);
+        Assert.EndsWith(": 60%", game.TextOf(LeftAction + "SuccessChance"));
+    }
+
+    /// <summary>The rigger with a kinsman on the next tile, and that kinsman.</summary>
+    private static (EnemyStateMachine Talker, EnemyStateMachine Kin) Pair()
+    {
+        var riggers = Riggers;
+        foreach (var talker in riggers)
+        foreach (var kin in riggers)
+            if (kin != talker && VMGameManager.Instance.IsOneTileRange(Tile(talker), Tile(kin)))
+                return (talker, kin);
+        throw new TestFailure("No two riggers stand side by side.");
+    }
+
+    private static PathNode Tile(EnemyStateMachine alien) => alien.enemyCurrentTile!.Get<PathNode>();
+}

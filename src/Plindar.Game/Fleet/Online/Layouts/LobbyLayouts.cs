@@ -6,17 +6,20 @@ namespace Plindar.Game;
 /// </summary>
 internal static class LobbyLayouts
 {
-    private const float LobbyWidth = 600,
-        LobbyHeight = 282;
-    private const float SideWidth = 284;
+    // Clear of the HUD's profile above and of its side buttons on the right.
+    private const float LobbyWidth = 548,
+        LobbyHeight = 264;
+    private static readonly Vector2 LobbyPlace = new(-34, 32);
+    private const float SideWidth = 258;
     private const float ProfileHeight = 44;
     private const float FleetTop = Kit.WindowTop + ProfileHeight + 4;
-    private const float FleetHeight = 166;
+    private const float FleetHeight = 142;
 
-    // Five ships in two ranks, three behind and two ahead; their pictures overlap where the hulls leave them empty.
+    // Five ships in two ranks, two behind and three ahead, the first in the middle of the front; their pictures
+    // overlap where the hulls leave them empty.
     private const float ShipWidth = 112,
         ShipHeight = 80;
-    private static readonly Vector2[] Places = [new(0, 0), new(84, 0), new(168, 0), new(42, 76), new(126, 76)];
+    private static readonly Vector2[] Places = [new(72, 60), new(36, 0), new(108, 0), new(0, 60), new(144, 60)];
 
     /// <summary>The panel's parts on the sector map's canvas.</summary>
     public static Node[] Build(FleetBattleUIManager panel) =>
@@ -47,7 +50,7 @@ internal static class LobbyLayouts
 
     private static Node Lobby(FleetBattleUIManager panel) =>
         Kit.Window("LobbyPanel", LobbyWidth, LobbyHeight, "PVP_LOBBY_TITLE")
-            .At(Anchors.Center, 0, -6, LobbyWidth, LobbyHeight)
+            .At(Anchors.Center, LobbyPlace.X, LobbyPlace.Y, LobbyWidth, LobbyHeight)
             .With(
                 new LobbyPanelKorv(),
                 Profile("PlayerProfile", Tone.Teal)
@@ -76,7 +79,7 @@ internal static class LobbyLayouts
             .With(
                 Kit.Slot("Frame")
                     .At(Anchors.Left, 6, 0, 36, 36)
-                    .With(Kit.Picture("ProfileImage", 32, 32).At(Anchors.Center)),
+                    .With(Kit.Picture("ProfileImage", 32, 32, "icon_crew").At(Anchors.Center)),
                 Kit.Text("ProfileName", "", TextStyle.Heading.Left).At(Anchors.TopLeft, 48, 6, SideWidth - 56, 16),
                 Kit.Text("Rank", "", TextStyle.Muted.Left).At(Anchors.TopLeft, 48, 25, SideWidth - 56, 11)
             );

@@ -37,8 +37,12 @@ public sealed partial class FleetBattleUIManager
         if (lobbyPanel is not { } lobby)
             return;
         SetText(lobby, "PlayerProfile/ProfileName", ShownName(player), Color.White);
-        if (lobby.Find("PlayerProfile/ProfileImage")?.TryGet<Image>() is { } ownPortrait)
-            ownPortrait.Sprite = ResourceDatabase.Instance.GetSprite(hud._playerProfileImgCode);
+        // A face that cannot be found leaves the slot's own picture.
+        if (
+            ResourceDatabase.Instance.FindSprite(hud._playerProfileImgCode) is { } ownFace
+            && lobby.Find("PlayerProfile/ProfileImage")?.TryGet<Image>() is { } ownPortrait
+        )
+            ownPortrait.Sprite = ownFace;
         SetText(lobby, "PlayerProfile/Rank", RankText(own), Color.White);
         SetText(lobby, "OpponentProfile/ProfileName", ShownName(opponent), Color.White);
         if (lobby.Find("OpponentProfile")?.TryGet<Image>() is { } backing)

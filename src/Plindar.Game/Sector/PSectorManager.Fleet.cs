@@ -41,30 +41,34 @@ public sealed partial class PSectorManager
             FBOnlineGameplayHandler.Instance.StartBot();
     }
 
+    /// <summary>
+    /// The rift: the search panel's checks and its search, which offers a bot after a while; once the fleet's tutorial
+    /// is behind, an online search runs beside it, and whichever lobby comes first stops the other.
+    /// </summary>
     public void OnRiftButtonClickVOSK()
     {
-        if (isPanningSystemView)
+        if (isPanningSystemView || FleetBattleUIManager.Instance is not { } matchmaking)
             return;
-        if (FleetBattleUIManager.Instance is not { } matchmaking)
-        {
-            ComingSoon.Show();
-            return;
-        }
-        if (!CheckFleet("AM_START_FAILURE"))
+        matchmaking.FindMatch(isFromNewOpponent: false);
+        if (!matchmaking.IsSearching || !TutorialProgress.IsPvPCompleted())
             return;
         Drop(ref searchTimer);
         searchTimer = new Timer(SearchSeconds, SearchTimerId);
-        matchmaking.searchingPanel?.SetActive(true);
-        matchmaking.searchingCancelButton?.OnClick.Set(CancelSearch);
+        netManager = FBNetworkManager.Instance;
         netManager.OrNull()?.OnFindMatchClicked();
     }
 
+    /// <summary>Ends the search, the panel's too.</summary>
     public void CancelSearch()
     {
         Drop(ref searchTimer);
-        netManager.OrNull()?.Disconnect();
-        FleetBattleUIManager.Instance?.searchingPanel?.SetActive(false);
+        if (FleetBattleUIManager.Instance is { } matchmaking)
+            matchmaking.CancelSearch();
+        else
+            netManager.OrNull()?.Disconnect();
     }
+
+    public void StopSearchTimer() => Drop(ref searchTimer);
 
     /// <summary>Whether the fleet can fight. If not, the player is told why.</summary>
     private static bool CheckFleet(string noShipKey)

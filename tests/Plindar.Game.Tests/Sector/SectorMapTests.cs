@@ -18,7 +18,8 @@ public sealed class SectorMapTests : SectorTest
         Assert.Equal(English("AM_PLANET_UNLOCK", 3), AlertText);
         Confirm();
         Tap(game.Find("RiftButton"));
-        Assert.NotNull(World.Cached<ComingSoon>());
+        Assert.Equal(English("YOU_NEED_REACH", 4), AlertText);
+        Confirm();
 
         Hud.Instance._currentLevel = 4;
         Map.UnlockPlanet(Second);
@@ -148,30 +149,26 @@ public sealed class SectorMapTests : SectorTest
     }
 
     [Fact]
-    public void A_search_times_out_unless_it_is_cancelled_or_finds_a_match()
+    public void A_search_that_no_lobby_answers_times_out_after_thirty_seconds_unless_it_is_cancelled()
     {
-        Start();
-        var (search, lobby) = (new Node().Hidden(), new Node().Hidden());
-        var cancel = search.Add<Button>();
-        Map.Node.Add(
-            new FleetBattleUIManager
-            {
-                searchingPanel = search,
-                lobbyPanel = lobby,
-                searchingCancelButton = cancel,
-            }
-        );
+        Start(() =>
+        {
+            Hud.Instance._currentLevel = 10;
+            TutorialSessionSavedData.Instance.SaveTutorialData("FLEETSETUPCOMPLETED", true);
+            TutorialSessionSavedData.Instance.SaveTutorialData("PVPCOMPLETED", true);
+            SessionShipSavedData.Instance.saveShipAssignedOfficers("o116", ["o11"]);
+        });
+        var panel = FleetBattleUIManager.Instance!;
 
-        Assert.False(TimesOutAfter(cancel.OnClick.Invoke));
-        Assert.False(TimesOutAfter(() => lobby.SetActive(true)));
-        lobby.SetActive(false);
-        Assert.True(TimesOutAfter(() => { }));
-        Assert.Equal((English("PVP_NO_OPPONET"), false), (AlertText, search.ActiveSelf));
+        Assert.False(TimesOutAfter(() => game.Tap(game.Find("SearchingPanel/CancelButton"))));
+        // Without the bot, nothing but the rift's own time ends the search.
+        Assert.True(TimesOutAfter(FBOnlineGameplayHandler.Instance.StopBotTime));
+        Assert.Equal((English("PVP_NO_OPPONET"), false), (AlertText, panel.searchingPanel.IsShown()));
 
         bool TimesOutAfter(Action meanwhile)
         {
             Tap(game.Find("RiftButton"));
-            Assert.True(search.ActiveSelf);
+            Assert.True(panel.searchingPanel.IsShown());
             meanwhile();
             game.Step();
             game.Skip(TimeSpan.FromSeconds(31));

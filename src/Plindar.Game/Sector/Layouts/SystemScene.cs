@@ -21,7 +21,9 @@ internal static class SystemScene
     {
         var camera = SectorBackdrop.Build();
         var map = new PSectorManager();
-        _ = new Node("Canvas") { Layer = "UI" }.With(
+        var matchmaking = new FleetBattleUIManager();
+        LobbyLayouts.NetworkManager();
+        var canvas = new Node("Canvas") { Layer = "UI" }.With(
             new Canvas
             {
                 Mode = CanvasMode.Camera,
@@ -29,6 +31,7 @@ internal static class SystemScene
                 SortingOrder = Hud.SceneWindowOrder,
             },
             map,
+            matchmaking,
             Kit.Group("SectorMap")
                 .Into(out map.SectorMap)
                 .With(
@@ -40,6 +43,7 @@ internal static class SystemScene
             BriefingLayout.Build(map).Hidden().Into(out map.AwayMissionSelectionPanel),
             CheatPanel(map).Hidden().Into(out map.awaymissionMapCheat)
         );
+        canvas.With(LobbyLayouts.Build(matchmaking));
     }
 
     [Template("Prefabs/AwayMission/MapCheatButton")]

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Plindar.Game;
 
 /// <summary>
@@ -11,15 +13,46 @@ public static class LobbyPayload
     /// <summary>The most ships a side may bring; a payload with more is refused.</summary>
     public const int MaxShips = 5;
 
+    private const string EscapedSeparator = "\\u002A";
+
+    // Fields in the order they are declared, enumerations as numbers; a null where a text, list or record belongs
+    // makes the part unreadable rather than a record that fails later.
+    private static readonly JsonSerializerOptions Fields = new()
+    {
+        IncludeFields = true,
+        RespectNullableAnnotations = true,
+    };
+
     /// <summary>One part: the record's JSON, every field present and in order, then the separator.</summary>
-    [Pending("Fleet")]
-    public static string Write(FBPlayerData side) => "";
+    public static string Write(FBPlayerData side) =>
+        JsonSerializer.Serialize(side, Fields).Replace(Separator.ToString(), EscapedSeparator) + Separator;
 
     /// <summary>A record from one part's JSON; absent keys read as 0, false or empty. None for text that is not one.</summary>
-    [Pending("Fleet")]
-    public static FBPlayerData? Read(string json) => null;
+    public static FBPlayerData? Read(string json)
+    {
+        try
+        {
+            var side = JsonSerializer.Deserialize<FBPlayerData>(json, Fields);
+            return side is not null && IsWhole(side) ? side : null;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
 
     /// <summary>Both sides of a whole payload, or none when it lacks one, a part is malformed or a side has too many ships.</summary>
-    [Pending("Fleet")]
-    public static (FBPlayerData Host, FBPlayerData Joiner)? Split(string payload) => null;
+    public static (FBPlayerData Host, FBPlayerData Joiner)? Split(string payload)
+    {
+        var pieces = payload.Split(Separator, StringSplitOptions.RemoveEmptyEntries);
+        if (pieces.Length < 2 || Read(pieces[0]) is not { } host || Read(pieces[1]) is not { } joiner)
+            return null;
+        return host.shipsList.Count <= MaxShips && joiner.shipsList.Count <= MaxShips ? (host, joiner) : null;
+    }
+
+    // The items of a list carry no annotation, so a null among them is caught here.
+    private static bool IsWhole(FBPlayerData side) =>
+        side.shipsList.TrueForAll(ship =>
+            ship is not null && ship.officersAssigned.TrueForAll(officer => officer is not null)
+        );
 }

@@ -1,0 +1,176 @@
+namespace Plindar.Tests;
+
+/// <summary>The rift on the sector map: the search, the bot that answers it, the lobby and the engage.</summary>
+public sealed class LobbyJourneys : SectorTest
+{
+    private const string Flagship = "o116";
+
+    private static FleetBattleUIManager Panel => FleetBattleUIManager.Instance!;
+
+    private static FBOnlineGameplayHandler Online => FBOnlineGameplayHandler.Instance;
+
+    [Fact]
+    public void The_rift_finds_a_bot_after_ten_seconds_whose_lobby_shows_both_fleets_and_engage_loads_the_battle()
+    {
+        StartCaptain();
+        Tap(game.Find("RiftButton"));
+        Assert.True(Panel.searchingPanel.IsShown());
+        Assert.StartsWith(English("PVP_SEARCHING_OPPO"), game.TextOf("SearchingPanel/Text"));
+        Assert.NotNull(Map.searchTimer);
+        Assert.True(PSectorManager.isOnlineBattleMode);
+        Look("rift-search");
+
+        game.Play(8);
+        Assert.False(Panel.lobbyPanel.IsShown());
+        game.Play(2);
+        Assert.True(Panel.lobbyPanel.IsShown());
+        Assert.False(Panel.searchingPanel.IsShown() || Map.SectorMap.ActiveSelf);
+        Assert.Null(Map.searchTimer); // the rift's own 30 s stop with the lobby, so nothing cancels it later
+        Assert.False(PSectorManager.isOnlineBattleMode);
+        Assert.Equal(FBOnlineGameplayHandler.BotsType.EASY, Online._botsType);
+        Assert.Equal([Flagship], Online.serverPlayerData.shipsList.Select(ship => ship.shipCode));
+        Assert.NotEmpty(Online.clientPlayerData.shipsList);
+        Assert.NotEqual(Hud.Instance.GetProfileName(), Online.clientPlayerData.playerName);
+
+        var ownShip = Panel.playerGrid!.Child(0);
+        Assert.True(ownShip.IsShown());
+        Assert.Equal(Flagship + "_0", ownShip.Get<Image>().Sprite!.Name);
+        Assert.Equal(Flagship, ownShip.Get<PVPShip>().shipInfo!.shipCode);
+        Assert.False(Panel.playerGrid.Child(1).IsShown());
+        Assert.EndsWith("_1", Panel.enemyGrid!.Child(0).Get<Image>().Sprite!.Name);
+        Assert.InRange(Hud.Instance._publicRankOfOpponent, 51, 99);
+        Assert.Equal(
+            $"{English("TXT_RANK")} {Hud.Instance._publicRankOfOpponent}",
+            game.TextOf("LobbyPanel/OpponentProfile/Rank")
+        );
+        Assert.Equal(
+            Shortcuts.ShownName(Online.clientPlayerData.playerName),
+            game.TextOf("LobbyPanel/OpponentProfile/ProfileName")
+        );
+        Look("lobby");
+
+        // Engaged before the bot: it answers within 2 to 9 s, and the battle loads.
+        Tap(game.Find("LobbyPanel/Fight"), thenWait: 0.2f);
+        Assert.Null(Online.engageTimer);
+        Assert.True(Panel.waitingPanelKORV.IsShown());
+        Assert.StartsWith(English("WAITING_OPPONENT"), game.TextOf("LobbyPanel/WaitingPanel/Text"));
+        Assert.False(Panel.readyforBattleButton!.Interactable);
+        if (!Scenes.Exists(nameof(Const.SCENE.PvP)))
+            game.ExpectFault("There is no scene \"PvP\"");
+        game.PlayUntil(() => Online.playerEngageTimer is null, seconds: 10);
+        Assert.Equal(nameof(Const.SCENE.PvP), MainDriver.Instance.sceneLoading);
+        Assert.True(MainDriver.Instance.IsLoadingShown);
+    }
+
+    [Fact]
+    public void A_bot_that_engages_first_waits_thirty_seconds_and_then_the_lobby_closes_by_itself()
+    {
+        StartCaptain(rankPoints: 1000);
+        Tap(game.Find("RiftButton"));
+        game.Play(10.5f);
+        Assert.Equal(FBOnlineGameplayHandler.BotsType.HARD, Online._botsType);
+        game.PlayUntil(() => Online.waitingForYouTimer is not null, seconds: 10);
+        Assert.True(Panel.waitingPanelKORV.IsShown());
+        Assert.StartsWith(English("WAITING_YOU"), game.TextOf("LobbyPanel/WaitingPanel/Text"));
+        game.Play(5);
+        Assert.Equal("00:05", game.TextOf("LobbyPanel/WaitingPanel/Timer"));
+
+        game.Play(26);
+        Assert.False(Panel.lobbyPanel.IsShown());
+        Assert.True(Map.SectorMap.ActiveSelf);
+        Assert.Null(Online.waitingForYouTimer);
+        Assert.True(ExitTheGame.Instance.isBackButtonEnable);
+        Assert.False(IsAlertOpen, "the bot's lobby closes quietly");
+    }
+
+    [Fact]
+    public void A_search_is_refused_with_one_alert_cancelled_by_one_tap_and_begun_again_from_the_lobby()
+    {
+        StartCaptain();
+        Hud.Instance._currentLevel = 3;
+        Tap(game.Find("RiftButton"));
+        Assert.Equal(English("YOU_NEED_REACH", Hud.Instance.MIN_LVL_FOR_PVP), AlertText);
+        Assert.False(Panel.searchingPanel.IsShown());
+        Confirm();
+
+        Hud.Instance._currentLevel = 10;
+        var fleet = SessionShipSavedData.Instance;
+        SetHull(0);
+        Tap(game.Find("RiftButton"));
+        Assert.Equal(English("AM_START_FAILURE"), AlertText);
+        Confirm();
+        SetHull(10);
+
+        for (var search = 0; search < 3; search++)
+            Panel.FindMatch(isFromNewOpponent: false);
+        Tap(game.Find("SearchingPanel/CancelButton"));
+        Assert.Null(Online.botStartTimer);
+        Assert.False(Panel.searchingPanel.IsShown());
+        Assert.True(ExitTheGame.Instance.isBackButtonEnable);
+        game.Play(11);
+        Assert.False(Panel.lobbyPanel.IsShown());
+
+        Tap(game.Find("RiftButton"));
+        game.Play(10.5f);
+        Tap(game.Find("LobbyPanel/NewOpponent"));
+        Assert.True(Panel.searchingPanel.IsShown());
+        Assert.Null(Online.engageTimer);
+        Assert.False(Panel.waitingPanelKORV.IsShown());
+        game.Play(10.5f);
+        Assert.True(Panel.lobbyPanel.IsShown());
+
+        game.PressKey(Key.Escape);
+        game.Play(0.6f);
+        Assert.False(Panel.lobbyPanel.IsShown());
+        Assert.True(Map.SectorMap.ActiveSelf);
+    }
+
+    [Fact]
+    public void With_fleet_battles_stopped_the_rift_says_so_even_below_the_level()
+    {
+        StartCaptain(edit: info => info.Master["StopPvP"] = 1);
+        Hud.Instance._currentLevel = 1;
+        Tap(game.Find("RiftButton"));
+        Assert.Equal(English("DISABLE_PVP_MESSAGE"), AlertText);
+        Assert.Null(Online.botStartTimer);
+    }
+
+    [Theory]
+    [InlineData(false, 0, FBOnlineGameplayHandler.BotsType.EASY)]
+    [InlineData(false, 149, FBOnlineGameplayHandler.BotsType.EASY)]
+    [InlineData(false, 150, FBOnlineGameplayHandler.BotsType.MEDIUM)]
+    [InlineData(false, 999, FBOnlineGameplayHandler.BotsType.MEDIUM)]
+    [InlineData(false, 1000, FBOnlineGameplayHandler.BotsType.HARD)]
+    [InlineData(true, 5000, FBOnlineGameplayHandler.BotsType.MEDIUM)]
+    public void A_bot_is_as_hard_as_the_rank_points_and_medium_in_the_tutorial(
+        bool tutorial,
+        int points,
+        FBOnlineGameplayHandler.BotsType bot
+    ) => Assert.Equal(bot, FBOnlineGameplayHandler.BotFor(tutorial, points));
+
+    private static void SetHull(int hull)
+    {
+        var ships = SessionShipSavedData.Instance;
+        var flagship = ships.getShipData(Flagship)!;
+        flagship.hullValue = hull;
+        ships.UpdateShipData(Flagship, flagship, true);
+    }
+
+    /// <summary>A captain whose crewed flagship can fight, past both fleet tutorials.</summary>
+    private void StartCaptain(int rankPoints = 0, Action<TestGameInfo>? edit = null) =>
+        Start(
+            () =>
+            {
+                Hud.Instance._currentLevel = 10;
+                Hud.Instance._rankPoints = rankPoints;
+                var tutorial = TutorialSessionSavedData.Instance;
+                tutorial.SaveTutorialData("FLEETSETUPCOMPLETED", true);
+                tutorial.SaveTutorialData("PVPCOMPLETED", true);
+                var ships = SessionShipSavedData.Instance;
+                if (!ships.fleetShipsSelected.Contains(Flagship))
+                    ships.fleetShipsSelected.Add(Flagship);
+                ships.saveShipAssignedOfficers(Flagship, ["o11"]);
+            },
+            edit
+        );
+}

@@ -1,0 +1,97 @@
+namespace Plindar.Tests;
+
+/// <summary>Two games on one backend that meet through the rift, each on its own sector map.</summary>
+public sealed class OnlineLobbyJourneys : IDisposable
+{
+    private readonly TestGame host = new();
+    private readonly TestGame guest;
+
+    public OnlineLobbyJourneys() => guest = new TestGame(seed: 2, backend: host.Backend);
+
+    public void Dispose()
+    {
+        guest.Dispose();
+        host.Dispose();
+    }
+
+    [Fact]
+    public void Two_rifts_meet_show_each_other_s_fleet_and_both_engages_load_the_battle_on_both()
+    {
+        OnTheMap(host, "Host");
+        OnTheMap(guest, "Guest");
+        host.Run.Enter();
+        host.Tap(host.Find("RiftButton"));
+        host.PlayUntil(() => FBNetworkManager.s_IsServer, seconds: 5);
+        guest.Run.Enter();
+        guest.Tap(guest.Find("RiftButton"));
+        PlayBoth(() => LobbyShown(host) && LobbyShown(guest));
+
+        foreach (var game in new[] { host, guest })
+        {
+            game.Run.Enter();
+            var online = FBOnlineGameplayHandler.Instance;
+            Assert.Null(online.botStartTimer);
+            Assert.Null(PSectorManager.Instance.searchTimer);
+            Assert.True(PSectorManager.isOnlineBattleMode);
+            var names = (online.serverPlayerData.playerName, online.clientPlayerData.playerName);
+            Assert.Equal(("Host", "Guest"), names);
+            var (own, other) = game == host ? ("Host", "Guest") : ("Guest", "Host");
+            Assert.Equal(Shortcuts.ShownName(own), game.TextOf("LobbyPanel/PlayerProfile/ProfileName"));
+            Assert.Equal(Shortcuts.ShownName(other), game.TextOf("LobbyPanel/OpponentProfile/ProfileName"));
+            Assert.EndsWith(Shortcuts.TextOf("NA"), game.TextOf("LobbyPanel/OpponentProfile/Rank"));
+            Assert.True(FleetBattleUIManager.Instance!.enemyGrid!.Child(0).IsShown());
+            if (!Scenes.Exists(nameof(Const.SCENE.PvP)))
+                game.ExpectFault("There is no scene \"PvP\"");
+        }
+
+        host.Run.Enter();
+        host.Tap(host.Find("LobbyPanel/Fight"));
+        guest.Run.Enter();
+        guest.Tap(guest.Find("LobbyPanel/Fight"));
+        PlayBoth(() => Loading(host) && Loading(guest));
+    }
+
+    private static void OnTheMap(TestGame game, string name)
+    {
+        game.Run.Enter();
+        game.Backend.Register();
+        game.StartAboard(prepare: () =>
+        {
+            Hud.Instance._currentLevel = 10;
+            Hud.Instance._playerName = name;
+            var tutorial = TutorialSessionSavedData.Instance;
+            tutorial.SaveTutorialData("FLEETSETUPCOMPLETED", true);
+            tutorial.SaveTutorialData("PVPCOMPLETED", true);
+            SessionShipSavedData.Instance.saveShipAssignedOfficers("o116", ["o11"]);
+        });
+        game.Tap("HUD BottomPanel/UI_SYSTEM");
+        game.PlayUntil(() => Const.SCENE.System.IsActive() && !MainDriver.Instance.IsLoadingShown);
+        game.Play(2);
+    }
+
+    private static bool LobbyShown(TestGame game)
+    {
+        game.Run.Enter();
+        return FleetBattleUIManager.Instance?.lobbyPanel.IsShown() == true;
+    }
+
+    private static bool Loading(TestGame game)
+    {
+        game.Run.Enter();
+        return MainDriver.Instance.sceneLoading == nameof(Const.SCENE.PvP);
+    }
+
+    private void PlayBoth(Func<bool> done)
+    {
+        // The relay passes messages on its own threads, so a busy machine may take many frames: wait in real time.
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        while (!done())
+        {
+            if (watch.Elapsed > TimeSpan.FromSeconds(10))
+                throw new TestFailure("The two games did not get there in 10 s.");
+            host.Step();
+            guest.Step();
+            Task.Delay(1).Wait();
+        }
+    }
+}

@@ -91,4 +91,7 @@ public sealed partial class AchievementManager
     public void CheckWinPvpAchievement() => UpdateAchievementData("o231");
 
     public void CheckLoosePvpAchievement() => UpdateAchievementData("o230");
+
+    /// <summary>Told when a battle leaves the fleet or its flagship damaged; no achievement counts it.</summary>
+    public void CheckShipDestroyAchievement(bool isFlagShip) => _ = isFlagShip;
 }

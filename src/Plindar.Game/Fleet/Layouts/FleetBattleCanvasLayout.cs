@@ -54,6 +54,8 @@ internal static class FleetBattleCanvasLayout
         }
         screens._canvasObj = canvas;
         screens.abilityPreviewHolder = canvas.Find("AbilityPreviewHolder");
+        screens._shipAbilityIconsViewport = canvas.Find("ShipAbilityPanel/Scroll View/Viewport");
+        screens._officerAbilityIconsViewport = canvas.Find("OfficerAbilityPanel/Scroll View/Viewport");
         return canvas;
     }
 
@@ -82,7 +84,15 @@ internal static class FleetBattleCanvasLayout
                     .With(
                         Kit.Row("ShipInfoHolder", gap: 2, isLeft ? Alignment.Left : Alignment.Right)
                             .Fill()
-                            .With(new Animator(new AnimationClip("Idle"), new AnimationClip("MoveIn")))
+                            .With(
+                                new Animator(
+                                    new AnimatorController(
+                                        name + "Ships",
+                                        new AnimationClip("Idle"),
+                                        new AnimationClip("MoveIn")
+                                    ).OnTrigger("MoveIn", "MoveIn")
+                                )
+                            )
                     )
             );
     }

@@ -27,12 +27,14 @@ public sealed class TestGameInfo
     public ValueMap Cost(string code, string kind = "cost") =>
         (this[code].Map("cost") ?? this[code].FirstOf("cost")).RequiredMap(kind);
 
-    /// <summary>Adds a copy of an entity or quest under a new code, and returns it.</summary>
+    /// <summary>Adds a copy of an entity or quest under a new code, in place of a record of that code, and returns it.</summary>
     public ValueMap Copy(string code, string newCode)
     {
         var copy = PListManager.ParseMap(JSON.JsonEncode(this[code]))!;
         copy["code"] = newCode;
-        HomeOf(code).Add(copy);
+        var home = HomeOf(code);
+        home.RemoveAll(entity => entity is ValueMap old && old.Text("code") == newCode);
+        home.Add(copy);
         return copy;
     }
 

@@ -10,7 +10,7 @@ public sealed class FleetTurnJourneys : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    [Fact(Skip = NeedsTheField)]
+    [Fact]
     public void The_first_turn_goes_to_the_most_diplomatic_ship_and_its_end_button_passes_it()
     {
         game.StartAboard();
@@ -26,9 +26,9 @@ public sealed class FleetTurnJourneys : IDisposable
         game.Play(6.3f);
         var battle = FBGameplayHandler.Instance;
         Assert.Equal((1, "Player#o116"), (battle.CurrentTurnNumber, battle._currentPlayerGo!.Name));
-        Assert.True(game.Find("FleetBattleCanvas/Banner").ActiveSelf);
+        Assert.True(game.IsShown("FleetBattleCanvas/Banner"));
         game.Play(2);
-        Assert.False(game.Find("FleetBattleCanvas/Banner").ActiveSelf);
+        Assert.False(game.IsShown("FleetBattleCanvas/Banner"));
         Assert.Equal("18", battle._turnTimerLabel!.Text);
 
         game.Tap("FleetBattleCanvas/EndTurnButton");

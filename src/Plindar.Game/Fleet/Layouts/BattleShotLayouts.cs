@@ -23,7 +23,9 @@ public static class BattleShots
 
     private const string Over = "Foreground";
     private const int ShotOrder = 1006;
-    private static readonly LayerMask Ships = LayerMask.Of("Player", "Enemy");
+
+    // Layer numbers belong to the run, so the mask is made anew for each.
+    private static LayerMask Ships => LayerMask.Of("Player", "Enemy");
 
     /// <summary>The style tints, cold to warm: each rocket, beam and glow of a style shares it.</summary>
     private static readonly Color[] Tints = [Color.White, Palette.RedLight, Palette.AmberLight, Palette.VioletLight];

@@ -15,6 +15,9 @@ internal static class FleetBattleCanvasLayout
     private const float ProfileTop = 40;
 
     private const float ProfileWidth = 150;
+
+    /// <summary>The HUD's side buttons, settings and giving up, stand along the right edge below its top row.</summary>
+    private const float SideButtonsWidth = 40;
     private const float ProfileHeight = 40;
     private const float BannerTop = 50;
     private const float PadStep = 24;
@@ -54,6 +57,8 @@ internal static class FleetBattleCanvasLayout
         }
         screens._canvasObj = canvas;
         screens.abilityPreviewHolder = canvas.Find("AbilityPreviewHolder");
+        screens._shipAbilityIconsViewport = canvas.Find("ShipAbilityPanel/Scroll View/Viewport");
+        screens._officerAbilityIconsViewport = canvas.Find("OfficerAbilityPanel/Scroll View/Viewport");
         return canvas;
     }
 
@@ -62,7 +67,7 @@ internal static class FleetBattleCanvasLayout
     {
         var isLeft = corner == Anchors.TopLeft;
         return Kit.Plate(name)
-            .At(corner, Edge, ProfileTop, ProfileWidth, ProfileHeight)
+            .At(corner, isLeft ? Edge : Edge + SideButtonsWidth, ProfileTop, ProfileWidth, ProfileHeight)
             .Tappable(onTap)
             .With(
                 new Animator(SlideAnimations(name)),
@@ -82,7 +87,15 @@ internal static class FleetBattleCanvasLayout
                     .With(
                         Kit.Row("ShipInfoHolder", gap: 2, isLeft ? Alignment.Left : Alignment.Right)
                             .Fill()
-                            .With(new Animator(new AnimationClip("Idle"), new AnimationClip("MoveIn")))
+                            .With(
+                                new Animator(
+                                    new AnimatorController(
+                                        name + "Ships",
+                                        new AnimationClip("Idle"),
+                                        new AnimationClip("MoveIn")
+                                    ).OnTrigger("MoveIn", "MoveIn")
+                                )
+                            )
                     )
             );
     }

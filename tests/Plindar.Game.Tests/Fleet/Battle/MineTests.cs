@@ -80,7 +80,7 @@ public sealed class MineTests : IDisposable
         Assert.Equal(0, alone.movedTilesCount);
     }
 
-    [Fact(Skip = "Needs the battle ship's reduceHealth and reduceShield, written with the ship")]
+    [Fact]
     public void A_mine_that_reaches_its_ship_strikes_the_shield_while_it_holds_else_the_hull()
     {
         var shielded = stage.Ship(3, 4, PlayerType.BOTS, shield: 10, hull: 100);

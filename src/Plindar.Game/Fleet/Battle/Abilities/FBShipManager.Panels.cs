@@ -63,14 +63,16 @@ public sealed partial class FBShipManager
         ShowOnly(
             shipIconsiSUIContentRoots,
             ship,
-            name => ship._shipAbilityDict.GetValueOrDefault(name[1..]) is { _cooldownTurns: 0 }
+            name => ship._shipAbilityDict.GetValueOrDefault(name[1..]) is { _cooldownTurns: 0 },
+            ShipPanelName
         );
 
     public void EnableSelectedShipOfficerAbility(FBShipStateMachine ship) =>
         ShowOnly(
             officerIconsiSUIContentRoots,
             ship,
-            name => ship._officersAssignedDict.GetValueOrDefault(name)?.officerAbility is { _coolDownTurns: 0 }
+            name => ship._officersAssignedDict.GetValueOrDefault(name)?.officerAbility is { _coolDownTurns: 0 },
+            OfficerPanelName
         );
 
     public void DisableAllShipAbilityIcons() => HideAll(shipIconsiSUIContentRoots, ShipPanelName);
@@ -115,8 +117,10 @@ public sealed partial class FBShipManager
     private static void ShowPanel(string name, bool on) =>
         UIManager.OrNull()?._canvasObj.OrNull()?.Find(name)?.SetActive(on);
 
-    private void ShowOnly(List<Node> panels, FBShipStateMachine ship, Func<string, bool> isReady)
+    /// <remarks>A ship without buttons on the row leaves the row hidden, not an empty plate.</remarks>
+    private void ShowOnly(List<Node> panels, FBShipStateMachine ship, Func<string, bool> isReady, string holder)
     {
+        var hasButtons = false;
         foreach (var panel in panels)
         {
             if (!panel.IsAlive())
@@ -125,10 +129,13 @@ public sealed partial class FBShipManager
             panel.SetActive(isShips);
             if (!isShips)
                 continue;
+            hasButtons |= panel.ChildCount > 0;
             foreach (var button in panel.Children.Select(child => child.TryGet<Button>()).OfType<Button>())
                 if (!button.Interactable && isReady(button.Node.Name))
                     SetReady(button, true);
         }
+        if (!hasButtons)
+            ShowPanel(holder, false);
     }
 
     private static void HideAll(List<Node> panels, string holder)

@@ -36,7 +36,7 @@ public sealed partial class FBMapManager
     /// <summary>During the battle tutorial the tutorial alone decides.</summary>
     public void enableSkipButton(bool enable)
     {
-        if (Driver.IsPvPTutorialCompleted() && skipTurnBtn.OrNull() is { } button)
+        if (MainDriver.Instance.OrNull()?.IsPvPTutorialCompleted() != false && skipTurnBtn.OrNull() is { } button)
             button.Interactable = enable;
     }
 

@@ -75,6 +75,9 @@ public sealed partial class FBMapManager : Component
             tags.DestroyNow();
         }
         BuildTiles(tiles);
+        // The shots' styles are drawn with the battle's art, which is open once the map stands.
+        if (World.Cached<FBGameplayHandler>() is { } battle)
+            BattleShots.Provide(battle);
         isMapReady = true;
         setNodeConnection();
         if (isStartWaiting)

@@ -25,7 +25,7 @@ public sealed partial class FBShipStateActive : State
         {
             // Idle had closed the tile to others; a path search must be able to start from it.
             tile.Tag = Const.WALKABLE;
-            FBMapManager.Instance.setNodeConnection();
+            World.Cached<FBMapManager>()?.setNodeConnection();
             if ((!ship.isInvisible || ship._type == PlayerType.PLAYER) && tile.TryGet<PathNode>() is { } node)
                 ship.showRange(node, ship._longRange, ship._shortRange, true);
         }

@@ -1,0 +1,215 @@
+using static Plindar.Game.FBShipStateMachine;
+
+namespace Plindar.Tests;
+
+/// <summary>
+/// Bot battles from the sector map, entered as the lobby hands them over, and played by taps on the battle's own
+/// controls and ships: steps, shots, the bots' answer, a victory and giving up.
+/// </summary>
+public sealed class FleetBattleJourneys : IDisposable
+{
+    private const string Canvas = FleetBattleCanvasLayout.CanvasName;
+
+    private readonly TestGame game = new();
+
+    public void Dispose() => game.Dispose();
+
+    private static FBGameplayHandler Battle => FBGameplayHandler.Instance;
+
+    private static FBShipStateMachine Current => Battle._currentPlayerGo!.Get<FBShipStateMachine>();
+
+    private static List<FBShipStateMachine> Ships =>
+        [.. FBShipManager.Instance._playerList.Select(ship => ship.Get<FBShipStateMachine>())];
+
+    private static FBShipStateMachine Bot => Ships.Single(ship => ship._type == PlayerType.BOTS);
+
+    [Fact]
+    public void Steps_cost_a_point_a_far_shot_is_a_beam_that_strikes_the_shield_first_and_the_last_bot_gives_victory()
+    {
+        ToTheSectorMap(rank: 10);
+        game.EngageBot(
+            (own, bot) =>
+            {
+                Arm(own.shipsList[0], diplomacy: 9);
+                Arm(own.shipsList[1], diplomacy: 8);
+                (bot.shipsList[0].maxShieldPoints, bot.shipsList[0].maxHealthPoints) = (30, 100);
+                bot.shipsList[0].diplomacySkillValue = 1;
+            }
+        );
+        game.Play(0.5f);
+        var first = Current;
+        Assert.Equal(PlayerType.PLAYER, first._type);
+        var from = first._currentTile;
+
+        // A step to a free tile costs one point.
+        foreach (var way in new[] { "NE", "SE", "SW", "NW" })
+        {
+            game.Tap($"{Canvas}/{FleetBattleHudUI.DirectionButtonPanel}/{way}");
+            game.Play(1.5f);
+            if (first._currentTile != from)
+                break;
+        }
+        AwaitReady(first);
+        Assert.NotSame(from, first._currentTile);
+        Assert.Equal(1, first._playerStepsCount);
+
+        // From afar the shot is a beam; the shield takes it while it holds, and it never spills onto the hull.
+        var bot = Bot;
+        game.Tap(bot.Node);
+        game.Step();
+        Assert.True(Battle.beam.IsAlive());
+        Assert.Equal(3, first._playerStepsCount);
+        AwaitReady(first);
+        Assert.Equal((10, 100), (bot._shieldPoints, bot._healthPoints));
+        game.Tap(bot.Node);
+        AwaitReady(first);
+        Assert.Equal((0, 100), (bot._shieldPoints, bot._healthPoints));
+
+        // With the shield down the hull and the officers take the hit.
+        game.Tap($"{Canvas}/EndTurnButton");
+        game.PlayUntil(() => Current != first && Current.IsCurrentState<FBShipStateActive>(), 5);
+        var officers = bot._officersAssignedDict.Values.Sum(officer => officer.health);
+        game.Tap(bot.Node);
+        AwaitReady(Current);
+        Assert.Equal(40, bot._healthPoints);
+        if (bot._officersAssignedDict.Count > 0)
+            Assert.True(bot._officersAssignedDict.Values.Sum(officer => officer.health) < officers);
+
+        // The last bot explodes for 4 s; about half a second later the victory shows, with +5 rank on leaving.
+        game.Tap(bot.Node);
+        game.PlayUntil(() => bot._healthPoints <= 0, 5);
+        game.Play(4);
+        Assert.False(game.IsShown("VictoryPopUp"));
+        game.PlayUntil(() => game.IsShown("VictoryPopUp"), 1.5f);
+        Assert.Equal("+5", game.Find("VictoryPopUp/PopUpBG/RankPoints/Text").Get<Label>().Text);
+        Assert.Equal(10, Hud.Instance._rankPoints);
+        game.Photograph("fleet-battle-victory");
+
+        game.PlayUntil(() => game.Find("VictoryPopUp/PopUpBG/Continue").Get<Button>().Interactable, 5);
+        game.Tap("VictoryPopUp/PopUpBG/Continue");
+        game.PlayUntil(() => Const.SCENE.System.IsActive() && !MainDriver.Instance.IsLoadingShown, 30);
+        Assert.Equal(15, Hud.Instance._rankPoints);
+    }
+
+    [Fact]
+    public void An_easy_bot_steps_every_half_to_two_seconds_towards_the_weakest_ship_and_fires()
+    {
+        ToTheSectorMap(rank: 0);
+        game.EngageBot(
+            (own, bot) =>
+            {
+                Arm(own.shipsList[0], diplomacy: 9, reach: 2);
+                Arm(own.shipsList[1], diplomacy: 8, reach: 2);
+                own.shipsList[1].healthPoints = 40;
+                var enemy = bot.shipsList[0];
+                (enemy.diplomacySkillValue, enemy.actionPoints, enemy.shortRange, enemy.longRange) = (1, 12, 1, 3);
+            }
+        );
+        var weakest = Ships.Where(ship => ship._type == PlayerType.PLAYER).MinBy(ship => ship._shipPower)!;
+        while (Current._type == PlayerType.PLAYER)
+        {
+            game.PlayUntil(() => Current.IsCurrentState<FBShipStateActive>(), 5);
+            game.Tap($"{Canvas}/EndTurnButton");
+            game.Step(2);
+        }
+        var bot = Bot;
+        Assert.Same(weakest, Battle._targetForBotsList[0]);
+
+        // Each step comes 0.5 to 2 s after the last until the bot fires, and the bot closes in.
+        var (tile, since, distance) = (bot._currentTile, Clock.Time, Distance(bot, weakest));
+        List<float> pauses = [];
+        var before = weakest._shieldPoints + weakest._healthPoints;
+        game.PlayUntil(
+            () =>
+            {
+                if (bot._currentTile != tile)
+                    (tile, pauses, since) = (bot._currentTile, [.. pauses, Clock.Time - since], Clock.Time);
+                return FBShipManager.Instance.bAttackAnimRunning || Current != bot;
+            },
+            40
+        );
+        Assert.NotEmpty(pauses);
+        Assert.All(pauses, pause => Assert.InRange(pause, 0.5f, StepWalk + 2));
+        Assert.True(Distance(bot, weakest) < distance);
+        game.PlayUntil(() => Current != bot, 20);
+        Assert.True(weakest._shieldPoints + weakest._healthPoints < before, "the bot fired");
+    }
+
+    [Fact]
+    public void Giving_up_costs_three_rank_points_and_the_defeat_buttons_come_alive_after_two_seconds()
+    {
+        ToTheSectorMap(rank: 10);
+        Assert.Contains("10", Hud.Instance.publicRankPointsText!.Text, StringComparison.Ordinal);
+        game.EngageBot();
+        Assert.Equal(10, Hud.Instance._rankPoints);
+        game.Play(0.5f);
+
+        game.Tap($"{Canvas}/AbortButton");
+        game.Step(2);
+        game.Tap(PopUp.Instance._popupObject!.Child("Panel/Button1"));
+        game.Step(2);
+        Assert.True(game.IsShown("DefeatPopUp"));
+        Assert.Equal(7, Hud.Instance._rankPoints);
+        var stay = game.Find("DefeatPopUp/PopUpBG/Continue").Get<Button>();
+        Assert.False(stay.Interactable);
+        game.Play(2.1f);
+        Assert.True(stay.Interactable);
+        game.Photograph("fleet-battle-defeat");
+
+        game.Tap("DefeatPopUp/PopUpBG/Continue");
+        game.PlayUntil(() => Const.SCENE.System.IsActive() && !MainDriver.Instance.IsLoadingShown, 30);
+        Assert.Equal(7, Hud.Instance._rankPoints);
+    }
+
+    [Theory]
+    [InlineData(2, 0)]
+    [InlineData(0, 0)]
+    public void A_rank_below_three_falls_to_zero_and_no_lower(int rank, int after)
+    {
+        ToTheSectorMap(rank);
+        game.EngageBot();
+        FBUIManager.Instance.ShowLooseScreen();
+        game.Step();
+        Assert.Equal(after, Hud.Instance._rankPoints);
+    }
+
+    /// <summary>Aboard with a second ship in the fleet and the fleet's and battle's tutorials behind, then the map.</summary>
+    private void ToTheSectorMap(int rank)
+    {
+        game.StartAboard(prepare: () =>
+        {
+            foreach (var step in new[] { "FLEETSETUPCOMPLETED", "PVPCOMPLETED" })
+                TutorialSessionSavedData.Instance.SaveTutorialData(step, true);
+            SessionShipSavedData.Instance.SaveShipPurchased(SecondShip, true);
+            SessionShipSavedData.Instance.SaveFleetShipData(SecondShip);
+        });
+        // The rank's figures of the battle's rules; the shipped ones differ.
+        (Hud.Instance.PVP_RANKPOINTS_REWARD, Hud.Instance.PVP_RANKPOINTS_PENALTY) = (5, 3);
+        Hud.Instance.UpdatePublicRankPoints(rank);
+        game.Tap(Hud.Instance.hudBottomPanel.systemButton);
+        game.PlayUntil(() => Const.SCENE.System.IsActive() && !MainDriver.Instance.IsLoadingShown);
+    }
+
+    private const string SecondShip = "o395";
+
+    /// <summary>A step's own flight from tile to tile, after the bot's pause.</summary>
+    private const float StepWalk = 0.6f;
+
+    /// <summary>Six points, a beam that reaches across the field and hits of 20 on the shield, 60 on the hull.</summary>
+    private static void Arm(FBShipInfo ship, int diplomacy, int reach = 30)
+    {
+        ship.diplomacySkillValue = diplomacy;
+        (ship.actionPoints, ship.shortRange, ship.longRange) = (6, 1, reach);
+        (ship._longRangeVolleyShieldDamage, ship._longRangeVolleyHullDamage, ship._longRangeVolleyOfficerDamage) = (
+            20,
+            60,
+            5
+        );
+    }
+
+    private void AwaitReady(FBShipStateMachine ship) =>
+        game.PlayUntil(() => !FBShipManager.Instance.bAttackAnimRunning && ship.IsCurrentState<FBShipStateActive>(), 8);
+
+    private static float Distance(FBShipStateMachine a, FBShipStateMachine b) =>
+        Vector3.Distance(a.Node.Position, b.Node.Position);
+}

@@ -17,6 +17,8 @@ internal sealed class ShipStage : IDisposable
         Game.OpenBundle("PVPGameAsset");
         Game.OpenBundle("AMGameAsset");
         TutorialSessionSavedData.Instance.tutorialHashSavedData["PVPCOMPLETED"] = tutorialDone;
+        // A battle against bots, as the sector map leaves it when it opens.
+        PSectorManager.isOnlineBattleMode = false;
         Turns = new Node("GameplayManager").Add(new FBGameplayHandler { Enabled = false });
         for (var row = 0; row < size; row++)
         for (var col = 0; col < size; col++)

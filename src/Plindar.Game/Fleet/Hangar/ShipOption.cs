@@ -4,11 +4,13 @@ namespace Plindar.Game;
 public sealed partial class ShipOption : Component
 {
     /// <summary>The label's box on a speed-up, beside the price, and on any other main button, alone.</summary>
-    public static readonly Vector2 SpeedUpLabelSize = Kit.Px(52, 18),
-        PlainLabelSize = Kit.Px(84, 18);
+    public const float PriceWidth = 48;
 
-    /// <summary>How far left of the ship the panel's right edge stands, in art pixels.</summary>
-    private const float ShipGap = 72;
+    public static readonly Vector2 SpeedUpLabelSize = Kit.Px(104, 18),
+        PlainLabelSize = Kit.Px(156, 18);
+
+    /// <summary>Between the panel and the shown ship's pad, in art pixels.</summary>
+    private const float PanelGap = 6;
 
     /// <summary>The platform of the shown ship.</summary>
     public PVPShipPlatform? currentShip;
@@ -204,7 +206,8 @@ public sealed partial class ShipOption : Component
         var centre = (onScreen - Screen.Size / 2) / Canvas.ScaleFactor;
         var half = box.Size / 2;
         var limit = Screen.Size / 2 / Canvas.ScaleFactor - half;
-        var x = centre.X - ShipGap * Canvas.UnitsPerPixel - half.X;
+        var ship = SpaceStation.PadHalfWidth * SpaceStation.PixelSize() / Canvas.Zoom;
+        var x = centre.X - (ship + PanelGap) * Canvas.UnitsPerPixel - half.X;
         box.AnchoredPosition = new Vector2(Math.Clamp(x, -limit.X, limit.X), Math.Clamp(centre.Y, -limit.Y, limit.Y));
     }
 }

@@ -81,7 +81,7 @@ public sealed partial class FSShipStateMachine
         var picture = this.IsAlive() ? pvpShipPlatform?.shipImage?.Sprite : null;
         var popUp = PopUp.Instance.ShowShipReadyPopUp(
             ship,
-            $"{ship.label} {TextOf("FLEET_SHIP_READY")}",
+            $"{ShownName(ship.label)} {TextOf("FLEET_SHIP_READY")}",
             picture ?? ResourceDatabase.Instance.GetSprite(ship.code + PVPShipPlatform.FirstPicture)
         );
         var panel = popUp.Child("Panel");

@@ -12,11 +12,12 @@ public sealed partial class PVPShipPlatform
 
     public void EnableOrDisableTimer(bool shouldEnable) => statusHUD?.SetActive(shouldEnable);
 
-    /// <summary>Only the countdown's text and bar.</summary>
+    /// <summary>Only the countdown's text and bar, with the plate behind them, which would stand empty.</summary>
     public void ShowOrHideTimer(bool shouldEnable)
     {
         if (timerText is null || timerProgressBar is null || timerProgressBarBG is null)
             return;
+        statusHUD?.TryGet<Image>()?.Enabled = shouldEnable;
         timerText.Enabled = shouldEnable;
         timerProgressBar.Enabled = shouldEnable;
         timerProgressBarBG.Enabled = shouldEnable;

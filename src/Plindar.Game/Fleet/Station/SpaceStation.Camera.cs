@@ -3,18 +3,36 @@ namespace Plindar.Game;
 // The camera glides onto a platform and back to the whole station.
 public sealed partial class SpaceStation
 {
-    /// <summary>The view of the whole station, and of one platform's ship with room beside it for its panel.</summary>
-    public const float WholeStationSize = 230,
-        PlatformSize = 200;
+    /// <summary>The camera's size at which one of the station's art pixels is one of the interface's on a 640 × 360 grid.</summary>
+    public const float WholeStationSize = 230;
+
+    /// <summary>World units to one of the station's art pixels.</summary>
+    public const float WorldPerPixel = 2 * WholeStationSize / Canvas.GridHeight;
+
+    /// <summary>The five pads from the first one's left corner to the last one's right corner, in art pixels.</summary>
+    public const float StationWidth = 496;
+
+    /// <summary>Half a pad's width, in art pixels.</summary>
+    public const float PadHalfWidth = 58;
+
+    /// <summary>
+    /// The HUD's left column and its right one's widest button, each with its gap to the screen's middle, in the HUD's
+    /// art pixels: the platforms stand between them.
+    /// </summary>
+    public const float HudLeft = 66,
+        HudRight = 72;
+
+    /// <summary>Between the ship option panel and a focused ship's pad, in the HUD's art pixels.</summary>
+    private const float PanelGap = 6;
+
+    /// <summary>How far below the screen's middle a focused ship stands, clear of the HUD's counters above.</summary>
+    private const float FocusDrop = 8;
 
     private const float FocusDepth = -5;
     private const float ArrivalDistance = 0.2f;
     private const float SizeEasing = 20;
     private const float PlaceEasing = 10;
     private const float ResetDelay = 1;
-
-    private static readonly Vector3 FocusOffset = new(70, 5, 0);
-    private static readonly Vector3 FlagshipOffset = new(15, 0, 0);
 
     public Camera? _camera;
     public Node? _cameraTransform;
@@ -64,16 +82,12 @@ public sealed partial class SpaceStation
         DisableAllPlatformClick();
         if (reset)
         {
-            (cameraTargetPosition, cameraTargetOrthoSize) = (cameraInitialPosition, WholeStationSize);
+            (cameraTargetPosition, cameraTargetOrthoSize) = (cameraInitialPosition, ViewSize());
         }
         else
         {
             mainCameraPPOP?.Enabled = false;
-            var place = allPlatformButtonArray[index].Node.Position;
-            cameraTargetPosition = new Vector3(place.X, place.Y, FocusDepth) + FocusOffset;
-            if (index == 0)
-                cameraTargetPosition += FlagshipOffset;
-            cameraTargetOrthoSize = PlatformSize;
+            (cameraTargetPosition, cameraTargetOrthoSize) = (FocusPlace(index), ViewSize());
         }
         while (_cameraTransform is { } view && Vector3.Distance(view.Position, cameraTargetPosition) > ArrivalDistance)
         {
@@ -93,6 +107,46 @@ public sealed partial class SpaceStation
         mainCameraPPOP?.Enabled = false;
         if (!allPlatformArray[index].isEmpty)
             ShowShipOption();
+    }
+
+    /// <summary>
+    /// As large as the HUD's pixels, or by a smaller whole number where the window is too narrow for the platforms
+    /// between the HUD's columns at that size; a focused ship keeps it, so that its pixels stay whole.
+    /// </summary>
+    public static int PixelSize()
+    {
+        var zoom = Canvas.Zoom;
+        var fits = (int)((Screen.Width - (HudLeft + HudRight) * zoom) / StationWidth);
+        return Math.Clamp(fits, 1, zoom);
+    }
+
+    public static float ViewSize() => Screen.Height / (float)PixelSize() * WorldPerPixel / 2;
+
+    // The focused pad stands to the right of the ship option panel, which stands against the HUD's left column.
+    private Vector3 FocusPlace(int index)
+    {
+        var zoom = Canvas.Zoom;
+        var perScreenPixel = WorldPerPixel / PixelSize();
+        var ship = new Vector2(
+            (HudLeft + ShipOptionLayout.Width + PanelGap) * zoom + PadHalfWidth * PixelSize(),
+            Screen.Height / 2f + FocusDrop * zoom
+        );
+        var place = allPlatformButtonArray[index].Node.Position;
+        return new Vector3(
+            place.X + (Screen.Width / 2f - ship.X) * perScreenPixel,
+            place.Y - (Screen.Height / 2f - ship.Y) * perScreenPixel,
+            FocusDepth
+        );
+    }
+
+    // A window resized while the station stands keeps its view: whole, or on the focused ship.
+    private void KeepView()
+    {
+        if (isFocusingOnPlatform || _camera is not { } camera || _cameraTransform is not { } view)
+            return;
+        camera.Size = ViewSize();
+        if (selectedPlatformIndex >= 0 && selectedPlatformIndex < allPlatformButtonArray.Length)
+            view.Position = FocusPlace(selectedPlatformIndex);
     }
 
     private static void TakeTaps(Button button, bool takes) => button.Node.TryGet<Image>()?.CatchesTaps = takes;

@@ -129,6 +129,7 @@ public sealed partial class SpaceStation : Component
         officerSprites = [.. Driver.GetAllOfficerPortraitSpriteArray()];
         officerImage = officerSprites.DistinctBy(sprite => sprite.Name).ToDictionary(sprite => sprite.Name);
         cameraInitialPosition = _cameraTransform?.Position ?? Vector3.Zero;
+        _camera?.Size = ViewSize();
         allPlatformArray =
         [
             .. allPlatformButtonArray.Select(button => button.Node.Get<PVPShipPlatform>("FleetSetUpShip")),
@@ -139,6 +140,8 @@ public sealed partial class SpaceStation : Component
             allPlatformButtonArray[0].Node.TryGet<Image>()?.Color = platformSelectionColorArray[2];
         StartRoutine(LoadFleet());
     }
+
+    protected override void OnFrame() => KeepView();
 
     private IEnumerable<Wait> LoadFleet()
     {

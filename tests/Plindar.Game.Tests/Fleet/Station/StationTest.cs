@@ -17,14 +17,17 @@ public abstract class StationTest : StoreTest
     protected static ShipSessionData Record(string code) => Ships.getShipData(code)!;
 
     /// <summary>Aboard with the fleet tutorial behind, and the station opened by the fleet button.</summary>
-    protected void OpenStation(Action? prepare = null, int zembrite = 100)
+    protected void OpenStation(Action? prepare = null, int zembrite = 100, Action<TestGameInfo>? edit = null)
     {
-        Board(() =>
-        {
-            Captaincy(level: 10, funds: 5000, zembrite: zembrite)();
-            TutorialSessionSavedData.Instance.SaveTutorialData("FLEETSETUPCOMPLETED", true);
-            prepare?.Invoke();
-        });
+        Board(
+            () =>
+            {
+                Captaincy(level: 10, funds: 5000, zembrite: zembrite)();
+                TutorialSessionSavedData.Instance.SaveTutorialData("FLEETSETUPCOMPLETED", true);
+                prepare?.Invoke();
+            },
+            edit
+        );
         EnterStation();
     }
 

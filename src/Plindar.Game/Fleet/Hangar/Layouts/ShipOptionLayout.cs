@@ -1,10 +1,22 @@
 namespace Plindar.Game;
 
-/// <summary>The panel beside a ship on the station: its name and figures, its officers, and what can be done with it.</summary>
+/// <summary>
+/// The panel beside a ship on the station: its name and figures, its officers, what its state allows, and below that
+/// what can be done with a fleet ship. It is narrow enough to stand between the HUD's left column and the officer list
+/// with the ship beside it; the three lower buttons are each a line wide, for the long words of some languages.
+/// </summary>
 internal static class ShipOptionLayout
 {
-    private const float Width = 208,
-        Height = 176;
+    public const float Width = 184;
+
+    private const float Height = 202;
+    private const float Inset = 8;
+    private const float Inner = Width - 2 * Inset;
+    private const float SlotsTop = 42;
+    private const float SlotsHeight = 48;
+    private const float MainTop = SlotsTop + SlotsHeight + 6;
+    private const float SideTop = MainTop + Kit.ButtonHeight + 6;
+    private const float SideHeight = 20;
 
     public static Node Build()
     {
@@ -13,72 +25,84 @@ internal static class ShipOptionLayout
             .With(
                 Kit.Panel("Panel")
                     .At(Anchors.Center, 0, 0, Width, Height)
-                    .With(Top(option), Assigned(option), MainButton(option), SideButtons(option)),
+                    .With(Top(option), Assigned(option), MainButton(option), SideButtons(option), Details(option)),
                 option
             );
     }
 
     private static Node Top(ShipOption option) =>
         Kit.Spot("Top")
-            .AlongTop(6, 36, Kit.Margin)
+            .AlongTop(6, 32, Inset)
             .With(
                 Kit.Text("Ship Name", "", TextStyle.Heading).AlongTop(0, 16).Into(out option.shipNameText),
-                Kit.Amount("HP", "mini_health", "", TextStyle.Value)
-                    .At(Anchors.BottomLeft, 0, 2)
-                    .Into("Text", out option.shipHealthText),
-                Kit.Amount("SP", "mini_shield", "", TextStyle.Value)
-                    .At(Anchors.BottomRight, 0, 2)
-                    .Into("Text", out option.shipShieldText)
+                Kit.Row("Figures", gap: 12)
+                    .AlongTop(19, 12)
+                    .With(
+                        Kit.Amount("HP", "mini_health", "", TextStyle.Value).Into("Text", out option.shipHealthText),
+                        Kit.Amount("SP", "mini_shield", "", TextStyle.Value).Into("Text", out option.shipShieldText)
+                    )
             );
 
-    private static Node Assigned(ShipOption option)
+    // Four slots at most, so they stand in one row without scrolling; the path is the one the officer rows look for.
+    private static Node Assigned(ShipOption option) =>
+        Kit.Well("Assigned")
+            .AlongTop(SlotsTop, SlotsHeight, Inset)
+            .With(
+                Kit.Spot("Team Scroll")
+                    .Fill(4)
+                    .With(
+                        Kit.Spot("Viewport")
+                            .Fill()
+                            .With(Kit.Row("Content", gap: 4).Fill().Into(out option.officerSlotHolder))
+                    )
+            );
+
+    // Over the buttons, while a slot's officer is chosen: the words of the officer's ability.
+    private static Node Details(ShipOption option)
     {
         var details = new OfficerDetails();
-        return Kit.Well("Assigned")
-            .AlongTop(46, 50, Kit.Margin)
+        return Kit.Plate("OfficerDetails")
+            .At(Anchors.TopLeft, Inset, MainTop - 2, Inner, Height - MainTop - Inset + 2)
+            .Hidden()
             .With(
-                Kit.Scroll(
-                        "Team Scroll",
-                        Kit.Row("Content", gap: 4).Into(out option.officerSlotHolder),
-                        Axis.Horizontal
-                    )
-                    .Fill(3),
-                Kit.Plate("OfficerDetails")
-                    .At(Anchors.Bottom, 0, -30, Width - 2 * Kit.Margin, 28)
-                    .Hidden()
-                    .With(
-                        Kit.Text("Text", "", TextStyle.Body).Fill(4, 2, 4, 2).Into(out details.specialAbilityText),
-                        details
-                    )
-                    .Into(out option.officerDetails)
-            );
+                Kit.Text("Text", "", TextStyle.Body.TopLeft).Fill(5, 4, 5, 4).Into(out details.specialAbilityText),
+                details
+            )
+            .Into(out option.officerDetails);
     }
 
     private static Node MainButton(ShipOption option) =>
         Kit.MainButton("UpgradeButton")
-            .At(Anchors.Bottom, 0, 36, 96, 24)
+            .At(Anchors.TopLeft, Inset, MainTop, Inner, Kit.ButtonHeight)
             .Into(out option.upgradeButton)
-            .Set(button => button.Child("Text").At(Anchors.Left, 6, -1).Sized(84, 18).Into(out option.upgradeButtonTxt))
+            .Set(button =>
+                button
+                    .Child("Text")
+                    .At(Anchors.Left, 6, -1)
+                    .Sized(ShipOption.PlainLabelSize.X / Canvas.UnitsPerPixel, 18)
+                    .Into(out option.upgradeButtonTxt)
+            )
             .With(
                 Kit.Amount("cost", "mini_zembrite", "", TextStyle.Value, label: "#Zembrite")
-                    .At(Anchors.Right, 6, -1)
+                    .At(Anchors.Right, 6, -1, ShipOption.PriceWidth, 14)
+                    .Set(row => row.Get<StackLayout>().Alignment = Alignment.Right)
                     .Hidden()
                     .Into(out option.speedUpCostHolder)
                     .Into("#Zembrite", out option.speedUpCostText)
             );
 
     private static Node SideButtons(ShipOption option) =>
-        Kit.Row("Buttons", gap: 4)
-            .AlongBottom(Kit.Margin - 4, 22, Kit.Margin)
+        Kit.Column("Buttons", gap: 3)
+            .At(Anchors.TopLeft, Inset, SideTop, Inner, 3 * SideHeight + 2 * 3)
             .With(
                 Kit.Button("FlagShipButton", "UI_FLAG_SHIP", icon: "icon_star")
-                    .Sized(60, 22)
+                    .Sized(0, SideHeight)
                     .Into(out option.flagShipButton),
                 Kit.Button("InventoryButton", "UI_INVENTORY", icon: "icon_inventory")
-                    .Sized(60, 22)
+                    .Sized(0, SideHeight)
                     .Into(out option.inventoryButton),
                 Kit.Button("ScrapShipButton", "UI_SCRAP", tone: Tone.Red, icon: "icon_deconstruct")
-                    .Sized(60, 22)
+                    .Sized(0, SideHeight)
                     .Into(out option.scrapButton)
             );
 }

@@ -8,10 +8,15 @@ internal static partial class FleetSetupScene
     private const float WorkFps = 8;
 
     /// <summary>The scanning line's travel over the ship, from its keel to its top, in art pixels from the pad.</summary>
-    private const float ScanLow = -4,
-        ScanHigh = -56;
+    private const float ScanLow = 14,
+        ScanHigh = -36;
 
     private const float ScanSeconds = 1.5f;
+
+    /// <summary>How far above its pad's middle a ship's picture stands, so that the hull rests on the pad's clamps.</summary>
+    public const float ShipLift = 8;
+
+    private const float StatusTop = -56;
 
     private static Node PlatformShip()
     {
@@ -22,18 +27,18 @@ internal static partial class FleetSetupScene
                 Kit.Ornament("Bottom", "fs_platform_lights_0").Fill().Into(out platform.shipProgressAnimBottom),
                 Kit.Icon("AddShip", "icon_plus").At(Anchors.Center, 0, -4).Into(out platform.emptyPlatformIndicator),
                 Kit.Picture("ShipImage", 112, 80)
-                    .At(Anchors.Center, 0, -26)
+                    .At(Anchors.Center, 0, -ShipLift)
                     .Hidden()
                     .Set(ship => ship.Get<Image>().CatchesTaps = false)
                     .Into(out platform.shipImage),
                 Kit.Ornament("Construct ", "fs_construct_0")
-                    .At(Anchors.Center, 0, -26, 64, 48)
+                    .At(Anchors.Center, 0, -ShipLift, 64, 48)
                     .Into(out platform.shipConstructAnimImage),
                 Kit.Ornament("Repair ", "fs_repair_0")
-                    .At(Anchors.Center, 0, -26, 64, 48)
+                    .At(Anchors.Center, 0, -ShipLift, 64, 48)
                     .Into(out platform.shipRepairAnimImage),
                 Kit.Ornament("Upgrade", "fs_upgrade_0")
-                    .At(Anchors.Center, 0, -26, 64, 48)
+                    .At(Anchors.Center, 0, -ShipLift, 64, 48)
                     .Into(out platform.shipUpgradeAnimImage),
                 Kit.Ornament("Top", "fill_steel")
                     .At(Anchors.Center, 0, ScanLow, 96, 2)
@@ -46,7 +51,7 @@ internal static partial class FleetSetupScene
 
     private static Node StatusHud(PVPShipPlatform platform) =>
         Kit.Plate("StatusHUD")
-            .At(Anchors.Center, 0, -76, 84, 24)
+            .At(Anchors.Center, 0, StatusTop, 84, 24)
             .Hidden()
             .Into(out platform.statusHUD)
             .With(

@@ -11,15 +11,20 @@ internal static partial class FleetSetupScene
 
     private const float CameraDepth = -10;
 
-    /// <summary>Where each platform stands from the truss's middle, in art pixels; platform 0 is the flagship's.</summary>
+    /// <summary>
+    /// Where each platform stands from the truss's middle, in art pixels; platform 0 is the flagship's. Their pads,
+    /// up and down in turn, leave room between them for the ships' bows and sterns.
+    /// </summary>
     private static readonly Vector2[] PlatformPlaces =
     [
-        new(-196, 8),
-        new(-84, -16),
-        new(28, 16),
-        new(140, -16),
-        new(252, 16),
+        new(-2 * PlatformPitch, 8),
+        new(-PlatformPitch, -16),
+        new(0, 16),
+        new(PlatformPitch, -16),
+        new(2 * PlatformPitch, 16),
     ];
+
+    private const float PlatformPitch = (SpaceStation.StationWidth - 2 * SpaceStation.PadHalfWidth) / 4;
 
     /// <summary>A selected platform, one not selected, and the flagship's.</summary>
     private static readonly Color[] Tints =

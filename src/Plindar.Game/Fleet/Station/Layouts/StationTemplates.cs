@@ -8,7 +8,7 @@ internal static class StationTemplates
 
     /// <summary>From high up to the left, off the station, down onto the pad; in art pixels from the platform.</summary>
     private static readonly Vector2 FlightStart = new(-260, -170),
-        Landed = new(0, -26);
+        Landed = new(0, -FleetSetupScene.ShipLift);
 
     [Template(FleetBattleSetup.FlyInTemplate)]
     public static Node ShipFlyIn()

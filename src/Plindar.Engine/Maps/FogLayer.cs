@@ -22,6 +22,7 @@ public sealed class FogLayer : Component
 {
     private SpriteRenderer?[,] tiles = new SpriteRenderer?[0, 0];
     private Dictionary<string, Sprite> sprites = [];
+    private readonly List<ShadedCell> shaded = [];
 
     /// <summary>The colour of a fogged tile. Its alpha is the one that counts as fogged.</summary>
     public Color Color { get; init; } = new(0, 0, 0, 0.75f);
@@ -96,6 +97,49 @@ public sealed class FogLayer : Component
     {
         if (RendererAt(row, column) is { } tile)
             tile.Color = tile.Color with { A = alpha };
+    }
+
+    /// <summary>
+    /// Lets the fog darken the props of a layer beside the ground, each by the fog of the cell in its name: a tree that
+    /// stands taller than its tile's fog is as dim as the ground under it, and brightens as the tile is revealed,
+    /// whoever changes the fog's alpha. Only props without an animator are shaded, so that no clip's colours are
+    /// overridden.
+    /// </summary>
+    public void Shade(Node props)
+    {
+        foreach (var prop in props.Children)
+        {
+            if (CellOf(prop.Name) is not { } cell || TileAt(cell.Row, cell.Column) is null)
+                continue;
+            if (prop.FindAllBelow<Animator>(includeInactive: true).Count > 0)
+                continue;
+            var renderers = prop.FindAllBelow<SpriteRenderer>(includeInactive: true);
+            if (renderers.Count > 0)
+                shaded.Add(
+                    new ShadedCell(cell.Row, cell.Column, [.. renderers.Select(renderer => (renderer, renderer.Color))])
+                );
+        }
+        OnLateFrame();
+    }
+
+    /// <summary>Shades again the props of the cells whose fog has changed since the last frame.</summary>
+    protected internal override void OnLateFrame()
+    {
+        foreach (var cell in shaded)
+        {
+            var alpha = AlphaAt(cell.Row, cell.Column) ?? 0;
+            if (alpha == cell.Applied)
+                continue;
+            cell.Applied = alpha;
+            foreach (var (renderer, own) in cell.Props)
+                if (renderer.IsAlive())
+                    renderer.Color = new Color(
+                        own.R + (Color.R - own.R) * alpha,
+                        own.G + (Color.G - own.G) * alpha,
+                        own.B + (Color.B - own.B) * alpha,
+                        own.A
+                    );
+        }
     }
 
     /// <summary>
@@ -202,4 +246,16 @@ public sealed class FogLayer : Component
 
     private SpriteRenderer? RendererAt(int row, int column) =>
         row >= 0 && row < Rows && column >= 0 && column < Columns ? tiles[row, column].OrNull() : null;
+
+    /// <summary>The props on a cell and their own colours, with the fog's alpha that they were last shaded for.</summary>
+    private sealed class ShadedCell(int row, int column, List<(SpriteRenderer Renderer, Color Own)> props)
+    {
+        public int Row => row;
+
+        public int Column => column;
+
+        public List<(SpriteRenderer Renderer, Color Own)> Props => props;
+
+        public float Applied { get; set; }
+    }
 }

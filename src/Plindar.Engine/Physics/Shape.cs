@@ -36,9 +36,13 @@ internal readonly struct Shape
         return isInside;
     }
 
+    /// <summary>Whether the upright rectangles around the two meet: a quick test before <see cref="Overlaps"/>.</summary>
+    public bool BoundsOverlap(in Shape other) =>
+        min.X <= other.max.X && other.min.X <= max.X && min.Y <= other.max.Y && other.min.Y <= max.Y;
+
     public bool Overlaps(in Shape other)
     {
-        if (min.X > other.max.X || other.min.X > max.X || min.Y > other.max.Y || other.min.Y > max.Y)
+        if (!BoundsOverlap(other))
             return false;
         if (IsCircle && other.IsCircle)
             return Vector2.Distance(corners[0], other.corners[0]) <= radius + other.radius;

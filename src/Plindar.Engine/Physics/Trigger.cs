@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Plindar.Engine;
 
 /// <summary>
@@ -23,6 +25,8 @@ public interface ITriggerListener
 public abstract class Trigger : Component
 {
     private Vector2[] corners = [];
+    private Vector2[] cornersMeasured = [];
+    private (long Step, long SteadySince, float Radius, ulong LayerBit) measured = (-1, 0, 0, 0);
 
     /// <summary>The area's centre in the node's own plane.</summary>
     public Vector2 Offset { get; set; }
@@ -40,6 +44,11 @@ public abstract class Trigger : Component
     /// <summary>The triggers that overlapped it at the last step. Kept only on nodes with a listener.</summary>
     internal List<Trigger> Touching { get; } = [];
 
+    /// <summary>The last step at which its listeners' overlaps were found, and the layers that they listened to.</summary>
+    internal long SensedAt { get; set; } = -1;
+
+    internal ulong SensedBits { get; set; }
+
     private protected abstract int CornerCount { get; }
 
     private protected virtual float WorldRadius => 0;
@@ -56,6 +65,36 @@ public abstract class Trigger : Component
         return new Shape(corners, WorldRadius);
     }
 
+    /// <summary>
+    /// Measures it for a step of the overlaps, and says whether its outline and layer are exactly as they were at the
+    /// step before.
+    /// </summary>
+    internal Shape MeasureAt(long step, out bool isSteady)
+    {
+        var shape = Measure();
+        if (measured.Step != step)
+        {
+            var radius = WorldRadius;
+            var isSame =
+                measured.Step == step - 1
+                && measured.LayerBit == Node.LayerBit
+                && BitConverter.SingleToInt32Bits(measured.Radius) == BitConverter.SingleToInt32Bits(radius)
+                && MemoryMarshal
+                    .AsBytes(corners.AsSpan())
+                    .SequenceEqual(MemoryMarshal.AsBytes(cornersMeasured.AsSpan()));
+            if (!isSame)
+            {
+                if (cornersMeasured.Length != corners.Length)
+                    cornersMeasured = new Vector2[corners.Length];
+                corners.CopyTo(cornersMeasured);
+                measured.SteadySince = step;
+            }
+            (measured.Step, measured.Radius, measured.LayerBit) = (step, radius, Node.LayerBit);
+        }
+        isSteady = measured.SteadySince < step;
+        return shape;
+    }
+
     /// <summary>Takes part in the next fixed step's overlaps and in casts.</summary>
     protected internal override void OnEnabled() => Physics.Triggers.Add(this);
 
@@ -66,10 +105,15 @@ public abstract class Trigger : Component
     {
         Physics.Triggers.Remove(this);
         Touching.Clear();
+        SensedAt = -1;
     }
 
     /// <summary>A copy starts out touching nothing, and so hears its overlaps enter.</summary>
-    protected internal override void OnCloned() => Touching.Clear();
+    protected internal override void OnCloned()
+    {
+        Touching.Clear();
+        (SensedAt, measured, cornersMeasured) = (-1, (-1, 0, 0, 0), []);
+    }
 
     private protected abstract Vector2 Corner(int index);
 }

@@ -104,5 +104,31 @@ public sealed class FogTests : IDisposable
 
     private string? SpriteAt(int row, int column) => fog.TileAt(row, column)?.Get<SpriteRenderer>().Sprite?.Name;
 
+    [Fact]
+    public void PropsBesideTheGroundAreAsDimAsTheFogOfTheirCellWhoeverChangesIt()
+    {
+        var props = new Node("Layer 0")
+        {
+            new Node("Layer 0[1, 1]")
+            {
+                new SpriteRenderer(),
+                new Node("Crown") { new SpriteRenderer() },
+            },
+            new Node("Layer 0[2, 2]") { new SpriteRenderer { Color = new Color(1, 0.5f, 0.5f, 0.5f) } },
+            new Node("Layer 0[3, 3]") { new SpriteRenderer(), new Animator() },
+        };
+        fog.Shade(props);
+        Assert.Equal(new Color(0.25f, 0.25f, 0.25f), props.Find("Layer 0[1, 1]/Crown")!.Get<SpriteRenderer>().Color);
+        Assert.Equal(new Color(0.25f, 0.125f, 0.125f, 0.5f), props.Child("Layer 0[2, 2]").Get<SpriteRenderer>().Color);
+
+        fog.Reveal(1, 1);
+        var fogTile = fog.TileAt(2, 2)!.Get<SpriteRenderer>();
+        fogTile.Color = fogTile.Color with { A = 0 };
+        game.Step();
+        Assert.Equal(Color.White, props.Child("Layer 0[1, 1]").Get<SpriteRenderer>().Color);
+        Assert.Equal(new Color(1, 0.5f, 0.5f, 0.5f), props.Child("Layer 0[2, 2]").Get<SpriteRenderer>().Color);
+        Assert.Equal(Color.White, props.Child("Layer 0[3, 3]").Get<SpriteRenderer>().Color);
+    }
+
     private static Sprite Numbered(string name) => new(name, new Texture(name, 1, 1, [uint.MaxValue]));
 }

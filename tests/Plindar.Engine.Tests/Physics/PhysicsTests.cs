@@ -117,6 +117,38 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
+    public void StandingTriggersHearWhatEachChangeBringsAsIfMeasuredAnew()
+    {
+        var sight = new BoxTrigger { Size = new Vector2(2) };
+        var log = new Node("Sight") { sight }.Add<Log>();
+        var (near, edge) = (
+            new Node("Near") { new BoxTrigger() },
+            new Node("Edge") { new BoxTrigger() }.PlacedAt(1.6f, 0)
+        );
+        var late = new Node("Late") { new BoxTrigger() }.PlacedAt(0.5f, 0);
+        game.Step(2);
+        sight.Enabled = false;
+        sight.Enabled = true;
+        game.Step();
+        edge.PlacedAt(1.4f, 0);
+        game.Step();
+        near.Layer = "Player";
+        sight.ListensTo = LayerMask.Of("Default");
+        game.Step();
+        var lateLog = late.Add<Log>();
+        game.Step();
+        Assert.Equal(
+            [
+                .. new[] { "enter Near", "enter Late", "stay Near", "stay Late" },
+                .. new[] { "enter Near", "enter Late", "stay Near", "enter Edge", "stay Late" },
+                .. new[] { "stay Edge", "stay Late", "exit Near", "stay Edge", "stay Late" },
+            ],
+            log.Heard
+        );
+        Assert.Equal(["enter Near", "enter Edge", "enter Sight"], lateLog.Heard);
+    }
+
+    [Fact]
     public void InstancesGivenOneOutlineAreEditedAndScaledEachAlone()
     {
         var log = new Node { new BoxTrigger() }.Add<Log>();

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Numerics;
 using Plindar.Desktop;
 using Plindar.Game;
 
@@ -18,6 +19,17 @@ internal sealed class AwayMission : Benchmark
     private const int Frames = 3600;
     private const int TurnChanges = 40;
     private const int MostFramesOfATurn = 60 * 60;
+    private const float ThinkingTime = 0.5f;
+    private const string Buttons = "CombatCanvas/DirectionButtonPanel/";
+
+    /// <summary>A step of each move button, as it looks on the screen.</summary>
+    private static readonly (string Button, Vector2 Step)[] Moves =
+    [
+        ("NE", new(0.5f, 0.25f)),
+        ("NW", new(-0.5f, 0.25f)),
+        ("SE", new(0.5f, -0.25f)),
+        ("SW", new(-0.5f, -0.25f)),
+    ];
 
     /// <summary>What the map lacks of the aliens and objects: hostile, talkable and injured aliens, and each object.</summary>
     private static readonly (string Category, string Code)[] Extras =
@@ -55,11 +67,13 @@ internal sealed class AwayMission : Benchmark
         using (var game = new TestGame())
         {
             Prepare(game);
-            var (wall, played) = (Stopwatch.GetTimestamp(), Clock.Time);
+            var (wall, played) = (Stopwatch.GetTimestamp(), game.WallClock.UtcNow);
             Begin(game);
             PlayToTheResult(game);
             var seconds = Stopwatch.GetElapsedTime(wall).TotalSeconds;
-            Print("from Begin to the result, faster than real time", (Clock.Time - played) / seconds, "x", atLeast: 50);
+            var playedSeconds = (game.WallClock.UtcNow - played).TotalSeconds;
+            Print("mission played, from Begin to the result", playedSeconds, "s");
+            Print("from Begin to the result, faster than real time", playedSeconds / seconds, "x", atLeast: 50);
         }
     }
 
@@ -118,18 +132,56 @@ internal sealed class AwayMission : Benchmark
         Print("slowest frame until the next officer's turn", frames.DefaultIfEmpty().Max(), "ms");
     }
 
-    /// <summary>Turns pass for a minute of play, then the objectives are met and the team beams out to the result.</summary>
+    /// <summary>
+    /// Two minutes of play as a player plays: each officer walks toward the nearest alien a tap at a time, as near as the
+    /// walls let it, and ends the turn where it cannot step; the aliens that see the team take their turns. Then the objectives are met and the
+    /// team beams out to the result, unless the mission was lost first.
+    /// </summary>
     private static void PlayToTheResult(TestGame game)
     {
-        var end = Clock.Time + 60;
-        while (Clock.Time < end && !IsOver)
+        var end = game.WallClock.UtcNow.AddMinutes(2);
+        while (game.WallClock.UtcNow < end && !IsOver)
         {
             if (OfficerCanEndTurn())
-                HUDUI.Instance.EndTurn();
-            game.Step();
+                WalkOrEndTurn(game);
+            else
+                game.Step();
         }
-        AMStateMachine.Instance!.ChangeState<AMStateMissionSuccess>();
-        game.PlayUntil(() => World.Find("WinLoosePopUp") is not null, 30);
+        if (!IsOver)
+        {
+            AMStateMachine.Instance!.ChangeState<AMStateMissionSuccess>();
+            game.PlayUntil(() => World.Find("WinLoosePopUp") is not null, 30);
+        }
+        else
+            game.PlayUntil(() => PopUp.IsPopupExists(), 30);
+    }
+
+    /// <summary>A tap of the move button that leads nearest the nearest alien and the walk that follows.</summary>
+    private static void WalkOrEndTurn(TestGame game)
+    {
+        var officer = PlayerManager.Instance.currentPlayerGO!;
+        var from = officer.Position.XY();
+        var aliens = EnemyManager.Instance._enemyList.Where(alien => alien.IsAlive()).ToList();
+        var goal =
+            aliens.Count == 0
+                ? from
+                : aliens.MinBy(alien => Vector2.Distance(alien.Position.XY(), from))!.Position.XY();
+        foreach (var (button, _) in Moves.OrderBy(move => Vector2.Distance(from + move.Step, goal)))
+        {
+            game.Tap(Buttons + button);
+            PlayUpTo(game, 1, () => officer.Position.XY() != from || !OfficerCanEndTurn());
+            if (officer.Position.XY() == from)
+                continue;
+            PlayUpTo(
+                game,
+                10,
+                () => OfficerCanEndTurn() || PlayerManager.Instance.currentPlayerGO != officer || IsOver
+            );
+            game.Play(ThinkingTime);
+            return;
+        }
+        game.Tap("CombatCanvas/AttackHUD/EndTurnButton");
+        game.Play(ThinkingTime);
     }
 
     /// <summary>What the briefing hands to the mission: the largest map and a team of four.</summary>
@@ -155,6 +207,12 @@ internal sealed class AwayMission : Benchmark
         game.PlayUntil(() => !MainDriver.Instance.IsLoadingShown, 30);
         game.PlayUntil(() => OfficerCanEndTurn(), 30);
         game.Play(3);
+    }
+
+    private static void PlayUpTo(TestGame game, float seconds, Func<bool> until)
+    {
+        for (var frames = seconds / Run.StepSeconds; frames > 0 && !until(); frames--)
+            game.Step();
     }
 
     private static bool IsOver => AMStateMachine.Instance?.IsEnding != false;

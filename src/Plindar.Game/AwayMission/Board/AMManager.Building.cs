@@ -40,7 +40,10 @@ public sealed partial class AMManager
                 tile.Tag = Const.WALKABLE;
         CoverWithFog(ground, fogSheet);
         if (layers.Find("Layer 0") is { } obstacles)
+        {
             BlockUnder(obstacles, ground);
+            FogOfBoard?.Shade(obstacles);
+        }
         AddPathNodes(ground);
         enableDirectionalArrowObj(false);
     }

@@ -55,6 +55,26 @@ public sealed class TransponderTests : ObjectTest
         Assert.True(last.isActive && last.isDiplomacyFailed);
     }
 
+    [Fact]
+    public void A_read_signal_shows_every_transponder_and_a_misread_one_sets_every_alien_against_the_team()
+    {
+        ThreeTransponders();
+        Read(transponders[0], ActionType.Science);
+        Assert.All(transponders, transponder => Assert.True(transponder.isActive && transponder.isScienceDone));
+        Assert.True(IsCompleted(AMObjective.OBJECTIVES.REVEALALLTRANSPONDERS));
+
+        var (neutral, friend) = (Alien(Neutral), Alien(Allied));
+        EnemyManager.Instance._enemyList.AddRange([neutral.Node, friend.Node]);
+        LetSkillsDecide();
+        Officer.engineeringSkills = 0;
+        transponders[1].action2SkillPoints = 500;
+        Read(transponders[1], ActionType.Engineering);
+        Assert.Equal((Hostile, Hostile), (neutral._subType, friend._subType));
+        Assert.False(transponders[1].isScienceDone);
+        Assert.Equal(ActionType.None, transponders[1].actionType);
+        Assert.All(transponders, transponder => Assert.True(transponder.IsCurrentState<AlienTransponderStateIdle>()));
+    }
+
     private void ThreeTransponders()
     {
         Start();
@@ -73,6 +93,14 @@ public sealed class TransponderTests : ObjectTest
     {
         Stage.Work<AlienTransponderStateInteracting>(transponder, action);
         game.Play(Interaction);
+    }
+
+    /// <summary>Nothing leads to the reading of a signal; the test sends the transponder there.</summary>
+    private void Read(AlienTransponderStateMachine transponder, ActionType action)
+    {
+        (transponder.actionType, transponder.playerInterected) = (action, Officer);
+        transponder.ChangeState<AlienTransponderStateRevealed>();
+        game.Play(AlienTransponderStateRevealed.MAX_TIME + 0.5f);
     }
 
     private static EnemyStateMachine Alien(EnemyStateMachine.SubType side) =>

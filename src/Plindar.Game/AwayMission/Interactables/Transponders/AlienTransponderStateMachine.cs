@@ -32,6 +32,7 @@ public sealed partial class AlienTransponderStateMachine : IOBase
     {
         AddState<AlienTransponderStateInit>();
         AddState<AlienTransponderStateIdle>();
+        AddState<AlienTransponderStateRevealed>();
         AddState<AlienTransponderStateInteractComplete>();
         AddState<AlienTransponderStateInteracting>();
         SetInitialState<AlienTransponderStateInit>();

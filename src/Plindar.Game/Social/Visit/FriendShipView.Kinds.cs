@@ -51,6 +51,45 @@ public sealed partial class FriendShipView
         Decay = 11,
     }
 
-    [Pending("Social")]
-    public static RoomType GetStoreRoomType(string? roomCategory, string? resourceType) => RoomType.EmptyRoom;
+    /// <summary>The kind of a room by its category and resource; an unknown category is an empty room.</summary>
+    public static RoomType GetStoreRoomType(string? roomCategory, string? resourceType) =>
+        roomCategory switch
+        {
+            "Resource Farm" => ByResource(
+                resourceType,
+                RoomType.CommandGenRoom,
+                RoomType.ResearchGenRoom,
+                RoomType.PowerGenRoom
+            ),
+            "Resource Storage" => ByResource(
+                resourceType,
+                RoomType.BinCommandRoom,
+                RoomType.BinResearchRoom,
+                RoomType.BinPowerRoom
+            ),
+            "Crew Room" => RoomType.CrewRoom,
+            "Training" => RoomType.Training,
+            "Train Command" => RoomType.TrainingCombat,
+            "Train Engineerin" => RoomType.TrainingEngineering,
+            "Training Science" => RoomType.TrainingScience,
+            "Training Diploma" => RoomType.TrainingDioplomacy,
+            "Probe Generator" => RoomType.ProbeRoom,
+            "Boost" => ByResource(
+                resourceType,
+                RoomType.BoostCommandRoom,
+                RoomType.BoostResearchRoom,
+                RoomType.BoostPowerRoom
+            ),
+            "CaptainQuarter" => RoomType.UnlockRewardRoom,
+            _ => RoomType.EmptyRoom,
+        };
+
+    private static RoomType ByResource(string? resourceType, RoomType command, RoomType research, RoomType power) =>
+        resourceType switch
+        {
+            "Command" => command,
+            "Research" => research,
+            "Power" => power,
+            _ => RoomType.EmptyRoom,
+        };
 }

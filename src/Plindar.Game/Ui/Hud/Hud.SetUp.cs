@@ -70,8 +70,10 @@ public sealed partial class Hud
 
     private void ShowProfile()
     {
-        if (!Driver.IsInFriendShipView())
-            UpdatePlayerProfileImageAndName();
+        // A visited friend's record holds the friend's language, which is not the visitor's.
+        if (Driver.IsInFriendShipView())
+            return;
+        UpdatePlayerProfileImageAndName();
         Texts.SetCurrentLanguage(SessionCommon.Instance.GetValue(KEY_LANGUAGE) as string);
         Texts.ChangeLanguage();
     }

@@ -1,0 +1,28 @@
+namespace Plindar.Game;
+
+/// <summary>The panel of the players who have visited the player's ship, and its rows.</summary>
+internal static class FriendVisitLayout
+{
+    public const string PanelPath = "Prefabs/Social/FriendVisitPanel";
+    public const string RowPath = "Prefabs/Social/FriendVisitRow";
+
+    [Template(PanelPath)]
+    public static Node Panel()
+    {
+        var list = new FriendVisitUI { rowTemplate = Assets.Template(RowPath) };
+        var scroll = Kit.ScrollList("Scroll View").Fill(4);
+        list.scrollBarContent = scroll.Child("Viewport/Content");
+        return Kit.Window("FriendVisitPanel", 240, 200, "FRIEND_VISITORS_TITLE", () => list.Node.SetActive(false))
+            .With(Kit.Well("Visitors").FillWindow(aboveButtons: false).With(scroll), list);
+    }
+
+    [Template(RowPath)]
+    public static Node Row() =>
+        Kit.ListRow("FriendVisitRow")
+            .Sized(0, 22)
+            .With(
+                Kit.Icon("Icon", "icon_social").At(Anchors.Left, 4),
+                Kit.Text("Name", "", TextStyle.Body.Left).Fill(24, 2, 4, 2),
+                new FriendActionStatus()
+            );
+}

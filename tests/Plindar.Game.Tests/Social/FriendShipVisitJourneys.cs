@@ -1,0 +1,164 @@
+namespace Plindar.Tests;
+
+/// <summary>A visit to a friend whose save is a copy of the player's, with seven officers and a name of its own.</summary>
+public sealed class FriendShipVisitJourneys : LaunchTest
+{
+    private const string FriendName = "Odo Varr";
+
+    private static FriendShipView View => FriendShipView.Instance;
+
+    private static bool IsVisiting =>
+        Const.SCENE.FriendShipView.IsActive()
+        && !Driver.IsLoadingShown
+        && View.shipOfficerManager is { isInitialized: true };
+
+    [Fact]
+    public void The_friends_ship_shows_the_friends_name_and_officers_and_leaving_leaves_the_players_files_untouched()
+    {
+        Board(() => Hire(7));
+        MakeFriendOfThePlayersSave();
+        var files = PlayerFiles();
+
+        StartVisit();
+        var start = Clock.Time;
+        game.PlayUntil(() => IsVisiting, 30);
+        Assert.InRange(Clock.Time - start, 3, 15);
+        Assert.Equal(FriendName.ToUpperInvariant(), Hud._playerNameText.Text);
+        Assert.Equal(
+            (2, 2, 2),
+            (
+                Officers(FriendShipView.RoomType.BridgeRoom),
+                Officers(FriendShipView.RoomType.EngineeringRoom),
+                Officers(FriendShipView.RoomType.TransporterRoom)
+            )
+        );
+        Assert.Single(View.shipOfficerManager!.shipOfficerRoaming);
+        Assert.False(Hud.go_HUDBottomPanel.IsShown());
+        game.Play(2);
+        Assert.True(FriendShip.Instance!.roomsBoxColliders.TrueForAll(collider => collider.Enabled));
+        Look("friend-ship");
+
+        var camera = Camera.Main!;
+        for (var i = 0; i < 4; i++)
+            game.Drag(new Vector2(600, 300), new Vector2(100, 40));
+        var place = camera.Node.Position;
+        Assert.Equal((FriendShip.MAX_X, ShipView.CameraDepth), (place.X, place.Z));
+        Assert.Contains(place.Y, new[] { FriendShip.MIN_Y, FriendShip.MAX_Y });
+
+        game.Tap(Hud.go_SideButtonPanel.abortButtonObject);
+        Assert.Equal(SaveOwner.Player, SessionCommon.Instance.Owner);
+        Assert.NotEqual(FriendName.ToUpperInvariant(), Hud._playerNameText.Text);
+        game.PlayUntil(() => IsAboard, 30);
+        game.Play(6);
+        Assert.Equal(files, PlayerFiles());
+        Assert.True(Hud.go_HUDBottomPanel.IsShown());
+        Assert.Equal(7, People.Everyone.Count(person => person.IsOfficer));
+    }
+
+    [Fact]
+    public void A_friend_whose_flagship_is_not_in_the_friends_save_ends_the_visit_with_an_alert()
+    {
+        Board();
+        MakeFriendOfThePlayersSave();
+        var ships = SaveFiles.PathOf(SaveFiles.Ships, SaveOwner.Friend);
+        var record = SaveFiles.Read(ships)!;
+        record["currentFlagShipCode"] = "o602";
+        SaveFiles.Write(ships, record);
+
+        StartVisit();
+        game.PlayUntil(() => IsAboard && PopUp.Instance._popupObject.IsAlive(), 30);
+        Assert.Equal(English("FRIEND_VISIT_FAILED"), PopUp.Instance._popupObject!.Get<Label>("Panel/descText").Text);
+    }
+
+    [Fact]
+    public void Three_taps_on_a_room_at_work_each_take_a_minute_off_and_a_fourth_or_a_moved_tap_does_nothing()
+    {
+        Board();
+        MakeFriendOfThePlayersSave();
+        StartVisit();
+        game.PlayUntil(() => IsVisiting, 30);
+        game.Play(2);
+        var ship = FriendShip.Instance!;
+        var room = ship._roomsList.Select(slot => slot.Get<FriendRoomStateMachine>()).First(IsInView);
+        (room.roomState, room._timer) = (ShipView.RoomState.Assigned, new Plindar.Game.Timer(300));
+        var camera = Camera.Main!;
+        camera.Size = 2.4f;
+        camera.Node.Position = (room.Node.Position.XY() + Deck.CellSize / 2).WithZ(ShipView.CameraDepth);
+        game.Step(2);
+        var wall = camera.WorldToScreen((room.Node.Position.XY() + new Vector2(0.6f, 0.75f)).WithZ());
+
+        game.PressAt(wall);
+        game.MovePointer(wall + new Vector2(1, 0), frames: 1);
+        game.Release();
+        game.Step(2);
+        Assert.Equal((3, 0), (View.actionRemaining, room._timer!.timeAdded));
+
+        List<(int, string)> seen = [];
+        for (var tap = 0; tap < 4; tap++)
+        {
+            game.TapAt(wall);
+            game.Step(2);
+            seen.Add((room._timer!.timeAdded, Hud.friendActionText.Text));
+        }
+        Assert.Equal(
+            [
+                (60, "Remaining actions : 2 / 3"),
+                (120, "Remaining actions : 1 / 3"),
+                (180, "Remaining actions : 0 / 3"),
+                (180, "Remaining actions : 0 / 3"),
+            ],
+            seen
+        );
+        Assert.Equal(180, room.advancedTime);
+    }
+
+    private static bool IsInView(FriendRoomStateMachine cell) =>
+        cell.roomType == ShipView.RoomType.EmptyRoom && cell._row > 1 && cell._row < FriendShip.Instance!.MAX_COL - 2;
+
+    private static int Officers(FriendShipView.RoomType type) =>
+        View.GetStaticRoomWithType(type)!
+            .Get<FriendRoomStateMachine>()
+            .assignedCharacters.Count(person =>
+                person.IsOfficer && !View.shipOfficerManager!.shipOfficerRoaming.Contains(person)
+            );
+
+    /// <summary>Copies the player's files into the friend's folder, as an unpacked session of the friend's would lie there.</summary>
+    private static void MakeFriendOfThePlayersSave()
+    {
+        SaveFiles.Flush();
+        SaveFiles.CreateFolders(SaveOwner.Friend);
+        foreach (var path in Directory.GetFiles(SaveFiles.Folder()))
+            File.Copy(path, Path.Combine(SaveFiles.Folder(SaveOwner.Friend), Path.GetFileName(path)), overwrite: true);
+        var common = SaveFiles.PathOf(SaveFiles.Common, SaveOwner.Friend);
+        var record = SaveFiles.Read(common)!;
+        record["playerName"] = FriendName;
+        SaveFiles.Write(common, record);
+    }
+
+    private void StartVisit()
+    {
+        Hud.preveousScene = nameof(Const.SCENE.ShipView);
+        Hud.SetFacebookFriendInfo(new ProfileInfo("friend-1", FriendName, "", null, false));
+        Hud.ClickOnFriendShip();
+        game.PlayUntil(() => Const.SCENE.FriendShipView.IsActive());
+        // What the friend's session manager does once the scene has loaded, should it not have done so.
+        if (SessionCommon.Instance.Owner != SaveOwner.Friend)
+        {
+            AchievementSessionSavedData.Instance.LoadAchievements(SaveOwner.Friend);
+            QuestSessionSavedData.Instance.loadData(SaveOwner.Friend);
+            SessionRoomSavedData.Instance.loadData(SaveOwner.Friend);
+            SessionShipSavedData.Instance.loadData(SaveOwner.Friend);
+            SessionOfficerSavedData.Instance.loadData(SaveOwner.Friend);
+            SessionCommon.Instance.ClearSavedData();
+            SessionCommon.Instance.LoadDataToHashtable(false);
+        }
+    }
+
+    private static Dictionary<string, string> PlayerFiles()
+    {
+        SaveFiles.Flush();
+        return Directory
+            .GetFiles(SaveFiles.Folder())
+            .ToDictionary(path => Path.GetFileName(path), path => Convert.ToHexString(File.ReadAllBytes(path)));
+    }
+}

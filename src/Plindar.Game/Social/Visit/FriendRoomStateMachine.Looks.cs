@@ -53,12 +53,10 @@ public sealed partial class FriendRoomStateMachine
     public void CreateRoomAnimation(Node roomObject, FriendRoomStateMachine rsm)
     {
         var name = rsm.code is { Length: > 0 } ? rsm.code : $"{rsm.GetRoomType()}";
-        if (ResourceDatabase.Instance.GetPrefab(name) is not { } template)
-        {
-            rsm.roomAnimationPrefab = ResourceDatabase.Instance.GetPrefab("o163");
+        // A room without art of its own stands still, as it does on the player's own ship.
+        rsm.roomAnimationPrefab = ResourceDatabase.Instance.GetPrefab(name);
+        if (rsm.roomAnimationPrefab is not { } template)
             return;
-        }
-        rsm.roomAnimationPrefab = template;
         rsm.roomAnimationGO = template.Instantiate(roomObject).Named(AnimationName);
         PlayRoomAnimation(rsm, rsm.code, rsm.upgradeLevelCount);
     }

@@ -40,16 +40,6 @@ public sealed partial class FriendSessionManager
     /// <summary>One more than the number of the player's last upload; 0 on a first run.</summary>
     public int m_sessionNumber => Utility.getPersistentIntData(PERSISTENT_KEY.sessionNumberInt) + 1;
 
-    /// <summary>Starts a visit: records it with the backend, then checks, downloads and opens the friend's session.</summary>
-    /// <param name="friendUserName">The friend's user name at the backend.</param>
-    /// <param name="friendId">The friend's id on the social network.</param>
-    [Pending("Social")]
-    public void SetUserDetails(string friendUserName, string friendId) { }
-
-    /// <summary>Run by the HUD once the friend's scene stands: the stores read the friend's files.</summary>
-    [Pending("Social")]
-    public void LoadFriendSessionFile() { }
-
     /// <summary>What the visit changed stays in the friend's folder on this device, and goes nowhere else.</summary>
     public void SaveFriendSessionOnFriendShipViewQuit() { }
 
@@ -70,11 +60,4 @@ public sealed partial class FriendSessionManager
     public string getsessionFilePathToUpload() => zipToUploadSessionFilePath;
 
     public string getSessionUploadFilePath() => zipToUploadSessionFilePath;
-
-    [Pending("Social")]
-    public IEnumerable<Wait> checkUser() => [];
-
-    /// <param name="unused">Has no effect; callers pass 0.</param>
-    [Pending("Social")]
-    public IEnumerable<Wait> downloadSession(string userName, int unused) => [];
 }

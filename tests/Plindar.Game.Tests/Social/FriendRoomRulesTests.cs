@@ -49,8 +49,14 @@ public sealed class FriendRoomRulesTests
         Assert.Equal((30, 0, 0), (FriendRoomRules.SharedAdvance(90, 3), FriendRoomRules.SharedAdvance(90, 1), 0));
         Assert.Equal(100, FriendRoomRules.TrainingSeconds(null, 5000));
         Assert.Equal(40, FriendRoomRules.TrainingSeconds(5040, 5000));
-        Assert.Equal(5000, FriendRoomRules.StorageCapacity(ShipView.RoomType.BinCommandRoom, new Cost { command = 2500 }, 2));
-        Assert.Equal(0, FriendRoomRules.StorageCapacity(ShipView.RoomType.CommandGenRoom, new Cost { command = 2500 }, 2));
+        Assert.Equal(
+            5000,
+            FriendRoomRules.StorageCapacity(ShipView.RoomType.BinCommandRoom, new Cost { command = 2500 }, 2)
+        );
+        Assert.Equal(
+            0,
+            FriendRoomRules.StorageCapacity(ShipView.RoomType.CommandGenRoom, new Cost { command = 2500 }, 2)
+        );
     }
 
     [Fact]

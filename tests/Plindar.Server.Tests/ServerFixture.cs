@@ -127,6 +127,22 @@ public abstract class ServerFixture : IAsyncLifetime
         return bytes.ToArray();
     }
 
+    /// <summary>A zip whose headers say that its file unpacks to a few bytes, while it unpacks to far more.</summary>
+    protected static byte[] LyingZip(int realBytes, int claimedBytes = 10)
+    {
+        var archive = Zip(new string('x', realBytes));
+        for (var at = 0; at + 4 <= archive.Length; at++)
+        {
+            var signature = BitConverter.ToUInt32(archive, at);
+            // The local header keeps the unpacked size at 22, the central directory's at 24.
+            if (signature == 0x04034b50)
+                BitConverter.GetBytes(claimedBytes).CopyTo(archive, at + 22);
+            else if (signature == 0x02014b50)
+                BitConverter.GetBytes(claimedBytes).CopyTo(archive, at + 24);
+        }
+        return archive;
+    }
+
     /// <param name="maxLogBytes">The length past which the database's log starts over.</param>
     protected async Task Start(
         string? operatorToken = Operator,

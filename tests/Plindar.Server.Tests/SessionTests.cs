@@ -62,6 +62,7 @@ public sealed class SessionTests : ServerFixture
             HttpStatusCode.RequestEntityTooLarge,
             Send(path, own, Form(Zip(new string('x', 34_000_000))))
         );
+        await AssertRefused(HttpStatusCode.RequestEntityTooLarge, Send(path, own, Form(LyingZip(40_000_000))));
 
         Assert.Equal(first, await Download("ada"));
         Assert.Equal(0, Backend.Storage.Players.Find("ada")!.Points);

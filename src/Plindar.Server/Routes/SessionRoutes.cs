@@ -100,7 +100,7 @@ internal sealed class SessionRoutes(PlayerStore players, SessionStore sessions, 
             using var zip = new ZipArchive(new MemoryStream(archive));
             if (zip.Entries.Count == 0 || !zip.Entries.All(entry => IsPlainName(entry.FullName)))
                 throw Refusal.BadRequest("The archive must hold files, and no folders.");
-            if (zip.Entries.Sum(entry => (double)entry.Length) > MaxUnpackedBytes)
+            if ((UnpackedSize.Of(archive, MaxUnpackedBytes) ?? throw new InvalidDataException()) > MaxUnpackedBytes)
                 throw Refusal.TooLarge("unpacked session", MaxUnpackedBytes);
         }
         catch (InvalidDataException)

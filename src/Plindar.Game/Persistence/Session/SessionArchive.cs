@@ -9,6 +9,9 @@ public static class SessionArchive
 
     private const int MaxFileBytes = 8 * 1024 * 1024;
 
+    /// <summary>More than any session holds, all files together.</summary>
+    public const int MaxArchiveBytes = 2 * MaxFileBytes;
+
     /// <summary>Packs those of the files that exist, each under its bare name, as they are once written.</summary>
     public static byte[] Pack(IEnumerable<string> paths)
     {
@@ -49,13 +52,27 @@ public static class SessionArchive
 
     private static List<(string Name, string Text)>? ReadFiles(byte[] archive, IReadOnlyList<string> allowedNames)
     {
+        if (archive.Length > MaxArchiveBytes)
+            return null;
         try
         {
             using var zip = new ZipArchive(new MemoryStream(archive));
             var isSession =
                 zip.Entries.Count <= allowedNames.Count
                 && zip.Entries.All(entry => allowedNames.Contains(entry.FullName) && entry.Length <= MaxFileBytes);
-            return isSession ? [.. zip.Entries.Select(entry => (entry.FullName, ReadText(entry)))] : null;
+            if (!isSession)
+                return null;
+
+            // The sizes that an archive declares may lie, so only the bytes really unpacked count.
+            var budget = MaxArchiveBytes;
+            List<(string Name, string Text)> files = [];
+            foreach (var entry in zip.Entries)
+            {
+                if (ReadText(entry, ref budget) is not { } text)
+                    return null;
+                files.Add((entry.FullName, text));
+            }
+            return files;
         }
         catch (Exception error) when (error is InvalidDataException or IOException or NotSupportedException)
         {
@@ -63,9 +80,23 @@ public static class SessionArchive
         }
     }
 
-    private static string ReadText(ZipArchiveEntry entry)
+    /// <summary>The entry's text, or null once it or the archive would pass its limit.</summary>
+    private static string? ReadText(ZipArchiveEntry entry, ref int budget)
     {
-        using var reader = new StreamReader(entry.Open());
+        using var stream = entry.Open();
+        using var bytes = new MemoryStream();
+        var limit = Math.Min(MaxFileBytes, budget);
+        var buffer = new byte[81920];
+        int read;
+        while ((read = stream.Read(buffer, 0, buffer.Length)) > 0)
+        {
+            if (bytes.Length + read > limit)
+                return null;
+            bytes.Write(buffer, 0, read);
+        }
+        budget -= (int)bytes.Length;
+        bytes.Position = 0;
+        using var reader = new StreamReader(bytes);
         return reader.ReadToEnd();
     }
 }

@@ -17,6 +17,14 @@ public abstract class ShipViewLoader : BundleLoader
 
     public override void UnloadAssetBundle() => Release(gameCommonBundle, shipCommonBundle, shipBundle);
 
+    /// <summary>Takes the bundles back after they were let go for a scene that did not come; the ship that stands stays.</summary>
+    public void HoldAgain(string shipCode)
+    {
+        Fetch(BUNDLE_ID.AM_GAME_COMMON, gameCommonBundle, DecodeAll);
+        Fetch(BUNDLE_ID.SHIP_COMMON, shipCommonBundle, ExtractAllBundleFiles);
+        Fetch(shipCode, shipBundle, streamedFrom: StreamedFolder(shipCode));
+    }
+
     /// <summary>Tells the view which ship is coming.</summary>
     protected abstract void Announce(string shipCode);
 

@@ -75,8 +75,18 @@ public abstract class MissionJourney : SectorTest
                 record.currentActiveMission = mission;
             }
         );
+        Hire(officers);
         foreach (var code in SessionOfficerSavedData.Instance.GetAllOfficersHashtable().Keys.Take(officers))
             SessionCommon.Instance.UpdateAMAssignedOfficer(code, MISSION_OFFICER.ADD);
+    }
+
+    /// <summary>Buys officers of the game's list until the player owns as many as the team needs.</summary>
+    protected static void Hire(int team)
+    {
+        var officers = SessionOfficerSavedData.Instance;
+        foreach (var code in GameInfoController.Instance.GetOfficerDataDict().Keys)
+            if (officers.GetAllOfficersHashtable().Count < team && !officers.IsPurchased(code))
+                officers.SaveOfficerPurchased(code);
     }
 
     /// <summary>From a tap on the planet to the first officer's turn, once the team has beamed in.</summary>

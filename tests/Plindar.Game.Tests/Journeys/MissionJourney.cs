@@ -188,6 +188,30 @@ public abstract class MissionJourney : SectorTest
         game.Play(0.5f);
     }
 
+    protected static string ObjectiveRow(AMObjective.OBJECTIVES type) =>
+        AMObjective
+            .Instance.currentObjGOElementList.Single(row =>
+                AMObjective.Instance.missionObjectives[row.Key].type == type
+            )
+            .Value.Get<Label>("DescFrame/ProgressFame/Progresstxt")
+            .Text;
+
+    protected static T Placed<T>(int index)
+        where T : IOBase =>
+        IOManager.Instance.interactableList.Select(node => node.TryGet<T>()).OfType<T>().ElementAt(index);
+
+    /// <summary>Walks beside the object, taps its bulb and the pop-up's action.</summary>
+    protected float Work(IOBase target, string action)
+    {
+        WalkNextTo(target.currentTile!.Get<PathNode>(), Math.Max(target.action1Points, target.action2Points));
+        TapBulbOf(target.Node);
+        Assert.True(PopUp.IsPopupExists(), $"No pop-up from the bulb of {target.Node.Name}.");
+        var tapped = Clock.Time;
+        game.Tap(action + "InitiateButton");
+        game.Play(0.5f);
+        return tapped;
+    }
+
     /// <summary>The move button whose step starts the shortest walk over open ground, clear of hazards, to where the officer is to be.</summary>
     private static string? FirstStep(PathNode from, PathNode target, Func<PathNode, bool> arrived)
     {

@@ -11,18 +11,6 @@ public sealed class ObjectJourneys : MissionJourney
     /// <summary>The scavenger by the third device keeps to itself, so that the puzzle is played undisturbed.</summary>
     private static void PeacefulScavenger(TestGameInfo info) => info["o853"]["ishostile"] = 0;
 
-    private static T Placed<T>(int index)
-        where T : IOBase =>
-        IOManager.Instance.interactableList.Select(node => node.TryGet<T>()).OfType<T>().ElementAt(index);
-
-    private static string ObjectiveRow(AMObjective.OBJECTIVES type) =>
-        AMObjective
-            .Instance.currentObjGOElementList.Single(row =>
-                AMObjective.Instance.missionObjectives[row.Key].type == type
-            )
-            .Value.Get<Label>("DescFrame/ProgressFame/Progresstxt")
-            .Text;
-
     [Fact]
     public void Three_devices_refuse_the_wrong_order_point_out_the_next_and_complete_in_order()
     {
@@ -125,16 +113,4 @@ public sealed class ObjectJourneys : MissionJourney
                 row.Get<Label>("DescFrame/ProgressFame/Progresstxt").Text
             ),
         ];
-
-    /// <summary>Walks beside the object, taps its bulb and the pop-up's action.</summary>
-    private float Work(IOBase target, string action)
-    {
-        WalkNextTo(target.currentTile!.Get<PathNode>(), Math.Max(target.action1Points, target.action2Points));
-        TapBulbOf(target.Node);
-        Assert.True(PopUp.IsPopupExists(), $"No pop-up from the bulb of {target.Node.Name}.");
-        var tapped = Clock.Time;
-        game.Tap(action + "InitiateButton");
-        game.Play(0.5f);
-        return tapped;
-    }
 }

@@ -83,6 +83,26 @@ public sealed class ObjectJourneys : MissionJourney
     }
 
     [Fact]
+    public void Of_three_beacons_the_first_call_counts_two_and_the_next_completes()
+    {
+        Land("o120", "o760");
+        const AMObjective.OBJECTIVES Beacons = AMObjective.OBJECTIVES.REVEALALLTRANSPONDERS;
+        var beacons = Enumerable.Range(0, 3).Select(Placed<AlienTransponderStateMachine>).ToList();
+        Assert.Equal("(0/3)", ObjectiveRow(Beacons));
+        Work(beacons[0], LeftAction);
+        game.PlayUntil(() => ObjectiveRow(Beacons) == "(2/3)", 15);
+        game.Play(1);
+        Assert.Equal("(2/3)", ObjectiveRow(Beacons));
+        Assert.Empty(AMObjective.Instance.completedObjectivesList);
+
+        AwaitOfficersTurn();
+        var last = beacons.Single(beacon => !beacon.isActive);
+        Work(last, LeftAction);
+        game.PlayUntil(() => IsAlertOpen && PopUpTitle == English("TITLE_BEAMOUT"), 20);
+        Assert.True(AMObjective.Instance.isAllObjectivesComplete());
+    }
+
+    [Fact]
     public void An_outcrop_mined_once_pays_Zembrite_and_counts_for_no_objective()
     {
         Land(Home, Home6, edit: PeacefulScavenger);

@@ -31,7 +31,9 @@ public abstract class MissionJourney : SectorTest
     protected static List<PlayerStateMachine> Officers =>
         [.. Team._playerList.Where(node => node.IsAlive()).Select(node => node.Get<PlayerStateMachine>())];
 
-    protected static string PopUpTitle => PopUp.Instance._popupObject!.Get<Label>("Panel/titleText").Text;
+    /// <summary>The title of the open alert, or "" under an action's pop-up, which has none.</summary>
+    protected static string PopUpTitle =>
+        PopUp.Instance._popupObject.OrNull()?.Find("Panel/titleText")?.TryGet<Label>()?.Text ?? "";
 
     protected static bool IsOfficersTurn =>
         Team.currentPlayerGO.IsAlive() && Current.bIsActive && Mission.isPlayerChance() && !PopUp.IsPopupExists();

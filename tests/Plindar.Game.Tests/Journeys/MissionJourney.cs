@@ -31,7 +31,9 @@ public abstract class MissionJourney : SectorTest
     protected static List<PlayerStateMachine> Officers =>
         [.. Team._playerList.Where(node => node.IsAlive()).Select(node => node.Get<PlayerStateMachine>())];
 
-    protected static string PopUpTitle => PopUp.Instance._popupObject!.Get<Label>("Panel/titleText").Text;
+    /// <summary>The title of the open alert, or "" under an action's pop-up, which has none.</summary>
+    protected static string PopUpTitle =>
+        PopUp.Instance._popupObject.OrNull()?.Find("Panel/titleText")?.TryGet<Label>()?.Text ?? "";
 
     protected static bool IsOfficersTurn =>
         Team.currentPlayerGO.IsAlive() && Current.bIsActive && Mission.isPlayerChance() && !PopUp.IsPopupExists();
@@ -75,8 +77,18 @@ public abstract class MissionJourney : SectorTest
                 record.currentActiveMission = mission;
             }
         );
+        Hire(officers);
         foreach (var code in SessionOfficerSavedData.Instance.GetAllOfficersHashtable().Keys.Take(officers))
             SessionCommon.Instance.UpdateAMAssignedOfficer(code, MISSION_OFFICER.ADD);
+    }
+
+    /// <summary>Buys officers of the game's list until the player owns as many as the team needs.</summary>
+    protected static void Hire(int team)
+    {
+        var officers = SessionOfficerSavedData.Instance;
+        foreach (var code in GameInfoController.Instance.GetOfficerDataDict().Keys)
+            if (officers.GetAllOfficersHashtable().Count < team && !officers.IsPurchased(code))
+                officers.SaveOfficerPurchased(code);
     }
 
     /// <summary>From a tap on the planet to the first officer's turn, once the team has beamed in.</summary>
@@ -176,6 +188,30 @@ public abstract class MissionJourney : SectorTest
         }
         game.Tap(bulb!);
         game.Play(0.5f);
+    }
+
+    protected static string ObjectiveRow(AMObjective.OBJECTIVES type) =>
+        AMObjective
+            .Instance.currentObjGOElementList.Single(row =>
+                AMObjective.Instance.missionObjectives[row.Key].type == type
+            )
+            .Value.Get<Label>("DescFrame/ProgressFame/Progresstxt")
+            .Text;
+
+    protected static T Placed<T>(int index)
+        where T : IOBase =>
+        IOManager.Instance.interactableList.Select(node => node.TryGet<T>()).OfType<T>().ElementAt(index);
+
+    /// <summary>Walks beside the object, taps its bulb and the pop-up's action.</summary>
+    protected float Work(IOBase target, string action)
+    {
+        WalkNextTo(target.currentTile!.Get<PathNode>(), Math.Max(target.action1Points, target.action2Points));
+        TapBulbOf(target.Node);
+        Assert.True(PopUp.IsPopupExists(), $"No pop-up from the bulb of {target.Node.Name}.");
+        var tapped = Clock.Time;
+        game.Tap(action + "InitiateButton");
+        game.Play(0.5f);
+        return tapped;
     }
 
     /// <summary>The move button whose step starts the shortest walk over open ground, clear of hazards, to where the officer is to be.</summary>

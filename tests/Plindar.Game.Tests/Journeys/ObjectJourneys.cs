@@ -11,18 +11,6 @@ public sealed class ObjectJourneys : MissionJourney
     /// <summary>The scavenger by the third device keeps to itself, so that the puzzle is played undisturbed.</summary>
     private static void PeacefulScavenger(TestGameInfo info) => info["o853"]["ishostile"] = 0;
 
-    private static T Placed<T>(int index)
-        where T : IOBase =>
-        IOManager.Instance.interactableList.Select(node => node.TryGet<T>()).OfType<T>().ElementAt(index);
-
-    private static string ObjectiveRow(AMObjective.OBJECTIVES type) =>
-        AMObjective
-            .Instance.currentObjGOElementList.Single(row =>
-                AMObjective.Instance.missionObjectives[row.Key].type == type
-            )
-            .Value.Get<Label>("DescFrame/ProgressFame/Progresstxt")
-            .Text;
-
     [Fact]
     public void Three_devices_refuse_the_wrong_order_point_out_the_next_and_complete_in_order()
     {
@@ -95,6 +83,26 @@ public sealed class ObjectJourneys : MissionJourney
     }
 
     [Fact]
+    public void Of_three_beacons_the_first_call_counts_two_and_the_next_completes()
+    {
+        Land("o120", "o760");
+        const AMObjective.OBJECTIVES Beacons = AMObjective.OBJECTIVES.REVEALALLTRANSPONDERS;
+        var beacons = Enumerable.Range(0, 3).Select(Placed<AlienTransponderStateMachine>).ToList();
+        Assert.Equal("(0/3)", ObjectiveRow(Beacons));
+        Work(beacons[0], LeftAction);
+        game.PlayUntil(() => ObjectiveRow(Beacons) == "(2/3)", 15);
+        game.Play(1);
+        Assert.Equal("(2/3)", ObjectiveRow(Beacons));
+        Assert.Empty(AMObjective.Instance.completedObjectivesList);
+
+        AwaitOfficersTurn();
+        var last = beacons.Single(beacon => !beacon.isActive);
+        Work(last, LeftAction);
+        game.PlayUntil(() => IsAlertOpen && PopUpTitle == English("TITLE_BEAMOUT"), 20);
+        Assert.True(AMObjective.Instance.isAllObjectivesComplete());
+    }
+
+    [Fact]
     public void An_outcrop_mined_once_pays_Zembrite_and_counts_for_no_objective()
     {
         Land(Home, Home6, edit: PeacefulScavenger);
@@ -125,16 +133,4 @@ public sealed class ObjectJourneys : MissionJourney
                 row.Get<Label>("DescFrame/ProgressFame/Progresstxt").Text
             ),
         ];
-
-    /// <summary>Walks beside the object, taps its bulb and the pop-up's action.</summary>
-    private float Work(IOBase target, string action)
-    {
-        WalkNextTo(target.currentTile!.Get<PathNode>(), Math.Max(target.action1Points, target.action2Points));
-        TapBulbOf(target.Node);
-        Assert.True(PopUp.IsPopupExists(), $"No pop-up from the bulb of {target.Node.Name}.");
-        var tapped = Clock.Time;
-        game.Tap(action + "InitiateButton");
-        game.Play(0.5f);
-        return tapped;
-    }
 }

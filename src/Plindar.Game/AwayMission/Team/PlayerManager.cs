@@ -64,6 +64,7 @@ public sealed partial class PlayerManager
             mission.ChangeState<AMStateMissionSuccess>();
         else
             mission.ChangeState<AMStateMissionFailed>();
+        AchievementManager.Instance.CheckLooseAllOfficer();
     }
 
     public int GetAlivePlayersCount() => _alivePlayersCount;

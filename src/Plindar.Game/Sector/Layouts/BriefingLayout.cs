@@ -45,10 +45,11 @@ internal static class BriefingLayout
                         Kit.Caption("TeamCaption", "BRIEFING_TEAM", TextStyle.Muted.Left)
                             .At(Anchors.TopLeft, Kit.Margin, TeamTop, 90, 42),
                         Kit.Row("OfficerSlots", gap: 6).AlongTop(TeamTop, 42, Kit.Margin).With(briefing.officerSlots),
-                        Kit.Button("BackButton", "BRIEFING_BACK", briefing.AwayMissionPanelCloseButtonAction)
+                        // The briefing binds both when it is first shown: a binding here as well would run Begin twice.
+                        Kit.Button("BackButton", "BRIEFING_BACK")
                             .At(Anchors.BottomLeft, Kit.Margin, Kit.Margin)
                             .Into(out briefing.closeButton),
-                        Kit.MainButton("NextButton", "BRIEFING_BEGIN", briefing.OnBeginButtonClick)
+                        Kit.MainButton("NextButton", "BRIEFING_BEGIN")
                             .At(Anchors.BottomRight, Kit.Margin, Kit.Margin, 132, Kit.ButtonHeight)
                             .Into(out briefing.engageButton)
                     )

@@ -62,6 +62,7 @@ public sealed class SessionTests : ServerFixture
             HttpStatusCode.RequestEntityTooLarge,
             Send(path, own, Form(Zip(new string('x', 34_000_000))))
         );
+        await AssertRefused(HttpStatusCode.RequestEntityTooLarge, Send(path, own, Form(LyingZip(40_000_000))));
 
         Assert.Equal(first, await Download("ada"));
         Assert.Equal(0, Backend.Storage.Players.Find("ada")!.Points);
@@ -100,5 +101,16 @@ public sealed class SessionTests : ServerFixture
         // The server asks for the body once the route has begun to read it.
         Assert.Contains("100", await new StreamReader(stream).ReadLineAsync());
         await stream.WriteAsync(body.AsMemory(0, body.Length / 2));
+    }
+
+    /// <summary>An archive whose headers say that its one file holds 10 bytes.</summary>
+    private static byte[] LyingZip(int realBytes)
+    {
+        var zip = Zip(new string('x', realBytes));
+        var local = 0;
+        var central = zip.AsSpan().LastIndexOf("PK\u0001\u0002"u8);
+        System.Buffers.Binary.BinaryPrimitives.WriteInt32LittleEndian(zip.AsSpan(local + 22), 10);
+        System.Buffers.Binary.BinaryPrimitives.WriteInt32LittleEndian(zip.AsSpan(central + 24), 10);
+        return zip;
     }
 }

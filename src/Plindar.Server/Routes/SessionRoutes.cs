@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.IO.Compression;
 using Microsoft.AspNetCore.Http.Features;
 
@@ -100,13 +101,75 @@ internal sealed class SessionRoutes(PlayerStore players, SessionStore sessions, 
             using var zip = new ZipArchive(new MemoryStream(archive));
             if (zip.Entries.Count == 0 || !zip.Entries.All(entry => IsPlainName(entry.FullName)))
                 throw Refusal.BadRequest("The archive must hold files, and no folders.");
-            if (zip.Entries.Sum(entry => (double)entry.Length) > MaxUnpackedBytes)
+            if (UnpackedBytes(archive, zip) > MaxUnpackedBytes)
                 throw Refusal.TooLarge("unpacked session", MaxUnpackedBytes);
         }
-        catch (InvalidDataException)
+        catch (Exception error) when (error is InvalidDataException or ArgumentOutOfRangeException)
         {
             throw Refusal.BadRequest("The upload is not a zip archive.");
         }
+    }
+
+    /// <summary>
+    /// The bytes that the files really unpack to. The sizes that the headers declare may lie, and a reader that trusts
+    /// them stops early or writes far more, so each file's data is unpacked apart from them and counted.
+    /// </summary>
+    private static long UnpackedBytes(byte[] archive, ZipArchive zip)
+    {
+        long total = 0;
+        var central = CentralDirectory(archive, zip.Entries.Count);
+        foreach (var (method, packedBytes, dataStart) in central)
+        {
+            if (method == 0)
+            {
+                total += packedBytes;
+                continue;
+            }
+            using var data = new DeflateStream(
+                new MemoryStream(archive, dataStart, (int)packedBytes),
+                CompressionMode.Decompress
+            );
+            var buffer = new byte[81920];
+            for (int read; (read = data.Read(buffer)) > 0; )
+            {
+                total += read;
+                if (total > MaxUnpackedBytes)
+                    return total;
+            }
+        }
+        if (zip.Entries.Sum(entry => entry.Length) != total)
+            throw Refusal.BadRequest("The archive's headers do not match its files.");
+        return total;
+    }
+
+    private static List<(int Method, long PackedBytes, int DataStart)> CentralDirectory(byte[] archive, int count)
+    {
+        var bytes = archive.AsSpan();
+        var end = bytes.LastIndexOf("PK\u0005\u0006"u8);
+        var at = (int)BinaryPrimitives.ReadUInt32LittleEndian(bytes[(end + 16)..]);
+        var found = new List<(int, long, int)>();
+        for (var i = 0; i < count; i++)
+        {
+            if (!bytes[at..].StartsWith("PK\u0001\u0002"u8))
+                throw new InvalidDataException();
+            var method = BinaryPrimitives.ReadUInt16LittleEndian(bytes[(at + 10)..]);
+            var packed = BinaryPrimitives.ReadUInt32LittleEndian(bytes[(at + 20)..]);
+            var local = (int)BinaryPrimitives.ReadUInt32LittleEndian(bytes[(at + 42)..]);
+            var dataStart =
+                local
+                + 30
+                + BinaryPrimitives.ReadUInt16LittleEndian(bytes[(local + 26)..])
+                + BinaryPrimitives.ReadUInt16LittleEndian(bytes[(local + 28)..]);
+            if (method is not (0 or 8) || dataStart + packed > archive.Length)
+                throw new InvalidDataException();
+            found.Add((method, packed, dataStart));
+            at +=
+                46
+                + BinaryPrimitives.ReadUInt16LittleEndian(bytes[(at + 28)..])
+                + BinaryPrimitives.ReadUInt16LittleEndian(bytes[(at + 30)..])
+                + BinaryPrimitives.ReadUInt16LittleEndian(bytes[(at + 32)..]);
+        }
+        return found;
     }
 
     private static bool IsPlainName(string name) => name.Trim('.') != "" && !name.AsSpan().ContainsAny("/\\:");

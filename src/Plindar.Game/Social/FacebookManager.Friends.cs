@@ -3,18 +3,49 @@ namespace Plindar.Game;
 // The friends who play, with their pictures.
 public sealed partial class FacebookManager
 {
-    [Pending("Social")]
-    public void FetchPlayingFriendsInformation() { }
+    public const string FriendsQuery = "/me/friends?fields=id,name,picture.width(180).height(180),limit=1000";
 
-    [Pending("Social")]
-    public void PlayingFriendsInfoLoaded(SocialResult result) { }
+    public void FetchPlayingFriendsInformation() => Network.Get(FriendsQuery, PlayingFriendsInfoLoaded);
 
-    [Pending("Social")]
-    public void LoadFriendsProfilePicture(ProfileInfo profile, Action<ProfileInfo> callback) { }
+    public void PlayingFriendsInfoLoaded(SocialResult result)
+    {
+        playingFriendsInfoDictionary = [];
+        if (result.Error != "")
+            return;
+        var friends = Network.ParseFriends(result.RawResult);
+        playingFriendsCount = friends.Count;
+        foreach (var friend in friends)
+        {
+            var profile = new ProfileInfo(
+                friend.Get("id") as string ?? "",
+                friend.Get("name") as string ?? "",
+                Network.PictureOfFriend(friend),
+                null,
+                true
+            );
+            StartRoutine(LoadFriendsPictureEnumerator(profile, FriendProfilePictureLoaded));
+        }
+    }
 
-    [Pending("Social")]
-    public IEnumerable<Wait> LoadFriendsPictureEnumerator(ProfileInfo profile, Action<ProfileInfo> callback) => [];
+    public void LoadFriendsProfilePicture(ProfileInfo profile, Action<ProfileInfo> callback) =>
+        StartRoutine(LoadFriendsPictureEnumerator(profile, callback));
 
-    [Pending("Social")]
-    public void FriendProfilePictureLoaded(ProfileInfo profile) { }
+    /// <summary>Calls back with the profile whether or not its picture came, so that one bad picture keeps no friend away.</summary>
+    public IEnumerable<Wait> LoadFriendsPictureEnumerator(ProfileInfo profile, Action<ProfileInfo> callback)
+    {
+        if (Download(profile.profilePictureUrl) is { } request)
+        {
+            yield return request.Send();
+            if (Picture(request) is { } texture)
+                profile = profile with { profilePicture = PictureSprite(texture) };
+        }
+        callback(profile);
+    }
+
+    public void FriendProfilePictureLoaded(ProfileInfo profile)
+    {
+        playingFriendsInfoDictionary.TryAdd(profile.id, profile);
+        if (playingFriendsInfoDictionary.Count == playingFriendsCount)
+            onPlayingFriendsFetched?.Invoke(0);
+    }
 }

@@ -9,7 +9,7 @@ public sealed partial class FacebookManager : Component
     public const string StatusKey = "FB_Status";
 
     public string playerFBID = "";
-    public ProfileInfo playerProfile;
+    public ProfileInfo playerProfile = Empty;
     public Sprite? playerProfilePic;
     public Dictionary<string, ProfileInfo> playingFriendsInfoDictionary = [];
     public int playingFriendsCount;
@@ -27,16 +27,46 @@ public sealed partial class FacebookManager : Component
     public static FacebookManager Instance =>
         World.Cached<FacebookManager>() ?? new Node("Facebook") { SurvivesScenes = true }.Add<FacebookManager>();
 
+    /// <summary>Every field empty.</summary>
+    public static ProfileInfo Empty => new("", "", "", null, false);
+
     private static ISocialNetwork Network => Sdk.SocialNetwork;
 
     public bool IsLoggedIn => Network.IsLoggedIn;
 
-    [Pending("Social")]
-    public void Initialize() { }
+    public void Initialize() => Network.Init(OnInitComplete);
 
-    [Pending("Social")]
-    public void OnInitComplete() { }
+    public void OnInitComplete()
+    {
+        if (Network.IsInitialized)
+            Network.ActivateApp();
+        else
+            Diagnostics.Log("Failed to Initialize the social network");
+        if (!Network.IsLoggedIn)
+            LoginToFacebook();
+    }
 
-    [Pending("Social")]
-    public void Logout() { }
+    public void Logout()
+    {
+        if (Network.IsLoggedIn)
+        {
+            Network.LogOut();
+            Preferences.SetInt(StatusKey, 0);
+        }
+        LogoutCallBack?.Invoke(false);
+    }
+
+    /// <summary>A player who was logged in is logged in again at start, without a tap.</summary>
+    protected override void OnCreated()
+    {
+        if (!Network.IsInitialized && Preferences.HasKey(StatusKey) && Preferences.GetInt(StatusKey) == 1)
+            Initialize();
+    }
+
+    /// <summary>Makes a sprite of a downloaded picture, cut at the size that the network is asked for.</summary>
+    private static Sprite PictureSprite(Texture texture) =>
+        new(texture.Name, texture, 0, 0, Math.Min(PictureSize, texture.Width), Math.Min(PictureSize, texture.Height))
+        {
+            Pivot = new(0.5f, 0.5f),
+        };
 }

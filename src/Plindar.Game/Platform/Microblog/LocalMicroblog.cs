@@ -2,11 +2,11 @@ namespace Plindar.Game;
 
 /// <summary>
 /// A microblog on this machine. Its login is kept in the preferences, and a post goes with its picture into the folder
-/// "Microblog" beside the saves. Its windows say what they stand in for.
+/// "Beacon" beside the saves. Its windows say what they stand in for.
 /// </summary>
 public sealed class LocalMicroblog : IMicroblog
 {
-    public const string Folder = "Microblog";
+    public const string Folder = "Beacon";
 
     private const string UserKey = "MicroblogUser";
     private const string TokenKey = "MicroblogToken";

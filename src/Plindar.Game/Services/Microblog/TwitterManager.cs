@@ -3,6 +3,8 @@ namespace Plindar.Game;
 /// <summary>The game's link to the microblog: its login, restored at start, and posts of the ship's picture.</summary>
 public sealed partial class TwitterManager : Component
 {
+    public const string PictureFile = "Screenshot.png";
+
     public static readonly string[] Hashtags = ["#velmora", "#plindar", "#mobilegame", "#plindar2"];
 
     public bool isLogin;
@@ -16,21 +18,82 @@ public sealed partial class TwitterManager : Component
     public static TwitterManager Instance =>
         World.Cached<TwitterManager>() ?? new Node("Twitter") { SurvivesScenes = true }.Add<TwitterManager>();
 
-    [Pending("Social")]
-    public void CheckAndUpdateFix() { }
+    private static IMicroblog Microblog => Sdk.Microblog;
 
-    [Pending("Social")]
-    public void StartLogin() { }
+    public void CheckAndUpdateFix()
+    {
+        if (Microblog.Session is { } session)
+        {
+            LoginComplete(session);
+            Instance.isLogin = true;
+        }
+    }
 
-    [Pending("Social")]
-    public void LoginComplete(MicroblogSession session) { }
+    public void StartLogin()
+    {
+        if (Microblog.Session is { } session)
+            LoginComplete(session);
+        else
+            Microblog.LogIn(LoginComplete, LoginFailure);
+    }
 
-    [Pending("Social")]
-    public void LoginFailure(int code, string message) { }
+    public void LoginComplete(MicroblogSession session)
+    {
+        Diagnostics.Log("<<Login complete>> session : " + session.UserName);
+        if (onLoginSuccess is null)
+            return;
+        onLoginSuccess(true);
+        isLogin = true;
+        Hud.Instance.OrNull()?.CheckLoginStatus();
+    }
 
-    [Pending("Social")]
-    public void StartCompose(string text) { }
+    public void LoginFailure(int code, string message)
+    {
+        Diagnostics.Log($"code={code} msg={message}");
+        isLogin = false;
+        Hud.Instance.OrNull()?.CheckLoginStatus();
+    }
 
-    [Pending("Social")]
-    public void LogOut() => isLogin = false;
+    public void StartCompose(string text)
+    {
+        var picture = "file://" + Path.Combine(Driver.GetDataPath(), PictureFile);
+        if (Microblog.Session is not { } session)
+        {
+            Diagnostics.Log("Session not There");
+            StartLogin();
+            return;
+        }
+        Diagnostics.Log("Session There");
+        Microblog.Compose(
+            session,
+            picture,
+            text,
+            Hashtags,
+            postId =>
+            {
+                Diagnostics.Log("Tweet Success, tweetId = " + postId);
+                PopUp.Instance.CreateAlertWithOneButton("TWITTER_HEADER", "TWITTER_MESSAGE", "OK");
+                VMAnalytics.Instance.OnLogEvent(
+                    VMAnalytics.ANALYTICS_TYPE.ALL,
+                    VMAnalytics.EVENT_NAME.TWEET_SENT,
+                    new() { ["Current_level"] = Hud.Instance._currentLevel, ["Typeof_sort"] = text }
+                );
+            },
+            error => Diagnostics.Log("Tweet Failed " + error),
+            () => Diagnostics.Log("Compose cancelled")
+        );
+    }
+
+    /// <summary>The settings' own logout.</summary>
+    public void LogOut()
+    {
+        Microblog.LogOut();
+        isLogin = false;
+    }
+
+    protected override void OnStart()
+    {
+        Microblog.Init();
+        CheckAndUpdateFix();
+    }
 }

@@ -12,6 +12,25 @@ public sealed class PlayerPVPRankItem : Component
     public Color playerColor,
         otherPlayerColor;
 
-    [Pending("Social")]
-    public void Init(PlayerPVpRankInfo entry, int rank) { }
+    /// <param name="rank">For another player, the place in the list from 0; for the player, the backend's rank.</param>
+    public void Init(PlayerPVpRankInfo entry, int rank)
+    {
+        if (playerAvatar.IsAlive() && entry.playerAvatarSprite is { } avatar)
+            playerAvatar.Sprite = avatar;
+        SetText(playerName, entry.playerName);
+        SetText(playerLevel, "LVL " + entry.playerLevel);
+        SetText(playerRnkPoint, entry.playerRankPoint);
+        SetText(playerRank, RankText(entry.isCurrentPlayer, rank));
+    }
+
+    public static string RankText(bool isCurrentPlayer, int rank) =>
+        !isCurrentPlayer ? Value.Text(rank + 1)
+        : rank == 0 ? TextOf("NA")
+        : Value.Text(rank);
+
+    private static void SetText(Label? label, string text)
+    {
+        if (label.IsAlive())
+            label.Text = text;
+    }
 }

@@ -12,9 +12,16 @@ public abstract class SocialNetworkUI : Component
 
     public virtual void ShareButtonAction() { }
 
-    [Pending("Social")]
-    public void UpdateSocialWindowOnLoginSuccess() { }
+    public void UpdateSocialWindowOnLoginSuccess()
+    {
+        loginButton.OrNull()?.Find("Connected")?.SetActive(true);
+        disconnectedPanel.OrNull()?.SetActive(false);
+    }
 
-    [Pending("Social")]
-    public void UpdateSocialWindowOnLogoutSuccess() { }
+    public void UpdateSocialWindowOnLogoutSuccess()
+    {
+        loginButton.OrNull()?.Find("Connected")?.SetActive(false);
+        connectedPanel.OrNull()?.SetActive(false);
+        disconnectedPanel.OrNull()?.SetActive(true);
+    }
 }

@@ -40,7 +40,8 @@ public sealed class Backend : IAsyncDisposable
         try
         {
             app = CreateHost(options);
-            SamplePlayers.AddOnFirstStart(storage.Social, options.ContentFolder);
+            if (options.AddsSamplePlayers)
+                SamplePlayers.AddOnFirstStart(storage.Social, options.ContentFolder);
             MapRoutes(app, options, storage);
             await app.StartAsync().ConfigureAwait(false);
             return new Backend(app, storage);

@@ -24,6 +24,9 @@ public sealed class SocialStore
     public SocialProfile? Find(string profileId) => One(Select + " WHERE profile_id = ?1", profileId);
 
     /// <summary>Gives the player a profile, or renames the one that they have; the account then plays under its id.</summary>
+    public SocialProfile LogIn(Player player, string name) => LogInAsync(player, name).GetAwaiter().GetResult();
+
+    /// <inheritdoc cref="LogIn"/>
     public async Task<SocialProfile> LogInAsync(Player player, string name)
     {
         await database.AtomicallyAsync(() =>

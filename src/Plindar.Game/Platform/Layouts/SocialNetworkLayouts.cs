@@ -38,7 +38,7 @@ public static class SocialNetworkLayouts
             window,
             "BEACON_TITLE",
             new(360, 222),
-            Kit.Glass("Post")
+            Kit.Glass("Draft")
                 .AlongTop(Kit.WindowTop, 98, Kit.Margin)
                 .With(
                     Kit.Slot("Picture")

@@ -29,7 +29,7 @@ public sealed class LocalMicroblog : IMicroblog
     public void LogIn(Action<MicroblogSession> success, Action<int, string> failure)
     {
         var window = StandInWindow.Open<MessageWindow>(SocialNetworkLayouts.MicroblogLogIn);
-        window.message.Text = LocalSocialNetwork.PlayerName;
+        window.message.Text = ShownName(LocalSocialNetwork.PlayerName);
         window.Closed = () =>
         {
             if (!window.Agreed)

@@ -41,7 +41,7 @@ public sealed partial class LocalSocialNetwork : ISocialNetwork
             return;
         }
         var window = StandInWindow.Open<MessageWindow>(SocialNetworkLayouts.LogIn);
-        window.message.Text = PlayerName;
+        window.message.Text = ShownName(PlayerName);
         window.Closed = () =>
         {
             if (window.Agreed)

@@ -130,18 +130,18 @@ internal static class SocialWindowLayout
                     .With(
                         Kit.Icon("Icon", "beacon_badge").At(Anchors.Left, 6),
                         Kit.Caption("Pitch", "BEACON_PITCH", TextStyle.Body.Left).Fill(28, 2, 200, 2),
-                        Kit.Spot("Connected")
+                        Kit.Button("LogOut", "BEACON_LOG_OUT", microblog.LogoutButtonAction)
+                            .At(Anchors.Right, 100, 0, 92, 22),
+                        Kit.Button("Post", "BEACON_POST_SHIP", microblog.ComposeTweet, Tone.Teal)
+                            .At(Anchors.Right, 4, 0, 92, 22),
+                        // Over the two buttons while the player is logged out.
+                        Kit.Glass("LoggedOut")
                             .AlongRight(0, 196, 0)
                             .Hidden()
                             .With(
-                                Kit.Button("LogOut", "BEACON_LOG_OUT", microblog.LogoutButtonAction)
-                                    .At(Anchors.Right, 100, 0, 92, 22),
-                                Kit.Button("Post", "BEACON_POST_SHIP", microblog.ComposeTweet, Tone.Teal)
+                                Kit.Button("LogIn", "BEACON_LOG_IN", () => screen.OnSocialNetworkButtonClick("TWITTER"))
                                     .At(Anchors.Right, 4, 0, 92, 22)
                             )
-                            .Into(out microblog.connectedPanel),
-                        Kit.Button("LogIn", "BEACON_LOG_IN", () => screen.OnSocialNetworkButtonClick("TWITTER"))
-                            .At(Anchors.Right, 4, 0, 92, 22)
                             .Into(out microblog.disconnectedPanel)
                     )
             );

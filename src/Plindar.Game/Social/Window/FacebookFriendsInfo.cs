@@ -23,7 +23,7 @@ public sealed partial class FacebookFriendsInfo : Component
         )
             picture.Sprite = sprite;
         if (Node.Find("PlayerName")?.TryGet<Label>() is { } name)
-            name.Text = profile.name;
+            name.Text = ShownName(profile.name);
         if (visitButton.IsAlive())
         {
             visitButton.OnClick.Add(OnclickVisit);

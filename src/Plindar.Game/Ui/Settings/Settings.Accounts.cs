@@ -75,8 +75,8 @@ public sealed partial class Settings
 
     private static void AskToLogOut(string network, Action logOut) =>
         PopUp.Instance.CreateAlertWithOneButton(
-            ShownName(network) + "!",
-            TextOf("ALERT_LOGOUT", ShownName(network)),
+            NetworkName(network) + "!",
+            TextOf("ALERT_LOGOUT", NetworkName(network)),
             "OK",
             logOut
         );
@@ -84,8 +84,8 @@ public sealed partial class Settings
     private static void Welcome(string network, EVENT_NAME connected)
     {
         PopUp.Instance.CreateAlertWithOneButton(
-            ShownName(network) + "!",
-            TextOf("ALERT_LOGIN_SUCCESS", ShownName(network)),
+            NetworkName(network) + "!",
+            TextOf("ALERT_LOGIN_SUCCESS", NetworkName(network)),
             "OK"
         );
         Game.TriggerCurrentLevelOnlyEvent(connected);
@@ -95,7 +95,8 @@ public sealed partial class Settings
         SessionManager.Instance.zipAndUploadFiles(SessionManager.UPLOAD_SESSION.FbLogIn_Settings);
 
     /// <summary>The networks are stand-ins, which the player knows by names of their own.</summary>
-    private static string ShownName(string network) => TextOf(network == Facebook ? "SHIPMATES_TITLE" : "BEACON_TITLE");
+    private static string NetworkName(string network) =>
+        TextOf(network == Facebook ? "SHIPMATES_TITLE" : "BEACON_TITLE");
 
     private void WatchAccounts()
     {

@@ -82,28 +82,13 @@ public sealed partial class FacebookManager
             return;
         playerFBID = profile.Text("id");
         playerProfile = playerProfile with { id = playerFBID, name = profile.Text("name") };
-        LoadPicture(playerFBID, PlayerProfilePictureLoaded);
+        LoadPicture(playerFBID, PlayerProfilePictureLoaded, ProfileLoadedWithoutPicture);
     }
 
-    public void LoadPicture(string userId, Action<Texture> callback) =>
-        Network.Get(
-            Network.PicturePath(userId, PictureSize, PictureSize),
-            result =>
-            {
-                if (result.Error == "" && this.IsAlive())
-                    StartRoutine(LoadSinglePictureEnumerator(Network.PictureAddress(result.RawResult), callback));
-            }
-        );
+    public void LoadPicture(string userId, Action<Texture> callback) => LoadPicture(userId, callback, null);
 
-    public IEnumerable<Wait> LoadSinglePictureEnumerator(string address, Action<Texture> callback)
-    {
-        playerProfile = playerProfile with { profilePictureUrl = address };
-        if (Download(address) is not { } request)
-            yield break;
-        yield return request.Send();
-        if (Picture(request) is { } texture)
-            callback(texture);
-    }
+    public IEnumerable<Wait> LoadSinglePictureEnumerator(string address, Action<Texture> callback) =>
+        LoadSinglePicture(address, callback, null);
 
     public void PlayerProfilePictureLoaded(Texture texture)
     {
@@ -111,6 +96,38 @@ public sealed partial class FacebookManager
         playerProfile = playerProfile with { profilePicture = playerProfilePic };
         onProfileInfoLoaded?.Invoke(playerProfile);
     }
+
+    /// <param name="failed">Runs when no picture came, so that the friends are asked for all the same.</param>
+    private void LoadPicture(string userId, Action<Texture> callback, Action? failed) =>
+        Network.Get(
+            Network.PicturePath(userId, PictureSize, PictureSize),
+            result =>
+            {
+                if (!this.IsAlive())
+                    return;
+                if (result.Error == "")
+                    StartRoutine(LoadSinglePicture(Network.PictureAddress(result.RawResult), callback, failed));
+                else
+                    failed?.Invoke();
+            }
+        );
+
+    private IEnumerable<Wait> LoadSinglePicture(string address, Action<Texture> callback, Action? failed)
+    {
+        playerProfile = playerProfile with { profilePictureUrl = address };
+        var texture = default(Texture);
+        if (Download(address) is { } request)
+        {
+            yield return request.Send();
+            texture = Picture(request);
+        }
+        if (texture is not null)
+            callback(texture);
+        else
+            failed?.Invoke();
+    }
+
+    private void ProfileLoadedWithoutPicture() => onProfileInfoLoaded?.Invoke(playerProfile);
 
     private static WebRequest? Download(string address) =>
         address == "" ? null

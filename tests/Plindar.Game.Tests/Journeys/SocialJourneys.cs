@@ -64,6 +64,7 @@ public sealed class SocialJourneys : LaunchTest
         }
         var badPicture = storage.Social.Of(storage.Players.Find("friend01")!)!.Id;
         game.Network.Fail("picture.png?id=" + badPicture);
+        game.Network.Fail("social/picture.json");
         Board(Captaincy(5));
 
         OpenFriends();

@@ -40,6 +40,8 @@ public sealed class Backend : IAsyncDisposable
         try
         {
             app = CreateHost(options);
+            if (options.AddsSamplePlayers)
+                SamplePlayers.AddOnFirstStart(storage.Social, options.ContentFolder);
             MapRoutes(app, options, storage);
             await app.StartAsync().ConfigureAwait(false);
             return new Backend(app, storage);
@@ -90,6 +92,7 @@ public sealed class Backend : IAsyncDisposable
         new SessionRoutes(storage.Players, storage.Sessions, access).Map(app);
         new RankRoutes(storage.Ranking, access).Map(app);
         new FriendRoutes(storage.Friends, access).Map(app);
+        new SocialRoutes(storage.Social, access).Map(app);
         new SupportRoutes(storage.Support, access).Map(app);
         new AnalyticsRoutes(storage.Analytics, access).Map(app);
         new MatchRoutes(new Matches(TimeProvider.System), access, options.Log ?? (_ => { })).Map(app);

@@ -21,6 +21,9 @@ public sealed record BackendOptions
     /// </summary>
     public bool RenewsDamagedDatabase { get; init; }
 
+    /// <summary>Whether a new database starts with the sample players of the content folder, for friends to visit.</summary>
+    public bool AddsSamplePlayers { get; init; } = true;
+
     /// <summary>Hears what the server refused and why, such as a stranger's relay socket.</summary>
     public Action<string>? Log { get; init; }
 

@@ -19,6 +19,12 @@ public sealed class TestBackend : IDisposable
     /// <summary>The content that is served; set it before the first request.</summary>
     public string ContentFolder { get; set; } = Assets.DefaultContentFolder;
 
+    /// <summary>
+    /// Whether it starts with the sample players, as a real one does; off, so that a test's ranks and friends are its
+    /// own. Set it before the first request.
+    /// </summary>
+    public bool AddsSamplePlayers { get; set; }
+
     /// <summary>What the backend has stored, to inspect or to prepare.</summary>
     public Storage Storage => Running.Storage;
 
@@ -55,6 +61,7 @@ public sealed class TestBackend : IDisposable
                 DataFolder = dataFolder = Directory.CreateTempSubdirectory("plindar-backend-").FullName,
                 ContentFolder = ContentFolder,
                 OperatorToken = OperatorToken,
+                AddsSamplePlayers = AddsSamplePlayers,
                 ReportError = errors.Add,
             }
         );

@@ -16,6 +16,10 @@ public static class Sdk
 
     public static IGamesServices GamesServices => LocalGamesServices.Instance;
 
+    public static ISocialNetwork SocialNetwork => LocalSocialNetwork.Instance;
+
+    public static IMicroblog Microblog => LocalMicroblog.Instance;
+
     public static IAds Ads => LocalAds.Instance;
 
     public static IRewardedVideos RewardedVideos => LocalRewardedVideos.Instance;

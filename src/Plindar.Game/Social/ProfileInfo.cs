@@ -7,4 +7,9 @@ public readonly record struct ProfileInfo(
     string profilePictureUrl,
     Sprite? profilePicture,
     bool isInvitable
-);
+)
+{
+    /// <summary>From a backend's row of a player.</summary>
+    public ProfileInfo(ValueMap row)
+        : this(row.Text("username"), row.Text("name"), "", null, false) { }
+}

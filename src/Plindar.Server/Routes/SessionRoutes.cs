@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.IO.Compression;
 using Microsoft.AspNetCore.Http.Features;
 
@@ -103,7 +104,7 @@ internal sealed class SessionRoutes(PlayerStore players, SessionStore sessions, 
             if ((UnpackedSize.Of(archive, MaxUnpackedBytes) ?? throw new InvalidDataException()) > MaxUnpackedBytes)
                 throw Refusal.TooLarge("unpacked session", MaxUnpackedBytes);
         }
-        catch (InvalidDataException)
+        catch (Exception error) when (error is InvalidDataException or ArgumentOutOfRangeException)
         {
             throw Refusal.BadRequest("The upload is not a zip archive.");
         }

@@ -21,13 +21,18 @@ public sealed class FriendStore
             host.Id
         );
 
-    /// <summary>The user name of a profile's newest account that has a ship to visit.</summary>
+    /// <summary>
+    /// The user name of a profile's account that has a ship to visit: the one to which the stand-in network gave that
+    /// profile, or else the newest that names it, so that no upload can take over a profile that is someone else's.
+    /// </summary>
     public string? UserWithSession(string socialId) =>
         database
             .Query(
                 """
-                SELECT user_name FROM players JOIN sessions ON player = id
-                WHERE social_id = ?1 ORDER BY id DESC LIMIT 1
+                SELECT user_name FROM players JOIN sessions ON sessions.player = players.id
+                LEFT JOIN social_profiles ON social_profiles.profile_id = ?1
+                WHERE (social_profiles.player IS NULL AND social_id = ?1) OR social_profiles.player = players.id
+                ORDER BY players.id DESC LIMIT 1
                 """,
                 row => row.GetString(0),
                 socialId

@@ -54,6 +54,14 @@ internal static class Schema
         );
         CREATE INDEX IF NOT EXISTS visits_by_visitor ON visits (visitor);
 
+        -- The stand-in social network: a profile for each player who logged in to it, and the sample players.
+        CREATE TABLE IF NOT EXISTS social_profiles (
+            player      INTEGER PRIMARY KEY REFERENCES players ON DELETE CASCADE,
+            profile_id  TEXT NOT NULL UNIQUE,
+            name        TEXT NOT NULL,
+            is_sample   INTEGER NOT NULL DEFAULT 0
+        );
+
         CREATE TABLE IF NOT EXISTS support_messages (
             id           INTEGER PRIMARY KEY,
             player       INTEGER NOT NULL REFERENCES players ON DELETE CASCADE,

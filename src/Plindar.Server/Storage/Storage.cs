@@ -22,6 +22,7 @@ public sealed class Storage : IDisposable
         Sessions = new(database);
         Ranking = new(database);
         Friends = new(database);
+        Social = new(database);
         Support = new(database);
         Analytics = new(database);
     }
@@ -30,6 +31,7 @@ public sealed class Storage : IDisposable
     public SessionStore Sessions { get; }
     public RankStore Ranking { get; }
     public FriendStore Friends { get; }
+    public SocialStore Social { get; }
     public SupportStore Support { get; }
     public AnalyticsStore Analytics { get; }
 

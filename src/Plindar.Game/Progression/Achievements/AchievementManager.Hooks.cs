@@ -94,4 +94,7 @@ public sealed partial class AchievementManager
 
     /// <summary>Told when a battle leaves the fleet or its flagship damaged; no achievement counts it.</summary>
     public void CheckShipDestroyAchievement(bool isFlagShip) => _ = isFlagShip;
+
+    /// <summary>Told when a battle's result is shared; no achievement counts it.</summary>
+    public void CheckSharePvpResultAchievement() { }
 }

@@ -9,6 +9,8 @@ public static class ServicesLayout
         {
             new DontDestroyOnLoad(),
             new Node("TqApiHandler") { new TQApiHandler() },
+            new Node("Facebook") { new FacebookManager() },
+            new Node("Twitter") { new TwitterManager() },
             new Node("HalvorineManager") { new HalvorineManager() },
             new Node("Ads") { new IronSourceHandler() },
             new Node("GPGS") { new Node("GC_Manager") { new PlindarSocialManager() } },

@@ -12,6 +12,9 @@ public sealed class PlayerPVpRankInfo
     public string playerRank = "";
     public string playerLevel = "";
     public string playerName = "";
+
+    /// <summary>Not filled by the client.</summary>
+    public string activeOfficerCode = "";
     public string playerRankPoint = "";
     public bool isCurrentPlayer;
 }

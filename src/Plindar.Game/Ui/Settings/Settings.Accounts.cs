@@ -75,20 +75,28 @@ public sealed partial class Settings
 
     private static void AskToLogOut(string network, Action logOut) =>
         PopUp.Instance.CreateAlertWithOneButton(
-            network + "!",
-            TextOf("ALERT_LOGOUT", network.ToLowerInvariant()),
+            NetworkName(network) + "!",
+            TextOf("ALERT_LOGOUT", NetworkName(network)),
             "OK",
             logOut
         );
 
     private static void Welcome(string network, EVENT_NAME connected)
     {
-        PopUp.Instance.CreateAlertWithOneButton(network + "!", TextOf("ALERT_LOGIN_SUCCESS", network), "OK");
+        PopUp.Instance.CreateAlertWithOneButton(
+            NetworkName(network) + "!",
+            TextOf("ALERT_LOGIN_SUCCESS", NetworkName(network)),
+            "OK"
+        );
         Game.TriggerCurrentLevelOnlyEvent(connected);
     }
 
     private static void UploadAfterLogin() =>
         SessionManager.Instance.zipAndUploadFiles(SessionManager.UPLOAD_SESSION.FbLogIn_Settings);
+
+    /// <summary>The networks are stand-ins, which the player knows by names of their own.</summary>
+    private static string NetworkName(string network) =>
+        TextOf(network == Facebook ? "SHIPMATES_TITLE" : "BEACON_TITLE");
 
     private void WatchAccounts()
     {

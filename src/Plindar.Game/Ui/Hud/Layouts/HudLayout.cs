@@ -57,7 +57,7 @@ internal static partial class HudLayout
                 TrainingLayout.Build().Into(out hud.trainingOfficerUI),
                 PointerLayouts.Focus(),
                 Kit.Group("QuestAchievements"),
-                Kit.Group("Social").With(new SocialActivityScreen()).Hidden().Into(out hud.socialActivityScreen),
+                SocialWindowLayout.Build(hud).Hidden().Into(out hud.socialActivityScreen),
                 CheatPanel(hud),
                 FlyingShip().Into(out hud.flyingShipPanel),
                 Kit.Group("PurchaseContent").Hidden().Into(out hud.purchaseContent),

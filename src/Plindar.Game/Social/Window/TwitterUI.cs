@@ -1,0 +1,50 @@
+namespace Plindar.Game;
+
+/// <summary>The microblog's panel of the social window.</summary>
+public sealed class TwitterUI : SocialNetworkUI
+{
+    private static TwitterManager Manager => TwitterManager.Instance;
+
+    public override void LoginButtonAction() => Manager.StartLogin();
+
+    public void LogoutButtonAction()
+    {
+        Sdk.Microblog.LogOut();
+        Manager.isLogin = false;
+        UpdateSocialWindowOnLogoutSuccess();
+    }
+
+    public void OnLoginSuccess(bool success) => UpdateSocialWindowOnLoginSuccess();
+
+    public void ComposeTweet()
+    {
+        Manager.CheckAndUpdateFix();
+        if (Manager.isLogin)
+        {
+            Manager.StartCompose("");
+            VMGameManager.Instance.TriggerSocialActionsEvent("Twitter", "Compose", "Composing a tweet");
+            return;
+        }
+        PopUp.Instance.CreateAlertWithOneButton(
+            "ALERT_TITLE",
+            TextOf("ALERT_LOGIN_REQUEST") + $" {TextOf("BEACON_TITLE")} " + TextOf("ALERT_POINTING_TO_SETTING"),
+            "OK"
+        );
+    }
+
+    protected override void OnStart() => Manager.onLoginSuccess += OnLoginSuccess;
+
+    protected override void OnDestroyed()
+    {
+        if (World.Cached<TwitterManager>() is { } manager)
+            manager.onLoginSuccess -= OnLoginSuccess;
+    }
+
+    protected override void OnEnabled()
+    {
+        if (Manager.isLogin)
+            UpdateSocialWindowOnLoginSuccess();
+        else
+            UpdateSocialWindowOnLogoutSuccess();
+    }
+}

@@ -1,0 +1,217 @@
+namespace Plindar.Tests;
+
+/// <summary>The social window: the ranking, the login to the stand-in network, the friends, shares and the microblog.</summary>
+public sealed class SocialJourneys : LaunchTest
+{
+    private const string Window = "Social/SocialWindow";
+    private const string Friends = Window + "/ConnectPanel/Friends";
+
+    private static FacebookManager Network => FacebookManager.Instance;
+
+    private static IEnumerable<FacebookFriendsInfo> Rows =>
+        Hud
+            .socialActivityScreen.Node.Get<FacebookUI>()
+            .friendListContent!.Children.Select(row => row.Get<FacebookFriendsInfo>());
+
+    [Theory]
+    [InlineData(4, "4")]
+    [InlineData(0, "NA")]
+    public void The_ranking_comes_first_and_counts_the_players_own_place(int rank, string ownRank)
+    {
+        Board(Captaincy(5));
+        var rows = new[] { "900:p1", "800:p2", "700:p3", "600:ME", "500:p5" }.Select(row => row.Split(':'));
+        var list = string.Join(
+            ',',
+            rows.Select(row =>
+                $$"""{"username":"{{row[1]}}","shipname":"Ship {{row[1]}}","activeOfficer":"o13","level":"3","points":"{{row[0]}}"}"""
+            )
+        );
+        game.Network.Answer(
+            "globalleaderboard",
+            $$"""{"usersRank":"{{rank}}","list":[{{list.Replace("ME", UserApi.UserName)}}]}"""
+        );
+
+        Press(Hud.go_SocialButton);
+        game.Play(1);
+        Look("social-ranking");
+
+        Assert.True(game.IsShown(Window + "/RankingPanel/Heading"));
+        Assert.False(game.IsShown(Window + "/ConnectPanel"));
+        var shown = Hud
+            .socialActivityScreen.Node.Find("SocialWindow/RankingPanel/List/Rows/Viewport/Content")!
+            .Children;
+        Assert.Equal(["1", "2", "3", "5"], shown.Select(row => row.Get<Label>("Rank").Text));
+        var own = rank == 0 ? English("NA") : ownRank;
+        Assert.Equal(own, game.TextOf(Window + "/RankingPanel/OwnBar/Rank"));
+        Assert.Equal(
+            ("SHIP " + UserApi.UserName).ToUpperInvariant(),
+            game.TextOf(Window + "/RankingPanel/OwnBar/Name").ToUpperInvariant()
+        );
+    }
+
+    [Fact]
+    public void A_login_lists_the_friends_with_a_ship_in_batches_of_nine_and_lasts_across_a_restart()
+    {
+        var storage = game.Backend.Storage;
+        for (var i = 0; i < 20; i++)
+        {
+            var name = $"friend{i:00}";
+            storage.Players.Register(name, [(byte)i], "PC");
+            var friend = storage.Players.Find(name)!;
+            storage.Social.LogIn(friend, i == 7 ? "Zora Pike" : $"Mate {i:00}");
+            if (i % 3 != 0)
+                storage.Sessions.Save(friend, [1], new(false, 0, 1, 1, ""), new($"Ship {i}", "o13", 3, 0, ""));
+        }
+        var badPicture = storage.Social.Of(storage.Players.Find("friend01")!)!.Id;
+        game.Network.Fail("picture.png?id=" + badPicture);
+        game.Network.Fail("social/picture.json");
+        Board(Captaincy(5));
+
+        OpenFriends();
+        Press(Window + "/ConnectPanel/Networks/FB");
+        Look("social-login");
+        Press("SocialLogIn/Panel/Agree");
+        game.Play(1);
+        Assert.True(game.IsShown(Window + "/ConnectPanel/Networks/FB/Connected"));
+        Assert.False(game.IsShown(Friends + "/Disconnected"));
+
+        var uploads = Requests("add-static-session").Count;
+        game.Play(3);
+        Assert.Equal(uploads, Requests("add-static-session").Count);
+        game.Play(3);
+        Assert.True(Requests("add-static-session").Count > uploads);
+
+        game.Play(2);
+        var batches = Requests("activeFbFriendSessions").Select(Ids).ToList();
+        Assert.Equal([9, 9, 2], batches.Select(batch => batch.Length));
+        Assert.Equal(13, Rows.Count());
+        Assert.Contains(Rows, row => row.id == badPicture);
+        Look("social-friends");
+
+        game.TypeText(Friends + "/Search", "zor");
+        game.Play(0.5f);
+        Assert.Equal(["zora pike"], Rows.Where(row => row.Node.ActiveSelf).Select(row => row.Node.Name));
+
+        game.Restart().LaunchAboard();
+        Assert.True(Network.IsLoggedIn);
+        Assert.Null(World.Cached<StandInWindow>());
+        OpenFriends();
+        game.Play(3);
+        Assert.Equal(13, Rows.Count());
+    }
+
+    [Fact]
+    public void A_visit_records_the_friend_and_hands_them_on()
+    {
+        var storage = game.Backend.Storage;
+        storage.Players.Register("mate", [1], "PC");
+        var mate = storage.Players.Find("mate")!;
+        var profile = storage.Social.LogIn(mate, "Mate");
+        storage.Sessions.Save(mate, [1], new(false, 0, 1, 1, ""), new("Lantern", "o13", 3, 0, ""));
+        Board(Captaincy(5));
+        OpenFriends();
+        Press(Window + "/ConnectPanel/Networks/FB");
+        Press("SocialLogIn/Panel/Agree");
+        game.Play(3);
+
+        game.Tap(Rows.Single().visitButton!.Node);
+        game.Play(1);
+        Assert.Single(Requests("gettqid"));
+        Assert.Equal(
+            (0, FacebookFriendsInfo.VisitTimerSeconds),
+            (
+                FriendShipVisitSessionSavedData.Instance.GetFriendShipVisitData(profile.Id)!.Int("TotalActionTaken"),
+                FriendShipVisitSessionSavedData.Instance.GetFriendShipVisitData(profile.Id)!.Int("RemainingTimer")
+            )
+        );
+        Assert.Equal(("Mate", "ShipView"), (Hud.GetFacebookFriendInfo().name, Hud.preveousScene));
+    }
+
+    [Fact]
+    public void A_share_while_logged_out_waits_for_the_login_and_runs_just_after_it()
+    {
+        Board(Captaincy(5));
+        Network.ShareLinkOnFacebook(1);
+        game.Play(0.5f);
+        Assert.Equal(English("PLEASE_LOGIN_FB_ALERT"), AlertText("descText"));
+        Hud.ClearAllPopUp();
+
+        Network.LoginToFacebook();
+        game.Play(0.5f);
+        game.Tap("SocialLogIn/Panel/Agree");
+        game.Play(0.1f);
+        Assert.Null(World.Cached<StandInWindow>());
+        game.Play(0.3f);
+        Assert.True(game.IsShown("SocialShare/Panel/Agree"));
+        Press("SocialShare/Panel/Agree");
+        game.Play(1);
+        Assert.Single(Requests("social/share.json"));
+    }
+
+    [Fact]
+    public void The_microblog_posts_the_ships_picture_beside_the_saves_and_says_so()
+    {
+        Board(Captaincy(5));
+        OpenFriends();
+        Press(Window + "/ConnectPanel/Beacon/LoggedOut/LogIn");
+        Press("MicroblogLogIn/Panel/Agree");
+        Assert.True(TwitterManager.Instance.isLogin);
+        Assert.True(game.IsShown(Window + "/ConnectPanel/Beacon/Post"));
+
+        Press(Window + "/ConnectPanel/Beacon/Post");
+        Assert.Equal(string.Join(' ', TwitterManager.Hashtags), game.TextOf("MicroblogCompose/Panel/Draft/Tags"));
+        Look("social-compose");
+        Press("MicroblogCompose/Panel/Post");
+        game.Play(0.5f);
+
+        var post = Assert.Single(Directory.GetFiles(LocalMicroblog.PostsFolder, "*.txt"));
+        Assert.Contains("#plindar2", File.ReadAllText(post));
+        Assert.Equal(English("TWITTER_HEADER"), AlertText("titleText"));
+    }
+
+    [Fact]
+    public void Two_players_on_one_server_see_each_other_after_logging_in()
+    {
+        Board(Captaincy(5));
+        using var other = new TestGame(seed: 2, backend: game.Backend);
+        other.StartAboard(prepare: () =>
+        {
+            Hud.Instance._playerProfileImgCode = Captain;
+            Captaincy(5)();
+        });
+
+        game.Run.Enter();
+        LogInHere(game);
+        other.Run.Enter();
+        LogInHere(other);
+        Assert.Single(FacebookManager.Instance.playingFriendsInfoDictionary);
+        game.Run.Enter();
+        Back();
+        OpenFriends();
+        game.Play(3);
+        Assert.Single(Rows);
+    }
+
+    private void LogInHere(TestGame player)
+    {
+        player.Tap(Hud.Instance.go_SocialButton);
+        player.Play(1);
+        player.Tap(Window + "/Connect");
+        player.Play(1);
+        player.Tap(Window + "/ConnectPanel/Networks/FB");
+        player.Play(1);
+        player.Tap("SocialLogIn/Panel/Agree");
+        player.Play(7);
+    }
+
+    private void OpenFriends()
+    {
+        Press(Hud.go_SocialButton);
+        Press(Window + "/Connect");
+    }
+
+    private static string[] Ids(string address) =>
+        Uri.UnescapeDataString(address.Split("friends=")[1].Split('&')[0]).Split(',');
+
+    private static string AlertText(string label) => PopUp.Instance._popupObject!.Get<Label>("Panel/" + label).Text;
+}

@@ -11,7 +11,7 @@ internal static class ShopLayout
     public const string ComboTemplate = "Prefabs/Shop/ComboPackItem";
     public const string MultiplierTemplate = "Prefabs/Shop/MultiplierPackItem";
 
-    private const float Width = 600;
+    private const float Width = 552;
     private const float Height = 268;
     private const float Side = 8;
     private const float TabWidth = 88;
@@ -28,12 +28,13 @@ internal static class ShopLayout
     {
         var panel = Kit.Panel("Panel").At(Anchors.Top, 0, HudLayout.StoreTop, Width, Height);
         panel.With(
-            Kit.TitleStrip("TitleTab")
+            Kit.Group("TitleTab")
                 .With(
-                    Kit.Ornament("Header", "divider").AlongBottom(0, 2, 6).Into(out shop.headerImage),
+                    Kit.TitleStrip(),
+                    Kit.Title("Title").Into(out shop.headerText),
+                    Kit.Ornament("Header", "divider").AlongTop(Kit.WindowTop - 8, 2, 40).Into(out shop.headerImage),
                     Kit.CloseButton("CloseButton", shop.CloseButton)
-                )
-                .Into("Title", out shop.headerText),
+                ),
             Kit.Well("Well").Fill(ShelfLeft, Kit.WindowTop, Side, Side),
             Kit.Ornament("Accent", "store_accent")
                 .Fill(ShelfLeft, Kit.WindowTop - 2, Side, Height - Kit.WindowTop - 1)

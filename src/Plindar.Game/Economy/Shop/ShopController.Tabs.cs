@@ -35,7 +35,7 @@ public sealed partial class ShopController
                 offerContent,
             }
         )
-            content?.SetActive(false);
+            ShowShelf(content, false);
         var named = TabNamed(tab);
         foreach (var button in new[] { zembriteTab, officerTab, commandTab, reserachTab, powerTab, offertab })
             if (button is not null)
@@ -51,14 +51,20 @@ public sealed partial class ShopController
         tabIndex = open.Index;
         if (open.Content is { } shown)
         {
-            if (shown.Parent is { } scroll)
-                scroll.Box.AnchoredPosition = default;
-            shown.SetActive(true);
+            shown.Box.AnchoredPosition = default;
+            ShowShelf(shown, true);
         }
         headerImage?.Set(image => image.Color = open.Tint);
         panelImage?.Set(image => image.Color = open.Tint);
         if (headerText is not null)
             Texts.SetText(headerText, open.Header);
+    }
+
+    /// <summary>A content and the scroll view around it, which would take the taps meant for the shelf on show.</summary>
+    private static void ShowShelf(Node? content, bool show)
+    {
+        content?.SetActive(show);
+        content?.Parent?.Parent?.SetActive(show);
     }
 
     /// <summary>Recomputes the resource packs for the storage of the moment and redraws their tiles.</summary>

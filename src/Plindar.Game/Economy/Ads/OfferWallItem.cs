@@ -10,9 +10,29 @@ public sealed class OfferWallItem : Component
     public Label? descriptionText;
     public Button? buyButton;
 
-    [Pending("Economy")]
-    public void UpdateData() { }
+    public void UpdateData()
+    {
+        if (titleText is not null)
+            Texts.SetText(titleText, "OFFERWALL_TITLE");
+        if (descriptionText is not null)
+            Texts.SetText(descriptionText, "OFFERWALL_DESCRIPTION");
+        if (iconImage is not null)
+            iconImage.Sprite = ResourceDatabase.Instance.GetSprite("mainshop_o399");
+        if (buyButton is null)
+            return;
+        buyButton.OnClick.Set(ShowOfferWallButtonAction);
+        if (buyButton.Node.Find("Text")?.TryGet<Label>() is { } caption)
+            Texts.SetText(caption, "UI_FREE");
+    }
 
-    [Pending("Economy")]
-    public void ShowOfferWallButtonAction() { }
+    public void ShowOfferWallButtonAction()
+    {
+        Tweens.ButtonFeedback(buyButton?.Node, 0.7f);
+        if (!Utility.IsInternetAvailable())
+        {
+            PopUp.Instance.CreateAlertWithOneButton("ALERT_TITLE", "NO_INTERNET", "COMMON_OK");
+            return;
+        }
+        ShowOfferwallScript.Instance?.ShowOfferwallButtonClicked();
+    }
 }

@@ -18,6 +18,8 @@ public enum StorageFit
 /// <param name="Price">The Zembrite charged, which stays the pack's whole price for a fill-up.</param>
 public readonly record struct FillUpOffer(StorageFit Fit, int Amount, int Price)
 {
-    [Pending("Economy")]
-    public static FillUpOffer For(int held, int capacity, int packAmount, int packPrice) => default;
+    public static FillUpOffer For(int held, int capacity, int packAmount, int packPrice) =>
+        held >= capacity ? new(StorageFit.Full, 0, 0)
+        : capacity < held + packAmount ? new(StorageFit.FillUp, capacity - held, packPrice)
+        : new(StorageFit.Fits, packAmount, packPrice);
 }

@@ -1,0 +1,86 @@
+namespace Plindar.Tests;
+
+public sealed class ShopJourneys : LaunchTest
+{
+    private static ShopController Shop => Hud.go_Shop.Get<ShopController>();
+
+    private static string Price(ShopItem tile) => tile.zembriteButton!.Node.Get<Label>("Amount").Text;
+
+    /// <summary>The store's answer at start builds the shop; its stand-in answers through the purchase road.</summary>
+    private void OpenShop()
+    {
+        Shop.Init();
+        Hud._commandTotal = 1000;
+        Press(Hud.hudBottomPanel.storeButton);
+    }
+
+    [Fact]
+    public void TheShopOpensOnItsOffersOnceWithItsVoiceAndSellsAShareOfTheStorageThatMayFillItUp()
+    {
+        Board(
+            () => Fund(900, zembrite: 20),
+            info =>
+            {
+                info.Master["ZembriteResourceFormula"] = "10#100#50#20";
+                info["o630"]["packQuantity"] = "25";
+            }
+        );
+        OpenShop();
+        Assert.Equal((true, true), (Hud.IsShopOpen(), Shop.offerContent!.ActiveInScene));
+        game.Play(1);
+        Assert.Equal(1, TimesHeard("VO_STORE_TRESSAVIR_GUARANTEES"));
+        Look("shop-offers");
+        Press("TutorialStepTwo/PopUpBG/Speech/Continue");
+        Assert.False(game.IsShown("TutorialStepTwo"));
+
+        Press(Shop.commandTab!);
+        var quarter = Shop.commandItems[0];
+        Assert.Equal(("250", "2"), (quarter.packValueText!.Text, Price(quarter)));
+        Look("shop-command");
+
+        Press(quarter.zembriteButton!);
+        Assert.Equal(English("RESOURCE_LIMIT_REACHEAD"), game.TextOf("Panel/descText"));
+        Press("Panel/Button1");
+        game.Play(6);
+        Assert.Equal((1000, 18), (Funds.Command, Funds.Zembrite));
+
+        Press(quarter.zembriteButton!);
+        Assert.Equal((English("PLACE_ROOM_DES"), 18), (Toast, Funds.Zembrite));
+        Back();
+        Assert.False(Hud.IsShopOpen());
+
+        game.Restart().LaunchAboard();
+        OpenShop();
+        game.Play(2);
+        Assert.Equal((true, 1), (Hud.IsShopOpen(), TimesHeard("VO_STORE_TRESSAVIR_GUARANTEES")));
+        Assert.Equal((1000, 18), (Funds.Command, Funds.Zembrite));
+    }
+
+    [Fact]
+    public void AnOfficerPackIsPaidInZembriteAndTheFreePackLocksOnceClaimed()
+    {
+        Board(() =>
+        {
+            Fund(100, zembrite: 40);
+            Hud.isFreeOfficerPackUnlocked = 0;
+        });
+        OpenShop();
+        game.Play(7);
+        var free = Shop.freeOfficerItemList.Single();
+        Assert.True(free.claimButton!.Interactable);
+        Press(free.claimButton);
+        Assert.Equal((false, 40), (free.claimButton.Interactable, Funds.Zembrite));
+        Assert.Contains(English("UNLOCK_LEVEL").Split('{')[0].Trim(), free.superRareOfficerGO!.Text);
+
+        Press(Shop.officerTab!);
+        var cheapest = Shop.officerItemsList.First(tile => tile.code == "o349");
+        Press(cheapest.packcostButton!);
+        Assert.Equal(0, Funds.Zembrite);
+        Hud.ClearAllPopUp();
+        Hud.purchaseContent.SetActive(false);
+
+        game.Restart().LaunchAboard();
+        OpenShop();
+        Assert.False(Shop.freeOfficerItemList.Single().claimButton!.Interactable);
+    }
+}

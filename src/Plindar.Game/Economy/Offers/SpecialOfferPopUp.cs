@@ -3,6 +3,9 @@ namespace Plindar.Game;
 /// <summary>The pop-up of the special offer.</summary>
 public sealed class SpecialOfferPopUp : Component
 {
+    private const float Pressed = 0.8f;
+    private const float ButtonPause = 0.2f;
+
     public Label? popUpHeading;
     public Label? packName;
     public Label? resourceValueText;
@@ -24,18 +27,74 @@ public sealed class SpecialOfferPopUp : Component
     /// <summary>What the pack holds, as text.</summary>
     public string resourceDetails = "";
 
-    [Pending("Economy")]
-    public void InitializePack(ComboPackDataClass record) { }
+    private bool isClosing;
 
-    [Pending("Economy")]
-    public void BuyButtonAction() { }
+    public void InitializePack(ComboPackDataClass record)
+    {
+        currentPack = record;
+        int officers =
+            record.officerPackCode != ComboPackDataClass.NoOfficerPack && SpecialOfferManager.Instance is { } manager
+                ? manager.GetOfficerPack(record.officerPackCode).Getnumber()
+                : 0;
+        if (popUpHeading is not null)
+            Texts.SetText(popUpHeading, specialOfficerWindowNameKey);
+        if (packName is not null)
+            Texts.SetText(packName, record.title);
 
-    [Pending("Economy")]
-    public void CloseButtonAction() { }
+        resourceDetails = "";
+        Append(record.zembriteValue, "UI_ZEMBRITE", zembriteicon);
+        Append(record.commandValue, "UI_COMMAND", commandIcon);
+        Append(record.researchValue, "UI_RESEARCH", researchIcon);
+        Append(record.powerValue, "UI_POWER", powerIcon);
+        Append(officers, "UI_OFFICER", officerIcon);
+        if (resourceValueText is not null)
+            resourceValueText.Text = TextOf("UI_GET") + " " + resourceDetails;
+        if (resourcePackImage is not null)
+            resourcePackImage.Sprite = ResourceDatabase.Instance.GetShopSprite("mainshop_" + record.code);
+        if (packCostText is not null)
+            packCostText.Text = record.packCost;
+    }
 
-    [Pending("Economy")]
-    public void PurchaseSpecialPack() { }
+    public void BuyButtonAction()
+    {
+        if (isClosing)
+            return;
+        Play(SoundManager.SOUND_ID.SFX_POPUP_CLOSE);
+        Tweens.ButtonFeedback(buyButtonTransform, Pressed);
+        isClosing = true;
+        CallLater(PurchaseSpecialPack, ButtonPause);
+    }
 
-    [Pending("Economy")]
-    public void DestroyPopUp() { }
+    public void CloseButtonAction()
+    {
+        if (isClosing)
+            return;
+        Play(SoundManager.SOUND_ID.SFX_POPUP_CLOSE);
+        Tweens.ButtonFeedback(closeButtonTransform, Pressed);
+        isClosing = true;
+        CallLater(DestroyPopUp, ButtonPause);
+    }
+
+    public void PurchaseSpecialPack()
+    {
+        if (currentPack is not null)
+            SpecialOfferManager.Instance?.PurchaseSpecialOfferPack(currentPack);
+        DestroyPopUp();
+    }
+
+    public void DestroyPopUp()
+    {
+        if (Node.TryGet<ModalWindow>() is { } window)
+            window.Close();
+        else
+            Node.Destroy();
+    }
+
+    private void Append(int amount, string nameKey, Node? icon)
+    {
+        if (amount <= 0)
+            return;
+        resourceDetails += $"{amount} {TextOf(nameKey)} ";
+        icon?.SetActive(true);
+    }
 }

@@ -4,19 +4,169 @@ namespace Plindar.Game;
 // records it as granted, so that a sale delivered again at the next start is not granted twice.
 public sealed partial class Purchaser
 {
-    [Pending("Economy")]
-    public void OnInitialized(IStore store) { }
+    /// <summary>The transactions granted lately, in the player's record, joined by '|'.</summary>
+    public const string GrantedKey = "PurchasesGranted";
 
-    [Pending("Economy")]
-    public void OnInitializeFailed(string reason) { }
+    private const int GrantsKept = 32;
+    private const float ToastSeconds = 5;
+    private const float Pressed = 0.8f;
 
-    [Pending("Economy")]
-    public void OnPurchaseSucceeded(StoreSale purchase) { }
+    public void OnInitialized(IStore store)
+    {
+        var prices = MainDriver.Instance._dictInAppProductsLocalizedData ??= [];
+        foreach (var product in store.Products)
+            prices[product.Id] = product.PriceText;
+        _storeController = store;
+        InitShop();
+    }
 
-    [Pending("Economy")]
-    public void OnPurchaseFailed(StoreProduct product, PurchaseFailure reason) { }
+    public void OnInitializeFailed(string reason)
+    {
+        Diagnostics.Log("The store could not be set up: " + reason);
+        InitShop();
+    }
+
+    public void OnPurchaseSucceeded(StoreSale purchase)
+    {
+        Hud.Instance.OrNull()?.EnableDisableConnectingStorepanel(false);
+        if (IsGranted(purchase))
+        {
+            // Granted and saved before a stop that came ahead of the completion.
+            _storeController?.Complete(purchase);
+            return;
+        }
+        if (ProductOf(purchase.ProductId) is not { } product)
+        {
+            Diagnostics.Log(
+                $"The store sold {purchase.ProductId}, which the game data does not sell; it stays unfinished."
+            );
+            return;
+        }
+
+        _ptrProductPurchased = product;
+        FinishTransaction(purchase);
+    }
+
+    public void OnPurchaseFailed(StoreProduct product, PurchaseFailure reason)
+    {
+        VMGameManager.Instance.hard_currency_bought = 0;
+        if (Hud.Instance.OrNull() is { } hud)
+            hud.EnableDisableConnectingStorepanel(false);
+        if (SpecialOfferManager.Instance is { } offer)
+            offer.buyButtonClicked = false;
+        PopUp
+            .Instance.OrNull()
+            ?.CreateAlertWithOneButton(
+                "TITLE_ERROR",
+                reason == PurchaseFailure.Duplicate ? "PURCHASE_DUPLICATE" : "PURCHASE_NOT_SUCCESS",
+                "OK"
+            );
+        LogToAll(VMAnalytics.EVENT_NAME.IAP_FAILS, Figures());
+    }
 
     /// <summary>Grants the sale, saves, and completes it with the store.</summary>
-    [Pending("Economy")]
-    public void FinishTransaction(StoreSale purchase) { }
+    public void FinishTransaction(StoreSale purchase)
+    {
+        var product = _ptrProductPurchased;
+        NoteGranted(purchase);
+        switch (product.resourceType)
+        {
+            case ShipView.RESOURCE.ZEMBRITE:
+                GrantZembrite(product);
+                break;
+            case ShipView.RESOURCE.OFFICER_AND_ZEMBRITE:
+                CheckAndOpenRespectiveStore("zembrite");
+                product.callback?.Invoke();
+                break;
+            case ShipView.RESOURCE.ZEMBRITE_RESOURCE_COMBO or ShipView.RESOURCE.RESOURCE_MULTIPLIER:
+                CheckAndOpenRespectiveStore("offerzone");
+                product.callback?.Invoke();
+                break;
+        }
+        Hud.Instance.OrNull()?.Shown.SaveAmounts();
+        SessionCommon.Instance.SaveDataToFile();
+
+        (halvorine ?? Sdk.Publisher).FinishPurchase("SUCCESS", purchase.Receipt, SuccessFields(product));
+        LogToAll(VMAnalytics.EVENT_NAME.IAP_TRANSACTIONS, Figures(product));
+        RaisePurchaseSuccess(true);
+        SessionManager.Instance.zipAndUploadFiles(SessionManager.UPLOAD_SESSION.IAP);
+
+        // The grant and its note are on the disk before the store forgets the sale.
+        SaveFiles.Flush();
+        _storeController?.Complete(purchase);
+    }
+
+    /// <summary>The product that the store reports, by its id: the one being bought, else the catalogue's.</summary>
+    private ShopItemCommonStruct? ProductOf(string productId)
+    {
+        if (_ptrProductPurchased.productidAndroid == productId && _ptrProductPurchased.iapIdentifier != "")
+            return _ptrProductPurchased;
+        foreach (var record in GameInfoController.Instance.GetPurchasedDataDict().Values)
+            if (record.productidAndroid == productId && !string.IsNullOrEmpty(record.iapIdentifier))
+                return record;
+        return null;
+    }
+
+    private static List<string> Granted() =>
+        [
+            .. SessionCommon
+                .Instance.GetCommonHashData()
+                .Text(GrantedKey)
+                .Split('|', StringSplitOptions.RemoveEmptyEntries),
+        ];
+
+    private static bool IsGranted(StoreSale purchase) => Granted().Contains(purchase.TransactionId);
+
+    /// <summary>Memory only: the grant's own save writes it.</summary>
+    private static void NoteGranted(StoreSale purchase)
+    {
+        var granted = Granted();
+        granted.Add(purchase.TransactionId);
+        SessionCommon.Instance.GetCommonHashData()[GrantedKey] = string.Join('|', granted.TakeLast(GrantsKept));
+    }
+
+    private void GrantZembrite(ShopItemCommonStruct product)
+    {
+        CheckAndOpenRespectiveStore("zembrite");
+        var hud = Hud.Instance;
+        hud.UpdateResources(0, 0, 0, product.zembriteValue, subtract: false, bought: true, isUpdatinghud: false);
+        hud.ShowPopUpMsg(
+            $"{TextOf("CONGRATULATION_TITLE")} {TextOf("PURCHASED")} {TextOf(product.title)}",
+            ToastSeconds,
+            new Color(0, 1, 0, 1)
+        );
+        if (StorePopUp.Instance is { } popUps)
+        {
+            popUps.CreateStorePopUp("CONGRATULATION_TITLE", "PURCHASED", product.title);
+            if (popUps._popupObject.OrNull() is { } popUp)
+            {
+                var ok = popUp.Get<Button>("Panel/Button1");
+                ok.OnClick.Set(() =>
+                {
+                    Play(SoundManager.SOUND_ID.SFX_TAP_CONFIRM);
+                    Tweens.ButtonFeedback(ok.Node, Pressed);
+                    popUps.Destroy();
+                    hud.MoveResourceIconToHUD(ShipView.RESOURCE.ZEMBRITE, ok.Node.Position);
+                });
+                popUp.Find("Panel/Button2")?.SetActive(false);
+            }
+        }
+        hud.EnableDisableConnectingStorepanel(false);
+        var parameters = Figures(product);
+        parameters["Pack_Name"] = product.title;
+        LogToAll(VMAnalytics.EVENT_NAME.IAP_ZEMBRITE, parameters);
+    }
+
+    private static Dictionary<string, object?> SuccessFields(ShopItemCommonStruct product) =>
+        new()
+        {
+            ["hard_currency_change"] = product.zembriteValue,
+            ["soft_currency_change"] = product.commandValue,
+            ["soft_currency_2_change"] = product.researchValue,
+            ["soft_currency_3_change"] = product.powerValue,
+            ["resources_change"] = null,
+            ["type"] = product.title,
+            ["discount_percent"] = product.discountPercentage,
+            ["context_of_offer"] = "Storefront",
+        };
 }

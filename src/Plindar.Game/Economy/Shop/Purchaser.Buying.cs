@@ -1,15 +1,82 @@
 namespace Plindar.Game;
 
-// Asking the store, after the connectivity check.
+// Asking the store. The tiles have made sure beforehand that the backend answers.
 public sealed partial class Purchaser
 {
-    [Pending("Economy")]
-    public void BuyConsumable(ShopItemCommonStruct product, Action<bool>? callback = null) { }
+    private const string NotFoundReason = "Product not found or available.";
+    private const string NotSetUpReason = "Purchasing not initialized.";
 
-    [Pending("Economy")]
-    public void BuyProductID(string productId, Action<bool>? callback = null) { }
+    private static readonly VMAnalytics.ANALYTICS_TYPE[] Backends =
+    [
+        VMAnalytics.ANALYTICS_TYPE.FLURRY,
+        VMAnalytics.ANALYTICS_TYPE.TQ,
+        VMAnalytics.ANALYTICS_TYPE.KELVASH,
+    ];
+
+    public void BuyConsumable(ShopItemCommonStruct product, Action<bool>? callback = null)
+    {
+        _ptrProductPurchased = product;
+        BuyProductID(product.productidAndroid, callback);
+    }
+
+    public void BuyProductID(string productId, Action<bool>? callback = null)
+    {
+        var fields = GameFields();
+        var hud = Hud.Instance;
+        hud.EnableDisableConnectingStorepanel(true, DiscriptionText: TextOf("PLEASE_WAIT"));
+        if (IsInitialized() && _storeController!.Product(productId) is { IsAvailable: true } product)
+        {
+            LogToAll(VMAnalytics.EVENT_NAME.IAP_ATTEMPTS, Figures());
+            (halvorine ?? Sdk.Publisher).StartPurchase(product.Id, 1, fields);
+            _storeController.Buy(product.Id);
+            callback?.Invoke(true);
+            return;
+        }
+
+        VMGameManager.Instance.hard_currency_bought = 0;
+        var (reason, title, text) = IsInitialized()
+            ? (NotFoundReason, "TITLE_ERROR", "PRODUCT_NOT_AVAILABLE")
+            : (NotSetUpReason, "TITLE_WARNING", "PURCHASE_NOT_INITIALISED");
+        callback?.Invoke(false);
+        hud.EnableDisableConnectingStorepanel(false);
+        PopUp.Instance.CreateAlertWithOneButton(title, text, "OK");
+        (halvorine ?? Sdk.Publisher).FinishPurchase("FAIL", reason, fields);
+        LogToAll(VMAnalytics.EVENT_NAME.IAP_FAILS, Figures());
+    }
 
     /// <summary>Opens the shop on the tab that shows what was bought.</summary>
-    [Pending("Economy")]
-    public static void CheckAndOpenRespectiveStore(string tab) { }
+    public static void CheckAndOpenRespectiveStore(string tab)
+    {
+        var hud = Hud.Instance.OrNull();
+        if (hud?.go_Shop.OrNull() is not { } shop || shop.ActiveInScene)
+            return;
+        hud.ShowShop();
+        if (hud.IsShopOpen())
+            shop.Get<ShopController>().OnStoreToggleClick(tab);
+    }
+
+    private Dictionary<string, object?> GameFields() =>
+        new()
+        {
+            ["type"] = _ptrProductPurchased.title,
+            ["discount_percent"] = _ptrProductPurchased.discountPercentage,
+            ["context_of_offer"] = "Storefront",
+        };
+
+    private Dictionary<string, object?> Figures(ShopItemCommonStruct? product = null)
+    {
+        var record = product ?? _ptrProductPurchased;
+        return new()
+        {
+            ["Current_level"] = Hud.Instance.OrNull()?._currentLevel ?? 0,
+            ["IAP_Cost"] = record.cost,
+            ["Zembrite"] = record.zembriteValue,
+        };
+    }
+
+    private static void LogToAll(VMAnalytics.EVENT_NAME name, Dictionary<string, object?> parameters)
+    {
+        foreach (var backend in Backends)
+            VMAnalytics.Instance.OnLogEvent(backend, name, parameters);
+    }
 }

@@ -11,27 +11,61 @@ public sealed partial class Purchaser : IStoreListener
     public IPublisherServices? halvorine;
 
     /// <summary>The record last passed to <see cref="BuyConsumable"/>.</summary>
-    public ShopItemCommonStruct _ptrProductPurchased;
+    public ShopItemCommonStruct _ptrProductPurchased = Empty;
 
     /// <summary>Raised after a completed purchase.</summary>
     public event Action<bool>? OnPurchaseSuccess;
 
-    [Pending("Economy")]
-    public void Start() { }
+    private static ShopItemCommonStruct Empty =>
+        new()
+        {
+            code = "",
+            categoryCode = "",
+            title = "",
+            description = "",
+            iapIdentifier = "",
+            productidAndroid = "",
+            productidIos = "",
+            cost = "",
+        };
 
-    [Pending("Economy")]
-    public void InitializePurchasing() { }
+    public void Start()
+    {
+        if (_storeController is not null)
+        {
+            InitShop();
+            return;
+        }
+        InitializePurchasing();
+    }
 
-    [Pending("Economy")]
-    public bool IsInitialized() => false;
+    public void InitializePurchasing()
+    {
+        if (IsInitialized())
+            return;
+        halvorine = Sdk.Publisher;
+        Sdk.Store.Initialize(GetProductDefinitions(), this);
+    }
+
+    public bool IsInitialized() => _storeController is { IsInitialized: true };
 
     /// <summary>The ids of the game info's store products.</summary>
-    [Pending("Economy")]
-    public List<string> GetProductDefinitions() => [];
+    public List<string> GetProductDefinitions() =>
+        [
+            .. GameInfoController
+                .Instance.GetPurchasedDataDict()
+                .Values.Where(record => !string.IsNullOrEmpty(record.iapIdentifier))
+                .Select(record => record.productidAndroid),
+        ];
 
-    [Pending("Economy")]
+    /// <summary>The local store keeps no earlier sales to restore: what it sold and the game did not keep, it delivers again by itself.</summary>
     public void RestorePurchases() { }
 
-    [Pending("Economy")]
     private void RaisePurchaseSuccess(bool success) => OnPurchaseSuccess?.Invoke(success);
+
+    private static void InitShop()
+    {
+        if (Hud.Instance.OrNull()?.go_Shop.OrNull()?.TryGet<ShopController>() is { } shop)
+            shop.Init();
+    }
 }

@@ -1,39 +1,280 @@
+using System.Globalization;
+
 namespace Plindar.Game;
 
-// Buying a combo: the storage check, the store, then the grant and the flights.
+// Buying a combo: the storage check, the store, then the grant and the flights. Everything the pack gives is granted
+// and kept when the store reports the sale; only the showing waits for the player.
 public sealed partial class ComboPackItem
 {
-    [Pending("Economy")]
-    public void UpdateData(ComboPackDataClass record) { }
+    private const float Pressed = 0.8f;
+    private const float FlightDelay = 0.2f;
+    private const float FlightsTime = 1;
 
-    [Pending("Economy")]
-    public ShopItemCommonStruct GetItemCommonStruct(ComboPackDataClass record) => default;
+    public void UpdateData(ComboPackDataClass record)
+    {
+        dataRef = record;
+        if (titleText is not null)
+            Texts.SetText(titleText, record.title);
+        if (record.iapIdentifier != "")
+            GameInfoController.Instance.GetPurchasedDataDict()[record.code] = GetItemCommonStruct(record);
+        productIdentifier = record.productidAndroid;
+        officerPack?.SetActive(record.officerPackCode != ComboPackDataClass.NoOfficerPack);
+
+        ShowAmount(command, commandQuantityText, record.commandValue);
+        ShowAmount(research, researchQuantityText, record.researchValue);
+        ShowAmount(power, powerQuantityText, record.powerValue);
+        ShowAmount(zembrite, zembriteQuantityText, record.zembriteValue);
+        if (record.officerCount < 1)
+            officerQuantityText?.Node.Parent?.SetActive(false);
+        else if (officerQuantityText is not null)
+            officerQuantityText.Text = record.officerCount.ToString(CultureInfo.InvariantCulture);
+
+        packCostButton?.OnClick.Set(BuyButton);
+        if (packCostText is not null)
+            packCostText.Text =
+                productIdentifier != ""
+                && MainDriver.Instance._dictInAppProductsLocalizedData is { Count: > 0 } prices
+                && prices.TryGetValue(productIdentifier, out var price)
+                    ? price
+                    : record.packCost;
+        AlignUIByPack();
+    }
+
+    public ShopItemCommonStruct GetItemCommonStruct(ComboPackDataClass record) =>
+        new()
+        {
+            code = "",
+            categoryCode = "",
+            title = record.title,
+            description = record.description,
+            iapIdentifier = record.iapIdentifier,
+            productidAndroid = record.productidAndroid,
+            productidIos = record.productidIos,
+            cost = record.packCost,
+            discountPercentage = 0,
+            zembriteValue = record.zembriteValue,
+            commandValue = record.commandValue,
+            researchValue = record.researchValue,
+            powerValue = record.powerValue,
+            resourceType = ShipView.RESOURCE.ZEMBRITE_RESOURCE_COMBO,
+            callback = OnFinishedPurchased,
+        };
 
     /// <summary>The same for a multiplier pack.</summary>
-    [Pending("Economy")]
-    public ShopItemCommonStruct GetItemCommonStruct(MultiplierPackDataClass record) => default;
+    public ShopItemCommonStruct GetItemCommonStruct(MultiplierPackDataClass record) =>
+        new()
+        {
+            code = "",
+            categoryCode = "",
+            title = record.title,
+            description = record.description,
+            iapIdentifier = record.iapIdentifier,
+            productidAndroid = record.productidAndroid,
+            productidIos = record.productidIos,
+            cost = record.packCost,
+            resourceType = ShipView.RESOURCE.RESOURCE_MULTIPLIER,
+            callback = OnFinishedPurchased,
+        };
 
     /// <summary>The price button, and the special offer's purchase of this pack.</summary>
-    [Pending("Economy")]
-    public void BuyButton() { }
+    public void BuyButton()
+    {
+        Tweens.ButtonFeedback(packCostButton?.Node, Pressed);
+        if (!hasStorageChecked && !IsEnoughStorage())
+        {
+            StorageFullAlert();
+            return;
+        }
+        hasStorageChecked = false;
+        if (!Utility.IsInternetAvailable())
+        {
+            EndWithoutPurchase();
+            PopUp.Instance.CreateAlertWithOneButton("ALERT_TITLE", "NO_INTERNET", "COMMON_OK");
+            return;
+        }
+        var hud = Hud.Instance;
+        hud.EnableDisableConnectingStorepanel(true, DiscriptionText: TextOf("PLEASE_WAIT"));
+        if (
+            productIdentifier == ""
+            || dataRef is null
+            || !GameInfoController.Instance.GetPurchasedDataDict().TryGetValue(dataRef.code, out var product)
+        )
+        {
+            // No store answers for a product it was never asked about, so the please-wait panel goes now.
+            hud.EnableDisableConnectingStorepanel(false);
+            EndWithoutPurchase();
+            IdentifierNotFound();
+            return;
+        }
+        Purchaser.Instance.BuyConsumable(product);
+    }
 
     /// <summary>The store has sold the pack.</summary>
-    [Pending("Economy")]
-    public void OnFinishedPurchased() { }
+    public void OnFinishedPurchased()
+    {
+        if (dataRef is not { } record)
+            return;
+        UpdateResourcesBasedOnReward();
+        SessionCommon.Instance.UpdatePurchaseCountData();
+        var hud = Hud.Instance;
+        if (IsOfficerPackPresent())
+        {
+            // The opening is the pack's own congratulation; its officers are drawn and kept now, with the sale.
+            hud.StartRoutine(PurchaseAnimationSequence());
+            foreach (var _ in ComboPackPurchaseSuccess(record.officerPackCode)) { }
+            return;
+        }
+
+        EndWithoutPurchase();
+        if (StorePopUp.Instance is not { } popUps)
+            return;
+        popUps.CreateStorePopUp("CONGRATULATION_TITLE", "PURCHASED", record.title);
+        if (popUps._popupObject.OrNull() is not { } popUp)
+            return;
+        popUp.Find("Panel/Button2")?.SetActive(false);
+        var ok = popUp.Get<Button>("Panel/Button1");
+        ok.OnClick.Set(() =>
+        {
+            Play(SoundManager.SOUND_ID.SFX_TAP_CONFIRM);
+            Tweens.ButtonFeedback(ok.Node, Pressed);
+            popUps.Destroy();
+            hud.StartRoutine(PurchaseAnimationSequence());
+        });
+    }
 
     /// <summary>Every resource of the pack fits the free storage.</summary>
-    [Pending("Economy")]
-    public bool IsEnoughStorage() => false;
+    public bool IsEnoughStorage()
+    {
+        if (dataRef is not { } record)
+            return true;
+        if (record is { commandValue: 0, researchValue: 0, powerValue: 0 })
+            return true;
+        var hud = Hud.Instance;
+        return hud._commandTotal - hud._CollectibleCommand >= record.commandValue
+            && hud._researchTotal - hud._CollectibleResearch >= record.researchValue
+            && hud._powerTotal - hud._CollectiblePower >= record.powerValue;
+    }
 
-    [Pending("Economy")]
-    public void StorageFullAlert() { }
+    public void StorageFullAlert()
+    {
+        var popUps = PopUp.Instance;
+        if (popUps.CreatePopUp(3, "ALERT_TITLE", "RESOURCE_LIMIT_REACHEAD", "ALERT_YES", "UI_CANCEL") is not { } alert)
+        {
+            EndWithoutPurchase();
+            return;
+        }
+        alert.Find("Panel/Button3")?.SetActive(false);
+        var yes = alert.Get<Button>("Panel/Button1");
+        var no = alert.Get<Button>("Panel/Button2");
+        yes.OnClick.Set(() =>
+        {
+            popUps.Destroy(0, null);
+            Play(SoundManager.SOUND_ID.SFX_AM_GENERIC_COLLECTION);
+            hasStorageChecked = true;
+            BuyButton();
+        });
+        no.OnClick.Set(() =>
+        {
+            Play(SoundManager.SOUND_ID.SFX_POPUP_CLOSE);
+            Tweens.ButtonFeedback(no.Node, Pressed);
+            EndWithoutPurchase();
+            popUps.Destroy(0, null);
+        });
+        popUps.negativeActionButton = no;
+    }
 
-    [Pending("Economy")]
-    public void UpdateResourcesBasedOnReward() { }
+    public void UpdateResourcesBasedOnReward()
+    {
+        if (dataRef is not { } record)
+            return;
+        var hud = Hud.Instance;
+        if (record.commandValue > 0)
+            hud.UpdateResources(record.commandValue, 0, 0, 0, subtract: false, bought: true, isUpdatinghud: false);
+        if (record.researchValue > 0)
+            hud.UpdateResources(0, record.researchValue, 0, 0, subtract: false, bought: true, isUpdatinghud: false);
+        if (record.powerValue > 0)
+            hud.UpdateResources(0, 0, record.powerValue, 0, subtract: false, bought: true, isUpdatinghud: false);
+        if (record.zembriteValue > 0)
+            hud.UpdateResources(0, 0, 0, record.zembriteValue, subtract: false, bought: true, isUpdatinghud: false);
+        hud.Shown.SaveAmounts();
+    }
 
-    [Pending("Economy")]
-    public IEnumerable<Wait> PurchaseAnimationSequence() => [];
+    public IEnumerable<Wait> PurchaseAnimationSequence()
+    {
+        yield return Wait.Seconds(FlightDelay);
+        if (dataRef is not { } record)
+            yield break;
+        var hud = Hud.Instance;
+        var from = packCostButton.IsAlive() ? packCostButton.Node.Position : Vector3.Zero;
+        if (record.commandValue > 0)
+            hud.MoveResourceIconToHUD(ShipView.RESOURCE.COMMAND, from);
+        if (record.researchValue > 0)
+            hud.MoveResourceIconToHUD(ShipView.RESOURCE.RESEARCH, from);
+        if (record.powerValue > 0)
+            hud.MoveResourceIconToHUD(ShipView.RESOURCE.POWER, from);
+        if (record.zembriteValue > 0)
+            hud.MoveResourceIconToHUD(ShipView.RESOURCE.ZEMBRITE, from);
+        yield return Wait.Seconds(FlightsTime);
+    }
 
-    [Pending("Economy")]
-    public IEnumerable<Wait> ComboPackPurchaseSuccess(string officerPackCode) => [];
+    /// <summary>Draws and keeps the pack's officers, and opens the pack.</summary>
+    public IEnumerable<Wait> ComboPackPurchaseSuccess(string officerPackCode)
+    {
+        var hud = Hud.Instance;
+        hud.purchaseContent.SetActive(true);
+        int rule = Math.Max(0, Array.IndexOf(hud.officerPackCodes.Split('&'), officerPackCode));
+        var pack = new OfficerPackBuild().GetNewPackData(ShopController.shopDataString.ElementAtOrDefault(rule) ?? "");
+        var draw = Draw();
+        var drawn = draw.Purchasedofficers(pack).Select(officer => officer.code).ToList();
+        if (drawn.Count == 0)
+        {
+            hud.purchaseContent.SetActive(false);
+            EndWithoutPurchase();
+            yield break;
+        }
+        var officers = SessionOfficerSavedData.Instance;
+        var newCodes = drawn.Where(code => !officers.IsPurchased(code)).ToList();
+        draw.SetDataForComboPack(drawn, dataRef!, dataRef!.iapIdentifier != "", newCodes);
+        hud.go_SideButtonPanel.StartPlayingAnimation();
+        if (SpecialOfferManager.Instance is { buyButtonClicked: true } offer)
+        {
+            offer.buyButtonClicked = false;
+            SessionCommon.Instance.SaveSpecialOfferPurchased();
+        }
+    }
+
+    /// <summary>A purchase that ends here draws no officers, so it does not count as the special offer's.</summary>
+    private static void EndWithoutPurchase()
+    {
+        if (SpecialOfferManager.Instance is { } offer)
+            offer.buyButtonClicked = false;
+    }
+
+    private static void ShowAmount(Node? group, Label? quantity, int amount)
+    {
+        if (amount < 1)
+        {
+            group?.SetActive(false);
+            quantity?.Node.Parent?.SetActive(false);
+        }
+        else if (quantity is not null)
+            quantity.Text = amount.ToString(CultureInfo.InvariantCulture);
+    }
+
+    private static void IdentifierNotFound()
+    {
+        PopUp.Instance.CreateAlertWithOneButton("ALERT_TITLE", "ALERT_TITLE", "COMMON_OK");
+        if (PopUp.Instance._popupObject.OrNull() is not { } alert)
+            return;
+        alert.Get<Label>("Panel/titleText").Text = "Alert!";
+        alert.Get<Label>("Panel/descText").Text = "Identifier not found.";
+        alert.Get<Label>("Panel/Button1/Text").Text = "OK";
+    }
+
+    private ShopPurchaseController Draw() =>
+        shopPurchaseController.OrNull()
+        ?? (
+            shopPurchaseController =
+                World.Cached<ShopPurchaseController>() ?? Hud.Instance.purchaseContent.Add<ShopPurchaseController>()
+        );
 }

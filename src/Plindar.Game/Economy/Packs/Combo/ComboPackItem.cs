@@ -46,6 +46,5 @@ public sealed partial class ComboPackItem : Component
     public bool hasStorageChecked;
     public int resourceType;
 
-    [Pending("Economy")]
-    protected override void OnCreated() { }
+    protected override void OnCreated() => resourceType = (int)ShipView.RESOURCE.ZEMBRITE_RESOURCE_COMBO;
 }

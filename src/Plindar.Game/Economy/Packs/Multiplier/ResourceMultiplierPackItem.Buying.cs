@@ -1,27 +1,168 @@
+using System.Globalization;
+
 namespace Plindar.Game;
 
 // Buying a multiplier: the store, then the multiplier is kept at once and its opening shown.
 public sealed partial class ResourceMultiplierPackItem
 {
-    [Pending("Economy")]
-    public void UpdateData(MultiplierPackDataClass record) { }
+    public const string EffectTemplate = "ResourceMultiplierFX";
+    public const string BoostIcon = "2x-boost-icon";
 
-    [Pending("Economy")]
-    public ShopItemCommonStruct GetItemCommonStruct(MultiplierPackDataClass record) => default;
+    private const float Pressed = 0.8f;
+    private const float OpeningDelay = 0.8f;
+    private const float EffectSeconds = 3;
+    private const int SecondsPerDay = 86400;
 
-    [Pending("Economy")]
-    public void BuyButton() { }
+    public void UpdateData(MultiplierPackDataClass record)
+    {
+        dataRef = record;
+        if (titleText is not null)
+            Texts.SetText(titleText, record.title);
+        if (multiplierIndexText is not null)
+            multiplierIndexText.Text = record.resourceMultiplierIndex.ToString(CultureInfo.InvariantCulture) + "X";
+        if (packCostText is not null)
+            packCostText.Text = record.packCost;
+        if (record.iapIdentifier != "")
+            GameInfoController.Instance.GetPurchasedDataDict()[record.code] = GetItemCommonStruct(record);
+        if (multiplierDescriptionText is not null)
+            Texts.SetText(multiplierDescriptionText, "PACK_DESC_XRESOURCEPACK");
+        if (packWorkingDurationText is not null)
+        {
+            packWorkingDurationText.Text =
+                $"{TextOf("MULTIPLIER_ACTIVE_FOR")} {record.multiplierDuration} {TextOf("MULTIPLIER_VALID_DAYS")}";
+            Texts.AddText(packWorkingDurationText, "MULTIPLIER_ACTIVE_FOR");
+        }
+        productIdentifier = record.productidAndroid;
+        packCostButton?.OnClick.Set(BuyButton);
 
-    /// <summary>The store has sold the pack.</summary>
-    [Pending("Economy")]
-    public void OnFinishedPurchased() { }
+        startDateString = (record.packLifeTimeStartDate ?? "").Split('$');
+        endDateString = (record.packLifeTimeEndDate ?? "").Split('$');
+        endDay = DateField(0);
+        endMonth = DateField(1);
+        endYear = DateField(2);
+        if (
+            productIdentifier != ""
+            && MainDriver.Instance._dictInAppProductsLocalizedData is { Count: > 0 } prices
+            && prices.TryGetValue(productIdentifier, out var price)
+            && packCostText is not null
+        )
+            packCostText.Text = price;
 
-    [Pending("Economy")]
-    public IEnumerable<Wait> MultiplierPackPurchaseSuccess() => [];
+        // A date that is no date ends the sale before it starts.
+        endTime = IsDate(endYear, endMonth, endDay) ? new DateTime(endYear, endMonth, endDay) : DateTime.MinValue;
+        span = endTime - Clock.Now;
+        isEnable = span.TotalSeconds > 0;
+        if (packSprite is not null)
+            packSprite.Sprite = Assets.Find<Sprite>("Briefcase") ?? packSprite.Sprite;
+    }
 
-    [Pending("Economy")]
-    public IEnumerable<Wait> PackOpenAnimation() => [];
+    public ShopItemCommonStruct GetItemCommonStruct(MultiplierPackDataClass record) =>
+        new()
+        {
+            code = "",
+            categoryCode = "",
+            title = record.title,
+            description = record.description,
+            iapIdentifier = record.iapIdentifier,
+            productidAndroid = record.productidAndroid,
+            productidIos = record.productidIos,
+            cost = record.packCost,
+            resourceType = ShipView.RESOURCE.RESOURCE_MULTIPLIER,
+            callback = OnFinishedPurchased,
+        };
 
-    [Pending("Economy")]
-    public IEnumerable<Wait> closeAnimationPanel(float delay) => [];
+    public void BuyButton()
+    {
+        Tweens.ButtonFeedback(packCostButton?.Node, Pressed);
+        if (!Utility.IsInternetAvailable())
+        {
+            PopUp.Instance.CreateAlertWithOneButton("ALERT_TITLE", "NO_INTERNET", "COMMON_OK");
+            return;
+        }
+        var hud = Hud.Instance;
+        hud.EnableDisableConnectingStorepanel(true, DiscriptionText: TextOf("PLEASE_WAIT"));
+        if (
+            productIdentifier == ""
+            || dataRef is null
+            || !GameInfoController.Instance.GetPurchasedDataDict().TryGetValue(dataRef.code, out var product)
+        )
+        {
+            // No store answers for a product it was never asked about, so the please-wait panel goes now.
+            hud.EnableDisableConnectingStorepanel(false);
+            PopUp.Instance.CreateAlertWithOneButton("ALERT_TITLE", "ALERT_TITLE", "COMMON_OK");
+            if (PopUp.Instance._popupObject.OrNull() is { } alert)
+            {
+                alert.Get<Label>("Panel/titleText").Text = "Alert!";
+                alert.Get<Label>("Panel/descText").Text = "Identifier not found.";
+                alert.Get<Label>("Panel/Button1/Text").Text = "OK";
+            }
+            return;
+        }
+        Purchaser.Instance.BuyConsumable(product);
+    }
+
+    /// <summary>The store has sold the pack: the multiplier runs and is kept from now; its opening follows.</summary>
+    public void OnFinishedPurchased()
+    {
+        SessionCommon.Instance.UpdatePurchaseCountData();
+        if (dataRef is not { } record)
+            return;
+        isEnable = false;
+        purchasedTime = TimerManager.Instance.GetTimeStamp();
+        var hud = Hud.Instance;
+        hud.doubleProductionResetTime = purchasedTime + record.multiplierDuration * SecondsPerDay;
+        hud.productionMultiplierIndex = record.resourceMultiplierIndex;
+        var common = SessionCommon.Instance;
+        common.SaveProductionMultiplierPackData(hud.productionMultiplierIndex, hud.doubleProductionResetTime);
+        common.SaveDataToFile();
+        // The shop's copy of the tile may be hidden, so the HUD runs the opening.
+        hud.StartRoutine(MultiplierPackPurchaseSuccess());
+    }
+
+    public IEnumerable<Wait> MultiplierPackPurchaseSuccess()
+    {
+        yield return Wait.Seconds(OpeningDelay);
+        var hud = Hud.Instance;
+        hud.StartRoutine(PackOpenAnimation());
+        hud.productionMultiplierIcon.Sprite = Assets.Find<Sprite>(BoostIcon) ?? hud.productionMultiplierIcon.Sprite;
+        hud.productionMultiplierIcon.Node.SetActive(true);
+    }
+
+    public IEnumerable<Wait> PackOpenAnimation()
+    {
+        var hud = Hud.Instance;
+        hud.purchaseContent.SetActive(true);
+        var layer = hud.purchaseContent.Find("purchaseContent") ?? hud.purchaseContent;
+        if (Assets.Find<Template>(EffectTemplate) is { } effect)
+        {
+            BoxOpen = effect.Instantiate(layer);
+            BoxOpen.Name = "BoxOpen";
+            if (BoxOpen.Find("Text 2")?.TryGet<Label>() is { } text)
+                Texts.SetText(text, "PACK_DESC_XRESOURCEPACK");
+        }
+        foreach (var wait in closeAnimationPanel(EffectSeconds))
+            yield return wait;
+    }
+
+    public IEnumerable<Wait> closeAnimationPanel(float delay)
+    {
+        yield return Wait.Seconds(delay);
+        BoxOpen.OrNull()?.Destroy();
+        BoxOpen = null;
+        Hud.Instance.purchaseContent.SetActive(false);
+        Node.OrNull()?.SetActive(false);
+    }
+
+    private int DateField(int index) =>
+        int.TryParse(
+            endDateString.ElementAtOrDefault(index),
+            NumberStyles.Integer,
+            CultureInfo.InvariantCulture,
+            out var value
+        )
+            ? value
+            : 0;
+
+    private static bool IsDate(int year, int month, int day) =>
+        year is >= 1 and <= 9999 && month is >= 1 and <= 12 && day >= 1 && day <= DateTime.DaysInMonth(year, month);
 }

@@ -38,6 +38,20 @@ public sealed partial class ResourceMultiplierPackItem : Component
     public Node? BoxOpen;
 
     /// <summary>The sale's countdown.</summary>
-    [Pending("Economy")]
-    protected override void OnFrame() { }
+    protected override void OnFrame()
+    {
+        span = endTime - Clock.Now;
+        int seconds = (int)Math.Min(int.MaxValue, Math.Floor(span.TotalSeconds));
+        if (seconds < 1)
+        {
+            Node.SetActive(false);
+            return;
+        }
+        if (offerDurationText is not null)
+            offerDurationText.Text = SaleLeft(seconds, TextOf("MULTIPLIER_VALID_DAYS"));
+    }
+
+    /// <summary>Whole days from a day on, else the time of the clock.</summary>
+    public static string SaleLeft(int seconds, string daysText) =>
+        seconds > 86399 ? $"{seconds / 86400} {daysText}" : new Time_HHMMSS(seconds, false).formattedTime;
 }

@@ -11,12 +11,27 @@ public sealed class ResourceMultiplierTimerController : Component
     /// <summary>The text of "MULTIPLIER_VALID_DAYS".</summary>
     public string day = "";
 
-    [Pending("Economy")]
-    protected override void OnCreated() { }
+    protected override void OnCreated() => day = TextOf("MULTIPLIER_VALID_DAYS");
 
-    [Pending("Economy")]
-    protected override void OnEnabled() { }
+    protected override void OnEnabled()
+    {
+        day = TextOf("MULTIPLIER_VALID_DAYS");
+        resetTime = Hud.Instance.OrNull()?.doubleProductionResetTime ?? 0;
+    }
 
-    [Pending("Economy")]
-    protected override void OnFrame() { }
+    protected override void OnFrame()
+    {
+        int left = resetTime - TimerManager.Instance.GetTimeStamp();
+        if (left < 1)
+        {
+            Node.SetActive(false);
+            return;
+        }
+        if (timerText is not null)
+            timerText.Text = TimeLeft(left, day);
+    }
+
+    /// <summary>Whole days from two days on, else the time of the clock, with hours up to 47.</summary>
+    public static string TimeLeft(int seconds, string daysText) =>
+        seconds > 172799 ? $"{seconds / 86400} {daysText}" : new Time_HHMMSS(seconds, false).formattedTime;
 }

@@ -1,0 +1,108 @@
+namespace Plindar.Tests;
+
+/// <summary>
+/// The road of a real-money purchase through the stand-in store. The shop's tiles ask for it as the purchase service's
+/// one caller does: by the product record, with the store's own window answered by taps.
+/// </summary>
+public sealed class PurchaseJourneys : StoreTest
+{
+    private const string Case = "o621";
+    private const int CaseZembrite = 250;
+
+    private static string PurchasesFile(TestGame game) => LastingFiles.PurchasesFile(game.DataFolder);
+
+    [Fact]
+    public void A_bought_case_of_zembrite_arrives_once_and_a_cancel_or_a_duplicate_grants_nothing()
+    {
+        Board(Captaincy(5));
+        var product = Product();
+        int before = Hud._CollectibleZembrite;
+
+        Buy(product, "Buy");
+        Assert.Equal(before + product.zembriteValue, Hud._CollectibleZembrite);
+        Assert.True((StorePopUp.Instance?._popupObject).IsAlive());
+        Assert.False(Hud.connectingToStoreTextPanel.ActiveSelf);
+        Look("purchase-success");
+        Press(StorePopUp.Instance!._popupObject!.Get<Button>("Panel/Button1"));
+        Assert.False((StorePopUp.Instance?._popupObject).IsAlive());
+        Assert.False(File.Exists(PurchasesFile(game)));
+
+        Buy(product, "Cancel");
+        Assert.Equal(Text("PURCHASE_NOT_SUCCESS"), AlertText());
+        Press("Panel/Button1");
+
+        LocalStore.Instance.Answer = StoreAnswer.Duplicate;
+        Buy(product, "Buy");
+        Assert.Equal(Text("PURCHASE_DUPLICATE"), AlertText());
+        Assert.Equal(before + product.zembriteValue, Hud._CollectibleZembrite);
+        Assert.False(Hud.connectingToStoreTextPanel.ActiveSelf);
+
+        game.Restart().LaunchAboard();
+        Assert.Equal(before + product.zembriteValue, Hud._CollectibleZembrite);
+    }
+
+    [Fact(
+        Skip = "The sale delivered at the start takes its Zembrite from the shop window's tiles, built on the shop's branch"
+    )]
+    public void A_sale_cut_off_before_its_completion_is_granted_once_after_the_restart()
+    {
+        Board(Captaincy(5));
+        var product = Product();
+        int before = Hud._CollectibleZembrite;
+
+        LocalStore.Instance.Answer = StoreAnswer.Interrupt;
+        Buy(product, "Buy");
+        Assert.Equal(Text("PURCHASE_NOT_SUCCESS"), AlertText());
+        Assert.Equal(before, Hud._CollectibleZembrite);
+        var unfinished = File.ReadAllBytes(PurchasesFile(game));
+
+        game.Restart(killed: true).LaunchAboard();
+        Assert.Equal(before + product.zembriteValue, Hud._CollectibleZembrite);
+        Assert.False(File.Exists(PurchasesFile(game)));
+
+        // As if the game had stopped after keeping the grant and before telling the store: the sale comes again.
+        File.WriteAllBytes(PurchasesFile(game), unfinished);
+        game.Restart(killed: true).LaunchAboard();
+        Assert.Equal(before + product.zembriteValue, Hud._CollectibleZembrite);
+        Assert.False(File.Exists(PurchasesFile(game)));
+    }
+
+    [Fact]
+    public void Buying_before_the_store_is_ready_warns_and_answers_no()
+    {
+        Board(Captaincy(5));
+        var purchaser = Purchaser.Instance;
+        var store = purchaser._storeController;
+        purchaser._storeController = null;
+        bool? answer = null;
+        purchaser.BuyConsumable(Product(), started => answer = started);
+        game.Play(0.7f);
+        Assert.False(answer);
+        Assert.Equal(Text("PURCHASE_NOT_INITIALISED"), AlertText());
+        Assert.False(Hud.connectingToStoreTextPanel.ActiveSelf);
+        purchaser._storeController = store;
+    }
+
+    /// <summary>The case as its shop tile puts it in the catalogue, with the amount that its price buys.</summary>
+    private static ShopItemCommonStruct Product()
+    {
+        var catalogue = GameInfoController.Instance.GetPurchasedDataDict();
+        var product = catalogue[Case];
+        if (product.zembriteValue == 0)
+            catalogue[Case] = product = product with { zembriteValue = CaseZembrite };
+        return product;
+    }
+
+    private void Buy(ShopItemCommonStruct product, string answer)
+    {
+        Purchaser.Instance.BuyConsumable(product);
+        game.Play(0.2f);
+        Assert.True(Hud.connectingToStoreTextPanel.ActiveSelf);
+        game.Tap("StoreCheckout/Panel/" + answer);
+        game.Play(1);
+    }
+
+    private static string AlertText() => PopUp.Instance._popupObject!.Get<Label>("Panel/descText").Text;
+
+    private static string Text(string key) => LocalizationManager.Instance.GetText(key);
+}

@@ -12,6 +12,12 @@ public sealed class TestGameInfo
 
     public ValueMap Tree { get; } = PListManager.ParseMap(Shipped.Value)!;
 
+    /// <summary>
+    /// The daily special offer is left out, so that it covers no window that a test opens; a test of the offer sets
+    /// "ShowSpecialOffer" to 1 again.
+    /// </summary>
+    public TestGameInfo() => Master["ShowSpecialOffer"] = 0;
+
     /// <summary>Set or remove keys freely.</summary>
     public ValueMap Master => Tree.Map("masterValues")!;
 

@@ -9,6 +9,11 @@ namespace Plindar.Tests;
 public sealed class TestNetwork(TestBackend backend) : HttpMessageHandler
 {
     private readonly HttpClient loopback = new(new SocketsHttpHandler { UseProxy = false });
+    private const string GameInfoRoute = "game-info/download.xml";
+
+    /// <summary>The game info that a test game gets unless the test serves its own: see <see cref="TestGameInfo"/>.</summary>
+    private static readonly Lazy<byte[]> DefaultGameInfo = new(() => new TestGameInfo().ToArchive());
+
     private readonly Dictionary<string, Func<HttpResponseMessage?>> rules = [];
     private TimeSpan timeServing;
 
@@ -54,7 +59,11 @@ public sealed class TestNetwork(TestBackend backend) : HttpMessageHandler
         if (IsDown)
             throw new HttpRequestException("The network is down.");
         if (rules.FirstOrDefault(rule => address.Contains(rule.Key)).Value is not { } rule)
-            return Task.FromResult(Forward(request));
+            return Task.FromResult(
+                address.Contains(GameInfoRoute)
+                    ? new HttpResponseMessage { Content = new ByteArrayContent(DefaultGameInfo.Value) }
+                    : Forward(request)
+            );
         return rule() is { } reply
             ? Task.FromResult(reply)
             : new TaskCompletionSource<HttpResponseMessage>().Task.WaitAsync(cancel);

@@ -51,7 +51,7 @@ public sealed class HudWindowJourneys : StoreTest
     public void WindowsWithoutContentSaySoAndLockNothing()
     {
         Board(Captaincy(5));
-        foreach (var button in new[] { Hud.hudBottomPanel.storeButton, Hud.hudBottomPanel.grellocsButton })
+        foreach (var button in new[] { Hud.hudBottomPanel.grellocsButton })
         {
             Press(button);
             Assert.NotNull(World.Cached<ComingSoon>());

@@ -41,9 +41,7 @@ public sealed class PurchaseJourneys : StoreTest
         Assert.Equal(before + product.zembriteValue, Hud._CollectibleZembrite);
     }
 
-    [Fact(
-        Skip = "The sale delivered at the start takes its Zembrite from the shop window's tiles, built on the shop's branch"
-    )]
+    [Fact]
     public void A_sale_cut_off_before_its_completion_is_granted_once_after_the_restart()
     {
         Board(Captaincy(5));

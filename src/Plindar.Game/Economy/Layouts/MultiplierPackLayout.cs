@@ -28,12 +28,12 @@ internal static class MultiplierPackLayout
                             .At(Anchors.TopRight, 2, 2, 40, 18)
                             .Into(out tile.multiplierIndexText)
                     ),
-                Kit.Text("Description", "", TextStyle.Body)
-                    .AlongTop(89, 22, Rim)
+                Kit.Text("Description", "", TextStyle.Muted)
+                    .AlongTop(88, 34, Rim)
                     .Into(out tile.multiplierDescriptionText),
-                Kit.Text("Working", "", TextStyle.Muted).AlongTop(113, 22, Rim).Into(out tile.packWorkingDurationText),
+                Kit.Text("Working", "", TextStyle.Muted).AlongTop(123, 20, Rim).Into(out tile.packWorkingDurationText),
                 Kit.Row("SaleLeft", gap: 2)
-                    .AlongTop(139, 14, Rim)
+                    .AlongTop(146, 14, Rim)
                     .With(
                         Kit.Icon("Icon", "mini_time"),
                         Kit.Text("Text", "", TextStyle.Value).Sized(70, 12).Into(out tile.offerDurationText)

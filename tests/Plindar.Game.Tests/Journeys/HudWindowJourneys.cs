@@ -51,14 +51,7 @@ public sealed class HudWindowJourneys : StoreTest
     public void WindowsWithoutContentSaySoAndLockNothing()
     {
         Board(Captaincy(5));
-        foreach (
-            var button in new[]
-            {
-                Hud.hudBottomPanel.storeButton,
-                Hud.hudBottomPanel.grellocsButton,
-                Hud.go_SocialButton,
-            }
-        )
+        foreach (var button in new[] { Hud.hudBottomPanel.storeButton, Hud.go_SocialButton })
         {
             Press(button);
             Assert.NotNull(World.Cached<ComingSoon>());

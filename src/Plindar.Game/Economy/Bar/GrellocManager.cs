@@ -48,14 +48,14 @@ public sealed partial class GrellocManager
         hud.BringPanelAhead(true);
         nextspin = Node.Find("SpinNowTimer/NextSpin")?.TryGet<Label>();
         tapToSpin = Node.Find("SpinNowTimer/SpinNow")?.TryGet<Label>();
-        Texts.AddText(nextspin, "UI_NEXT_SPIN");
-        Texts.AddText(tapToSpin, "UI_TAP_TO_SPIN");
+        Translate(nextspin, "UI_NEXT_SPIN");
+        Translate(tapToSpin, "UI_TAP_TO_SPIN");
         spinWheelBG = hud.Node.Find("SpinWheelBackground");
 
         var wheel = hud.go_closeButton = Node.Find("Spin-Wheel");
         hud.spinCostObject = Node.Find("Spin-Wheel/CostIcon");
         hud.watchVideoToSpin = Node.Find("Spin-Wheel/WatchVideo");
-        Texts.AddText(Node.Find("Spin-Wheel/WatchVideo/Zembrite/Zembrite#")?.TryGet<Label>(), "FREE_SPIN");
+        Translate(Node.Find("Spin-Wheel/WatchVideo/Zembrite/Zembrite#")?.TryGet<Label>(), "FREE_SPIN");
         hud.spinCosttext = Node.Find("Spin-Wheel/CostIcon/Zembrite/Zembrite#")?.TryGet<Label>();
         hud.SpinWheelButton = spinWheelButton;
         AnimatorOnSpinButton = spinWheelButton?.Node.TryGet<Animator>();
@@ -64,7 +64,7 @@ public sealed partial class GrellocManager
         offerWallButton = Node.Find("VideoAd 2");
         videoAdText = Node.Find("VideoAd 1/Text")?.TryGet<Label>();
         offerWallText = Node.Find("VideoAd 2/Text")?.TryGet<Label>();
-        Texts.AddText(videoAdText, "VIDEO_AD");
+        Translate(videoAdText, "VIDEO_AD");
         if (offerWallText.OrNull() is { } wallText)
             Texts.SetText(wallText, "VIDEO_AD");
         LendPrizeLabels(hud);
@@ -128,7 +128,7 @@ public sealed partial class GrellocManager
         if (ResourceDatabase.Instance.GetPrefab(SPEECH_TEMPLATE) is { } template)
         {
             var panel = speech = template.Instantiate(Hud.Node);
-            Texts.AddText(panel.Find("PopUpBG/Speech/Title")?.TryGet<Label>(), "GRELLOC_VO");
+            Translate(panel.Find("PopUpBG/Speech/Title")?.TryGet<Label>(), "GRELLOC_VO");
             panel.Find("PopUpBG/Speech/Continue")?.TryGet<Button>()?.OnClick.Set(EndSpeech);
             CallLater(EndSpeech, SpeechSeconds);
         }
@@ -155,5 +155,14 @@ public sealed partial class GrellocManager
         hud.xpBaseValueText2 = xpBaseValueText2;
         hud.probeBaseValueText = probeBaseValueText;
         hud.officerBaseValueText = officerBaseValueText;
+    }
+
+    /// <summary>Shows a text and keeps it in the player's language.</summary>
+    private static void Translate(Label? label, string key)
+    {
+        if (!label.IsAlive())
+            return;
+        Texts.SetText(label, key);
+        Texts.AddText(label, key);
     }
 }

@@ -53,7 +53,4 @@ public static class WheelDraw
         var share = centreOnElement ? 0.5f : FirstShare + (LastShare - FirstShare) * Math.Clamp(v, 0, 1);
         return start + widths[index] * share;
     }
-
-    /// <summary>The angle of the wheel, with its stop on the needle at 0, in degrees: the stop runs the other way.</summary>
-    public static float TurnTo(float stopAngle) => (360 - stopAngle % 360) % 360;
 }

@@ -39,9 +39,9 @@ public sealed partial class SpinWheel : Component
 
     protected override void OnCreated()
     {
-        Texts.AddText(Node.Find("CostIcon/BuySpinText")?.TryGet<Label>(), "BUY_SPIN");
+        Translate(Node.Find("CostIcon/BuySpinText")?.TryGet<Label>(), "BUY_SPIN");
         spinButtonText ??= Node.Find("Wheel/Controller/Spin/Text")?.TryGet<Label>();
-        Texts.AddText(spinButtonText, "UI_SPIN");
+        Translate(spinButtonText, "UI_SPIN");
         AnimatorOnSpinButton = Hud.SpinWheelButton?.Node.TryGet<Animator>();
     }
 
@@ -80,5 +80,14 @@ public sealed partial class SpinWheel : Component
     {
         Hud.spinCostObject.OrNull()?.SetActive(show);
         Hud.watchVideoToSpin.OrNull()?.SetActive(show && GrellocManager.CheckIfVideoRewardsToShowSpinWheel());
+    }
+
+    /// <summary>Shows a text and keeps it in the player's language.</summary>
+    private static void Translate(Label? label, string key)
+    {
+        if (!label.IsAlive())
+            return;
+        Texts.SetText(label, key);
+        Texts.AddText(label, key);
     }
 }

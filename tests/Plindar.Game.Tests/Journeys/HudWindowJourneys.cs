@@ -51,12 +51,12 @@ public sealed class HudWindowJourneys : StoreTest
     public void WindowsWithoutContentSaySoAndLockNothing()
     {
         Board(Captaincy(5));
-        foreach (var button in new[] { Hud.hudBottomPanel.grellocsButton })
-        {
-            Press(button);
-            Assert.NotNull(World.Cached<ComingSoon>());
-            game.Play(2);
-        }
+        // The shop is built when the store first answers; until then its window is empty.
+        foreach (var part in Hud.go_Shop.Children.ToList())
+            part.DestroyNow();
+        Press(Hud.hudBottomPanel.storeButton);
+        Assert.NotNull(World.Cached<ComingSoon>());
+        game.Play(2);
         Press(Hud.go_SideButtonPanel.buildButtonObject);
         Assert.True(Hud.IsStoreOpen);
     }

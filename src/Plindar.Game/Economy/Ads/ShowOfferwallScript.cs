@@ -5,26 +5,84 @@ public sealed partial class ShowOfferwallScript : Component
 {
     public const string OFFERWALL_PLACEMENT_NAME = "DefaultOfferWall";
 
-    public static ShowOfferwallScript? Instance => World.Cached<ShowOfferwallScript>();
+    /// <summary>Credits that wait for the pop-up that is open to close.</summary>
+    private readonly Queue<int> unpaid = new();
 
-    [Pending("Economy")]
-    protected override void OnStart() { }
+    public static ShowOfferwallScript? Instance =>
+        World.Cached<ShowOfferwallScript>() ?? ShowRewardedVideoScript.Instance.Node.TryGet<ShowOfferwallScript>();
 
-    [Pending("Economy")]
-    protected override void OnDestroyed() { }
+    protected override void OnStart()
+    {
+        var wall = Sdk.OfferWall;
+        wall.ShowFailed += OfferwallShowFailedEvent;
+        wall.Credited += OfferwallAdCreditedEvent;
+    }
+
+    protected override void OnDestroyed()
+    {
+        var wall = Sdk.OfferWall;
+        wall.ShowFailed -= OfferwallShowFailedEvent;
+        wall.Credited -= OfferwallAdCreditedEvent;
+    }
+
+    protected override void OnFrame()
+    {
+        if (unpaid.Count > 0 && PopUp.Instance.OrNull() is { } popUps && !popUps._popupObject.IsAlive())
+            ShowCredit(unpaid.Peek());
+    }
 
     /// <summary>After the connectivity check.</summary>
-    [Pending("Economy")]
-    public void ShowOfferwallButtonClicked() { }
+    public void ShowOfferwallButtonClicked()
+    {
+        var wall = Sdk.OfferWall;
+        if (!wall.IsAvailable)
+        {
+            PopUp.Instance.CreateAlertWithOneButtonSpin("ALERT_TITLE", "NO_NEW_OFFERS_AVAILABLE", "OK");
+            return;
+        }
+        Utility.CheckAndCancelNotification();
+        wall.Show(OFFERWALL_PLACEMENT_NAME);
+    }
 
-    [Pending("Economy")]
-    public void OfferwallShowFailedEvent(AdError error) { }
+    public void OfferwallShowFailedEvent(AdError error)
+    {
+        if (error.Code == AdError.NoConnection)
+            PopUp.Instance.CreateAlertWithOneButton("ALERT_TITLE", "INTERNET_LOST_ADS", "OK");
+    }
 
     /// <summary>"credits" holds those of this report.</summary>
-    [Pending("Economy")]
-    public void OfferwallAdCreditedEvent(IReadOnlyDictionary<string, string> credits) { }
+    public void OfferwallAdCreditedEvent(IReadOnlyDictionary<string, string> credits) =>
+        GetZembriteValue(Value.Int(credits.GetValueOrDefault("credits")));
 
     /// <summary>Pays the credits with their pop-up, which waits while another pop-up is open.</summary>
-    [Pending("Economy")]
-    public void GetZembriteValue(int credits) { }
+    public void GetZembriteValue(int credits)
+    {
+        unpaid.Enqueue(credits);
+        if (!PopUp.Instance._popupObject.IsAlive())
+            ShowCredit(credits);
+    }
+
+    /// <summary>Either button pays, once; the credit leaves the queue only when its own pop-up is up.</summary>
+    private void ShowCredit(int credits)
+    {
+        var popUps = PopUp.Instance;
+        var text = TextOf("OFFERWALL_REWARD_MESSAGE").Replace("#", $"{credits}").Replace("$", $"{credits}");
+        if (popUps.CreatePopUp(1, "CONGRATULATION_TITLE", text, "OK") is not { } popUp)
+            return;
+        unpaid.Dequeue();
+        var ok = popUp.Get<Button>("Panel/Button1");
+        var close = popUp.Get<Button>("Panel/Button2");
+        ok.OnClick.Set(() => Pay(SFX_TAP_CONFIRM, ok));
+        close.OnClick.Set(() => Pay(SFX_POPUP_CLOSE, close));
+        popUps.negativeActionButton = close;
+
+        void Pay(SoundManager.SOUND_ID sound, Button pressed)
+        {
+            ok.OnClick.Clear();
+            close.OnClick.Clear();
+            Play(sound);
+            Tweens.ButtonFeedback(pressed.Node);
+            Hud.Instance.PopupButtonAction(ShipView.RESOURCE.ZEMBRITE, credits, ok.Node.Position);
+        }
+    }
 }

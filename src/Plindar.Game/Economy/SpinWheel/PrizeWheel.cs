@@ -48,9 +48,12 @@ public sealed partial class PrizeWheel : Component
     /// <summary>Admits rounds; without one, every round starts at once.</summary>
     public PrizeWheelRounds? Rounds => Node.TryGet<PrizeWheelRounds>();
 
-    [Pending("Economy")]
-    public bool IsSpinning => false;
+    public bool IsSpinning { get; private set; }
 
-    [Pending("Economy")]
-    protected override void OnFrame() { }
+    protected override void OnFrame()
+    {
+        if (IsSpinning)
+            Turn();
+        SwingNeedle();
+    }
 }

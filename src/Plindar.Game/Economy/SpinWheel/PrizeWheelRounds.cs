@@ -19,23 +19,54 @@ public sealed class PrizeWheelRounds : Component
     /// <summary>Offered a round's cost; true when it was paid.</summary>
     public Func<int, bool>? _OnConsumeCurrency;
 
-    [Pending("Economy")]
-    public bool IsGameRunning => false;
+    private int freeRoundsLeft;
+    private int paidRounds;
+    private bool isRoundRunning;
 
-    [Pending("Economy")]
-    public int RoundCost => 0;
+    public bool IsGameRunning { get; private set; }
 
-    [Pending("Economy")]
-    protected override void OnEnabled() { }
+    public int RoundCost => _InitialRoundCost + _ExtraCostPerRound * paidRounds;
 
-    [Pending("Economy")]
-    public void StartGame() { }
+    protected override void OnEnabled()
+    {
+        if (_StartOnEnable && !IsGameRunning)
+            StartGame();
+    }
+
+    public void StartGame()
+    {
+        (IsGameRunning, freeRoundsLeft, paidRounds, isRoundRunning) = (true, _InitialFreeRounds, 0, false);
+    }
 
     /// <summary>True when the round may start: a free round is used, or its cost is paid.</summary>
-    [Pending("Economy")]
-    public bool TryAdmitRound() => false;
+    public bool TryAdmitRound()
+    {
+        if (!IsGameRunning || isRoundRunning)
+            return false;
+        if (freeRoundsLeft > 0)
+            freeRoundsLeft--;
+        else if (!Pay(RoundCost))
+        {
+            _OnShouldBuyCurrency?.Invoke();
+            return false;
+        }
+        else
+            paidRounds++;
+        isRoundRunning = true;
+        _OnRoundStarted?.Invoke();
+        return true;
+    }
 
     /// <summary>The wheel has paid the round's prize.</summary>
-    [Pending("Economy")]
-    public void ReadyForNextRound() { }
+    public void ReadyForNextRound() => isRoundRunning = false;
+
+    private bool Pay(int cost)
+    {
+        if (_OnConsumeCurrency is { } consume)
+            return consume(cost);
+        if (CurrencyAmount < cost)
+            return false;
+        CurrencyAmount -= cost;
+        return true;
+    }
 }

@@ -4,15 +4,158 @@ namespace Plindar.Game;
 // button and the back key come back after every round, and after a refused one.
 public sealed partial class SpinWheel
 {
+    private const float CloseButtonDelay = 2;
+    private const float FlightDelay = 0.8f;
+    private const float RewardPopUpDelay = 0.5f;
+    private const string DefaultOfficerOdds = "50,50";
+
+    /// <summary>The segments' prizes, in the wheel's order, by the names of the reward pop-up's slots.</summary>
+    private static readonly string[] Segments =
+    [
+        "XP",
+        "Power",
+        "Command",
+        "XP",
+        "Power",
+        "officer",
+        "Probe",
+        "research",
+        "Zembrite",
+        "research",
+        "Command",
+    ];
+
     /// <summary>The wheel's spin button was pressed, before its round is admitted.</summary>
-    [Pending("Economy")]
-    public void OnSpinPressed() { }
+    public void OnSpinPressed()
+    {
+        Play(SFX_ZINNIK_WHEEEL_SPIN);
+        QuestManager.Instance.CheckSpinWheelQuest();
+        ExitTheGame.Instance.isBackButtonEnable = false;
+        EnableSpinButton(false);
+        if (Now < Hud.SPINWHEEL_RESET_TIME)
+        {
+            Hud.COUNTER_SPIN++;
+            Hud.UpdateNotificationCounter();
+        }
+        else
+            Hud.COUNTER_SPIN = 1;
+        CloseButton.OrNull()?.Interactable = false;
+    }
 
     /// <summary>The wheel refused the round.</summary>
-    [Pending("Economy")]
-    public void OnRoundRefused() { }
+    public void OnRoundRefused()
+    {
+        EnableSpinButton(true);
+        CloseButton.OrNull()?.Interactable = true;
+        ExitTheGame.Instance.isBackButtonEnable = true;
+    }
 
     /// <param name="number">The segment where the wheel stopped.</param>
-    [Pending("Economy")]
-    public void OnFinishSpinning(int number) { }
+    public void OnFinishSpinning(int number)
+    {
+        Play(SFX_MISSION_SUCCESS);
+        Hud.COUNTER_GRELLOC--;
+        Hud.UpdateNotificationCounter();
+
+        var prize = number >= 0 && number < Segments.Length ? Segments[number] : "";
+        var amount = Grant(prize);
+        Play(SFX_ZINNIK_ITEM);
+        if (prize is not ("officer" or ""))
+        {
+            StartRoutine(ShowRewardPopUp(prize, amount));
+            LogToAll(
+                Hud.isBuySpin ? EVENT_NAME.ZINNIKWHEEL_PURCHASE_SPIN : EVENT_NAME.ZINNIKWHEEL_FREE_SPIN,
+                ("Reward_Type", prize)
+            );
+        }
+        else
+            ExitTheGame.Instance.isBackButtonEnable = true;
+
+        if (Hud.COUNTER_SPIN == 1)
+            Hud.CheckSpinWheelCount(true);
+        CallLater(EnableCloseButton, CloseButtonDelay);
+        ShowBuyAndVideo(true);
+        Hud.isBuySpin = false;
+        AnimatorOnSpinButton.OrNull()?.Enabled = false;
+        SessionCommon.Instance.UpdateAllCommonDataToHash();
+    }
+
+    private int Grant(string prize)
+    {
+        switch (prize)
+        {
+            case "XP":
+                Hud.UpdateRewardsXP(Hud.xpBasevalue, Node);
+                return Hud.xpBasevalue;
+            case "Power":
+                return GrantAndFly(RewardType.POWER, Hud.powerBaseValue);
+            case "Command":
+                return GrantAndFly(RewardType.COMMAND, Hud.commandBaseValue);
+            case "research":
+                return GrantAndFly(RewardType.RESEARCH, Hud.researchBaseValue);
+            case "Zembrite":
+                return GrantAndFly(RewardType.ZEMBRITE, Hud.zembriteBaseValue);
+            case "Probe":
+                Hud.IncreaseProbeCountFromReward(Hud.probeBaseValue);
+                return Hud.probeBaseValue;
+            case "officer":
+                GrantOfficer();
+                return 1;
+            default:
+                return 0;
+        }
+    }
+
+    private int GrantAndFly(RewardType type, int amount)
+    {
+        SaveTempDataOfReward(type, amount);
+        Hud.UpdateResources(
+            type == RewardType.COMMAND ? amount : 0,
+            type == RewardType.RESEARCH ? amount : 0,
+            type == RewardType.POWER ? amount : 0,
+            type == RewardType.ZEMBRITE ? amount : 0,
+            subtract: false,
+            isUpdatinghud: false
+        );
+        StartRoutine(FlyToHud(GetTypeByCode(type), Node.Position));
+        return amount;
+    }
+
+    private IEnumerable<Wait> FlyToHud(ShipView.RESOURCE kind, Vector3 from)
+    {
+        yield return Wait.Seconds(FlightDelay);
+        while (PopUp.Instance._popupObject.IsAlive())
+            yield return Wait.NextFrame;
+        Hud.MoveResourceIconToHUD(kind, from);
+    }
+
+    /// <summary>A medium officer beyond the first field's chance in a hundred, else a basic one.</summary>
+    private void GrantOfficer()
+    {
+        var odds = Master.getStringMasterValueBasedOnKey(MVController.SPIN_OFFICER_PROBABILITY);
+        var basicShare = Value.Int((odds == "" ? DefaultOfficerOdds : odds).Split(',')[0]);
+        var rarity = Chance.Range(0, 100) > basicShare ? Const.OFFICER_RARITY.Medium : Const.OFFICER_RARITY.Basic;
+        var code = DailyRewardManager.Instance?.GetRandomOfficerBasedonRarety((int)rarity) ?? "";
+        officerRewardPopUp = code == "" ? null : DailyRewardCalender.ShowOfficerReward(code);
+    }
+
+    private IEnumerable<Wait> ShowRewardPopUp(string prize, int amount)
+    {
+        yield return Wait.Seconds(RewardPopUpDelay);
+        ExitTheGame.Instance.isBackButtonEnable = true;
+        var popUps = PopUp.Instance;
+        var shown = popUps.CreateResourcePopUpForSpinWheel(
+            prize == "Command" ? amount : 0,
+            prize == "research" ? amount : 0,
+            prize == "Power" ? amount : 0,
+            prize == "Zembrite" ? amount : 0,
+            prize == "XP" ? amount : 0,
+            prize == "Probe" ? amount : 0
+        );
+        if (shown is null)
+            yield break;
+        popUps.BindChoice(() => Play(SFX_TAP_GENERIC), () => Play(SFX_TAP_GENERIC));
+    }
+
+    private void EnableCloseButton() => CloseButton.OrNull()?.Interactable = true;
 }

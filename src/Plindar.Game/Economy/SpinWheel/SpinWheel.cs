@@ -33,19 +33,61 @@ public sealed partial class SpinWheel : Component
     public RewardType tempRewardType = RewardType.NONE;
     public int tempQuantity;
 
-    [Pending("Economy")]
-    protected override void OnCreated() { }
+    private static Hud Hud => Hud.Instance;
+
+    private Button? CloseButton => Node.Find("CloseButton")?.TryGet<Button>();
+
+    protected override void OnCreated()
+    {
+        Translate(Node.Find("CostIcon/BuySpinText")?.TryGet<Label>(), "BUY_SPIN");
+        spinButtonText ??= Node.Find("Wheel/Controller/Spin/Text")?.TryGet<Label>();
+        Translate(spinButtonText, "UI_SPIN");
+        AnimatorOnSpinButton = Hud.SpinWheelButton?.Node.TryGet<Animator>();
+    }
 
     /// <summary>Destroys the wheel and puts the HUD's resource panel back.</summary>
-    [Pending("Economy")]
-    public void KillMe() { }
+    public void KillMe()
+    {
+        Hud.BringPanelAhead(false);
+        Node.Destroy();
+    }
 
-    [Pending("Economy")]
-    public void SaveTempDataOfReward(RewardType tempRewardType, int quantity) { }
+    public void SaveTempDataOfReward(RewardType tempRewardType, int quantity) =>
+        (this.tempRewardType, tempQuantity) = (tempRewardType, quantity);
 
-    [Pending("Economy")]
-    public ShipView.RESOURCE GetRewardTypeconvertedValue(RewardType type) => ShipView.RESOURCE.NONE;
+    public ShipView.RESOURCE GetRewardTypeconvertedValue(RewardType type) => GetTypeByCode(type);
 
-    [Pending("Economy")]
-    public ShipView.RESOURCE GetTypeByCode(RewardType type) => ShipView.RESOURCE.NONE;
+    public ShipView.RESOURCE GetTypeByCode(RewardType type) =>
+        type switch
+        {
+            RewardType.RESEARCH => ShipView.RESOURCE.RESEARCH,
+            RewardType.COMMAND => ShipView.RESOURCE.COMMAND,
+            RewardType.POWER => ShipView.RESOURCE.POWER,
+            RewardType.PROBE => ShipView.RESOURCE.PROBE,
+            RewardType.ZEMBRITE => ShipView.RESOURCE.ZEMBRITE,
+            _ => ShipView.RESOURCE.NONE,
+        };
+
+    /// <summary>The spin button turns on or off, and its animator runs exactly while it is on.</summary>
+    private void EnableSpinButton(bool enable)
+    {
+        Hud.SpinWheelButton.OrNull()?.Interactable = enable;
+        AnimatorOnSpinButton.OrNull()?.Enabled = enable;
+    }
+
+    /// <summary>The buy button always; the video button while today's video spins allow one.</summary>
+    private void ShowBuyAndVideo(bool show)
+    {
+        Hud.spinCostObject.OrNull()?.SetActive(show);
+        Hud.watchVideoToSpin.OrNull()?.SetActive(show && GrellocManager.CheckIfVideoRewardsToShowSpinWheel());
+    }
+
+    /// <summary>Shows a text and keeps it in the player's language.</summary>
+    private static void Translate(Label? label, string key)
+    {
+        if (!label.IsAlive())
+            return;
+        Texts.SetText(label, key);
+        Texts.AddText(label, key);
+    }
 }

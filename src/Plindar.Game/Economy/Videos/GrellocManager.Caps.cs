@@ -54,9 +54,12 @@ public sealed partial class GrellocManager : Component
     /// <summary>Seconds since 1970 by the server's clock.</summary>
     public static int ServerTime() => (int)(Clock.UtcNow - DateTime.UnixEpoch).TotalSeconds;
 
-    private static int Cap(int field)
+    private static int Cap(int field) => Cap(MVController.VIDEO_CAP_VALUE, field);
+
+    /// <summary>A field of a comma list of caps; 2 where it is missing or no number.</summary>
+    private static int Cap(string key, int field)
     {
-        var fields = MVController.Instance.getStringMasterValueBasedOnKey(MVController.VIDEO_CAP_VALUE).Split(',');
+        var fields = MVController.Instance.getStringMasterValueBasedOnKey(key).Split(',');
         return
             field < fields.Length
             && int.TryParse(fields[field], NumberStyles.Integer, CultureInfo.InvariantCulture, out var cap)

@@ -10,19 +10,41 @@ public sealed partial class PlacementVideoReward
     public Node? sourceObj;
 
     /// <summary>Frees one spin of the wheel, if the wheel is there.</summary>
-    [Pending("Economy")]
-    public void TwoExtraSpin() { }
+    public void TwoExtraSpin() =>
+        Hud.Instance.go_closeButton.OrNull()?.TryGet<SpinWheel>()?.CollectRewardAfterSuccessReward();
 
-    [Pending("Economy")]
-    public void RevivePlayerOnSuccess() { }
+    public void RevivePlayerOnSuccess() => RunCallback();
 
-    [Pending("Economy")]
-    public void AMDoubleTheResource() { }
+    public void AMDoubleTheResource() => RunCallback();
 
     /// <summary>Disarms the router.</summary>
-    [Pending("Economy")]
-    public void ResetData() { }
+    public void ResetData() => sourceType = RewardScreenType.NONE;
 
-    [Pending("Economy")]
-    public void UpdateLevelUpUI() { }
+    /// <summary>Shows the level's rewards doubled, and makes the pop-up's button grant them once more.</summary>
+    public void UpdateLevelUpUI()
+    {
+        if (sourceObj.OrNull() is not { } popUp)
+            return;
+        var hud = Hud.Instance;
+        var rewards = VMGameManager.Instance.GetLevelData(hud._currentLevel - 1).rewards;
+        foreach (
+            var (path, amount) in new[]
+            {
+                ("PopUpBG/Rewards Panel/Command", rewards.command),
+                ("PopUpBG/Rewards Panel/Research", rewards.research),
+                ("PopUpBG/Rewards Panel/Power", rewards.power),
+            }
+        )
+        {
+            if (amount <= 0 || popUp.Find(path) is not { } entry)
+                continue;
+            Tweens.LoopBump(entry, false, Vector3.One, new Vector3(0.5f));
+            entry.Find("#count")?.TryGet<Label>()?.Text = $"{amount * TWO_X_VALUE}";
+        }
+        popUp
+            .TryGet<Button>()
+            ?.OnClick.Add(() =>
+                hud.UpdateResources(rewards.command, rewards.research, rewards.power, rewards.zembrite, subtract: false)
+            );
+    }
 }

@@ -8,16 +8,20 @@ public sealed partial class PlacementVideoReward
 
     public void CheckAndRewardOnVideoCompleteSuccess() => RewardPlacement(sourceType);
 
-    [Pending("Economy")]
     public void RewardPlacement(RewardScreenType type)
     {
         Diagnostics.Log($"------Reward placement------{type}");
-        if (type is RewardScreenType.AM_REVIVE or RewardScreenType.AM_RESOURCE_DOUBLE)
-        {
-            var callback = onSuccessCallback;
-            onSuccessCallback = null;
-            callback?.Invoke();
-        }
+        if (type == RewardScreenType.SPIN_WHEEL)
+            TwoExtraSpin();
+        else if (type is RewardScreenType.AM_REVIVE or RewardScreenType.AM_RESOURCE_DOUBLE)
+            RunCallback();
         sourceType = RewardScreenType.NONE;
+    }
+
+    private void RunCallback()
+    {
+        var callback = onSuccessCallback;
+        onSuccessCallback = null;
+        callback?.Invoke();
     }
 }

@@ -4,5 +4,5 @@ public sealed partial class PlacementVideoReward
 {
     public static PlacementVideoReward Instance => PerRun.Single<PlacementVideoReward>();
 
-    public RewardScreenType sourceType;
+    public RewardScreenType sourceType = RewardScreenType.NONE;
 }

@@ -12,52 +12,102 @@ public sealed partial class ShowRewardedVideoScript : Component
 
     public static ShowRewardedVideoScript Instance =>
         World.Cached<ShowRewardedVideoScript>()
-        ?? new Node("Ads") { new DontDestroyOnLoad(), new ShowRewardedVideoScript() }.Get<ShowRewardedVideoScript>();
+        ?? new Node("Ads")
+        {
+            new DontDestroyOnLoad(),
+            new ShowRewardedVideoScript(),
+            new ShowOfferwallScript(),
+            new ShowInterstitialScript(),
+        }.Get<ShowRewardedVideoScript>();
 
     protected override void OnCreated()
     {
-        Sdk.RewardedVideos.Rewarded += RewardedVideoAdRewardedEvent;
-        Sdk.RewardedVideos.Closed += RewardedVideoAdClosedEvent;
+        var videos = Sdk.RewardedVideos;
+        videos.Rewarded += RewardedVideoAdRewardedEvent;
+        videos.Closed += RewardedVideoAdClosedEvent;
+        videos.Started += RewardedVideoAdStartedEvent;
+        videos.ShowFailed += RewardedVideoAdShowFailedEvent;
     }
 
     protected override void OnDestroyed()
     {
-        Sdk.RewardedVideos.Rewarded -= RewardedVideoAdRewardedEvent;
-        Sdk.RewardedVideos.Closed -= RewardedVideoAdClosedEvent;
+        var videos = Sdk.RewardedVideos;
+        videos.Rewarded -= RewardedVideoAdRewardedEvent;
+        videos.Closed -= RewardedVideoAdClosedEvent;
+        videos.Started -= RewardedVideoAdStartedEvent;
+        videos.ShowFailed -= RewardedVideoAdShowFailedEvent;
     }
 
-    [Pending("Economy")]
+    /// <summary>
+    /// Asks for a video after the connectivity check. A request that shows none leaves nothing armed, so that the
+    /// next video pays as its own screen asked.
+    /// </summary>
     public void ShowRewardedVideoButtonClicked()
     {
         if (!Utility.IsInternetAvailable())
         {
+            Disarm();
+            RewardPlacementTag = "";
             PopUp.Instance.CreateAlertWithOneButton("ALERT_TITLE", "INTERNET_LOST_ADS", "OK");
             return;
         }
-        if (Sdk.RewardedVideos.IsAvailable)
-            Sdk.RewardedVideos.Show(RewardPlacementTag == "" ? RW_PLACEMENT_NAME : RewardPlacementTag);
+        var videos = Sdk.RewardedVideos;
+        if (videos.IsAvailable)
+        {
+            SoundManager.Instance.stopSound(LOOP_GRELLOC_MUSIC);
+            Utility.CheckAndCancelNotification();
+            videos.Show(RewardPlacementTag == "" ? RW_PLACEMENT_NAME : RewardPlacementTag);
+        }
         else
-            PopUp.Instance.CreateAlertWithOneButton(
-                "ALERT_TITLE",
-                "NO_NEW_VIDEOS_AVAILABLE",
-                "OK",
-                () => PlacementVideoReward.Instance.sourceType = RewardScreenType.NONE
-            );
+        {
+            Disarm();
+            PopUp.Instance.CreateAlertWithOneButtonSpin("ALERT_TITLE", "NO_NEW_VIDEOS_AVAILABLE", "OK");
+        }
         (isVideoRewarded, isVideoClosed, RewardPlacementTag) = (false, false, "");
     }
 
-    public void RewardedVideoAdClosedEvent() => isVideoClosed = true;
+    /// <summary>A video closed without its reward disarms the router, once its reward could still have come.</summary>
+    public void RewardedVideoAdClosedEvent()
+    {
+        isVideoClosed = true;
+        if (!isVideoRewarded)
+            CallLater(DisarmUnlessRewarded, 0);
+        if (Hud.Instance.IsGrellocOpen())
+            SoundManager.Instance.playSound(LOOP_GRELLOC_MUSIC, loop: true, isBackgroundMsic: true);
+    }
 
     public void RewardedVideoAdRewardedEvent(AdPlacement placement)
     {
         isVideoRewarded = true;
+        sspRef = placement;
         CheckAndRewardonSuccessVideo(placement);
     }
 
-    [Pending("Economy")]
     public void CheckAndRewardonSuccessVideo(AdPlacement placement)
     {
         if (PlacementVideoReward.Instance.sourceType != RewardScreenType.NONE)
+        {
             PlacementVideoReward.Instance.CheckAndRewardOnVideoCompleteSuccess();
+            return;
+        }
+        if (sspRef is { } paid)
+        {
+            RewardResourcesOrZembrite(paid);
+            GrellocManager.UpdateValueOnRewardingGrelloc();
+        }
+        sspRef = null;
+    }
+
+    private void DisarmUnlessRewarded()
+    {
+        if (!isVideoRewarded)
+            Disarm();
+    }
+
+    private static void Disarm()
+    {
+        var router = PlacementVideoReward.Instance;
+        router.ResetData();
+        router.onSuccessCallback = null;
     }
 }

@@ -35,6 +35,9 @@ public sealed partial class Hud
     public Node? go_closeButton;
 
     public Node? watchVideoToSpin;
+
+    /// <summary>The bar's keeper has yet to introduce himself.</summary>
+    public bool isGrellocVisitFirstTime;
     public Button? SpinWheelButton;
 
     public ref bool isBuySpin => ref Shown.isBuySpin;

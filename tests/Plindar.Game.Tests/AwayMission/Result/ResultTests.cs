@@ -100,14 +100,18 @@ public sealed class ResultTests : IDisposable
     }
 
     [Fact]
-    public void A_video_closed_early_pays_nothing_and_leaves_no_handler_once_the_pop_up_is_gone()
+    public void A_video_closed_early_pays_nothing_and_leaves_no_handler_armed()
     {
         var popUp = Open();
         LocalRewardedVideos.Instance.Answer = AdAnswer.Skip;
         game.Tap(Frame + "videoButton");
         game.Play(VideoWindow.PlaySeconds + 0.5f);
         game.Play(0.5f);
-        Assert.True(popUp.isRewardsDoubled == false && PlacementVideoReward.Instance.onSuccessCallback is not null);
+        Assert.False(popUp.isRewardsDoubled);
+        Assert.Equal(
+            (RewardScreenType.NONE, null),
+            (PlacementVideoReward.Instance.sourceType, PlacementVideoReward.Instance.onSuccessCallback)
+        );
 
         game.Tap(Frame + "BeamOut");
         game.Play(1);

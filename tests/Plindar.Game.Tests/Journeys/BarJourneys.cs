@@ -1,0 +1,136 @@
+namespace Plindar.Tests;
+
+public sealed class BarJourneys : StoreTest
+{
+    private const int ZembriteSegment = 8;
+
+    private static Node Wheel => Hud.go_closeButton!;
+
+    [Fact]
+    public void The_free_spin_then_a_bought_and_a_video_spin_each_pay_their_segment_and_the_timer_survives_a_restart()
+    {
+        Board(Captaincy(5, zembrite: 20));
+        OpenBar();
+        Assert.True(game.IsShown("TutorialStepTwo"));
+        Press("TutorialStepTwo/PopUpBG/Speech/Continue");
+        Assert.False(game.IsShown("TutorialStepTwo"));
+        game.Photograph("bar");
+
+        OpenWheel();
+        Assert.False(Hud.spinCostObject!.ActiveSelf);
+        game.Photograph("bar-wheel");
+        SpinAndCollect(expectedGain: 5);
+        var due = Hud.SPINWHEEL_RESET_TIME;
+        Assert.InRange(due - TimerManager.Instance.GetTimeStamp() - Hud.spinwheelResetTime, -10, 0);
+        Assert.False(Hud.SpinWheelButton!.Interactable);
+        Assert.True(ExitTheGame.Instance.isBackButtonEnable);
+        Press(Wheel.Child("CloseButton"));
+
+        game.Restart().LaunchAboard();
+        Assert.Equal(due, Hud.SPINWHEEL_RESET_TIME);
+        OpenBar();
+        Assert.False(game.IsShown("TutorialStepTwo"));
+        OpenWheel();
+        Assert.False(Hud.SpinWheelButton!.Interactable);
+
+        var before = Hud._CollectibleZembrite;
+        Press(Hud.spinCostObject!);
+        Assert.Equal(before - 8, Hud._CollectibleZembrite);
+        Assert.True(Hud.SpinWheelButton.Interactable);
+        SpinAndCollect(expectedGain: Hud.zembriteBaseValue);
+
+        Press(Hud.watchVideoToSpin!);
+        WatchToTheEnd();
+        Assert.True(Hud.SpinWheelButton.Interactable);
+        Assert.Equal(1, Hud.spinWheelCount);
+        SpinAndCollect(expectedGain: Hud.zembriteBaseValue);
+    }
+
+    [Fact]
+    public void Two_bar_videos_pay_a_third_waits_a_day_and_the_offer_wall_pays_its_credits_once()
+    {
+        Board(Captaincy(5, zembrite: 0), info => info.Master["Adcap"] = "2,2,2");
+        OpenBar();
+        Press("TutorialStepTwo/PopUpBG/Speech/Continue");
+        for (var video = 1; video <= 2; video++)
+        {
+            Press("Grelloc's/VideoAd 1");
+            WatchToTheEnd();
+            Press(PopUp.Instance._popupObject!.Child("Panel/Button1"));
+            game.Play(1);
+            Assert.Equal(5 * video, Hud._CollectibleZembrite);
+        }
+        Press("Grelloc's/VideoAd 1");
+        Assert.Equal(
+            LocalizationManager.Instance.GetText("NO_NEW_VIDEOS_AVAILABLE"),
+            game.TextOf("AlertWithOneButton_New/Panel/descText")
+        );
+        Press(PopUp.Instance._popupObject!.Child("Panel/Button1"));
+        game.WallClock.Advance(TimeSpan.FromSeconds(86401));
+        Press("Grelloc's/VideoAd 1");
+        Assert.True(game.IsShown("RewardedVideo"));
+        WatchToTheEnd();
+        Press(PopUp.Instance._popupObject!.Child("Panel/Button2"));
+        Assert.Equal(15, Hud._CollectibleZembrite);
+
+        Press("Grelloc's/VideoAd 2");
+        Press("OfferWall/Panel/Complete");
+        game.Play(1);
+        Assert.Contains("35", game.TextOf("AlertWithOneButton_New/Panel/descText"));
+        Press(PopUp.Instance._popupObject!.Child("Panel/Button2"));
+        game.Play(1);
+        Assert.Equal(50, Hud._CollectibleZembrite);
+    }
+
+    [Fact]
+    public void An_offer_wall_credit_that_comes_while_an_alert_is_open_waits_for_it_and_is_paid()
+    {
+        Board(Captaincy(5, zembrite: 0));
+        PopUp.Instance.CreateAlertWithOneButton("ALERT_TITLE", "NO_INTERNET", "OK");
+        ShowOfferwallScript.Instance!.GetZembriteValue(35);
+        game.Play(1);
+        Assert.Equal(
+            LocalizationManager.Instance.GetText("NO_INTERNET"),
+            game.TextOf("AlertWithOneButton_New/Panel/descText")
+        );
+        Press(PopUp.Instance._popupObject!.Child("Panel/Button1"));
+        game.Play(1);
+        Assert.Contains("35", game.TextOf("AlertWithOneButton_New/Panel/descText"));
+        Press(PopUp.Instance._popupObject!.Child("Panel/Button1"));
+        game.Play(1);
+        Assert.Equal(35, Hud._CollectibleZembrite);
+    }
+
+    private void OpenBar()
+    {
+        Press(Hud.hudBottomPanel.grellocsButton);
+        Assert.True(Hud.IsGrellocOpen());
+    }
+
+    private void OpenWheel()
+    {
+        Press("Grelloc's/Wheel");
+        Assert.True(Wheel.ActiveInScene);
+        foreach (var (index, segment) in Wheel.FindBelow<PrizeWheel>()!._Elements.Index())
+            segment.Probability = index == ZembriteSegment ? 1 : 0;
+    }
+
+    private void SpinAndCollect(int expectedGain)
+    {
+        var before = Hud._CollectibleZembrite;
+        Press(Hud.SpinWheelButton!);
+        Assert.False(ExitTheGame.Instance.isBackButtonEnable);
+        game.Play(7);
+        Assert.Equal(before + expectedGain, Hud._CollectibleZembrite);
+        Press(PopUp.Instance._popupObject!.Child("Panel/Button1"));
+        game.Play(2.5f);
+        Assert.True(Wheel.Child("CloseButton").Get<Button>().Interactable);
+    }
+
+    private void WatchToTheEnd()
+    {
+        game.Play(VideoWindow.PlaySeconds + 0.5f);
+        game.Tap("RewardedVideo/Panel/Collect");
+        game.Play(1);
+    }
+}

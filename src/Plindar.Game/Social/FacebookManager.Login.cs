@@ -57,6 +57,7 @@ public sealed partial class FacebookManager
             Network.Get(ProfileQuery, InitializePlayerInfo);
         }
         Preferences.SetInt(StatusKey, 1);
+        World.Cached<SessionManager>().OrNull()?.CheckIfAnyFriendsHaveVisited();
         StartRoutine(ResetShareCallback(0.2f, true));
     }
 

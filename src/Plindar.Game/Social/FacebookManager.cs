@@ -44,6 +44,8 @@ public sealed partial class FacebookManager : Component
             Diagnostics.Log("Failed to Initialize the social network");
         if (!Network.IsLoggedIn)
             LoginToFacebook();
+        else
+            World.Cached<SessionManager>().OrNull()?.CheckIfAnyFriendsHaveVisited();
     }
 
     public void Logout()

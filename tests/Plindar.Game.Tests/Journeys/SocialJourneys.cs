@@ -101,21 +101,23 @@ public sealed class SocialJourneys : LaunchTest
     }
 
     [Fact]
-    public void A_visit_records_the_friend_and_hands_them_on()
+    public void A_visit_from_the_friends_row_opens_the_friends_ship_takes_three_helping_taps_and_leaves_the_player_whole()
     {
         var storage = game.Backend.Storage;
+        var sample = SampleSession();
         storage.Players.Register("mate", [1], "PC");
         var mate = storage.Players.Find("mate")!;
         var profile = storage.Social.LogIn(mate, "Mate");
-        storage.Sessions.Save(mate, [1], new(false, 0, 1, 1, ""), new("Lantern", "o13", 3, 0, ""));
+        storage.Sessions.Save(mate, sample.Bytes, new(false, 0, 1, 1, ""), new("Lantern", "o13", 3, 0, ""));
         Board(Captaincy(5));
+        var ownName = Hud._playerNameText.Text;
         OpenFriends();
         Press(Window + "/ConnectPanel/Networks/FB");
         Press("SocialLogIn/Panel/Agree");
         game.Play(3);
 
         game.Tap(Rows.Single().visitButton!.Node);
-        game.Play(1);
+        game.Play(0.5f);
         Assert.Single(Requests("gettqid"));
         Assert.Equal(
             (0, FacebookFriendsInfo.VisitTimerSeconds),
@@ -125,6 +127,53 @@ public sealed class SocialJourneys : LaunchTest
             )
         );
         Assert.Equal(("Mate", "ShipView"), (Hud.GetFacebookFriendInfo().name, Hud.preveousScene));
+
+        game.PlayUntil(() => Const.SCENE.FriendShipView.IsActive(), 30);
+        var files = PlayerFiles();
+        game.PlayUntil(IsVisiting, 30);
+        game.Play(2);
+        Assert.Equal(sample.Name.ToUpperInvariant(), Hud._playerNameText.Text);
+        Assert.Equal([UserApi.UserName], storage.Friends.Visitors(mate));
+
+        var room = HelpingRoom();
+        var (camera, wall) = (Camera.Main!, Vector2.Zero);
+        camera.Size = 2.4f;
+        camera.Node.Position = (room.Node.Position.XY() + Deck.CellSize / 2).WithZ(ShipView.CameraDepth);
+        game.Step(2);
+        wall = camera.WorldToScreen((room.Node.Position.XY() + new Vector2(0.6f, 0.75f)).WithZ());
+        for (var tap = 0; tap < 3; tap++)
+        {
+            game.TapAt(wall);
+            game.Step(2);
+        }
+        Assert.Equal((180, "Remaining actions : 0 / 3"), (room._timer!.timeAdded, Hud.friendActionText.Text));
+        Look("social-visit");
+
+        game.Tap(Hud.go_SideButtonPanel.abortButtonObject);
+        game.PlayUntil(() => IsAboard, 30);
+        game.Play(6);
+        Assert.Equal((SaveOwner.Player, ownName), (SessionCommon.Instance.Owner, Hud._playerNameText.Text));
+        Assert.Equal(files, PlayerFiles());
+    }
+
+    [Fact]
+    public async Task A_player_whose_ship_was_visited_sees_the_visitor_after_logging_in()
+    {
+        Board(Captaincy(5));
+        var storage = game.Backend.Storage;
+        storage.Players.Register("mate", [1], "PC");
+        var host = storage.Players.Find(UserApi.UserName)!;
+        await storage.Friends.RecordVisitAsync(storage.Players.Find("mate")!, host);
+        game.Run.Enter();
+        Assert.False(Hud.friendVisitListPanel.IsShown());
+
+        OpenFriends();
+        Press(Window + "/ConnectPanel/Networks/FB");
+        Press("SocialLogIn/Panel/Agree");
+        game.Play(2);
+        Assert.True(Hud.friendVisitListPanel.IsShown());
+        var rows = Hud.friendVisitListPanel!.Get<FriendVisitUI>().scrollBarContent.Children;
+        Assert.Equal(["mate"], rows.Select(row => row.Get<Label>("Name").Text));
     }
 
     [Fact]
@@ -202,6 +251,40 @@ public sealed class SocialJourneys : LaunchTest
         player.Play(1);
         player.Tap("SocialLogIn/Panel/Agree");
         player.Play(7);
+    }
+
+    private static bool IsVisiting() =>
+        Const.SCENE.FriendShipView.IsActive()
+        && !Driver.IsLoadingShown
+        && FriendShipView.Instance.shipOfficerManager is { isInitialized: true };
+
+    /// <summary>A room of the friend's, well in view, put to work with five minutes left.</summary>
+    private static FriendRoomStateMachine HelpingRoom()
+    {
+        var ship = FriendShip.Instance!;
+        var room = ship
+            ._roomsList.Select(slot => slot.Get<FriendRoomStateMachine>())
+            .First(cell =>
+                cell.roomType == ShipView.RoomType.EmptyRoom && cell._row > 1 && cell._row < ship.MAX_COL - 2
+            );
+        (room.roomState, room._timer) = (ShipView.RoomState.Assigned, new Plindar.Game.Timer(300));
+        return room;
+    }
+
+    private static (string Name, byte[] Bytes) SampleSession()
+    {
+        var folder = Assets.DefaultContentFolder;
+        var samples = (List<object?>)JSON.JsonDecode(File.ReadAllText(Path.Combine(folder, "social", "samples.json")))!;
+        var sample = samples.OfType<ValueMap>().First();
+        return (sample.Text("name"), File.ReadAllBytes(Path.Combine(folder, sample.Text("session"))));
+    }
+
+    private static Dictionary<string, string> PlayerFiles()
+    {
+        SaveFiles.Flush();
+        return Directory
+            .GetFiles(SaveFiles.Folder())
+            .ToDictionary(path => Path.GetFileName(path), path => Convert.ToHexString(File.ReadAllBytes(path)));
     }
 
     private void OpenFriends()

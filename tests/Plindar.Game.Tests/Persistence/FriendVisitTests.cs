@@ -29,12 +29,30 @@ public sealed class FriendVisitTests : SaveTest
 
         Officers.SaveOfficerPurchased(Captain);
         Rooms.saveRoomPurchased(Farm);
-        Common.UpdateLanguage("de");
+        Common.UpdateInfiniteProbeFinishTime(77);
         QuestSessionSavedData.Instance.saveData();
 
         Assert.Equal(ownFiles, OwnFiles());
-        Assert.Equal("de", Saved(SaveFiles.Common, SaveOwner.Friend).Text("language"));
+        Assert.Equal(77, Saved(SaveFiles.Common, SaveOwner.Friend).Int(SessionCommon.KEY_INFINITE_PROBE_FINISH_TIME));
         Assert.False(Exists(SaveFiles.Quests, SaveOwner.Friend));
+    }
+
+    [Fact]
+    public void A_language_chosen_during_a_visit_stays_out_of_the_friends_record_and_becomes_the_players()
+    {
+        Common.UpdateLanguage("fr");
+        Visit();
+        Common.UpdateLanguage("de");
+
+        Assert.Equal("", Common.GetCommonHashData().Text(SessionCommon.KEY_LANGUAGE));
+        Assert.False(Saved(SaveFiles.Common, SaveOwner.Friend).ContainsKey(SessionCommon.KEY_LANGUAGE));
+        Assert.Equal("fr", Saved(SaveFiles.Common).Text(SessionCommon.KEY_LANGUAGE));
+
+        Enter(Const.SCENE.ShipView);
+        Common.ClearSavedData();
+        Common.LoadDataToHashtable(true);
+        Assert.Equal("de", Common.GetCommonHashData().Text(SessionCommon.KEY_LANGUAGE));
+        Assert.Equal("de", Saved(SaveFiles.Common).Text(SessionCommon.KEY_LANGUAGE));
     }
 
     [Fact]

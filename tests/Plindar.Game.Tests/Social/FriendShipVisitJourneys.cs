@@ -17,9 +17,10 @@ public sealed class FriendShipVisitJourneys : LaunchTest
     {
         Board(() => Hire(7));
         MakeFriendOfThePlayersSave();
-        var files = PlayerFiles();
 
         StartVisit();
+        // The player's stores were saved whole as the friend's took their place; from here on nothing may write them.
+        var files = PlayerFiles();
         var start = Clock.Time;
         game.PlayUntil(() => IsVisiting, 30);
         Assert.InRange(Clock.Time - start, 3, 15);
@@ -141,17 +142,7 @@ public sealed class FriendShipVisitJourneys : LaunchTest
         Hud.SetFacebookFriendInfo(new ProfileInfo("friend-1", FriendName, "", null, false));
         Hud.ClickOnFriendShip();
         game.PlayUntil(() => Const.SCENE.FriendShipView.IsActive());
-        // What the friend's session manager does once the scene has loaded, should it not have done so.
-        if (SessionCommon.Instance.Owner != SaveOwner.Friend)
-        {
-            AchievementSessionSavedData.Instance.LoadAchievements(SaveOwner.Friend);
-            QuestSessionSavedData.Instance.loadData(SaveOwner.Friend);
-            SessionRoomSavedData.Instance.loadData(SaveOwner.Friend);
-            SessionShipSavedData.Instance.loadData(SaveOwner.Friend);
-            SessionOfficerSavedData.Instance.loadData(SaveOwner.Friend);
-            SessionCommon.Instance.ClearSavedData();
-            SessionCommon.Instance.LoadDataToHashtable(false);
-        }
+        Assert.Equal(SaveOwner.Friend, SessionCommon.Instance.Owner);
     }
 
     private static Dictionary<string, string> PlayerFiles()

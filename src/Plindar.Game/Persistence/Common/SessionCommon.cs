@@ -14,6 +14,9 @@ public sealed partial class SessionCommon() : SessionStore(SaveFiles.Common, sav
 
     public ValueMap commonHashData => Tree;
 
+    /// <summary>A language chosen while a friend's record was loaded, which belongs in the player's own.</summary>
+    private string? languageChosenOnVisit;
+
     /// <param name="isLoadingCommonSession">True for the player's own record, false for the visited friend's.</param>
     public void LoadDataToHashtable(bool isLoadingCommonSession)
     {
@@ -24,6 +27,11 @@ public sealed partial class SessionCommon() : SessionStore(SaveFiles.Common, sav
             Tree[KEY_ACHIEVEMENTS_COUNTER_TO_VISIT] = 0;
         }
         AddDefaultDataToHash();
+        if (owner == SaveOwner.Player && languageChosenOnVisit is { } language)
+        {
+            languageChosenOnVisit = null;
+            UpdateLanguage(language);
+        }
     }
 
     /// <summary>Writes the file, but only once the player has a name.</summary>
@@ -45,7 +53,14 @@ public sealed partial class SessionCommon() : SessionStore(SaveFiles.Common, sav
     /// <summary>True only when the key holds a whole number other than 0.</summary>
     public bool IfContainKey(string key) => Tree.Int(key) != 0;
 
-    public void UpdateLanguage(string language) => Save(KEY_LANGUAGE, language);
+    /// <summary>The player's language; chosen during a visit, it waits for the player's record to be loaded again.</summary>
+    public void UpdateLanguage(string language)
+    {
+        if (Owner == SaveOwner.Friend)
+            languageChosenOnVisit = language;
+        else
+            Save(KEY_LANGUAGE, language);
+    }
 
     public void UpdateInfiniteProbeFinishTime(int finishTime) => Save(KEY_INFINITE_PROBE_FINISH_TIME, finishTime);
 

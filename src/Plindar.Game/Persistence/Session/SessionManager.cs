@@ -66,7 +66,7 @@ public sealed partial class SessionManager : Component
     private static void ShowVisitors(List<string> visitors)
     {
         if (visitors.Count > 0)
-            Hud.Instance.ShowFriendVisitWindow(true);
+            World.Cached<Hud>().OrNull()?.ShowFriendVisitWindow(true);
     }
 
     private void OfferRetry() =>

@@ -5,6 +5,8 @@ internal static class FriendVisitLayout
 {
     public const string PanelPath = "Prefabs/Social/FriendVisitPanel";
     public const string RowPath = "Prefabs/Social/FriendVisitRow";
+    public const float Width = 240;
+    public const float Height = 200;
 
     [Template(PanelPath)]
     public static Node Panel()
@@ -12,7 +14,7 @@ internal static class FriendVisitLayout
         var list = new FriendVisitUI { rowTemplate = Assets.Template(RowPath) };
         var scroll = Kit.ScrollList("Scroll View").Fill(4);
         list.scrollBarContent = scroll.Child("Viewport/Content");
-        return Kit.Window("FriendVisitPanel", 240, 200, "FRIEND_VISITORS_TITLE", () => list.Node.SetActive(false))
+        return Kit.Window("FriendVisitPanel", Width, Height, "FRIEND_VISITORS_TITLE", () => list.Node.SetActive(false))
             .With(Kit.Well("Visitors").FillWindow(aboveButtons: false).With(scroll), list);
     }
 

@@ -37,6 +37,13 @@ internal static class SocialWindowLayout
         return Kit.Group("Social").With(window.At(Anchors.Center, 0, 0, Width, Height), screen, friends, microblog);
     }
 
+    /// <summary>Beside the social window rather than in it, as it shows on its own when the game starts.</summary>
+    public static Node Visitors() =>
+        Assets
+            .Template(FriendVisitLayout.PanelPath)
+            .Instantiate()
+            .At(Anchors.Center, 0, 0, FriendVisitLayout.Width, FriendVisitLayout.Height);
+
     private static Node Ranking(LeaderboardUI leaderboard, SocialActivityScreen screen) =>
         Kit.Spot("RankingPanel")
             .Fill(Kit.Margin, BodyTop, Kit.Margin, Kit.Margin)

@@ -58,6 +58,7 @@ internal static partial class HudLayout
                 PointerLayouts.Focus(),
                 Kit.Group("QuestAchievements"),
                 SocialWindowLayout.Build(hud).Hidden().Into(out hud.socialActivityScreen),
+                SocialWindowLayout.Visitors().Hidden().Into(out hud.friendVisitListPanel),
                 CheatPanel(hud),
                 FlyingShip().Into(out hud.flyingShipPanel),
                 Kit.Group("PurchaseContent").Hidden().Into(out hud.purchaseContent),

@@ -59,6 +59,75 @@ public sealed class WildlifeJourneys : MissionJourney
     }
 
     [Fact]
+    public void Shooting_a_treated_miner_asks_first_cancel_shoots_nothing_and_its_death_fails_the_mission()
+    {
+        Land(
+            Marl,
+            Miners,
+            edit: info =>
+            {
+                (info.Master["LevelToEnableSkillIncFor"], info.Master["ABDifficultyLevel"]) = (1000, 1000);
+                info.Cost("o871")["scienceSkill"] = 1;
+            }
+        );
+        var miner = Aliens(IsInjured).MinBy(alien => Distance(alien, Current))!;
+        WalkNextTo(Tile(miner), miner.action1Points);
+        TapBulbOf(miner.Node);
+        game.Tap(LeftAction + "InitiateButton");
+        game.PlayUntil(() => ObjectiveRow(AMObjective.OBJECTIVES.HEALINJUREDNPC) == "(1/2)", 10);
+        AwaitOfficersTurn();
+
+        AimAt(miner);
+        game.PlayUntil(() => IsAlertOpen, 3);
+        var question = PopUp.Instance._popupObject!;
+        Assert.Equal(
+            (English("ENGAGE"), English("CANCEL")),
+            (LabelOf(question.Child("Panel/Button1")), LabelOf(question.Child("Panel/Button2")))
+        );
+        Tap(question.Child("Panel/Button2"));
+        game.Play(1);
+        Assert.False(Team.isAttackAnimRunning());
+        Assert.Equal((miner.GetMaxHealth(), false), (miner.RemainingHealth(), Mission.isMissionFailed));
+
+        var engaged = 0;
+        for (var shots = 0; miner.IsEnemyAlive(); shots++)
+        {
+            Assert.True(shots < 6, "The miner does not fall.");
+            AwaitOfficersTurn();
+            AimAt(miner);
+            game.PlayUntil(() => IsAlertOpen || Team.isAttackAnimRunning(), 3);
+            if (IsAlertOpen)
+            {
+                engaged++;
+                Tap(PopUp.Instance._popupObject!.Child("Panel/Button1"));
+            }
+            game.PlayUntil(() => !miner.IsEnemyAlive() || !Team.isAttackAnimRunning(), 30);
+        }
+        Assert.True(engaged > 0);
+        game.PlayUntil(() => IsAlertOpen && PopUpTitle == English("TITLE_MISSION_FAILED"), 10);
+        // The other miner still waits for its treatment: the shot alone lost the mission.
+        Assert.True(Aliens(alien => alien != miner && IsInjured(alien)).Single().IsEnemyAlive());
+    }
+
+    private static string LabelOf(Node button) => button.FindBelow<Label>()!.PlainText;
+
+    /// <summary>Walks into range of the alien and taps it in attack mode.</summary>
+    private void AimAt(EnemyStateMachine alien)
+    {
+        for (var taps = 0; !CanShoot(alien); taps++)
+        {
+            Assert.True(taps < 60, $"No way into range of {alien.Node.Name}.");
+            StepTowards(Tile(alien));
+            AwaitOfficersTurn();
+        }
+        if (AMStateMachine.Instance?.IsCurrentState<AMStateAttack>() != true)
+            game.Tap("CombatCanvas/AttackHUD/Attack");
+        game.Play(0.3f);
+        game.TapAt(Camera.Main!.WorldToScreen(alien.Node.Position));
+        game.Play(0.3f);
+    }
+
+    [Fact]
     public void A_plant_shot_once_turns_afraid_and_a_second_shot_turns_every_plant_hostile()
     {
         Land(Home, Meadow);

@@ -24,12 +24,16 @@ public sealed class StrangerJourneys : MissionJourney
         Assert.Equal((int)Const.OFFICER_RARITY.Basic, GameInfoController.Instance.GetOfficerDataDict()[code].rarity);
         Assert.True(CloakedManager.Instance.isOfficerNew());
         Assert.Equal(CloakedStateMachine.CloakActive, cloak.CurrentState);
+        var (revealed, clip) = (Clock.Time, cloak.Length);
+        Assert.True(clip > 0);
         Assert.Same(stranger.Cloak, CloakedManager.Instance.currentRevealedOfficer!.Parent);
         // The cloak's clip ends in the event that opens the found pop-up, which in turn meets the objective.
         game.PlayUntil(
             () => PopUp.Instance.officerPopUp.IsAlive() && PopUp.Instance.officerPopUp!.Node.ActiveInScene,
             5
         );
+        // The event sits on the clip's last frame: the pop-up waits for the cloak to burn away.
+        Assert.InRange(Clock.Time - revealed, clip - 0.25f, clip + 0.2f);
         Assert.Empty(AMObjective.Instance.completedObjectivesList);
         game.Photograph("mission-stranger-revealed");
         Tap(PopUp.Instance.officerPopUp!.okButton.Node);

@@ -159,6 +159,29 @@ public abstract class MissionJourney : SectorTest
         }
     }
 
+    /// <summary>
+    /// One tap of the move button that leads toward the tile, for a walk that is to stop where something happens on
+    /// the way; at 0 points the turn ends instead.
+    /// </summary>
+    protected void StepTowards(PathNode target)
+    {
+        AwaitOfficersTurn();
+        var at = Current.playerCurrentTile!.Get<PathNode>();
+        if (Current.GetRemainingSteps() == 0)
+        {
+            EndTurn();
+            return;
+        }
+        var button = FirstStep(
+            at,
+            target,
+            tile => tile != target && VMGameManager.Instance.IsOneTileRange(tile, target)
+        );
+        Assert.True(button is { Length: > 0 }, $"No step from {at.Node.Name} toward {target.Node.Name}.");
+        game.Tap(MoveButtons + button);
+        game.Play(1);
+    }
+
     /// <summary>Taps End Turn and plays until an officer has the turn again.</summary>
     protected void EndTurn()
     {

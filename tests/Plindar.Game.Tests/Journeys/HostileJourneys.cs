@@ -1,0 +1,127 @@
+namespace Plindar.Tests;
+
+/// <summary>
+/// The raiders of the home planet's first map: one that sees an officer closes in and fires twice in the combat
+/// view, and the last of them to fall wins the fight.
+/// </summary>
+public sealed class HostileJourneys : MissionJourney
+{
+    private const string Raiders = "o721";
+    private const string Raider = "o840";
+
+    private static List<EnemyStateMachine> Thravik =>
+        [
+            .. EnemyManager
+                .Instance._enemyList.Select(node => node.Get<EnemyStateMachine>())
+                .Where(alien => alien.code == Raider),
+        ];
+
+    [Fact]
+    public void A_raider_in_sight_of_an_officer_closes_in_and_two_seconds_later_fires_twice_two_seconds_apart()
+    {
+        Land(Home, Raiders);
+        var officer = Current;
+        var raider = Nearest(officer);
+        for (var taps = 0; !raider.inRangePlayers.Contains(officer); taps++)
+        {
+            Assert.True(taps < 60, "The raider never saw the officer.");
+            StepTowards(Tile(raider));
+        }
+        AwaitOfficersTurn();
+        game.Tap(EndTurnButton);
+        game.PlayUntil(() => raider.IsEnemyActive(), 15);
+        Assert.Equal(5, raider.GetMaxStepCount());
+
+        game.PlayUntil(() => EnemyManager.Instance.attackAnimStartTimer is not null, 10);
+        // A Thravik takes a step toward its target before it fires.
+        Assert.Equal(1, raider.GetStepsCount());
+        var chosen = Clock.UnscaledTime;
+        game.PlayUntil(Team.isAttackAnimRunning, 4);
+        Assert.InRange(Clock.UnscaledTime - chosen, 1, 2.1f);
+        Assert.Same(raider.Node, Team._attackAnimEnemyGO);
+
+        var hits = new List<float>();
+        var health = officer.GetHealthPoints();
+        game.PlayUntil(
+            () =>
+            {
+                if (officer.GetHealthPoints() < health)
+                {
+                    health = officer.GetHealthPoints();
+                    hits.Add(Clock.UnscaledTime);
+                }
+                return !Team.isAttackAnimRunning();
+            },
+            20
+        );
+        Assert.Equal(2, hits.Count);
+        Assert.InRange(hits[1] - hits[0], 1, 3);
+    }
+
+    [Fact]
+    public void Shooting_down_the_last_raider_wins_the_fight_and_each_defeat_moves_its_quest_and_achievement()
+    {
+        Land(
+            Home,
+            Raiders,
+            // Achievements count only from the level that shows their button.
+            aboard: () => Hud.Instance._currentLevel = Math.Max(Hud.Instance._currentLevel, 5),
+            edit: info =>
+            {
+                (info.Master["LevelToEnableSkillIncFor"], info.Master["ABDifficultyLevel"]) = (1000, 1000);
+                info.Cost(Raider)["combatSkill"] = 1;
+                var quest = info.Copy("e100", "e54");
+                var step = quest.List("entities")!.OfType<ValueMap>().First();
+                (step["actionType"], step["actionsubtype"], step["code"]) = ("DEFEAT", "ENEMY", "");
+            }
+        );
+        const AMObjective.OBJECTIVES Defeat = AMObjective.OBJECTIVES.DEFEATALIENS;
+        var defeats = AchievementSessionSavedData.Instance.GetAchievedCount("o220");
+        Assert.Contains(QuestManager.Instance.currentQuestDict, open => open.code == "e54");
+        var raiders = Thravik;
+        Assert.Equal(2, raiders.Count);
+        Assert.Equal("(0/2)", ObjectiveRow(Defeat));
+
+        ShootDown(raiders[0]);
+        game.PlayUntil(() => ObjectiveRow(Defeat) == "(1/2)", 6);
+        Assert.Empty(AMObjective.Instance.completedObjectivesList);
+        Assert.Contains("e54", QuestManager.Instance.completedQuestList);
+
+        ShootDown(raiders[1]);
+        game.PlayUntil(() => IsAlertOpen && PopUpTitle == English("TITLE_BEAMOUT"), 10);
+        Assert.True(AMObjective.Instance.isAllObjectivesComplete());
+        Assert.Equal(defeats + 2, AchievementSessionSavedData.Instance.GetAchievedCount("o220"));
+    }
+
+    /// <summary>Walks the officers into range of the alien and shoots it in attack mode until it falls.</summary>
+    private void ShootDown(EnemyStateMachine alien)
+    {
+        for (var shots = 0; alien.IsEnemyAlive(); shots++)
+        {
+            Assert.True(shots < 12, $"{alien.Node.Name} does not fall.");
+            for (var taps = 0; !CanShoot(alien); taps++)
+            {
+                Assert.True(taps < 60, $"No way into range of {alien.Node.Name}.");
+                StepTowards(Tile(alien));
+                AwaitOfficersTurn();
+            }
+            game.Tap("CombatCanvas/AttackHUD/Attack");
+            game.Play(0.3f);
+            game.TapAt(Camera.Main!.WorldToScreen(alien.Node.Position));
+            game.PlayUntil(Team.isAttackAnimRunning, 3);
+            game.PlayUntil(() => !Team.isAttackAnimRunning(), 30);
+            game.Play(1);
+        }
+    }
+
+    private static bool CanShoot(EnemyStateMachine alien) =>
+        IsOfficersTurn
+        && Current.inRangeEnemies.Contains(alien)
+        && alien.IsShown
+        && Current.GetRemainingSteps() >= PlayerManager.COST_FOR_COMBAT;
+
+    private static EnemyStateMachine Nearest(PlayerStateMachine officer) =>
+        Thravik.MinBy(alien => Vector3.Distance(alien.Node.Position, officer.Node.Position))!;
+
+    private static PathNode Tile(EnemyStateMachine alien) => alien.enemyCurrentTile!.Get<PathNode>();
+}

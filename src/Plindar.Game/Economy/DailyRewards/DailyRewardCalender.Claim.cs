@@ -29,7 +29,9 @@ public sealed partial class DailyRewardCalender
             StartRoutine(FlyToCounter(counter));
         else
             hud.UpdateHUDData();
-        SessionCommon.Instance.UpdateDailyRewardData();
+        var store = SessionCommon.Instance;
+        store.UpdateHudCommonData();
+        store.UpdateDailyRewardData();
         ExitTheGame.Instance.RemoveActionFromList(OnClickClose);
     }
 

@@ -9,6 +9,8 @@ public sealed class EarlierSaveJourneys : LaunchTest
     {
         game.WallClock.UtcNow = EarlierSave.SavedAt;
         EarlierSave.CopyInto(game.DataFolder);
+        // The daily reward's first contact would write its time into the record at the first look at the ship.
+        game.ServeGameInfo(info => info.Master["EnableDailyRewards"] = "1");
 
         game.LaunchAboard();
         Assert.Equal(

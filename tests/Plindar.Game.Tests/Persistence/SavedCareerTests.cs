@@ -38,6 +38,8 @@ public sealed class SavedCareerTests : LaunchTest
     /// <summary>Puts the folder and the device that wrote it in place; the backend knows the player.</summary>
     private (string Name, string Text)[] PutCareer()
     {
+        // The daily reward's first contact would write its time into the record at the first look at the ship.
+        game.ServeGameInfo(info => info.Master["EnableDailyRewards"] = "1");
         var identity = LastingFiles.IdentityFile(game.DataFolder);
         Directory.CreateDirectory(Path.GetDirectoryName(identity)!);
         File.WriteAllText(identity, SavedCareer.Device);

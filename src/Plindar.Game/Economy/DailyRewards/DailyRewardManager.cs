@@ -34,19 +34,47 @@ public sealed partial class DailyRewardManager : Component
 
     public static DailyRewardManager? Instance => World.Cached<DailyRewardManager>();
 
+    private static Hud Hud => Hud.Instance;
+
     /// <summary>Seconds since 1970 by the device's clock in UTC: no server is asked.</summary>
-    [Pending("Economy")]
-    public static int GetServerTime() => 0;
+    public static int GetServerTime() => GrellocManager.ServerTime();
 
     /// <summary>Loads the day state, and tells whether the daily reward is on.</summary>
-    [Pending("Economy")]
-    public bool CanPopUp() => false;
+    public bool CanPopUp()
+    {
+        // Any value but 0 switches it off; a missing key reads as 0.
+        if (MVController.Instance.getMasterValueBasedOnKey(MVController.ENABLE_DAILY_REWARDS) != 0)
+        {
+            Hud.canShowDailyRewardPopUp = false;
+            return false;
+        }
+        Hud.canShowDailyRewardPopUp = true;
+        LoadDayState();
+        Hud.currentDailyRewardDay = DailyRewardDays.Loaded(Hud.currentDailyRewardDay);
+        return true;
+    }
 
     /// <summary>A day has passed since the calendar was last shown.</summary>
-    [Pending("Economy")]
-    public bool CheckLastSeenOfDailyReward() => false;
+    public bool CheckLastSeenOfDailyReward() => DailyRewardDays.IsDueToShow(GetServerTime(), Hud.lastSeenDailyReward);
 
     /// <summary>Loads the day state without the switch and without starting a new cycle.</summary>
-    [Pending("Economy")]
-    public void UpdateDailyRewardData() { }
+    public void UpdateDailyRewardData() => LoadDayState();
+
+    /// <summary>A key that the store lacks leaves its value as it is.</summary>
+    private static void LoadDayState()
+    {
+        var store = SessionCommon.Instance;
+        if (store.Owner != SaveOwner.Player)
+            return;
+        var hud = Hud;
+        Load(SessionCommon.KEY_DAILYREWARD_DAY, ref hud.currentDailyRewardDay);
+        Load(SessionCommon.KEY_LAST_REWARD_CLAIM_TIME, ref hud.lastRewardClaimTime);
+        Load(SessionCommon.KEY_LAST_SEEN_DAILY_REWARD, ref hud.lastSeenDailyReward);
+
+        void Load(string key, ref int field)
+        {
+            if (store.GetValue(key) is { } value)
+                field = Value.Int(value, 0);
+        }
+    }
 }

@@ -3,75 +3,51 @@ namespace Plindar.Game;
 // Each reads or writes its field and nothing else.
 public partial struct PackData
 {
-    [Pending("Economy")]
-    public void SetOrder(int value) { }
+    public void SetOrder(int value) => order = value;
 
-    [Pending("Economy")]
-    public void Setnumber(int value) { }
+    public void Setnumber(int value) => number = value;
 
-    [Pending("Economy")]
-    public void SetSRPLowLimit(int value) { }
+    public void SetSRPLowLimit(int value) => SRPLowLimit = value;
 
-    [Pending("Economy")]
-    public void SetSRPMaxLimit(int value) { }
+    public void SetSRPMaxLimit(int value) => SRPMaxLimit = value;
 
-    [Pending("Economy")]
-    public void SetRPClowLimit(int value) { }
+    public void SetRPClowLimit(int value) => RPClowLimit = value;
 
-    [Pending("Economy")]
-    public void SetRPCMaxLimit(int value) { }
+    public void SetRPCMaxLimit(int value) => RPCMaxLimit = value;
 
-    [Pending("Economy")]
-    public void SetMpPercentage(int value) { }
+    public void SetMpPercentage(int value) => MpPercentage = value;
 
-    [Pending("Economy")]
-    public void SetBpPercentage(int value) { }
+    public void SetBpPercentage(int value) => BpPercentage = value;
 
-    [Pending("Economy")]
-    public void SetMandatoryOptional(int value) { }
+    public void SetMandatoryOptional(int value) => MandatoryOrOptional = value;
 
-    [Pending("Economy")]
-    public void SetMandatoryCount(int value) { }
+    public void SetMandatoryCount(int value) => mandatoryCount = value;
 
-    [Pending("Economy")]
-    public void SetMandatoryLimitOne(int value) { }
+    public void SetMandatoryLimitOne(int value) => mandatoryRarityLimitOne = value;
 
-    [Pending("Economy")]
-    public void SetMandatoryLimitTwo(int value) { }
+    public void SetMandatoryLimitTwo(int value) => mandatoryRarityLimitTwo = value;
 
-    [Pending("Economy")]
-    public readonly int GetOrder() => 0;
+    public readonly int GetOrder() => order;
 
-    [Pending("Economy")]
-    public readonly int Getnumber() => 0;
+    public readonly int Getnumber() => number;
 
-    [Pending("Economy")]
-    public readonly int GetSRPLowLimit() => 0;
+    public readonly int GetSRPLowLimit() => SRPLowLimit;
 
-    [Pending("Economy")]
-    public readonly int GetSRPMaxLimit() => 0;
+    public readonly int GetSRPMaxLimit() => SRPMaxLimit;
 
-    [Pending("Economy")]
-    public readonly int GetRPClowLimit() => 0;
+    public readonly int GetRPClowLimit() => RPClowLimit;
 
-    [Pending("Economy")]
-    public readonly int GetRPCMaxLimit() => 0;
+    public readonly int GetRPCMaxLimit() => RPCMaxLimit;
 
-    [Pending("Economy")]
-    public readonly int GetMpPercentage() => 0;
+    public readonly int GetMpPercentage() => MpPercentage;
 
-    [Pending("Economy")]
-    public readonly int GetBpPercentage() => 0;
+    public readonly int GetBpPercentage() => BpPercentage;
 
-    [Pending("Economy")]
-    public readonly int GetMandatoryOrOptional() => 0;
+    public readonly int GetMandatoryOrOptional() => MandatoryOrOptional;
 
-    [Pending("Economy")]
-    public readonly int GetMandatoryCount() => 0;
+    public readonly int GetMandatoryCount() => mandatoryCount;
 
-    [Pending("Economy")]
-    public readonly int GetMandatoryRarityLimitOne() => 0;
+    public readonly int GetMandatoryRarityLimitOne() => mandatoryRarityLimitOne;
 
-    [Pending("Economy")]
-    public readonly int GetMandatoryRarityLimitTwo() => 0;
+    public readonly int GetMandatoryRarityLimitTwo() => mandatoryRarityLimitTwo;
 }

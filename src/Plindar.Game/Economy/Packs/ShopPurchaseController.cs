@@ -27,6 +27,9 @@ public sealed partial class ShopPurchaseController : Component
     public int uniqueOfficerLimit;
     public int duplicateOfficerLimit;
 
-    [Pending("Economy")]
-    protected override void OnCreated() { }
+    protected override void OnCreated()
+    {
+        hudInstance = Hud.Instance;
+        purchaseContent ??= hudInstance.OrNull()?.purchaseContent;
+    }
 }

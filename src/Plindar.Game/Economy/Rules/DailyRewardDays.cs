@@ -5,27 +5,38 @@ public static class DailyRewardDays
 {
     public const int Day = 86400;
     public const int CycleLength = 30;
+    public const int Week = 7;
 
     /// <summary>A saved day of a finished cycle starts a new one.</summary>
-    [Pending("Economy")]
-    public static int Loaded(int savedDay) => 0;
+    public static int Loaded(int savedDay) => savedDay >= CycleLength ? 0 : savedDay;
 
     /// <summary>A day has passed since the calendar was last shown, or it never was.</summary>
-    [Pending("Economy")]
-    public static bool IsDueToShow(int now, int lastSeen) => false;
+    public static bool IsDueToShow(int now, int lastSeen) => lastSeen == 0 || now - lastSeen >= Day;
 
-    [Pending("Economy")]
-    public static bool IsClaimWindowOpen(int now, int lastClaim) => false;
+    public static bool IsClaimWindowOpen(int now, int lastClaim) => now - lastClaim > Day;
 
     /// <summary>1 to 4 for two to five days and more since the last claim, 0 for less.</summary>
-    [Pending("Economy")]
-    public static int MissedBand(int secondsSinceClaim) => 0;
+    /// <remarks>A gap of exactly three, four or five days belongs to the milder band below it.</remarks>
+    public static int MissedBand(int secondsSinceClaim) =>
+        secondsSinceClaim switch
+        {
+            <= 2 * Day => 0,
+            <= 3 * Day => 1,
+            <= 4 * Day => 2,
+            <= 5 * Day => 3,
+            _ => 4,
+        };
 
     /// <summary>The days that a band sets the day back within a cycle: to the start of its week, and further weeks.</summary>
-    [Pending("Economy")]
-    public static int DaysToGoBack(int weekDays, int day) => 0;
+    public static int DaysToGoBack(int weekDays, int day) =>
+        day % Week is var into and not 0 ? weekDays + into - Week : weekDays;
 
     /// <summary>The day after missing days of a band.</summary>
-    [Pending("Economy")]
-    public static int RollBack(int day, int band) => 0;
+    public static int RollBack(int day, int band)
+    {
+        if (band is < 1 or > 4)
+            return day;
+        var weekDays = band * Week;
+        return day <= weekDays ? 0 : day - DaysToGoBack(weekDays, day);
+    }
 }

@@ -10,6 +10,11 @@ public static class DuplicateGain
     public const int PackField = 1;
 
     /// <summary>A skill's rise: the per cent of its base skill in single precision, halves to the even number.</summary>
-    [Pending("Economy")]
-    public static int SkillRise(int baseSkill, int percent) => 0;
+    public static int SkillRise(int baseSkill, int percent)
+    {
+        // Single precision on purpose: 10 % is just below 0.1, so a base of 5 rises by 0, as players have always seen.
+        float share = percent * 0.01f;
+        float rise = baseSkill * share;
+        return (int)MathF.Round(rise, MidpointRounding.ToEven);
+    }
 }

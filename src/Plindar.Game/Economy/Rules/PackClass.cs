@@ -13,13 +13,26 @@ public enum PackClass
 public static class PackClasses
 {
     /// <summary>By the officer counts of the first three pack rules, tried from the smallest.</summary>
-    [Pending("Economy")]
-    public static PackClass Of(int officers, int first, int second, int third) => PackClass.Plain;
+    public static PackClass Of(int officers, int first, int second, int third) =>
+        officers == first ? PackClass.Bronze
+        : officers > first && officers <= second ? PackClass.Medium
+        : officers > second && officers <= third ? PackClass.Gold
+        : PackClass.Plain;
 
     /// <summary>The capsule's animation states: the reveal, the idle and the move.</summary>
-    [Pending("Economy")]
-    public static (string Reveal, string Idle, string Move) States(PackClass pack) => ("", "", "");
+    public static (string Reveal, string Idle, string Move) States(PackClass pack) =>
+        pack switch
+        {
+            PackClass.Bronze => ("CharacterCapsuleBronze", "CapsuleIdleBronze", "CapsuleMoveBronze"),
+            PackClass.Gold => ("CharacterCapsuleGold", "CapsuleIdleGold", "CapsuleMoveGold"),
+            _ => ("CharacterCapsule", "CapsuleIdle", "CapsuleMove"),
+        };
 
-    [Pending("Economy")]
-    public static Color NameColour(PackClass pack) => default;
+    public static Color NameColour(PackClass pack) =>
+        pack switch
+        {
+            PackClass.Medium => Const.COLOR_CODE_MEDIUM_PACK,
+            PackClass.Gold => Const.COLOR_CODE_PREMIUM_PACK,
+            _ => Const.COLOR_CODE_BASIC_PACK,
+        };
 }

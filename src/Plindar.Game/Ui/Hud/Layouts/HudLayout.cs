@@ -34,6 +34,7 @@ internal static partial class HudLayout
                 new PhysicalDragValueChanger { dragThresholdCM = 0.2f },
                 new LevelUpUI(),
                 new SpecialOfferManager(),
+                new DailyRewardManager(),
                 hud
             )
             .With(

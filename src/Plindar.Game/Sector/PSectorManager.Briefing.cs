@@ -135,11 +135,13 @@ public sealed partial class PSectorManager
         {
             var row = go_PlanetObjective.Clone(go_PlanetObjective.Parent);
             row.SetActive(true);
-            row.Get<Label>("Text").Text = objective;
+            row.Get<Label>("Text").Text = TextOf(objective.description);
+            if (Assets.Find<Sprite>("objective_" + objective.type) is { } icon)
+                row.Get<Image>("Icon").Sprite = icon;
             objectiveRows.Add(row);
         }
     }
 
-    private static IEnumerable<string> ObjectivesOf(AwayMissionMapStruct mission) =>
-        mission.objectivesList.Where(text => text != "").Select(text => TextOf(new ObjectiveData(text).description));
+    private static IEnumerable<ObjectiveData> ObjectivesOf(AwayMissionMapStruct mission) =>
+        mission.objectivesList.Where(text => text != "").Select(text => new ObjectiveData(text));
 }

@@ -62,7 +62,10 @@ public sealed partial class PSectorManager
         var button = Assets.Template("Prefabs/AwayMission/MapCheatButton").Instantiate(awaymissionMapContentCheat);
         button.Name = entry;
         button.Get<Label>("Text").Text = $"{mission.code}-{mission.label}";
-        button.Get<Label>("ObjectiveText").Text = string.Join('\n', ObjectivesOf(mission).Select(line => "- " + line));
+        button.Get<Label>("ObjectiveText").Text = string.Join(
+            '\n',
+            ObjectivesOf(mission).Select(objective => "- " + TextOf(objective.description))
+        );
         button.Get<Button>().OnClick.Set(() => loadCheatMap(entry));
     }
 }

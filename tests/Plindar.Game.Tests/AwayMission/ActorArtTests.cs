@@ -95,6 +95,19 @@ public sealed class ActorArtTests : IDisposable
         Assert.Null(rim.Sprite);
     }
 
+    /// <summary>A race's bars, target and bulb stand over its own head, not over the tallest race's.</summary>
+    [Fact]
+    public void EachRaceCarriesItsMarksOverItsOwnHead()
+    {
+        LoadEverybody();
+        var heads = Races
+            .Select(race => "Alien_" + race)
+            .Append("AlienPlant")
+            .ToDictionary(clips => clips, clips => AlienLayouts.HeadOf(Controller(clips)));
+        Assert.All(heads.Values, head => Assert.InRange(head, 0.2f, AlienLayouts.BarHeight));
+        Assert.True(heads.Values.Max() - heads.Values.Min() > 0.2f, string.Join(", ", heads));
+    }
+
     [Fact]
     public void EveryRaceHasItsStatesAndThePlantItsOwn()
     {

@@ -33,6 +33,8 @@ public sealed class TalkJourneys : MissionJourney
         var began = Clock.Time;
         game.Play(0.5f);
         Assert.False(HUDUI.Instance.canMove());
+        game.Play(0.6f);
+        game.Photograph("mission-talking");
         game.PlayUntil(() => talker._subType != SubType.NeturalNPC, 6);
         Assert.InRange(Clock.Time - began, 3, 4.1f);
         Assert.Equal((SubType.AlliedNPC, SubType.AlliedNPC), (talker._subType, kin._subType));

@@ -22,6 +22,10 @@ public sealed partial class EnemyStateMachine
 
     public bool IsPlant => _enemyRaceType == RaceType.Lifeform;
 
+    /// <summary>How much lower than over the tallest race the bars stand, over this race's head; the marks follow.</summary>
+    private Vector3 BarsDrop =>
+        new(0, Node.Find(HealthBack) is { } bar ? AlienLayouts.BarHeight - bar.LocalPosition.Y : 0, 0);
+
     public void UpdateHealthBar()
     {
         var ratio = (float)_health / _maxHealth;
@@ -65,7 +69,7 @@ public sealed partial class EnemyStateMachine
         if (Node.Find(TargetIcon) is not { } icon)
             return;
         icon.SetActive(enable);
-        icon.LocalPosition = enableHealthBarAndTargetIcon ? TargetWithBar : TargetAlone;
+        icon.LocalPosition = (enableHealthBarAndTargetIcon ? TargetWithBar : TargetAlone) - BarsDrop;
         icon.TryGet<Animator>()?.Play("Crosshair");
     }
 

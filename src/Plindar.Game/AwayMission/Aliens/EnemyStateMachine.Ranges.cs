@@ -64,7 +64,7 @@ public sealed partial class EnemyStateMachine
             enemy
         );
         (bulb.Name, bulb.Tag) = (BulbTemplate, BulbTag);
-        (bulb.LocalPosition, bulb.LocalScale) = (BulbPlace, Vector3.One * BulbScale);
+        (bulb.LocalPosition, bulb.LocalScale) = (BulbPlace - BarsDrop, Vector3.One * BulbScale);
         bulb.SetActive(false);
         return popupAction = bulb;
     }

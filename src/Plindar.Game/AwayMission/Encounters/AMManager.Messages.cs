@@ -9,6 +9,9 @@ public sealed partial class AMManager
     private static readonly Vector3 SpeechBubblePlace = new(0, 1.3f, 0);
     private static readonly Vector3 TargetIconPlace = new(0, 0.88f, 0);
 
+    /// <summary>A talk's bubble stands on the character's bars and the points over them, its tail down to the head.</summary>
+    private const float BubbleOverBars = 10 / 64f;
+
     /// <summary>The toast "PopUpMsg", red when something failed, hidden after 4 s.</summary>
     /// <param name="textToShow">A text key, or a text already composed, which shows as it is.</param>
     public void ShowPopUpMsg(string textToShow, bool isFailed)
@@ -45,9 +48,24 @@ public sealed partial class AMManager
             label.Text = textToShow;
     }
 
-    public void AddSpeechBubble(Node parent) => Carry(parent, "speechBubble", "speechBubble", SpeechBubblePlace);
+    public void AddSpeechBubble(Node parent) =>
+        Carry(
+            parent,
+            "speechBubble",
+            "speechBubble",
+            BarsOf(parent) is { } bars ? new Vector3(0, bars + BubbleOverBars, 0) : SpeechBubblePlace
+        );
 
-    public void AddTargetIcon(Node parent) => Carry(parent, "CrossHair", "targetIcon", TargetIconPlace);
+    public void AddTargetIcon(Node parent) =>
+        Carry(
+            parent,
+            "CrossHair",
+            "targetIcon",
+            TargetIconPlace - new Vector3(0, AlienLayouts.BarHeight - (BarsOf(parent) ?? AlienLayouts.BarHeight), 0)
+        );
+
+    /// <summary>The height of a character's health bar, which stands over its head.</summary>
+    private static float? BarsOf(Node character) => character.Find("healthbarbg")?.LocalPosition.Y;
 
     public Node? throwGranade() => ResourceDatabase.Instance.GetPrefab("GrenadeBlink")?.Instantiate();
 

@@ -20,8 +20,13 @@ internal static class AlienLayouts
     /// <summary>Where the combat view puts the two sides, either side of its middle.</summary>
     private const float CloseUpReach = 1.5f;
 
-    private const float BarHeight = 0.92f;
+    /// <summary>The bars' height over the tallest race; a shorter race has them so much lower, over its own head.</summary>
+    public const float BarHeight = 0.92f;
+
     private const float HealBarHeight = 1.02f;
+
+    /// <summary>The room between the top of a race's standing pose and its health bar.</summary>
+    private const float OverHead = 6 * Pixel;
 
     /// <summary>
     /// The body's area at the feet: small enough that no sight sees it from one tile beyond its range, large enough to
@@ -63,7 +68,12 @@ internal static class AlienLayouts
     [Template("InjuredNPC_o877")]
     [Template("InjuredNPC_o878")]
     [Template("InjuredNPC_o879")]
-    public static Node Injured(string name) => Body(name, ClipsOfRecord(name["InjuredNPC_".Length..])).With(HealBar());
+    public static Node Injured(string name)
+    {
+        var alien = Body(name, ClipsOfRecord(name["InjuredNPC_".Length..]));
+        var drop = BarHeight - alien.Child("healthbarbg").LocalPosition.Y;
+        return alien.With(HealBar(drop));
+    }
 
     [Template("AlienPlant")]
     public static Node Plant() => Body("AlienPlant", "AlienPlant");
@@ -85,16 +95,18 @@ internal static class AlienLayouts
     private static Node Body(string name, string? clips)
     {
         var alien = new EnemyStateMachine();
+        var controller = clips is null ? null : Assets.Get<AnimatorController>(clips);
+        var drop = BarHeight - MathF.Min(BarHeight, HeadOf(controller) + OverHead);
         var body = new Node(name) { Tag = BodyLayer, Layer = BodyLayer }.With(
             new SpriteRenderer { SortingLayer = SortingLayer.Layer0 },
             new AutoSort(),
-            new Animator(clips is null ? null : Assets.Get<AnimatorController>(clips)).Out(out var clipsOfBody),
+            new Animator(controller).Out(out var clipsOfBody),
             new BoxTrigger { Size = BodySize, Offset = BodyMiddle },
             new Node("Collision") { Layer = CollisionLayer }.With(new CircleTrigger { Radius = 6 * Pixel }),
             BaseTile(),
-            Bar("healthbarbg", "fx_bar_health_back", BarOrder, Color.White),
-            Bar("healthbarfg", "fx_bar_health_fill", BarOrder + 1, Color.Green),
-            ActionPoints(),
+            Bar("healthbarbg", "fx_bar_health_back", BarOrder, Color.White, drop),
+            Bar("healthbarfg", "fx_bar_health_fill", BarOrder + 1, Color.Green, drop),
+            ActionPoints(drop),
             Effect("handshakeAnimObject", "TalkEffect"),
             Effect("combatAnimObject", null),
             new Node("CombatPopUp").Hidden(),
@@ -110,6 +122,24 @@ internal static class AlienLayouts
         return body;
     }
 
+    /// <summary>
+    /// How far above its feet the race's standing pose reaches, from the first opaque row of its frames; as tall as a
+    /// frame when there are none.
+    /// </summary>
+    public static float HeadOf(AnimatorController? clips)
+    {
+        var frames = clips?.DefaultState?.Sprites ?? [];
+        var top = float.MinValue;
+        foreach (var frame in frames)
+            for (var row = 0; row < frame.Height; row++)
+                if (Enumerable.Range(0, frame.Width).Any(column => frame.PixelAt(column, row) >> 24 != 0))
+                {
+                    top = MathF.Max(top, (frame.Height * (1 - frame.Pivot.Y) - row) / frame.PixelsPerUnit);
+                    break;
+                }
+        return top == float.MinValue ? BarHeight : top;
+    }
+
     /// <summary>The tile under the alien, in the colour of its side; the alien's spawning puts it on the ground.</summary>
     private static Node BaseTile() =>
         new Node("EnemyTiles").With(
@@ -119,8 +149,8 @@ internal static class AlienLayouts
             )
         );
 
-    private static Node Bar(string name, string sprite, int order, Color color) =>
-        new Node(name) { LocalPosition = new Vector3(0, BarHeight, 0) }.With(
+    private static Node Bar(string name, string sprite, int order, Color color, float drop) =>
+        new Node(name) { LocalPosition = new Vector3(0, BarHeight - drop, 0) }.With(
             new SpriteRenderer
             {
                 Sprite = Assets.Sprite(sprite),
@@ -131,7 +161,7 @@ internal static class AlienLayouts
         );
 
     /// <summary>A point for each step of a turn, over the health bar.</summary>
-    private static Node ActionPoints()
+    private static Node ActionPoints(float drop)
     {
         var points = new Node("ActionPtsBar");
         for (var k = 1; k <= AlienTraits.AlienSteps; k++)
@@ -145,7 +175,7 @@ internal static class AlienLayouts
                     }
                 )
             );
-        return new Node("ProgressBar") { LocalPosition = new Vector3(0, BarHeight + 6 * Pixel, 0) }.With(
+        return new Node("ProgressBar") { LocalPosition = new Vector3(0, BarHeight - drop + 6 * Pixel, 0) }.With(
             new Node("ActionPtsBarBg").With(new SpriteRenderer { SortingLayer = SortingLayer.Layer1 }),
             points
         );
@@ -165,7 +195,7 @@ internal static class AlienLayouts
     /// The bar of a wounded alien in the interface's pixels: orange while it bleeds out, green once it is treated.
     /// Neither shows until the alien's turns begin.
     /// </summary>
-    private static Node HealBar()
+    private static Node HealBar(float drop)
     {
         var canvas = new Node("Canvas_Heal") { LocalScale = new Vector3(Pixel / Canvas.UnitsPerPixel) }.With(
             new Canvas
@@ -179,7 +209,7 @@ internal static class AlienLayouts
             HealRoot("Heal_Green", "fx_bar_heal_green")
         );
         canvas.Box.Size = Vector2.Zero;
-        return canvas.PlacedAt(0, HealBarHeight);
+        return canvas.PlacedAt(0, HealBarHeight - drop);
     }
 
     private static Node HealRoot(string name, string fill) =>

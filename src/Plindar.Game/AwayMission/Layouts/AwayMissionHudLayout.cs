@@ -2,7 +2,7 @@ namespace Plindar.Game;
 
 /// <summary>
 /// The mission's own controls over the map: the step pad, attack and end turn at the bottom, the turn's banner, the
-/// message and the re-attack countdown at the top, and the team's rows on the left.
+/// re-attack countdown at the top, the message at the bottom, and the team's rows on the left.
 /// </summary>
 public static class AwayMissionHudLayout
 {
@@ -16,6 +16,9 @@ public static class AwayMissionHudLayout
     private const float StatWidth = 46;
     private const float PadStep = 24;
     private const float BannerTop = 50;
+
+    /// <summary>The message sits at the bottom between the pad and the buttons, clear of the lines over the figures.</summary>
+    private const float MessageWidth = 260;
     private const float ReattackTop = 96;
     private const float ExpandedSeconds = 5;
     private const float CollapseSeconds = 0.15f;
@@ -29,7 +32,7 @@ public static class AwayMissionHudLayout
             .With(hud)
             .With(
                 Banner(),
-                Kit.Toast("PopUpMsg").At(Anchors.Top, 0, BannerTop + 40, 260, 28).Hidden(),
+                Kit.Toast("PopUpMsg").At(Anchors.Bottom, 0, Edge + 4, MessageWidth, 28).Hidden(),
                 PlayerInfoHudPanel(),
                 Reattack(hud),
                 DirectionButtonPanel(hud).At(Anchors.BottomLeft, Edge + 4, Edge + 4, 3 * PadStep, 3 * PadStep),

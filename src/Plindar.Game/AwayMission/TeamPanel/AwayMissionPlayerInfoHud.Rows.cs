@@ -49,7 +49,7 @@ public sealed partial class AwayMissionPlayerInfoHud
         Write(row, "PlayerInfo/Diplomacy/value", officer.diplomacySkills);
         Write(row, "PlayerInfo/Engineering/value", officer.engineeringSkills);
         if (row.Find("name")?.TryGet<Label>() is { } name)
-            name.Text = officer.Node.Name;
+            name.Text = ShownName(officer.Node.Name);
         if (row.Find("FaceFrame/Face")?.TryGet<Image>() is { } face)
             face.Sprite = ResourceDatabase.Instance.GetSprite(officer.officerCode);
     }

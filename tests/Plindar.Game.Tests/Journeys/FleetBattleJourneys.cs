@@ -161,6 +161,64 @@ public sealed class FleetBattleJourneys : IDisposable
         Assert.Equal(7, Hud.Instance._rankPoints);
     }
 
+    [Fact]
+    public void A_cloak_is_previewed_and_engaged_by_its_button_greys_the_own_ship_and_its_button_cools_down_by_turns()
+    {
+        ToTheSectorMap(rank: 10);
+        game.EngageBot(
+            (own, bot) =>
+            {
+                Arm(own.shipsList[0], diplomacy: 9);
+                own.shipsList[0].shipAbilityCodeList = [ShipAbility.ABILITY_191];
+                Arm(own.shipsList[1], diplomacy: 8);
+                bot.shipsList[0].diplomacySkillValue = 1;
+            }
+        );
+        game.Play(0.5f);
+        var ship = Current;
+        var path = $"{Canvas}/ShipAbilityPanel/Scroll View/Viewport/{ship._code}/o191";
+        var button = game.Find(path).Get<Button>();
+        Assert.True(button.Interactable);
+
+        // The first tap previews; the engage button uses it.
+        game.Tap(path);
+        game.Play(0.2f);
+        Assert.True(game.IsShown(AbilityPreview));
+        Assert.False(ship.isInvisible);
+        game.Tap(AbilityPreview + "/Buttons/EngageButton");
+        game.Play(0.2f);
+        Assert.Null(World.Find(AbilityPreview));
+        var data = ship._shipAbilityDict["191"];
+        var (stays, coolDown) = (data._noOfTurnsAbilityStays, data._cooldownTurnsMax);
+        Assert.True(stays >= 1 && coolDown >= stays, $"a cloak of {stays} turns cooling for {coolDown}");
+        Assert.True(ship.isInvisible);
+        Assert.Equal(AbilityRules.CloakedGrey, ship._sprite!.Color);
+        Assert.True(ship._sprite.Node.ActiveInScene, "the own cloaked ship stays in sight");
+        Assert.False(button.Interactable);
+        Assert.Equal(1, CoolDown(path));
+        game.Photograph("fleet-battle-cloak");
+
+        // Each of the ship's turn ends counts the button down; the cloak outlasts its turns by one end, as it counts
+        // down to none.
+        for (var turn = 1; turn <= Math.Max(stays + 1, coolDown); turn++)
+        {
+            Assert.Equal(turn <= stays + 1, ship.isInvisible);
+            Assert.False(button.Interactable);
+            game.Tap($"{Canvas}/EndTurnButton");
+            game.PlayUntil(() => Current != ship, 5);
+            Assert.Equal((float)Math.Max(0, coolDown - turn) / coolDown, CoolDown(path), 3);
+            game.PlayUntil(() => Current == ship && ship.IsCurrentState<FBShipStateActive>(), 60);
+        }
+        Assert.False(ship.isInvisible);
+        Assert.NotEqual(AbilityRules.CloakedGrey, ship._sprite.Color);
+        Assert.True(button.Interactable);
+    }
+
+    private const string AbilityPreview = Canvas + "/AbilityPreviewHolder/AbilityPreview";
+
+    private static float CoolDown(string button) =>
+        World.Find(button + "/CoolDownImage", includeInactive: true)!.Get<Image>().FillAmount;
+
     [Theory]
     [InlineData(2, 0)]
     [InlineData(0, 0)]

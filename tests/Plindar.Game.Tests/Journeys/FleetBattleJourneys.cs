@@ -214,6 +214,67 @@ public sealed class FleetBattleJourneys : IDisposable
         Assert.True(button.Interactable);
     }
 
+    [Fact]
+    public void Mines_laid_by_taps_act_one_at_a_time_newest_first_before_the_turn_passes()
+    {
+        ToTheSectorMap(rank: 10);
+        game.EngageBot(
+            (own, bot) =>
+            {
+                Arm(own.shipsList[0], diplomacy: 9);
+                own.shipsList[0].shipAbilityCodeList = [ShipAbility.ABILITY_197];
+                Arm(own.shipsList[1], diplomacy: 8);
+                bot.shipsList[0].diplomacySkillValue = 1;
+            }
+        );
+        game.Play(0.5f);
+        var ship = Current;
+        game.Tap($"{Canvas}/ShipAbilityPanel/Scroll View/Viewport/{ship._code}/o197");
+        game.Play(0.2f);
+        game.Tap(AbilityPreview + "/Buttons/EngageButton");
+        game.Play(0.2f);
+        Assert.Contains(ShipAbility.ABILITY_197, ship._shipAbilityList);
+        var home = ship._currentTile!.Position;
+        // Free tiles a little way off, clear of the ship's own direction buttons.
+        var free = World
+            .Cached<FBMapManager>()!
+            ._mapTileObjs.Where(tile => tile.Tag == Const.WALKABLE)
+            .OrderBy(tile => Vector3.Distance(tile.Position, home))
+            .Skip(8)
+            .Take(2)
+            .ToList();
+        foreach (var tile in free)
+        {
+            game.Tap(tile);
+            game.Step(2);
+        }
+        Assert.Equal(2, Battle.deployableWeaponList?.Count);
+        Assert.Equal(0, ship._playerStepsCount);
+        game.Photograph("fleet-battle-mines");
+
+        // In mine mode a tap reaches the tile beneath a button too: the end of the turn lays one more on a free one.
+        game.Tap($"{Canvas}/EndTurnButton");
+        game.Step();
+        var laid = Battle.deployableWeaponList!.ToList();
+        Assert.InRange(laid.Count, 2, 3);
+        List<DeployableWeapon> started = [];
+        game.PlayUntil(
+            () =>
+            {
+                started.AddRange(laid.Where(mine => mine.isAttacking && !started.Contains(mine)));
+                Assert.True(laid.Count(mine => mine.isAttacking && mine.IsAlive()) <= 1, "one mine at a time");
+                if (Current == ship)
+                    return false;
+                Assert.Equal(laid.Count, started.Count);
+                return true;
+            },
+            40
+        );
+        Assert.Equal(Enumerable.Reverse(laid), started);
+        Assert.Empty(Battle.deployableWeaponList!);
+        Assert.All(laid, mine => Assert.False(mine.IsAlive()));
+    }
+
     private const string AbilityPreview = Canvas + "/AbilityPreviewHolder/AbilityPreview";
 
     private static float CoolDown(string button) =>

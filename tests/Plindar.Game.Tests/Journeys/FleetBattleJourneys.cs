@@ -275,6 +275,47 @@ public sealed class FleetBattleJourneys : IDisposable
         Assert.All(laid, mine => Assert.False(mine.IsAlive()));
     }
 
+    [Fact]
+    public void A_cloaked_bot_is_hidden_and_safe_from_a_far_shot_until_a_sensor_pulse_shows_it()
+    {
+        ToTheSectorMap(rank: 10);
+        game.EngageBot(
+            (own, bot) =>
+            {
+                Arm(own.shipsList[0], diplomacy: 9);
+                own.shipsList[0].shipAbilityCodeList = [ShipAbility.ABILITY_192];
+                Arm(own.shipsList[1], diplomacy: 8);
+                bot.shipsList[0].diplomacySkillValue = 1;
+            }
+        );
+        game.Play(0.5f);
+        var (ship, bot) = (Current, Bot);
+        // Bots of the shipped rules hold no cloak of their own: it is applied as a bot's ability choice applies one.
+        bot.UpdateShipAbilityList(ShipAbility.ABILITY_191);
+        FBShipAbilityHandler.Instance!.ApplyAbilityBasedLogic(ShipAbility.ABILITY_191, bot, "o191", bot._code, false);
+        game.Step();
+        Assert.True(bot.isInvisible);
+        Assert.False(bot._sprite!.Node.ActiveInScene);
+
+        game.Tap(bot.Node);
+        game.Step(2);
+        Assert.Equal(0, ship._playerStepsCount);
+        Assert.False(FBShipManager.Instance.bAttackAnimRunning);
+
+        game.Tap($"{Canvas}/ShipAbilityPanel/Scroll View/Viewport/{ship._code}/o192");
+        game.Play(0.2f);
+        game.Tap(AbilityPreview + "/Buttons/EngageButton");
+        game.Play(0.2f);
+        Assert.False(bot.isInvisible);
+        Assert.True(bot._sprite.Node.ActiveInScene);
+        Assert.DoesNotContain(ShipAbility.ABILITY_191, bot._shipAbilityList);
+
+        var before = bot._shieldPoints;
+        game.Tap(bot.Node);
+        AwaitReady(ship);
+        Assert.True(bot._shieldPoints < before, "the far shot strikes once it is seen");
+    }
+
     private const string AbilityPreview = Canvas + "/AbilityPreviewHolder/AbilityPreview";
 
     private static float CoolDown(string button) =>

@@ -44,6 +44,9 @@ public sealed class TestGameInfo
         return copy;
     }
 
+    /// <summary>Adds a second record of an entity or quest under its own code, as a malformed file may hold.</summary>
+    public void Duplicate(string code) => HomeOf(code).Add(PListManager.ParseMap(JSON.JsonEncode(this[code])));
+
     public byte[] ToArchive() =>
         BundleArchive.Zip([(FileName, Encoding.UTF8.GetBytes(Json))], CompressionLevel.Fastest);
 

@@ -38,7 +38,7 @@ public sealed class GameInfoTests : IDisposable
         {
             { "o2: \"label\"", info => info["o2"].Remove("label") },
             { "o2: \"power\" needs a whole number", info => info.Cost("o2")["power"] = 1.5 },
-            { "o2: the code is used twice", info => info.Copy("o2", "o2") },
+            { "o2: the code is used twice", info => info.Duplicate("o2") },
             { "o116: \"baseStorage\"", info => info["o116"]["baseStorage"] = "Command:5" },
             { "\"quests\"", info => info.Tree["quests"] = "none" },
             { "\"points\"", info => info.Tree.FirstOf("levels").Remove("points") },

@@ -161,6 +161,166 @@ public sealed class FleetBattleJourneys : IDisposable
         Assert.Equal(7, Hud.Instance._rankPoints);
     }
 
+    [Fact]
+    public void A_cloak_is_previewed_and_engaged_by_its_button_greys_the_own_ship_and_its_button_cools_down_by_turns()
+    {
+        ToTheSectorMap(rank: 10);
+        game.EngageBot(
+            (own, bot) =>
+            {
+                Arm(own.shipsList[0], diplomacy: 9);
+                own.shipsList[0].shipAbilityCodeList = [ShipAbility.ABILITY_191];
+                Arm(own.shipsList[1], diplomacy: 8);
+                bot.shipsList[0].diplomacySkillValue = 1;
+            }
+        );
+        game.Play(0.5f);
+        var ship = Current;
+        var path = $"{Canvas}/ShipAbilityPanel/Scroll View/Viewport/{ship._code}/o191";
+        var button = game.Find(path).Get<Button>();
+        Assert.True(button.Interactable);
+
+        // The first tap previews; the engage button uses it.
+        game.Tap(path);
+        game.Play(0.2f);
+        Assert.True(game.IsShown(AbilityPreview));
+        Assert.False(ship.isInvisible);
+        game.Tap(AbilityPreview + "/Buttons/EngageButton");
+        game.Play(0.2f);
+        Assert.Null(World.Find(AbilityPreview));
+        var data = ship._shipAbilityDict["191"];
+        var (stays, coolDown) = (data._noOfTurnsAbilityStays, data._cooldownTurnsMax);
+        Assert.True(stays >= 1 && coolDown >= stays, $"a cloak of {stays} turns cooling for {coolDown}");
+        Assert.True(ship.isInvisible);
+        Assert.Equal(AbilityRules.CloakedGrey, ship._sprite!.Color);
+        Assert.True(ship._sprite.Node.ActiveInScene, "the own cloaked ship stays in sight");
+        Assert.False(button.Interactable);
+        Assert.Equal(1, CoolDown(path));
+        game.Photograph("fleet-battle-cloak");
+
+        // Each of the ship's turn ends counts the button down; the cloak outlasts its turns by one end, as it counts
+        // down to none.
+        for (var turn = 1; turn <= Math.Max(stays + 1, coolDown); turn++)
+        {
+            Assert.Equal(turn <= stays + 1, ship.isInvisible);
+            Assert.False(button.Interactable);
+            game.Tap($"{Canvas}/EndTurnButton");
+            game.PlayUntil(() => Current != ship, 5);
+            Assert.Equal((float)Math.Max(0, coolDown - turn) / coolDown, CoolDown(path), 3);
+            game.PlayUntil(() => Current == ship && ship.IsCurrentState<FBShipStateActive>(), 60);
+        }
+        Assert.False(ship.isInvisible);
+        Assert.NotEqual(AbilityRules.CloakedGrey, ship._sprite.Color);
+        Assert.True(button.Interactable);
+    }
+
+    [Fact]
+    public void Mines_laid_by_taps_act_one_at_a_time_newest_first_before_the_turn_passes()
+    {
+        ToTheSectorMap(rank: 10);
+        game.EngageBot(
+            (own, bot) =>
+            {
+                Arm(own.shipsList[0], diplomacy: 9);
+                own.shipsList[0].shipAbilityCodeList = [ShipAbility.ABILITY_197];
+                Arm(own.shipsList[1], diplomacy: 8);
+                bot.shipsList[0].diplomacySkillValue = 1;
+            }
+        );
+        game.Play(0.5f);
+        var ship = Current;
+        game.Tap($"{Canvas}/ShipAbilityPanel/Scroll View/Viewport/{ship._code}/o197");
+        game.Play(0.2f);
+        game.Tap(AbilityPreview + "/Buttons/EngageButton");
+        game.Play(0.2f);
+        Assert.Contains(ShipAbility.ABILITY_197, ship._shipAbilityList);
+        var home = ship._currentTile!.Position;
+        // Free tiles a little way off, clear of the ship's own direction buttons.
+        var free = World
+            .Cached<FBMapManager>()!
+            ._mapTileObjs.Where(tile => tile.Tag == Const.WALKABLE)
+            .OrderBy(tile => Vector3.Distance(tile.Position, home))
+            .Skip(8)
+            .Take(2)
+            .ToList();
+        foreach (var tile in free)
+        {
+            game.Tap(tile);
+            game.Step(2);
+        }
+        Assert.Equal(2, Battle.deployableWeaponList?.Count);
+        Assert.Equal(0, ship._playerStepsCount);
+        game.Photograph("fleet-battle-mines");
+
+        // In mine mode a tap reaches the tile beneath a button too: the end of the turn lays one more on a free one.
+        game.Tap($"{Canvas}/EndTurnButton");
+        game.Step();
+        var laid = Battle.deployableWeaponList!.ToList();
+        Assert.InRange(laid.Count, 2, 3);
+        List<DeployableWeapon> started = [];
+        game.PlayUntil(
+            () =>
+            {
+                started.AddRange(laid.Where(mine => mine.isAttacking && !started.Contains(mine)));
+                Assert.True(laid.Count(mine => mine.isAttacking && mine.IsAlive()) <= 1, "one mine at a time");
+                if (Current == ship)
+                    return false;
+                Assert.Equal(laid.Count, started.Count);
+                return true;
+            },
+            40
+        );
+        Assert.Equal(Enumerable.Reverse(laid), started);
+        Assert.Empty(Battle.deployableWeaponList!);
+        Assert.All(laid, mine => Assert.False(mine.IsAlive()));
+    }
+
+    [Fact]
+    public void A_cloaked_bot_is_hidden_and_safe_from_a_far_shot_until_a_sensor_pulse_shows_it()
+    {
+        ToTheSectorMap(rank: 10);
+        game.EngageBot(
+            (own, bot) =>
+            {
+                Arm(own.shipsList[0], diplomacy: 9);
+                own.shipsList[0].shipAbilityCodeList = [ShipAbility.ABILITY_192];
+                Arm(own.shipsList[1], diplomacy: 8);
+                bot.shipsList[0].diplomacySkillValue = 1;
+            }
+        );
+        game.Play(0.5f);
+        var (ship, bot) = (Current, Bot);
+        // Bots of the shipped rules hold no cloak of their own: it is applied as a bot's ability choice applies one.
+        bot.UpdateShipAbilityList(ShipAbility.ABILITY_191);
+        FBShipAbilityHandler.Instance!.ApplyAbilityBasedLogic(ShipAbility.ABILITY_191, bot, "o191", bot._code, false);
+        game.Step();
+        Assert.True(bot.isInvisible);
+        Assert.False(bot._sprite!.Node.ActiveInScene);
+
+        game.Tap(bot.Node);
+        game.Step(2);
+        Assert.Equal(0, ship._playerStepsCount);
+        Assert.False(FBShipManager.Instance.bAttackAnimRunning);
+
+        game.Tap($"{Canvas}/ShipAbilityPanel/Scroll View/Viewport/{ship._code}/o192");
+        game.Play(0.2f);
+        game.Tap(AbilityPreview + "/Buttons/EngageButton");
+        game.Play(0.2f);
+        Assert.False(bot.isInvisible);
+        Assert.True(bot._sprite.Node.ActiveInScene);
+        Assert.DoesNotContain(ShipAbility.ABILITY_191, bot._shipAbilityList);
+
+        var before = bot._shieldPoints;
+        game.Tap(bot.Node);
+        AwaitReady(ship);
+        Assert.True(bot._shieldPoints < before, "the far shot strikes once it is seen");
+    }
+
+    private const string AbilityPreview = Canvas + "/AbilityPreviewHolder/AbilityPreview";
+
+    private static float CoolDown(string button) =>
+        World.Find(button + "/CoolDownImage", includeInactive: true)!.Get<Image>().FillAmount;
+
     [Theory]
     [InlineData(2, 0)]
     [InlineData(0, 0)]

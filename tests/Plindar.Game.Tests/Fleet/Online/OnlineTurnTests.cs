@@ -86,6 +86,8 @@ public sealed class OnlineTurnTests : IDisposable
             _type = type,
             _onlinetype = side,
             _healthPoints = 10,
+            // A ship without points would end its turn at once.
+            _playerMaxStepsCount = 4,
         };
         new Node(code).Add(ship);
         FBShipManager.Instance._playerList.Add(ship.Node);

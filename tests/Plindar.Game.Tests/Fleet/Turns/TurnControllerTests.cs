@@ -12,9 +12,13 @@ public sealed class TurnControllerTests : IDisposable
     public TurnControllerTests()
     {
         game.StartAboard();
+        // A bot battle, as the sector map's opening leaves it; a run starts online.
+        PSectorManager.isOnlineBattleMode = false;
         TutorialSessionSavedData.Instance.SaveTutorialData("PVPCOMPLETED", true);
         battle = new FBGameplayHandler();
-        new Node("GameplayManager").With(battle, new FBMapManager());
+        // The map manager holds the battle's controls; its own opening, which spawns the lobby's fleets and starts the
+        // battle again at 6.2 s, stays off, as each case starts the battle itself.
+        new Node("GameplayManager").With(battle, new FBMapManager { Enabled = false });
         battle._turnTimerLabel = new Node("Timer").Add(new Label());
     }
 
@@ -41,6 +45,9 @@ public sealed class TurnControllerTests : IDisposable
                     : FBShipStateMachine.OnlinePlayerType.PLAYER2,
             _healthPoints = 10,
             _maxHealthPoints = 10,
+            // As the lobby's set-up leaves a ship: a ship without points, or a bot without an action, ends its turn at once.
+            _playerMaxStepsCount = 4,
+            _actionType = FBShipStateMachine.PlayerActionType.MOVE,
         };
         var label = new Label();
         new Node(code)
@@ -89,7 +96,9 @@ public sealed class TurnControllerTests : IDisposable
         );
 
         Assert.Same(escort, Acting);
-        Assert.True(escort is { _isActiveShip: true, _markForActive: true });
+        Assert.True(escort._isActiveShip);
+        game.Step();
+        Assert.True(escort.IsCurrentState<FBShipStateActive>());
         Assert.Equal(1, battle.CurrentTurnNumber);
     }
 

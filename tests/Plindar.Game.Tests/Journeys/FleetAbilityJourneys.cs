@@ -1,0 +1,207 @@
+using static Plindar.Game.FBShipStateMachine;
+
+namespace Plindar.Tests;
+
+/// <summary>
+/// Each upgrade in a bot battle from the sector map: a passive one by what the finished upgrade made of the ship
+/// that enters the battle, a button one by its button, its preview and Engage.
+/// </summary>
+public sealed class FleetAbilityJourneys : IDisposable
+{
+    private const string Canvas = FleetBattleCanvasLayout.CanvasName;
+    private const string SecondShip = "o395";
+
+    private readonly TestGame game = new();
+
+    public void Dispose() => game.Dispose();
+
+    private static FBShipStateMachine Current => FBGameplayHandler.Instance._currentPlayerGo!.Get<FBShipStateMachine>();
+
+    /// <summary>
+    /// Volleys, the six volley damages (hull, shield and officer; near, then far), hull, its maximum and the
+    /// action points.
+    /// </summary>
+    public readonly record struct Figures(
+        int Volleys,
+        int HullNear,
+        int HullFar,
+        int ShieldNear,
+        int ShieldFar,
+        int OfficerNear,
+        int OfficerFar,
+        int Hull,
+        int MaxHull,
+        int Points
+    );
+
+    public static TheoryData<int, Figures> PassiveUpgrades =>
+        new()
+        {
+            { 173, new(1, 0, 0, 0, 0, 0, 0, 0, 0, 0) },
+            { 174, new(1, 0, 0, 0, 0, 0, 0, 0, 0, 0) },
+            { 175, new(1, 0, 0, 0, 0, 0, 0, 0, 0, 0) },
+            { 176, new(0, 4, 3, 4, 3, 1, 1, 0, 0, 0) },
+            { 177, new(0, 6, 5, 6, 5, 2, 2, 0, 0, 0) },
+            { 183, new(0, 0, 0, 0, 0, 0, 0, 40, 40, 0) },
+            { 184, new(0, 0, 0, 0, 0, 0, 0, 80, 80, 0) },
+            { 187, new(0, 0, 0, 0, 0, 0, 0, 0, 0, 1) },
+        };
+
+    [Theory]
+    [MemberData(nameof(PassiveUpgrades))]
+    public void A_finished_passive_upgrade_enters_the_battle_in_the_ships_figures(int number, Figures gain)
+    {
+        ToTheSectorMap();
+        var flagship = Flagship;
+        var before = SavedFigures(flagship);
+        FinishUpgrade(flagship, number);
+
+        game.EngageBot((own, _) => own.shipsList[0].diplomacySkillValue = 9);
+        var ship = OwnShip(flagship);
+        Assert.Equal(Plus(before, gain), BattleFigures(ship));
+        Assert.Contains((ShipAbility)number, ship._shipAbilityList);
+        Assert.Equal(0, ship._playerStepsCount);
+    }
+
+    [Fact]
+    public void Heavy_torpedoes_raise_each_volley_damage_by_a_quarter_and_spare_bridge_adds_an_officer_slot()
+    {
+        ToTheSectorMap();
+        var flagship = Flagship;
+        var saved = SessionShipSavedData.Instance.getShipData(flagship)!;
+        (saved.hullDamageForShortRangeVolley, saved.hullDamageForLongRangeVolley) = (10, 21);
+        SessionShipSavedData.Instance.UpdateShipData(flagship, saved, true);
+        var slots = saved.officerSlots;
+        FinishUpgrade(flagship, 182);
+        FinishUpgrade(flagship, 186);
+        Assert.Equal(slots + 1, SessionShipSavedData.Instance.getShipData(flagship)!.officerSlots);
+
+        game.EngageBot();
+        var ship = OwnShip(flagship);
+        Assert.Equal((12, 26), (ship._hullDamageShortRange, ship._hullDamageLongRange));
+    }
+
+    [Fact]
+    public void Shield_pump_by_its_button_adds_a_quarter_of_the_shield_and_stays()
+    {
+        ToTheSectorMap();
+        var flagship = Flagship;
+        game.EngageBot(
+            (own, _) =>
+            {
+                var ship = own.shipsList[0];
+                (ship.diplomacySkillValue, ship.shieldPoints, ship.maxShieldPoints) = (9, 40, 100);
+                ship.shipAbilityCodeList.Add(ShipAbility.ABILITY_185);
+            }
+        );
+        game.Play(0.5f);
+        var ship = OwnShip(flagship);
+        Assert.Same(ship, Current);
+
+        Engage(ship, 185);
+        Assert.Equal(50, ship._shieldPoints);
+        Assert.Contains(ShipAbility.ABILITY_185, ship._shipAbilityList);
+        Assert.False(AbilityButton(ship, 185).Interactable);
+    }
+
+    /// <summary>Taps the ship's button of the ability, then Engage in the preview that opens.</summary>
+    private void Engage(FBShipStateMachine ship, int number)
+    {
+        game.Tap(AbilityButton(ship, number).Node);
+        game.Step();
+        var preview = FBShipManager.Instance.abilityPreviewObj;
+        Assert.True(preview.IsAlive());
+        game.Tap(preview!.Find("Buttons/EngageButton")!);
+        game.Step();
+    }
+
+    private Button AbilityButton(FBShipStateMachine ship, int number) =>
+        game.Find($"{Canvas}/ShipAbilityPanel/Scroll View/Viewport/{ship._code}/o{number}").Get<Button>();
+
+    private static string Flagship => VMGameManager.Instance.getAvailableShipsforBattle()[0];
+
+    private static FBShipStateMachine OwnShip(string code) =>
+        FBShipManager
+            .Instance._playerList.Select(node => node.Get<FBShipStateMachine>())
+            .Single(ship => ship._type == PlayerType.PLAYER && ship._code == code);
+
+    /// <summary>What the station does when an upgrade's timer ends: the upgrade is used and a passive one applied.</summary>
+    private static void FinishUpgrade(string shipCode, int number)
+    {
+        var record = GameInfoController.Instance.GetShipUpgradeDataDict()["o" + number];
+        var store = SessionShipSavedData.Instance;
+        var ship = store.getShipData(shipCode)!;
+        ship.usedUpgrades.Add(record.code);
+        store.UpdateShipData(shipCode, ship, updateToFile: true);
+        var holder = new Node("StationAbilities");
+        holder.Add(new FBShipAbilityHandler());
+        FBShipAbilityHandler.Instance!.ApplyAbilityBasedLogic(
+            (ShipAbility)number,
+            null,
+            record.upgradeability,
+            shipCode,
+            isFromTurnShift: false
+        );
+        holder.Destroy();
+    }
+
+    private static Figures SavedFigures(string code)
+    {
+        var s = SessionShipSavedData.Instance.getShipData(code)!;
+        return new(
+            s._volleyCount,
+            s.hullDamageForShortRangeVolley,
+            s.hullDamageForLongRangeVolley,
+            s.shieldDamageForShortRangeVolley,
+            s.shieldDamageForLongRangeVolley,
+            s.officerDamageForShortRangeVolley,
+            s.officerDamageForLongRangeVolley,
+            s.hullValue,
+            s.maxHullValue,
+            s.actionPoints
+        );
+    }
+
+    private static Figures BattleFigures(FBShipStateMachine s) =>
+        new(
+            s._volleyCount,
+            s._hullDamageShortRange,
+            s._hullDamageLongRange,
+            s._shieldDamageShortRange,
+            s._shieldDamageLongRange,
+            s._officerDamagerShortRange,
+            s._officerDamagerLongRange,
+            s._healthPoints,
+            s._maxHealthPoints,
+            s._actionPoints
+        );
+
+    private static Figures Plus(Figures a, Figures b) =>
+        new(
+            a.Volleys + b.Volleys,
+            a.HullNear + b.HullNear,
+            a.HullFar + b.HullFar,
+            a.ShieldNear + b.ShieldNear,
+            a.ShieldFar + b.ShieldFar,
+            a.OfficerNear + b.OfficerNear,
+            a.OfficerFar + b.OfficerFar,
+            a.Hull + b.Hull,
+            a.MaxHull + b.MaxHull,
+            a.Points + b.Points
+        );
+
+    /// <summary>Aboard with a second ship in the fleet and the fleet's and battle's tutorials behind, then the map.</summary>
+    private void ToTheSectorMap()
+    {
+        game.StartAboard(prepare: () =>
+        {
+            foreach (var step in new[] { "FLEETSETUPCOMPLETED", "PVPCOMPLETED" })
+                TutorialSessionSavedData.Instance.SaveTutorialData(step, true);
+            SessionShipSavedData.Instance.SaveShipPurchased(SecondShip, true);
+            SessionShipSavedData.Instance.SaveFleetShipData(SecondShip);
+        });
+        Hud.Instance.UpdatePublicRankPoints(10);
+        game.Tap(Hud.Instance.hudBottomPanel.systemButton);
+        game.PlayUntil(() => Const.SCENE.System.IsActive() && !MainDriver.Instance.IsLoadingShown);
+    }
+}

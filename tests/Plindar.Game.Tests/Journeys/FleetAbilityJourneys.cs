@@ -104,6 +104,74 @@ public sealed class FleetAbilityJourneys : IDisposable
         Assert.False(AbilityButton(ship, 185).Interactable);
     }
 
+    /// <summary>
+    /// The bot's whole shield before a far shot of 20 on the shield and 60 on the hull, the bot's shield and hull after it,
+    /// and the points the bot has used when its turn begins.
+    /// </summary>
+    [Theory]
+    [InlineData(181, 0, 0, 40, 1)]
+    [InlineData(198, 30, 10, 100, 3)]
+    [InlineData(200, 80, 40, 100, 0)]
+    public void A_weapon_ability_engaged_by_its_button_acts_on_the_next_hit(
+        int number,
+        int botShield,
+        int shieldAfter,
+        int hullAfter,
+        int botPointsUsed
+    )
+    {
+        ToTheSectorMap();
+        var flagship = Flagship;
+        game.EngageBot(
+            (own, bot) =>
+            {
+                Arm(own.shipsList[0], diplomacy: 9);
+                own.shipsList[0].shipAbilityCodeList.Add((ShipAbility)number);
+                foreach (var other in own.shipsList.Skip(1))
+                    other.diplomacySkillValue = 0;
+                var enemy = bot.shipsList[0];
+                (enemy.diplomacySkillValue, enemy.actionPoints) = (5, 6);
+                // A bot starts whole.
+                (enemy.maxShieldPoints, enemy.maxHealthPoints) = (botShield, 100);
+            }
+        );
+        game.Play(0.5f);
+        var ship = OwnShip(flagship);
+        Assert.Same(ship, Current);
+        Engage(ship, number);
+        Assert.Contains((ShipAbility)number, ship._shipAbilityList);
+
+        var target = Bot;
+        game.Tap(target.Node);
+        AwaitReady(ship);
+        Assert.Equal((shieldAfter, hullAfter), (target._shieldPoints, target._healthPoints));
+        Assert.Equal(number != 200, ship._shipAbilityList.Contains((ShipAbility)number));
+
+        game.Tap($"{Canvas}/EndTurnButton");
+        game.PlayUntil(() => Current == target, 10);
+        Assert.Equal(botPointsUsed, target._playerStepsCount);
+    }
+
+    private static FBShipStateMachine Bot =>
+        FBShipManager
+            .Instance._playerList.Select(node => node.Get<FBShipStateMachine>())
+            .Single(ship => ship._type == PlayerType.BOTS);
+
+    /// <summary>Six points, a beam that reaches across the field and hits of 20 on the shield, 60 on the hull.</summary>
+    private static void Arm(FBShipInfo ship, int diplomacy)
+    {
+        ship.diplomacySkillValue = diplomacy;
+        (ship.actionPoints, ship.shortRange, ship.longRange) = (6, 1, 30);
+        (ship._longRangeVolleyShieldDamage, ship._longRangeVolleyHullDamage, ship._longRangeVolleyOfficerDamage) = (
+            20,
+            60,
+            5
+        );
+    }
+
+    private void AwaitReady(FBShipStateMachine ship) =>
+        game.PlayUntil(() => !FBShipManager.Instance.bAttackAnimRunning && ship.IsCurrentState<FBShipStateActive>(), 8);
+
     /// <summary>Taps the ship's button of the ability, then Engage in the preview that opens.</summary>
     private void Engage(FBShipStateMachine ship, int number)
     {

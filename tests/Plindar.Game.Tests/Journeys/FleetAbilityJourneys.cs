@@ -152,6 +152,69 @@ public sealed class FleetAbilityJourneys : IDisposable
         Assert.Equal(botPointsUsed, target._playerStepsCount);
     }
 
+    /// <summary>Both own ships at 40 of 100 shield points, the bot whole at 100, side by side in the beam's reach.</summary>
+    [Theory]
+    [InlineData(191)]
+    [InlineData(193)]
+    [InlineData(194)]
+    [InlineData(195)]
+    [InlineData(196)]
+    public void A_ship_ability_engaged_by_its_button_does_what_it_says_at_once(int number)
+    {
+        ToTheSectorMap();
+        var flagship = Flagship;
+        game.EngageBot(
+            (own, bot) =>
+            {
+                foreach (var each in own.shipsList)
+                {
+                    Arm(each, diplomacy: 0);
+                    (each.shieldPoints, each.maxShieldPoints) = (40, 100);
+                }
+                own.shipsList[0].diplomacySkillValue = 9;
+                own.shipsList[0].shipAbilityCodeList.Add((ShipAbility)number);
+                (bot.shipsList[0].diplomacySkillValue, bot.shipsList[0].maxShieldPoints) = (5, 100);
+            }
+        );
+        game.Play(0.5f);
+        var ship = OwnShip(flagship);
+        var other = OwnShips.Single(each => each != ship);
+        var target = Bot;
+        Assert.Same(ship, Current);
+        Assert.Contains(other.Node, ship.inLR_Players);
+        Engage(ship, number);
+        AwaitReady(ship);
+
+        switch (number)
+        {
+            case 191:
+                Assert.True(ship.isInvisible);
+                Assert.Equal(AbilityRules.CloakedGrey, ship._sprite!.Color);
+                Assert.False(other.isInvisible);
+                break;
+            case 193:
+                Assert.Equal((48, 40), (ship._shieldPoints, other._shieldPoints));
+                break;
+            case 194:
+                Assert.True(other.isInvisible);
+                Assert.Equal(AbilityRules.CloakedGrey, other._sprite!.Color);
+                break;
+            case 195:
+                Assert.Equal(46, other._shieldPoints);
+                break;
+            case 196:
+                Assert.Equal(80, target._shieldPoints);
+                break;
+        }
+        Assert.Contains((ShipAbility)number, ship._shipAbilityList);
+        Assert.False(AbilityButton(ship, number).Interactable);
+    }
+
+    private static IEnumerable<FBShipStateMachine> OwnShips =>
+        FBShipManager
+            .Instance._playerList.Select(node => node.Get<FBShipStateMachine>())
+            .Where(ship => ship._type == PlayerType.PLAYER);
+
     private static FBShipStateMachine Bot =>
         FBShipManager
             .Instance._playerList.Select(node => node.Get<FBShipStateMachine>())

@@ -210,6 +210,73 @@ public sealed class FleetAbilityJourneys : IDisposable
         Assert.False(AbilityButton(ship, number).Interactable);
     }
 
+    /// <summary>
+    /// The flagship at 40 of 100 shield and 60 of 100 hull with one officer at the given health of 40; after the
+    /// officer's ability: shield, hull, the officer's health and the diplomacy gained.
+    /// </summary>
+    [Theory]
+    [InlineData(203, 0, 40, 60, 16, 0)]
+    [InlineData(204, 20, 50, 60, 20, 0)]
+    [InlineData(206, 20, 40, 60, 20, 0)]
+    [InlineData(208, 20, 40, 90, 0, 0)]
+    [InlineData(214, 20, 40, 60, 0, 40)]
+    [InlineData(216, 20, 40, 60, 20, 0)]
+    [InlineData(219, 20, 40, 72, 20, 0)]
+    public void An_officer_ability_engaged_by_its_button_acts_on_its_ship_at_once(
+        int number,
+        int officerHealth,
+        int shield,
+        int hull,
+        int health,
+        int diplomacy
+    )
+    {
+        ToTheSectorMap();
+        var flagship = Flagship;
+        var code = "o" + number;
+        game.EngageBot(
+            (own, bot) =>
+            {
+                var each = own.shipsList[0];
+                Arm(each, diplomacy: 9);
+                (each.shieldPoints, each.maxShieldPoints, each.healthPoints, each.maxHealthPoints) = (40, 100, 60, 100);
+                each.officersAssigned = [Officer(code, officerHealth)];
+                foreach (var other in own.shipsList.Skip(1))
+                    other.diplomacySkillValue = 0;
+                bot.shipsList[0].diplomacySkillValue = 5;
+            }
+        );
+        game.Play(0.5f);
+        var ship = OwnShip(flagship);
+        Assert.Same(ship, Current);
+        var before = ship._diplomacySkills;
+        var button = game.Find($"{Canvas}/OfficerAbilityPanel/Scroll View/Viewport/{ship._code}/{code}")
+            .Get<Button>();
+        Engage(button);
+        AwaitReady(ship);
+
+        Assert.Equal(
+            (shield, hull, health, diplomacy),
+            (ship._shieldPoints, ship._healthPoints, ship._officersAssignedDict[code].health, ship._diplomacySkills - before)
+        );
+        Assert.Contains((OfficerAbility)number, ship._officerAbilityList);
+    }
+
+    private static PvPOfficerInfo Officer(string abilityCode, int health) =>
+        new()
+        {
+            code = "o11",
+            officerName = "Officer",
+            abilityCode = abilityCode,
+            abilityDataCode = GameInfoController.Instance.GetofficerAbilityDataDict()[abilityCode].abilityCode,
+            health = health,
+            maxHealth = 40,
+            officerAbility = AbilityText.ReadOfficer(
+                GameInfoController.Instance.GetofficerAbilityDataDict()[abilityCode].abilityCode,
+                0
+            ),
+        };
+
     private static IEnumerable<FBShipStateMachine> OwnShips =>
         FBShipManager
             .Instance._playerList.Select(node => node.Get<FBShipStateMachine>())
@@ -236,9 +303,11 @@ public sealed class FleetAbilityJourneys : IDisposable
         game.PlayUntil(() => !FBShipManager.Instance.bAttackAnimRunning && ship.IsCurrentState<FBShipStateActive>(), 8);
 
     /// <summary>Taps the ship's button of the ability, then Engage in the preview that opens.</summary>
-    private void Engage(FBShipStateMachine ship, int number)
+    private void Engage(FBShipStateMachine ship, int number) => Engage(AbilityButton(ship, number));
+
+    private void Engage(Button button)
     {
-        game.Tap(AbilityButton(ship, number).Node);
+        game.Tap(button.Node);
         game.Step();
         var preview = FBShipManager.Instance.abilityPreviewObj;
         Assert.True(preview.IsAlive());

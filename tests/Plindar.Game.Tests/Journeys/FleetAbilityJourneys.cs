@@ -250,16 +250,68 @@ public sealed class FleetAbilityJourneys : IDisposable
         var ship = OwnShip(flagship);
         Assert.Same(ship, Current);
         var before = ship._diplomacySkills;
-        var button = game.Find($"{Canvas}/OfficerAbilityPanel/Scroll View/Viewport/{ship._code}/{code}")
-            .Get<Button>();
+        var button = game.Find($"{Canvas}/OfficerAbilityPanel/Scroll View/Viewport/{ship._code}/{code}").Get<Button>();
         Engage(button);
         AwaitReady(ship);
 
         Assert.Equal(
             (shield, hull, health, diplomacy),
-            (ship._shieldPoints, ship._healthPoints, ship._officersAssignedDict[code].health, ship._diplomacySkills - before)
+            (
+                ship._shieldPoints,
+                ship._healthPoints,
+                ship._officersAssignedDict[code].health,
+                ship._diplomacySkills - before
+            )
         );
         Assert.Contains((OfficerAbility)number, ship._officerAbilityList);
+    }
+
+    /// <summary>
+    /// A far shot of 20 on the shield and 60 on the hull after the flagship's officer's ability, at a whole bot of
+    /// the given shield and hull: the bot's shield and hull after it. Bots bring no officers into a battle.
+    /// </summary>
+    [Theory]
+    [InlineData(206, 100, 100, 80, 100)]
+    [InlineData(213, 100, 100, 75, 100)]
+    [InlineData(217, 100, 100, 80, 100)]
+    [InlineData(218, 100, 100, 77, 100)]
+    [InlineData(206, 0, 100, 0, 40)]
+    [InlineData(211, 0, 50, 0, 0)]
+    public void An_officer_ability_engaged_by_its_button_changes_the_next_hit(
+        int number,
+        int botShield,
+        int botHull,
+        int shieldAfter,
+        int hullAfter
+    )
+    {
+        ToTheSectorMap();
+        var flagship = Flagship;
+        var code = "o" + number;
+        game.EngageBot(
+            (own, bot) =>
+            {
+                Arm(own.shipsList[0], diplomacy: 9);
+                own.shipsList[0].officersAssigned = [Officer(code, 40)];
+                foreach (var other in own.shipsList.Skip(1))
+                    other.diplomacySkillValue = 0;
+                var enemy = bot.shipsList[0];
+                (enemy.diplomacySkillValue, enemy.maxShieldPoints, enemy.maxHealthPoints) = (5, botShield, botHull);
+            }
+        );
+        game.Play(0.5f);
+        var ship = OwnShip(flagship);
+        Assert.Same(ship, Current);
+        var zembrite = Hud.Instance._CollectibleZembrite;
+        Engage(game.Find($"{Canvas}/OfficerAbilityPanel/Scroll View/Viewport/{ship._code}/{code}").Get<Button>());
+
+        var target = Bot;
+        game.Tap(target.Node);
+        game.PlayUntil(() => !FBShipManager.Instance.bAttackAnimRunning, 8);
+        game.Play(0.5f);
+        Assert.Equal((shieldAfter, hullAfter), (target._shieldPoints, Math.Max(0, target._healthPoints)));
+        Assert.Equal(number == 211 ? 3 : 0, Hud.Instance._CollectibleZembrite - zembrite);
+        Assert.Equal(number != 211, ship._officerAbilityList.Contains((OfficerAbility)number));
     }
 
     private static PvPOfficerInfo Officer(string abilityCode, int health) =>

@@ -155,6 +155,7 @@ public sealed class FleetAbilityJourneys : IDisposable
     /// <summary>Both own ships at 40 of 100 shield points, the bot whole at 100, side by side in the beam's reach.</summary>
     [Theory]
     [InlineData(191)]
+    [InlineData(192)]
     [InlineData(193)]
     [InlineData(194)]
     [InlineData(195)]
@@ -182,6 +183,12 @@ public sealed class FleetAbilityJourneys : IDisposable
         var target = Bot;
         Assert.Same(ship, Current);
         Assert.Contains(other.Node, ship.inLR_Players);
+        if (number == 192)
+        {
+            // A cloaked bot, as the bot's own cloak would leave it.
+            target.MakeShipInvisible(true);
+            target._shipAbilityList.Add(ShipAbility.ABILITY_191);
+        }
         Engage(ship, number);
         AwaitReady(ship);
 
@@ -191,6 +198,10 @@ public sealed class FleetAbilityJourneys : IDisposable
                 Assert.True(ship.isInvisible);
                 Assert.Equal(AbilityRules.CloakedGrey, ship._sprite!.Color);
                 Assert.False(other.isInvisible);
+                break;
+            case 192:
+                Assert.False(target.isInvisible);
+                Assert.DoesNotContain(ShipAbility.ABILITY_191, target._shipAbilityList);
                 break;
             case 193:
                 Assert.Equal((48, 40), (ship._shieldPoints, other._shieldPoints));

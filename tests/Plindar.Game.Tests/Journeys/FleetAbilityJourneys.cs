@@ -340,6 +340,75 @@ public sealed class FleetAbilityJourneys : IDisposable
             ),
         };
 
+    /// <summary>
+    /// The flagship, the weakest of the fleet, engages point guns or its officer's triage and ends its turn; the bot
+    /// fires hits of 20 on the shield, 60 on the hull and 5 on the officers at it. Point guns take a fifth off each
+    /// shield hit; triage takes half of the officers' damage off each hull hit, when the shield is down.
+    /// </summary>
+    [Theory]
+    [InlineData(188, 100, 16, 0)]
+    [InlineData(212, 0, 0, 3)]
+    public void A_ship_that_engaged_a_guard_takes_less_from_the_bots_hits(
+        int number,
+        int shield,
+        int shieldPerHit,
+        int officerPerHit
+    )
+    {
+        ToTheSectorMap();
+        var flagship = Flagship;
+        var officer = number == 212 ? "o212" : "o206";
+        game.EngageBot(
+            (own, bot) =>
+            {
+                var weakest = own.shipsList[0];
+                Arm(weakest, diplomacy: 9);
+                (weakest.shieldPoints, weakest.maxShieldPoints, weakest.healthPoints, weakest.maxHealthPoints) = (
+                    shield,
+                    100,
+                    1000,
+                    1000
+                );
+                weakest.officersAssigned = [Officer(officer, 40)];
+                if (number == 188)
+                    weakest.shipAbilityCodeList.Add(ShipAbility.ABILITY_188);
+                foreach (var other in own.shipsList.Skip(1))
+                {
+                    Arm(other, diplomacy: 0);
+                    (other.healthPoints, other.maxHealthPoints, other.shieldPoints, other.maxShieldPoints) = (
+                        5000,
+                        5000,
+                        500,
+                        500
+                    );
+                }
+                var enemy = bot.shipsList[0];
+                Arm(enemy, diplomacy: 5);
+                (enemy._shortRangeVolleyShieldDamage, enemy._shortRangeVolleyHullDamage) = (20, 60);
+                enemy._shortRangeVolleyOfficerDamage = 5;
+            }
+        );
+        game.Play(0.5f);
+        var ship = OwnShip(flagship);
+        Assert.Same(ship, Current);
+        if (number == 188)
+            Engage(ship, number);
+        else
+            Engage(
+                game.Find($"{Canvas}/OfficerAbilityPanel/Scroll View/Viewport/{ship._code}/{officer}").Get<Button>()
+            );
+
+        var target = Bot;
+        game.Tap($"{Canvas}/EndTurnButton");
+        game.PlayUntil(() => Current == target, 10);
+        game.PlayUntil(() => Current != target, 40);
+        var hits =
+            (1000 - ship._healthPoints) / 60 + (shieldPerHit > 0 ? (shield - ship._shieldPoints) / shieldPerHit : 0);
+        Assert.True(hits > 0, "the bot fired");
+        Assert.Equal(shield - hits * shieldPerHit, ship._shieldPoints);
+        Assert.Equal(40 - hits * officerPerHit, ship._officersAssignedDict[officer].health);
+    }
+
     private static IEnumerable<FBShipStateMachine> OwnShips =>
         FBShipManager
             .Instance._playerList.Select(node => node.Get<FBShipStateMachine>())

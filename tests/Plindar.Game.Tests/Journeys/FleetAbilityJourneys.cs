@@ -409,6 +409,76 @@ public sealed class FleetAbilityJourneys : IDisposable
         Assert.Equal(40 - hits * officerPerHit, ship._officersAssignedDict[officer].health);
     }
 
+    /// <summary>
+    /// The ram strikes a whole bot once on arrival, by the officer's own data (all of the maximum shield while any
+    /// shield holds, else 60 of each 100 hull points), and the rammer is gone; the bot's turn follows.
+    /// </summary>
+    [Theory]
+    [InlineData(100, 100, 0, 100)]
+    [InlineData(0, 200, 0, 80)]
+    public void A_ram_strikes_the_tapped_bot_once_and_ends_the_rammer(
+        int botShield,
+        int botHull,
+        int shieldAfter,
+        int hullAfter
+    )
+    {
+        ToTheSectorMap();
+        var flagship = Flagship;
+        game.EngageBot(
+            (own, bot) =>
+            {
+                Arm(own.shipsList[0], diplomacy: 9);
+                own.shipsList[0].officersAssigned = [Officer("o201", 40)];
+                foreach (var other in own.shipsList.Skip(1))
+                    other.diplomacySkillValue = 0;
+                var enemy = bot.shipsList[0];
+                (enemy.diplomacySkillValue, enemy.maxShieldPoints, enemy.maxHealthPoints) = (5, botShield, botHull);
+            }
+        );
+        game.Play(0.5f);
+        var ship = OwnShip(flagship);
+        Assert.Same(ship, Current);
+        Engage(game.Find($"{Canvas}/OfficerAbilityPanel/Scroll View/Viewport/{ship._code}/o201").Get<Button>());
+
+        var target = Bot;
+        game.Tap(target.Node);
+        game.PlayUntil(() => ship._isDead, 15);
+        Assert.Equal((shieldAfter, hullAfter), (target._shieldPoints, target._healthPoints));
+        game.PlayUntil(() => Current == target, 10);
+    }
+
+    [Fact]
+    public void A_gnat_wake_leaves_a_nanite_swarm_on_each_tile_the_ship_leaves()
+    {
+        ToTheSectorMap();
+        var flagship = Flagship;
+        game.EngageBot(
+            (own, bot) =>
+            {
+                Arm(own.shipsList[0], diplomacy: 9);
+                own.shipsList[0].officersAssigned = [Officer("o202", 40)];
+                bot.shipsList[0].diplomacySkillValue = 5;
+            }
+        );
+        game.Play(0.5f);
+        var ship = OwnShip(flagship);
+        Engage(game.Find($"{Canvas}/OfficerAbilityPanel/Scroll View/Viewport/{ship._code}/o202").Get<Button>());
+        Assert.True(ship.shouldEmitNaniteSwarm);
+
+        var from = ship._currentTile;
+        foreach (var way in new[] { "NE", "SE", "SW", "NW" })
+        {
+            game.Tap($"{Canvas}/{FleetBattleHudUI.DirectionButtonPanel}/{way}");
+            game.Play(1.5f);
+            if (ship._currentTile != from)
+                break;
+        }
+        AwaitReady(ship);
+        Assert.NotSame(from, ship._currentTile);
+        Assert.Contains(from!.Get<FBTile>(), FBGameplayHandler.Instance.naniteSwarmEffectedTiles ?? []);
+    }
+
     private static IEnumerable<FBShipStateMachine> OwnShips =>
         FBShipManager
             .Instance._playerList.Select(node => node.Get<FBShipStateMachine>())

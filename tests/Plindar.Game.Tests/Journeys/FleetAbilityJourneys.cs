@@ -479,6 +479,38 @@ public sealed class FleetAbilityJourneys : IDisposable
         Assert.Contains(from!.Get<FBTile>(), FBGameplayHandler.Instance.naniteSwarmEffectedTiles ?? []);
     }
 
+    [Fact]
+    public void A_drift_charge_laid_beside_the_bot_strikes_its_shield_before_the_turn_passes()
+    {
+        ToTheSectorMap();
+        var flagship = Flagship;
+        game.EngageBot(
+            (own, bot) =>
+            {
+                Arm(own.shipsList[0], diplomacy: 9);
+                own.shipsList[0].shipAbilityCodeList.Add(ShipAbility.ABILITY_197);
+                foreach (var other in own.shipsList.Skip(1))
+                    other.diplomacySkillValue = 0;
+                (bot.shipsList[0].diplomacySkillValue, bot.shipsList[0].maxShieldPoints) = (5, 100);
+            }
+        );
+        game.Play(0.5f);
+        var ship = OwnShip(flagship);
+        Engage(ship, 197);
+        var from = ship._currentTile;
+
+        var target = Bot;
+        var beside = target._currentTile!.Get<PathNode>().connections.First(node => node.Node != from);
+        game.Tap(beside.Node);
+        game.Step(2);
+        Assert.Same(from, ship._currentTile);
+        Assert.Single(World.FindAll<DWStateMachine>());
+
+        game.Tap($"{Canvas}/EndTurnButton");
+        game.PlayUntil(() => Current == target, 15);
+        Assert.Equal(70, target._shieldPoints);
+    }
+
     private static IEnumerable<FBShipStateMachine> OwnShips =>
         FBShipManager
             .Instance._playerList.Select(node => node.Get<FBShipStateMachine>())

@@ -45,6 +45,11 @@ public sealed class FleetAbilityJourneys : IDisposable
             { 183, new(0, 0, 0, 0, 0, 0, 0, 40, 40, 0) },
             { 184, new(0, 0, 0, 0, 0, 0, 0, 80, 80, 0) },
             { 187, new(0, 0, 0, 0, 0, 0, 0, 0, 0, 1) },
+            // Upgrades without an effect of their own.
+            { 170, default },
+            { 178, default },
+            { 189, default },
+            { 199, default },
         };
 
     [Theory]

@@ -516,6 +516,30 @@ public sealed class FleetAbilityJourneys : IDisposable
         Assert.Equal(70, target._shieldPoints);
     }
 
+    [Fact]
+    public void A_boarding_party_goes_over_in_place_of_the_shots_and_the_hit_still_lands()
+    {
+        ToTheSectorMap();
+        var flagship = Flagship;
+        game.EngageBot(
+            (own, bot) =>
+            {
+                Arm(own.shipsList[0], diplomacy: 9);
+                own.shipsList[0].officersAssigned = [Officer("o205", 40)];
+                (bot.shipsList[0].diplomacySkillValue, bot.shipsList[0].maxShieldPoints) = (5, 100);
+            }
+        );
+        game.Play(0.5f);
+        var ship = OwnShip(flagship);
+        Engage(game.Find($"{Canvas}/OfficerAbilityPanel/Scroll View/Viewport/{ship._code}/o205").Get<Button>());
+
+        var target = Bot;
+        game.Tap(target.Node);
+        game.PlayUntil(() => target.Node.Find(FBShipStateMachine.BoardingEffect) is not null, 5);
+        AwaitReady(ship);
+        Assert.Equal(80, target._shieldPoints);
+    }
+
     private static IEnumerable<FBShipStateMachine> OwnShips =>
         FBShipManager
             .Instance._playerList.Select(node => node.Get<FBShipStateMachine>())

@@ -47,8 +47,13 @@ public sealed class FleetAbilityJourneys : IDisposable
             { 187, new(0, 0, 0, 0, 0, 0, 0, 0, 0, 1) },
             // Upgrades without an effect of their own.
             { 170, default },
+            { 171, default },
+            { 172, default },
             { 178, default },
+            { 179, default },
+            { 180, default },
             { 189, default },
+            { 190, default },
             { 199, default },
         };
 
@@ -234,7 +239,10 @@ public sealed class FleetAbilityJourneys : IDisposable
     [InlineData(203, 0, 40, 60, 16, 0)]
     [InlineData(204, 20, 50, 60, 20, 0)]
     [InlineData(206, 20, 40, 60, 20, 0)]
+    [InlineData(207, 20, 40, 60, 20, 0)]
     [InlineData(208, 20, 40, 90, 0, 0)]
+    [InlineData(209, 20, 40, 60, 20, 0)]
+    [InlineData(210, 20, 40, 60, 20, 0)]
     [InlineData(214, 20, 40, 60, 0, 40)]
     [InlineData(216, 20, 40, 60, 20, 0)]
     [InlineData(219, 20, 40, 72, 20, 0)]

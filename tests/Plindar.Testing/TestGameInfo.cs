@@ -13,10 +13,14 @@ public sealed class TestGameInfo
     public ValueMap Tree { get; } = PListManager.ParseMap(Shipped.Value)!;
 
     /// <summary>
-    /// The daily special offer is left out, so that it covers no window that a test opens; a test of the offer sets
-    /// "ShowSpecialOffer" to 1 again.
+    /// The daily special offer and the daily reward's own opening are left out, so that they cover no window that a
+    /// test opens; a test of them sets "ShowSpecialOffer" to 1 or "EnableDailyRewards" to 0 again.
     /// </summary>
-    public TestGameInfo() => Master["ShowSpecialOffer"] = 0;
+    public TestGameInfo()
+    {
+        Master["ShowSpecialOffer"] = 0;
+        Master["EnableDailyRewards"] = 1;
+    }
 
     /// <summary>Set or remove keys freely.</summary>
     public ValueMap Master => Tree.Map("masterValues")!;

@@ -2,6 +2,9 @@ namespace Plindar.Tests;
 
 public sealed class DailyRewardJourneys : LaunchTest
 {
+    /// <summary>Test games leave out the calendar's own opening; these journeys are about it.</summary>
+    private static void OpensByItself(TestGameInfo info) => info.Master["EnableDailyRewards"] = 0;
+
     private const string Calendar = "DailyRewards";
 
     private static int Day => Hud.currentDailyRewardDay;
@@ -16,7 +19,7 @@ public sealed class DailyRewardJourneys : LaunchTest
     [Fact]
     public void TheCalendarOpensADayAfterTheFirstContactAndItsFirstDayIsClaimedOnceAcrossRestarts()
     {
-        Board(() => Fund(100));
+        Board(() => Fund(100), OpensByItself);
         Assert.False(game.IsShown(Calendar));
         Assert.NotEqual(0, Hud.lastSeenDailyReward);
 
@@ -37,14 +40,17 @@ public sealed class DailyRewardJourneys : LaunchTest
     [Fact]
     public void AClaimClosedBeforeItsFlightLandsIsStillPaidAndTwoAndAHalfDaysAwaySetDayTenBackToSeven()
     {
-        Board(() =>
-        {
-            Fund(100);
-            Hud.currentDailyRewardDay = 10;
-            Hud.lastRewardClaimTime = DailyRewardManager.GetServerTime();
-            Hud.lastSeenDailyReward = DailyRewardManager.GetServerTime();
-            SessionCommon.Instance.UpdateDailyRewardData();
-        });
+        Board(
+            () =>
+            {
+                Fund(100);
+                Hud.currentDailyRewardDay = 10;
+                Hud.lastRewardClaimTime = DailyRewardManager.GetServerTime();
+                Hud.lastSeenDailyReward = DailyRewardManager.GetServerTime();
+                SessionCommon.Instance.UpdateDailyRewardData();
+            },
+            OpensByItself
+        );
         Relaunch(TimeSpan.FromHours(60));
         Assert.True(game.IsShown(Calendar));
         Assert.Equal(7, Day);

@@ -6,7 +6,7 @@ namespace Plindar.Game;
 /// </summary>
 public static class AbilityLayouts
 {
-    public const float ButtonWidth = 64;
+    public const float ButtonWidth = 88;
     public const float ButtonHeight = 40;
     public const float PreviewWidth = 208;
     public const float PreviewHeight = 124;

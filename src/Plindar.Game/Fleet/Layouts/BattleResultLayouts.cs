@@ -119,8 +119,9 @@ internal static class BattleResultLayouts
             Kit.Text("NoDamageShipText", "", TextStyle.Accent).AlongTop(DamagedTop + DamagedHeight / 2 - 6, 11, 24),
         ];
 
+    /// <summary>On the title strip where a window's close button stands, and of its size.</summary>
     private static Node CloseCorner(string name) =>
-        Kit.IconButton(name, "icon_exit", tone: Tone.Steel).At(Anchors.TopRight, 4, 4);
+        Kit.IconButton(name, "icon_exit", tone: Tone.Steel).At(Anchors.TopRight, 6, 5, 22, 20);
 
     /// <summary>Pressed only once the opening has ended.</summary>
     private static Node Disabled(Node button)

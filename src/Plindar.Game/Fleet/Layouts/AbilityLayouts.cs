@@ -6,8 +6,8 @@ namespace Plindar.Game;
 /// </summary>
 public static class AbilityLayouts
 {
-    public const float ButtonWidth = 64;
-    public const float ButtonHeight = 40;
+    public const float ButtonWidth = 88;
+    public const float ButtonHeight = 38;
     public const float PreviewWidth = 208;
     public const float PreviewHeight = 124;
     private const float Gap = 4;
@@ -71,7 +71,7 @@ public static class AbilityLayouts
             .Sized(ButtonWidth, ButtonHeight)
             .With(
                 Kit.Picture(picture, pictureSize, pictureSize).At(Anchors.Top, 0, 20 - pictureSize / 2 - 6),
-                Kit.Text("Text", "", TextStyle.Body).Fill(2, 26, 2, 3),
+                Kit.Text("Text", "", TextStyle.Body).Fill(2, 26, 2, 1),
                 Kit.Text("AP", "", TextStyle.Value.Right).At(Anchors.TopRight, 4, 3, 16, 11),
                 Kit.Ornament("SelectedState", "highlight").Fill().Hidden(),
                 Kit.Spot("CoolDownImage")

@@ -13,7 +13,10 @@ internal static class BattleResultLayouts
     private const float DamagedTop = RewardsTop + 26 + 14;
     private const float DamagedHeight = 104;
     private const float ShipWidth = 112;
-    private const float ShipHeight = 80;
+    private const float ShipHeight = 72;
+
+    /// <summary>The list's inner height: its well's edges and, along the bottom, the scroll bar's gutter.</summary>
+    private const float DamagedItemHeight = DamagedHeight - 8 - 8;
     private const float OpeningSeconds = 0.4f;
 
     [Template("Prefabs/PvP/VictoryPopUp")]
@@ -89,7 +92,7 @@ internal static class BattleResultLayouts
     [Template("Prefabs/PvP/DamagedShip")]
     public static Node DamagedShip() =>
         Kit.Spot("DamagedShip")
-            .Sized(ShipWidth, DamagedHeight - 8)
+            .Sized(ShipWidth, DamagedItemHeight)
             .With(
                 Kit.Picture("Image", ShipWidth, ShipHeight).At(Anchors.Top, 0, 0),
                 Kit.Icon("wrench", "icon_repair").At(Anchors.TopRight, 2, 2),
@@ -119,8 +122,9 @@ internal static class BattleResultLayouts
             Kit.Text("NoDamageShipText", "", TextStyle.Accent).AlongTop(DamagedTop + DamagedHeight / 2 - 6, 11, 24),
         ];
 
+    /// <summary>On the title strip where a window's close button stands, and of its size.</summary>
     private static Node CloseCorner(string name) =>
-        Kit.IconButton(name, "icon_exit", tone: Tone.Steel).At(Anchors.TopRight, 4, 4);
+        Kit.IconButton(name, "icon_exit", tone: Tone.Steel).At(Anchors.TopRight, 6, 5, 22, 20);
 
     /// <summary>Pressed only once the opening has ended.</summary>
     private static Node Disabled(Node button)

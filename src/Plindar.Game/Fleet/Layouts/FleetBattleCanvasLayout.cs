@@ -17,12 +17,12 @@ internal static class FleetBattleCanvasLayout
     private const float ProfileWidth = 150;
 
     /// <summary>The HUD's side buttons, settings and giving up, stand along the right edge below its top row.</summary>
-    private const float SideButtonsWidth = 40;
+    private const float SideButtonsWidth = 48;
     private const float ProfileHeight = 40;
     private const float BannerTop = 50;
     private const float PadStep = 24;
     private const float AbilityRowWidth = 200;
-    private const float AbilityRowHeight = 30;
+    private const float AbilityRowHeight = AbilityLayouts.ButtonHeight + 6;
     private const float SlideSeconds = 0.2f;
 
     public static Node Build(FBGameplayHandler battle, FBUIManager screens)

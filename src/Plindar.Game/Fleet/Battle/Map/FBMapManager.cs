@@ -75,6 +75,7 @@ public sealed partial class FBMapManager : Component
             tags.DestroyNow();
         }
         BuildTiles(tiles);
+        MeasureBoard();
         // The shots' styles are drawn with the battle's art, which is open once the map stands.
         if (World.Cached<FBGameplayHandler>() is { } battle)
             BattleShots.Provide(battle);
@@ -138,7 +139,11 @@ public sealed partial class FBMapManager : Component
         return layers.Find($"{TILES_LAYER}/{TILES_LAYER}[{node._row}, {node._col}]")?.TryGet<SpriteRenderer>()?.Sprite;
     }
 
-    protected override void OnFrame() => FBShipManager.Instance.Update();
+    protected override void OnFrame()
+    {
+        FrameBoard();
+        FBShipManager.Instance.Update();
+    }
 
     private void BuildTiles(Node tiles)
     {

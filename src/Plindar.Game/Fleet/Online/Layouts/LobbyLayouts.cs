@@ -14,6 +14,10 @@ internal static class LobbyLayouts
     private const float ProfileHeight = 44;
     private const float FleetTop = Kit.WindowTop + ProfileHeight + 4;
     private const float FleetHeight = 142;
+    private const float ButtonWidth = 120;
+
+    /// <summary>Between the two buttons, clear of both.</summary>
+    private const float WaitingWidth = LobbyWidth - 2 * (Kit.Margin + ButtonWidth + 6);
 
     // Five ships in two ranks, two behind and three ahead, the first in the middle of the front; their pictures
     // overlap where the hulls leave them empty.
@@ -63,10 +67,10 @@ internal static class LobbyLayouts
                 Fleet("OpponentGrid")
                     .At(Anchors.TopRight, Kit.Margin + 2, FleetTop + 3, SideWidth - 4, FleetHeight - 6),
                 Kit.Button("NewOpponent", "NEW", panel.NewOpponentButtonAction_KORV)
-                    .At(Anchors.BottomLeft, Kit.Margin, Kit.Margin, 120, Kit.ButtonHeight)
+                    .At(Anchors.BottomLeft, Kit.Margin, Kit.Margin, ButtonWidth, Kit.ButtonHeight)
                     .Into(out panel.newOpponentButton),
                 Kit.MainButton("Fight", "UI_ENGAGE", panel.ReadyForBattleButtonAction_KORV)
-                    .At(Anchors.BottomRight, Kit.Margin, Kit.Margin, 120, Kit.ButtonHeight)
+                    .At(Anchors.BottomRight, Kit.Margin, Kit.Margin, ButtonWidth, Kit.ButtonHeight)
                     .Into(out panel.readyforBattleButton),
                 Waiting().Hidden().Into(out panel.waitingPanelKORV)
             )
@@ -101,7 +105,7 @@ internal static class LobbyLayouts
     /// <summary>Between the two buttons: whose move it is, and how long it has been waited for.</summary>
     private static Node Waiting() =>
         Kit.Glass("WaitingPanel")
-            .At(Anchors.Bottom, 0, Kit.Margin - 4, 300, 32)
+            .At(Anchors.Bottom, 0, Kit.Margin - 4, WaitingWidth, 32)
             .With(
                 Kit.Text("Text", "", TextStyle.Accent).AlongTop(4, 11, 6),
                 Kit.Text("Timer", "", TextStyle.Value).AlongTop(17, 11, 6)

@@ -40,7 +40,7 @@ public sealed partial class FleetBattleUIManager
         // A face that cannot be found leaves the slot's own picture.
         if (
             ResourceDatabase.Instance.FindSprite(hud._playerProfileImgCode) is { } ownFace
-            && lobby.Find("PlayerProfile/ProfileImage")?.TryGet<Image>() is { } ownPortrait
+            && lobby.Find("PlayerProfile/Frame/ProfileImage")?.TryGet<Image>() is { } ownPortrait
         )
             ownPortrait.Sprite = ownFace;
         SetText(lobby, "PlayerProfile/Rank", RankText(own), Color.White);
@@ -49,7 +49,7 @@ public sealed partial class FleetBattleUIManager
             backing.Color = opponenetProfileBGColor;
         SetText(lobby, "OpponentProfile/Rank", RankText(Math.Abs(hud._publicRankOfOpponent)), Color.White);
         var portrait = Driver.GetAllOfficerPortraitSpriteArray().Find(sprite => sprite.Name == opponentProfileCode);
-        if (portrait is not null && lobby.Find("OpponentProfile/ProfileImage")?.TryGet<Image>() is { } face)
+        if (portrait is not null && lobby.Find("OpponentProfile/Frame/ProfileImage")?.TryGet<Image>() is { } face)
             face.Sprite = portrait;
     }
 

@@ -1,0 +1,51 @@
+namespace Plindar.Tests;
+
+public sealed class PackOpeningJourneys : LaunchTest
+{
+    private static ShopController Shop => Hud.go_Shop.Get<ShopController>();
+
+    private static PackOpen? Opening => Hud.purchaseContent.FindBelow<PackOpen>();
+
+    [Fact]
+    public void ABoughtPackOpensItsCapsuleOfficerByOfficerHurriesOnASkipAndEndsOnItsRowUntilATap()
+    {
+        Board(() => Fund(100, zembrite: 40));
+        Shop.Init();
+        Press(Hud.hudBottomPanel.storeButton);
+        game.Play(2);
+        Press("TutorialStepTwo/PopUpBG/Speech/Continue");
+        Press(Shop.officerTab!);
+        Press(Shop.officerItemsList.First(tile => tile.code == "o349").packcostButton!);
+        game.PlayUntil(() => Opening is not null);
+        var pack = Opening!;
+        var drawn = pack.officerList.ToList();
+        Assert.NotEmpty(drawn);
+        Assert.Equal(drawn.Count, drawn.Count(SessionOfficerSavedData.Instance.IsPurchased));
+
+        game.PlayUntil(() => pack.officerCount == 1);
+        var first = pack.officerAnimScript!;
+        var isNew = pack.uniqofficerList.Contains(drawn[0]);
+        Assert.Equal(isNew, first.skillPanelDup!.ActiveSelf is false);
+        Assert.All(
+            new[] { pack.addedCombatSkill, pack.addedScienceSkill }.Where(_ => !isNew),
+            gain => Assert.StartsWith("+", gain!.Text)
+        );
+        game.Play(1);
+        Look("pack-reveal");
+
+        game.PlayUntil(() => pack.skipAnimationButton!.Interactable);
+        Press(pack.skipAnimationButton!);
+        Assert.Equal((5f, 0.3f), (Clock.Scale, pack.waitTimeOfOffAppearance));
+
+        game.PlayUntil(() => pack.IsShowingRow, 60 + drawn.Count * 10);
+        Assert.Equal(1f, Clock.Scale);
+        Assert.Equal(drawn.Count, pack.officerPanel!.ChildCount);
+        Assert.All(pack.officerPanel.Children, officer => Assert.True(officer.ActiveSelf));
+        Look("pack-row");
+
+        Press(pack.skipAnimationButton!);
+        Assert.False(pack.IsAlive());
+        Assert.False(Hud.purchaseContent.ActiveSelf);
+        Assert.Equal(1f, Clock.Scale);
+    }
+}

@@ -34,8 +34,9 @@ public sealed class PackOpeningJourneys : LaunchTest
         Look("pack-reveal");
 
         game.PlayUntil(() => pack.skipAnimationButton!.Interactable);
-        Press(pack.skipAnimationButton!);
+        game.Tap(pack.skipAnimationButton!.Node);
         Assert.Equal((5f, 0.3f), (Clock.Scale, pack.waitTimeOfOffAppearance));
+        game.PlayUntil(() => Clock.Scale == 1, 5);
 
         game.PlayUntil(() => pack.IsShowingRow, 60 + drawn.Count * 10);
         Assert.Equal(1f, Clock.Scale);

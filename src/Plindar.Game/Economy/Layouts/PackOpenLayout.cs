@@ -7,6 +7,9 @@ internal static class PackOpenLayout
     private const float Slide = 130;
     private const float OpenSeconds = 1.1f;
 
+    /// <summary>A reveal's own clip lasts while it may be skipped.</summary>
+    private const float RevealSeconds = 2;
+
     private static readonly (string State, string Sprite)[] Capsules =
     [
         ("Bronze", "pack_capsule_bronze"),
@@ -130,7 +133,8 @@ internal static class PackOpenLayout
                     )
                     .Into(out officer.dupOfficerFoundTextTrans),
                 new Animator(
-                    new AnimationClip("Appear").Scale("", (0, 0.2f), (0.25f, 1.15f), (0.4f, 1)).Eased(Ease.OutQuad)
+                    new AnimationClip("Appear")
+                        .Scale("mainCharacterHolder", (0, 0.2f), (0.25f, 1.15f), (0.4f, 1), (RevealSeconds, 1))
                 ),
                 officer
             )

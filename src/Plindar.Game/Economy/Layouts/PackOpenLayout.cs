@@ -58,6 +58,7 @@ internal static class PackOpenLayout
             clips.Add(
                 new AnimationClip("CharacterCapsule" + state)
                     .Frames("Shell", (0, art), (OpenSeconds * 0.7f, open))
+                    .Alpha("Shell", (0, 1))
                     .Scale("Shell", (0, 0.3f), (0.3f, 1.1f), (0.45f, 1), (0.6f, 1.05f), (0.7f, 1))
                     .Rotation("Shell", (0.3f, 0), (0.4f, -6), (0.5f, 6), (0.6f, -4), (0.7f, 0))
                     .Alpha("Flash", (0, 0), (OpenSeconds * 0.7f, 0), (OpenSeconds * 0.8f, 1), (OpenSeconds, 0))
@@ -73,6 +74,7 @@ internal static class PackOpenLayout
                 new AnimationClip("CapsuleMove" + state)
                     .Frames("Shell", (0, open))
                     .Anchored("Shell", (0, new Vector2(0, -70)), (0.6f, new Vector2(0, -260)))
+                    .Alpha("Shell", (0, 1), (0.6f, 0))
                     .Eased(Ease.InQuad)
             );
         }
@@ -96,7 +98,10 @@ internal static class PackOpenLayout
             .At(Anchors.Center, 0, 0, 110, 150)
             .Hidden()
             .With(
-                Kit.Picture("RareRays", 340, 250, "pack_rays").At(Anchors.Center, 0, 0).Into(out officer.raysObj),
+                Kit.Picture("RareRays", 340, 250, "pack_rays")
+                    .At(Anchors.Center, 0, 0)
+                    .Hidden()
+                    .Into(out officer.raysObj),
                 Character("mainCharacterHolder", "")
                     .Into(out officer.mainCharacter)
                     .With(
@@ -133,8 +138,13 @@ internal static class PackOpenLayout
                     )
                     .Into(out officer.dupOfficerFoundTextTrans),
                 new Animator(
-                    new AnimationClip("Appear")
-                        .Scale("mainCharacterHolder", (0, 0.2f), (0.25f, 1.15f), (0.4f, 1), (RevealSeconds, 1))
+                    new AnimationClip("Appear").Scale(
+                        "mainCharacterHolder",
+                        (0, 0.2f),
+                        (0.25f, 1.15f),
+                        (0.4f, 1),
+                        (RevealSeconds, 1)
+                    )
                 ),
                 officer
             )

@@ -49,4 +49,54 @@ public sealed class PackOpeningJourneys : LaunchTest
         Assert.False(Hud.purchaseContent.ActiveSelf);
         Assert.Equal(1f, Clock.Scale);
     }
+
+    [Fact]
+    public void AnOfficerFoundAgainShowsTheSkillsBeforeTheGainAndCountsTheGainUpToTheKeptSkills()
+    {
+        Board(() =>
+        {
+            Fund(100, zembrite: 40);
+            foreach (var code in GameInfoController.Instance.GetOfficerDataDict().Keys)
+                SessionOfficerSavedData.Instance.SaveOfficerPurchased(code);
+        });
+        Shop.Init();
+        Press(Hud.hudBottomPanel.storeButton);
+        game.Play(2);
+        Press("TutorialStepTwo/PopUpBG/Speech/Continue");
+        Press(Shop.officerTab!);
+        Press(Shop.officerItemsList.First(tile => tile.code == "o349").packcostButton!);
+        game.PlayUntil(() => Opening is { officerCount: 1 });
+        var pack = Opening!;
+        Assert.Empty(pack.uniqofficerList);
+        var code = pack.officerList[0];
+        var saved = SessionOfficerSavedData.Instance.getOfficerData(code)!;
+        var record = GameInfoController.Instance.GetOfficerDataDict()[code];
+        (int Kept, int Base, Label Value, Label Gain)[] skills =
+        [
+            (saved.combatSkills, record.baseCombatSkills, pack.duplicateCombatSkill!, pack.addedCombatSkill!),
+            (saved.scienceSkills, record.baseScienceSkill, pack.duplicateScienceSkill!, pack.addedScienceSkill!),
+            (
+                saved.engineeringSkills,
+                record.baseEngineeringSkill,
+                pack.duplicateEngineeringSkill!,
+                pack.addedEngineeringSkill!
+            ),
+            (
+                saved.diplomacySkills,
+                record.baseDiplomacySkill,
+                pack.duplicateDiplomacySkill!,
+                pack.addedDiplomacySkill!
+            ),
+        ];
+        Assert.True(pack.officerAnimScript!.duplicateCharacter!.ActiveSelf);
+        foreach (var (kept, baseSkill, value, gain) in skills)
+        {
+            var rise = DuplicateGain.SkillRise(baseSkill, 50);
+            Assert.Equal(("+" + rise, (kept - rise).ToString()), (gain.Text, value.Text));
+        }
+        Assert.DoesNotContain("{", pack.officerTypeText!.Text);
+        game.PlayUntil(() => pack.officerAnimScript!.skillPanelDup!.ActiveSelf, 5);
+        Look("pack-duplicate");
+        game.PlayUntil(() => skills.All(skill => skill.Value.Text == skill.Kept.ToString()), 5);
+    }
 }

@@ -122,7 +122,7 @@ public sealed partial class PackOpen
         }
 
         officer.SetActive(true);
-        ApplyRarityLook(officer, record.rarity);
+        ApplyRarityLook(officer, record.rarity, record.gender);
         officerAnimScript.stateAnim = isNew
             ? OfficerAnimationState.MOVE_TO_RIGHT
             : OfficerAnimationState.MOVE_DUPLICATE_TO_RIGHT;

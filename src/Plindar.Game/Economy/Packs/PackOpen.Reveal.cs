@@ -106,7 +106,7 @@ public sealed partial class PackOpen
     }
 
     /// <summary>Colours, rarity line and sound of a revealed officer.</summary>
-    private void ApplyRarityLook(Node officer, int rarity)
+    private void ApplyRarityLook(Node officer, int rarity, string gender)
     {
         var platform = officer.Child("mainCharacterHolder/Platform/Color").Get<Image>();
         var rays = officer.Child("RareRays").Get<Image>();
@@ -146,7 +146,8 @@ public sealed partial class PackOpen
             platform.Color = RareColour;
             rays.Color = RareColour;
         }
-        officerTypeText.Text = TextOf(key) + " " + TextOf("OFFICER_TITLE");
+        // The title holds the rarity's word where the language puts it, agreeing with the officer's gender.
+        officerTypeText.Text = TextOf(AgreeingKey("OFFICER_TITLE", gender), TextOf(AgreeingKey(key, gender)));
         Play(sound);
     }
 }

@@ -99,4 +99,24 @@ public sealed class PackOpeningJourneys : LaunchTest
         Look("pack-duplicate");
         game.PlayUntil(() => skills.All(skill => skill.Value.Text == skill.Kept.ToString()), 5);
     }
+
+    [Fact]
+    public void AnOpeningThatEndsWhileHurriedLeavesTheGameAtItsOwnPace()
+    {
+        Board(() => Fund(100, zembrite: 40));
+        Shop.Init();
+        Press(Hud.hudBottomPanel.storeButton);
+        game.Play(2);
+        Press("TutorialStepTwo/PopUpBG/Speech/Continue");
+        Press(Shop.officerTab!);
+        Press(Shop.officerItemsList.First(tile => tile.code == "o349").packcostButton!);
+        game.PlayUntil(() => Opening is { skipAnimationButton.Interactable: true });
+        var pack = Opening!;
+        game.Tap(pack.skipAnimationButton!.Node);
+        Assert.Equal(5f, Clock.Scale);
+
+        pack.Node.Destroy();
+        game.Play(0.1f);
+        Assert.Equal(1f, Clock.Scale);
+    }
 }

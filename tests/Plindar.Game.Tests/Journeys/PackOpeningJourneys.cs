@@ -9,13 +9,13 @@ public sealed class PackOpeningJourneys : LaunchTest
     [Fact]
     public void ABoughtPackOpensItsCapsuleOfficerByOfficerHurriesOnASkipAndEndsOnItsRowUntilATap()
     {
-        Board(() => Fund(100, zembrite: 40));
+        Board(() => Fund(100, zembrite: 400));
         Shop.Init();
         Press(Hud.hudBottomPanel.storeButton);
         game.Play(2);
         Press("TutorialStepTwo/PopUpBG/Speech/Continue");
         Press(Shop.officerTab!);
-        Press(Shop.officerItemsList.First(tile => tile.code == "o349").packcostButton!);
+        Press(Shop.officerItemsList.First(tile => tile.code == "o351").packcostButton!);
         game.PlayUntil(() => Opening is not null);
         var pack = Opening!;
         var drawn = pack.officerList.ToList();
@@ -40,7 +40,8 @@ public sealed class PackOpeningJourneys : LaunchTest
 
         game.PlayUntil(() => pack.IsShowingRow, 60 + drawn.Count * 10);
         Assert.Equal(1f, Clock.Scale);
-        Assert.Equal(drawn.Count, pack.officerPanel!.ChildCount);
+        Assert.Equal((8, 8), (drawn.Count, pack.officerPanel!.ChildCount));
+        Assert.Equal((0.5f, "CapsuleMoveGold"), (pack.officerPanel.LocalScale.X, pack.anim!.CurrentState));
         Assert.All(pack.officerPanel.Children, officer => Assert.True(officer.ActiveSelf));
         Look("pack-row");
 

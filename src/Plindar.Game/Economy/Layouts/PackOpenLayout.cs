@@ -5,6 +5,9 @@ internal static class PackOpenLayout
 {
     private const int Zoom = 3;
     private const float Slide = 130;
+
+    /// <summary>Twelve officers fit the screen's width in the final row at half size.</summary>
+    private const float Width = 90;
     private const float OpenSeconds = 1.1f;
 
     /// <summary>A reveal's own clip lasts while it may be skipped.</summary>
@@ -95,7 +98,7 @@ internal static class PackOpenLayout
     {
         var officer = new OfficerPurchaseAnimationHandler { distanceBetweenRightAndleftMainCharacter = Slide };
         return Kit.Spot("OfficerContent")
-            .At(Anchors.Center, 0, 0, 110, 150)
+            .At(Anchors.Center, 0, 0, Width, 150)
             .Hidden()
             .With(
                 Kit.Picture("RareRays", 340, 250, "pack_rays")
@@ -128,7 +131,7 @@ internal static class PackOpenLayout
                     ),
                 Kit.Spot("Duplicate_1").Hidden(),
                 Kit.Text("OfficerName", "", TextStyle.Title)
-                    .At(Anchors.Bottom, 0, -4, 110, 16)
+                    .At(Anchors.Bottom, 0, -4, Width, 16)
                     .Into(out officer.officerNameObj),
                 Kit.Group("DuplicateOfficerNametext")
                     .Hidden()
@@ -155,7 +158,7 @@ internal static class PackOpenLayout
     private static Node Character(string name, string suffix)
     {
         return Kit.Spot(name)
-            .At(Anchors.Center, 0, 0, 110, 150)
+            .At(Anchors.Center, 0, 0, Width, 150)
             .With(
                 Kit.Picture("Platform", 96, 16, "pack_platform")
                     .At(Anchors.Bottom, 0, 0)

@@ -3,6 +3,9 @@ namespace Plindar.Game;
 // One officer's reveal, a duplicate's gains, and the final row.
 public sealed partial class PackOpen
 {
+    /// <summary>A longer row is shown at half size, so that its art keeps whole pixels.</summary>
+    private const float HalfSize = 0.5f;
+
     private static readonly Color SuperRareColour = Color.FromBytes(213, 46, 255);
     private static readonly Color RareColour = Color.FromBytes(0, 186, 255);
     private static readonly Color MediumColour = Color.FromBytes(255, 184, 0);
@@ -77,8 +80,8 @@ public sealed partial class PackOpen
         var (place, scale) = n switch
         {
             < 6 => (Vector2.Zero, 1f),
-            < 10 => (new Vector2(0, 150), 0.75f),
-            _ => (new Vector2(-10, 200), 0.4f),
+            < 10 => (new Vector2(0, 150), HalfSize),
+            _ => (new Vector2(-10, 200), HalfSize),
         };
         box.AnchoredPosition = place * RowPlaceScale;
         officerPanel.LocalScale = new Vector3(scale);
@@ -95,6 +98,8 @@ public sealed partial class PackOpen
             if (child.TryGet<OfficerPurchaseAnimationHandler>() is { } handler)
             {
                 handler.OfficerIdealAnimation();
+                // Letters do not shrink: a row at half size shows the faces alone.
+                handler.officerNameObj?.SetActive(scale >= 1);
                 handler.yCenter = child.LocalPosition.Y;
                 (handler.stateAnim, handler.speed, handler.height) = (OfficerAnimationState.FLOAT_IN_AIR, 1, 40);
             }

@@ -65,7 +65,7 @@ public sealed partial class PackOpen : Component
     public string[] mvofficerCount = [];
 
     /// <summary>Our screen is smaller than the one the row's places are given for.</summary>
-    private const float RowPlaceScale = 0.25f;
+    private const float RowPlaceScale = 1 / 3f;
 
     private bool revealsDone;
 

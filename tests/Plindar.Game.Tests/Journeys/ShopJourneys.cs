@@ -14,6 +14,14 @@ public sealed class ShopJourneys : LaunchTest
         Press(Hud.hudBottomPanel.storeButton);
     }
 
+    /// <summary>The opening runs to its final row, and a tap closes it.</summary>
+    private void WatchThePackOpen()
+    {
+        game.PlayUntil(() => Hud.purchaseContent.FindBelow<PackOpen>() is { IsShowingRow: true }, 120);
+        Press(Hud.purchaseContent.FindBelow<PackOpen>()!.skipAnimationButton!);
+        Assert.False(Hud.purchaseContent.ActiveSelf);
+    }
+
     [Fact]
     public void TheShopOpensOnItsOffersOnceWithItsVoiceAndSellsAShareOfTheStorageThatMayFillItUp()
     {
@@ -70,14 +78,14 @@ public sealed class ShopJourneys : LaunchTest
         Assert.True(free.claimButton!.Interactable);
         Press(free.claimButton);
         Assert.Equal((false, 40), (free.claimButton.Interactable, Funds.Zembrite));
+        WatchThePackOpen();
         Assert.Contains(English("UNLOCK_LEVEL").Split('{')[0].Trim(), free.superRareOfficerGO!.Text);
 
         Press(Shop.officerTab!);
         var cheapest = Shop.officerItemsList.First(tile => tile.code == "o349");
         Press(cheapest.packcostButton!);
         Assert.Equal(0, Funds.Zembrite);
-        Hud.ClearAllPopUp();
-        Hud.purchaseContent.SetActive(false);
+        WatchThePackOpen();
 
         game.Restart().LaunchAboard();
         OpenShop();

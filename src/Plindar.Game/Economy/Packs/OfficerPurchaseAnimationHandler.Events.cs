@@ -3,13 +3,18 @@ namespace Plindar.Game;
 // Called by the template's own animations.
 public sealed partial class OfficerPurchaseAnimationHandler
 {
-    [Pending("Economy")]
-    public void ResetAnimationState() { }
+    public void ResetAnimationState() => stateAnim = OfficerAnimationState.NONE;
 
-    [Pending("Economy")]
-    public void DisableMaskImageIndelay() { }
+    public void DisableMaskImageIndelay()
+    {
+        foreach (var mask in imageFlashMask)
+            mask.OrNull()?.SetActive(false);
+    }
 
     /// <summary>Tweens the image to opaque white.</summary>
-    [Pending("Economy")]
-    public void GlowOutImage(Image? image, float time) { }
+    public void GlowOutImage(Image? image, float time)
+    {
+        if (image.IsAlive())
+            image!.TintTo(Color.White, time);
+    }
 }

@@ -35,9 +35,44 @@ public sealed partial class OfficerPurchaseAnimationHandler : Component
     /// <summary>Frames of floating: the float advances per frame, not per second.</summary>
     public float count;
 
-    [Pending("Economy")]
-    protected override void OnCreated() { }
+    /// <summary>The rays at rest fill the screen behind the officer; our screen is a quarter of the size it is given for.</summary>
+    private static readonly Vector2 RaysRest = new Vector2(4000, 3000) * ScreenShare;
 
-    [Pending("Economy")]
-    protected override void OnFrame() { }
+    /// <summary>The glow's full size, which a rare officer's rays grow to.</summary>
+    private static readonly Vector2 RaysGlow = new Vector2(500, 500) * ScreenShare;
+
+    private const float ScreenShare = 0.25f;
+
+    protected override void OnCreated()
+    {
+        mainOfficerDefaultPos = mainCharacter?.LocalPosition ?? Vector3.Zero;
+        dupOfficerDefaultPos = duplicateCharacter?.LocalPosition ?? Vector3.Zero;
+    }
+
+    protected override void OnLateFrame()
+    {
+        switch (stateAnim)
+        {
+            case OfficerAnimationState.IDEAL:
+                OfficerIdealAnimation();
+                break;
+            case OfficerAnimationState.MOVE_TO_RIGHT:
+                stateAnim = OfficerAnimationState.NONE;
+                OfficerMoveRightAnimation();
+                break;
+            case OfficerAnimationState.MOVE_DUPLICATE_TO_RIGHT:
+                stateAnim = OfficerAnimationState.NONE;
+                OfficerDuplicateMoveRightAnimation();
+                break;
+            case OfficerAnimationState.FLOAT_IN_AIR:
+                FloatInAir();
+                break;
+            case OfficerAnimationState.IDEAL_WITH_GLOW:
+            case OfficerAnimationState.NONE:
+                break;
+            default:
+                stateAnim = OfficerAnimationState.NONE;
+                break;
+        }
+    }
 }

@@ -3,17 +3,49 @@ namespace Plindar.Game;
 // Skip, tap and OK.
 public sealed partial class PackOpen
 {
-    [Pending("Economy")]
-    public IEnumerable<Wait> SkipAnimationButtonEnableDisable() => [];
+    public IEnumerable<Wait> SkipAnimationButtonEnableDisable()
+    {
+        yield return Wait.Seconds(0.8f);
+        if (skipAnimationButton.IsAlive())
+            skipAnimationButton!.Interactable = true;
+    }
 
     /// <summary>Hurries the reveals on.</summary>
-    [Pending("Economy")]
-    public void SkipButtonAction() { }
+    public void SkipButtonAction()
+    {
+        foreach (var animator in new[] { officerAnim, anim })
+        {
+            if (!animator.IsAlive() || animator!.Length <= animator.NormalizedTime)
+                continue;
+            Clock.Scale = timeScaleIncreamentValue;
+            waitTimeOfOffAppearance = 0.3f;
+        }
+    }
 
     /// <summary>The skip button once the final row is shown.</summary>
-    [Pending("Economy")]
-    public void OnTapAction() { }
+    public void OnTapAction()
+    {
+        QuestManager.Instance.CheckBuyOfficerPackQuest();
+        Play(SoundManager.SOUND_ID.SFX_POP_UP);
+        Hud.Instance.purchaseContent.SetActive(false);
+        if (officerPanel is not null)
+        {
+            foreach (var child in officerPanel.Children)
+            {
+                if (
+                    child.Name.Contains("Rare", StringComparison.Ordinal)
+                    && child.TryGet<Image>() is { Sprite: not null } image
+                )
+                    image.Sprite = null;
+            }
+        }
+        Node.Destroy();
+    }
 
-    [Pending("Economy")]
-    public void OkButtonAction() { }
+    public void OkButtonAction()
+    {
+        Play(SoundManager.SOUND_ID.SFX_TAP_CONFIRM);
+        Node.Parent?.Parent?.SetActive(false);
+        Node.Destroy();
+    }
 }

@@ -64,10 +64,27 @@ public sealed partial class PackOpen : Component
     public string[] mvShopString = [];
     public string[] mvofficerCount = [];
 
-    [Pending("Economy")]
-    protected override void OnStart() { }
+    /// <summary>Our screen is smaller than the one the row's places are given for.</summary>
+    private const float RowPlaceScale = 1 / 3f;
+
+    private bool revealsDone;
+
+    /// <summary>True once the final row is shown and a tap closes the opening.</summary>
+    public bool IsShowingRow => revealsDone;
+
+    protected override void OnCreated()
+    {
+        mvShopString = Hud.Instance.shopDatafullString.Split('@');
+        mvofficerCount = [.. mvShopString.Select(rule => rule.Split('&').ElementAtOrDefault(1) ?? "")];
+    }
+
+    protected override void OnStart()
+    {
+        officerObj = Assets.Find<Template>(OFFICER_TEMPLATE);
+        waitTimeOfOffAppearance = 1;
+        skipAnimationButton?.OnClick.Set(SkipButtonAction);
+    }
 
     /// <summary>The skip's time scale never outlives the opening.</summary>
-    [Pending("Economy")]
-    protected override void OnDestroyed() { }
+    protected override void OnDestroyed() => Clock.Scale = 1;
 }

@@ -1,0 +1,123 @@
+namespace Plindar.Tests;
+
+public sealed class PackOpeningJourneys : LaunchTest
+{
+    private static ShopController Shop => Hud.go_Shop.Get<ShopController>();
+
+    private static PackOpen? Opening => Hud.purchaseContent.FindBelow<PackOpen>();
+
+    [Fact]
+    public void ABoughtPackOpensItsCapsuleOfficerByOfficerHurriesOnASkipAndEndsOnItsRowUntilATap()
+    {
+        Board(() => Fund(100, zembrite: 400));
+        Shop.Init();
+        Press(Hud.hudBottomPanel.storeButton);
+        game.Play(2);
+        Press("TutorialStepTwo/PopUpBG/Speech/Continue");
+        Press(Shop.officerTab!);
+        Press(Shop.officerItemsList.First(tile => tile.code == "o351").packcostButton!);
+        game.PlayUntil(() => Opening is not null);
+        var pack = Opening!;
+        var drawn = pack.officerList.ToList();
+        Assert.NotEmpty(drawn);
+        Assert.Equal(drawn.Count, drawn.Count(SessionOfficerSavedData.Instance.IsPurchased));
+
+        game.PlayUntil(() => pack.officerCount == 1);
+        var first = pack.officerAnimScript!;
+        var isNew = pack.uniqofficerList.Contains(drawn[0]);
+        Assert.Equal(isNew, first.skillPanelDup!.ActiveSelf is false);
+        Assert.All(
+            new[] { pack.addedCombatSkill, pack.addedScienceSkill }.Where(_ => !isNew),
+            gain => Assert.StartsWith("+", gain!.Text)
+        );
+        game.Play(1);
+        Look("pack-reveal");
+
+        game.PlayUntil(() => pack.skipAnimationButton!.Interactable);
+        game.Tap(pack.skipAnimationButton!.Node);
+        Assert.Equal((5f, 0.3f), (Clock.Scale, pack.waitTimeOfOffAppearance));
+        game.PlayUntil(() => Clock.Scale == 1, 5);
+
+        game.PlayUntil(() => pack.IsShowingRow, 60 + drawn.Count * 10);
+        Assert.Equal(1f, Clock.Scale);
+        Assert.Equal((8, 8), (drawn.Count, pack.officerPanel!.ChildCount));
+        Assert.Equal((0.5f, "CapsuleMoveGold"), (pack.officerPanel.LocalScale.X, pack.anim!.CurrentState));
+        Assert.All(pack.officerPanel.Children, officer => Assert.True(officer.ActiveSelf));
+        Look("pack-row");
+
+        Press(pack.skipAnimationButton!);
+        Assert.False(pack.IsAlive());
+        Assert.False(Hud.purchaseContent.ActiveSelf);
+        Assert.Equal(1f, Clock.Scale);
+    }
+
+    [Fact]
+    public void AnOfficerFoundAgainShowsTheSkillsBeforeTheGainAndCountsTheGainUpToTheKeptSkills()
+    {
+        Board(() =>
+        {
+            Fund(100, zembrite: 40);
+            foreach (var code in GameInfoController.Instance.GetOfficerDataDict().Keys)
+                SessionOfficerSavedData.Instance.SaveOfficerPurchased(code);
+        });
+        Shop.Init();
+        Press(Hud.hudBottomPanel.storeButton);
+        game.Play(2);
+        Press("TutorialStepTwo/PopUpBG/Speech/Continue");
+        Press(Shop.officerTab!);
+        Press(Shop.officerItemsList.First(tile => tile.code == "o349").packcostButton!);
+        game.PlayUntil(() => Opening is { officerCount: 1 });
+        var pack = Opening!;
+        Assert.Empty(pack.uniqofficerList);
+        var code = pack.officerList[0];
+        var saved = SessionOfficerSavedData.Instance.getOfficerData(code)!;
+        var record = GameInfoController.Instance.GetOfficerDataDict()[code];
+        (int Kept, int Base, Label Value, Label Gain)[] skills =
+        [
+            (saved.combatSkills, record.baseCombatSkills, pack.duplicateCombatSkill!, pack.addedCombatSkill!),
+            (saved.scienceSkills, record.baseScienceSkill, pack.duplicateScienceSkill!, pack.addedScienceSkill!),
+            (
+                saved.engineeringSkills,
+                record.baseEngineeringSkill,
+                pack.duplicateEngineeringSkill!,
+                pack.addedEngineeringSkill!
+            ),
+            (
+                saved.diplomacySkills,
+                record.baseDiplomacySkill,
+                pack.duplicateDiplomacySkill!,
+                pack.addedDiplomacySkill!
+            ),
+        ];
+        Assert.True(pack.officerAnimScript!.duplicateCharacter!.ActiveSelf);
+        foreach (var (kept, baseSkill, value, gain) in skills)
+        {
+            var rise = DuplicateGain.SkillRise(baseSkill, 50);
+            Assert.Equal(("+" + rise, (kept - rise).ToString()), (gain.Text, value.Text));
+        }
+        Assert.DoesNotContain("{", pack.officerTypeText!.Text);
+        game.PlayUntil(() => pack.officerAnimScript!.skillPanelDup!.ActiveSelf, 5);
+        Look("pack-duplicate");
+        game.PlayUntil(() => skills.All(skill => skill.Value.Text == skill.Kept.ToString()), 5);
+    }
+
+    [Fact]
+    public void AnOpeningThatEndsWhileHurriedLeavesTheGameAtItsOwnPace()
+    {
+        Board(() => Fund(100, zembrite: 40));
+        Shop.Init();
+        Press(Hud.hudBottomPanel.storeButton);
+        game.Play(2);
+        Press("TutorialStepTwo/PopUpBG/Speech/Continue");
+        Press(Shop.officerTab!);
+        Press(Shop.officerItemsList.First(tile => tile.code == "o349").packcostButton!);
+        game.PlayUntil(() => Opening is { skipAnimationButton.Interactable: true });
+        var pack = Opening!;
+        game.Tap(pack.skipAnimationButton!.Node);
+        Assert.Equal(5f, Clock.Scale);
+
+        pack.Node.Destroy();
+        game.Play(0.1f);
+        Assert.Equal(1f, Clock.Scale);
+    }
+}

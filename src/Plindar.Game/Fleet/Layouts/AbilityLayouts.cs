@@ -58,7 +58,9 @@ public static class AbilityLayouts
     /// <summary>Where a preview stands from its button's centre: over a ship's button, beside an officer's.</summary>
     public static Vector2 ShipPreviewOffset => Kit.Px(0, (ButtonHeight + PreviewHeight) / 2 + Gap);
 
-    public static Vector2 OfficerPreviewOffset => Kit.Px((ButtonWidth + PreviewWidth) / 2 + Gap, 0);
+    // Above its button, as a ship ability's is: beside it, the preview of the row's last officers would reach the
+    // buttons at the screen's corner.
+    public static Vector2 OfficerPreviewOffset => Kit.Px(0, (ButtonHeight + PreviewHeight) / 2 + Gap);
 
     private static Node Content(string name) => Kit.Row(name, Gap, Alignment.Left).Fill();
 

@@ -65,6 +65,7 @@ public sealed class AMTutorialStateMap2 : TutorialState
         (isthisMapCompleted, awayMissionCanvasElementInitialized, playerActivatedFirstTime) = (false, false, false);
         (instructionCounter, currentPlayerIndex, shootCount) = (0, 0, 0);
         (dbcArrayIndex1, dbcArrayIndex2) = (-1, -1);
+        CancelPendingInstructions();
         instance.CreateTutorialSpeechBubble(Hud.Instance.Node);
         instructionEventDict = new()
         {
@@ -110,9 +111,17 @@ public sealed class AMTutorialStateMap2 : TutorialState
 
     public override void Exit()
     {
+        CancelPendingInstructions();
         foreach (var (signal, handler) in subscriptions)
             signal.Unsubscribe(handler);
         subscriptions = [];
+    }
+
+    /// <summary>The machine outlives the mission, and a line's wait from an earlier entry would skip one of this.</summary>
+    private void CancelPendingInstructions()
+    {
+        instance.CancelCall(instance.SkipAMMapInstruction);
+        instance.CancelCall(instance.HideAMInstructionOnly);
     }
 
     private void LookUpTexts()

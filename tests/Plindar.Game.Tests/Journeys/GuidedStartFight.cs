@@ -8,6 +8,7 @@ internal static class GuidedStartFight
     /// <summary>The triggers that the fight waits on, each of which real play must fire.</summary>
     public static readonly string[] Awaited =
     [
+        nameof(TutorialManager.playerActive),
         nameof(TutorialManager.playerMoveFinished),
         nameof(TutorialManager.playerTurnGotSwitched),
         nameof(TutorialManager.combatButtonClicked),

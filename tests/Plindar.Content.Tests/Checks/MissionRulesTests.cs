@@ -98,22 +98,56 @@ public sealed class MissionRulesTests
         // Starts at (1, 1) and (1, 2): the first goes SE, SE, SW to (3, 2), the second SW, SW to (1, 4).
         MapEntity[] devices = [new("oc7", "o880", 4, 3), new("oc7", "o880", 0, 5)];
         var starts = new[] { new MapEntity("oc3", "", 1, 1), new MapEntity("oc3", "", 1, 2) };
+        var devicesWalk = new TutorialPath(TutorialMapScript.Devices);
         MissionPlan Tutorial(params (int X, int Y)[] rocks) =>
             Plan("2#K#2", new MissionGround(Cells(6), Cells(6).Except(rocks), [.. starts, .. devices])) with
             {
-                Tutorial = TutorialPath.Devices,
+                Tutorial = devicesWalk,
             };
 
         Assert.Empty(MissionRules.Problems(Tutorial()));
         Assert.Contains(
-            "officer 1's step 2 (SE) to (3, 1) is blocked",
+            "officer 1's step 2 (SE) from (2, 1) is blocked",
             string.Join("\n", MissionRules.Problems(Tutorial((3, 1))))
         );
 
         var far = new MissionGround(Cells(6), Cells(6), [.. starts, devices[0], new("oc7", "o880", 5, 5)]);
         Assert.Equal(
-            "in the devices tutorial, officer 2 at (1, 4) after 2 steps has no oc7 number 2 within 1 tiles",
-            TutorialPath.Devices.Problem(far)
+            "in the tutorial of \"o74_2\", officer 2 at (1, 4) after 2 steps has no oc7 number 2 within 1 tiles",
+            devicesWalk.Problem(far)
+        );
+    }
+
+    [Fact]
+    public void TheFightsWalkTakesTurnsByBeatsAndAsksTheBoardOfEveryStep()
+    {
+        // The first officer steps NE to (3, 5) and shoots, then NE, NE to (3, 3) by the outcrop; the second takes
+        // the first's start tile with its first step and ends at (2, 3), three tiles from the second alien.
+        MapEntity[] entities =
+        [
+            new("oc6", "o851", 5, 3),
+            new("oc21", "o920", 4, 2),
+            new("oc3", "", 3, 6),
+            new("oc3", "", 3, 7),
+            new("oc6", "o851", 0, 0),
+        ];
+        var map = new MissionGround(Cells(8), Cells(8), entities);
+        Assert.Null(new TutorialPath(TutorialMapScript.Combat).Problem(map));
+
+        var walled = new TutorialPath(
+            TutorialMapScript.Combat,
+            (cell, direction) =>
+                cell == (2, 5) && direction == Const.DIRECTIONS.NORTH
+                    ? null
+                    : TutorialPath.OpenGround(map)(cell, direction)
+        );
+        Assert.Equal(
+            "in the tutorial of \"o74_drill_combat\", officer 2's step 4 (NE) from (2, 5) is blocked",
+            walled.Problem(map)
+        );
+        Assert.Contains(
+            "has no oc6 number 2 within 2 tiles",
+            (new TutorialPath(TutorialMapScript.Combat) { SightRange = 2 }).Problem(map)
         );
     }
 

@@ -73,6 +73,7 @@ internal sealed class MissionCheck : Check
 
         var stories = StoryMissions(game);
         var tutorials = TutorialMissions(game);
+        var sightRange = game.GetOfficerDataDict().Values.Min(officer => officer.sightRange);
         foreach (var mission in game.GetAwayMissionDataDict().Values)
         {
             if (Assets.Find<TileMapData>(mission.label) is not { } map)
@@ -89,8 +90,8 @@ internal sealed class MissionCheck : Check
             {
                 IsStory = stories.Contains(mission.code),
                 PickUpAmounts = PickUpAmounts(),
-                SightRange = game.GetOfficerDataDict().Values.Min(officer => officer.sightRange),
-                Tutorial = tutorials.GetValueOrDefault(mission.code),
+                SightRange = sightRange,
+                Tutorial = tutorials.Contains(mission.code) ? Walk(inspection, mission.label, map, sightRange) : null,
             };
             foreach (var problem in MissionRules.Problems(plan))
                 inspection.Report(null, $"The mission {mission.code} on \"{mission.label}\" cannot be won: {problem}.");
@@ -105,15 +106,34 @@ internal sealed class MissionCheck : Check
                 .Select(step => step.code),
         ];
 
-    /// <summary>The first planet's first two maps are the tutorial's: the fight, then the devices.</summary>
-    private static Dictionary<string, TutorialPath> TutorialMissions(GameInfoController game)
+    /// <summary>The first planet's first two missions are the tutorial's: the fight, then the devices.</summary>
+    private static HashSet<string> TutorialMissions(GameInfoController game) =>
+        game.GetPlanetDataDict().TryGetValue(FirstPlanet, out var planet)
+            ? [.. planet.missionMaps.Split(',').Take(2).Select(code => GlobalVariable.MapCodeOf(code).Trim())]
+            : [];
+
+    /// <summary>The map's script, walked over the board that the mission builds from the map.</summary>
+    private static TutorialPath? Walk(Inspection inspection, string label, TileMapData map, int sightRange)
     {
-        if (!game.GetPlanetDataDict().TryGetValue(FirstPlanet, out var planet))
-            return [];
-        var maps = planet.missionMaps.Split(',').Select(GlobalVariable.MapCodeOf).ToList();
-        return new[] { TutorialPath.Combat, TutorialPath.Devices }
-            .Zip(maps, (path, code) => (path, code))
-            .ToDictionary(pair => pair.code.Trim(), pair => pair.path);
+        if (TutorialMapScript.Of(label) is not { } script)
+        {
+            inspection.Report(null, $"The tutorial's map \"{label}\" has no script of the steps that it leads.");
+            return null;
+        }
+        var board = new Node("GameplayManager")
+            .Hidden()
+            .Add(new AMManager { currentAMMapObject = MissionMapLayouts.Build(map), mapCode = label });
+        board.startAMGame();
+        return new TutorialPath(
+            script,
+            (cell, direction) =>
+                board.getAdjacentNode(board.getNode(cell.X, cell.Y), direction) is { Node.Tag: Const.WALKABLE } next
+                    ? (next._row, next._col)
+                    : null
+        )
+        {
+            SightRange = sightRange,
+        };
     }
 
     private static EnemyStateMachine.RaceType RaceOf(GameInfoController game, MapEntity entity)

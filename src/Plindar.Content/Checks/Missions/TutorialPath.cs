@@ -1,74 +1,58 @@
+using Plindar.Game;
+
 namespace Plindar.Content;
 
+/// <summary>Where a move button leads from a cell, or nothing where the board does not let an officer step.</summary>
+public delegate (int X, int Y)? BoardStep((int X, int Y) cell, Const.DIRECTIONS direction);
+
 /// <summary>
-/// The fixed steps by which the away mission's tutorial leads its two officers over one of its maps, and what each
-/// officer must then have within reach. The move buttons step along the board's sides: NE to (row, col - 1), NW to
-/// (row - 1, col), SE to (row + 1, col) and SW to (row, col + 1).
+/// A tutorial map's script (<see cref="TutorialMapScript"/>) walked over the board: every scripted step must be open,
+/// and after each officer's beat its target must be within reach. Cells are (row, column), as the entities give them.
 /// </summary>
-public sealed record TutorialPath(string Name, string[] First, string[] Second, params TutorialGoal[] Goals)
+public sealed record TutorialPath(TutorialMapScript Script, BoardStep? Board = null)
 {
-    /// <summary>The fight: a step, a shot, two steps to the outcrop; the second officer walks up to the other alien.</summary>
-    public static readonly TutorialPath Combat = new(
-        "fight",
-        ["NE", "NE", "NE"],
-        ["NE", "NW", "NE", "NE", "NE"],
-        new TutorialGoal(0, 1, "oc6", 0, 2),
-        new TutorialGoal(0, 3, "oc21", 0, 1),
-        new TutorialGoal(1, 5, "oc6", 1, 2)
-    );
+    /// <summary>How far the officer who sees least sees; a shot reaches an alien in sight.</summary>
+    public int SightRange { get; init; } = 3;
 
-    /// <summary>The devices: each officer walks up to a device of its own, in the devices' order.</summary>
-    public static readonly TutorialPath Devices = new(
-        "devices",
-        ["SE", "SE", "SW"],
-        ["SW", "SW"],
-        new TutorialGoal(0, 3, "oc7", 0, 1),
-        new TutorialGoal(1, 2, "oc7", 1, 1)
-    );
-
-    private static readonly Dictionary<string, (int X, int Y)> Steps = new()
-    {
-        ["NE"] = (0, -1),
-        ["NW"] = (-1, 0),
-        ["SE"] = (1, 0),
-        ["SW"] = (0, 1),
-    };
-
-    /// <summary>The first step that is blocked or goal that is missed, walking the first officer and then the second.</summary>
+    /// <summary>The first step that is blocked or target that is missed, beat by beat in the script's order.</summary>
     public string? Problem(MissionGround map)
     {
-        var starts = map.OfCategory("oc3").Select(start => (start.X, start.Y)).ToArray();
-        if (starts.Length < 2)
-            return $"the {Name} tutorial needs two start tiles";
+        var name = Script.Map;
+        var officers = map.OfCategory(IOManager.PLAYER).Select(start => (start.X, start.Y)).ToArray();
+        if (officers.Length < 2)
+            return $"the tutorial of \"{name}\" needs two start tiles";
         var taken = map.Entities.Where(entity => entity.Blocks).Select(entity => (entity.X, entity.Y)).ToHashSet();
-        var officers = new[] { starts[0], starts[1] };
-        foreach (var (officer, steps) in new[] { (0, First), (1, Second) })
+        var step = Board ?? OpenGround(map);
+        var counts = new int[2];
+        foreach (var beat in Script.Beats)
         {
-            for (var step = 0; step <= steps.Length; step++)
+            var officer = beat.Officer;
+            foreach (var button in beat.Steps)
             {
-                foreach (var goal in Goals.Where(goal => goal.Officer == officer && goal.AfterStep == step))
-                    if (goal.Problem(map, officers[officer], Name) is { } missed)
-                        return missed;
-                if (step == steps.Length)
-                    break;
-                var (dx, dy) = Steps[steps[step]];
-                var next = (officers[officer].X + dx, officers[officer].Y + dy);
-                if (!map.IsOpen(next) || taken.Contains(next) || next == officers[1 - officer])
-                    return $"in the {Name} tutorial, officer {officer + 1}'s step {step + 1} ({steps[step]}) to {next} is blocked";
-                officers[officer] = next;
+                counts[officer]++;
+                var next = step(officers[officer], TutorialMapScript.Buttons[button]);
+                if (next is not { } to || taken.Contains(to) || to == officers[1 - officer])
+                    return $"in the tutorial of \"{name}\", officer {officer + 1}'s step {counts[officer]} ({button}) "
+                        + $"from {officers[officer]} is blocked";
+                officers[officer] = to;
             }
+            var range = beat.Deed == TutorialDeed.Shoot ? SightRange : 1;
+            if (
+                map.OfCategory(beat.Target).ElementAtOrDefault(beat.Index) is not { } target
+                || !MissionGround.Within(officers[officer], (target.X, target.Y), range)
+            )
+                return $"in the tutorial of \"{name}\", officer {officer + 1} at {officers[officer]} after "
+                    + $"{counts[officer]} steps has no {beat.Target} number {beat.Index + 1} within {range} tiles";
         }
         return null;
     }
-}
 
-/// <summary>What an officer must have within so many tiles once it has taken so many steps.</summary>
-public sealed record TutorialGoal(int Officer, int AfterStep, string Category, int Index, int Range)
-{
-    public string? Problem(MissionGround map, (int X, int Y) officer, string tutorial) =>
-        map.OfCategory(Category).ElementAtOrDefault(Index) is { } target
-        && MissionGround.Within(officer, (target.X, target.Y), Range)
-            ? null
-            : $"in the {tutorial} tutorial, officer {Officer + 1} at {officer} after {AfterStep} steps has no {Category} "
-                + $"number {Index + 1} within {Range} tiles";
+    /// <summary>The board as the map's ground gives it, for a map that has not been built.</summary>
+    public static BoardStep OpenGround(MissionGround map) =>
+        (cell, direction) =>
+        {
+            var (rows, cols) = AMManager.BoardStep(direction)!.Value;
+            var next = (cell.X + rows, cell.Y + cols);
+            return map.IsOpen(next) ? next : null;
+        };
 }

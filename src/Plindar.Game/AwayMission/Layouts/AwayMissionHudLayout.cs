@@ -36,7 +36,11 @@ public static class AwayMissionHudLayout
                 PlayerInfoHudPanel(),
                 Reattack(hud),
                 DirectionButtonPanel(hud).At(Anchors.BottomLeft, Edge + 4, Edge + 4, 3 * PadStep, 3 * PadStep),
-                AttackHud(hud).At(Anchors.BottomRight, Edge, Edge, 168, 36)
+                AttackHud(hud).At(Anchors.BottomRight, Edge, Edge, 168, 36),
+                // The tutorial's officer speaks from above the pad, which her panel would otherwise cover.
+                Kit.Spot("SpeechRoom")
+                    .At(Anchors.BottomLeft, Edge + 4, Edge + 8 + 3 * PadStep, SpeechLayout.Width, SpeechLayout.Height)
+                    .With(new SpeechRoom())
             );
     }
 

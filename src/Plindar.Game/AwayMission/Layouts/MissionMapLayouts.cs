@@ -19,6 +19,7 @@ public static class MissionMapLayouts
     [Template("GameMaps/o74_5")]
     [Template("GameMaps/o74_6")]
     [Template("GameMaps/o74_story1")]
+    [Template("GameMaps/o74_drill_combat")]
     [Template("GameMaps/o72_1")]
     [Template("GameMaps/o72_2")]
     [Template("GameMaps/o72_3")]

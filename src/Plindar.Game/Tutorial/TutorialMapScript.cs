@@ -1,0 +1,60 @@
+namespace Plindar.Game;
+
+/// <summary>What an officer of a tutorial mission does once its scripted steps are walked.</summary>
+public enum TutorialDeed
+{
+    /// <summary>Fires at an alien, which must be in sight.</summary>
+    Shoot,
+
+    /// <summary>Works an object, which must be on a neighbouring tile.</summary>
+    Work,
+}
+
+/// <summary>
+/// One officer's part of a tutorial mission: the move buttons tapped in turn, one tile each, and then the deed done
+/// on the target, the <paramref name="Index"/>th entity of category <paramref name="Target"/> in the map's order.
+/// </summary>
+public sealed record TutorialBeat(int Officer, string[] Steps, TutorialDeed Deed, string Target, int Index);
+
+/// <summary>
+/// The fixed way by which the tutorial leads its two officers over one map. The tutorial's state enables the move
+/// buttons by it, and the content check walks it over the map's board, so that the map always fits its lesson.
+/// </summary>
+public sealed record TutorialMapScript(string Map, params TutorialBeat[] Beats)
+{
+    /// <summary>The fight: a step, a shot, two steps to the outcrop; the second officer walks up to the other alien.</summary>
+    public static readonly TutorialMapScript Combat = new(
+        "o74_drill_combat",
+        new TutorialBeat(0, ["NE"], TutorialDeed.Shoot, IOManager.ENEMY, 0),
+        new TutorialBeat(0, ["NE", "NE"], TutorialDeed.Work, IOManager.ZEMBRITE_OUTCROP, 0),
+        new TutorialBeat(1, ["NE", "NW", "NE", "NE", "NE"], TutorialDeed.Shoot, IOManager.ENEMY, 1)
+    );
+
+    /// <summary>The devices: each officer walks up to a device of its own, in the devices' order.</summary>
+    public static readonly TutorialMapScript Devices = new(
+        "o74_2",
+        new TutorialBeat(0, ["SE", "SE", "SW"], TutorialDeed.Work, IOManager.ALIEN_DEVICE, 0),
+        new TutorialBeat(1, ["SW", "SW"], TutorialDeed.Work, IOManager.ALIEN_DEVICE, 1)
+    );
+
+    /// <summary>Every tutorial map's script.</summary>
+    public static readonly TutorialMapScript[] All = [Combat, Devices];
+
+    /// <summary>The step that each move button takes on the board.</summary>
+    public static readonly IReadOnlyDictionary<string, Const.DIRECTIONS> Buttons = new Dictionary<
+        string,
+        Const.DIRECTIONS
+    >
+    {
+        ["NE"] = Const.DIRECTIONS.NORTH,
+        ["NW"] = Const.DIRECTIONS.WEST,
+        ["SE"] = Const.DIRECTIONS.EAST,
+        ["SW"] = Const.DIRECTIONS.SOUTH,
+    };
+
+    public static TutorialMapScript? Of(string map) => Array.Find(All, script => script.Map == map);
+
+    /// <summary>All the move buttons that an officer is led to tap, in order.</summary>
+    public string[] StepsOf(int officer) =>
+        [.. Beats.Where(beat => beat.Officer == officer).SelectMany(beat => beat.Steps)];
+}

@@ -100,24 +100,10 @@ public sealed partial class ShopItem
     public ShopItemCommonStruct GetItemCommonStruct()
     {
         var record = shopItemDetail!;
-        return new ShopItemCommonStruct
-        {
-            code = "",
-            categoryCode = "",
-            title = record.title,
-            description = record.description,
-            iapIdentifier = record.iapIdentifier,
-            productidAndroid = record.productidAndroid,
-            productidIos = record.productidIos,
-            cost = record.packCost,
-            discountPercentage = 0,
-            zembriteValue = record.resourceValue,
-            resourceType = (ShipView.RESOURCE)record.resourceType,
-            callback =
-                record.resourceType == (int)ShipView.RESOURCE.OFFICER_AND_ZEMBRITE
-                    ? ShowSuccessfullPurchasedPopUp
-                    : null,
-        };
+        var resourceType = (ShipView.RESOURCE)record.resourceType;
+        var callback =
+            resourceType == ShipView.RESOURCE.OFFICER_AND_ZEMBRITE ? ShowSuccessfullPurchasedPopUp : (Action?)null;
+        return ShopItemCommonStruct.For(record, resourceType, callback) with { zembriteValue = record.resourceValue };
     }
 
     /// <summary>Offers to fill the storage up when the pack does not fit it.</summary>

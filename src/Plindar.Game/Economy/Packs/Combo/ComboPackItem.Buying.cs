@@ -41,40 +41,17 @@ public sealed partial class ComboPackItem
     }
 
     public ShopItemCommonStruct GetItemCommonStruct(ComboPackDataClass record) =>
-        new()
+        ShopItemCommonStruct.For(record, ShipView.RESOURCE.ZEMBRITE_RESOURCE_COMBO, OnFinishedPurchased) with
         {
-            code = "",
-            categoryCode = "",
-            title = record.title,
-            description = record.description,
-            iapIdentifier = record.iapIdentifier,
-            productidAndroid = record.productidAndroid,
-            productidIos = record.productidIos,
-            cost = record.packCost,
-            discountPercentage = 0,
             zembriteValue = record.zembriteValue,
             commandValue = record.commandValue,
             researchValue = record.researchValue,
             powerValue = record.powerValue,
-            resourceType = ShipView.RESOURCE.ZEMBRITE_RESOURCE_COMBO,
-            callback = OnFinishedPurchased,
         };
 
     /// <summary>The same for a multiplier pack.</summary>
     public ShopItemCommonStruct GetItemCommonStruct(MultiplierPackDataClass record) =>
-        new()
-        {
-            code = "",
-            categoryCode = "",
-            title = record.title,
-            description = record.description,
-            iapIdentifier = record.iapIdentifier,
-            productidAndroid = record.productidAndroid,
-            productidIos = record.productidIos,
-            cost = record.packCost,
-            resourceType = ShipView.RESOURCE.RESOURCE_MULTIPLIER,
-            callback = OnFinishedPurchased,
-        };
+        ShopItemCommonStruct.For(record, ShipView.RESOURCE.RESOURCE_MULTIPLIER, OnFinishedPurchased);
 
     /// <summary>The price button, and the special offer's purchase of this pack.</summary>
     public void BuyButton()

@@ -57,19 +57,7 @@ public sealed partial class ResourceMultiplierPackItem
     }
 
     public ShopItemCommonStruct GetItemCommonStruct(MultiplierPackDataClass record) =>
-        new()
-        {
-            code = "",
-            categoryCode = "",
-            title = record.title,
-            description = record.description,
-            iapIdentifier = record.iapIdentifier,
-            productidAndroid = record.productidAndroid,
-            productidIos = record.productidIos,
-            cost = record.packCost,
-            resourceType = ShipView.RESOURCE.RESOURCE_MULTIPLIER,
-            callback = OnFinishedPurchased,
-        };
+        ShopItemCommonStruct.For(record, ShipView.RESOURCE.RESOURCE_MULTIPLIER, OnFinishedPurchased);
 
     public void BuyButton()
     {

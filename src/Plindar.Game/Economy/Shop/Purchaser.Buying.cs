@@ -13,6 +13,25 @@ public sealed partial class Purchaser
         VMAnalytics.ANALYTICS_TYPE.KELVASH,
     ];
 
+    /// <summary>The store's price of the product where it gave one, else the game info's.</summary>
+    public static string LocalPrice(string productIdentifier, string packCost) =>
+        productIdentifier != ""
+        && MainDriver.Instance.OrNull()?._dictInAppProductsLocalizedData is { Count: > 0 } prices
+        && prices.TryGetValue(productIdentifier, out var price)
+            ? price
+            : packCost;
+
+    /// <summary>A tile asked for a product that the game info does not name; the alert's words are fixed.</summary>
+    public static void ShowIdentifierNotFound()
+    {
+        PopUp.Instance.CreateAlertWithOneButton("ALERT_TITLE", "ALERT_TITLE", "COMMON_OK");
+        if (PopUp.Instance._popupObject.OrNull() is not { } alert)
+            return;
+        alert.Get<Label>("Panel/titleText").Text = "Alert!";
+        alert.Get<Label>("Panel/descText").Text = "Identifier not found.";
+        alert.Get<Label>("Panel/Button1/Text").Text = "OK";
+    }
+
     public void BuyConsumable(ShopItemCommonStruct product, Action<bool>? callback = null)
     {
         _ptrProductPurchased = product;

@@ -31,7 +31,7 @@ public sealed partial class ShopItem
         if (productIdentifier == "" && Kind != ShipView.RESOURCE.OFFICERS)
             Show(zembriteButton, record.packCost);
         else
-            Show(packcostButton, LocalisedPrice(record));
+            Show(packcostButton, Purchaser.LocalPrice(productIdentifier, record.packCost));
         if (Kind != ShipView.RESOURCE.ZEMBRITE)
             packValue = record.resourceValue;
         discountText?.Node.SetActive(record.isDiscount == 1);
@@ -266,21 +266,11 @@ public sealed partial class ShopItem
         {
             // Nothing will answer for a product that the store cannot know: the please-wait panel must not stay up.
             hud.EnableDisableConnectingStorepanel(false);
-            IdentifierNotFound();
+            Purchaser.ShowIdentifierNotFound();
             return;
         }
         Purchaser.Instance.OnPurchaseSuccess += IapCallback;
         Purchaser.Instance.BuyConsumable(product);
-    }
-
-    private static void IdentifierNotFound()
-    {
-        PopUp.Instance.CreateAlertWithOneButton("ALERT_TITLE", "ALERT_TITLE", "COMMON_OK");
-        if (PopUp.Instance._popupObject.OrNull() is not { } alert)
-            return;
-        alert.Get<Label>("Panel/titleText").Text = "Alert!";
-        alert.Get<Label>("Panel/descText").Text = "Identifier not found.";
-        alert.Get<Label>("Panel/Button1/Text").Text = "OK";
     }
 
     private static void ShowShortage(int missing) =>
@@ -304,12 +294,4 @@ public sealed partial class ShopItem
         if (button.Node.Find("Amount")?.TryGet<Label>() is { } label)
             label.Text = amount;
     }
-
-    /// <summary>The store's price where it gave one, else the game info's.</summary>
-    private string LocalisedPrice(StructShopDetail record) =>
-        productIdentifier != ""
-        && mainDriverInstance?._dictInAppProductsLocalizedData is { Count: > 0 } prices
-        && prices.TryGetValue(productIdentifier, out var price)
-            ? price
-            : record.packCost;
 }

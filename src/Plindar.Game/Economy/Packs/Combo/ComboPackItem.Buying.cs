@@ -31,12 +31,7 @@ public sealed partial class ComboPackItem
 
         packCostButton?.OnClick.Set(BuyButton);
         if (packCostText is not null)
-            packCostText.Text =
-                productIdentifier != ""
-                && MainDriver.Instance._dictInAppProductsLocalizedData is { Count: > 0 } prices
-                && prices.TryGetValue(productIdentifier, out var price)
-                    ? price
-                    : record.packCost;
+            packCostText.Text = Purchaser.LocalPrice(productIdentifier, record.packCost);
         AlignUIByPack();
     }
 
@@ -80,7 +75,7 @@ public sealed partial class ComboPackItem
             // No store answers for a product it was never asked about, so the please-wait panel goes now.
             hud.EnableDisableConnectingStorepanel(false);
             EndWithoutPurchase();
-            IdentifierNotFound();
+            Purchaser.ShowIdentifierNotFound();
             return;
         }
         Purchaser.Instance.BuyConsumable(product);
@@ -236,16 +231,6 @@ public sealed partial class ComboPackItem
         }
         else if (quantity is not null)
             quantity.Text = amount.ToString(CultureInfo.InvariantCulture);
-    }
-
-    private static void IdentifierNotFound()
-    {
-        PopUp.Instance.CreateAlertWithOneButton("ALERT_TITLE", "ALERT_TITLE", "COMMON_OK");
-        if (PopUp.Instance._popupObject.OrNull() is not { } alert)
-            return;
-        alert.Get<Label>("Panel/titleText").Text = "Alert!";
-        alert.Get<Label>("Panel/descText").Text = "Identifier not found.";
-        alert.Get<Label>("Panel/Button1/Text").Text = "OK";
     }
 
     private ShopPurchaseController Draw() =>

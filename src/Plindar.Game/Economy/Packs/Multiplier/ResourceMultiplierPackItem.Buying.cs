@@ -20,8 +20,6 @@ public sealed partial class ResourceMultiplierPackItem
             Texts.SetText(titleText, record.title);
         if (multiplierIndexText is not null)
             multiplierIndexText.Text = record.resourceMultiplierIndex.ToString(CultureInfo.InvariantCulture) + "X";
-        if (packCostText is not null)
-            packCostText.Text = record.packCost;
         if (record.iapIdentifier != "")
             GameInfoController.Instance.GetPurchasedDataDict()[record.code] = GetItemCommonStruct(record);
         if (multiplierDescriptionText is not null)
@@ -40,13 +38,8 @@ public sealed partial class ResourceMultiplierPackItem
         endDay = DateField(0);
         endMonth = DateField(1);
         endYear = DateField(2);
-        if (
-            productIdentifier != ""
-            && MainDriver.Instance._dictInAppProductsLocalizedData is { Count: > 0 } prices
-            && prices.TryGetValue(productIdentifier, out var price)
-            && packCostText is not null
-        )
-            packCostText.Text = price;
+        if (packCostText is not null)
+            packCostText.Text = Purchaser.LocalPrice(productIdentifier, record.packCost);
 
         // A date that is no date ends the sale before it starts.
         endTime = IsDate(endYear, endMonth, endDay) ? new DateTime(endYear, endMonth, endDay) : DateTime.MinValue;
@@ -77,13 +70,7 @@ public sealed partial class ResourceMultiplierPackItem
         {
             // No store answers for a product it was never asked about, so the please-wait panel goes now.
             hud.EnableDisableConnectingStorepanel(false);
-            PopUp.Instance.CreateAlertWithOneButton("ALERT_TITLE", "ALERT_TITLE", "COMMON_OK");
-            if (PopUp.Instance._popupObject.OrNull() is { } alert)
-            {
-                alert.Get<Label>("Panel/titleText").Text = "Alert!";
-                alert.Get<Label>("Panel/descText").Text = "Identifier not found.";
-                alert.Get<Label>("Panel/Button1/Text").Text = "OK";
-            }
+            Purchaser.ShowIdentifierNotFound();
             return;
         }
         Purchaser.Instance.BuyConsumable(product);

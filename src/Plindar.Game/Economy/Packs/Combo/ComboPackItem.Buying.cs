@@ -194,8 +194,7 @@ public sealed partial class ComboPackItem
     {
         var hud = Hud.Instance;
         hud.purchaseContent.SetActive(true);
-        int rule = Math.Max(0, Array.IndexOf(hud.officerPackCodes.Split('&'), officerPackCode));
-        var pack = new OfficerPackBuild().GetNewPackData(ShopController.shopDataString.ElementAtOrDefault(rule) ?? "");
+        var pack = OfficerPackBuild.OfShopPack(officerPackCode);
         var draw = Draw();
         var drawn = draw.Purchasedofficers(pack).Select(officer => officer.code).ToList();
         if (drawn.Count == 0)

@@ -21,6 +21,33 @@ public sealed partial class Purchaser
             ? price
             : packCost;
 
+    /// <summary>
+    /// Readies a tile's purchase: without the internet the player is told so; else the please-wait panel shows, and a
+    /// product that the game info does not hold takes it down again with the unknown product's alert. True with the
+    /// product to buy.
+    /// </summary>
+    public static bool TryFindProduct(string productIdentifier, string? code, out ShopItemCommonStruct product)
+    {
+        product = default;
+        if (!Utility.IsInternetAvailable())
+        {
+            PopUp.Instance.CreateAlertWithOneButton("ALERT_TITLE", "NO_INTERNET", "COMMON_OK");
+            return false;
+        }
+        var hud = Hud.Instance;
+        hud.EnableDisableConnectingStorepanel(true, DiscriptionText: TextOf("PLEASE_WAIT"));
+        if (
+            productIdentifier != ""
+            && code is not null
+            && GameInfo.GetPurchasedDataDict().TryGetValue(code, out product)
+        )
+            return true;
+        // No store answers for a product it was never asked about, so the please-wait panel goes now.
+        hud.EnableDisableConnectingStorepanel(false);
+        ShowIdentifierNotFound();
+        return false;
+    }
+
     /// <summary>A tile asked for a product that the game info does not name; the alert's words are fixed.</summary>
     public static void ShowIdentifierNotFound()
     {

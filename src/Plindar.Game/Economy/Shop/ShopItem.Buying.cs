@@ -252,23 +252,8 @@ public sealed partial class ShopItem
 
     private void BuyWithMoney()
     {
-        var hud = Hud.Instance;
-        if (!Utility.IsInternetAvailable())
-        {
-            PopUp.Instance.CreateAlertWithOneButton("ALERT_TITLE", "NO_INTERNET", "COMMON_OK");
+        if (!Purchaser.TryFindProduct(productIdentifier, shopItemDetail?.code, out var product))
             return;
-        }
-        hud.EnableDisableConnectingStorepanel(true, DiscriptionText: TextOf("PLEASE_WAIT"));
-        if (
-            productIdentifier == ""
-            || !GameInfo.GetPurchasedDataDict().TryGetValue(shopItemDetail!.code, out var product)
-        )
-        {
-            // Nothing will answer for a product that the store cannot know: the please-wait panel must not stay up.
-            hud.EnableDisableConnectingStorepanel(false);
-            Purchaser.ShowIdentifierNotFound();
-            return;
-        }
         Purchaser.Instance.OnPurchaseSuccess += IapCallback;
         Purchaser.Instance.BuyConsumable(product);
     }

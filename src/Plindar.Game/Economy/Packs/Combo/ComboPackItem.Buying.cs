@@ -58,24 +58,9 @@ public sealed partial class ComboPackItem
             return;
         }
         hasStorageChecked = false;
-        if (!Utility.IsInternetAvailable())
+        if (!Purchaser.TryFindProduct(productIdentifier, dataRef?.code, out var product))
         {
             EndWithoutPurchase();
-            PopUp.Instance.CreateAlertWithOneButton("ALERT_TITLE", "NO_INTERNET", "COMMON_OK");
-            return;
-        }
-        var hud = Hud.Instance;
-        hud.EnableDisableConnectingStorepanel(true, DiscriptionText: TextOf("PLEASE_WAIT"));
-        if (
-            productIdentifier == ""
-            || dataRef is null
-            || !GameInfoController.Instance.GetPurchasedDataDict().TryGetValue(dataRef.code, out var product)
-        )
-        {
-            // No store answers for a product it was never asked about, so the please-wait panel goes now.
-            hud.EnableDisableConnectingStorepanel(false);
-            EndWithoutPurchase();
-            Purchaser.ShowIdentifierNotFound();
             return;
         }
         Purchaser.Instance.BuyConsumable(product);

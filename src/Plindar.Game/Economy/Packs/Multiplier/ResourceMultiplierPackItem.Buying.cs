@@ -55,25 +55,8 @@ public sealed partial class ResourceMultiplierPackItem
     public void BuyButton()
     {
         Tweens.ButtonFeedback(packCostButton?.Node, Pressed);
-        if (!Utility.IsInternetAvailable())
-        {
-            PopUp.Instance.CreateAlertWithOneButton("ALERT_TITLE", "NO_INTERNET", "COMMON_OK");
-            return;
-        }
-        var hud = Hud.Instance;
-        hud.EnableDisableConnectingStorepanel(true, DiscriptionText: TextOf("PLEASE_WAIT"));
-        if (
-            productIdentifier == ""
-            || dataRef is null
-            || !GameInfoController.Instance.GetPurchasedDataDict().TryGetValue(dataRef.code, out var product)
-        )
-        {
-            // No store answers for a product it was never asked about, so the please-wait panel goes now.
-            hud.EnableDisableConnectingStorepanel(false);
-            Purchaser.ShowIdentifierNotFound();
-            return;
-        }
-        Purchaser.Instance.BuyConsumable(product);
+        if (Purchaser.TryFindProduct(productIdentifier, dataRef?.code, out var product))
+            Purchaser.Instance.BuyConsumable(product);
     }
 
     /// <summary>The store has sold the pack: the multiplier runs and is kept from now; its opening follows.</summary>

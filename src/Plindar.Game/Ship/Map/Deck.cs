@@ -8,23 +8,6 @@ public static class Deck
 
     public static readonly Vector2 CellSize = new(1.2f, 1);
 
-    /// <summary>From a cell to its neighbour in each direction: a row runs east, a column runs south.</summary>
-    public static readonly IReadOnlyDictionary<Const.DIRECTIONS, (int Row, int Col)> Steps = new Dictionary<
-        Const.DIRECTIONS,
-        (int Row, int Col)
-    >
-    {
-        [Const.DIRECTIONS.CENTER] = (0, 0),
-        [Const.DIRECTIONS.NORTH] = (0, -1),
-        [Const.DIRECTIONS.NORTHEAST] = (1, -1),
-        [Const.DIRECTIONS.EAST] = (1, 0),
-        [Const.DIRECTIONS.SOUTHEAST] = (1, 1),
-        [Const.DIRECTIONS.SOUTH] = (0, 1),
-        [Const.DIRECTIONS.SOUTHWEST] = (-1, 1),
-        [Const.DIRECTIONS.WEST] = (-1, 0),
-        [Const.DIRECTIONS.NORTHWEST] = (-1, -1),
-    };
-
     /// <summary>The pointer's place in the world.</summary>
     public static Vector3 Pointer => (Camera.Main?.ScreenToWorld(Input.Pointer) ?? default) with { Z = 0 };
 

@@ -28,7 +28,7 @@ public sealed partial class Ship
     public RoomStateMachine? getRSM(int row, int col) => getNode(row, col)?.Node.TryGet<RoomStateMachine>();
 
     public PathNode? getAdjacentNode(PathNode node, Const.DIRECTIONS direction) =>
-        Deck.Steps.TryGetValue(direction, out var step) ? getNode(node._row + step.Row, node._col + step.Col) : null;
+        Const.StepOf(direction) is { } step ? getNode(node._row + step.Rows, node._col + step.Cols) : null;
 
     public RoomStateMachine? getAdjacentNode(RoomStateMachine rsm, Const.DIRECTIONS direction) =>
         direction == Const.DIRECTIONS.CENTER

@@ -17,12 +17,12 @@ public sealed partial class FriendShip
     public FriendRoomStateMachine? getRSM(int row, int col) => getNode(row, col)?.Node.TryGet<FriendRoomStateMachine>();
 
     public PathNode? getAdjacentNode(PathNode node, Const.DIRECTIONS direction) =>
-        Deck.Steps.TryGetValue(direction, out var step) ? getNode(node._row + step.Row, node._col + step.Col) : null;
+        Const.StepOf(direction) is { } step ? getNode(node._row + step.Rows, node._col + step.Cols) : null;
 
     public FriendRoomStateMachine? getAdjacentNode(FriendRoomStateMachine? rsm, Const.DIRECTIONS direction) =>
-        rsm is null || direction == Const.DIRECTIONS.CENTER || !Deck.Steps.TryGetValue(direction, out var step)
+        rsm is null || direction == Const.DIRECTIONS.CENTER || Const.StepOf(direction) is not { } step
             ? null
-            : getRSM(rsm._row + step.Row, rsm._col + step.Col);
+            : getRSM(rsm._row + step.Rows, rsm._col + step.Cols);
 
     /// <summary>People walk a deck both ways and change decks by lift. A link is one-way, from the cell that adds it.</summary>
     public void setNodeConnection()

@@ -35,6 +35,20 @@ internal abstract class Benchmark
         Console.WriteLine($"  {what, -52}{value, 10:0.###} {unit, -6}{target}{verdict}");
     }
 
+    /// <summary>Waits for a measurement that keeps its files in a folder of its own, which goes with it.</summary>
+    protected static void InTemporaryFolder(Func<string, Task> measure)
+    {
+        var folder = Directory.CreateTempSubdirectory("plindar-bench-");
+        try
+        {
+            measure(folder.FullName).GetAwaiter().GetResult();
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
     /// <summary>Milliseconds that an action takes.</summary>
     protected static double Time(Action action)
     {

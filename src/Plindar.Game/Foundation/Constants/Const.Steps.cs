@@ -20,4 +20,19 @@ public static partial class Const
             DIRECTIONS.NORTHWEST => (-1, -1),
             _ => null,
         };
+
+    /// <summary>
+    /// The straight direction in which a tile lies as seen from another, so that a step that way from the other leads
+    /// toward it; a diagonal has a fixed choice of its two sides, and the same tile gives north.
+    /// </summary>
+    public static DIRECTIONS DirectionOf(int row, int col, int fromRow, int fromCol)
+    {
+        if (fromRow == row)
+            return fromCol >= col ? DIRECTIONS.NORTH : DIRECTIONS.SOUTH;
+        if (fromCol == col)
+            return fromRow > row ? DIRECTIONS.WEST : DIRECTIONS.EAST;
+        if (fromRow > row)
+            return fromCol > col ? DIRECTIONS.WEST : DIRECTIONS.SOUTH;
+        return fromCol > col ? DIRECTIONS.NORTH : DIRECTIONS.EAST;
+    }
 }

@@ -68,49 +68,24 @@ public sealed partial class TestGame
             ],
         };
 
-    private static FBShipInfo ShipOf(ShipSessionData ship) =>
-        new()
-        {
-            shipCode = ship.code,
-            shipName = ship.label,
-            sightRange = ship.sightRange,
-            shortRange = ship.shortRange,
-            longRange = ship.longRange,
-            actionPoints = ship.actionPoints,
-            healthPoints = ship.hullValue,
-            maxHealthPoints = ship.maxHullValue,
-            bonusHealthPoints = ship.bonusHullValue,
-            shieldPoints = ship.shieldValue,
-            maxShieldPoints = ship.maxShieldValue,
-            bonusShieldPoints = ship.bonusShieldValue,
-            vantrelPoints = ship.vantrelValue,
-            bonusVantrelPoints = ship.bonusVantrelValue,
-            diplomacySkillValue = ship.diplomacySkill,
-            combatSkillValue = ship.combatSkill,
-            scienceSkillValue = ship.scienceSkill,
-            engineeringSkillValue = ship.engineeringSkill,
-            _weaponType = ship._weaponType,
-            _volleyCount = ship._volleyCount,
-            _shortRangeVolleyHullDamage = ship.hullDamageForShortRangeVolley,
-            _longRangeVolleyHullDamage = ship.hullDamageForLongRangeVolley,
-            _shortRangeVolleyShieldDamage = ship.shieldDamageForShortRangeVolley,
-            _longRangeVolleyShieldDamage = ship.shieldDamageForLongRangeVolley,
-            _shortRangeVolleyOfficerDamage = ship.officerDamageForShortRangeVolley,
-            _longRangeVolleyOfficerDamage = ship.officerDamageForLongRangeVolley,
-            shipAbilityCodeList =
-            [
-                .. ship
-                    .usedUpgrades.Where(code => code.Length > 1)
-                    .Select(code => (ShipAbility)int.Parse(code[1..], CultureInfo.InvariantCulture)),
-            ],
-            officersAssigned =
-            [
-                .. ship
-                    .officersAssigned.Select(SessionOfficerSavedData.Instance.getOfficerData)
-                    .OfType<SessionOfficerData>()
-                    .Select(OfficerOf),
-            ],
-        };
+    private static FBShipInfo ShipOf(ShipSessionData ship)
+    {
+        var info = FBShipInfo.FromSaved(ship);
+        info.shipAbilityCodeList =
+        [
+            .. ship
+                .usedUpgrades.Where(code => code.Length > 1)
+                .Select(code => (ShipAbility)int.Parse(code[1..], CultureInfo.InvariantCulture)),
+        ];
+        info.officersAssigned =
+        [
+            .. ship
+                .officersAssigned.Select(SessionOfficerSavedData.Instance.getOfficerData)
+                .OfType<SessionOfficerData>()
+                .Select(OfficerOf),
+        ];
+        return info;
+    }
 
     private static PvPOfficerInfo OfficerOf(SessionOfficerData officer)
     {

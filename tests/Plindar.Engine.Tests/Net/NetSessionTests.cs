@@ -169,19 +169,7 @@ public sealed class NetSessionTests : IDisposable
         PlayBoth(() => joining.Objects.Count == 2 && hosting.Objects.Count == 2);
     }
 
-    private void PlayBoth(Func<bool> done)
-    {
-        // The relay passes messages on its own threads, so a busy machine may take many frames: wait in real time.
-        var watch = System.Diagnostics.Stopwatch.StartNew();
-        while (!done())
-        {
-            if (watch.Elapsed > TimeSpan.FromSeconds(10))
-                throw new TestFailure("The two games did not get there in 10 s.");
-            host.Step();
-            guest.Step();
-            Task.Delay(1).Wait();
-        }
-    }
+    private void PlayBoth(Func<bool> done) => host.PlayAlongside(guest, done);
 
     private sealed class Probe : NetBehaviour
     {

@@ -94,9 +94,7 @@ public sealed class FleetAbilityJourneys : IDisposable
     [Fact]
     public void Shield_pump_by_its_button_adds_a_quarter_of_the_shield_and_stays()
     {
-        ToTheSectorMap();
-        var flagship = Flagship;
-        game.EngageBot(
+        var ship = FlagshipsTurn(
             (own, _) =>
             {
                 var ship = own.shipsList[0];
@@ -104,8 +102,6 @@ public sealed class FleetAbilityJourneys : IDisposable
                 ship.shipAbilityCodeList.Add(ShipAbility.ABILITY_185);
             }
         );
-        game.Play(0.5f);
-        var ship = OwnShip(flagship);
         Assert.Same(ship, Current);
 
         Engage(ship, 185);
@@ -130,9 +126,7 @@ public sealed class FleetAbilityJourneys : IDisposable
         int botPointsUsed
     )
     {
-        ToTheSectorMap();
-        var flagship = Flagship;
-        game.EngageBot(
+        var ship = FlagshipsTurn(
             (own, bot) =>
             {
                 Arm(own.shipsList[0], diplomacy: 9);
@@ -145,8 +139,6 @@ public sealed class FleetAbilityJourneys : IDisposable
                 (enemy.maxShieldPoints, enemy.maxHealthPoints) = (botShield, 100);
             }
         );
-        game.Play(0.5f);
-        var ship = OwnShip(flagship);
         Assert.Same(ship, Current);
         Engage(ship, number);
         Assert.Contains((ShipAbility)number, ship._shipAbilityList);
@@ -172,9 +164,7 @@ public sealed class FleetAbilityJourneys : IDisposable
     [InlineData(196)]
     public void A_ship_ability_engaged_by_its_button_does_what_it_says_at_once(int number)
     {
-        ToTheSectorMap();
-        var flagship = Flagship;
-        game.EngageBot(
+        var ship = FlagshipsTurn(
             (own, bot) =>
             {
                 foreach (var each in own.shipsList)
@@ -187,8 +177,6 @@ public sealed class FleetAbilityJourneys : IDisposable
                 (bot.shipsList[0].diplomacySkillValue, bot.shipsList[0].maxShieldPoints) = (5, 100);
             }
         );
-        game.Play(0.5f);
-        var ship = OwnShip(flagship);
         var other = OwnShips.Single(each => each != ship);
         var target = Bot;
         Assert.Same(ship, Current);
@@ -255,10 +243,8 @@ public sealed class FleetAbilityJourneys : IDisposable
         int diplomacy
     )
     {
-        ToTheSectorMap();
-        var flagship = Flagship;
         var code = "o" + number;
-        game.EngageBot(
+        var ship = FlagshipsTurn(
             (own, bot) =>
             {
                 var each = own.shipsList[0];
@@ -270,11 +256,9 @@ public sealed class FleetAbilityJourneys : IDisposable
                 bot.shipsList[0].diplomacySkillValue = 5;
             }
         );
-        game.Play(0.5f);
-        var ship = OwnShip(flagship);
         Assert.Same(ship, Current);
         var before = ship._diplomacySkills;
-        var button = game.Find($"{Canvas}/OfficerAbilityPanel/Scroll View/Viewport/{ship._code}/{code}").Get<Button>();
+        var button = OfficerButton(ship, code);
         Engage(button);
         AwaitReady(ship);
 
@@ -309,10 +293,8 @@ public sealed class FleetAbilityJourneys : IDisposable
         int hullAfter
     )
     {
-        ToTheSectorMap();
-        var flagship = Flagship;
         var code = "o" + number;
-        game.EngageBot(
+        var ship = FlagshipsTurn(
             (own, bot) =>
             {
                 Arm(own.shipsList[0], diplomacy: 9);
@@ -323,11 +305,9 @@ public sealed class FleetAbilityJourneys : IDisposable
                 (enemy.diplomacySkillValue, enemy.maxShieldPoints, enemy.maxHealthPoints) = (5, botShield, botHull);
             }
         );
-        game.Play(0.5f);
-        var ship = OwnShip(flagship);
         Assert.Same(ship, Current);
         var zembrite = Hud.Instance._CollectibleZembrite;
-        Engage(game.Find($"{Canvas}/OfficerAbilityPanel/Scroll View/Viewport/{ship._code}/{code}").Get<Button>());
+        Engage(OfficerButton(ship, code));
 
         var target = Bot;
         game.Tap(target.Node);
@@ -368,10 +348,8 @@ public sealed class FleetAbilityJourneys : IDisposable
         int officerPerHit
     )
     {
-        ToTheSectorMap();
-        var flagship = Flagship;
         var officer = number == 212 ? "o212" : "o206";
-        game.EngageBot(
+        var ship = FlagshipsTurn(
             (own, bot) =>
             {
                 var weakest = own.shipsList[0];
@@ -401,15 +379,11 @@ public sealed class FleetAbilityJourneys : IDisposable
                 enemy._shortRangeVolleyOfficerDamage = 5;
             }
         );
-        game.Play(0.5f);
-        var ship = OwnShip(flagship);
         Assert.Same(ship, Current);
         if (number == 188)
             Engage(ship, number);
         else
-            Engage(
-                game.Find($"{Canvas}/OfficerAbilityPanel/Scroll View/Viewport/{ship._code}/{officer}").Get<Button>()
-            );
+            Engage(OfficerButton(ship, officer));
 
         var target = Bot;
         game.Tap($"{Canvas}/EndTurnButton");
@@ -436,9 +410,7 @@ public sealed class FleetAbilityJourneys : IDisposable
         int hullAfter
     )
     {
-        ToTheSectorMap();
-        var flagship = Flagship;
-        game.EngageBot(
+        var ship = FlagshipsTurn(
             (own, bot) =>
             {
                 Arm(own.shipsList[0], diplomacy: 9);
@@ -449,10 +421,8 @@ public sealed class FleetAbilityJourneys : IDisposable
                 (enemy.diplomacySkillValue, enemy.maxShieldPoints, enemy.maxHealthPoints) = (5, botShield, botHull);
             }
         );
-        game.Play(0.5f);
-        var ship = OwnShip(flagship);
         Assert.Same(ship, Current);
-        Engage(game.Find($"{Canvas}/OfficerAbilityPanel/Scroll View/Viewport/{ship._code}/o201").Get<Button>());
+        Engage(OfficerButton(ship, "o201"));
 
         var target = Bot;
         game.Tap(target.Node);
@@ -464,9 +434,7 @@ public sealed class FleetAbilityJourneys : IDisposable
     [Fact]
     public void A_gnat_wake_leaves_a_nanite_swarm_on_each_tile_the_ship_leaves()
     {
-        ToTheSectorMap();
-        var flagship = Flagship;
-        game.EngageBot(
+        var ship = FlagshipsTurn(
             (own, bot) =>
             {
                 Arm(own.shipsList[0], diplomacy: 9);
@@ -474,9 +442,7 @@ public sealed class FleetAbilityJourneys : IDisposable
                 bot.shipsList[0].diplomacySkillValue = 5;
             }
         );
-        game.Play(0.5f);
-        var ship = OwnShip(flagship);
-        Engage(game.Find($"{Canvas}/OfficerAbilityPanel/Scroll View/Viewport/{ship._code}/o202").Get<Button>());
+        Engage(OfficerButton(ship, "o202"));
         Assert.True(ship.shouldEmitNaniteSwarm);
 
         var from = ship._currentTile;
@@ -495,9 +461,7 @@ public sealed class FleetAbilityJourneys : IDisposable
     [Fact]
     public void A_drift_charge_laid_beside_the_bot_strikes_its_shield_before_the_turn_passes()
     {
-        ToTheSectorMap();
-        var flagship = Flagship;
-        game.EngageBot(
+        var ship = FlagshipsTurn(
             (own, bot) =>
             {
                 Arm(own.shipsList[0], diplomacy: 9);
@@ -507,8 +471,6 @@ public sealed class FleetAbilityJourneys : IDisposable
                 (bot.shipsList[0].diplomacySkillValue, bot.shipsList[0].maxShieldPoints) = (5, 100);
             }
         );
-        game.Play(0.5f);
-        var ship = OwnShip(flagship);
         Engage(ship, 197);
         var from = ship._currentTile;
 
@@ -527,9 +489,7 @@ public sealed class FleetAbilityJourneys : IDisposable
     [Fact]
     public void A_boarding_party_goes_over_in_place_of_the_shots_and_the_hit_still_lands()
     {
-        ToTheSectorMap();
-        var flagship = Flagship;
-        game.EngageBot(
+        var ship = FlagshipsTurn(
             (own, bot) =>
             {
                 Arm(own.shipsList[0], diplomacy: 9);
@@ -537,9 +497,7 @@ public sealed class FleetAbilityJourneys : IDisposable
                 (bot.shipsList[0].diplomacySkillValue, bot.shipsList[0].maxShieldPoints) = (5, 100);
             }
         );
-        game.Play(0.5f);
-        var ship = OwnShip(flagship);
-        Engage(game.Find($"{Canvas}/OfficerAbilityPanel/Scroll View/Viewport/{ship._code}/o205").Get<Button>());
+        Engage(OfficerButton(ship, "o205"));
 
         var target = Bot;
         game.Tap(target.Node);
@@ -574,6 +532,19 @@ public sealed class FleetAbilityJourneys : IDisposable
         game.PlayUntil(() => !FBShipManager.Instance.bAttackAnimRunning && ship.IsCurrentState<FBShipStateActive>(), 8);
 
     /// <summary>Taps the ship's button of the ability, then Engage in the preview that opens.</summary>
+    /// <summary>From the sector map into a bot battle with the sides changed as given, until its first turn: the flagship's.</summary>
+    private FBShipStateMachine FlagshipsTurn(Action<FBPlayerData, FBPlayerData> adjust)
+    {
+        ToTheSectorMap();
+        var flagship = Flagship;
+        game.EngageBot(adjust);
+        game.Play(0.5f);
+        return OwnShip(flagship);
+    }
+
+    private Button OfficerButton(FBShipStateMachine ship, string code) =>
+        game.Find($"{Canvas}/OfficerAbilityPanel/Scroll View/Viewport/{ship._code}/{code}").Get<Button>();
+
     private void Engage(FBShipStateMachine ship, int number) => Engage(AbilityButton(ship, number));
 
     private void Engage(Button button)

@@ -165,15 +165,7 @@ public sealed class FleetBattleJourneys : IDisposable
     public void A_cloak_is_previewed_and_engaged_by_its_button_greys_the_own_ship_and_its_button_cools_down_by_turns()
     {
         ToTheSectorMap(rank: 10);
-        game.EngageBot(
-            (own, bot) =>
-            {
-                Arm(own.shipsList[0], diplomacy: 9);
-                own.shipsList[0].shipAbilityCodeList = [ShipAbility.ABILITY_191];
-                Arm(own.shipsList[1], diplomacy: 8);
-                bot.shipsList[0].diplomacySkillValue = 1;
-            }
-        );
+        EngageWithAbility(ShipAbility.ABILITY_191);
         game.Play(0.5f);
         var ship = Current;
         var path = $"{Canvas}/ShipAbilityPanel/Scroll View/Viewport/{ship._code}/o191";
@@ -218,15 +210,7 @@ public sealed class FleetBattleJourneys : IDisposable
     public void Mines_laid_by_taps_act_one_at_a_time_newest_first_before_the_turn_passes()
     {
         ToTheSectorMap(rank: 10);
-        game.EngageBot(
-            (own, bot) =>
-            {
-                Arm(own.shipsList[0], diplomacy: 9);
-                own.shipsList[0].shipAbilityCodeList = [ShipAbility.ABILITY_197];
-                Arm(own.shipsList[1], diplomacy: 8);
-                bot.shipsList[0].diplomacySkillValue = 1;
-            }
-        );
+        EngageWithAbility(ShipAbility.ABILITY_197);
         game.Play(0.5f);
         var ship = Current;
         game.Tap($"{Canvas}/ShipAbilityPanel/Scroll View/Viewport/{ship._code}/o197");
@@ -279,15 +263,7 @@ public sealed class FleetBattleJourneys : IDisposable
     public void A_cloaked_bot_is_hidden_and_safe_from_a_far_shot_until_a_sensor_pulse_shows_it()
     {
         ToTheSectorMap(rank: 10);
-        game.EngageBot(
-            (own, bot) =>
-            {
-                Arm(own.shipsList[0], diplomacy: 9);
-                own.shipsList[0].shipAbilityCodeList = [ShipAbility.ABILITY_192];
-                Arm(own.shipsList[1], diplomacy: 8);
-                bot.shipsList[0].diplomacySkillValue = 1;
-            }
-        );
+        EngageWithAbility(ShipAbility.ABILITY_192);
         game.Play(0.5f);
         var (ship, bot) = (Current, Bot);
         // Bots of the shipped rules hold no cloak of their own: it is applied as a bot's ability choice applies one.
@@ -366,6 +342,18 @@ public sealed class FleetBattleJourneys : IDisposable
             5
         );
     }
+
+    /// <summary>Both own ships armed, the first holding the one ability, and the own side moving first.</summary>
+    private void EngageWithAbility(ShipAbility ability) =>
+        game.EngageBot(
+            (own, bot) =>
+            {
+                Arm(own.shipsList[0], diplomacy: 9);
+                own.shipsList[0].shipAbilityCodeList = [ability];
+                Arm(own.shipsList[1], diplomacy: 8);
+                bot.shipsList[0].diplomacySkillValue = 1;
+            }
+        );
 
     private void AwaitReady(FBShipStateMachine ship) =>
         game.PlayUntil(() => !FBShipManager.Instance.bAttackAnimRunning && ship.IsCurrentState<FBShipStateActive>(), 8);

@@ -25,7 +25,7 @@ public sealed class HostileJourneys : MissionJourney
         for (var taps = 0; !raider.inRangePlayers.Contains(officer); taps++)
         {
             Assert.True(taps < 60, "The raider never saw the officer.");
-            StepTowards(Tile(raider));
+            StepTowards(TileOf(raider));
         }
         AwaitOfficersTurn();
         game.Tap(EndTurnButton);
@@ -99,12 +99,7 @@ public sealed class HostileJourneys : MissionJourney
         for (var shots = 0; alien.IsEnemyAlive(); shots++)
         {
             Assert.True(shots < 12, $"{alien.Node.Name} does not fall.");
-            for (var taps = 0; !CanShoot(alien); taps++)
-            {
-                Assert.True(taps < 60, $"No way into range of {alien.Node.Name}.");
-                StepTowards(Tile(alien));
-                AwaitOfficersTurn();
-            }
+            WalkIntoRange(alien);
             game.Tap("CombatCanvas/AttackHUD/Attack");
             game.Play(0.3f);
             game.TapAt(Camera.Main!.WorldToScreen(alien.Node.Position));
@@ -114,14 +109,6 @@ public sealed class HostileJourneys : MissionJourney
         }
     }
 
-    private static bool CanShoot(EnemyStateMachine alien) =>
-        IsOfficersTurn
-        && Current.inRangeEnemies.Contains(alien)
-        && alien.IsShown
-        && Current.GetRemainingSteps() >= PlayerManager.COST_FOR_COMBAT;
-
     private static EnemyStateMachine Nearest(PlayerStateMachine officer) =>
         Thravik.MinBy(alien => Vector3.Distance(alien.Node.Position, officer.Node.Position))!;
-
-    private static PathNode Tile(EnemyStateMachine alien) => alien.enemyCurrentTile!.Get<PathNode>();
 }

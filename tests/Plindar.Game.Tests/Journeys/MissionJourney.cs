@@ -112,6 +112,8 @@ public abstract class MissionJourney : SectorTest
 
     protected static PathNode TileOf(int row, int col) => Mission.getNode(row, col)!;
 
+    protected static PathNode TileOf(EnemyStateMachine alien) => alien.enemyCurrentTile!.Get<PathNode>();
+
     protected static bool IsNextTo(PlayerStateMachine officer, PathNode tile) =>
         officer.playerCurrentTile.OrNull()?.TryGet<PathNode>() is { } at
         && VMGameManager.Instance.IsOneTileRange(at, tile)
@@ -181,6 +183,23 @@ public abstract class MissionJourney : SectorTest
         game.Tap(MoveButtons + button);
         game.Play(1);
     }
+
+    /// <summary>Steps the officers toward the alien until the one whose turn it is can shoot at it.</summary>
+    protected void WalkIntoRange(EnemyStateMachine alien)
+    {
+        for (var taps = 0; !CanShoot(alien); taps++)
+        {
+            Assert.True(taps < 60, $"No way into range of {alien.Node.Name}.");
+            StepTowards(TileOf(alien));
+            AwaitOfficersTurn();
+        }
+    }
+
+    private static bool CanShoot(EnemyStateMachine alien) =>
+        IsOfficersTurn
+        && Current.inRangeEnemies.Contains(alien)
+        && alien.IsShown
+        && Current.GetRemainingSteps() >= PlayerManager.COST_FOR_COMBAT;
 
     /// <summary>Taps End Turn and plays until an officer has the turn again.</summary>
     protected void EndTurn()

@@ -12,7 +12,7 @@ public sealed class MissionLandingJourneys : IDisposable
     public void The_team_lands_in_the_fog_and_the_arrows_mark_the_ways_open_to_it()
     {
         game.StartAboard();
-        HandOverMission();
+        TestGame.HandOverLastMission(Home);
         Driver.LoadSceneByName(nameof(Const.SCENE.AwayMission));
         game.PlayUntil(() => World.Cached<AMManager>()?.fowLayerRootObject is not null);
         var built = Clock.Time;
@@ -48,20 +48,4 @@ public sealed class MissionLandingJourneys : IDisposable
     }
 
     private static MainDriver Driver => MainDriver.Instance;
-
-    /// <summary>What the sector map's briefing leaves behind: a planet, its mission, and a team of two.</summary>
-    private static void HandOverMission()
-    {
-        GlobalVariable.Instance.planetCodeSelected = Home;
-        var planets = PlanetSessionSavedData.Instance;
-        planets.SavePlanetData(Home);
-        var planet = planets.getPlanetData(Home)!;
-        planet.currentActiveMission = GlobalVariable.MapCodeOf(
-            GameInfoController.Instance.GetPlanetDataDict()[Home].missionMaps.Split(',')[^1].Trim()
-        );
-        planets.UpdatePlanetData(planet);
-        var team = GameInfoController.Instance.GetOfficerDataDict().Values.Where(officer => officer.isdefault).Take(2);
-        foreach (var officer in team)
-            SessionCommon.Instance.UpdateAMAssignedOfficer(officer.code, MISSION_OFFICER.ADD);
-    }
 }

@@ -10,12 +10,7 @@ public sealed class PackOpeningJourneys : LaunchTest
     public void ABoughtPackOpensItsCapsuleOfficerByOfficerHurriesOnASkipAndEndsOnItsRowUntilATap()
     {
         Board(() => Fund(100, zembrite: 400));
-        Shop.Init();
-        Press(Hud.hudBottomPanel.storeButton);
-        game.Play(2);
-        Press("TutorialStepTwo/PopUpBG/Speech/Continue");
-        Press(Shop.officerTab!);
-        Press(Shop.officerItemsList.First(tile => tile.code == "o351").packcostButton!);
+        BuyFromTheShop("o351");
         game.PlayUntil(() => Opening is not null);
         var pack = Opening!;
         var drawn = pack.officerList.ToList();
@@ -60,12 +55,7 @@ public sealed class PackOpeningJourneys : LaunchTest
             foreach (var code in GameInfoController.Instance.GetOfficerDataDict().Keys)
                 SessionOfficerSavedData.Instance.SaveOfficerPurchased(code);
         });
-        Shop.Init();
-        Press(Hud.hudBottomPanel.storeButton);
-        game.Play(2);
-        Press("TutorialStepTwo/PopUpBG/Speech/Continue");
-        Press(Shop.officerTab!);
-        Press(Shop.officerItemsList.First(tile => tile.code == "o349").packcostButton!);
+        BuyFromTheShop("o349");
         game.PlayUntil(() => Opening is { officerCount: 1 });
         var pack = Opening!;
         Assert.Empty(pack.uniqofficerList);
@@ -105,12 +95,7 @@ public sealed class PackOpeningJourneys : LaunchTest
     public void AnOpeningThatEndsWhileHurriedLeavesTheGameAtItsOwnPace()
     {
         Board(() => Fund(100, zembrite: 40));
-        Shop.Init();
-        Press(Hud.hudBottomPanel.storeButton);
-        game.Play(2);
-        Press("TutorialStepTwo/PopUpBG/Speech/Continue");
-        Press(Shop.officerTab!);
-        Press(Shop.officerItemsList.First(tile => tile.code == "o349").packcostButton!);
+        BuyFromTheShop("o349");
         game.PlayUntil(() => Opening is { skipAnimationButton.Interactable: true });
         var pack = Opening!;
         game.Tap(pack.skipAnimationButton!.Node);
@@ -119,5 +104,16 @@ public sealed class PackOpeningJourneys : LaunchTest
         pack.Node.Destroy();
         game.Play(0.1f);
         Assert.Equal(1f, Clock.Scale);
+    }
+
+    /// <summary>Into the shop past its first visit's speech, and the price of the officer pack tapped.</summary>
+    private void BuyFromTheShop(string packCode)
+    {
+        Shop.Init();
+        Press(Hud.hudBottomPanel.storeButton);
+        game.Play(2);
+        Press("TutorialStepTwo/PopUpBG/Speech/Continue");
+        Press(Shop.officerTab!);
+        Press(Shop.officerItemsList.First(tile => tile.code == packCode).packcostButton!);
     }
 }

@@ -16,7 +16,7 @@ public sealed class PickUpAndHazardJourneys : IDisposable
     public void A_step_onto_Zembrite_gives_twenty_and_live_louvers_hurt_and_throw_the_officer_back_for_free()
     {
         game.StartAboard();
-        HandOverMission();
+        TestGame.HandOverLastMission(Home);
         MainDriver.Instance.LoadSceneByName(nameof(Const.SCENE.AwayMission));
         game.PlayUntil(() => World.Cached<AMManager>()?.fowLayerRootObject is not null);
         game.PlayUntil(() => !MainDriver.Instance.IsLoadingShown);
@@ -44,21 +44,5 @@ public sealed class PickUpAndHazardJourneys : IDisposable
         Assert.InRange(health - officer.GetHealthPoints(), louvers.data!.minDamage, louvers.data.maxDamage - 1);
         Assert.Equal(("BG[4, 10]", 2), (officer.playerCurrentTile.Name, officer.GetPlayerStepCount()));
         game.Photograph("mission-louvers");
-    }
-
-    /// <summary>What the sector map's briefing leaves behind: the first planet's last mission, and a team of two.</summary>
-    private static void HandOverMission()
-    {
-        GlobalVariable.Instance.planetCodeSelected = Home;
-        var planets = PlanetSessionSavedData.Instance;
-        planets.SavePlanetData(Home);
-        var planet = planets.getPlanetData(Home)!;
-        planet.currentActiveMission = GlobalVariable.MapCodeOf(
-            GameInfoController.Instance.GetPlanetDataDict()[Home].missionMaps.Split(',')[^1].Trim()
-        );
-        planets.UpdatePlanetData(planet);
-        var team = GameInfoController.Instance.GetOfficerDataDict().Values.Where(officer => officer.isdefault).Take(2);
-        foreach (var officer in team)
-            SessionCommon.Instance.UpdateAMAssignedOfficer(officer.code, MISSION_OFFICER.ADD);
     }
 }

@@ -81,10 +81,8 @@ public sealed class TalkJourneys : MissionJourney
         var riggers = Riggers;
         foreach (var talker in riggers)
         foreach (var kin in riggers)
-            if (kin != talker && VMGameManager.Instance.IsOneTileRange(Tile(talker), Tile(kin)))
+            if (kin != talker && VMGameManager.Instance.IsOneTileRange(TileOf(talker), TileOf(kin)))
                 return (talker, kin);
         throw new TestFailure("No two riggers stand side by side.");
     }
-
-    private static PathNode Tile(EnemyStateMachine alien) => alien.enemyCurrentTile!.Get<PathNode>();
 }

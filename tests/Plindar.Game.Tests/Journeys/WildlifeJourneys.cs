@@ -26,7 +26,7 @@ public sealed class WildlifeJourneys : MissionJourney
         Assert.Equal(2, miners.Count);
         var (treated, ignored) = (miners[0], miners[1]);
 
-        WalkNextTo(Tile(treated), treated.action1Points);
+        WalkNextTo(TileOf(treated), treated.action1Points);
         TapBulbOf(treated.Node);
         game.Tap(LeftAction + "InitiateButton");
         game.PlayUntil(() => ObjectiveRow(AMObjective.OBJECTIVES.HEALINJUREDNPC) == "(1/2)", 10);
@@ -41,7 +41,7 @@ public sealed class WildlifeJourneys : MissionJourney
         )
         {
             Assert.True(taps < 60, "The second miner was never found.");
-            StepTowards(Tile(ignored));
+            StepTowards(TileOf(ignored));
         }
         var turns = 0;
         for (var bled = ignored.healingPoints; ignored.IsEnemyAlive(); turns++)
@@ -71,7 +71,7 @@ public sealed class WildlifeJourneys : MissionJourney
             }
         );
         var miner = Aliens(IsInjured).MinBy(alien => Distance(alien, Current))!;
-        WalkNextTo(Tile(miner), miner.action1Points);
+        WalkNextTo(TileOf(miner), miner.action1Points);
         TapBulbOf(miner.Node);
         game.Tap(LeftAction + "InitiateButton");
         game.PlayUntil(() => ObjectiveRow(AMObjective.OBJECTIVES.HEALINJUREDNPC) == "(1/2)", 10);
@@ -114,12 +114,7 @@ public sealed class WildlifeJourneys : MissionJourney
     /// <summary>Walks into range of the alien and taps it in attack mode.</summary>
     private void AimAt(EnemyStateMachine alien)
     {
-        for (var taps = 0; !CanShoot(alien); taps++)
-        {
-            Assert.True(taps < 60, $"No way into range of {alien.Node.Name}.");
-            StepTowards(Tile(alien));
-            AwaitOfficersTurn();
-        }
+        WalkIntoRange(alien);
         if (AMStateMachine.Instance?.IsCurrentState<AMStateAttack>() != true)
             game.Tap("CombatCanvas/AttackHUD/Attack");
         game.Play(0.3f);
@@ -146,12 +141,7 @@ public sealed class WildlifeJourneys : MissionJourney
 
     private void ShootOnce(EnemyStateMachine alien)
     {
-        for (var taps = 0; !CanShoot(alien); taps++)
-        {
-            Assert.True(taps < 60, $"No way into range of {alien.Node.Name}.");
-            StepTowards(Tile(alien));
-            AwaitOfficersTurn();
-        }
+        WalkIntoRange(alien);
         var health = alien.RemainingHealth();
         game.Tap("CombatCanvas/AttackHUD/Attack");
         game.Play(0.3f);
@@ -160,12 +150,6 @@ public sealed class WildlifeJourneys : MissionJourney
         game.PlayUntil(() => !Team.isAttackAnimRunning(), 30);
         game.Play(1);
     }
-
-    private static bool CanShoot(EnemyStateMachine alien) =>
-        IsOfficersTurn
-        && Current.inRangeEnemies.Contains(alien)
-        && alien.IsShown
-        && Current.GetRemainingSteps() >= PlayerManager.COST_FOR_COMBAT;
 
     /// <summary>Ends the officer's turn and plays the aliens' turns, up to the officer's next or a lost mission.</summary>
     private void EndTurnOrFail()
@@ -182,6 +166,4 @@ public sealed class WildlifeJourneys : MissionJourney
 
     private static float Distance(EnemyStateMachine alien, PlayerStateMachine officer) =>
         Vector3.Distance(alien.Node.Position, officer.Node.Position);
-
-    private static PathNode Tile(EnemyStateMachine alien) => alien.enemyCurrentTile!.Get<PathNode>();
 }

@@ -27,18 +27,7 @@ internal sealed class BackendLoad : Benchmark
     private readonly ConcurrentQueue<(string Route, double Milliseconds)> timings = [];
     private int failures;
 
-    protected override void Measure()
-    {
-        var folder = Directory.CreateTempSubdirectory("plindar-bench-");
-        try
-        {
-            Measure(folder.FullName).GetAwaiter().GetResult();
-        }
-        finally
-        {
-            folder.Delete(recursive: true);
-        }
-    }
+    protected override void Measure() => InTemporaryFolder(Measure);
 
     private async Task Measure(string folder)
     {

@@ -35,6 +35,20 @@ internal abstract class Benchmark
         Console.WriteLine($"  {what, -52}{value, 10:0.###} {unit, -6}{target}{verdict}");
     }
 
+    /// <summary>Waits for a measurement that keeps its files in a folder of its own, which goes with it.</summary>
+    protected static void InTemporaryFolder(Func<string, Task> measure)
+    {
+        var folder = Directory.CreateTempSubdirectory("plindar-bench-");
+        try
+        {
+            measure(folder.FullName).GetAwaiter().GetResult();
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
     /// <summary>Milliseconds that an action takes.</summary>
     protected static double Time(Action action)
     {
@@ -55,6 +69,29 @@ internal abstract class Benchmark
     {
         for (var watch = Stopwatch.StartNew(); watch.Elapsed.TotalSeconds < 1.5; )
             action();
+    }
+
+    /// <summary>The time that each of so many frames takes to update, and the bytes that it allocates, drawing included.</summary>
+    protected static List<(double Time, long Bytes)> TimeFrames(TestGame game, DrawList picture, int count)
+    {
+        List<(double Time, long Bytes)> frames = new(count);
+        for (var i = 0; i < count; i++)
+        {
+            game.WallClock.Advance(TimeSpan.FromSeconds(Run.StepSeconds));
+            var time = 0.0;
+            var step = () => game.Run.Step();
+            var bytes = BytesAllocatedBy(() => time = Time(step)) + BytesAllocatedBy(() => game.Run.Draw(picture));
+            frames.Add((time, bytes));
+        }
+        return frames;
+    }
+
+    /// <summary>The update's median and 99th percentile against a frame's budget, then what a frame allocates.</summary>
+    protected static void PrintFrames(List<(double Time, long Bytes)> frames, string allocated)
+    {
+        Print("update, median", Percentile(frames.Select(frame => frame.Time), 50), "ms", atMost: 1);
+        Print("update, 99th percentile", Percentile(frames.Select(frame => frame.Time), 99), "ms", atMost: 3);
+        Print(allocated, Percentile(frames.Select(frame => (double)frame.Bytes), 95), "bytes", atMost: 1024);
     }
 
     protected static double Percentile(IEnumerable<double> samples, double percent)

@@ -18,26 +18,11 @@ internal sealed class BusyShip : Benchmark
         var picture = new DrawList();
         WarmUp(() => game.Step());
 
-        List<(double Time, long Bytes)> frames = new(Frames);
-        for (var i = 0; i < Frames; i++)
-        {
-            game.WallClock.Advance(TimeSpan.FromSeconds(Run.StepSeconds));
-            var time = 0.0;
-            var step = () => game.Run.Step();
-            var bytes = BytesAllocatedBy(() => time = Time(step)) + BytesAllocatedBy(() => game.Run.Draw(picture));
-            frames.Add((time, bytes));
-        }
+        var frames = TimeFrames(game, picture, Frames);
 
         Print("people aboard", SVPlayerManager.Instance!.Everyone.Count(), "", atLeast: 40);
-        Print("update, median", Percentile(frames.Select(frame => frame.Time), 50), "ms", atMost: 1);
-        Print("update, 99th percentile", Percentile(frames.Select(frame => frame.Time), 99), "ms", atMost: 3);
         // The countdowns change in one frame of sixty.
-        Print(
-            "allocated by a frame, 95th percentile",
-            Percentile(frames.Select(frame => (double)frame.Bytes), 95),
-            "bytes",
-            atMost: 1024
-        );
+        PrintFrames(frames, "allocated by a frame, 95th percentile");
         // Every sprite of the frame fits on the page at once, so it is never emptied half-way.
         Print("draw calls of a frame", DrawCalls(picture), "", atMost: 2);
         game.Photograph("busy-ship");

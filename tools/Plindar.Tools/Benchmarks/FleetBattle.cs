@@ -38,23 +38,8 @@ internal sealed class FleetBattle : Benchmark
             atLeast: NaniteTiles
         );
 
-        List<(double Time, long Bytes)> frames = new(Frames);
-        for (var i = 0; i < Frames; i++)
-        {
-            game.WallClock.Advance(TimeSpan.FromSeconds(Run.StepSeconds));
-            var time = 0.0;
-            var step = () => game.Run.Step();
-            var bytes = BytesAllocatedBy(() => time = Time(step)) + BytesAllocatedBy(() => game.Run.Draw(picture));
-            frames.Add((time, bytes));
-        }
-        Print("update, median", Percentile(frames.Select(frame => frame.Time), 50), "ms", atMost: 1);
-        Print("update, 99th percentile", Percentile(frames.Select(frame => frame.Time), 99), "ms", atMost: 3);
-        Print(
-            "allocated by a frame with nothing moving, 95th percentile",
-            Percentile(frames.Select(frame => (double)frame.Bytes), 95),
-            "bytes",
-            atMost: 1024
-        );
+        var frames = TimeFrames(game, picture, Frames);
+        PrintFrames(frames, "allocated by a frame with nothing moving, 95th percentile");
         game.Photograph("fleet-battle");
     }
 

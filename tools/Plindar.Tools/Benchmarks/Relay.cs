@@ -25,18 +25,7 @@ internal sealed class Relay : Benchmark
     private volatile bool measuring;
     private int lost;
 
-    protected override void Measure()
-    {
-        var folder = Directory.CreateTempSubdirectory("plindar-bench-");
-        try
-        {
-            Measure(folder.FullName).GetAwaiter().GetResult();
-        }
-        finally
-        {
-            folder.Delete(recursive: true);
-        }
-    }
+    protected override void Measure() => InTemporaryFolder(Measure);
 
     private async Task Measure(string folder)
     {

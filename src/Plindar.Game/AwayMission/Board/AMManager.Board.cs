@@ -144,18 +144,5 @@ public sealed partial class AMManager
     /// One step on the board in rows and columns. North is a column down and east a row up, so that on screen the
     /// four sides point to the diamond's four edges.
     /// </summary>
-    public static (int Rows, int Cols)? BoardStep(Const.DIRECTIONS direction) =>
-        direction switch
-        {
-            Const.DIRECTIONS.CENTER => (0, 0),
-            Const.DIRECTIONS.NORTH => (0, -1),
-            Const.DIRECTIONS.NORTHEAST => (1, -1),
-            Const.DIRECTIONS.EAST => (1, 0),
-            Const.DIRECTIONS.SOUTHEAST => (1, 1),
-            Const.DIRECTIONS.SOUTH => (0, 1),
-            Const.DIRECTIONS.SOUTHWEST => (-1, 1),
-            Const.DIRECTIONS.WEST => (-1, 0),
-            Const.DIRECTIONS.NORTHWEST => (-1, -1),
-            _ => null,
-        };
+    public static (int Rows, int Cols)? BoardStep(Const.DIRECTIONS direction) => Const.StepOf(direction);
 }

@@ -72,5 +72,42 @@ public sealed partial class AMManager
         );
     }
 
+    /// <summary>What the analytics' "play ends" event says of this mission, its outcome and its currency won.</summary>
+    internal Dictionary<string, object?> PlayEndsRecord(
+        int? missionNumber,
+        int hardCurrency,
+        int softCurrency,
+        string endType
+    ) =>
+        new()
+        {
+            ["play_id"] = SessionManager.Instance.OrNull()?.getUser(),
+            ["mode"] = "Mission",
+            ["defender_id"] = null,
+            ["pve_energy_used"] = 1,
+            ["pvp_energy_used"] = null,
+            ["map_name"] = mapName,
+            ["mission_number"] = missionNumber,
+            ["mastery_number"] = null,
+            ["mission_attempt_count"] = null,
+            ["is_revenge"] = false,
+            ["is_pvp"] = false,
+            ["length_ms"] = (Now - playStartTime) * 1000L,
+            ["pause_time_ms"] = null,
+            ["hard_currency_change"] = hardCurrency,
+            ["soft_currency_change"] = softCurrency,
+            ["end_type"] = endType,
+            ["resources_change"] = null,
+            ["min_frame_rate"] = null,
+            ["avg_frame_rate"] = null,
+            ["leaderboard_change"] = null,
+            ["player_loadout"] = null,
+            ["defender_leaderboard_change"] = null,
+            ["defender_hard_currency_change"] = null,
+            ["defender_soft_currency_change"] = null,
+            ["defender_resources_change"] = null,
+            ["defender_loadout"] = null,
+        };
+
     private static bool IsStoryMission => SV_OfficerStorymanager.Instance is { isAwayMissionPanelOpened: true };
 }

@@ -54,6 +54,28 @@ public abstract partial class IOBase
         return popUp;
     }
 
+    /// <summary>
+    /// Opens the pop-up as <see cref="OpenChallenge"/> does when the officer can pay for every way offered; else the
+    /// points are too few, which the officer is told. False then.
+    /// </summary>
+    internal bool OfferWays(
+        PlayerStateMachine officer,
+        string title,
+        Way left,
+        Way? right = null,
+        Action? onClose = null
+    )
+    {
+        var points = RemainingPoints(officer);
+        if (points < left.Cost || points < (right?.Cost ?? 0))
+        {
+            ShowShortageAlert();
+            return false;
+        }
+        OpenChallenge(title, left, right, onClose);
+        return true;
+    }
+
     /// <summary>The close button's work: the team's panel back, the bulb again and the pop-up gone.</summary>
     internal void CloseChallenge()
     {

@@ -23,6 +23,26 @@ public abstract partial class IOBase
     /// <summary>Shows or hides the bulb; nothing without one.</summary>
     public void ShowBulb(bool show) => popupAction.OrNull()?.SetActive(show);
 
+    /// <summary>
+    /// The bulb of an object with two actions, as the officer whose turn it is sees it: gone while bulbs may not show
+    /// or once both are done, and lit while the object stands idle.
+    /// </summary>
+    internal void ShowBulbFor(PlayerStateMachine officer, bool bothDone, bool idle)
+    {
+        if (!Board.CanShowBulb())
+        {
+            if (isPopupEnabled())
+                ShowBulb(false);
+            return;
+        }
+        if (!officer.IsPlayerActive())
+            return;
+        if (bothDone)
+            ShowBulb(false);
+        else if (idle)
+            ShowBulb(true);
+    }
+
     /// <summary>The bulb, hidden, at its height over the object.</summary>
     internal Node? CreateBulb(string tag, float height)
     {

@@ -6,15 +6,11 @@ namespace Plindar.Game;
 /// </summary>
 internal static class AlienShotLayouts
 {
-    private const string Midground = PlayerManager.L_MIDGROUND;
-    private const int EffectOrder = 998;
-    private const int ShotOrder = 1003;
+    private const string Midground = CombatEffects.Midground;
+    private const int ShotOrder = CombatEffects.ShotOrder;
 
     /// <summary>From the muzzle to the officer on the other side of the view.</summary>
-    private const float BeamLength = 2.4f;
-
-    /// <summary>The sparks at a beam's ends are set to a twentieth of their size, so they are made twenty times as large.</summary>
-    private const float SparkUnits = 20;
+    private const float BeamLength = CombatViewLayouts.BeamLength;
 
     /// <summary>The muzzle of a race that fires a beam, seen from the alien standing on the aliens' side.</summary>
     private static readonly Vector3 Muzzle = new(-0.3f, 0.35f, 0);
@@ -39,25 +35,7 @@ internal static class AlienShotLayouts
 
     /// <summary>Embers that drift up between the two fighters while an alien attacks.</summary>
     [Template("Prefabs/AwayMission/BattleParticleSystem_Enemy")]
-    public static Node BattleParticles() =>
-        new Node("BattleParticleSystem_Enemy").With(
-            new Particles
-            {
-                Frames = Frames("fx_spark_ember"),
-                Space = ParticleSpace.World,
-                Additive = true,
-                Burst = 8,
-                Rate = 18,
-                Duration = float.PositiveInfinity,
-                Area = new Vector2(3, 1.2f),
-                Life = (0.8f, 1.6f),
-                Velocity = (0.1f, 0.4f),
-                Angle = (70, 110),
-                EndScale = 0.5f,
-                SortingLayerName = Midground,
-                SortingOrder = EffectOrder,
-            }
-        );
+    public static Node BattleParticles() => CombatEffects.Embers("BattleParticleSystem_Enemy", "fx_spark_ember");
 
     /// <summary>A shot that flies from its muzzle to the left; one that lands tells the game through its clip.</summary>
     private static Node Shot(string clips, bool landing)
@@ -75,31 +53,13 @@ internal static class AlienShotLayouts
         var muzzle = Sparks("Muzzle", sparks, burst: 6, rate: 24, duration: 0.6f, spread: (0, 360));
         var impact = Sparks("Impact", sparks, burst: 12, rate: 30, duration: 0.8f, spread: (-80, 80));
         impact.LocalPosition = new Vector3(-BeamLength, 0, 0);
+        var vantrel = CombatEffects.Vantrel(muzzle, impact);
+        (vantrel.enemySideSpawningPoint, vantrel.playerSideSpawingPoint) = (Muzzle, Muzzle with { X = -Muzzle.X });
         return new Node(clips).With(
-            new Node("LaserBeam").With(
-                new LineRenderer
-                {
-                    InWorldSpace = false,
-                    Width = 5 / 64f,
-                    TextureScale = 10,
-                    Additive = true,
-                    SortingLayerName = Midground,
-                    SortingOrder = ShotOrder,
-                }
-            ),
+            CombatEffects.LaserBeam(),
             muzzle,
             impact,
-            new VantrelProperty
-            {
-                vantrelStartParticle = new ParticleEffectsData { particleEffect = muzzle },
-                vantrelEndParticle = new ParticleEffectsData { particleEffect = impact, pos = impact.LocalPosition },
-                playerSideVantrelPositions = [Vector3.Zero, new Vector3(BeamLength, 0, 0)],
-                enemySideVantrelPositions = [Vector3.Zero, new Vector3(-BeamLength, 0, 0)],
-                enemySideSpawningPoint = Muzzle,
-                playerSideSpawingPoint = Muzzle with { X = -Muzzle.X },
-                vantrelSpeed = 8,
-                vantrelLifeTime = 0.2f,
-            },
+            vantrel,
             new Animator(Assets.Get<AnimatorController>(clips))
         );
     }
@@ -111,26 +71,5 @@ internal static class AlienShotLayouts
         float rate,
         float duration,
         (float, float) spread
-    ) =>
-        new Node(name).With(
-            new Particles
-            {
-                Frames = Frames(sprite),
-                Additive = true,
-                Burst = burst,
-                Rate = rate,
-                Duration = duration,
-                Area = new Vector2(2, 2),
-                Life = (0.15f, 0.35f),
-                Velocity = (0.5f * SparkUnits, 1.5f * SparkUnits),
-                Angle = spread,
-                StartScale = SparkUnits,
-                EndScale = SparkUnits / 2,
-                SortingLayerName = Midground,
-                SortingOrder = ShotOrder,
-            }
-        );
-
-    private static Sprite[] Frames(string name) =>
-        [.. Enumerable.Range(0, 4).Select(frame => Assets.Sprite($"{name}_{frame}"))];
+    ) => CombatEffects.Sparks(name, sprite, burst, rate, duration, spread, withShots: true);
 }

@@ -31,7 +31,7 @@ public static class AwayMissionHudLayout
         return Kit.Screen("CombatCanvas", Hud.SceneWindowOrder)
             .With(hud)
             .With(
-                Banner(),
+                BoardHud.Banner(BannerTop),
                 Kit.Toast("PopUpMsg").At(Anchors.Bottom, 0, Edge + 4, MessageWidth, 28).Hidden(),
                 PlayerInfoHudPanel(),
                 Reattack(hud),
@@ -103,15 +103,6 @@ public static class AwayMissionHudLayout
     private static Node Stat(string name, string icon) =>
         Kit.Amount(name, icon, "", TextStyle.Value.Left, label: "value");
 
-    private static Node Banner() =>
-        Kit.Plate("Banner")
-            .At(Anchors.Top, 0, BannerTop, 220, 36)
-            .Hidden()
-            .With(
-                Kit.Picture("Image", 32, 32).At(Anchors.Left, 3),
-                Kit.Text("Text", "", TextStyle.Heading.Left).Fill(40, 4, 8, 4)
-            );
-
     /// <summary>The countdown of the re-attack window, and its call to fire again, which slides in once.</summary>
     private static Node Reattack(HUDUI hud) =>
         Kit.Group("Reattack")
@@ -128,13 +119,7 @@ public static class AwayMissionHudLayout
             );
 
     private static Node DirectionButtonPanel(HUDUI hud) =>
-        Kit.Spot("DirectionButtonPanel")
-            .With(
-                Kit.IconButton("NW", "icon_step_nw", hud.NorthWest).At(Anchors.TopLeft, 0, 0),
-                Kit.IconButton("NE", "icon_step_ne", hud.NorthEast).At(Anchors.TopRight, 0, 0),
-                Kit.IconButton("SW", "icon_step_sw", hud.SouthWest).At(Anchors.BottomLeft, 0, 0),
-                Kit.IconButton("SE", "icon_step_se", hud.SouthEast).At(Anchors.BottomRight, 0, 0)
-            );
+        BoardHud.StepButtons(hud.NorthWest, hud.NorthEast, hud.SouthWest, hud.SouthEast);
 
     /// <summary>Attack mode's switch, which shows the way back to walking while it is on, and the turn's end.</summary>
     private static Node AttackHud(HUDUI hud) =>

@@ -44,15 +44,26 @@ internal static partial class AwayMissionScene
     /// <summary>The main camera under a rig whose animator shakes the view when an officer is hit.</summary>
     internal static Node CameraRig()
     {
+        var camera = ShakingCamera(ShakeReach, new AMControlSM());
+        ScreenFade().SetParent(camera);
+        return camera;
+    }
+
+    /// <summary>
+    /// The main camera over a board of tiles, following whoever's turn it is, under a rig whose animator shakes it as
+    /// far as given; the fleet battle's stands so too.
+    /// </summary>
+    internal static Node ShakingCamera(float shakeReach, params Component[] more)
+    {
         var rig = new Node("CameraRig")
         {
             new Animator(
                 new AnimationClip("Still"),
-                CameraShake.Clip("BattleCamShakeOnetime", ShakeReach, ShakeSeconds)
+                CameraShake.Clip("BattleCamShakeOnetime", shakeReach, ShakeSeconds)
             ),
         };
         var camera = new Node("Main Camera") { Tag = Camera.MainTag }
-            .With(
+            .With([
                 new Camera
                 {
                     Size = CameraSize,
@@ -61,11 +72,10 @@ internal static partial class AwayMissionScene
                 },
                 new CameraFollowPlayer(),
                 new CameraFollow(),
-                new AMControlSM()
-            )
+                .. more,
+            ])
             .PlacedAt(0, 0, -10);
         camera.SetParent(rig);
-        ScreenFade().SetParent(camera);
         return camera;
     }
 

@@ -394,35 +394,7 @@ public sealed partial class WinLoosePopUp : Component
         VMAnalytics.Instance.OnLogEvent(
             VMAnalytics.ANALYTICS_TYPE.HALVORINE,
             EVENT_NAME.play_ends,
-            new()
-            {
-                ["play_id"] = SessionManager.Instance.OrNull()?.getUser(),
-                ["mode"] = "Mission",
-                ["defender_id"] = null,
-                ["pve_energy_used"] = 1,
-                ["pvp_energy_used"] = null,
-                ["map_name"] = Mission.mapName,
-                ["mission_number"] = planet?.missionNumberAnalytics,
-                ["mastery_number"] = null,
-                ["mission_attempt_count"] = null,
-                ["is_revenge"] = false,
-                ["is_pvp"] = false,
-                ["length_ms"] = (long)(Now - Mission.playStartTime) * 1000,
-                ["pause_time_ms"] = null,
-                ["hard_currency_change"] = zembriteRewards,
-                ["soft_currency_change"] = commandRewards,
-                ["end_type"] = "Mission Success",
-                ["resources_change"] = null,
-                ["min_frame_rate"] = null,
-                ["avg_frame_rate"] = null,
-                ["leaderboard_change"] = null,
-                ["player_loadout"] = null,
-                ["defender_leaderboard_change"] = null,
-                ["defender_hard_currency_change"] = null,
-                ["defender_soft_currency_change"] = null,
-                ["defender_resources_change"] = null,
-                ["defender_loadout"] = null,
-            }
+            Mission.PlayEndsRecord(planet?.missionNumberAnalytics, zembriteRewards, commandRewards, "Mission Success")
         );
 
     private static AwayMissionMapStruct? MapOf(string code) =>

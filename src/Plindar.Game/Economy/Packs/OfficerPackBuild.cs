@@ -5,6 +5,13 @@ public sealed class OfficerPackBuild
 {
     public const string LIMITS_KEY = "UniqueOfficerFromPackData";
 
+    /// <summary>The rule of the shop's officer pack of that code; a code that the HUD does not list draws as the first.</summary>
+    public static PackData OfShopPack(string packCode)
+    {
+        int rule = Math.Max(0, Array.IndexOf(Hud.Instance.officerPackCodes.Split('&'), packCode));
+        return new OfficerPackBuild().GetNewPackData(ShopController.shopDataString.ElementAtOrDefault(rule) ?? "");
+    }
+
     /// <summary>Every part is a whole number; parts beyond the rule's are ignored, and a missing or unreadable one is 0.</summary>
     public PackData GetNewPackData(string rule)
     {

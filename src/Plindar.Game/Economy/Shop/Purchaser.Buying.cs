@@ -13,6 +13,52 @@ public sealed partial class Purchaser
         VMAnalytics.ANALYTICS_TYPE.KELVASH,
     ];
 
+    /// <summary>The store's price of the product where it gave one, else the game info's.</summary>
+    public static string LocalPrice(string productIdentifier, string packCost) =>
+        productIdentifier != ""
+        && MainDriver.Instance.OrNull()?._dictInAppProductsLocalizedData is { Count: > 0 } prices
+        && prices.TryGetValue(productIdentifier, out var price)
+            ? price
+            : packCost;
+
+    /// <summary>
+    /// Readies a tile's purchase: without the internet the player is told so; else the please-wait panel shows, and a
+    /// product that the game info does not hold takes it down again with the unknown product's alert. True with the
+    /// product to buy.
+    /// </summary>
+    public static bool TryFindProduct(string productIdentifier, string? code, out ShopItemCommonStruct product)
+    {
+        product = default;
+        if (!Utility.IsInternetAvailable())
+        {
+            PopUp.Instance.CreateAlertWithOneButton("ALERT_TITLE", "NO_INTERNET", "COMMON_OK");
+            return false;
+        }
+        var hud = Hud.Instance;
+        hud.EnableDisableConnectingStorepanel(true, DiscriptionText: TextOf("PLEASE_WAIT"));
+        if (
+            productIdentifier != ""
+            && code is not null
+            && GameInfo.GetPurchasedDataDict().TryGetValue(code, out product)
+        )
+            return true;
+        // No store answers for a product it was never asked about, so the please-wait panel goes now.
+        hud.EnableDisableConnectingStorepanel(false);
+        ShowIdentifierNotFound();
+        return false;
+    }
+
+    /// <summary>A tile asked for a product that the game info does not name; the alert's words are fixed.</summary>
+    public static void ShowIdentifierNotFound()
+    {
+        PopUp.Instance.CreateAlertWithOneButton("ALERT_TITLE", "ALERT_TITLE", "COMMON_OK");
+        if (PopUp.Instance._popupObject.OrNull() is not { } alert)
+            return;
+        alert.Get<Label>("Panel/titleText").Text = "Alert!";
+        alert.Get<Label>("Panel/descText").Text = "Identifier not found.";
+        alert.Get<Label>("Panel/Button1/Text").Text = "OK";
+    }
+
     public void BuyConsumable(ShopItemCommonStruct product, Action<bool>? callback = null)
     {
         _ptrProductPurchased = product;

@@ -31,7 +31,7 @@ public sealed partial class ShopItem
         if (productIdentifier == "" && Kind != ShipView.RESOURCE.OFFICERS)
             Show(zembriteButton, record.packCost);
         else
-            Show(packcostButton, LocalisedPrice(record));
+            Show(packcostButton, Purchaser.LocalPrice(productIdentifier, record.packCost));
         if (Kind != ShipView.RESOURCE.ZEMBRITE)
             packValue = record.resourceValue;
         discountText?.Node.SetActive(record.isDiscount == 1);
@@ -100,24 +100,10 @@ public sealed partial class ShopItem
     public ShopItemCommonStruct GetItemCommonStruct()
     {
         var record = shopItemDetail!;
-        return new ShopItemCommonStruct
-        {
-            code = "",
-            categoryCode = "",
-            title = record.title,
-            description = record.description,
-            iapIdentifier = record.iapIdentifier,
-            productidAndroid = record.productidAndroid,
-            productidIos = record.productidIos,
-            cost = record.packCost,
-            discountPercentage = 0,
-            zembriteValue = record.resourceValue,
-            resourceType = (ShipView.RESOURCE)record.resourceType,
-            callback =
-                record.resourceType == (int)ShipView.RESOURCE.OFFICER_AND_ZEMBRITE
-                    ? ShowSuccessfullPurchasedPopUp
-                    : null,
-        };
+        var resourceType = (ShipView.RESOURCE)record.resourceType;
+        var callback =
+            resourceType == ShipView.RESOURCE.OFFICER_AND_ZEMBRITE ? ShowSuccessfullPurchasedPopUp : (Action?)null;
+        return ShopItemCommonStruct.For(record, resourceType, callback) with { zembriteValue = record.resourceValue };
     }
 
     /// <summary>Offers to fill the storage up when the pack does not fit it.</summary>
@@ -266,35 +252,10 @@ public sealed partial class ShopItem
 
     private void BuyWithMoney()
     {
-        var hud = Hud.Instance;
-        if (!Utility.IsInternetAvailable())
-        {
-            PopUp.Instance.CreateAlertWithOneButton("ALERT_TITLE", "NO_INTERNET", "COMMON_OK");
+        if (!Purchaser.TryFindProduct(productIdentifier, shopItemDetail?.code, out var product))
             return;
-        }
-        hud.EnableDisableConnectingStorepanel(true, DiscriptionText: TextOf("PLEASE_WAIT"));
-        if (
-            productIdentifier == ""
-            || !GameInfo.GetPurchasedDataDict().TryGetValue(shopItemDetail!.code, out var product)
-        )
-        {
-            // Nothing will answer for a product that the store cannot know: the please-wait panel must not stay up.
-            hud.EnableDisableConnectingStorepanel(false);
-            IdentifierNotFound();
-            return;
-        }
         Purchaser.Instance.OnPurchaseSuccess += IapCallback;
         Purchaser.Instance.BuyConsumable(product);
-    }
-
-    private static void IdentifierNotFound()
-    {
-        PopUp.Instance.CreateAlertWithOneButton("ALERT_TITLE", "ALERT_TITLE", "COMMON_OK");
-        if (PopUp.Instance._popupObject.OrNull() is not { } alert)
-            return;
-        alert.Get<Label>("Panel/titleText").Text = "Alert!";
-        alert.Get<Label>("Panel/descText").Text = "Identifier not found.";
-        alert.Get<Label>("Panel/Button1/Text").Text = "OK";
     }
 
     private static void ShowShortage(int missing) =>
@@ -318,12 +279,4 @@ public sealed partial class ShopItem
         if (button.Node.Find("Amount")?.TryGet<Label>() is { } label)
             label.Text = amount;
     }
-
-    /// <summary>The store's price where it gave one, else the game info's.</summary>
-    private string LocalisedPrice(StructShopDetail record) =>
-        productIdentifier != ""
-        && mainDriverInstance?._dictInAppProductsLocalizedData is { Count: > 0 } prices
-        && prices.TryGetValue(productIdentifier, out var price)
-            ? price
-            : record.packCost;
 }

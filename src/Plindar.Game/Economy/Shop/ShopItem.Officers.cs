@@ -37,10 +37,7 @@ public sealed partial class ShopItem
     {
         var hud = Hud.Instance;
         hud.purchaseContent.SetActive(true);
-        int rule = Math.Max(0, Array.IndexOf(hud.officerPackCodes.Split('&'), packCode));
-        var packData = new OfficerPackBuild().GetNewPackData(
-            ShopController.shopDataString.ElementAtOrDefault(rule) ?? ""
-        );
+        var packData = OfficerPackBuild.OfShopPack(packCode);
         var draw = Draw();
         var drawn = draw.Purchasedofficers(packData).Select(officer => officer.code).ToList();
         var officers = SessionOfficerSavedData.Instance;

@@ -20,4 +20,20 @@ public struct ShopItemCommonStruct
 
     /// <summary>Runs after the store reports success.</summary>
     public Action? callback;
+
+    /// <summary>The offer's texts, product names and price as the store sells it; the amounts are the caller's.</summary>
+    public static ShopItemCommonStruct For(ShopOffer offer, ShipView.RESOURCE resourceType, Action? callback) =>
+        new()
+        {
+            code = "",
+            categoryCode = "",
+            title = offer.title,
+            description = offer.description,
+            iapIdentifier = offer.iapIdentifier,
+            productidAndroid = offer.productidAndroid,
+            productidIos = offer.productidIos,
+            cost = offer.packCost,
+            resourceType = resourceType,
+            callback = callback,
+        };
 }

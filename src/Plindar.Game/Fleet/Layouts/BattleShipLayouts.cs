@@ -217,14 +217,14 @@ internal static class BattleShipLayouts
 
     /// <summary>Four steps round the ship, shown on its turn where the player steers by the ship.</summary>
     private static Node StepButtons() =>
-        Kit.Spot("DirectionButtonPanel")
-            .At(Anchors.Center, 0, 38, 96, 56)
-            .With(
-                Kit.IconButton("NW", "icon_step_nw", () => Turns()?.NorthWest()).At(Anchors.TopLeft, 0, 0),
-                Kit.IconButton("NE", "icon_step_ne", () => Turns()?.NorthEast()).At(Anchors.TopRight, 0, 0),
-                Kit.IconButton("SW", "icon_step_sw", () => Turns()?.SouthWest()).At(Anchors.BottomLeft, 0, 0),
-                Kit.IconButton("SE", "icon_step_se", () => Turns()?.SouthEast()).At(Anchors.BottomRight, 0, 0)
+        BoardHud
+            .StepButtons(
+                () => Turns()?.NorthWest(),
+                () => Turns()?.NorthEast(),
+                () => Turns()?.SouthWest(),
+                () => Turns()?.SouthEast()
             )
+            .At(Anchors.Center, 0, 38, 96, 56)
             .Hidden();
 
     private static FBGameplayHandler? Turns() => World.Cached<FBGameplayHandler>();

@@ -34,7 +34,7 @@ internal static class FleetBattleCanvasLayout
             .With(
                 Profile("PlayerProfilePanel", Anchors.TopLeft, screens.SlideInOutAction),
                 Profile("OpponentProfilePanel", Anchors.TopRight, screens.OpponentSlideInOutAction),
-                Banner(),
+                BoardHud.Banner(BannerTop),
                 DirectionButtonPanel(battle).At(Anchors.BottomLeft, Edge + 4, Edge + 4, 3 * PadStep, 3 * PadStep),
                 AbilityPanel("ShipAbilityPanel").At(Anchors.Bottom, 0, Edge, AbilityRowWidth, AbilityRowHeight),
                 AbilityPanel("OfficerAbilityPanel")
@@ -115,23 +115,8 @@ internal static class FleetBattleCanvasLayout
             .OnTrigger("SlideOut", "SlideOut")
             .OnTrigger("SlideIn", "SlideIn");
 
-    private static Node Banner() =>
-        Kit.Plate("Banner")
-            .At(Anchors.Top, 0, BannerTop, 220, 36)
-            .Hidden()
-            .With(
-                Kit.Picture("Image", 32, 32).At(Anchors.Left, 3),
-                Kit.Text("Text", "", TextStyle.Heading.Left).Fill(40, 4, 8, 4)
-            );
-
     private static Node DirectionButtonPanel(FBGameplayHandler battle) =>
-        Kit.Spot(FleetBattleHudUI.DirectionButtonPanel)
-            .With(
-                Kit.IconButton("NW", "icon_step_nw", battle.NorthWest).At(Anchors.TopLeft, 0, 0),
-                Kit.IconButton("NE", "icon_step_ne", battle.NorthEast).At(Anchors.TopRight, 0, 0),
-                Kit.IconButton("SW", "icon_step_sw", battle.SouthWest).At(Anchors.BottomLeft, 0, 0),
-                Kit.IconButton("SE", "icon_step_se", battle.SouthEast).At(Anchors.BottomRight, 0, 0)
-            );
+        BoardHud.StepButtons(battle.NorthWest, battle.NorthEast, battle.SouthWest, battle.SouthEast);
 
     /// <summary>A row of ability buttons; each ship's panel goes into "Scroll View/Viewport".</summary>
     private static Node AbilityPanel(string name) =>

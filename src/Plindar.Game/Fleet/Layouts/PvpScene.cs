@@ -7,12 +7,8 @@ namespace Plindar.Game;
 /// </summary>
 internal static class PvpScene
 {
-    /// <summary>A tile at twice its art size in the default window, as on the away mission's board.</summary>
-    private const float CameraSize = Canvas.GridHeight / 2f / TilePixels;
-
-    private const float TilePixels = 64;
+    /// <summary>A gentler shake than an officer's hit, with the away mission's board camera otherwise.</summary>
     private const float ShakeReach = 0.06f;
-    private const float ShakeSeconds = 0.3f;
 
     [Scene(nameof(Const.SCENE.PvP), (int)Const.SCENE.PvP)]
     public static void Build()
@@ -28,28 +24,5 @@ internal static class PvpScene
     }
 
     /// <summary>The main camera under a rig that can shake, following the ship whose turn it is.</summary>
-    internal static Node CameraRig()
-    {
-        var rig = new Node("CameraRig")
-        {
-            new Animator(
-                new AnimationClip("Still"),
-                CameraShake.Clip("BattleCamShakeOnetime", ShakeReach, ShakeSeconds)
-            ),
-        };
-        var camera = new Node("Main Camera") { Tag = Camera.MainTag }
-            .With(
-                new Camera
-                {
-                    Size = CameraSize,
-                    Background = Palette.Void,
-                    PixelGrid = TilePixels,
-                },
-                new CameraFollowPlayer(),
-                new CameraFollow()
-            )
-            .PlacedAt(0, 0, -10);
-        camera.SetParent(rig);
-        return camera;
-    }
+    internal static Node CameraRig() => AwayMissionScene.ShakingCamera(ShakeReach);
 }

@@ -15,6 +15,13 @@ public static class Deck
     public static Vector3 CentreOf(RoomMachineBase room) =>
         new(room.multiRoomWidth * CellSize.X / 2, CellSize.Y - room.multiRoomHeight * CellSize.Y / 2, 0);
 
+    /// <summary>The row and column that a cell's name holds, as in "Room[3, 1]".</summary>
+    public static (int Row, int Col) PlaceOf(Node cell)
+    {
+        var place = cell.Name[(cell.Name.IndexOf('[') + 1)..^1].Split(',', StringSplitOptions.TrimEntries);
+        return (Value.Int(place[0]), Value.Int(place[1]));
+    }
+
     public static RoomStateMachine? CellUnderPointer() =>
         Physics
             .PointCastAll(Pointer.XY(), LayerMask.Of(CellLayer))

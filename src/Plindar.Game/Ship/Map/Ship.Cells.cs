@@ -3,19 +3,6 @@ namespace Plindar.Game;
 // The grid. A row runs east, a column runs south and numbers the deck.
 public sealed partial class Ship
 {
-    private static readonly Dictionary<Const.DIRECTIONS, (int Row, int Col)> Steps = new()
-    {
-        [Const.DIRECTIONS.CENTER] = (0, 0),
-        [Const.DIRECTIONS.NORTH] = (0, -1),
-        [Const.DIRECTIONS.NORTHEAST] = (1, -1),
-        [Const.DIRECTIONS.EAST] = (1, 0),
-        [Const.DIRECTIONS.SOUTHEAST] = (1, 1),
-        [Const.DIRECTIONS.SOUTH] = (0, 1),
-        [Const.DIRECTIONS.SOUTHWEST] = (-1, 1),
-        [Const.DIRECTIONS.WEST] = (-1, 0),
-        [Const.DIRECTIONS.NORTHWEST] = (-1, -1),
-    };
-
     /// <summary>The ways out of a cell: the first two on a deck, all four in a lift.</summary>
     private static readonly Const.DIRECTIONS[] Ways =
     [
@@ -41,7 +28,7 @@ public sealed partial class Ship
     public RoomStateMachine? getRSM(int row, int col) => getNode(row, col)?.Node.TryGet<RoomStateMachine>();
 
     public PathNode? getAdjacentNode(PathNode node, Const.DIRECTIONS direction) =>
-        Steps.TryGetValue(direction, out var step) ? getNode(node._row + step.Row, node._col + step.Col) : null;
+        Const.StepOf(direction) is { } step ? getNode(node._row + step.Rows, node._col + step.Cols) : null;
 
     public RoomStateMachine? getAdjacentNode(RoomStateMachine rsm, Const.DIRECTIONS direction) =>
         direction == Const.DIRECTIONS.CENTER
@@ -108,8 +95,7 @@ public sealed partial class Ship
 
     private void AddCell(Node cell, List<Node> list)
     {
-        var place = cell.Name[(cell.Name.IndexOf('[') + 1)..^1].Split(',', StringSplitOptions.TrimEntries);
-        var (row, col) = (Value.Int(place[0]), Value.Int(place[1]));
+        var (row, col) = Deck.PlaceOf(cell);
         var node = cells[(row, col)] = cell.Add(
             new PathNode
             {

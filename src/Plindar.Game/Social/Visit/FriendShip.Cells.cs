@@ -3,19 +3,6 @@ namespace Plindar.Game;
 // The grid of the friend's map. A row runs east, a column runs south.
 public sealed partial class FriendShip
 {
-    private static readonly Dictionary<Const.DIRECTIONS, (int Row, int Col)> Steps = new()
-    {
-        [Const.DIRECTIONS.CENTER] = (0, 0),
-        [Const.DIRECTIONS.NORTH] = (0, -1),
-        [Const.DIRECTIONS.NORTHEAST] = (1, -1),
-        [Const.DIRECTIONS.EAST] = (1, 0),
-        [Const.DIRECTIONS.SOUTHEAST] = (1, 1),
-        [Const.DIRECTIONS.SOUTH] = (0, 1),
-        [Const.DIRECTIONS.SOUTHWEST] = (-1, 1),
-        [Const.DIRECTIONS.WEST] = (-1, 0),
-        [Const.DIRECTIONS.NORTHWEST] = (-1, -1),
-    };
-
     /// <summary>The nodes by their index, column + row × width, the room slots' before the fixed cells'.</summary>
     private readonly Dictionary<int, PathNode> nodes = [];
 
@@ -30,12 +17,12 @@ public sealed partial class FriendShip
     public FriendRoomStateMachine? getRSM(int row, int col) => getNode(row, col)?.Node.TryGet<FriendRoomStateMachine>();
 
     public PathNode? getAdjacentNode(PathNode node, Const.DIRECTIONS direction) =>
-        Steps.TryGetValue(direction, out var step) ? getNode(node._row + step.Row, node._col + step.Col) : null;
+        Const.StepOf(direction) is { } step ? getNode(node._row + step.Rows, node._col + step.Cols) : null;
 
     public FriendRoomStateMachine? getAdjacentNode(FriendRoomStateMachine? rsm, Const.DIRECTIONS direction) =>
-        rsm is null || direction == Const.DIRECTIONS.CENTER || !Steps.TryGetValue(direction, out var step)
+        rsm is null || direction == Const.DIRECTIONS.CENTER || Const.StepOf(direction) is not { } step
             ? null
-            : getRSM(rsm._row + step.Row, rsm._col + step.Col);
+            : getRSM(rsm._row + step.Rows, rsm._col + step.Cols);
 
     /// <summary>People walk a deck both ways and change decks by lift. A link is one-way, from the cell that adds it.</summary>
     public void setNodeConnection()
@@ -74,8 +61,7 @@ public sealed partial class FriendShip
 
     private void AddCell(Node cell, FriendRoomStateMachine? rsm)
     {
-        var place = cell.Name[(cell.Name.IndexOf('[') + 1)..^1].Split(',', StringSplitOptions.TrimEntries);
-        var (row, col) = (Value.Int(place[0]), Value.Int(place[1]));
+        var (row, col) = Deck.PlaceOf(cell);
         var node = cell.Add(
             new PathNode
             {

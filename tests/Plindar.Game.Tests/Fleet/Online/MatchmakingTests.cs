@@ -104,37 +104,10 @@ public sealed class MatchmakingTests : IDisposable
         return new Node("NetworkManager").Add(new FBNetworkManager());
     }
 
-    /// <summary>The host searches first and opens the match; the guest's later search joins it.</summary>
-    private void Meet()
-    {
-        host.Run.Enter();
-        hosting.SetMatchName("3#0");
-        hosting.OnFindMatchClicked();
-        host.PlayUntil(() => FBNetworkManager.s_IsServer && hosting.connectedPlayers.Count == 1, seconds: 5);
-        guest.Run.Enter();
-        joining.SetMatchName("3#0");
-        joining.OnFindMatchClicked();
-        PlayBoth(() => hosting.connectedPlayers.Count == 2 && joining.connectedPlayers.Count == 2);
-    }
+    private void Meet() => OnlineMatch.Meet(host, hosting, guest, joining);
 
-    /// <summary>The joiner's object carries the match on both sides, as the lobby panel hands it over.</summary>
-    private static FBNetworkPlayer MatchObject(TestGame game, FBNetworkManager manager)
-    {
-        game.Run.Enter();
-        return manager.m_NetPlayer = manager.connectedPlayers.Single(player => player.connectionId == 1);
-    }
+    private static FBNetworkPlayer MatchObject(TestGame game, FBNetworkManager manager) =>
+        OnlineMatch.MatchObject(game, manager);
 
-    private void PlayBoth(Func<bool> done)
-    {
-        // The relay passes messages on its own threads, so a busy machine may take many frames: wait in real time.
-        var watch = System.Diagnostics.Stopwatch.StartNew();
-        while (!done())
-        {
-            if (watch.Elapsed > TimeSpan.FromSeconds(10))
-                throw new TestFailure("The two games did not get there in 10 s.");
-            host.Step();
-            guest.Step();
-            Task.Delay(1).Wait();
-        }
-    }
+    private void PlayBoth(Func<bool> done) => host.PlayAlongside(guest, done);
 }

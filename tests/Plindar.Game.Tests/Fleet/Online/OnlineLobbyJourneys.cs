@@ -81,17 +81,5 @@ public sealed class OnlineLobbyJourneys : IDisposable
         return MainDriver.Instance.sceneLoading == nameof(Const.SCENE.PvP);
     }
 
-    private void PlayBoth(Func<bool> done)
-    {
-        // The relay passes messages on its own threads, so a busy machine may take many frames: wait in real time.
-        var watch = System.Diagnostics.Stopwatch.StartNew();
-        while (!done())
-        {
-            if (watch.Elapsed > TimeSpan.FromSeconds(10))
-                throw new TestFailure("The two games did not get there in 10 s.");
-            host.Step();
-            guest.Step();
-            Task.Delay(1).Wait();
-        }
-    }
+    private void PlayBoth(Func<bool> done) => host.PlayAlongside(guest, done);
 }

@@ -101,32 +101,10 @@ public sealed class OnlineTurnTests : IDisposable
 
     private void Meet()
     {
-        host.Run.Enter();
-        hosting.SetMatchName("3#0");
-        hosting.OnFindMatchClicked();
-        host.PlayUntil(() => FBNetworkManager.s_IsServer && hosting.connectedPlayers.Count == 1, seconds: 5);
-        guest.Run.Enter();
-        joining.SetMatchName("3#0");
-        joining.OnFindMatchClicked();
-        PlayBoth(() => hosting.connectedPlayers.Count == 2 && joining.connectedPlayers.Count == 2);
-        foreach (var (game, manager) in new[] { (host, hosting), (guest, joining) })
-        {
-            game.Run.Enter();
-            manager.m_NetPlayer = manager.connectedPlayers.Single(player => player.connectionId == 1);
-        }
+        OnlineMatch.Meet(host, hosting, guest, joining);
+        OnlineMatch.MatchObject(host, hosting);
+        OnlineMatch.MatchObject(guest, joining);
     }
 
-    private void PlayBoth(Func<bool> done)
-    {
-        // The relay passes messages on its own threads, so a busy machine may take many frames: wait in real time.
-        var watch = System.Diagnostics.Stopwatch.StartNew();
-        while (!done())
-        {
-            if (watch.Elapsed > TimeSpan.FromSeconds(10))
-                throw new TestFailure("The two games did not get there in 10 s.");
-            host.Step();
-            guest.Step();
-            Task.Delay(1).Wait();
-        }
-    }
+    private void PlayBoth(Func<bool> done) => host.PlayAlongside(guest, done);
 }

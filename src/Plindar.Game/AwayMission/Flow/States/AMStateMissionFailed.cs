@@ -20,7 +20,7 @@ public sealed class AMStateMissionFailed : State
         VMAnalytics.Instance.OnLogEvent(
             VMAnalytics.ANALYTICS_TYPE.HALVORINE,
             EVENT_NAME.play_ends,
-            PlayEnds(mission, planet?.missionNumberAnalytics ?? 0)
+            mission.PlayEndsRecord(planet?.missionNumberAnalytics ?? 0, 0, 0, "Mission Failed")
         );
         SessionCommon.Instance.UpdateMissionsData(false);
     }
@@ -72,35 +72,4 @@ public sealed class AMStateMissionFailed : State
         PopUp.Instance.Destroy(0, null);
         OnClickExit();
     }
-
-    private static Dictionary<string, object?> PlayEnds(AMManager mission, int missionNumber) =>
-        new()
-        {
-            ["play_id"] = SessionManager.Instance.getUser(),
-            ["mode"] = "Mission",
-            ["defender_id"] = null,
-            ["pve_energy_used"] = 1,
-            ["pvp_energy_used"] = null,
-            ["map_name"] = mission.mapName,
-            ["mission_number"] = missionNumber,
-            ["mastery_number"] = null,
-            ["mission_attempt_count"] = null,
-            ["is_revenge"] = false,
-            ["is_pvp"] = false,
-            ["length_ms"] = (Now - mission.playStartTime) * 1000L,
-            ["pause_time_ms"] = null,
-            ["hard_currency_change"] = 0,
-            ["soft_currency_change"] = 0,
-            ["end_type"] = "Mission Failed",
-            ["resources_change"] = null,
-            ["min_frame_rate"] = null,
-            ["avg_frame_rate"] = null,
-            ["leaderboard_change"] = null,
-            ["player_loadout"] = null,
-            ["defender_leaderboard_change"] = null,
-            ["defender_hard_currency_change"] = null,
-            ["defender_soft_currency_change"] = null,
-            ["defender_resources_change"] = null,
-            ["defender_loadout"] = null,
-        };
 }

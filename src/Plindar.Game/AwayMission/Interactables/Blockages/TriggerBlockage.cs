@@ -18,14 +18,9 @@ public sealed class TriggerBlockage : Component, ITriggerListener
         if (_bsm is not { } blockage || (playerSM = IOBase.CurrentOfficer) is not { } officer)
             return;
         blockage.playerInterected = officer;
-        var points = IOBase.RemainingPoints(officer);
-        if (points < blockage.action1Points || points < blockage.action2Points)
-        {
-            ShowWarning();
-            return;
-        }
         var board = AMManager.Instance;
-        blockage.OpenChallenge(
+        blockage.OfferWays(
+            officer,
             TextOf(blockage.label),
             new IOBase.Way(
                 blockage.action1,

@@ -15,12 +15,8 @@ public sealed class TriggerCloaked : Component, ITriggerListener
     {
         if (csm is not { } stranger || (stranger.playerInteracted = IOBase.CurrentOfficer) is not { } officer)
             return;
-        if (IOBase.RemainingPoints(officer) < stranger.action1Points)
-        {
-            ShowWarning();
-            return;
-        }
-        stranger.OpenChallenge(
+        stranger.OfferWays(
+            officer,
             TextOf(stranger.label),
             new IOBase.Way(
                 stranger.action1,

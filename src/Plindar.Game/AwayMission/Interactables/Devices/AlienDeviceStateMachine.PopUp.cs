@@ -8,18 +8,14 @@ public sealed partial class AlienDeviceStateMachine
     {
         if ((playerInterected = CurrentOfficer) is not { } officer)
             return;
-        if (RemainingPoints(officer) < action1Points || RemainingPoints(officer) < action2Points)
-        {
-            ShowWarning();
-            return;
-        }
         var devices = AlienDeviceManager.Instance;
         var canAnalyse = DeviceOrder.CanAnalyse(
             alienDeviceOrder,
             devices.GetTotalDevicesCount(),
             devices.GetRemaingingDevicesCount()
         );
-        OpenChallenge(
+        var opened = OfferWays(
+            officer,
             TextOf("ALIENDEVICE_NAME"),
             new Way(
                 action1,
@@ -43,7 +39,8 @@ public sealed partial class AlienDeviceStateMachine
             ),
             cancelButtonAction
         );
-        TellTutorial("BULBCLICKED");
+        if (opened)
+            TellTutorial("BULBCLICKED");
     }
 
     public void ShowWarning() => ShowShortageAlert();

@@ -57,18 +57,7 @@ public sealed partial class AlienDeviceStateMachine : IOBase
     /// <summary>The bulb shows to the officer whose turn it is while the device has something left to do.</summary>
     public void UpdateBulb(PlayerStateMachine officer)
     {
-        if (!Board.CanShowBulb())
-        {
-            if (isPopupEnabled())
-                ShowBulb(false);
-            return;
-        }
-        if (!officer.IsPlayerActive())
-            return;
-        if (isScienceDone && isEngineeringDone)
-            ShowBulb(false);
-        else if (IsCurrentState<AlienDeviceStateIdle>())
-            ShowBulb(true);
+        ShowBulbFor(officer, isScienceDone && isEngineeringDone, IsCurrentState<AlienDeviceStateIdle>());
     }
 
     /// <summary>The device as new: off, with both of its actions open again.</summary>

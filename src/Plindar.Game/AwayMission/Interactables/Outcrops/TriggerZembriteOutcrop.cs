@@ -9,12 +9,8 @@ public sealed class TriggerZembriteOutcrop : Component, ITriggerListener
     {
         if (_ism is not { } outcrop || (outcrop.playerInteracted = IOBase.CurrentOfficer) is not { } officer)
             return;
-        if (IOBase.RemainingPoints(officer) < outcrop.action2Points)
-        {
-            ShowWarning();
-            return;
-        }
-        outcrop.OpenChallenge(
+        var opened = outcrop.OfferWays(
+            officer,
             TextOf(outcrop.label),
             new IOBase.Way(
                 outcrop.action2,
@@ -28,7 +24,7 @@ public sealed class TriggerZembriteOutcrop : Component, ITriggerListener
                 Feedback: false
             )
         );
-        if (!IOBase.IsTutorialDone)
+        if (opened && !IOBase.IsTutorialDone)
             IOBase.TellTutorial("BULBCLICKED");
     }
 

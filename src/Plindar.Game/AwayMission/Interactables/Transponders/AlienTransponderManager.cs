@@ -83,14 +83,6 @@ public sealed partial class AlienTransponderManager
         return Direction(from._row, from._col, to._row, to._col);
     }
 
-    internal static Const.DIRECTIONS Direction(int row, int col, int followRow, int followCol)
-    {
-        if (followRow == row)
-            return followCol >= col ? Const.DIRECTIONS.NORTH : Const.DIRECTIONS.SOUTH;
-        if (followCol == col)
-            return followRow > row ? Const.DIRECTIONS.WEST : Const.DIRECTIONS.EAST;
-        if (followRow > row)
-            return followCol > col ? Const.DIRECTIONS.WEST : Const.DIRECTIONS.SOUTH;
-        return followCol < col ? Const.DIRECTIONS.EAST : Const.DIRECTIONS.NORTH;
-    }
+    internal static Const.DIRECTIONS Direction(int row, int col, int followRow, int followCol) =>
+        Const.DirectionOf(row, col, followRow, followCol);
 }

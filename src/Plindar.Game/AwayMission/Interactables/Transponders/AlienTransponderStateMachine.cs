@@ -86,18 +86,7 @@ public sealed partial class AlienTransponderStateMachine : IOBase
     {
         if (IsInteractedWithPlayer)
             return;
-        if (!Board.CanShowBulb())
-        {
-            if (isPopupEnabled())
-                ShowBulb(false);
-            return;
-        }
-        if (!officer.IsPlayerActive())
-            return;
-        if (isScienceDone && isEngineeringDone)
-            ShowBulb(false);
-        else if (IsCurrentState<AlienTransponderStateIdle>())
-            ShowBulb(true);
+        ShowBulbFor(officer, isScienceDone && isEngineeringDone, IsCurrentState<AlienTransponderStateIdle>());
     }
 
     /// <summary>On, with both of its actions done, humming.</summary>

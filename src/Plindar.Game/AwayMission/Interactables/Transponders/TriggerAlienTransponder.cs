@@ -11,14 +11,9 @@ public sealed class TriggerAlienTransponder : Component, ITriggerListener
     {
         if (_atsm is not { } transponder || (transponder.playerInterected = IOBase.CurrentOfficer) is not { } officer)
             return;
-        var points = IOBase.RemainingPoints(officer);
-        if (points < transponder.action1Points || points < transponder.action2Points)
-        {
-            ShowWarning();
-            return;
-        }
         var board = AMManager.Instance;
-        transponder.OpenChallenge(
+        transponder.OfferWays(
+            officer,
             TextOf(transponder.label),
             new IOBase.Way(
                 transponder.action1,

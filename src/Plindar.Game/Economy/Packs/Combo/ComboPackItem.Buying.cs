@@ -31,50 +31,22 @@ public sealed partial class ComboPackItem
 
         packCostButton?.OnClick.Set(BuyButton);
         if (packCostText is not null)
-            packCostText.Text =
-                productIdentifier != ""
-                && MainDriver.Instance._dictInAppProductsLocalizedData is { Count: > 0 } prices
-                && prices.TryGetValue(productIdentifier, out var price)
-                    ? price
-                    : record.packCost;
+            packCostText.Text = Purchaser.LocalPrice(productIdentifier, record.packCost);
         AlignUIByPack();
     }
 
     public ShopItemCommonStruct GetItemCommonStruct(ComboPackDataClass record) =>
-        new()
+        ShopItemCommonStruct.For(record, ShipView.RESOURCE.ZEMBRITE_RESOURCE_COMBO, OnFinishedPurchased) with
         {
-            code = "",
-            categoryCode = "",
-            title = record.title,
-            description = record.description,
-            iapIdentifier = record.iapIdentifier,
-            productidAndroid = record.productidAndroid,
-            productidIos = record.productidIos,
-            cost = record.packCost,
-            discountPercentage = 0,
             zembriteValue = record.zembriteValue,
             commandValue = record.commandValue,
             researchValue = record.researchValue,
             powerValue = record.powerValue,
-            resourceType = ShipView.RESOURCE.ZEMBRITE_RESOURCE_COMBO,
-            callback = OnFinishedPurchased,
         };
 
     /// <summary>The same for a multiplier pack.</summary>
     public ShopItemCommonStruct GetItemCommonStruct(MultiplierPackDataClass record) =>
-        new()
-        {
-            code = "",
-            categoryCode = "",
-            title = record.title,
-            description = record.description,
-            iapIdentifier = record.iapIdentifier,
-            productidAndroid = record.productidAndroid,
-            productidIos = record.productidIos,
-            cost = record.packCost,
-            resourceType = ShipView.RESOURCE.RESOURCE_MULTIPLIER,
-            callback = OnFinishedPurchased,
-        };
+        ShopItemCommonStruct.For(record, ShipView.RESOURCE.RESOURCE_MULTIPLIER, OnFinishedPurchased);
 
     /// <summary>The price button, and the special offer's purchase of this pack.</summary>
     public void BuyButton()
@@ -86,24 +58,9 @@ public sealed partial class ComboPackItem
             return;
         }
         hasStorageChecked = false;
-        if (!Utility.IsInternetAvailable())
+        if (!Purchaser.TryFindProduct(productIdentifier, dataRef?.code, out var product))
         {
             EndWithoutPurchase();
-            PopUp.Instance.CreateAlertWithOneButton("ALERT_TITLE", "NO_INTERNET", "COMMON_OK");
-            return;
-        }
-        var hud = Hud.Instance;
-        hud.EnableDisableConnectingStorepanel(true, DiscriptionText: TextOf("PLEASE_WAIT"));
-        if (
-            productIdentifier == ""
-            || dataRef is null
-            || !GameInfoController.Instance.GetPurchasedDataDict().TryGetValue(dataRef.code, out var product)
-        )
-        {
-            // No store answers for a product it was never asked about, so the please-wait panel goes now.
-            hud.EnableDisableConnectingStorepanel(false);
-            EndWithoutPurchase();
-            IdentifierNotFound();
             return;
         }
         Purchaser.Instance.BuyConsumable(product);
@@ -222,8 +179,7 @@ public sealed partial class ComboPackItem
     {
         var hud = Hud.Instance;
         hud.purchaseContent.SetActive(true);
-        int rule = Math.Max(0, Array.IndexOf(hud.officerPackCodes.Split('&'), officerPackCode));
-        var pack = new OfficerPackBuild().GetNewPackData(ShopController.shopDataString.ElementAtOrDefault(rule) ?? "");
+        var pack = OfficerPackBuild.OfShopPack(officerPackCode);
         var draw = Draw();
         var drawn = draw.Purchasedofficers(pack).Select(officer => officer.code).ToList();
         if (drawn.Count == 0)
@@ -259,16 +215,6 @@ public sealed partial class ComboPackItem
         }
         else if (quantity is not null)
             quantity.Text = amount.ToString(CultureInfo.InvariantCulture);
-    }
-
-    private static void IdentifierNotFound()
-    {
-        PopUp.Instance.CreateAlertWithOneButton("ALERT_TITLE", "ALERT_TITLE", "COMMON_OK");
-        if (PopUp.Instance._popupObject.OrNull() is not { } alert)
-            return;
-        alert.Get<Label>("Panel/titleText").Text = "Alert!";
-        alert.Get<Label>("Panel/descText").Text = "Identifier not found.";
-        alert.Get<Label>("Panel/Button1/Text").Text = "OK";
     }
 
     private ShopPurchaseController Draw() =>

@@ -20,8 +20,6 @@ public sealed partial class ResourceMultiplierPackItem
             Texts.SetText(titleText, record.title);
         if (multiplierIndexText is not null)
             multiplierIndexText.Text = record.resourceMultiplierIndex.ToString(CultureInfo.InvariantCulture) + "X";
-        if (packCostText is not null)
-            packCostText.Text = record.packCost;
         if (record.iapIdentifier != "")
             GameInfoController.Instance.GetPurchasedDataDict()[record.code] = GetItemCommonStruct(record);
         if (multiplierDescriptionText is not null)
@@ -40,13 +38,8 @@ public sealed partial class ResourceMultiplierPackItem
         endDay = DateField(0);
         endMonth = DateField(1);
         endYear = DateField(2);
-        if (
-            productIdentifier != ""
-            && MainDriver.Instance._dictInAppProductsLocalizedData is { Count: > 0 } prices
-            && prices.TryGetValue(productIdentifier, out var price)
-            && packCostText is not null
-        )
-            packCostText.Text = price;
+        if (packCostText is not null)
+            packCostText.Text = Purchaser.LocalPrice(productIdentifier, record.packCost);
 
         // A date that is no date ends the sale before it starts.
         endTime = IsDate(endYear, endMonth, endDay) ? new DateTime(endYear, endMonth, endDay) : DateTime.MinValue;
@@ -57,48 +50,13 @@ public sealed partial class ResourceMultiplierPackItem
     }
 
     public ShopItemCommonStruct GetItemCommonStruct(MultiplierPackDataClass record) =>
-        new()
-        {
-            code = "",
-            categoryCode = "",
-            title = record.title,
-            description = record.description,
-            iapIdentifier = record.iapIdentifier,
-            productidAndroid = record.productidAndroid,
-            productidIos = record.productidIos,
-            cost = record.packCost,
-            resourceType = ShipView.RESOURCE.RESOURCE_MULTIPLIER,
-            callback = OnFinishedPurchased,
-        };
+        ShopItemCommonStruct.For(record, ShipView.RESOURCE.RESOURCE_MULTIPLIER, OnFinishedPurchased);
 
     public void BuyButton()
     {
         Tweens.ButtonFeedback(packCostButton?.Node, Pressed);
-        if (!Utility.IsInternetAvailable())
-        {
-            PopUp.Instance.CreateAlertWithOneButton("ALERT_TITLE", "NO_INTERNET", "COMMON_OK");
-            return;
-        }
-        var hud = Hud.Instance;
-        hud.EnableDisableConnectingStorepanel(true, DiscriptionText: TextOf("PLEASE_WAIT"));
-        if (
-            productIdentifier == ""
-            || dataRef is null
-            || !GameInfoController.Instance.GetPurchasedDataDict().TryGetValue(dataRef.code, out var product)
-        )
-        {
-            // No store answers for a product it was never asked about, so the please-wait panel goes now.
-            hud.EnableDisableConnectingStorepanel(false);
-            PopUp.Instance.CreateAlertWithOneButton("ALERT_TITLE", "ALERT_TITLE", "COMMON_OK");
-            if (PopUp.Instance._popupObject.OrNull() is { } alert)
-            {
-                alert.Get<Label>("Panel/titleText").Text = "Alert!";
-                alert.Get<Label>("Panel/descText").Text = "Identifier not found.";
-                alert.Get<Label>("Panel/Button1/Text").Text = "OK";
-            }
-            return;
-        }
-        Purchaser.Instance.BuyConsumable(product);
+        if (Purchaser.TryFindProduct(productIdentifier, dataRef?.code, out var product))
+            Purchaser.Instance.BuyConsumable(product);
     }
 
     /// <summary>The store has sold the pack: the multiplier runs and is kept from now; its opening follows.</summary>

@@ -8,31 +8,12 @@ public static class GridSteps
 {
     /// <remarks>The diagonals combine their two steps; the centre stays.</remarks>
     public static (int Row, int Col) Step(int row, int col, Const.DIRECTIONS direction) =>
-        direction switch
-        {
-            Const.DIRECTIONS.NORTH => (row, col - 1),
-            Const.DIRECTIONS.EAST => (row + 1, col),
-            Const.DIRECTIONS.SOUTH => (row, col + 1),
-            Const.DIRECTIONS.WEST => (row - 1, col),
-            Const.DIRECTIONS.NORTHEAST => (row + 1, col - 1),
-            Const.DIRECTIONS.SOUTHEAST => (row + 1, col + 1),
-            Const.DIRECTIONS.SOUTHWEST => (row - 1, col + 1),
-            Const.DIRECTIONS.NORTHWEST => (row - 1, col - 1),
-            _ => (row, col),
-        };
+        Const.StepOf(direction) is { } step ? (row + step.Rows, col + step.Cols) : (row, col);
 
     /// <summary>The direction in which the start lies as seen from the end, with a fixed choice for diagonals.</summary>
     /// <remarks>Always one of the four straight directions; the same tile gives north.</remarks>
-    public static Const.DIRECTIONS Towards(int startRow, int startCol, int endRow, int endCol)
-    {
-        if (endRow == startRow)
-            return endCol >= startCol ? Const.DIRECTIONS.NORTH : Const.DIRECTIONS.SOUTH;
-        if (endCol == startCol)
-            return endRow > startRow ? Const.DIRECTIONS.WEST : Const.DIRECTIONS.EAST;
-        if (endRow > startRow)
-            return endCol > startCol ? Const.DIRECTIONS.WEST : Const.DIRECTIONS.SOUTH;
-        return endCol > startCol ? Const.DIRECTIONS.NORTH : Const.DIRECTIONS.EAST;
-    }
+    public static Const.DIRECTIONS Towards(int startRow, int startCol, int endRow, int endCol) =>
+        Const.DirectionOf(startRow, startCol, endRow, endCol);
 
     /// <summary>The facing's flips and picture: north 0, east flipped 1, south 1, west flipped 0.</summary>
     /// <remarks>Any other direction keeps the north picture.</remarks>

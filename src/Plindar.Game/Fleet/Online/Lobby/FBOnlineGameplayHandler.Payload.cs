@@ -21,7 +21,7 @@ public sealed partial class FBOnlineGameplayHandler
         var isPvPCompleted = TutorialProgress.IsPvPCompleted();
         foreach (var ship in codes.Select(SessionShipSavedData.Instance.getShipData).OfType<ShipSessionData>())
         {
-            var info = ShipInfo(ship);
+            var info = FBShipInfo.FromSaved(ship);
             info.shipAbilityCodeList = [.. ship.usedUpgrades.Where(code => code.Length > 0).Select(AbilityOf)];
             var officers = isPvPCompleted ? ship.officersAssigned : [DefaultOfficerCode];
             info.officersAssigned = [.. officers.Select(OfficerInfo).OfType<PvPOfficerInfo>()];
@@ -74,7 +74,7 @@ public sealed partial class FBOnlineGameplayHandler
     {
         if (SessionShipSavedData.Instance.getShipData(shipCode) is not { } ship)
             return new() { shipCode = shipCode };
-        var info = ShipInfo(ship);
+        var info = FBShipInfo.FromSaved(ship);
         (info._weaponType, info._volleyCount) = (0, 0);
         (info._shortRangeVolleyHullDamage, info._longRangeVolleyHullDamage) = (0, 0);
         (info._shortRangeVolleyShieldDamage, info._longRangeVolleyShieldDamage) = (0, 0);
@@ -121,37 +121,6 @@ public sealed partial class FBOnlineGameplayHandler
         side.playerName = Driver.getNewOpponentName();
         side.playerProfileImgCode = Driver.GetRandomeProfileImageCode();
     }
-
-    private static FBShipInfo ShipInfo(ShipSessionData ship) =>
-        new()
-        {
-            shipCode = ship.code,
-            shipName = ship.label,
-            sightRange = ship.sightRange,
-            shortRange = ship.shortRange,
-            longRange = ship.longRange,
-            actionPoints = ship.actionPoints,
-            healthPoints = ship.hullValue,
-            maxHealthPoints = ship.maxHullValue,
-            bonusHealthPoints = ship.bonusHullValue,
-            shieldPoints = ship.shieldValue,
-            maxShieldPoints = ship.maxShieldValue,
-            bonusShieldPoints = ship.bonusShieldValue,
-            vantrelPoints = ship.vantrelValue,
-            bonusVantrelPoints = ship.bonusVantrelValue,
-            diplomacySkillValue = ship.diplomacySkill,
-            combatSkillValue = ship.combatSkill,
-            scienceSkillValue = ship.scienceSkill,
-            engineeringSkillValue = ship.engineeringSkill,
-            _weaponType = ship._weaponType,
-            _volleyCount = ship._volleyCount,
-            _shortRangeVolleyHullDamage = ship.hullDamageForShortRangeVolley,
-            _longRangeVolleyHullDamage = ship.hullDamageForLongRangeVolley,
-            _shortRangeVolleyShieldDamage = ship.shieldDamageForShortRangeVolley,
-            _longRangeVolleyShieldDamage = ship.shieldDamageForLongRangeVolley,
-            _shortRangeVolleyOfficerDamage = ship.officerDamageForShortRangeVolley,
-            _longRangeVolleyOfficerDamage = ship.officerDamageForLongRangeVolley,
-        };
 
     private static FBShipInfo TutorialShip(ShipDataStruct record) =>
         new()

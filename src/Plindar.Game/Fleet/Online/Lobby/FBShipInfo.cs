@@ -35,4 +35,36 @@ public sealed class FBShipInfo
     public List<ShipAbility> shipAbilityCodeList = [];
 
     public List<PvPOfficerInfo> officersAssigned = [];
+
+    /// <summary>The saved ship's ranges, points, skills and weapons, without its abilities or officers.</summary>
+    public static FBShipInfo FromSaved(ShipSessionData ship) =>
+        new()
+        {
+            shipCode = ship.code,
+            shipName = ship.label,
+            sightRange = ship.sightRange,
+            shortRange = ship.shortRange,
+            longRange = ship.longRange,
+            actionPoints = ship.actionPoints,
+            healthPoints = ship.hullValue,
+            maxHealthPoints = ship.maxHullValue,
+            bonusHealthPoints = ship.bonusHullValue,
+            shieldPoints = ship.shieldValue,
+            maxShieldPoints = ship.maxShieldValue,
+            bonusShieldPoints = ship.bonusShieldValue,
+            vantrelPoints = ship.vantrelValue,
+            bonusVantrelPoints = ship.bonusVantrelValue,
+            diplomacySkillValue = ship.diplomacySkill,
+            combatSkillValue = ship.combatSkill,
+            scienceSkillValue = ship.scienceSkill,
+            engineeringSkillValue = ship.engineeringSkill,
+            _weaponType = ship._weaponType,
+            _volleyCount = ship._volleyCount,
+            _shortRangeVolleyHullDamage = ship.hullDamageForShortRangeVolley,
+            _longRangeVolleyHullDamage = ship.hullDamageForLongRangeVolley,
+            _shortRangeVolleyShieldDamage = ship.shieldDamageForShortRangeVolley,
+            _longRangeVolleyShieldDamage = ship.shieldDamageForLongRangeVolley,
+            _shortRangeVolleyOfficerDamage = ship.officerDamageForShortRangeVolley,
+            _longRangeVolleyOfficerDamage = ship.officerDamageForLongRangeVolley,
+        };
 }

@@ -163,7 +163,9 @@ public sealed class SocialJourneys : LaunchTest
         var storage = game.Backend.Storage;
         storage.Players.Register("mate", [1], "PC");
         var host = storage.Players.Find(UserApi.UserName)!;
-        await storage.Friends.RecordVisitAsync(storage.Players.Find("mate")!, host);
+        var mate = storage.Players.Find("mate")!;
+        storage.Social.LogIn(mate, "Mira Tolk");
+        await storage.Friends.RecordVisitAsync(mate, host);
         game.Run.Enter();
         Assert.False(Hud.friendVisitListPanel.IsShown());
 
@@ -173,7 +175,7 @@ public sealed class SocialJourneys : LaunchTest
         game.Play(2);
         Assert.True(Hud.friendVisitListPanel.IsShown());
         var rows = Hud.friendVisitListPanel!.Get<FriendVisitUI>().scrollBarContent.Children;
-        Assert.Equal(["mate"], rows.Select(row => row.Get<Label>("Name").Text));
+        Assert.Equal([Shortcuts.ShownName("Mira Tolk")], rows.Select(row => row.Get<Label>("Name").Text));
     }
 
     [Fact]

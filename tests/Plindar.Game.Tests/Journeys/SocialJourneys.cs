@@ -98,6 +98,12 @@ public sealed class SocialJourneys : LaunchTest
         OpenFriends();
         game.Play(3);
         Assert.Equal(13, Rows.Count());
+
+        Back();
+        Press(Hud.go_SideButtonPanel.settingButtonObject);
+        var (logOut, tick) = (game.Find("ConnectPanel/Facebook/Text"), game.Find("ConnectPanel/Facebook/Connected"));
+        Assert.False(logOut.Box.ScreenRect.Overlaps(tick.Box.ScreenRect), "the log-out words run into the tick");
+        Look("settings-logged-in");
     }
 
     [Fact]

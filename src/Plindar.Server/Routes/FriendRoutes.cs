@@ -22,7 +22,10 @@ internal sealed class FriendRoutes(FriendStore friends, Access access)
     private JsonObject Visitors(HttpRequest request) =>
         new()
         {
-            ["list"] = Replies.List(friends.Visitors(access.Named(request)), name => new() { ["username"] = name }),
+            ["list"] = Replies.List(
+                friends.NamedVisitors(access.Named(request)),
+                visitor => new() { ["username"] = visitor.UserName, ["name"] = visitor.Name }
+            ),
         };
 
     private JsonObject ActiveFriends(HttpRequest request)

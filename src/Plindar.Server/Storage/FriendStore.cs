@@ -11,13 +11,21 @@ public sealed class FriendStore
         database.ExecuteAsync("INSERT OR REPLACE INTO visits (host, visitor) VALUES (?1, ?2)", host.Id, visitor.Id);
 
     /// <summary>The user names of those who visited the player's ship, each once, the latest first.</summary>
-    public List<string> Visitors(Player host) =>
+    public List<string> Visitors(Player host) => [.. NamedVisitors(host).Select(visitor => visitor.UserName)];
+
+    /// <summary>
+    /// Those who visited the player's ship, each once, the latest first: the user name and the captain's name that
+    /// the visitor's social-network profile carries, empty for a visitor without one.
+    /// </summary>
+    public List<(string UserName, string Name)> NamedVisitors(Player host) =>
         database.Query(
             """
-            SELECT user_name FROM visits JOIN players ON players.id = visitor
+            SELECT user_name, COALESCE(social_profiles.name, '') FROM visits
+            JOIN players ON players.id = visitor
+            LEFT JOIN social_profiles ON social_profiles.player = players.id
             WHERE host = ?1 ORDER BY visits.id DESC
             """,
-            row => row.GetString(0),
+            row => (row.GetString(0), row.GetString(1)),
             host.Id
         );
 

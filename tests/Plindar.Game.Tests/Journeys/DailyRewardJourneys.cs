@@ -66,4 +66,18 @@ public sealed class DailyRewardJourneys : LaunchTest
         game.Restart(killed: true).LaunchAboard();
         Assert.Equal((8, before + 300), (Day, Funds.Command));
     }
+
+    [Fact]
+    public void TheShipTutorialsEndIsTheFirstContactSoTheCalendarOpensADayLaterAboard()
+    {
+        game.ServeGameInfo(OpensByItself);
+        var pupil = new Pupil(game).Enlist();
+        pupil.Graduate();
+        game.Play(2);
+        Assert.NotEqual(0, Hud.lastSeenDailyReward);
+        Assert.False(game.IsShown(Calendar));
+
+        Relaunch(TimeSpan.FromHours(25));
+        Assert.True(game.IsShown(Calendar));
+    }
 }

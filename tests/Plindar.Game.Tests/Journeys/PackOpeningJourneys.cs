@@ -106,13 +106,54 @@ public sealed class PackOpeningJourneys : LaunchTest
         Assert.Equal(1f, Clock.Scale);
     }
 
+    [Fact]
+    public void TheGuaranteedRareAndSuperRareOfficersArriveInThePacksOfTheirCountsAcrossRestarts()
+    {
+        // Windows one pack wide: the rare officer is due in the cycle's second pack, the super-rare one in its third.
+        Board(
+            () => Fund(100, zembrite: 200),
+            info =>
+            {
+                var rules = info.Master.Text("Officerpackdata")!.Split('@');
+                rules[0] = "0&3&2#3&1#2&10&90&0#0#0:0";
+                info.Master["Officerpackdata"] = string.Join('@', rules);
+            }
+        );
+        Assert.DoesNotContain(BuyTheSmallestPack(), rarity => rarity <= 2);
+        Assert.Equal((1, 2, 1), (Hud.purchasedCount, Hud.superRareSelectedNo, Hud.rareSelectedNo));
+
+        game.Restart(killed: true).LaunchAboard();
+        Assert.Equal((1, 2, 1), (Hud.purchasedCount, Hud.superRareSelectedNo, Hud.rareSelectedNo));
+        var second = BuyTheSmallestPack();
+        Assert.Contains(2, second);
+        Assert.DoesNotContain(1, second);
+
+        game.Restart(killed: true).LaunchAboard();
+        Assert.Equal(2, Hud.purchasedCount);
+        Assert.Contains(1, BuyTheSmallestPack());
+        Assert.Equal(3, Hud.purchasedCount);
+    }
+
+    /// <summary>Buys the smallest officer pack in the shop and watches it open; gives the drawn officers' rarities.</summary>
+    private List<int> BuyTheSmallestPack()
+    {
+        BuyFromTheShop("o349");
+        game.PlayUntil(() => Opening is { IsShowingRow: true }, 120);
+        var officers = GameInfoController.Instance.GetOfficerDataDict();
+        var rarities = Opening!.officerList.Select(code => officers[code].rarity).ToList();
+        Press(Opening.skipAnimationButton!);
+        Back();
+        return rarities;
+    }
+
     /// <summary>Into the shop past its first visit's speech, and the price of the officer pack tapped.</summary>
     private void BuyFromTheShop(string packCode)
     {
         Shop.Init();
         Press(Hud.hudBottomPanel.storeButton);
         game.Play(2);
-        Press("TutorialStepTwo/PopUpBG/Speech/Continue");
+        if (game.IsShown("TutorialStepTwo"))
+            Press("TutorialStepTwo/PopUpBG/Speech/Continue");
         Press(Shop.officerTab!);
         Press(Shop.officerItemsList.First(tile => tile.code == packCode).packcostButton!);
     }

@@ -98,6 +98,12 @@ public sealed class SocialJourneys : LaunchTest
         OpenFriends();
         game.Play(3);
         Assert.Equal(13, Rows.Count());
+
+        Back();
+        Press(Hud.go_SideButtonPanel.settingButtonObject);
+        var (logOut, tick) = (game.Find("ConnectPanel/Facebook/Text"), game.Find("ConnectPanel/Facebook/Connected"));
+        Assert.False(logOut.Box.ScreenRect.Overlaps(tick.Box.ScreenRect), "the log-out words run into the tick");
+        Look("settings-logged-in");
     }
 
     [Fact]
@@ -163,7 +169,9 @@ public sealed class SocialJourneys : LaunchTest
         var storage = game.Backend.Storage;
         storage.Players.Register("mate", [1], "PC");
         var host = storage.Players.Find(UserApi.UserName)!;
-        await storage.Friends.RecordVisitAsync(storage.Players.Find("mate")!, host);
+        var mate = storage.Players.Find("mate")!;
+        storage.Social.LogIn(mate, "Mira Tolk");
+        await storage.Friends.RecordVisitAsync(mate, host);
         game.Run.Enter();
         Assert.False(Hud.friendVisitListPanel.IsShown());
 
@@ -173,7 +181,7 @@ public sealed class SocialJourneys : LaunchTest
         game.Play(2);
         Assert.True(Hud.friendVisitListPanel.IsShown());
         var rows = Hud.friendVisitListPanel!.Get<FriendVisitUI>().scrollBarContent.Children;
-        Assert.Equal(["mate"], rows.Select(row => row.Get<Label>("Name").Text));
+        Assert.Equal([Shortcuts.ShownName("Mira Tolk")], rows.Select(row => row.Get<Label>("Name").Text));
     }
 
     [Fact]

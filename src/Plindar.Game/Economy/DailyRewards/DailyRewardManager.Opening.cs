@@ -28,6 +28,21 @@ public sealed partial class DailyRewardManager
         ShowDailyRewardPopUp();
     }
 
+    /// <summary>
+    /// The opening by itself at the end of the ship's tutorial. Its first contact starts the calendar's clock; a
+    /// calendar that is due when another tutorial's stage follows waits for the next time aboard, as nothing may cover
+    /// a stage.
+    /// </summary>
+    public void OpenAfterShipTutorial(bool stageFollows)
+    {
+        if (!CanPopUp() || !CheckLastSeenOfDailyReward())
+            return;
+        var hud = Hud;
+        bool firstContact = hud.lastSeenDailyReward == 0 && hud.currentDailyRewardDay == 0;
+        if (firstContact || !stageFollows)
+            OnClickDailyReward();
+    }
+
     public void ShowDailyRewardPopUp()
     {
         if (dailyRewardPopup.IsAlive() || Assets.Find<Template>(DAILY_REWARD_TEMPLATE) is not { } template)

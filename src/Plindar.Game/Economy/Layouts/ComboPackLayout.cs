@@ -25,11 +25,12 @@ internal static class ComboPackLayout
                 Kit.Glass("Goods")
                     .Fill(Rim, 22, Rim, 34)
                     .With(
-                        Good("OfficerPack", "big_officers", out tile.officerQuantityText).Into(out tile.officerPack),
-                        Good("Zembrite", "big_zembrite", out tile.zembriteQuantityText).Into(out tile.zembrite),
-                        Good("Command", "big_command", out tile.commandQuantityText).Into(out tile.command),
-                        Good("Research", "big_research", out tile.researchQuantityText).Into(out tile.research),
-                        Good("Power", "big_power", out tile.powerQuantityText).Into(out tile.power)
+                        Good("OfficerPack", "big_officers", -55, 50, out tile.officerQuantityText)
+                            .Into(out tile.officerPack),
+                        Good("Zembrite", "big_zembrite", 55, 50, out tile.zembriteQuantityText).Into(out tile.zembrite),
+                        Good("Command", "big_command", -90, -50, out tile.commandQuantityText).Into(out tile.command),
+                        Good("Research", "big_research", 0, -50, out tile.researchQuantityText).Into(out tile.research),
+                        Good("Power", "big_power", 90, -50, out tile.powerQuantityText).Into(out tile.power)
                     ),
                 Kit.Button("PackCostButton", null, null, Tone.Green)
                     .AlongBottom(Rim, 24, Rim)
@@ -39,9 +40,16 @@ internal static class ComboPackLayout
             );
     }
 
-    private static Node Good(string name, string icon, out Label? quantity) =>
+    /// <summary>
+    /// A good at its place in a pack that holds all five, in the units of the tile's table of places; the kinds with
+    /// fewer goods move them.
+    /// </summary>
+    private static Node Good(string name, string icon, float x, float y, out Label? quantity) =>
         Kit.Slot(name)
             .At(Anchors.Center, 0, 0, GoodSize, GoodSize)
+            .Set(good =>
+                good.Get<Box>().AnchoredPosition = Kit.Px(x * ComboPackItem.TableScale, y * ComboPackItem.TableScale)
+            )
             .With(
                 Kit.Icon("Icon", icon).At(Anchors.Top, 0, 4),
                 Kit.Plate("Quantity")

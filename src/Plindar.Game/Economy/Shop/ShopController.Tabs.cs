@@ -133,7 +133,8 @@ public sealed partial class ShopController
     {
         if (multiplierPackGoList.Length == 0)
             return;
-        bool running = hudInstance!.productionMultiplierIndex > 1;
+        // The factor stays saved after the end, so only the end time tells whether one runs.
+        bool running = hudInstance!.ProductionMultiplierStatus();
         foreach (var tile in multiplierPackGoList)
             tile?.SetActive(!running);
     }

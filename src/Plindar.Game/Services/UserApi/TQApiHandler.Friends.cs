@@ -8,7 +8,14 @@ public sealed partial class TQApiHandler
     /// <summary>The user name that <see cref="GetTQID"/> last found.</summary>
     public string? TQID { get; private set; } = "";
 
+    /// <summary>The captains' names of the visitors, by user name, where a reply gave one.</summary>
+    private readonly Dictionary<string, string> visitorNames = [];
+
     public List<string> GetFriendVisitList() => friendVisitIDList;
+
+    /// <summary>The captain's name of a visitor, or the user name where the backend knows none.</summary>
+    public string VisitorName(string userName) =>
+        visitorNames.TryGetValue(userName, out var name) && name != "" ? name : userName;
 
     /// <summary>Asks who has visited a player's ship.</summary>
     public IEnumerable<Wait> GetFBFriendVisit(string userName, Action<List<string>>? callback) =>
@@ -64,6 +71,8 @@ public sealed partial class TQApiHandler
             if ((row as ValueMap)?.Get("username") is not { } visitor)
                 return false;
             friendVisitIDList.Add(Value.Text(visitor));
+            if (((ValueMap)row).Text("name") is { Length: > 0 } name)
+                visitorNames[Value.Text(visitor)] = name;
         }
         return true;
     }

@@ -17,7 +17,7 @@ public sealed class FriendVisitUI : Component
             var status = row.Get<FriendActionStatus>();
             allFriendList.Add(status);
             status.FetchFriendsInfoAndDisplay(id);
-            row.Get<Label>("Name").Text = id;
+            row.Get<Label>("Name").Text = ShownName(TQApiHandler.Instance?.VisitorName(id) ?? id);
         }
     }
 

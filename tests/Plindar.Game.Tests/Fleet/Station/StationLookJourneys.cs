@@ -132,7 +132,7 @@ public sealed class StationLookJourneys : StationTest
             Hud.go_SideButtonPanel.Node,
             Hud.go_HUD_SupportButton,
             Hud.go_HUDInfoBox,
-            Hud.go_HUDInfoBox.Child("RankPoints"),
+            Hud.go_HUDInfoBoxMiddlePanel.Child("RankPoints"),
         };
         if (store && Hud.IsStoreOpen)
             hud.Add(Hud.roomStorePanel);

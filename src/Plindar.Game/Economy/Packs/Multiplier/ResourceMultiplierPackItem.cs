@@ -41,7 +41,12 @@ public sealed partial class ResourceMultiplierPackItem : Component
     protected override void OnFrame()
     {
         span = endTime - Clock.Now;
-        int seconds = (int)Math.Min(int.MaxValue, Math.Floor(span.TotalSeconds));
+        // An end further off than whole seconds can count is a sale without end: nothing counts down to it.
+        bool endless = span.TotalSeconds > int.MaxValue;
+        offerDurationText?.Node.Parent?.SetActive(!endless);
+        if (endless)
+            return;
+        int seconds = (int)Math.Floor(span.TotalSeconds);
         if (seconds < 1)
         {
             Node.SetActive(false);

@@ -49,6 +49,7 @@ public sealed class TutorialRedirectToSystem : ShipTutorialState
         instance.tutorialFinishState[nameof(Const.SCENE.ShipView)] = true;
         instance.SkipMissionsIfSwitchedOff();
         instance.HideInstruction();
+        DailyRewardManager.Instance?.OpenAfterShipTutorial(stageFollows: instance.nextState is not TutorialIdle);
         if (instance.nextState is TutorialIdle)
             instance.ShowAllButton(true);
         else

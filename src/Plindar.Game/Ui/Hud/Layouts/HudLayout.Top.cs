@@ -33,13 +33,24 @@ internal static partial class HudLayout
                 Experience(hud).At(Anchors.BottomLeft, 43, 5, 98, 18),
                 CrewButton(hud).At(Anchors.TopLeft, 150, 0, 52, CounterHeight),
                 ProbeButton(hud).At(Anchors.TopLeft, 206, 0, 70, CounterHeight),
-                RankPoints(hud).At(Anchors.TopLeft, TaskWidth + Kit.Gap, 50, 0, CounterHeight),
-                Kit.Icon("ProductionBoost", "2x-boost-icon")
-                    .At(Anchors.TopLeft, 152, 26)
-                    .Hidden()
-                    .Into(out hud.productionMultiplierIcon),
+                ProductionBoost(hud).At(Anchors.TopLeft, 152, 26),
                 Tasks(hud).At(Anchors.TopLeft, 0, 50, TaskWidth, 160).Into(out hud.go_HUDInfoBoxMiddlePanel)
             );
+
+    /// <summary>The running multiplier's icon with its time left beside it; the countdown hides both at the end.</summary>
+    private static Node ProductionBoost(Hud hud)
+    {
+        var countdown = new ResourceMultiplierTimerController();
+        return Kit.Icon("ProductionBoost", "2x-boost-icon")
+            .Hidden()
+            .Into(out hud.productionMultiplierIcon)
+            .With(
+                countdown,
+                Kit.Text("TimerText", "", TextStyle.Value.Left)
+                    .At(Anchors.Left, 28, 0, 60, 12)
+                    .Into(out countdown.timerText)
+            );
+    }
 
     private static void OpenProfile(Hud hud)
     {
@@ -106,6 +117,10 @@ internal static partial class HudLayout
     private static Node Tasks(Hud hud) =>
         Kit.Column("HUD Info Box Middle", gap: 5)
             .With(
+                // Beside the tasks, and hidden with them under a window that reaches up to the player's plate.
+                RankPoints(hud)
+                    .At(Anchors.TopLeft, TaskWidth + Kit.Gap, 0, 0, CounterHeight)
+                    .With(new LayoutSize { Ignore = true }),
                 Task("UI_QUEST", "icon_quest", "UI_TASK", "QuestCounter", hud.ShowQuests, out hud.QuestCounter)
                     .Into(out hud.go_QuestButton),
                 Task(

@@ -8,6 +8,7 @@ internal static partial class SettingsLayout
     private const float EmailY = TopicY + OptionHeight + Kit.Gap;
     private const float FieldLeft = 120;
     private const float FieldWidth = 312;
+    private const float TickRoom = 22;
 
     private static Node OptionsPage(Settings view) =>
         Page("OptionPanel")
@@ -67,17 +68,27 @@ internal static partial class SettingsLayout
             .AsColumn(gap: 3, padding: 6)
             .With(
                 Kit.Caption("Heading", "SETTINGS_ACCOUNTS", TextStyle.Accent).Sized(0, 14),
-                Link("GooglePlay", "GAMES_TITLE", "google-play-icon", view.GooglePlayButtonAction)
-                    .With(Connected(out view.gamesConnected)),
-                Link("Facebook", null, "icon_social", view.FacebookLoginLogout)
-                    .Into("Text", out view.fbLoginText)
-                    .With(Connected(out view.fbConnected)),
-                Link("Twitter", "SETTINGS_MICROBLOG", "icon_broadcast", view.TwitterLoginLogout)
-                    .With(Connected(out view.twitterConnected))
+                Ticked(
+                    Link("GooglePlay", "GAMES_TITLE", "google-play-icon", view.GooglePlayButtonAction),
+                    out view.gamesConnected
+                ),
+                Ticked(
+                    Link("Facebook", null, "icon_social", view.FacebookLoginLogout).Into("Text", out view.fbLoginText),
+                    out view.fbConnected
+                ),
+                Ticked(
+                    Link("Twitter", "SETTINGS_MICROBLOG", "icon_broadcast", view.TwitterLoginLogout),
+                    out view.twitterConnected
+                )
             );
 
-    private static Node Connected(out Node mark) =>
-        Kit.Icon("Connected", "mini_tick").At(Anchors.Right, 6, -1).Hidden().Into(out mark);
+    /// <summary>An account's button with the tick that shows it connected, at its right end.</summary>
+    private static Node Ticked(Node link, out Node mark)
+    {
+        // The words keep as far from the right end as from the icon at the left, so that they never reach the tick.
+        link.Child("Text").Fill(TickRoom, 0, TickRoom, 2);
+        return link.With(Kit.Icon("Connected", "mini_tick").At(Anchors.Right, 6, -1).Hidden().Into(out mark));
+    }
 
     private static Node HelpPage() =>
         Page("HelpPanel")

@@ -1,0 +1,170 @@
+namespace Plindar.Tests;
+
+/// <summary>The offer zone's packs bought with the stand-in store: a combo, a production multiplier, the special offer.</summary>
+public sealed class OfferJourneys : LaunchTest
+{
+    private const string Combo = "o641";
+
+    private static ShopController Shop => Hud.go_Shop.Get<ShopController>();
+
+    private static PackOpen? Opening => Hud.purchaseContent.FindBelow<PackOpen>();
+
+    private static T Tile<T>()
+        where T : Component =>
+        Shop.offerContent!.SelfAndDescendants()
+            .Select(node => node.TryGet<T>())
+            .OfType<T>()
+            .First(tile => tile.Node.ActiveInScene);
+
+    private static ComboPackItem ComboTile => Tile<ComboPackItem>();
+
+    private static int OfficersOwned => SessionOfficerSavedData.Instance.GetAllOfficersHashtable().Count;
+
+    private static Node BoostIcon => Hud.productionMultiplierIcon.Node;
+
+    private static string BoostLeft => BoostIcon.Get<Label>("TimerText").Text;
+
+    private static bool OfferShown => World.FindAll<SpecialOfferPopUp>().Any(offer => offer.Node.ActiveInScene);
+
+    private void OpenShop()
+    {
+        Shop.Init();
+        Press(Hud.hudBottomPanel.storeButton);
+        game.Play(1);
+        if (game.IsShown("TutorialStepTwo"))
+            Press("TutorialStepTwo/PopUpBG/Speech/Continue");
+    }
+
+    private void PayAtTheStore()
+    {
+        game.Play(0.3f);
+        Press("StoreCheckout/Panel/Buy");
+    }
+
+    private void WatchThePackOpen()
+    {
+        game.PlayUntil(() => Opening is { IsShowingRow: true }, 120);
+        Press(Opening!.skipAnimationButton!);
+        Assert.False(Hud.purchaseContent.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_combo_shows_each_of_its_goods_apart_and_its_goods_and_officers_arrive_once_across_a_restart()
+    {
+        Board(Captaincy(5, funds: 100, zembrite: 10));
+        OpenShop();
+        Assert.False(Hud.go_HUDInfoBoxMiddlePanel.Child("RankPoints").IsShown(), "the rank plate hides with the tasks");
+        var tile = ComboTile;
+        Assert.Equal(Combo, tile.dataRef!.code);
+        var goods = new[] { tile.officerPack, tile.zembrite, tile.command, tile.research, tile.power }
+            .Select(good => good!.Box.ScreenRect)
+            .ToList();
+        Assert.All(
+            goods.SelectMany((one, i) => goods.Skip(i + 1), (one, other) => (one, other)),
+            pair => Assert.False(pair.one.Overlaps(pair.other))
+        );
+        game.ScrollTo(tile.packCostButton!.Node);
+        Look("shop-combo");
+
+        var officersBefore = OfficersOwned;
+        Press(tile.packCostButton);
+        PayAtTheStore();
+        Assert.Equal((600, 600, 600, 110), Funds);
+        game.PlayUntil(() => Opening is not null, 10);
+        var drawn = Opening!.officerList.ToList();
+        Assert.Equal(3, drawn.Count);
+        Assert.All(drawn, code => Assert.True(SessionOfficerSavedData.Instance.IsPurchased(code)));
+        var owned = OfficersOwned;
+        Assert.True(owned > officersBefore);
+        WatchThePackOpen();
+
+        game.Restart(killed: true).LaunchAboard();
+        Assert.Equal(((600, 600, 600, 110), owned), (Funds, OfficersOwned));
+    }
+
+    [Fact]
+    public void A_bought_multiplier_shows_its_icon_and_countdown_across_restarts_until_it_ends()
+    {
+        Board(Captaincy(5));
+        Assert.False(BoostIcon.ActiveSelf);
+        OpenShop();
+        var tile = Tile<ResourceMultiplierPackItem>();
+        Assert.False(tile.offerDurationText!.Node.ActiveInScene, "a sale that ends in 2099 counts no days down");
+        Press(tile.packCostButton!);
+        PayAtTheStore();
+        game.Play(1);
+        Assert.True(Hud.purchaseContent.Find("BoxOpen") is not null);
+        Look("multiplier-opening");
+        game.Play(3);
+        Assert.False(Hud.purchaseContent.ActiveSelf);
+        Assert.False(tile.Node.ActiveSelf);
+        Assert.Equal((true, 2), (BoostIcon.ActiveInScene, Hud.productionMultiplierIndex));
+        // Whole days are counted down from two days on, so a fresh three-day multiplier reads two.
+        Assert.Equal("2 " + English("MULTIPLIER_VALID_DAYS"), BoostLeft);
+        Back();
+        Look("multiplier-running");
+
+        game.WallClock.Advance(TimeSpan.FromDays(1));
+        game.Restart().LaunchAboard();
+        game.Play(1);
+        Assert.True(BoostIcon.ActiveInScene);
+        Assert.StartsWith("47:59:", BoostLeft);
+        OpenShop();
+        Assert.DoesNotContain(
+            Shop.offerContent!.SelfAndDescendants(),
+            node => node.ActiveInScene && node.TryGet<ResourceMultiplierPackItem>() is not null
+        );
+        Back();
+
+        // It ends while the player is aboard: the icon goes with its countdown.
+        game.WallClock.Advance(TimeSpan.FromDays(2) - TimeSpan.FromMinutes(5));
+        game.Play(1);
+        Assert.Matches("^0[0-4]:[0-5][0-9]$", BoostLeft);
+        game.WallClock.Advance(TimeSpan.FromMinutes(5));
+        game.Play(1);
+        Assert.False(BoostIcon.ActiveInScene);
+        Assert.False(Hud.ProductionMultiplierStatus());
+
+        game.Restart().LaunchAboard();
+        game.Play(1);
+        Assert.False(BoostIcon.ActiveInScene);
+        OpenShop();
+        Assert.True(Tile<ResourceMultiplierPackItem>().Node.ActiveInScene);
+    }
+
+    [Fact]
+    public void The_special_offer_shows_once_a_day_and_buys_its_combo_through_the_shop_until_it_is_bought()
+    {
+        Board(Captaincy(5, funds: 100, zembrite: 10), info => info.Master["ShowSpecialOffer"] = 1);
+        game.PlayUntil(() => OfferShown, 10);
+        Assert.Contains("100", game.TextOf("SpecialOffer/Panel/ResourceValue"));
+        Look("special-offer");
+        Press("SpecialOffer/Panel/CloseButton");
+        game.Play(1);
+        Assert.False(OfferShown);
+
+        game.WallClock.Advance(TimeSpan.FromSeconds(86000));
+        game.Restart().LaunchAboard();
+        game.Play(2);
+        Assert.False(OfferShown);
+
+        game.WallClock.Advance(TimeSpan.FromSeconds(400));
+        game.Restart().LaunchAboard();
+        game.PlayUntil(() => OfferShown, 10);
+        Press("SpecialOffer/Panel/BuyButton");
+        Assert.True(Hud.IsShopOpen());
+        if (game.IsShown("TutorialStepTwo"))
+            Press("TutorialStepTwo/PopUpBG/Speech/Continue");
+        PayAtTheStore();
+        Assert.Equal((600, 600, 600, 110), Funds);
+        game.PlayUntil(() => Opening is not null, 10);
+        Assert.True(SessionCommon.Instance.IsSpecialOfferPurchased());
+        WatchThePackOpen();
+
+        game.WallClock.Advance(TimeSpan.FromDays(2));
+        game.Restart(killed: true).LaunchAboard();
+        game.Play(3);
+        Assert.False(OfferShown);
+        Assert.Equal((600, 600, 600, 110), Funds);
+    }
+}

@@ -12,6 +12,8 @@ public static class MissionMapLayouts
     public const string GROUP = "group";
     public const string DIRECTION = "direction";
 
+    [Template("GameMaps/o74_drill_combat")]
+    [Template("GameMaps/o74_drill_devices")]
     [Template("GameMaps/o74_1")]
     [Template("GameMaps/o74_2")]
     [Template("GameMaps/o74_3")]

@@ -181,6 +181,7 @@ public sealed partial class AMManager
         _combatCanvasGO = World.Find("CombatCanvas");
         amsm = Node.Add(new AMStateMachine());
         banner = _combatCanvasGO?.Find("Banner");
+        attackHUD = _combatCanvasGO?.Find("AttackHUD");
         attackBtn = _combatCanvasGO?.Find("AttackHUD/Attack")?.TryGet<Button>();
         skipTurnBtn = _combatCanvasGO?.Find("AttackHUD/EndTurnButton")?.TryGet<Button>();
     }

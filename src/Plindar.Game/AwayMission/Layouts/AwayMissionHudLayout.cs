@@ -36,7 +36,12 @@ public static class AwayMissionHudLayout
                 PlayerInfoHudPanel(),
                 Reattack(hud),
                 DirectionButtonPanel(hud).At(Anchors.BottomLeft, Edge + 4, Edge + 4, 3 * PadStep, 3 * PadStep),
-                AttackHud(hud).At(Anchors.BottomRight, Edge, Edge, 168, 36)
+                AttackHud(hud).At(Anchors.BottomRight, Edge, Edge, 168, 36),
+                // Where the tutorial's officer speaks, above the step pad that she teaches.
+                Kit.Spot("SpeechRoom")
+                    .At(Anchors.BottomLeft, Edge + 4, 2 * Edge + 3 * PadStep, SpeechLayout.Width, SpeechLayout.Height)
+                    .Hidden()
+                    .With(new SpeechRoom())
             );
     }
 

@@ -45,6 +45,36 @@ public sealed class MissionTutorialJourneys : MissionJourney
         Assert.False(game.IsShown("HandGestures/Finger"));
     }
 
+    /// <summary>Each of the goals' two lines moves on at a tap on its words, or by itself after ten seconds.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_goals_lines_lead_on_at_a_tap_or_after_ten_seconds(bool taps)
+    {
+        LandAsPupil(CombatDrill, mapsFinished: 0);
+        Assert.Equal(English("AM_OBJECTIVEBUTTON_TAP"), Pupil.Line);
+        game.Play(taps ? 1 : 10.2f);
+        if (taps)
+            game.Tap(Continue);
+        game.Step();
+        Assert.Equal(
+            ("", "UI_OBJECTIVES", 3),
+            (Pupil.Line, Pupil.Tutorial.PointedAt?.Name, Pupil.Tutorial.iAMIntroEventIndex)
+        );
+
+        game.TapAt(Pupil.Tutorial.handTapGesture!.Box.ScreenRect.Center);
+        game.Play(0.5f);
+        var close = Hud.Instance.go_objectivePanel!.Get<Button>("PopupBG/Close");
+        Assert.Equal(English("AM_OBJECTIVEBUTTON_DESCRIPTION"), Pupil.Line);
+        Assert.False(close.Interactable);
+        game.Play(taps ? 1 : 10);
+        if (taps)
+            game.Tap(Continue);
+        game.Step();
+        Assert.Equal((close.Node, taps ? 4 : 3), (Pupil.Tutorial.PointedAt, Pupil.Tutorial.iAMIntroEventIndex));
+        Assert.True(close.Interactable);
+    }
+
     public static TheoryData<int, int, string> Screens =>
         new()
         {

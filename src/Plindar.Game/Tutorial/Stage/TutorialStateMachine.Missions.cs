@@ -18,8 +18,8 @@ public sealed partial class TutorialStateMachine
     /// <summary>The officer speaks above the mission's step pad, clear of the buttons that she points at.</summary>
     public static void MakeRoomForSpeechInMission() => World.Find("CombatCanvas")?.Find("SpeechRoom")?.SetActive(true);
 
-    /// <summary>Lifts the officer's words over the open pop-up that they speak of, or puts them back under the alerts.</summary>
-    public void SpeakOverAlerts(bool over)
+    /// <summary>Lifts the officer's words over the open window or pop-up that they speak of, or puts them back under the alerts.</summary>
+    public void SpeakOverWindows(bool over)
     {
         if (over)
             TutorialPanel.MoveToLast();

@@ -109,6 +109,7 @@ public sealed class AMTutorialIntroduction : TutorialState
     private void TutorialManager_ObjectivePanelDesc(int unused)
     {
         instance.ShowInstruction(TextOf("AM_OBJECTIVEBUTTON_DESCRIPTION"), null, [], withContinue: true);
+        instance.SpeakOverWindows(true);
         instance.CallLater(instance.StepBuildRoomDeFocus, FocusDelay);
         instance.CallLater(instance.ChangeParentofFocusObj, FocusHandBackSeconds);
         instance.CallLater(instance.NextAMEventInstruction, ReadingSeconds);
@@ -132,6 +133,7 @@ public sealed class AMTutorialIntroduction : TutorialState
         instance.PointAt(close.Node);
         close.Interactable = true;
         instance.HideInstruction();
+        instance.SpeakOverWindows(false);
     }
 
     private void TutorialManager_objectiveIntroQuit(int unused)

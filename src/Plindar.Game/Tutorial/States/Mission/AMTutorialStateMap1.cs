@@ -211,7 +211,7 @@ public sealed class AMTutorialStateMap1 : AMTutorialMapState
         hackButton?.Interactable = false;
         ShowOrHideHandGesture(false);
         ShowInstruction(AM_TUTORIAL_INSTRUCTION7, withContinue: true);
-        instance.SpeakOverAlerts(true);
+        instance.SpeakOverWindows(true);
         instance.SkipAMMapInstructionAfter(SkipTimer, 2);
         Log(EVENT_NAME.MISSION1_TUT_11);
         Log(EVENT_NAME.MISSION2_TUT_11);
@@ -220,7 +220,7 @@ public sealed class AMTutorialStateMap1 : AMTutorialMapState
     private void Step6InstructionRead()
     {
         instance.HideInstruction();
-        instance.SpeakOverAlerts(false);
+        instance.SpeakOverWindows(false);
         hackButton?.Interactable = true;
         PlaceHandGestureOnBulbIcon(hackButton?.Node);
     }

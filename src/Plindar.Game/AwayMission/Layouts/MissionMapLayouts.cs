@@ -12,8 +12,6 @@ public static class MissionMapLayouts
     public const string GROUP = "group";
     public const string DIRECTION = "direction";
 
-    [Template("GameMaps/o74_drill_combat")]
-    [Template("GameMaps/o74_drill_devices")]
     [Template("GameMaps/o74_1")]
     [Template("GameMaps/o74_2")]
     [Template("GameMaps/o74_3")]
@@ -21,6 +19,7 @@ public static class MissionMapLayouts
     [Template("GameMaps/o74_5")]
     [Template("GameMaps/o74_6")]
     [Template("GameMaps/o74_story1")]
+    [Template("GameMaps/o74_drill_combat")]
     [Template("GameMaps/o72_1")]
     [Template("GameMaps/o72_2")]
     [Template("GameMaps/o72_3")]
@@ -37,6 +36,7 @@ public static class MissionMapLayouts
     [Template("GameMaps/o120_2")]
     [Template("GameMaps/o120_3")]
     [Template("GameMaps/o120_4")]
+    [Template("GameMaps/o74_drill_devices")]
     public static Node Build(string name) => Described(TileMap.Build(name));
 
     /// <summary>Builds a map that was read already, as a test does.</summary>

@@ -12,8 +12,6 @@ internal static class TutorialMachineLayout
         machine.tutorialFL_CHEAT = settings.Switch(nameof(machine.tutorialFL_CHEAT));
         machine.tutorialPVP_CHEAT = settings.Switch(nameof(machine.tutorialPVP_CHEAT));
         machine.tutorial_AM = settings.Switch(nameof(machine.tutorial_AM));
-        machine.AMMap1SkipTimer = [8, 8, 8, 6];
-        machine.AMMap3SkipTimer = [8, 8];
         return Kit.Group("TutorialSM").With(machine);
     }
 }

@@ -30,7 +30,6 @@ public sealed class AMTutorialIntroduction : TutorialState
         instance.iAMIntroEventIndex = 1;
         instance.CreateTutorialSpeechBubble(Hud.Node);
         instance.HideInstruction();
-        TutorialStateMachine.MakeRoomForSpeechInMission();
         objectivePanel = Hud.go_ObjectiveButton;
         instance.InitializeDirectionalArrowDict(false);
         Hud.go_SideButtonPanel.Node.SetActive(false);

@@ -30,7 +30,6 @@ public abstract class AMTutorialMapState : TutorialState
         (currentPlayerIndex, instructionCounter) = (0, 0);
         (player1TaskComplete, player2TaskComplete) = (false, false);
         instance.CreateTutorialSpeechBubble(Hud.Node);
-        TutorialStateMachine.MakeRoomForSpeechInMission();
         instance.InitializeDirectionalArrowDict(false);
     }
 

@@ -6,6 +6,39 @@ internal static class GuidedStartMissions
     private const string Finger = "HandGestures/Finger";
     private const string Speech = "TutorialStepTwo/PopUpBG";
 
+    /// <summary>The signals that the goals' introduction waits on, each of which real play must raise.</summary>
+    public static readonly string[] AwaitedByTheGoals =
+    [
+        nameof(TutorialManager.sceneIsLoaded),
+        nameof(TutorialManager.playerActive),
+        nameof(TutorialManager.objectivePanelIntro),
+        nameof(TutorialManager.ObjectivePanelDesc),
+        nameof(TutorialManager.objectiveIntroQuit),
+    ];
+
+    /// <summary>The same for the device drill.</summary>
+    public static readonly string[] AwaitedByTheDevices =
+    [
+        nameof(TutorialManager.sceneIsLoaded),
+        nameof(TutorialManager.playerActive),
+        nameof(TutorialManager.playerMoveFinished),
+        nameof(TutorialManager.playerTurnGotSwitched),
+        nameof(TutorialManager.alienDeviceBulbClicked),
+        nameof(TutorialManager.alienDevice1Activated),
+        nameof(TutorialManager.skipAMMapInstruction),
+    ];
+
+    /// <summary>Notes the names of the signals, of those given, that are raised from now on in this run.</summary>
+    public static HashSet<string> Record(IEnumerable<string> signals)
+    {
+        HashSet<string> raised = [];
+        foreach (var name in signals)
+            ((TutorialSignal)typeof(TutorialManager).GetProperty(name)!.GetValue(null)!).Subscribe(_ =>
+                raised.Add(name)
+            );
+        return raised;
+    }
+
     /// <summary>The settings of the shipped game switch the missions' guidance off while it is built.</summary>
     public static void SwitchOnMissionGuidance() =>
         GameSettings.Current = GameSettings.Current with

@@ -24,7 +24,7 @@ public sealed class MissionTutorialJourneys : MissionJourney
         string language
     )
     {
-        LandAsPupil(CombatDrill, mapsFinished: 0, width, height, language);
+        var raised = LandAsPupil(CombatDrill, mapsFinished: 0, width, height, language);
         Assert.IsType<AMTutorialIntroduction>(Pupil.Tutorial.currentState);
         Assert.False(Progress.Flag("AMINTRODONE"));
         Assert.False(Hud.Instance.go_SideButtonPanel.Node.ActiveSelf);
@@ -43,6 +43,7 @@ public sealed class MissionTutorialJourneys : MissionJourney
         Assert.Contains(English("AM_OBJECTIVEBUTTON_DESCRIPTION"), lines);
         Assert.True(Progress.Flag("AMINTRODONE"));
         Assert.False(game.IsShown("HandGestures/Finger"));
+        Assert.Empty(GuidedStartMissions.AwaitedByTheGoals.Except(raised));
     }
 
     /// <summary>Each of the goals' two lines moves on at a tap on its words, or by itself after ten seconds.</summary>
@@ -91,7 +92,7 @@ public sealed class MissionTutorialJourneys : MissionJourney
         string language
     )
     {
-        LandAsPupil(DeviceDrill, mapsFinished: 1, width, height, language);
+        var raised = LandAsPupil(DeviceDrill, mapsFinished: 1, width, height, language);
         var pupil = new Pupil(game);
         List<(string, Node?)> seen = [];
         pupil.Fidget = () =>
@@ -113,6 +114,7 @@ public sealed class MissionTutorialJourneys : MissionJourney
         );
         Assert.True(MainDriver.Instance.IsAwayMissionTutorialCompleted());
         Assert.Equal(2, Progress.Int("NOOFTUTMAPFINISHED"));
+        Assert.Empty(GuidedStartMissions.AwaitedByTheDevices.Except(raised));
         // What the machine kept of the mission's HUD went with the mission.
         var tutorial = Pupil.Tutorial;
         Assert.Equal(
@@ -180,8 +182,11 @@ public sealed class MissionTutorialJourneys : MissionJourney
         Assert.True(Progress.Flag("AMINTRODONE"));
     }
 
-    /// <summary>A player who has won no drill yet, or only the first, with two officers for the mission.</summary>
-    private void LandAsPupil(
+    /// <summary>
+    /// A player who has won no drill yet, or only the first, with two officers for the mission. Gives the names of the
+    /// mission's signals that have been raised, from the start of the run in which it is played.
+    /// </summary>
+    private HashSet<string> LandAsPupil(
         string mission,
         int mapsFinished,
         int width = 1280,
@@ -190,6 +195,7 @@ public sealed class MissionTutorialJourneys : MissionJourney
     )
     {
         Preferences.SetString(LocalizationManager.ChoiceKey, language);
+        var raised = new HashSet<string>();
         Land(
             Home,
             mission,
@@ -197,6 +203,9 @@ public sealed class MissionTutorialJourneys : MissionJourney
             aboard: () =>
             {
                 game.Resize(width, height);
+                raised = GuidedStartMissions.Record(
+                    mapsFinished == 0 ? GuidedStartMissions.AwaitedByTheGoals : GuidedStartMissions.AwaitedByTheDevices
+                );
                 var saved = TutorialSessionSavedData.Instance;
                 saved.SaveTutorialTimerProgressData("AMCOMPLETED", false);
                 saved.SaveTutorialTimerProgressData("AMINTRODONE", mapsFinished > 0);
@@ -204,6 +213,7 @@ public sealed class MissionTutorialJourneys : MissionJourney
             }
         );
         Assert.Equal(language, LocalizationManager.Instance.GetCurrentLanguage());
+        return raised;
     }
 
     /// <summary>Once the pop-ups have grown into place, and their words with them.</summary>

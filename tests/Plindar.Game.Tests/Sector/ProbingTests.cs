@@ -25,7 +25,7 @@ public sealed class ProbingTests : SectorTest
         game.PlayUntil(() => IsBriefing);
         game.Play(1);
         Look("briefing");
-        Assert.Equal((before - 1, English("MISSION_BRIEF_O721")), (Probes, Map.planetStoryText.Text));
+        Assert.Equal((before - 1, English("MISSION_BRIEF_O726")), (Probes, Map.planetStoryText.Text));
         var (window, countdown) = (game.Find("AwayMission").Box.ScreenRect, Hud.Instance.probeTimerText.Node);
         Assert.True(countdown.IsShown() && !window.Overlaps(countdown.Box.ScreenRect));
         Assert.Equal(Hud.Instance.roomStorePanel.Box.ScreenRect.Max.Y, window.Max.Y);

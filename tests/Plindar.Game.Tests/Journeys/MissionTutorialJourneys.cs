@@ -153,7 +153,7 @@ public sealed class MissionTutorialJourneys : MissionJourney
     }
 
     [Fact]
-    public void A_device_drill_left_and_begun_again_after_a_restart_starts_from_its_first_step()
+    public void A_device_drill_begun_again_after_a_restart_starts_from_its_first_step_and_once_won_is_over()
     {
         LandAsPupil(DeviceDrill, mapsFinished: 1);
         var pupil = new Pupil(game);
@@ -166,6 +166,14 @@ public sealed class MissionTutorialJourneys : MissionJourney
         Assert.Equal("SE", Pupil.Tutorial.PointedAt?.Name);
         pupil.StartTheClocks(game);
         Assert.True(MainDriver.Instance.IsAwayMissionTutorialCompleted());
+
+        // Done is done: the next landing after a restart is the player's own.
+        KillAndComeBack();
+        BeginMission();
+        game.Play(1);
+        Assert.IsNotType<AMTutorialMapState>(Pupil.Tutorial.currentState, exactMatch: false);
+        Assert.Null(Pupil.Tutorial.PointedAt);
+        Assert.True(game.IsShown(EndTurnButton));
     }
 
     [Fact]

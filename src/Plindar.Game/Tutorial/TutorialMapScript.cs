@@ -32,7 +32,7 @@ public sealed record TutorialMapScript(string Map, params TutorialBeat[] Beats)
 
     /// <summary>The devices: each officer walks up to a device of its own, in the devices' order.</summary>
     public static readonly TutorialMapScript Devices = new(
-        "o74_2",
+        "o74_drill_devices",
         new TutorialBeat(0, ["SE", "SE", "SW"], TutorialDeed.Work, IOManager.ALIEN_DEVICE, 0),
         new TutorialBeat(1, ["SW", "SW"], TutorialDeed.Work, IOManager.ALIEN_DEVICE, 1)
     );

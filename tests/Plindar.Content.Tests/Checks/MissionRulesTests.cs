@@ -113,7 +113,7 @@ public sealed class MissionRulesTests
 
         var far = new MissionGround(Cells(6), Cells(6), [.. starts, devices[0], new("oc7", "o880", 5, 5)]);
         Assert.Equal(
-            "in the tutorial of \"o74_2\", officer 2 at (1, 4) after 2 steps has no oc7 number 2 within 1 tiles",
+            "in the tutorial of \"o74_drill_devices\", officer 2 at (1, 4) after 2 steps has no oc7 number 2 within 1 tiles",
             devicesWalk.Problem(far)
         );
     }

@@ -105,8 +105,7 @@ public sealed class GuidedFightJourneys : MissionJourney
         HUDUI.Instance.LoadCombat();
         game.PlayUntil(() => Const.SCENE.AwayMission.IsActive() && !MainDriver.Instance.IsLoadingShown, 30);
         AwaitOfficersTurn();
-        game.PlayUntil(() => Pupil.Tutorial.IsCurrentState<AMTutorialIntroduction>(), 5);
-        GuidedStartFight.CloseTheObjectives();
+        new Pupil(game).LearnTheGoals();
         game.Play(0.5f);
         var shot = 0;
         pupil.Fidget = () => game.Photograph($"again-{shot++:00}");
@@ -130,8 +129,7 @@ public sealed class GuidedFightJourneys : MissionJourney
         game.Restart(killed: true).LaunchAboard();
         GoToMap();
         BeginMission();
-        game.PlayUntil(() => Pupil.Tutorial.IsCurrentState<AMTutorialIntroduction>(), 5);
-        GuidedStartFight.CloseTheObjectives();
+        new Pupil(game).LearnTheGoals();
 
         pupil.PlayTheFight(game);
         game.Restart().LaunchAboard();
@@ -150,8 +148,7 @@ public sealed class GuidedFightJourneys : MissionJourney
         GoToMap();
         BeginMission();
         Assert.Equal(GuidedStartFight.Mission, Mission.mapCode);
-        game.PlayUntil(() => Pupil.Tutorial.IsCurrentState<AMTutorialIntroduction>(), 5);
-        GuidedStartFight.CloseTheObjectives();
+        new Pupil(game).LearnTheGoals();
     }
 
     private static HashSet<string> RecordAwaitedTriggers()

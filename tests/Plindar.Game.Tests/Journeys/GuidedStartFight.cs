@@ -53,19 +53,9 @@ internal static class GuidedStartFight
     /// </summary>
     public static void PlayTheFight(this Pupil pupil, TestGame game)
     {
-        game.PlayUntil(() => Pupil.Tutorial.IsCurrentState<AMTutorialStateMap2>(), 10);
+        pupil.LearnTheGoals();
         pupil.FollowUntil(() =>
             MapsFinished == 1 && Const.SCENE.System.IsActive() && !MainDriver.Instance.IsLoadingShown
         );
-    }
-
-    /// <summary>
-    /// What the objectives' introduction leaves when the player closes the objectives: its step saved as done, and
-    /// the fight's state entered.
-    /// </summary>
-    public static void CloseTheObjectives()
-    {
-        TutorialSessionSavedData.Instance.SaveTutorialTimerProgressData("AMINTRODONE", true);
-        Pupil.Tutorial.ChangeState<AMTutorialStateMap2>();
     }
 }

@@ -37,9 +37,9 @@ public static class AwayMissionHudLayout
                 Reattack(hud),
                 DirectionButtonPanel(hud).At(Anchors.BottomLeft, Edge + 4, Edge + 4, 3 * PadStep, 3 * PadStep),
                 AttackHud(hud).At(Anchors.BottomRight, Edge, Edge, 168, 36),
-                // The tutorial's officer speaks from above the pad, which her panel would otherwise cover.
+                // The tutorial's officer speaks from beside the pad, which her panel would otherwise cover.
                 Kit.Spot("SpeechRoom")
-                    .At(Anchors.BottomLeft, Edge + 4, Edge + 8 + 3 * PadStep, SpeechLayout.Width, SpeechLayout.Height)
+                    .At(Anchors.BottomLeft, 2 * Edge + 4 + 3 * PadStep, Edge, SpeechLayout.Width, SpeechLayout.Height)
                     .With(new SpeechRoom())
             );
     }

@@ -36,6 +36,7 @@ public static class MissionMapLayouts
     [Template("GameMaps/o120_2")]
     [Template("GameMaps/o120_3")]
     [Template("GameMaps/o120_4")]
+    [Template("GameMaps/o74_drill_devices")]
     public static Node Build(string name) => Described(TileMap.Build(name));
 
     /// <summary>Builds a map that was read already, as a test does.</summary>

@@ -10,6 +10,8 @@ public sealed class StationTutorialJourneys : IDisposable
 
     private static SessionShipSavedData Ships => SessionShipSavedData.Instance;
 
+    private static SpaceStation Station => SpaceStation.Instance!;
+
     [Theory]
     [InlineData(Const.SHIP_CODE_o116, Const.SHIP_CODE_o395, 1280, 720)]
     [InlineData(Const.SHIP_CODE_o395, Const.SHIP_CODE_o116, 1024, 768)]
@@ -34,6 +36,7 @@ public sealed class StationTutorialJourneys : IDisposable
             if (!Const.SCENE.FleetSetup.IsActive() || seen.Contains(sight))
                 return;
             seen.Add(sight);
+            AssertTheLineCoversNothingToPress();
             game.CheckTexts();
             game.Photograph($"station-{width}-{seen.Count:00}");
         };
@@ -61,5 +64,119 @@ public sealed class StationTutorialJourneys : IDisposable
             ],
             pupil.Tapped
         );
+        AssertFreeToPlay();
+    }
+
+    [Theory]
+    [InlineData("de")]
+    [InlineData("ja")]
+    public void Every_line_at_the_station_fits_and_leaves_the_hands_target_free(string language)
+    {
+        Preferences.SetString(LocalizationManager.ChoiceKey, language);
+        var pupil = new Pupil(game).Enlist();
+        pupil.Graduate();
+        Assert.Equal(language, LocalizationManager.Instance.GetCurrentLanguage());
+        pupil.Fidget = () =>
+        {
+            if (!Const.SCENE.FleetSetup.IsActive())
+                return;
+            AssertTheLineCoversNothingToPress();
+            game.CheckTexts();
+        };
+
+        pupil.LeadThroughStation(game);
+
+        AssertFreeToPlay();
+    }
+
+    [Fact]
+    public void The_introduction_leads_on_by_itself_every_five_seconds_or_at_a_tap()
+    {
+        var pupil = new Pupil(game).Enlist();
+        pupil.Graduate();
+        pupil.EnterStation(game);
+        game.PlayUntil(() => Pupil.Tutorial.IsCurrentState<TutorialFleetIntroduction>(), seconds: 10);
+        var lines = new List<string>();
+        for (var second = 0; second < 21; second++)
+        {
+            lines.Add(Pupil.Line);
+            game.Play(1);
+        }
+        string[] keys = ["TUTORIAL_SPEED_DES1", "TUTORIAL_PLATFORM_DES1", "TUTORIAL_SPEED_DES2"];
+        Assert.Equal(
+            [.. keys.Select(LocalizationManager.Instance.GetText)],
+            lines.Distinct().Where(line => line != "")
+        );
+        Assert.True(Pupil.Tutorial.IsCurrentState<TutorialFleetPurchase>());
+        Assert.Equal("FLEETINS", GuidedStartStation.LastStep);
+
+        // Entered again in the same run, it begins at its first line, and a tap leads on at once.
+        Pupil.Tutorial.ChangeState<TutorialFleetIntroduction>();
+        game.Play(0.2f);
+        Assert.Equal(LocalizationManager.Instance.GetText(keys[0]), Pupil.Line);
+        game.Tap("TutorialStepTwo/PopUpBG/Speech/Continue");
+        game.Play(0.3f);
+        Assert.Equal(LocalizationManager.Instance.GetText(keys[1]), Pupil.Line);
+    }
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 0)]
+    [InlineData(true, 90)]
+    public void It_resumes_after_each_saved_step(bool killed, int minutesAway)
+    {
+        (string Step, Type State)[] stops =
+        [
+            ("FLEETINS", typeof(TutorialFleetPurchase)),
+            ("BUYSHIP", typeof(TutorialFleetPurchase)),
+            ("FINISHSHIP", typeof(TutorialFleetShipDetails)),
+            ("ASSIGNOFFICER", typeof(TutorialFleetShipSwap)),
+        ];
+        var pupil = new Pupil(game).Enlist();
+        pupil.Graduate();
+        pupil.EnterStation(game);
+        foreach (var (step, state) in stops)
+        {
+            pupil.FollowUntil(() => GuidedStartStation.LastStep == step);
+            game.Restart(TimeSpan.FromMinutes(minutesAway), killed).LaunchAboard();
+            pupil.EnterStation(game);
+            game.PlayUntil(() => Pupil.Tutorial.currentState is StationTutorialState, seconds: 10);
+            Assert.IsType(state, Pupil.Tutorial.currentState);
+            // Finished is finished, however soon after the speed-up the game was closed.
+            if (step is "FINISHSHIP" or "ASSIGNOFFICER")
+                Assert.False(Ships.getShipData(Const.SHIP_CODE_o395)!.isShipConstructing);
+        }
+        pupil.FollowUntil(() => GuidedStartStation.IsDone);
+        Assert.Equal(Const.SHIP_CODE_o395, Ships.currentFlagShipCode);
+        AssertFreeToPlay();
+    }
+
+    private static void AssertTheLineCoversNothingToPress()
+    {
+        if (Pupil.Tutorial.PointedAt is not { } target || !Pupil.Tutorial.tutorialpanel.IsShown())
+            return;
+        var line = Pupil.Tutorial.TutorialPanel.Child("PopUpBG").Box.ScreenRect;
+        Assert.False(line.Overlaps(target.Box.ScreenRect), $"The line covers {target.Name}.");
+    }
+
+    /// <summary>The station is the player's: any platform, the flagship's too, and the HUD's buttons answer.</summary>
+    private void AssertFreeToPlay()
+    {
+        game.Play(2);
+        Assert.True(Pupil.Tutorial.IsCurrentState<TutorialIdle>());
+        Assert.False(Pupil.Tutorial.tutorialpanel.IsShown());
+        Assert.All(Station.allPlatformButtonArray, button => Assert.True(button.Interactable, button.Node.Name));
+        var hud = Hud.Instance;
+        Assert.True(hud.go_QuestButton.Get<Button>().Interactable);
+        Assert.True(hud.go_SideButtonPanel.officerButtonObject.Get<Button>().Interactable);
+        Assert.True(hud.hudBottomPanel.storeButton.Get<Button>().Interactable);
+        Assert.True(hud.hudBottomPanel.grellocsButton.Get<Button>().Interactable);
+        Assert.False(hud.FleetCounter.IsShown());
+        Assert.All(
+            ShipStore.Instance.allShipThumbnails,
+            card => Assert.True(card.infoButton.Interactable, card.shipCode)
+        );
+        game.Tap(Station.allPlatformButtonArray[0].Node);
+        game.PlayUntil(() => hud.shipOptionpanel.IsShown(), seconds: 5);
     }
 }

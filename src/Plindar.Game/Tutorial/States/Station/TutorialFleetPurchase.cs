@@ -21,7 +21,10 @@ public sealed class TutorialFleetPurchase : StationTutorialState
     {
         instance.CancelAllCalls();
         Report(nameof(TutorialFleetPurchase), 2);
-        if (TutorialStateMachine.ChooseShipToBuy() is not { } code)
+        // A quit in the moments between the purchase and the start of the construction leaves the step before.
+        var isResumed = LastStep == "BUYSHIP" || Station.IsKestravanPurchased(ref currentShip);
+        var choice = TutorialStateMachine.ChooseShipToBuy();
+        if (choice is null && !isResumed)
         {
             // Both starting ships are the player's already: there is nothing to buy, and the officer comes next.
             MarkDone("FINISHSHIP");
@@ -44,9 +47,10 @@ public sealed class TutorialFleetPurchase : StationTutorialState
         instance.iEventIndex = 1;
         instance.NextIntroInstruction();
 
+        var code = TutorialStateMachine.tutorialShipToBuy;
         shipToPurchase = ShipContentPanel.Find($"{code}/BuyButton");
         ShipContentPanel.Find(code)?.SiblingIndex = 0;
-        if (LastStep == "BUYSHIP")
+        if (isResumed)
             ResumeBought();
         instance.PointAt(instance.platformToClick!);
         instance.TutorialNextButton.OnClick.Set(() =>
@@ -215,11 +219,9 @@ public sealed class TutorialFleetPurchase : StationTutorialState
         OfficerButton.Interactable = false;
     }
 
-    private void OnShipSpeedUp(int unused)
-    {
-        BlackBG.SetActive(true);
-        ShipConstructionCompleted();
-    }
+    // The ship is finished on the next frame, and saved so; only then is the step saved, so that a restart finds it
+    // finished.
+    private void OnShipSpeedUp(int unused) => BlackBG.SetActive(true);
 
     private void ShipConstructionCompleted()
     {

@@ -37,6 +37,7 @@ public sealed class StationTutorialJourneys : IDisposable
                 return;
             seen.Add(sight);
             AssertTheLineCoversNothingToPress();
+            AssertOnlyTheWayOnIsOpen();
             game.CheckTexts();
             game.Photograph($"station-{width}-{seen.Count:00}");
         };
@@ -149,6 +150,25 @@ public sealed class StationTutorialJourneys : IDisposable
         pupil.FollowUntil(() => GuidedStartStation.IsDone);
         Assert.Equal(Const.SHIP_CODE_o395, Ships.currentFlagShipCode);
         AssertFreeToPlay();
+    }
+
+    /// <summary>Nothing leads off the tutorial's way: the shop, the bar, and the side buttons, which the store frees.</summary>
+    private static void AssertOnlyTheWayOnIsOpen()
+    {
+        if (
+            Pupil.Tutorial.currentState
+            is not (TutorialFleetPurchase or TutorialFleetAssignOfficer or TutorialFleetShipSwap)
+        )
+            return;
+        var hud = Hud.Instance;
+        Node[] closed =
+        [
+            hud.hudBottomPanel.storeButton,
+            hud.hudBottomPanel.grellocsButton,
+            hud.go_SideButtonPanel.officerButtonObject,
+            hud.GetProperWrenchButton(),
+        ];
+        Assert.All(closed, button => Assert.False(button.Get<Button>().Interactable, button.Name));
     }
 
     private static void AssertTheLineCoversNothingToPress()

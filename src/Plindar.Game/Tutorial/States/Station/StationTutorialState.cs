@@ -31,6 +31,18 @@ public abstract class StationTutorialState : TutorialState
 
     protected static void LogWithLevel(EVENT_NAME step) => VMGameManager.Instance.TriggerCurrentLevelOnlyEvent(step);
 
+    /// <summary>The store frees the side buttons whenever it closes, and the HUD's lock comes late.</summary>
+    protected static void KeepSideButtonsLocked()
+    {
+        var side = Hud.go_SideButtonPanel;
+        TutorialStateMachine.MakeUsable(
+            false,
+            side.settingButtonObject,
+            side.officerButtonObject,
+            Hud.GetProperWrenchButton()
+        );
+    }
+
     /// <summary>
     /// The bar and the shop have no guided way of their own, and the first visit of either is saved as a step, from
     /// which the station could not resume. They wait until the station's tutorial is over.

@@ -37,6 +37,8 @@ public sealed class TutorialFleetAssignOfficer : StationTutorialState
         TutorialManager.officerAssigned.Subscribe(OnOfficerAssigned);
     }
 
+    public override void Execute() => KeepSideButtonsLocked();
+
     public override void Exit()
     {
         waiting?.Stop();

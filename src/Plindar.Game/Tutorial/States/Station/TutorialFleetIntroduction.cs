@@ -60,7 +60,7 @@ public sealed class TutorialFleetIntroduction : StationTutorialState
     {
         LeadOnLater();
         Log(EVENT_NAME.FLEET_TUT_3);
-        Station.isHighlighted = false;
+        Station.EndHighlight();
         SayWithoutCue(
             "TUTORIAL_SPEED_DES2",
             () =>

@@ -80,6 +80,7 @@ public sealed class TutorialFleetPurchase : StationTutorialState
             return;
         // The store's cards are drawn afresh whenever it opens.
         LockOtherShips();
+        KeepSideButtonsLocked();
         if (!isShipPurchased && Station.IsKestravanPurchased(ref currentShip))
             NoteBought();
         else if (!isShipPurchased && !Hud.IsStoreOpen && instance.PointedAt == shipToPurchase)

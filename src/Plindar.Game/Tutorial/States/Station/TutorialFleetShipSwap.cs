@@ -30,6 +30,8 @@ public sealed class TutorialFleetShipSwap : StationTutorialState
         TutorialManager.enabledShipOption.Subscribe(OnShipOptionEnabled);
     }
 
+    public override void Execute() => KeepSideButtonsLocked();
+
     public override void Exit()
     {
         instance.tutorialFinishState[nameof(Const.SCENE.FleetSetup)] = true;

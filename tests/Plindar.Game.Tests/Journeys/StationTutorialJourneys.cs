@@ -152,6 +152,36 @@ public sealed class StationTutorialJourneys : IDisposable
         AssertFreeToPlay();
     }
 
+    [Theory]
+    [InlineData(1, 0.1f)]
+    [InlineData(2, 0.5f)]
+    [InlineData(6, 0.4f)]
+    [InlineData(8, 0.4f)]
+    public void Stray_clicks_drags_and_Escape_at_the_station_do_not_break_it(int seed, float secondsToReact)
+    {
+        var random = new Random(seed);
+        var pupil = new Pupil(game).Enlist();
+        pupil.Graduate();
+        pupil = new Pupil(game) { SecondsToReact = secondsToReact };
+        pupil.Fidget = () =>
+        {
+            if (Pupil.Tutorial.currentState is not StationTutorialState)
+                return;
+            for (var i = 0; i < 4; i++)
+                game.TapAt(Anywhere());
+            game.Drag(Anywhere(), Anywhere());
+            game.PressKey(Key.Escape);
+        };
+
+        pupil.LeadThroughStation(game);
+
+        Assert.Equal(Const.SHIP_CODE_o395, Ships.currentFlagShipCode);
+        Assert.Single(TutorialStateMachine.OccupiedPlatforms());
+        Assert.True(Pupil.Tutorial.IsCurrentState<TutorialIdle>());
+
+        Vector2 Anywhere() => Screen.Size * new Vector2(random.NextSingle(), random.NextSingle());
+    }
+
     /// <summary>Nothing leads off the tutorial's way: the shop, the bar, and the side buttons, which the store frees.</summary>
     private static void AssertOnlyTheWayOnIsOpen()
     {

@@ -24,6 +24,7 @@ public sealed class TutorialFleetAssignOfficer : StationTutorialState
         LogWithLevel(EVENT_NAME.FLEET_TUT_10);
 
         Hud.UpdateNotificationCounter();
+        Station.ResetFleetStation();
         if (instance.LeadToLastOccupiedPlatform() is null)
         {
             // No second ship stands on the station: there is nobody to put aboard.

@@ -11,6 +11,8 @@ public sealed class TutorialFleetIntroduction : StationTutorialState
         instance.CreateTutorialSpeechBubble(Hud.Node);
         instance.TutorialPanel.SetActive(true);
         instance.DisablePlatformClick(0, false, false, true);
+        // A platform tapped before the tutorial began, which would leave the others no taps.
+        Station.ResetFleetStation();
         instance.ShowAllButton(false);
         instance.EnableDisableUIPanels(false, RoomCode);
         KeepBarAndShopClosed(true);

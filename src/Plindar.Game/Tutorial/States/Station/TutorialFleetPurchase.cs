@@ -32,6 +32,8 @@ public sealed class TutorialFleetPurchase : StationTutorialState
             return;
         }
 
+        // A platform tapped before the tutorial began, which would leave the others no taps.
+        Station.ResetFleetStation();
         OfferEmptyPlatform();
         instance.CreateTutorialSpeechBubble(Hud.Node);
         instance.HideInstruction();

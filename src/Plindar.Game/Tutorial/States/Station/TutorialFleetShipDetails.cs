@@ -12,6 +12,9 @@ public sealed class TutorialFleetShipDetails : StationTutorialState
             PopUp.Instance.Destroy(0, null);
         instance.EnableDisableUIPanels(false, RoomCode);
         instance.ShowAllButton(false);
+        // Only the lines are to be read here; a ship selected now would take no tap when the hand comes to it.
+        instance.DisablePlatformClick(0, false, false, true);
+        Station.ResetFleetStation();
         instance.instructionEventDict = new()
         {
             [1] = _ => Describe(),

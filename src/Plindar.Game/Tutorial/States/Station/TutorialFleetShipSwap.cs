@@ -21,6 +21,7 @@ public sealed class TutorialFleetShipSwap : StationTutorialState
             instance.ChangeState<TutorialEndState>();
             return;
         }
+        LockAllButTheFleet();
         instance.iFleetIntroEventIndex = 1;
         instance.CreateTutorialSpeechBubble(Hud.Node);
         instance.FleetIntroEventDict = new() { [1] = _ => Invite(), [2] = _ => PointAtShip() };
@@ -58,12 +59,20 @@ public sealed class TutorialFleetShipSwap : StationTutorialState
     {
         instance.iFleetIntroEventIndex++;
         instance.HideInstruction();
+        // A ship selected by the way would take no tap when the hand comes to it.
+        Station.ResetFleetStation();
+        LockAllButTheFleet();
+        instance.PointAt(instance.platformToClick!);
+    }
+
+    // Only the ships from platform 1 up can be tapped, so that nothing else opens.
+    private static void LockAllButTheFleet()
+    {
         foreach (var (index, platform) in Station.allPlatformArray.Index())
         {
             if (index == 0 || platform.isEmpty)
                 TutorialStateMachine.MakeUsable(false, Station.allPlatformButtonArray[index].Node);
         }
-        instance.PointAt(instance.platformToClick!);
     }
 
     private void OnShipOptionEnabled(int unused)

@@ -3,8 +3,6 @@ namespace Plindar.Game;
 /// <summary>Leads from the new ship's platform to a free officer, and puts that officer aboard.</summary>
 public sealed class TutorialFleetAssignOfficer : StationTutorialState
 {
-    private const float StoreSeconds = 1;
-
     private OfficerStatsItem? officerPanel;
     private bool isAssigned;
     private Routine? waiting;

@@ -21,6 +21,8 @@ public sealed class TutorialFleetPurchase : StationTutorialState
     {
         instance.CancelAllCalls();
         Report(nameof(TutorialFleetPurchase), 2);
+        // The machine of an earlier visit went with its scene.
+        currentShip = null;
         // A quit in the moments between the purchase and the start of the construction leaves the step before.
         var isResumed = LastStep == "BUYSHIP" || Station.IsKestravanPurchased(ref currentShip);
         var choice = TutorialStateMachine.ChooseShipToBuy();

@@ -11,7 +11,7 @@ public sealed class TutorialFleetShipSwap : StationTutorialState
         TutorialStateMachine.MakeUsable(false, Hud.go_QuestButton, Hud.go_AchievementsButton);
         KeepBarAndShopClosed(true);
         if (
-            instance.platformToClick is null
+            !instance.platformToClick.IsAlive()
             && TutorialStateMachine.OccupiedPlatforms().FirstOrDefault() is > 0 and var first
         )
             instance.platformToClick = TutorialStateMachine.PlatformAt(first);

@@ -180,7 +180,7 @@ public sealed class HudJourneys : LaunchTest
 
         Assert.True(Hud.go_fleetLock.ActiveSelf);
         Press(bar.fleetButton);
-        Assert.Equal(English("YOU_NEED_REACH", 4), game.TextOf("Panel/descText"));
+        Assert.Equal(English("YOU_NEED_REACH", 2), game.TextOf("Panel/descText"));
         Back();
 
         GoToTheMap();

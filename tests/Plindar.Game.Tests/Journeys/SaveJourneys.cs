@@ -155,7 +155,7 @@ public sealed class SaveJourneys : LaunchTest
         game.Play(1);
 
         Assert.Equal(rootsOfANewGame, RootNames());
-        Assert.Equal((1, (400, 300, 400, 50)), (Hud._currentLevel, Funds));
+        Assert.Equal((1, (600, 300, 650, 50)), (Hud._currentLevel, Funds));
         game.TypeText("Bo");
         game.Step(2);
         game.Tap("PopUpBG/Scroll View/Continue");

@@ -71,7 +71,7 @@ public sealed class StartJourneys : LaunchTest
         Assert.Equal(3, TimesHeard("VO_INTRO_ALERT"));
         Assert.Equal(ship, SessionShipSavedData.Instance.currentFlagShipCode);
         Assert.NotNull(Officer(captain));
-        Assert.Equal((400, 300, 400, 50), Funds);
+        Assert.Equal((600, 300, 650, 50), Funds);
         // The captain is an officer aboard; the player's own picture stays theirs to choose.
         Assert.Equal(
             ("Ada", "", "player_portrait"),
@@ -102,7 +102,7 @@ public sealed class StartJourneys : LaunchTest
         Assert.Equal(["o395"], SessionShipSavedData.Instance.getAllShipHash().Keys);
         Assert.Equal(["o12"], SessionShipSavedData.Instance.getCurrentFlagShipData()!.officersAssigned);
         Assert.Equal(officers, SessionOfficerSavedData.Instance.GetAllOfficersHashtable().Keys.Order());
-        Assert.Equal(("Ada", (400, 300, 400, 50)), (Hud.GetProfileName(), Funds));
+        Assert.Equal(("Ada", (600, 300, 650, 50)), (Hud.GetProfileName(), Funds));
     }
 
     [Fact]

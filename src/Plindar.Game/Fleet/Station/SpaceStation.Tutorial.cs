@@ -22,6 +22,14 @@ public sealed partial class SpaceStation
     /// <summary>Lights platforms 1 to 4 one after another.</summary>
     public void HighlightSpaceStations() => StartRoutine(Highlight());
 
+    /// <summary>Puts out the lights of <see cref="HighlightSpaceStations"/>.</summary>
+    public void EndHighlight()
+    {
+        isHighlighted = false;
+        foreach (var button in allPlatformButtonArray.Skip(1))
+            button.Node.TryGet<Image>()?.Color = Color.White;
+    }
+
     private IEnumerable<Wait> Highlight()
     {
         for (var k = 1; k <= 4; k++)

@@ -119,12 +119,15 @@ public sealed partial class TutorialStateMachine
     }
 
     /// <summary>
-    /// Nothing in the ship's tutorial times out, so one tap out of turn could leave it waiting for ever. While it
-    /// runs, an unseen cover lets only the hand's target be tapped; windows and pop-ups lie above it.
+    /// Nothing in the ship's tutorial or the station's times out, so one tap out of turn could leave it waiting for
+    /// ever. While one runs, an unseen cover lets only the hand's target be tapped; windows and pop-ups lie above it.
     /// </summary>
     private void KeepGuard()
     {
-        if (!IsLeadingThroughShip || !Driver.IsInShipView() || IsCurrentState<TutorialDestroy>())
+        var isGuarding =
+            (IsLeadingThroughShip && Driver.IsInShipView() && !IsCurrentState<TutorialDestroy>())
+            || (Driver.IsInFleetSetUp() && currentState is StationTutorialState);
+        if (!isGuarding)
         {
             guard.OrNull()?.Node.SetActive(false);
             return;

@@ -18,12 +18,10 @@ public sealed partial class TutorialStateMachine
     public Button TutorialNextButton => TutorialPanel.Get<Button>(continueBtnPath);
 
     private static SoundManager.SOUND_ID ServiceRecordLine =>
-        SessionShipSavedData.Instance.currentFlagShipCode switch
-        {
-            Const.SHIP_CODE_o395 => VO_SV_I_VE_BEEN_SERVING_PELLIGRAN_TAKEMIR_MARVESH,
-            Const.SHIP_CODE_o116 => VO_SV_I_VE_BEEN_SERVING_FIGHTER_TOVRIKA_KETHRO,
-            _ => SoundManager.SOUND_ID.NONE,
-        };
+        SessionShipSavedData.Instance.currentFlagShipCode is var flagship && flagship == tutorialShipToBuy
+            ? VO_SV_I_VE_BEEN_SERVING_PELLIGRAN_TAKEMIR_MARVESH
+        : flagship == Const.SHIP_CODE_o116 ? VO_SV_I_VE_BEEN_SERVING_FIGHTER_TOVRIKA_KETHRO
+        : SoundManager.SOUND_ID.NONE;
 
     /// <summary>Makes a template on the HUD, over its windows but under its alerts.</summary>
     public static Node Stage(string template)

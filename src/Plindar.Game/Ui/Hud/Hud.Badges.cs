@@ -64,6 +64,8 @@ public sealed partial class Hud
         if (!Driver.IsShipViewTutorialCompleted())
             Hide(SocialCounter, QuestCounter, StoreCounter, GrellocCounter, AchievementCounter);
         go_fleetLock.SetActive(_currentLevel < MIN_LVL_TO_FLEET);
+        if (IsStationTutorialNext())
+            DrawBadge(FleetCounter, Math.Max(1, listOfUnlockedShipNotVisited.Count));
         if (IsTutorialOfSceneRunning())
             Hide(QuestCounter, AchievementCounter);
     }
@@ -88,6 +90,15 @@ public sealed partial class Hud
         foreach (var node in nodes)
             node?.SetActive(false);
     }
+
+    // Nothing points the way from the missions to the station but this badge.
+    private bool IsStationTutorialNext() =>
+        Driver.isTutorialActive
+        && !Driver.IsInFleetSetUp()
+        && _currentLevel >= MIN_LVL_TO_FLEET
+        && Driver.IsAwayMissionTutorialCompleted()
+        && !Driver.IsFleetSetupTutorialCompleted()
+        && TutorialStateMachine.Instance is { tutorialFL_CHEAT: not "NOFL" };
 
     private static bool IsTutorialOfSceneRunning() =>
         (Const.SCENE)Scenes.Active.Index switch

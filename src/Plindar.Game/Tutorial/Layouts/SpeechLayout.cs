@@ -6,7 +6,7 @@ internal static class SpeechLayout
     public const string Panel = "TutorialStepTwo";
     public const string Skip = "Prefabs/ShipView/SkipButton";
 
-    private const float Width = 366;
+    public const float Width = 366;
     public const float Height = 80;
     private const float Rim = 4;
     private const float CueWidth = 84;

@@ -51,6 +51,11 @@ public sealed class TutorialSystemAssignOfficer : SectorTutorialState
 
     public override void Execute()
     {
+        if (!Map.AwayMissionSelectionPanel.IsShown())
+        {
+            PointAtThePlanet();
+            return;
+        }
         if (!FindOfficerList())
             return;
         var count = Briefing.selectedOfficersCount;
@@ -80,6 +85,16 @@ public sealed class TutorialSystemAssignOfficer : SectorTutorialState
         instance.LockStageBar(false);
         if (World.Find("AwayMissionPanel") is not null)
             Briefing.BlockOrUnblockAllOfficerSlotForTapping(false);
+    }
+
+    /// <summary>The briefing is not open yet, or no longer: the planet's tap opens it.</summary>
+    private void PointAtThePlanet()
+    {
+        pointedForCount = -1;
+        if (PlanetIcon is not { } icon || instance.PointedAt == icon)
+            return;
+        instance.DisablePlanet(TutorialPlanet, false, false);
+        instance.PointOnMap(icon);
     }
 
     private bool FindOfficerList()

@@ -32,7 +32,13 @@ public sealed class TutorialSystemProbe : SectorTutorialState
             instance.HideInstruction();
             instance.PointOnMap(question.Child("Button1"));
         }
-        if (!isProbeComplete && psm.IsAlive() && psm.IsCurrentState<PSectorProbingCompleteState>())
+        // A planet probed before the tutorial opens its briefing at a tap of its own, at which the hand still points.
+        if (
+            !isProbeComplete
+            && psm.IsAlive()
+            && psm.IsCurrentState<PSectorProbingCompleteState>()
+            && (Map.isProbePoupOkClicked || Map.AwayMissionSelectionPanel.IsShown())
+        )
             StartChoosingOfficers();
         // The briefing that the probe opens is the next state's: it stays open.
         if (isProbeComplete)

@@ -1,3 +1,5 @@
+using static Plindar.Game.VMAnalytics;
+
 namespace Plindar.Tests;
 
 public sealed class GuidedStartSectorJourneys : IDisposable
@@ -51,6 +53,22 @@ public sealed class GuidedStartSectorJourneys : IDisposable
         Assert.False(MainDriver.Instance.IsAwayMissionTutorialCompleted());
         Assert.Equal(2, SessionCommon.Instance.GetOfficersAssignedToAM().Count);
         Assert.Equal(language, LocalizationManager.Instance.GetCurrentLanguage());
+        EVENT_NAME[] steps =
+        [
+            EVENT_NAME.AM_TUT_1,
+            EVENT_NAME.AM_TUT_2,
+            EVENT_NAME.AM_TUT_3,
+            EVENT_NAME.AM_TUT_4,
+            EVENT_NAME.AM_TUT_5,
+            EVENT_NAME.AM_TUT_6,
+            EVENT_NAME.AM_TUT_7,
+            EVENT_NAME.AM_TUT_8,
+            EVENT_NAME.AM_TUT_9,
+            EVENT_NAME.AM_TUT_10,
+        ];
+        Assert.All(steps, step => Assert.NotEmpty(Logged(step)));
+        var end = AnalyticsLog.Instance.Named("tutorial_step_ends").Last().Parameters;
+        Assert.Equal(("System tutorial completed", true), (end["description"], end["is_final"]));
     }
 
     [Fact]
@@ -68,6 +86,8 @@ public sealed class GuidedStartSectorJourneys : IDisposable
         AssertLine("TUTORIAL_SYSTEM_PROBE1", after: 0.4f);
         Assert.Equal("o74", Pupil.Tutorial.PointedAt?.Name);
         Assert.Equal("SYSTEMINFO", GuidedStartSector.LastStep);
+        Assert.Single(Logged(EVENT_NAME.AM_TUT_3));
+        Assert.Contains("VO_SYS_PROBE_READY_SIR", game.Desktop.Sounds);
 
         pupil.FollowUntil(() => Pupil.Line == Text("TUTORIAL_SYSTEM_ASSIGN_OFFICER5"));
         game.Play(2.6f);
@@ -88,6 +108,8 @@ public sealed class GuidedStartSectorJourneys : IDisposable
         game.Tap("TutorialStepTwo/PopUpBG/Speech/Continue");
         AssertLine("TUTORIAL_SYSTEM_INTRO2", after: 7.6f);
         AssertLine("TUTORIAL_SYSTEM_PROBE1", after: 0.6f);
+        // The second line's tap reports the third line's step as well: one step, twice.
+        Assert.Equal(2, Logged(EVENT_NAME.AM_TUT_3).Count);
     }
 
     /// <summary>Continue after the probe comes before the state's own change; the team and Begin follow within its time.</summary>
@@ -154,6 +176,9 @@ public sealed class GuidedStartSectorJourneys : IDisposable
         Assert.True(Hud.Instance.hudBottomPanel.shipButton.Get<Button>().Interactable);
         Assert.True(Hud.Instance.go_QuestButton.Get<Button>().Interactable);
     }
+
+    private static List<LoggedEvent> Logged(EVENT_NAME step) =>
+        AnalyticsLog.Instance.Named(VMAnalytics.Instance.EventNames[(int)step]);
 
     private static string Text(string key) => LocalizationManager.Instance.GetText(key);
 

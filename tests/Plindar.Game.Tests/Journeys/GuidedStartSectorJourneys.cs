@@ -134,9 +134,15 @@ public sealed class GuidedStartSectorJourneys : IDisposable
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void It_resumes_after_each_saved_step_and_with_half_a_team(bool killed)
+    [InlineData(false, 1280, 720, "en")]
+    [InlineData(true, 1024, 768, "de")]
+    [InlineData(true, 2560, 1080, "ja")]
+    public void It_resumes_after_each_saved_step_and_with_half_a_team(
+        bool killed,
+        int width,
+        int height,
+        string language
+    )
     {
         (Func<bool> Stop, Type State)[] stops =
         [
@@ -145,8 +151,15 @@ public sealed class GuidedStartSectorJourneys : IDisposable
             (() => GuidedStartSector.LastStep == "SYSPROBE", typeof(TutorialSystemAfterProbe)),
             (() => SessionCommon.Instance.GetOfficersAssignedToAM().Count == 1, typeof(TutorialSystemAfterProbe)),
         ];
+        game.Resize(width, height);
+        Preferences.SetString(LocalizationManager.ChoiceKey, language);
         var pupil = new Pupil(game).Enlist();
         pupil.Graduate();
+        pupil.Fidget = () =>
+        {
+            game.CheckTexts();
+            AssertInSightAndUncovered(Pupil.Tutorial.PointedAt);
+        };
         foreach (var (stop, state) in stops)
         {
             pupil.FollowUntil(stop);
@@ -158,6 +171,7 @@ public sealed class GuidedStartSectorJourneys : IDisposable
         }
         pupil.ProbeAndLand();
         Assert.Equal(2, SessionCommon.Instance.GetOfficersAssignedToAM().Count);
+        Assert.Equal(language, LocalizationManager.Instance.GetCurrentLanguage());
     }
 
     [Fact]

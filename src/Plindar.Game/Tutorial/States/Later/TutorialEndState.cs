@@ -5,11 +5,17 @@ public sealed class TutorialEndState : TutorialState
 {
     public override void Enter()
     {
-        var isFleetDone =
-            MainDriver.Instance.IsInFleetSetUp() && instance.tutorialFinishState[nameof(Const.SCENE.FleetSetup)];
-        instance.Say(isFleetDone ? "END_TEXT_FLEET" : instance.TutorialText.Text, isFleetDone ? Finish : Leave);
-        if (isFleetDone)
+        if (MainDriver.Instance.IsInFleetSetUp() && instance.tutorialFinishState[nameof(Const.SCENE.FleetSetup)])
+        {
+            instance.Say("END_TEXT_FLEET", Finish);
             VMGameManager.Instance.TriggerTutorialEventOtherThanHalvorine(EVENT_NAME.FLEET_TUT_13);
+            return;
+        }
+        // Anywhere else the line on show stays, and Continue only puts the machine to rest.
+        instance.CreateTutorialSpeechBubble(Hud.Instance.Node);
+        instance.TutorialPanel.SetActive(true);
+        instance.TutorialNextButton.Node.SetActive(true);
+        instance.TutorialNextButton.OnClick.Set(Leave);
     }
 
     public override void Exit() => instance.HideInstruction();

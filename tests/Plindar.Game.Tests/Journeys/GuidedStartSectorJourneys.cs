@@ -123,7 +123,7 @@ public sealed class GuidedStartSectorJourneys : IDisposable
         List<State?> states = [];
         quick.Fidget = () => states.Add(Pupil.Tutorial.currentState);
         quick.FollowUntil(() => Pupil.Tutorial.IsCurrentState<TutorialIdle>());
-        Assert.True(quick.Tapped.Count == 3, string.Join(",", quick.Tapped));
+        Assert.Equal(["AssignButton", "AssignButton", "NextButton"], quick.Tapped);
 
         for (var frame = 0; frame < 6 / Run.StepSeconds; frame++)
         {

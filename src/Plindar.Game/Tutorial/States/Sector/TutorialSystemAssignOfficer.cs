@@ -13,6 +13,7 @@ public sealed class TutorialSystemAssignOfficer : SectorTutorialState
     private bool officerPanelInitialized;
     private bool isengaged;
     private bool _bMissionLoaded;
+    private bool isEngageHeard;
 
     /// <summary>The size of the team when the hand last moved; the hand follows each change, either way.</summary>
     private int pointedForCount;
@@ -24,9 +25,10 @@ public sealed class TutorialSystemAssignOfficer : SectorTutorialState
         Report(nameof(TutorialSystemAssignOfficer), 4);
         instance.ShowAllButton(false);
         instance.LockStageBar(true);
-        (officerPanel, officerContent, officerPanelInitialized, isengaged, _bMissionLoaded) = (
+        (officerPanel, officerContent, officerPanelInitialized, isengaged, _bMissionLoaded, isEngageHeard) = (
             null,
             null,
+            false,
             false,
             false,
             false
@@ -39,8 +41,7 @@ public sealed class TutorialSystemAssignOfficer : SectorTutorialState
         instance.EnableDisableAssinButton(false);
         instance.EnableDisableUIPanels(false, "o2");
         instance.BlockAllOfficerPanelFromDraggin(true);
-        if (World.Find("AwayMissionPanel") is not null)
-            Briefing.BlockOrUnblockAllOfficerSlotForTapping(true);
+        Briefing.BlockOrUnblockAllOfficerSlotForTapping(true);
         if (Briefing.selectedOfficersCount >= TeamSize)
         {
             // Back with the team already chosen: nothing is left to do but engage.
@@ -51,6 +52,8 @@ public sealed class TutorialSystemAssignOfficer : SectorTutorialState
 
     public override void Execute()
     {
+        if (IsDone("SYSCOMPLETED"))
+            return;
         if (!Map.AwayMissionSelectionPanel.IsShown())
         {
             PointAtThePlanet();
@@ -83,8 +86,7 @@ public sealed class TutorialSystemAssignOfficer : SectorTutorialState
         }
         instance.ShowAllButton(true);
         instance.LockStageBar(false);
-        if (World.Find("AwayMissionPanel") is not null)
-            Briefing.BlockOrUnblockAllOfficerSlotForTapping(false);
+        Briefing.OrNull()?.BlockOrUnblockAllOfficerSlotForTapping(false);
     }
 
     /// <summary>The briefing is not open yet, or no longer: the planet's tap opens it.</summary>
@@ -100,10 +102,10 @@ public sealed class TutorialSystemAssignOfficer : SectorTutorialState
     private bool FindOfficerList()
     {
         // The briefing takes Begin's action on its first showing, which would replace one added before.
-        if (awayMissionPanel.IsShown())
+        if (!isEngageHeard)
         {
-            engageButton!.OnClick.Remove(OnEngage);
-            engageButton.OnClick.Add(OnEngage);
+            isEngageHeard = true;
+            engageButton!.OnClick.Add(OnEngage);
         }
         if (!officerContent.IsAlive())
             officerContent = Hud.roomStorePanel.Find("OfficersScroll View/Viewport/Content");
@@ -175,9 +177,13 @@ public sealed class TutorialSystemAssignOfficer : SectorTutorialState
         instance.PointOnMap(engageButton.Node);
     }
 
-    /// <summary>Only the row pointed at may be pressed; a row's button turns usable again whenever it changes its role.</summary>
+    /// <summary>
+    /// Only the row pointed at may be pressed, and Begin once the team is whole. A row's button turns usable again
+    /// whenever it changes its role, and Begin takes one officer once the missions' tutorial is switched off.
+    /// </summary>
     private void KeepToTheTarget()
     {
+        engageButton!.Interactable = _bMissionLoaded;
         foreach (var row in Store.officerStatsList)
             row.assignButton.Get<Button>().Interactable = row == officerPanel;
     }

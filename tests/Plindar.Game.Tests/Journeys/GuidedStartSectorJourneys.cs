@@ -174,6 +174,32 @@ public sealed class GuidedStartSectorJourneys : IDisposable
         Assert.Equal(language, LocalizationManager.Instance.GetCurrentLanguage());
     }
 
+    [Theory]
+    [InlineData(1, 0.2f)]
+    [InlineData(2, 0.7f)]
+    public void Stray_clicks_drags_and_Escape_on_the_map_do_not_break_it(int seed, float secondsToReact)
+    {
+        var random = new Random(seed);
+        var pupil = new Pupil(game).Enlist();
+        pupil.Graduate();
+        var stray = new Pupil(game) { SecondsToReact = secondsToReact };
+        stray.Fidget = () =>
+        {
+            for (var i = 0; i < 6 && Const.SCENE.System.IsActive(); i++)
+                game.TapAt(Anywhere());
+            if (!Const.SCENE.System.IsActive())
+                return;
+            game.Drag(Anywhere(), Anywhere());
+            game.PressKey(Key.Escape);
+        };
+
+        stray.ProbeAndLand();
+
+        Assert.Equal(2, SessionCommon.Instance.GetOfficersAssignedToAM().Count);
+
+        Vector2 Anywhere() => Screen.Size * new Vector2(random.NextSingle(), random.NextSingle());
+    }
+
     [Fact]
     public void Once_the_team_has_landed_the_map_is_the_player_s()
     {

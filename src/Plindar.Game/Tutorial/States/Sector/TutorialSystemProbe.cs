@@ -25,13 +25,16 @@ public sealed class TutorialSystemProbe : SectorTutorialState
     {
         if (!planetObj.IsAlive())
             PointAtPlanet();
-        if (!popUpCustomized && PopUp.Instance._popupObject.OrNull()?.Find("Panel") is { } question)
+        var question = PopUp.Instance._popupObject.OrNull()?.Find("Panel");
+        if (!popUpCustomized && question is not null)
         {
             popUpCustomized = true;
-            question.Get<Button>("Button2").Interactable = false;
+            question.Find("Button2")?.TryGet<Button>()?.Interactable = false;
             instance.HideInstruction();
-            instance.PointOnMap(question.Child("Button1"));
+            if (question.Find("Button1") is { } yes)
+                instance.PointOnMap(yes);
         }
+
         // A planet probed before the tutorial opens its briefing at a tap of its own, at which the hand still points.
         if (
             !isProbeComplete

@@ -25,8 +25,7 @@ public sealed class TutorialSystemProbe : SectorTutorialState
     {
         if (!planetObj.IsAlive())
             PointAtPlanet();
-        var question = PopUp.Instance._popupObject.OrNull()?.Find("Panel");
-        if (!popUpCustomized && question is not null)
+        if (!popUpCustomized && PopUp.Instance._popupObject.OrNull()?.Find("Panel") is { } question)
         {
             popUpCustomized = true;
             question.Find("Button2")?.TryGet<Button>()?.Interactable = false;
@@ -34,7 +33,6 @@ public sealed class TutorialSystemProbe : SectorTutorialState
             if (question.Find("Button1") is { } yes)
                 instance.PointOnMap(yes);
         }
-
         // A planet probed before the tutorial opens its briefing at a tap of its own, at which the hand still points.
         if (
             !isProbeComplete

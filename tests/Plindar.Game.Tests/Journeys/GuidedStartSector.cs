@@ -17,11 +17,10 @@ internal static class GuidedStartSector
 
     public static string LastStep => TutorialManager.Instance.tutorialLastCompletedForSystem;
 
-    /// <summary>The first mission's scene is there, and its tutorial has taken over.</summary>
+    /// <summary>The first mission's scene is there, and the missions' tutorial has taken it over.</summary>
     public static bool HasLanded =>
         Const.SCENE.AwayMission.IsActive()
-        && !MainDriver.Instance.IsLoadingShown
-        && Pupil.Tutorial.IsCurrentState<AMTutorialIntroduction>();
+        && Pupil.Tutorial.currentState is AMTutorialIntroduction or AMTutorialStateMap2 or AMTutorialStateMap1;
 
     /// <summary>Probes the planet, chooses the team and begins the mission, as the hand shows.</summary>
     public static void ProbeAndLand(this Pupil pupil) => pupil.FollowUntil(() => HasLanded);

@@ -52,19 +52,26 @@ public sealed class ProgressStoreTests : SaveTest
         Assert.False(saved.ContainsKey("UNKNOWN"));
     }
 
-    [Fact]
-    public void A_tutorial_file_that_lacks_keys_gets_their_defaults()
+    [Theory]
+    [InlineData("""{"SVENDED":true}""", true)]
+    [InlineData("not a save", false)]
+    [InlineData("[true, 3]", false)]
+    [InlineData("""{"SVENDED":true, "PVPCOMPLETED":null, "TOTALMAPPLAYED":"many"}""", true)]
+    public void A_tutorial_file_that_lacks_keys_or_cannot_be_read_gets_the_defaults(string file, bool svEnded)
     {
-        Put(SaveFiles.Tutorial, """{"SVENDED":true}""");
+        Put(SaveFiles.Tutorial, file);
+        if (!file.StartsWith('{'))
+            Game.ExpectFault("tutorialSessionSavedData.json is unreadable");
 
         Tutorial.LoadTutorialData(false);
 
         Assert.Equal(
-            [true, false, true, 0, ""],
-            new[] { "SVENDED", "PVPCOMPLETED", "FIRSTTIMESHOPVISIT", "TOTALMAPPLAYED", "SYSTEMLASTSTEP" }.Select(
-                Tutorial.GetTutorialData
+            [svEnded, false, true, 0, ""],
+            new[] { "SVENDED", "PVPCOMPLETED", "FIRSTTIMESHOPVISIT", "TOTALMAPPLAYED", "SYSTEMLASTSTEP" }.Select(key =>
+                key == "TOTALMAPPLAYED" ? Tutorial.tutorialHashSavedData.Int(key) : Tutorial.GetTutorialData(key)
             )
         );
+        Assert.False(TutorialProgress.IsPvPCompleted());
     }
 
     [Fact]

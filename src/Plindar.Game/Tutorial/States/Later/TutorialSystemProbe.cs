@@ -1,4 +1,0 @@
-namespace Plindar.Game;
-
-[Pending("AwayMission")]
-public sealed class TutorialSystemProbe : TutorialState;

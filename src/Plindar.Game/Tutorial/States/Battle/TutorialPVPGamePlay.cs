@@ -57,13 +57,6 @@ public sealed class TutorialPVPGamePlay : PvPTutorialState
             KeepPointingAtAbility();
         if (isStepAwaited)
             PointAtStepWhileItCanBeTaken();
-        // The closing line is read before the victory's window, which opens over the battle in the meantime.
-        if (
-            hasPlayerKilledEnemy
-            && instance.tutorialpanel.IsShown()
-            && instance.TutorialPanel.SiblingIndex < Hud.Node.ChildCount - 1
-        )
-            instance.TutorialPanel.MoveToLast();
         if (FBShipManager.Instance.attackedEnemyGO.OrNull() is null || IsDone(Completed))
             return;
         if (Battle._opponentCount < 1 && !hasPlayerKilledEnemy)

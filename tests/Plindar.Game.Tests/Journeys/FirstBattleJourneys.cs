@@ -39,6 +39,56 @@ public sealed class FirstBattleJourneys : IDisposable
             pupil.Tapped
         );
         Assert.False(TutorialStateMachine.tutorialAttackAgent);
+        AssertFreeToPlay();
+    }
+
+    /// <summary>
+    /// A bot that outlives the first ship's lesson falls only after the second ship's; when one is left the attacks are
+    /// held, and the next bot's turn frees them again, or the last bot could never be fired on.
+    /// </summary>
+    [Fact]
+    public void A_first_kill_after_the_second_ships_turn_leaves_the_attacks_free_from_the_next_bots_turn_on()
+    {
+        var pupil = new Pupil(game);
+        StartAfterTheStation();
+        pupil.EnterRift(game);
+        pupil.FollowUntil(() => Pupil.Line == TextOf("PVP_TUTORIAL_GAMEPLAY9"));
+        var tough = Ship("Bots#1_o395");
+        (tough._shieldPoints, tough._maxShieldPoints) = (3, 3);
+
+        pupil.FollowUntil(() => Pupil.Line == TextOf("PVP_TUTORIAL_GAMEPLAY2"));
+        Assert.True(tough._healthPoints > 0);
+        Assert.True(TutorialStateMachine.tutorialAttackAgent);
+        game.PlayUntil(() => Battle._currentPlayerGo == tough.Node, seconds: 90);
+
+        Assert.False(TutorialStateMachine.tutorialAttackAgent);
+    }
+
+    /// <summary>The rift stands out only while the battle is what the guided start leads to next.</summary>
+    [Theory]
+    [InlineData(true, 0, false, true)]
+    [InlineData(false, 0, false, false)]
+    [InlineData(true, -1, false, false)]
+    [InlineData(true, 0, true, false)]
+    public void The_rift_wears_a_badge_while_the_battle_is_next(
+        bool isStationDone,
+        int levelsShort,
+        bool isBattleDone,
+        bool isMarked
+    )
+    {
+        StartAfterTheStation(() =>
+        {
+            var tutorial = TutorialSessionSavedData.Instance;
+            tutorial.SaveTutorialData("FLEETSETUPCOMPLETED", isStationDone);
+            tutorial.SaveTutorialData("PVPCOMPLETED", isBattleDone);
+            Hud.Instance._currentLevel += levelsShort;
+        });
+        game.Tap(Hud.Instance.hudBottomPanel.systemButton);
+        game.PlayUntil(() => Const.SCENE.System.IsActive() && !MainDriver.Instance.IsLoadingShown);
+        game.Play(1);
+
+        Assert.Equal(isMarked, game.IsShown(GuidedStartBattle.Rift + "/Badge"));
     }
 
     /// <summary>
@@ -76,11 +126,12 @@ public sealed class FirstBattleJourneys : IDisposable
     [InlineData(2560, 1080, "de")]
     public void The_panel_covers_nothing_that_is_to_be_tapped(int width, int height, string language)
     {
-        game.Resize(width, height);
         Preferences.SetString(LocalizationManager.ChoiceKey, language);
         var pupil = new Pupil(game);
         StartAfterTheStation();
+        game.Resize(width, height);
         Assert.Equal(language, LocalizationManager.Instance.GetCurrentLanguage());
+        Assert.Equal((width, height), ((int)Screen.Width, (int)Screen.Height));
         List<(string, Node?)> seen = [];
         pupil.Fidget = () =>
         {
@@ -103,6 +154,33 @@ public sealed class FirstBattleJourneys : IDisposable
     }
 
     private const string Speech = "TutorialStepTwo/PopUpBG";
+
+    private static FBGameplayHandler Battle => FBGameplayHandler.Instance;
+
+    private static FBShipStateMachine Ship(string name) =>
+        FBShipManager.Instance._playerList.Single(ship => ship.Name == name).Get<FBShipStateMachine>();
+
+    /// <summary>Leaves the victory for the map, where the next battle and the missions are the player's own.</summary>
+    private void AssertFreeToPlay()
+    {
+        game.PlayUntil(() => game.IsShown("VictoryPopUp/PopUpBG/Continue"), 10);
+        game.PlayUntil(() => game.Find("VictoryPopUp/PopUpBG/Continue").Get<Button>().Interactable, 5);
+        game.Tap("VictoryPopUp/PopUpBG/Continue");
+        game.PlayUntil(() => Const.SCENE.System.IsActive() && !MainDriver.Instance.IsLoadingShown, 30);
+        game.Play(1);
+        game.DismissLevelUps();
+        Assert.True(MainDriver.Instance.AreAllTutorialCompleted);
+        Assert.False(game.IsShown(GuidedStartBattle.Rift + "/Badge"));
+        Assert.True(PSectorManager.Instance.planetsPanel.Children.First().Get<Button>().Interactable);
+        Assert.True(Hud.Instance.go_QuestButton.Get<Button>().Interactable);
+
+        game.Tap(GuidedStartBattle.Rift);
+        game.Play(0.5f);
+        Assert.True(FleetBattleUIManager.Instance!.IsSearching);
+        Assert.IsNotType<TutorialPVPIntroduction>(Tutorial.currentState);
+        Assert.False(Tutorial.tutorialpanel.IsShown());
+        Assert.True(FleetBattleUIManager.Instance.searchingCancelButton!.Interactable);
+    }
 
     private static string TextOf(string key) => LocalizationManager.Instance.GetText(key);
 

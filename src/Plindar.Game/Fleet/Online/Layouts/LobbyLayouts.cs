@@ -73,7 +73,8 @@ internal static class LobbyLayouts
                     .At(Anchors.BottomRight, Kit.Margin, Kit.Margin, ButtonWidth, Kit.ButtonHeight)
                     .Into(out panel.readyforBattleButton),
                 Waiting().Hidden().Into(out panel.waitingPanelKORV),
-                // Where the officer stands while she speaks of the lobby: over the captains, clear of the buttons.
+                // Where the officer stands while she speaks of the lobby: over the captains, clear of both fleets and of
+                // the buttons.
                 Kit.Spot("SpeechRoom")
                     .At(Anchors.Top, 0, Kit.WindowTop - 6, SideWidth, SpeechLayout.Height)
                     .Hidden()

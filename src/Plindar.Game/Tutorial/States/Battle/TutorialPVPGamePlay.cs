@@ -78,6 +78,8 @@ public sealed class TutorialPVPGamePlay : PvPTutorialState
             ShowInstruction("PVP_TUTORIAL_GAMEPLAY2", withContinue: false, catchesTaps: false);
             AttacksHeld = true;
             isOneDown = true;
+            // Until a bot's turn nothing may be fired on, and a ship with points left must be able to let its turn pass.
+            Battle._turnTimer?.Resume();
         }
     }
 
@@ -108,7 +110,7 @@ public sealed class TutorialPVPGamePlay : PvPTutorialState
                 false
             );
             instance.ActivateOrDeactivateAllDirectionalButtons(false);
-            Battle._turnTimer?.Pause();
+            PauseTurnTimer();
             Log(EVENT_NAME.FLEETBATLLES_TUT_7);
             ShowInstruction("PVP_TUTORIAL_GAMEPLAY3", withContinue: true, catchesTaps: false);
             ship.HighlightPlayerAPBarForTutorial(true);
@@ -125,7 +127,7 @@ public sealed class TutorialPVPGamePlay : PvPTutorialState
             return;
         AttacksHeld = true;
         isPlayerSwitchCompleted = true;
-        Battle._turnTimer?.Pause();
+        PauseTurnTimer();
         Log(EVENT_NAME.FLEETBATLLES_TUT_12);
         ShowInstruction("PVP_TUTORIAL_GAMEPLAY4", withContinue: false, catchesTaps: false);
         OfficerIcons?.SetActive(true);
@@ -220,7 +222,7 @@ public sealed class TutorialPVPGamePlay : PvPTutorialState
         hasPlayerCompletedMovementTutorial = true;
         isStepAwaited = false;
         instance.ActivateOrDeactivateAllDirectionalButtons(false);
-        Battle._turnTimer?.Pause();
+        PauseTurnTimer();
         Log(EVENT_NAME.FLEETBATLLES_TUT_11);
         ShowInstruction("PVP_TUTORIAL_GAMEPLAY5", withContinue: false, catchesTaps: false);
         PointAtEnemy(InRangeType.SHORT_RANGE);
@@ -233,6 +235,13 @@ public sealed class TutorialPVPGamePlay : PvPTutorialState
         Log(EVENT_NAME.FLEETBATLLES_TUT_13);
         ShowInstruction("PVP_TUTORIAL_GAMEPLAY7", withContinue: false, catchesTaps: false);
         PointAtEnemy(InRangeType.LONG_RANGE);
+    }
+
+    // A second pause would count the time since the first as spent.
+    private static void PauseTurnTimer()
+    {
+        if (Battle._turnTimer is { } timer && !timer.isTimerPaused())
+            timer.Pause();
     }
 
     private void LoadSystem(int unused) => instance.ChangeState<TutorialIdle>();

@@ -21,6 +21,21 @@ public sealed class FirstBattleJourneys : IDisposable
     {
         var pupil = new Pupil(game);
         StartAfterTheStation();
+        HashSet<string> heard = [];
+        foreach (
+            var (trigger, signal) in new[]
+            {
+                ("TEXTONE", TutorialManager.textOne),
+                ("LOBBYINTRO", TutorialManager.lobbyIntro),
+                ("SCENELOADED", TutorialManager.sceneIsLoaded),
+                ("SHIPACTIVE", TutorialManager.shipActive),
+                ("ENEMYSHOOT_PVP", TutorialManager.shootEnemyPvP),
+                ("MOVEONGRID", TutorialManager.moveOnGrid),
+                ("SHIPMOVEFINISHED", TutorialManager.shipMoveFinished),
+                ("OFFICERABILITYUSED", TutorialManager.officerAbilityUsed),
+            }
+        )
+            signal.Subscribe(_ => heard.Add(trigger));
 
         pupil.FightFirstBattle(game);
 
@@ -39,7 +54,15 @@ public sealed class FirstBattleJourneys : IDisposable
             pupil.Tapped
         );
         Assert.False(TutorialStateMachine.tutorialAttackAgent);
+        Assert.Equal(8, heard.Count);
         AssertFreeToPlay();
+    }
+
+    [Fact]
+    public void The_rift_opens_no_later_than_the_station()
+    {
+        game.StartAboard();
+        Assert.True(Hud.Instance.MIN_LVL_FOR_PVP <= Hud.Instance.MIN_LVL_TO_FLEET);
     }
 
     /// <summary>
@@ -62,6 +85,25 @@ public sealed class FirstBattleJourneys : IDisposable
         game.PlayUntil(() => Battle._currentPlayerGo == tough.Node, seconds: 90);
 
         Assert.False(TutorialStateMachine.tutorialAttackAgent);
+    }
+
+    /// <summary>With no enemy left in reach there is nothing to point at; the line stands, and the turn passes in time.</summary>
+    [Fact]
+    public void No_enemy_to_point_at_leaves_the_hand_away_and_the_turn_passes()
+    {
+        var pupil = new Pupil(game);
+        StartAfterTheStation();
+        pupil.EnterRift(game);
+        pupil.FollowUntil(() => Tutorial.PointedAt?.Name == "NE");
+        var first = Battle._currentPlayerGo;
+        Ship("Bots#1_o395")._healthPoints = 0;
+
+        pupil.FollowUntil(() => Pupil.Line == TextOf("PVP_TUTORIAL_GAMEPLAY5"));
+        game.Play(1);
+
+        Assert.Null(Tutorial.PointedAt);
+        Assert.False(TutorialStateMachine.tutorialAttackAgent);
+        game.PlayUntil(() => Battle._currentPlayerGo != first, seconds: 30);
     }
 
     /// <summary>The rift stands out only while the battle is what the guided start leads to next.</summary>

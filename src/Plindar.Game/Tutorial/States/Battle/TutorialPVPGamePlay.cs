@@ -246,14 +246,17 @@ public sealed class TutorialPVPGamePlay : PvPTutorialState
 
     private void LoadSystem(int unused) => instance.ChangeState<TutorialIdle>();
 
-    /// <summary>With no enemy in that range there is nothing to point at, and the player goes on unguided.</summary>
+    /// <summary>With no enemy in that range there is nothing to point at: the player goes on unguided, and the turn passes in time.</summary>
     private void PointAtEnemy(InRangeType range)
     {
         var enemies = range == InRangeType.SHORT_RANGE ? currentShip?.inSR_Enemies : currentShip?.inLR_Enemies;
         if (enemies?.FirstOrDefault(enemy => enemy.IsAlive()) is { } enemy)
+        {
             instance.PointAt(enemy);
-        else
-            instance.StopPointing();
+            return;
+        }
+        instance.StopPointing();
+        Battle._turnTimer?.Resume();
     }
 
     // A step is refused while the shot flies, and one is enough.

@@ -52,12 +52,22 @@ public sealed class TutorialPVPGamePlay : PvPTutorialState
 
     public override void Execute()
     {
+        // The state outlasts the battle, which a player may also give up: the lessons stay behind with it.
+        if (IsDone(Completed) || !MainDriver.Instance.IsInPvP())
+        {
+            if (instance.tutorialpanel.IsShown() || instance.PointedAt is not null)
+            {
+                instance.HideInstruction();
+                instance.StopPointing();
+            }
+            return;
+        }
         KeepSpeechClearOf(battleCanvas = battleCanvas.OrNull() ?? World.Find(FleetBattleCanvasLayout.CanvasName));
         if (isAbilityAwaited)
             KeepPointingAtAbility();
         if (isStepAwaited)
             PointAtStepWhileItCanBeTaken();
-        if (FBShipManager.Instance.attackedEnemyGO.OrNull() is null || IsDone(Completed))
+        if (FBShipManager.Instance.attackedEnemyGO.OrNull() is null)
             return;
         if (Battle._opponentCount < 1 && !hasPlayerKilledEnemy)
         {

@@ -195,6 +195,23 @@ public sealed class FirstBattleJourneys : IDisposable
         Assert.True(seen.Count >= 12, string.Join(" | ", seen));
     }
 
+    public static TheoryData<string> Languages => new(LocalizationConstants.All);
+
+    /// <summary>At the smallest zoom, where the lines have the least room.</summary>
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void Every_line_of_the_first_battle_fits_in_every_language(string language)
+    {
+        Preferences.SetString(LocalizationManager.ChoiceKey, language);
+        var pupil = new Pupil(game) { Fidget = game.CheckTexts };
+        StartAfterTheStation();
+        game.Resize(1024, 768);
+
+        pupil.FightFirstBattle(game);
+
+        Assert.Equal(language, LocalizationManager.Instance.GetCurrentLanguage());
+    }
+
     private const string Speech = "TutorialStepTwo/PopUpBG";
 
     private static FBGameplayHandler Battle => FBGameplayHandler.Instance;

@@ -55,6 +55,13 @@ public sealed class FirstBattleJourneys : IDisposable
         );
         Assert.False(TutorialStateMachine.tutorialAttackAgent);
         Assert.Equal(8, heard.Count);
+        // Every hit on the player's ships cost them 5 points, and there were hits.
+        var own = FBShipManager
+            .Instance._playerList.Select(ship => ship.Get<FBShipStateMachine>())
+            .Where(ship => ship._type == PlayerType.PLAYER)
+            .ToList();
+        Assert.All(own, ship => Assert.Equal(0, (ship._maxShieldPoints - ship._shieldPoints) % 5));
+        Assert.Contains(own, ship => ship._shieldPoints < ship._maxShieldPoints);
         AssertFreeToPlay();
     }
 
@@ -85,6 +92,34 @@ public sealed class FirstBattleJourneys : IDisposable
         game.PlayUntil(() => Battle._currentPlayerGo == tough.Node, seconds: 90);
 
         Assert.False(TutorialStateMachine.tutorialAttackAgent);
+    }
+
+    /// <summary>While the step and the officer's ability are taught, a tap on an enemy fires nothing.</summary>
+    [Fact]
+    public void No_shot_is_fired_while_the_step_or_the_ability_is_taught()
+    {
+        var pupil = new Pupil(game);
+        StartAfterTheStation();
+        pupil.EnterRift(game);
+        foreach (
+            var (lesson, bot) in new[]
+            {
+                ("PVP_TUTORIAL_GAMEPLAY6", "Bots#1_o395"),
+                ("PVP_TUTORIAL_GAMEPLAY4", "Bots#2_o116"),
+            }
+        )
+        {
+            pupil.FollowUntil(() => Pupil.Line == TextOf(lesson) && Tutorial.PointedAt is not null);
+            game.PlayUntil(() => !FBShipManager.Instance.bAttackAnimRunning, seconds: 5);
+            var (ship, target) = (Battle._currentPlayerGo!.Get<FBShipStateMachine>(), Ship(bot));
+            var before = (ship._playerStepsCount, target._shieldPoints, target._healthPoints);
+
+            game.Tap(target.Node);
+            game.Play(2);
+
+            Assert.Equal(before, (ship._playerStepsCount, target._shieldPoints, target._healthPoints));
+        }
+        pupil.FollowUntil(() => MainDriver.Instance.IsPvPTutorialCompleted());
     }
 
     /// <summary>With no enemy left in reach there is nothing to point at; the line stands, and the turn passes in time.</summary>

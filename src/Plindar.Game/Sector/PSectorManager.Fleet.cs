@@ -12,6 +12,9 @@ public sealed partial class PSectorManager
     public FBNetworkManager? netManager;
     public Timer? searchTimer;
 
+    /// <summary>Shows on the rift while the first battle is the next thing that the guided start leads to.</summary>
+    public Node riftBadge = null!;
+
     /// <summary>Whether the next fleet battle is against another player.</summary>
     public static ref bool isOnlineBattleMode => ref OnlineBattleMode.Value;
 
@@ -80,6 +83,20 @@ public sealed partial class PSectorManager
         if (refusal is not null)
             Alert(refusal);
         return refusal is null;
+    }
+
+    private void MarkRiftWhileItIsNext()
+    {
+        var machine = TutorialStateMachine.Instance;
+        var isNext =
+            machine is { tutorialPVP_CHEAT: not FleetBattleUIManager.NoPvP }
+            && !machine.IsCurrentState<TutorialPVPIntroduction>()
+            && TutorialProgress.IsFleetSetupCompleted()
+            && !TutorialProgress.IsPvPCompleted()
+            && World.Cached<TutorialManager>() is { isPVPstarted: false }
+            && Hud._currentLevel >= Hud.MIN_LVL_FOR_PVP;
+        if (riftBadge.ActiveSelf != isNext)
+            riftBadge.SetActive(isNext);
     }
 
     private void WatchSearch()

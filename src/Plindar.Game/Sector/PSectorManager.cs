@@ -143,6 +143,7 @@ public sealed partial class PSectorManager : Component
         if (Input.Pressed && isStoreOverMap && VMGameManager.Instance.CanAllowTouch())
             Hud.DisableStore();
         WatchSearch();
+        MarkRiftWhileItIsNext();
         moveIcon();
     }
 

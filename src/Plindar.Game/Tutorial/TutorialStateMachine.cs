@@ -75,7 +75,7 @@ public sealed partial class TutorialStateMachine : MachineBehaviour
 
     public void SceneIsLoaded(int unused)
     {
-        if (Driver.IsInPvP() && !Driver.IsPvPTutorialCompleted())
+        if (Driver.IsInPvP() && !Driver.IsPvPTutorialCompleted() && tutorialPVP_CHEAT != FleetBattleUIManager.NoPvP)
             ChangeState<TutorialPVPGamePlay>();
         if (!Driver.IsInAwayMission() || Driver.IsAwayMissionTutorialCompleted() || SkipMissionsIfSwitchedOff())
             return;

@@ -44,7 +44,12 @@ internal static class FleetBattleCanvasLayout
                 Kit.MainButton("EndTurnButton", "AM_END_TURN", battle.EndTurn)
                     .At(Anchors.BottomRight, Edge, Edge, 96, 36),
                 Kit.Button("AbortButton", "ABORT_UI", screens.AbortButtonAction, Tone.Red)
-                    .At(Anchors.BottomRight, Edge + 104, Edge, 96, 36)
+                    .At(Anchors.BottomRight, Edge + 104, Edge, 96, 36),
+                // Where the officer stands while she speaks of the battle: above the field, clear of every control.
+                Kit.Spot("SpeechRoom")
+                    .At(Anchors.Top, 0, Edge, AbilityRowWidth, SpeechLayout.Height)
+                    .Hidden()
+                    .With(new SpeechRoom())
             );
         hud.moveDirectionPanel = canvas.Find(FleetBattleHudUI.DirectionButtonPanel);
         if (map is not null)

@@ -87,7 +87,8 @@ internal static class SystemScene
                 Kit.Text("ModeText", "", TextStyle.Muted).AlongTop(99, 11, -6).Into(out map.pvpModeText),
                 Kit.Text("LockedText", "", TextStyle.Body.In(Color.Red))
                     .AlongTop(111, 11, -6)
-                    .Into(out map.riftLockedText)
+                    .Into(out map.riftLockedText),
+                Kit.Badge("Badge", "!").At(Anchors.TopRight, 14, 10).Hidden().Into(out map.riftBadge)
             );
 
     private static Node CheatPanel(PSectorManager map) =>

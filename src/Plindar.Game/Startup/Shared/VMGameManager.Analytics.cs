@@ -47,6 +47,21 @@ public sealed partial class VMGameManager
             ("is_final", isFinal)
         );
 
+    /// <summary>A step that is filed under the name of an event instead of a tutorial's.</summary>
+    public void TriggerTutorialEventForHalvorine(
+        EVENT_NAME filedUnder,
+        string description,
+        int stepNumber,
+        bool isFinal = false
+    ) =>
+        Publish(
+            EVENT_NAME.tutorial_step_ends,
+            ("tutorial_type", filedUnder.ToString()),
+            ("description", description),
+            ("step_number", stepNumber),
+            ("is_final", isFinal)
+        );
+
     /// <summary>Changes are negative for what the player pays. The hard currency's may be a whole or a real number.</summary>
     public void TriggerEconamyTransactionEvents<TNumber>(
         string? type,

@@ -14,11 +14,11 @@ public sealed class SpeechPlace : Component
     {
         var box = Node.Box;
         var origin = Node.Parent?.Box.ScreenRect.Min ?? Vector2.Zero;
-        if (SpeechRoom.Open?.Node is { } home && ScreenPlace.Of(home) is { IsEmpty: false } room)
+        if (SpeechRoom.Open is { Node: var home } open && ScreenPlace.Of(home) is { IsEmpty: false } room)
         {
             // A window grows into place as it opens and shrinks as it closes, and the panel with it, so that it
             // never stands over the rows of a window that is smaller than itself.
-            var scale = ScaleOf(home) / ScaleOf(Node.Parent);
+            var scale = open.KeepsSize ? 1 : ScaleOf(home) / ScaleOf(Node.Parent);
             Node.LocalScale = new Vector3(scale);
             var middle = (room.Center.X - origin.X) / Canvas.ScaleFactor;
             box.AnchoredPosition = new(middle - box.Width * scale / 2, (room.Min.Y - origin.Y) / Canvas.ScaleFactor);

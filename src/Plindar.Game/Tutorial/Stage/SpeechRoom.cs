@@ -8,6 +8,9 @@ public sealed class SpeechRoom : Component
     /// <summary>The room that is in sight; null when none is.</summary>
     public static SpeechRoom? Open => OpenCell.Value.OrNull();
 
+    /// <summary>The panel keeps its own size here: the room lies on a canvas of the scene, whose scale is the camera's.</summary>
+    public bool KeepsSize { get; init; }
+
     protected override void OnEnabled() => OpenCell.Value = this;
 
     protected override void OnDisabled()

@@ -234,7 +234,7 @@ public sealed partial class FBShipManager
             (NetPlayer is { IsJoinerSide: true } ? online?.clientPlayerData : online?.serverPlayerData)?.playerName
             ?? "";
         Hud.Instance.ShowPopUpMsg(
-            player + " " + TextOf("PVP_WEAPON_USED") + " " + label,
+            ShownName(player) + " " + TextOf("PVP_WEAPON_USED") + " " + ShownName(label),
             Const.DEFAULT_MESSAGE_POPUP_TIME,
             Const.COLOR_NORMAL
         );

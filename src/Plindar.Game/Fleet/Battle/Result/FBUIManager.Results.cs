@@ -140,8 +140,9 @@ public sealed partial class FBUIManager
         Play(PVP_WIN);
 
         var popUp = Open(VICTORY_POPUP, "VictoryPopUp", Hud.Node);
+        // The tutorial's closing line is read first.
         if (!Driver.IsPvPTutorialCompleted())
-            Driver._tutManager.OrNull()?.Node.MoveToLast();
+            TutorialStateMachine.Instance?.tutorialpanel.OrNull()?.MoveToLast();
         FBMapManager.Instance.OrNull()?.skipTurnBtn.OrNull()?.Node.SetActive(false);
 
         DrawRewards();

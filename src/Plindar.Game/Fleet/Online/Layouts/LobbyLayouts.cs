@@ -72,7 +72,13 @@ internal static class LobbyLayouts
                 Kit.MainButton("Fight", "UI_ENGAGE", panel.ReadyForBattleButtonAction_KORV)
                     .At(Anchors.BottomRight, Kit.Margin, Kit.Margin, ButtonWidth, Kit.ButtonHeight)
                     .Into(out panel.readyforBattleButton),
-                Waiting().Hidden().Into(out panel.waitingPanelKORV)
+                Waiting().Hidden().Into(out panel.waitingPanelKORV),
+                // Where the officer stands while she speaks of the lobby: over the captains, clear of both fleets and of
+                // the buttons.
+                Kit.Spot("SpeechRoom")
+                    .At(Anchors.Top, 0, Kit.WindowTop - 6, SideWidth, SpeechLayout.Height)
+                    .Hidden()
+                    .With(new SpeechRoom { KeepsSize = true })
             )
             .Set(_ => panel.waitingPanel = panel.waitingPanelKORV)
             .Set(_ => (panel.playerProfileBGColor, panel.opponenetProfileBGColor) = (Color.White, Color.White));

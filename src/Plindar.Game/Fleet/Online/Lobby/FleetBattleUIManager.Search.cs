@@ -6,7 +6,7 @@ namespace Plindar.Game;
 public sealed partial class FleetBattleUIManager
 {
     public const int BotStartTimerId = 10000;
-    private const string NoPvP = "NOPVP";
+    public const string NoPvP = "NOPVP";
 
     private static Hud Hud => Hud.Instance;
 

@@ -1,4 +1,0 @@
-namespace Plindar.Game;
-
-[Pending("Fleet")]
-public sealed class TutorialPVPIntroduction : TutorialState;

@@ -1,0 +1,31 @@
+namespace Plindar.Tests;
+
+/// <summary>The first fleet battle as a new player plays it: the rift, unguided, then wherever the hand points.</summary>
+internal static class GuidedStartBattle
+{
+    public const string Rift = "Canvas/SectorMap/RiftButton";
+
+    /// <summary>From the station's end, or anywhere the HUD's sector button shows, to the battle's last line and past it.</summary>
+    public static void FightFirstBattle(this Pupil pupil, TestGame game)
+    {
+        pupil.EnterRift(game);
+        pupil.FollowUntil(() => MainDriver.Instance.IsPvPTutorialCompleted());
+    }
+
+    /// <summary>Opens the sector map if need be, and taps the rift, which stands out until the battle is fought.</summary>
+    public static void EnterRift(this Pupil pupil, TestGame game)
+    {
+        if (!Const.SCENE.System.IsActive())
+        {
+            game.DismissLevelUps();
+            game.Tap(Hud.Instance.hudBottomPanel.systemButton);
+        }
+        game.PlayUntil(() => Const.SCENE.System.IsActive() && !MainDriver.Instance.IsLoadingShown);
+        game.PlayUntil(() => game.IsShown(Rift + "/Badge"), seconds: 10);
+        game.DismissLevelUps();
+        // The backend's answer, not the tap, decides a real match: the first battle is always against bots.
+        PSectorManager.isOnlineBattleMode = false;
+        game.Tap(Rift);
+        pupil.Tapped.Add("RiftButton");
+    }
+}

@@ -5,7 +5,7 @@ public sealed class SectorMapTests : SectorTest
     [Fact]
     public void The_map_shows_every_planet_explains_its_locks_and_leads_back_to_the_ship()
     {
-        Start();
+        Start(edit: RiftAtLevelFour);
         Look("map");
         Assert.Equal([Home, Second, "o73", "o75", "o120"], Map.planetsPanel.Children.Select(icon => icon.Name));
         Assert.Equal(English("TAP_TO_PROBE"), Planet().planetStateLabel.Text);
@@ -80,7 +80,7 @@ public sealed class SectorMapTests : SectorTest
     [Fact]
     public void A_language_chosen_on_the_map_retranslates_the_lock_lines()
     {
-        Start();
+        Start(edit: RiftAtLevelFour);
         var (locked, before) = (Planet(Second).planetStateLabel, Planet(Second).planetStateLabel.Text);
         Tap(Hud.Instance.go_SideButtonPanel.settingButtonObject);
         Tap(game.Find("Language/Change"));
@@ -189,4 +189,7 @@ public sealed class SectorMapTests : SectorTest
         Map.MapCompleteCheat();
         Assert.Equal("", Planet(Second).Record!.currentActiveMission);
     }
+
+    // The shipped rift opens with the station; these lines are about a rift that is still locked.
+    private static void RiftAtLevelFour(TestGameInfo info) => info.Master["LevelToEnablePVP"] = 4;
 }

@@ -37,7 +37,10 @@ public sealed partial class FleetBattleUIManager
         if (Driver.isTutorialActive && !TutorialManager.Instance.isPVPstarted && !isPvPCompleted)
         {
             StartPVPTutorial();
-            return;
+            // Where the tutorial is left out, it is done at once, and the same tap goes on to search.
+            if (!TutorialProgress.IsPvPCompleted())
+                return;
+            isPvPCompleted = true;
         }
         ExitTheGame.Instance.isBackButtonEnable = isPvPCompleted;
         ShowSearchPanel();

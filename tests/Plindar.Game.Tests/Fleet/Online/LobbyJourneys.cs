@@ -19,6 +19,10 @@ public sealed class LobbyJourneys : SectorTest
         Assert.True(Panel.searchingPanel.IsShown());
         Assert.NotNull(Map.searchTimer);
         Assert.True(ExitTheGame.Instance.isBackButtonEnable);
+        // The HUD's buttons that the tutorial's end brings back make way for the search again.
+        game.Play(1);
+        var bar = Hud.Instance.hudBottomPanel.Node.Get<Animator>();
+        Assert.Equal(HUDBottomPanel.DownState, bar.CurrentState);
     }
 
     [Fact]

@@ -334,6 +334,39 @@ public sealed class FleetBattleJourneys : IDisposable
     }
 
     /// <summary>Aboard with a second ship in the fleet and the fleet's and battle's tutorials behind, then the map.</summary>
+    [Fact]
+    public void A_drag_on_the_field_moves_the_view_within_the_board_and_a_step_brings_it_back_to_the_ship()
+    {
+        ToTheSectorMap(rank: 10);
+        game.EngageBot((own, _) => Arm(own.shipsList[0], diplomacy: 9));
+        game.Play(1);
+        var camera = Camera.Main!.Node;
+        var follow = camera.Get<CameraFollow>();
+        var before = camera.LocalPosition.XY();
+
+        // Dragged leftwards from the middle of the field, the view goes right as far as the board lets it.
+        var middle = Screen.Size / 2;
+        game.Drag(middle, middle - new Vector2(600, 0));
+        game.Play(0.5f);
+        var panned = camera.LocalPosition.XY();
+        Assert.True(panned.X > before.X + 1, $"The view stood at {before} and went to {panned}.");
+        Assert.Equal(follow.Bounds!.Value.Max.X, panned.X, 3);
+        game.Play(2);
+        Assert.Equal(panned, camera.LocalPosition.XY());
+
+        var ship = Current;
+        var from = ship._currentTile;
+        foreach (var way in new[] { "NE", "SE", "SW", "NW" })
+        {
+            game.Tap($"{Canvas}/{FleetBattleHudUI.DirectionButtonPanel}/{way}");
+            game.Play(1.5f);
+            if (ship._currentTile != from)
+                break;
+        }
+        game.Play(2);
+        Assert.True(Vector2.Distance(camera.LocalPosition.XY(), panned) > 1);
+    }
+
     private void ToTheSectorMap(int rank)
     {
         game.StartAboard(prepare: () =>

@@ -83,9 +83,11 @@ public sealed class FleetBattleJourneys : IDisposable
         game.PlayUntil(() => game.IsShown("VictoryPopUp"), 1.5f);
         Assert.Equal("+5", game.Find("VictoryPopUp/PopUpBG/RankPoints/Text").Get<Label>().Text);
         Assert.Equal(10, Hud.Instance._rankPoints);
-        game.Photograph("fleet-battle-victory");
 
         game.PlayUntil(() => game.Find("VictoryPopUp/PopUpBG/Continue").Get<Button>().Interactable, 5);
+        // The pop-up's bounce in has ended.
+        game.Play(0.5f);
+        game.Photograph("fleet-battle-victory");
         game.Tap("VictoryPopUp/PopUpBG/Continue");
         game.PlayUntil(() => Const.SCENE.System.IsActive() && !MainDriver.Instance.IsLoadingShown, 30);
         Assert.Equal(15, Hud.Instance._rankPoints);

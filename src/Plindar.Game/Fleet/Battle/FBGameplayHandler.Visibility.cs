@@ -87,7 +87,7 @@ public sealed partial class FBGameplayHandler
         FBMapManager.Instance.showTurnBanner(TurnBannerText(captain ?? ""), face, BannerColor(isFirstFleet));
     }
 
-    public static string TurnBannerText(string captain) => captain + "'s " + TextOf(TurnTextKey);
+    public static string TurnBannerText(string captain) => ShownName(captain) + "'s " + TextOf(TurnTextKey);
 
     /// <summary>Online a device shows its own fleet's turns in white and the other fleet's in red.</summary>
     private Color BannerColor(bool isFirstFleet)

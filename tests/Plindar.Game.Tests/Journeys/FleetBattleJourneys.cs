@@ -83,9 +83,11 @@ public sealed class FleetBattleJourneys : IDisposable
         game.PlayUntil(() => game.IsShown("VictoryPopUp"), 1.5f);
         Assert.Equal("+5", game.Find("VictoryPopUp/PopUpBG/RankPoints/Text").Get<Label>().Text);
         Assert.Equal(10, Hud.Instance._rankPoints);
-        game.Photograph("fleet-battle-victory");
 
         game.PlayUntil(() => game.Find("VictoryPopUp/PopUpBG/Continue").Get<Button>().Interactable, 5);
+        // The pop-up's bounce in has ended.
+        game.Play(0.5f);
+        game.Photograph("fleet-battle-victory");
         game.Tap("VictoryPopUp/PopUpBG/Continue");
         game.PlayUntil(() => Const.SCENE.System.IsActive() && !MainDriver.Instance.IsLoadingShown, 30);
         Assert.Equal(15, Hud.Instance._rankPoints);
@@ -310,6 +312,39 @@ public sealed class FleetBattleJourneys : IDisposable
     }
 
     /// <summary>Aboard with a second ship in the fleet and the fleet's and battle's tutorials behind, then the map.</summary>
+    [Fact]
+    public void A_drag_on_the_field_moves_the_view_within_the_board_and_a_step_brings_it_back_to_the_ship()
+    {
+        ToTheSectorMap(rank: 10);
+        game.EngageBot((own, _) => Arm(own.shipsList[0], diplomacy: 9));
+        game.Play(1);
+        var camera = Camera.Main!.Node;
+        var follow = camera.Get<CameraFollow>();
+        var before = camera.LocalPosition.XY();
+
+        // Dragged leftwards from the middle of the field, the view goes right as far as the board lets it.
+        var middle = Screen.Size / 2;
+        game.Drag(middle, middle - new Vector2(600, 0));
+        game.Play(0.5f);
+        var panned = camera.LocalPosition.XY();
+        Assert.True(panned.X > before.X + 1, $"The view stood at {before} and went to {panned}.");
+        Assert.Equal(follow.Bounds!.Value.Max.X, panned.X, 3);
+        game.Play(2);
+        Assert.Equal(panned, camera.LocalPosition.XY());
+
+        var ship = Current;
+        var from = ship._currentTile;
+        foreach (var way in new[] { "NE", "SE", "SW", "NW" })
+        {
+            game.Tap($"{Canvas}/{FleetBattleHudUI.DirectionButtonPanel}/{way}");
+            game.Play(1.5f);
+            if (ship._currentTile != from)
+                break;
+        }
+        game.Play(2);
+        Assert.True(Vector2.Distance(camera.LocalPosition.XY(), panned) > 1);
+    }
+
     private void ToTheSectorMap(int rank)
     {
         game.StartAboard(prepare: () =>

@@ -8,6 +8,7 @@ internal sealed class RealGame : IDisposable
     private const int MostBackPresses = 4;
 
     private static readonly TimeSpan LongestStart = TimeSpan.FromSeconds(120);
+    private static readonly TimeSpan LongestClose = TimeSpan.FromSeconds(20);
     private static readonly TimeSpan PhotographTime = TimeSpan.FromSeconds(10);
 
     private readonly Process process;
@@ -36,11 +37,13 @@ internal sealed class RealGame : IDisposable
     /// <param name="skipShipTutorial">Starts with the developer switch that leaves out the ship's tutorial.</param>
     /// <param name="size">The size of the window to ask for.</param>
     /// <param name="switches">More developer switches, by name.</param>
+    /// <param name="server">The backend to play on, in place of the game's own.</param>
     public static RealGame Start(
         string dataFolder,
         bool skipShipTutorial,
         (int Width, int Height) size,
-        IReadOnlyDictionary<string, string>? switches = null
+        IReadOnlyDictionary<string, string>? switches = null,
+        string? server = null
     )
     {
         var start = new ProcessStartInfo(
@@ -57,6 +60,11 @@ internal sealed class RealGame : IDisposable
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
+        if (server is not null)
+        {
+            start.ArgumentList.Add("--server");
+            start.ArgumentList.Add(server);
+        }
         if (skipShipTutorial)
             start.Environment["PLINDAR_Developer__tutorialSV_CHEAT"] = "NOSHIP";
         foreach (var (name, value) in switches ?? new Dictionary<string, string>())
@@ -183,6 +191,9 @@ internal sealed class RealGame : IDisposable
             "1"
         );
 
+    /// <summary>Moves the window so that its top left corner lies at that place of the screen.</summary>
+    public void MoveTo(int x, int y) => Run("windowmove", window, $"{x}", $"{y}");
+
     public void Press(string key) => Run("windowfocus", window, "key", key);
 
     /// <summary>Turns the wheel in the middle of the window; each notch is a click of button 4 or 5.</summary>
@@ -230,6 +241,17 @@ internal sealed class RealGame : IDisposable
             },
             moment
         );
+
+    /// <summary>Asks the game to close, as the system does when it shuts down, and waits until it has.</summary>
+    public void Close()
+    {
+        if (process.HasExited)
+            return;
+        using (var signal = Process.Start("kill", ["-TERM", $"{process.Id}"]))
+            signal.WaitForExit();
+        if (!process.WaitForExit(LongestClose))
+            throw new KillFailure("The game did not close.");
+    }
 
     /// <summary>Ends the process at once, with no chance to save or close.</summary>
     public void Kill()

@@ -100,6 +100,24 @@ internal sealed record SavedProgress(
     public override string ToString() =>
         $"{Name} of {Flagship} at level {Level}+{Experience}, {Rooms.Count} rooms, {Officers.Count} officers, {Steps.Count} steps";
 
+    /// <summary>The saved hull and shield of the player's ship of that code; null when there is no such ship.</summary>
+    public static (int Hull, int Shield)? Ship(string dataFolder, string code)
+    {
+        var path = Path.Combine(SaveFolder(dataFolder), SaveFiles.Ships);
+        if (!File.Exists(path) || Decode(path) is not { } ships)
+            return null;
+        foreach (var part in ships.EnumerateObject().Select(entry => entry.Value).Prepend(ships))
+            if (
+                part.ValueKind == JsonValueKind.Object
+                && part.TryGetProperty(code, out var ship)
+                && ship.ValueKind == JsonValueKind.Object
+                && ship.TryGetProperty("hullValue", out var hull)
+                && ship.TryGetProperty("shieldValue", out var shield)
+            )
+                return (hull.GetInt32(), shield.GetInt32());
+        return null;
+    }
+
     /// <summary>The map that a save holds; null when it holds none.</summary>
     private static JsonElement? Decode(string path)
     {

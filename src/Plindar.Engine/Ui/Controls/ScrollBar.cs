@@ -1,12 +1,16 @@
 namespace Plindar.Engine;
 
-/// <summary>The track of a <see cref="ScrollView"/>'s bar. Pressing or dragging on it moves the view.</summary>
+/// <summary>
+/// The track of a <see cref="ScrollView"/>'s bar, or a slider of its own. Pressing or dragging on it moves the view, or
+/// the slider's value.
+/// </summary>
 public sealed class ScrollBar : Component, IPointerDown, IDraggable
 {
     private const float ShortestHandle = 12 * Canvas.UnitsPerPixel;
 
     private ScrollView? followed;
     private float grip;
+    private float fraction;
 
     /// <summary>The child that slides along the track.</summary>
     public Node? Handle { get; set; }
@@ -14,10 +18,50 @@ public sealed class ScrollBar : Component, IPointerDown, IDraggable
     /// <summary>Hides the bar while all the content is in view.</summary>
     public bool HideWhenUnneeded { get; set; } = true;
 
+    /// <summary>The axis of a slider of its own; a view's bar runs along the view's.</summary>
+    public Axis Direction { get; set; } = Axis.Horizontal;
+
+    /// <summary>The value at the start of the track.</summary>
+    public float MinValue { get; set; }
+
+    /// <summary>The value at the end of the track.</summary>
+    public float MaxValue { get; set; } = 1;
+
+    /// <summary>
+    /// Where the handle stands, from <see cref="MinValue"/> at the start of the track to <see cref="MaxValue"/> at its
+    /// end: the followed view's progress, or the slider's own value, kept within the two.
+    /// </summary>
+    public float Value
+    {
+        get => MinValue + (MaxValue - MinValue) * Fraction;
+        set => Fraction = MaxValue == MinValue ? 0 : (value - MinValue) / (MaxValue - MinValue);
+    }
+
+    /// <summary>Raised with the new value when a press or a drag moves a slider of its own.</summary>
+    public event Action<float>? ValueChanged;
+
+    private float Fraction
+    {
+        get => followed?.Progress ?? fraction;
+        set
+        {
+            if (followed is { } view)
+                view.Progress = Math.Clamp(value, 0, 1);
+            else
+            {
+                fraction = Math.Clamp(value, 0, 1);
+                PlaceOwnHandle();
+            }
+        }
+    }
+
     void IPointerDown.OnPointerDown(PointerEvent pointer)
     {
         if (followed is not { } view)
+        {
+            Slide(pointer);
             return;
+        }
         var length = HandleLength(view);
         var intoHandle = DistanceAlong(view.MainAxis, pointer) - HandleStart(view);
         grip = intoHandle >= 0 && intoHandle <= length ? intoHandle : length / 2;
@@ -26,7 +70,13 @@ public sealed class ScrollBar : Component, IPointerDown, IDraggable
 
     bool IDraggable.TryStartDrag(PointerEvent pointer) => true;
 
-    void IDraggable.OnDrag(PointerEvent pointer) => Steer(pointer);
+    void IDraggable.OnDrag(PointerEvent pointer)
+    {
+        if (followed is null)
+            Slide(pointer);
+        else
+            Steer(pointer);
+    }
 
     void IDraggable.OnDragEnd(PointerEvent pointer) { }
 
@@ -42,6 +92,30 @@ public sealed class ScrollBar : Component, IPointerDown, IDraggable
         Handle.Box.Place(axis, HandleStart(view), HandleLength(view));
         Handle.Box.Place(across, 0, TrackLength(across));
     }
+
+    /// <summary>A slider of its own puts the middle of its handle under the pointer.</summary>
+    private void Slide(PointerEvent pointer)
+    {
+        var handle = OwnHandleLength();
+        var travel = TrackLength(Direction) - handle;
+        if (travel <= 0)
+            return;
+        var before = fraction;
+        Fraction = (DistanceAlong(Direction, pointer) - handle / 2) / travel;
+        if (fraction != before)
+            ValueChanged?.Invoke(Value);
+    }
+
+    private void PlaceOwnHandle()
+    {
+        if (!Handle.IsAlive())
+            return;
+        var handle = OwnHandleLength();
+        Handle.Box.Place(Direction, (TrackLength(Direction) - handle) * fraction, handle);
+    }
+
+    private float OwnHandleLength() =>
+        Handle.IsAlive() ? Math.Min(TrackLength(Direction), Handle.Box.ActualSize.Along(Direction)) : 0;
 
     private void Steer(PointerEvent pointer)
     {

@@ -74,6 +74,8 @@ public sealed partial class FBGameplayHandler
         foreach (var enemy in Machines(ship.inLR_Enemies))
             enemy.EnableHealthBar(true);
         FireTutorialEvent("SHIPACTIVE");
+        if (IsOnline)
+            NetPlayer?.ReleaseHeldMessages();
     }
 
     /// <summary>Relays the end of the turn in an online battle, then ends it here.</summary>
@@ -231,6 +233,7 @@ public sealed partial class FBGameplayHandler
             StartCycle();
         _battleTurnIndex = turns.Index;
         (heldTurnEnd, endingTurn) = (0, 0);
+        ForgetPeerActions();
     }
 
     private void StartCycle()
@@ -277,7 +280,7 @@ public sealed partial class FBGameplayHandler
     {
         if (Machine(_currentPlayerGo) is not { _isDead: false } ship)
             return false;
-        if (FBShipManager.Instance.bAttackAnimRunning)
+        if (FBShipManager.Instance.bAttackAnimRunning || peerActions.Count > 0)
             return true;
         return ship.nextState is FBShipStateAttack or FBShipStateMove
             || ship.currentState is FBShipStateAttack

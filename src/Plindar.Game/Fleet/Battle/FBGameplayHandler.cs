@@ -86,6 +86,7 @@ public sealed partial class FBGameplayHandler : Component
     protected override void OnFrame()
     {
         UpdateTurnTimerText();
+        ReplayPeerActions();
         ResolveHeldTurnEnd();
     }
 

@@ -167,6 +167,34 @@ public sealed class BattleMapTests : IDisposable
         Assert.Equal(0.24f, bar.LocalPosition.Y, 4);
     }
 
+    [Fact]
+    public void A_ship_on_the_tile_behind_a_rock_is_drawn_behind_it_and_one_on_the_tile_in_front_over_it()
+    {
+        var board = Board(ShippedMap());
+        var layers = board.fbMapObject!.Child(0);
+        var rocks = layers.Child("Rocks").Children.Select(rock => rock.Get<SpriteRenderer>()).ToList();
+        Assert.NotEmpty(rocks);
+        // A ship is drawn as its template's picture is: on the ships' layer, sorted by where it stands.
+        var ship = new Node("Ship").With(new SpriteRenderer { SortingLayer = SortingLayer.Layer0 }, new AutoSort());
+        foreach (var rock in rocks)
+        {
+            var cell = rock.Node.Position;
+            foreach (var (rise, isBehind) in new[] { (0.25f, true), (-0.25f, false) })
+            {
+                var tile = layers
+                    .Child("BG1")
+                    .Children.First(tile => tile.Position == cell + new Vector3(0.5f, rise, 0));
+                ship.Position = tile.Position + Const.FB_SHIP_OFFSET;
+                game.Step();
+                var isRockOver =
+                    (rock.SortingLayer, rock.SortingOrder).CompareTo(
+                        (SortingLayer.Layer0, ship.Get<SpriteRenderer>().SortingOrder)
+                    ) > 0;
+                Assert.Equal(isBehind, isRockOver);
+            }
+        }
+    }
+
     /// <summary>An empty template under a name that another part of the battle draws.</summary>
     private static void StandIn(string name) =>
         ResourceDatabase.Instance.AddPrefabToDatabaseIndividually([new Template(name, () => new Node())]);

@@ -10,6 +10,22 @@ public sealed class LobbyJourneys : SectorTest
     private static FBOnlineGameplayHandler Online => FBOnlineGameplayHandler.Instance;
 
     [Fact]
+    public void With_the_battle_tutorial_left_out_the_first_tap_on_the_rift_searches()
+    {
+        StartCaptain(isPvPTutorialDone: false);
+        Assert.Equal("NOPVP", TutorialManager.Instance.Machine!.tutorialPVP_CHEAT);
+        Tap(game.Find("RiftButton"));
+        Assert.True(TutorialProgress.IsPvPCompleted());
+        Assert.True(Panel.searchingPanel.IsShown());
+        Assert.NotNull(Map.searchTimer);
+        Assert.True(ExitTheGame.Instance.isBackButtonEnable);
+        // The HUD's buttons that the tutorial's end brings back make way for the search again.
+        game.Play(1);
+        var bar = Hud.Instance.hudBottomPanel.Node.Get<Animator>();
+        Assert.Equal(HUDBottomPanel.DownState, bar.CurrentState);
+    }
+
+    [Fact]
     public void The_rift_finds_a_bot_after_ten_seconds_whose_lobby_shows_both_fleets_and_engage_loads_the_battle()
     {
         StartCaptain();
@@ -157,7 +173,7 @@ public sealed class LobbyJourneys : SectorTest
     }
 
     /// <summary>A captain whose crewed flagship can fight, past both fleet tutorials.</summary>
-    private void StartCaptain(int rankPoints = 0, Action<TestGameInfo>? edit = null) =>
+    private void StartCaptain(int rankPoints = 0, Action<TestGameInfo>? edit = null, bool isPvPTutorialDone = true) =>
         Start(
             () =>
             {
@@ -165,7 +181,7 @@ public sealed class LobbyJourneys : SectorTest
                 Hud.Instance._rankPoints = rankPoints;
                 var tutorial = TutorialSessionSavedData.Instance;
                 tutorial.SaveTutorialData("FLEETSETUPCOMPLETED", true);
-                tutorial.SaveTutorialData("PVPCOMPLETED", true);
+                tutorial.SaveTutorialData("PVPCOMPLETED", isPvPTutorialDone);
                 var ships = SessionShipSavedData.Instance;
                 if (!ships.fleetShipsSelected.Contains(Flagship))
                     ships.fleetShipsSelected.Add(Flagship);

@@ -60,14 +60,35 @@ public sealed class OnlineTurnTests : IDisposable
         Assert.Equal((3, 3), (hosts.CurrentTurnNumber, guests.CurrentTurnNumber));
     }
 
-    private static FBGameplayHandler Battle(TestGame game)
+    [Fact]
+    public void An_end_of_turn_that_comes_before_the_hosts_battle_stands_waits_for_that_turn()
+    {
+        Meet();
+        // The joiner's ship leads; the joiner's board stands first and its ship ends turn 1 at once.
+        var guests = Battle(guest, joinerDiplomacy: 11);
+        guest.Run.Enter();
+        guests.EndTurn();
+        host.Step(10);
+        guest.Step(10);
+        var hosts = Battle(host, joinerDiplomacy: 11);
+        PlayBoth(() => hosts.CurrentTurnNumber == 2);
+        Assert.Equal(2, guests.CurrentTurnNumber);
+        Assert.DoesNotContain(host.Log, line => line.Contains("was refused", StringComparison.Ordinal));
+    }
+
+    private static FBGameplayHandler Battle(TestGame game, int joinerDiplomacy = 5)
     {
         game.Run.Enter();
         var battle = new FBGameplayHandler();
         new Node("GameplayManager").With(battle, new FBMapManager());
         battle._turnTimerLabel = new Node("Timer").Add(new Label());
         Ship("o120", 9, FBShipStateMachine.PlayerType.PLAYER, FBShipStateMachine.OnlinePlayerType.PLAYER1);
-        Ship("o130", 5, FBShipStateMachine.PlayerType.OPPONENT, FBShipStateMachine.OnlinePlayerType.PLAYER2);
+        Ship(
+            "o130",
+            joinerDiplomacy,
+            FBShipStateMachine.PlayerType.OPPONENT,
+            FBShipStateMachine.OnlinePlayerType.PLAYER2
+        );
         battle.Init(FBGameplayHandler.BattleMode.ONLINE_MODE);
         return battle;
     }

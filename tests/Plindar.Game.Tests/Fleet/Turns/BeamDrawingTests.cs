@@ -36,4 +36,19 @@ public sealed class BeamDrawingTests : IDisposable
         Assert.False(flash.IsAlive());
         Assert.Null(battle.line);
     }
+
+    [Fact]
+    public void The_tuning_sliders_set_the_scroll_speed_and_the_end_offset()
+    {
+        var battle = new Node("GameplayManager").Add(new FBGameplayHandler());
+        battle.UpdateScrollSpeed();
+        battle.UpdateEndOffset();
+        Assert.Equal((8f, 1f), (battle.textureScrollSpeed, battle.beamEndOffset));
+
+        battle.scrollSpeedSlider = new Node("Speed").Add(new ScrollBar { MaxValue = 20, Value = 15 });
+        battle.endOffSetSlider = new Node("Offset").Add(new ScrollBar { Value = 0.25f });
+        battle.UpdateScrollSpeed();
+        battle.UpdateEndOffset();
+        Assert.Equal((15f, 0.25f), (battle.textureScrollSpeed, battle.beamEndOffset));
+    }
 }

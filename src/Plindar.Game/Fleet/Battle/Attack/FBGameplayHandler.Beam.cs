@@ -64,12 +64,17 @@ public sealed partial class FBGameplayHandler
 
     public void previousBeam() => ChooseBeam(currentBeam - 1);
 
-    // The engine's scroll bar has no value to read yet, and no screen has the tuning sliders.
-    [Pending("Fleet")]
-    public void UpdateEndOffset() { }
+    public void UpdateEndOffset()
+    {
+        if (endOffSetSlider.IsAlive())
+            beamEndOffset = endOffSetSlider!.Value;
+    }
 
-    [Pending("Fleet")]
-    public void UpdateScrollSpeed() { }
+    public void UpdateScrollSpeed()
+    {
+        if (scrollSpeedSlider.IsAlive())
+            textureScrollSpeed = scrollSpeedSlider!.Value;
+    }
 
     private void ChooseBeam(int variant)
     {

@@ -142,6 +142,7 @@ public sealed partial class FBMapManager : Component
     protected override void OnFrame()
     {
         FrameBoard();
+        PanByDrag();
         FBShipManager.Instance.Update();
     }
 

@@ -31,6 +31,7 @@ public sealed partial class FBUIManager
         if (isResultDecided)
             return;
         isResultDecided = true;
+        FBGameplayHandler.LogResult(won: true);
         StartRoutine(ShowVictory());
         AchievementManager.Instance.CheckWinPvpAchievement();
         QuestManager.Instance.CheckPVPPlayQuest();
@@ -45,6 +46,7 @@ public sealed partial class FBUIManager
         if (isResultDecided)
             return;
         isResultDecided = true;
+        FBGameplayHandler.LogResult(won: false);
         Battle.isGameOver = true;
         if (PopUp.IsPopupExists())
             PopUp.Instance.Destroy(0, null);

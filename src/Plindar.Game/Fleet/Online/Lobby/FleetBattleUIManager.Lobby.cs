@@ -34,6 +34,7 @@ public sealed partial class FleetBattleUIManager
             if (hud._publicRankOfOpponent == own)
                 hud._publicRankOfOpponent = own - 1;
         }
+        FBGameplayHandler.LogLobby(isOnline, opponent);
         if (lobbyPanel is not { } lobby)
             return;
         SetText(lobby, "PlayerProfile/ProfileName", ShownName(player), Color.White);

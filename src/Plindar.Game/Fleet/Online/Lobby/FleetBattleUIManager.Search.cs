@@ -8,6 +8,9 @@ public sealed partial class FleetBattleUIManager
     public const int BotStartTimerId = 10000;
     public const string NoPvP = "NOPVP";
 
+    /// <summary>Time for the HUD to come back when the left-out tutorial ends, before the search hides it again.</summary>
+    private const float HudReturnSeconds = 0.1f;
+
     private static Hud Hud => Hud.Instance;
 
     /// <summary>Whether a search runs: its panel is up, and the bot is on its way.</summary>
@@ -30,14 +33,17 @@ public sealed partial class FleetBattleUIManager
             PopUp.Instance.CreateAlertWithOneButton("ALERT_TITLE", refusal.Text, refusal.Button);
             return;
         }
-        Hud.ToggleZembriteButton(false);
-        Hud.hudBottomPanel.ShowCommonBottomPanel(false);
-        Hud.BlockTouchBackground(true);
+        HideHudForSearch();
         var isPvPCompleted = TutorialProgress.IsPvPCompleted();
         if (Driver.isTutorialActive && !TutorialManager.Instance.isPVPstarted && !isPvPCompleted)
         {
             StartPVPTutorial();
-            return;
+            // Where the tutorial is left out, it is done at once and the same tap goes on to search; the HUD's
+            // buttons that its end brings back, in the next frame, make way again once they are back.
+            if (!TutorialProgress.IsPvPCompleted())
+                return;
+            isPvPCompleted = true;
+            CallLater(HideHudWhileSearching, HudReturnSeconds);
         }
         ExitTheGame.Instance.isBackButtonEnable = isPvPCompleted;
         ShowSearchPanel();
@@ -50,6 +56,19 @@ public sealed partial class FleetBattleUIManager
         UINewOpponentButtonEnableDisable(true);
         if (TQApiHandler.Instance.OrNull() is { } backend)
             StartRoutine(backend.GetUserGlobalRank());
+    }
+
+    private void HideHudWhileSearching()
+    {
+        if (IsSearching)
+            HideHudForSearch();
+    }
+
+    private void HideHudForSearch()
+    {
+        Hud.ToggleZembriteButton(false);
+        Hud.hudBottomPanel.ShowCommonBottomPanel(false);
+        Hud.BlockTouchBackground(true);
     }
 
     /// <summary>Stops the search, the rift's as well, and gives the HUD back.</summary>

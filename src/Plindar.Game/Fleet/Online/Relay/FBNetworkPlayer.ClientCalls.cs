@@ -41,7 +41,7 @@ public sealed partial class FBNetworkPlayer
     public void RpcMovePlayer(int direction, int turn)
     {
         if (!isServer && RelayGate.IsListedStep(direction) && Admits(RelayedAction.Step, turn))
-            FBGameplayHandler.Instance.movePlayer(direction);
+            FBGameplayHandler.Instance.MovePeersShip(direction);
     }
 
     public void CallRpcAttack(string hitObjName, string targetObjName, int turn) =>
@@ -50,7 +50,7 @@ public sealed partial class FBNetworkPlayer
     public void RpcAttack(string hitObjName, string targetObjName, int turn)
     {
         if (!isServer && Admits(RelayedAction.Attack, turn))
-            FBGameplayHandler.Instance.StartAttackOnline(hitObjName, targetObjName);
+            FBGameplayHandler.Instance.AttackWithPeersShip(hitObjName, targetObjName);
     }
 
     public void CallRpcAbort() => SendClientCall(kRpcAbort);

@@ -31,7 +31,7 @@ public sealed partial class FBNetworkPlayer
     public void CmdMovePlayer(int direction, int turn)
     {
         if (RelayGate.IsListedStep(direction) && Admits(RelayedAction.Step, turn))
-            FBGameplayHandler.Instance.movePlayer(direction);
+            FBGameplayHandler.Instance.MovePeersShip(direction);
     }
 
     /// <summary>The tapped ship's code, then the code of the ship struck.</summary>
@@ -41,7 +41,7 @@ public sealed partial class FBNetworkPlayer
     public void CmdAttack(string hitObjName, string targetObjName, int turn)
     {
         if (Admits(RelayedAction.Attack, turn))
-            FBGameplayHandler.Instance.StartAttackOnline(hitObjName, targetObjName);
+            FBGameplayHandler.Instance.AttackWithPeersShip(hitObjName, targetObjName);
     }
 
     /// <summary>This side gave up: the other wins.</summary>

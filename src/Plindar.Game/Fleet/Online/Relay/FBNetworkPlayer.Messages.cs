@@ -43,9 +43,27 @@ public sealed partial class FBNetworkPlayer
     /// <summary>Raised on the host when the joiner's board stands.</summary>
     public event Action? onPeerBoardReady;
 
+    /// <summary>Held messages beyond this many are dropped: no true battle runs so far ahead.</summary>
+    private const int MostHeldMessages = 64;
+
+    /// <summary>
+    /// The peer's actions of a turn that has begun there and not yet here: a device passes a turn once its own replay
+    /// of the last step or shot has resolved, which may come later on one device than on the other.
+    /// </summary>
+    private readonly List<RelayMessage> heldForLaterTurn = [];
+
+    private bool isReleasingHeld;
+
     /// <summary>Runs the receiver of a message that arrived; an unknown number or malformed arguments are ignored.</summary>
     public void Receive(RelayMessage message)
     {
+        // Before this device's battle stands, every action is early.
+        if (IsFromPeer && TurnOf(message) > (World.Cached<FBGameplayHandler>()?.CurrentTurnNumber ?? 0))
+        {
+            if (heldForLaterTurn.Count < MostHeldMessages)
+                heldForLaterTurn.Add(message);
+            return;
+        }
         var a = message.Arguments;
         var handled = message.Id switch
         {
@@ -96,6 +114,43 @@ public sealed partial class FBNetworkPlayer
             Diagnostics.Log($"A relayed message {message.Id} with {a.Length} arguments was ignored.");
     }
 
+    /// <summary>Runs the held messages of the turn that has now begun here, and earlier ones, in the order they came.</summary>
+    public void ReleaseHeldMessages()
+    {
+        var turn = World.Cached<FBGameplayHandler>()?.CurrentTurnNumber ?? 0;
+        isReleasingHeld = true;
+        try
+        {
+            while (heldForLaterTurn.Count > 0 && TurnOf(heldForLaterTurn[0]) <= turn)
+            {
+                var message = heldForLaterTurn[0];
+                heldForLaterTurn.RemoveAt(0);
+                Receive(message);
+            }
+        }
+        finally
+        {
+            isReleasingHeld = false;
+        }
+    }
+
+    /// <summary>The turn that a battle action belongs to, by its place among the message's arguments; null for others.</summary>
+    private static int? TurnOf(RelayMessage message)
+    {
+        var a = message.Arguments;
+        return message.Id switch
+        {
+            kCmdEndTurn or kRpcEndTurn => Int(a, 0),
+            kCmdMovePlayer or kRpcMovePlayer or kCmdDisarmMine or kRpcDisarmMine => Int(a, 1),
+            kCmdAttack or kRpcAttack or kCmdLayMine or kRpcLayMine => Int(a, 2),
+            kCmdApplyAbilityOnButtonClick
+            or kRpcApplyAbilityOnButtonClick
+            or kCmdApplyOfficerAbilityOnButtonClick
+            or kRpcApplyOfficerAbilityOnButtonClick => Int(a, 3),
+            _ => null,
+        };
+    }
+
     /// <inheritdoc/>
     public override void OnReceive(int messageId, IReadOnlyList<string> arguments) =>
         Receive(new RelayMessage(messageId, [.. arguments]));
@@ -115,7 +170,7 @@ public sealed partial class FBNetworkPlayer
     private static string Text(int value) => value.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>The match's own object, and the message came from the other device.</summary>
-    private bool IsFromPeer => IsReceivingFromRelay && m_NetManager.OrNull()?.m_NetPlayer == this;
+    private bool IsFromPeer => (IsReceivingFromRelay || isReleasingHeld) && m_NetManager.OrNull()?.m_NetPlayer == this;
 
     /// <summary>Whether a battle action of the peer may be applied here, alike on both devices.</summary>
     private bool Admits(RelayedAction action, int turn, string? shipCode = null)

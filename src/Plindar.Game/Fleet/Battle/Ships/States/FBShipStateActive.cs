@@ -40,6 +40,7 @@ public sealed partial class FBShipStateActive : State
             OnStateEnterForBots();
         else if (ship._type == PlayerType.PLAYER)
             ship.ShowShipPassiveAbilityMessagePopUp();
+        FBGameplayHandler.Instance.LogBoard();
     }
 
     public override void Execute()
@@ -53,6 +54,8 @@ public sealed partial class FBShipStateActive : State
                 return;
             var own = net.IsHostSide ? OnlinePlayerType.PLAYER1 : OnlinePlayerType.PLAYER2;
             if (ship._onlinetype != own)
+                return;
+            if (FBGameplayHandler.Instance.TryAutopilot(this, ship))
                 return;
         }
         if (ship._playerStepsCount >= ship._playerMaxStepsCount)
@@ -123,7 +126,7 @@ public sealed partial class FBShipStateActive : State
         if (ship.getTargetToAttack(tapped) is not { } hit)
             return true;
         if (IsOnline && NetPlayer is { IsHostSide: true } host)
-            host.CallRpcAttack(tapped.Name, hit.Name, FBGameplayHandler.Instance.CurrentTurnNumber);
+            host.CallRpcAttack(CodeOf(tapped), CodeOf(hit), FBGameplayHandler.Instance.CurrentTurnNumber);
         ship.StartAttack(tapped, hit);
         if (
             tapped.TryGet<FBShipStateMachine>()?._rangeType == InRangeType.LONG_RANGE
@@ -146,10 +149,13 @@ public sealed partial class FBShipStateActive : State
         if (!CanStartAttack(tapped) || ship.getTargetToAttack(tapped) is not { } hit)
             return true;
         if (IsOnline && NetPlayer is { IsJoinerSide: true } joiner)
-            joiner.CallCmdAttack(tapped.Name, hit.Name, FBGameplayHandler.Instance.CurrentTurnNumber);
+            joiner.CallCmdAttack(CodeOf(tapped), CodeOf(hit), FBGameplayHandler.Instance.CurrentTurnNumber);
         ship.StartAttack(tapped, hit);
         return true;
     }
+
+    /// <summary>The relay names ships by their codes, which each device prefixes with the side.</summary>
+    private static string CodeOf(Node ship) => ship.TryGet<FBShipStateMachine>()?._code ?? "";
 
     /// <summary>Lays the ship's mine, free of points, and tells the other device of an online battle.</summary>
     private static void LayMine(FBShipStateMachine ship, Node tile)

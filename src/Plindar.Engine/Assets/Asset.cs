@@ -13,8 +13,21 @@ public abstract class Asset(string name)
 }
 
 /// <summary>A text file of a bundle, such as a table of game data or a language's texts.</summary>
-public sealed class TextAsset(string name, string text) : Asset(name)
+public sealed class TextAsset : Asset
 {
+    private readonly Func<string> read;
+
+    /// <summary>A text that the caller has.</summary>
+    public TextAsset(string name, string text)
+        : this(name, () => text) { }
+
+    /// <summary>
+    /// A text that is read again at each use of <see cref="Text"/>. A bundle's texts are so, since its bytes are held
+    /// anyway, and a text is mostly read once: the languages that the player never chooses are never decoded.
+    /// </summary>
+    public TextAsset(string name, Func<string> read)
+        : base(name) => this.read = read;
+
     /// <summary>The whole text as the file has it.</summary>
-    public string Text => text;
+    public string Text => read();
 }

@@ -3,7 +3,7 @@ namespace Plindar.Engine;
 internal static class BasicDecoders
 {
     [AssetDecoder(AssetKind.Text)]
-    private static TextAsset DecodeText(AssetData data) => new(data.Name, data.Text);
+    private static TextAsset DecodeText(AssetData data) => new(data.Name, () => data.Text);
 
     [AssetDecoder(AssetKind.Texture)]
     private static Texture DecodeTexture(AssetData data) => Texture.FromPng(data.Name, data.Bytes);

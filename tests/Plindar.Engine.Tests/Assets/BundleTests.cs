@@ -27,7 +27,7 @@ public sealed class BundleTests : IDisposable
     public void UnloadingForgetsTheNamesButBlanksNothing()
     {
         var (first, second) = (Bundle.Open(Archive("one")), Bundle.Open(Archive("two")));
-        var (sprite, clip) = (Assets.Sprite("hatch"), Assets.Sound("ping"));
+        var (sprite, clip, text) = (Assets.Sprite("hatch"), Assets.Sound("ping"), first.Find<TextAsset>("Logbook")!);
 
         first.Unload();
         Assert.Null(first.Find<Sprite>("hatch"));
@@ -36,6 +36,7 @@ public sealed class BundleTests : IDisposable
         Assert.Null(Assets.Find<TextAsset>("Logbook"));
         Assert.Equal(uint.MaxValue, sprite.PixelAt(0, 0));
         Assert.NotEmpty(clip.ReadWav());
+        Assert.Equal("one", text.Text);
     }
 
     [Fact]

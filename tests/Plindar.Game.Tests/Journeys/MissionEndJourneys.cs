@@ -55,7 +55,16 @@ public sealed class MissionEndJourneys : SectorTest
         Assert.Equal((maps + 1, before.missionNumber + 1), (MapsPlayed, after.missionNumber));
         Assert.Equal(AMStateMachine.NextMission(PlanetMaps, before.currentActiveMission), after.currentActiveMission);
 
+        // The win is kept through a restart, and the next mission begins from the saved planet.
+        KillAndComeBack();
+        var kept = Saves.getPlanetData(Home)!;
+        Assert.Equal(
+            (maps + 1, after.missionNumber, after.currentActiveMission),
+            (MapsPlayed, kept.missionNumber, kept.currentActiveMission)
+        );
+
         BeginMission();
+        Assert.Equal(kept.currentActiveMission, Saves.getPlanetData(Home)!.currentActiveMission);
         Assert.False(Mission.showWinLoosePopup || Mission.isRewardsPopupShown || Mission.isMissionFailed);
         Assert.Null(Mission.reattackTimer);
         Assert.Equal(

@@ -19,6 +19,12 @@ public sealed class MissionEndJourneys : SectorTest
         Assert.EndsWith(English("UI_TURN"), game.TextOf("CombatCanvas/Banner/Text"));
         game.Play(1.6f);
         Assert.False(game.IsShown("CombatCanvas/Banner"));
+        var captain = PlayerManager.Instance._playerList[0].Get<PlayerStateMachine>();
+        game.PlayUntil(() => captain.bIsActive && Mission.isPlayerChance(), seconds: 60);
+        Assert.Equal(
+            "0",
+            AwayMissionPlayerInfoHud.Instance!.player[captain.playerIndex]!.Get<Label>("StepCount/stepCount").Text
+        );
 
         var (maps, played) = (MapsPlayed, SessionCommon.Instance.GetNoOfMissionsPlayed());
         Tap(Hud.Instance.go_SideButtonPanel.abortButtonObject);

@@ -89,7 +89,7 @@ public sealed class HostileJourneys : MissionJourney
         Assert.Equal(points - 2 * PlayerManager.COST_FOR_COMBAT, officer.GetRemainingSteps());
     }
 
-    /// <summary>Taps the raider's figure where its trigger, which covers its feet, does not reach.</summary>
+    /// <summary>Taps the raider's figure where its trigger, a narrow column in attack mode, does not reach.</summary>
     private void TapFigureOf(EnemyStateMachine alien)
     {
         var figure = alien.Node.Get<SpriteRenderer>().Bounds;

@@ -140,8 +140,8 @@ public sealed partial class PlayerManager
         && VMGameManager.Instance.Utility_IsUIObject(canvas, CancelButton);
 
     /// <summary>
-    /// The alien in the officer's range that is drawn where the player tapped. The alien's trigger covers only its
-    /// feet, which its walk and sight rest on; the player taps the figure.
+    /// The alien in the officer's range that is drawn where the player tapped. The alien's trigger is a narrow column
+    /// in attack mode and its feet otherwise, so that an arm or a shoulder of the figure would miss it.
     /// </summary>
     private static EnemyStateMachine? DrawnAlienAt(PlayerStateMachine? officer, Vector2 place) =>
         officer?.inRangeEnemies.Find(alien =>

@@ -105,9 +105,12 @@ public sealed class FogLayer : Component
     /// whoever changes the fog's alpha. Only props without an animator are shaded, so that no clip's colours are
     /// overridden.
     /// </summary>
-    public void Shade(Node props)
+    public void Shade(Node props) => Shade(props.Children);
+
+    /// <summary>Lets the fog darken these props, each by the fog of the cell in its name, as <see cref="Shade(Node)"/> does.</summary>
+    public void Shade(IEnumerable<Node> props)
     {
-        foreach (var prop in props.Children)
+        foreach (var prop in props)
         {
             if (CellOf(prop.Name) is not { } cell || TileAt(cell.Row, cell.Column) is null)
                 continue;

@@ -52,6 +52,13 @@ public sealed class AwayTeamJourneys : SectorTest
         game.PlayUntil(Team.isAttackAnimRunning, seconds: 3);
         Assert.Equal((2f, 2f), (Camera.Main!.Size, Clock.Scale));
         game.PlayUntil(() => hostile.RemainingHealth() < hostile.GetMaxHealth(), seconds: 10);
+        var damage = hostile.Node.Find("FlyingText")!;
+        Assert.True(damage.ActiveInScene);
+        Assert.Equal(
+            (Color.Red, $"-{hostile.GetMaxHealth() - hostile.RemainingHealth()} {English("HEALTH_POINTS")}"),
+            (damage.Get<WorldText>().Color, damage.Get<WorldText>().Text)
+        );
+        game.Play(0.2f);
         game.Photograph("away-close-up");
 
         Assert.Equal(pointsBefore - PlayerManager.COST_FOR_COMBAT, officer.GetRemainingSteps());

@@ -59,6 +59,58 @@ public sealed class HostileJourneys : MissionJourney
     }
 
     [Fact]
+    public void A_tap_on_the_raiders_figure_fires_and_one_within_the_re_attack_window_fires_again()
+    {
+        Land(Home, Raiders);
+        var raider = Nearest(Current);
+        for (var turns = 0; !(IsOfficersTurn && Current.inRangeEnemies.Contains(raider) && raider.IsShown); turns++)
+        {
+            Assert.True(turns < 30, "No officer came in range of the raider.");
+            StepTowards(TileOf(raider));
+        }
+        AwaitOfficersTurn();
+        for (var turns = 0; Current.GetRemainingSteps() < 2 * PlayerManager.COST_FOR_COMBAT; turns++)
+        {
+            Assert.True(turns < 10, "No officer in range had the points for two shots.");
+            EndTurn();
+        }
+        var officer = Current;
+        var points = officer.GetRemainingSteps();
+
+        game.Tap("CombatCanvas/AttackHUD/Attack");
+        game.Play(0.3f);
+        TapFigureOf(raider);
+        game.PlayUntil(() => Mission.reattackTimer is not null, 10);
+        Assert.Equal(points - PlayerManager.COST_FOR_COMBAT, officer.GetRemainingSteps());
+        var health = raider.RemainingHealth();
+
+        TapFigureOf(raider);
+        game.PlayUntil(() => raider.RemainingHealth() < health, 10);
+        Assert.Equal(points - 2 * PlayerManager.COST_FOR_COMBAT, officer.GetRemainingSteps());
+    }
+
+    /// <summary>Taps the raider's figure where its trigger, a narrow column in attack mode, does not reach.</summary>
+    private void TapFigureOf(EnemyStateMachine alien)
+    {
+        var figure = alien.Node.Get<SpriteRenderer>().Bounds;
+        var centre = new Vector2(figure.X + figure.Width / 2, figure.Y + figure.Height / 2);
+        var spot = Enumerable
+            .Range(1, 9)
+            .SelectMany(column =>
+                Enumerable
+                    .Range(1, 9)
+                    .Select(row => new Vector2(
+                        figure.X + figure.Width * column / 10,
+                        figure.Y + figure.Height * row / 10
+                    ))
+            )
+            .Where(place => Physics.PointCast(place, LayerMask.Of(AlienLayouts.BodyLayer)) is null)
+            .MinBy(place => Vector2.Distance(place, centre));
+        game.TapAt(Camera.Main!.WorldToScreen(new Vector3(spot, 0)));
+        game.Play(0.3f);
+    }
+
+    [Fact]
     public void Shooting_down_the_last_raider_wins_the_fight_and_each_defeat_moves_its_quest_and_achievement()
     {
         Land(

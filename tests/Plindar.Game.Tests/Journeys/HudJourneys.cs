@@ -6,6 +6,22 @@ public sealed class HudJourneys : LaunchTest
 
     private static bool IsPopUpOpen => PopUp.Instance._popupObject.IsAlive();
 
+    public static TheoryData<string> Languages() => [.. LocalizationConstants.All];
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void TheRankPointsSpeakTheLanguageThatIsLoaded(string language)
+    {
+        Board();
+        Hud.UpdatePublicRankPoints(12);
+        var english = Hud.publicRankPointsText!.Text;
+
+        LocalizationManager.Instance.LoadLanguage(language);
+        LocalizationManager.Instance.ChangeLanguage();
+        Assert.Equal(Shortcuts.TextOf("UI_PVP_POINTS", 12), Hud.publicRankPointsText.Text);
+        Assert.Equal(language == LocalizationConstants.ENGLISH, Hud.publicRankPointsText.Text == english);
+    }
+
     [Fact]
     public void OneGrantMayOverfillTheStoresAndIsCountedWhenItsIconLands()
     {

@@ -19,6 +19,12 @@ public sealed class MissionEndJourneys : SectorTest
         Assert.EndsWith(English("UI_TURN"), game.TextOf("CombatCanvas/Banner/Text"));
         game.Play(1.6f);
         Assert.False(game.IsShown("CombatCanvas/Banner"));
+        var captain = PlayerManager.Instance._playerList[0].Get<PlayerStateMachine>();
+        game.PlayUntil(() => captain.bIsActive && Mission.isPlayerChance(), seconds: 60);
+        Assert.Equal(
+            "0",
+            AwayMissionPlayerInfoHud.Instance!.player[captain.playerIndex]!.Get<Label>("StepCount/stepCount").Text
+        );
 
         var (maps, played) = (MapsPlayed, SessionCommon.Instance.GetNoOfMissionsPlayed());
         Tap(Hud.Instance.go_SideButtonPanel.abortButtonObject);
@@ -55,7 +61,16 @@ public sealed class MissionEndJourneys : SectorTest
         Assert.Equal((maps + 1, before.missionNumber + 1), (MapsPlayed, after.missionNumber));
         Assert.Equal(AMStateMachine.NextMission(PlanetMaps, before.currentActiveMission), after.currentActiveMission);
 
+        // The win is kept through a restart, and the next mission begins from the saved planet.
+        KillAndComeBack();
+        var kept = Saves.getPlanetData(Home)!;
+        Assert.Equal(
+            (maps + 1, after.missionNumber, after.currentActiveMission),
+            (MapsPlayed, kept.missionNumber, kept.currentActiveMission)
+        );
+
         BeginMission();
+        Assert.Equal(kept.currentActiveMission, Saves.getPlanetData(Home)!.currentActiveMission);
         Assert.False(Mission.showWinLoosePopup || Mission.isRewardsPopupShown || Mission.isMissionFailed);
         Assert.Null(Mission.reattackTimer);
         Assert.Equal(

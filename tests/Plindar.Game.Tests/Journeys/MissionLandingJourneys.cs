@@ -27,6 +27,22 @@ public sealed class MissionLandingJourneys : IDisposable
             Assert.All(sight, tile => Assert.Equal(0, tile.Get<SpriteRenderer>().Color.A));
         }
 
+        // A cliff on the rim darkens as a whole where it is fogged, its face with its top.
+        var fog = board.fowLayerRootObject!.Get<FogLayer>();
+        var cliffs = board
+            .currentAMMapObject!.Child(0)
+            .Child("BG")
+            .Children.Where(tile => tile.Get<SpriteRenderer>().Sprite!.Height > 32)
+            .Select(tile => (Tile: tile, Cell: FogLayer.CellOf(tile.Name)!.Value))
+            .ToList();
+        Assert.NotEmpty(cliffs);
+        foreach (var (tile, (row, col)) in cliffs)
+        {
+            Assert.False(fog.TileAt(row, col)!.Get<SpriteRenderer>().Enabled);
+            var shade = tile.Get<SpriteRenderer>().Color;
+            Assert.Equal(fog.IsRevealed(row, col) ? 1 : 0.25f, shade.R, 0.01f);
+        }
+
         var current = PlayerManager.Instance.currentPlayerGO!.Get<PlayerStateMachine>();
         var standing = current.playerCurrentTile!.Get<PathNode>();
         Const.DIRECTIONS[] steps =

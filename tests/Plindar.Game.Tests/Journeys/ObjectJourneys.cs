@@ -18,7 +18,12 @@ public sealed class ObjectJourneys : MissionJourney
         var devices = Enumerable.Range(0, 3).Select(Placed<AlienDeviceStateMachine>).ToList();
         Assert.Equal([1, 2, 3], devices.Select(device => device.alienDeviceOrder));
 
-        Work(devices[1], RightAction);
+        WalkNextTo(devices[1].currentTile!.Get<PathNode>(), devices[1].action2Points);
+        TapBulbOf(devices[1].Node);
+        string[] texts = [game.TextOf(LeftAction + "Desc"), game.TextOf(RightAction + "Desc")];
+        Assert.Equal([$"\"{English("OBJECT_ACTION1_O880")}\"", $"\"{English("OBJECT_ACTION2_O880")}\""], texts);
+        Assert.DoesNotContain(English(devices[1].description), texts[0] + texts[1]);
+        game.Tap(RightAction + "InitiateButton");
         game.PlayUntil(() => devices[1].IsCurrentState<AlienDeviceStateIdle>() && game.IsShown(Message), 15);
         Assert.Equal(English("POPUP_ACTIVATION_ORDER_FAILED"), game.TextOf(Message + "/Text"));
         Assert.False(devices[1].IsActivated);
@@ -38,6 +43,8 @@ public sealed class ObjectJourneys : MissionJourney
                 Current.anim_body!.CurrentState
             );
             game.PlayUntil(() => device.IsActivated && device.IsCurrentState<AlienDeviceStateIdle>(), 15);
+            Assert.Equal(AlienDeviceManager.Active, device.anim!.CurrentState);
+            Assert.True(device.Node.Child("orderNumber").ActiveSelf);
             if (count < 3)
                 Assert.Equal($"({count}/3)", ObjectiveRow(AMObjective.OBJECTIVES.COMPLETEDEVICEORDER));
         }

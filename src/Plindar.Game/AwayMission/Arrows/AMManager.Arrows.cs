@@ -12,7 +12,8 @@ public sealed partial class AMManager
     private const string MoveButtons = "CombatCanvas/DirectionButtonPanel/";
     private const string RingSprite = "Selection/S1";
 
-    private static readonly string[] MoveButtonNames = ["SE", "SW", "NE", "NW"];
+    /// <summary>The move button of each arrow slot, in slot order.</summary>
+    private static readonly string[] MoveButtonNames = ["NE", "SW", "SE", "NW"];
 
     /// <summary>The step that each arrow slot stands for, in slot order.</summary>
     private static readonly Const.DIRECTIONS[] ArrowSteps =
@@ -31,6 +32,9 @@ public sealed partial class AMManager
 
     public Animator? selectionAnimation;
 
+    private readonly bool[] blockedSteps = new bool[4];
+    private bool moveButtonsOn = true;
+
     /// <summary>Slots of <see cref="playerDirectionalArrows"/>: NE shows UP, SW DOWN, SE LEFT and NW RIGHT.</summary>
     public enum DIRECTIONS_ARROWS
     {
@@ -45,9 +49,16 @@ public sealed partial class AMManager
 
     public void SetDirectionalButtonInteractivity(bool on)
     {
-        foreach (var name in MoveButtonNames)
-            if (World.Find(MoveButtons + name)?.TryGet<Button>() is { } button)
-                button.Interactable = on;
+        moveButtonsOn = on;
+        ShowMoveButtons();
+    }
+
+    /// <summary>A move button toward a blocked tile looks and acts disabled, as its arrow on the map hides.</summary>
+    private void ShowMoveButtons()
+    {
+        for (var slot = 0; slot < MoveButtonNames.Length; slot++)
+            if (World.Find(MoveButtons + MoveButtonNames[slot])?.TryGet<Button>() is { } button)
+                button.Interactable = moveButtonsOn && !blockedSteps[slot];
     }
 
     public void enableDirectionalArrowObj(bool enable)
@@ -91,9 +102,11 @@ public sealed partial class AMManager
         for (var slot = 0; slot < ArrowSteps.Length; slot++)
         {
             var next = getAdjacentNode(tile, ArrowSteps[slot]);
+            blockedSteps[slot] = next is null || next.Node.Tag == Const.NONWALKABLE;
             if (playerDirectionalArrows[slot]!.TryGet<SpriteRenderer>() is { } arrow)
-                arrow.Enabled = next is not null && next.Node.Tag != Const.NONWALKABLE;
+                arrow.Enabled = !blockedSteps[slot];
         }
+        ShowMoveButtons();
     }
 
     /// <summary>Brightens the arrow of the step asked for and fades the others, and pulses the ring.</summary>

@@ -139,6 +139,18 @@ public sealed partial class PlayerManager
         Board?._combatCanvasGO.OrNull() is { } canvas
         && VMGameManager.Instance.Utility_IsUIObject(canvas, CancelButton);
 
+    /// <summary>
+    /// The alien in the officer's range that is drawn where the player tapped. The alien's trigger is a narrow column
+    /// in attack mode and its feet otherwise, so that an arm or a shoulder of the figure would miss it.
+    /// </summary>
+    private static EnemyStateMachine? DrawnAlienAt(PlayerStateMachine? officer, Vector2 place) =>
+        officer?.inRangeEnemies.Find(alien =>
+            alien.IsAlive()
+            && alien.Node.ActiveInScene
+            && alien.Node.TryGet<SpriteRenderer>() is { Enabled: true } body
+            && body.Bounds.Contains(place)
+        );
+
     /// <summary>The combat view is on; false outside a mission.</summary>
     public bool isAttackAnimRunning() => bAttackAnimRunning;
 
@@ -170,7 +182,8 @@ public sealed partial class PlayerManager
             return false;
         var place = ViewCamera?.ScreenToWorld(Input.Pointer).XY() ?? Input.Pointer;
         var hit = Physics.PointCast(place, LayerMask.Of(EnemyLayer))?.Node;
-        if (hit is not { Tag: EnemyTag } || hit.FindAbove<EnemyStateMachine>() is not { } alien)
+        var tapped = hit is { Tag: EnemyTag } ? hit.FindAbove<EnemyStateMachine>() : DrawnAlienAt(officer, place);
+        if (tapped is not { } alien)
         {
             StopAttackTimer();
             return true;

@@ -39,6 +39,7 @@ public sealed partial class AMManager
             if (tile.Tag == Node.NoTag)
                 tile.Tag = Const.WALKABLE;
         CoverWithFog(ground, fogSheet);
+        FogOverCliffs(ground);
         if (layers.Find("Layer 0") is { } obstacles)
         {
             BlockUnder(obstacles, ground);
@@ -55,6 +56,28 @@ public sealed partial class AMManager
         fog.Cover(ground, FogBoundary.Whole, FogTileScale);
         fowLayerRootObject = fog.Node;
     }
+
+    /// <summary>
+    /// A rim tile shows a cliff face below its top, which a flat fog tile leaves bare. The cliff takes the fog's shade
+    /// itself and its fog tile draws nothing, so that its top and its face darken alike, as much as a fogged tile does.
+    /// </summary>
+    private void FogOverCliffs(Node ground)
+    {
+        if (FogOfBoard is not { } fog)
+            return;
+        var cliffs = ground.Children.Where(IsCliff).ToList();
+        fog.Shade(cliffs);
+        foreach (var cliff in cliffs)
+            if (
+                BoardCellOf(cliff) is { } cell
+                && fog.TileAt(cell.Row, cell.Col)?.TryGet<SpriteRenderer>() is { } fogTile
+            )
+                fogTile.Enabled = false;
+    }
+
+    /// <summary>A ground tile whose picture is taller than the tile's diamond, half as high as wide.</summary>
+    private static bool IsCliff(Node tile) =>
+        tile.TryGet<SpriteRenderer>()?.Sprite is { } sprite && sprite.Height * 2 > sprite.Width;
 
     /// <summary>An obstacle blocks the ground under it, unless it is tagged as one that can be walked over.</summary>
     private static void BlockUnder(Node obstacles, Node ground)

@@ -192,6 +192,8 @@ public sealed partial class AMManager
                 ?.SetValesToMoveCamera(previous.X, previous.Y, previous.Z, to.X, to.Y, to.Z);
         }
         officer.SetPlayerStepCount(0);
+        // The row still shows the points of the officer's last turn.
+        AwayMissionPlayerInfoHud.Instance?.SetPlayerPropertiesInHUD(officer);
         PlayerChance();
         AwayMissionPlayerInfoHud.Instance?.ActivateCurrentPlayerSelection(true, officer.playerIndex);
     }

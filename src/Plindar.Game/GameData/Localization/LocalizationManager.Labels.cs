@@ -50,6 +50,8 @@ public sealed partial class LocalizationManager
             if (LanguageNamedBy(key) is not null)
                 label.FontSize = LanguageNameFontSize;
         }
+        // The rank points carry a figure, so no key alone can fill them.
+        Hud.Instance.OrNull()?.DrawRankPoints();
     }
 
     /// <summary>The size at which the names of the languages fit their buttons, in the current language.</summary>

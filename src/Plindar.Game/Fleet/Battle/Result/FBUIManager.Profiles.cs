@@ -68,7 +68,7 @@ public sealed partial class FBUIManager
     private void ShowProfile(string panel, string name, int rank)
     {
         if (_canvasObj?.Find(panel + "/PlayerInfo/ProfileName")?.TryGet<Label>() is { } nameText)
-            nameText.Text = name;
+            nameText.Text = ShownName(name);
         if (_canvasObj?.Find(panel + "/PlayerInfo/Rank")?.TryGet<Label>() is { } rankText)
             rankText.Text = RankText(rank);
     }

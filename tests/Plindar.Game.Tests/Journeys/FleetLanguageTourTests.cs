@@ -1,74 +1,80 @@
 namespace Plindar.Tests;
 
-/// <summary>The station, a bot battle and its ends in the two languages whose words run longest and widest.</summary>
-public sealed class FleetLanguageTourTests : StoreTest
+/// <summary>
+/// The rift's search, the lobby, a bot battle's canvas, the question of giving up and both results, in each language
+/// and window shape. No label spills over or lacks a glyph.
+/// </summary>
+public sealed class FleetLanguageTourTests : IDisposable
 {
+    private const string Canvas = FleetBattleCanvasLayout.CanvasName;
     private const string Flagship = "o116";
 
+    private readonly TestGame game = new();
     private readonly SortedSet<string> faults = [];
-    private int shown;
+    private string shown = "";
 
-    public static TheoryData<string, int, int> Languages()
+    public void Dispose() => game.Dispose();
+
+    public static TheoryData<string, int, int> Languages() => LanguageTour.Cases();
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void Every_label_of_the_lobby_and_a_battle_fits(string language, int width, int height)
     {
-        var cases = new TheoryData<string, int, int>();
-        foreach (var code in new[] { "de", "ja" })
-        foreach (var (width, height) in new[] { (1280, 720), (1024, 768) })
-            cases.Add(code, width, height);
-        return cases;
+        ToTheSectorMap(language, width, height);
+        game.Tap(game.Find("RiftButton"));
+        game.Play(0.6f);
+        Inspect("rift-search");
+        game.PlayUntil(() => FleetBattleUIManager.Instance!.lobbyPanel.IsShown(), 12);
+        game.Play(1);
+        Inspect("lobby");
+        game.Tap(game.Find("LobbyPanel/Fight"));
+        game.Play(0.2f);
+        Inspect("lobby-waiting");
+
+        game.EngageBot();
+        game.Play(0.5f);
+        Inspect("battle");
+        game.Tap($"{Canvas}/AbortButton");
+        game.Play(1);
+        Inspect("battle-give-up");
+        game.Tap(PopUp.Instance._popupObject!.Child("Panel/Button1"));
+        game.Play(2.5f);
+        Inspect("battle-defeat");
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
     [Theory]
     [MemberData(nameof(Languages))]
-    public void Every_label_of_the_station_and_the_battle_fits(string language, int width, int height)
+    public void Every_label_of_a_victory_fits(string language, int width, int height)
     {
-        Board(() =>
-        {
-            Captaincy(level: 10)();
-            foreach (var step in new[] { "FLEETSETUPCOMPLETED", "PVPCOMPLETED", "AMCOMPLETED" })
-                TutorialSessionSavedData.Instance.SaveTutorialData(step, true);
-            var ships = SessionShipSavedData.Instance;
-            if (!ships.fleetShipsSelected.Contains(Flagship))
-                ships.fleetShipsSelected.Add(Flagship);
-            ships.saveShipAssignedOfficers(Flagship, ["o11"]);
-        });
-        game.Resize(width, height);
-        shown = width;
-        Press(Hud.go_SideButtonPanel.settingButtonObject);
-        Press("Language/Change");
-        Press(game.ScrollTo($"Languages/Content/{language}"));
-        Press("LanguagePanel/PopUpBG/Continue");
-        Back();
-
-        Press(Hud.hudBottomPanel.fleetButton);
-        game.PlayUntil(() => Const.SCENE.FleetSetup.IsActive() && !MainDriver.Instance.IsLoadingShown);
-        game.Play(3);
-        Inspect($"station-{language}");
-
-        Press(Hud.hudBottomPanel.systemButton);
-        game.PlayUntil(() => Const.SCENE.System.IsActive() && !MainDriver.Instance.IsLoadingShown);
-        game.Play(2);
-        Press(game.Find("RiftButton"));
-        Inspect($"rift-search-{language}");
-        game.PlayUntil(() => FleetBattleUIManager.Instance?.lobbyPanel.IsShown() == true, 15);
-        game.Play(1);
-        Inspect($"lobby-{language}");
-        Press(game.Find("LobbyPanel/Fight"));
-        game.PlayUntil(() => FBGameplayHandler.Instance.OrNull()?.CurrentTurnNumber >= 1, 40);
-        game.PlayUntil(() => !MainDriver.Instance.IsLoadingShown, 5);
-        Inspect($"battle-turn-{language}");
-        game.Play(2);
-        Inspect($"battle-{language}");
-
-        game.Tap(game.Find($"{FleetBattleCanvasLayout.CanvasName}/AbortButton"));
-        game.Play(1);
-        Inspect($"give-up-{language}");
+        ToTheSectorMap(language, width, height);
+        game.EngageBot();
+        FBUIManager.Instance.WinScreen();
+        game.Play(4);
+        Inspect("battle-victory");
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
-    private void Inspect(string picture)
+    /// <summary>Aboard at level 10 with the fleet's tutorials behind and an officer on the flagship, then the map.</summary>
+    private void ToTheSectorMap(string language, int width, int height)
     {
-        game.Photograph($"fleet-{picture}-{shown}");
-        if (Record.Exception(game.CheckTexts) is { } fault)
-            faults.UnionWith(fault.Message.Split('\n'));
+        game.StartAboard();
+        Hud.Instance._currentLevel = 10;
+        foreach (var step in new[] { "FLEETSETUPCOMPLETED", "PVPCOMPLETED" })
+            TutorialSessionSavedData.Instance.SaveTutorialData(step, true);
+        var ships = SessionShipSavedData.Instance;
+        if (!ships.fleetShipsSelected.Contains(Flagship))
+            ships.fleetShipsSelected.Add(Flagship);
+        ships.saveShipAssignedOfficers(Flagship, ["o11"]);
+        LocalizationManager.Instance.LoadLanguage(language);
+        LocalizationManager.Instance.ChangeLanguage();
+        game.Resize(width, height);
+        shown = $"{language}-{width}";
+        game.Tap(Hud.Instance.hudBottomPanel.systemButton);
+        game.PlayUntil(() => Const.SCENE.System.IsActive() && !MainDriver.Instance.IsLoadingShown);
+        game.Play(2);
     }
+
+    private void Inspect(string picture) => game.Inspect(faults, $"{picture}-{shown}");
 }

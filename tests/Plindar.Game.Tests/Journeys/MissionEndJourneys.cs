@@ -16,7 +16,7 @@ public sealed class MissionEndJourneys : SectorTest
         game.Tap("CombatCanvas/AttackHUD/EndTurnButton");
         game.Play(0.5f);
         Assert.True(game.IsShown("CombatCanvas/Banner"));
-        Assert.EndsWith(English("UI_TURN"), game.TextOf("CombatCanvas/Banner/Text"));
+        Assert.EndsWith(English("UI_TURN_OF").Replace("{0}", ""), game.TextOf("CombatCanvas/Banner/Text"));
         game.Play(1.6f);
         Assert.False(game.IsShown("CombatCanvas/Banner"));
         var captain = PlayerManager.Instance._playerList[0].Get<PlayerStateMachine>();

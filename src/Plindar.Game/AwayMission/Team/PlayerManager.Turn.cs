@@ -19,7 +19,7 @@ public sealed partial class PlayerManager
 
         var board = Board;
         board?.showBanner(
-            ShownName(officer.labelShort) + "'s " + TextOf("UI_TURN"),
+            TextOf("UI_TURN_OF", officer.labelShort),
             ResourceDatabase.Instance.GetSprite(officer.officerCode),
             Color.White
         );

@@ -136,7 +136,7 @@ public sealed partial class AMManager
     }
 
     /// <summary>"Kesh's turn", with the name in the player's language.</summary>
-    public static string TurnBannerText(string shortLabel) => TextOf(shortLabel) + "'s " + TextOf("UI_TURN");
+    public static string TurnBannerText(string shortLabel) => TextOf("UI_TURN_OF", TextOf(shortLabel));
 
     public void ResetAllPlayerData()
     {

@@ -3,7 +3,7 @@ namespace Plindar.Game;
 // What the start of a turn shows: the acting ship's bars and ranges, the controls of its side, and the banner.
 public sealed partial class FBGameplayHandler
 {
-    private const string TurnTextKey = "UI_TURN";
+    private const string TurnTextKey = "UI_TURN_OF";
     private const string FaceChild = "Anim";
 
     /// <summary>The banner's colour of the player's turn against bots.</summary>
@@ -87,7 +87,7 @@ public sealed partial class FBGameplayHandler
         FBMapManager.Instance.showTurnBanner(TurnBannerText(captain ?? ""), face, BannerColor(isFirstFleet));
     }
 
-    public static string TurnBannerText(string captain) => ShownName(captain) + "'s " + TextOf(TurnTextKey);
+    public static string TurnBannerText(string captain) => TextOf(TurnTextKey, ShownName(captain));
 
     /// <summary>Online a device shows its own fleet's turns in white and the other fleet's in red.</summary>
     private Color BannerColor(bool isFirstFleet)

@@ -46,7 +46,7 @@ public sealed class TurnTests : IDisposable
         game.Play(1.5f);
         Assert.True(banner.ActiveSelf);
         Assert.Equal(
-            ("Thravik's " + LocalizationManager.Instance.GetText("UI_TURN"), Color.Red, false),
+            (LocalizationManager.Instance.GetText("UI_TURN_OF").Replace("{0}", "THRAVIK"), Color.Red, false),
             (banner.Get<Label>("Text").Text, banner.Get<Label>("Text").Color, banner.Child("Image").ActiveSelf)
         );
         game.Play(0.6f);

@@ -3,11 +3,17 @@ namespace Plindar.Tests;
 /// <summary>Every screen of the station, held clear of the HUD at the window's usual shapes and in long words.</summary>
 public sealed class StationLookJourneys : StationTest
 {
+    public static TheoryData<int, int, string> Shapes()
+    {
+        var cases = new TheoryData<int, int, string>();
+        foreach (var code in LocalizationConstants.All)
+        foreach (var (width, height) in LanguageTour.Sizes)
+            cases.Add(width, height, code);
+        return cases;
+    }
+
     [Theory]
-    [InlineData(1280, 720, LocalizationConstants.ENGLISH)]
-    [InlineData(1280, 720, LocalizationConstants.GERMAN)]
-    [InlineData(1024, 768, LocalizationConstants.GERMAN)]
-    [InlineData(2560, 1080, LocalizationConstants.ENGLISH)]
+    [MemberData(nameof(Shapes))]
     public void EveryScreenOfTheStationStandsClearOfTheHudAndItsShipsOnTheirPads(int width, int height, string language)
     {
         OpenStation(

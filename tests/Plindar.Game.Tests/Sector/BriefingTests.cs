@@ -51,7 +51,13 @@ public sealed class BriefingTests : SectorTest
         Assert.Equal(team.Take(slots), Placed.Where(code => code != ""));
         Assert.Equal(slots, Placed.Count());
         if (slots < team.Count)
+        {
             Assert.Equal(English("POPUP_OFFICERSLOT_NOTEMPTY"), Toast);
+            game.Step(2);
+            var (toast, briefing) = (Hud.Instance.popupMsgGO.Box.ScreenRect, game.Find("AwayMission").Box.ScreenRect);
+            Assert.Equal(briefing.Center.X, toast.Center.X, 2);
+            Assert.False(toast.Overlaps(briefing), "the toast stands clear of the briefing");
+        }
         Look($"briefing-{slots}-slots");
 
         while (Briefing.selectedOfficersCount > needed)

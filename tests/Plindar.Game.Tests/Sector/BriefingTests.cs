@@ -68,6 +68,23 @@ public sealed class BriefingTests : SectorTest
         Assert.DoesNotContain(team[needed - 1], SessionCommon.Instance.GetOfficersAssignedToAM());
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    public void The_briefing_stands_beside_the_officer_list_on_every_screen(int width, int height)
+    {
+        OpenWithTeam(1, tutorialDone: true, mapsWon: 0);
+        game.Resize(width, height);
+        game.Play(0.5f);
+        var (briefing, list) = (game.Find("AwayMission").Box.ScreenRect, Hud.Instance.roomStorePanel.Box.ScreenRect);
+
+        var gap = (list.X - briefing.Max.X) / Canvas.ScaleFactor / Kit.Px(1);
+        Assert.InRange(gap, 4, 8);
+        Assert.True(briefing.X >= 0, "the briefing is whole on the screen");
+        Look($"briefing-{width}");
+    }
+
     [Fact]
     public void A_closed_briefing_keeps_the_team_for_the_next_and_a_dropped_officer_is_refused_twice()
     {

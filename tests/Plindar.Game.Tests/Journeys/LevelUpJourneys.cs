@@ -101,6 +101,26 @@ public sealed class LevelUpJourneys : ProgressTest
     }
 
     [Fact]
+    public void ALevelsRewardIsKeptWholeOverFullStoresAndTheRoomsWaitUntilItIsSpent()
+    {
+        BoardAt(4);
+        Hud._CollectibleCommand = Hud._commandTotal;
+        Hud._CollectibleResearch = Hud._researchTotal - 10;
+        var (command, research, power) = (Hud._commandTotal, Hud._CollectibleResearch, Hud._CollectiblePower);
+        GainLevel();
+        game.Play(0.4f);
+
+        Assert.Equal(
+            (command + 250, research + 250, power + 250),
+            (Hud._CollectibleCommand, Hud._CollectibleResearch, Hud._CollectiblePower)
+        );
+        Assert.False(game.IsShown("HudCanvas/PopUpMsg"), "nothing is lost, so no toast tells of it");
+        Assert.True(Trade.Of(ShipView.RoomType.CommandGenRoom)!.IsAtCap, "a room waits to be collected");
+        Reboard();
+        Assert.Equal(command + 250, Hud._CollectibleCommand);
+    }
+
+    [Fact]
     public void ASecondLevelIsPaidAtOnceAndAnnouncedAfterTheFirst()
     {
         BoardAt(2);

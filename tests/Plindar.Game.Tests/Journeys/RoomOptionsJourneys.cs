@@ -234,6 +234,30 @@ public sealed class RoomOptionsJourneys : StoreTest
     }
 
     [Fact]
+    public void AGreyedUpgradeSaysWhyWhenPressedAndTheRoomStaysInView()
+    {
+        Board(Captaincy(level: 9), info => info[Producer]["upgradeUnlockLevels"] = "1,1");
+        var post = Build(Producer);
+        post.upgradeLevelCount = 3;
+        Select(post);
+        Assert.False(Options.btnUpgrade.Interactable);
+        Press(Options.btnUpgrade);
+        Assert.Equal((English("ROOM_TOP_LEVEL"), true, true), (Toast, Hud.popupMsgGO.IsShown(), InView.Options));
+
+        post.upgradeLevelCount = 1;
+        Staff(post);
+        game.Skip(TimeSpan.FromMinutes(2));
+        game.Step(3);
+        Hud._CollectibleCommand = Hud._commandTotal;
+        Select(post);
+        Assert.True(post.IsOutputWaiting);
+        Assert.False(Options.btnUpgrade.Interactable);
+        Press(Options.btnUpgrade);
+        Assert.Equal((English("ROOM_STORES_FULL"), true), (Toast, InView.Options));
+        Look("options-greyed-upgrade");
+    }
+
+    [Fact]
     public void EachRushLowersTheOddsOfTheNextAndNeedsItsRecharge()
     {
         Board(

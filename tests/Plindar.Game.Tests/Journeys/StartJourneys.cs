@@ -90,6 +90,41 @@ public sealed class StartJourneys : LaunchTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
+    public void AGameKilledBeforeTheShipChoiceKeepsTheNameAndOffersTheChoiceAgain(bool atTheChoice)
+    {
+        if (atTheChoice)
+            game.LaunchToShipChoice();
+        else
+        {
+            game.LaunchToName();
+            game.TypeText("PopUpBG/Scroll View/InputField", "Ada");
+            game.Step(2);
+            game.Tap("PopUpBG/Scroll View/Continue");
+            game.Step(2);
+        }
+        game.Restart(killed: true).Launch();
+        game.PlayUntil(() => game.IsShown("PopUpBG/Scroll View/InputField") || game.IsShown("IntroCanvas/Page1/Next"));
+
+        Assert.False(game.IsShown("PopUpBG/Scroll View/InputField"), "the name is not asked again");
+        Assert.Equal("Ada", Hud.GetProfileName());
+        TurnTheStoryToTheChoice();
+        Assert.True(game.IsShown("IntroCanvas/Choice"));
+    }
+
+    private void TurnTheStoryToTheChoice()
+    {
+        game.PlayUntil(() => game.IsShown("IntroCanvas/Page1/Next"));
+        for (var page = 1; page <= 4; page++)
+        {
+            game.Play(0.6f);
+            game.Tap($"IntroCanvas/Page{page}/Next");
+        }
+        game.Play(0.6f);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
     public void AnIntroLeftRightAfterTheChoiceGoesOnWithoutAsking(bool killed)
     {
         game.LaunchToShipChoice();
@@ -124,7 +159,8 @@ public sealed class StartJourneys : LaunchTest
         game.SignOn();
         SaveFiles.Write(SaveFiles.PathOf(SaveFiles.Ships), new ValueMap { ["lost"] = 1 });
 
-        game.LaunchToShipChoice();
+        game.Launch();
+        TurnTheStoryToTheChoice();
         game.ChooseShip("o395");
 
         game.PlayUntil(() => IsAboard && Driver.IsIntroCompleted());

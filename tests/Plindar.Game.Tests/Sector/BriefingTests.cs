@@ -51,7 +51,13 @@ public sealed class BriefingTests : SectorTest
         Assert.Equal(team.Take(slots), Placed.Where(code => code != ""));
         Assert.Equal(slots, Placed.Count());
         if (slots < team.Count)
+        {
             Assert.Equal(English("POPUP_OFFICERSLOT_NOTEMPTY"), Toast);
+            game.Step(2);
+            var (toast, briefing) = (Hud.Instance.popupMsgGO.Box.ScreenRect, game.Find("AwayMission").Box.ScreenRect);
+            Assert.Equal(briefing.Center.X, toast.Center.X, 2);
+            Assert.False(toast.Overlaps(briefing), "the toast stands clear of the briefing");
+        }
         Look($"briefing-{slots}-slots");
 
         while (Briefing.selectedOfficersCount > needed)
@@ -60,6 +66,23 @@ public sealed class BriefingTests : SectorTest
         Briefing.UnAssignOfficerFromAwayMission(Placed.Last(code => code != ""));
         Assert.False(CanBegin);
         Assert.DoesNotContain(team[needed - 1], SessionCommon.Instance.GetOfficersAssignedToAM());
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    public void The_briefing_stands_beside_the_officer_list_on_every_screen(int width, int height)
+    {
+        OpenWithTeam(1, tutorialDone: true, mapsWon: 0);
+        game.Resize(width, height);
+        game.Play(0.5f);
+        var (briefing, list) = (game.Find("AwayMission").Box.ScreenRect, Hud.Instance.roomStorePanel.Box.ScreenRect);
+
+        var gap = (list.X - briefing.Max.X) / Canvas.ScaleFactor / Kit.Px(1);
+        Assert.InRange(gap, 4, 8);
+        Assert.True(briefing.X >= 0, "the briefing is whole on the screen");
+        Look($"briefing-{width}");
     }
 
     [Fact]

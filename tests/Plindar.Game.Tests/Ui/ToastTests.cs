@@ -53,6 +53,35 @@ public sealed class ToastTests : RoomTest
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_toast_is_drawn_over_the_level_up_and_its_dimming_on_the_ship_and_on_the_map(bool isOnTheMap)
+    {
+        BoardToWork();
+        if (isOnTheMap)
+        {
+            game.Tap(Hud.hudBottomPanel.systemButton);
+            game.PlayUntil(() => Const.SCENE.System.IsActive() && !MainDriver.Instance.IsLoadingShown);
+            game.Play(2);
+        }
+        Hud.UpdateRewardsXP(Hud._currentXPTotal);
+        game.PlayUntil(Hud.IsLevelUpOpen);
+        game.Play(1);
+        ShowToast();
+        Assert.True(IsToastDrawnAfter("panel"), "the toast is drawn over the level-up");
+        var picture = new DrawList();
+        game.Run.Draw(picture);
+        var quads = picture.Quads.ToArray();
+        var dimming = Array.FindLastIndex(
+            quads,
+            quad => quad.Bounds.Width >= Screen.Width && quad.Bounds.Height >= Screen.Height
+        );
+        Assert.True(dimming >= 0, "the level-up dims the screen");
+        Assert.True(Array.FindLastIndex(quads, quad => quad.Sprite.Name == "toast") > dimming, "the toast over it");
+        game.Photograph($"toast-over-level-up-{(isOnTheMap ? "map" : "ship")}");
+    }
+
+    [Theory]
     [InlineData(1280, 720)]
     [InlineData(1024, 768)]
     public void A_toast_keeps_off_the_title_and_the_controls_of_the_window_that_is_open(int width, int height)

@@ -20,5 +20,13 @@ public sealed class Button : Control
         init => OnClick.Bind(value);
     }
 
+    /// <summary>
+    /// Called on a click while the button is not <see cref="Control.Interactable"/>, so that the game can say why it is
+    /// greyed; not while a fade locks it.
+    /// </summary>
+    public Action? Refused { get; set; }
+
     private protected override void Activate() => OnClick.Invoke();
+
+    private protected override void Refuse() => Refused?.Invoke();
 }

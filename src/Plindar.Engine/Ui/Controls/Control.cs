@@ -77,14 +77,16 @@ public abstract class Control : Component, IPointerDown, IPointerUp, IPointerCli
     public ColorSwap? DisabledSwap { get; set; }
 
     /// <summary>False also when a <see cref="Fade"/> above locks it.</summary>
-    public bool IsInteractable
+    public bool IsInteractable => Interactable && !IsLockedByFade;
+
+    private bool IsLockedByFade
     {
         get
         {
             for (var node = Node; node is not null; node = node.Parent)
                 if (node.FindEnabled<Fade>() is { Interactable: false })
-                    return false;
-            return Interactable;
+                    return true;
+            return false;
         }
     }
 
@@ -107,7 +109,12 @@ public abstract class Control : Component, IPointerDown, IPointerUp, IPointerCli
     {
         if (IsInteractable)
             Activate();
+        else if (!Interactable && !IsLockedByFade)
+            Refuse();
     }
+
+    /// <summary>A click while the control is greyed of its own, not while a fade locks it.</summary>
+    private protected virtual void Refuse() { }
 
     internal (Sprite? Sprite, Color Tint) LookOf(Sprite? own)
     {

@@ -27,14 +27,7 @@ public sealed class SV_OfficerStoryRewardPopUp : Component
         taken = null;
         finish();
 
-        Hud.Instance.UpdateResources(
-            reward.command,
-            reward.research,
-            reward.power,
-            reward.zembrite,
-            subtract: false,
-            isUpdatinghud: reward.zembrite > 0
-        );
+        Hud.Instance.GrantWhole(reward, isUpdatinghud: reward.zembrite > 0);
         if (reward.points > 0)
         {
             Hud.Instance.UpdateRewardsXP(reward.points, amounts.points.Node);

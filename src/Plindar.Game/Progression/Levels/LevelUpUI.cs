@@ -62,14 +62,7 @@ public sealed partial class LevelUpUI : Component
     /// </summary>
     private static bool IsStorageCounted => Hud.Instance is { bUpdateStorageValues: true } or { _commandTotal: > 0 };
 
-    private static void Pay(Cost rewards) =>
-        Hud.Instance.UpdateResources(
-            rewards.command,
-            rewards.research,
-            rewards.power,
-            rewards.zembrite,
-            subtract: false
-        );
+    private static void Pay(Cost rewards) => Hud.Instance.GrantWhole(rewards);
 
     private static IEnumerable<Wait> PayOnceStorageIsCounted(Cost rewards)
     {

@@ -20,10 +20,12 @@ public sealed partial class PlayerState
 
     public string GetEmailAddress() => _emailAddress;
 
+    /// <summary>The name chosen goes to the file at once, so that a game closed before its next save does not ask again.</summary>
     public void SetPlayerName(string name)
     {
         VMGameManager.Instance.game_username = name;
         Rename(name);
+        Save(KEY_PLAYERNAME);
     }
 
     /// <summary>Memory only: the name goes to the file with the next save. The driver's name of the player is this one.</summary>

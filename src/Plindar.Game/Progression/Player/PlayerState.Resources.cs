@@ -53,6 +53,29 @@ public sealed partial class PlayerState
     public void Pay(Cost price) =>
         UpdateResources(price.command, price.research, price.power, price.zembrite, subtract: true);
 
+    /// <summary>
+    /// Grants a level's or a story's reward whole, past the capacity where it must: it was earned once and comes no
+    /// more, so it is not lost to a full store. The store then stands over full, and the rooms' output waits, until it
+    /// is spent.
+    /// </summary>
+    /// <param name="isUpdatinghud">False leaves the redraw and the save to an icon that is still flying.</param>
+    public void GrantWhole(Cost reward, bool isUpdatinghud = true)
+    {
+        var game = VMGameManager.Instance;
+        (
+            game.hard_currency_earned,
+            game.soft_currency_earned,
+            game.soft_currency_2_earned,
+            game.soft_currency_3_earned
+        ) = (reward.zembrite, reward.command, reward.research, reward.power);
+        _CollectibleCommand += Math.Max(0, reward.command);
+        _CollectibleResearch += Math.Max(0, reward.research);
+        _CollectiblePower += Math.Max(0, reward.power);
+        _CollectibleZembrite += Math.Max(0, reward.zembrite);
+        if (isUpdatinghud)
+            UpdateHUDData();
+    }
+
     /// <summary>Grants and saves at once what an icon is about to carry to the HUD.</summary>
     public void InstantUpdateHUDData(int command, int research, int power, int zembrite, bool isUpdatinghud)
     {

@@ -14,6 +14,9 @@ internal static class BriefingLayout
     private const int TeamSize = 4;
     private const float WarpSeconds = 3;
 
+    /// <summary>How far the briefing stands from the officer list, whatever the width of the screen.</summary>
+    private const float BesideTheList = 5;
+
     public static Node Build(PSectorManager map)
     {
         var briefing = new AwayMissionInfoManager();
@@ -23,9 +26,10 @@ internal static class BriefingLayout
             .Fill(0, HudLayout.StoreTop, HudLayout.StoreWidth + 2, 0)
             .With(
                 briefing,
-                // Level with the top of the store, below the probes' countdown, and clear of the bar at the bottom.
+                // Level with the top of the store, below the probes' countdown, and clear of the bar at the bottom;
+                // beside the list, so that a wide screen leaves no band between them.
                 Kit.Window("AwayMission", 364, TeamTop + 42 + 10 + Kit.ButtonHeight + Kit.Margin)
-                    .At(Anchors.Top, 0, 0)
+                    .At(Anchors.TopRight, BesideTheList, 0)
                     .Into("Title", out map.planetTitleText)
                     .With(
                         PlanetView(map).At(Anchors.TopLeft, Kit.Margin, Kit.WindowTop, ViewSize, ViewSize),

@@ -135,6 +135,7 @@ internal static class RoomOptionsLayout
             .AsColumn(gap: 0, Alignment.Center)
             .Set(button => button.Get<StackLayout>().Padding = new(0, 0, 0, Kit.Px(3)))
             .Into(out options.btnUpgrade)
+            .Set(button => button.Get<Button>().Refused = options.ExplainGreyedUpgrade)
             .With(
                 // The player's level that the next upgrade waits for goes under the caption.
                 Kit.Column("Caption", gap: 0, Alignment.Center)

@@ -50,6 +50,20 @@ public sealed partial class RoomOptions_v3
             ShowGains(popUp.Child("Panel"), room);
     }
 
+    /// <summary>A greyed upgrade says why over the room, which stays in view.</summary>
+    public void ExplainGreyedUpgrade()
+    {
+        roomOptionsKeepEnable = true;
+        Refuse(WhyNoUpgrade(parentRSM));
+    }
+
+    /// <summary>The text key that tells why the room cannot be upgraded now.</summary>
+    public static string WhyNoUpgrade(RoomStateMachine room) =>
+        room.IsOutputWaiting && !CollectResources.CanCollectResources(room) ? StoresFullKey
+        : room.roomState == RoomState.Collection || room.IsOutputWaiting ? "ROOM_COLLECT_FIRST"
+        : NextUpgradeLevel(room) is null ? "ROOM_TOP_LEVEL"
+        : "ROOM_BUSY_NOW";
+
     /// <summary>The player's level from which the room's next upgrade may be made; none at its top level.</summary>
     public static int? NextUpgradeLevel(RoomStateMachine room) =>
         room.upgradeUnlockLevels.ElementAtOrDefault(Math.Max(0, room.upgradeLevelCount - 1)) is { } needed

@@ -147,8 +147,8 @@ public sealed partial class RoomOptions_v3 : Component
     }
 
     /// <summary>
-    /// The pointer is on one of the panel's buttons that is greyed. A tap there does nothing, and the greyed look already
-    /// says so, so it leaves the panel open.
+    /// The pointer is on one of the panel's buttons that is greyed. A tap there does nothing but say why, so it leaves
+    /// the panel open.
     /// </summary>
     public bool IsGreyedButtonUnderPointer() =>
         UiPointer.RayCast().FirstOrDefault() is { } hit

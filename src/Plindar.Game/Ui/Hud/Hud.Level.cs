@@ -122,15 +122,7 @@ public sealed partial class Hud
     public void CloseLevelupPopup()
     {
         Play(SoundManager.SOUND_ID.SFX_TAP_GENERIC);
-        var rewards = VMGameManager.Instance.GetLevelData(Math.Max(1, _currentLevel - 1)).rewards;
-        UpdateResources(
-            rewards.command,
-            rewards.research,
-            rewards.power,
-            rewards.zembrite,
-            subtract: false,
-            earned: true
-        );
+        GrantWhole(VMGameManager.Instance.GetLevelData(Math.Max(1, _currentLevel - 1)).rewards);
     }
 
     public void DrawExperience()

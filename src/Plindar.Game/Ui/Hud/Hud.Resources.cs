@@ -52,6 +52,9 @@ public sealed partial class Hud
 
     public void Pay(Cost price) => Shown.Pay(price);
 
+    /// <inheritdoc cref="PlayerState.GrantWhole"/>
+    public void GrantWhole(Cost reward, bool isUpdatinghud = true) => Shown.GrantWhole(reward, isUpdatinghud);
+
     /// <inheritdoc cref="PlayerState.InstantUpdateHUDData"/>
     public void InstantUpdateHUDData(int command, int research, int power, int zembrite, bool isUpdatinghud) =>
         Shown.InstantUpdateHUDData(command, research, power, zembrite, isUpdatinghud);

@@ -43,15 +43,26 @@ public sealed class ToastPlace : Component
         if (Hud.Instance.OrNull() is not { } hud || Node.Parent is not { } screen)
             return;
         var box = Node.Box;
-        var (left, size) = Across(hud, screen);
         var fromBottom = screen.Box.Height - box.Size.Y;
-        var top = Down(hud, screen, left, size, isAtBottom ? fromBottom - homeOffset : homeOffset);
+        var homeTop = isAtBottom ? fromBottom - homeOffset : homeOffset;
+        // Beside the store it stands in the middle of the room that the store leaves, as the window there does, unless
+        // that puts it on the player's plate.
+        var (left, size) = Across(hud, screen, besideThePlate: false);
+        var top = Down(hud, screen, left, size, homeTop);
+        if (IsOnThePlate(hud, screen, left, size, top))
+        {
+            (left, size) = Across(hud, screen, besideThePlate: true);
+            top = Down(hud, screen, left, size, homeTop);
+        }
         box.Size = box.Size with { X = size };
         box.AnchoredPosition = new(left + size / 2 - screen.Box.Width / 2, isAtBottom ? fromBottom - top : -top);
     }
 
-    /// <summary>The toast's left edge and width, in canvas units from the screen's left.</summary>
-    private (float Left, float Size) Across(Hud hud, Node screen)
+    /// <summary>
+    /// The toast's left edge and width, in canvas units from the screen's left: in the middle of the screen, else of the
+    /// room left of the store, from the screen's edge or from the player's plate.
+    /// </summary>
+    private (float Left, float Size) Across(Hud hud, Node screen, bool besideThePlate)
     {
         var (full, gap) = (Kit.Px(width), Kit.Px(Kit.Gap));
         var middle = screen.Box.Width / 2;
@@ -60,10 +71,17 @@ public sealed class ToastPlace : Component
             : float.MaxValue;
         if (middle + full / 2 <= storeLeft - gap)
             return (middle - full / 2, full);
-        var left = Units(screen, hud.go_HUDInfoBox.Box.ScreenRect).Right + gap;
+        var left = besideThePlate ? Units(screen, hud.go_HUDInfoBox.Box.ScreenRect).Right + gap : gap;
         var size = WholeArtPixels(Math.Min(full, storeLeft - gap - left));
         return ((left + storeLeft - gap - size) / 2, size);
     }
+
+    private bool IsOnThePlate(Hud hud, Node screen, float left, float size, float top) =>
+        hud.roomStorePanel.ActiveInScene
+        && hud.go_HUDInfoBox.ActiveInScene
+        && Units(screen, hud.go_HUDInfoBox.Box.ScreenRect)
+            .Grown(Kit.Px(Clearance))
+            .Overlap(new(left, top, left + size, top + Node.Box.Size.Y)) > 0;
 
     /// <summary>The toast's top, in canvas units from the screen's top.</summary>
     private float Down(Hud hud, Node screen, float left, float size, float homeTop)

@@ -5,8 +5,8 @@ public sealed class SelectLanguageIntroState : TutorialState
 {
     public override void Execute()
     {
-        // An intro that is resumed after the choice of a ship has had its name.
-        if (SessionShipSavedData.Instance.currentFlagShipCode != "" && Hud.Instance.GetProfileName() != "")
+        // An intro that is resumed after the name, with or without a ship chosen, does not ask for it again.
+        if (Hud.Instance.GetProfileName() != "")
             instance.ChangeState<IntroStoryEntryState>();
         else
             instance.ChangeState<SelectNameIntroState>();

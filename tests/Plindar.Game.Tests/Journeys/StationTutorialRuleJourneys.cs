@@ -67,6 +67,23 @@ public sealed class StationTutorialRuleJourneys : StoreTest
         Assert.Empty(Ships.getShipData(Ambrevik)!.officersAssigned);
     }
 
+    [Fact]
+    public void Resumed_at_the_flagship_with_no_second_ship_it_ends_with_every_platform_free()
+    {
+        game.SignOn(Kossivar, () => Own(null));
+        var path = SaveFiles.PathOf(SaveFiles.Tutorial);
+        var tutorial = SaveFiles.Read(path)!;
+        tutorial["FLEETSETUPLASTSTEP"] = "ASSIGNOFFICER";
+        foreach (var step in new[] { "FLEETINS", "BUYSHIP", "FINISHSHIP", "ASSIGNOFFICER" })
+            tutorial[step] = true;
+        SaveFiles.Write(path, tutorial);
+        game.LaunchAboard();
+
+        new Pupil(game).LeadThroughStation(game);
+
+        Assert.All(SpaceStation.Instance!.allPlatformButtonArray, button => Assert.True(button.Interactable));
+    }
+
     private static new SessionOfficerData Officer(string code) =>
         SessionOfficerSavedData.Instance.getOfficerData(code)!;
 

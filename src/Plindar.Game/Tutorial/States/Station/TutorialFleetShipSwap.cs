@@ -17,7 +17,9 @@ public sealed class TutorialFleetShipSwap : StationTutorialState
             instance.platformToClick = TutorialStateMachine.PlatformAt(first);
         if (!TutorialStateMachine.OccupiedPlatforms().Any())
         {
-            // No second ship stands on the station: there is no flagship to choose.
+            // No second ship stands on the station: there is no flagship to choose. The flagship's platform, locked
+            // since the station opened, takes taps again.
+            instance.DisablePlatformClick(0, false, true, false);
             instance.ChangeState<TutorialEndState>();
             return;
         }

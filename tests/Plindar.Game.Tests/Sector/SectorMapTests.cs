@@ -11,14 +11,14 @@ public sealed class SectorMapTests : SectorTest
         Assert.Equal(English("TAP_TO_PROBE"), Planet().planetStateLabel.Text);
         var locked = Planet(Second).planetStateLabel;
         Assert.Equal((English("UNLOCK_LEVEL", 3), Color.Red), (locked.Text, locked.Color));
-        Assert.Equal(English("UNLOCK_LEVEL", 4), game.TextOf("RiftButton/LockedText"));
+        Assert.Equal(English("UNLOCK_LEVEL", 3), game.TextOf("RiftButton/LockedText"));
         Assert.True(RiftPlateHolds("StatusText", "ModeText", "LockedText"));
 
         Tap(Planet(Second).Node);
         Assert.Equal(English("AM_PLANET_UNLOCK", 3), AlertText);
         Confirm();
         Tap(game.Find("RiftButton"));
-        Assert.Equal(English("YOU_NEED_REACH", 4), AlertText);
+        Assert.Equal(English("YOU_NEED_REACH", 3), AlertText);
         Confirm();
 
         Hud.Instance._currentLevel = 4;
@@ -88,7 +88,7 @@ public sealed class SectorMapTests : SectorTest
         Assert.Equal("de", LocalizationManager.Instance.GetCurrentLanguage());
         Assert.NotEqual(before, locked.Text);
         Assert.Equal((English("UNLOCK_LEVEL", 3), Color.Red), (locked.Text, locked.Color));
-        Assert.Equal(English("UNLOCK_LEVEL", 4), game.TextOf("RiftButton/LockedText"));
+        Assert.Equal(English("UNLOCK_LEVEL", 3), game.TextOf("RiftButton/LockedText"));
     }
 
     [Fact]

@@ -87,7 +87,7 @@ public sealed class LobbyJourneys : SectorTest
     public void A_search_is_refused_with_one_alert_cancelled_by_one_tap_and_begun_again_from_the_lobby()
     {
         StartCaptain();
-        Hud.Instance._currentLevel = 3;
+        Hud.Instance._currentLevel = Hud.Instance.MIN_LVL_FOR_PVP - 1;
         Tap(game.Find("RiftButton"));
         Assert.Equal(English("YOU_NEED_REACH", Hud.Instance.MIN_LVL_FOR_PVP), AlertText);
         Assert.False(Panel.searchingPanel.IsShown());

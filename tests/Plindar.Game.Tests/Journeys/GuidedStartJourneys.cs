@@ -25,8 +25,6 @@ public sealed class GuidedStartJourneys : MissionJourney
         pupil.ProbeAndLand();
         pupil.PlayTheFight(game);
         Note("fight");
-        // No hand leads from the fight back to the planet: the player begins its next mission unguided.
-        BeginMission();
         pupil.StartTheClocks(game);
         Note("missions");
         Assert.True(MainDriver.Instance.IsAwayMissionTutorialCompleted());
@@ -44,6 +42,44 @@ public sealed class GuidedStartJourneys : MissionJourney
         );
 
         AssertTheGameIsTheirs();
+    }
+
+    /// <summary>Back aboard after a restart between the ship and the missions, the map's button stands out.</summary>
+    [Fact]
+    public void A_player_who_quits_before_the_missions_is_drawn_back_to_the_map()
+    {
+        var pupil = new Pupil(game).Enlist();
+        pupil.Graduate();
+        pupil.FollowUntil(() => GuidedStartSector.LastStep == "SYSPROBE");
+
+        game.Restart(killed: true).LaunchAboard();
+        game.DismissLevelUps();
+        Assert.True(Hud.Instance.SystemCounter.IsShown(), "The map's button does not stand out.");
+
+        game.Tap(Hud.Instance.hudBottomPanel.systemButton);
+        pupil.ProbeAndLand();
+        Assert.False(Hud.Instance.SystemCounter.IsShown());
+    }
+
+    /// <summary>Quit after the fight, the player is drawn back to the map, and the hand leads to the second landing.</summary>
+    [Fact]
+    public void A_player_who_quits_between_the_drills_is_led_back_to_the_planet()
+    {
+        var pupil = new Pupil(game).Enlist();
+        pupil.Graduate();
+        pupil.ProbeAndLand();
+        pupil.PlayTheFight(game);
+
+        game.Restart(killed: true).LaunchAboard();
+        game.DismissLevelUps();
+        Assert.True(Hud.Instance.SystemCounter.IsShown(), "The map's button does not stand out.");
+        game.Tap(Hud.Instance.hudBottomPanel.systemButton);
+        pupil.Tapped.Clear();
+        pupil.StartTheClocks(game);
+
+        Assert.True(MainDriver.Instance.IsAwayMissionTutorialCompleted());
+        Assert.Equal(Home, pupil.Tapped[0]);
+        Assert.Contains("NextButton", pupil.Tapped);
     }
 
     /// <summary>Nothing of the guidance is left: the HUD opens the map, and the map the rift.</summary>

@@ -79,6 +79,8 @@ public sealed class GuidedStartJourneys : MissionJourney
 
         Assert.True(MainDriver.Instance.IsAwayMissionTutorialCompleted());
         Assert.Equal(Home, pupil.Tapped[0]);
+        game.Play(2);
+        Assert.True(Hud.Instance.go_QuestButton.Get<Button>().Interactable);
         Assert.Contains("NextButton", pupil.Tapped);
     }
 

@@ -27,7 +27,8 @@ public sealed class AMTutorialBackToPlanet : SectorTutorialState
         if (!isKept)
         {
             isKept = true;
-            KeepToThePlanet();
+            // The HUD's own lock is left alone: the missions' states lock and free it in their scene, not on the map.
+            instance.DisablePlanet(TutorialPlanet, false, false);
             instance.LockStageBar(true);
         }
         var target = NextTarget();
@@ -43,10 +44,8 @@ public sealed class AMTutorialBackToPlanet : SectorTutorialState
     public override void Exit()
     {
         instance.StopPointing();
-        if (!isKept)
-            return;
-        instance.ShowAllButton(true);
-        instance.LockStageBar(false);
+        if (isKept)
+            instance.LockStageBar(false);
     }
 
     private static Node? NextTarget()

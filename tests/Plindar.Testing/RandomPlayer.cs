@@ -203,6 +203,9 @@ public sealed partial class RandomPlayer
             else
                 TapButton(mayReset: false);
         }
+        // The stages after the ship's are played by their own journeys; here they are passed by their saves.
+        if (!MainDriver.Instance.IsFleetSetupTutorialCompleted())
+            Note("the launch past the guided start", () => game.PassGuidedStart().LaunchAboard());
     }
 
     /// <summary>Closes whatever is open with Escape or a way out, and takes the bar back to the ship.</summary>

@@ -16,6 +16,16 @@ public sealed partial class TestGame
         "AMINTRODONE",
         "SVENDED",
         "SHIPVIEWCOMPLETED",
+        "FLEETSETUPCOMPLETED",
+    ];
+
+    /// <summary>The ends of the guided start's stages after the ship view, in the order in which they are played.</summary>
+    private static readonly string[] GuidedStartEnds =
+    [
+        "SYSCOMPLETED",
+        "AMINTRODONE",
+        "AMCOMPLETED",
+        "FLEETSETUPCOMPLETED",
     ];
 
     /// <summary>Launches as a new player and plays on until the game asks for a name.</summary>
@@ -75,6 +85,21 @@ public sealed partial class TestGame
         foreach (var step in TutorialEnds)
             TutorialSessionSavedData.Instance.SaveTutorialData(step, true);
         prepare?.Invoke();
+        return Restart();
+    }
+
+    /// <summary>
+    /// Leaves the saves of a player who has played the guided start after the ship view, up to the stage that ends with
+    /// <paramref name="before"/> (all of it if none), and restarts over them, the game not yet launched.
+    /// </summary>
+    public TestGame PassGuidedStart(string? before = null)
+    {
+        Run.Enter();
+        var progress = TutorialSessionSavedData.Instance;
+        foreach (var step in GuidedStartEnds.TakeWhile(step => step != before))
+            progress.SaveTutorialData(step, true);
+        if (progress.tutorialHashSavedData.Flag("AMCOMPLETED"))
+            progress.SaveTutorialTimerProgressData(Const.TUTORIAL_STEP_NO_OF_TUTMAP_FINISHED, 2);
         return Restart();
     }
 }

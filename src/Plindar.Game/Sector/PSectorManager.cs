@@ -79,6 +79,13 @@ public sealed partial class PSectorManager : Component
     public void StartSystemTutorial()
     {
         if (
+            Driver.IsInSystem()
+            && TutorialStateMachine.Instance is { } between
+            && AMTutorialBackToPlanet.IsDue(between)
+            && !between.IsCurrentState<AMTutorialBackToPlanet>()
+        )
+            between.ChangeState<AMTutorialBackToPlanet>();
+        if (
             !Driver.IsInSystem()
             || Driver.IsSystemTutorialCompleted()
             || TutorialStateMachine.Instance is not { } tutorial

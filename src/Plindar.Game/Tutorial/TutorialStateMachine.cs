@@ -36,6 +36,7 @@ public sealed partial class TutorialStateMachine : MachineBehaviour
         typeof(AMTutorialStateMap1),
         typeof(AMTutorialStateMap2),
         typeof(AMTutorialStateMap3),
+        typeof(AMTutorialBackToPlanet),
     ];
 
     public string tutorialSV_CHEAT = "";

@@ -18,6 +18,20 @@ internal static class GuidedStartStation
         };
 
     /// <summary>
+    /// From the ship's tutorial, played, to the station: the map and the missions are passed by the saves they leave,
+    /// and the game is launched again.
+    /// </summary>
+    public static void ComeToTheStation(this Pupil pupil, TestGame game)
+    {
+        pupil.Graduate();
+        game.PassGuidedStart(before: "FLEETSETUPCOMPLETED").LaunchAboard();
+    }
+
+    /// <summary>The station's tutorial still to come, in the saves of a player signed on past the guided start.</summary>
+    public static void BeforeTheStation() =>
+        TutorialSessionSavedData.Instance.SaveTutorialData("FLEETSETUPCOMPLETED", false);
+
+    /// <summary>
     /// Taps the HUD's Fleet button, which stands out while the station is next, and follows the hand until the station's
     /// tutorial is over. From anywhere the HUD's bar is shown.
     /// </summary>

@@ -25,7 +25,7 @@ public sealed class StationTutorialJourneys : IDisposable
     {
         game.Resize(width, height);
         var pupil = new Pupil(game).Enlist(first);
-        pupil.Graduate();
+        pupil.ComeToTheStation(game);
         List<(string, Node?)> seen = [];
         List<string> steps = [];
         pupil.Fidget = () =>
@@ -75,7 +75,7 @@ public sealed class StationTutorialJourneys : IDisposable
     {
         Preferences.SetString(LocalizationManager.ChoiceKey, language);
         var pupil = new Pupil(game).Enlist();
-        pupil.Graduate();
+        pupil.ComeToTheStation(game);
         Assert.Equal(language, LocalizationManager.Instance.GetCurrentLanguage());
         pupil.Fidget = () =>
         {
@@ -94,7 +94,7 @@ public sealed class StationTutorialJourneys : IDisposable
     public void The_introduction_leads_on_by_itself_every_five_seconds_or_at_a_tap()
     {
         var pupil = new Pupil(game).Enlist();
-        pupil.Graduate();
+        pupil.ComeToTheStation(game);
         pupil.EnterStation(game);
         game.PlayUntil(() => Pupil.Tutorial.IsCurrentState<TutorialFleetIntroduction>(), seconds: 10);
         var lines = new List<string>();
@@ -134,7 +134,7 @@ public sealed class StationTutorialJourneys : IDisposable
             ("ASSIGNOFFICER", typeof(TutorialFleetShipSwap)),
         ];
         var pupil = new Pupil(game).Enlist();
-        pupil.Graduate();
+        pupil.ComeToTheStation(game);
         pupil.EnterStation(game);
         foreach (var (step, state) in stops)
         {
@@ -161,7 +161,7 @@ public sealed class StationTutorialJourneys : IDisposable
     {
         var random = new Random(seed);
         var pupil = new Pupil(game).Enlist();
-        pupil.Graduate();
+        pupil.ComeToTheStation(game);
         pupil = new Pupil(game) { SecondsToReact = secondsToReact };
         pupil.Fidget = () =>
         {

@@ -24,7 +24,14 @@ public sealed class StationTutorialRuleJourneys : StoreTest
         string? toBuy
     )
     {
-        game.SignOn(flagship, () => Own(owned));
+        game.SignOn(
+            flagship,
+            () =>
+            {
+                GuidedStartStation.BeforeTheStation();
+                Own(owned);
+            }
+        );
         game.ServeGameInfo(info => info.Master["IntroShipAndCaptains"] = choices);
         game.LaunchAboard();
 
@@ -35,7 +42,14 @@ public sealed class StationTutorialRuleJourneys : StoreTest
     [Fact]
     public void With_both_starting_ships_owned_it_skips_the_purchase_and_goes_on_with_the_other()
     {
-        game.SignOn(Kossivar, () => Own(Ambrevik));
+        game.SignOn(
+            Kossivar,
+            () =>
+            {
+                GuidedStartStation.BeforeTheStation();
+                Own(Ambrevik);
+            }
+        );
         game.LaunchAboard();
         var pupil = new Pupil(game);
 
@@ -50,7 +64,14 @@ public sealed class StationTutorialRuleJourneys : StoreTest
     [Fact]
     public void With_no_officer_free_to_go_aboard_no_hand_is_shown_and_it_goes_on_to_the_flagship()
     {
-        game.SignOn(Kossivar, () => Captaincy(level: 2)());
+        game.SignOn(
+            Kossivar,
+            () =>
+            {
+                GuidedStartStation.BeforeTheStation();
+                Captaincy(level: 2)();
+            }
+        );
         game.LaunchAboard();
         // One is aboard the flagship, and one, with no duty, lets the station open but is still being healed.
         var (aboard, healing) = (Officer("o13"), Officer("o14"));

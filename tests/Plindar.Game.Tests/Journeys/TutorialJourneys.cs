@@ -208,14 +208,17 @@ public sealed class TutorialJourneys : IDisposable
         Assert.Equal(LocalizationManager.Instance.GetText(key), Pupil.Line);
     }
 
-    /// <summary>Goes back from the map, and uses what the tutorial had locked.</summary>
+    /// <summary>
+    /// The map's own guidance takes the player on; past the rest of the guided start, the ship is theirs, with what the
+    /// ship's tutorial had locked.
+    /// </summary>
     private void AssertFreeToPlay()
     {
         Assert.True(Const.SCENE.System.IsActive());
-        Assert.True(MainDriver.Instance.IsAwayMissionTutorialCompleted());
-        game.Play(5);
+        game.PlayUntil(() => Pupil.Tutorial.currentState is TutorialSystemIntroduction, seconds: 30);
+        Assert.False(MainDriver.Instance.IsAwayMissionTutorialCompleted());
+        game.PassGuidedStart().LaunchAboard();
         game.DismissLevelUps();
-        game.Tap("UI_SHIP");
         game.PlayUntil(() => ShipView.Instance.OrNull() is { IsReady: true, zoomShipOnLaunch: false });
         game.Play(1);
         Assert.Equal(["o16", "o16", "o2"], Ship.Instance!.Rooms.Select(room => room.code).Order());

@@ -35,6 +35,25 @@ public sealed class SavedCareerTests : LaunchTest
         Assert.Equal((62, 15), (after.Int("badges"), after.Int("rankPoints")));
     }
 
+    /// <summary>Its ship's, map's and missions' tutorials stay done; the station's, which it never had, leads it on.</summary>
+    [Fact]
+    public void A_saved_career_keeps_its_finished_tutorials_and_is_led_on_at_the_station()
+    {
+        PutCareer();
+        game.LaunchAboard();
+        Assert.IsType<TutorialIdle>(TutorialStateMachine.Instance!.currentState);
+        game.DismissLevelUps();
+        game.Tap(Hud.hudBottomPanel.systemButton);
+        game.PlayUntil(() => Const.SCENE.System.IsActive() && !Driver.IsLoadingShown, seconds: 30);
+        game.Play(2);
+        Assert.IsType<TutorialIdle>(TutorialStateMachine.Instance!.currentState);
+        Assert.True((Driver.IsShipViewTutorialCompleted(), Driver.IsAwayMissionTutorialCompleted()) == (true, true));
+
+        new Pupil(game).LeadThroughStation(game, until: () => Pupil.Tutorial.PointedAt?.Name == "BuyButton");
+
+        Assert.False(Driver.IsFleetSetupTutorialCompleted());
+    }
+
     /// <summary>Puts the folder and the device that wrote it in place; the backend knows the player.</summary>
     private (string Name, string Text)[] PutCareer()
     {

@@ -94,6 +94,14 @@ public sealed class SectorMapTests : SectorTest
     [Fact]
     public void A_new_player_is_left_free_when_the_maps_tutorial_is_switched_off()
     {
+        GameSettings.Current = GameSettings.Current with
+        {
+            Developer = new(GameSettings.Current.Developer, StringComparer.OrdinalIgnoreCase)
+            {
+                ["tutorialSYS_CHEAT"] = "NOSYS",
+                ["tutorial_AM"] = "NOAM",
+            },
+        };
         Start(() =>
         {
             TutorialSessionSavedData.Instance.tutorialHashSavedData["SYSCOMPLETED"] = false;

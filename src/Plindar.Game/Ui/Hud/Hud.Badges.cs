@@ -66,6 +66,8 @@ public sealed partial class Hud
         go_fleetLock.SetActive(_currentLevel < MIN_LVL_TO_FLEET);
         if (IsStationTutorialNext())
             DrawBadge(FleetCounter, Math.Max(1, listOfUnlockedShipNotVisited.Count));
+        if (IsMapTutorialNext())
+            DrawBadge(SystemCounter, Math.Max(1, COUNTER_SYSTEM));
         if (IsTutorialOfSceneRunning())
             Hide(QuestCounter, AchievementCounter);
     }
@@ -99,6 +101,14 @@ public sealed partial class Hud
         && Driver.IsAwayMissionTutorialCompleted()
         && !Driver.IsFleetSetupTutorialCompleted()
         && TutorialStateMachine.Instance is { tutorialFL_CHEAT: not "NOFL" };
+
+    // Back aboard after a restart, this badge leads to the map while its tutorial or the missions' is still to come.
+    private static bool IsMapTutorialNext() =>
+        Driver.isTutorialActive
+        && Driver.IsInShipView()
+        && Driver.IsShipViewTutorialCompleted()
+        && !Driver.IsAwayMissionTutorialCompleted()
+        && TutorialStateMachine.Instance is { tutorial_AM: not "NOAM" };
 
     private static bool IsTutorialOfSceneRunning() =>
         (Const.SCENE)Scenes.Active.Index switch

@@ -12,7 +12,11 @@ public sealed class StationEndTests : StationTest
             ["tutorialFL_CHEAT"] = "",
         };
         GameSettings.Current = GameSettings.Current with { Developer = switches };
-        Board(Captaincy(level: 10, funds: 5000));
+        Board(() =>
+        {
+            Captaincy(level: 10, funds: 5000)();
+            GuidedStartStation.BeforeTheStation();
+        });
         EnterStation();
         var tutorial = TutorialStateMachine.Instance!;
         game.PlayUntil(() => tutorial.IsCurrentState<TutorialFleetIntroduction>());

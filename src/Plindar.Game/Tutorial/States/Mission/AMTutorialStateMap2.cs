@@ -161,7 +161,13 @@ public sealed class AMTutorialStateMap2 : TutorialState
         Step1();
     }
 
-    private void LoadSystem(int unused) => instance.ChangeState<TutorialIdle>();
+    private void LoadSystem(int unused)
+    {
+        if (AMTutorialBackToPlanet.IsDue(instance))
+            instance.ChangeState<AMTutorialBackToPlanet>();
+        else
+            instance.ChangeState<TutorialIdle>();
+    }
 
     public IEnumerable<Node?> GetUIElementToActivateOrDeactivate(string group) =>
         group switch

@@ -1,0 +1,61 @@
+namespace Plindar.Game;
+
+/// <summary>
+/// Back on the map between the two drills: the hand leads to the tutorial planet again, through its probe and its
+/// briefing, to the second landing.
+/// </summary>
+public sealed class AMTutorialBackToPlanet : SectorTutorialState
+{
+    private const string BeginButton = "AwayMission/NextButton";
+
+    private Node? pointedAt;
+    private bool isKept;
+
+    /// <summary>The first drill is won and the second is still to come.</summary>
+    public static bool IsDue(TutorialStateMachine tutorial) =>
+        MainDriver.Instance.IsSystemTutorialCompleted()
+        && !MainDriver.Instance.IsAwayMissionTutorialCompleted()
+        && tutorial.tutorial_AM != "NOAM"
+        && tutorial.tutorialSessionData.tutorialHashSavedData.Int(Const.TUTORIAL_STEP_NO_OF_TUTMAP_FINISHED) == 1;
+
+    public override void Enter() => (pointedAt, isKept) = (null, false);
+
+    public override void Execute()
+    {
+        if (!MainDriver.Instance.IsInSystem() || MainDriver.Instance.IsLoadingShown)
+            return;
+        if (!isKept)
+        {
+            isKept = true;
+            // The HUD's own lock is left alone: the missions' states lock and free it in their scene, not on the map.
+            instance.DisablePlanet(TutorialPlanet, false, false);
+            instance.LockStageBar(true);
+        }
+        var target = NextTarget();
+        if (target == pointedAt)
+            return;
+        pointedAt = target;
+        if (target is null)
+            instance.StopPointing();
+        else
+            instance.PointOnMap(target);
+    }
+
+    public override void Exit()
+    {
+        instance.StopPointing();
+        if (isKept)
+            instance.LockStageBar(false);
+    }
+
+    private static Node? NextTarget()
+    {
+        if (Map.isProbing)
+            return null;
+        if (PopUp.Instance._popupObject.OrNull()?.Find("Panel") is { } question)
+            return question.Find("Button1");
+        if (Map.AwayMissionSelectionPanel.IsShown())
+            return Map.AwayMissionSelectionPanel.Find(BeginButton);
+        return PlanetIcon;
+    }
+}

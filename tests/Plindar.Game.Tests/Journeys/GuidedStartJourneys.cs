@@ -1,0 +1,101 @@
+namespace Plindar.Tests;
+
+/// <summary>
+/// The guided start as a new player plays it in one go: only what the hand points at, Skip and Continue, and between
+/// the stages the HUD's Fleet button.
+/// </summary>
+public sealed class GuidedStartJourneys : MissionJourney
+{
+    private static int LevelFor(string key) => MVController.Instance.getMasterValueBasedOnKey(key);
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    public void A_new_player_is_led_from_the_intro_to_a_game_of_their_own(int width, int height)
+    {
+        game.Resize(width, height);
+        var pupil = new Pupil(game).Enlist();
+        List<string> levels = [];
+        void Note(string stage) =>
+            levels.Add($"{stage}: level {Hud.Instance._currentLevel} + {Hud.Instance._currentXP} XP");
+
+        pupil.Graduate();
+        Note("ship");
+        pupil.ProbeAndLand();
+        pupil.PlayTheFight(game);
+        Note("fight");
+        pupil.StartTheClocks(game);
+        Note("missions");
+        Assert.True(MainDriver.Instance.IsAwayMissionTutorialCompleted());
+        Assert.True(
+            Hud.Instance._currentLevel >= LevelFor("LevelToEnableFleet"),
+            $"The station is out of reach after the missions: {string.Join(", ", levels)}."
+        );
+
+        pupil.LeadThroughStation(game);
+        Note("station");
+        Assert.True(MainDriver.Instance.IsFleetSetupTutorialCompleted());
+        Assert.True(
+            Hud.Instance._currentLevel >= LevelFor("LevelToEnablePVP"),
+            $"The rift is out of reach after the station: {string.Join(", ", levels)}."
+        );
+
+        AssertTheGameIsTheirs();
+    }
+
+    /// <summary>Back aboard after a restart between the ship and the missions, the map's button stands out.</summary>
+    [Fact]
+    public void A_player_who_quits_before_the_missions_is_drawn_back_to_the_map()
+    {
+        var pupil = new Pupil(game).Enlist();
+        pupil.Graduate();
+        pupil.FollowUntil(() => GuidedStartSector.LastStep == "SYSPROBE");
+
+        game.Restart(killed: true).LaunchAboard();
+        game.DismissLevelUps();
+        Assert.True(Hud.Instance.SystemCounter.IsShown(), "The map's button does not stand out.");
+
+        game.Tap(Hud.Instance.hudBottomPanel.systemButton);
+        pupil.ProbeAndLand();
+        Assert.False(Hud.Instance.SystemCounter.IsShown());
+    }
+
+    /// <summary>Quit after the fight, the player is drawn back to the map, and the hand leads to the second landing.</summary>
+    [Fact]
+    public void A_player_who_quits_between_the_drills_is_led_back_to_the_planet()
+    {
+        var pupil = new Pupil(game).Enlist();
+        pupil.Graduate();
+        pupil.ProbeAndLand();
+        pupil.PlayTheFight(game);
+
+        game.Restart(killed: true).LaunchAboard();
+        game.DismissLevelUps();
+        Assert.True(Hud.Instance.SystemCounter.IsShown(), "The map's button does not stand out.");
+        game.Tap(Hud.Instance.hudBottomPanel.systemButton);
+        pupil.Tapped.Clear();
+        pupil.StartTheClocks(game);
+
+        Assert.True(MainDriver.Instance.IsAwayMissionTutorialCompleted());
+        Assert.Equal(Home, pupil.Tapped[0]);
+        game.Play(2);
+        Assert.True(Hud.Instance.go_QuestButton.Get<Button>().Interactable);
+        Assert.Contains("NextButton", pupil.Tapped);
+    }
+
+    /// <summary>Nothing of the guidance is left: the HUD opens the map, and the map the rift.</summary>
+    private void AssertTheGameIsTheirs()
+    {
+        game.Play(2);
+        game.DismissLevelUps();
+        Assert.IsType<TutorialIdle>(Pupil.Tutorial.currentState);
+        game.Tap(Hud.Instance.hudBottomPanel.systemButton);
+        game.PlayUntil(() => Const.SCENE.System.IsActive() && !MainDriver.Instance.IsLoadingShown, seconds: 30);
+        game.Play(2);
+        game.DismissLevelUps();
+        Assert.IsType<TutorialIdle>(Pupil.Tutorial.currentState);
+        Assert.False(game.IsShown("HandGestures/Finger"));
+        Assert.True(Hud.Instance.go_QuestButton.Get<Button>().Interactable);
+    }
+}

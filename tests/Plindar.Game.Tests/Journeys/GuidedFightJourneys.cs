@@ -96,6 +96,17 @@ public sealed class GuidedFightJourneys : MissionJourney
     }
 
     [Fact]
+    public void The_first_step_is_reported_before_the_line_that_it_brings()
+    {
+        ArriveAtTheFight();
+        new Pupil(game).FollowUntil(() => Pupil.Line == English("AM_TUTORIAL_INSTRUCTION2_MAP2"));
+
+        var names = AnalyticsLog.Instance.Recent.Select(logged => logged.Name).ToList();
+        int At(VMAnalytics.EVENT_NAME step) => names.IndexOf(VMAnalytics.Instance.EventNames[(int)step]);
+        Assert.InRange(At(VMAnalytics.EVENT_NAME.MISSION2_TUT_8), 0, At(VMAnalytics.EVENT_NAME.MISSION2_TUT_4));
+    }
+
+    [Fact]
     public void The_fight_begun_again_in_the_same_run_leads_from_its_first_step()
     {
         ArriveAtTheFight();

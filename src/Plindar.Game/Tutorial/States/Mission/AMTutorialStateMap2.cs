@@ -363,12 +363,13 @@ public sealed class AMTutorialStateMap2 : TutorialState
             return;
         if (currentPlayerIndex == 0)
         {
+            // Each step is reported before the line that the first of them brings.
+            Log(EVENT_NAME.MISSION2_TUT_8);
             // The first step leads to the shot; the steps after it lead on along the path.
             if (dbcArrayIndex1 == 0 && !enemy1ShootIndicatorClicked)
                 Step2();
             else
                 EnableNextStep(0);
-            Log(EVENT_NAME.MISSION2_TUT_8);
             return;
         }
         if (currentPlayerIndex != 1)

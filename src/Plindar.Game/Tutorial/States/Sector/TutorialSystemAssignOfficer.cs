@@ -45,7 +45,7 @@ public sealed class TutorialSystemAssignOfficer : SectorTutorialState
         if (Briefing.selectedOfficersCount >= TeamSize)
         {
             // Back with the team already chosen: nothing is left to do but engage.
-            instance.SayOnMap("TUTORIAL_SYSTEM_ASSIGN_OFFICER3", ShowHandOnEngage);
+            instance.SayOnMap("TUTORIAL_SYSTEM_ASSIGN_OFFICER3", TapForEngage);
             AwaitEngage();
         }
     }
@@ -153,7 +153,7 @@ public sealed class TutorialSystemAssignOfficer : SectorTutorialState
     {
         officerPanel = null;
         instance.StopPointing();
-        instance.SayOnMap("TUTORIAL_SYSTEM_ASSIGN_OFFICER5", ShowHandOnEngage);
+        instance.SayOnMap("TUTORIAL_SYSTEM_ASSIGN_OFFICER5", TapForEngage);
         Log(EVENT_NAME.AM_TUT_9);
         AwaitEngage();
     }
@@ -165,13 +165,19 @@ public sealed class TutorialSystemAssignOfficer : SectorTutorialState
         instance.CallLater(ShowHandOnEngage, HandSeconds);
     }
 
+    // The hand that comes by itself comes silently; only the tap is heard.
+    private void TapForEngage()
+    {
+        Play(SFX_TAP_GENERIC);
+        ShowHandOnEngage();
+    }
+
     private void ShowHandOnEngage()
     {
         instance.CancelCall(ShowHandOnEngage);
         if (isengaged)
             return;
         isengaged = true;
-        Play(SFX_TAP_GENERIC);
         instance.HideInstruction();
         engageButton!.Interactable = true;
         instance.PointOnMap(engageButton.Node);

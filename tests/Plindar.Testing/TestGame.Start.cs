@@ -17,6 +17,7 @@ public sealed partial class TestGame
         "SVENDED",
         "SHIPVIEWCOMPLETED",
         "FLEETSETUPCOMPLETED",
+        "PVPCOMPLETED",
     ];
 
     /// <summary>The ends of the guided start's stages after the ship view, in the order in which they are played.</summary>
@@ -26,6 +27,7 @@ public sealed partial class TestGame
         "AMINTRODONE",
         "AMCOMPLETED",
         "FLEETSETUPCOMPLETED",
+        "PVPCOMPLETED",
     ];
 
     /// <summary>Launches as a new player and plays on until the game asks for a name.</summary>

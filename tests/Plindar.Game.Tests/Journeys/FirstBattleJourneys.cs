@@ -294,6 +294,7 @@ public sealed class FirstBattleJourneys : IDisposable
         game.StartAboard(prepare: () =>
         {
             TutorialSessionSavedData.Instance.SaveTutorialData("FLEETSETUPCOMPLETED", true);
+            TutorialSessionSavedData.Instance.SaveTutorialData("PVPCOMPLETED", false);
             var ships = SessionShipSavedData.Instance;
             ships.SaveShipPurchased(SecondShip, true);
             ships.SaveFleetShipData(SecondShip);

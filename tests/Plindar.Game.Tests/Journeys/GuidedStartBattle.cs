@@ -18,7 +18,10 @@ internal static class GuidedStartBattle
         if (!Const.SCENE.System.IsActive())
         {
             game.DismissLevelUps();
-            game.Tap(Hud.Instance.hudBottomPanel.systemButton);
+            // The bar slides back in once the station's last line is gone.
+            var map = Hud.Instance.hudBottomPanel.systemButton;
+            game.PlayUntil(() => !UiPointer.VisibleRect(map).IsEmpty, seconds: 10);
+            game.Tap(map);
         }
         game.PlayUntil(() => Const.SCENE.System.IsActive() && !MainDriver.Instance.IsLoadingShown);
         game.PlayUntil(() => game.IsShown(Rift + "/Badge"), seconds: 10);

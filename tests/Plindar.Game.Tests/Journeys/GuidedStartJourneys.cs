@@ -2,7 +2,7 @@ namespace Plindar.Tests;
 
 /// <summary>
 /// The guided start as a new player plays it in one go: only what the hand points at, Skip and Continue, and between
-/// the stages the HUD's Fleet button.
+/// the stages the HUD's Fleet button and the rift.
 /// </summary>
 public sealed class GuidedStartJourneys : MissionJourney
 {
@@ -40,6 +40,15 @@ public sealed class GuidedStartJourneys : MissionJourney
             Hud.Instance._currentLevel >= LevelFor("LevelToEnablePVP"),
             $"The rift is out of reach after the station: {string.Join(", ", levels)}."
         );
+
+        pupil.FightFirstBattle(game);
+        Note("battle");
+        Assert.True(MainDriver.Instance.IsPvPTutorialCompleted());
+        game.PlayUntil(() => game.IsShown("VictoryPopUp/PopUpBG/Continue"), 10);
+        game.PlayUntil(() => game.Find("VictoryPopUp/PopUpBG/Continue").Get<Button>().Interactable, 5);
+        game.Tap("VictoryPopUp/PopUpBG/Continue");
+        game.PlayUntil(() => Const.SCENE.System.IsActive() && !MainDriver.Instance.IsLoadingShown, 30);
+        Assert.True(MainDriver.Instance.AreAllTutorialCompleted, string.Join(", ", levels));
 
         AssertTheGameIsTheirs();
     }
@@ -89,12 +98,13 @@ public sealed class GuidedStartJourneys : MissionJourney
     {
         game.Play(2);
         game.DismissLevelUps();
-        Assert.IsType<TutorialIdle>(Pupil.Tutorial.currentState);
+        // The battle's lessons stay the machine's state, silent once the battle is done.
+        Assert.False(Pupil.Tutorial.tutorialpanel.IsShown());
         game.Tap(Hud.Instance.hudBottomPanel.systemButton);
         game.PlayUntil(() => Const.SCENE.System.IsActive() && !MainDriver.Instance.IsLoadingShown, seconds: 30);
         game.Play(2);
         game.DismissLevelUps();
-        Assert.IsType<TutorialIdle>(Pupil.Tutorial.currentState);
+        Assert.False(Pupil.Tutorial.tutorialpanel.IsShown());
         Assert.False(game.IsShown("HandGestures/Finger"));
         Assert.True(Hud.Instance.go_QuestButton.Get<Button>().Interactable);
     }

@@ -12,6 +12,13 @@ public sealed class LobbyJourneys : SectorTest
     [Fact]
     public void With_the_battle_tutorial_left_out_the_first_tap_on_the_rift_searches()
     {
+        GameSettings.Current = GameSettings.Current with
+        {
+            Developer = new(GameSettings.Current.Developer, StringComparer.OrdinalIgnoreCase)
+            {
+                ["tutorialPVP_CHEAT"] = FleetBattleUIManager.NoPvP,
+            },
+        };
         StartCaptain(isPvPTutorialDone: false);
         Assert.Equal("NOPVP", TutorialManager.Instance.Machine!.tutorialPVP_CHEAT);
         Tap(game.Find("RiftButton"));

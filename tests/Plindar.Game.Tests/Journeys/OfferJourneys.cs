@@ -153,8 +153,9 @@ public sealed class OfferJourneys : LaunchTest
         game.PlayUntil(() => OfferShown, 10);
         Press("SpecialOffer/Panel/BuyButton");
         Assert.True(Hud.IsShopOpen());
-        if (game.IsShown("TutorialStepTwo"))
-            Press("TutorialStepTwo/PopUpBG/Speech/Continue");
+        game.PlayUntil(() => game.IsShown("TutorialStepTwo"), 3);
+        Assert.False(game.IsShown("StoreCheckout"), "the store waits until the welcome has been heard");
+        Press("TutorialStepTwo/PopUpBG/Speech/Continue");
         PayAtTheStore();
         Assert.Equal((600, 600, 600, 110), Funds);
         game.PlayUntil(() => Opening is not null, 10);
@@ -166,5 +167,33 @@ public sealed class OfferJourneys : LaunchTest
         game.Play(3);
         Assert.False(OfferShown);
         Assert.Equal((600, 600, 600, 110), Funds);
+    }
+
+    [Fact]
+    public void The_special_offer_opening_the_shop_first_lets_its_welcome_end_before_the_storage_warning()
+    {
+        Board(Captaincy(5, funds: 100, zembrite: 10), info => info.Master["ShowSpecialOffer"] = 1);
+        game.PlayUntil(() => OfferShown, 10);
+        (Hud._CollectibleCommand, Hud._CollectibleResearch, Hud._CollectiblePower) = (
+            Hud._commandTotal,
+            Hud._researchTotal,
+            Hud._powerTotal
+        );
+        bool Warning() =>
+            game.IsShown("Panel/descText") && game.TextOf("Panel/descText") == English("RESOURCE_LIMIT_REACHEAD");
+
+        Press("SpecialOffer/Panel/BuyButton");
+        Assert.True(Hud.IsShopOpen());
+        game.PlayUntil(() => game.IsShown("TutorialStepTwo"), 3);
+        Assert.False(Warning(), "the warning waits until the welcome has been heard");
+        Press("TutorialStepTwo/PopUpBG/Speech/Continue");
+        Assert.Equal((false, true), (game.IsShown("TutorialStepTwo"), Warning()));
+        game.Play(7);
+        Assert.Equal((false, true), (game.IsShown("TutorialStepTwo"), Warning()));
+
+        Press("Panel/Button2");
+        Assert.False(Warning());
+        Assert.False(SpecialOfferManager.Instance!.buyButtonClicked);
+        Assert.False(SessionCommon.Instance.IsSpecialOfferPurchased());
     }
 }

@@ -22,7 +22,7 @@ public sealed class OfferJourneys : LaunchTest
 
     private static Node BoostIcon => Hud.productionMultiplierIcon.Node;
 
-    private static string BoostLeft => BoostIcon.Get<Label>("TimerText").Text;
+    private static string BoostLeft => BoostIcon.Get<Label>("TimerPlate/TimerText").Text;
 
     private static bool OfferShown => World.FindAll<SpecialOfferPopUp>().Any(offer => offer.Node.ActiveInScene);
 
@@ -101,6 +101,10 @@ public sealed class OfferJourneys : LaunchTest
         Assert.Equal((true, 2), (BoostIcon.ActiveInScene, Hud.productionMultiplierIndex));
         // Whole days are counted down from two days on, so a fresh three-day multiplier reads two.
         Assert.Equal("2 " + English("MULTIPLIER_VALID_DAYS"), BoostLeft);
+        var (plate, countdown) = (BoostIcon.Child("TimerPlate"), BoostIcon.Get<Label>("TimerPlate/TimerText"));
+        Assert.True(plate.IsShown(), "the countdown stands on a plate as the other figures do");
+        Assert.False(countdown.Overflows);
+        Assert.False(plate.Box.ScreenRect.Overlaps(BoostIcon.Box.ScreenRect));
         Back();
         Look("multiplier-running");
 

@@ -141,7 +141,10 @@ public sealed class OfferJourneys : LaunchTest
     {
         Board(Captaincy(5, funds: 100, zembrite: 10), info => info.Master["ShowSpecialOffer"] = 1);
         game.PlayUntil(() => OfferShown, 10);
-        Assert.Contains("100", game.TextOf("SpecialOffer/Panel/ResourceValue"));
+        var goods = game.Find("SpecialOffer/Panel/ResourceValue").Get<Label>();
+        Assert.Matches("^" + English("UI_GET") + @" \d+\u00A0[^ ,]+(, \d+\u00A0[^ ,]+)+$", goods.Text);
+        Assert.Contains("100\u00A0" + English("UI_ZEMBRITE") + ", ", goods.Text);
+        Assert.False(goods.Overflows);
         Look("special-offer");
         Press("SpecialOffer/Panel/CloseButton");
         game.Play(1);

@@ -88,7 +88,7 @@ public sealed class SocialTests : ServerFixture
         Assert.Equal(session, await Download(user));
         var row = (await Ask("users/globalleaderboard.json?username=ada"))["list"]![0]!;
         Assert.Equal(
-            $$"""{"username":"{{user}}","shipname":"Lantern","activeOfficer":"o13","level":"12","points":"40"}""",
+            $$"""{"username":"{{user}}","shipname":"Tamsin Vore","activeOfficer":"o13","level":"12","points":"40"}""",
             row.ToJsonString()
         );
     }

@@ -71,7 +71,8 @@ public sealed class SocialStore
                     userName,
                     RandomNumberGenerator.GetString("ABCDEFGHJKMNPQRSTVWXYZ23456789", 12),
                     RandomNumberGenerator.GetBytes(32),
-                    sample.ShipName,
+                    // The name that the sample's session would upload, as every device uploads its profile name.
+                    sample.Name,
                     sample.ActiveOfficer,
                     sample.Level,
                     sample.Points

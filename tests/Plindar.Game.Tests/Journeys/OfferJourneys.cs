@@ -22,7 +22,7 @@ public sealed class OfferJourneys : LaunchTest
 
     private static Node BoostIcon => Hud.productionMultiplierIcon.Node;
 
-    private static string BoostLeft => BoostIcon.Get<Label>("TimerText").Text;
+    private static string BoostLeft => BoostIcon.Get<Label>("TimerPlate/TimerText").Text;
 
     private static bool OfferShown => World.FindAll<SpecialOfferPopUp>().Any(offer => offer.Node.ActiveInScene);
 
@@ -101,6 +101,10 @@ public sealed class OfferJourneys : LaunchTest
         Assert.Equal((true, 2), (BoostIcon.ActiveInScene, Hud.productionMultiplierIndex));
         // Whole days are counted down from two days on, so a fresh three-day multiplier reads two.
         Assert.Equal("2 " + English("MULTIPLIER_VALID_DAYS"), BoostLeft);
+        var (plate, countdown) = (BoostIcon.Child("TimerPlate"), BoostIcon.Get<Label>("TimerPlate/TimerText"));
+        Assert.True(plate.IsShown(), "the countdown stands on a plate as the other figures do");
+        Assert.False(countdown.Overflows);
+        Assert.False(plate.Box.ScreenRect.Overlaps(BoostIcon.Box.ScreenRect));
         Back();
         Look("multiplier-running");
 
@@ -137,7 +141,10 @@ public sealed class OfferJourneys : LaunchTest
     {
         Board(Captaincy(5, funds: 100, zembrite: 10), info => info.Master["ShowSpecialOffer"] = 1);
         game.PlayUntil(() => OfferShown, 10);
-        Assert.Contains("100", game.TextOf("SpecialOffer/Panel/ResourceValue"));
+        var goods = game.Find("SpecialOffer/Panel/ResourceValue").Get<Label>();
+        Assert.Matches("^" + English("UI_GET") + @" \d+\u00A0[^ ,]+(, \d+\u00A0[^ ,]+)+$", goods.Text);
+        Assert.Contains("100\u00A0" + English("UI_ZEMBRITE") + ", ", goods.Text);
+        Assert.False(goods.Overflows);
         Look("special-offer");
         Press("SpecialOffer/Panel/CloseButton");
         game.Play(1);
@@ -153,8 +160,9 @@ public sealed class OfferJourneys : LaunchTest
         game.PlayUntil(() => OfferShown, 10);
         Press("SpecialOffer/Panel/BuyButton");
         Assert.True(Hud.IsShopOpen());
-        if (game.IsShown("TutorialStepTwo"))
-            Press("TutorialStepTwo/PopUpBG/Speech/Continue");
+        game.PlayUntil(() => game.IsShown("TutorialStepTwo"), 3);
+        Assert.False(game.IsShown("StoreCheckout"), "the store waits until the welcome has been heard");
+        Press("TutorialStepTwo/PopUpBG/Speech/Continue");
         PayAtTheStore();
         Assert.Equal((600, 600, 600, 110), Funds);
         game.PlayUntil(() => Opening is not null, 10);
@@ -166,5 +174,33 @@ public sealed class OfferJourneys : LaunchTest
         game.Play(3);
         Assert.False(OfferShown);
         Assert.Equal((600, 600, 600, 110), Funds);
+    }
+
+    [Fact]
+    public void The_special_offer_opening_the_shop_first_lets_its_welcome_end_before_the_storage_warning()
+    {
+        Board(Captaincy(5, funds: 100, zembrite: 10), info => info.Master["ShowSpecialOffer"] = 1);
+        game.PlayUntil(() => OfferShown, 10);
+        (Hud._CollectibleCommand, Hud._CollectibleResearch, Hud._CollectiblePower) = (
+            Hud._commandTotal,
+            Hud._researchTotal,
+            Hud._powerTotal
+        );
+        bool Warning() =>
+            game.IsShown("Panel/descText") && game.TextOf("Panel/descText") == English("RESOURCE_LIMIT_REACHEAD");
+
+        Press("SpecialOffer/Panel/BuyButton");
+        Assert.True(Hud.IsShopOpen());
+        game.PlayUntil(() => game.IsShown("TutorialStepTwo"), 3);
+        Assert.False(Warning(), "the warning waits until the welcome has been heard");
+        Press("TutorialStepTwo/PopUpBG/Speech/Continue");
+        Assert.Equal((false, true), (game.IsShown("TutorialStepTwo"), Warning()));
+        game.Play(7);
+        Assert.Equal((false, true), (game.IsShown("TutorialStepTwo"), Warning()));
+
+        Press("Panel/Button2");
+        Assert.False(Warning());
+        Assert.False(SpecialOfferManager.Instance!.buyButtonClicked);
+        Assert.False(SessionCommon.Instance.IsSpecialOfferPurchased());
     }
 }

@@ -50,6 +50,36 @@ public sealed class SocialJourneys : LaunchTest
     }
 
     [Fact]
+    public void The_ranking_names_the_sample_players_by_their_profile_names_as_it_names_the_player()
+    {
+        game.Backend.AddsSamplePlayers = true;
+        Board(Captaincy(5));
+        var samples = (
+            (List<object?>)
+                JSON.JsonDecode(File.ReadAllText(Path.Combine(Assets.DefaultContentFolder, "social", "samples.json")))!
+        )
+            .OfType<ValueMap>()
+            .ToList();
+        SessionManager.Instance.zipAndUploadFiles(SessionManager.UPLOAD_SESSION.AppPause);
+        game.Play(1);
+
+        Press(Hud.go_SocialButton);
+        game.Play(2);
+        // The player's own row stands apart, in the own bar.
+        var names = Hud
+            .socialActivityScreen.Node.Find("SocialWindow/RankingPanel/List/Rows/Viewport/Content")!
+            .Children.Select(row => row.Get<Label>("Name").Text.ToUpperInvariant())
+            .ToList();
+        Assert.Equal(samples.Count, names.Count);
+        Assert.All(samples, sample => Assert.Contains(sample.Text("name").ToUpperInvariant(), names));
+        Assert.All(samples, sample => Assert.DoesNotContain(sample.Text("shipName").ToUpperInvariant(), names));
+        Assert.Equal(
+            Hud.GetProfileName().ToUpperInvariant(),
+            game.TextOf(Window + "/RankingPanel/OwnBar/Name").ToUpperInvariant()
+        );
+    }
+
+    [Fact]
     public void A_login_lists_the_friends_with_a_ship_in_batches_of_nine_and_lasts_across_a_restart()
     {
         var storage = game.Backend.Storage;

@@ -15,7 +15,7 @@ public sealed partial class SpecialOfferManager
         if (tile is not null)
         {
             buyButtonClicked = true;
-            tile.BuyButton();
+            shopController!.AfterVoiceOver(tile.BuyButton, () => buyButtonClicked = false);
         }
         if (DailyRewardManager.Instance is { } daily)
             daily.OnDailyRewardWindowClosed -= ShowSpecialOffer;

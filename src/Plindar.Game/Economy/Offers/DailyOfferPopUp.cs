@@ -27,6 +27,11 @@ public sealed class SpecialOfferPopUp : Component
     /// <summary>What the pack holds, as text.</summary>
     public string resourceDetails = "";
 
+    // Shown apart, so that the amounts and the names do not read as one run; a line never parts an amount from its name.
+    private const char NoBreak = '\u00A0';
+
+    private readonly List<string> goods = [];
+
     private bool isClosing;
 
     public void InitializePack(ComboPackDataClass record)
@@ -42,13 +47,14 @@ public sealed class SpecialOfferPopUp : Component
             Texts.SetText(packName, record.title);
 
         resourceDetails = "";
+        goods.Clear();
         Append(record.zembriteValue, "UI_ZEMBRITE", zembriteicon);
         Append(record.commandValue, "UI_COMMAND", commandIcon);
         Append(record.researchValue, "UI_RESEARCH", researchIcon);
         Append(record.powerValue, "UI_POWER", powerIcon);
         Append(officers, "UI_OFFICER", officerIcon);
         if (resourceValueText is not null)
-            resourceValueText.Text = TextOf("UI_GET") + " " + resourceDetails;
+            resourceValueText.Text = TextOf("UI_GET") + " " + string.Join(", ", goods);
         if (resourcePackImage is not null)
             resourcePackImage.Sprite = ResourceDatabase.Instance.GetShopSprite("mainshop_" + record.code);
         if (packCostText is not null)
@@ -95,6 +101,7 @@ public sealed class SpecialOfferPopUp : Component
         if (amount <= 0)
             return;
         resourceDetails += $"{amount} {TextOf(nameKey)} ";
+        goods.Add($"{amount}{NoBreak}{TextOf(nameKey)}");
         icon?.SetActive(true);
     }
 }

@@ -46,9 +46,9 @@ internal static partial class HudLayout
             .Into(out hud.productionMultiplierIcon)
             .With(
                 countdown,
-                Kit.Text("TimerText", "", TextStyle.Value.Left)
-                    .At(Anchors.Left, 28, 0, 60, 12)
-                    .Into(out countdown.timerText)
+                Kit.Plate("TimerPlate")
+                    .At(Anchors.Left, 26, 0, 64, 18)
+                    .With(Kit.Text("TimerText", "", TextStyle.Value).Fill(4, 2, 4, 2).Into(out countdown.timerText))
             );
     }
 

@@ -38,6 +38,8 @@ public sealed partial class RandomPlayer
     public static string Soak(int seed, float seconds)
     {
         using var game = new TestGame(seed);
+        // The friends that a real backend starts with, whose ships the player may visit.
+        game.Backend.AddsSamplePlayers = true;
         var player = new RandomPlayer(game, seed);
         try
         {
@@ -87,6 +89,7 @@ public sealed partial class RandomPlayer
             if (game.Run.HasQuit)
                 Relaunch();
             Check();
+            NoteTheScene();
         }
         Graduate();
         RegainShip();

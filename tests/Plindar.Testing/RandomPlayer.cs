@@ -229,6 +229,12 @@ public sealed partial class RandomPlayer
             if (!IsPastTutorial)
                 Graduate();
         }
-        Require(false, "The ship view could not be regained");
+        var cover = UiPointer.RayCast(Hud.hudBottomPanel.shipButton.Box.ScreenRect.Center) is [var top, ..]
+            ? top.Path
+            : "nothing";
+        Require(
+            false,
+            $"The ship view could not be regained from {Scenes.Active.Name}, where {cover} is on top of the ship's button"
+        );
     }
 }

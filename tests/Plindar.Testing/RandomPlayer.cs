@@ -220,6 +220,9 @@ public sealed partial class RandomPlayer
                 return;
             if (isBarFree)
                 game.TapAt(button.Box.ScreenRect.Center);
+            // A guided stage locks the bar until its steps are taken.
+            else if (HandPlace() is { } hand && attempt % 3 > 0)
+                Tap(hand, "the hand", mayReset: false);
             else if (attempt % 2 == 0)
                 Escape();
             else

@@ -34,6 +34,7 @@ public sealed partial class RandomPlayer
             (1, RegainShipNow),
             (120, FollowTheHand),
             (30, Type),
+            (80, Roam),
         ];
 
     /// <summary>Now and then the player wants the ship back, which must always be possible.</summary>

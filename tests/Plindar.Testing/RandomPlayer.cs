@@ -38,6 +38,8 @@ public sealed partial class RandomPlayer
     public static string Soak(int seed, float seconds)
     {
         using var game = new TestGame(seed);
+        // The friends that a real backend starts with, whose ships the player may visit.
+        game.Backend.AddsSamplePlayers = true;
         var player = new RandomPlayer(game, seed);
         try
         {
@@ -87,6 +89,7 @@ public sealed partial class RandomPlayer
             if (game.Run.HasQuit)
                 Relaunch();
             Check();
+            NoteTheScene();
         }
         Graduate();
         RegainShip();
@@ -220,6 +223,9 @@ public sealed partial class RandomPlayer
                 return;
             if (isBarFree)
                 game.TapAt(button.Box.ScreenRect.Center);
+            // A guided stage locks the bar until its steps are taken.
+            else if (HandPlace() is { } hand && attempt % 3 > 0)
+                Tap(hand, "the hand", mayReset: false);
             else if (attempt % 2 == 0)
                 Escape();
             else
@@ -229,6 +235,12 @@ public sealed partial class RandomPlayer
             if (!IsPastTutorial)
                 Graduate();
         }
-        Require(false, "The ship view could not be regained");
+        var cover = UiPointer.RayCast(Hud.hudBottomPanel.shipButton.Box.ScreenRect.Center) is [var top, ..]
+            ? top.Path
+            : "nothing";
+        Require(
+            false,
+            $"The ship view could not be regained from {Scenes.Active.Name}, where {cover} is on top of the ship's button"
+        );
     }
 }

@@ -32,6 +32,30 @@ public sealed class FigureTests : IDisposable
     }
 
     [Fact]
+    public void ALoadThatEndsFirstLeavesALongerOneStillLoading()
+    {
+        game.LaunchToName();
+        game.PlayUntil(() => MainDriver.Instance._bPurchasedOfficersLoaded);
+        var driver = MainDriver.Instance;
+        List<string> many = [.. Officers.Keys.Where(code => !IsDressed(code))];
+        Assert.NotEmpty(many);
+        var (isManyLoaded, isOneLoaded) = (false, false);
+
+        driver.StartRoutine(driver.LoadOfficers(many, () => isManyLoaded = IsEveryoneDressed()));
+        driver.StartRoutine(driver.LoadOfficers([Officers.Keys.First(IsDressed)], () => isOneLoaded = true));
+        game.PlayUntil(() => isManyLoaded, seconds: 30);
+
+        Assert.True(isOneLoaded);
+        bool IsEveryoneDressed() => many.All(IsDressed);
+    }
+
+    /// <summary>Whether a figure of the officer in the ship would have its clips.</summary>
+    private static bool IsDressed(string code) =>
+        Assets.Find<AnimatorController>($"{Officers[code].generation}_{Officers[code].gender}Officer_Skin_Blue")
+            is not null
+        && Assets.Find<AnimatorController>(code) is not null;
+
+    [Fact]
     public void ABeamIsSeenAlthoughIdleIsAskedForInTheSameFrame()
     {
         LoadEverybody();

@@ -163,6 +163,23 @@ public sealed class FleetBattleJourneys : IDisposable
         Assert.Equal(7, Hud.Instance._rankPoints);
     }
 
+    [Theory]
+    [InlineData(FBUIManager.PLAYER_PANEL)]
+    [InlineData(FBUIManager.OPPONENT_PANEL)]
+    public void A_tap_on_a_captains_plate_fades_the_fleets_boxes_in_under_it_and_out_again(string plate)
+    {
+        ToTheSectorMap(rank: 10);
+        game.EngageBot();
+        var boxes = World.Find($"{Canvas}/{plate}/ShipInfoPanel", includeInactive: true)!;
+
+        game.Tap($"{Canvas}/{plate}");
+        game.Play(1);
+        Assert.Equal((true, 1f), (boxes.ActiveSelf, boxes.Get<Fade>().Alpha));
+
+        game.Play(FBUIManager.SLIDE_SECONDS + 1);
+        Assert.False(boxes.ActiveSelf);
+    }
+
     [Fact]
     public void A_cloak_is_previewed_and_engaged_by_its_button_greys_the_own_ship_and_its_button_cools_down_by_turns()
     {

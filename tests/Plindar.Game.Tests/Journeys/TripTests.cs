@@ -21,6 +21,27 @@ public sealed class TripTests : CrewTest
         Assert.InRange(late.Bytes, 0, early.Bytes + MemoryTolerance);
     }
 
+    [Fact]
+    public void ABattleGivenUpLeavesNoTimerBehind()
+    {
+        game.StartAboard(prepare: () =>
+        {
+            foreach (var step in new[] { "FLEETSETUPCOMPLETED", "PVPCOMPLETED" })
+                TutorialSessionSavedData.Instance.SaveTutorialData(step, true);
+        });
+        game.Tap(Hud.Instance.hudBottomPanel.systemButton);
+        game.PlayUntil(() => Const.SCENE.System.IsActive() && !MainDriver.Instance.IsLoadingShown);
+        var timers = TimerManager.Instance.m_timerList.Count;
+
+        game.EngageBot();
+        FBUIManager.Instance.ShowLooseScreen();
+        game.Play(2.5f);
+        game.Tap("DefeatPopUp/PopUpBG/Continue");
+        game.PlayUntil(() => Const.SCENE.System.IsActive() && !MainDriver.Instance.IsLoadingShown, 30);
+
+        Assert.Equal(timers, TimerManager.Instance.m_timerList.Count);
+    }
+
     private (int Nodes, int Timers, int Textures, long Bytes) Trip()
     {
         var bar = Hud.Instance.hudBottomPanel;

@@ -55,6 +55,22 @@ public sealed class UserApiTests : ServicesFixture
         Assert.Equal((7, pointsAfter), (Hud._publicRank, Hud._rankPoints));
     }
 
+    [Fact]
+    public void A_row_of_a_player_without_a_known_officer_has_no_portrait_and_is_no_fault()
+    {
+        game.Network.Answer(
+            "globalleaderboard",
+            """{"usersRank":"4","list":[{"username":"new","shipname":"Fresh","activeOfficer":""},"""
+                + """{"username":"odd","shipname":"Odd","activeOfficer":"o9999"},"""
+                + """{"username":"known","shipname":"Known","activeOfficer":"icon_crew"}]}"""
+        );
+
+        List<PlayerPVpRankInfo> entries = null!;
+        Finish(Api.GetTop50UserWorldwide(list => entries = list));
+
+        Assert.Equal([false, false, true], entries.Take(3).Select(entry => entry.playerAvatarSprite is not null));
+    }
+
     [Theory]
     [InlineData("<html>")]
     [InlineData("""{"list":{},"usersRank":"1"}""")]

@@ -6,6 +6,9 @@ namespace Plindar.Tools;
 /// <summary>A place in a window, in its pixels from the top left corner.</summary>
 internal readonly record struct Point(int X, int Y);
 
+/// <summary>The bar's ways to the station, the bar and the shop, and the home planet on the map.</summary>
+internal sealed record Trip(Point Station, Point Bar, Point Shop, Point Planet);
+
 /// <summary>
 /// Where the controls that the kills press lie in a window of one size. They are measured in the game's own layouts,
 /// played without a window at that size, so they hold for any size that the layouts hold for.
@@ -23,7 +26,8 @@ internal sealed record Controls(
     Point SectorMap,
     Point ShipFromMap,
     Point RoomAboard,
-    Point Assign
+    Point Assign,
+    Trip Doors
 )
 {
     private const string NameForm = "PopUpBG/Scroll View";
@@ -45,7 +49,7 @@ internal sealed record Controls(
     private static Controls Measure(int width, int height)
     {
         var (nameField, signOn, nextPage, shipChoice) = MeasureSigningOn(width, height);
-        var (settings, sectorMap, shipFromMap) = MeasureTrip(width, height);
+        var (settings, sectorMap, shipFromMap, doors) = MeasureTrip(width, height);
         using var game = new TestGame().SignOn();
         game.Resize(width, height);
         game.LaunchAboard();
@@ -92,12 +96,13 @@ internal sealed record Controls(
             sectorMap,
             shipFromMap,
             roomAboard,
-            assign
+            assign,
+            doors
         );
     }
 
-    /// <summary>The cog, and the buttons to the sector map and back.</summary>
-    private static (Point, Point, Point) MeasureTrip(int width, int height)
+    /// <summary>The cog, the buttons to the sector map and back, and the bar's other doors.</summary>
+    private static (Point, Point, Point, Trip) MeasureTrip(int width, int height)
     {
         using var game = new TestGame().SignOn();
         game.Resize(width, height);
@@ -106,10 +111,12 @@ internal sealed record Controls(
 
         var bar = Hud.Instance.hudBottomPanel;
         var (settings, sectorMap) = (At(Hud.Instance.go_SideButtonPanel.settingButtonObject), At(bar.systemButton));
+        var (station, grellocs, shop) = (At(bar.fleetButton), At(bar.grellocsButton), At(bar.storeButton));
         game.Tap(bar.systemButton);
         game.PlayUntil(() => Const.SCENE.System.IsActive() && !MainDriver.Instance.IsLoadingShown);
         game.Play(3);
-        return (settings, sectorMap, At(bar.shipButton));
+        var planet = PSectorManager.Instance.planetsPanel.Children.First(planet => planet.ActiveInScene);
+        return (settings, sectorMap, At(bar.shipButton), new(station, grellocs, shop, At(planet)));
     }
 
     private static (Point, Point, Point, Point) MeasureSigningOn(int width, int height)

@@ -152,7 +152,7 @@ internal sealed class Kills(int seed)
         var (width, height) = game.Size;
         while (watch.Elapsed.TotalSeconds < seconds && !game.HasEnded)
         {
-            switch (random.Next(20))
+            switch (random.Next(22))
             {
                 case < 13:
                     game.Click(random.Next(width), random.Next(height));
@@ -169,13 +169,16 @@ internal sealed class Kills(int seed)
                 case 18:
                     game.Scroll(random.Next(1, 4) * (random.Next(2) == 0 ? 1 : -1));
                     break;
+                case > 19:
+                    game.GoSomewhere(random.Next(4));
+                    break;
                 default:
                     Pause(game);
                     break;
             }
             Thread.Sleep(random.Next(100, 1200));
         }
-        return Finish(game, watch, mayQuit: true);
+        return $"{Finish(game, watch, mayQuit: true)}, in {game.Scene}";
     }
 
     /// <summary>

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text.RegularExpressions;
 
 namespace Plindar.Tools;
 
@@ -111,6 +112,33 @@ internal sealed class RealGame : IDisposable
         Log().Split('\n').Where(line => line.Contains(" FAULT ") || line.Contains(" CRASH "));
 
     public bool IsAboard => Log().Contains("Scene ShipView");
+
+    /// <summary>The scene loaded last, by the log.</summary>
+    public string Scene =>
+        Regex.Matches(Log(), @"\bScene (\w+)\r?$", RegexOptions.Multiline) is { Count: > 0 } loads
+            ? loads[^1].Groups[1].Value
+            : "";
+
+    /// <summary>Goes through one of the bar's doors, or to the map and presses a planet there.</summary>
+    public void GoSomewhere(int door)
+    {
+        var doors = Controls.Doors;
+        if (door < 3)
+        {
+            Click(
+                door switch
+                {
+                    0 => doors.Station,
+                    1 => doors.Bar,
+                    _ => doors.Shop,
+                }
+            );
+            return;
+        }
+        Click(Controls.SectorMap);
+        Thread.Sleep(3000);
+        Click(doors.Planet);
+    }
 
     public void WaitUntilAboard() => Eventually("the ship view", () => IsAboard);
 

@@ -23,6 +23,8 @@ public sealed partial class FBGameplayHandler
         _turnTimerLabel.OrNull()?.Text = "" + new Time_HHMMSS(_turnTimer.getRemainingTime(), true).formattedTime;
     }
 
+    protected override void OnDestroyed() => Drop(ref _turnTimer);
+
     public void UpdateTurnTimerText()
     {
         if (_playerCount > 0 && _opponentCount > 0 && _turnTimer is { } timer)

@@ -90,6 +90,7 @@ internal static class FleetBattleCanvasLayout
                     .At(isLeft ? Anchors.BottomLeft : Anchors.BottomRight, 0, -40, ProfileWidth, 36)
                     .Hidden()
                     .With(
+                        new Fade(),
                         Kit.Row("ShipInfoHolder", gap: 2, isLeft ? Alignment.Left : Alignment.Right)
                             .Fill()
                             .With(

@@ -55,7 +55,8 @@ public sealed partial class TQApiHandler
         return new PlayerPVpRankInfo
         {
             id = row.Text("username"),
-            playerAvatarSprite = ResourceDatabase.Instance.GetSprite(row.Text("activeOfficer")),
+            // A new player has no officer yet, and a newer game's officer is unknown here.
+            playerAvatarSprite = ResourceDatabase.Instance.FindSprite(row.Text("activeOfficer")),
             playerName = row.Text("shipname"),
             playerLevel = row.Get("level") is "" ? "0" : row.Text("level"),
             playerRankPoint = row.Text("points", "0"),

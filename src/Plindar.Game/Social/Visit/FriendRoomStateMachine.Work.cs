@@ -22,6 +22,8 @@ public sealed partial class FriendRoomStateMachine
         return _timer;
     }
 
+    protected override void OnDestroyed() => Drop(ref _timer);
+
     /// <summary>The end of a task: no timer, nothing saved for one.</summary>
     public void ClearTaskTimer()
     {

@@ -29,6 +29,8 @@ public sealed class OfficerInFriendShipManager : Component
 
     private static FriendShipView View => FriendShipView.Instance;
 
+    protected override void OnDestroyed() => Drop(ref timer);
+
     /// <summary>Places every officer of the friend's officer store.</summary>
     public void initOfficers()
     {

@@ -7,8 +7,11 @@ public sealed class OfficerAssetBundle : BundleLoader
 {
     private const float ShortPause = 0.1f;
 
-    /// <summary>Set when a load ends. A caller clears it before starting one.</summary>
+    /// <summary>Set when the loads end, every one of them. A caller clears it before starting one.</summary>
     public bool bundleDownloaded;
+
+    /// <summary>A pack bought while another opens starts a load beside it; the shorter must not end the longer's wait.</summary>
+    private int loadsUnderway;
 
     private readonly HeldBundle officerBundleList = new();
 
@@ -25,6 +28,7 @@ public sealed class OfficerAssetBundle : BundleLoader
             .. codes.Distinct().Where(allOfficers.ContainsKey).Select(code => allOfficers[code]),
         ];
 
+        loadsUnderway++;
         bool forMission = Value.Flag(parameters.ElementAtOrDefault(1));
         var heads = forMission ? LoadOfficerHeadAssetsForAM(officers) : LoadOfficerHeadAssets(officers);
         var crewHeads = parameters.Count == 0 ? LoadCrewHeadAssets() : [];
@@ -80,7 +84,7 @@ public sealed class OfficerAssetBundle : BundleLoader
         yield return Wait.Seconds(ShortPause);
         yield return FetchSkin(Const.OFFICER_SKIN_ZALT, "male");
         yield return FetchSkin(Const.OFFICER_SKIN_ZALT, "female");
-        bundleDownloaded = true;
+        bundleDownloaded = --loadsUnderway == 0;
     }
 
     private Routine FetchHead(string bundleName, string code, float pause = 0) =>

@@ -1,0 +1,177 @@
+using System.Diagnostics;
+using Plindar.Engine;
+using Plindar.Game;
+using Plindar.Tests;
+
+namespace Plindar.Tools;
+
+/// <summary>
+/// Fifty trips from the ship to the map, a mission, the station, a bot battle, the shop and a friend's ship, and
+/// back: what the game holds after the fiftieth beside what it held after the third. A scene that leaves anything
+/// behind makes the figures grow with the trips.
+/// </summary>
+internal sealed class Trips : Benchmark
+{
+    private const int Early = 3;
+    private const int Count = 50;
+    private const string Planet = "o74";
+    private const string Social = "Social/SocialWindow";
+
+    private static readonly string[] WayToTheFriends = [Social + "/Connect", Social + "/ConnectPanel/Networks/FB"];
+
+    private static Hud Hud => Hud.Instance;
+
+    private static bool IsSettled => !MainDriver.Instance.IsLoadingShown;
+
+    protected override void Measure()
+    {
+        using var game = new TestGame();
+        game.Backend.AddsSamplePlayers = true;
+        game.StartAboard(prepare: Prepare);
+        LogIn(game);
+        Holdings early = default,
+            late = default;
+        var watch = Stopwatch.StartNew();
+        for (var trip = 1; trip <= Count; trip++)
+        {
+            Trip(game);
+            // What the stand-ins for the log and the network keep is the test's, not the game's.
+            game.Log.Clear();
+            game.Network.Requests.Clear();
+            if (trip == Early)
+                early = Holdings.Now();
+            late = Holdings.Now();
+        }
+        Print("seconds for a trip through seven scenes", watch.Elapsed.TotalSeconds / Count, "s");
+        Print($"objects after {Count} trips, beyond those after {Early}", late.Nodes - early.Nodes, "", atMost: 10);
+        Print("timers, beyond", late.Timers - early.Timers, "", atMost: 4);
+        Print("textures, beyond", late.Textures - early.Textures, "", atMost: 2);
+        Print("managed memory, beyond", (late.Bytes - early.Bytes) / 1048576.0, "MB", atMost: 2);
+        Print("the whole process, beyond", (late.Process - early.Process) / 1048576.0, "MB", atMost: 16);
+        Print("the whole process after the trips", late.Process / 1048576.0, "MB");
+    }
+
+    private readonly record struct Holdings(int Nodes, int Timers, int Textures, long Bytes, long Process)
+    {
+        public static Holdings Now()
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            GC.Collect();
+            using var process = System.Diagnostics.Process.GetCurrentProcess();
+            return new(
+                World.NodeCount,
+                TimerManager.Instance.m_timerList.Count,
+                Texture.InMemory,
+                GC.GetTotalMemory(false),
+                process.WorkingSet64
+            );
+        }
+    }
+
+    /// <summary>A captain of level five past the station's and the battle's tutorials, whose home planet is probed.</summary>
+    private static void Prepare()
+    {
+        foreach (var step in new[] { "FLEETSETUPCOMPLETED", "PVPCOMPLETED" })
+            TutorialSessionSavedData.Instance.SaveTutorialData(step, true);
+        Hud._currentLevel = 5;
+        SessionCommon.Instance.UpdateHudCommonData();
+        var planets = PlanetSessionSavedData.Instance;
+        planets.SavePlanetData(Planet);
+        var planet = planets.getPlanetData(Planet)!;
+        planet.planetState = 3;
+        planets.UpdatePlanetData(planet);
+    }
+
+    private static void LogIn(TestGame game)
+    {
+        game.Tap(Hud.go_SocialButton);
+        game.Play(1);
+        foreach (var step in WayToTheFriends)
+        {
+            game.Tap(step);
+            game.Play(1);
+        }
+        game.Tap("SocialLogIn/Panel/Agree");
+        game.Play(3);
+        game.PressKey(Key.Escape);
+        game.Play(1);
+    }
+
+    private static void Trip(TestGame game)
+    {
+        var bar = Hud.hudBottomPanel;
+        GoBy(game, bar.systemButton, Const.SCENE.System);
+        Mission(game);
+        Battle(game);
+        GoBy(game, bar.fleetButton, Const.SCENE.FleetSetup);
+        GoBy(game, bar.shipButton, Const.SCENE.ShipView);
+        game.Tap(bar.storeButton);
+        game.Play(2);
+        game.PressKey(Key.Escape);
+        game.Play(1);
+        Visit(game);
+    }
+
+    private static void GoBy(TestGame game, Node button, Const.SCENE scene)
+    {
+        game.Tap(button);
+        Arrive(game, scene);
+    }
+
+    private static void Arrive(TestGame game, Const.SCENE scene)
+    {
+        game.PlayUntil(() => scene.IsActive() && IsSettled, seconds: 60, what: $"the scene {scene}");
+        game.Play(2);
+    }
+
+    /// <summary>The home planet's mission, begun from its briefing and left at once by the abort.</summary>
+    private static void Mission(TestGame game)
+    {
+        TestGame.HandOverLastMission(Planet);
+        PSectorManager.Instance.planetMissionActiveAction(
+            PSectorManager.Instance.planetsPanel.Get<PSectorStateMachine>(Planet)
+        );
+        game.PlayUntil(() => game.IsShown("AwayMission/NextButton"), what: "the briefing");
+        game.Play(1);
+        game.Tap("AwayMission/NextButton");
+        Arrive(game, Const.SCENE.AwayMission);
+        game.PlayUntil(() => !PopUp.IsPopupExists() && AMManager.Instance.isPlayerChance(), what: "the first turn");
+        HUDUI.Instance.Quit();
+        game.Step(2);
+        game.Tap(PopUp.Instance._popupObject!.Child("Panel/Button2"));
+        Arrive(game, Const.SCENE.System);
+    }
+
+    /// <summary>A bot battle from the map, given up at once.</summary>
+    private static void Battle(TestGame game)
+    {
+        game.EngageBot();
+        FBUIManager.Instance.ShowLooseScreen();
+        game.Play(2.5f);
+        game.Tap("DefeatPopUp/PopUpBG/Continue");
+        Arrive(game, Const.SCENE.System);
+    }
+
+    /// <summary>The first friend's ship, from the friends' window, and back by the visit's own way home.</summary>
+    private static void Visit(TestGame game)
+    {
+        game.Tap(Hud.go_SocialButton);
+        game.Play(1);
+        game.Tap(Social + "/Connect");
+        game.Play(2);
+        var row = World.FindAll<FacebookFriendsInfo>().First(row => row.visitButton.OrNull()?.Node.IsShown() == true);
+        game.Tap(row.visitButton!.Node);
+        game.PlayUntil(
+            () =>
+                Const.SCENE.FriendShipView.IsActive()
+                && IsSettled
+                && FriendShipView.Instance.shipOfficerManager is { isInitialized: true },
+            seconds: 60,
+            what: "the friend's ship"
+        );
+        game.Play(2);
+        FriendShipView.Instance.GoToShipView();
+        Arrive(game, Const.SCENE.ShipView);
+    }
+}

@@ -77,8 +77,10 @@ public sealed class HostileJourneys : MissionJourney
         Assert.Equal(points - 2 * PlayerManager.COST_FOR_COMBAT, officer.GetRemainingSteps());
     }
 
-    [Fact]
-    public void When_the_re_attack_window_runs_out_the_close_up_ends_and_takes_the_cross_hair_with_it()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void When_the_re_attack_window_ends_the_close_up_ends_and_takes_the_cross_hair_with_it(bool tapOutside)
     {
         var (_, raider) = OfficerInRangeWithTwoShots();
         game.Tap("CombatCanvas/AttackHUD/Attack");
@@ -86,6 +88,8 @@ public sealed class HostileJourneys : MissionJourney
         TapFigureOf(raider);
         game.PlayUntil(() => Mission.reattackTimer is not null, 10);
         Assert.True(raider.Node.Find("targetIcon")!.ActiveSelf);
+        if (tapOutside)
+            game.TapAt(new Vector2(20, 20));
 
         game.PlayUntil(() => !Team.isAttackAnimRunning(), 30);
         game.Play(1);

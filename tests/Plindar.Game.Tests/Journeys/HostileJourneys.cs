@@ -61,6 +61,45 @@ public sealed class HostileJourneys : MissionJourney
     [Fact]
     public void A_tap_on_the_raiders_figure_fires_and_one_within_the_re_attack_window_fires_again()
     {
+        var (officer, raider) = OfficerInRangeWithTwoShots();
+        var points = officer.GetRemainingSteps();
+
+        game.Tap("CombatCanvas/AttackHUD/Attack");
+        game.Play(0.3f);
+        TapFigureOf(raider);
+        game.PlayUntil(() => Mission.reattackTimer is not null, 10);
+        Assert.Equal(points - PlayerManager.COST_FOR_COMBAT, officer.GetRemainingSteps());
+        var health = raider.RemainingHealth();
+
+        TapFigureOf(raider);
+        Assert.False(Mission.directionArrowObj!.ActiveSelf, "The arrows and their ring showed in the close-up.");
+        game.PlayUntil(() => raider.RemainingHealth() < health, 10);
+        Assert.Equal(points - 2 * PlayerManager.COST_FOR_COMBAT, officer.GetRemainingSteps());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void When_the_re_attack_window_ends_the_close_up_ends_and_takes_the_cross_hair_with_it(bool tapOutside)
+    {
+        var (_, raider) = OfficerInRangeWithTwoShots();
+        game.Tap("CombatCanvas/AttackHUD/Attack");
+        game.Play(0.3f);
+        TapFigureOf(raider);
+        game.PlayUntil(() => Mission.reattackTimer is not null, 10);
+        Assert.True(raider.Node.Find("targetIcon")!.ActiveSelf);
+        if (tapOutside)
+            game.TapAt(new Vector2(20, 20));
+
+        game.PlayUntil(() => !Team.isAttackAnimRunning(), 30);
+        game.Play(1);
+        Assert.False(AMStateMachine.Instance!.IsCurrentState<AMStateAttack>());
+        Assert.False(raider.Node.Find("targetIcon")!.ActiveSelf, "The cross-hair stayed over the raider.");
+    }
+
+    /// <summary>The officer whose turn it is has the raider in sight and the points for two shots.</summary>
+    private (PlayerStateMachine, EnemyStateMachine) OfficerInRangeWithTwoShots()
+    {
         Land(Home, Raiders);
         var raider = Nearest(Current);
         for (var turns = 0; !(IsOfficersTurn && Current.inRangeEnemies.Contains(raider) && raider.IsShown); turns++)
@@ -74,19 +113,7 @@ public sealed class HostileJourneys : MissionJourney
             Assert.True(turns < 10, "No officer in range had the points for two shots.");
             EndTurn();
         }
-        var officer = Current;
-        var points = officer.GetRemainingSteps();
-
-        game.Tap("CombatCanvas/AttackHUD/Attack");
-        game.Play(0.3f);
-        TapFigureOf(raider);
-        game.PlayUntil(() => Mission.reattackTimer is not null, 10);
-        Assert.Equal(points - PlayerManager.COST_FOR_COMBAT, officer.GetRemainingSteps());
-        var health = raider.RemainingHealth();
-
-        TapFigureOf(raider);
-        game.PlayUntil(() => raider.RemainingHealth() < health, 10);
-        Assert.Equal(points - 2 * PlayerManager.COST_FOR_COMBAT, officer.GetRemainingSteps());
+        return (Current, raider);
     }
 
     /// <summary>Taps the raider's figure where its trigger, a narrow column in attack mode, does not reach.</summary>

@@ -28,6 +28,8 @@ public sealed class TalkJourneys : MissionJourney
         WalkNextTo(talker.enemyCurrentTile!.Get<PathNode>());
         TapBulbOf(talker.Node);
         Assert.EndsWith(": 100%", game.TextOf(LeftAction + "SuccessChance"));
+        Assert.Equal($"\"{English("OBJECT_ACTION2_O847")}\"", game.TextOf(LeftAction + "Desc"));
+        Assert.DoesNotContain(English(talker.description), game.TextOf(LeftAction + "Desc"));
         var (officer, points) = (Current, Current.GetRemainingSteps());
         game.Tap(LeftAction + "InitiateButton");
         var began = Clock.Time;

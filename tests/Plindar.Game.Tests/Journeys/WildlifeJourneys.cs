@@ -28,6 +28,8 @@ public sealed class WildlifeJourneys : MissionJourney
 
         WalkNextTo(TileOf(treated), treated.action1Points);
         TapBulbOf(treated.Node);
+        string[] ways = [game.TextOf(LeftAction + "Desc"), game.TextOf(RightAction + "Desc")];
+        Assert.Equal([$"\"{English("OBJECT_ACTION1_O871")}\"", $"\"{English("OBJECT_ACTION2_O871")}\""], ways);
         game.Tap(LeftAction + "InitiateButton");
         game.PlayUntil(() => ObjectiveRow(AMObjective.OBJECTIVES.HEALINJUREDNPC) == "(1/2)", 10);
         Assert.Equal(SubType.NeturalNPC, treated._subType);

@@ -204,7 +204,9 @@ public sealed partial class PlayerManager
         if (!CanStartAttack(officer, alien))
             return false;
         officer.bIsActive = true;
-        Board?.enableDirectionalArrowObj(true);
+        // A first shot's view hides the arrows as it opens; a second shot stays in the view, where they don't belong.
+        if (!bAttackAnimRunning)
+            Board?.enableDirectionalArrowObj(true);
         attackedEnemyGO = alien.Node;
         if (
             alien._actualSubType == EnemyStateMachine.ActualSubType.InjuredNPC

@@ -94,6 +94,7 @@ public sealed class StationTutorialRuleJourneys : StoreTest
         game.SignOn(Kossivar, () => Own(null));
         var path = SaveFiles.PathOf(SaveFiles.Tutorial);
         var tutorial = SaveFiles.Read(path)!;
+        tutorial["FLEETSETUPCOMPLETED"] = false;
         tutorial["FLEETSETUPLASTSTEP"] = "ASSIGNOFFICER";
         foreach (var step in new[] { "FLEETINS", "BUYSHIP", "FINISHSHIP", "ASSIGNOFFICER" })
             tutorial[step] = true;

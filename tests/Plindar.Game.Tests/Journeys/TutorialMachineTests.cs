@@ -10,7 +10,8 @@ public sealed class TutorialMachineTests : IDisposable
     [Fact]
     public void What_listened_while_a_machine_lived_hears_nothing_after_it_is_destroyed()
     {
-        game.StartAboard();
+        // With a stage still to come, so that the machine listens.
+        game.StartAboard(prepare: () => TutorialSessionSavedData.Instance.SaveTutorialData("PVPCOMPLETED", false));
         var heard = 0;
         TutorialManager.questQuit.Subscribe(_ => heard++);
         TutorialManager.Instance.FireEvent("SVEND");

@@ -51,6 +51,8 @@ public sealed class LobbyPartsTests : IDisposable
     [Fact]
     public void The_tutorial_fleets_are_fixed_and_until_it_ends_every_ship_carries_the_default_officer_hired_or_not()
     {
+        // A player signed on past the guided start is given the first battle still to come.
+        TutorialSessionSavedData.Instance.SaveTutorialData("PVPCOMPLETED", false);
         var online = FBOnlineGameplayHandler.Instance;
         var own = online.ParsePayloadStr(online.GetPayloadStrForTutorial(isPlayer: true).TrimEnd('*'));
         var enemy = online.ParsePayloadStr(online.GetPayloadStrForTutorial(isPlayer: false).TrimEnd('*'));

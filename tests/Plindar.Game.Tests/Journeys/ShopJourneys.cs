@@ -64,6 +64,29 @@ public sealed class ShopJourneys : LaunchTest
         Assert.Equal((1000, 18), (Funds.Command, Funds.Zembrite));
     }
 
+    /// <summary>The support button reaches out past the side column, where the shop's window stands.</summary>
+    [Fact]
+    public void NoSideButtonStandsOverTheOpenShop()
+    {
+        Board(Captaincy(level: 5));
+        game.Play(3);
+        var support = Hud.go_HUD_SupportButton;
+        Assert.True(support.IsShown() && support.Get<Fade>().Alpha > 0);
+
+        OpenShop();
+        game.Play(2);
+        var window = Hud.go_Shop.Child("Parent/Panel").Box.ScreenRect;
+        var over = Hud.go_SideButtonPanel.Node.Children.Where(button =>
+            button.IsShown() && button.Get<Fade>() is not { Alpha: 0 } && button.Box.ScreenRect.Overlaps(window)
+        );
+        Assert.Empty(over.Select(button => button.Name));
+        Assert.False(support.Get<Button>().Interactable);
+
+        Back();
+        game.Play(2);
+        Assert.Equal(1, support.Get<Fade>().Alpha);
+    }
+
     [Fact]
     public void AnOfficerPackIsPaidInZembriteAndTheFreePackLocksOnceClaimed()
     {

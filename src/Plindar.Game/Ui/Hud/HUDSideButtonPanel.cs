@@ -70,7 +70,12 @@ public sealed class HUDSideButtonPanel : Component
     public void EnableOrDisableSideButtonPanel(bool shouldEnable)
     {
         FadeStoreButtons(shouldEnable ? 1 : 0);
-        MakeInteractable(shouldEnable, [settingButtonObject, .. StoreButtons]);
+        MakeInteractable(shouldEnable, [settingButtonObject, .. StoreButtons, supportButtonObject]);
+
+        // It reaches out past the column, over the windows that disable the panel; while the others are still
+        // appearing it stays out of sight, as they bring it in when the last is in place.
+        if (!shouldEnable || allButtonOpeningAnimationPlayed)
+            supportButtonObject.Get<Fade>().Alpha = shouldEnable ? 1 : 0;
     }
 
     public void EnableOnlySettingButton()

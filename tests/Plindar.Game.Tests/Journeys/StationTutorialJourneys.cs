@@ -219,8 +219,9 @@ public sealed class StationTutorialJourneys : IDisposable
         var hud = Hud.Instance;
         Assert.True(hud.go_QuestButton.Get<Button>().Interactable);
         Assert.True(hud.go_SideButtonPanel.officerButtonObject.Get<Button>().Interactable);
-        Assert.True(hud.hudBottomPanel.storeButton.Get<Button>().Interactable);
-        Assert.True(hud.hudBottomPanel.grellocsButton.Get<Button>().Interactable);
+        // The bar and the shop wait for the first battle.
+        Assert.False(hud.hudBottomPanel.storeButton.Get<Button>().Interactable);
+        Assert.False(hud.hudBottomPanel.grellocsButton.Get<Button>().Interactable);
         Assert.False(hud.FleetCounter.IsShown());
         Assert.All(
             ShipStore.Instance.allShipThumbnails,

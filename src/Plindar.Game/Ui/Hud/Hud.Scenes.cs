@@ -142,6 +142,7 @@ public sealed partial class Hud
         CheckAndEnableSupportIcon(true);
         RoomStore.Instance?.Node.SetActive(true);
         ShowProductionBoost(false);
+        HoldBarAndShop();
     }
 
     private void SetUpForMission()

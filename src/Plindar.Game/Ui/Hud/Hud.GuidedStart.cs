@@ -1,7 +1,8 @@
 namespace Plindar.Game;
 
 // The bar and the shop wait for the guided start to end. The bar's first visit is saved as a step, which would stand as
-// the last step of the scene it was opened over, and that scene would no longer resume its stage.
+// the last step of the scene it was opened over, and that scene would no longer resume its stage. The shop keeps no
+// step, but the Zembrite spent there is what the station's speed-up asks for, and its shortage leads off the station.
 public sealed partial class Hud
 {
     public const string HeldForGuidedStartKey = "HUD_AFTER_FIRST_BATTLE";

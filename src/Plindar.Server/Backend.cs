@@ -83,7 +83,14 @@ public sealed class Backend : IAsyncDisposable
     {
         app.Use(Pipeline.CollapseSlashes);
         app.Use((context, next) => Pipeline.AnswerFailures(context, next, options.ReportError));
-        app.UseWebSockets();
+        // A relay socket that stops answering the pings is let go, and the other side of its match is told.
+        app.UseWebSockets(
+            new WebSocketOptions
+            {
+                KeepAliveInterval = options.RelayPatience / 2,
+                KeepAliveTimeout = options.RelayPatience / 2,
+            }
+        );
         app.UseRouting();
 
         var access = new Access(storage.Players, options.OperatorToken);

@@ -30,6 +30,9 @@ public sealed record BackendOptions
     /// <summary>Hears of every request that failed through a fault of the server's own.</summary>
     public Action<Exception>? ReportError { get; init; }
 
+    /// <summary>How long a relay socket may stay silent, its pings unanswered, before it is let go; tests shorten it.</summary>
+    internal TimeSpan RelayPatience { get; init; } = TimeSpan.FromSeconds(30);
+
     /// <summary>The length of the database's log that sends it back to its start; tests shorten it.</summary>
     internal long MaxLogBytes { get; init; } = LogFolding.DefaultMaxLogBytes;
 }

@@ -53,7 +53,8 @@ public sealed class MatchTests : ServerFixture
         using var guest = await Connect(id, "guest");
         Assert.Equal(Match.PeerJoined, await Receive(host));
 
-        var payload = string.Concat(Enumerable.Range(0, 900).Select(i => $"ship{i:000}*"));
+        var payload =
+            $"[\"c\",\"1\",\"21\",\"{string.Concat(Enumerable.Range(0, 900).Select(i => $"ship{i:000}*"))}\"]";
         for (var i = 0; i < 20; i++)
             await Say(guest, $"[\"c\",\"{i}\"]");
         await Say(guest, payload);
@@ -62,8 +63,8 @@ public sealed class MatchTests : ServerFixture
         Assert.Equal(payload, await Receive(host));
 
         await Say(guest, Match.PeerLeft);
-        await Say(host, "to the guest");
-        Assert.Equal("to the guest", await Receive(guest));
+        await Say(host, "[\"r\",\"1\",\"2\",\"to the guest\"]");
+        Assert.Equal("[\"r\",\"1\",\"2\",\"to the guest\"]", await Receive(guest));
         Assert.Contains(Logged, line => line.Contains("passes for the relay's"));
 
         var stranger = await Refused(id, "stranger");
@@ -90,6 +91,61 @@ public sealed class MatchTests : ServerFixture
         await Say(guest, new string('x', MatchRoutes.MaxMessageBytes + 1));
         Assert.Equal(Match.PeerLeft, await Receive(host));
         Assert.Contains(Logged, line => line.Contains("a message over"));
+    }
+
+    /// <summary>Whatever is not a message of a match stops at the relay, from either side, and the match goes on.</summary>
+    [Fact]
+    public async Task The_relay_passes_only_the_kinds_of_message_that_each_side_sends()
+    {
+        var (host, guest) = await Matched();
+        string[] stranger =
+        [
+            "{\"kind\":\"c\"",
+            "{\"kind\":\"c\"}",
+            "[]",
+            "[\"c\",1]",
+            "[\"zz\",\"1\"]",
+            "[\"s\",\"1\",\"1\",\"1\"]",
+        ];
+        foreach (var text in stranger)
+            await Say(guest, text);
+        await Say(guest, "[\"c\",\"1\",\"5\",\"1\"]");
+        Assert.Equal("[\"c\",\"1\",\"5\",\"1\"]", await Receive(host));
+
+        await Say(host, "[\"y\"]");
+        await Say(host, "[\"r\",\"1\",\"6\",\"1\"]");
+        Assert.Equal("[\"r\",\"1\",\"6\",\"1\"]", await Receive(guest));
+        Assert.Equal(stranger.Length + 1, Logged.Count(line => line.Contains("Refused a message")));
+        Assert.DoesNotContain(Logged, line => line.Contains("secret", StringComparison.OrdinalIgnoreCase));
+        host.Dispose();
+        guest.Dispose();
+    }
+
+    /// <summary>A joiner whose connection falls silent, its socket still open, is let go, and the host is told.</summary>
+    [Fact]
+    public async Task A_socket_that_goes_silent_is_let_go_and_the_other_side_told()
+    {
+        await Backend.DisposeAsync();
+        await Start(relayPatience: TimeSpan.FromSeconds(2));
+        var (host, guest) = await Matched();
+
+        // The guest reads nothing from here on, so it answers no ping.
+        Assert.Equal(Match.PeerLeft, await Receive(host));
+        Assert.Contains(Logged, line => line.Contains("went silent"));
+        host.Dispose();
+        guest.Dispose();
+    }
+
+    private async Task<(ClientWebSocket Host, ClientWebSocket Guest)> Matched()
+    {
+        await Register("host");
+        await Register("guest");
+        var id = $"{(await Ask("match/create.json?name=m&size=2", SecretOf("host")))["networkId"]}";
+        await Ask($"match/join.json?networkId={id}", SecretOf("guest"));
+        var host = await Connect(id, "host");
+        var guest = await Connect(id, "guest");
+        Assert.Equal(Match.PeerJoined, await Receive(host));
+        return (host, guest);
     }
 
     private Uri RelayAddress(string id) => new(Address.Replace("http://", "ws://") + $"match/relay?networkId={id}");

@@ -144,10 +144,12 @@ public abstract class ServerFixture : IAsyncLifetime
     }
 
     /// <param name="maxLogBytes">The length past which the database's log starts over.</param>
+    /// <param name="relayPatience">How long a relay socket may stay silent.</param>
     protected async Task Start(
         string? operatorToken = Operator,
         bool renewsDamagedDatabase = false,
-        long maxLogBytes = LogFolding.DefaultMaxLogBytes
+        long maxLogBytes = LogFolding.DefaultMaxLogBytes,
+        TimeSpan? relayPatience = null
     )
     {
         Backend = await Backend.StartAsync(
@@ -160,6 +162,7 @@ public abstract class ServerFixture : IAsyncLifetime
                 Log = Logged.Enqueue,
                 RenewsDamagedDatabase = renewsDamagedDatabase,
                 MaxLogBytes = maxLogBytes,
+                RelayPatience = relayPatience ?? TimeSpan.FromSeconds(30),
             }
         );
         Address = Backend.Address;

@@ -141,13 +141,19 @@ internal sealed class MatchRoutes(Matches matches, Access access, Action<string>
                 // The relay's own notices begin so; a device may not send one.
                 if (bytes.Length > 0 && bytes[0] == (byte)'!')
                     log($"Refused a message of {player.UserName} in match {match.Id} that passes for the relay's.");
+                else if (RelayWords.Fault(bytes, isFromHost: player.Id == match.HostId) is { } fault)
+                    log(
+                        $"Refused a message of {bytes.Length} bytes of {player.UserName} in match {match.Id}: {fault}."
+                    );
                 else
                     match.Relay(peer, bytes);
             }
         }
-        catch (WebSocketException)
+        catch (Exception error) when (error is WebSocketException or OperationCanceledException)
         {
-            // The device vanished: as good as a goodbye.
+            // The device vanished, or fell silent and stopped answering the pings: as good as a goodbye.
+            if (socket.State == WebSocketState.Aborted)
+                log($"Let go of the relay socket of {player.UserName} in match {match.Id}: it went silent or broke.");
         }
     }
 

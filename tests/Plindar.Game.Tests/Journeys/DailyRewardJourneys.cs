@@ -68,7 +68,7 @@ public sealed class DailyRewardJourneys : LaunchTest
     }
 
     [Fact]
-    public void TheShipTutorialsEndIsTheFirstContactSoTheCalendarOpensADayLaterAboard()
+    public void TheShipTutorialsEndIsTheFirstContactSoTheCalendarOpensADayLaterAboardOnceTheGuidedStartIsOver()
     {
         game.ServeGameInfo(OpensByItself);
         var pupil = new Pupil(game).Enlist();
@@ -77,7 +77,10 @@ public sealed class DailyRewardJourneys : LaunchTest
         Assert.NotEqual(0, Hud.lastSeenDailyReward);
         Assert.False(game.IsShown(Calendar));
 
-        Relaunch(TimeSpan.FromHours(25));
+        // The rest of the guided start played, a day later.
+        game.WallClock.Advance(TimeSpan.FromHours(25));
+        game.PassGuidedStart().LaunchAboard();
+        game.Play(1);
         Assert.True(game.IsShown(Calendar));
     }
 }

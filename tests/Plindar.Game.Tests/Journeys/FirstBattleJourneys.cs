@@ -122,6 +122,32 @@ public sealed class FirstBattleJourneys : IDisposable
         pupil.FollowUntil(() => MainDriver.Instance.IsPvPTutorialCompleted());
     }
 
+    /// <summary>While the lessons run the battle cannot be given up, by its button or by Escape; once they end, it can.</summary>
+    [Fact]
+    public void The_battle_cannot_be_given_up_while_its_lessons_run()
+    {
+        var pupil = new Pupil(game);
+        StartAfterTheStation();
+        List<string> offered = [];
+        pupil.Fidget = () =>
+        {
+            if (!MainDriver.Instance.IsInPvP() || MainDriver.Instance.IsPvPTutorialCompleted())
+                return;
+            if (FBMapManager.Instance.abortBtn!.Node.IsShown())
+                offered.Add($"the button at {Pupil.Line}");
+            game.PressKey(Key.Escape);
+            game.Step();
+            if (PopUp.Instance.IsAnyOpen)
+                offered.Add($"the question at {Pupil.Line}");
+        };
+
+        pupil.FightFirstBattle(game);
+
+        Assert.Empty(offered);
+        Assert.True(FBMapManager.Instance.abortBtn!.Node.ActiveSelf);
+        AssertFreeToPlay();
+    }
+
     /// <summary>With no enemy left in reach there is nothing to point at; the line stands, and the turn passes in time.</summary>
     [Fact]
     public void No_enemy_to_point_at_leaves_the_hand_away_and_the_turn_passes()

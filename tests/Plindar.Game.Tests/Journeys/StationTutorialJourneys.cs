@@ -182,6 +182,48 @@ public sealed class StationTutorialJourneys : IDisposable
         Vector2 Anywhere() => Screen.Size * new Vector2(random.NextSingle(), random.NextSingle());
     }
 
+    /// <summary>Between the station's arrival and its tutorial's first line nothing takes a tap, a platform least of all.</summary>
+    [Fact]
+    public void Taps_before_the_station_tutorial_begins_change_nothing()
+    {
+        var random = new Random(3);
+        var pupil = new Pupil(game).Enlist();
+        pupil.ComeToTheStation(game);
+        game.PlayUntil(() => Hud.Instance.hudBottomPanel.fleetButton.IsShown());
+        game.Play(1);
+        game.DismissLevelUps();
+        game.Tap(Hud.Instance.hudBottomPanel.fleetButton);
+        game.PlayUntil(() => Const.SCENE.FleetSetup.IsActive());
+        List<string> reactions = [];
+        var taps = 0;
+        while (Pupil.Tutorial.currentState is not StationTutorialState)
+        {
+            Assert.True(Clock.Time < 600, "The station's tutorial did not begin.");
+            var hud = Hud.Instance;
+            if (!MainDriver.Instance.IsLoadingShown)
+            {
+                taps++;
+                game.TapAt(
+                    taps % 2 == 0
+                        ? Station.allPlatformButtonArray[taps / 2 % 4].Node.Box.ScreenRect.Center
+                        : Screen.Size * new Vector2(random.NextSingle(), random.NextSingle())
+                );
+            }
+            game.Play(0.1f);
+            if (hud.shipOptionpanel.IsShown() || hud.IsStoreOpen || PopUp.Instance.IsAnyOpen)
+                reactions.Add($"a window after tap {taps}");
+            if (!Const.SCENE.FleetSetup.IsActive())
+                reactions.Add($"another scene after tap {taps}");
+            if (Station.currentShipStateMachine.IsAlive() || Station.isFocusingOnPlatform)
+                reactions.Add($"a platform after tap {taps}");
+        }
+        Assert.True(taps > 3, $"Only {taps} taps fell between the loading and the tutorial.");
+        Assert.Empty(reactions);
+
+        new Pupil(game).FollowUntil(() => GuidedStartStation.IsDone);
+        Assert.Equal(Const.SHIP_CODE_o395, Ships.currentFlagShipCode);
+    }
+
     /// <summary>Nothing leads off the tutorial's way: the shop, the bar, and the side buttons, which the store frees.</summary>
     private static void AssertOnlyTheWayOnIsOpen()
     {
@@ -219,8 +261,9 @@ public sealed class StationTutorialJourneys : IDisposable
         var hud = Hud.Instance;
         Assert.True(hud.go_QuestButton.Get<Button>().Interactable);
         Assert.True(hud.go_SideButtonPanel.officerButtonObject.Get<Button>().Interactable);
-        Assert.True(hud.hudBottomPanel.storeButton.Get<Button>().Interactable);
-        Assert.True(hud.hudBottomPanel.grellocsButton.Get<Button>().Interactable);
+        // The bar and the shop wait for the first battle.
+        Assert.False(hud.hudBottomPanel.storeButton.Get<Button>().Interactable);
+        Assert.False(hud.hudBottomPanel.grellocsButton.Get<Button>().Interactable);
         Assert.False(hud.FleetCounter.IsShown());
         Assert.All(
             ShipStore.Instance.allShipThumbnails,

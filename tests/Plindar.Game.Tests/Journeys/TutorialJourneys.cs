@@ -27,6 +27,7 @@ public sealed class TutorialJourneys : IDisposable
                 return;
             seen.Add(sight);
             game.AwaitLevelUpStanding();
+            AwaitCountersStanding();
             game.CheckTexts();
             game.Photograph($"tutorial-{width}-{seen.Count:00}");
         };
@@ -42,14 +43,26 @@ public sealed class TutorialJourneys : IDisposable
                 "OtherTab",
                 "BuildButton",
                 "UI_QUEST",
+                "ClaimButton",
                 "Close",
                 "UI_SYSTEM",
             ],
             pupil.Tapped.Where((_, index) => index is not (0 or 3))
         );
-        Assert.Equal(11, pupil.Tapped.Count);
+        Assert.Equal(12, pupil.Tapped.Count);
+        Assert.NotEmpty(QuestManager.Instance.claimedQuestList);
         AssertFreeToPlay();
     }
+
+    /// <summary>A claimed task's rewards land on the HUD's counters, which bump as they arrive.</summary>
+    private void AwaitCountersStanding() =>
+        game.PlayUntil(
+            () =>
+                Hud
+                    .Instance.Node.Find("HudPanel/ResourcePanel")!
+                    .Children.All(counter => counter.LocalScale == Vector3.One),
+            seconds: 3
+        );
 
     public static TheoryData<string> Languages => new(LocalizationConstants.All);
 
@@ -68,6 +81,7 @@ public sealed class TutorialJourneys : IDisposable
             Fidget = () =>
             {
                 game.AwaitLevelUpStanding();
+                AwaitCountersStanding();
                 game.CheckTexts();
             },
         }.Graduate();

@@ -58,9 +58,13 @@ public sealed partial class FleetBattleSetup : Component
     public int GetSpeedUpCostForCurrentShip(Timer timer) =>
         timer.getRemainingTime() < 60 ? 1 : timer.getRemainingTime() / 60;
 
+    /// <summary>The station's tutorial is to begin once the station has settled, and nothing may be tapped meanwhile.</summary>
+    public bool IsTutorialAwaited { get; private set; }
+
     /// <summary>Resumes the fleet tutorial where the player left it.</summary>
     public void FleetTutorial()
     {
+        IsTutorialAwaited = false;
         if (!Driver.IsInFleetSetUp() || TutorialManager.Instance.OrNull() is not { Machine: { } tutorial } manager)
             return;
         if (Driver.IsFleetSetupTutorialCompleted())
@@ -89,7 +93,10 @@ public sealed partial class FleetBattleSetup : Component
         ShipStore.Instance.InitializeShipInfo();
         cameraUniverse?.Depth = Master.getMasterValueBasedOnKey("MainCameraUniverseFSDepth");
         if (Driver.isTutorialActive)
+        {
+            IsTutorialAwaited = !Driver.IsFleetSetupTutorialCompleted();
             CallLater(FleetTutorial, TutorialDelay);
+        }
         if (!Driver.IsFleetSetupTutorialCompleted() && Station.allPlatformButtonArray is [var first, ..])
             first.Interactable = false;
     }

@@ -83,7 +83,7 @@ public sealed class ShipStore
             return;
         }
         var ship = GameInfo.GetShipsDataDict()[shipCode];
-        var price = Driver.IsPurchaseCheatEnabled() ? default : ship.shipCost;
+        var price = PriceOf(shipCode);
         var lacking = Shortfall(price);
         if (lacking == default)
             Purchase(ship, price);
@@ -117,7 +117,12 @@ public sealed class ShipStore
         Saved.UpdateFleetShipData();
     }
 
-    private static Cost Shortfall(Cost price) =>
+    /// <summary>What buying the ship takes from the player's stores.</summary>
+    public static Cost PriceOf(string shipCode) =>
+        Driver.IsPurchaseCheatEnabled() ? default : GameInfo.GetShipsDataDict()[shipCode].shipCost;
+
+    /// <summary>What the player's stores lack of a price, for each resource.</summary>
+    public static Cost Shortfall(Cost price) =>
         new()
         {
             command = Math.Max(0, price.command - Hud._CollectibleCommand),

@@ -120,13 +120,17 @@ public sealed partial class TutorialStateMachine
 
     /// <summary>
     /// Nothing in the ship's tutorial or the station's times out, so one tap out of turn could leave it waiting for
-    /// ever. While one runs, an unseen cover lets only the hand's target be tapped; windows and pop-ups lie above it.
+    /// ever. While one runs, and at the station from its start until its tutorial begins, an unseen cover lets only the
+    /// hand's target be tapped; windows and pop-ups lie above it.
     /// </summary>
     private void KeepGuard()
     {
         var isGuarding =
             (IsLeadingThroughShip && Driver.IsInShipView() && !IsCurrentState<TutorialDestroy>())
-            || (Driver.IsInFleetSetUp() && currentState is StationTutorialState);
+            || (
+                Driver.IsInFleetSetUp()
+                && (currentState is StationTutorialState || FleetBattleSetup.Instance?.IsTutorialAwaited == true)
+            );
         if (!isGuarding)
         {
             guard.OrNull()?.Node.SetActive(false);

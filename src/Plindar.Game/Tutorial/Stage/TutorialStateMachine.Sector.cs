@@ -54,6 +54,7 @@ public sealed partial class TutorialStateMachine
     {
         var bar = Hud.hudBottomPanel;
         MakeUsable(!locked, bar.fleetButton, bar.shipButton, bar.grellocsButton, bar.storeButton);
+        Hud.HoldBarAndShop();
     }
 
     private static void KeepSpeechRoom(Node owner, Node room)

@@ -8,6 +8,8 @@ public sealed partial class Hud
     /// <summary>The launch music has not been played in this run yet.</summary>
     public bool isFirstLaunch = true;
 
+    private bool areWelcomeWindowsDue = true;
+
     public IEnumerable<Wait> PlayMusicAfterDelay(float delaytime, SoundManager.SOUND_ID soundId, Const.SCENE scene)
     {
         yield return Wait.Seconds(delaytime);
@@ -77,16 +79,26 @@ public sealed partial class Hud
 
     private void WelcomeAboard()
     {
-        if (!isFirstLaunch)
+        if (isFirstLaunch)
         {
-            Play(LOOP_SV, loop: true);
-            return;
+            isFirstLaunch = false;
+            // It does not loop, so the sound player would take it for an effect and play it with the music off.
+            if (Preferences.GetInt(SoundManager.MusicKey) != 0)
+                Play(LAUNCH_MUSIC);
+            StartRoutine(PlayMusicAfterDelay(LaunchMusicSeconds, LOOP_SV, Const.SCENE.ShipView));
         }
-        isFirstLaunch = false;
-        // It does not loop, so the sound player would take it for an effect and play it with the music off.
-        if (Preferences.GetInt(SoundManager.MusicKey) != 0)
-            Play(LAUNCH_MUSIC);
-        StartRoutine(PlayMusicAfterDelay(LaunchMusicSeconds, LOOP_SV, Const.SCENE.ShipView));
+        else
+            Play(LOOP_SV, loop: true);
+        OpenWelcomeWindows();
+    }
+
+    // Once a run: the calendar and the special offer. They would stand over the guided start's hand, so while it runs
+    // they wait for the first time aboard after it.
+    private void OpenWelcomeWindows()
+    {
+        if (!areWelcomeWindowsDue || !Driver.AreAllTutorialCompleted)
+            return;
+        areWelcomeWindowsDue = false;
         if (DailyRewardManager.Instance is { } daily && daily.CanPopUp() && daily.CheckLastSeenOfDailyReward())
             daily.OnClickDailyReward();
         Node.Get<SpecialOfferManager>().CheckFor24HourseCompleted();
@@ -130,6 +142,7 @@ public sealed partial class Hud
         CheckAndEnableSupportIcon(true);
         RoomStore.Instance?.Node.SetActive(true);
         ShowProductionBoost(false);
+        HoldBarAndShop();
     }
 
     private void SetUpForMission()

@@ -45,6 +45,11 @@ public sealed partial class Hud
 
     public void ShowShop()
     {
+        if (AreBarAndShopHeld)
+        {
+            ExplainHeld();
+            return;
+        }
         if (!MayOpenShop || IsComingSoon(go_Shop))
             return;
         BringPanelAhead(false);
@@ -89,6 +94,11 @@ public sealed partial class Hud
 
     public void ShowGrelloc()
     {
+        if (AreBarAndShopHeld)
+        {
+            ExplainHeld();
+            return;
+        }
         if (Assets.Find<Template>(BarTemplate) is not { } template)
         {
             ComingSoon.Show();

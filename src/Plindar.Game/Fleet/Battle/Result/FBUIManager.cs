@@ -63,10 +63,14 @@ public sealed partial class FBUIManager : Component
         pvpRewardRange = rewards.IndexOf(':') is >= 0 and var colon ? rewards[(colon + 1)..] : "";
     }
 
-    /// <summary>Asks whether to give up the battle; one question at a time, and none once the battle has ended.</summary>
+    /// <summary>
+    /// Asks whether to give up the battle; one question at a time, none once the battle has ended, and none in the first
+    /// battle's lessons.
+    /// </summary>
     public void AbortButtonAction()
     {
-        if (!canAbort || victoryPopUp.IsAlive())
+        // The first battle's lessons, given up, would begin again at the next Engage; they run to the battle's end.
+        if (!canAbort || victoryPopUp.IsAlive() || !MainDriver.Instance.IsPvPTutorialCompleted())
             return;
         canAbort = false;
         var alert = PopUp.Instance.CreatePopUp(

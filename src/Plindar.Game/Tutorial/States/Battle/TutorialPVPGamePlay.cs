@@ -63,6 +63,7 @@ public sealed class TutorialPVPGamePlay : PvPTutorialState
             return;
         }
         KeepSpeechClearOf(battleCanvas = battleCanvas.OrNull() ?? World.Find(FleetBattleCanvasLayout.CanvasName));
+        ShowGiveUp(false);
         if (isAbilityAwaited)
             KeepPointingAtAbility();
         if (isStepAwaited)
@@ -179,6 +180,7 @@ public sealed class TutorialPVPGamePlay : PvPTutorialState
 
     private void GiveControlsBack()
     {
+        ShowGiveUp(true);
         AttacksHeld = false;
         instance.HideInstruction();
         instance.StopPointing();
@@ -245,6 +247,13 @@ public sealed class TutorialPVPGamePlay : PvPTutorialState
         Log(EVENT_NAME.FLEETBATLLES_TUT_13);
         ShowInstruction("PVP_TUTORIAL_GAMEPLAY7", withContinue: false, catchesTaps: false);
         PointAtEnemy(InRangeType.LONG_RANGE);
+    }
+
+    // Given up, the lessons would begin again at the next Engage: while they run, the battle is fought to its end.
+    private static void ShowGiveUp(bool shown)
+    {
+        if (FBMapManager.Instance.OrNull()?.abortBtn?.Node is { } giveUp && giveUp.ActiveSelf != shown)
+            giveUp.SetActive(shown);
     }
 
     // A second pause would count the time since the first as spent.

@@ -73,12 +73,7 @@ public sealed class TutorialRedirectToSystem : ShipTutorialState
     private void OnLeaving()
     {
         instance.ReleaseFocus();
-        TutorialStateMachine.MakeUsable(
-            true,
-            Bar.grellocsButton,
-            Bar.shipButton,
-            Hud.go_SideButtonPanel.buildButtonObject
-        );
+        TutorialStateMachine.MakeUsable(true, Bar.shipButton, Hud.go_SideButtonPanel.buildButtonObject);
         Hud.isTutorialBtn = false;
         instance.EnableDisableRoomColliders(true);
     }

@@ -5,6 +5,9 @@ public sealed class TutorialSVCollectresource : ShipTutorialState
 {
     private const float LineSeconds = 5;
 
+    // The claimed rewards fly off and the list closes up before the hand moves on.
+    private const float ClaimSeconds = Rewards.FlightSeconds + 0.2f;
+
     private static Button QuestButton => Hud.go_QuestButton.Get<Button>();
 
     public override void Enter()
@@ -37,6 +40,7 @@ public sealed class TutorialSVCollectresource : ShipTutorialState
 
     public override void Exit()
     {
+        instance.CancelCall(PointAtClose);
         TutorialManager.questQuit.Unsubscribe(OnQuestsClosed);
         Ship.Instance?.Node.Get<Zoom>().canZoomOnMap = true;
         ShipView.Instance.OrNull()?._tileToZoom = null;
@@ -60,7 +64,25 @@ public sealed class TutorialSVCollectresource : ShipTutorialState
         instance.ShowAllButton(true);
         Play(SFX_TAP_GENERIC);
         instance.StopPointing();
-        instance.Say("TUTORIAL_SV_COLLECT_RES2", PointAtClose);
+        instance.Say("TUTORIAL_SV_COLLECT_RES2", PointAtClaim);
+    }
+
+    // The line asks for a claim and then the close, and the hand shows them in that order.
+    private void PointAtClaim()
+    {
+        instance.HideInstruction();
+        var row = QuestManager
+            .Instance.questPanel.OrNull()
+            ?.FindAllBelow<QuestItem>()
+            .Find(row => row.IsClaimable && row.Node.IsShown());
+        if (row is null)
+        {
+            PointAtClose();
+            return;
+        }
+        // A claim turned down (the stores are full) leads to the close as well.
+        row.ClaimButton.OnClick.Add(() => instance.CallLater(PointAtClose, ClaimSeconds));
+        instance.PointAt(row.ClaimButton.Node);
     }
 
     private void PointAtClose()

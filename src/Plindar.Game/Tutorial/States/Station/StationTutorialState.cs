@@ -42,11 +42,4 @@ public abstract class StationTutorialState : TutorialState
             Hud.GetProperWrenchButton()
         );
     }
-
-    /// <summary>
-    /// The bar and the shop have no guided way of their own, and the first visit of either is saved as a step, from
-    /// which the station could not resume. They wait until the station's tutorial is over.
-    /// </summary>
-    protected static void KeepBarAndShopClosed(bool closed) =>
-        TutorialStateMachine.MakeUsable(!closed, Hud.hudBottomPanel.grellocsButton, Hud.hudBottomPanel.storeButton);
 }

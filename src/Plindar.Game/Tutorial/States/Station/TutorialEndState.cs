@@ -20,7 +20,6 @@ public sealed class TutorialEndState : StationTutorialState
             return;
         SoundManager.Instance.playSound(LOOP_FLEET_SETUP, loop: true);
         MarkDone("FLEETSETUPCOMPLETED");
-        KeepBarAndShopClosed(false);
         instance.ShowAllButton(true);
         Hud.UpdateNotificationCounter();
     }

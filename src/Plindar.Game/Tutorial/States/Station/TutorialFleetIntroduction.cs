@@ -15,7 +15,6 @@ public sealed class TutorialFleetIntroduction : StationTutorialState
         Station.ResetFleetStation();
         instance.ShowAllButton(false);
         instance.EnableDisableUIPanels(false, RoomCode);
-        KeepBarAndShopClosed(true);
         instance.FleetIntroEventDict = new()
         {
             [1] = _ => Introduce(),

@@ -6,6 +6,9 @@ public sealed class TutorialFleetPurchase : StationTutorialState
     private const string Constructing = "SHIPCONSTRUCTING";
     private const int HighestOffered = 3;
 
+    /// <summary>The officer's word that the stores were made up for the ship.</summary>
+    public const string ShortfallLine = "FT_PURCHASE_FUNDS";
+
     private bool isShipPurchased;
     private bool isShipConstructionInProgress;
     private FSShipStateMachine? currentShip;
@@ -56,6 +59,8 @@ public sealed class TutorialFleetPurchase : StationTutorialState
         ShipContentPanel.Find(code)?.SiblingIndex = 0;
         if (isResumed)
             ResumeBought();
+        else
+            MakeUpShortfall();
         instance.PointAt(instance.platformToClick!);
         instance.TutorialNextButton.OnClick.Set(() =>
         {
@@ -179,6 +184,18 @@ public sealed class TutorialFleetPurchase : StationTutorialState
         Log(EVENT_NAME.FLEET_TUT_6);
     }
 
+    // A player whose stores cannot pay for the ship would find no way on. The grant is saved with the stores, so that
+    // after a restart nothing is lacking and nothing is granted again; the store still asks the ship's own price.
+    private void MakeUpShortfall()
+    {
+        var lacking = ShipStore.Shortfall(ShipStore.PriceOf(ShipCode));
+        if (lacking == default)
+            return;
+        PlayerState.Own.GrantWhole(lacking);
+        instance.Say(ShortfallLine, ContinueButtonAction);
+        instance.CallLater(instance.NextIntroInstruction, LineSeconds);
+    }
+
     private void NoteBought()
     {
         instance.Say("FT_PURCHASE2", ContinueButtonAction);
@@ -210,6 +227,8 @@ public sealed class TutorialFleetPurchase : StationTutorialState
     {
         if (shipToPurchase.IsAlive())
         {
+            instance.CancelCall(instance.NextIntroInstruction);
+            instance.HideInstruction();
             shipToPurchase.Parent!.SiblingIndex = 0;
             RoomStore.ScrollToTop(RoomStore.Instance!._shipScrollPanel);
             instance.PointAt(shipToPurchase);

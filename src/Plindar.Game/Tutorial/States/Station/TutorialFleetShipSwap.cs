@@ -9,7 +9,6 @@ public sealed class TutorialFleetShipSwap : StationTutorialState
     {
         instance.CancelAllCalls();
         TutorialStateMachine.MakeUsable(false, Hud.go_QuestButton, Hud.go_AchievementsButton);
-        KeepBarAndShopClosed(true);
         if (
             !instance.platformToClick.IsAlive()
             && TutorialStateMachine.OccupiedPlatforms().FirstOrDefault() is > 0 and var first

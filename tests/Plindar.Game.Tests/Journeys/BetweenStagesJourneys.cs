@@ -1,0 +1,70 @@
+namespace Plindar.Tests;
+
+/// <summary>What stands aboard and on the map between the guided start's stages.</summary>
+public sealed class BetweenStagesJourneys : LaunchTest
+{
+    private static HUDBottomPanel Bar => Hud.hudBottomPanel;
+
+    private string Toasted => Hud.popupMsgGO.IsShown() ? Hud.popupMsgGO.Get<Label>("Text").Text : "";
+
+    [Fact]
+    public void The_bar_and_the_shop_are_greyed_between_the_stages_say_why_and_open_after_the_first_battle()
+    {
+        var pupil = new Pupil(game).Enlist();
+        pupil.Graduate();
+        game.Restart(killed: true).LaunchAboard();
+        AssertHeld("aboard, before the map's stage");
+        game.Tap(Bar.systemButton);
+        pupil.ProbeAndLand();
+        pupil.PlayTheFight(game);
+        AssertHeld("on the map, between the drills");
+        game.Restart(killed: true).LaunchAboard();
+        AssertHeld("aboard, between the drills");
+        game.Tap(Bar.systemButton);
+        pupil.StartTheClocks(game);
+        AssertHeld("on the map, before the station");
+        pupil.LeadThroughStation(game);
+        AssertHeld("at the station, before the battle");
+        pupil.FightFirstBattle(game);
+        game.PlayUntil(() => game.IsShown("VictoryPopUp/PopUpBG/Continue"), 10);
+        game.PlayUntil(() => game.Find("VictoryPopUp/PopUpBG/Continue").Get<Button>().Interactable, 5);
+        game.Tap("VictoryPopUp/PopUpBG/Continue");
+        game.PlayUntil(() => IsOnTheMap, 30);
+        game.Play(2);
+        game.DismissLevelUps();
+
+        Assert.True(Bar.grellocsButton.Get<Button>().Interactable);
+        Assert.True(Bar.storeButton.Get<Button>().Interactable);
+        game.Tap(Bar.grellocsButton);
+        game.PlayUntil(Hud.IsGrellocOpen, 5);
+    }
+
+    /// <summary>Both are greyed and say why when pressed; nothing opens and no step of the tutorial moves.</summary>
+    private void AssertHeld(string where)
+    {
+        game.PlayUntil(() => !UiPointer.VisibleRect(Bar.storeButton).IsEmpty, seconds: 10);
+        game.DismissLevelUps();
+        var steps = Steps();
+        foreach (var button in new[] { Bar.grellocsButton, Bar.storeButton })
+        {
+            Assert.False(button.Get<Button>().Interactable, $"{button.Name} {where}");
+            Hud.DisablePopUpMsg();
+            game.Tap(button);
+            Assert.Equal(LocalizationManager.Instance.GetText(Hud.HeldForGuidedStartKey), Toasted);
+        }
+        game.Play(1);
+        Assert.False(Hud.IsGrellocOpen() || Hud.IsShopOpen(), where);
+        Assert.Equal(steps, Steps());
+    }
+
+    private static string Steps()
+    {
+        var manager = TutorialManager.Instance;
+        return string.Join(
+            "/",
+            manager.tutorialLastCompletedForShipView,
+            manager.tutorialLastCompletedForSystem,
+            manager.tutorialLastCompletedForFleetSetup
+        );
+    }
+}

@@ -19,6 +19,9 @@ public sealed partial class PSectorManager
     /// <summary>A probe has arrived, and its planet has not opened its briefing yet.</summary>
     public bool isProbePoupOkClicked;
 
+    /// <summary>The alert that asks whether a probe is to go; it reads as absent once closed.</summary>
+    public Node? probeQuestion;
+
     private PSectorStateMachine? probedPlanet;
 
     /// <summary>The tutorial's maps finished so far; null once the mission tutorial is over.</summary>
@@ -59,9 +62,12 @@ public sealed partial class PSectorManager
         else if (!planet.IsCurrentState<PSectorIdleState>())
             Hud.ShowPopUpMsg("SYS_PROBE_ALREADY", Const.DEFAULT_MESSAGE_POPUP_TIME, Const.COLOR_WARNING);
         else
+        {
             Ask(TextOf("SYS_PROBE_ALERT", planet.label), "Yes", "No", Launch)
                 ?.Icon("probe")
                 .Amounts("UI_COST", ("mini_probe", ProbesToLaunch));
+            probeQuestion = PopUp.Instance._popupObject;
+        }
 
         void Launch()
         {

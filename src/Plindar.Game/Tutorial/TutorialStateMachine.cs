@@ -108,6 +108,7 @@ public sealed partial class TutorialStateMachine : MachineBehaviour
     {
         base.OnFrame();
         KeepGuard();
+        KeepTheWayBack();
     }
 
     protected override void OnEnabled() => TutorialManager.sceneIsLoaded.Subscribe(SceneIsLoaded);

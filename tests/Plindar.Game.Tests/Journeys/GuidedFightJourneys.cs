@@ -38,6 +38,7 @@ public sealed class GuidedFightJourneys : MissionJourney
             if (!Mission.IsBeamOutFromAM())
                 Assert.Equal(2, Team.GetAlivePlayersCount());
             AssertSpeechClearOfTheHand();
+            game.AssertContinueShows();
         };
 
         pupil.PlayTheFight(game);
@@ -69,7 +70,9 @@ public sealed class GuidedFightJourneys : MissionJourney
         Assert.Equal([full, full - full / 2, 0], healths);
         Assert.NotEmpty(waits);
         Assert.Single(waits.Distinct());
-        Assert.Empty(GuidedStartFight.Awaited.Except(raised));
+        // A reader who taps Continue leaves no line to its time.
+        var awaited = GuidedStartFight.Awaited.Except(isPatient ? [] : [nameof(TutorialManager.skipAMMapInstruction)]);
+        Assert.Empty(awaited.Except(raised));
         Assert.False(MainDriver.Instance.IsAwayMissionTutorialCompleted());
     }
 

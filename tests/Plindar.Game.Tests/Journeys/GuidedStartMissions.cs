@@ -61,6 +61,13 @@ internal static class GuidedStartMissions
         game.PlayUntil(() => Const.SCENE.System.IsActive() && !MainDriver.Instance.IsLoadingShown, 30);
     }
 
+    /// <summary>A line whose words may be tapped to go on shows Continue, so that a reader need not wait for its time.</summary>
+    public static void AssertContinueShows(this TestGame game)
+    {
+        if (game.IsShown(Speech + "/Speech/Continue") && !Pupil.Tutorial.skipButtonGO.IsShown())
+            Assert.True(game.IsShown(Pupil.Cue), $"Continue is hidden on \"{Pupil.Line}\".");
+    }
+
     /// <summary>The officer's words stand clear of the fingertip, whatever the hand points at.</summary>
     public static void AssertSpeechLeavesTheTargetFree(this TestGame game)
     {

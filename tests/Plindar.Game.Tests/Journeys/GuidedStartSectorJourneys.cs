@@ -42,6 +42,7 @@ public sealed class GuidedStartSectorJourneys : IDisposable
                 return;
             seen.Add(sight);
             game.CheckTexts();
+            game.AssertContinueShows();
             AssertInSightAndUncovered(Pupil.Tutorial.PointedAt);
             game.Photograph($"sector-{language}-{width}-{seen.Count:00}");
         };
@@ -85,7 +86,7 @@ public sealed class GuidedStartSectorJourneys : IDisposable
         AssertLine("TUTORIAL_SYSTEM_INTRO3", after: 0.4f);
         AssertLine("TUTORIAL_SYSTEM_INTRO3", after: 7.6f);
         AssertLine("TUTORIAL_SYSTEM_INTRO2", after: 0.4f);
-        Assert.False(game.IsShown(Pupil.Cue));
+        Assert.True(game.IsShown(Pupil.Cue));
         AssertLine("TUTORIAL_SYSTEM_INTRO2", after: 7.6f);
         AssertLine("TUTORIAL_SYSTEM_PROBE1", after: 0.4f);
         Assert.Equal("o74", Pupil.Tutorial.PointedAt?.Name);

@@ -33,6 +33,7 @@ public sealed class MissionTutorialJourneys : MissionJourney
         pupil.Fidget = () =>
         {
             lines.Add(Pupil.Line);
+            game.AssertContinueShows();
             LookSettled($"mission-goals-{width}-{lines.Count:00}");
         };
 
@@ -93,7 +94,7 @@ public sealed class MissionTutorialJourneys : MissionJourney
     )
     {
         var raised = LandAsPupil(DeviceDrill, mapsFinished: 1, width, height, language);
-        var pupil = new Pupil(game);
+        var pupil = new Pupil(game) { IsPatient = language == "de" };
         List<(string, Node?)> seen = [];
         pupil.Fidget = () =>
         {
@@ -104,6 +105,7 @@ public sealed class MissionTutorialJourneys : MissionJourney
                 LookSettled($"mission-drill-{width}-{seen.Count:00}");
             }
             game.AssertSpeechLeavesTheTargetFree();
+            game.AssertContinueShows();
         };
 
         pupil.StartTheClocks(game);
@@ -114,7 +116,11 @@ public sealed class MissionTutorialJourneys : MissionJourney
         );
         Assert.True(MainDriver.Instance.IsAwayMissionTutorialCompleted());
         Assert.Equal(2, Progress.Int("NOOFTUTMAPFINISHED"));
-        Assert.Empty(GuidedStartMissions.AwaitedByTheDevices.Except(raised));
+        // A reader who taps Continue leaves no line to its time.
+        var awaited = GuidedStartMissions.AwaitedByTheDevices.Except(
+            pupil.IsPatient ? [] : [nameof(TutorialManager.skipAMMapInstruction)]
+        );
+        Assert.Empty(awaited.Except(raised));
         // What the machine kept of the mission's HUD went with the mission.
         var tutorial = Pupil.Tutorial;
         Assert.Equal(

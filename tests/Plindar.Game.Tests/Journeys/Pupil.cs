@@ -47,6 +47,11 @@ internal sealed class Pupil(TestGame game)
 
     public void Graduate() => FollowUntil(() => MainDriver.Instance.IsShipViewTutorialCompleted());
 
+    /// <summary>What a window lies over is out of reach: the window is closed first, or waited out.</summary>
+    private bool IsOnTop(string path) =>
+        UiPointer.RayCast(game.Find(path).Box.ScreenRect.Center) is [var top, ..]
+        && top.IsWithin(Tutorial.TutorialNextButton.Node);
+
     private void Act()
     {
         Fidget?.Invoke();
@@ -58,7 +63,7 @@ internal sealed class Pupil(TestGame game)
             Tapped.Add(target.Name);
             game.TapAt(Tutorial.handTapGesture!.Box.ScreenRect.Center);
         }
-        else if (game.IsShown(Cue) && (!IsPatient || QuestManager.Instance.questPanel.IsAlive()))
+        else if (game.IsShown(Cue) && IsOnTop(Cue) && (!IsPatient || QuestManager.Instance.questPanel.IsAlive()))
             game.Tap(Cue);
         else if (Tutorial.skipButtonGO.IsShown() && !IsPatient)
             game.Tap(Tutorial.skipButtonGO!);

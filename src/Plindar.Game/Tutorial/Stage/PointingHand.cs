@@ -13,12 +13,18 @@ public sealed class PointingHand : Component
     /// <summary>Without one the hand stays where it is put.</summary>
     public Node? Target { get; set; }
 
+    /// <summary>The way out of a window that the player opened over the target: the hand shows it instead, for a while.</summary>
+    public Node? Detour { get; set; }
+
+    /// <summary>Where the fingertip is: the detour's place while there is one.</summary>
+    public Node? Shown => Detour.OrNull() ?? Target;
+
     protected override void OnEnabled() => OnLateFrame();
 
     protected override void OnLateFrame()
     {
-        var place = ScreenPlace.Of(Target);
-        finger.SetActive(Target is null || !place.IsEmpty);
+        var place = ScreenPlace.Of(Shown);
+        finger.SetActive(Shown is null || !place.IsEmpty);
         if (place.IsEmpty)
             return;
 

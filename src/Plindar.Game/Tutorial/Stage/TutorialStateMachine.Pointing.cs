@@ -22,7 +22,8 @@ public sealed partial class TutorialStateMachine
         get
         {
             handTapGesture = handTapGesture.OrNull() ?? Stage(PointerLayouts.Hand);
-            handTapGesture.Get<PointingHand>().Target = null;
+            var pointing = handTapGesture.Get<PointingHand>();
+            (pointing.Target, pointing.Detour) = (null, null);
             return handTapGesture.Hidden();
         }
     }
@@ -36,10 +37,7 @@ public sealed partial class TutorialStateMachine
     {
         var hand = TutorialHandTapGesture;
         hand.SetParent(Hud.Node);
-        hand.MoveToLast();
-        var alerts = PopUp.Instance.Node.SiblingIndex;
-        if (!Hud.Node.Children.Skip(alerts).Any(target.IsWithin))
-            hand.SiblingIndex = alerts;
+        RaiseHandOver(target);
         hand.Get<PointingHand>().Target = target;
         hand.SetActive(true);
     }

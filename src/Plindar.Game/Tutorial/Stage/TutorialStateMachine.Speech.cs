@@ -49,13 +49,14 @@ public sealed partial class TutorialStateMachine
         ShowOrHideTutorialNextButton(hide: false);
     }
 
+    /// <summary>Shows a line. With Continue, which a line that moves on by its time offers, the reader may go on at once.</summary>
     /// <param name="cancelled">The delayed calls that Continue takes the place of.</param>
     public void ShowInstruction(string text, Action<int>? callback, Action[] cancelled, bool withContinue)
     {
         TutorialPanel.SetActive(true);
         TutorialText.Text = text;
         TutorialNextButton.Node.SetActive(withContinue);
-        ShowOrHideTutorialNextButton(hide: true);
+        ShowOrHideTutorialNextButton(hide: false);
         TutorialNextButton.OnClick.Set(() =>
         {
             Array.ForEach(cancelled, CancelCall);

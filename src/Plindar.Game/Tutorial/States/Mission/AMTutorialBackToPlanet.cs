@@ -52,7 +52,7 @@ public sealed class AMTutorialBackToPlanet : SectorTutorialState
     {
         if (Map.isProbing)
             return null;
-        if (PopUp.Instance._popupObject.OrNull()?.Find("Panel") is { } question)
+        if (ProbeQuestion is { } question)
             return question.Find("Button1");
         if (Map.AwayMissionSelectionPanel.IsShown())
             return Map.AwayMissionSelectionPanel.Find(BeginButton);

@@ -32,6 +32,9 @@ public sealed class AMTutorialIntroduction : TutorialState
         instance.HideInstruction();
         objectivePanel = Hud.go_ObjectiveButton;
         instance.InitializeDirectionalArrowDict(false);
+        // The fight's first step is the first officer's: until then the turn must not pass, nor anyone walk.
+        instance.InitializeCombatCanvasElements();
+        instance.ActivateOrDeactivateAllDirectionalButtons(false);
         Hud.go_SideButtonPanel.Node.SetActive(false);
         TutorialSessionSavedData.Instance.SaveTutorialData("AMINTRODONE", false);
         TutorialManager.playerActive.Subscribe(PlayerActive);

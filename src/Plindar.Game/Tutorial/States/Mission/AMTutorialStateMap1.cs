@@ -52,6 +52,9 @@ public sealed class AMTutorialStateMap1 : AMTutorialMapState
         (hasPlayerActivatedAlienDevice1, hasPlayerActivatedAlienDevice2) = (false, false);
         (awayMissionCanvasElementInitialized, isSecondOfficerLed) = (false, false);
         ResetPaths();
+        // Until the first officer's first step, the turn must not pass, nor the officer walk off the path.
+        instance.InitializeCombatCanvasElements();
+        instance.ActivateOrDeactivateAllDirectionalButtons(false);
         instructionEventDict = new()
         {
             [1] = Step2InstructionRead,

@@ -17,6 +17,12 @@ public abstract class SectorTutorialState : TutorialState
     /// <summary>The tutorial planet's icon on the map; null until the map has laid it out.</summary>
     protected static Node? PlanetIcon => PSectorManager.Instance.OrNull()?.planetsPanel.OrNull()?.Find(TutorialPlanet);
 
+    /// <summary>The probe's question while it is the alert in sight; another alert, the quitting one say, is not it.</summary>
+    protected static Node? ProbeQuestion =>
+        Map.probeQuestion.OrNull() is { } question && question == PopUp.Instance._popupObject.OrNull()
+            ? question.Find("Panel")
+            : null;
+
     protected static void Report(string description, int step, bool isFinal = false) =>
         VMGameManager.Instance.TriggerTutorialEventForHalvorine(
             VMGameManager.TUTORIAL_TYPE.SYSTEM,

@@ -86,6 +86,5 @@ public sealed class TutorialSystemIntroduction : SectorTutorialState
                 onContinue();
             }
         );
-        instance.ShowOrHideTutorialNextButton(hide: true);
     }
 }

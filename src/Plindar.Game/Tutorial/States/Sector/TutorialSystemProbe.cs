@@ -25,14 +25,6 @@ public sealed class TutorialSystemProbe : SectorTutorialState
     {
         if (!planetObj.IsAlive())
             PointAtPlanet();
-        if (!popUpCustomized && PopUp.Instance._popupObject.OrNull()?.Find("Panel") is { } question)
-        {
-            popUpCustomized = true;
-            question.Find("Button2")?.TryGet<Button>()?.Interactable = false;
-            instance.HideInstruction();
-            if (question.Find("Button1") is { } yes)
-                instance.PointOnMap(yes);
-        }
         // A planet probed before the tutorial opens its briefing at a tap of its own, at which the hand still points.
         if (
             !isProbeComplete
@@ -43,7 +35,33 @@ public sealed class TutorialSystemProbe : SectorTutorialState
             StartChoosingOfficers();
         // The briefing that the probe opens is the next state's: it stays open.
         if (isProbeComplete)
+        {
             Map.AwayMissionSelectionPanel.Find("AwayMission/BackButton")?.SetActive(false);
+            return;
+        }
+        if (ProbeQuestion is { } question)
+            AskedToProbe(question);
+        else if (popUpCustomized && !Map.isProbing)
+        {
+            // The question was closed without an answer: back to the planet.
+            popUpCustomized = false;
+            instance.SayOnMap("TUTORIAL_SYSTEM_PROBE1");
+            if (planetObj is not null)
+                instance.PointOnMap(planetObj);
+        }
+        else if (Map.isProbing && instance.PointedAt is not null)
+            instance.StopPointing();
+    }
+
+    private void AskedToProbe(Node question)
+    {
+        if (popUpCustomized)
+            return;
+        popUpCustomized = true;
+        question.Find("Button2")?.TryGet<Button>()?.Interactable = false;
+        instance.HideInstruction();
+        if (question.Find("Button1") is { } yes)
+            instance.PointOnMap(yes);
     }
 
     public override void Exit()

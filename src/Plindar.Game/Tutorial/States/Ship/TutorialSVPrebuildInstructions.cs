@@ -39,6 +39,8 @@ public sealed class TutorialSVPrebuildInstructions : ShipTutorialState
     private void Narrate(string key)
     {
         instance.ShowInstruction(TextOf(key), _ => Skip(), [], withContinue: true);
+        // The skip button stands in the cue's place, and says the same.
+        instance.ShowOrHideTutorialNextButton(hide: true);
         instance.skipButtonGO!.SetActive(true);
         ScheduleNext();
     }

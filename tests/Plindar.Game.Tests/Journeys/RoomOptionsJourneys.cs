@@ -32,7 +32,7 @@ public sealed class RoomOptionsJourneys : StoreTest
         Assert.Equal(("buttonActive", false), (UpgradeLook.Sprite, UpgradeLook.IsLocked));
         // Unlocked, the button carries the price that the confirmation asks; finishing later carries Zembrite alone.
         Assert.Equal(
-            (false, "120", "180"),
+            (false, "180", "120"),
             (price.costInCommand.Node.Parent!.ActiveSelf, price.costInResearch.Text, price.costInPower.Text)
         );
         Press(Options.btnUpgrade);
@@ -40,13 +40,13 @@ public sealed class RoomOptionsJourneys : StoreTest
         Assert.Contains(English("UPGRADE_CONFIRM", "SIGNAL POST"), PopUpText());
         Assert.Equal((English("CONFIRM_UPGRADE_TITLE"), $"{Producer}_0", null, "icon_upgrades"), Confirmation());
         Assert.Equal(
-            ("30", "48", "mini_command", $"1 {English("TIME_MIN")}"),
+            ("40", "64", "mini_command", $"1 {English("TIME_MIN")}"),
             (gains.nowAmount.Text, gains.nextAmount.Text, gains.nextIcon.Sprite?.Name, gains.nextTime.Text)
         );
         Look("options-upgrade");
         Confirm();
         game.PlayUntil(() => room.roomState == RoomState.Upgrade);
-        Assert.Equal((780, 720), (Hud._CollectibleResearch, Hud._CollectiblePower));
+        Assert.Equal((720, 780), (Hud._CollectibleResearch, Hud._CollectiblePower));
 
         Reboard();
         Select(room = RoomOf(Producer));

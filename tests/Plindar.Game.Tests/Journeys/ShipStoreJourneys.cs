@@ -42,6 +42,8 @@ public sealed class ShipStoreJourneys : StoreTest
                 new Node("FleetSetUpShip") { berth },
             },
         };
+        // The ship of level five asks for research, which the player lacks; the other does not.
+        Hud._CollectibleResearch = 0;
         Ships.BuyShip(OfLevelFive);
         Assert.Equal(
             (650, false),

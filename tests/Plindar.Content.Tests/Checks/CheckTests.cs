@@ -89,8 +89,11 @@ public sealed class CheckTests : IDisposable
     public void ChineseAndJapaneseQuoteWithTheirOwnMarksAndNoSpaceAfterThem()
     {
         content
-            .With("a/texts/ja.txt", "A = \"{0}\" が完成\nB = 「{0}」 が完成\nC = ランク {0} が必要\nD = 「{0}」が{1}個")
-            .With("a/texts/zh-hans.txt", "A = 「{0}」已建成\nB = “{0}”已建成")
+            .With(
+                "a/texts/ja.txt",
+                "A = \"{0}\" が完成\nB = 「{0}」 が完成\nC = ランク {0} が必要\nD = 「{0}」が{1}個\nE = 完成。 次へ\nF = 完成。次へ"
+            )
+            .With("a/texts/zh-hans.txt", "A = 「{0}」已建成\nB = “{0}”已建成\nC = 已建成，　下一个")
             .With("a/texts/zh-hant.txt", "A = 「{0}」已建成")
             .With("a/texts/ko.txt", "A = \"{0}\" 건설이 끝났습니다.\nB = {0} 장교");
         var inspection = new Inspection(content.TryBake());
@@ -101,7 +104,9 @@ public sealed class CheckTests : IDisposable
                 "ja.txt(1) A quotes with \", where ja writes 「…」.",
                 "ja.txt(2) B leaves a space after a closing quotation mark.",
                 "ja.txt(3) C leaves a space between a name and its particle.",
+                "ja.txt(5) E leaves a space after a full stop or a comma.",
                 "zh-hans.txt(1) A quotes with 「, where zh-hans writes “…”.",
+                "zh-hans.txt(3) C leaves a space after a full stop or a comma.",
             ],
             inspection
                 .Problems.Select(problem =>

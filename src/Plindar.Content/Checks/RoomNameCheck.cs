@@ -3,8 +3,8 @@ using Plindar.Game;
 namespace Plindar.Content;
 
 /// <summary>
-/// Every room, whether the store sells it or the hull brings it, and every ship upgrade has a name in English, which
-/// the translations then need as well.
+/// Every room, whether the store sells it or the hull brings it, every ship upgrade and every officer's ability has a
+/// name in English, which the translations then need as well. Their labels in the data are only for the saves.
 /// </summary>
 internal sealed class RoomNameCheck : Check
 {
@@ -24,7 +24,16 @@ internal sealed class RoomNameCheck : Check
             .Values.Select(upgrade =>
                 (upgrade.label, Who: $"The ship upgrade {upgrade.code}", Key: ShipUpgradeData.NameKey(upgrade.label))
             );
-        foreach (var (label, who, key) in rooms.Concat(upgrades))
+        var abilities = GameInfoController
+            .Instance.GetofficerAbilityDataDict()
+            .Values.Select(ability =>
+                (
+                    ability.label,
+                    Who: $"The officer's ability {ability.code}",
+                    Key: OfficerAbilityData.NameKey(ability.label)
+                )
+            );
+        foreach (var (label, who, key) in rooms.Concat(upgrades).Concat(abilities))
         {
             if (!english.ContainsKey(key))
                 inspection.Report(null, $"{who} \"{label}\" has no name: {key} has no English text.");

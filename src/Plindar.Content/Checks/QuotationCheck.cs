@@ -3,8 +3,8 @@ using System.Text.RegularExpressions;
 namespace Plindar.Content;
 
 /// <summary>
-/// Chinese and Japanese quote with marks of their own, and set what follows a closing mark, or a name put in, close
-/// against it. Korean spaces its words, so it is left alone.
+/// Chinese and Japanese quote with marks of their own, and set what follows a closing mark, a full stop, a comma or a
+/// name put in close against it: those marks hold their own room. Korean spaces its words, so it is left alone.
 /// </summary>
 internal sealed partial class QuotationCheck : Check
 {
@@ -27,6 +27,8 @@ internal sealed partial class QuotationCheck : Check
                 inspection.Report(entry.Place, $"{key} quotes with {odd}, where {language} writes {own[0]}…{own[1]}.");
             if (SpaceAfterClosing().IsMatch(text))
                 inspection.Report(entry.Place, $"{key} leaves a space after a closing quotation mark.");
+            if (SpaceAfterStop().IsMatch(text))
+                inspection.Report(entry.Place, $"{key} leaves a space after a full stop or a comma.");
             if (language == "ja" && SpaceBeforeParticle().IsMatch(text))
                 inspection.Report(entry.Place, $"{key} leaves a space between a name and its particle.");
         }
@@ -34,6 +36,9 @@ internal sealed partial class QuotationCheck : Check
 
     [GeneratedRegex(@"[」』”]\s")]
     private static partial Regex SpaceAfterClosing();
+
+    [GeneratedRegex(@"[。、，][ \u3000]")]
+    private static partial Regex SpaceAfterStop();
 
     /// <summary>A place-holder, then a space, then one of the particles that are written against the word before.</summary>
     [GeneratedRegex(@"(\{\w+\}|\$|#[A-Z_]+#)\s+[がをにはのでとへもや]")]

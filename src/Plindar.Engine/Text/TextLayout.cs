@@ -20,6 +20,7 @@ internal sealed class TextLayout
     private TextSize size;
     private int zoom;
     private int installedHeight;
+    private bool tallLetters;
     private bool grewPastFace;
 
     public List<PlacedGlyph> Glyphs { get; } = [];
@@ -47,7 +48,9 @@ internal sealed class TextLayout
     public void Arrange(TextSize textSize, int dotsPerPixel, int maxWidth, int lineSpacing = 0)
     {
         (size, zoom) = (textSize, dotsPerPixel);
-        installedHeight = InstalledHeightOn(LineHeight);
+        var japanese = Engine.Glyphs.Ideographs == Ideographs.Japanese;
+        installedHeight = japanese ? InArtPixels : InstalledHeightOn(LineHeight);
+        tallLetters = japanese && !size.Font.IsHeading && HasInstalledGlyphs();
         Glyphs.Clear();
         Lines.Clear();
         Width = Height = 0;
@@ -143,24 +146,41 @@ internal sealed class TextLayout
         return Math.Max(SmallGlyphs.Height, Math.Max(small, usual));
     }
 
+    private bool HasInstalledGlyphs()
+    {
+        foreach (var letter in letters)
+            if (size.Font.GlyphOf(letter.Rune).Source == GlyphSource.Installed)
+                return true;
+        return false;
+    }
+
+    /// <summary>
+    /// Japanese takes the small glyphs at the face's own pixel, so that kana and ideographs have strokes as heavy as the
+    /// letters' and stand a little taller than their capitals, as a Japanese text set with Latin letters does.
+    /// </summary>
+    private int InArtPixels => SmallGlyphs.Height * PixelSize;
+
     /// <summary>
     /// A line takes the small glyphs of an installed font where a multiple of those has the height, and a heading its
-    /// bold ones at about the height of the capitals.
+    /// bold ones at about the height of the capitals. Among Japanese, letters and digits stand as tall as kana.
     /// </summary>
     private Glyph GlyphOf(Rune rune)
     {
         var glyph = size.Font.GlyphOf(rune);
         if (glyph.Source != GlyphSource.Installed)
-            return glyph;
+            return tallLetters ? size.Font.TallGlyphOf(rune) : glyph;
         var forms = Engine.Glyphs.Ideographs;
         if (size.Font.IsHeading)
-            return HeadingGlyphs.Find(
-                    rune,
-                    HeadingGlyphs.HeightBeside(size.Font.CapitalHeight * PixelSize),
-                    PixelSize,
-                    forms
-                ) ?? glyph;
-        return installedHeight % InstalledFonts.Height != 0 ? SmallGlyphs.Find(rune, forms) ?? glyph : glyph;
+        {
+            // Never shorter than the text face's own, which Japanese sets in art pixels.
+            var height = HeadingGlyphs.HeightBeside(size.Font.CapitalHeight * PixelSize);
+            if (forms == Ideographs.Japanese)
+                height = Math.Max(height, InArtPixels);
+            return HeadingGlyphs.Find(rune, height, PixelSize, forms) ?? glyph;
+        }
+        return installedHeight % InstalledFonts.Height != 0 || forms == Ideographs.Japanese
+            ? SmallGlyphs.Find(rune, forms) ?? glyph
+            : glyph;
     }
 
     /// <summary>

@@ -36,7 +36,7 @@ public sealed class CheckTests : IDisposable
     }
 
     [Fact]
-    public void RoomsAndShipUpgradesNeedANameInEveryLanguage()
+    public void RoomsShipUpgradesAndAbilitiesNeedANameInEveryLanguage()
     {
         content
             .With(
@@ -61,6 +61,14 @@ public sealed class CheckTests : IDisposable
                 """
             )
             .With(
+                "a/data/officer-abilities.data",
+                """
+                ability | label      | abilityCode
+                  o201  | Last Gasp  | NOTAS:1#CT:9
+                  o202  | Named Wake | NOTAS:1#CT:4
+                """
+            )
+            .With(
                 "a/texts/en.txt",
                 """
                 ROOM_SHORTDESC_STILL = x
@@ -69,6 +77,9 @@ public sealed class CheckTests : IDisposable
                 UPGRADE_DESC_O160 = x
                 UPGRADE_DESC_O161 = x
                 UPGRADE_NAME_NAMEDKEEL = Keel
+                ABILITY_DESC_O201 = x
+                ABILITY_DESC_O202 = x
+                ABILITY_NAME_NAMEDWAKE = Wake
                 """
             );
         var inspection = new Inspection(content.TryBake());
@@ -79,6 +90,9 @@ public sealed class CheckTests : IDisposable
         Assert.Contains("The room o540 \"Still\" has no name: ROOM_NAME_STILL", problems);
         Assert.Contains("The hull's room \"Sickbay\" has no name", problems);
         Assert.Contains("The ship upgrade o160 \"Spare Fin\" has no name: UPGRADE_NAME_SPAREFIN", problems);
+        Assert.Contains("The officer's ability o201 \"Last Gasp\" has no name: ABILITY_NAME_LASTGASP", problems);
+        Assert.DoesNotContain("o202", problems);
+        Assert.Contains("ABILITY_NAME_NAMEDWAKE is not translated into es", problems);
         Assert.DoesNotContain("o541", problems);
         Assert.DoesNotContain("o161", problems);
         Assert.Contains("ROOM_NAME_NAMEDHALL is not translated into es", problems);
@@ -89,8 +103,11 @@ public sealed class CheckTests : IDisposable
     public void ChineseAndJapaneseQuoteWithTheirOwnMarksAndNoSpaceAfterThem()
     {
         content
-            .With("a/texts/ja.txt", "A = \"{0}\" が完成\nB = 「{0}」 が完成\nC = ランク {0} が必要\nD = 「{0}」が{1}個")
-            .With("a/texts/zh-hans.txt", "A = 「{0}」已建成\nB = “{0}”已建成")
+            .With(
+                "a/texts/ja.txt",
+                "A = \"{0}\" が完成\nB = 「{0}」 が完成\nC = ランク {0} が必要\nD = 「{0}」が{1}個\nE = 完成。 次へ\nF = 完成。次へ"
+            )
+            .With("a/texts/zh-hans.txt", "A = 「{0}」已建成\nB = “{0}”已建成\nC = 已建成，　下一个")
             .With("a/texts/zh-hant.txt", "A = 「{0}」已建成")
             .With("a/texts/ko.txt", "A = \"{0}\" 건설이 끝났습니다.\nB = {0} 장교");
         var inspection = new Inspection(content.TryBake());
@@ -101,7 +118,9 @@ public sealed class CheckTests : IDisposable
                 "ja.txt(1) A quotes with \", where ja writes 「…」.",
                 "ja.txt(2) B leaves a space after a closing quotation mark.",
                 "ja.txt(3) C leaves a space between a name and its particle.",
+                "ja.txt(5) E leaves a space after a full stop or a comma.",
                 "zh-hans.txt(1) A quotes with 「, where zh-hans writes “…”.",
+                "zh-hans.txt(3) C leaves a space after a full stop or a comma.",
             ],
             inspection
                 .Problems.Select(problem =>

@@ -286,6 +286,89 @@ public sealed class TextTests : UiTest
     }
 
     /// <summary>
+    /// Japanese sets its kana and ideographs in the text face at the face's own pixel, the small glyphs enlarged by the
+    /// zoom, so that their strokes weigh as much as the letters'. A heading's are never shorter than the text's.
+    /// </summary>
+    [Theory]
+    [InlineData(1024, 768, 12, 16)]
+    [InlineData(1280, 720, 24, 24)]
+    [InlineData(2560, 1080, 36, 36)]
+    public void JapaneseStandsInTheFacesOwnPixels(int width, int height, int text, int heading)
+    {
+        Glyphs.Ideographs = Ideographs.Japanese;
+        Game.Resize(width, height);
+        var letter = new Sprite("letter", new Texture("letter", 5, 11, new uint[55]));
+        FontBook.Use(name => name == "font_small_0041" ? letter : null);
+        var line = Show(
+            new Node
+            {
+                Sized(100, 11),
+                new Label { Text = "A解か", Shadow = false },
+            }
+        );
+        Assert.All(
+            Quads().Skip(1),
+            glyph =>
+            {
+                Assert.Equal(text, glyph.Bounds.Height);
+                Assert.Equal(SmallGlyphs.Height, glyph.Sprite.Height);
+            }
+        );
+
+        line.SetActive(false);
+        ShowHeading(width, height, "A解");
+        Assert.Equal(heading, Quads()[1].Bounds.Height);
+    }
+
+    /// <summary>
+    /// Among kana, a capital stands two pixels taller on the row that the kana stand on, as wide as before and with its
+    /// crossbar still one pixel thick. Without kana it keeps its own glyph.
+    /// </summary>
+    [Fact]
+    public void LettersAmongJapaneseStandAsTallAsKana()
+    {
+        Glyphs.Ideographs = Ideographs.Japanese;
+        string[] rows =
+        [
+            ".....",
+            ".....",
+            ".XXX.",
+            "X...X",
+            "X...X",
+            "XXXXX",
+            "X...X",
+            "X...X",
+            "X...X",
+            ".....",
+            ".....",
+        ];
+        uint[] pixels = [.. rows.SelectMany(row => row.Select(dot => dot == 'X' ? uint.MaxValue : 0))];
+        var letter = new Sprite("letter", new Texture("letter", 5, 11, pixels));
+        FontBook.Use(name => name == "font_small_0041" ? letter : null);
+        var label = new Label
+        {
+            Text = "Aか",
+            Shadow = false,
+            Alignment = Alignment.TopLeft,
+        };
+        Show(new Node { Sized(100, 12), label });
+
+        var (capital, kana) = (Quads()[0], Quads()[1]);
+        var tall = capital.Sprite;
+        var inked = Enumerable
+            .Range(0, tall.Height)
+            .Where(y => Enumerable.Range(0, tall.Width).Any(x => tall.PixelAt(x, y) != 0))
+            .ToList();
+        Assert.Equal((5, 9), (tall.Width, inked.Count));
+        Assert.Equal(10, inked[^1] + 1);
+        Assert.Equal(kana.Bounds.Max.Y, capital.Bounds.Max.Y);
+        Assert.Single(inked, y => Enumerable.Range(0, tall.Width).All(x => tall.PixelAt(x, y) != 0));
+
+        label.Text = "AA";
+        Assert.All(Quads(), quad => Assert.Equal(letter, quad.Sprite));
+    }
+
+    /// <summary>
     /// Taiwan sets a comma in the middle of its cell and the mainland low on the left, and the mainland's quotation
     /// marks are as wide as an ideograph, the opening one on the right of its cell: the letters' own are half as wide.
     /// </summary>

@@ -84,18 +84,24 @@ public sealed class LocalizationTests : IDisposable
     }
 
     [Theory]
-    [InlineData("en", "Owned: 1/2", "80%")]
-    [InlineData("de", "Owned: 1/2", "80%")]
-    [InlineData("fr", "Owned\u00A0: 1/2", "80\u00A0%")]
-    [InlineData("es", "Owned: 1/2", "80\u00A0%")]
-    [InlineData("tr", "Owned: 1/2", "%80")]
-    [InlineData("zh-hans", "Owned：1/2", "80%")]
-    [InlineData("ja", "Owned：1/2", "80%")]
-    public void AFieldAndAShareTakeTheMarksOfTheLanguage(string language, string field, string share)
+    [InlineData("en", "Owned: 1/2", "80%", "\"Go\"")]
+    [InlineData("de", "Owned: 1/2", "80%", "\"Go\"")]
+    [InlineData("fr", "Owned\u00A0: 1/2", "80\u00A0%", "\"Go\"")]
+    [InlineData("es", "Owned: 1/2", "80\u00A0%", "\"Go\"")]
+    [InlineData("tr", "Owned: 1/2", "%80", "\"Go\"")]
+    [InlineData("zh-hans", "Owned：1/2", "80%", "“Go”")]
+    [InlineData("zh-hant", "Owned：1/2", "80%", "「Go」")]
+    [InlineData("ja", "Owned：1/2", "80%", "「Go」")]
+    public void AFieldAShareAndAQuoteTakeTheMarksOfTheLanguage(
+        string language,
+        string field,
+        string share,
+        string quote
+    )
     {
         AddPack(language, ("WORD", "word"));
         Texts.LoadLanguage(language);
-        Assert.Equal([field, share], [Texts.Labelled("Owned", "1/2"), Texts.Percent(80)]);
+        Assert.Equal([field, share, quote], [Texts.Labelled("Owned", "1/2"), Texts.Percent(80), Texts.Quoted("Go")]);
     }
 
     [Theory]

@@ -56,6 +56,27 @@ public sealed class FriendShipVisitJourneys : LaunchTest
         Assert.Equal(7, People.Everyone.Count(person => person.IsOfficer));
     }
 
+    public static TheoryData<string, int, int> Languages() => LanguageTour.Cases();
+
+    /// <summary>The friend's ship with its name, its actions left and the way home, in each language and window shape.</summary>
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void Every_label_of_a_visit_fits(string language, int width, int height)
+    {
+        Board();
+        MakeFriendOfThePlayersSave();
+        LocalizationManager.Instance.LoadLanguage(language);
+        LocalizationManager.Instance.ChangeLanguage();
+        game.Resize(width, height);
+        StartVisit();
+        game.PlayUntil(() => IsVisiting, 30);
+        game.Play(2);
+        Assert.True(Hud.friendActionText.Node.IsShown(), "The actions left are hidden");
+        SortedSet<string> faults = [];
+        game.Inspect(faults, $"visit-{language}-{width}");
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
     [Fact]
     public void A_friend_whose_flagship_is_not_in_the_friends_save_ends_the_visit_with_an_alert()
     {
@@ -103,10 +124,10 @@ public sealed class FriendShipVisitJourneys : LaunchTest
         }
         Assert.Equal(
             [
-                (60, "Remaining actions : 2 / 3"),
-                (120, "Remaining actions : 1 / 3"),
-                (180, "Remaining actions : 0 / 3"),
-                (180, "Remaining actions : 0 / 3"),
+                (60, "REMAINING ACTIONS : 2 / 3"),
+                (120, "REMAINING ACTIONS : 1 / 3"),
+                (180, "REMAINING ACTIONS : 0 / 3"),
+                (180, "REMAINING ACTIONS : 0 / 3"),
             ],
             seen
         );

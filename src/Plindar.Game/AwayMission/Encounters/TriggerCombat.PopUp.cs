@@ -87,7 +87,13 @@ public sealed partial class TriggerCombat
         var picture = alien.Sprite?.Sprite ?? Assets.Sprite("icon_info");
         var popUps = PopUp.Instance.OrNull();
         if (
-            popUps?.createInteractivePopUpCommon(TextOf(alien.label), alien.description, picture, left, right)
+            popUps?.createInteractivePopUpCommon(
+                Texts.EncounterName(alien.label),
+                alien.description,
+                picture,
+                left,
+                right
+            )
             is not { } popUp
         )
             return;

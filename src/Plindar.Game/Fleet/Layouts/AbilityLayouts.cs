@@ -6,7 +6,7 @@ namespace Plindar.Game;
 /// </summary>
 public static class AbilityLayouts
 {
-    public const float ButtonWidth = 88;
+    public const float ButtonWidth = 104;
     public const float ButtonHeight = 38;
     public const float PreviewWidth = 208;
     public const float PreviewHeight = 124;

@@ -21,7 +21,7 @@ internal static class FleetBattleCanvasLayout
     private const float ProfileHeight = 40;
     private const float BannerTop = 50;
     private const float PadStep = 24;
-    private const float AbilityRowWidth = 200;
+    private const float AbilityRowWidth = 216;
     private const float AbilityRowHeight = AbilityLayouts.ButtonHeight + 6;
     private const float SlideSeconds = 0.2f;
 

@@ -1,6 +1,6 @@
 namespace Plindar.Game;
 
-// Marks that the languages set otherwise around a figure: the colon after the name of a field, and the percent sign.
+// Marks that the languages set otherwise: the colon after the name of a field, the percent sign, and quotation marks.
 public sealed partial class LocalizationManager
 {
     /// <summary>A blank that never breaks the line.</summary>
@@ -20,6 +20,21 @@ public sealed partial class LocalizationManager
 
     /// <summary>A field and its value as the language writes them: "Owned: 1/2", "Acquis : 1/2", "版本：1.0".</summary>
     public string Labelled(string field, string value) => $"{field}{FieldMark}{value}";
+
+    /// <summary>Chinese and Japanese quote with marks of their own, as their texts do.</summary>
+    private static readonly Dictionary<string, (string Opening, string Closing)> QuotationMarks = new()
+    {
+        [LocalizationConstants.CHINESE_SIMPLIFIED] = ("“", "”"),
+        [LocalizationConstants.CHINESE_TRADITIONAL] = ("「", "」"),
+        [LocalizationConstants.JAPANESE] = ("「", "」"),
+    };
+
+    /// <summary>A text between the language's quotation marks: "Ask nicely.", 「頼む。」.</summary>
+    public string Quoted(string text)
+    {
+        var (opening, closing) = QuotationMarks.GetValueOrDefault(m_eCurrentLanguage, ("\"", "\""));
+        return opening + text + closing;
+    }
 
     /// <summary>A share in hundredths, "80%"; French and Spanish set a blank before the sign, Turkish sets it first.</summary>
     public string Percent(int hundredths) =>

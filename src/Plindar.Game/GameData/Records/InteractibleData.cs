@@ -27,6 +27,9 @@ public struct InteractibleData
     public int action2Points;
     public int sightRange;
 
+    /// <summary>The key of the name that an alien or a map object with this label shows: "Old Beacon" has ENCOUNTER_NAME_OLDBEACON.</summary>
+    public static string NameKey(string label) => "ENCOUNTER_NAME_" + label.Replace(" ", "").ToUpperInvariant();
+
     public InteractibleData(ValueMap entity)
     {
         code = entity.RequiredText("code");

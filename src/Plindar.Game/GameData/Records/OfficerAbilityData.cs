@@ -14,4 +14,7 @@ public struct OfficerAbilityData(ValueMap entity)
     public string abilityProperties = entity.RequiredText("ability");
     public int actionPoints = 0;
     public bool isPassiveAbility = entity.RequiredInt("ispassive") == 1;
+
+    /// <summary>The key of the name that an ability with this label shows: "Calm Voice" has ABILITY_NAME_CALMVOICE.</summary>
+    public static string NameKey(string label) => "ABILITY_NAME_" + label.Replace(" ", "").ToUpperInvariant();
 }

@@ -162,11 +162,12 @@ internal static class RoomOptionsLayout
             .Into(out options.btnRush)
             .With(
                 Kit.Icon("Icon", "icon_rush").At(Anchors.Left, 5, -1),
-                Kit.Caption("Text", "UI_RUSH").At(Anchors.TopRight, 5, 3, 76, 11),
-                Kit.Ornament("Trough", "bar").At(Anchors.TopRight, 5, 14, 76, 13),
-                Kit.BarFill("HurryFill", Tone.Teal).At(Anchors.TopRight, 7, 16, 72, 9).Into(out options.hurryFill),
+                Kit.Caption("Text", "UI_RUSH").At(Anchors.TopRight, 5, 2, 76, 11),
+                // Deep enough for a line of kana, which stands taller than capitals.
+                Kit.Ornament("Trough", "bar").At(Anchors.TopRight, 5, 13, 76, 15),
+                Kit.BarFill("HurryFill", Tone.Teal).At(Anchors.TopRight, 7, 15, 72, 11).Into(out options.hurryFill),
                 Kit.Text("HurryTimer", "", TextStyle.Body.Outlined)
-                    .At(Anchors.TopRight, 5, 15, 76, 11)
+                    .At(Anchors.TopRight, 5, 14, 76, 13)
                     .Into(out options.hurryTimer)
             );
 }

@@ -81,6 +81,8 @@ public sealed partial class FriendShipView
         Hud.enableCommonHudCanvas(true);
         Hud.initValues();
         Hud.UpdateHUDData();
+        // Reading the friend's record hid the line of actions left.
+        Hud.ShowFriendActionText(actionRemaining, totalActionAllowed, true);
         CallLater(AssignCharactersToRooms, AssignDelay);
     }
 

@@ -82,7 +82,7 @@ public sealed partial class PopUp
         };
         panel.Get<Label>("SuccessChance").Text =
             $"{Texts.GetText("UI_CHANCE_OF_SUCCESS")}{Texts.FieldMark}<color={odds}>{Texts.Percent(option.SuccessChance)}</color>";
-        panel.Get<Label>("Desc").Text = $"\"{Texts.GetText(option.DescriptionKey)}\"";
+        panel.Get<Label>("Desc").Text = Texts.Quoted(Texts.GetText(option.DescriptionKey));
         SetLabel(panel, "SubPanelTitle/Heading", "UI_" + action);
         panel.Get<Label>("SubPanelTitle/Heading").Color = action switch
         {

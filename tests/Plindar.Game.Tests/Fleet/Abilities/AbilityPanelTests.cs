@@ -6,6 +6,40 @@ public sealed class AbilityPanelTests
     private const string Button = Panels + "o116/" + AbilityStage.Skivlets;
     private const string Preview = "FleetBattleCanvas/AbilityPreviewHolder/AbilityPreview";
 
+    public static TheoryData<string> Languages => new(LocalizationConstants.All);
+
+    /// <summary>A button's small letters cannot shrink, so every name of an ability, a ship's or an officer's, has to fit on one line.</summary>
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void Every_ability_is_named_on_one_line_of_its_button_in_its_own_language(string language)
+    {
+        using var game = new TestGame().LoadGameInfo().LoadTextsAndSheets();
+        var texts = LocalizationManager.Instance;
+        texts.LoadLanguage(language);
+        var info = GameInfoController.Instance;
+        var names = info.GetofficerAbilityDataDict()
+            .Values.Select(ability =>
+                ("Prefabs/PvP/OfficerAbilityButtonElement", texts.Capitalized(texts.OfficerAbilityName(ability.label)))
+            )
+            .Concat(
+                info.GetShipUpgradeDataDict()
+                    .Values.Where(upgrade => upgrade.isAbilityButton)
+                    .Select(upgrade => ("Prefabs/PvP/ShipAbilityButtonElement", texts.ShipUpgradeName(upgrade.label)))
+            );
+
+        Assert.All(
+            names,
+            pair =>
+            {
+                var (template, name) = pair;
+                var label = Assets.Template(template).Instantiate().Get<Label>("Text");
+                label.Text = name;
+                UiLayout.Refresh();
+                Assert.False(label.Overflows || label.LineCount > 1, name);
+            }
+        );
+    }
+
     [Fact]
     public void A_ship_gets_a_button_for_each_ability_and_each_officer_who_brings_one()
     {

@@ -21,7 +21,7 @@ public sealed class TriggerBlockage : Component, ITriggerListener
         var board = AMManager.Instance;
         blockage.OfferWays(
             officer,
-            TextOf(blockage.label),
+            Texts.EncounterName(blockage.label),
             new IOBase.Way(
                 blockage.action1,
                 blockage.action1Description,

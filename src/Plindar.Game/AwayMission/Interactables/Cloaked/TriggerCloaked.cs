@@ -17,7 +17,7 @@ public sealed class TriggerCloaked : Component, ITriggerListener
             return;
         stranger.OfferWays(
             officer,
-            TextOf(stranger.label),
+            Texts.EncounterName(stranger.label),
             new IOBase.Way(
                 stranger.action1,
                 stranger.action1Description,

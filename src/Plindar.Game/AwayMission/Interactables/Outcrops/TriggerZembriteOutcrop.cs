@@ -11,7 +11,7 @@ public sealed class TriggerZembriteOutcrop : Component, ITriggerListener
             return;
         var opened = outcrop.OfferWays(
             officer,
-            TextOf(outcrop.label),
+            Texts.EncounterName(outcrop.label),
             new IOBase.Way(
                 outcrop.action2,
                 outcrop.action2Description,

@@ -14,7 +14,7 @@ public sealed class TriggerAlienTransponder : Component, ITriggerListener
         var board = AMManager.Instance;
         transponder.OfferWays(
             officer,
-            TextOf(transponder.label),
+            Texts.EncounterName(transponder.label),
             new IOBase.Way(
                 transponder.action1,
                 transponder.action1Description,

@@ -44,7 +44,7 @@ public sealed partial class FBShipManager
             )
                 continue;
             var button = Instantiate(OfficerButtonTemplate, officer.abilityCode, panel);
-            button.Get<Label>("Text").Text = ShownName(record.label);
+            button.Get<Label>("Text").Text = ShownName(Texts.OfficerAbilityName(record.label));
             button.Get<Label>("AP").Text = "";
             button.Get<Image>("OfficerImage").Sprite = ResourceDatabase.Instance.GetSprite(officer.code);
             var control = button.Get<Button>();

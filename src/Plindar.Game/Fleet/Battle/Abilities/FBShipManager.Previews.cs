@@ -20,7 +20,7 @@ public sealed partial class FBShipManager
     public void CreateOfficerAbilityPreview(OfficerAbilityData record, Button button) =>
         CreatePreview(
             record.abilityProperties,
-            ShownName(record.label),
+            ShownName(Texts.OfficerAbilityName(record.label)),
             record.description,
             false,
             button,

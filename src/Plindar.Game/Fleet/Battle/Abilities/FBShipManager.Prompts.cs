@@ -107,7 +107,7 @@ public sealed partial class FBShipManager
             else
                 relay.CallCmdApplyOfficerAbilityOnButtonClick(abilityCode, ship._code, record.actionPoints, turn);
         }
-        AnnounceUse(button, record.label);
+        AnnounceUse(button, Texts.OfficerAbilityName(record.label));
         if (IsInFleetTutorial)
         {
             // The tutorial teaches the button: the ability costs its points and does nothing else.

@@ -7,7 +7,7 @@ internal static partial class HudLayout
     private const float CounterHeight = 22;
     private const float TaskWidth = 58;
     private const float FullTabWidth = 38;
-    private const float FullTabHeight = 14;
+    private const float FullTabHeight = 16;
 
     /// <summary>How far the full tab reaches up over the counter's rim.</summary>
     private const float FullTabGrip = 3;

@@ -66,6 +66,26 @@ public sealed class PurchaseJourneys : StoreTest
     }
 
     [Fact]
+    public void A_game_killed_between_the_stores_success_and_its_pop_up_grants_the_sale_once_at_the_next_start()
+    {
+        Board(Captaincy(5));
+        var product = Product();
+        int before = Hud._CollectibleZembrite;
+
+        LocalStore.Instance.Delay = 3;
+        Buy(product, "Buy");
+        Assert.Equal(before, Hud._CollectibleZembrite);
+        Assert.True(File.Exists(PurchasesFile(game)));
+        Assert.False((StorePopUp.Instance?._popupObject).IsAlive());
+
+        game.Restart(killed: true).LaunchAboard();
+        Assert.Equal(before + product.zembriteValue, Hud._CollectibleZembrite);
+        Assert.False(File.Exists(PurchasesFile(game)));
+        game.Restart(killed: true).LaunchAboard();
+        Assert.Equal(before + product.zembriteValue, Hud._CollectibleZembrite);
+    }
+
+    [Fact]
     public void Buying_before_the_store_is_ready_warns_and_answers_no()
     {
         Board(Captaincy(5));

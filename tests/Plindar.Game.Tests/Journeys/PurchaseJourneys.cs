@@ -21,6 +21,7 @@ public sealed class PurchaseJourneys : StoreTest
         Buy(product, "Buy");
         Assert.Equal(before + product.zembriteValue, Hud._CollectibleZembrite);
         Assert.True((StorePopUp.Instance?._popupObject).IsAlive());
+        Assert.Equal(Text("OK"), StorePopUp.Instance!._popupObject!.Get<Label>("Panel/Button1/Text").Text);
         Assert.False(Hud.connectingToStoreTextPanel.ActiveSelf);
         Look("purchase-success");
         Press(StorePopUp.Instance!._popupObject!.Get<Button>("Panel/Button1"));

@@ -177,6 +177,17 @@ public sealed class OfferJourneys : LaunchTest
     }
 
     [Fact]
+    public void The_back_key_closes_the_special_offer_that_greets_a_captain_coming_aboard()
+    {
+        Board(Captaincy(5, funds: 100, zembrite: 10), info => info.Master["ShowSpecialOffer"] = 1);
+        game.PlayUntil(() => OfferShown, 10);
+        game.PressKey(Key.Escape);
+        game.Play(1);
+        Assert.False(OfferShown);
+        Assert.False(PopUp.IsPopupExists(), "nothing asks to quit while the offer is open");
+    }
+
+    [Fact]
     public void The_special_offer_opening_the_shop_first_lets_its_welcome_end_before_the_storage_warning()
     {
         Board(Captaincy(5, funds: 100, zembrite: 10), info => info.Master["ShowSpecialOffer"] = 1);

@@ -21,6 +21,7 @@ public sealed class PurchaseJourneys : StoreTest
         Buy(product, "Buy");
         Assert.Equal(before + product.zembriteValue, Hud._CollectibleZembrite);
         Assert.True((StorePopUp.Instance?._popupObject).IsAlive());
+        Assert.Equal(Text("OK"), StorePopUp.Instance!._popupObject!.Get<Label>("Panel/Button1/Text").Text);
         Assert.False(Hud.connectingToStoreTextPanel.ActiveSelf);
         Look("purchase-success");
         Press(StorePopUp.Instance!._popupObject!.Get<Button>("Panel/Button1"));
@@ -63,6 +64,26 @@ public sealed class PurchaseJourneys : StoreTest
         game.Restart(killed: true).LaunchAboard();
         Assert.Equal(before + product.zembriteValue, Hud._CollectibleZembrite);
         Assert.False(File.Exists(PurchasesFile(game)));
+    }
+
+    [Fact]
+    public void A_game_killed_between_the_stores_success_and_its_pop_up_grants_the_sale_once_at_the_next_start()
+    {
+        Board(Captaincy(5));
+        var product = Product();
+        int before = Hud._CollectibleZembrite;
+
+        LocalStore.Instance.Delay = 3;
+        Buy(product, "Buy");
+        Assert.Equal(before, Hud._CollectibleZembrite);
+        Assert.True(File.Exists(PurchasesFile(game)));
+        Assert.False((StorePopUp.Instance?._popupObject).IsAlive());
+
+        game.Restart(killed: true).LaunchAboard();
+        Assert.Equal(before + product.zembriteValue, Hud._CollectibleZembrite);
+        Assert.False(File.Exists(PurchasesFile(game)));
+        game.Restart(killed: true).LaunchAboard();
+        Assert.Equal(before + product.zembriteValue, Hud._CollectibleZembrite);
     }
 
     [Fact]

@@ -7,12 +7,13 @@ namespace Plindar.Tools;
 
 /// <summary>
 /// Fifty trips from the ship to the map, a mission, the station, a bot battle, the shop and a friend's ship, and
-/// back: what the game holds after the fiftieth beside what it held after the third. A scene that leaves anything
-/// behind makes the figures grow with the trips.
+/// back: what the game holds after the fiftieth beside what it held after the tenth, when what is kept up to a bound
+/// (the latest analytics events, the runtime's own caches) has filled. A scene that leaves anything behind makes the
+/// figures grow with the trips.
 /// </summary>
 internal sealed class Trips : Benchmark
 {
-    private const int Early = 3;
+    private const int Early = 10;
     private const int Count = 50;
     private const string Planet = "o74";
     private const string Social = "Social/SocialWindow";
@@ -46,7 +47,7 @@ internal sealed class Trips : Benchmark
         Print($"objects after {Count} trips, beyond those after {Early}", late.Nodes - early.Nodes, "", atMost: 10);
         Print("timers, beyond", late.Timers - early.Timers, "", atMost: 4);
         Print("textures, beyond", late.Textures - early.Textures, "", atMost: 2);
-        Print("managed memory, beyond", (late.Bytes - early.Bytes) / 1048576.0, "MB", atMost: 2);
+        Print("managed memory, beyond", (late.Bytes - early.Bytes) / 1048576.0, "MB", atMost: 0.5);
         Print("the whole process, beyond", (late.Process - early.Process) / 1048576.0, "MB", atMost: 16);
         Print("the whole process after the trips", late.Process / 1048576.0, "MB");
     }

@@ -29,6 +29,7 @@ public sealed partial class StorePopUp : Component
         var text = TextOf(descriptionKey);
         description.Text = text == "" ? descriptionKey : $"{text} {TextOf(packNameKey)}";
         Texts.AddText(description, descriptionKey);
+        Texts.SetText(popUp.Get<Label>("Panel/Button1/Text"), "OK");
     }
 
     public void Destroy()

@@ -18,6 +18,8 @@ public sealed class HeldBundle(bool isShared = true)
     public void Take(Bundle? bundle)
     {
         latest = bundle;
+        // Another loader may have unloaded what this one took, and an unloaded bundle only weighs here.
+        taken.RemoveWhere(held => !held.IsLoaded);
         if (bundle is not null)
             taken.Add(bundle);
     }

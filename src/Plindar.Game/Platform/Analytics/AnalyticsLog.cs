@@ -21,7 +21,11 @@ public sealed class AnalyticsLog
 {
     public const int MaxFileBytes = 256 * 1024;
 
-    private const int MaxRecent = 2000;
+    /// <summary>
+    /// A few minutes of play: the publisher's events carry some forty common fields each, so that two thousand of
+    /// them weighed some 4 MB, kept for nobody but the tests, which look back a scene or two.
+    /// </summary>
+    private const int MaxRecent = 250;
 
     private readonly Queue<LoggedEvent> recent = [];
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Security.Cryptography;
 using System.Text.Json;
 
@@ -18,7 +19,8 @@ public enum StoreAnswer
 
 /// <summary>
 /// A store on this machine that charges nothing. It sells what the game data prices, at those prices, and asks the
-/// player in a window of its own. Its answer is <see cref="Answer"/>, which the developer's switch "store" sets.
+/// player in a window of its own. Its answer is <see cref="Answer"/>, which the developer's switch "store" sets, and
+/// it takes <see cref="Delay"/> to give it, which "storeDelay" sets.
 /// </summary>
 public sealed class LocalStore : IStore
 {
@@ -32,6 +34,9 @@ public sealed class LocalStore : IStore
     public static LocalStore Instance => PerRun.Single<LocalStore>();
 
     public StoreAnswer Answer { get; set; } = GameSettings.Current.Choice("store", StoreAnswer.Success);
+
+    /// <summary>Seconds between keeping a sale and telling the game of it, as a slow network takes.</summary>
+    public float Delay { get; set; } = SwitchedDelay();
 
     public bool IsInitialized { get; private set; }
 
@@ -109,7 +114,10 @@ public sealed class LocalStore : IStore
         {
             case StoreAnswer.Success:
                 var purchase = Sell(product);
-                StandInHost.Later(() => listener?.OnPurchaseSucceeded(purchase));
+                if (Delay > 0)
+                    StandInHost.Run(TellLater(purchase));
+                else
+                    StandInHost.Later(() => listener?.OnPurchaseSucceeded(purchase));
                 break;
             case StoreAnswer.Interrupt:
                 Sell(product);
@@ -137,6 +145,22 @@ public sealed class LocalStore : IStore
         var purchase = new StoreSale(product.Id, transaction, receipt);
         unfinished.Add(purchase);
         return purchase;
+    }
+
+    private IEnumerable<Wait> TellLater(StoreSale purchase)
+    {
+        yield return Wait.Seconds(Delay);
+        listener?.OnPurchaseSucceeded(purchase);
+    }
+
+    private static float SwitchedDelay()
+    {
+        var text = GameSettings.Current.Switch("storeDelay");
+        if (float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var seconds) && seconds >= 0)
+            return seconds;
+        if (text != "")
+            Diagnostics.Report($"The developer switch storeDelay = {text} is no number of seconds.");
+        return 0;
     }
 
     private void Fail(StoreProduct product, PurchaseFailure reason) =>

@@ -46,6 +46,8 @@ public sealed partial class Hud
 
     protected override void OnSceneLoaded(Scene scene)
     {
+        // Before the set-up, whose windows, such as the offer on coming aboard, give the back key to their own close.
+        ExitTheGame.Instance.OrNull()?.ClearActionList();
         Action? setUp = (Const.SCENE)scene.Index switch
         {
             Const.SCENE.ShipView => SetUpForShipView,
@@ -61,7 +63,6 @@ public sealed partial class Hud
             UploadFilesOnSceneChange();
             setUp();
         }
-        ExitTheGame.Instance.OrNull()?.ClearActionList();
     }
 
     private void SetUpForShipView()

@@ -47,6 +47,10 @@ public sealed class Texture : Asset
         }
     }
 
+    /// <summary>The names of the textures counted by <see cref="InMemory"/>, for a report of what a scene holds.</summary>
+    public static string[] NamesInMemory =>
+        [.. Made.Value.Select(made => made.TryGetTarget(out var texture) ? texture.Name : null).OfType<string>()];
+
     /// <summary>
     /// The bytes that the textures counted by <see cref="InMemory"/> hold here, files and decoded pixels; those that a
     /// window has copied into its graphics memory are not counted.

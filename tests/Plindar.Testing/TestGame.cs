@@ -60,8 +60,10 @@ public sealed partial class TestGame : IDisposable
             WallClock.Advance(TimeSpan.FromSeconds(Run.StepSeconds));
             Network.TakeTimeServing();
             var start = System.Diagnostics.Stopwatch.GetTimestamp();
+            var processor = ThreadClock.Milliseconds();
             Run.Step();
             LastUpdate = System.Diagnostics.Stopwatch.GetElapsedTime(start) - Network.TakeTimeServing();
+            LastUpdateOnProcessor = TimeSpan.FromMilliseconds(ThreadClock.Milliseconds() - processor);
             if (Run.QuitRequested)
                 Run.Quit();
             // As with requests, the files that the frame wrote, the work it handed off the thread and what it sent to the
@@ -70,8 +72,19 @@ public sealed partial class TestGame : IDisposable
             OffThread.Settle();
             NetSession.Settle();
             CheckFaults();
+            LastStep = System.Diagnostics.Stopwatch.GetElapsedTime(start);
+            Stepped?.Invoke();
         }
     }
+
+    /// <summary>Called after every frame, for a measurement that follows each one.</summary>
+    public Action? Stepped { get; set; }
+
+    /// <summary>The processor time of the last frame's update on the game's thread, its waits left out.</summary>
+    public TimeSpan LastUpdateOnProcessor { get; private set; }
+
+    /// <summary>The whole of the last frame in this host: the update, the backend's answers and the files' writes.</summary>
+    public TimeSpan LastStep { get; private set; }
 
     /// <summary>
     /// How long the last frame's update took, as the window would see it: without the backend's answering, which this

@@ -3,6 +3,7 @@ using Plindar.Tools;
 return args switch
 {
     ["bench", .. var names] => Benchmark.RunAll(names),
+    [Benchmark.OneCommand, var name] => Benchmark.RunOne(name),
     ["soak", var count] => Soak.Run(int.Parse(count), firstSeed: 1),
     ["soak", var count, var firstSeed] => Soak.Run(int.Parse(count), int.Parse(firstSeed)),
     ["kills", var count] => Kills.Run(int.Parse(count), seed: 1),

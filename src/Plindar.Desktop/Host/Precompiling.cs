@@ -37,6 +37,9 @@ internal static partial class Precompiling
         }.Start();
     }
 
+    /// <summary>Does the work on the calling thread, for a measurement of the game as it runs once that is done.</summary>
+    public static void CompileNow(params Assembly[] assemblies) => Compile(assemblies.ToHashSet());
+
     // Only speed is at stake: whatever goes wrong here leaves the rest to be compiled when it is first called.
     private static void Compile(HashSet<Assembly> ours)
     {

@@ -8,6 +8,15 @@ public abstract class Asset(string name)
     /// <summary>The name that finds it; for an asset of a bundle, the last part of its path.</summary>
     public string Name => name;
 
+    /// <summary>
+    /// The bundle that it was decoded from; null for one made in code. Once that bundle is unloaded, a table that files
+    /// assets by name can let it go, and with it the pictures that it refers to.
+    /// </summary>
+    public Bundle? Bundle { get; internal set; }
+
+    /// <summary>Whether it came from a bundle that has since been unloaded.</summary>
+    public bool IsOfUnloadedBundle => Bundle is { IsLoaded: false };
+
     /// <summary>The name, so that reports name the asset.</summary>
     public override string ToString() => Name;
 }

@@ -145,7 +145,10 @@ public sealed class Bundle
         {
             try
             {
-                return decoder.Decode(data);
+                var asset = decoder.Decode(data);
+                if (asset is not null)
+                    asset.Bundle ??= data.Bundle;
+                return asset;
             }
             catch (Exception error)
             {

@@ -47,6 +47,30 @@ public sealed class Texture : Asset
         }
     }
 
+    /// <summary>The names of the textures counted by <see cref="InMemory"/>, for a report of what a scene holds.</summary>
+    public static string[] NamesInMemory =>
+        [.. Made.Value.Select(made => made.TryGetTarget(out var texture) ? texture.Name : null).OfType<string>()];
+
+    /// <summary>
+    /// The bytes that the textures counted by <see cref="InMemory"/> hold here, files and decoded pixels; those that a
+    /// window has copied into its graphics memory are not counted.
+    /// </summary>
+    public static long BytesInMemory
+    {
+        get
+        {
+            var bytes = 0L;
+            foreach (var made in Made.Value)
+                if (made.TryGetTarget(out var texture))
+                    bytes += texture.HeldBytes;
+            return bytes;
+        }
+    }
+
+    private long HeldBytes =>
+        (png?.Length ?? 0)
+        + sizeof(uint) * ((long?)decoded?.Length ?? (given is { IsValueCreated: true } ? given.Value.Length : 0));
+
     /// <summary>The width in pixels.</summary>
     public int Width { get; }
 

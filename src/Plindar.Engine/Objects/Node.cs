@@ -234,7 +234,8 @@ public sealed partial class Node : SceneObject, IEnumerable<Node>
     public Node Clone(Node? parent = null) => World.Build(() => new Cloner().Copy(this), parent);
 
     /// <summary>
-    /// Destroys the node with all below it before the call returns; their handlers run while the tree is whole.
+    /// Destroys the node with all below it before the call returns; their handlers run while the tree is whole. Then
+    /// each stands alone, without its parent and children.
     /// </summary>
     public override void DestroyNow()
     {
@@ -249,8 +250,14 @@ public sealed partial class Node : SceneObject, IEnumerable<Node>
         foreach (var component in node.components.ToArray())
             component.SayFarewell();
         LeaveSiblings();
-        foreach (var node in SelfAndDescendants().ToArray())
+        var buried = SelfAndDescendants().ToArray();
+        foreach (var node in buried)
             node.Bury();
+        // A destroyed node that something still refers to then holds only itself and its components, not its scene.
+        foreach (var node in buried)
+            node.Parent = null;
+        foreach (var node in buried)
+            node.children.Clear();
     }
 
     /// <summary>The path from the root, as reports name the node.</summary>

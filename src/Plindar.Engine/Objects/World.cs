@@ -5,6 +5,8 @@ namespace Plindar.Engine;
 /// </summary>
 public static class World
 {
+    private static readonly PerRun<List<Action>> Caches = new(() => []);
+
     /// <summary>The nodes at the top of the scene, in order.</summary>
     public static IReadOnlyList<Node> Roots => Stage.Roots;
 
@@ -86,15 +88,30 @@ public static class World
 
     /// <summary>
     /// The scene's one component of a class, on an active node or else a hidden one; null when there is none. It is
-    /// remembered until it is destroyed.
+    /// remembered until it is destroyed, and forgotten at the next scene's loading, so that a scene that has gone
+    /// leaves nothing in memory through it.
     /// </summary>
     public static T? Cached<T>()
         where T : Component
     {
         ref var cached = ref Cache<T>.Cell.Value;
         if (!cached.IsAlive())
+        {
             cached = Find<T>() ?? Find<T>(includeInactive: true);
+            if (cached is not null && !Cache<T>.IsKept.Value)
+            {
+                Cache<T>.IsKept.Value = true;
+                Caches.Value.Add(Cache<T>.ForgetDestroyed);
+            }
+        }
         return cached;
+    }
+
+    /// <summary>Forgets every remembered component that has been destroyed.</summary>
+    internal static void ForgetDestroyed()
+    {
+        foreach (var forget in Caches.Value)
+            forget();
     }
 
     /// <summary>Runs a builder and parents its tree; only then do the created and enabled handlers run.</summary>
@@ -111,7 +128,16 @@ public static class World
     }
 
     private static class Cache<T>
+        where T : Component
     {
         public static readonly PerRun<T?> Cell = new();
+        public static readonly PerRun<bool> IsKept = new();
+
+        public static void ForgetDestroyed()
+        {
+            ref var cached = ref Cell.Value;
+            if (cached is not null && !cached.IsAlive())
+                cached = null;
+        }
     }
 }

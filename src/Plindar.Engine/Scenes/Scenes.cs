@@ -72,6 +72,7 @@ public static class Scenes
             foreach (var root in stage.Roots.ToArray())
                 if (!root.SurvivesScenes && root.Parent is null)
                     root.DestroyNow();
+            World.ForgetDestroyed();
             ActiveScene.Value = load.Scene;
         }
         Diagnostics.Log($"Scene {load.Scene.Name}");

@@ -2,7 +2,8 @@ namespace Plindar.Game;
 
 /// <summary>
 /// Finds assets by name: those that ship with the game, and those that the bundle loaders have registered. A newer
-/// asset replaces an older one of its name; none is ever removed.
+/// asset replaces an older one of its name. At each scene's loading those of the bundles unloaded meanwhile go, so that
+/// a scene's pictures leave memory with it.
 /// </summary>
 public sealed class ResourceDatabase : Component
 {
@@ -43,6 +44,19 @@ public sealed class ResourceDatabase : Component
         AddAnimatorControllerToDatabaseIndividually(builtin.All<AnimatorController>());
         AddTextAssetsToDatabaseIndividually(builtin.All<TextAsset>());
     }
+
+    /// <summary>Lets go of the assets of every bundle that has been unloaded; their loader registers them again.</summary>
+    public void ForgetUnloaded()
+    {
+        Forget(spriteDB);
+        Forget(prefabDB);
+        Forget(animatorControllerDB);
+        Forget(textAssetDB);
+        Forget(spriteArrayDB, sprites => sprites.Any(sprite => sprite.IsOfUnloadedBundle));
+        awayMissionObjList.RemoveAll(template => template.IsOfUnloadedBundle);
+    }
+
+    protected override void OnSceneLoaded(Scene scene) => ForgetUnloaded();
 
     /// <summary>A missing sprite is reported, and the command icon stands in for it.</summary>
     public Sprite GetSprite(string name) => FindSprite(name) ?? StandIn(name, FallbackSprite);
@@ -119,6 +133,16 @@ public sealed class ResourceDatabase : Component
     {
         foreach (T asset in assets)
             table[asset.Name] = asset;
+    }
+
+    private static void Forget<T>(Dictionary<string, T> table)
+        where T : Asset => Forget(table, asset => asset.IsOfUnloadedBundle);
+
+    private static void Forget<T>(Dictionary<string, T> table, Func<T, bool> isUnloaded)
+    {
+        foreach (var (name, asset) in table)
+            if (isUnloaded(asset))
+                table.Remove(name);
     }
 
     private Sprite StandIn(string missing, string fallback)

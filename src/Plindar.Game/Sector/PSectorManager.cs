@@ -154,7 +154,12 @@ public sealed partial class PSectorManager : Component
         moveIcon();
     }
 
-    protected override void OnDestroyed() => Drop(ref searchTimer);
+    protected override void OnDestroyed()
+    {
+        Drop(ref searchTimer);
+        // The chosen planet's icon would otherwise hold the whole map, pictures and all, after the map has gone.
+        AwayMissionInfoManager.go_SelectedSector = null;
+    }
 
     private static AlertLook? Alert(string description)
     {

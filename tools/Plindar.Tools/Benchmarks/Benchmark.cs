@@ -5,7 +5,13 @@ namespace Plindar.Tools;
 /// <summary>A measurement that prints its figures beside their targets. Every subclass is run by <c>./dev bench</c>.</summary>
 internal abstract class Benchmark
 {
-    /// <summary>Runs the benchmarks whose class names contain any of the words, or all of them.</summary>
+    /// <summary>The command with which this program runs one benchmark by its exact name, in the process it starts.</summary>
+    public const string OneCommand = "bench-one";
+
+    /// <summary>
+    /// Runs the benchmarks whose class names contain any of the words, or all of them, each in a process of its own:
+    /// what one leaves behind, such as a backend's ten thousand players, would count in the memory of the next.
+    /// </summary>
     public static int RunAll(string[] words)
     {
         var chosen = typeof(Benchmark)
@@ -15,11 +21,25 @@ internal abstract class Benchmark
                 words.Length == 0 || words.Any(word => type.Name.Contains(word, StringComparison.OrdinalIgnoreCase))
             )
             .OrderBy(type => type.Name);
+        var failed = 0;
         foreach (var type in chosen)
         {
             Console.WriteLine(type.Name);
-            ((Benchmark)Activator.CreateInstance(type)!).Measure();
+            using var process = Process.Start(
+                "dotnet",
+                [Path.Combine(AppContext.BaseDirectory, "Plindar.Tools.dll"), OneCommand, type.Name]
+            );
+            process.WaitForExit();
+            failed += process.ExitCode == 0 ? 0 : 1;
         }
+        return failed == 0 ? 0 : 1;
+    }
+
+    /// <summary>Runs the benchmark of that class name in this process.</summary>
+    public static int RunOne(string name)
+    {
+        var type = typeof(Benchmark).Assembly.GetTypes().Single(type => type.Name == name);
+        ((Benchmark)Activator.CreateInstance(type)!).Measure();
         return 0;
     }
 

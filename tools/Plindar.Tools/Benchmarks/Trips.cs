@@ -49,7 +49,27 @@ internal sealed class Trips : Benchmark
         Print("textures, beyond", late.Textures - early.Textures, "", atMost: 2);
         Print("managed memory, beyond", (late.Bytes - early.Bytes) / 1048576.0, "MB", atMost: 0.5);
         Print("the whole process, beyond", (late.Process - early.Process) / 1048576.0, "MB", atMost: 16);
-        Print("the whole process after the trips", late.Process / 1048576.0, "MB");
+        PrintHeld();
+    }
+
+    /// <summary>What the process holds after the trips, by kind: the game and its backend, without a window.</summary>
+    private static void PrintHeld()
+    {
+        var memory = ProcessMemory.Of();
+        var heap = GC.GetGCMemoryInfo();
+        Print(
+            "the whole process after the trips, backend included",
+            ProcessMemory.Megabytes(memory.Resident),
+            "MB",
+            atMost: 280
+        );
+        Print("  of it, mapped files: code and the runtime", ProcessMemory.Megabytes(memory.Files), "MB");
+        Print("  of it, its own: heaps, pictures, stacks", ProcessMemory.Megabytes(memory.Own), "MB");
+        Print("  the managed heap, committed", ProcessMemory.Megabytes(heap.TotalCommittedBytes), "MB");
+        Print("  the managed heap, in use", ProcessMemory.Megabytes(heap.HeapSizeBytes), "MB");
+        Print("  textures held", Texture.InMemory, "");
+        Print("  their files and pixels", ProcessMemory.Megabytes(Texture.BytesInMemory), "MB");
+        Print("  bundles open", Assets.Bundles.Count, "");
     }
 
     private readonly record struct Holdings(int Nodes, int Timers, int Textures, long Bytes, long Process)
@@ -71,7 +91,7 @@ internal sealed class Trips : Benchmark
     }
 
     /// <summary>A captain of level five past the station's and the battle's tutorials, whose home planet is probed.</summary>
-    private static void Prepare()
+    internal static void Prepare()
     {
         foreach (var step in new[] { "FLEETSETUPCOMPLETED", "PVPCOMPLETED" })
             TutorialSessionSavedData.Instance.SaveTutorialData(step, true);
@@ -84,7 +104,7 @@ internal sealed class Trips : Benchmark
         planets.UpdatePlanetData(planet);
     }
 
-    private static void LogIn(TestGame game)
+    internal static void LogIn(TestGame game)
     {
         game.Tap(Hud.go_SocialButton);
         game.Play(1);
@@ -99,7 +119,7 @@ internal sealed class Trips : Benchmark
         game.Play(1);
     }
 
-    private static void Trip(TestGame game)
+    internal static void Trip(TestGame game)
     {
         var bar = Hud.hudBottomPanel;
         GoBy(game, bar.systemButton, Const.SCENE.System);

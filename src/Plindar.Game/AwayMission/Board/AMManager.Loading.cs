@@ -1,6 +1,6 @@
 namespace Plindar.Game;
 
-// The mission's start: the map's bundle, the board, the managers, and the loading screen's end.
+// The mission's start: the map's bundle, the board, the managers, and the loading screen's end; and what goes with it.
 public sealed partial class AMManager
 {
     private const string ObjectivesPanelPath = "Prefabs/AwayMission/ObjectivesPanel";
@@ -23,6 +23,16 @@ public sealed partial class AMManager
 
     /// <summary>The templates that the current map's entities use; the others' textures can go.</summary>
     public List<Template> usedObjList = [];
+
+    // The managers' lists outlive the scene, and would hold its objects and their pictures until the next mission.
+    protected override void OnDestroyed()
+    {
+        IOManager.Instance.Forget();
+        EnemyManager.Instance.Destroy();
+        FloorHazardManager.Instance.floorHazardObjectList = [];
+        CollectibleManager.Instance.collectibleList = [];
+        AMObjective.Instance.ForgetObjects();
+    }
 
     protected override void OnStart()
     {

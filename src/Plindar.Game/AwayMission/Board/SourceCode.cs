@@ -42,6 +42,12 @@ public static class SourceCode
 
         protected override void OnCreated() => Registered.Value = this;
 
+        protected override void OnDestroyed()
+        {
+            if (Registered.Value == this)
+                Registered.Value = null;
+        }
+
         protected override void OnStart() => initMap();
     }
 

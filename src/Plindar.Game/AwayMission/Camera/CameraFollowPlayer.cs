@@ -127,6 +127,13 @@ public sealed class CameraFollowPlayer : Component
 
     protected override void OnDisabled() => SetFollowing(false);
 
+    // Remembered, it would hold the mission that it followed after its scene has gone.
+    protected override void OnDestroyed()
+    {
+        if (cameraFollowPlayer == this)
+            cameraFollowPlayer = null;
+    }
+
     protected override void OnLateFrame()
     {
         if (Follow is not { } follow)

@@ -54,6 +54,21 @@ public sealed partial class IOManager
 
     public static IOManager Instance => PerRun.Single<IOManager>();
 
+    /// <summary>
+    /// Lets go of the mission's objects, as its scene goes: the lists outlive it, and would hold its pictures until the
+    /// next mission.
+    /// </summary>
+    public void Forget()
+    {
+        AlienDeviceManager.Instance.Reset();
+        AlienTransponderManager.Instance.Reset();
+        BlockageManager.Instance.Reset();
+        CloakedManager.Instance.Reset();
+        ZembriteOutcropManager.Instance.Reset();
+        interactableList = [];
+        (currentIntractable, interactibleObjToHighLight) = (null, null);
+    }
+
     /// <summary>The tag of an object of the category; empty for the other entities.</summary>
     public static string TagOf(string categoryCode) => Kinds.TryGetValue(categoryCode, out var kind) ? kind.Tag : "";
 
@@ -63,13 +78,7 @@ public sealed partial class IOManager
     /// </summary>
     public void Start()
     {
-        AlienDeviceManager.Instance.Reset();
-        AlienTransponderManager.Instance.Reset();
-        BlockageManager.Instance.Reset();
-        CloakedManager.Instance.Reset();
-        ZembriteOutcropManager.Instance.Reset();
-        interactableList = [];
-        (currentIntractable, interactibleObjToHighLight) = (null, null);
+        Forget();
 
         var (deviceOrder, transponderOrder) = (1, 1);
         foreach (var entity in Entities())

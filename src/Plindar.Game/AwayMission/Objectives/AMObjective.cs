@@ -55,6 +55,13 @@ public sealed partial class AMObjective
         resetObjectives();
     }
 
+    /// <summary>Lets go of the objectives' rows and their panel as the mission's scene goes.</summary>
+    public void ForgetObjects()
+    {
+        currentObjGOElementList.Clear();
+        ObjectiveRoot = null;
+    }
+
     public void InitObjectives(List<string> objectives, string missionDescription)
     {
         ObjectiveRoot = World.Cached<AMManager>()?.objectiveContent;

@@ -8,6 +8,12 @@ public abstract class BundleLoader : DownloadManager
 
     private const string StreamedExtension = ".kelvash3d";
 
+    /// <summary>
+    /// The frame of the last bundle handed over. A hand-over decodes a bundle's pictures, some milliseconds' work, so
+    /// the loaders that run side by side, and the officers' bundles one after another, take a frame each.
+    /// </summary>
+    private static readonly PerRun<int> HandedOverOn = new(() => -1);
+
     protected static ResourceDatabase Registry => ResourceDatabase.Instance;
 
     /// <summary>
@@ -40,8 +46,13 @@ public abstract class BundleLoader : DownloadManager
                 bundle = Record(link, request, hold);
             }
             hold.Take(bundle);
-            if (bundle is not null)
-                handOver?.Invoke(bundle);
+            if (bundle is not null && handOver is not null)
+            {
+                while (HandedOverOn.Value == Clock.Frame)
+                    yield return Wait.NextFrame;
+                HandedOverOn.Value = Clock.Frame;
+                handOver(bundle);
+            }
             if (pause > 0)
                 yield return Wait.Seconds(pause);
         }

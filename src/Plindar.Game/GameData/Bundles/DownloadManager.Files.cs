@@ -37,6 +37,14 @@ public partial class DownloadManager
 
     public void UpdateDownloadedDict(string key, Asset asset) => Shared.downloadedFileDict[key] = asset;
 
+    /// <summary>At each scene's loading the files of the bundles unloaded meanwhile go, and their pictures with them.</summary>
+    protected override void OnSceneLoaded(Scene scene)
+    {
+        foreach (var (key, asset) in downloadedFileDict)
+            if (asset.IsOfUnloadedBundle)
+                downloadedFileDict.Remove(key);
+    }
+
     /// <summary>The filed asset, or an empty placeholder.</summary>
     public Asset FetchFromDownloadedDict(string key) =>
         Shared.downloadedFileDict.GetValueOrDefault(key) ?? new TextAsset("", "");

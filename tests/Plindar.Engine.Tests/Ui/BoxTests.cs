@@ -6,7 +6,9 @@ public sealed class BoxTests : UiTest
     [InlineData(1280, 720, 2, 640, 360)]
     [InlineData(1920, 1080, 3, 640, 360)]
     [InlineData(2560, 1080, 3, 854, 360)]
-    [InlineData(1024, 768, 1, 1024, 768)]
+    [InlineData(1024, 768, 2, 512, 384)]
+    [InlineData(1600, 900, 2, 800, 450)]
+    [InlineData(1000, 768, 1, 1000, 768)]
     [InlineData(500, 300, 1, 500, 300)]
     public void TheCanvasZoomsByWholeNumbersAndFillsTheWindow(int width, int height, int zoom, int across, int up)
     {

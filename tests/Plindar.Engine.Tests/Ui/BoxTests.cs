@@ -20,6 +20,26 @@ public sealed class BoxTests : UiTest
         Assert.Equal(new Rect(0, 0, width, height), Assert.Single(Quads()).Bounds);
     }
 
+    [Theory]
+    [InlineData(1280, 720, 600)]
+    [InlineData(1024, 768, 504)]
+    public void ABoxWithASideMarginNarrowsOnANarrowScreenAndItsContentFollows(int width, int height, float across)
+    {
+        var window = Show(
+            new Node
+            {
+                new Box { Size = new Vector2(600, 200) * Px, SideMargin = 4 * Px },
+                new Node { Box.Fill(10 * Px) },
+            }
+        );
+        Game.Resize(width, height);
+        UiLayout.Refresh();
+
+        AssertNear(new Vector2(across, 200) * Px, window.Box.ActualSize);
+        AssertNear(new Vector2(across - 20, 180) * Px, window.Child(0).Box.ActualSize);
+        AssertNear(new Vector2(width, height) / 2, window.Box.ScreenRect.Center);
+    }
+
     [Fact]
     public void PositionAndAnchoredPositionFollowEachOther()
     {

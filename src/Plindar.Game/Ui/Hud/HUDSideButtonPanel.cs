@@ -71,6 +71,18 @@ public sealed class HUDSideButtonPanel : Component
     {
         FadeStoreButtons(shouldEnable ? 1 : 0);
         MakeInteractable(shouldEnable, [settingButtonObject, .. StoreButtons]);
+        ShowSupport(shouldEnable);
+    }
+
+    /// <summary>
+    /// Shows the support button, or fades it and locks it while a window stands where it is: on a narrow screen the
+    /// shop and the options of a room near the right edge reach under it.
+    /// </summary>
+    public void ShowSupport(bool shown)
+    {
+        var fade = supportButtonObject.Get<Fade>();
+        (fade.Alpha, fade.CatchesTaps) = (shown ? 1 : 0, shown);
+        MakeInteractable(shown, supportButtonObject);
     }
 
     public void EnableOnlySettingButton()

@@ -10,6 +10,8 @@ internal static class LobbyLayouts
     private const float LobbyWidth = 548,
         LobbyHeight = 264;
     private static readonly Vector2 LobbyPlace = new(-34, 32);
+
+    /// <summary>Each captain's half of the lobby at its full width.</summary>
     private const float SideWidth = 258;
     private const float ProfileHeight = 44;
     private const float FleetTop = Kit.WindowTop + ProfileHeight + 4;
@@ -26,7 +28,7 @@ internal static class LobbyLayouts
 
     // On a narrow screen the ranks close up, each ship keeping its share of the width.
     private static readonly Vector2[] Places = [new(72, 60), new(36, 0), new(108, 0), new(0, 60), new(144, 60)];
-    private const float Spread = 256;
+    private const float Spread = SideWidth - 4;
 
     /// <summary>The panel's parts on the sector map's canvas.</summary>
     public static Node[] Build(FleetBattleUIManager panel) =>
@@ -100,7 +102,7 @@ internal static class LobbyLayouts
     {
         var box = node.Box;
         box.Anchors = isLeft ? new(new(0, 1), new(0.5f, 1)) : new(new(0.5f, 1), new(1, 1));
-        var (left, right) = isLeft ? (Kit.Margin, Kit.Gap / 2) : (Kit.Gap / 2, Kit.Margin);
+        var (left, right) = isLeft ? (Kit.Margin, Kit.Gap) : (Kit.Gap, Kit.Margin);
         box.OffsetMin = Kit.Px(left + inset, -top - height);
         box.OffsetMax = Kit.Px(-right - inset, -top);
         return node;
@@ -143,6 +145,7 @@ internal static class LobbyLayouts
     private static Node Waiting() =>
         Kit.Glass("WaitingPanel")
             .At(Anchors.Bottom, 0, Kit.Margin - 4, WaitingWidth, 32)
+            .KeepsInside((LobbyWidth - WaitingWidth) / 2)
             .With(
                 Kit.Text("Text", "", TextStyle.Accent).AlongTop(4, 11, 6),
                 Kit.Text("Timer", "", TextStyle.Value).AlongTop(17, 11, 6)

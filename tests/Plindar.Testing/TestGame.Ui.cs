@@ -90,11 +90,66 @@ public sealed partial class TestGame
             .Concat(
                 World.FindAll<WorldText>().Where(text => text.LacksGlyphs).Select(text => $"{text.Node} lacks glyphs")
             )
+            .Concat(CoveredTexts())
             .Concat(NamesInSmallLetters())
             .Concat(ShrunkenGlyphs())
             .ToList();
         if (faults.Count > 0)
             throw new TestFailure(string.Join("\n", faults));
+    }
+
+    /// <summary>
+    /// Labels whose words a button beside them covers: a button drawn after the label, under the same parent, over the
+    /// lines of the text itself, as a guarantee that runs on under a price.
+    /// </summary>
+    private static IEnumerable<string> CoveredTexts()
+    {
+        foreach (var label in World.FindAll<Label>())
+        {
+            if (!label.IsRunning || label.PlainText.Trim().Length == 0 || label.Node.Parent is not { } parent)
+                continue;
+            var words = WordsOf(label);
+            for (var i = label.Node.SiblingIndex + 1; i < parent.ChildCount; i++)
+            {
+                var sibling = parent.Child(i);
+                // What a button shows is its picture; a clear cover that takes taps hides nothing.
+                if (
+                    !sibling.ActiveInScene
+                    || sibling.TryGet<Button>() is not { Enabled: true, Target: { Enabled: true } picture }
+                    || picture.Color.A <= 0
+                    || !picture.Node.ActiveInScene
+                )
+                    continue;
+                var over = words.Intersect(picture.Node.Box.ScreenRect);
+                // More than the rounding of neighbours that touch.
+                if (over.Width > 1 && over.Height > 1)
+                    yield return $"{label.Node} is covered by the button {sibling.Name}: \"{label.Text}\"";
+            }
+        }
+    }
+
+    /// <summary>Where a label's lines stand on the screen: its text's own size, placed in its box as it aligns.</summary>
+    private static Rect WordsOf(Label label)
+    {
+        var box = label.Node.Box;
+        var shown = box.ScreenRect;
+        var scale = box.Width > 0 ? shown.Width / box.Width : 0;
+        var size = Vector2.Min(new Vector2(label.PreferredWidth, label.PreferredHeight) * scale, shown.Size);
+        var spare = shown.Size - size;
+        // Pixels run up the screen.
+        var (across, up) = label.Alignment switch
+        {
+            Alignment.TopLeft => (0f, 1f),
+            Alignment.Top => (0.5f, 1f),
+            Alignment.TopRight => (1f, 1f),
+            Alignment.Left => (0f, 0.5f),
+            Alignment.Right => (1f, 0.5f),
+            Alignment.BottomLeft => (0f, 0f),
+            Alignment.Bottom => (0.5f, 0f),
+            Alignment.BottomRight => (1f, 0f),
+            _ => (0.5f, 0.5f),
+        };
+        return new Rect(shown.X + spare.X * across, shown.Y + spare.Y * up, size.X, size.Y);
     }
 
     /// <summary>

@@ -79,6 +79,8 @@ public sealed partial class Box
             Node.PlaceByBox(AnchorPoint + anchoredPosition);
 
         var actual = screenSize ?? ParentRect.Size * (anchorMax - anchorMin) + size;
+        if (sideMargin is { } margin && screenSize is null)
+            actual.X = Math.Max(0, Math.Min(actual.X, ParentRect.Width - 2 * margin));
         var before = Rect;
         Rect = new Rect(-actual.X * pivot.X, -actual.Y * pivot.Y, actual.X, actual.Y);
         if (Rect == before)

@@ -14,6 +14,7 @@ public sealed partial class Box : Component
     private Vector2 pivot = Middle;
     private Vector2 anchoredPosition;
     private Vector2 size;
+    private float? sideMargin;
 
     /// <summary>Both anchors at once. Setting them also sets the pivot, so give another pivot afterwards.</summary>
     public Anchors Anchors
@@ -61,6 +62,22 @@ public sealed partial class Box : Component
             GivenSize = value;
             Change(ref size, value);
             UiLayout.Invalidate(Node);
+        }
+    }
+
+    /// <summary>
+    /// When set, the box narrows where its parent is too narrow to hold it with this margin, in canvas units, at each
+    /// side; it never widens for it. A window keeps its layout on a narrower screen so, and its content follows.
+    /// </summary>
+    public float? SideMargin
+    {
+        get => sideMargin;
+        set
+        {
+            if (sideMargin == value)
+                return;
+            sideMargin = value;
+            Apply();
         }
     }
 

@@ -26,12 +26,21 @@ public sealed class Canvas : Renderer
     public const int GridWidth = 640,
         GridHeight = 360;
 
+    /// <summary>
+    /// The fewest art pixels across that a window may show to keep a larger zoom: a window narrower than the grid, such
+    /// as 1024 × 768, is laid out on a narrower canvas rather than at a smaller zoom.
+    /// </summary>
+    public const int NarrowestWidth = 512;
+
     private static readonly PerRun<List<Canvas>> RunningCanvases = new(() => []);
 
     private (int Tree, Canvas Root)? root;
 
-    /// <summary>The screen pixels to an art pixel: the largest whole number at which the grid fits the window.</summary>
-    public static int Zoom => Math.Max(1, Math.Min(Screen.Width / GridWidth, Screen.Height / GridHeight));
+    /// <summary>
+    /// The screen pixels to an art pixel: the largest whole number at which the window holds at least
+    /// <see cref="NarrowestWidth"/> art pixels across and <see cref="GridHeight"/> up.
+    /// </summary>
+    public static int Zoom => Math.Max(1, Math.Min(Screen.Width / NarrowestWidth, Screen.Height / GridHeight));
 
     /// <summary>The screen pixels to a canvas unit.</summary>
     public static float ScaleFactor => Zoom / UnitsPerPixel;

@@ -83,8 +83,8 @@ public sealed class TextTests : UiTest
     [InlineData(1280, 720, "A", 0.5f, "font_small_0041 is drawn at 1 screen pixels")]
     [InlineData(1280, 720, "設", 1, null)]
     [InlineData(1280, 720, "設", 0.5f, "installed glyph 8A2D is drawn at 0.5 screen pixels")]
-    [InlineData(1024, 768, "設", 1, null)]
-    [InlineData(1024, 768, "設", 0.5f, "installed glyph 8A2D small is drawn at 0.5 screen pixels")]
+    [InlineData(800, 600, "設", 1, null)]
+    [InlineData(800, 600, "設", 0.5f, "installed glyph 8A2D small is drawn at 0.5 screen pixels")]
     public void TestsFindLettersDrawnSmallerThanTheirFace(
         int width,
         int height,
@@ -135,7 +135,7 @@ public sealed class TextTests : UiTest
     /// </summary>
     [Theory]
     [InlineData(1280, 720, 16)]
-    [InlineData(1024, 768, 12)]
+    [InlineData(800, 600, 12)]
     [InlineData(2560, 1080, 24)]
     public void WhatTheBitmapFontLacksComesCrispFromAnInstalledOneOrIsReported(int width, int height, int dots)
     {
@@ -160,7 +160,7 @@ public sealed class TextTests : UiTest
     /// </summary>
     [Theory]
     [InlineData(1280, 720, "1 2", 22, -3)]
-    [InlineData(1024, 768, "1", 13, 1)]
+    [InlineData(800, 600, "1", 13, 1)]
     [InlineData(1920, 1080, "2 3", 33, -4)]
     public void InstalledGlyphsKeepToTheFacesShadowMiddleAndLines(
         int width,
@@ -200,7 +200,7 @@ public sealed class TextTests : UiTest
     /// it has more ink than the same glyph in the text face, and keeps every gap between its strokes open.
     /// </summary>
     [Theory]
-    [InlineData(1024, 768, 16)]
+    [InlineData(800, 600, 16)]
     [InlineData(1280, 720, 24)]
     [InlineData(2560, 1080, 32)]
     public void AHeadingsInstalledGlyphsAreBoldAndAsTallAsItsCapitals(int width, int height, int dots)
@@ -251,7 +251,7 @@ public sealed class TextTests : UiTest
     /// the other forms once the run takes the Japanese ones, and the Chinese again when it goes back, with no new text.
     /// </summary>
     [Theory]
-    [InlineData(1024, 768, false)]
+    [InlineData(800, 600, false)]
     [InlineData(1280, 720, false)]
     [InlineData(2560, 1080, false)]
     [InlineData(1280, 720, true)]
@@ -436,7 +436,7 @@ public sealed class TextTests : UiTest
     /// takes the room of an ideograph.
     /// </summary>
     [Theory]
-    [InlineData(1024, 768, 16)]
+    [InlineData(800, 600, 16)]
     [InlineData(2560, 1080, 32)]
     public void AHeadingsMarksKeepTheirCells(int width, int height, int cell)
     {

@@ -6,7 +6,9 @@ public sealed class BoxTests : UiTest
     [InlineData(1280, 720, 2, 640, 360)]
     [InlineData(1920, 1080, 3, 640, 360)]
     [InlineData(2560, 1080, 3, 854, 360)]
-    [InlineData(1024, 768, 1, 1024, 768)]
+    [InlineData(1024, 768, 2, 512, 384)]
+    [InlineData(1600, 900, 2, 800, 450)]
+    [InlineData(1000, 768, 1, 1000, 768)]
     [InlineData(500, 300, 1, 500, 300)]
     public void TheCanvasZoomsByWholeNumbersAndFillsTheWindow(int width, int height, int zoom, int across, int up)
     {
@@ -16,6 +18,26 @@ public sealed class BoxTests : UiTest
         Assert.Equal(zoom, Canvas.Zoom);
         AssertNear(new Vector2(across, up) * Px, backdrop.Box.ActualSize);
         Assert.Equal(new Rect(0, 0, width, height), Assert.Single(Quads()).Bounds);
+    }
+
+    [Theory]
+    [InlineData(1280, 720, 600)]
+    [InlineData(1024, 768, 504)]
+    public void ABoxWithASideMarginNarrowsOnANarrowScreenAndItsContentFollows(int width, int height, float across)
+    {
+        var window = Show(
+            new Node
+            {
+                new Box { Size = new Vector2(600, 200) * Px, SideMargin = 4 * Px },
+                new Node { Box.Fill(10 * Px) },
+            }
+        );
+        Game.Resize(width, height);
+        UiLayout.Refresh();
+
+        AssertNear(new Vector2(across, 200) * Px, window.Box.ActualSize);
+        AssertNear(new Vector2(across - 20, 180) * Px, window.Child(0).Box.ActualSize);
+        AssertNear(new Vector2(width, height) / 2, window.Box.ScreenRect.Center);
     }
 
     [Fact]

@@ -57,11 +57,17 @@ public sealed class SickBayJourneys : RoomTest
         Assert.Equal((1, false), (SickBay.admittedSickOfficersList.Count, healAll.IsShown()));
     }
 
+    // A 1024 × 768 window is too narrow for the room at the interface's pixels beside the list: the close-up stands
+    // farther, where the charts would be too small to read and wait for a nearer look.
     [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(1024, 768)]
-    [InlineData(1920, 1080)]
-    public void The_charts_over_the_beds_stay_crisp_and_apart_beside_the_officer_list(int width, int height)
+    [InlineData(1280, 720, true)]
+    [InlineData(1024, 768, false)]
+    [InlineData(1920, 1080, true)]
+    public void The_charts_over_the_beds_stay_crisp_and_apart_beside_the_officer_list(
+        int width,
+        int height,
+        bool areRead
+    )
     {
         Admit(4);
         game.Resize(width, height);
@@ -70,7 +76,7 @@ public sealed class SickBayJourneys : RoomTest
         game.Play(1);
 
         var charts = SickBay._ptrListSickBedsForSickBay.Select(bed => bed._ptrCanvas.Child("Chart")).ToList();
-        Assert.All(charts, chart => Assert.True(chart.IsShown()));
+        Assert.All(charts, chart => Assert.Equal(areRead, chart.IsShown()));
         foreach (var (left, right) in charts.Zip(charts.Skip(1)))
             Assert.False(
                 left.Box.ScreenRect.Overlaps(right.Box.ScreenRect),

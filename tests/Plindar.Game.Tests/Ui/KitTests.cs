@@ -29,6 +29,30 @@ public sealed class KitTests : IDisposable
     }
 
     [Theory]
+    [InlineData("ONE LINE", false)]
+    [InlineData("ONE OFFICER OF EACH RANK IS SURE TO COME", true)]
+    public void The_check_of_texts_finds_lines_that_run_on_under_a_button_beside_them(string text, bool isCovered)
+    {
+        // The box reaches under the price; only the words themselves count.
+        Show(() =>
+            Kit.Screen("Screen")
+                .With(
+                    Kit.Card("Tile")
+                        .At(Anchors.Center, 0, 0, 112, 80)
+                        .With(
+                            Kit.Text("Guarantee", text, TextStyle.Body.Top).AlongTop(20, 40, 5),
+                            Kit.Button("Price", null, () => clicks++, Tone.Green).AlongBottom(5, 24, 5)
+                        )
+                )
+        );
+
+        var fault = Record.Exception(game.CheckTexts);
+
+        Assert.Equal(isCovered, fault?.Message.Contains("Guarantee") == true);
+        Assert.Equal(isCovered, fault?.Message.Contains("covered by the button Price") == true);
+    }
+
+    [Theory]
     [MemberData(nameof(Corners))]
     public void DistancesAreArtPixelsInwardsFromTheAnchor(Anchors anchor, float left, float bottom)
     {

@@ -154,19 +154,22 @@ public sealed class ToastTests : RoomTest
 
         /// <summary>At the bottom, over no more of the pop-up than its frame.</summary>
         UnderPopUp,
+
+        /// <summary>At the screen's bottom edge, where a tall pop-up leaves no band clear: over its rim, none of its parts.</summary>
+        AtBottom,
     }
 
     public static TheoryData<string, int, int, Spot> WindowsOnScreens =>
         new()
         {
             { "tasks", 1280, 720, Spot.UnderCounters },
-            { "tasks", 1024, 768, Spot.Home },
+            { "tasks", 1024, 768, Spot.AtBottom },
             { "tasks", 1920, 1080, Spot.UnderCounters },
             { "room", 1280, 720, Spot.UnderName },
-            { "room", 1024, 768, Spot.Home },
+            { "room", 1024, 768, Spot.UnderName },
             { "room", 1920, 1080, Spot.UnderCounters },
             { "level-up", 1280, 720, Spot.UnderPopUp },
-            { "level-up", 1024, 768, Spot.Home },
+            { "level-up", 1024, 768, Spot.UnderPopUp },
             { "level-up", 1920, 1080, Spot.UnderPopUp },
         };
 
@@ -212,6 +215,9 @@ public sealed class ToastTests : RoomTest
                 break;
             case Spot.UnderPopUp:
                 Assert.True(toast.Max.Y <= frame.Min.Y + rim, "over no more than the frame of the pop-up");
+                break;
+            case Spot.AtBottom:
+                Assert.True(toast.Min.Y < 1, "at the bottom");
                 break;
         }
     }

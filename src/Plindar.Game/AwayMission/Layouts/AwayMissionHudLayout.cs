@@ -19,6 +19,10 @@ public static class AwayMissionHudLayout
 
     /// <summary>The message sits at the bottom between the pad and the buttons, clear of the lines over the figures.</summary>
     private const float MessageWidth = 260;
+    private const float AttackWidth = 168;
+    private const float AttackHeight = 36;
+    private const float PadRight = Edge + 4 + 3 * PadStep + Kit.Gap;
+    private const float ButtonsLeft = Edge + AttackWidth + Kit.Gap;
     private const float ReattackTop = 96;
     private const float ExpandedSeconds = 5;
     private const float CollapseSeconds = 0.15f;
@@ -32,14 +36,25 @@ public static class AwayMissionHudLayout
             .With(hud)
             .With(
                 BoardHud.Banner(BannerTop),
-                Kit.Toast("PopUpMsg").At(Anchors.Bottom, 0, Edge + 4, MessageWidth, 28).Hidden(),
+                // Midway between the pad and the buttons, and narrower where a narrow screen leaves less between them.
+                Kit.Toast("PopUpMsg")
+                    .At(Anchors.Bottom, (PadRight - ButtonsLeft) / 2, Edge + 4, MessageWidth, 28)
+                    .KeepsInside((PadRight + ButtonsLeft) / 2)
+                    .With(new Canvas { OverrideSorting = true, SortingOrder = Hud.ToastOrder })
+                    .Hidden(),
                 PlayerInfoHudPanel(),
                 Reattack(hud),
                 DirectionButtonPanel(hud).At(Anchors.BottomLeft, Edge + 4, Edge + 4, 3 * PadStep, 3 * PadStep),
-                AttackHud(hud).At(Anchors.BottomRight, Edge, Edge, 168, 36),
+                AttackHud(hud).At(Anchors.BottomRight, Edge, Edge, AttackWidth, AttackHeight),
                 // The tutorial's officer speaks from beside the pad, which her panel would otherwise cover.
+                // On a narrow screen that would cover the buttons, so it stands above them.
                 Kit.Spot("SpeechRoom")
-                    .At(Anchors.BottomLeft, 2 * Edge + 4 + 3 * PadStep, Edge, SpeechLayout.Width, SpeechLayout.Height)
+                    .At(Anchors.BottomLeft, PadRight, Edge, SpeechLayout.Width, SpeechLayout.Height)
+                    .WhenNarrowerThan(
+                        PadRight + SpeechLayout.Width + ButtonsLeft,
+                        PadRight,
+                        Edge + AttackHeight + Kit.Gap
+                    )
                     .With(new SpeechRoom())
             );
     }

@@ -3,10 +3,12 @@ namespace Plindar.Game;
 /// <summary>What the away mission's HUD and the fleet battle's canvas show alike over a board of tiles.</summary>
 internal static class BoardHud
 {
+    public const float BannerWidth = 220;
+
     /// <summary>The plate of news at the top: a picture and a line of text, hidden until there is news.</summary>
     public static Node Banner(float top) =>
         Kit.Plate("Banner")
-            .At(Anchors.Top, 0, top, 220, 36)
+            .At(Anchors.Top, 0, top, BannerWidth, 36)
             .Hidden()
             .With(
                 Kit.Picture("Image", 32, 32).At(Anchors.Left, 3),

@@ -14,6 +14,9 @@ internal static class ShopLayout
     private const float Width = 552;
     private const float Height = 268;
     private const float Side = 8;
+
+    /// <summary>What the shop leaves at each side of a narrow screen: the settings button stays in reach beside it.</summary>
+    private const float SideRoom = 44;
     private const float TabWidth = 88;
     private const float TabHeight = 32;
     private const float TabGap = 3;
@@ -26,7 +29,7 @@ internal static class ShopLayout
     /// <summary>Fills the HUD's shop object, which is what lets the HUD open it.</summary>
     public static void Fill(ShopController shop)
     {
-        var panel = Kit.Panel("Panel").At(Anchors.Top, 0, HudLayout.StoreTop, Width, Height);
+        var panel = Kit.Panel("Panel").At(Anchors.Top, 0, HudLayout.StoreTop, Width, Height).KeepsInside(SideRoom);
         panel.With(
             Kit.Group("TitleTab")
                 .With(
@@ -97,6 +100,7 @@ internal static class ShopLayout
     {
         var row = Kit.Row("Content", gap: 6, Alignment.TopLeft).Named(name);
         row.With(
+            new ShelfTitles(),
             template ?? Kit.Spot("Template").Sized(TileWidth, TileHeight).Hidden(),
             Kit.Spot("Spare").Sized(0, TileHeight).Hidden()
         );

@@ -38,8 +38,10 @@ internal static class ShopTileLayout
                         Kit.Text("Value", "", TextStyle.Value).Sized(60, 12).Into(out item.packValueText)
                     )
                     .Set(row => row.SetActive(valueIcon is not null)),
+                // An officer pack gives no amount, so its number of officers takes the amount's line, and its
+                // guarantee has two lines above the price.
                 Kit.Text("ResourceValue", "", TextStyle.Accent)
-                    .AlongTop(words + 15, 12, Rim)
+                    .AlongTop(valueIcon is null ? words : words + 15, 12, Rim)
                     .Into(out item.resourceValue),
                 Kit.Text("HybridDetails", "", TextStyle.Muted)
                     .AlongTop(words, 26, Rim)
@@ -67,8 +69,9 @@ internal static class ShopTileLayout
                 Kit.Glass("Picture")
                     .At(Anchors.Top, 0, PictureTop, PictureSize, PictureSize)
                     .With(Kit.Picture("Icon", 96, 96).At(Anchors.Center).Into(out tile.iconImage)),
+                // Four lines, down to the button.
                 Kit.Text("Description", "", TextStyle.Muted)
-                    .AlongTop(PictureTop + PictureSize + 4, 40, Rim)
+                    .AlongTop(PictureTop + PictureSize + 4, 4 * 11, Rim)
                     .Into(out tile.descriptionText),
                 Kit.Button("BuyButton", null, null, Tone.Green, "icon_gift")
                     .AlongBottom(Rim, FootHeight, Rim)
@@ -78,7 +81,7 @@ internal static class ShopTileLayout
     }
 
     private static Node Guarantee(string name, float top) =>
-        Kit.Text(name, "", TextStyle.Body).AlongTop(top + 28, 22, Rim).Hidden();
+        Kit.Text(name, "", TextStyle.Body).AlongTop(top + 14, 22, Rim).Hidden();
 
     private static Node Price(string name, Tone tone, string? icon, string text, ShopItem item) =>
         Kit.Button(name, null, item.BuyButtonClick, tone, icon)

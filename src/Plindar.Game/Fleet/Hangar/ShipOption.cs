@@ -204,7 +204,7 @@ public sealed partial class ShipOption : Component
         var onScreen = camera.WorldToScreen(machine.Node.Position);
         var box = Node.Child("Panel").Box;
         var centre = (onScreen - Screen.Size / 2) / Canvas.ScaleFactor;
-        var half = box.Size / 2;
+        var half = box.ActualSize / 2;
         var limit = Screen.Size / 2 / Canvas.ScaleFactor - half;
         var ship = SpaceStation.PadHalfWidth * SpaceStation.PixelSize() / Canvas.Zoom;
         var x = centre.X - (ship + PanelGap) * Canvas.UnitsPerPixel - half.X;

@@ -20,6 +20,9 @@ internal static class FleetBattleCanvasLayout
     private const float SideButtonsWidth = 48;
     private const float ProfileHeight = 40;
     private const float BannerTop = 50;
+
+    /// <summary>Where the banner stands on a screen too narrow for it between the captains' plates.</summary>
+    private const float BelowProfiles = ProfileTop + ProfileHeight + Kit.Gap;
     private const float PadStep = 24;
     private const float AbilityRowWidth = 216;
     private const float AbilityRowHeight = AbilityLayouts.ButtonHeight + 6;
@@ -34,7 +37,13 @@ internal static class FleetBattleCanvasLayout
             .With(
                 Profile("PlayerProfilePanel", Anchors.TopLeft, screens.SlideInOutAction),
                 Profile("OpponentProfilePanel", Anchors.TopRight, screens.OpponentSlideInOutAction),
-                BoardHud.Banner(BannerTop),
+                BoardHud
+                    .Banner(BannerTop)
+                    .WhenNarrowerThan(
+                        2 * (BoardHud.BannerWidth / 2 + Edge + SideButtonsWidth + ProfileWidth + Kit.Gap),
+                        0,
+                        BelowProfiles
+                    ),
                 DirectionButtonPanel(battle).At(Anchors.BottomLeft, Edge + 4, Edge + 4, 3 * PadStep, 3 * PadStep),
                 AbilityPanel("ShipAbilityPanel").At(Anchors.Bottom, 0, Edge, AbilityRowWidth, AbilityRowHeight),
                 AbilityPanel("OfficerAbilityPanel")

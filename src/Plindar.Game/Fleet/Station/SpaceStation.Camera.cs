@@ -22,6 +22,15 @@ public sealed partial class SpaceStation
     public const float HudLeft = 66,
         HudRight = 72;
 
+    /// <summary>
+    /// Half of what the ship option panel leaves of a crowded screen's width, in the HUD's art pixels: the store, a pad at
+    /// half the HUD's pixels, the gaps on either side of it and the screen's edge. There the panel narrows to the rest.
+    /// </summary>
+    public const float CrowdedMargin = (HudLayout.StoreWidth + StoreEdge + 2 * PanelGap + PadHalfWidth + Kit.Gap) / 2;
+
+    /// <summary>Between the open store and the screen's right edge, in the HUD's art pixels.</summary>
+    private const float StoreEdge = 2;
+
     /// <summary>Between the ship option panel and a focused ship's pad, in the HUD's art pixels.</summary>
     private const float PanelGap = 6;
 
@@ -120,6 +129,26 @@ public sealed partial class SpaceStation
         return Math.Clamp(fits, 1, zoom);
     }
 
+    /// <summary>
+    /// Whether the screen is too narrow for the HUD's left column, the ship option panel, a focused ship and the store
+    /// side by side. Then the ship keeps clear of the store, and the panel beside it stands in the column's place.
+    /// </summary>
+    public static bool IsCrowded()
+    {
+        var (besideThePanel, clearOfTheStore) = FocusedShipPlaces();
+        return besideThePanel > clearOfTheStore;
+    }
+
+    /// <summary>The middle of a focused ship beside the panel, and the farthest right that it keeps clear of the store, in screen pixels.</summary>
+    private static (float BesideThePanel, float ClearOfTheStore) FocusedShipPlaces()
+    {
+        var (zoom, pad) = (Canvas.Zoom, PadHalfWidth * PixelSize());
+        return (
+            (HudLeft + ShipOptionLayout.Width + PanelGap) * zoom + pad,
+            Screen.Width - (HudLayout.StoreWidth + StoreEdge + PanelGap) * zoom - pad
+        );
+    }
+
     public static float ViewSize() => Screen.Height / (float)PixelSize() * WorldPerPixel / 2;
 
     // The focused pad stands to the right of the ship option panel, which stands against the HUD's left column.
@@ -127,10 +156,8 @@ public sealed partial class SpaceStation
     {
         var zoom = Canvas.Zoom;
         var perScreenPixel = WorldPerPixel / PixelSize();
-        var ship = new Vector2(
-            (HudLeft + ShipOptionLayout.Width + PanelGap) * zoom + PadHalfWidth * PixelSize(),
-            Screen.Height / 2f + FocusDrop * zoom
-        );
+        var (besideThePanel, clearOfTheStore) = FocusedShipPlaces();
+        var ship = new Vector2(Math.Min(besideThePanel, clearOfTheStore), Screen.Height / 2f + FocusDrop * zoom);
         var place = allPlatformButtonArray[index].Node.Position;
         return new Vector3(
             place.X + (Screen.Width / 2f - ship.X) * perScreenPixel,

@@ -31,6 +31,7 @@ internal static partial class LevelUpLayouts
                 Looping("Rays", "level_rays", frames: 6).At(Anchors.Center, 0, CrestY(Height)).With(new KeepClear()),
                 Kit.Panel("PopUpBG")
                     .At(Anchors.Center, 0, Drop, Width, Height)
+                    .KeepsInside()
                     .With(
                         Crest(),
                         Kit.Caption("CongoText", "CONGRATULATION_TITLE", TextStyle.Heading)
@@ -51,6 +52,7 @@ internal static partial class LevelUpLayouts
                     .With(Enumerable.Range(0, Scraps).Select(Scrap).ToList()),
                 Kit.Spot("SharePanel")
                     .At(Anchors.Center, 0, Drop, Width, Height)
+                    .KeepsInside()
                     .With(
                         Kit.Button("FBShareButton", "LEVEL_UP_SHARE", tone: Tone.Blue, icon: "icon_social")
                             .At(Anchors.TopRight, Kit.Margin, Kit.Margin, 92, 24)
@@ -127,7 +129,8 @@ internal static partial class LevelUpLayouts
     public static void Centre(Node list)
     {
         UiLayout.Refresh();
-        var spare = Kit.Px(ListWidth) - list.Box.Width;
+        // The list is narrower than its full width on a narrow screen.
+        var spare = (list.Parent?.Box.Width ?? Kit.Px(ListWidth)) - list.Box.Width;
         var (left, right) = spare >= 0 ? (spare / 2, 0) : (Kit.Px(Kit.Gap), Kit.Px(Kit.Gap));
         list.Get<StackLayout>().Padding = new Edges(left, 0, right, 0);
     }

@@ -3,6 +3,7 @@ namespace Plindar.Game;
 /// <summary>The briefing, which stands beside the HUD's officer list, and the cut scene that follows it.</summary>
 internal static class BriefingLayout
 {
+    private const float Width = 364;
     private const float ViewSize = 136;
     private const float TextLeft = Kit.Margin + ViewSize + 8;
     private const float TextWidth = 196;
@@ -28,26 +29,30 @@ internal static class BriefingLayout
                 briefing,
                 // Level with the top of the store, below the probes' countdown, and clear of the bar at the bottom;
                 // beside the list, so that a wide screen leaves no band between them.
-                Kit.Window("AwayMission", 364, TeamTop + 42 + 10 + Kit.ButtonHeight + Kit.Margin)
+                Kit.Window("AwayMission", Width, TeamTop + 42 + 10 + Kit.ButtonHeight + Kit.Margin)
                     .At(Anchors.TopRight, BesideTheList, 0)
                     .Into("Title", out map.planetTitleText)
                     .With(
-                        PlanetView(map).At(Anchors.TopLeft, Kit.Margin, Kit.WindowTop, ViewSize, ViewSize),
+                        // A narrow screen leaves the window room for the words alone, without the planet.
+                        PlanetView(map)
+                            .At(Anchors.TopLeft, Kit.Margin, Kit.WindowTop, ViewSize, ViewSize)
+                            .HiddenWhenNarrowerThan(Width),
                         Kit.Text("MissionCount", "", TextStyle.Heading.Left)
-                            .At(Anchors.TopLeft, TextLeft, Kit.WindowTop, TextWidth, 16)
+                            .Beside(Kit.WindowTop, 16)
                             .Into(out map.missionCountText),
                         Kit.Text("BriefCaption", "", TextStyle.Muted.Left)
-                            .At(Anchors.TopLeft, TextLeft, 53, TextWidth, 11)
+                            .Beside(53, 11)
                             .Into(out map.missionBrieftext),
-                        Story(map).At(Anchors.TopLeft, TextLeft, 66, TextWidth, ReportHeight),
+                        Story(map).Beside(66, ReportHeight),
                         Kit.Caption("ObjectivesCaption", "BRIEFING_OBJECTIVES", TextStyle.Muted.Left)
-                            .At(Anchors.TopLeft, TextLeft, ObjectivesTop, TextWidth, 11),
+                            .Beside(ObjectivesTop, 11),
                         Kit.Well("Objectives")
-                            .At(Anchors.TopLeft, TextLeft, ObjectivesTop + 13, TextWidth, 26)
+                            .Beside(ObjectivesTop + 13, 26)
                             .AsColumn(gap: 0, padding: 4)
                             .With(Objective().Hidden().Into(out map.go_PlanetObjective)),
                         Kit.Caption("TeamCaption", "BRIEFING_TEAM", TextStyle.Muted.Left)
-                            .At(Anchors.TopLeft, Kit.Margin, TeamTop, 90, 42),
+                            .At(Anchors.TopLeft, Kit.Margin, TeamTop, 90, 42)
+                            .HiddenWhenNarrowerThan(Width),
                         Kit.Row("OfficerSlots", gap: 6).AlongTop(TeamTop, 42, Kit.Margin).With(briefing.officerSlots),
                         // The briefing binds both when it is first shown: a binding here as well would run Begin twice.
                         Kit.Button("BackButton", "BRIEFING_BACK")
@@ -55,6 +60,7 @@ internal static class BriefingLayout
                             .Into(out briefing.closeButton),
                         Kit.MainButton("NextButton", "BRIEFING_BEGIN")
                             .At(Anchors.BottomRight, Kit.Margin, Kit.Margin, 132, Kit.ButtonHeight)
+                            .KeepsInside(Kit.Margin + Kit.ButtonWidth / 2 + Kit.Gap)
                             .Into(out briefing.engageButton)
                     )
             );
@@ -105,6 +111,10 @@ internal static class BriefingLayout
                 )
         );
     }
+
+    /// <summary>Beside the planet, or in its place on a narrow screen.</summary>
+    private static Node Beside(this Node node, float top, float height) =>
+        node.At(Anchors.TopLeft, TextLeft, top, TextWidth, height).WhenNarrowerThan(Width, Kit.Margin, top);
 
     private static Node PlanetView(PSectorManager map) =>
         Kit.Well("View")

@@ -16,6 +16,9 @@ internal static class SystemScene
     /// <summary>Where the rift stands from the map's middle: its plate keeps clear of the side buttons, the support button too.</summary>
     private static readonly Vector2 RiftPlace = new(196, -74);
 
+    /// <summary>Where it stands on a screen narrower than the grid, where the side buttons come nearer.</summary>
+    private static readonly Vector2 NarrowRiftPlace = new(136, -74);
+
     [Scene(nameof(Const.SCENE.System), (int)Const.SCENE.System)]
     public static void Build()
     {
@@ -37,7 +40,9 @@ internal static class SystemScene
                 .With(
                     Route(),
                     Kit.Spot("Planets").At(Anchors.Center).Into(out map.planetsPanel),
-                    Rift(map).At(Anchors.Center, RiftPlace.X, RiftPlace.Y),
+                    Rift(map)
+                        .At(Anchors.Center, RiftPlace.X, RiftPlace.Y)
+                        .WhenNarrowerThan(Canvas.GridWidth, NarrowRiftPlace.X, NarrowRiftPlace.Y),
                     Kit.Text("SelectionTitle", "", TextStyle.Heading).AlongTop(30, 16).Into(out map.planetSelectionText)
                 ),
             BriefingLayout.Build(map).Hidden().Into(out map.AwayMissionSelectionPanel),

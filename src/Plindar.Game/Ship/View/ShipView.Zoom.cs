@@ -10,6 +10,9 @@ public sealed partial class ShipView
     /// <summary>How far the view moves aside for the open store, as a share of its size.</summary>
     private const float StoreShift = 0.72f;
 
+    /// <summary>How many times a close-up steps farther, at most, to find a clear place on a narrow screen.</summary>
+    private const int FartherSteps = 3;
+
     private static readonly Color ShadeColor = Color.FromBytes(0, 0, 0, 160);
     private static readonly Color ShadedHull = Color.FromBytes(70, 70, 70);
 
@@ -108,7 +111,7 @@ public sealed partial class ShipView
 
     private void StepTowards(RoomStateMachine room)
     {
-        var size = Camera.Main!.WholePixelSize(CloseUpSize(room));
+        var size = FittingCloseUpSize(room);
         if (!Glide(CloseUpPlace(room, size), size))
             return;
 
@@ -133,10 +136,31 @@ public sealed partial class ShipView
     /// </summary>
     private Vector3 CloseUpPlace(RoomStateMachine room, float size)
     {
-        var camera = Camera.Main!;
-        var (middle, zoom) = ((room.Node.Position + Deck.CentreOf(room)) with { Z = CameraDepth }, camera.ZoomAt(size));
+        var middle = (room.Node.Position + Deck.CentreOf(room)) with { Z = CameraDepth };
+        if (ClearMove(room, size) is { } aside)
+            return middle - (aside / Camera.Main!.ZoomAt(size)).WithZ();
         var withStore = Hud.IsStoreOpen || shouldShowOfficerListOnZoomComplete;
-        var shown = Deck.CellSize * new Vector2(room.multiRoomWidth, room.multiRoomHeight) * zoom;
+        return middle with { X = middle.X + (withStore ? StoreShift * size : 0) };
+    }
+
+    /// <summary>
+    /// The close-up's size; where a narrow screen leaves the room no clear place so near, the next farther one at whole
+    /// pixels, a few steps at most.
+    /// </summary>
+    private float FittingCloseUpSize(RoomStateMachine room)
+    {
+        var camera = Camera.Main!;
+        var size = camera.WholePixelSize(CloseUpSize(room));
+        for (var step = 0; step < FartherSteps && ClearMove(room, size) is null; step++)
+            size = camera.WholePixelSize(size * 1.001f);
+        return size;
+    }
+
+    /// <summary>How far on the screen, in pixels, the room moves from the middle to stand clear; null where it cannot.</summary>
+    private Vector2? ClearMove(RoomStateMachine room, float size)
+    {
+        var withStore = Hud.IsStoreOpen || shouldShowOfficerListOnZoomComplete;
+        var shown = Deck.CellSize * new Vector2(room.multiRoomWidth, room.multiRoomHeight) * Camera.Main!.ZoomAt(size);
         var screen = new Rect(0, 0, Screen.Width, Screen.Height);
         var covers = Hud.FurnitureInSight();
         if (withStore)
@@ -145,10 +169,7 @@ public sealed partial class ShipView
         // The name's plate stands out on both sides of a small room, and has to be clear as well.
         var wide = MathF.Max(shown.X, Kit.Px(RoomOptionsLayout.HeaderWidth) * Canvas.ScaleFactor);
         var corner = (screen.Size - new Vector2(wide, shown.Y)) / 2;
-        var move = ClearSpot.Nearest(new Rect(corner.X, corner.Y, wide, shown.Y), covers, screen, gap);
-        if (move is { } aside)
-            return middle - (aside / zoom).WithZ();
-        return middle with { X = middle.X + (withStore ? StoreShift * size : 0) };
+        return ClearSpot.Nearest(new Rect(corner.X, corner.Y, wide, shown.Y), covers, screen, gap);
     }
 
     private void StepBack()

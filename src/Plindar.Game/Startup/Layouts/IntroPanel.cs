@@ -10,6 +10,9 @@ internal static class IntroPanel
     private const float SecondsToAClosingLine = 3;
     private const string Choice = "Choice";
 
+    /// <summary>Between the two ships of the choice.</summary>
+    private const float CardGap = 12;
+
     private static readonly string[] Sheets =
     [
         .. Enumerable.Range(0, StoryPages).Select(PageName),
@@ -157,6 +160,7 @@ internal static class IntroPanel
     private static Node ChoicePage(Intro_Controller intro) =>
         Kit.Spot(Choice)
             .At(Anchors.Center, 0, 0, 560, 290)
+            .KeepsInside()
             .Hidden()
             .With(
                 new Fade(),
@@ -165,15 +169,20 @@ internal static class IntroPanel
                     .Into(out intro.selectionTextHolder),
                 ShipCard(intro, 0, Const.SHIP_CODE_o395, "INTRO_AMBREVIK_NOTE", intro.AmbrevikChoice)
                     .Named(Intro_Controller.AmbrevikFlag)
-                    .AlongLeft(0, 274)
-                    .Set(BelowTitle),
+                    .Set(card => Half(card, isLeft: true)),
                 ShipCard(intro, 1, Const.SHIP_CODE_o116, "INTRO_KOSSIVAR_NOTE", intro.CaldrexaChoice)
                     .Named(Intro_Controller.CaldrexaFlag)
-                    .AlongRight(0, 274)
-                    .Set(BelowTitle)
+                    .Set(card => Half(card, isLeft: false))
             );
 
-    private static void BelowTitle(Node card) => card.Box.OffsetMax = card.Box.OffsetMax with { Y = -Kit.Px(26) };
+    /// <summary>A half of the page below its title, which a narrow screen narrows with the page.</summary>
+    private static void Half(Node card, bool isLeft)
+    {
+        var box = card.Box;
+        box.Anchors = isLeft ? new(Vector2.Zero, new(0.5f, 1)) : new(new(0.5f, 0), Vector2.One);
+        box.OffsetMin = Kit.Px(isLeft ? 0 : CardGap / 2, 0);
+        box.OffsetMax = Kit.Px(isLeft ? -CardGap / 2 : 0, -26);
+    }
 
     private static Node ShipCard(Intro_Controller intro, int index, string shipCode, string noteKey, Action choose) =>
         Kit.Panel("Card")

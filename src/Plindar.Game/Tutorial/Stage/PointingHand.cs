@@ -8,6 +8,9 @@ public sealed class PointingHand : Component
     private const float HandWidth = 18;
     private const float FarthestAside = 22;
 
+    /// <summary>How far off its middle, as a share of its width, the hand points at a thing in the world.</summary>
+    private const float WorldShare = 0.2f;
+
     public Node finger = null!;
 
     /// <summary>Without one the hand stays where it is put.</summary>
@@ -28,10 +31,12 @@ public sealed class PointingHand : Component
         if (place.IsEmpty)
             return;
 
-        // Off the middle, so that the caption stays readable; from above where there is no room below.
+        // Off the middle, so that the caption stays readable; from above where there is no room below. A thing on a
+        // canvas in the world may be drawn smaller than the interface, beside neighbours that overlap its corners.
+        var share = Canvas.RootOf(Target) is { Mode: CanvasMode.World } ? WorldShare : 0.3f;
         var tip =
             place.Center
-            + new Vector2(Math.Min(0.3f * place.Width, FarthestAside * Canvas.Zoom), -0.15f * place.Height);
+            + new Vector2(Math.Min(share * place.Width, FarthestAside * Canvas.Zoom), -0.15f * place.Height);
         var isFromAbove = tip.Y < HandLength * Canvas.Zoom;
         if (isFromAbove)
             tip.Y = place.Center.Y + 0.2f * place.Height;

@@ -70,12 +70,21 @@ public sealed class HUDSideButtonPanel : Component
     public void EnableOrDisableSideButtonPanel(bool shouldEnable)
     {
         FadeStoreButtons(shouldEnable ? 1 : 0);
-        MakeInteractable(shouldEnable, [settingButtonObject, .. StoreButtons, supportButtonObject]);
-
-        // It reaches out past the column, over the windows that disable the panel; while the others are still
-        // appearing it stays out of sight, as they bring it in when the last is in place.
+        MakeInteractable(shouldEnable, [settingButtonObject, .. StoreButtons]);
+        // While the others are still appearing it stays out of sight, as they bring it in when the last is in place.
         if (!shouldEnable || allButtonOpeningAnimationPlayed)
-            supportButtonObject.Get<Fade>().Alpha = shouldEnable ? 1 : 0;
+            ShowSupport(shouldEnable);
+    }
+
+    /// <summary>
+    /// Shows the support button, or fades it and locks it while a window stands where it is: on a narrow screen the
+    /// shop and the options of a room near the right edge reach under it.
+    /// </summary>
+    public void ShowSupport(bool shown)
+    {
+        var fade = supportButtonObject.Get<Fade>();
+        (fade.Alpha, fade.CatchesTaps) = (shown ? 1 : 0, shown);
+        MakeInteractable(shown, supportButtonObject);
     }
 
     public void EnableOnlySettingButton()

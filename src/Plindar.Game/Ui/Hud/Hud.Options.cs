@@ -27,6 +27,7 @@ public sealed partial class Hud
         if (isMultiTouchForDelay)
             return;
         go_RoomOptionsPanel.SetActive(show);
+        go_SideButtonPanel.ShowSupport(!show);
         if (!show)
             ShipView.Instance.OrNull()?.BlackoutShip(Color.Clear, null);
         if (rsm.IsAlive() && Camera.Main is { } camera)
@@ -44,6 +45,8 @@ public sealed partial class Hud
     public void ShowShipOption(bool shouldShow)
     {
         shipOptionpanel.SetActive(shouldShow);
+        if (SpaceStation.IsCrowded())
+            EnableOrDisableHUDInfoBoxMiddlePanel(!shouldShow);
         if (!shouldShow)
             shipOptionpanel.Get<ShipOption>().officerDetails?.SetActive(false);
         var canvas = Node.Get<Canvas>();

@@ -50,11 +50,14 @@ public static partial class Kit
 
     /// <summary>
     /// A centred panel with the children "TitleStrip", "Title" and, if it can be closed, "CloseButton". Without a key
-    /// the game sets the title.
+    /// the game sets the title. On a screen too narrow for it, it narrows.
     /// </summary>
     public static Node Window(string name, float width, float height, string? titleKey = null, Action? onClose = null)
     {
-        var window = Panel(name).At(Anchors.Center, 0, 0, width, height).With(TitleStrip(), Title("Title", titleKey));
+        var window = Panel(name)
+            .At(Anchors.Center, 0, 0, width, height)
+            .KeepsInside()
+            .With(TitleStrip(), Title("Title", titleKey));
         return onClose is null ? window : window.With(CloseButton("CloseButton", onClose));
     }
 

@@ -23,6 +23,36 @@ public static class Placement
     public static Node At(this Node node, Anchors anchor, float x, float y, float width, float height) =>
         node.Sized(width, height).At(anchor, x, y);
 
+    /// <summary>
+    /// Narrows where the parent is too narrow to hold it with a margin at each side, as on a narrow window; what is
+    /// inside follows by its own anchors and layouts.
+    /// </summary>
+    public static Node KeepsInside(this Node node, float margin = Kit.Gap)
+    {
+        node.Box.SideMargin = Kit.Px(margin);
+        return node;
+    }
+
+    /// <summary>
+    /// Stands elsewhere from the same anchors, given as by <see cref="At(Node, Anchors, float, float)"/>, while the parent
+    /// is narrower than so many art pixels.
+    /// </summary>
+    public static Node WhenNarrowerThan(this Node node, float narrowest, float x, float y)
+    {
+        var pivot = node.Box.Anchors.Pivot;
+        return node.With(
+            new NarrowPlace
+            {
+                narrowest = Kit.Px(narrowest),
+                place = Kit.Px(pivot.X == 1 ? -x : x, pivot.Y == 0 ? y : -y),
+            }
+        );
+    }
+
+    /// <summary>Is hidden while the parent is narrower than so many art pixels, as a picture that the words need the room of.</summary>
+    public static Node HiddenWhenNarrowerThan(this Node node, float narrowest) =>
+        node.With(new NarrowPlace { narrowest = Kit.Px(narrowest), isHidden = true });
+
     /// <summary>Sets the size alone, as a child of a row or column needs.</summary>
     public static Node Sized(this Node node, float width, float height)
     {

@@ -24,12 +24,7 @@ public sealed partial class ResourceMultiplierPackItem
             GameInfoController.Instance.GetPurchasedDataDict()[record.code] = GetItemCommonStruct(record);
         if (multiplierDescriptionText is not null)
             Texts.SetText(multiplierDescriptionText, "PACK_DESC_XRESOURCEPACK");
-        if (packWorkingDurationText is not null)
-        {
-            packWorkingDurationText.Text =
-                $"{TextOf("MULTIPLIER_ACTIVE_FOR")} {record.multiplierDuration} {TextOf("MULTIPLIER_VALID_DAYS")}";
-            Texts.AddText(packWorkingDurationText, "MULTIPLIER_ACTIVE_FOR");
-        }
+        ShowWorkingDuration();
         productIdentifier = record.productidAndroid;
         packCostButton?.OnClick.Set(BuyButton);
 

@@ -34,12 +34,16 @@ public sealed partial class ResourceMultiplierPackItem : Component
     /// <summary>Seconds.</summary>
     public int purchasedTime;
 
+    private string? workingShownIn;
+
     /// <summary>The opening effect.</summary>
     public Node? BoxOpen;
 
     /// <summary>The sale's countdown.</summary>
     protected override void OnFrame()
     {
+        if (workingShownIn != LocalizationManager.Instance.GetCurrentLanguage())
+            ShowWorkingDuration();
         span = endTime - Clock.Now;
         // An end further off than whole seconds can count is a sale without end: nothing counts down to it.
         bool endless = span.TotalSeconds > int.MaxValue;
@@ -54,6 +58,19 @@ public sealed partial class ResourceMultiplierPackItem : Component
         }
         if (offerDurationText is not null)
             offerDurationText.Text = SaleLeft(seconds, TextOf("MULTIPLIER_VALID_DAYS"));
+    }
+
+    /// <summary>
+    /// How long a bought one works. The line carries a figure, so no key alone can fill it: it is written anew when the
+    /// language changes.
+    /// </summary>
+    private void ShowWorkingDuration()
+    {
+        if (packWorkingDurationText is null || dataRef is not { } record)
+            return;
+        workingShownIn = LocalizationManager.Instance.GetCurrentLanguage();
+        packWorkingDurationText.Text =
+            $"{TextOf("MULTIPLIER_ACTIVE_FOR")} {record.multiplierDuration} {TextOf("MULTIPLIER_VALID_DAYS")}";
     }
 
     /// <summary>Whole days from a day on, else the time of the clock.</summary>

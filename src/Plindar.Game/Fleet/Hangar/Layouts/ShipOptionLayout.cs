@@ -11,7 +11,6 @@ internal static class ShipOptionLayout
 
     private const float Height = 202;
     private const float Inset = 8;
-    private const float Inner = Width - 2 * Inset;
     private const float SlotsTop = 42;
     private const float SlotsHeight = 48;
     private const float MainTop = SlotsTop + SlotsHeight + 6;
@@ -25,6 +24,7 @@ internal static class ShipOptionLayout
             .With(
                 Kit.Panel("Panel")
                     .At(Anchors.Center, 0, 0, Width, Height)
+                    .KeepsInside(SpaceStation.CrowdedMargin)
                     .With(Top(option), Assigned(option), MainButton(option), SideButtons(option), Details(option)),
                 option
             );
@@ -62,7 +62,7 @@ internal static class ShipOptionLayout
     {
         var details = new OfficerDetails();
         return Kit.Plate("OfficerDetails")
-            .At(Anchors.TopLeft, Inset, MainTop - 2, Inner, Height - MainTop - Inset + 2)
+            .AlongTop(MainTop - 2, Height - MainTop - Inset + 2, Inset)
             .Hidden()
             .With(
                 Kit.Text("Text", "", TextStyle.Body.TopLeft).Fill(5, 4, 5, 4).Into(out details.specialAbilityText),
@@ -73,7 +73,7 @@ internal static class ShipOptionLayout
 
     private static Node MainButton(ShipOption option) =>
         Kit.MainButton("UpgradeButton")
-            .At(Anchors.TopLeft, Inset, MainTop, Inner, Kit.ButtonHeight)
+            .AlongTop(MainTop, Kit.ButtonHeight, Inset)
             .Into(out option.upgradeButton)
             .Set(button =>
                 button
@@ -93,7 +93,7 @@ internal static class ShipOptionLayout
 
     private static Node SideButtons(ShipOption option) =>
         Kit.Column("Buttons", gap: 3)
-            .At(Anchors.TopLeft, Inset, SideTop, Inner, 3 * SideHeight + 2 * 3)
+            .AlongTop(SideTop, 3 * SideHeight + 2 * 3, Inset)
             .With(
                 Kit.Button("FlagShipButton", "UI_FLAG_SHIP", icon: "icon_star")
                     .Sized(0, SideHeight)

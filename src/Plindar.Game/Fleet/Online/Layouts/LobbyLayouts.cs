@@ -10,6 +10,8 @@ internal static class LobbyLayouts
     private const float LobbyWidth = 548,
         LobbyHeight = 264;
     private static readonly Vector2 LobbyPlace = new(-34, 32);
+
+    /// <summary>Each captain's half of the lobby at its full width.</summary>
     private const float SideWidth = 258;
     private const float ProfileHeight = 44;
     private const float FleetTop = Kit.WindowTop + ProfileHeight + 4;
@@ -23,7 +25,10 @@ internal static class LobbyLayouts
     // overlap where the hulls leave them empty.
     private const float ShipWidth = 112,
         ShipHeight = 80;
+
+    // On a narrow screen the ranks close up, each ship keeping its share of the width.
     private static readonly Vector2[] Places = [new(72, 60), new(36, 0), new(108, 0), new(0, 60), new(144, 60)];
+    private const float Spread = SideWidth - 4;
 
     /// <summary>The panel's parts on the sector map's canvas.</summary>
     public static Node[] Build(FleetBattleUIManager panel) =>
@@ -55,17 +60,15 @@ internal static class LobbyLayouts
     private static Node Lobby(FleetBattleUIManager panel) =>
         Kit.Window("LobbyPanel", LobbyWidth, LobbyHeight, "PVP_LOBBY_TITLE")
             .At(Anchors.Center, LobbyPlace.X, LobbyPlace.Y, LobbyWidth, LobbyHeight)
+            .KeepsInside(-LobbyPlace.X + Kit.Gap)
             .With(
                 new LobbyPanelKorv(),
-                Profile("PlayerProfile", Tone.Teal)
-                    .At(Anchors.TopLeft, Kit.Margin, Kit.WindowTop, SideWidth, ProfileHeight),
-                Profile("OpponentProfile", Tone.Red)
-                    .At(Anchors.TopRight, Kit.Margin, Kit.WindowTop, SideWidth, ProfileHeight),
-                Kit.Well("PlayerFleet").At(Anchors.TopLeft, Kit.Margin, FleetTop, SideWidth, FleetHeight),
-                Kit.Well("OpponentFleet").At(Anchors.TopRight, Kit.Margin, FleetTop, SideWidth, FleetHeight),
-                Fleet("PlayerGrid").At(Anchors.TopLeft, Kit.Margin + 2, FleetTop + 3, SideWidth - 4, FleetHeight - 6),
-                Fleet("OpponentGrid")
-                    .At(Anchors.TopRight, Kit.Margin + 2, FleetTop + 3, SideWidth - 4, FleetHeight - 6),
+                Profile("PlayerProfile", Tone.Teal).Half(isLeft: true, Kit.WindowTop, ProfileHeight),
+                Profile("OpponentProfile", Tone.Red).Half(isLeft: false, Kit.WindowTop, ProfileHeight),
+                Kit.Well("PlayerFleet").Half(isLeft: true, FleetTop, FleetHeight),
+                Kit.Well("OpponentFleet").Half(isLeft: false, FleetTop, FleetHeight),
+                Fleet("PlayerGrid").Half(isLeft: true, FleetTop + 3, FleetHeight - 6, inset: 2),
+                Fleet("OpponentGrid").Half(isLeft: false, FleetTop + 3, FleetHeight - 6, inset: 2),
                 Kit.Button("NewOpponent", "NEW", panel.NewOpponentButtonAction_KORV)
                     .At(Anchors.BottomLeft, Kit.Margin, Kit.Margin, ButtonWidth, Kit.ButtonHeight)
                     .Into(out panel.newOpponentButton),
@@ -90,9 +93,36 @@ internal static class LobbyLayouts
                 Kit.Slot("Frame")
                     .At(Anchors.Left, 6, 0, 36, 36)
                     .With(Kit.Picture("ProfileImage", 32, 32, "icon_crew").At(Anchors.Center)),
-                Kit.Text("ProfileName", "", TextStyle.Heading.Left).At(Anchors.TopLeft, 48, 6, SideWidth - 56, 16),
-                Kit.Text("Rank", "", TextStyle.Muted.Left).At(Anchors.TopLeft, 48, 25, SideWidth - 56, 11)
+                Kit.Text("ProfileName", "", TextStyle.Heading.Left).AlongTop(6, 16).Inset(48, 8),
+                Kit.Text("Rank", "", TextStyle.Muted.Left).AlongTop(25, 11).Inset(48, 8)
             );
+
+    /// <summary>A band across the left or the right half of the lobby, some way below its top.</summary>
+    private static Node Half(this Node node, bool isLeft, float top, float height, float inset = 0)
+    {
+        var box = node.Box;
+        box.Anchors = isLeft ? new(new(0, 1), new(0.5f, 1)) : new(new(0.5f, 1), new(1, 1));
+        var (left, right) = isLeft ? (Kit.Margin, Kit.Gap) : (Kit.Gap, Kit.Margin);
+        box.OffsetMin = Kit.Px(left + inset, -top - height);
+        box.OffsetMax = Kit.Px(-right - inset, -top);
+        return node;
+    }
+
+    private static Node Inset(this Node node, float left, float right)
+    {
+        var box = node.Box;
+        (box.OffsetMin, box.OffsetMax) = (
+            box.OffsetMin with
+            {
+                X = Kit.Px(left),
+            },
+            box.OffsetMax with
+            {
+                X = -Kit.Px(right),
+            }
+        );
+        return node;
+    }
 
     private static Node Fleet(string name)
     {
@@ -100,7 +130,10 @@ internal static class LobbyLayouts
         for (var i = 0; i < Places.Length; i++)
             grid.Add(
                 Kit.Picture($"Ship{i}", ShipWidth, ShipHeight)
-                    .At(Anchors.TopLeft, Places[i].X, Places[i].Y, ShipWidth, ShipHeight)
+                    .At(Anchors.Top, 0, Places[i].Y, ShipWidth, ShipHeight)
+                    .Set(ship =>
+                        ship.Box.AnchorMin = ship.Box.AnchorMax = new((Places[i].X + ShipWidth / 2) / Spread, 1)
+                    )
                     .Set(ship => ship.Get<Image>().CatchesTaps = true)
                     .With(new PVPShipInLobby())
                     .Hidden()
@@ -112,6 +145,7 @@ internal static class LobbyLayouts
     private static Node Waiting() =>
         Kit.Glass("WaitingPanel")
             .At(Anchors.Bottom, 0, Kit.Margin - 4, WaitingWidth, 32)
+            .KeepsInside((LobbyWidth - WaitingWidth) / 2)
             .With(
                 Kit.Text("Text", "", TextStyle.Accent).AlongTop(4, 11, 6),
                 Kit.Text("Timer", "", TextStyle.Value).AlongTop(17, 11, 6)

@@ -54,6 +54,7 @@ internal static partial class FleetSetupScene
             .At(Anchors.Center, 0, StatusTop, 84, 24)
             .Hidden()
             .Into(out platform.statusHUD)
+            .With(new StationPlateScale())
             .With(
                 Kit.Text("TimerText", "", TextStyle.Value).AlongTop(2, 12, 4).Into(out platform.timerText),
                 Kit.Spot("TimerProgressBar")

@@ -83,7 +83,11 @@ public sealed class ShopJourneys : LaunchTest
 
         Press(Shop.officerTab!);
         var cheapest = Shop.officerItemsList.First(tile => tile.code == "o349");
-        Press(cheapest.packcostButton!);
+        // Paid in Zembrite, the price stands beside the Zembrite icon, not on the money button.
+        Assert.False(cheapest.packcostButton!.Node.IsShown());
+        Assert.Equal("40", cheapest.zembriteButton!.Node.Get<Label>("Amount").Text);
+        Assert.True(cheapest.zembriteButton.Node.Child("Icon").IsShown());
+        Press(cheapest.zembriteButton);
         Assert.Equal(0, Funds.Zembrite);
         WatchThePackOpen();
 

@@ -46,6 +46,19 @@ public sealed class ShopJourneys : LaunchTest
         Assert.Equal(("250", "2"), (quarter.packValueText!.Text, Price(quarter)));
         Look("shop-command");
 
+        // A pack of Zembrite shows its amount in the line of the Zembrite icon, as a pack of command does.
+        Press(Shop.zembriteTab!);
+        foreach (var pack in Shop.zembritecontent!.FindAllBelow<ShopItem>().Where(tile => tile.Node.IsShown()))
+        {
+            if (pack.resourceType == (int)ShipView.RESOURCE.OFFICER_AND_ZEMBRITE)
+                continue;
+            var row = pack.packValueText!.Node.Parent!;
+            Assert.True(row.IsShown(), pack.code);
+            Assert.Equal($"{pack.packValue}", pack.packValueText.Text);
+            Assert.Equal("", pack.resourceValue!.Text);
+        }
+        Press(Shop.commandTab!);
+
         Press(quarter.zembriteButton!);
         Assert.Equal(English("RESOURCE_LIMIT_REACHEAD"), game.TextOf("Panel/descText"));
         Press("Panel/Button1");

@@ -33,8 +33,15 @@ public sealed class ShopJourneys : LaunchTest
                 info["o630"]["packQuantity"] = "25";
             }
         );
+        var support = Hud.go_HUD_SupportButton;
+        Hud._currentLevel = 5;
+        Hud.CheckAndEnableSupportIcon(true);
+        Assert.True(support.ActiveInScene);
         OpenShop();
         Assert.Equal((true, true), (Hud.IsShopOpen(), Shop.offerContent!.ActiveInScene));
+        // The support button is wider than the column beside the window, and steps aside while the shop is open.
+        Assert.True(support.Box.ScreenRect.Overlaps(game.Find("Shop/Parent/Panel").Box.ScreenRect));
+        Assert.Equal((0f, false), (support.Get<Fade>().Alpha, support.Get<Button>().Interactable));
         game.Play(1);
         Assert.Equal(1, TimesHeard("VO_STORE_TRESSAVIR_GUARANTEES"));
         Look("shop-offers");
@@ -69,6 +76,7 @@ public sealed class ShopJourneys : LaunchTest
         Assert.Equal((English("PLACE_ROOM_DES"), 18), (Toast, Funds.Zembrite));
         Back();
         Assert.False(Hud.IsShopOpen());
+        Assert.Equal((1f, true), (support.Get<Fade>().Alpha, support.Get<Button>().Interactable));
 
         game.Restart().LaunchAboard();
         OpenShop();

@@ -182,7 +182,7 @@ public sealed class SocialJourneys : LaunchTest
             game.TapAt(wall);
             game.Step(2);
         }
-        Assert.Equal((180, "Remaining actions : 0 / 3"), (room._timer!.timeAdded, Hud.friendActionText.Text));
+        Assert.Equal((180, "ACTIONS LEFT: 0 OF 3"), (room._timer!.timeAdded, Hud.friendActionText.Text));
         Look("social-visit");
 
         game.Tap(Hud.go_SideButtonPanel.abortButtonObject);

@@ -107,10 +107,10 @@ public sealed class FriendShipVisitJourneys : LaunchTest
         }
         Assert.Equal(
             [
-                (60, "Remaining actions : 2 / 3"),
-                (120, "Remaining actions : 1 / 3"),
-                (180, "Remaining actions : 0 / 3"),
-                (180, "Remaining actions : 0 / 3"),
+                (60, "ACTIONS LEFT: 2 OF 3"),
+                (120, "ACTIONS LEFT: 1 OF 3"),
+                (180, "ACTIONS LEFT: 0 OF 3"),
+                (180, "ACTIONS LEFT: 0 OF 3"),
             ],
             seen
         );

@@ -67,6 +67,6 @@ public sealed partial class Hud
     public void ShowFriendActionText(int remainingAction, int totalAction, bool shouldShow)
     {
         friendActionText.Node.Parent!.SetActive(shouldShow);
-        friendActionText.Text = $"Remaining actions : {remainingAction} / {totalAction}";
+        friendActionText.Text = TextOf("VISIT_ACTIONS_LEFT", remainingAction, totalAction);
     }
 }

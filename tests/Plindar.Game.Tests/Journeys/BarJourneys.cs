@@ -56,6 +56,13 @@ public sealed class BarJourneys : StoreTest
         {
             Press("Grelloc's/VideoAd 1");
             WatchToTheEnd();
+            Assert.Equal(
+                LocalizationManager
+                    .Instance.GetText("WIN_TITLE")
+                    .Replace("{0}", "5")
+                    .Replace("{1}", LocalizationManager.Instance.GetText("UI_ZEMBRITE")),
+                PopUp.Instance._popupObject!.Get<Label>("Panel/descText").Text
+            );
             Press(PopUp.Instance._popupObject!.Child("Panel/Button1"));
             game.Play(1);
             Assert.Equal(5 * video, Hud._CollectibleZembrite);
@@ -122,6 +129,10 @@ public sealed class BarJourneys : StoreTest
         Assert.False(ExitTheGame.Instance.isBackButtonEnable);
         game.Play(7);
         Assert.Equal(before + expectedGain, Hud._CollectibleZembrite);
+        Assert.Equal(
+            LocalizationManager.Instance.GetText("WHEEL_WON"),
+            PopUp.Instance._popupObject!.Get<Label>("Panel/descText").Text
+        );
         Press(PopUp.Instance._popupObject!.Child("Panel/Button1"));
         game.Play(2.5f);
         Assert.True(Wheel.Child("CloseButton").Get<Button>().Interactable);

@@ -155,6 +155,6 @@ public sealed class PackOpeningJourneys : LaunchTest
         if (game.IsShown("TutorialStepTwo"))
             Press("TutorialStepTwo/PopUpBG/Speech/Continue");
         Press(Shop.officerTab!);
-        Press(Shop.officerItemsList.First(tile => tile.code == packCode).packcostButton!);
+        Press(Shop.officerItemsList.First(tile => tile.code == packCode).zembriteButton!);
     }
 }

@@ -24,6 +24,7 @@ public sealed class PurchaseJourneys : StoreTest
         Assert.Equal(Text("OK"), StorePopUp.Instance!._popupObject!.Get<Label>("Panel/Button1/Text").Text);
         Assert.False(Hud.connectingToStoreTextPanel.ActiveSelf);
         Look("purchase-success");
+        Assert.Equal(Text("COMMON_OK"), StorePopUp.Instance!._popupObject!.Get<Label>("Panel/Button1/Text").Text);
         Press(StorePopUp.Instance!._popupObject!.Get<Button>("Panel/Button1"));
         Assert.False((StorePopUp.Instance?._popupObject).IsAlive());
         Assert.False(File.Exists(PurchasesFile(game)));

@@ -39,11 +39,14 @@ public sealed class SettingsJourneys : StoreTest
     }
 
     [Fact]
-    public void TheSteppedZoomSwitchSaysItIsStillToComeAndStaysOff()
+    public void TheSteppedZoomSwitchFlipsWithoutAToastAndEveryOpeningStartsItOff()
     {
         Open();
         Press(Panel.zoomToggle);
-        Assert.NotNull(World.Cached<ComingSoon>());
+        Assert.True(Panel.zoomToggle.IsOn);
+        Assert.Null(World.Cached<ComingSoon>());
+        Press("ContentHolder/Frame/Close");
+        Press(Hud.go_SideButtonPanel.settingButtonObject);
         Assert.False(Panel.zoomToggle.IsOn);
     }
 

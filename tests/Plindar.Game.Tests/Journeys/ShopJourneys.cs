@@ -33,8 +33,15 @@ public sealed class ShopJourneys : LaunchTest
                 info["o630"]["packQuantity"] = "25";
             }
         );
+        var support = Hud.go_HUD_SupportButton;
+        Hud._currentLevel = 5;
+        Hud.CheckAndEnableSupportIcon(true);
+        Assert.True(support.ActiveInScene);
         OpenShop();
         Assert.Equal((true, true), (Hud.IsShopOpen(), Shop.offerContent!.ActiveInScene));
+        // The support button is wider than the column beside the window, and steps aside while the shop is open.
+        Assert.True(support.Box.ScreenRect.Overlaps(game.Find("Shop/Parent/Panel").Box.ScreenRect));
+        Assert.Equal((0f, false), (support.Get<Fade>().Alpha, support.Get<Button>().Interactable));
         game.Play(1);
         Assert.Equal(1, TimesHeard("VO_STORE_TRESSAVIR_GUARANTEES"));
         Look("shop-offers");
@@ -46,6 +53,19 @@ public sealed class ShopJourneys : LaunchTest
         Assert.Equal(("250", "2"), (quarter.packValueText!.Text, Price(quarter)));
         Look("shop-command");
 
+        // A pack of Zembrite shows its amount in the line of the Zembrite icon, as a pack of command does.
+        Press(Shop.zembriteTab!);
+        foreach (var pack in Shop.zembritecontent!.FindAllBelow<ShopItem>().Where(tile => tile.Node.IsShown()))
+        {
+            if (pack.resourceType == (int)ShipView.RESOURCE.OFFICER_AND_ZEMBRITE)
+                continue;
+            var row = pack.packValueText!.Node.Parent!;
+            Assert.True(row.IsShown(), pack.code);
+            Assert.Equal($"{pack.packValue}", pack.packValueText.Text);
+            Assert.Equal("", pack.resourceValue!.Text);
+        }
+        Press(Shop.commandTab!);
+
         Press(quarter.zembriteButton!);
         Assert.Equal(English("RESOURCE_LIMIT_REACHEAD"), game.TextOf("Panel/descText"));
         Press("Panel/Button1");
@@ -56,6 +76,7 @@ public sealed class ShopJourneys : LaunchTest
         Assert.Equal((English("PLACE_ROOM_DES"), 18), (Toast, Funds.Zembrite));
         Back();
         Assert.False(Hud.IsShopOpen());
+        Assert.Equal((1f, true), (support.Get<Fade>().Alpha, support.Get<Button>().Interactable));
 
         game.Restart().LaunchAboard();
         OpenShop();
@@ -106,7 +127,11 @@ public sealed class ShopJourneys : LaunchTest
 
         Press(Shop.officerTab!);
         var cheapest = Shop.officerItemsList.First(tile => tile.code == "o349");
-        Press(cheapest.packcostButton!);
+        // Paid in Zembrite, the price stands beside the Zembrite icon, not on the money button.
+        Assert.False(cheapest.packcostButton!.Node.IsShown());
+        Assert.Equal("40", cheapest.zembriteButton!.Node.Get<Label>("Amount").Text);
+        Assert.True(cheapest.zembriteButton.Node.Child("Icon").IsShown());
+        Press(cheapest.zembriteButton);
         Assert.Equal(0, Funds.Zembrite);
         WatchThePackOpen();
 

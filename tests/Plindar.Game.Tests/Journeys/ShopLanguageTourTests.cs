@@ -46,7 +46,7 @@ public sealed class ShopLanguageTourTests : StoreTest
             Inspect($"shop-{tab!.Node.Name}");
         }
         Press(Shop.officerTab!);
-        Press(Shop.officerItemsList.First().packcostButton!);
+        Press(Shop.officerItemsList.First().zembriteButton!);
         game.PlayUntil(() => Opening is { IsShowingRow: true }, 120);
         Inspect("pack-row");
         Press(Opening!.skipAnimationButton!);

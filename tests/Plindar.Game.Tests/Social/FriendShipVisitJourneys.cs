@@ -37,6 +37,10 @@ public sealed class FriendShipVisitJourneys : LaunchTest
         Assert.False(Hud.go_HUDBottomPanel.IsShown());
         game.Play(2);
         Assert.True(FriendShip.Instance!.roomsBoxColliders.TrueForAll(collider => collider.Enabled));
+        // The view closes in from the whole ship until the shell is gone and the rooms show.
+        game.PlayUntil(() => Camera.Main!.Size <= Zoom.MIN_ORTH_TO_HIDE_FOREGROUND, 5);
+        game.Play(0.5f);
+        Assert.Equal(0, View.shellFGRoot.Get<SpriteRenderer>("Foreground").Color.A);
         Look("friend-ship");
 
         var camera = Camera.Main!;

@@ -5,6 +5,9 @@ namespace Plindar.Tests;
 /// <summary>The sample players that a new backend starts with must have ships that a visit can open.</summary>
 public sealed class SamplePlayerTests
 {
+    /// <summary>When the samples were made; a timer of theirs that ends later would run on for years.</summary>
+    private const int MadeAt = 1_767_225_600;
+
     [Fact]
     public void Every_sample_has_a_session_of_save_files_under_its_own_name_with_six_healthy_officers()
     {
@@ -25,6 +28,11 @@ public sealed class SamplePlayerTests
             var officers = Read(zip, "officerHashSavedData.json").Map("purchasedOfficers")!.Values.OfType<ValueMap>();
             Assert.True(officers.Count(officer => officer.Int("health") == officer.Int("maxHealth")) >= 6);
             Assert.NotEqual("", sample.Text("shipName"));
+
+            // A file's times are the clock's, so a room at work stands ready for a visitor to collect on any day.
+            var rooms = Read(zip, SaveFiles.Rooms).Map("placedRooms")!.Values.OfType<ValueMap>().ToList();
+            Assert.Contains(rooms, room => room.Int("finishTime") > 0);
+            Assert.All(rooms, room => Assert.InRange(room.Int("finishTime"), 0, MadeAt));
         }
     }
 

@@ -63,12 +63,13 @@ public sealed partial class ShopController
             int amount = (int)
                 MathF.Ceiling(dollarZembriteRatio * (Price(record.packCost) + bonusZembritePercent * 0.01f));
             item.packValue = record.resourceValue = amount;
-            SetText(item.resourceValue, amount);
+            // The amount stands in the line of the Zembrite icon, as the other packs' amounts do.
+            SetText(item.packValueText, amount);
             item.SetData(record, sprite);
             if (record.isDiscount == 1)
             {
                 int discounted = (int)(amount + amount * record.discountPercentage * 0.01f);
-                SetText(item.resourceValue, discounted);
+                SetText(item.packValueText, discounted);
                 SetText(item.discountText, amount);
                 item.packValue = record.resourceValue = discounted;
                 var copy = Clone(tile, offerContent!, record.childOrder);

@@ -28,7 +28,8 @@ public sealed partial class ShopItem
         packcostButton?.Node.SetActive(false);
         productIdentifier = record.productidAndroid;
 
-        if (productIdentifier == "" && Kind != ShipView.RESOURCE.OFFICERS)
+        // An officer pack without a store product is paid in Zembrite too, so its price stands beside that icon.
+        if (productIdentifier == "")
             Show(zembriteButton, record.packCost);
         else
             Show(packcostButton, Purchaser.LocalPrice(productIdentifier, record.packCost));

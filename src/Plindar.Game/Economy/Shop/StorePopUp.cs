@@ -29,7 +29,8 @@ public sealed partial class StorePopUp : Component
         var text = TextOf(descriptionKey);
         description.Text = text == "" ? descriptionKey : $"{text} {TextOf(packNameKey)}";
         Texts.AddText(description, descriptionKey);
-        Texts.SetText(popUp.Get<Label>("Panel/Button1/Text"), "OK");
+        // The alert's template leaves its buttons unlabelled; the store's pop-up has only its OK.
+        Texts.SetText(popUp.Get<Label>("Panel/Button1/Text"), "COMMON_OK");
     }
 
     public void Destroy()

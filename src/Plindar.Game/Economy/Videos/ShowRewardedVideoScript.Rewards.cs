@@ -83,7 +83,10 @@ public sealed partial class ShowRewardedVideoScript
                 earned: true,
                 isUpdatinghud: false
             );
-        PopUp.Instance.CreateAlertWithOneButton("CONGRATULATION_TITLE", $"{TextOf("WIN_TITLE")} {amount} {kind}", "OK");
+        var word = kind is >= ShipView.RESOURCE.ZEMBRITE and <= ShipView.RESOURCE.POWER
+            ? TextOf($"UI_{kind}")
+            : $"{kind}";
+        PopUp.Instance.CreateAlertWithOneButton("CONGRATULATION_TITLE", TextOf("WIN_TITLE", amount, word), "OK");
         hud.VIDEO_REWARD_COUNT++;
         LogToAll(EVENT_NAME.VIDEO_WATCHED);
     }

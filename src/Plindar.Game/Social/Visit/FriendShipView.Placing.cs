@@ -92,6 +92,7 @@ public sealed partial class FriendShipView
         foreach (var cell in Ship.placedRoomsList.ToList())
             cell.Get<FriendRoomStateMachine>().AssignCharacterToRoomWhenLoading();
         Ship.EnableRoomColliders(true);
+        Ship.CloseIn();
     }
 
     /// <summary>Tries the anchors around a cell in turn; the cells of the first that fits are left in <see cref="multipleRoomsList"/>.</summary>

@@ -128,7 +128,7 @@ public sealed partial class PopUp
             return null;
         var panel = popUp.Child("Panel");
         SetLabel(panel, "titleText", "CONGRATULATION_TITLE");
-        SetLabel(panel, "descText", "WIN_TITLE");
+        SetLabel(panel, "descText", "WHEEL_WON");
         var isPaid = Hud.Instance.isPaidSpin;
         var list = panel.Child(isPaid ? "RewardsPanelBonus" : "RewardsPanel");
         list.SetActive(true);

@@ -69,13 +69,6 @@ public sealed partial class Settings : Component
     public void NotificationToggle() =>
         Driver.isNotificationEnable = Store(MainDriver.NotificationKey, notificationToggle);
 
-    /// <summary>Stepped zoom is still to come: the switch says so and stays off.</summary>
-    public void IncrementalZoomToggle()
-    {
-        zoomToggle.SetQuietly(false);
-        ComingSoon.Show();
-    }
-
     public void ShowLanguagePanel()
     {
         CloseLanguagePanel();

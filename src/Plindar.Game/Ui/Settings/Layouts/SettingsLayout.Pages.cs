@@ -22,8 +22,8 @@ internal static partial class SettingsLayout
                             .Into(out view.notificationToggle),
                         Switch("Vibration", "icon_vibration", "UI_VIBRATION", view.VibrationToggle)
                             .Into(out view.vibrationToggle),
-                        Switch("Zoom", "icon_search", "UI_INCREMENTAL_ZOOM", view.IncrementalZoomToggle)
-                            .Into(out view.zoomToggle),
+                        // The camera's zoom is smooth either way; the switch is neither read nor kept.
+                        Switch("Zoom", "icon_search", "UI_INCREMENTAL_ZOOM", null).Into(out view.zoomToggle),
                         Option("Language", "icon_language", "LANG", 106)
                             .With(
                                 Kit.Button("Change", tone: Tone.Teal)

@@ -64,7 +64,6 @@ public sealed partial class Hud
         Shop.OnStoreToggleClick("offerzone");
         EnableOrDisableHUDInfoBoxMiddlePanel(false);
         DisableSideButtonPanel();
-        ShowSupportButtonBesideShop(false);
         hudBottomPanel.HighlightSelectedButton(hudBottomPanel.storeButton);
 
         QuestManager.Instance.CheckVisitStoreQuest();
@@ -220,14 +219,6 @@ public sealed partial class Hud
     {
         go_Shop.SetActive(false);
         ExitTheGame.Instance.RemoveActionFromList(Shop.CloseButton);
-        ShowSupportButtonBesideShop(true);
-    }
-
-    // The support button is wider than the column beside the shop's window, and would stand over its cards.
-    private void ShowSupportButtonBesideShop(bool shown)
-    {
-        go_HUD_SupportButton.Get<Fade>().Alpha = shown ? 1 : 0;
-        go_HUD_SupportButton.Get<Button>().Interactable = shown;
     }
 
     private void DestroyBar()

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Plindar.Tests;
 
 // A path begins with the name of any node, as for World.Find.
@@ -78,6 +80,13 @@ public sealed partial class TestGame
             ?? Markup.Strip(node.FindBelow<WorldText>()?.Text ?? throw new TestFailure($"{node} shows no text."));
     }
 
+    /// <summary>Shown texts that still hold a "{0}" of their sentence, which a caller forgot to fill in.</summary>
+    private IEnumerable<string> UnfilledBlanks() =>
+        World
+            .FindAll<Label>()
+            .Where(label => label.IsRunning && Regex.IsMatch(label.Text, @"\{\d\}"))
+            .Select(label => $"{label.Node} shows an unfilled blank: \"{label.Text}\"");
+
     /// <summary>Fails if a text that is shown spills out of its box or has a character that no font can draw.</summary>
     public void CheckTexts()
     {
@@ -93,6 +102,7 @@ public sealed partial class TestGame
             .Concat(CoveredTexts())
             .Concat(NamesInSmallLetters())
             .Concat(ShrunkenGlyphs())
+            .Concat(UnfilledBlanks())
             .ToList();
         if (faults.Count > 0)
             throw new TestFailure(string.Join("\n", faults));

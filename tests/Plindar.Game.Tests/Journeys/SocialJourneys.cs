@@ -47,6 +47,15 @@ public sealed class SocialJourneys : LaunchTest
             ("SHIP " + UserApi.UserName).ToUpperInvariant(),
             game.TextOf(Window + "/RankingPanel/OwnBar/Name").ToUpperInvariant()
         );
+        // Every column of the player's own row stands under its heading and over the same column of the list.
+        var ownBar = game.Find(Window + "/RankingPanel/OwnBar");
+        foreach (var column in new[] { "Rank", "Name", "Level", "Points" })
+            Assert.Equal(shown[0].Child(column).Box.ScreenRect.X, ownBar.Child(column).Box.ScreenRect.X, 0.01f);
+        Assert.Equal(
+            shown[0].Child("Level").Box.ScreenRect.X,
+            game.Find(Window + "/RankingPanel/Heading/Level").Box.ScreenRect.X,
+            0.01f
+        );
     }
 
     [Fact]

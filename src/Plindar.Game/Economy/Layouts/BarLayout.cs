@@ -45,7 +45,8 @@ internal static class BarLayout
                     .At(Anchors.Bottom, 50, 46, 96, 24),
                 Kit.Button("VideoAd 2", null, bar.ShowOfferWall, Tone.Violet, "icon_gift")
                     .At(Anchors.Bottom, 150, 46, 96, 24),
-                Timer(bar).At(Anchors.Left, Kit.Margin, -50, 120, 40),
+                // The wheel's countdown stands over its button, as a sign on the counter.
+                Timer(bar).At(Anchors.Bottom, -150, 46 + 24 + 4, 120, 40),
                 Wheel(bar).Hidden().Into(out bar.go_spinWheel)
             );
     }

@@ -11,6 +11,16 @@ internal static class SocialWindowLayout
     private const float BodyHeight = Height - BodyTop - Kit.Margin;
     private const float NetworksWidth = 128;
     private const float OwnBarHeight = 26;
+
+    /// <summary>
+    /// The heading and the player's own row stand over the list's rows, which sit inside the well's border and leave
+    /// room for the scroll bar on the right, so that every column lines up.
+    /// </summary>
+    private const float ListLeft = 3;
+
+    private const float ListRight = ListLeft + 8;
+    private const float ListInsets = ListLeft + ListRight;
+    private const float ListShift = (ListLeft - ListRight) / 2;
     private const float HeaderHeight = 12;
 
     public static Node Build(Hud hud)
@@ -50,7 +60,7 @@ internal static class SocialWindowLayout
             .With(
                 leaderboard,
                 Kit.Spot("Heading")
-                    .AlongTop(0, HeaderHeight, 0)
+                    .At(Anchors.TopEdge, ListShift, 0, -ListInsets, HeaderHeight)
                     .Hidden()
                     .With(
                         Kit.Text("Rank", "", TextStyle.Muted.Left)
@@ -76,7 +86,7 @@ internal static class SocialWindowLayout
                             .Into(out leaderboard.loadingIndicator)
                     ),
                 RankRow("OwnBar", "row_selected")
-                    .AlongBottom(0, OwnBarHeight, 0)
+                    .At(Anchors.BottomEdge, ListShift, 0, -ListInsets, OwnBarHeight)
                     .Hidden()
                     .Into(out leaderboard.currentPlayerInfoBar)
             );

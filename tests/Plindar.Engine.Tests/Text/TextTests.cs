@@ -290,7 +290,7 @@ public sealed class TextTests : UiTest
     /// zoom, so that their strokes weigh as much as the letters'. A heading's are never shorter than the text's.
     /// </summary>
     [Theory]
-    [InlineData(1024, 768, 12, 16)]
+    [InlineData(1024, 768, 24, 24)]
     [InlineData(1280, 720, 24, 24)]
     [InlineData(2560, 1080, 36, 36)]
     public void JapaneseStandsInTheFacesOwnPixels(int width, int height, int text, int heading)

@@ -56,10 +56,10 @@ public static class CrewLayouts
         var chart = Kit.Plate("Chart")
             .At(Anchors.Bottom, 0, 0, ChartWidth, 43)
             .With(
-                Kit.Bar("Health", Tone.Green, 0).AlongTop(3, 13, 3).Into("Fill", out bed._ptrHealthBar),
-                Kit.Text("Timer", style: TextStyle.Body.Outlined).AlongTop(4, 11, 4).Into(out bed._ptrTimerText),
+                Kit.Bar("Health", Tone.Green, 0).AlongTop(3, 11, 3).Into("Fill", out bed._ptrHealthBar),
+                Kit.Text("Timer", style: TextStyle.Body.Outlined).AlongTop(3, 11, 4).Into(out bed._ptrTimerText),
                 Kit.BlankButton("Finish", tone: Tone.Violet)
-                    .AlongBottom(2, 28, 2)
+                    .AlongBottom(2, 27, 2)
                     .Into(out bed._ptrSpeedUpButton)
                     .With(
                         Kit.Text("Text").AlongTop(2, 11, 1).Into(out bed._ptrSpeedUpButtonName),

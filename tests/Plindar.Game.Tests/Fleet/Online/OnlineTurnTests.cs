@@ -15,8 +15,8 @@ public sealed class OnlineTurnTests : IDisposable
     {
         host.StartAboard();
         guest = new TestGame(seed: 2, backend: host.Backend).StartAboard();
-        hosting = Manager(host);
-        joining = Manager(guest);
+        hosting = OnlineMatch.Manager(host);
+        joining = OnlineMatch.Manager(guest);
     }
 
     public void Dispose()
@@ -29,9 +29,9 @@ public sealed class OnlineTurnTests : IDisposable
     public void The_hosts_timer_starts_on_the_joiners_board_and_ends_either_sides_turn_once_on_both()
     {
         Meet();
-        var hosts = Battle(host);
+        var hosts = OnlineMatch.Battle(host);
         Assert.Null(hosts._turnTimer);
-        var guests = Battle(guest);
+        var guests = OnlineMatch.Battle(guest);
         PlayBoth(() => hosts._turnTimer is not null);
         Assert.Null(guests._turnTimer);
         PlayBoth(() => guests._turnTimerLabel!.Text is "20" or "19");
@@ -65,59 +65,15 @@ public sealed class OnlineTurnTests : IDisposable
     {
         Meet();
         // The joiner's ship leads; the joiner's board stands first and its ship ends turn 1 at once.
-        var guests = Battle(guest, joinerDiplomacy: 11);
+        var guests = OnlineMatch.Battle(guest, joinerDiplomacy: 11);
         guest.Run.Enter();
         guests.EndTurn();
         host.Step(10);
         guest.Step(10);
-        var hosts = Battle(host, joinerDiplomacy: 11);
+        var hosts = OnlineMatch.Battle(host, joinerDiplomacy: 11);
         PlayBoth(() => hosts.CurrentTurnNumber == 2);
         Assert.Equal(2, guests.CurrentTurnNumber);
         Assert.DoesNotContain(host.Log, line => line.Contains("was refused", StringComparison.Ordinal));
-    }
-
-    private static FBGameplayHandler Battle(TestGame game, int joinerDiplomacy = 5)
-    {
-        game.Run.Enter();
-        var battle = new FBGameplayHandler();
-        new Node("GameplayManager").With(battle, new FBMapManager());
-        battle._turnTimerLabel = new Node("Timer").Add(new Label());
-        Ship("o120", 9, FBShipStateMachine.PlayerType.PLAYER, FBShipStateMachine.OnlinePlayerType.PLAYER1);
-        Ship(
-            "o130",
-            joinerDiplomacy,
-            FBShipStateMachine.PlayerType.OPPONENT,
-            FBShipStateMachine.OnlinePlayerType.PLAYER2
-        );
-        battle.Init(FBGameplayHandler.BattleMode.ONLINE_MODE);
-        return battle;
-    }
-
-    private static void Ship(
-        string code,
-        int diplomacy,
-        FBShipStateMachine.PlayerType type,
-        FBShipStateMachine.OnlinePlayerType side
-    )
-    {
-        var ship = new FBShipStateMachine
-        {
-            _code = code,
-            _diplomacySkills = diplomacy,
-            _type = type,
-            _onlinetype = side,
-            _healthPoints = 10,
-            // A ship without points would end its turn at once.
-            _playerMaxStepsCount = 4,
-        };
-        new Node(code).Add(ship);
-        FBShipManager.Instance._playerList.Add(ship.Node);
-    }
-
-    private static FBNetworkManager Manager(TestGame game)
-    {
-        game.Run.Enter();
-        return new Node("NetworkManager").Add(new FBNetworkManager());
     }
 
     private void Meet()

@@ -60,6 +60,33 @@ public sealed class OnlineTurnTests : IDisposable
         Assert.Equal((3, 3), (hosts.CurrentTurnNumber, guests.CurrentTurnNumber));
     }
 
+    /// <summary>In the host's ship's turn, the joiner's steps, shots and turn ends for it go nowhere, and the turn goes on.</summary>
+    [Fact]
+    public void A_peers_actions_in_a_turn_of_a_ship_not_its_own_are_refused_and_the_battle_goes_on()
+    {
+        Meet();
+        var hosts = OnlineMatch.Battle(host);
+        OnlineMatch.Battle(guest);
+        PlayBoth(() => hosts._turnTimer is not null);
+        host.Run.Enter();
+        var own = hosts._currentPlayerGo!;
+        var (place, points) = (own.Position, own.Get<FBShipStateMachine>()._playerStepsCount);
+
+        guest.Run.Enter();
+        var relay = joining.m_NetPlayer!;
+        relay.CallCmdMovePlayer((int)Const.DIRECTIONS.NORTH, 1);
+        relay.CallCmdAttack("o120", "o120", 1);
+        relay.CallCmdEndTurn(1);
+        host.Step(10);
+        guest.Step(10);
+
+        host.Run.Enter();
+        Assert.Equal(3, host.Log.Count(line => line.Contains("of turn 1 was refused", StringComparison.Ordinal)));
+        Assert.Equal((1, own), (hosts.CurrentTurnNumber, hosts._currentPlayerGo));
+        Assert.Equal((place, points), (own.Position, own.Get<FBShipStateMachine>()._playerStepsCount));
+        Assert.False(hosts.isGameOver);
+    }
+
     [Fact]
     public void An_end_of_turn_that_comes_before_the_hosts_battle_stands_waits_for_that_turn()
     {

@@ -15,6 +15,7 @@ public sealed class TestNetwork(TestBackend backend) : HttpMessageHandler
     private static readonly Lazy<byte[]> DefaultGameInfo = new(() => new TestGameInfo().ToArchive());
 
     private readonly Dictionary<string, Func<HttpResponseMessage?>> rules = [];
+    private readonly List<HttpResponseMessage> upgraded = [];
     private TimeSpan timeServing;
 
     /// <summary>Every address asked for, oldest first.</summary>
@@ -44,6 +45,17 @@ public sealed class TestNetwork(TestBackend backend) : HttpMessageHandler
     /// <inheritdoc cref="Answer(string, string)"/>
     public void Answer(string fragment, byte[] body) =>
         rules[fragment] = () => new HttpResponseMessage { Content = new ByteArrayContent(body) };
+
+    /// <summary>Breaks this game's open sockets, as a lost line would, while the game and the backend run on.</summary>
+    public void CutSockets()
+    {
+        lock (upgraded)
+        {
+            foreach (var response in upgraded)
+                response.Content.ReadAsStream().Dispose();
+            upgraded.Clear();
+        }
+    }
 
     /// <summary>Drops all rules and brings the network up.</summary>
     public void Mend()
@@ -89,9 +101,12 @@ public sealed class TestNetwork(TestBackend backend) : HttpMessageHandler
         try
         {
             // A socket's upgrade keeps its connection open, so only the headers can be waited for.
-            return request.Headers.Upgrade.Count > 0
-                ? loopback.Send(copy, HttpCompletionOption.ResponseHeadersRead)
-                : loopback.Send(copy);
+            if (request.Headers.Upgrade.Count == 0)
+                return loopback.Send(copy);
+            var response = loopback.Send(copy, HttpCompletionOption.ResponseHeadersRead);
+            lock (upgraded)
+                upgraded.Add(response);
+            return response;
         }
         finally
         {

@@ -37,7 +37,9 @@ public sealed partial class NetSession
         Diagnostics.Guard(() => ClientConnected?.Invoke(HostConnection));
     }
 
-    private void Closed(string reason)
+    /// <param name="reason">What ended the connection, for the log.</param>
+    /// <param name="isHostGone">The relay said that the host left; else this device's own connection ended.</param>
+    private void Closed(string reason, bool isHostGone = false)
     {
         Diagnostics.Log($"The relay connection ended: {reason}");
         if (!isOpen)
@@ -47,8 +49,10 @@ public sealed partial class NetSession
         }
         else if (isHost)
             Diagnostics.Guard(() => ServerError?.Invoke(HostConnection, NetError.Dropped));
-        else
+        else if (isHostGone)
             Diagnostics.Guard(() => HostLost?.Invoke(HostConnection));
+        else
+            Diagnostics.Guard(() => ClientError?.Invoke(HostConnection, NetError.Dropped));
         Stop();
     }
 
@@ -77,7 +81,7 @@ public sealed partial class NetSession
         if (!isHost)
         {
             if (text == PeerLeft)
-                Closed("The host left.");
+                Closed("The host left.", isHostGone: true);
             return;
         }
         if (text == PeerJoined && !HasPeer)

@@ -90,7 +90,7 @@ public sealed partial class NetSession : IDisposable
     /// <summary>On the host: the joining client left.</summary>
     public event Action<int>? ClientLeft;
 
-    /// <summary>On the client: the host is lost; the client then stops.</summary>
+    /// <summary>On the client: the relay says that the host left; the client then stops.</summary>
     public event Action<int>? HostLost;
 
     /// <summary>The server stopped, and its objects are gone.</summary>
@@ -99,7 +99,7 @@ public sealed partial class NetSession : IDisposable
     /// <summary>The client stopped, and its objects are gone.</summary>
     public event Action? ClientStopped;
 
-    /// <summary>The client's connection failed, with its number.</summary>
+    /// <summary>The client's own connection failed to open or dropped, with its number; the client then stops.</summary>
     public event Action<int, NetError>? ClientError;
 
     /// <summary>The host's connection to the relay failed; the host then stops.</summary>

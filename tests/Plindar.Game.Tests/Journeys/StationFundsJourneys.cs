@@ -68,6 +68,23 @@ public sealed class StationFundsJourneys : LaunchTest
         );
     }
 
+    [Theory]
+    [InlineData("de")]
+    [InlineData("ja")]
+    [InlineData("ru")]
+    public void The_officers_word_of_it_fits_in_every_language(string language)
+    {
+        Preferences.SetString(LocalizationManager.ChoiceKey, language);
+        game.LaunchAboard();
+        var pupil = new Pupil(game);
+
+        pupil.EnterStation(game);
+        pupil.FollowUntil(() => Pupil.Line == Line(TutorialFleetPurchase.ShortfallLine));
+
+        Assert.Equal(language, LocalizationManager.Instance.GetCurrentLanguage());
+        game.CheckTexts();
+    }
+
     [Fact]
     public void Stores_that_cover_the_price_are_left_as_they_are()
     {
@@ -91,6 +108,11 @@ public sealed class StationFundsJourneys : LaunchTest
             {
                 if (Pupil.Line != "" && !lines.Contains(Pupil.Line))
                     lines.Add(Pupil.Line);
+                if (Pupil.Line != "" && Pupil.Tutorial.PointedAt is { } target)
+                {
+                    var line = Pupil.Tutorial.TutorialPanel.Child("PopUpBG").Box.ScreenRect;
+                    Assert.False(line.Overlaps(target.Box.ScreenRect), $"\"{Pupil.Line}\" covers {target.Name}.");
+                }
             },
         };
 

@@ -22,4 +22,49 @@ internal static class OnlineMatch
         game.Run.Enter();
         return manager.m_NetPlayer = manager.connectedPlayers.Single(player => player.connectionId == 1);
     }
+
+    public static FBNetworkManager Manager(TestGame game)
+    {
+        game.Run.Enter();
+        return new Node("NetworkManager").Add(new FBNetworkManager());
+    }
+
+    /// <summary>A battle of two ships, the host's "o120" and the joiner's "o130", as each device builds it.</summary>
+    public static FBGameplayHandler Battle(TestGame game, int joinerDiplomacy = 5)
+    {
+        game.Run.Enter();
+        var battle = new FBGameplayHandler();
+        new Node("GameplayManager").With(battle, new FBMapManager());
+        battle._turnTimerLabel = new Node("Timer").Add(new Label());
+        Ship("o120", 9, FBShipStateMachine.PlayerType.PLAYER, FBShipStateMachine.OnlinePlayerType.PLAYER1);
+        Ship(
+            "o130",
+            joinerDiplomacy,
+            FBShipStateMachine.PlayerType.OPPONENT,
+            FBShipStateMachine.OnlinePlayerType.PLAYER2
+        );
+        battle.Init(FBGameplayHandler.BattleMode.ONLINE_MODE);
+        return battle;
+    }
+
+    private static void Ship(
+        string code,
+        int diplomacy,
+        FBShipStateMachine.PlayerType type,
+        FBShipStateMachine.OnlinePlayerType side
+    )
+    {
+        var ship = new FBShipStateMachine
+        {
+            _code = code,
+            _diplomacySkills = diplomacy,
+            _type = type,
+            _onlinetype = side,
+            _healthPoints = 10,
+            // A ship without points would end its turn at once.
+            _playerMaxStepsCount = 4,
+        };
+        new Node(code).Add(ship);
+        FBShipManager.Instance._playerList.Add(ship.Node);
+    }
 }

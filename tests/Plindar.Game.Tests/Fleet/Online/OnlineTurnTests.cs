@@ -15,8 +15,8 @@ public sealed class OnlineTurnTests : IDisposable
     {
         host.StartAboard();
         guest = new TestGame(seed: 2, backend: host.Backend).StartAboard();
-        hosting = Manager(host);
-        joining = Manager(guest);
+        hosting = OnlineMatch.Manager(host);
+        joining = OnlineMatch.Manager(guest);
     }
 
     public void Dispose()
@@ -29,9 +29,9 @@ public sealed class OnlineTurnTests : IDisposable
     public void The_hosts_timer_starts_on_the_joiners_board_and_ends_either_sides_turn_once_on_both()
     {
         Meet();
-        var hosts = Battle(host);
+        var hosts = OnlineMatch.Battle(host);
         Assert.Null(hosts._turnTimer);
-        var guests = Battle(guest);
+        var guests = OnlineMatch.Battle(guest);
         PlayBoth(() => hosts._turnTimer is not null);
         Assert.Null(guests._turnTimer);
         PlayBoth(() => guests._turnTimerLabel!.Text is "20" or "19");
@@ -60,64 +60,47 @@ public sealed class OnlineTurnTests : IDisposable
         Assert.Equal((3, 3), (hosts.CurrentTurnNumber, guests.CurrentTurnNumber));
     }
 
+    /// <summary>In the host's ship's turn, the joiner's steps, shots and turn ends for it go nowhere, and the turn goes on.</summary>
+    [Fact]
+    public void A_peers_actions_in_a_turn_of_a_ship_not_its_own_are_refused_and_the_battle_goes_on()
+    {
+        Meet();
+        var hosts = OnlineMatch.Battle(host);
+        OnlineMatch.Battle(guest);
+        PlayBoth(() => hosts._turnTimer is not null);
+        host.Run.Enter();
+        var own = hosts._currentPlayerGo!;
+        var (place, points) = (own.Position, own.Get<FBShipStateMachine>()._playerStepsCount);
+
+        guest.Run.Enter();
+        var relay = joining.m_NetPlayer!;
+        relay.CallCmdMovePlayer((int)Const.DIRECTIONS.NORTH, 1);
+        relay.CallCmdAttack("o120", "o120", 1);
+        relay.CallCmdEndTurn(1);
+        host.Step(10);
+        guest.Step(10);
+
+        host.Run.Enter();
+        Assert.Equal(3, host.Log.Count(line => line.Contains("of turn 1 was refused", StringComparison.Ordinal)));
+        Assert.Equal((1, own), (hosts.CurrentTurnNumber, hosts._currentPlayerGo));
+        Assert.Equal((place, points), (own.Position, own.Get<FBShipStateMachine>()._playerStepsCount));
+        Assert.False(hosts.isGameOver);
+    }
+
     [Fact]
     public void An_end_of_turn_that_comes_before_the_hosts_battle_stands_waits_for_that_turn()
     {
         Meet();
         // The joiner's ship leads; the joiner's board stands first and its ship ends turn 1 at once.
-        var guests = Battle(guest, joinerDiplomacy: 11);
+        var guests = OnlineMatch.Battle(guest, joinerDiplomacy: 11);
         guest.Run.Enter();
         guests.EndTurn();
         host.Step(10);
         guest.Step(10);
-        var hosts = Battle(host, joinerDiplomacy: 11);
+        var hosts = OnlineMatch.Battle(host, joinerDiplomacy: 11);
         PlayBoth(() => hosts.CurrentTurnNumber == 2);
         Assert.Equal(2, guests.CurrentTurnNumber);
         Assert.DoesNotContain(host.Log, line => line.Contains("was refused", StringComparison.Ordinal));
-    }
-
-    private static FBGameplayHandler Battle(TestGame game, int joinerDiplomacy = 5)
-    {
-        game.Run.Enter();
-        var battle = new FBGameplayHandler();
-        new Node("GameplayManager").With(battle, new FBMapManager());
-        battle._turnTimerLabel = new Node("Timer").Add(new Label());
-        Ship("o120", 9, FBShipStateMachine.PlayerType.PLAYER, FBShipStateMachine.OnlinePlayerType.PLAYER1);
-        Ship(
-            "o130",
-            joinerDiplomacy,
-            FBShipStateMachine.PlayerType.OPPONENT,
-            FBShipStateMachine.OnlinePlayerType.PLAYER2
-        );
-        battle.Init(FBGameplayHandler.BattleMode.ONLINE_MODE);
-        return battle;
-    }
-
-    private static void Ship(
-        string code,
-        int diplomacy,
-        FBShipStateMachine.PlayerType type,
-        FBShipStateMachine.OnlinePlayerType side
-    )
-    {
-        var ship = new FBShipStateMachine
-        {
-            _code = code,
-            _diplomacySkills = diplomacy,
-            _type = type,
-            _onlinetype = side,
-            _healthPoints = 10,
-            // A ship without points would end its turn at once.
-            _playerMaxStepsCount = 4,
-        };
-        new Node(code).Add(ship);
-        FBShipManager.Instance._playerList.Add(ship.Node);
-    }
-
-    private static FBNetworkManager Manager(TestGame game)
-    {
-        game.Run.Enter();
-        return new Node("NetworkManager").Add(new FBNetworkManager());
     }
 
     private void Meet()

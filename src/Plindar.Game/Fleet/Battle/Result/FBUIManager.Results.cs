@@ -75,6 +75,22 @@ public sealed partial class FBUIManager
         QuestManager.Instance.CheckPVPPlayQuest();
     }
 
+    /// <summary>
+    /// This device lost the relay in an online battle: it ends with no result, neither won nor lost, and the player is
+    /// told so and taken back to the map.
+    /// </summary>
+    public void ConnectionLostScreen()
+    {
+        if (isResultDecided)
+            return;
+        isResultDecided = true;
+        Battle.isGameOver = true;
+        if (Battle._turnTimer is { } timer && !timer.isTimerPaused())
+            timer.Pause();
+        Hud.go_SideButtonPanel.DisableAllButtons();
+        PopUp.Instance.CreateAlertWithOneButton("ALERT_TITLE", "BATTLE_CONNECTION_LOST", "OK", continueButtonAction);
+    }
+
     /// <summary>Leaves the battle for the sector map; once.</summary>
     public void continueButtonAction()
     {

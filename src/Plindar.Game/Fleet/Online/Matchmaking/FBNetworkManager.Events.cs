@@ -31,7 +31,13 @@ public sealed partial class FBNetworkManager
         OtherSideGone();
     }
 
-    public void OnClientError(int connectionId, int errorCode) => clientError?.Invoke(connectionId, errorCode);
+    /// <summary>This side's own connection dropped: a battle not yet over ends without a winner here, and a lobby closes.</summary>
+    public void OnClientError(int connectionId, int errorCode)
+    {
+        clientError?.Invoke(connectionId, errorCode);
+        if (errorCode == (int)NetError.Dropped)
+            OwnConnectionLost();
+    }
 
     /// <summary>The client left: in a battle not yet over, the host wins; in the lobby, it closes with an alert.</summary>
     public void OnServerDisconnect(int connectionId)
@@ -40,7 +46,13 @@ public sealed partial class FBNetworkManager
         OtherSideGone();
     }
 
-    public void OnServerError(int connectionId, int errorCode) => serverError?.Invoke(connectionId, errorCode);
+    /// <inheritdoc cref="OnClientError"/>
+    public void OnServerError(int connectionId, int errorCode)
+    {
+        serverError?.Invoke(connectionId, errorCode);
+        if (errorCode == (int)NetError.Dropped)
+            OwnConnectionLost();
+    }
 
     public void OnServerAddPlayer(int connectionId)
     {
@@ -118,7 +130,24 @@ public sealed partial class FBNetworkManager
                 World.Cached<FBUIManager>()?.OnlineWinScreen();
             return;
         }
-        // A lobby whose other side is gone can never start: close it, and say why.
+        CloseLobby();
+    }
+
+    // Whether the other side left or this one's line broke can not be told apart here: the battle is not won by it.
+    private static void OwnConnectionLost()
+    {
+        if (World.Cached<FBGameplayHandler>() is { } battle)
+        {
+            if (!battle.isGameOver)
+                World.Cached<FBUIManager>()?.ConnectionLostScreen();
+            return;
+        }
+        CloseLobby();
+    }
+
+    // A lobby whose other side is gone can never start: close it, and say why.
+    private static void CloseLobby()
+    {
         if (FleetBattleUIManager.Instance is { } panel && panel.lobbyPanel.IsShown())
         {
             panel.BackButtonKORV();

@@ -1,0 +1,92 @@
+namespace Plindar.Tests;
+
+/// <summary>
+/// Two games in an online battle when one side goes: its process ended, or its line cut while it runs on. The side
+/// that stays wins; the side whose line broke is told the battle ended, and wins nothing.
+/// </summary>
+public sealed class OnlineDropTests : IDisposable
+{
+    private readonly TestGame host = new();
+    private readonly TestGame guest;
+    private readonly FBNetworkManager hosting;
+    private readonly FBNetworkManager joining;
+    private bool isGuestGone;
+
+    public OnlineDropTests()
+    {
+        host.StartAboard();
+        guest = new TestGame(seed: 2, backend: host.Backend).StartAboard();
+        hosting = OnlineMatch.Manager(host);
+        joining = OnlineMatch.Manager(guest);
+        OnlineMatch.Meet(host, hosting, guest, joining);
+        OnlineMatch.MatchObject(host, hosting);
+        OnlineMatch.MatchObject(guest, joining);
+    }
+
+    public void Dispose()
+    {
+        if (!isGuestGone)
+            guest.Dispose();
+        host.Dispose();
+    }
+
+    [Fact]
+    public void When_the_joiners_game_ends_mid_battle_the_host_wins()
+    {
+        var (hosts, _) = Fight();
+
+        guest.Dispose();
+        isGuestGone = true;
+
+        host.PlayUntil(() => Result(host).isResultDecided, seconds: 10);
+        host.PlayUntil(() => host.IsShown("VictoryPopUp"), seconds: 5);
+        Assert.True(hosts.isGameOver);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_side_whose_line_breaks_is_told_the_battle_ended_and_the_other_wins(bool isHostCut)
+    {
+        var (cut, stays) = isHostCut ? (host, guest) : (guest, host);
+        Fight();
+
+        cut.Network.CutSockets();
+
+        PlayBoth(() => Result(cut).isResultDecided && Result(stays).isResultDecided);
+        PlayBoth(() => stays.IsShown("VictoryPopUp"));
+        cut.Run.Enter();
+        var alert = PopUp.Instance._popupObject!;
+        Assert.Contains(
+            alert.FindAllBelow<Label>(),
+            label => label.Text == LocalizationManager.Instance.GetText("BATTLE_CONNECTION_LOST")
+        );
+        Assert.False(cut.IsShown("VictoryPopUp") || cut.IsShown("DefeatPopUp"));
+        cut.Tap(alert.Child("Panel/Button1"));
+        cut.PlayUntil(() => MainDriver.Instance.IsLoadingShown, seconds: 2);
+    }
+
+    private (FBGameplayHandler Host, FBGameplayHandler Guest) Fight()
+    {
+        var hosts = OnlineMatch.Battle(host);
+        Screens(host);
+        var guests = OnlineMatch.Battle(guest);
+        Screens(guest);
+        PlayBoth(() => hosts._turnTimer is not null);
+        return (hosts, guests);
+    }
+
+    private static void Screens(TestGame game)
+    {
+        game.Run.Enter();
+        new Node("BattleScreens").Add(new FBUIManager());
+    }
+
+    private static FBUIManager Result(TestGame game)
+    {
+        game.Run.Enter();
+        return World.Cached<FBUIManager>()!;
+    }
+
+    private void PlayBoth(Func<bool> done) => host.PlayAlongside(guest, done);
+}

@@ -18,6 +18,8 @@ public sealed class BarJourneys : StoreTest
 
         OpenWheel();
         Assert.False(Hud.spinCostObject!.ActiveSelf);
+        // While the free spin waits, its note stands where the buy and video buttons stand later.
+        Assert.True(Wheel.Child("TapToSpin").IsShown());
         game.Photograph("bar-wheel");
         SpinAndCollect(expectedGain: 5);
         var due = Hud.SPINWHEEL_RESET_TIME;
@@ -32,6 +34,7 @@ public sealed class BarJourneys : StoreTest
         Assert.False(game.IsShown("TutorialStepTwo"));
         OpenWheel();
         Assert.False(Hud.SpinWheelButton!.Interactable);
+        Assert.False(Wheel.Child("TapToSpin").IsShown());
 
         var before = Hud._CollectibleZembrite;
         Press(Hud.spinCostObject!);

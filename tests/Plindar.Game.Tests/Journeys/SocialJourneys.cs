@@ -41,6 +41,14 @@ public sealed class SocialJourneys : LaunchTest
             .socialActivityScreen.Node.Find("SocialWindow/RankingPanel/List/Rows/Viewport/Content")!
             .Children;
         Assert.Equal(["1", "2", "3", "5"], shown.Select(row => row.Get<Label>("Rank").Text));
+        // The heading and the player's own bar keep the columns of the rows between them.
+        float Left(string path) => game.Find(path).Box.ScreenRect.X;
+        var row = Window + "/RankingPanel/List/Rows/Viewport/Content/" + shown[0].Name;
+        foreach (var (column, heading) in new[] { ("Rank", "Rank"), ("Level", "Level"), ("PointsIcon", "Points") })
+        {
+            Assert.Equal(Left($"{row}/{column}"), Left($"{Window}/RankingPanel/OwnBar/{column}"), 0.5f);
+            Assert.Equal(Left($"{row}/{column}"), Left($"{Window}/RankingPanel/Heading/{heading}"), 0.5f);
+        }
         var own = rank == 0 ? English("NA") : ownRank;
         Assert.Equal(own, game.TextOf(Window + "/RankingPanel/OwnBar/Rank"));
         Assert.Equal(

@@ -146,8 +146,13 @@ internal static class BarLayout
                                     .Into(out bar.spinWheelButton)
                             )
                     ),
+                Kit.Card("TapToSpin", Tone.Green)
+                    .At(Anchors.Right, Kit.Margin, 0, 120, 40)
+                    .With(Kit.Caption("Text", "UI_TAP_TO_SPIN", TextStyle.Accent).Fill(4))
+                    .Into(out Node note),
                 Kit.Button("CostIcon", null, spin.BuySpinWheel, Tone.Violet)
                     .At(Anchors.Right, Kit.Margin, -8, 120, 40)
+                    .Into(out Node buy)
                     .With(
                         Kit.Text("BuySpinText").AlongTop(4, 11, 4),
                         Kit.Amount("Zembrite", "mini_zembrite", "", TextStyle.Value, "Zembrite#")
@@ -157,7 +162,8 @@ internal static class BarLayout
                     .At(Anchors.Right, Kit.Margin, 38, 120, 30)
                     .With(Kit.Spot("Zembrite").Fill(22, 0, 4, 4).With(Kit.Text("Zembrite#").Fill()))
                     .Into(out spin.watchVideoButton)
-            );
+            )
+            .With(new SpinWheelNote { note = note, ways = [buy, spin.watchVideoButton!.Node] });
     }
 
     /// <summary>A place on the disc, clockwise from the top by a number of segments.</summary>

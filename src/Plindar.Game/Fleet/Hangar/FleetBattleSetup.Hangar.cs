@@ -64,6 +64,8 @@ public sealed partial class FleetBattleSetup
             is not { } popUp
         )
             return;
+        // The amounts are what comes back, not a price.
+        Texts.SetText(popUp.Get<Label>("Panel/CostPanel/Text"), "UI_REFUND");
         BindConfirmation(popUp, () => ResaleShip(ship, refund.command, refund.research, refund.power, refund.zembrite));
     }
 

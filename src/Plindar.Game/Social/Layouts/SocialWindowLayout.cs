@@ -11,17 +11,12 @@ internal static class SocialWindowLayout
     private const float BodyHeight = Height - BodyTop - Kit.Margin;
     private const float NetworksWidth = 128;
     private const float OwnBarHeight = 26;
-
-    /// <summary>
-    /// The heading and the player's own row stand over the list's rows, which sit inside the well's border and leave
-    /// room for the scroll bar on the right, so that every column lines up.
-    /// </summary>
-    private const float ListLeft = 3;
-
-    private const float ListRight = ListLeft + 8;
-    private const float ListInsets = ListLeft + ListRight;
-    private const float ListShift = (ListLeft - ListRight) / 2;
     private const float HeaderHeight = 12;
+
+    /// <summary>The rows of the ranking stand this far inside its well, and the heading and the own bar with them.</summary>
+    private const float RowLeft = 3;
+
+    private const float RowRight = RowLeft + Kit.ScrollGutter;
 
     public static Node Build(Hud hud)
     {
@@ -60,11 +55,11 @@ internal static class SocialWindowLayout
             .With(
                 leaderboard,
                 Kit.Spot("Heading")
-                    .At(Anchors.TopEdge, ListShift, 0, -ListInsets, HeaderHeight)
+                    .InLineWithRows(Anchors.TopEdge, HeaderHeight)
                     .Hidden()
                     .With(
                         Kit.Text("Rank", "", TextStyle.Muted.Left)
-                            .At(Anchors.Left, 6, 0, 40, HeaderHeight)
+                            .At(Anchors.Left, 2, 0, 40, HeaderHeight)
                             .Into(out screen.rankText),
                         Kit.Text("Name", "", TextStyle.Muted.Left)
                             .At(Anchors.Left, 74, 0, 160, HeaderHeight)
@@ -72,7 +67,7 @@ internal static class SocialWindowLayout
                         Kit.Text("Level", "", TextStyle.Muted.Left)
                             .At(Anchors.Right, 96, 0, 60, HeaderHeight)
                             .Into(out screen.levelText),
-                        Kit.Icon("Points", "mini_rank").At(Anchors.Right, 12)
+                        Kit.Icon("Points", "mini_rank").At(Anchors.Right, 8)
                     )
                     .Into(out leaderboard.heading),
                 Kit.Well("List")
@@ -86,7 +81,7 @@ internal static class SocialWindowLayout
                             .Into(out leaderboard.loadingIndicator)
                     ),
                 RankRow("OwnBar", "row_selected")
-                    .At(Anchors.BottomEdge, ListShift, 0, -ListInsets, OwnBarHeight)
+                    .InLineWithRows(Anchors.BottomEdge, OwnBarHeight)
                     .Hidden()
                     .Into(out leaderboard.currentPlayerInfoBar)
             );
@@ -183,6 +178,10 @@ internal static class SocialWindowLayout
                 Kit.Caption("Text", textKey, TextStyle.Body.TopLeft).Fill(64, 28, 10, 40),
                 Kit.MainButton("LogIn", buttonKey, onLogIn).At(Anchors.Bottom, 0, 10, 120, Kit.ButtonHeight)
             );
+
+    /// <summary>A band across the ranking, as wide as the rows of its list and straight above or below them.</summary>
+    private static Node InLineWithRows(this Node node, Anchors edge, float height) =>
+        node.At(edge, (RowLeft - RowRight) / 2, 0, -(RowLeft + RowRight), height);
 
     private static Node RankRow(string name, string sprite)
     {

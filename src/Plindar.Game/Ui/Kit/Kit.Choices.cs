@@ -6,6 +6,9 @@ public static partial class Kit
     private const float FieldHeight = 22;
     private const float ScrollBarWidth = 6;
 
+    /// <summary>What a vertical scroll keeps free on its right for its bar.</summary>
+    public const float ScrollGutter = ScrollBarWidth + 2;
+
     /// <summary>A tab that lights itself while it is the chosen one of its group. Its caption is "Text".</summary>
     public static Node Tab(
         string name,
@@ -123,7 +126,7 @@ public static partial class Kit
     public static Node Scroll(string name, Node content, Axis axis = Axis.Vertical)
     {
         var isVertical = axis == Axis.Vertical;
-        var gutter = ScrollBarWidth + 2;
+        var gutter = ScrollGutter;
         var viewport = Spot("Viewport").Fill(0, 0, isVertical ? gutter : 0, isVertical ? 0 : gutter);
         var bar = ScrollBar();
         content.With(new FitContent { Height = isVertical, Width = !isVertical });

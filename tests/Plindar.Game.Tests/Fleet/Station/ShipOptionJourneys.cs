@@ -70,6 +70,7 @@ public sealed class ShipOptionJourneys : StationTest
         Assert.True(Panel.scrapButton!.Interactable);
         Press(Panel.scrapButton);
         Assert.Equal(English("DISCARD_SHIP_MSG"), PopUp.Instance._popupObject!.Get<Label>("Panel/descText").Text);
+        Assert.Equal(English("UI_REFUND"), PopUp.Instance._popupObject!.Get<Label>("Panel/CostPanel/Text").Text);
         Hud._commandTotal = 10000;
         var confirm = PopUp.Instance._popupObject!.Child("Panel/Button1");
         game.Tap(confirm);

@@ -59,9 +59,10 @@ internal sealed class BitmapFont
     }
 
     /// <summary>
-    /// A letter two pixels taller, for a text among kana and ideographs, which stand taller than capitals. Two of the capitals' rows that hold only upright strokes come twice, one in each half, and the
-    /// row above the marks goes, so that the letter keeps its baseline, its width and the weight of its strokes. A
-    /// glyph that inks that row, or that the face does not draw, stays as it is.
+    /// A letter two pixels taller, for a text among kana and ideographs, which stand taller than capitals. Two of the
+    /// capitals' rows that hold only upright strokes come twice, one in each half, and the row above the marks goes, so
+    /// that the letter keeps its baseline, its width and the weight of its strokes. A glyph that inks that row, or that
+    /// the face does not draw, stays as it is.
     /// </summary>
     public Glyph TallGlyphOf(Rune rune)
     {

@@ -16,7 +16,7 @@ public sealed class LocalizationTests : IDisposable
 
         Assert.Equal("en", Texts.GetCurrentLanguage());
         Assert.Equal(
-            ["ONE\nTWO I", "一。 二", "Plain words", "KEY_NOT_ADDED_IN_LOCALIZATION"],
+            ["ONE\nTWO I", "一。二", "Plain words", "KEY_NOT_ADDED_IN_LOCALIZATION"],
             new[] { "LINES", "STOP", "Plain words", "" }.Select(Texts.GetText)
         );
         game.Step();

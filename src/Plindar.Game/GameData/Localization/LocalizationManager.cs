@@ -125,8 +125,10 @@ public sealed partial class LocalizationManager
         return null;
     }
 
-    private static string ForDisplay(string text, string code) =>
-        Capitals(text.Replace("\\n", "\n").Replace("。", "。 "), code);
+    /// <summary>
+    /// A full stop of Chinese or Japanese keeps its own room and the line may break after it, so it takes no blank.
+    /// </summary>
+    private static string ForDisplay(string text, string code) => Capitals(text.Replace("\\n", "\n"), code);
 
     /// <summary>The invariant rules leave "ß" and "ı" small, and take the dot from a Turkish "i".</summary>
     private static string Capitals(string text, string code)

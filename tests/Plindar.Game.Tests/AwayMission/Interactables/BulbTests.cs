@@ -30,7 +30,7 @@ public sealed class BulbTests : ObjectTest
             game.TapAt(camera.WorldToScreen(bulb.Position));
 
             Assert.Equal(
-                TextOf(placed[tapped].label),
+                LocalizationManager.Instance.EncounterName(placed[tapped].label),
                 PopUp.Instance._popupObject!.Get<Label>("Panel/InteractiveItem/Title").Text
             );
             Assert.False(placed[tapped].isPopupEnabled());

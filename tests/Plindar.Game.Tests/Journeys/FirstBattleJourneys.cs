@@ -122,6 +122,23 @@ public sealed class FirstBattleJourneys : IDisposable
         pupil.FollowUntil(() => MainDriver.Instance.IsPvPTutorialCompleted());
     }
 
+    /// <summary>While a lesson hides the officers' ability buttons, their plate goes too; it comes back with them.</summary>
+    [Fact]
+    public void No_empty_plate_of_abilities_stands_while_a_lesson_hides_the_officers_buttons()
+    {
+        var pupil = new Pupil(game);
+        StartAfterTheStation();
+        pupil.EnterRift(game);
+        pupil.FollowUntil(() => Pupil.Line == TextOf("PVP_TUTORIAL_GAMEPLAY3"));
+        game.Play(1);
+        Assert.False(game.IsShown("OfficerAbilityPanel"));
+
+        pupil.FollowUntil(() => Pupil.Line == TextOf("PVP_TUTORIAL_GAMEPLAY4") && Tutorial.PointedAt is not null);
+        Assert.True(game.IsShown("OfficerAbilityPanel"));
+        Assert.NotNull(game.Find("OfficerAbilityPanel").FindBelow<Button>());
+        pupil.FollowUntil(() => MainDriver.Instance.IsPvPTutorialCompleted());
+    }
+
     /// <summary>While the lessons run the battle cannot be given up, by its button or by Escape; once they end, it can.</summary>
     [Fact]
     public void The_battle_cannot_be_given_up_while_its_lessons_run()

@@ -77,7 +77,7 @@ public sealed class TutorialPVPGamePlay : PvPTutorialState
             Log(EVENT_NAME.FLEETBATLLES_TUT_14);
             instance.StopPointing();
             ShowInstruction("PVP_TUTORIAL_GAMEPLAY1", withContinue: true, catchesTaps: true);
-            OfficerIcons?.SetActive(true);
+            ShowOfficerIcons(true);
             instance.TutorialNextButton.OnClick.Add(() =>
             {
                 Play(SFX_TAP_GENERIC);
@@ -107,6 +107,16 @@ public sealed class TutorialPVPGamePlay : PvPTutorialState
         instance.StopPointing();
     }
 
+    /// <summary>Shows or hides the officers' ability buttons, and their plate with them, so that no empty plate stands.</summary>
+    private void ShowOfficerIcons(bool shown)
+    {
+        OfficerIcons?.SetActive(shown);
+        var ships = FBShipManager.Instance;
+        ships.EnableSelectedShipOfficerAbilityPanel(shown);
+        if (shown && currentShip.OrNull() is { } ship)
+            ships.EnableSelectedShipOfficerAbility(ship);
+    }
+
     private void ShipActive(int unused)
     {
         if (IsDone(Completed) || Battle._currentPlayerGo.OrNull()?.TryGet<FBShipStateMachine>() is not { } ship)
@@ -125,7 +135,7 @@ public sealed class TutorialPVPGamePlay : PvPTutorialState
             Log(EVENT_NAME.FLEETBATLLES_TUT_7);
             ShowInstruction("PVP_TUTORIAL_GAMEPLAY3", withContinue: true, catchesTaps: false);
             ship.HighlightPlayerAPBarForTutorial(true);
-            OfficerIcons?.SetActive(false);
+            ShowOfficerIcons(false);
             return;
         }
         // A bot's turn frees the attacks that the lessons held, also after the second ship's.
@@ -141,7 +151,7 @@ public sealed class TutorialPVPGamePlay : PvPTutorialState
         PauseTurnTimer();
         Log(EVENT_NAME.FLEETBATLLES_TUT_12);
         ShowInstruction("PVP_TUTORIAL_GAMEPLAY4", withContinue: false, catchesTaps: false);
-        OfficerIcons?.SetActive(true);
+        ShowOfficerIcons(true);
         isAbilityAwaited = true;
         KeepPointingAtAbility();
         foreach (var enemy in Ships(ship.inLR_Enemies))

@@ -9,6 +9,9 @@ internal static class BarLayout
     private const float PrizeRadius = 54;
     private const float KnotRadius = 72;
 
+    /// <summary>How far below the middle the spin timer stands on a narrow screen: on the counter, over the buttons.</summary>
+    private const float OnTheCounter = 80;
+
     /// <summary>The segments' weights in the draw, in the wheel's order: the officer and the Zembrite come seldom.</summary>
     private static readonly float[] Weights = [12, 12, 12, 12, 12, 3, 8, 12, 5, 12, 12];
 
@@ -45,7 +48,10 @@ internal static class BarLayout
                     .At(Anchors.Bottom, 50, 46, 96, 24),
                 Kit.Button("VideoAd 2", null, bar.ShowOfferWall, Tone.Violet, "icon_gift")
                     .At(Anchors.Bottom, 150, 46, 96, 24),
-                Timer(bar).At(Anchors.Left, Kit.Margin, -50, 120, 40),
+                // On a narrow screen the patrons stand nearer the edge, so it stands on the counter's front.
+                Timer(bar)
+                    .At(Anchors.Left, Kit.Margin, -50, 120, 40)
+                    .WhenNarrowerThan(Canvas.GridWidth, Kit.Margin, OnTheCounter),
                 Wheel(bar).Hidden().Into(out bar.go_spinWheel)
             );
     }

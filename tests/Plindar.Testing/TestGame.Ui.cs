@@ -118,7 +118,9 @@ public sealed partial class TestGame
         {
             if (!label.IsRunning || label.PlainText.Trim().Length == 0 || label.Node.Parent is not { } parent)
                 continue;
-            var words = WordsOf(label);
+            var (words, scale) = WordsOf(label);
+            // A line's box reaches two pixels or so below its letters; more than that is a letter under the button.
+            var slack = 2.5f * Canvas.UnitsPerPixel * scale;
             for (var i = label.Node.SiblingIndex + 1; i < parent.ChildCount; i++)
             {
                 var sibling = parent.Child(i);
@@ -131,15 +133,17 @@ public sealed partial class TestGame
                 )
                     continue;
                 var over = words.Intersect(picture.Node.Box.ScreenRect);
-                // More than the rounding of neighbours that touch.
-                if (over.Width > 1 && over.Height > 1)
+                if (over.Width > slack && over.Height > slack)
                     yield return $"{label.Node} is covered by the button {sibling.Name}: \"{label.Text}\"";
             }
         }
     }
 
-    /// <summary>Where a label's lines stand on the screen: its text's own size, placed in its box as it aligns.</summary>
-    private static Rect WordsOf(Label label)
+    /// <summary>
+    /// Where a label's lines stand on the screen, its text's own size placed in its box as it aligns, and the screen
+    /// pixels to a canvas unit there.
+    /// </summary>
+    private static (Rect Words, float Scale) WordsOf(Label label)
     {
         var box = label.Node.Box;
         var shown = box.ScreenRect;
@@ -159,7 +163,7 @@ public sealed partial class TestGame
             Alignment.BottomRight => (1f, 0f),
             _ => (0.5f, 0.5f),
         };
-        return new Rect(shown.X + spare.X * across, shown.Y + spare.Y * up, size.X, size.Y);
+        return (new Rect(shown.X + spare.X * across, shown.Y + spare.Y * up, size.X, size.Y), scale);
     }
 
     /// <summary>

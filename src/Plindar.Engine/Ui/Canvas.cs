@@ -22,7 +22,10 @@ public sealed class Canvas : Renderer
     /// <summary>The canvas units to an art pixel.</summary>
     public const float UnitsPerPixel = 3.2f;
 
-    /// <summary>The art pixels that every window shows at least, if it is large enough to.</summary>
+    /// <summary>
+    /// The grid that the interface is designed on, in art pixels. Every window that is large enough shows at least its
+    /// height, and at least <see cref="NarrowestWidth"/> of its width.
+    /// </summary>
     public const int GridWidth = 640,
         GridHeight = 360;
 

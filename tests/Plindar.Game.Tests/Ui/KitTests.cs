@@ -38,7 +38,7 @@ public sealed class KitTests : IDisposable
             Kit.Screen("Screen")
                 .With(
                     Kit.Card("Tile")
-                        .At(Anchors.Center, 0, 0, 112, 80)
+                        .At(Anchors.Center, 0, 0, 112, 76)
                         .With(
                             Kit.Text("Guarantee", text, TextStyle.Body.Top).AlongTop(20, 40, 5),
                             Kit.Button("Price", null, () => clicks++, Tone.Green).AlongBottom(5, 24, 5)

@@ -1,6 +1,9 @@
 namespace Plindar.Game;
 
-/// <summary>The calendar of daily rewards: a month of cells in three rows, today's framed, with a claim button.</summary>
+/// <summary>
+/// The calendar of daily rewards: a month of cells in three rows, today's framed, with a claim button. A narrow screen
+/// takes fewer columns and scrolls.
+/// </summary>
 internal static class DailyRewardLayout
 {
     private const float CellWidth = 50;
@@ -32,7 +35,8 @@ internal static class DailyRewardLayout
                     .With(
                         Kit.CloseButton("CloseButton", view.OnClickClose).Into(out view.closeButton),
                         Kit.Well("Well").FillWindow(aboveButtons: true),
-                        Kit.Scroll("Days", Kit.Grid("Content", CellWidth, CellHeight, columns: Columns, gap: 4))
+                        // As many columns as fit: the ten of a full window, fewer on a narrow screen, which scrolls.
+                        Kit.Scroll("Days", Kit.Grid("Content", CellWidth, CellHeight, gap: 4))
                             .FillWindow(aboveButtons: true)
                             .Set(scroll => scroll.Child("Viewport").Fill(4))
                             .Set(scroll => view.content = scroll.Child("Viewport/Content")),

@@ -16,6 +16,7 @@ public sealed class GuidedStartJourneys : MissionJourney
     {
         game.Resize(width, height);
         var pupil = new Pupil(game).Enlist();
+        pupil.Fidget = game.AssertSpeechLeavesTheStageFree;
         List<string> levels = [];
         void Note(string stage) =>
             levels.Add($"{stage}: level {Hud.Instance._currentLevel} + {Hud.Instance._currentXP} XP");

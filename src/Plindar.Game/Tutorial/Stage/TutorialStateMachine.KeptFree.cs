@@ -1,0 +1,88 @@
+namespace Plindar.Game;
+
+// What the officer's panel must leave in sight: what the hand points at, and what the step speaks of on each stage.
+public sealed partial class TutorialStateMachine
+{
+    /// <summary>The briefing's picture, report, goals, team and Begin.</summary>
+    public static readonly string[] BriefingParts =
+    [
+        "AwayMission/View",
+        "AwayMission/Story",
+        "AwayMission/Objectives",
+        "AwayMission/OfficerSlots",
+        "AwayMission/NextButton",
+    ];
+
+    /// <summary>The captains' plates of a battle; its ships are kept free as well.</summary>
+    public static readonly string[] BattlePlates = ["PlayerProfilePanel", "OpponentProfilePanel"];
+
+    /// <summary>How many of the officer list's top rows the map's stage chooses from.</summary>
+    private const int TeamRows = 2;
+
+    private const float TargetWeight = 100;
+    private const float WorldWeight = 10;
+
+    private readonly List<(Rect Place, float Weight)> keptFree = [];
+
+    /// <summary>
+    /// The places on the screen that the panel should not cover, each with the weight of covering it: where no place
+    /// is free, the panel takes the one that weighs least. The hand's target weighs most, then the things of the world.
+    /// </summary>
+    public List<(Rect Place, float Weight)> WhatTheSpeechLeavesFree()
+    {
+        keptFree.Clear();
+        Keep(PointedAt, TargetWeight);
+        foreach (var part in StageParts())
+            Keep(part, Canvas.RootOf(part) is null ? WorldWeight : 1);
+        return keptFree;
+    }
+
+    private void Keep(Node? part, float weight)
+    {
+        if (!part.IsAlive())
+            return;
+        // A thing of the world may take taps on less than it shows: both count.
+        if (ScreenPlace.Of(part) is { IsEmpty: false } place)
+            keptFree.Add((place, weight));
+        if (PictureOf(part) is { IsEmpty: false } picture)
+            keptFree.Add((picture, weight));
+    }
+
+    /// <summary>Where a thing of the world is drawn, in screen pixels.</summary>
+    private static Rect PictureOf(Node? part)
+    {
+        if (!part.IsShown() || Canvas.RootOf(part!) is not null || Camera.Main is not { } camera)
+            return default;
+        if (part!.FindBelow<SpriteRenderer>() is not { Sprite: not null } picture)
+            return default;
+        var bounds = picture.Bounds;
+        return Rect.Between(
+            camera.WorldToScreen(new Vector3(bounds.Min, 0)),
+            camera.WorldToScreen(new Vector3(bounds.Max, 0))
+        );
+    }
+
+    private static IEnumerable<Node?> StageParts()
+    {
+        if (Const.SCENE.System.IsActive() && PSectorManager.Instance.OrNull() is { } map)
+        {
+            if (!map.AwayMissionSelectionPanel.IsShown())
+                return [];
+            var rows = RoomStore.Instance.OrNull()?.officerStatsList ?? [];
+            return
+            [
+                .. BriefingParts.Select(part => map.AwayMissionSelectionPanel.Find(part)),
+                .. rows.Where(row => row.IsAlive() && row.Node.SiblingIndex < TeamRows).Select(row => row.Node),
+            ];
+        }
+        if (Const.SCENE.AwayMission.IsActive() && PlayerManager.Instance is { } team)
+            return [.. team._playerList, AMManager.Instance.OrNull()?.attackHUD];
+        if (Const.SCENE.PvP.IsActive())
+            return
+            [
+                .. BattlePlates.Select(plate => World.Find(plate)),
+                .. World.Cached<FBGameplayHandler>()?._battleTurnOrderList ?? [],
+            ];
+        return [];
+    }
+}

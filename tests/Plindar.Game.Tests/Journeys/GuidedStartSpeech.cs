@@ -1,0 +1,54 @@
+namespace Plindar.Tests;
+
+/// <summary>Where the officer's panel may stand on the guided road: clear of what each step speaks of.</summary>
+internal static class GuidedStartSpeech
+{
+    private const string Panel = "TutorialStepTwo/PopUpBG";
+
+    private static readonly string[] BriefingParts =
+    [
+        "AwayMission/View",
+        "AwayMission/Story",
+        "AwayMission/Objectives",
+        "AwayMission/OfficerSlots",
+    ];
+
+    /// <summary>
+    /// The panel covers neither the hand's target nor, on the map, the briefing's picture, report, goals, team, Begin
+    /// and the team's rows; in a mission, the officers and the attack buttons; in battle, the captains' plates.
+    /// </summary>
+    public static void AssertSpeechLeavesTheStageFree(this TestGame game)
+    {
+        if (!game.IsShown(Panel))
+            return;
+        var panel = game.Find(Panel).Box.ScreenRect;
+        List<Node?> kept = [Pupil.Tutorial.PointedAt];
+        if (Const.SCENE.System.IsActive() && PSectorManager.Instance.AwayMissionSelectionPanel.IsShown())
+        {
+            var briefing = PSectorManager.Instance.AwayMissionSelectionPanel;
+            kept.AddRange(BriefingParts.Select(part => briefing.Find(part)));
+            kept.AddRange(
+                RoomStore.Instance!.officerStatsList.Where(row => row.Node.SiblingIndex < 2).Select(row => row.Node)
+            );
+        }
+        if (Const.SCENE.AwayMission.IsActive())
+            kept.AddRange([.. PlayerManager.Instance._playerList, AMManager.Instance.attackHUD]);
+        if (Const.SCENE.PvP.IsActive())
+        {
+            kept.AddRange(World.Cached<FBGameplayHandler>()!._battleTurnOrderList);
+            // At 1280 x 720 the plates, the field and the abilities leave the words no room: they yield the plates.
+            if (Screen.Width / Canvas.Zoom > 640)
+                kept.AddRange([World.Find("PlayerProfilePanel"), World.Find("OpponentProfilePanel")]);
+        }
+        foreach (var part in kept)
+        {
+            var place = ScreenPlace.Of(part);
+            if (!place.IsEmpty && panel.Overlaps(place))
+                game.Photograph($"speech-covers-{Screen.Width}");
+            Assert.False(
+                !place.IsEmpty && panel.Overlaps(place),
+                $"At {Screen.Size}, the officer's words on \"{Pupil.Line}\" cover {part}."
+            );
+        }
+    }
+}

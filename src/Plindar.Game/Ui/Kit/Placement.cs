@@ -53,6 +53,10 @@ public static class Placement
     public static Node HiddenWhenNarrowerThan(this Node node, float narrowest) =>
         node.With(new NarrowPlace { narrowest = Kit.Px(narrowest), isHidden = true });
 
+    /// <summary>Is so many art pixels wide while the screen is narrower than the grid, and moves along so many.</summary>
+    public static Node NarrowedTo(this Node node, float width, float shift = 0) =>
+        node.With(new NarrowSize { width = Kit.Px(width), shift = Kit.Px(shift) });
+
     /// <summary>Sets the size alone, as a child of a row or column needs.</summary>
     public static Node Sized(this Node node, float width, float height)
     {

@@ -4,6 +4,15 @@ namespace Plindar.Game;
 internal static partial class HudLayout
 {
     private const float CounterWidth = 84;
+
+    /// <summary>
+    /// On a narrow screen the counters, the crew and the probes close up, so that all of them stand beside the player's
+    /// plate: 512 art pixels hold the plate, the crew, the probes and four counters of this width.
+    /// </summary>
+    private const float NarrowCounterWidth = 59;
+
+    private const float NarrowCrewWidth = 48;
+    private const float NarrowProbeWidth = 52;
     private const float CounterHeight = 22;
     private const float TaskWidth = 58;
     private const float FullTabWidth = 38;
@@ -31,8 +40,10 @@ internal static partial class HudLayout
                     .At(Anchors.TopLeft, 44, 6, 98, 12)
                     .With(Kit.Text("Text", "", TextStyle.Body.Left).Fill().Into(out hud._playerNameText)),
                 Experience(hud).At(Anchors.BottomLeft, 43, 5, 98, 18),
-                CrewButton(hud).At(Anchors.TopLeft, 150, 0, 52, CounterHeight),
-                ProbeButton(hud).At(Anchors.TopLeft, 206, 0, 70, CounterHeight),
+                CrewButton(hud).At(Anchors.TopLeft, 150, 0, 52, CounterHeight).NarrowedTo(NarrowCrewWidth),
+                ProbeButton(hud)
+                    .At(Anchors.TopLeft, 206, 0, 70, CounterHeight)
+                    .NarrowedTo(NarrowProbeWidth, 150 + NarrowCrewWidth + Kit.Gap - 206),
                 ProductionBoost(hud).At(Anchors.TopLeft, 152, 26),
                 Tasks(hud).At(Anchors.TopLeft, 0, 50, TaskWidth, 160).Into(out hud.go_HUDInfoBoxMiddlePanel)
             );
@@ -159,6 +170,7 @@ internal static partial class HudLayout
     private static Node Resources(Hud hud) =>
         Kit.Row("ResourcePanel", align: Alignment.Right)
             .At(Anchors.TopRight, Edge, Edge, 4 * CounterWidth + 3 * Kit.Gap, CounterHeight)
+            .NarrowedTo(4 * NarrowCounterWidth + 3 * Kit.Gap)
             .Into(out hud.go_ResourcePanel)
             .With(
                 Stock(
@@ -193,7 +205,7 @@ internal static partial class HudLayout
                     .Into(out hud.zembriteButton)
                     .With(
                         Kit.Text("Count", "", TextStyle.Body.In(Palette.VioletLight).Right)
-                            .Fill(22, 2, 20, 2)
+                            .Fill(22, 2, 16, 2)
                             .Into(out hud.ZembriteCountText),
                         Kit.Icon("plusImage", "mini_plus").At(Anchors.Right, 4)
                     )
@@ -236,6 +248,7 @@ internal static partial class HudLayout
     private static Node ResourcePlate(string name, string icon, string spark) =>
         Kit.Plate(name)
             .Sized(CounterWidth, CounterHeight)
+            .NarrowedTo(NarrowCounterWidth)
             .Tappable()
             .With(
                 Kit.Icon("Icon", icon).At(Anchors.Left, 3),

@@ -39,6 +39,14 @@ internal sealed partial class WindowTrips : Benchmark
             var trips = 0;
             for (; trips < Count && Trip(game, controls); trips++) { }
             Thread.Sleep(Settling);
+            if (game.HasEnded)
+            {
+                var faults = string.Join("\n", game.Faults());
+                Console.WriteLine(
+                    $"    the game ended after {trips} trips, in {game.Scene}{(faults == "" ? "" : ":\n" + faults)}"
+                );
+                return;
+            }
             var after = ProcessMemory.Of(game.ProcessId);
             Print(
                 "aboard at rest, backend included",

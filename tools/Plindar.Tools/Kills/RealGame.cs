@@ -27,6 +27,9 @@ internal sealed class RealGame : IDisposable
 
     public bool HasEnded => process.HasExited;
 
+    /// <summary>The process's id, to read what it holds in memory.</summary>
+    public int ProcessId => process.Id;
+
     /// <summary>Whether the ship's tutorial is left out, so that the player is free to build.</summary>
     public bool IsFree { get; private init; }
 

@@ -142,6 +142,19 @@ internal sealed class RealGame : IDisposable
 
     public void WaitUntilAboard() => Eventually("the ship view", () => IsAboard);
 
+    /// <summary>Waits until the log tells of that scene's load; false when it has not come within so many seconds.</summary>
+    public bool Reaches(string scene, int seconds)
+    {
+        for (var watch = Stopwatch.StartNew(); watch.Elapsed.TotalSeconds < seconds; Thread.Sleep(300))
+        {
+            if (process.HasExited)
+                return false;
+            if (Scene == scene)
+                return true;
+        }
+        return false;
+    }
+
     /// <summary>Types a name where the form asks for it and presses on through the story and the choice of a ship.</summary>
     public void SignOn(string name) =>
         Eventually(

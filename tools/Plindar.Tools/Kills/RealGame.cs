@@ -12,7 +12,10 @@ internal sealed class RealGame : IDisposable
     private static readonly TimeSpan LongestClose = TimeSpan.FromSeconds(20);
     private static readonly TimeSpan PhotographTime = TimeSpan.FromSeconds(10);
 
+    private const int ErrorsKept = 8;
+
     private readonly Process process;
+    private readonly Queue<string> errors = new();
     private string window = "";
 
     private RealGame(Process process, string dataFolder)
@@ -72,10 +75,11 @@ internal sealed class RealGame : IDisposable
             start.Environment[$"PLINDAR_Developer__{name}"] = value;
         var process = Process.Start(start)!;
         process.OutputDataReceived += (_, _) => { };
-        process.ErrorDataReceived += (_, _) => { };
+        var game = new RealGame(process, dataFolder) { IsFree = skipShipTutorial };
+        process.ErrorDataReceived += (_, line) => game.NoteError(line.Data);
         process.BeginOutputReadLine();
         process.BeginErrorReadLine();
-        return new RealGame(process, dataFolder) { IsFree = skipShipTutorial };
+        return game;
     }
 
     /// <summary>Waits for the window and learns its size, or fails when it does not come in time.</summary>
@@ -349,10 +353,31 @@ internal sealed class RealGame : IDisposable
         for (var watch = Stopwatch.StartNew(); !condition(); Thread.Sleep(400))
         {
             if (process.HasExited)
-                throw new KillFailure($"The game ended before {what}.");
+                throw new KillFailure(
+                    $"The game ended before {what}, with the exit code {process.ExitCode} and its last errors: "
+                        + $"{string.Join(" | ", LastErrors())}."
+                );
             if (watch.Elapsed > LongestStart)
                 throw new KillFailure($"Waited in vain for {what}.");
         }
+    }
+
+    private void NoteError(string? line)
+    {
+        if (string.IsNullOrWhiteSpace(line))
+            return;
+        lock (errors)
+        {
+            errors.Enqueue(line);
+            if (errors.Count > ErrorsKept)
+                errors.Dequeue();
+        }
+    }
+
+    private string[] LastErrors()
+    {
+        lock (errors)
+            return [.. errors];
     }
 
     private static string Run(params string[] arguments)

@@ -136,6 +136,9 @@ public sealed partial class RandomPlayer
         if (!IsAboard || IsWiped || MainDriver.Instance.OrNull()?.IsIntroCompleted() != true)
             return;
         game.Play(2);
+        // What was pressed last may be taking the player elsewhere meanwhile.
+        if (!IsAboard)
+            return;
         var (rooms, officers, before) = (RoomPlaces(), Officers(), Progress());
         var killed = random.Next(2) == 0;
         Count(killed ? "kills" : "restarts");

@@ -13,6 +13,15 @@ internal sealed class KillTally
 
     public int? TutorialLeftOutAt { get; set; }
 
+    /// <summary>The scenes that the kills fell in, by the log, with the kills in each.</summary>
+    private SortedDictionary<string, int> Scenes { get; } = [];
+
+    /// <summary>The ways into a scene taken, and how many of them reached it.</summary>
+    private SortedDictionary<string, (int Taken, int Reached)> Ways { get; } = [];
+
+    /// <summary>Where in a purchase the kills fell.</summary>
+    private SortedDictionary<string, int> Purchases { get; } = [];
+
     private int Inside { get; set; }
 
     private int WrittenWhole { get; set; }
@@ -26,6 +35,17 @@ internal sealed class KillTally
         HalfWritten += cut.HalfWritten > 0 ? 1 : 0;
     }
 
+    public void CountScene(string scene) => Scenes[scene] = Scenes.GetValueOrDefault(scene) + 1;
+
+    public void CountWay(string way, bool reached, string scene)
+    {
+        var (taken, count) = Ways.GetValueOrDefault(way);
+        Ways[way] = (taken + 1, count + (reached ? 1 : 0));
+        CountScene(scene);
+    }
+
+    public void CountPurchase(string moment) => Purchases[moment] = Purchases.GetValueOrDefault(moment) + 1;
+
     public string Summary(int kills)
     {
         var tutorial = (TutorialFinishedAt, TutorialLeftOutAt) switch
@@ -37,6 +57,11 @@ internal sealed class KillTally
         return $"{kills} kills: {WholeStarts} starts reached the ship and came back whole, and {KilledStarting} were "
             + $"killed while starting. {Inside} kills fell inside a save: "
             + $"{WrittenWhole} between writing a file beside its place and putting it there, {HalfWritten} while "
-            + $"writing one. {char.ToUpperInvariant(tutorial[0])}{tutorial[1..]}.";
+            + $"writing one. {char.ToUpperInvariant(tutorial[0])}{tutorial[1..]}.\n"
+            + $"Kills by scene: {Join(Scenes.Select(pair => $"{pair.Key} {pair.Value}"))}.\n"
+            + $"Ways into a scene: {Join(Ways.Select(pair => $"{pair.Key} {pair.Value.Reached} of {pair.Value.Taken}"))}.\n"
+            + $"Kills in a purchase: {Join(Purchases.Select(pair => $"{pair.Key} {pair.Value}"))}.";
     }
+
+    private static string Join(IEnumerable<string> parts) => parts.Any() ? string.Join(", ", parts) : "none";
 }

@@ -9,9 +9,10 @@ namespace Plindar.Tools;
 /// <remarks>
 /// A new player signs on with the mouse and plays the ship's tutorial as a player would: pressing where its hand
 /// points, and on the first officer's words, which go on when pressed. Once it is done, the kills fall in free play.
-/// Each start takes one of two window sizes.
+/// The other half of the kills fall in the scenes beyond the ship, for a captain past every tutorial. Each start takes
+/// one of two window sizes.
 /// </remarks>
-internal sealed class Kills(int seed)
+internal sealed partial class Kills(int seed)
 {
     private const string PlayerName = "Kestrel";
 
@@ -28,10 +29,12 @@ internal sealed class Kills(int seed)
     public static int Run(int count, int seed)
     {
         var data = Directory.CreateTempSubdirectory("plindar-kills-").FullName;
+        var captain = Path.Combine(data, "captain");
         var kills = new Kills(seed);
         try
         {
-            kills.Play(count, data);
+            kills.Play(count - count / 2, Directory.CreateDirectory(Path.Combine(data, "new")).FullName);
+            kills.PlayScenes(count / 2, captain);
             Console.WriteLine(kills.tally.Summary(count));
             Directory.Delete(data, recursive: true);
             return 0;
@@ -71,6 +74,7 @@ internal sealed class Kills(int seed)
                 ComeBack(game, saved, leftovers);
                 moment = game.IsFree || saved.HasFinishedTutorial ? Fidget(game) : FollowTutorial(game);
             }
+            tally.CountScene(game.Scene is "" ? "starting" : game.Scene);
             End(game, moment);
             if (saveBegan is { } began && SavedProgress.SaveCutAt(data, began) is var cut)
             {

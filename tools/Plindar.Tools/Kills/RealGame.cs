@@ -12,7 +12,10 @@ internal sealed class RealGame : IDisposable
     private static readonly TimeSpan LongestClose = TimeSpan.FromSeconds(20);
     private static readonly TimeSpan PhotographTime = TimeSpan.FromSeconds(10);
 
+    private const int ErrorsKept = 8;
+
     private readonly Process process;
+    private readonly Queue<string> errors = new();
     private string window = "";
 
     private RealGame(Process process, string dataFolder)
@@ -75,10 +78,11 @@ internal sealed class RealGame : IDisposable
             start.Environment[$"PLINDAR_Developer__{name}"] = value;
         var process = Process.Start(start)!;
         process.OutputDataReceived += (_, _) => { };
-        process.ErrorDataReceived += (_, _) => { };
+        var game = new RealGame(process, dataFolder) { IsFree = skipShipTutorial };
+        process.ErrorDataReceived += (_, line) => game.NoteError(line.Data);
         process.BeginOutputReadLine();
         process.BeginErrorReadLine();
-        return new RealGame(process, dataFolder) { IsFree = skipShipTutorial };
+        return game;
     }
 
     /// <summary>Waits for the window and learns its size, or fails when it does not come in time.</summary>
@@ -144,6 +148,19 @@ internal sealed class RealGame : IDisposable
     }
 
     public void WaitUntilAboard() => Eventually("the ship view", () => IsAboard);
+
+    /// <summary>Waits until the log tells of that scene's load; false when it has not come within so many seconds.</summary>
+    public bool Reaches(string scene, int seconds)
+    {
+        for (var watch = Stopwatch.StartNew(); watch.Elapsed.TotalSeconds < seconds; Thread.Sleep(300))
+        {
+            if (process.HasExited)
+                return false;
+            if (Scene == scene)
+                return true;
+        }
+        return false;
+    }
 
     /// <summary>Types a name where the form asks for it and presses on through the story and the choice of a ship.</summary>
     public void SignOn(string name) =>
@@ -339,10 +356,31 @@ internal sealed class RealGame : IDisposable
         for (var watch = Stopwatch.StartNew(); !condition(); Thread.Sleep(400))
         {
             if (process.HasExited)
-                throw new KillFailure($"The game ended before {what}.");
+                throw new KillFailure(
+                    $"The game ended before {what}, with the exit code {process.ExitCode} and its last errors: "
+                        + $"{string.Join(" | ", LastErrors())}."
+                );
             if (watch.Elapsed > LongestStart)
                 throw new KillFailure($"Waited in vain for {what}.");
         }
+    }
+
+    private void NoteError(string? line)
+    {
+        if (string.IsNullOrWhiteSpace(line))
+            return;
+        lock (errors)
+        {
+            errors.Enqueue(line);
+            if (errors.Count > ErrorsKept)
+                errors.Dequeue();
+        }
+    }
+
+    private string[] LastErrors()
+    {
+        lock (errors)
+            return [.. errors];
     }
 
     private static string Run(params string[] arguments)

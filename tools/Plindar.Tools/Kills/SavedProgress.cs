@@ -11,6 +11,7 @@ internal sealed record SavedProgress(
     string Flagship,
     int Level,
     int Experience,
+    int Zembrite,
     IReadOnlySet<string> Rooms,
     IReadOnlySet<string> Officers,
     IReadOnlySet<string> Steps
@@ -54,6 +55,7 @@ internal sealed record SavedProgress(
             ship.ValueKind == JsonValueKind.Object ? ship.GetProperty("currentFlagShipCode").GetString() ?? "" : "",
             common.GetProperty("level").GetInt32(),
             common.GetProperty("xp").GetInt32(),
+            common.TryGetProperty(SessionCommon.KEY_ZEMBRITE, out var zembrite) ? zembrite.GetInt32() : 0,
             Entries(files, SaveFiles.Rooms, "placedRooms", _ => true),
             Entries(files, SaveFiles.Officers, "purchasedOfficers", _ => true),
             Entries(files, SaveFiles.Tutorial, null, value => value.ValueKind == JsonValueKind.True)
@@ -99,6 +101,18 @@ internal sealed record SavedProgress(
 
     public override string ToString() =>
         $"{Name} of {Flagship} at level {Level}+{Experience}, {Rooms.Count} rooms, {Officers.Count} officers, {Steps.Count} steps";
+
+    /// <summary>The first save, by name, whose text holds the words; null when none does.</summary>
+    public static string? Mentioning(string dataFolder, string words)
+    {
+        foreach (var path in Directory.GetFiles(SaveFolder(dataFolder), "*.json").Order())
+            if (Decode(path)?.GetRawText().Contains(words, StringComparison.Ordinal) == true)
+                return Path.GetFileName(path);
+        return null;
+    }
+
+    /// <summary>Whether the store's sale is kept beside the saves, sold and not yet completed.</summary>
+    public static bool HasUnfinishedSale(string dataFolder) => File.Exists(LastingFiles.PurchasesFile(dataFolder));
 
     /// <summary>The saved hull and shield of the player's ship of that code; null when there is no such ship.</summary>
     public static (int Hull, int Shield)? Ship(string dataFolder, string code)

@@ -20,7 +20,9 @@ public sealed partial class TutorialStateMachine
 
     public void InitializeDirectionalArrowDict(bool isPvP)
     {
-        var panel = World.Find($"{(isPvP ? "FleetBattleCanvas" : "CombatCanvas")}/DirectionButtonPanel")!;
+        // Found while hidden too: a stage may begin as a window over the pad closes, before the pad is shown again.
+        var canvas = isPvP ? "FleetBattleCanvas" : "CombatCanvas";
+        var panel = World.Find($"{canvas}/DirectionButtonPanel", includeInactive: true)!;
         directionalButtonDict = Directions.ToDictionary(code => code, code => panel.Get<Button>(code));
     }
 

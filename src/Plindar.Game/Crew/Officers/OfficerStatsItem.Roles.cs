@@ -179,18 +179,23 @@ public sealed partial class OfficerStatsItem
     {
         if (!Briefing.AssignOfficerToAwayMission(officerCode))
             return false;
-        var planet = PlanetSessionSavedData.Instance.getPlanetData(GlobalVariable.Instance.planetCodeSelected)!;
-        var mission = GameInfo.GetAwayMissionDataDict()[planet.currentActiveMission];
+        // A story's briefing has no planet chosen on the map, and its mission is named by no planet's record.
+        var planet = PlanetSessionSavedData.Instance.getPlanetData(GlobalVariable.Instance.planetCodeSelected);
+        AwayMissionMapStruct? mission =
+            planet is not null
+            && GameInfo.GetAwayMissionDataDict().TryGetValue(planet.currentActiveMission, out var found)
+                ? found
+                : null;
         LogToAll(
             EVENT_NAME.OFFICER_ASSIGN,
-            ("Map_code", mission.code),
+            ("Map_code", mission?.code ?? ""),
             ("Officer_name", currentOfficerData.label),
             ("Type of Action", "Assign")
         );
         VMGameManager.Instance.TriggerNavActionsEvent(
             "Assign",
             currentOfficerData.label,
-            mission.missionDescription,
+            mission?.missionDescription ?? "",
             "System",
             "Officer Assigned"
         );

@@ -130,18 +130,7 @@ public sealed class ScenePictureTests : IDisposable
     }
 
     /// <summary>A captain of level five past the station's and the battle's tutorials, whose home planet is probed.</summary>
-    private static void Prepare()
-    {
-        foreach (var step in new[] { "FLEETSETUPCOMPLETED", "PVPCOMPLETED" })
-            TutorialSessionSavedData.Instance.SaveTutorialData(step, true);
-        Hud._currentLevel = 5;
-        SessionCommon.Instance.UpdateHudCommonData();
-        var planets = PlanetSessionSavedData.Instance;
-        planets.SavePlanetData(Planet);
-        var planet = planets.getPlanetData(Planet)!;
-        planet.planetState = 3;
-        planets.UpdatePlanetData(planet);
-    }
+    private static void Prepare() => TestGame.PrepareCaptainWithProbedPlanet(Planet);
 
     private void LogIn()
     {

@@ -91,18 +91,7 @@ internal sealed class Trips : Benchmark
     }
 
     /// <summary>A captain of level five past the station's and the battle's tutorials, whose home planet is probed.</summary>
-    internal static void Prepare()
-    {
-        foreach (var step in new[] { "FLEETSETUPCOMPLETED", "PVPCOMPLETED" })
-            TutorialSessionSavedData.Instance.SaveTutorialData(step, true);
-        Hud._currentLevel = 5;
-        SessionCommon.Instance.UpdateHudCommonData();
-        var planets = PlanetSessionSavedData.Instance;
-        planets.SavePlanetData(Planet);
-        var planet = planets.getPlanetData(Planet)!;
-        planet.planetState = 3;
-        planets.UpdatePlanetData(planet);
-    }
+    internal static void Prepare() => TestGame.PrepareCaptainWithProbedPlanet(Planet);
 
     internal static void LogIn(TestGame game)
     {

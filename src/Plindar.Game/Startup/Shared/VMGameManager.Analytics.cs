@@ -38,14 +38,7 @@ public sealed partial class VMGameManager
         string description,
         int stepNumber,
         bool isFinal = false
-    ) =>
-        Publish(
-            EVENT_NAME.tutorial_step_ends,
-            ("tutorial_type", tutorial.ToString()),
-            ("description", description),
-            ("step_number", stepNumber),
-            ("is_final", isFinal)
-        );
+    ) => PublishTutorialStep(tutorial.ToString(), description, stepNumber, isFinal);
 
     /// <summary>A step that is filed under the name of an event instead of a tutorial's.</summary>
     public void TriggerTutorialEventForHalvorine(
@@ -53,10 +46,12 @@ public sealed partial class VMGameManager
         string description,
         int stepNumber,
         bool isFinal = false
-    ) =>
+    ) => PublishTutorialStep(filedUnder.ToString(), description, stepNumber, isFinal);
+
+    private static void PublishTutorialStep(string filedUnder, string description, int stepNumber, bool isFinal) =>
         Publish(
             EVENT_NAME.tutorial_step_ends,
-            ("tutorial_type", filedUnder.ToString()),
+            ("tutorial_type", filedUnder),
             ("description", description),
             ("step_number", stepNumber),
             ("is_final", isFinal)

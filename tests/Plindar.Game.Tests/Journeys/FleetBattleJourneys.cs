@@ -171,6 +171,12 @@ public sealed class FleetBattleJourneys : IDisposable
         ToTheSectorMap(rank: 10);
         game.EngageBot();
         var boxes = World.Find($"{Canvas}/{plate}/ShipInfoPanel", includeInactive: true)!;
+        // Each plate shows a face: the own one the HUD's, the bot's its drawn portrait.
+        var face = game.Find($"{Canvas}/{plate}/Profilepanel/ProfileImage").Get<Image>().Sprite;
+        if (plate == FBUIManager.PLAYER_PANEL)
+            Assert.Same(Hud.Instance.OwnPortrait, face);
+        else
+            Assert.Equal(FBOnlineGameplayHandler.Instance.clientPlayerData.playerProfileImgCode, face!.Name);
 
         game.Tap($"{Canvas}/{plate}");
         game.Play(1);

@@ -87,7 +87,7 @@ internal static class FleetBattleCanvasLayout
                 new Animator(SlideAnimations(name)),
                 Kit.Slot("Profilepanel")
                     .At(isLeft ? Anchors.Left : Anchors.Right, 3, 0, 36, 36)
-                    .With(Kit.Picture("ProfileImage", 32, 32).At(Anchors.Center)),
+                    .With(Kit.Picture("ProfileImage", 32, 32, "player_portrait").At(Anchors.Center)),
                 Kit.Spot("PlayerInfo")
                     .Fill(isLeft ? 44 : 6, 4, isLeft ? 6 : 44, 4)
                     .With(

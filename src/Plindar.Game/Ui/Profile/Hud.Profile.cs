@@ -23,6 +23,9 @@ public sealed partial class Hud
 
     public string GetProfileName() => Shown.GetProfileName();
 
+    /// <summary>The face on the HUD: the chosen portrait, or the default one before a choice.</summary>
+    public Sprite? OwnPortrait => _avatarImage.OrNull()?.Sprite;
+
     public string GetProfileCode() => Shown.GetProfileCode();
 
     public string GetEmailAddress() => Shown.GetEmailAddress();

@@ -70,6 +70,16 @@ public sealed class LobbyJourneys : SectorTest
             Shortcuts.ShownName(Online.clientPlayerData.playerName),
             game.TextOf("LobbyPanel/OpponentProfile/ProfileName")
         );
+        // The captain's own face is the HUD's, also before a portrait was chosen; the bot's is its own.
+        Assert.Equal("", Hud.Instance._playerProfileImgCode);
+        Assert.Same(
+            Hud.Instance.OwnPortrait,
+            game.Find("LobbyPanel/PlayerProfile/Frame/ProfileImage").Get<Image>().Sprite
+        );
+        Assert.Equal(
+            Online.clientPlayerData.playerProfileImgCode,
+            game.Find("LobbyPanel/OpponentProfile/Frame/ProfileImage").Get<Image>().Sprite!.Name
+        );
         Look("lobby");
 
         // Engaged before the bot: it answers within 2 to 9 s, and the battle loads.

@@ -24,7 +24,8 @@ public sealed partial class FBUIManager
     public void SetPlayerProfilePictures(string playerProfileCode, string opponentProfileCode)
     {
         var portraits = Driver.GetAllOfficerPortraitSpriteArray();
-        ShowPortrait(PLAYER_PANEL, portraits.Find(sprite => sprite.Name == playerProfileCode));
+        // The own side shows the face of the HUD, which has one even before a portrait is chosen.
+        ShowPortrait(PLAYER_PANEL, portraits.Find(sprite => sprite.Name == playerProfileCode) ?? Hud.OwnPortrait);
         ShowPortrait(OPPONENT_PANEL, portraits.Find(sprite => sprite.Name == opponentProfileCode));
     }
 

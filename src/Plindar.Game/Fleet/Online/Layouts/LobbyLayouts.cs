@@ -92,7 +92,7 @@ internal static class LobbyLayouts
             .With(
                 Kit.Slot("Frame")
                     .At(Anchors.Left, 6, 0, 36, 36)
-                    .With(Kit.Picture("ProfileImage", 32, 32, "icon_crew").At(Anchors.Center)),
+                    .With(Kit.Picture("ProfileImage", 32, 32, "player_portrait").At(Anchors.Center)),
                 Kit.Text("ProfileName", "", TextStyle.Heading.Left).AlongTop(6, 16).Inset(48, 8),
                 Kit.Text("Rank", "", TextStyle.Muted.Left).AlongTop(25, 11).Inset(48, 8)
             );

@@ -38,9 +38,9 @@ public sealed partial class FleetBattleUIManager
         if (lobbyPanel is not { } lobby)
             return;
         SetText(lobby, "PlayerProfile/ProfileName", ShownName(player), Color.White);
-        // A face that cannot be found leaves the slot's own picture.
+        // The captain's own face is the one the HUD shows, chosen or not.
         if (
-            ResourceDatabase.Instance.FindSprite(hud._playerProfileImgCode) is { } ownFace
+            hud.OwnPortrait is { } ownFace
             && lobby.Find("PlayerProfile/Frame/ProfileImage")?.TryGet<Image>() is { } ownPortrait
         )
             ownPortrait.Sprite = ownFace;

@@ -53,12 +53,16 @@ public sealed partial class AMManager
         ShowMoveButtons();
     }
 
-    /// <summary>A move button toward a blocked tile looks and acts disabled, as its arrow on the map hides.</summary>
+    /// <summary>
+    /// A move button toward a blocked tile looks and acts disabled, as its arrow on the map hides; all of them do while
+    /// an alien has the turn.
+    /// </summary>
     private void ShowMoveButtons()
     {
+        var teamsTurn = !IsAliensTurn();
         for (var slot = 0; slot < MoveButtonNames.Length; slot++)
             if (World.Find(MoveButtons + MoveButtonNames[slot])?.TryGet<Button>() is { } button)
-                button.Interactable = moveButtonsOn && !blockedSteps[slot];
+                button.Interactable = moveButtonsOn && teamsTurn && !blockedSteps[slot];
     }
 
     public void enableDirectionalArrowObj(bool enable)

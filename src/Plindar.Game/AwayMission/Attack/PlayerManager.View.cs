@@ -62,6 +62,7 @@ public sealed partial class PlayerManager
         eJourneyLength = Vector3.Distance(eActualPos, eDestPos);
         Board?.enableDirectionalArrowObj(false);
         Board?.enableButtons(false);
+        ShowTeamRows(false);
     }
 
     /// <summary>Shows the character's map tile, on a coloured platform, under it in the view; or hides it.</summary>
@@ -184,7 +185,11 @@ public sealed partial class PlayerManager
             Board?.updateDirectionalArrowPosition(current);
         }
         isAlliedNPC = false;
+        ShowTeamRows(true);
     }
+
+    /// <summary>The close-up's officer stands where the team's rows are, so they step aside for it.</summary>
+    private static void ShowTeamRows(bool show) => AwayMissionPlayerInfoHud.Instance?.Node.SetActive(show);
 
     private static float AlienDeathDelay => IsTutorialDone() ? DeathHideDelay : DeathHideDelayInTutorial;
 

@@ -5,8 +5,8 @@ namespace Plindar.Game;
 // The encounter pop-up: one or two peaceful ways with an alien, their cost and their chance.
 public sealed partial class TriggerCombat
 {
-    private const string ScienceBar = "Science bar";
-    private const string DiplomacyBar = "Diplomacy bar Plane";
+    private const string ScienceBar = IOBase.ScienceBar;
+    private const string DiplomacyBar = IOBase.DiplomacyBar;
 
     /// <summary>Opens the pop-up for the alien whose bulb was tapped, if the officer has the points for it.</summary>
     public void ShowDiplomacyPopup()

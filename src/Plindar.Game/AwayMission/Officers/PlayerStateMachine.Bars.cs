@@ -73,6 +73,7 @@ public sealed partial class PlayerStateMachine
         node.LocalScale = node.LocalScale with { X = share };
         node.LocalPosition = node.LocalPosition with { X = (1 - share) * -HealthFillHalfWidth };
         fill.Color = HealthColor(share);
+        AwayMissionPlayerInfoHud.Instance?.SetPlayerPropertiesInHUD(this);
     }
 
     /// <summary>A point for each action point of a turn, left to right, under a new "ActionPtsBar".</summary>

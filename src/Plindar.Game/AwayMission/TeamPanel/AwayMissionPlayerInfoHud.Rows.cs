@@ -42,7 +42,7 @@ public sealed partial class AwayMissionPlayerInfoHud
         var maximum = officer.GetMaxStepCount();
         Write(row, "StepCount/maxCount", maximum);
         Write(row, "StepCount/stepCount", officer.GetPlayerStepCount());
-        Write(row, "PlayerInfo/HP/value", officer.GetHealthPoints());
+        Write(row, "PlayerInfo/HP/value", Math.Max(officer.GetHealthPoints(), 0));
         Write(row, "PlayerInfo/AP/value", maximum);
         Write(row, "PlayerInfo/Combat/value", officer.combatSkills);
         Write(row, "PlayerInfo/Science/value", officer.scienceSkills);

@@ -19,11 +19,11 @@ public sealed partial class AMManager
         enableAbortAndSkipTurnButtons(on);
     }
 
-    /// <summary>The skip-turn button only.</summary>
+    /// <summary>The skip-turn button only, which stays off while an alien has the turn.</summary>
     public void enableAbortAndSkipTurnButtons(bool on)
     {
         if (skipTurnBtn.OrNull() is { } skip)
-            skip.Interactable = on;
+            skip.Interactable = on && !IsAliensTurn();
     }
 
     /// <summary>Shows the banner for 2 s; a second banner replaces the first.</summary>

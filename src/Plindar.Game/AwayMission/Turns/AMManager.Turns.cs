@@ -109,6 +109,7 @@ public sealed partial class AMManager
         enableAbortAndSkipTurnButtons(true);
         ClearCameraTargets();
         PlayerManager.Instance.ActivatePlayer(officer);
+        ShowMoveButtons();
         officer.CallLater(officer.ShowSpeechBubbleAfterDelay, TurnSpeechDelay);
         isplayerChance = true;
         AMObjective.Instance.UpdateExploreMapObjective();
@@ -119,6 +120,7 @@ public sealed partial class AMManager
         if (Turns.Current?.TryGet<EnemyStateMachine>() is not { } alien)
             return;
         enableButtons(false);
+        ShowMoveButtons();
         isplayerChance = false;
         ClearCameraTargets();
         var allied = alien._subType == EnemyStateMachine.SubType.AlliedNPC;
@@ -172,6 +174,9 @@ public sealed partial class AMManager
     }
 
     public bool isPlayerChance() => Turns.Current?.TryGet<PlayerStateMachine>() is not null;
+
+    /// <summary>An alien acts; before the first turn and between turns no alien does.</summary>
+    private bool IsAliensTurn() => Turns.Current?.TryGet<EnemyStateMachine>() is not null;
 
     public int getCurrentCharIndex() => _currentCharIndex;
 

@@ -8,9 +8,12 @@ internal static class BriefingLayout
     private const float TextLeft = Kit.Margin + ViewSize + 8;
     private const float TextWidth = 196;
 
-    /// <summary>Four lines, which the longest report takes, and the one objective of a mission under them.</summary>
-    private const float ReportHeight = 62;
-    private const float ObjectivesTop = 66 + ReportHeight + 3;
+    /// <summary>Four lines, which the longest report takes, and the one or two objectives of a mission under them.</summary>
+    private const float ReportHeight = 60;
+    private const float ObjectivesTop = 66 + ReportHeight + 2;
+    private const float ObjectiveHeight = 16;
+    private const int MostObjectives = 2;
+    private const float ObjectivesPadding = 2;
     private const float TeamTop = Kit.WindowTop + ViewSize + 8;
     private const int TeamSize = 4;
     private const float WarpSeconds = 3;
@@ -47,8 +50,8 @@ internal static class BriefingLayout
                         Kit.Caption("ObjectivesCaption", "BRIEFING_OBJECTIVES", TextStyle.Muted.Left)
                             .Beside(ObjectivesTop, 11),
                         Kit.Well("Objectives")
-                            .Beside(ObjectivesTop + 13, 26)
-                            .AsColumn(gap: 0, padding: 4)
+                            .Beside(ObjectivesTop + 12, MostObjectives * ObjectiveHeight + 2 * ObjectivesPadding)
+                            .AsColumn(gap: 0, padding: ObjectivesPadding)
                             .With(Objective().Hidden().Into(out map.go_PlanetObjective)),
                         Kit.Caption("TeamCaption", "BRIEFING_TEAM", TextStyle.Muted.Left)
                             .At(Anchors.TopLeft, Kit.Margin, TeamTop, 90, 42)
@@ -135,7 +138,7 @@ internal static class BriefingLayout
 
     private static Node Objective() =>
         Kit.Spot("Objective")
-            .Sized(0, 18)
+            .Sized(0, ObjectiveHeight)
             .With(
                 Kit.Icon("Icon", "icon_objective").At(Anchors.Left, 2),
                 Kit.Text("Text", "", TextStyle.Body.Left).Fill(24, 0, 0, 0)

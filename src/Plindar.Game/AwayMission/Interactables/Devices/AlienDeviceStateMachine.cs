@@ -6,7 +6,7 @@ public sealed partial class AlienDeviceStateMachine : IOBase
     public const string Tag = "alienDevice";
     public const string SightTag = "alienDeviceSR";
 
-    private const float BulbHeight = 1.1f;
+    private const float BulbHeight = 0.75f;
     private const string BadgePath = "orderNumber";
     private const string BadgeTextPath = "orderNumber/Canvas/orderText";
     private const string TargetIconPath = "targetIcon";

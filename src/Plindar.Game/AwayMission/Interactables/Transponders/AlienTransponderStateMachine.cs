@@ -7,7 +7,7 @@ public sealed partial class AlienTransponderStateMachine : IOBase
     public const string SightTag = "alienTransponderSR";
 
     /// <summary>Over the stone at the top of the mast.</summary>
-    private const float BulbHeight = 1.5f;
+    private const float BulbHeight = 1.3f;
 
     private const string TargetIconPath = "targetIcon";
 

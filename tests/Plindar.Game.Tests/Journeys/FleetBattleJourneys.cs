@@ -406,6 +406,7 @@ public sealed class FleetBattleJourneys : IDisposable
                         )
                 );
             }
+            game.Photograph($"fleet-battle-start-{width}-{followed._currentTile!.Name}");
         }
     }
 

@@ -4,8 +4,11 @@ namespace Plindar.Game;
 // board stays framed at any shape of window.
 public sealed partial class FBMapManager
 {
-    /// <summary>How far past the board's corners the view may look; the space picture reaches further.</summary>
-    private static readonly Vector2 ViewMargin = new(1, 0.75f);
+    /// <summary>
+    /// How far past the board's corners the view may look; the space picture reaches further. None across, so that a
+    /// view narrower than the board, following a ship of one fleet, still shows the other fleet clear of the side buttons.
+    /// </summary>
+    private static readonly Vector2 ViewMargin = new(0, 0.75f);
 
     /// <summary>The board's tiles from corner to corner, in world units; empty before the map stands.</summary>
     private Rect boardArea;

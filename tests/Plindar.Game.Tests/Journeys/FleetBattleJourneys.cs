@@ -1,3 +1,4 @@
+using System.Text.Json;
 using static Plindar.Game.FBShipStateMachine;
 
 namespace Plindar.Tests;
@@ -366,6 +367,85 @@ public sealed class FleetBattleJourneys : IDisposable
         }
         game.Play(2);
         Assert.True(Vector2.Distance(camera.LocalPosition.XY(), panned) > 1);
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    public void Two_fleets_of_five_start_clear_of_the_captains_plates_whichever_own_ship_the_view_follows(
+        int width,
+        int height
+    )
+    {
+        ToTheSectorMap(rank: 10);
+        game.Resize(width, height);
+        game.EngageBot(
+            (own, bot) =>
+            {
+                FillToFive(own.shipsList);
+                FillToFive(bot.shipsList);
+            }
+        );
+        var camera = Camera.Main!;
+        var plates = new[] { "PlayerProfilePanel", "OpponentProfilePanel" }
+            .Select(name => game.Find($"{Canvas}/{name}").Box.ScreenRect)
+            .ToList();
+        Assert.Equal(10, Ships.Count);
+        foreach (var followed in Ships.Where(ship => ship._type == PlayerType.PLAYER))
+        {
+            Battle.cameraToFollow!.activeShip = followed.Node;
+            game.Play(1.5f);
+            foreach (var ship in Ships)
+            {
+                var hull = Painted(ship._sprite!);
+                var place = Rect.Between(
+                    camera.WorldToScreen(new Vector3(hull.Min, 0)),
+                    camera.WorldToScreen(new Vector3(hull.Max, 0))
+                );
+                Assert.All(
+                    plates,
+                    plate =>
+                        Assert.False(
+                            place.Overlaps(plate),
+                            $"{ship._code} on {ship._currentTile!.Name} at {place} under a plate at {plate}"
+                        )
+                );
+            }
+            game.Photograph($"fleet-battle-start-{width}-{followed._currentTile!.Name}");
+        }
+    }
+
+    /// <summary>The part of the world that a sprite's painted pixels cover, without its clear margins.</summary>
+    private static Rect Painted(SpriteRenderer renderer)
+    {
+        var sprite = renderer.Sprite!;
+        var (left, top, right, bottom) = (sprite.Width, sprite.Height, -1, -1);
+        for (var row = 0; row < sprite.Height; row++)
+        for (var column = 0; column < sprite.Width; column++)
+            if (sprite.PixelAt(column, row) >> 24 != 0)
+                (left, top, right, bottom) = (
+                    Math.Min(left, column),
+                    Math.Min(top, row),
+                    Math.Max(right, column + 1),
+                    Math.Max(bottom, row + 1)
+                );
+        var whole = renderer.Bounds;
+        var (width, height) = (whole.Size.X / sprite.Width, whole.Size.Y / sprite.Height);
+        var (from, to) = renderer.FlipX ? (sprite.Width - right, sprite.Width - left) : (left, right);
+        return Rect.Between(
+            new Vector2(whole.Min.X + from * width, whole.Max.Y - bottom * height),
+            new Vector2(whole.Min.X + to * width, whole.Max.Y - top * height)
+        );
+    }
+
+    /// <summary>Copies of the side's first ship until it has five.</summary>
+    private static void FillToFive(List<FBShipInfo> ships)
+    {
+        var options = new JsonSerializerOptions { IncludeFields = true };
+        var first = JsonSerializer.Serialize(ships[0], options);
+        while (ships.Count < 5)
+            ships.Add(JsonSerializer.Deserialize<FBShipInfo>(first, options)!);
     }
 
     private void ToTheSectorMap(int rank)

@@ -44,6 +44,10 @@ public sealed partial class OfficerStatsItem
             TakeRole("UI_UNASSIGN", Tone.Steel, UnAssignButtonAction);
         else
             TakeRole("UI_ASSIGN", Tone.Steel, AssignButtonAction);
+        // The line under the name follows at once, so that a ship just boarded or left is named there or no longer.
+        ShowWhatKeepsThemBusy(
+            currentOfficerData = SessionOfficerSavedData.Instance.getOfficerData(officerCode) ?? currentOfficerData
+        );
     }
 
     /// <summary>The story's own officer cannot be taken out of its team.</summary>

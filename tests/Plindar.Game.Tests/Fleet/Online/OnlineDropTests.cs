@@ -11,6 +11,7 @@ public sealed class OnlineDropTests : IDisposable
     private readonly FBNetworkManager hosting;
     private readonly FBNetworkManager joining;
     private bool isGuestGone;
+    private bool isHostGone;
 
     public OnlineDropTests()
     {
@@ -27,7 +28,8 @@ public sealed class OnlineDropTests : IDisposable
     {
         if (!isGuestGone)
             guest.Dispose();
-        host.Dispose();
+        if (!isHostGone)
+            host.Dispose();
     }
 
     [Fact]
@@ -41,6 +43,22 @@ public sealed class OnlineDropTests : IDisposable
         host.PlayUntil(() => Result(host).isResultDecided, seconds: 10);
         host.PlayUntil(() => host.IsShown("VictoryPopUp"), seconds: 5);
         Assert.True(hosts.isGameOver);
+    }
+
+    [Fact]
+    public void When_the_hosts_game_ends_the_joiner_wins_and_lists_its_own_damaged_ship_and_not_the_hosts()
+    {
+        var (_, guests) = Fight();
+        guest.Run.Enter();
+        foreach (var ship in guests._battleTurnOrderList.Select(node => node.Get<FBShipStateMachine>()))
+            (ship._maxHealthPoints, ship._name) = (20, ship._code);
+
+        host.Dispose();
+        isHostGone = true;
+        guest.PlayUntil(() => guest.IsShown("VictoryPopUp"), seconds: 15);
+
+        var rows = guest.Find("VictoryPopUp/" + FBUIManager.DAMAGED_LIST).Children;
+        Assert.Equal(["o130"], rows.Select(row => row.Get<Label>("Text").Text));
     }
 
     [Theory]

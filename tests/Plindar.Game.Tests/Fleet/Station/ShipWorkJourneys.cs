@@ -27,6 +27,10 @@ public sealed class ShipWorkJourneys : StationTest
         DragOnto(Row(officers[2]), Panel.officerSlots[2]);
         Assert.Equal(officers[..3], Record(ThreeSlots).officersAssigned);
         Assert.All(officers[..3], code => Assert.Equal(Record(ThreeSlots).label, Saved(code).shipAssigned));
+        Assert.All(
+            officers[..3],
+            code => Assert.Equal(Shortcuts.ShownName(Record(ThreeSlots).label), Row(code).assignedStatusText.Text)
+        );
         Assert.Equal([officers[3]], SessionCommon.Instance.GetOfficersAssignedToAM().Intersect(officers));
         Assert.All(Panel.officerSlots, slot => Assert.False(slot.IsEmpty()));
 

@@ -26,6 +26,10 @@ public sealed partial class FBUIManager
 
     private static FBGameplayHandler Battle => FBGameplayHandler.Instance;
 
+    /// <summary>Both sides' ships, of which the local side's are counted: online, the joiner's own are the opponent's.</summary>
+    private static IEnumerable<FBShipStateMachine> BattleShips =>
+        Battle._pvpScreenShipsList.Concat(Battle._opponentsList);
+
     public void WinScreen()
     {
         if (isResultDecided)
@@ -304,8 +308,8 @@ public sealed partial class FBUIManager
     {
         var online = PSectorManager.isOnlineBattleMode;
         var isHost = FBNetworkManager.s_IsServer;
-        var damaged = Battle
-            ._pvpScreenShipsList.Where(ship =>
+        var damaged = BattleShips
+            .Where(ship =>
                 ship.IsAlive()
                 && BattleSides.IsOwnSide(ship._type, ship._onlinetype, online, isHost)
                 && ship._healthPoints < ship._maxHealthPoints
@@ -338,7 +342,7 @@ public sealed partial class FBUIManager
     {
         var online = PSectorManager.isOnlineBattleMode;
         var isHost = FBNetworkManager.s_IsServer;
-        var own = Battle._pvpScreenShipsList.Where(ship =>
+        var own = BattleShips.Where(ship =>
             ship.IsAlive() && BattleSides.IsOwnSide(ship._type, ship._onlinetype, online, isHost)
         );
         if (own.Any() && own.All(damaged.Contains))

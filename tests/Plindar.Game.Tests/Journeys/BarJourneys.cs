@@ -66,6 +66,10 @@ public sealed class BarJourneys : StoreTest
                     .Replace("{1}", LocalizationManager.Instance.GetText("UI_ZEMBRITE")),
                 PopUp.Instance._popupObject!.Get<Label>("Panel/descText").Text
             );
+            Assert.Equal(
+                LocalizationManager.Instance.GetText("OK"),
+                PopUp.Instance._popupObject!.Get<Label>("Panel/Button1/Text").Text
+            );
             Press(PopUp.Instance._popupObject!.Child("Panel/Button1"));
             game.Play(1);
             Assert.Equal(5 * video, Hud._CollectibleZembrite);

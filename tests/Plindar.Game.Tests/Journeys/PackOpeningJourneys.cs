@@ -27,6 +27,12 @@ public sealed class PackOpeningJourneys : LaunchTest
         );
         game.Play(1);
         Look("pack-reveal");
+        // The officer steps right of the capsule, and their panels stand left of it.
+        game.PlayUntil(() => first.infoPanel!.ActiveSelf, 5);
+        var shell = pack.Capsule!.Child("Shell").Box.ScreenRect;
+        Assert.False(first.mainCharacter!.Box.ScreenRect.Overlaps(shell));
+        Assert.False(first.infoPanel!.Box.ScreenRect.Overlaps(shell));
+        Assert.False(first.skillPanelMain!.Box.ScreenRect.Overlaps(shell));
 
         game.PlayUntil(() => pack.skipAnimationButton!.Interactable);
         game.Tap(pack.skipAnimationButton!.Node);
@@ -40,10 +46,14 @@ public sealed class PackOpeningJourneys : LaunchTest
         Assert.All(pack.officerPanel.Children, officer => Assert.True(officer.ActiveSelf));
         Look("pack-row");
 
-        Press(pack.skipAnimationButton!);
+        // A tap anywhere closes the row, and the support button stays out of the open shop's way.
+        game.Tap(pack.Node.Child("RowHolder"));
         Assert.False(pack.IsAlive());
         Assert.False(Hud.purchaseContent.ActiveSelf);
         Assert.Equal(1f, Clock.Scale);
+        game.Play(2);
+        Assert.True(Hud.IsShopOpen());
+        Assert.Equal(0f, Hud.go_HUD_SupportButton.Get<Fade>().Alpha);
     }
 
     [Fact]

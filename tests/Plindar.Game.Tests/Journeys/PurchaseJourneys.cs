@@ -83,6 +83,11 @@ public sealed class PurchaseJourneys : StoreTest
         game.Restart(killed: true).LaunchAboard();
         Assert.Equal(before + product.zembriteValue, Hud._CollectibleZembrite);
         Assert.False(File.Exists(PurchasesFile(game)));
+        // The shop that shows the sale opens once the HUD is back from the loading, not under it.
+        game.Play(3);
+        Assert.True(Hud.IsShopOpen());
+        Assert.False(Hud.go_HUDInfoBoxMiddlePanel.ActiveSelf);
+        Assert.Equal(0f, Hud.go_SideButtonPanel.buildButtonObject.Get<Fade>().Alpha);
         game.Restart(killed: true).LaunchAboard();
         Assert.Equal(before + product.zembriteValue, Hud._CollectibleZembrite);
     }

@@ -10,7 +10,10 @@ internal static class DailyRewardLayout
     private const float CellHeight = 64;
     private const int Columns = 10;
     private const float WindowWidth = 2 * Kit.Margin + Columns * CellWidth + (Columns - 1) * 4 + 8;
-    private const float WindowHeight = 300;
+    private const float WindowHeight = 286;
+
+    /// <summary>The window stands a little low, clear of the HUD's counters, which the calendar brings ahead.</summary>
+    private const float BelowCounters = 8;
 
     [Template(DailyRewardManager.DAILY_REWARD_TEMPLATE)]
     public static Node Build()
@@ -32,6 +35,7 @@ internal static class DailyRewardLayout
             .With(
                 Kit.Cover("Shade"),
                 Kit.Window("Panel", WindowWidth, WindowHeight, "DAILY_REWARD_TITLE")
+                    .At(Anchors.Center, 0, BelowCounters)
                     .With(
                         Kit.CloseButton("CloseButton", view.OnClickClose).Into(out view.closeButton),
                         Kit.Well("Well").FillWindow(aboveButtons: true),

@@ -6,6 +6,9 @@ internal static class PackOpenLayout
     private const int Zoom = 3;
     private const float Slide = 130;
 
+    /// <summary>The revealed officer's panels stand left of the capsule, as the officer stands right of it.</summary>
+    private const float PanelsX = -150 - Slide;
+
     /// <summary>Twelve officers fit the screen's width in the final row at half size.</summary>
     private const float Width = 90;
     private const float OpenSeconds = 1.1f;
@@ -31,6 +34,7 @@ internal static class PackOpenLayout
                 Capsule(pack),
                 Kit.Group("RowHolder")
                     .Hidden()
+                    .Tappable(pack.OnRowTapped)
                     .With(
                         Kit.Spot("ScrollView")
                             .Fill()
@@ -96,7 +100,7 @@ internal static class PackOpenLayout
     [Template(PackOpen.OFFICER_TEMPLATE)]
     public static Node Officer()
     {
-        var officer = new OfficerPurchaseAnimationHandler { distanceBetweenRightAndleftMainCharacter = Slide };
+        var officer = new OfficerPurchaseAnimationHandler { distanceBetweenRightAndleftMainCharacter = Kit.Px(Slide) };
         return Kit.Spot("OfficerContent")
             .At(Anchors.Center, 0, 0, Width, 150)
             .Hidden()
@@ -109,7 +113,7 @@ internal static class PackOpenLayout
                     .Into(out officer.mainCharacter)
                     .With(
                         Kit.Glass("InfoPanel")
-                            .At(Anchors.Center, -Slide - 10, 40, 150, 40)
+                            .At(Anchors.Center, PanelsX, 40, 150, 40)
                             .Hidden()
                             .With(
                                 Kit.Text("OfficerName", "", TextStyle.Title).AlongTop(3, 16, 4),
@@ -117,7 +121,7 @@ internal static class PackOpenLayout
                             )
                             .Into(out officer.infoPanel),
                         Skills("SkillPanel", duplicate: false)
-                            .At(Anchors.Center, -Slide - 10, -30, 150, 84)
+                            .At(Anchors.Center, PanelsX, -30, 150, 84)
                             .Into(out officer.skillPanelMain)
                     ),
                 Character("Duplicate", " (1)")
@@ -125,7 +129,7 @@ internal static class PackOpenLayout
                     .Into(out officer.duplicateCharacter)
                     .With(
                         Skills("DuplicateSkillPanel", duplicate: true)
-                            .At(Anchors.Center, -Slide - 10, -30, 180, 84)
+                            .At(Anchors.Center, PanelsX, -30, 180, 84)
                             .Hidden()
                             .Into(out officer.skillPanelDup)
                     ),

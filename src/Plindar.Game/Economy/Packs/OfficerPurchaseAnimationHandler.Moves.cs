@@ -23,10 +23,14 @@ public sealed partial class OfficerPurchaseAnimationHandler
         }
     }
 
+    /// <summary>The name under the capsule goes as the officer steps aside; the info panel names them.</summary>
+    private void LeaveNameBehind() => officerNameObj?.SetActive(false);
+
     public void OfficerMoveRightAnimation()
     {
         var target = RightOf(mainOfficerDefaultPos);
         skillPanelMain?.SetActive(false);
+        LeaveNameBehind();
         CallLater(StartNextStepCommon, 1.5f);
         StartRoutine(
             MoveObjectToTargetInDelay(
@@ -47,6 +51,7 @@ public sealed partial class OfficerPurchaseAnimationHandler
     public void OfficerDuplicateMoveRightAnimation()
     {
         var target = RightOf(mainOfficerDefaultPos);
+        LeaveNameBehind();
         if (mainCharacter is not null)
         {
             mainCharacter.LocalPosition = target;

@@ -22,6 +22,13 @@ public sealed partial class PackOpen
         }
     }
 
+    /// <summary>A tap anywhere on the final row closes it, as its caption says.</summary>
+    public void OnRowTapped()
+    {
+        if (revealsDone)
+            OnTapAction();
+    }
+
     /// <summary>The skip button once the final row is shown.</summary>
     public void OnTapAction()
     {

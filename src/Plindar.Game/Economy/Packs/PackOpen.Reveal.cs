@@ -83,7 +83,7 @@ public sealed partial class PackOpen
             < 10 => (new Vector2(0, 150), HalfSize),
             _ => (new Vector2(-10, 200), HalfSize),
         };
-        box.AnchoredPosition = place * RowPlaceScale;
+        box.AnchoredPosition = place * RowPlaceScale + RowLift;
         officerPanel.LocalScale = new Vector3(scale);
         Clock.Scale = 1;
         yield return Wait.Seconds(1);

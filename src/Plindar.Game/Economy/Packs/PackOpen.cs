@@ -67,6 +67,9 @@ public sealed partial class PackOpen : Component
     /// <summary>Our screen is smaller than the one the row's places are given for.</summary>
     private const float RowPlaceScale = 1 / 3f;
 
+    /// <summary>The final row stands about the middle of the screen, clear of the skip button.</summary>
+    private static readonly Vector2 RowLift = Kit.Px(0, 90);
+
     private bool revealsDone;
 
     /// <summary>True once the final row is shown and a tap closes the opening.</summary>

@@ -96,9 +96,22 @@ public sealed partial class Purchaser
         var hud = Hud.Instance.OrNull();
         if (hud?.go_Shop.OrNull() is not { } shop || shop.ActiveInScene)
             return;
+        // A sale delivered again as the game starts would open the shop under the HUD that the loading brings back.
+        if (MainDriver.Instance.OrNull() is { IsBringingHudBack: true })
+        {
+            hud.StartRoutine(OpenOnceTheHudIsBack(tab));
+            return;
+        }
         hud.ShowShop();
         if (hud.IsShopOpen())
             shop.Get<ShopController>().OnStoreToggleClick(tab);
+    }
+
+    private static IEnumerable<Wait> OpenOnceTheHudIsBack(string tab)
+    {
+        while (MainDriver.Instance.OrNull() is { IsBringingHudBack: true })
+            yield return Wait.NextFrame;
+        CheckAndOpenRespectiveStore(tab);
     }
 
     private Dictionary<string, object?> GameFields() =>

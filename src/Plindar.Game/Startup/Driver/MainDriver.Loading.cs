@@ -46,6 +46,10 @@ public sealed partial class MainDriver
     /// <summary>True while the loading screen covers the game.</summary>
     public bool IsLoadingShown => LoadingGO.IsAlive() && LoadingCanvas.Enabled;
 
+    /// <summary>A scene is loading, or the HUD is still coming back after it.</summary>
+    public bool IsBringingHudBack =>
+        downloadingObjCanvas.OrNull()?.Enabled == true || IsLoadingShown || afterLoading is { IsDone: false };
+
     private Canvas LoadingCanvas => LoadingGO.Get<Canvas>();
 
     public bool IsInLoader() => Const.SCENE.Loader.IsActive();

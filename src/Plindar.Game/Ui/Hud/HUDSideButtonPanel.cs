@@ -19,6 +19,9 @@ public sealed class HUDSideButtonPanel : Component
 
     private int buttonCounterForAnimation = -1;
 
+    /// <summary>A window stands where the support button is; the buttons' appearing leaves it out of sight then.</summary>
+    private bool supportAside;
+
     private Node[] AllButtons => [settingButtonObject, abortButtonObject, .. StoreButtons];
 
     private Node[] StoreButtons => [officerButtonObject, buildButtonObject, shipStoreButtonObject];
@@ -52,7 +55,8 @@ public sealed class HUDSideButtonPanel : Component
             activeButtonList[buttonCounterForAnimation].SetActive(true);
         else
         {
-            supportButtonObject.Get<Fade>().Alpha = 1;
+            if (!supportAside)
+                ShowSupport(true);
             StartRoutine(WaitAndSetButtonAnimationCompleteStats());
         }
     }
@@ -74,6 +78,8 @@ public sealed class HUDSideButtonPanel : Component
         // While the others are still appearing it stays out of sight, as they bring it in when the last is in place.
         if (!shouldEnable || allButtonOpeningAnimationPlayed)
             ShowSupport(shouldEnable);
+        else
+            supportAside = false;
     }
 
     /// <summary>
@@ -82,6 +88,7 @@ public sealed class HUDSideButtonPanel : Component
     /// </summary>
     public void ShowSupport(bool shown)
     {
+        supportAside = !shown;
         var fade = supportButtonObject.Get<Fade>();
         (fade.Alpha, fade.CatchesTaps) = (shown ? 1 : 0, shown);
         MakeInteractable(shown, supportButtonObject);

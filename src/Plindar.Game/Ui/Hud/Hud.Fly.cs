@@ -98,7 +98,7 @@ public sealed partial class Hud
                 1,
                 "CONGRATULATION_TITLE",
                 TextOf("WIN_TITLE", rewardToGive, TextOf($"UI_{name.ToUpperInvariant()}")),
-                "Ok"
+                "OK"
             )
             is not { } alert
         )

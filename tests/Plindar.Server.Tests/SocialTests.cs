@@ -53,6 +53,31 @@ public sealed class SocialTests : ServerFixture
     }
 
     [Fact]
+    public async Task A_picture_is_the_portrait_of_the_officer_last_uploaded_and_a_badge_before_or_for_an_unknown_one()
+    {
+        var portraits = Path.Combine(ContentFolder, "social", "portraits");
+        Directory.CreateDirectory(portraits);
+        byte[] portrait = [0x89, 0x50, 0x4E, 0x47, 7, 4];
+        File.WriteAllBytes(Path.Combine(portraits, "o74.png"), portrait);
+        await Restart();
+        foreach (var user in new[] { "ada", "bo" })
+            await Register(user);
+        await LogIn("ada", "Ada");
+        var bo = await LogIn("bo", "Bo");
+        async Task<byte[]> PictureOfBo() =>
+            await (await Send($"social/picture.png?id={bo["id"]}"))
+                .EnsureSuccessStatusCode()
+                .Content.ReadAsByteArrayAsync();
+
+        Assert.Equal(180, PictureWidth(await PictureOfBo()));
+        await Upload("bo", Zip("bo's ship"));
+        Assert.Equal(portrait, await PictureOfBo());
+        File.Delete(Path.Combine(portraits, "o74.png"));
+        await Restart();
+        Assert.Equal(180, PictureWidth(await PictureOfBo()));
+    }
+
+    [Fact]
     public async Task Shares_and_requests_are_answered_with_an_id()
     {
         await Register("ada");

@@ -133,6 +133,12 @@ public sealed class SocialJourneys : LaunchTest
         Assert.Equal([9, 9, 2], batches.Select(batch => batch.Length));
         Assert.Equal(13, Rows.Count());
         Assert.Contains(Rows, row => row.id == badPicture);
+        // A friend's picture is the portrait of the officer of their upload, as the ranking shows them.
+        var face = ResourceDatabase.Instance.FindSprite("o13")!;
+        Assert.All(
+            Rows.Where(row => row.id != badPicture),
+            row => Assert.True(SamePixels(face, row.Node.Get<Image>("ProfileImage/AvtarImage").Sprite), row.id)
+        );
         Look("social-friends");
 
         game.TypeText(Friends + "/Search", "zor");
@@ -186,6 +192,7 @@ public sealed class SocialJourneys : LaunchTest
         game.PlayUntil(IsVisiting, 30);
         game.Play(2);
         Assert.Equal(sample.Name.ToUpperInvariant(), Hud._playerNameText.Text);
+        Assert.True(SamePixels(ResourceDatabase.Instance.FindSprite("o13")!, Hud._avatarImage.Sprite));
         Assert.Equal([UserApi.UserName], storage.Friends.Visitors(mate));
 
         var room = HelpingRoom();
@@ -352,4 +359,14 @@ public sealed class SocialJourneys : LaunchTest
         Uri.UnescapeDataString(address.Split("friends=")[1].Split('&')[0]).Split(',');
 
     private static string AlertText(string label) => PopUp.Instance._popupObject!.Get<Label>("Panel/" + label).Text;
+
+    private static bool SamePixels(Sprite expected, Sprite? shown) =>
+        shown is not null
+        && (shown.Width, shown.Height) == (expected.Width, expected.Height)
+        && Enumerable
+            .Range(0, expected.Width * expected.Height)
+            .All(i =>
+                shown.PixelAt(i % expected.Width, i / expected.Width)
+                == expected.PixelAt(i % expected.Width, i / expected.Width)
+            );
 }

@@ -214,8 +214,8 @@ internal static class SocialWindowLayout
             .With(
                 row,
                 Kit.Slot("ProfileImage")
-                    .At(Anchors.Left, 3, 0, 22, 22)
-                    .With(Kit.Picture("AvtarImage", 18, 18, "icon_crew").At(Anchors.Center)),
+                    .At(Anchors.Left, 4, 0, 20, 20)
+                    .With(Kit.Picture("AvtarImage", 16, 16, "icon_crew").At(Anchors.Center)),
                 Kit.Text("PlayerName", "", TextStyle.Body.Left).Fill(32, 1, 96, 1),
                 Kit.Button("Visit", "SOCIAL_VISIT", icon: "icon_ship")
                     .At(Anchors.Right, 3, 0, 84, 20)

@@ -9,6 +9,9 @@ internal sealed class Portraits
 {
     public const string Folder = "social/portraits";
 
+    /// <summary>The captain's portrait, which the game shows for a player who has chosen no officer's.</summary>
+    private const string Unchosen = "player_portrait";
+
     private readonly Dictionary<string, byte[]> byCode;
 
     public Portraits(string contentFolder)
@@ -23,5 +26,7 @@ internal sealed class Portraits
     }
 
     public byte[] For(SocialProfile profile) =>
-        byCode.TryGetValue(profile.Officer, out var portrait) ? portrait : ProfilePicture.For(profile.Id);
+        byCode.TryGetValue(profile.Officer is "" ? Unchosen : profile.Officer, out var portrait)
+            ? portrait
+            : ProfilePicture.For(profile.Id);
 }

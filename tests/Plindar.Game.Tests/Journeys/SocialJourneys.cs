@@ -169,7 +169,7 @@ public sealed class SocialJourneys : LaunchTest
         var profile = storage.Social.LogIn(mate, "Mate");
         storage.Sessions.Save(mate, sample.Bytes, new(false, 0, 1, 1, ""), new("Lantern", "o13", 3, 0, ""));
         Board(Captaincy(5));
-        var ownName = Hud._playerNameText.Text;
+        var (ownName, ownPortrait) = (Hud._playerNameText.Text, Hud._avatarImage.Sprite!);
         OpenFriends();
         Press(Window + "/ConnectPanel/Networks/FB");
         Press("SocialLogIn/Panel/Agree");
@@ -213,6 +213,7 @@ public sealed class SocialJourneys : LaunchTest
         game.PlayUntil(() => IsAboard, 30);
         game.Play(6);
         Assert.Equal((SaveOwner.Player, ownName), (SessionCommon.Instance.Owner, Hud._playerNameText.Text));
+        Assert.True(SamePixels(ownPortrait, Hud._avatarImage.Sprite), "the friend's picture stayed on the HUD");
         Assert.Equal(files, PlayerFiles());
     }
 

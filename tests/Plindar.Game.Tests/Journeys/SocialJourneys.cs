@@ -226,6 +226,7 @@ public sealed class SocialJourneys : LaunchTest
         var host = storage.Players.Find(UserApi.UserName)!;
         var mate = storage.Players.Find("mate")!;
         storage.Social.LogIn(mate, "Mira Tolk");
+        storage.Sessions.Save(mate, [1], new(false, 0, 1, 1, ""), new("Lantern", "o13", 3, 0, ""));
         await storage.Friends.RecordVisitAsync(mate, host);
         game.Run.Enter();
         Assert.False(Hud.friendVisitListPanel.IsShown());
@@ -237,6 +238,10 @@ public sealed class SocialJourneys : LaunchTest
         Assert.True(Hud.friendVisitListPanel.IsShown());
         var rows = Hud.friendVisitListPanel!.Get<FriendVisitUI>().scrollBarContent.Children;
         Assert.Equal([Shortcuts.ShownName("Mira Tolk")], rows.Select(row => row.Get<Label>("Name").Text));
+        // Each visitor wears the portrait that the ranking and the friends list show for them.
+        Assert.True(
+            SamePixels(ResourceDatabase.Instance.FindSprite("o13")!, rows[0].Get<Image>("Portrait/Picture").Sprite)
+        );
     }
 
     [Fact]

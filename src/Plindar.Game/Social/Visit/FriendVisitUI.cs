@@ -18,6 +18,8 @@ public sealed class FriendVisitUI : Component
             allFriendList.Add(status);
             status.FetchFriendsInfoAndDisplay(id);
             row.Get<Label>("Name").Text = ShownName(TQApiHandler.Instance?.VisitorName(id) ?? id);
+            if (TQApiHandler.Instance?.VisitorPortrait(id) is { } portrait)
+                row.Get<Image>("Portrait/Picture").Sprite = portrait;
         }
     }
 

@@ -20,8 +20,8 @@ public sealed partial class TQApiHandler
     public string VisitorName(string userName) =>
         visitorNames.TryGetValue(userName, out var name) && name != "" ? name : userName;
 
-    /// <summary>The portrait of a visitor, as the ranking shows them; null for an officer that the game does not know.</summary>
-    public Sprite? VisitorPortrait(string userName) => Hud.PortraitOf(visitorOfficers.GetValueOrDefault(userName, ""));
+    /// <summary>The officer whose portrait a visitor shows, empty for none.</summary>
+    public string VisitorOfficer(string userName) => visitorOfficers.GetValueOrDefault(userName, "");
 
     /// <summary>Asks who has visited a player's ship.</summary>
     public IEnumerable<Wait> GetFBFriendVisit(string userName, Action<List<string>>? callback) =>

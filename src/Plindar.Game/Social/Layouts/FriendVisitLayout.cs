@@ -19,14 +19,17 @@ internal static class FriendVisitLayout
     }
 
     [Template(RowPath)]
-    public static Node Row() =>
-        Kit.ListRow("FriendVisitRow")
+    public static Node Row()
+    {
+        var status = new FriendActionStatus();
+        return Kit.ListRow("FriendVisitRow")
             .Sized(0, 26)
             .With(
                 Kit.Slot("Portrait")
                     .At(Anchors.Left, 4, 0, 20, 20)
-                    .With(Kit.Picture("Picture", 16, 16, "icon_social").At(Anchors.Center)),
+                    .With(Kit.Picture("Picture", 16, 16, "icon_social").At(Anchors.Center).Into(out status.portrait)),
                 Kit.Text("Name", "", TextStyle.Body.Left).Fill(30, 2, 4, 2),
-                new FriendActionStatus()
+                status
             );
+    }
 }

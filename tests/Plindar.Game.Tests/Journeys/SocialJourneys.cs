@@ -270,12 +270,13 @@ public sealed class SocialJourneys : LaunchTest
     {
         Board(Captaincy(5));
         OpenFriends();
+        Assert.False(game.IsShown(Window + "/ConnectPanel/Beacon/LoggedIn/Post"));
         Press(Window + "/ConnectPanel/Beacon/LoggedOut/LogIn");
         Press("MicroblogLogIn/Panel/Agree");
         Assert.True(TwitterManager.Instance.isLogin);
-        Assert.True(game.IsShown(Window + "/ConnectPanel/Beacon/Post"));
+        Assert.True(game.IsShown(Window + "/ConnectPanel/Beacon/LoggedIn/Post"));
 
-        Press(Window + "/ConnectPanel/Beacon/Post");
+        Press(Window + "/ConnectPanel/Beacon/LoggedIn/Post");
         Assert.Equal(string.Join(' ', TwitterManager.Hashtags), game.TextOf("MicroblogCompose/Panel/Draft/Tags"));
         Look("social-compose");
         Press("MicroblogCompose/Panel/Post");

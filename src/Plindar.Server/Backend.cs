@@ -99,7 +99,7 @@ public sealed class Backend : IAsyncDisposable
         new SessionRoutes(storage.Players, storage.Sessions, access).Map(app);
         new RankRoutes(storage.Ranking, access).Map(app);
         new FriendRoutes(storage.Friends, access).Map(app);
-        new SocialRoutes(storage.Social, access).Map(app);
+        new SocialRoutes(storage.Social, new Portraits(options.ContentFolder), access).Map(app);
         new SupportRoutes(storage.Support, access).Map(app);
         new AnalyticsRoutes(storage.Analytics, access).Map(app);
         new MatchRoutes(new Matches(TimeProvider.System), access, options.Log ?? (_ => { })).Map(app);

@@ -53,6 +53,33 @@ public sealed class SocialTests : ServerFixture
     }
 
     [Fact]
+    public async Task A_picture_is_the_portrait_of_the_officer_last_uploaded_the_captains_before_and_a_badge_for_an_unknown()
+    {
+        var portraits = Path.Combine(ContentFolder, "social", "portraits");
+        Directory.CreateDirectory(portraits);
+        byte[] officer = [0x89, 0x50, 0x4E, 0x47, 7, 4];
+        byte[] captain = [0x89, 0x50, 0x4E, 0x47, 1, 2];
+        File.WriteAllBytes(Path.Combine(portraits, "o74.png"), officer);
+        File.WriteAllBytes(Path.Combine(portraits, "player_portrait.png"), captain);
+        await Restart();
+        foreach (var user in new[] { "ada", "bo" })
+            await Register(user);
+        await LogIn("ada", "Ada");
+        var bo = await LogIn("bo", "Bo");
+        async Task<byte[]> PictureOfBo() =>
+            await (await Send($"social/picture.png?id={bo["id"]}"))
+                .EnsureSuccessStatusCode()
+                .Content.ReadAsByteArrayAsync();
+
+        Assert.Equal(captain, await PictureOfBo());
+        await Upload("bo", Zip("bo's ship"));
+        Assert.Equal(officer, await PictureOfBo());
+        File.Delete(Path.Combine(portraits, "o74.png"));
+        await Restart();
+        Assert.Equal(180, PictureWidth(await PictureOfBo()));
+    }
+
+    [Fact]
     public async Task Shares_and_requests_are_answered_with_an_id()
     {
         await Register("ada");

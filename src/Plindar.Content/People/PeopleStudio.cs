@@ -7,6 +7,7 @@ internal sealed class PeopleStudio(Figure figure, Faces faces, Palette palette, 
     private const string DrawnUniform = "Blue";
     private const string PlainPlate = "145";
     private const string CaptainPlate = "1ab";
+    private const string ProfilePictureFolder = "social/portraits";
 
     private static readonly (int, int, int, int) PortraitArea = (0, 0, Faces.PortraitSize, Faces.PortraitSize);
     private static readonly (int, int, int, int) StillHeadArea = (-8, -14, 16, 16);
@@ -74,7 +75,9 @@ internal sealed class PeopleStudio(Figure figure, Faces faces, Palette palette, 
 
         var bust = Dressed(person.Colored(faces.Bust([person.Suit, .. person.Pieces], origin)), person.Uniform);
         var plate = Faces.Plate(PlatesByRarity.GetValueOrDefault(person.Rarity ?? "", PlainPlate));
-        AddStill($"OfficerPortraits/{code}", plate.Under(bust), PortraitArea, origin);
+        var portrait = plate.Under(bust).ToPicture(PortraitArea, palette, origin);
+        output.AddPicture(SharedBundle, $"OfficerPortraits/{code}", portrait, origin);
+        AddProfilePicture(code, portrait, origin);
     }
 
     /// <summary>Built in, as the interface shows it before any bundle has come.</summary>
@@ -86,7 +89,12 @@ internal sealed class PeopleStudio(Figure figure, Faces faces, Palette palette, 
         );
         var picture = Faces.Plate(CaptainPlate).Under(bust).ToPicture(PortraitArea, palette, captain.Origin);
         output.AddPicture(Output.Builtin, captain.Code, picture, captain.Origin);
+        AddProfilePicture(captain.Code, picture, captain.Origin);
     }
+
+    /// <summary>The portrait as a file of its own, which the backend's stand-in network shows as a player's picture.</summary>
+    private void AddProfilePicture(string code, Picture portrait, Place origin) =>
+        output.AddFile($"{ProfilePictureFolder}/{code}.png", portrait.ToPng(), origin);
 
     public void AddEmptyPortrait(Place origin)
     {

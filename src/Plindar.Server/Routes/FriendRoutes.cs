@@ -24,7 +24,13 @@ internal sealed class FriendRoutes(FriendStore friends, Access access)
         {
             ["list"] = Replies.List(
                 friends.NamedVisitors(access.Named(request)),
-                visitor => new() { ["username"] = visitor.UserName, ["name"] = visitor.Name }
+                visitor =>
+                    new()
+                    {
+                        ["username"] = visitor.UserName,
+                        ["name"] = visitor.Name,
+                        ["activeOfficer"] = visitor.Officer,
+                    }
             ),
         };
 

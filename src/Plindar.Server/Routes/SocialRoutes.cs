@@ -6,7 +6,7 @@ namespace Plindar.Server;
 /// The stand-in social network. A player who logs in gets a profile of its own; the friends are everyone else with a
 /// profile, the sample players included. Replies keep the shapes that a social network's graph gives.
 /// </summary>
-internal sealed class SocialRoutes(SocialStore social, Access access)
+internal sealed class SocialRoutes(SocialStore social, Portraits portraits, Access access)
 {
     private const int MaxFriends = 1000;
     private const int MaxNameLength = 64;
@@ -49,7 +49,7 @@ internal sealed class SocialRoutes(SocialStore social, Access access)
     }
 
     private Task Picture(HttpContext context) =>
-        context.Response.WriteBytes(ProfilePicture.PngType, ProfilePicture.For(Profile(context.Request).Id));
+        context.Response.WriteBytes(ProfilePicture.PngType, portraits.For(Profile(context.Request)));
 
     private JsonObject Share(HttpRequest request)
     {

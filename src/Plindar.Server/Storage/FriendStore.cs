@@ -15,17 +15,18 @@ public sealed class FriendStore
 
     /// <summary>
     /// Those who visited the player's ship, each once, the latest first: the user name and the captain's name that
-    /// the visitor's social-network profile carries, empty for a visitor without one.
+    /// the visitor's social-network profile carries, empty for a visitor without one, and the officer whose portrait
+    /// the visitor last uploaded.
     /// </summary>
-    public List<(string UserName, string Name)> NamedVisitors(Player host) =>
+    public List<(string UserName, string Name, string Officer)> NamedVisitors(Player host) =>
         database.Query(
             """
-            SELECT user_name, COALESCE(social_profiles.name, '') FROM visits
+            SELECT user_name, COALESCE(social_profiles.name, ''), active_officer FROM visits
             JOIN players ON players.id = visitor
             LEFT JOIN social_profiles ON social_profiles.player = players.id
             WHERE host = ?1 ORDER BY visits.id DESC
             """,
-            row => (row.GetString(0), row.GetString(1)),
+            row => (row.GetString(0), row.GetString(1), row.GetString(2)),
             host.Id
         );
 

@@ -133,6 +133,12 @@ public sealed class SocialJourneys : LaunchTest
         Assert.Equal([9, 9, 2], batches.Select(batch => batch.Length));
         Assert.Equal(13, Rows.Count());
         Assert.Contains(Rows, row => row.id == badPicture);
+        // A friend's picture is the portrait of the officer of their upload, as the ranking shows them.
+        var face = ResourceDatabase.Instance.FindSprite("o13")!;
+        Assert.All(
+            Rows.Where(row => row.id != badPicture),
+            row => Assert.True(SamePixels(face, row.Node.Get<Image>("ProfileImage/AvtarImage").Sprite), row.id)
+        );
         Look("social-friends");
 
         game.TypeText(Friends + "/Search", "zor");
@@ -163,7 +169,7 @@ public sealed class SocialJourneys : LaunchTest
         var profile = storage.Social.LogIn(mate, "Mate");
         storage.Sessions.Save(mate, sample.Bytes, new(false, 0, 1, 1, ""), new("Lantern", "o13", 3, 0, ""));
         Board(Captaincy(5));
-        var ownName = Hud._playerNameText.Text;
+        var (ownName, ownPortrait) = (Hud._playerNameText.Text, Hud._avatarImage.Sprite!);
         OpenFriends();
         Press(Window + "/ConnectPanel/Networks/FB");
         Press("SocialLogIn/Panel/Agree");
@@ -186,6 +192,7 @@ public sealed class SocialJourneys : LaunchTest
         game.PlayUntil(IsVisiting, 30);
         game.Play(2);
         Assert.Equal(sample.Name.ToUpperInvariant(), Hud._playerNameText.Text);
+        Assert.True(SamePixels(ResourceDatabase.Instance.FindSprite("o13")!, Hud._avatarImage.Sprite));
         Assert.Equal([UserApi.UserName], storage.Friends.Visitors(mate));
 
         var room = HelpingRoom();
@@ -206,6 +213,7 @@ public sealed class SocialJourneys : LaunchTest
         game.PlayUntil(() => IsAboard, 30);
         game.Play(6);
         Assert.Equal((SaveOwner.Player, ownName), (SessionCommon.Instance.Owner, Hud._playerNameText.Text));
+        Assert.True(SamePixels(ownPortrait, Hud._avatarImage.Sprite), "the friend's picture stayed on the HUD");
         Assert.Equal(files, PlayerFiles());
     }
 
@@ -218,6 +226,7 @@ public sealed class SocialJourneys : LaunchTest
         var host = storage.Players.Find(UserApi.UserName)!;
         var mate = storage.Players.Find("mate")!;
         storage.Social.LogIn(mate, "Mira Tolk");
+        storage.Sessions.Save(mate, [1], new(false, 0, 1, 1, ""), new("Lantern", "o13", 3, 0, ""));
         await storage.Friends.RecordVisitAsync(mate, host);
         game.Run.Enter();
         Assert.False(Hud.friendVisitListPanel.IsShown());
@@ -229,6 +238,10 @@ public sealed class SocialJourneys : LaunchTest
         Assert.True(Hud.friendVisitListPanel.IsShown());
         var rows = Hud.friendVisitListPanel!.Get<FriendVisitUI>().scrollBarContent.Children;
         Assert.Equal([Shortcuts.ShownName("Mira Tolk")], rows.Select(row => row.Get<Label>("Name").Text));
+        // Each visitor wears the portrait that the ranking and the friends list show for them.
+        Assert.True(
+            SamePixels(ResourceDatabase.Instance.FindSprite("o13")!, rows[0].Get<Image>("Portrait/Picture").Sprite)
+        );
     }
 
     [Fact]
@@ -257,12 +270,13 @@ public sealed class SocialJourneys : LaunchTest
     {
         Board(Captaincy(5));
         OpenFriends();
+        Assert.False(game.IsShown(Window + "/ConnectPanel/Beacon/LoggedIn/Post"));
         Press(Window + "/ConnectPanel/Beacon/LoggedOut/LogIn");
         Press("MicroblogLogIn/Panel/Agree");
         Assert.True(TwitterManager.Instance.isLogin);
-        Assert.True(game.IsShown(Window + "/ConnectPanel/Beacon/Post"));
+        Assert.True(game.IsShown(Window + "/ConnectPanel/Beacon/LoggedIn/Post"));
 
-        Press(Window + "/ConnectPanel/Beacon/Post");
+        Press(Window + "/ConnectPanel/Beacon/LoggedIn/Post");
         Assert.Equal(string.Join(' ', TwitterManager.Hashtags), game.TextOf("MicroblogCompose/Panel/Draft/Tags"));
         Look("social-compose");
         Press("MicroblogCompose/Panel/Post");
@@ -352,4 +366,14 @@ public sealed class SocialJourneys : LaunchTest
         Uri.UnescapeDataString(address.Split("friends=")[1].Split('&')[0]).Split(',');
 
     private static string AlertText(string label) => PopUp.Instance._popupObject!.Get<Label>("Panel/" + label).Text;
+
+    private static bool SamePixels(Sprite expected, Sprite? shown) =>
+        shown is not null
+        && (shown.Width, shown.Height) == (expected.Width, expected.Height)
+        && Enumerable
+            .Range(0, expected.Width * expected.Height)
+            .All(i =>
+                shown.PixelAt(i % expected.Width, i / expected.Width)
+                == expected.PixelAt(i % expected.Width, i / expected.Width)
+            );
 }

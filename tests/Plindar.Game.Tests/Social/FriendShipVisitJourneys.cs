@@ -34,6 +34,12 @@ public sealed class FriendShipVisitJourneys : LaunchTest
             )
         );
         Assert.Single(View.shipOfficerManager!.shipOfficerRoaming);
+        // The bars measure the friend's amounts against the friend's storage rooms.
+        Assert.True(Hud._commandTotal > 0);
+        Assert.Equal((float)Hud._CollectibleCommand / Hud._commandTotal, Hud._commandBar.FillAmount);
+        var crew = SVPlayerManager.Instance!._crewList;
+        Assert.NotEmpty(crew);
+        Assert.Equal($"{crew.Count(member => member.IsFree())}/{crew.Count}", Hud.crewTotalText.Text);
         Assert.False(Hud.go_HUDBottomPanel.IsShown());
         game.Play(2);
         Assert.True(FriendShip.Instance!.roomsBoxColliders.TrueForAll(collider => collider.Enabled));

@@ -11,11 +11,17 @@ public sealed partial class TQApiHandler
     /// <summary>The captains' names of the visitors, by user name, where a reply gave one.</summary>
     private readonly Dictionary<string, string> visitorNames = [];
 
+    /// <summary>The officers whose portraits the visitors show, by user name, where a reply gave one.</summary>
+    private readonly Dictionary<string, string> visitorOfficers = [];
+
     public List<string> GetFriendVisitList() => friendVisitIDList;
 
     /// <summary>The captain's name of a visitor, or the user name where the backend knows none.</summary>
     public string VisitorName(string userName) =>
         visitorNames.TryGetValue(userName, out var name) && name != "" ? name : userName;
+
+    /// <summary>The officer whose portrait a visitor shows, empty for none.</summary>
+    public string VisitorOfficer(string userName) => visitorOfficers.GetValueOrDefault(userName, "");
 
     /// <summary>Asks who has visited a player's ship.</summary>
     public IEnumerable<Wait> GetFBFriendVisit(string userName, Action<List<string>>? callback) =>
@@ -73,6 +79,7 @@ public sealed partial class TQApiHandler
             friendVisitIDList.Add(Value.Text(visitor));
             if (((ValueMap)row).Text("name") is { Length: > 0 } name)
                 visitorNames[Value.Text(visitor)] = name;
+            visitorOfficers[Value.Text(visitor)] = ((ValueMap)row).Text("activeOfficer");
         }
         return true;
     }

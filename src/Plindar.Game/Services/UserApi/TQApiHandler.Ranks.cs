@@ -55,8 +55,8 @@ public sealed partial class TQApiHandler
         return new PlayerPVpRankInfo
         {
             id = row.Text("username"),
-            // A new player has no officer yet, and a newer game's officer is unknown here.
-            playerAvatarSprite = ResourceDatabase.Instance.FindSprite(row.Text("activeOfficer")),
+            // A new player shows the captain's portrait, as on their own HUD; a newer game's officer is unknown here.
+            playerAvatarSprite = Hud.PortraitOf(row.Text("activeOfficer")),
             playerName = row.Text("shipname"),
             playerLevel = row.Get("level") is "" ? "0" : row.Text("level"),
             playerRankPoint = row.Text("points", "0"),

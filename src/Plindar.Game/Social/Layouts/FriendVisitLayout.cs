@@ -19,12 +19,17 @@ internal static class FriendVisitLayout
     }
 
     [Template(RowPath)]
-    public static Node Row() =>
-        Kit.ListRow("FriendVisitRow")
-            .Sized(0, 22)
+    public static Node Row()
+    {
+        var status = new FriendActionStatus();
+        return Kit.ListRow("FriendVisitRow")
+            .Sized(0, 26)
             .With(
-                Kit.Icon("Icon", "icon_social").At(Anchors.Left, 4),
-                Kit.Text("Name", "", TextStyle.Body.Left).Fill(24, 2, 4, 2),
-                new FriendActionStatus()
+                Kit.Slot("Portrait")
+                    .At(Anchors.Left, 4, 0, 20, 20)
+                    .With(Kit.Picture("Picture", 16, 16, "icon_social").At(Anchors.Center).Into(out status.portrait)),
+                Kit.Text("Name", "", TextStyle.Body.Left).Fill(30, 2, 4, 2),
+                status
             );
+    }
 }

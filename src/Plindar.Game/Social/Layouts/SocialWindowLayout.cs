@@ -13,6 +13,10 @@ internal static class SocialWindowLayout
     private const float OwnBarHeight = 26;
     private const float HeaderHeight = 12;
 
+    /// <summary>How much of the microblog's band its buttons take from the right, with one button or two.</summary>
+    private const float OneButton = 96;
+    private const float TwoButtons = 192;
+
     /// <summary>The rows of the ranking stand this far inside its well, and the heading and the own bar with them.</summary>
     private const float RowLeft = 3;
 
@@ -141,22 +145,31 @@ internal static class SocialWindowLayout
                     .Fill(NetworksWidth + 8, BodyHeight - 32, 0, 0)
                     .With(
                         Kit.Icon("Icon", "beacon_badge").At(Anchors.Left, 6),
-                        Kit.Caption("Pitch", "BEACON_PITCH", TextStyle.Body.Left).Fill(28, 2, 200, 2),
-                        Kit.Button("LogOut", "BEACON_LOG_OUT", microblog.LogoutButtonAction)
-                            .At(Anchors.Right, 100, 0, 92, 22),
-                        Kit.Button("Post", "BEACON_POST_SHIP", microblog.ComposeTweet, Tone.Teal)
-                            .At(Anchors.Right, 4, 0, 92, 22),
-                        // Over the two buttons while the player is logged out.
-                        Kit.Glass("LoggedOut")
-                            .AlongRight(0, 196, 0)
+                        // The pitch takes the width that the buttons of each case leave it.
+                        Kit.Spot("LoggedIn")
+                            .Fill()
+                            .With(
+                                BeaconPitch(TwoButtons),
+                                Kit.Button("LogOut", "BEACON_LOG_OUT", microblog.LogoutButtonAction)
+                                    .At(Anchors.Right, 100, 0, 92, 22),
+                                Kit.Button("Post", "BEACON_POST_SHIP", microblog.ComposeTweet, Tone.Teal)
+                                    .At(Anchors.Right, 4, 0, 92, 22)
+                            )
+                            .Into(out microblog.connectedPanel),
+                        Kit.Spot("LoggedOut")
+                            .Fill()
                             .Hidden()
                             .With(
+                                BeaconPitch(OneButton),
                                 Kit.Button("LogIn", "BEACON_LOG_IN", () => screen.OnSocialNetworkButtonClick("TWITTER"))
                                     .At(Anchors.Right, 4, 0, 92, 22)
                             )
                             .Into(out microblog.disconnectedPanel)
                     )
             );
+
+    private static Node BeaconPitch(float buttonsWidth) =>
+        Kit.Caption("Pitch", "BEACON_PITCH", TextStyle.Body.Left).Fill(28, 2, buttonsWidth + 8, 2);
 
     private static Node Network(string name, string key, string badge, SocialActivityScreen screen) =>
         Kit.Card(name)
@@ -214,8 +227,8 @@ internal static class SocialWindowLayout
             .With(
                 row,
                 Kit.Slot("ProfileImage")
-                    .At(Anchors.Left, 3, 0, 22, 22)
-                    .With(Kit.Picture("AvtarImage", 18, 18, "icon_crew").At(Anchors.Center)),
+                    .At(Anchors.Left, 4, 0, 20, 20)
+                    .With(Kit.Picture("AvtarImage", 16, 16, "icon_crew").At(Anchors.Center)),
                 Kit.Text("PlayerName", "", TextStyle.Body.Left).Fill(32, 1, 96, 1),
                 Kit.Button("Visit", "SOCIAL_VISIT", icon: "icon_ship")
                     .At(Anchors.Right, 3, 0, 84, 20)

@@ -80,7 +80,11 @@ public sealed partial class FriendShipView
         shipOfficerManager.initOfficers();
         Hud.enableCommonHudCanvas(true);
         Hud.initValues();
-        Hud.UpdateHUDData();
+        // The friend's storage rooms stand now, so the bars can be measured against what they hold.
+        Hud.bUpdateStorageValues = true;
+        Hud.UpdateAllResourceCapacityOfShipInHUD();
+        // The friend's crew moved into their quarters before the friend's state was shown.
+        SVPlayerManager.Instance?.CountCrew();
         // Reading the friend's record hid the line of actions left.
         Hud.ShowFriendActionText(actionRemaining, totalActionAllowed, true);
         CallLater(AssignCharactersToRooms, AssignDelay);

@@ -17,6 +17,7 @@ public sealed class FriendVisitUI : Component
             var status = row.Get<FriendActionStatus>();
             allFriendList.Add(status);
             status.FetchFriendsInfoAndDisplay(id);
+            status.officerCode = TQApiHandler.Instance?.VisitorOfficer(id) ?? "";
             row.Get<Label>("Name").Text = ShownName(TQApiHandler.Instance?.VisitorName(id) ?? id);
         }
     }

@@ -14,7 +14,7 @@ public sealed class TwitterUI : SocialNetworkUI
         UpdateSocialWindowOnLogoutSuccess();
     }
 
-    public void OnLoginSuccess(bool success) => UpdateSocialWindowOnLoginSuccess();
+    public void OnLoginSuccess(bool success) => ShowLoggedIn();
 
     public void ComposeTweet()
     {
@@ -43,8 +43,15 @@ public sealed class TwitterUI : SocialNetworkUI
     protected override void OnEnabled()
     {
         if (Manager.isLogin)
-            UpdateSocialWindowOnLoginSuccess();
+            ShowLoggedIn();
         else
             UpdateSocialWindowOnLogoutSuccess();
+    }
+
+    /// <summary>The log-out and post buttons take the place of the log-in button.</summary>
+    private void ShowLoggedIn()
+    {
+        UpdateSocialWindowOnLoginSuccess();
+        connectedPanel.OrNull()?.SetActive(true);
     }
 }

@@ -3,6 +3,9 @@ namespace Plindar.Game;
 // The player's name, portrait and address, and the window in which the first two are changed.
 public sealed partial class Hud
 {
+    /// <summary>The captain's portrait, which stands for a player who has chosen no officer's.</summary>
+    public const string DefaultPortrait = "player_portrait";
+
     public Label _playerNameText = null!;
     public Image _avatarImage = null!;
     public Button _avatarButton = null!;
@@ -38,10 +41,15 @@ public sealed partial class Hud
 
     public void DrawPlayerName() => _playerNameText.Text = ShownName(_playerName);
 
+    /// <summary>The portrait of an officer's code, the captain's for none; null for a code that the game does not know.</summary>
+    public static Sprite? PortraitOf(string code) =>
+        ResourceDatabase.Instance.FindSprite(code is "" ? DefaultPortrait : code);
+
     public void UpdatePlayerProfileImageAndName()
     {
         _playerProfileImgCode = SessionCommon.Instance.GetCommonHashData().Text(SessionCommon.KEY_AVATAR_IMAGE_CODE);
-        if (_playerProfileImgCode != "" && ResourceDatabase.Instance.FindSprite(_playerProfileImgCode) is { } portrait)
+        // Also after a visit, whose friend's picture stood in the player's place.
+        if ((PortraitOf(_playerProfileImgCode) ?? PortraitOf(DefaultPortrait)) is { } portrait)
             _avatarImage.Sprite = portrait;
         DrawPlayerName();
     }

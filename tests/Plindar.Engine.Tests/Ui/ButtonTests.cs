@@ -59,6 +59,25 @@ public sealed class ButtonTests : UiTest
     }
 
     [Fact]
+    public void AButtonHeldLockedLooksDisabledWhateverItsOwnRulesSayAndRefusesNothing()
+    {
+        button.Refused = () => heard.Add("refused");
+        button.Locked = true;
+        button.Interactable = true;
+        Game.Tap("Go");
+        Assert.Equal(ControlState.Disabled, button.State);
+
+        button.Interactable = false;
+        Game.Tap("Go");
+        Assert.Empty(heard);
+
+        (button.Locked, button.Interactable) = (false, true);
+        Game.Tap("Go");
+        Assert.Equal(["bound"], heard);
+        Assert.NotEqual(ControlState.Disabled, button.State);
+    }
+
+    [Fact]
     public void ALockedButtonDrawsThePicturesUnderItInItsOwnColoursButKeepsItsOwnLook()
     {
         var greys = new ColorSwap([Color.Red], [Color.Gray]);

@@ -128,7 +128,7 @@ public sealed class GuidedFightJourneys : MissionJourney
         Assert.Equal("NE", Pupil.Tutorial.PointedAt?.Name);
         Assert.Equal(
             ["NE"],
-            Pupil.Tutorial.directionalButtonDict.Where(pair => pair.Value.Enabled).Select(pair => pair.Key)
+            Pupil.Tutorial.directionalButtonDict.Where(pair => !pair.Value.Locked).Select(pair => pair.Key)
         );
         pupil.PlayTheFight(game);
     }

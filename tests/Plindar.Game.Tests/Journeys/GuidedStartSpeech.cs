@@ -13,9 +13,20 @@ internal static class GuidedStartSpeech
         "AwayMission/OfficerSlots",
     ];
 
+    private static readonly string[] LobbyParts =
+    [
+        "PlayerProfile",
+        "OpponentProfile",
+        "PlayerFleet",
+        "OpponentFleet",
+        "NewOpponent",
+        "Fight",
+    ];
+
     /// <summary>
     /// The panel covers neither the hand's target nor, on the map, the briefing's picture, report, goals, team, Begin
-    /// and the team's rows; in a mission, the officers and the attack buttons; in battle, the captains' plates.
+    /// and the team's rows; in a mission, the officers and the attack buttons; in the lobby, its captains, fleets and
+    /// buttons; in battle, the ships and the captains' plates.
     /// </summary>
     public static void AssertSpeechLeavesTheStageFree(this TestGame game)
     {
@@ -33,11 +44,19 @@ internal static class GuidedStartSpeech
         }
         if (Const.SCENE.AwayMission.IsActive())
             kept.AddRange([.. PlayerManager.Instance._playerList, AMManager.Instance.attackHUD]);
+        if (Const.SCENE.System.IsActive() && FleetBattleUIManager.Instance?.lobbyPanel is { } lobby && lobby.IsShown())
+            kept.AddRange(LobbyParts.Select(part => lobby.Find(part)));
         if (Const.SCENE.PvP.IsActive())
         {
             kept.AddRange(World.Cached<FBGameplayHandler>()!._battleTurnOrderList);
-            // At 1280 x 720 the plates, the field and the abilities leave the words no room: they yield the plates.
-            if (Screen.Width / Canvas.Zoom > 640)
+            // On a narrow screen the officer's ability row, the ships and the plates leave the words no room: there,
+            // while she points at the ability, the plates yield.
+            var isAbilityOnNarrow =
+                Screen.Width / Canvas.Zoom < 640
+                && Pupil.Tutorial.PointedAt is { } pointed
+                && World.Find("OfficerAbilityPanel") is { } abilities
+                && pointed.IsWithin(abilities);
+            if (!isAbilityOnNarrow)
                 kept.AddRange([World.Find("PlayerProfilePanel"), World.Find("OpponentProfilePanel")]);
         }
         foreach (var part in kept)

@@ -31,4 +31,25 @@ public sealed class LevelUpRatingJourneys : ProgressTest
                 Hud.CloseRateMePopUp();
         }
     }
+
+    [Fact]
+    public void A_level_of_the_guided_start_asks_its_rating_question_only_aboard_after_the_guided_start()
+    {
+        game.ServeGameInfo(info => info.Master["RatemeLevelOffsets"] = "2,4");
+        var pupil = new Pupil(game).Enlist();
+        pupil.Graduate();
+        game.Play(2);
+        game.DismissLevelUps();
+        Assert.Equal((2, false), (Hud._currentLevel, Hud.rateMePopup.IsAlive()));
+        Assert.False(Hud.IsToShowRatePopUp());
+
+        game.PassGuidedStart().LaunchAboard();
+        game.Play(1);
+        Assert.True(Hud.rateMePopup.IsShown());
+        Hud.CloseRateMePopUp();
+        game.Play(1);
+        game.Restart().LaunchAboard();
+        game.Play(1);
+        Assert.False(Hud.rateMePopup.IsAlive());
+    }
 }

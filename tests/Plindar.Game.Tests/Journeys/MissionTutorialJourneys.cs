@@ -153,7 +153,7 @@ public sealed class MissionTutorialJourneys : MissionJourney
         game.Play(0.5f);
         Assert.Equal((1, 0), (Drill.currentPlayerIndex, Drill.dbcArrayIndex2));
         Assert.Equal("SW", Pupil.Tutorial.PointedAt?.Name);
-        Assert.True(Pupil.Tutorial.directionalButtonDict["SW"].Enabled);
+        Assert.True(!Pupil.Tutorial.directionalButtonDict["SW"].Locked);
         pupil.StartTheClocks(game);
         Assert.True(MainDriver.Instance.IsAwayMissionTutorialCompleted());
     }

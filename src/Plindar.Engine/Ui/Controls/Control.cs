@@ -36,6 +36,12 @@ public abstract class Control : Component, IPointerDown, IPointerUp, IPointerCli
     /// </summary>
     public bool Interactable { get; set; } = true;
 
+    /// <summary>
+    /// Held locked from outside the rules that set <see cref="Interactable"/>, as a lesson that frees one control at a
+    /// time holds the others: it looks and acts as not interactable whatever those rules say, and refuses silently.
+    /// </summary>
+    public bool Locked { get; set; }
+
     /// <summary>The image that shows the state; by default the one on the same node.</summary>
     public Image? Target
     {
@@ -76,8 +82,8 @@ public abstract class Control : Component, IPointerDown, IPointerUp, IPointerCli
     /// <summary>The colours of the pictures among the children while it is not interactable, such as greys for an icon.</summary>
     public ColorSwap? DisabledSwap { get; set; }
 
-    /// <summary>False also when a <see cref="Fade"/> above locks it.</summary>
-    public bool IsInteractable => Interactable && !IsLockedByFade;
+    /// <summary>False also when it is <see cref="Locked"/> or a <see cref="Fade"/> above locks it.</summary>
+    public bool IsInteractable => Interactable && !Locked && !IsLockedByFade;
 
     private bool IsLockedByFade
     {
@@ -109,7 +115,7 @@ public abstract class Control : Component, IPointerDown, IPointerUp, IPointerCli
     {
         if (IsInteractable)
             Activate();
-        else if (!Interactable && !IsLockedByFade)
+        else if (!Interactable && !Locked && !IsLockedByFade)
             Refuse();
     }
 

@@ -28,6 +28,13 @@ internal static class FleetBattleCanvasLayout
     private const float AbilityRowHeight = AbilityLayouts.ButtonHeight + 6;
     private const float SlideSeconds = 0.2f;
 
+    /// <summary>
+    /// The officer's words between the captains' plates, clear of them and of the field: narrower than elsewhere, and
+    /// two lines taller for it. The plates stand apart from the middle, as the side buttons push the right one in.
+    /// </summary>
+    private const float SpeechWidth = 272;
+    private const float SpeechHeight = SpeechLayout.Height + 2 * SpeechLayout.LineHeight;
+
     public static Node Build(FBGameplayHandler battle, FBUIManager screens)
     {
         var hud = new FleetBattleHudUI();
@@ -56,9 +63,9 @@ internal static class FleetBattleCanvasLayout
                     .At(Anchors.BottomRight, Edge + 104, Edge, 96, 36),
                 // Where the officer stands while she speaks of the battle: above the field, clear of every control.
                 Kit.Spot("SpeechRoom")
-                    .At(Anchors.Top, 0, Edge, AbilityRowWidth, SpeechLayout.Height)
+                    .At(Anchors.Top, -SideButtonsWidth / 2, Edge, SpeechWidth, SpeechHeight)
                     .Hidden()
-                    .With(new SpeechRoom())
+                    .With(new SpeechRoom { ShapesPanel = true })
             );
         hud.moveDirectionPanel = canvas.Find(FleetBattleHudUI.DirectionButtonPanel);
         if (map is not null)

@@ -8,6 +8,9 @@ internal static class SpeechLayout
 
     public const float Width = 366;
     public const float Height = 80;
+
+    /// <summary>A line of the officer's words, of the small face.</summary>
+    public const float LineHeight = 11;
     private const float Rim = 4;
     private const float CueWidth = 84;
     private const float CueHeight = 18;

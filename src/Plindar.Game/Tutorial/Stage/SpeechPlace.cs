@@ -8,8 +8,9 @@ namespace Plindar.Game;
 public sealed class SpeechPlace : Component
 {
     private float homeX;
+    private Vector2 homeSize;
 
-    protected override void OnCreated() => homeX = Node.Box.AnchoredPosition.X;
+    protected override void OnCreated() => (homeX, homeSize) = (Node.Box.AnchoredPosition.X, Node.Box.Size);
 
     protected override void OnLateFrame()
     {
@@ -18,12 +19,16 @@ public sealed class SpeechPlace : Component
         var scaleFactor = Canvas.ScaleFactor;
         float scale;
         Vector2 first;
+        Vector2[] shapes = [homeSize];
         if (SpeechRoom.Open is { Node: var home } open && ScreenPlace.Of(home) is { IsEmpty: false } room)
         {
             // A window grows into place as it opens and shrinks as it closes, and the panel with it, so that it
             // never stands over the rows of a window that is smaller than itself.
             scale = open.KeepsSize ? 1 : ScaleOf(home) / ScaleOf(Node.Parent);
-            first = new(room.Center.X - box.Width * scale * scaleFactor / 2, room.Min.Y);
+            // A room's shape, or where that covers the step, its width at the panel's own height, two lines fewer.
+            if (open.ShapesPanel && room.Size / (scaleFactor * scale) is var shape)
+                shapes = [shape, shape with { Y = Math.Min(shape.Y, homeSize.Y) }];
+            first = new(room.Center.X - shapes[0].X * scale * scaleFactor / 2, room.Min.Y);
         }
         else
         {
@@ -33,41 +38,62 @@ public sealed class SpeechPlace : Component
             first = origin + new Vector2(homeX, barTop + Kit.Px(Kit.Gap)) * scaleFactor;
         }
         Node.LocalScale = new Vector3(scale);
-        var size = new Vector2(box.Width, box.Height) * scale * scaleFactor;
-        var spot = LeastCovering(first, size, Kit.Px(Kit.Gap) * scaleFactor);
+        var (spot, chosen) = LeastCovering(first, shapes, scale * scaleFactor, Kit.Px(Kit.Gap) * scaleFactor);
+        box.Size = chosen;
+        // A narrower panel leaves her name out beside Continue; her face says who speaks.
+        Node.Find("Speech/Speaker")?.SetActive(chosen.X >= homeSize.X);
         box.AnchoredPosition = (spot - origin) / scaleFactor;
     }
 
-    /// <summary>The first of the places that covers nothing of the step, or else the one that covers least.</summary>
-    private static Vector2 LeastCovering(Vector2 first, Vector2 size, float gap)
+    /// <summary>
+    /// The first of the places that covers nothing of the step, in the first of the shapes for which there is one, or
+    /// else the place and shape that cover least.
+    /// </summary>
+    private static (Vector2 Spot, Vector2 Shape) LeastCovering(
+        Vector2 first,
+        Vector2[] shapes,
+        float toScreen,
+        float gap
+    )
     {
         var keptFree = TutorialStateMachine.Instance.OrNull()?.WhatTheSpeechLeavesFree() ?? [];
         if (keptFree.Count == 0)
-            return first;
+            return (first, shapes[0]);
+        var best = (first, shapes[0]);
+        var least = float.MaxValue;
+        foreach (var shape in shapes)
+        foreach (var place in Places(first, shape * toScreen, gap, keptFree))
+        {
+            var cover = Covered(Rect.Between(place, place + shape * toScreen), keptFree);
+            if (cover == 0)
+                return (place, shape);
+            if (cover < least)
+                (best, least) = ((place, shape), cover);
+        }
+        return best;
+    }
+
+    /// <summary>The first place, then along the top and the bottom, and just above or below each thing to leave free.</summary>
+    private static List<Vector2> Places(
+        Vector2 first,
+        Vector2 size,
+        float gap,
+        List<(Rect Place, float Weight)> keptFree
+    )
+    {
         var (left, middle, right) = (gap, (Screen.Width - size.X) / 2, Screen.Width - size.X - gap);
-        var top = Screen.Height - size.Y - gap;
+        var bottom = Screen.Height - size.Y - gap;
         List<Vector2> places = [first];
-        // Along the bottom and the top, and then just above or below each thing to leave free.
         float[] rows =
         [
             first.Y,
             gap,
-            top,
+            bottom,
             .. keptFree.SelectMany(kept => new[] { kept.Place.Min.Y - gap - size.Y, kept.Place.Max.Y + gap }),
         ];
-        foreach (var row in rows.Where(row => row >= gap && row <= top))
+        foreach (var row in rows.Where(row => row >= gap && row <= bottom))
             places.AddRange([new(right, row), new(middle, row), new(left, row)]);
-        var best = first;
-        var least = float.MaxValue;
-        foreach (var place in places)
-        {
-            var cover = Covered(Rect.Between(place, place + size), keptFree);
-            if (cover == 0)
-                return place;
-            if (cover < least)
-                (best, least) = (place, cover);
-        }
-        return best;
+        return places;
     }
 
     private static float Covered(Rect panel, List<(Rect Place, float Weight)> keptFree) =>

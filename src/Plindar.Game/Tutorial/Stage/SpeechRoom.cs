@@ -11,6 +11,12 @@ public sealed class SpeechRoom : Component
     /// <summary>The panel keeps its own size here: the room lies on a canvas of the scene, whose scale is the camera's.</summary>
     public bool KeepsSize { get; init; }
 
+    /// <summary>
+    /// The panel takes the room's shape, narrower and taller than its own, so that it fits between what stands at the
+    /// screen's sides; its words wrap to the narrower width.
+    /// </summary>
+    public bool ShapesPanel { get; init; }
+
     protected override void OnEnabled() => OpenCell.Value = this;
 
     protected override void OnDisabled()

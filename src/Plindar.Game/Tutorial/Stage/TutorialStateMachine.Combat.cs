@@ -26,16 +26,17 @@ public sealed partial class TutorialStateMachine
         directionalButtonDict = Directions.ToDictionary(code => code, code => panel.Get<Button>(code));
     }
 
+    /// <summary>Holds the move buttons locked, greyed, or frees them to the board's own rules.</summary>
     public void ActivateOrDeactivateAllDirectionalButtons(bool on)
     {
         foreach (var button in directionalButtonDict.Values)
-            button.Enabled = on;
+            button.Locked = !on;
     }
 
     public void ActivateOnlyOneDirectionalButton(string code)
     {
         ActivateOrDeactivateAllDirectionalButtons(false);
-        directionalButtonDict[code].Enabled = true;
+        directionalButtonDict[code].Locked = false;
         PointAt(directionalButtonDict[code].Node);
     }
 
@@ -50,8 +51,11 @@ public sealed partial class TutorialStateMachine
         playerInfoHUD = playerInfoHUD.OrNull() ?? World.Find("PlayerInfoHudPanel");
         attackHUD = attackHUD.OrNull() ?? AMManager.Instance.attackHUD;
         skipTurnButton = skipTurnButton.OrNull() ?? attackHUD?.Find("EndTurnButton");
-        skipTurnButton?.Get<Button>().Enabled = false;
+        LockEndTurn(true);
     }
+
+    /// <summary>Holds the turn's end locked, greyed, or frees it to the board's own rules.</summary>
+    public void LockEndTurn(bool locked) => skipTurnButton.OrNull()?.Get<Button>().Locked = locked;
 
     public void SkipAMMapInstruction() => TutorialManager.Instance.FireEvent("SKIPAMINSTRUCTION");
 

@@ -13,6 +13,17 @@ public sealed partial class TutorialStateMachine
         "AwayMission/NextButton",
     ];
 
+    /// <summary>The lobby's captains, both fleets and its buttons.</summary>
+    public static readonly string[] LobbyParts =
+    [
+        "PlayerProfile",
+        "OpponentProfile",
+        "PlayerFleet",
+        "OpponentFleet",
+        "NewOpponent",
+        "Fight",
+    ];
+
     /// <summary>The captains' plates of a battle; its ships are kept free as well.</summary>
     public static readonly string[] BattlePlates = ["PlayerProfilePanel", "OpponentProfilePanel"];
 
@@ -64,6 +75,8 @@ public sealed partial class TutorialStateMachine
 
     private static IEnumerable<Node?> StageParts()
     {
+        if (Const.SCENE.System.IsActive() && FleetBattleUIManager.Instance?.lobbyPanel is { } lobby && lobby.IsShown())
+            return LobbyParts.Select(part => lobby.Find(part));
         if (Const.SCENE.System.IsActive() && PSectorManager.Instance.OrNull() is { } map)
         {
             if (!map.AwayMissionSelectionPanel.IsShown())

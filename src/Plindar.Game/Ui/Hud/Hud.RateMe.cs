@@ -10,17 +10,42 @@ public sealed partial class Hud
 
     public ref int _rateMeIndex => ref Shown._rateMeIndex;
 
-    /// <summary>Only the exact level counts. An entry that is no number never matches.</summary>
-    public bool IsToShowRatePopUp()
+    /// <summary>A level reached while the guided start ran, whose question waits for the first time aboard after it.</summary>
+    private bool isRateMeWaiting;
+
+    /// <summary>
+    /// Only the exact level counts. An entry that is no number never matches. While the guided start runs the
+    /// question is held back, as the calendar and the special offer are: it would stand over the hand.
+    /// </summary>
+    public bool IsToShowRatePopUp() => !IsRateMeHeld && IsRateMeLevel();
+
+    /// <summary>Also asks, once the guided start is over, what a level reached during it would have asked.</summary>
+    public void RateMePopupPre()
+    {
+        if (IsRateMeHeld)
+            isRateMeWaiting |= IsRateMeLevel();
+        else if (isRateMeWaiting || IsToShowRatePopUp())
+            AskRateMe();
+    }
+
+    /// <summary>A level-up still on screen asks as it closes.</summary>
+    private void AskHeldRateMe()
+    {
+        if (!IsLevelUpOpen())
+            RateMePopupPre();
+    }
+
+    private static bool IsRateMeHeld => !Driver.AreAllTutorialCompleted;
+
+    private bool IsRateMeLevel()
     {
         var levels = Master.getStringMasterValueBasedOnKey(MVController.RATE_ME_LEVEL_OFFSETS).Split(',');
         return Value.TryInt(levels.ElementAtOrDefault(_rateMeIndex), out var level) && level == _currentLevel;
     }
 
-    public void RateMePopupPre()
+    private void AskRateMe()
     {
-        if (!IsToShowRatePopUp())
-            return;
+        isRateMeWaiting = false;
         _rateMeIndex++;
         ShowRateMePopup();
     }

@@ -93,13 +93,15 @@ public sealed partial class Hud
         OpenWelcomeWindows();
     }
 
-    // Once a run: the calendar and the special offer. They would stand over the guided start's hand, so while it runs
-    // they wait for the first time aboard after it.
+    // Once a run: the calendar and the special offer, and the rating question that a level of the guided start held
+    // back. They would stand over the guided start's hand, so while it runs they wait for the first time aboard after
+    // it. The question opens first, as it closes what stands open.
     private void OpenWelcomeWindows()
     {
         if (!areWelcomeWindowsDue || !Driver.AreAllTutorialCompleted)
             return;
         areWelcomeWindowsDue = false;
+        AskHeldRateMe();
         if (DailyRewardManager.Instance is { } daily && daily.CanPopUp() && daily.CheckLastSeenOfDailyReward())
             daily.OnClickDailyReward();
         Node.Get<SpecialOfferManager>().CheckFor24HourseCompleted();

@@ -76,10 +76,10 @@ internal static class LobbyLayouts
                     .At(Anchors.BottomRight, Kit.Margin, Kit.Margin, ButtonWidth, Kit.ButtonHeight)
                     .Into(out panel.readyforBattleButton),
                 Waiting().Hidden().Into(out panel.waitingPanelKORV),
-                // Where the officer stands while she speaks of the lobby: over the captains, clear of both fleets and of
-                // the buttons.
+                // Where the officer stands while she speaks of the lobby: above it, over the HUD's top row, clear of the
+                // captains, both fleets and the buttons. The lobby stands low enough on any screen for her to fit there.
                 Kit.Spot("SpeechRoom")
-                    .At(Anchors.Top, 0, Kit.WindowTop - 6, SideWidth, SpeechLayout.Height)
+                    .At(Anchors.Top, 0, Kit.Gap - SpeechLayout.Height, SideWidth, SpeechLayout.Height)
                     .Hidden()
                     .With(new SpeechRoom { KeepsSize = true })
             )

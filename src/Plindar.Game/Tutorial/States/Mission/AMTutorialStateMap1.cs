@@ -283,7 +283,7 @@ public sealed class AMTutorialStateMap1 : AMTutorialMapState
         instance.ActivateOrDeactivateAllDirectionalButtons(true);
         instance.ActivateOrDeactivateAMUIElements(TutorialHud, true);
         var mission = AMManager.Instance;
-        mission.skipTurnBtn?.Enabled = true;
+        mission.skipTurnBtn?.Locked = false;
         mission.showWinLoosePopup = true;
         HUDUI.Instance.ShowBeamOutPopup();
         // Only beaming out can be pressed there.

@@ -348,7 +348,7 @@ public sealed class AMTutorialStateMap2 : TutorialState
         instance.HideInstruction();
         instance.ActivateOrDeactivateAllDirectionalButtons(true);
         ShowOrHideHandGesture(false);
-        instance.skipTurnButton.OrNull()?.Get<Button>().Enabled = true;
+        instance.LockEndTurn(false);
         Show("TUT_MAP2_END", true);
         HUDUI.Instance.ShowBeamOutPopup();
         Log(EVENT_NAME.MISSION2_TUT_25);
@@ -515,7 +515,7 @@ public sealed class AMTutorialStateMap2 : TutorialState
         if (isthisMapCompleted)
             return;
         ShowOrHideHandGesture(false);
-        instance.skipTurnButton.OrNull()?.Get<Button>().Enabled = false;
+        instance.LockEndTurn(true);
     }
 
     // Where the hand goes.
@@ -550,7 +550,7 @@ public sealed class AMTutorialStateMap2 : TutorialState
         Show("ATTACK_HUD", true);
         if (instance.skipTurnButton.OrNull() is not { } endTurn)
             return;
-        endTurn.Get<Button>().Enabled = true;
+        instance.LockEndTurn(false);
         instance.PointAt(endTurn);
     }
 

@@ -142,7 +142,7 @@ public sealed class AMTutorialStateMap3 : AMTutorialMapState
         player2TaskComplete = true;
         instance.HideInstruction();
         instance.ActivateOrDeactivateAllDirectionalButtons(true);
-        AMManager.Instance.skipTurnBtn?.Enabled = true;
+        AMManager.Instance.skipTurnBtn?.Locked = false;
         instance.ActivateOrDeactivateAMUIElements(TutorialHud, true);
         instance.handTapGesture.OrNull()?.DestroyNow(); // the next state points with a fresh hand in this very frame
         Log(EVENT_NAME.MISSION3_TUT_14);

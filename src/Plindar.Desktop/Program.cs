@@ -7,6 +7,7 @@ internal static class Program
 {
     private static int Main(string[] arguments)
     {
+        FreedMemory.MapLargeBlocksApart();
         try
         {
             var options = LaunchOptions.Parse(arguments);

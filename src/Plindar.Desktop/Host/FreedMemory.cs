@@ -9,13 +9,40 @@ namespace Plindar.Desktop;
 /// </summary>
 internal static class FreedMemory
 {
+    /// <summary>The C library's option for the size from which a block is mapped apart.</summary>
+    private const int MapApartOption = -3;
+
+    /// <summary>The C library's own first choice, which it would otherwise raise as large blocks are freed.</summary>
+    private const int MapApartBytes = 128 * 1024;
+
     private static int isTrimming;
-    private static bool canTrim = OperatingSystem.IsLinux();
+    private static bool hasCLibrary = OperatingSystem.IsLinux();
+
+    /// <summary>
+    /// Has every large block, such as a picture's decoded pixels, mapped apart from the heaps, so that freeing it gives
+    /// it back to the system at once. By default the C library raises that size to the largest block freed so far, and
+    /// so puts the pixels of the next pictures into the heaps of the threads that decode them; those heaps keep their
+    /// pages after the pixels have gone, scattered among small blocks that no trimming frees: over twenty megabytes after
+    /// a few trips to the map and back.
+    /// </summary>
+    public static void MapLargeBlocksApart()
+    {
+        if (!hasCLibrary)
+            return;
+        try
+        {
+            SetOption(MapApartOption, MapApartBytes);
+        }
+        catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException)
+        {
+            hasCLibrary = false;
+        }
+    }
 
     /// <summary>Starts giving it back in the background; a call while that is still under way does nothing.</summary>
     public static void GiveBack()
     {
-        if (canTrim && Interlocked.Exchange(ref isTrimming, 1) == 0)
+        if (hasCLibrary && Interlocked.Exchange(ref isTrimming, 1) == 0)
             ThreadPool.UnsafeQueueUserWorkItem(_ => Trim(), null);
     }
 
@@ -27,7 +54,7 @@ internal static class FreedMemory
         }
         catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException)
         {
-            canTrim = false;
+            hasCLibrary = false;
         }
         finally
         {
@@ -37,4 +64,7 @@ internal static class FreedMemory
 
     [DllImport("libc", EntryPoint = "malloc_trim")]
     private static extern int TrimHeaps(nuint keep);
+
+    [DllImport("libc", EntryPoint = "mallopt")]
+    private static extern int SetOption(int option, int value);
 }

@@ -12,6 +12,12 @@ public sealed class AssetDecoderAttribute(string kind) : Attribute
 {
     /// <summary>The kind of entry that the method decodes, as bundles write it.</summary>
     public string Kind => kind;
+
+    /// <summary>
+    /// Whether the method reads every byte of the entry into a structure of its own, work that grows with the entry,
+    /// as a map's does; others keep the bytes as they are or read a small header.
+    /// </summary>
+    public bool Parses { get; init; }
 }
 
 /// <summary>A bundle entry, as its decoder gets it. The bytes can still be read after the bundle is unloaded.</summary>
@@ -44,7 +50,7 @@ public sealed class AssetData
     public Stream Open() => archive.Open(Kind, Path);
 }
 
-internal sealed record AssetDecoder(Type Type, Func<AssetData, Asset> Decode)
+internal sealed record AssetDecoder(Type Type, Func<AssetData, Asset> Decode, bool Parses)
 {
     private const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
 
@@ -52,8 +58,13 @@ internal sealed record AssetDecoder(Type Type, Func<AssetData, Asset> Decode)
         .Assembly.GetTypes()
         .SelectMany(type => type.GetMethods(Statics))
         .Where(method => method.IsDefined(typeof(AssetDecoderAttribute)))
+        .Select(method => (Method: method, Mark: method.GetCustomAttribute<AssetDecoderAttribute>()!))
         .ToDictionary(
-            method => method.GetCustomAttribute<AssetDecoderAttribute>()!.Kind,
-            method => new AssetDecoder(method.ReturnType, method.CreateDelegate<Func<AssetData, Asset>>())
+            decoder => decoder.Mark.Kind,
+            decoder => new AssetDecoder(
+                decoder.Method.ReturnType,
+                decoder.Method.CreateDelegate<Func<AssetData, Asset>>(),
+                decoder.Mark.Parses
+            )
         );
 }

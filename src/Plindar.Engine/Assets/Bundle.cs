@@ -6,10 +6,17 @@ namespace Plindar.Engine;
 /// </summary>
 public sealed class Bundle
 {
+    /// <summary>
+    /// What <see cref="DecodeSome"/> counts for each asset, beyond the bytes of one whose decoder parses them: about
+    /// as long as parsing that many bytes takes, the time to find an entry and make a small asset of it.
+    /// </summary>
+    public const long DecodingOverhead = 64;
+
     private readonly List<Slot> slots = [];
     private readonly Dictionary<string, List<Slot>> byName = new(StringComparer.OrdinalIgnoreCase);
     private readonly Dictionary<string, Texture> atlases = [];
     private BundleArchive? archive;
+    private int decodedSoFar;
 
     private Bundle(BundleArchive archive)
     {
@@ -88,6 +95,34 @@ public sealed class Bundle
     public T[] All<T>()
         where T : Asset => Decode<T>(slots);
 
+    /// <summary>Whether every one of its assets has been decoded, by use or by <see cref="DecodeSome"/>.</summary>
+    public bool IsDecoded
+    {
+        get
+        {
+            while (decodedSoFar < slots.Count && slots[decodedSoFar].IsDecoded)
+                decodedSoFar++;
+            return decodedSoFar == slots.Count;
+        }
+    }
+
+    /// <summary>
+    /// Decodes the next of its assets not yet decoded, in the order of <see cref="AssetNames"/>, until those decoded in
+    /// this call come to <paramref name="bytes"/> or more: <see cref="DecodingOverhead"/> for each, and the bytes of
+    /// those whose decoder parses them, such as maps. A loader calls it once a frame until
+    /// <see cref="IsDecoded"/>, so that a bundle of many or large assets is decoded over several frames before it asks
+    /// for them all.
+    /// </summary>
+    public void DecodeSome(long bytes)
+    {
+        for (var spent = 0L; spent < bytes && !IsDecoded; decodedSoFar++)
+        {
+            var slot = slots[decodedSoFar];
+            spent += DecodingOverhead + (slot.Parses ? archive?.Length(slot.Data.Kind, slot.Data.Path) ?? 0 : 0);
+            _ = slot.Asset;
+        }
+    }
+
     /// <summary>The sprites of a sheet in the order of their source; none when there is no such sheet.</summary>
     public Sprite[] Sheet(string name)
     {
@@ -102,6 +137,7 @@ public sealed class Bundle
     {
         archive = null;
         slots.Clear();
+        decodedSoFar = 0;
         byName.Clear();
         atlases.Clear();
         Assets.OpenBundles.Remove(this);
@@ -137,9 +173,22 @@ public sealed class Bundle
     {
         public AssetData Data => data;
 
-        public Asset? Asset => field ??= Decode();
+        public Asset? Asset
+        {
+            get
+            {
+                if (!IsDecoded)
+                    (field, IsDecoded) = (Decode(), true);
+                return field;
+            }
+        }
+
+        /// <summary>Whether it has been decoded, into an asset or, when it is broken, into nothing.</summary>
+        public bool IsDecoded { get; private set; }
 
         public bool Holds<T>() => decoder.Type.IsAssignableTo(typeof(T));
+
+        public bool Parses => decoder.Parses;
 
         private Asset? Decode()
         {

@@ -44,6 +44,9 @@ public sealed class BundleArchive
     /// <summary>A stream of one entry's bytes.</summary>
     public Stream Open(string kind, string path) => Entry(kind, path).Open();
 
+    /// <summary>How many bytes one entry holds, without reading them; none for one that it does not hold.</summary>
+    public long Length(string kind, string path) => zip.GetEntry($"{kind}/{path}")?.Length ?? 0;
+
     /// <summary>The whole of one entry.</summary>
     public byte[] Read(string kind, string path)
     {

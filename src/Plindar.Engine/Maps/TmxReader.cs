@@ -64,7 +64,7 @@ public sealed partial class TmxReader
     }
 
     /// <summary>A bundle carries a map's external tilesets as texts under their file names.</summary>
-    [AssetDecoder(AssetKind.Map)]
+    [AssetDecoder(AssetKind.Map, Parses = true)]
     private static TileMapData Decode(AssetData data) =>
         Read(data.Name + ".tmx", data.Text, path => data.Bundle.Find<TextAsset>(Path.GetFileName(path))?.Text);
 

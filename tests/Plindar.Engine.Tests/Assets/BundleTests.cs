@@ -52,6 +52,50 @@ public sealed class BundleTests : IDisposable
         Assert.Equal(3, Diagnostics.Take().Count);
     }
 
+    [Theory]
+    [InlineData(1, 4)]
+    [InlineData(1000, 2)]
+    [InlineData(100_000, 1)]
+    public void ABundleIsDecodedOverCallsByWhatItsMapsWeighSkippingWhatIsInUse(int bytes, int calls)
+    {
+        static byte[] Map(int padding) =>
+            Encoding.UTF8.GetBytes(
+                $"<map orientation='orthogonal' width='1' height='1' tilewidth='2' tileheight='2'>{new string(' ', padding)}</map>"
+            );
+        BundleEntry[] entries =
+        [
+            new(AssetKind.Map, "wide", Map(2000)),
+            new(AssetKind.Text, "first", [1]),
+            new(AssetKind.Text, "used", [2]),
+            // A picture's bytes are kept as they are until it is drawn, so its size weighs nothing.
+            new(AssetKind.Texture, "sky", [.. Sprite.White.Texture.ToPng(), .. new byte[5000]]),
+            new(AssetKind.Map, "narrow", Map(0)),
+        ];
+        var bundle = Bundle.Open(BundleArchive.Write("decks", BundleArchive.StampOf(entries), entries));
+        var used = bundle.Find<TextAsset>("used");
+
+        var made = 0;
+        for (; !bundle.IsDecoded; made++)
+            bundle.DecodeSome(bytes);
+
+        Assert.Equal(calls, made);
+        Assert.Same(used, bundle.Find<TextAsset>("used"));
+        Assert.Equal(entries.Length, bundle.All().Length);
+        Assert.Empty(Diagnostics.Faults);
+    }
+
+    [Fact]
+    public void ABrokenAssetIsDecodedAndReportedOnce()
+    {
+        BundleEntry[] entries = [new(AssetKind.Template, "Nowhere", [])];
+        var bundle = Bundle.Open(BundleArchive.Write("broken", BundleArchive.StampOf(entries), entries));
+
+        Assert.Null(bundle.Find<Template>("Nowhere"));
+        Assert.Empty(bundle.All());
+        Assert.True(bundle.IsDecoded);
+        Assert.Single(Diagnostics.Take());
+    }
+
     [Fact]
     public void AVersionIsDownloadedOnceEvenAcrossRestartsAndPorts()
     {

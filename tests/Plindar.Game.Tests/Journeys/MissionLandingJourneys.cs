@@ -14,7 +14,7 @@ public sealed class MissionLandingJourneys : IDisposable
         game.StartAboard();
         TestGame.HandOverLastMission(Home);
         Driver.LoadSceneByName(nameof(Const.SCENE.AwayMission));
-        game.PlayUntil(() => World.Cached<AMManager>()?.fowLayerRootObject is not null);
+        game.PlayUntil(() => World.Cached<AMManager>()?.currentAMMapObject is not null);
         var built = Clock.Time;
         game.PlayUntil(() => !Driver.IsLoadingShown);
         Assert.InRange(Clock.Time - built, 3, 3.05f);

@@ -12,20 +12,54 @@ public sealed partial class AMManager
 
     private const float FogTileScale = 1.015f;
 
+    /// <summary>What is left to build of the board while a loader builds it over frames.</summary>
+    private IEnumerator<bool>? boardSteps;
+
     /// <summary>Builds the board from <see cref="currentAMMapObject"/>, which the bundle loader has just made.</summary>
     public void startAMGame()
+    {
+        boardSteps = BoardSteps().GetEnumerator();
+        FinishBoard();
+    }
+
+    /// <summary>
+    /// Builds the board as <see cref="startAMGame"/> does, a step on each of the next frames, so that the loading
+    /// screen goes on turning meanwhile.
+    /// </summary>
+    public Routine BuildBoardOverFrames()
+    {
+        boardSteps = BoardSteps().GetEnumerator();
+        return StartRoutine(BuildingBoard());
+    }
+
+    /// <summary>Builds at once what is left of a board being built over frames, for a step that needs all of it.</summary>
+    private void FinishBoard()
+    {
+        while (boardSteps?.MoveNext() == true) { }
+        boardSteps = null;
+    }
+
+    private IEnumerable<Wait> BuildingBoard()
+    {
+        do yield return Wait.NextFrame;
+        while (boardSteps?.MoveNext() == true);
+        boardSteps = null;
+    }
+
+    /// <summary>The ground's walkable tiles, the fog over it, the obstacles, and the path nodes, a step each.</summary>
+    private IEnumerable<bool> BoardSteps()
     {
         if (currentAMMapObject.OrNull()?.TryGet<TileMap>() is not { } map)
         {
             Diagnostics.Report("The mission has no map to build its board from.", this);
-            return;
+            yield break;
         }
         MAX_COL = map.Height;
         MAX_ROW = map.Width;
         if (ResourceDatabase.Instance.GetSpriteArray(FOG_SHEET) is not { } fogSheet)
         {
             Diagnostics.Report($"The sprite sheet \"{FOG_SHEET}\" is missing, so the board is not built.", this);
-            return;
+            yield break;
         }
         fogOfWarSpritesDict = fogSheet.GroupBy(sprite => sprite.Name).ToDictionary(g => g.Key, g => g.Last());
 
@@ -33,18 +67,22 @@ public sealed partial class AMManager
         if (layers.Find("BG") is not { } ground)
         {
             Diagnostics.Report($"The map \"{map.Node.Name}\" has no layer \"BG\".", this);
-            return;
+            yield break;
         }
         foreach (var tile in ground.Children)
             if (tile.Tag == Node.NoTag)
                 tile.Tag = Const.WALKABLE;
         CoverWithFog(ground, fogSheet);
+        yield return true;
+
         FogOverCliffs(ground);
         if (layers.Find("Layer 0") is { } obstacles)
         {
             BlockUnder(obstacles, ground);
             FogOfBoard?.Shade(obstacles);
         }
+        yield return true;
+
         AddPathNodes(ground);
         enableDirectionalArrowObj(false);
     }

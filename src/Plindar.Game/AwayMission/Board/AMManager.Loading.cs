@@ -120,6 +120,7 @@ public sealed partial class AMManager
     /// <summary>Starts the away team, the aliens, the objects, the pick-ups and the hazards, and the turn list.</summary>
     public void InIt()
     {
+        FinishBoard();
         playermanagerInstance = PlayerManager.Instance;
         enemymanagerInstance = EnemyManager.Instance;
         AMObjective.Instance.resetObjectives();

@@ -6,12 +6,15 @@ public abstract class BundleLoader : DownloadManager
     /// <summary>Seconds between bundles, which spread a scene's loading over frames.</summary>
     protected const float Pause = 0.2f;
 
+    /// <summary>
+    /// How much of a bundle that is handed over whole is decoded in a frame: a few milliseconds' work, such as two
+    /// or three of a planet's mission maps.
+    /// </summary>
+    private const long DecodedBytesAFrame = 8 * 1024;
+
     private const string StreamedExtension = ".kelvash3d";
 
-    /// <summary>
-    /// The frame of the last bundle handed over. A hand-over decodes a bundle's pictures, some milliseconds' work, so
-    /// the loaders that run side by side, and the officers' bundles one after another, take a frame each.
-    /// </summary>
+    /// <summary>The frame of the last bundle's work: a hand-over, a share of its decoding or the building of a map.</summary>
     private static readonly PerRun<int> HandedOverOn = new(() => -1);
 
     protected static ResourceDatabase Registry => ResourceDatabase.Instance;
@@ -25,12 +28,16 @@ public abstract class BundleLoader : DownloadManager
     /// <param name="handOver">Takes what the game needs from it.</param>
     /// <param name="pause">Seconds to wait afterwards.</param>
     /// <param name="streamedFrom">The folder of the game's own files in which to look first, if any.</param>
+    /// <param name="decodeFirst">
+    /// Whether to decode all of it, over as many frames as it takes, before the hand-over, which asks for all of it.
+    /// </param>
     protected Routine Fetch(
         string name,
         HeldBundle hold,
         Action<Bundle>? handOver = null,
         float pause = 0,
-        string? streamedFrom = null
+        string? streamedFrom = null,
+        bool decodeFirst = false
     )
     {
         return StartRoutine(Steps());
@@ -48,9 +55,14 @@ public abstract class BundleLoader : DownloadManager
             hold.Take(bundle);
             if (bundle is not null && handOver is not null)
             {
-                while (HandedOverOn.Value == Clock.Frame)
-                    yield return Wait.NextFrame;
-                HandedOverOn.Value = Clock.Frame;
+                while (decodeFirst && !bundle.IsDecoded)
+                {
+                    foreach (var wait in FrameOfItsOwn())
+                        yield return wait;
+                    bundle.DecodeSome(DecodedBytesAFrame);
+                }
+                foreach (var wait in FrameOfItsOwn())
+                    yield return wait;
                 handOver(bundle);
             }
             if (pause > 0)
@@ -62,15 +74,30 @@ public abstract class BundleLoader : DownloadManager
         Fetch(GetBundleName(id), hold, handOver, pause);
 
     /// <summary>
+    /// Waits for a frame in which no other bundle's work has been done, and takes it: a hand-over or a share of a
+    /// bundle's decoding is some milliseconds' work, so the loaders that run side by side take a frame each.
+    /// </summary>
+    protected static IEnumerable<Wait> FrameOfItsOwn()
+    {
+        while (HandedOverOn.Value == Clock.Frame)
+            yield return Wait.NextFrame;
+        HandedOverOn.Value = Clock.Frame;
+    }
+
+    /// <summary>
     /// Fetches a bundle that a scene cannot do without, and builds one of its templates. Until that works it offers
     /// the player to retry or quit.
     /// </summary>
+    /// <param name="overFrames">
+    /// Whether to decode the bundle over as many frames as it takes, and build the template on a frame of its own.
+    /// </param>
     protected Routine FetchAndBuild(
         string name,
         HeldBundle hold,
         string templateName,
         Action<Node> handOver,
-        string? streamedFrom = null
+        string? streamedFrom = null,
+        bool overFrames = false
     )
     {
         return StartRoutine(Steps());
@@ -79,9 +106,18 @@ public abstract class BundleLoader : DownloadManager
         {
             while (true)
             {
-                yield return Fetch(name, hold, ExtractAllBundleFiles, streamedFrom: streamedFrom);
+                yield return Fetch(
+                    name,
+                    hold,
+                    ExtractAllBundleFiles,
+                    streamedFrom: streamedFrom,
+                    decodeFirst: overFrames
+                );
                 if (hold.Bundle?.Find<Template>(templateName) is { } template)
                 {
+                    if (overFrames)
+                        foreach (var wait in FrameOfItsOwn())
+                            yield return wait;
                     handOver(template.Instantiate());
                     yield break;
                 }

@@ -1,6 +1,6 @@
 namespace Plindar.Game;
 
-/// <summary>Loads an away mission's team, aliens and objects, builds its map and starts it.</summary>
+/// <summary>Loads an away mission's team, aliens and objects, builds its map and starts it, over frames.</summary>
 public sealed class AwayMissionAssetBundle : BundleLoader
 {
     private const string TestPlanetFolder = "Bundles";
@@ -26,13 +26,14 @@ public sealed class AwayMissionAssetBundle : BundleLoader
         yield return Fetch(BUNDLE_ID.AM_GAME_ASSET, gameElementsBundle, RegisterMissionObjects, Pause);
         yield return Fetch(BUNDLE_ID.AM_GAME_COMMON, gameCommonBundle, ExtractAllBundleFiles, Pause);
         yield return Fetch($"{planet} Common", mapCommonBundle, ExtractAllBundleFiles, Pause, folder);
-        yield return FetchAndBuild(planet, mapBundle, mapName, StartMission, folder);
+        // A planet's bundle holds all of its maps, and the board is made of thousands of nodes.
+        yield return FetchAndBuild(planet, mapBundle, mapName, StartMission, folder, overFrames: true);
 
         void StartMission(Node map)
         {
             AMManager.Instance.currentAMMapObject = map;
             callback?.Invoke();
-            AMManager.Instance.startAMGame();
+            AMManager.Instance.BuildBoardOverFrames();
         }
     }
 

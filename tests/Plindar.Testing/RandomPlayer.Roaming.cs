@@ -71,10 +71,18 @@ public sealed partial class RandomPlayer
             );
     }
 
-    /// <summary>From the map, as a contested planet's tap would, with the game's own checks of the fleet.</summary>
+    /// <summary>
+    /// From the map, as a contested planet's tap would, with the game's own checks of the fleet. The planets are out of
+    /// reach while a briefing stands in front of the map.
+    /// </summary>
     private void TowardsABattle()
     {
-        if (Const.SCENE.System.IsActive() && PSectorManager.Instance.OrNull() is { } map && !PopUp.IsPopupExists())
+        if (
+            Const.SCENE.System.IsActive()
+            && PSectorManager.Instance.OrNull() is { } map
+            && map.SectorMap.IsShown()
+            && !PopUp.IsPopupExists()
+        )
             Note("a bot battle from the map", map.planetPVPActiveAction);
     }
 

@@ -11,6 +11,7 @@ namespace Plindar.Tests;
 public sealed partial class RandomPlayer
 {
     private const string NameField = "PopUpBG/Scroll View/InputField";
+    private const string SpeechContinue = "TutorialStepTwo/PopUpBG/Speech/Continue/Image";
 
     private readonly TestGame game;
     private readonly Random random;
@@ -28,6 +29,13 @@ public sealed partial class RandomPlayer
     private static Hud Hud => Hud.Instance;
 
     private static bool IsAboard => ShipView.Instance.OrNull()?.IsReady == true;
+
+    /// <summary>The ship's button is on top where it stands, and may be pressed.</summary>
+    private static bool IsBarFree =>
+        Hud.hudBottomPanel.shipButton is var button
+        && button.Get<Button>().IsInteractable
+        && UiPointer.RayCast(button.Box.ScreenRect.Center) is [var hit, ..]
+        && hit.IsWithin(button);
 
     private static bool IsWiped => MainDriver.Instance.OrNull()?.isResetingData == true;
 
@@ -54,7 +62,9 @@ public sealed partial class RandomPlayer
         catch (Exception failure)
         {
             game.Photograph($"soak-{seed}");
-            throw new TestFailure($"Seed {seed}, after {string.Join("; ", player.lastMoves)}:\n{failure}");
+            throw new TestFailure(
+                $"Seed {seed}, in {Scenes.Active.Name}, after {string.Join("; ", player.lastMoves)}:\n{failure}"
+            );
         }
     }
 
@@ -214,21 +224,23 @@ public sealed partial class RandomPlayer
             Note("the launch past the guided start", () => game.PassGuidedStart().LaunchAboard());
     }
 
-    /// <summary>Closes whatever is open with Escape or a way out, and takes the bar back to the ship.</summary>
+    /// <summary>
+    /// Closes whatever is open with Escape or a way out, and takes the bar back to the ship. A stage of the guided start
+    /// keeps the player until its steps are taken: there the way on is what the hand points at, and the ship must be
+    /// regained once the stage is over.
+    /// </summary>
     private void RegainShip()
     {
         for (var attempt = 0; attempt < 60; attempt++)
         {
             game.Play(1);
-            var button = Hud.hudBottomPanel.shipButton;
-            var isBarFree = UiPointer.RayCast(button.Box.ScreenRect.Center) is [var hit, ..] && hit.IsWithin(button);
+            var isBarFree = IsBarFree;
             if (isBarFree && IsAboard)
                 return;
             if (isBarFree)
-                game.TapAt(button.Box.ScreenRect.Center);
-            // A guided stage locks the bar until its steps are taken.
-            else if (HandPlace() is { } hand && attempt % 3 > 0)
-                Tap(hand, "the hand", mayReset: false);
+                game.TapAt(Hud.hudBottomPanel.shipButton.Box.ScreenRect.Center);
+            else if (IsInGuidedStage && IsPastTutorial)
+                GoOnByTheHand();
             else if (attempt % 2 == 0)
                 Escape();
             else
@@ -245,5 +257,63 @@ public sealed partial class RandomPlayer
             false,
             $"The ship view could not be regained from {Scenes.Active.Name}, where {cover} is on top of the ship's button"
         );
+    }
+
+    /// <summary>
+    /// Whether the player is in the scene of a stage of the guided start that is not yet over: the sector map's and the
+    /// missions', the station's or the first battle's. Such a stage may hold the player there until its steps are taken.
+    /// </summary>
+    private static bool IsInGuidedStage =>
+        !TutorialProgress.AreAllCompleted
+        && Scenes.Active.Name switch
+        {
+            // Between the two drills the map leads back to the planet, with the bar held.
+            nameof(Const.SCENE.System) => !TutorialProgress.IsAwayMissionCompleted(),
+            nameof(Const.SCENE.AwayMission) => !TutorialProgress.IsAwayMissionCompleted(),
+            nameof(Const.SCENE.FleetSetup) => !TutorialProgress.IsFleetSetupCompleted(),
+            nameof(Const.SCENE.PvP) => !TutorialProgress.IsPvPCompleted(),
+            _ => false,
+        };
+
+    /// <summary>
+    /// Inside a stage of the guided start, goes on by the hand, the officer's Continue and Skip, and the stage's own
+    /// result, which nothing points at; the stage must end by them.
+    /// </summary>
+    private void GoOnByTheHand()
+    {
+        Count("guided stages left by the hand");
+        for (var turn = 0; IsInGuidedStage && !IsBarFree; turn++)
+        {
+            if (turn >= 1000)
+            {
+                var tutorial = TutorialStateMachine.Instance!;
+                var top = HandPlace() is { } place && UiPointer.RayCast(place) is [var hit, ..] ? hit.Path : "nothing";
+                Require(
+                    false,
+                    $"The guided stage {tutorial.currentState?.GetType().Name} in {Scenes.Active.Name} could not be"
+                        + $" ended by the hand, which points at {tutorial.PointedAt?.Path ?? "nothing"} under {top}"
+                );
+            }
+            game.Play(0.6f);
+            if (game.Run.HasQuit)
+            {
+                Relaunch();
+                return;
+            }
+            if (MainDriver.Instance.IsLoadingShown)
+                continue;
+            if (Hud.IsLevelUpOpen())
+                game.DismissLevelUps();
+            else if (HandPlace() is { } hand)
+                Tap(hand, "the hand", mayReset: false);
+            else if (game.IsShown(SpeechContinue))
+                Tap(game.Find(SpeechContinue).Box.ScreenRect.Center, "the officer's Continue", mayReset: false);
+            else if (TutorialStateMachine.Instance!.skipButtonGO.IsShown())
+                Tap(TutorialStateMachine.Instance.skipButtonGO!.Box.ScreenRect.Center, "Skip", mayReset: false);
+            else if (World.Cached<WinLoosePopUp>()?.okayButton is { Interactable: true } okay && okay.Node.IsShown())
+                Tap(okay.Node.Box.ScreenRect.Center, "the mission's result", mayReset: false);
+            else if (turn % 4 == 3)
+                TapButton(mayReset: false, leaving: true);
+        }
     }
 }

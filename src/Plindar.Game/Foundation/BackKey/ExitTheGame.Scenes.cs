@@ -93,8 +93,9 @@ public sealed partial class ExitTheGame
         hud.GrellocWindowCloseButtonAction();
         hud.hudBottomPanel.HighlightSelectedButton(sceneButton);
         hud.EnableOrDisableGameobjects([side.settingButtonObject, side.officerButtonObject], true);
+        // The station's wrench opens the ships' store; the rooms' is the ship's alone.
         if (canBuild)
-            hud.EnableOrDisableGameobjects([side.buildButtonObject], true);
+            hud.EnableOrDisableGameobjects([hud.GetProperWrenchButton()], true);
     }
 
     private void DisconnectAndOfferExit()

@@ -39,4 +39,20 @@ public sealed class StationJourneys : StationTest
         game.Play(3);
         Assert.Equal(xp + Hud.XP_SHIP_CONSTRUCTED, Hud._currentXP);
     }
+
+    /// <summary>Closed by the back key, the bar gives the station its own wrench back, and not the rooms' store.</summary>
+    [Fact]
+    public void TheBarClosedByTheBackKeyLeavesTheStationItsShipsWrench()
+    {
+        OpenStation();
+        var (side, bar) = (Hud.go_SideButtonPanel, Hud.hudBottomPanel.grellocsButton);
+        // The bar slides in with the station.
+        game.PlayUntil(() => !UiPointer.VisibleRect(bar).IsEmpty, seconds: 10);
+        Press(bar);
+        game.PlayUntil(Hud.IsGrellocOpen, seconds: 5);
+        Back();
+
+        Assert.False(Hud.IsGrellocOpen());
+        Assert.Equal((true, false), (side.shipStoreButtonObject.IsShown(), side.buildButtonObject.IsShown()));
+    }
 }

@@ -14,6 +14,9 @@ public sealed class TextTests : UiTest
     [InlineData("a bcd !", "1 4")]
     [InlineData("宇宙船旅“裂隙”", "4 4")]
     [InlineData("宇宙船“旅”。", "3 4")]
+    [InlineData("宇宙船ゼンブ", "3 3")]
+    [InlineData("宇宙ゼンブライト", "2 5 1")]
+    [InlineData("ゼン・ブライト", "3 4")]
     public void LinesBreakWhereTheScriptAllows(string text, string lettersPerLine)
     {
         Show(

@@ -25,6 +25,7 @@ public enum Ideographs
 public static class Glyphs
 {
     private static readonly PerRun<Ideographs> ideographs = new();
+    private static readonly PerRun<bool> inFacePixels = new();
     private static readonly PerRun<int> generation = new();
 
     /// <summary>The run's forms of ideographs. Texts shown before a change are laid out again in the new ones.</summary>
@@ -40,7 +41,24 @@ public static class Glyphs
         }
     }
 
-    /// <summary>Counts the changes of <see cref="Ideographs"/>, so that a text knows when its layout is stale.</summary>
+    /// <summary>
+    /// Whether the run's language is written in kana, Hangul or ideographs, which then stand in the text face's own
+    /// pixels, the small glyphs enlarged by the zoom, with strokes as heavy as the letters'. Texts shown before a
+    /// change are laid out again.
+    /// </summary>
+    public static bool InFacePixels
+    {
+        get => inFacePixels.Value;
+        set
+        {
+            if (value == inFacePixels.Value)
+                return;
+            inFacePixels.Value = value;
+            generation.Value++;
+        }
+    }
+
+    /// <summary>Counts the changes of <see cref="Ideographs"/> and <see cref="InFacePixels"/>, so that a text knows when its layout is stale.</summary>
     internal static int Generation => generation.Value;
 
     /// <summary>Whether both faces can draw a character, from the bitmap font or an installed one.</summary>

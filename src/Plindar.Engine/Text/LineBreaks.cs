@@ -17,6 +17,9 @@ internal static class LineBreaks
             return !IsOneOf(after, "!?:;");
         if (IsOneOf(after, NeverFirst) || IsOneOf(before, NeverLast))
             return false;
+        // A word in katakana, such as a name taken from another language, holds together; a middle dot parts words.
+        if (IsKatakana(before) && IsKatakana(after) && before.Value != '・')
+            return false;
         return IsIdeographic(before) || IsIdeographic(after) || (before.Value == '-' && Rune.IsLetter(after));
     }
 
@@ -25,6 +28,8 @@ internal static class LineBreaks
     /// <summary>Chinese and Japanese, which are written without spaces. Korean has them, and wraps by word.</summary>
     private static bool IsIdeographic(Rune rune) =>
         rune.Value is (>= 0x2E80 and <= 0x9FFF) or (>= 0xF900 and <= 0xFAFF) or (>= 0xFF00 and <= 0xFFEF);
+
+    private static bool IsKatakana(Rune rune) => rune.Value is >= 0x30A0 and <= 0x30FF;
 
     private static bool IsOneOf(Rune rune, string characters) => rune.IsBmp && characters.Contains((char)rune.Value);
 }

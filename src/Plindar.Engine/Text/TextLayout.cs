@@ -48,9 +48,9 @@ internal sealed class TextLayout
     public void Arrange(TextSize textSize, int dotsPerPixel, int maxWidth, int lineSpacing = 0)
     {
         (size, zoom) = (textSize, dotsPerPixel);
-        var japanese = Engine.Glyphs.Ideographs == Ideographs.Japanese;
-        installedHeight = japanese ? InArtPixels : InstalledHeightOn(LineHeight);
-        tallLetters = japanese && !size.Font.IsHeading && HasInstalledGlyphs();
+        var inFace = Engine.Glyphs.InFacePixels;
+        installedHeight = inFace ? InArtPixels : InstalledHeightOn(LineHeight);
+        tallLetters = inFace && !size.Font.IsHeading && HasInstalledGlyphs();
         Glyphs.Clear();
         Lines.Clear();
         Width = Height = 0;
@@ -155,14 +155,15 @@ internal sealed class TextLayout
     }
 
     /// <summary>
-    /// Japanese takes the small glyphs at the face's own pixel, so that kana and ideographs have strokes as heavy as the
-    /// letters' and stand a little taller than their capitals, as a Japanese text set with Latin letters does.
+    /// Chinese, Japanese and Korean take the small glyphs at the face's own pixel, so that kana, Hangul and ideographs
+    /// have strokes as heavy as the letters' and stand a little taller than their capitals, as such a text set with
+    /// Latin letters does.
     /// </summary>
     private int InArtPixels => SmallGlyphs.Height * PixelSize;
 
     /// <summary>
     /// A line takes the small glyphs of an installed font where a multiple of those has the height, and a heading its
-    /// bold ones at about the height of the capitals. Among Japanese, letters and digits stand as tall as kana.
+    /// bold ones at about the height of the capitals. Among kana, Hangul and ideographs, letters and digits stand as tall.
     /// </summary>
     private Glyph GlyphOf(Rune rune)
     {
@@ -172,13 +173,13 @@ internal sealed class TextLayout
         var forms = Engine.Glyphs.Ideographs;
         if (size.Font.IsHeading)
         {
-            // Never shorter than the text face's own, which Japanese sets in art pixels.
+            // Never shorter than the text face's own, which is set in art pixels.
             var height = HeadingGlyphs.HeightBeside(size.Font.CapitalHeight * PixelSize);
-            if (forms == Ideographs.Japanese)
+            if (Engine.Glyphs.InFacePixels)
                 height = Math.Max(height, InArtPixels);
             return HeadingGlyphs.Find(rune, height, PixelSize, forms) ?? glyph;
         }
-        return installedHeight % InstalledFonts.Height != 0 || forms == Ideographs.Japanese
+        return installedHeight % InstalledFonts.Height != 0 || Engine.Glyphs.InFacePixels
             ? SmallGlyphs.Find(rune, forms) ?? glyph
             : glyph;
     }

@@ -140,6 +140,13 @@ public sealed partial class PSectorManager
                 row.Get<Image>("Icon").Sprite = icon;
             objectiveRows.Add(row);
         }
+        // The well closes up around one objective and takes a second one below it.
+        var well = go_PlanetObjective.Parent!.Box;
+        var rows = Math.Max(1, objectiveRows.Count);
+        well.Size = well.Size with
+        {
+            Y = Kit.Px(rows * BriefingLayout.ObjectiveHeight + 2 * BriefingLayout.ObjectivesPadding),
+        };
     }
 
     private static IEnumerable<ObjectiveData> ObjectivesOf(AwayMissionMapStruct mission) =>

@@ -14,6 +14,9 @@ public sealed class TextTests : UiTest
     [InlineData("a bcd !", "1 4")]
     [InlineData("宇宙船旅“裂隙”", "4 4")]
     [InlineData("宇宙船“旅”。", "3 4")]
+    [InlineData("宇宙船ゼンブ", "3 3")]
+    [InlineData("宇宙ゼンブライト", "2 5 1")]
+    [InlineData("ゼン・ブライト", "3 4")]
     public void LinesBreakWhereTheScriptAllows(string text, string lettersPerLine)
     {
         Show(
@@ -286,16 +289,28 @@ public sealed class TextTests : UiTest
     }
 
     /// <summary>
-    /// Japanese sets its kana and ideographs in the text face at the face's own pixel, the small glyphs enlarged by the
-    /// zoom, so that their strokes weigh as much as the letters'. A heading's are never shorter than the text's.
+    /// Japanese, Korean and Chinese set their kana, Hangul and ideographs in the text face at the face's own pixel, the
+    /// small glyphs enlarged by the zoom, so that their strokes weigh as much as the letters'. A heading's are never
+    /// shorter than the text's.
     /// </summary>
     [Theory]
-    [InlineData(1024, 768, 24, 24)]
-    [InlineData(1280, 720, 24, 24)]
-    [InlineData(2560, 1080, 36, 36)]
-    public void JapaneseStandsInTheFacesOwnPixels(int width, int height, int text, int heading)
+    [InlineData(1024, 768, 24, 24, "A解か", Ideographs.Japanese)]
+    [InlineData(1280, 720, 24, 24, "A解か", Ideographs.Japanese)]
+    [InlineData(2560, 1080, 36, 36, "A解か", Ideographs.Japanese)]
+    [InlineData(1280, 720, 24, 24, "A한글", Ideographs.Chinese)]
+    [InlineData(2560, 1080, 36, 36, "A한글", Ideographs.Chinese)]
+    [InlineData(1024, 768, 24, 24, "A解说", Ideographs.SimplifiedChinese)]
+    [InlineData(2560, 1080, 36, 36, "A軍艦", Ideographs.Chinese)]
+    public void KanaHangulAndIdeographsStandInTheFacesOwnPixels(
+        int width,
+        int height,
+        int text,
+        int heading,
+        string sample,
+        Ideographs forms
+    )
     {
-        Glyphs.Ideographs = Ideographs.Japanese;
+        (Glyphs.Ideographs, Glyphs.InFacePixels) = (forms, true);
         Game.Resize(width, height);
         var letter = new Sprite("letter", new Texture("letter", 5, 11, new uint[55]));
         FontBook.Use(name => name == "font_small_0041" ? letter : null);
@@ -303,7 +318,7 @@ public sealed class TextTests : UiTest
             new Node
             {
                 Sized(100, 11),
-                new Label { Text = "A解か", Shadow = false },
+                new Label { Text = sample, Shadow = false },
             }
         );
         Assert.All(
@@ -316,7 +331,7 @@ public sealed class TextTests : UiTest
         );
 
         line.SetActive(false);
-        ShowHeading(width, height, "A解");
+        ShowHeading(width, height, sample[..2]);
         Assert.Equal(heading, Quads()[1].Bounds.Height);
     }
 
@@ -327,7 +342,7 @@ public sealed class TextTests : UiTest
     [Fact]
     public void LettersAmongJapaneseStandAsTallAsKana()
     {
-        Glyphs.Ideographs = Ideographs.Japanese;
+        (Glyphs.Ideographs, Glyphs.InFacePixels) = (Ideographs.Japanese, true);
         string[] rows =
         [
             ".....",

@@ -42,6 +42,8 @@ public sealed class FallJourneys : MissionJourney
         var failed = Clock.Time;
         game.PlayUntil(() => IsAlertOpen && PopUpTitle == English("TITLE_MISSION_FAILED"), 3);
         Assert.InRange(Clock.Time - failed, 1, 2.1f);
+        // Once it has popped in.
+        game.Play(0.5f);
         game.Photograph("mission-failed");
         Tap(PopUp.Instance._popupObject!.Child("Panel/Button1"));
         ReturnToTheMap();

@@ -86,6 +86,34 @@ public sealed class SickBayJourneys : RoomTest
         game.Photograph($"sick-bay-charts-{width}");
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void The_empty_sick_bay_and_its_name_stand_clear_of_the_side_buttons_beside_the_officer_list(
+        int width,
+        int height
+    )
+    {
+        Board(() =>
+        {
+            Hud._currentLevel = 5;
+            Hud.EnableOrDisableGameobjects(null, true);
+        });
+        game.Resize(width, height);
+        TapRoom(SickBay);
+        game.PlayUntil(() => Hud.IsStoreOpen, 3);
+        game.Play(1);
+
+        var plate = ScreenPlace.Of(Options.txtRoomName.Node.Parent!);
+        var room = ScreenPlace.Of(SickBay.Node);
+        foreach (var furniture in Hud.FurnitureInSight().Append(Hud.StorePlaceWhenIn()))
+            Assert.False(
+                plate.Overlaps(furniture) || room.Overlaps(furniture),
+                $"{plate} and {room} against {furniture}"
+            );
+        game.Photograph($"sick-bay-list-{width}");
+    }
+
     /// <summary>Hurts so many officers, the captain aside, and lays each on a bed through the officer's own heal.</summary>
     /// <param name="owned">The officers aboard, at least one more than the patients.</param>
     private void Admit(int count, int owned = 0)

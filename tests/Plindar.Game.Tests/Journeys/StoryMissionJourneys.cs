@@ -37,6 +37,15 @@ public sealed class StoryMissionJourneys : MissionJourney
         game.PlayUntil(() => IsAlertOpen && PopUpTitle == English("TITLE_BEAMOUT"), 20);
         Tap(PopUp.Instance._popupObject!.Child("Panel/Button2"), thenWait: 2);
         Assert.Equal(step + 1, Stories.currentStoryStep);
+        var result = World.Find<WinLoosePopUp>()!;
+        Assert.Equal(English("STORY_MISSION_WON"), result.Node.Get<Label>(WinLoosePopUp.CompletionTextPath).Text);
+        Assert.Equal(
+            ["+" + result.pointsReward],
+            new[] { result.commandGO, result.researchGO, result.powerGO, result.zembriteGO, result.XpGO }
+                .Where(line => line!.IsShown())
+                .Select(line => line!.Get<Label>("Text").Text)
+        );
+        game.CheckTexts();
         game.Photograph("mission-story-won");
         game.Tap("WinLoosePopUp/PopUpBG/DoubleFrame/BeamOut");
         game.PlayUntil(() => Const.SCENE.ShipView.IsActive() && !MainDriver.Instance.IsLoadingShown, 30);

@@ -85,6 +85,35 @@ public sealed class BriefingTests : SectorTest
         Look($"briefing-{width}");
     }
 
+    /// <summary>The home planet's seventh mission asks for two things: a fight won and command gathered.</summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void Two_objectives_stand_in_their_well_above_the_team(int width, int height)
+    {
+        Start(() => Edit(Home, record => (record.planetState, record.currentActiveMission) = (3, "o724")));
+        game.Resize(width, height);
+        Tap(Planet().Node);
+        game.PlayUntil(() => IsBriefing);
+        game.Play(0.5f);
+
+        var well = game.Find("AwayMission/Objectives").Box.ScreenRect;
+        var rows = game.Find("AwayMission/Objectives").Children.Where(row => row.IsShown()).ToList();
+        Assert.Equal(2, rows.Count);
+        Assert.All(
+            rows,
+            row =>
+                Assert.True(
+                    Vector2.Min(row.Box.ScreenRect.Min, well.Min) == well.Min
+                        && Vector2.Max(row.Box.ScreenRect.Max, well.Max) == well.Max,
+                    $"{row.Box.ScreenRect} in {well}"
+                )
+        );
+        var team = game.Find("AwayMission/OfficerSlots").Box.ScreenRect;
+        Assert.True(well.Min.Y - team.Max.Y >= Kit.Px(Kit.Gap) * Canvas.ScaleFactor - 0.5f, $"{well} over {team}");
+        Look($"briefing-two-objectives-{width}");
+    }
+
     [Fact]
     public void A_closed_briefing_keeps_the_team_for_the_next_and_a_dropped_officer_is_refused_twice()
     {

@@ -67,6 +67,24 @@ public sealed class SectorMapTests : SectorTest
     }
 
     /// <summary>Whether the rift's name plate frames the given lines of the rift button.</summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void The_rift_keeps_a_gap_from_the_side_buttons_and_the_planets_plates(int width, int height)
+    {
+        Start(aboard: () => Hud.Instance._currentLevel = 15);
+        game.Resize(width, height);
+        game.Step(3);
+
+        var gap = Kit.Px(Kit.Gap) * Canvas.ScaleFactor;
+        var plate = Map.riftPlate.Box.ScreenRect;
+        var grown = Rect.Between(plate.Min - new Vector2(gap), plate.Max + new Vector2(gap));
+        var neighbours = Hud
+            .Instance.go_SideButtonPanel.Node.Children.Where(button => button.IsShown())
+            .Concat(Map.planetsPanel.Children.Select(planet => planet.Child("Plate")));
+        Assert.All(neighbours, other => Assert.False(grown.Overlaps(other.Box.ScreenRect), other.Path));
+    }
+
     private static bool RiftPlateHolds(params string[] lines)
     {
         var plate = Map.riftPlate.Box.ScreenRect;

@@ -125,12 +125,15 @@ public sealed partial class WinLoosePopUp : Component
             MapOf(map)?.objectivesList.Count(text => text != "") ?? 0
         );
         TakePickUps();
-        ShowRewards(hideEmpty: false);
+        // What the team did not pick up is left out, as in any other mission's result.
+        ShowRewards(hideEmpty: true);
         if (GlobalVariable.Instance.g_iCurrentLevel < 0)
             GlobalVariable.Instance.g_iCurrentLevel = 0;
         // A story grants no found officer, so it shows none.
         ShowFoundOfficer(grant: false);
         SetText(Node.Find("PopUpBG/DoubleFrame/Title")?.TryGet<Label>(), "CONGRATULATION_TITLE");
+        // A story's map has no words of its own for its end; these say where the story goes on and what each button does.
+        SetText(Node.Find(CompletionTextPath)?.TryGet<Label>(), "STORY_MISSION_WON");
         SetText(Node.Find("PopUpBG/DoubleFrame/Continue/Text")?.TryGet<Label>(), "UI_CONTINUE");
         SetText(Node.Find("PopUpBG/DoubleFrame/BeamOut/Text")?.TryGet<Label>(), "COMMON_OK");
         okayButton?.OnClick.Set(OnClickExit);

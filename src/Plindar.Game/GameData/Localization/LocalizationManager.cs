@@ -108,6 +108,12 @@ public sealed partial class LocalizationManager
             LocalizationConstants.CHINESE_SIMPLIFIED => Ideographs.SimplifiedChinese,
             _ => Ideographs.Chinese,
         };
+        Glyphs.InFacePixels =
+            code
+                is LocalizationConstants.JAPANESE
+                    or LocalizationConstants.KOREAN
+                    or LocalizationConstants.CHINESE_SIMPLIFIED
+                    or LocalizationConstants.CHINESE_TRADITIONAL;
     }
 
     /// <summary>A text put into a translated one, such as a name, in the same capitals.</summary>

@@ -8,13 +8,21 @@ internal static class BriefingLayout
     private const float TextLeft = Kit.Margin + ViewSize + 8;
     private const float TextWidth = 196;
 
-    /// <summary>Four lines, which the longest report takes, and the one or two objectives of a mission under them.</summary>
-    private const float ReportHeight = 60;
-    private const float ObjectivesTop = 66 + ReportHeight + 2;
-    private const float ObjectiveHeight = 16;
+    /// <summary>Four lines, which the longest report takes, and the mission's objectives under them.</summary>
+    private const float ReportHeight = 62;
+    private const float ObjectivesTop = 66 + ReportHeight + 3;
+
+    /// <summary>A row of an objective, as tall as its icon.</summary>
+    public const float ObjectiveHeight = 16;
+
+    /// <summary>Between the well of the objectives and its rows.</summary>
+    public const float ObjectivesPadding = 2;
+
+    /// <summary>A mission has one objective or two; the well holds two above the team.</summary>
     private const int MostObjectives = 2;
-    private const float ObjectivesPadding = 2;
-    private const float TeamTop = Kit.WindowTop + ViewSize + 8;
+
+    private const float TeamTop =
+        ObjectivesTop + 13 + MostObjectives * ObjectiveHeight + 2 * ObjectivesPadding + Kit.Gap;
     private const int TeamSize = 4;
     private const float WarpSeconds = 3;
 
@@ -32,7 +40,7 @@ internal static class BriefingLayout
                 briefing,
                 // Level with the top of the store, below the probes' countdown, and clear of the bar at the bottom;
                 // beside the list, so that a wide screen leaves no band between them.
-                Kit.Window("AwayMission", Width, TeamTop + 42 + 10 + Kit.ButtonHeight + Kit.Margin)
+                Kit.Window("AwayMission", Width, TeamTop + 42 + Kit.Gap + Kit.ButtonHeight + Kit.Margin)
                     .At(Anchors.TopRight, BesideTheList, 0)
                     .Into("Title", out map.planetTitleText)
                     .With(
@@ -50,7 +58,7 @@ internal static class BriefingLayout
                         Kit.Caption("ObjectivesCaption", "BRIEFING_OBJECTIVES", TextStyle.Muted.Left)
                             .Beside(ObjectivesTop, 11),
                         Kit.Well("Objectives")
-                            .Beside(ObjectivesTop + 12, MostObjectives * ObjectiveHeight + 2 * ObjectivesPadding)
+                            .Beside(ObjectivesTop + 13, ObjectiveHeight + 2 * ObjectivesPadding)
                             .AsColumn(gap: 0, padding: ObjectivesPadding)
                             .With(Objective().Hidden().Into(out map.go_PlanetObjective)),
                         Kit.Caption("TeamCaption", "BRIEFING_TEAM", TextStyle.Muted.Left)

@@ -14,10 +14,13 @@ internal static class SystemScene
     private const float RouteGap = 42;
 
     /// <summary>Where the rift stands from the map's middle: its plate keeps clear of the side buttons, the support button too.</summary>
-    private static readonly Vector2 RiftPlace = new(196, -74);
+    private static readonly Vector2 RiftPlace = new(192, -74);
 
-    /// <summary>Where it stands on a screen narrower than the grid, where the side buttons come nearer.</summary>
-    private static readonly Vector2 NarrowRiftPlace = new(136, -74);
+    /// <summary>
+    /// Where it stands on a screen narrower than the grid, where the side buttons come nearer: its plate a gap from the
+    /// support button and below the plate of the planet to its left.
+    /// </summary>
+    private static readonly Vector2 NarrowRiftPlace = new(128, -66);
 
     [Scene(nameof(Const.SCENE.System), (int)Const.SCENE.System)]
     public static void Build()

@@ -9,6 +9,9 @@ internal static class RoomOptionsLayout
     /// <summary>The plate of the room's name, above the room, is wider than a small room.</summary>
     public const float HeaderWidth = 222;
 
+    /// <summary>How far the plate of the name stands out above the room, with the gap below it.</summary>
+    public const float HeaderRise = Gap + HeaderHeight;
+
     private const float Gap = 6;
     private const float SideWidth = 104;
     private const float SidePitch = Kit.ButtonHeight + 3;

@@ -166,10 +166,11 @@ public sealed partial class ShipView
         if (withStore)
             covers.Add(Hud.StorePlaceWhenIn());
         var gap = Kit.Px(Kit.Gap) * Canvas.ScaleFactor;
-        // The name's plate stands out on both sides of a small room, and has to be clear as well.
+        // The name's plate above the room stands out on both sides of a small one, and has to be clear as well.
         var wide = MathF.Max(shown.X, Kit.Px(RoomOptionsLayout.HeaderWidth) * Canvas.ScaleFactor);
+        var rise = Kit.Px(RoomOptionsLayout.HeaderRise) * Canvas.ScaleFactor;
         var corner = (screen.Size - new Vector2(wide, shown.Y)) / 2;
-        return ClearSpot.Nearest(new Rect(corner.X, corner.Y, wide, shown.Y), covers, screen, gap);
+        return ClearSpot.Nearest(new Rect(corner.X, corner.Y, wide, shown.Y + rise), covers, screen, gap);
     }
 
     private void StepBack()

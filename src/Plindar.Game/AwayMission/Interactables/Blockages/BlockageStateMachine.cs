@@ -6,7 +6,10 @@ public sealed partial class BlockageStateMachine : IOBase
     public const string Tag = "blockage";
     public const string SightTag = "blockageSR";
 
-    private const float BulbHeight = 1.1f;
+    /// <summary>The force fence's pylons stand taller than a rockfall.</summary>
+    private const string FenceCode = "o152";
+    private const float FenceBulbHeight = 1;
+    private const float RockfallBulbHeight = 0.6f;
     private const string TargetIconPath = "targetIcon";
 
     public int index;
@@ -34,7 +37,8 @@ public sealed partial class BlockageStateMachine : IOBase
         bIsRevealedFOW = isEngineeringFailed = isCombatFailed = isCombatDone = isEngineeringDone = false;
     }
 
-    public Node? addPopupActionButton(Node parent) => CreateBulb(Tag, BulbHeight);
+    public Node? addPopupActionButton(Node parent) =>
+        CreateBulb(Tag, code == FenceCode ? FenceBulbHeight : RockfallBulbHeight);
 
     public void EnableBlockagePopUp(bool show) => ShowBulb(show);
 

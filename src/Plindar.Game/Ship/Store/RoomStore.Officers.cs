@@ -38,6 +38,13 @@ public sealed partial class RoomStore
 
     private static List<string> AwayTeam => SessionCommon.Instance.GetOfficersAssignedToAM();
 
+    /// <summary>The list as it opens: by name from A, whichever way a tap on the tab last sorted it.</summary>
+    public void OpenOfficerList()
+    {
+        (ascendingOrder, sortSkillsIndex) = (true, 0);
+        createOfficerFor_OfficerShopPanel(ByName);
+    }
+
     /// <summary>Builds or refreshes the rows and sorts them. Each sort by name reverses the last, and each by skill takes the next skill.</summary>
     public void createOfficerFor_OfficerShopPanel(int sortType)
     {

@@ -140,7 +140,7 @@ public sealed partial class Hud
     {
         ShowOnly(Store._officersScrollPanel);
         RefreshOfficerStore(false);
-        Store.createOfficerFor_OfficerShopPanel(RoomStore.ByName);
+        Store.OpenOfficerList();
     }
 
     public void EnableShipStore()

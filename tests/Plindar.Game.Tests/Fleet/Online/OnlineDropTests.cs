@@ -58,7 +58,7 @@ public sealed class OnlineDropTests : IDisposable
         guest.PlayUntil(() => guest.IsShown("VictoryPopUp"), seconds: 15);
 
         var rows = guest.Find("VictoryPopUp/" + FBUIManager.DAMAGED_LIST).Children;
-        Assert.Equal(["o130"], rows.Select(row => row.Get<Label>("Text").Text));
+        Assert.Equal([Shortcuts.ShownName("o130")], rows.Select(row => row.Get<Label>("Text").Text));
     }
 
     [Theory]

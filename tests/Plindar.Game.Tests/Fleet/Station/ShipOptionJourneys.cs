@@ -5,6 +5,30 @@ namespace Plindar.Tests;
 public sealed class ShipOptionJourneys : StationTest
 {
     [Fact]
+    public void TheOfficerListBesideAShipOpensFromAEveryTimeHoweverItWasLastSorted()
+    {
+        OpenStation(() => Hire(4));
+        List<string> Names() =>
+            [
+                .. Store
+                    .officerStatsList.OrderBy(row => row.Node.SiblingIndex)
+                    .Select(row => row.currentOfficerData.label),
+            ];
+        Select(0);
+        var fromA = Names();
+        Assert.Equal(fromA.Order(StringComparer.InvariantCulture), fromA);
+
+        Press(Store.nameSortButton);
+        Assert.Equal(Enumerable.Reverse(fromA), Names());
+        foreach (var _ in Enumerable.Range(0, 2))
+        {
+            Select(0);
+            Select(0);
+            Assert.Equal(fromA, Names());
+        }
+    }
+
+    [Fact]
     public void FinishForExactlyThePriceLeavesNoZembriteAndAPanelOpenWhenTheWorkEndsOffersNoSpeedUp()
     {
         OpenStation();

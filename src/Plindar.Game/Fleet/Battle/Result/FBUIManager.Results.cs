@@ -328,7 +328,7 @@ public sealed partial class FBUIManager
                 image.Node.LocalScale = Vector3.One;
             }
             if (row.Find("Text")?.TryGet<Label>() is { } text)
-                text.Text = ship._name;
+                text.Text = ShownName(ship._name);
             if (row.Find("wrench")?.TryGet<Image>() is { } wrench)
                 wrench.Color = ship._healthPoints > 0 ? Palette.Amber : Palette.Red;
         }

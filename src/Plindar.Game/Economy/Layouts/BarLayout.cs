@@ -9,6 +9,11 @@ internal static class BarLayout
     private const float PrizeRadius = 54;
     private const float KnotRadius = 72;
 
+    /// <summary>The scene and a piece of the wall beside it, doubled; four pieces a side fill twice the grid's width.</summary>
+    private const float SceneWidth = 640;
+    private const float SidePieceWidth = 80;
+    private const int SidePieces = 4;
+
     /// <summary>The segments' weights in the draw, in the wheel's order: the officer and the Zembrite come seldom.</summary>
     private static readonly float[] Weights = [12, 12, 12, 12, 12, 3, 8, 12, 5, 12, 12];
 
@@ -36,6 +41,7 @@ internal static class BarLayout
             .With(
                 bar,
                 Kit.Cover("Room"),
+                Sides(),
                 Kit.Icon("Scene", "bar_scene", zoom: 2).At(Anchors.Center, 0, -6),
                 Kit.Button("Wheel", "UI_SPIN_WHEEL", bar.ShowSpinWheel, Tone.Amber, "icon_wheel")
                     .At(Anchors.Bottom, -150, 46, 96, 24),
@@ -49,6 +55,19 @@ internal static class BarLayout
                 Timer(bar).At(Anchors.Bottom, -150, 46 + 24 + 4, 120, 40),
                 Wheel(bar).Hidden().Into(out bar.go_spinWheel)
             );
+    }
+
+    /// <summary>The wall and the counter carry on to either side of the scene on a window wider than it.</summary>
+    private static Node Sides()
+    {
+        var sides = Kit.Group("Sides");
+        for (var i = 0; i < SidePieces; i++)
+        {
+            var x = SceneWidth / 2 + SidePieceWidth * (i + 0.5f);
+            sides.Add(Kit.Icon($"Left{i}", "bar_wall", zoom: 2).At(Anchors.Center, -x, -6));
+            sides.Add(Kit.Icon($"Right{i}", "bar_wall", zoom: 2).At(Anchors.Center, x, -6));
+        }
+        return sides;
     }
 
     private static Node Timer(GrellocManager bar)

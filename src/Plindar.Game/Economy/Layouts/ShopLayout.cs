@@ -17,7 +17,9 @@ internal static class ShopLayout
 
     /// <summary>What the shop leaves at each side of a narrow screen: the settings button stays in reach beside it.</summary>
     private const float SideRoom = 44;
-    private const float TabWidth = 88;
+
+    /// <summary>Holds six ideographs or kana of a tab's name on one line beside its icon.</summary>
+    private const float TabWidth = 102;
     private const float TabHeight = 32;
     private const float TabGap = 3;
     private const float ShelfLeft = Side + TabWidth + 8;

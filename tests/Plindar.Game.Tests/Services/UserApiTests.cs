@@ -56,7 +56,7 @@ public sealed class UserApiTests : ServicesFixture
     }
 
     [Fact]
-    public void A_row_of_a_player_without_a_known_officer_has_no_portrait_and_is_no_fault()
+    public void A_row_of_a_new_player_shows_the_captain_and_one_of_an_unknown_officer_no_portrait_and_no_fault()
     {
         game.Network.Answer(
             "globalleaderboard",
@@ -68,7 +68,8 @@ public sealed class UserApiTests : ServicesFixture
         List<PlayerPVpRankInfo> entries = null!;
         Finish(Api.GetTop50UserWorldwide(list => entries = list));
 
-        Assert.Equal([false, false, true], entries.Take(3).Select(entry => entry.playerAvatarSprite is not null));
+        Assert.Equal([true, false, true], entries.Take(3).Select(entry => entry.playerAvatarSprite is not null));
+        Assert.Equal(Hud.DefaultPortrait, entries[0].playerAvatarSprite!.Name);
     }
 
     [Theory]

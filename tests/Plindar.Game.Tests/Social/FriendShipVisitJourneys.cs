@@ -4,6 +4,7 @@ namespace Plindar.Tests;
 public sealed class FriendShipVisitJourneys : LaunchTest
 {
     private const string FriendName = "Odo Varr";
+    private const string FriendPortrait = "o13";
 
     private static FriendShipView View => FriendShipView.Instance;
 
@@ -25,6 +26,8 @@ public sealed class FriendShipVisitJourneys : LaunchTest
         game.PlayUntil(() => IsVisiting, 30);
         Assert.InRange(Clock.Time - start, 3, 15);
         Assert.Equal(FriendName.ToUpperInvariant(), Hud._playerNameText.Text);
+        // The network's picture did not come, so the friend's record names the portrait.
+        Assert.Same(ResourceDatabase.Instance.FindSprite(FriendPortrait), Hud._avatarImage.Sprite);
         Assert.Equal(
             (2, 2, 2),
             (
@@ -164,6 +167,7 @@ public sealed class FriendShipVisitJourneys : LaunchTest
         var common = SaveFiles.PathOf(SaveFiles.Common, SaveOwner.Friend);
         var record = SaveFiles.Read(common)!;
         record["playerName"] = FriendName;
+        record["avatarimagecode"] = FriendPortrait;
         SaveFiles.Write(common, record);
     }
 

@@ -80,6 +80,7 @@ public sealed partial class FriendShipView
         shipOfficerManager.initOfficers();
         Hud.enableCommonHudCanvas(true);
         Hud.initValues();
+        ShowFriendsPortrait();
         // The friend's storage rooms stand now, so the bars can be measured against what they hold.
         Hud.bUpdateStorageValues = true;
         Hud.UpdateAllResourceCapacityOfShipInHUD();

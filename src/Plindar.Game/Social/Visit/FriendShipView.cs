@@ -49,9 +49,20 @@ public sealed partial class FriendShipView : Component
         var friend = Hud.GetFacebookFriendInfo();
         if (friend.name is { Length: > 0 } name)
             Hud._playerNameText.Text = name;
-        if (friend.profilePicture is { } picture)
+        ShowFriendsPortrait();
+    }
+
+    public static void ShowFriendsPortrait()
+    {
+        if ((Hud.GetFacebookFriendInfo().profilePicture ?? PortraitInFriendsRecord()) is { } picture)
             Hud._avatarImage.Sprite = picture;
     }
+
+    /// <summary>Once the friend's record is in, the portrait that it names, for a picture that did not come.</summary>
+    private static Sprite? PortraitInFriendsRecord() =>
+        SessionCommon.Instance.Owner == SaveOwner.Friend
+            ? Hud.PortraitOf(SessionCommon.Instance.GetCommonHashData().Text(SessionCommon.KEY_AVATAR_IMAGE_CODE))
+            : null;
 
     protected override void OnCreated()
     {

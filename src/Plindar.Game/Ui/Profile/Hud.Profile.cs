@@ -3,6 +3,9 @@ namespace Plindar.Game;
 // The player's name, portrait and address, and the window in which the first two are changed.
 public sealed partial class Hud
 {
+    /// <summary>The captain's face until the player chooses one.</summary>
+    public const string DefaultPortrait = "player_portrait";
+
     public Label _playerNameText = null!;
     public Image _avatarImage = null!;
     public Button _avatarButton = null!;

@@ -32,7 +32,7 @@ internal static partial class HudLayout
                     .Tappable(() => OpenProfile(hud))
                     .Into(out hud._avatarButton)
                     .With(
-                        Kit.Picture("AvtarImage", 32, 32, "player_portrait")
+                        Kit.Picture("AvtarImage", 32, 32, Hud.DefaultPortrait)
                             .At(Anchors.Center)
                             .Into(out hud._avatarImage)
                     ),

@@ -45,6 +45,11 @@ public sealed class GuidedStartJourneys : MissionJourney
         pupil.FightFirstBattle(game);
         Note("battle");
         Assert.True(MainDriver.Instance.IsPvPTutorialCompleted());
+        // A new player has chosen no face: the plate shows the HUD's.
+        Assert.Equal(
+            Hud.Instance._avatarImage.Sprite?.Name,
+            game.Find("FleetBattleCanvas/PlayerProfilePanel/Profilepanel/ProfileImage").Get<Image>().Sprite?.Name
+        );
         game.PlayUntil(() => game.IsShown("VictoryPopUp/PopUpBG/Continue"), 10);
         game.PlayUntil(() => game.Find("VictoryPopUp/PopUpBG/Continue").Get<Button>().Interactable, 5);
         game.Tap("VictoryPopUp/PopUpBG/Continue");

@@ -94,7 +94,10 @@ internal static class FleetBattleCanvasLayout
                 new Animator(SlideAnimations(name)),
                 Kit.Slot("Profilepanel")
                     .At(isLeft ? Anchors.Left : Anchors.Right, 3, 0, 36, 36)
-                    .With(Kit.Picture("ProfileImage", 32, 32, "player_portrait").At(Anchors.Center)),
+                    // The player who has chosen no face has the HUD's.
+                    .With(
+                        Kit.Picture("ProfileImage", 32, 32, isLeft ? Hud.DefaultPortrait : "blank").At(Anchors.Center)
+                    ),
                 Kit.Spot("PlayerInfo")
                     .Fill(isLeft ? 44 : 6, 4, isLeft ? 6 : 44, 4)
                     .With(

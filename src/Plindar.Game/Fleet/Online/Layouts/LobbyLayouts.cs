@@ -63,8 +63,9 @@ internal static class LobbyLayouts
             .KeepsInside(-LobbyPlace.X + Kit.Gap)
             .With(
                 new LobbyPanelKorv(),
-                Profile("PlayerProfile", Tone.Teal).Half(isLeft: true, Kit.WindowTop, ProfileHeight),
-                Profile("OpponentProfile", Tone.Red).Half(isLeft: false, Kit.WindowTop, ProfileHeight),
+                Profile("PlayerProfile", Tone.Teal, Hud.DefaultPortrait)
+                    .Half(isLeft: true, Kit.WindowTop, ProfileHeight),
+                Profile("OpponentProfile", Tone.Red, "icon_crew").Half(isLeft: false, Kit.WindowTop, ProfileHeight),
                 Kit.Well("PlayerFleet").Half(isLeft: true, FleetTop, FleetHeight),
                 Kit.Well("OpponentFleet").Half(isLeft: false, FleetTop, FleetHeight),
                 Fleet("PlayerGrid").Half(isLeft: true, FleetTop + 3, FleetHeight - 6, inset: 2),
@@ -86,13 +87,16 @@ internal static class LobbyLayouts
             .Set(_ => panel.waitingPanel = panel.waitingPanelKORV)
             .Set(_ => (panel.playerProfileBGColor, panel.opponenetProfileBGColor) = (Color.White, Color.White));
 
-    /// <summary>A captain: the portrait in its slot, the name and the rank beside it.</summary>
-    private static Node Profile(string name, Tone tone) =>
+    /// <summary>
+    /// A captain: the portrait in its slot, the name and the rank beside it. The player who has chosen no face has the
+    /// HUD's.
+    /// </summary>
+    private static Node Profile(string name, Tone tone, string face) =>
         Kit.Card(name, tone)
             .With(
                 Kit.Slot("Frame")
                     .At(Anchors.Left, 6, 0, 36, 36)
-                    .With(Kit.Picture("ProfileImage", 32, 32, "player_portrait").At(Anchors.Center)),
+                    .With(Kit.Picture("ProfileImage", 32, 32, face).At(Anchors.Center)),
                 Kit.Text("ProfileName", "", TextStyle.Heading.Left).AlongTop(6, 16).Inset(48, 8),
                 Kit.Text("Rank", "", TextStyle.Muted.Left).AlongTop(25, 11).Inset(48, 8)
             );

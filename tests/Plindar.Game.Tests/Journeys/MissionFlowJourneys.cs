@@ -27,7 +27,7 @@ public sealed class MissionFlowJourneys : SectorTest
         game.PlayUntil(() => IsBriefing);
         game.Play(1);
         Tap(game.Find("AwayMission/NextButton"), thenWait: 0.1f);
-        game.PlayUntil(() => World.Cached<AMManager>()?.fowLayerRootObject is not null, seconds: 30);
+        game.PlayUntil(() => World.Cached<AMManager>()?.currentAMMapObject is not null, seconds: 30);
         var built = Clock.Time;
         game.PlayUntil(() => !MainDriver.Instance.IsLoadingShown);
         Assert.InRange(Clock.Time - built, 3, 3.05f);

@@ -115,6 +115,25 @@ public sealed class BarJourneys : StoreTest
         Assert.Equal(35, Hud._CollectibleZembrite);
     }
 
+    /// <summary>The keeper's welcome stands on the HUD; however the bar is left, it goes with it, and at once.</summary>
+    [Theory]
+    [InlineData("the back key")]
+    [InlineData("the ship's button")]
+    public void The_keepers_welcome_goes_with_the_bar(string way)
+    {
+        Board(Captaincy(5));
+        OpenBar();
+        Assert.True(game.IsShown("TutorialStepTwo"));
+
+        if (way == "the back key")
+            Back();
+        else
+            Press(Hud.hudBottomPanel.shipButton);
+
+        Assert.False(Hud.IsGrellocOpen());
+        Assert.False(game.IsShown("TutorialStepTwo"), $"The welcome stays after {way}.");
+    }
+
     private void OpenBar()
     {
         Press(Hud.hudBottomPanel.grellocsButton);

@@ -151,6 +151,25 @@ public sealed class GuidedFightJourneys : MissionJourney
     }
 
     /// <summary>
+    /// Attack pressed before the drill asks for it, with no alien in reach, leaves the player free to step: the drill's
+    /// attack mode is left only by its own steps.
+    /// </summary>
+    [Fact]
+    public void Attack_pressed_before_an_alien_is_in_reach_does_not_stall_the_fight()
+    {
+        ArriveAtTheFight();
+        game.Play(0.5f);
+        Assert.Equal("NE", Pupil.Tutorial.PointedAt?.Name);
+
+        HUDUI.Instance.playerAttack();
+        game.Play(0.5f);
+
+        Assert.False(AMStateMachine.Instance!.IsCurrentState<AMStateAttack>());
+        Assert.Equal("NE", Pupil.Tutorial.PointedAt?.Name);
+        new Pupil(game).PlayTheFight(game);
+    }
+
+    /// <summary>
     /// As the sector map's tutorial leaves a player, with two officers on the team, into the mission; then past the
     /// objectives' introduction.
     /// </summary>

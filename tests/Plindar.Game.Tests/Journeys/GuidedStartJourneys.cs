@@ -99,6 +99,33 @@ public sealed class GuidedStartJourneys : MissionJourney
         Assert.Contains("NextButton", pupil.Tapped);
     }
 
+    /// <summary>Between the drills, a team that the player leaves short is made up by the hand before it points at Begin.</summary>
+    [Fact]
+    public void Between_the_drills_the_hand_makes_up_a_team_left_short_before_Begin()
+    {
+        var pupil = new Pupil(game).Enlist();
+        pupil.Graduate();
+        pupil.ProbeAndLand();
+        pupil.PlayTheFight(game);
+        pupil.FollowUntil(() => Pupil.Tutorial.PointedAt?.Name == "NextButton");
+        var briefing = AwayMissionInfoManager.Instance;
+        Assert.Equal(2, briefing.selectedOfficersCount);
+
+        var team = SessionCommon.Instance.GetOfficersAssignedToAM();
+        var member = RoomStore.Instance!.officerStatsList.First(row => team.Contains(row.currentOfficerData.code));
+        // The list slides in beside the briefing.
+        game.PlayUntil(() => !UiPointer.VisibleRect(member.assignButton).IsEmpty, seconds: 10);
+        game.Tap(member.assignButton);
+        game.Play(1);
+        Assert.Equal(1, briefing.selectedOfficersCount);
+        Assert.Equal("AssignButton", Pupil.Tutorial.PointedAt?.Name);
+
+        pupil.FollowUntil(() => Pupil.Tutorial.PointedAt?.Name == "NextButton");
+        Assert.Equal(2, briefing.selectedOfficersCount);
+        pupil.StartTheClocks(game);
+        Assert.True(MainDriver.Instance.IsAwayMissionTutorialCompleted());
+    }
+
     /// <summary>Nothing of the guidance is left: the HUD opens the map, and the map the rift.</summary>
     private void AssertTheGameIsTheirs()
     {

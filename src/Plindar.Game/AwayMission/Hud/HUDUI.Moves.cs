@@ -47,6 +47,9 @@ public sealed partial class HUDUI
         if (Officer()?.inRangeEnemies is not { } enemies)
             return;
         enemies.RemoveAll(alien => alien._subType == EnemyStateMachine.SubType.AlliedNPC);
+        // Only the tutorial's own steps leave its attack mode, and with no alien in reach there would be nothing to end it.
+        if (!IsTutorialDone && enemies.Count == 0)
+            return;
         if (!IsTutorialDone)
             Driver._tutManager.OrNull()?.FireEvent("COMBATBUTTON");
         machine.ChangeState(typeof(AMStateAttack));

@@ -108,6 +108,8 @@ public sealed partial class GrellocManager
 
     protected override void OnDisabled()
     {
+        // The keeper's welcome stands on the HUD, and goes with the bar however the bar is left.
+        EndSpeech();
         if (SV_OfficerStorymanager.Instance.OrNull() is { } stories)
         {
             stories.CheckAfterGrellocandUpdate();

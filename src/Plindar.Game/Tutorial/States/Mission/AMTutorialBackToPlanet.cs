@@ -2,7 +2,7 @@ namespace Plindar.Game;
 
 /// <summary>
 /// Back on the map between the two drills: the hand leads to the tutorial planet again, through its probe and its
-/// briefing, to the second landing.
+/// briefing, to the second landing. A team that the player has left short is made up on the way.
 /// </summary>
 public sealed class AMTutorialBackToPlanet : SectorTutorialState
 {
@@ -54,8 +54,12 @@ public sealed class AMTutorialBackToPlanet : SectorTutorialState
             return null;
         if (ProbeQuestion is { } question)
             return question.Find("Button1");
-        if (Map.AwayMissionSelectionPanel.IsShown())
-            return Map.AwayMissionSelectionPanel.Find(BeginButton);
-        return PlanetIcon;
+        if (!Map.AwayMissionSelectionPanel.IsShown())
+            return PlanetIcon;
+        // Begin waits for a whole team: a team left short is made up first, from the list's free officers.
+        var begin = Map.AwayMissionSelectionPanel.Find(BeginButton);
+        if (begin?.TryGet<Button>() is { Interactable: false } && Store.GetFreeOfficerStats(1) is [var free, ..])
+            return free.Get<OfficerStatsItem>().assignButton;
+        return begin;
     }
 }

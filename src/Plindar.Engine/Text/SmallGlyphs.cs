@@ -43,9 +43,20 @@ internal static class SmallGlyphs
             {
                 var (ink, left, ascent, advance) = drawn;
                 var (inkHeight, inkWidth) = (ink.GetLength(0), ink.GetLength(1));
+                var top = Baseline - ascent;
+                var suffix = ideographs == Ideographs.Japanese ? " ja" : "";
+                // These fonts set the marks low on the left, as the mainland and Japan do.
+                if (ideographs == Ideographs.Chinese && IsCentredMark(rune) && Inked(ink) is var (x, y, w, h) && w > 0)
+                    return InstalledFonts.Placed(
+                        $"installed glyph {rune.Value:X4} small centred",
+                        ((advance - w) / 2, (Height - h) / 2, w, h),
+                        Height,
+                        advance,
+                        (column, row) => ink[y + row, x + column]
+                    );
                 return InstalledFonts.Placed(
-                    $"installed glyph {rune.Value:X4} small{(ideographs == Ideographs.Japanese ? " ja" : "")}",
-                    (left, Baseline - ascent, inkWidth, inkHeight),
+                    $"installed glyph {rune.Value:X4} small{suffix}",
+                    (left, top, inkWidth, inkHeight),
                     Height,
                     advance,
                     (column, row) => ink[row, column]
@@ -53,6 +64,26 @@ internal static class SmallGlyphs
             }
         return null;
     }
+
+    /// <summary>The box of a glyph's inked dots, as column, row, width and height; empty when none is inked.</summary>
+    private static (int X, int Y, int Width, int Height) Inked(bool[,] ink)
+    {
+        var (rows, columns) = (ink.GetLength(0), ink.GetLength(1));
+        var (left, top, right, bottom) = (columns, rows, -1, -1);
+        for (var row = 0; row < rows; row++)
+        for (var column = 0; column < columns; column++)
+            if (ink[row, column])
+                (left, top, right, bottom) = (
+                    Math.Min(left, column),
+                    Math.Min(top, row),
+                    Math.Max(right, column),
+                    Math.Max(bottom, row)
+                );
+        return right < 0 ? default : (left, top, right - left + 1, bottom - top + 1);
+    }
+
+    /// <summary>The full stops and commas that the Chinese forms centre in their cells, as Taiwan prints them.</summary>
+    private static bool IsCentredMark(Rune rune) => rune.Value is 0x3001 or 0x3002 or 0xFF0C or 0xFF0E;
 
     private static bool IsHan(Rune rune) =>
         rune.Value is (>= 0x3400 and <= 0x4DBF) or (>= 0x4E00 and <= 0x9FFF) or (>= 0xF900 and <= 0xFAFF);

@@ -417,7 +417,17 @@ public sealed class TextTests : UiTest
         Assert.Equal(16, opening.Bounds.Width);
         Assert.All(InkedColumns(comma.Sprite), column => Assert.InRange(column, 0, comma.Sprite.Width / 4));
         Assert.All(InkedColumns(opening.Sprite), column => Assert.InRange(column, opening.Sprite.Width / 2, 15));
+
+        // In the face's own pixels the small glyphs keep each place, at the width of an ideograph.
+        Glyphs.InFacePixels = true;
+        (comma, opening) = Marks();
+        Assert.Equal((12, 12), (opening.Sprite.Width, comma.Sprite.Width));
+        Assert.All(InkedColumns(comma.Sprite), column => Assert.InRange(column, 0, comma.Sprite.Width / 3));
+        Assert.All(InkedColumns(opening.Sprite), column => Assert.InRange(column, opening.Sprite.Width / 2, 11));
         Glyphs.Ideographs = Ideographs.Chinese;
+        comma = Marks().Comma;
+        Assert.Contains(comma.Sprite.Width / 2, InkedColumns(comma.Sprite));
+        Glyphs.InFacePixels = false;
 
         (Quad Comma, Quad Opening) Marks() => (Quads()[1], Quads()[2]);
         static int[] InkedColumns(Sprite glyph) =>

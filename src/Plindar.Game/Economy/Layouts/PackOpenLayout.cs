@@ -89,7 +89,8 @@ internal static class PackOpenLayout
             .At(Anchors.Center, 0, 0, 640, 360)
             .With(
                 Kit.Picture("Shell", 32 * Zoom, 48 * Zoom, Capsules[1].Sprite).At(Anchors.Center, 0, 0),
-                Kit.Ornament("Flash", "highlight").At(Anchors.Center, 0, 0, 200, 200),
+                // The capsule opens in a burst of light.
+                Kit.Picture("Flash", 68 * Zoom, 50 * Zoom, "pack_rays").At(Anchors.Center, 0, 0),
                 new Animator(new AnimationClip("Closed").Alpha("Flash", (0, 0)), [.. clips]),
                 new AnimationEvent()
             )

@@ -26,7 +26,8 @@ internal sealed partial class WindowTrips : Benchmark
         var data = Directory.CreateTempSubdirectory("plindar-window-trips-").FullName;
         try
         {
-            CopyCareer(data);
+            // A captain of level five past every tutorial, whose map and shop are open, as the kills' captain.
+            SceneWays.WriteSaves(data);
             using var game = RealGame.Start(data, skipShipTutorial: false, (1280, 720));
             game.FindWindow();
             game.WaitUntilAboard();
@@ -70,16 +71,6 @@ internal sealed partial class WindowTrips : Benchmark
         {
             Directory.Delete(data, recursive: true);
         }
-    }
-
-    /// <summary>A captain past the guided start, whose map, station and shop are open, as the tests' saves have one.</summary>
-    private static void CopyCareer(string data)
-    {
-        var root = Path.GetFullPath(Path.Combine(Assets.DefaultContentFolder, "..", ".."));
-        var career = Path.Combine(root, "tests", "Plindar.Game.Tests", "Persistence", "Saves", "Career");
-        var saves = Directory.CreateDirectory(Path.Combine(data, "Session", "ExtractedDownload")).FullName;
-        foreach (var file in Directory.GetFiles(career))
-            File.Copy(file, Path.Combine(saves, Path.GetFileName(file)));
     }
 
     /// <summary>To the map and the shop, each time back aboard; false when the ship does not come back.</summary>

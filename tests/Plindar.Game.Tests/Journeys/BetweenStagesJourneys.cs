@@ -39,6 +39,26 @@ public sealed class BetweenStagesJourneys : LaunchTest
         game.PlayUntil(Hud.IsGrellocOpen, 5);
     }
 
+    [Fact]
+    public void The_buttons_that_the_maps_lesson_holds_say_so_when_pressed_and_lead_nowhere()
+    {
+        var pupil = new Pupil(game).Enlist();
+        pupil.Graduate();
+        game.Restart(killed: true).LaunchAboard();
+        game.Tap(Bar.systemButton);
+        pupil.FollowUntil(() =>
+            IsOnTheMap && !UiPointer.VisibleRect(Bar.shipButton).IsEmpty && !Bar.shipButton.Get<Button>().Interactable
+        );
+        foreach (var button in new[] { Bar.shipButton, Bar.fleetButton })
+        {
+            Hud.DisablePopUpMsg();
+            game.Tap(button);
+            Assert.Equal(LocalizationManager.Instance.GetText(TutorialStateMachine.HeldForLessonKey), Toasted);
+        }
+        game.Play(2);
+        Assert.True(IsOnTheMap);
+    }
+
     /// <summary>Both are greyed and say why when pressed; nothing opens and no step of the tutorial moves.</summary>
     private void AssertHeld(string where)
     {

@@ -8,6 +8,9 @@ public sealed partial class TutorialStateMachine
     private const float UnlockSeconds = 0.1f;
     private const float LockedTextAlpha = 0.4f;
 
+    /// <summary>What a button that the lesson holds says when pressed.</summary>
+    public const string HeldForLessonKey = "TUTORIAL_LESSON_FIRST";
+
     private static readonly string[] LockedTabs = ["InventoryTab", "ResearchTab", "PowerTab", "OtherTab"];
 
     private Node[] taskButtons = [];
@@ -21,6 +24,19 @@ public sealed partial class TutorialStateMachine
         foreach (var button in buttons)
             button.Get<Button>().Interactable = usable;
     }
+
+    /// <summary>Greys buttons that the lesson holds, each saying so when pressed, or frees them.</summary>
+    public static void HoldForLesson(bool held, params ReadOnlySpan<Node> buttons)
+    {
+        foreach (var node in buttons)
+        {
+            var button = node.Get<Button>();
+            button.Interactable = !held;
+            button.Refused = held ? ExplainLesson : null;
+        }
+    }
+
+    private static void ExplainLesson() => Refuse(HeldForLessonKey);
 
     public void getAllButton()
     {
@@ -74,7 +90,7 @@ public sealed partial class TutorialStateMachine
 
     private void LockHud()
     {
-        MakeUsable(false, [.. taskButtons, .. sideButtons]);
+        HoldForLesson(true, [.. taskButtons, .. sideButtons]);
         FadeTaskTexts(LockedTextAlpha);
     }
 
@@ -82,10 +98,10 @@ public sealed partial class TutorialStateMachine
     {
         Hud.go_HUDBottomPanel.SetActive(true);
         Hud.hudBottomPanel.ShowCommonBottomPanel(true);
-        MakeUsable(true, Hud.go_AchievementsButton, Hud.go_QuestButton);
+        HoldForLesson(false, taskButtons);
         MakeUsable(Hud._currentLevel >= Hud.MIN_LVL_FOR_SOCIAL_BUTTON, Hud.go_SocialButton);
         yield return Wait.Seconds(UnlockSeconds);
-        MakeUsable(true, sideButtons);
+        HoldForLesson(false, sideButtons);
         yield return Wait.Seconds(LockSeconds - UnlockSeconds);
         FadeTaskTexts(1);
     }

@@ -53,7 +53,7 @@ public sealed partial class TutorialStateMachine
     public void LockStageBar(bool locked)
     {
         var bar = Hud.hudBottomPanel;
-        MakeUsable(!locked, bar.fleetButton, bar.shipButton, bar.grellocsButton, bar.storeButton);
+        HoldForLesson(locked, bar.fleetButton, bar.shipButton, bar.grellocsButton, bar.storeButton);
         Hud.HoldBarAndShop();
     }
 

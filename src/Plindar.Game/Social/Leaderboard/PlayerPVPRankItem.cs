@@ -18,7 +18,7 @@ public sealed class PlayerPVPRankItem : Component
         if (playerAvatar.IsAlive() && entry.playerAvatarSprite is { } avatar)
             playerAvatar.Sprite = avatar;
         SetText(playerName, ShownName(entry.playerName));
-        SetText(playerLevel, "LVL " + entry.playerLevel);
+        SetText(playerLevel, $"{TextOf("LVL")} {entry.playerLevel}");
         SetText(playerRnkPoint, entry.playerRankPoint);
         SetText(playerRank, RankText(entry.isCurrentPlayer, rank));
     }

@@ -20,6 +20,26 @@ public sealed class TalkJourneys : MissionJourney
         ];
 
     [Fact]
+    public void A_talk_is_headed_by_its_skill_and_its_cross_leaves_the_teams_rows_as_they_were()
+    {
+        Land(Planet4, Market);
+        var (talker, _) = Pair();
+        var rows = AwayMissionPlayerInfoHud.Instance!.Node;
+        var (home, size) = (rows.Parent, rows.LocalScale);
+        WalkNextTo(talker.enemyCurrentTile!.Get<PathNode>());
+        TapBulbOf(talker.Node);
+        Assert.Equal(English("UI_DIPLOMACY"), game.TextOf(LeftAction + "SubPanelTitle/Heading"));
+        game.Play(0.5f);
+        Assert.Equal("ChallengePopup", rows.Parent?.Name);
+
+        game.Tap("ChallengePopup/Panel/Close");
+        game.PlayUntil(() => World.Find("ChallengePopup") is null, 3);
+        game.Play(1);
+        Assert.Same(home, rows.Parent);
+        Assert.Equal(size, rows.LocalScale);
+    }
+
+    [Fact]
     public void A_talk_holds_the_controls_for_four_seconds_and_brings_the_alien_and_its_kin_over()
     {
         Land(Planet4, Market);

@@ -30,8 +30,9 @@ public sealed partial class TriggerCombat
                 ShowWarning();
                 return;
             }
+            // The panel is headed by the skill that the roll takes, whatever the record's second challenge.
             left = Option(
-                alien.action2,
+                IOManager.ACTION_TYPE.Science,
                 alien.action2Description,
                 "AM_NEUTRALIZE",
                 alien.action2Points,
@@ -74,7 +75,7 @@ public sealed partial class TriggerCombat
             }
             var button = alien._subType == SubType.AlliedNPC ? "AM_BEFRIEND" : "AM_TALK";
             left = Option(
-                alien.action2,
+                IOManager.ACTION_TYPE.Diplomacy,
                 alien.action2Description,
                 button,
                 alien.action2Points,

@@ -8,7 +8,7 @@ internal static class BulbLayout
 {
     public const string TapLayer = "Player";
 
-    /// <summary>Over the bars and bubbles of the characters.</summary>
+    /// <summary>Over the characters' bars, and under their speech, whose words it would hide.</summary>
     private const int BulbOrder = 1200;
 
     /// <summary>An art pixel of the mission, which is drawn at 64 to a unit.</summary>

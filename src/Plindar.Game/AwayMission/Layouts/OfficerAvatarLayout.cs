@@ -14,8 +14,8 @@ internal static partial class OfficerAvatarLayout
     /// <summary>The feet's reach, which the aliens' sight meets.</summary>
     private const float BodyRadius = 6 * Pixel;
 
-    /// <summary>The line over the head: on the layer of the bars, in front of what the map has there.</summary>
-    private const int SpeechOrder = 1100;
+    /// <summary>The line over the head: on the layer of the bars, in front of the map and of the bulbs.</summary>
+    private const int SpeechOrder = 1300;
 
     /// <summary>The line's bubble stands over the bars, its tail toward the head.</summary>
     private const float SpeechHeight = 0.68f;

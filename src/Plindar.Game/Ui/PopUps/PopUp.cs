@@ -27,6 +27,9 @@ public sealed partial class PopUp : Component
     public Button? negativeActionButton;
 
     private Node? closing;
+
+    /// <summary>The window that opened with the pop-up, which closes with it whatever is put in beside it later.</summary>
+    private Node? window;
     private Action? afterClosing;
 
     public static PopUp Instance => World.Cached<PopUp>()!;
@@ -118,7 +121,8 @@ public sealed partial class PopUp : Component
         var popUp = closing = _popupObject!;
         (afterClosing, negativeActionButton) = (callback, null);
         Seal(popUp);
-        Tweens.PopUpOutgoing(popUp.Child(1), callback: FinishClosing);
+        var shrinking = window.IsAlive() && window.Parent == popUp ? window : popUp.Child(1);
+        Tweens.PopUpOutgoing(shrinking, callback: FinishClosing);
         AfterAnyClose();
     }
 
@@ -141,7 +145,7 @@ public sealed partial class PopUp : Component
         Exists.Value = true;
         negativeActionButton = null;
         _popupObject = Assets.Template(template).Instantiate(parent ?? Node);
-        Tweens.PopUpIncoming(_popupObject.Child(1));
+        Tweens.PopUpIncoming(window = _popupObject.Child(1));
         return _popupObject;
     }
 

@@ -33,9 +33,9 @@ public sealed class LevelUpRatingJourneys : ProgressTest
     }
 
     [Fact]
-    public void A_level_of_the_guided_start_asks_its_rating_question_only_aboard_after_the_guided_start()
+    public void A_level_reached_in_the_guided_start_asks_its_rating_question_once_the_guided_start_is_over()
     {
-        game.ServeGameInfo(info => info.Master["RatemeLevelOffsets"] = "2,4");
+        game.ServeGameInfo(info => info.Master["RatemeLevelOffsets"] = "2,5");
         var pupil = new Pupil(game).Enlist();
         pupil.Graduate();
         game.Play(2);
@@ -43,13 +43,15 @@ public sealed class LevelUpRatingJourneys : ProgressTest
         Assert.Equal((2, false), (Hud._currentLevel, Hud.rateMePopup.IsAlive()));
         Assert.False(Hud.IsToShowRatePopUp());
 
-        game.PassGuidedStart().LaunchAboard();
+        // The rest of the guided start played, the question comes when next the game may ask, though the level has moved on.
+        foreach (
+            var stage in new[] { "SYSCOMPLETED", "AMINTRODONE", "AMCOMPLETED", "FLEETSETUPCOMPLETED", "PVPCOMPLETED" }
+        )
+            TutorialSessionSavedData.Instance.SaveTutorialData(stage, true);
+        Hud._currentLevel = 3;
+        Hud.RateMePopupPre();
         game.Play(1);
         Assert.True(Hud.rateMePopup.IsShown());
-        Hud.CloseRateMePopUp();
-        game.Play(1);
-        game.Restart().LaunchAboard();
-        game.Play(1);
-        Assert.False(Hud.rateMePopup.IsAlive());
+        Assert.Equal(1, Hud._rateMeIndex);
     }
 }

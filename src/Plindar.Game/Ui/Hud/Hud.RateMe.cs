@@ -31,7 +31,7 @@ public sealed partial class Hud
     /// <summary>A level-up still on screen asks as it closes.</summary>
     private void AskHeldRateMe()
     {
-        if (!IsLevelUpOpen())
+        if (isRateMeWaiting && !IsLevelUpOpen())
             RateMePopupPre();
     }
 

@@ -244,6 +244,76 @@ public sealed class SocialJourneys : LaunchTest
         );
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    public async Task The_portraits_of_the_ranking_the_friends_and_the_visitors_keep_the_pixels_of_the_window(
+        int width,
+        int height
+    )
+    {
+        Board(Captaincy(5));
+        var storage = game.Backend.Storage;
+        storage.Players.Register("mate", [1], "PC");
+        var mate = storage.Players.Find("mate")!;
+        storage.Social.LogIn(mate, "Mira Tolk");
+        storage.Sessions.Save(mate, [1], new(false, 0, 1, 1, ""), new("Lantern", "o13", 3, 0, ""));
+        await storage.Friends.RecordVisitAsync(mate, storage.Players.Find(UserApi.UserName)!);
+        game.Network.Answer(
+            "globalleaderboard",
+            """{"usersRank":"0","list":[{"username":"p1","shipname":"Ship p1","activeOfficer":"o13","level":"3","points":"900"}]}"""
+        );
+        game.Run.Enter();
+        game.Resize(width, height);
+
+        Press(Hud.go_SocialButton);
+        game.Play(1);
+        var ranking = Hud
+            .socialActivityScreen.Node.Find("SocialWindow/RankingPanel/List/Rows/Viewport/Content")!
+            .Children.Select(row => row.Get<Image>("Portrait/Avatar"));
+        AssertWholeArtPixels("the ranking", ranking);
+
+        Press(Window + "/Connect");
+        Press(Window + "/ConnectPanel/Networks/FB");
+        Press("SocialLogIn/Panel/Agree");
+        game.Play(3);
+        AssertWholeArtPixels("the friends", Rows.Select(row => row.Node.Get<Image>("ProfileImage/AvtarImage")));
+        var visitors = Hud.friendVisitListPanel!.Get<FriendVisitUI>().scrollBarContent.Children;
+        AssertWholeArtPixels("the visitors", visitors.Select(row => row.Get<Image>("Portrait/Picture")));
+        Look($"social-portraits-{width}");
+    }
+
+    /// <summary>Each picture is drawn, and at a whole number of the window's pixels to each of its own.</summary>
+    private void AssertWholeArtPixels(string where, IEnumerable<Image> images)
+    {
+        var pictures = images.ToList();
+        Assert.NotEmpty(pictures);
+        var drawn = new DrawList();
+        game.Run.Draw(drawn);
+        var quads = drawn.Quads.ToArray();
+        foreach (var image in pictures)
+        {
+            var shown = quads.Where(quad => ReferenceEquals(quad.Sprite, image.Sprite)).ToList();
+            Assert.True(shown.Count > 0, $"{where}: {image.Node.Path} is not drawn");
+            foreach (var quad in shown)
+            foreach (
+                var (screen, own) in new[]
+                {
+                    (quad.Bounds.Width, quad.Source.Width),
+                    (quad.Bounds.Height, quad.Source.Height),
+                }
+            )
+            {
+                var perArtPixel = screen / own / Canvas.Zoom;
+                Assert.True(
+                    perArtPixel >= 1 && Math.Abs(perArtPixel - MathF.Round(perArtPixel)) < 0.01f,
+                    $"{where}: {image.Node.Path} shows {perArtPixel:0.##} art pixels for each of its own"
+                );
+            }
+        }
+    }
+
     [Fact]
     public void A_share_while_logged_out_waits_for_the_login_and_runs_just_after_it()
     {

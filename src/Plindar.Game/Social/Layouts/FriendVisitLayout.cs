@@ -23,12 +23,16 @@ internal static class FriendVisitLayout
     {
         var status = new FriendActionStatus();
         return Kit.ListRow("FriendVisitRow")
-            .Sized(0, 26)
+            .Sized(0, SocialWindowLayout.FaceSlot + 4)
             .With(
                 Kit.Slot("Portrait")
-                    .At(Anchors.Left, 4, 0, 20, 20)
-                    .With(Kit.Picture("Picture", 16, 16, "icon_social").At(Anchors.Center).Into(out status.portrait)),
-                Kit.Text("Name", "", TextStyle.Body.Left).Fill(30, 2, 4, 2),
+                    .At(Anchors.Left, 4, 0, SocialWindowLayout.FaceSlot, SocialWindowLayout.FaceSlot)
+                    .With(
+                        Kit.Picture("Picture", SocialWindowLayout.Face, SocialWindowLayout.Face, "icon_social")
+                            .At(Anchors.Center)
+                            .Into(out status.portrait)
+                    ),
+                Kit.Text("Name", "", TextStyle.Body.Left).Fill(SocialWindowLayout.FaceSlot + 12, 2, 4, 2),
                 status
             );
     }

@@ -10,8 +10,16 @@ internal static class SocialWindowLayout
     private const float BodyTop = TabsTop + 24;
     private const float BodyHeight = Height - BodyTop - Kit.Margin;
     private const float NetworksWidth = 128;
-    private const float OwnBarHeight = 26;
+    private const float OwnBarHeight = 40;
     private const float HeaderHeight = 12;
+
+    /// <summary>A portrait at its own size, so that its pixels are those of the window, and its slot around it.</summary>
+    public const float Face = 32;
+
+    public const float FaceSlot = Face + 2;
+
+    private const float RowHeight = FaceSlot + 2;
+    private const float NameLeft = 46 + FaceSlot + 8;
 
     /// <summary>How much of the microblog's band its buttons take from the right, with one button or two.</summary>
     private const float OneButton = 96;
@@ -66,7 +74,7 @@ internal static class SocialWindowLayout
                             .At(Anchors.Left, 2, 0, 40, HeaderHeight)
                             .Into(out screen.rankText),
                         Kit.Text("Name", "", TextStyle.Muted.Left)
-                            .At(Anchors.Left, 74, 0, 160, HeaderHeight)
+                            .At(Anchors.Left, NameLeft, 0, 160, HeaderHeight)
                             .Into(out screen.nameText),
                         Kit.Text("Level", "", TextStyle.Muted.Left)
                             .At(Anchors.Right, 96, 0, 60, HeaderHeight)
@@ -200,14 +208,14 @@ internal static class SocialWindowLayout
     {
         var item = new PlayerPVPRankItem();
         return Kit.Frame(name, sprite)
-            .Sized(0, 22)
+            .Sized(0, RowHeight)
             .With(
                 item,
                 Kit.Text("Rank", "", TextStyle.Value).At(Anchors.Left, 2, 0, 40, 12).Into(out item.playerRank),
                 Kit.Slot("Portrait")
-                    .At(Anchors.Left, 46, 0, 20, 20)
-                    .With(Kit.Picture("Avatar", 16, 16).At(Anchors.Center).Into(out item.playerAvatar)),
-                Kit.Text("Name", "", TextStyle.Body.Left).Fill(74, 1, 170, 1).Into(out item.playerName),
+                    .At(Anchors.Left, 46, 0, FaceSlot, FaceSlot)
+                    .With(Kit.Picture("Avatar", Face, Face).At(Anchors.Center).Into(out item.playerAvatar)),
+                Kit.Text("Name", "", TextStyle.Body.Left).Fill(NameLeft, 1, 170, 1).Into(out item.playerName),
                 Kit.Text("Level", "", TextStyle.Body.Left).At(Anchors.Right, 96, 0, 60, 12).Into(out item.playerLevel),
                 Kit.Text("Points", "", TextStyle.Value.Right)
                     .At(Anchors.Right, 26, 0, 60, 12)
@@ -223,13 +231,13 @@ internal static class SocialWindowLayout
     public static Node FriendsContent()
     {
         var row = new FacebookFriendsInfo();
-        return Kit.ListRow("FriendsContent", 26)
+        return Kit.ListRow("FriendsContent", FaceSlot + 4)
             .With(
                 row,
                 Kit.Slot("ProfileImage")
-                    .At(Anchors.Left, 4, 0, 20, 20)
-                    .With(Kit.Picture("AvtarImage", 16, 16, "icon_crew").At(Anchors.Center)),
-                Kit.Text("PlayerName", "", TextStyle.Body.Left).Fill(32, 1, 96, 1),
+                    .At(Anchors.Left, 4, 0, FaceSlot, FaceSlot)
+                    .With(Kit.Picture("AvtarImage", Face, Face, "icon_crew").At(Anchors.Center)),
+                Kit.Text("PlayerName", "", TextStyle.Body.Left).Fill(FaceSlot + 12, 1, 96, 1),
                 Kit.Button("Visit", "SOCIAL_VISIT", icon: "icon_ship")
                     .At(Anchors.Right, 3, 0, 84, 20)
                     .Hidden()

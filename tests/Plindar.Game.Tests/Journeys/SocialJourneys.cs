@@ -272,46 +272,16 @@ public sealed class SocialJourneys : LaunchTest
         var ranking = Hud
             .socialActivityScreen.Node.Find("SocialWindow/RankingPanel/List/Rows/Viewport/Content")!
             .Children.Select(row => row.Get<Image>("Portrait/Avatar"));
-        AssertWholeArtPixels("the ranking", ranking);
+        WholeArtPixels.Assert(game, "the ranking", ranking);
 
         Press(Window + "/Connect");
         Press(Window + "/ConnectPanel/Networks/FB");
         Press("SocialLogIn/Panel/Agree");
         game.Play(3);
-        AssertWholeArtPixels("the friends", Rows.Select(row => row.Node.Get<Image>("ProfileImage/AvtarImage")));
+        WholeArtPixels.Assert(game, "the friends", Rows.Select(row => row.Node.Get<Image>("ProfileImage/AvtarImage")));
         var visitors = Hud.friendVisitListPanel!.Get<FriendVisitUI>().scrollBarContent.Children;
-        AssertWholeArtPixels("the visitors", visitors.Select(row => row.Get<Image>("Portrait/Picture")));
+        WholeArtPixels.Assert(game, "the visitors", visitors.Select(row => row.Get<Image>("Portrait/Picture")));
         Look($"social-portraits-{width}");
-    }
-
-    /// <summary>Each picture is drawn, and at a whole number of the window's pixels to each of its own.</summary>
-    private void AssertWholeArtPixels(string where, IEnumerable<Image> images)
-    {
-        var pictures = images.ToList();
-        Assert.NotEmpty(pictures);
-        var drawn = new DrawList();
-        game.Run.Draw(drawn);
-        var quads = drawn.Quads.ToArray();
-        foreach (var image in pictures)
-        {
-            var shown = quads.Where(quad => ReferenceEquals(quad.Sprite, image.Sprite)).ToList();
-            Assert.True(shown.Count > 0, $"{where}: {image.Node.Path} is not drawn");
-            foreach (var quad in shown)
-            foreach (
-                var (screen, own) in new[]
-                {
-                    (quad.Bounds.Width, quad.Source.Width),
-                    (quad.Bounds.Height, quad.Source.Height),
-                }
-            )
-            {
-                var perArtPixel = screen / own / Canvas.Zoom;
-                Assert.True(
-                    perArtPixel >= 1 && Math.Abs(perArtPixel - MathF.Round(perArtPixel)) < 0.01f,
-                    $"{where}: {image.Node.Path} shows {perArtPixel:0.##} art pixels for each of its own"
-                );
-            }
-        }
     }
 
     [Fact]

@@ -81,6 +81,17 @@ public sealed class LobbyJourneys : SectorTest
             game.Find("LobbyPanel/OpponentProfile/Frame/ProfileImage").Get<Image>().Sprite!.Name
         );
         Look("lobby");
+        foreach (var (width, height) in new[] { (1024, 768), (2560, 1080), (1280, 720) })
+        {
+            game.Resize(width, height);
+            game.Play(0.1f);
+            WholeArtPixels.Assert(
+                game,
+                $"the lobby at {width}",
+                WholeArtPixels.Pictures(Panel.lobbyPanel!),
+                allDrawn: false
+            );
+        }
 
         // Engaged before the bot: it answers within 2 to 9 s, and the battle loads.
         Tap(game.Find("LobbyPanel/Fight"), thenWait: 0.2f);

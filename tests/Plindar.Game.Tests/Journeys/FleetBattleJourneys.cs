@@ -178,6 +178,15 @@ public sealed class FleetBattleJourneys : IDisposable
             Assert.Same(Hud.Instance.OwnPortrait, face);
         else
             Assert.Equal(FBOnlineGameplayHandler.Instance.clientPlayerData.playerProfileImgCode, face!.Name);
+        foreach (var (width, height) in new[] { (1024, 768), (2560, 1080), (1280, 720) })
+        {
+            game.Resize(width, height);
+            game.Step(1);
+            var plates = new[] { FBUIManager.PLAYER_PANEL, FBUIManager.OPPONENT_PANEL }.SelectMany(side =>
+                WholeArtPixels.Pictures(game.Find($"{Canvas}/{side}"))
+            );
+            WholeArtPixels.Assert(game, $"the plates at {width}", plates, allDrawn: false);
+        }
 
         game.Tap($"{Canvas}/{plate}");
         game.Play(1);

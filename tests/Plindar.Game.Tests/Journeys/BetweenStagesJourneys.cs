@@ -26,10 +26,7 @@ public sealed class BetweenStagesJourneys : LaunchTest
         pupil.LeadThroughStation(game);
         AssertHeld("at the station, before the battle");
         pupil.FightFirstBattle(game);
-        game.PlayUntil(() => game.IsShown("VictoryPopUp/PopUpBG/Continue"), 10);
-        game.PlayUntil(() => game.Find("VictoryPopUp/PopUpBG/Continue").Get<Button>().Interactable, 5);
-        game.Tap("VictoryPopUp/PopUpBG/Continue");
-        game.PlayUntil(() => IsOnTheMap, 30);
+        pupil.LeaveTheVictory(game);
         game.Play(2);
         game.DismissLevelUps();
 

@@ -4,12 +4,30 @@ namespace Plindar.Tests;
 internal static class GuidedStartBattle
 {
     public const string Rift = "Canvas/SectorMap/RiftButton";
+    private const string VictoryContinue = "VictoryPopUp/PopUpBG/Continue";
 
     /// <summary>From the station's end, or anywhere the HUD's sector button shows, to the battle's last line and past it.</summary>
     public static void FightFirstBattle(this Pupil pupil, TestGame game)
     {
         pupil.EnterRift(game);
         pupil.FollowUntil(() => MainDriver.Instance.IsPvPTutorialCompleted());
+    }
+
+    /// <summary>From the victory to the sector map, by the Continue that the hand points at.</summary>
+    public static void LeaveTheVictory(this Pupil pupil, TestGame game)
+    {
+        Node? Continue() =>
+            game.IsShown(VictoryContinue) && game.Find(VictoryContinue).Get<Button>().Interactable
+                ? game.Find(VictoryContinue)
+                : null;
+        pupil.FollowUntil(() => Continue() is not null);
+        game.PlayUntil(
+            () => Continue() is { } go && Pupil.Tutorial.PointedAt == go,
+            2,
+            "the hand on the victory's Continue"
+        );
+        pupil.FollowUntil(() => Const.SCENE.System.IsActive() && !MainDriver.Instance.IsLoadingShown);
+        Assert.Equal("Continue", pupil.Tapped.LastOrDefault());
     }
 
     /// <summary>Opens the sector map if need be, and taps the rift, which stands out until the battle is fought.</summary>

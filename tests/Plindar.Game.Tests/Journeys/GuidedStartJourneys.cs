@@ -50,10 +50,7 @@ public sealed class GuidedStartJourneys : MissionJourney
             Hud.Instance._avatarImage.Sprite?.Name,
             game.Find("FleetBattleCanvas/PlayerProfilePanel/Profilepanel/ProfileImage").Get<Image>().Sprite?.Name
         );
-        game.PlayUntil(() => game.IsShown("VictoryPopUp/PopUpBG/Continue"), 10);
-        game.PlayUntil(() => game.Find("VictoryPopUp/PopUpBG/Continue").Get<Button>().Interactable, 5);
-        game.Tap("VictoryPopUp/PopUpBG/Continue");
-        game.PlayUntil(() => Const.SCENE.System.IsActive() && !MainDriver.Instance.IsLoadingShown, 30);
+        pupil.LeaveTheVictory(game);
         Assert.True(MainDriver.Instance.AreAllTutorialCompleted, string.Join(", ", levels));
 
         AssertTheGameIsTheirs();

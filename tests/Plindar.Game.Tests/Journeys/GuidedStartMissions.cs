@@ -50,15 +50,17 @@ internal static class GuidedStartMissions
     public static void LearnTheGoals(this Pupil pupil) =>
         pupil.FollowUntil(() => Pupil.Tutorial.IsCurrentState<AMTutorialStateMap2>());
 
-    /// <summary>From the second landing back to the sector map, both tide clocks started.</summary>
+    /// <summary>From the second landing back to the sector map, both tide clocks started, and out by the result's OK.</summary>
     public static void StartTheClocks(this Pupil pupil, TestGame game)
     {
-        pupil.FollowUntil(() =>
+        static Node? Okay() =>
             World.Cached<WinLoosePopUp>()?.okayButton is { Interactable: true } okay && okay.Node.IsShown()
-        );
-        // The mission's own result, which the guidance leaves to the player.
-        game.Tap(World.Cached<WinLoosePopUp>()!.okayButton!.Node);
-        game.PlayUntil(() => Const.SCENE.System.IsActive() && !MainDriver.Instance.IsLoadingShown, 30);
+                ? okay.Node
+                : null;
+        pupil.FollowUntil(() => Okay() is not null);
+        game.PlayUntil(() => Okay() is { } okay && Pupil.Tutorial.PointedAt == okay, 2, "the hand on the result's OK");
+        pupil.FollowUntil(() => Const.SCENE.System.IsActive() && !MainDriver.Instance.IsLoadingShown);
+        Assert.Equal("BeamOut", pupil.Tapped.LastOrDefault());
     }
 
     /// <summary>A line whose words may be tapped to go on shows Continue, so that a reader need not wait for its time.</summary>

@@ -111,7 +111,7 @@ public sealed class MissionTutorialJourneys : MissionJourney
         pupil.StartTheClocks(game);
 
         Assert.Equal(
-            ["SE", "SW", "popupAction", "InitiateButton", "SW", "popupAction", "InitiateButton", "Button2"],
+            ["SE", "SW", "popupAction", "InitiateButton", "SW", "popupAction", "InitiateButton", "Button2", "BeamOut"],
             pupil.Tapped.Where((name, at) => at == 0 || name != pupil.Tapped[at - 1])
         );
         Assert.True(MainDriver.Instance.IsAwayMissionTutorialCompleted());

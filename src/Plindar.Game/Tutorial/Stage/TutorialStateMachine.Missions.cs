@@ -9,7 +9,20 @@ public sealed partial class TutorialStateMachine
     /// <summary>The same for the transponder drill, which no mission plays.</summary>
     public int[] AMMap3SkipTimer = [8, 8];
 
+    private const string BeamOutButton = "Panel/Button2";
+
     public Node? sideButtonPanel;
+
+    /// <summary>Once the beam-out is offered, the hand leads out of the mission: leave, then the result's exit.</summary>
+    public void PointOutOfMission()
+    {
+        if (!Const.SCENE.AwayMission.IsActive())
+            return;
+        var leave = PopUp.Instance.OrNull()?._popupObject.OrNull()?.Find(BeamOutButton);
+        var exit = World.Find<WinLoosePopUp>()?.okayButton?.Node;
+        if ((exit ?? leave) is { } way && PointedAt != way && way.ActiveInScene)
+            PointAt(way);
+    }
 
     /// <summary>Moves on by itself after the seconds of the skip timer's entry, or at once without one.</summary>
     public void SkipAMMapInstructionAfter(int[] timer, int entry) =>

@@ -55,7 +55,9 @@ public sealed class TutorialPVPGamePlay : PvPTutorialState
         // The state outlasts the battle, which a player may also give up: the lessons stay behind with it.
         if (IsDone(Completed) || !MainDriver.Instance.IsInPvP())
         {
-            if (instance.tutorialpanel.IsShown() || instance.PointedAt is not null)
+            if (VictoryExit is { } exit)
+                PointOutOfBattle(exit);
+            else if (instance.tutorialpanel.IsShown() || instance.PointedAt is not null)
             {
                 instance.HideInstruction();
                 instance.StopPointing();
@@ -310,6 +312,24 @@ public sealed class TutorialPVPGamePlay : PvPTutorialState
             .Find(control => control.Node.IsShown() && control.Interactable);
         if (button is not null && instance.PointedAt != button.Node)
             instance.PointAt(button.Node);
+    }
+
+    /// <summary>The victory's Continue, once it can be pressed in the battle that the lessons were given in.</summary>
+    private static Node? VictoryExit =>
+        MainDriver.Instance.IsInPvP()
+        && FBUIManager.Instance.OrNull()?.victoryPopUp.OrNull() is { Name: "VictoryPopUp" } popUp
+        && popUp.Find("PopUpBG/Continue") is { } exit
+        && exit.IsShown()
+        && exit.TryGet<Button>() is { Interactable: true }
+            ? exit
+            : null;
+
+    // The closing line is read first; then the hand leads out of the battle.
+    private void PointOutOfBattle(Node exit)
+    {
+        if (instance.tutorialpanel.IsShown() || instance.PointedAt == exit)
+            return;
+        instance.PointAt(exit);
     }
 
     private static IEnumerable<FBShipStateMachine> Ships(List<Node> ships) =>

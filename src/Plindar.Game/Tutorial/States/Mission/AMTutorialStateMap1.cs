@@ -9,7 +9,6 @@ public sealed class AMTutorialStateMap1 : AMTutorialMapState
     private const string ExaminePath = "ChallengePopup/Panel/SubPanel_1/InitiateButton";
     private const string HackPath = "ChallengePopup/Panel/SubPanel_2/InitiateButton";
     private const string ClosePath = "ChallengePopup/Panel/Close";
-    private const string BeamOutPath = "Panel/Button2";
 
     // The content check walks the same script over the map, so the map always fits these paths.
     public string[] directionalButtonCodeArray = TutorialMapScript.Devices.StepsOf(0);
@@ -76,6 +75,12 @@ public sealed class AMTutorialStateMap1 : AMTutorialMapState
         TutorialManager.alienDevice1Activated.Subscribe(AlienDeviceActivated);
         TutorialManager.loadSystem.Subscribe(LoadSystem);
         TutorialManager.skipAMMapInstruction.Subscribe(OnInstructionNextButtonClick);
+    }
+
+    public override void Execute()
+    {
+        if (player2TaskComplete)
+            instance.PointOutOfMission();
     }
 
     public override void Exit()
@@ -287,7 +292,7 @@ public sealed class AMTutorialStateMap1 : AMTutorialMapState
         mission.showWinLoosePopup = true;
         HUDUI.Instance.ShowBeamOutPopup();
         // Only beaming out can be pressed there.
-        PlaceHandGestureOnBulbIcon(PopUp.Instance._popupObject.OrNull()?.Find(BeamOutPath));
+        instance.PointOutOfMission();
         Log(EVENT_NAME.MISSION1_TUT_17);
         Hud.go_SideButtonPanel.abortButtonObject.Get<Button>()
             .OnClick.Add(() =>

@@ -12,7 +12,6 @@ public sealed class AMTutorialStateMap2 : TutorialState
     private const float HandAgainSeconds = 0.15f;
     private const string PopUpClose = "ChallengePopup/Panel/Close";
     private const string PopUpWork = "ChallengePopup/Panel/SubPanel_1/InitiateButton";
-    private const string BeamOutLeave = "Panel/Button2";
 
     private readonly string[] directionalButtonCodeArray1 = Script.StepsOf(0);
     private readonly string[] directionalButtonCodeArray2 = Script.StepsOf(1);
@@ -98,15 +97,10 @@ public sealed class AMTutorialStateMap2 : TutorialState
             signal.Subscribe(handler);
     }
 
-    /// <summary>Once the beam-out is offered, the hand leads out of the mission: leave, then the result's exit.</summary>
     public override void Execute()
     {
-        if (!isthisMapCompleted || !Const.SCENE.AwayMission.IsActive())
-            return;
-        var leave = PopUp.Instance.OrNull()?._popupObject.OrNull()?.Find(BeamOutLeave);
-        var exit = World.Find<WinLoosePopUp>()?.okayButton?.Node;
-        if ((exit ?? leave) is { } way && instance.PointedAt != way && way.ActiveInScene)
-            instance.PointAt(way);
+        if (isthisMapCompleted)
+            instance.PointOutOfMission();
     }
 
     public override void Exit()

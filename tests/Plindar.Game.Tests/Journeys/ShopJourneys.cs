@@ -73,7 +73,7 @@ public sealed class ShopJourneys : LaunchTest
         Assert.Equal((1000, 18), (Funds.Command, Funds.Zembrite));
 
         Press(quarter.zembriteButton!);
-        Assert.Equal((English("PLACE_ROOM_DES"), 18), (Toast, Funds.Zembrite));
+        Assert.Equal((English("PLACE_ROOM_DES"), 18, true), (Toast, Funds.Zembrite, ToastRefuses));
         Back();
         Assert.False(Hud.IsShopOpen());
         Assert.Equal((1f, true), (support.Get<Fade>().Alpha, support.Get<Button>().Interactable));

@@ -127,6 +127,16 @@ public sealed class ShopJourneys : LaunchTest
 
         Press(Shop.officerTab!);
         var cheapest = Shop.officerItemsList.First(tile => tile.code == "o349");
+        // A pack of several officers is named in the plural, in every language that has one.
+        Assert.Equal("3X officers", cheapest.resourceValue!.Text, ignoreCase: true);
+        LocalizationManager.Instance.LoadLanguage("de");
+        LocalizationManager.Instance.ChangeLanguage();
+        // As each opening of the shop does.
+        Shop.RefreshResourcesData();
+        Assert.Equal("3X Offiziere", cheapest.resourceValue.Text, ignoreCase: true);
+        LocalizationManager.Instance.LoadLanguage("en");
+        LocalizationManager.Instance.ChangeLanguage();
+        Shop.RefreshResourcesData();
         // Paid in Zembrite, the price stands beside the Zembrite icon, not on the money button.
         Assert.False(cheapest.packcostButton!.Node.IsShown());
         Assert.Equal("40", cheapest.zembriteButton!.Node.Get<Label>("Amount").Text);

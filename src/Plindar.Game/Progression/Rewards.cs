@@ -33,7 +33,7 @@ internal static class Rewards
             || (reward.research > 0 && hud._CollectibleResearch >= hud._researchTotal)
             || (reward.power > 0 && hud._CollectiblePower >= hud._powerTotal);
         if (isFull)
-            hud.ShowPopUpMsg("RESOURCE_CANT_CLAIM", RefusalSeconds, Color.Green);
+            hud.ShowPopUpMsg("RESOURCE_CANT_CLAIM", RefusalSeconds, Const.COLOR_ALERT);
         return isFull;
     }
 

@@ -17,6 +17,10 @@ public abstract class CrewTest : IDisposable
 
     protected static string Toast => Hud.Instance.popupMsgGO.Get<Label>("Text").Text;
 
+    /// <summary>Whether the toast shows in the alert colour, as a refusal does.</summary>
+    protected static bool ToastRefuses =>
+        Hud.Instance.popupMsgGO.Get<Image>().Color == Color.Lerp(Const.COLOR_ALERT, Color.White, 0.45f);
+
     public void Dispose()
     {
         game.Dispose();

@@ -159,6 +159,13 @@ public sealed class BarJourneys : StoreTest
             LocalizationManager.Instance.GetText("WHEEL_WON"),
             PopUp.Instance._popupObject!.Get<Label>("Panel/descText").Text
         );
+        // The prize stands in the middle of the room under the heading, not at its top.
+        var prizes = PopUp.Instance._popupObject!.Child(
+            Hud.isPaidSpin ? "Panel/RewardsPanelBonus" : "Panel/RewardsPanel"
+        );
+        var prize = prizes.Children.Single(entry => entry.ActiveSelf);
+        Assert.Equal(prizes.Box.ScreenRect.Center.Y, prize.Box.ScreenRect.Center.Y, 2);
+        game.Photograph(Hud.isPaidSpin ? "wheel-prize-paid" : "wheel-prize");
         Press(PopUp.Instance._popupObject!.Child("Panel/Button1"));
         game.Play(2.5f);
         Assert.True(Wheel.Child("CloseButton").Get<Button>().Interactable);

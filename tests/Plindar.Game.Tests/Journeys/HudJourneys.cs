@@ -40,7 +40,10 @@ public sealed class HudJourneys : LaunchTest
 
         game.Play(3);
         Hud.UpdateResources(10, 0, 0, 0, subtract: false);
-        Assert.Equal((true, English("ALERT_RESOURCE_STORAGE_DEFICIENCY")), (Hud.popupMsgGO.ActiveSelf, Toast));
+        Assert.Equal(
+            (true, English("ALERT_RESOURCE_STORAGE_DEFICIENCY"), true),
+            (Hud.popupMsgGO.ActiveSelf, Toast, ToastRefuses)
+        );
         Look("hud-full");
 
         game.Restart(killed: true).LaunchAboard();

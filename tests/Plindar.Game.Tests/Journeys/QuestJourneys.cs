@@ -57,7 +57,7 @@ public sealed class QuestJourneys : ProgressTest
         var fullHeight = game.Find("QuestPopUp/PopUpBg").Box.ScreenRect.Height;
 
         Claim(row);
-        Assert.Equal(English("RESOURCE_CANT_CLAIM"), Toast);
+        Assert.Equal((English("RESOURCE_CANT_CLAIM"), true), (Toast, ToastRefuses));
         Assert.DoesNotContain(quest.code, Quests.claimedQuestList);
 
         Hud._CollectibleResearch -= 10;

@@ -343,6 +343,7 @@ public sealed class RoomOptionsJourneys : StoreTest
 
         Select(room);
         Press(Options.btnDeconstructButton);
+        Assert.Equal("button_red", PopUp.Instance._popupObject!.Get<Image>("Panel/Button1").Sprite!.Name);
         Confirm();
         game.Play(3);
         Assert.Equal((true, 750), (room.IsEmptyRoom(), Hud._CollectibleCommand));

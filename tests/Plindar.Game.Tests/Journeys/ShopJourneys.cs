@@ -73,7 +73,7 @@ public sealed class ShopJourneys : LaunchTest
         Assert.Equal((1000, 18), (Funds.Command, Funds.Zembrite));
 
         Press(quarter.zembriteButton!);
-        Assert.Equal((English("PLACE_ROOM_DES"), 18), (Toast, Funds.Zembrite));
+        Assert.Equal((English("PLACE_ROOM_DES"), 18, true), (Toast, Funds.Zembrite, ToastRefuses));
         Back();
         Assert.False(Hud.IsShopOpen());
         Assert.Equal((1f, true), (support.Get<Fade>().Alpha, support.Get<Button>().Interactable));
@@ -127,6 +127,16 @@ public sealed class ShopJourneys : LaunchTest
 
         Press(Shop.officerTab!);
         var cheapest = Shop.officerItemsList.First(tile => tile.code == "o349");
+        // A pack of several officers is named in the plural, in every language that has one.
+        Assert.Equal("3X officers", cheapest.resourceValue!.Text, ignoreCase: true);
+        LocalizationManager.Instance.LoadLanguage("de");
+        LocalizationManager.Instance.ChangeLanguage();
+        // As each opening of the shop does.
+        Shop.RefreshResourcesData();
+        Assert.Equal("3X Offiziere", cheapest.resourceValue.Text, ignoreCase: true);
+        LocalizationManager.Instance.LoadLanguage("en");
+        LocalizationManager.Instance.ChangeLanguage();
+        Shop.RefreshResourcesData();
         // Paid in Zembrite, the price stands beside the Zembrite icon, not on the money button.
         Assert.False(cheapest.packcostButton!.Node.IsShown());
         Assert.Equal("40", cheapest.zembriteButton!.Node.Get<Label>("Amount").Text);

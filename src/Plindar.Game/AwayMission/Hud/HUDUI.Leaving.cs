@@ -51,6 +51,9 @@ public sealed partial class HUDUI
         if (buttons == 3)
         {
             popUp.Find("Panel/Button3")?.SetActive(false);
+            // Leaving before the end throws the mission away.
+            if (!IsVictoryOffered)
+                PopUp.Destructive(popUp, "Button2");
             second.OnClick.Set(BeamOut);
             first.OnClick.Set(ContinuePlaying);
             first.Interactable = IsTutorialDone;

@@ -25,7 +25,7 @@ public sealed partial class SVPlayerStateMachine
         if (!IsHurt)
             Toast("SV_SICKBAY_OFFICER_HEALED", HealingToastSeconds);
         else if (isInSickBay)
-            Toast("SV_SICKBAY_HEALING", HealingToastSeconds);
+            Refuse("SV_SICKBAY_HEALING", HealingToastSeconds);
         else
             Admit(sickBay);
         TakeOffDuty();

@@ -299,7 +299,7 @@ public sealed partial class ShopController
     private static void ShowOfficerCount(ShopItem item)
     {
         if (item.resourceValue is { } label)
-            label.Text = TextOf("OFFICER_TITLE", item.packValue + "X");
+            label.Text = TextOf("OFFICER_PACK_COUNT", item.packValue);
     }
 
     private static void SetFillUp(ShopItem item, StructShopDetail record)

@@ -193,7 +193,7 @@ public sealed partial class ShopItem
         switch (offer.Fit)
         {
             case StorageFit.Full:
-                hud.ShowPopUpMsg("PLACE_ROOM_DES", FullToastSeconds, Color.Green);
+                hud.ShowPopUpMsg("PLACE_ROOM_DES", FullToastSeconds, Const.COLOR_ALERT);
                 return false;
             case StorageFit.FillUp:
                 StorageFullAlert(this);

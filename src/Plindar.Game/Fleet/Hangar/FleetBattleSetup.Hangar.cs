@@ -66,6 +66,7 @@ public sealed partial class FleetBattleSetup
             return;
         // The amounts are what comes back, not a price.
         Texts.SetText(popUp.Get<Label>("Panel/CostPanel/Text"), "UI_REFUND");
+        PopUp.Destructive(popUp);
         BindConfirmation(popUp, () => ResaleShip(ship, refund.command, refund.research, refund.power, refund.zembrite));
     }
 

@@ -92,7 +92,7 @@ public sealed partial class Hud
             || Overflows(research, _CollectibleResearch, _researchTotal)
             || Overflows(power, _CollectiblePower, _powerTotal)
         )
-            ShowPopUpMsg("ALERT_RESOURCE_STORAGE_DEFICIENCY", Const.DEFAULT_MESSAGE_POPUP_TIME, Color.Green);
+            ShowPopUpMsg("ALERT_RESOURCE_STORAGE_DEFICIENCY", Const.DEFAULT_MESSAGE_POPUP_TIME, Const.COLOR_ALERT);
 
         static bool Overflows(int grant, int held, int capacity) => grant > 0 && capacity < grant + held;
     }

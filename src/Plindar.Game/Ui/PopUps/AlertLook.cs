@@ -41,7 +41,7 @@ public sealed class AlertLook : Component
     /// <summary>For a question whose yes destroys something: the warning sign, and a red yes.</summary>
     public AlertLook Warning()
     {
-        Node.Get<Image>("Panel/Button1").Sprite = Assets.Sprite(Tone.Red.Of("button"));
+        PopUp.Destructive(Node);
         return Icon("icon_warning");
     }
 

@@ -81,6 +81,16 @@ public sealed partial class PopUp : Component
         return alert;
     }
 
+    /// <summary>
+    /// Gives a question whose answer destroys or gives something up its destructive look: the button that does it turns
+    /// red.
+    /// </summary>
+    public static Node Destructive(Node popUp, string button = "Button1")
+    {
+        popUp.Get<Image>("Panel/" + button).Sprite = Assets.Sprite(Tone.Red.Of("button"));
+        return popUp;
+    }
+
     /// <summary>Replaces any open pop-up with a notice.</summary>
     public void CreateAlertWithOneButton(
         string title_key,

@@ -13,7 +13,7 @@ public sealed partial class Settings
         if (popUps.CreatePopUp(3, "ALERT_TITLE", "ALERT_RESET", "ALERT_YES", "ALERT_NO") is not { } question)
             return;
         question.Child("Panel/Button3").SetActive(false);
-        question.Get<Image>("Panel/Button1").Sprite = Assets.Sprite(Tone.Red.Of("button"));
+        PopUp.Destructive(question);
         // The HUD runs it: were it to end with this window, the backend could forget a player whom the device keeps.
         popUps.BindChoice(() => Hud.StartRoutine(DeleteEverything()));
     }

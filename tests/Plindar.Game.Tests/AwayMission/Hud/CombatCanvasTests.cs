@@ -124,6 +124,8 @@ public sealed class CombatCanvasTests : IDisposable
             )
         );
         Assert.Equal(canGoOn, alert.Get<Button>("Panel/Button1").Interactable);
+        // Beaming out before the end throws the mission away, which is the red button's.
+        Assert.Equal(isWon ? "button_green" : "button_red", alert.Get<Image>("Panel/Button2").Sprite!.Name);
         game.Photograph($"mission-leave-{isWon}");
         if (!canGoOn)
             return;

@@ -97,6 +97,7 @@ public sealed class ShipOptionJourneys : StationTest
         Assert.Equal(English("UI_REFUND"), PopUp.Instance._popupObject!.Get<Label>("Panel/CostPanel/Text").Text);
         Hud._commandTotal = 10000;
         var confirm = PopUp.Instance._popupObject!.Child("Panel/Button1");
+        Assert.Equal("button_red", confirm.Get<Image>().Sprite!.Name);
         game.Tap(confirm);
         game.Play(0.7f);
 

@@ -86,6 +86,7 @@ public sealed partial class FBUIManager : Component
             canAbort = true;
             return;
         }
+        PopUp.Destructive(alert);
         PopUp.Instance.BindChoice(ShowLooseScreen, () => canAbort = true);
     }
 

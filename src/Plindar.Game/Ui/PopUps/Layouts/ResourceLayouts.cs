@@ -92,6 +92,8 @@ internal static class ResourceLayouts
             Entries("RewardsPanelBonus", TextStyle.Value)
                 .Fill(24, 76, 24, 50)
                 .AsGrid(156, 20, columns: 2)
+                // However few the prizes, they stand in the middle of the glass, as the single row does.
+                .Set(grid => grid.Get<GridLayout>().Alignment = Alignment.Center)
                 .Floating()
                 .Hidden(),
             Kit.Button("Button1", "COMMON_OK", tone: Tone.Green).Sized(120, Kit.ButtonHeight),

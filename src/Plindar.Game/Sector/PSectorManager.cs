@@ -216,7 +216,8 @@ public sealed partial class PSectorManager : Component
     private void AddPlanet(PlanetDataStruct record)
     {
         var icon = ResourceDatabase.Instance.GetPrefab("planetPrefab")!.Instantiate(planetsPanel).Named(record.code);
-        icon.Box.AnchoredPosition = new(record.positionX, record.positionY);
+        icon.Box.AnchoredPosition = PlanetLayouts.Place(record, isNarrow: false);
+        icon.StandsNarrowAt(PlanetLayouts.Place(record, isNarrow: true));
         icon.Get<Label>("Title").Text = ShownName(record.label);
         icon.Get<Button>().OnClick.Bind(() => OnClickPlanetIcon(icon));
 

@@ -85,6 +85,44 @@ public sealed class SectorMapTests : SectorTest
         Assert.All(neighbours, other => Assert.False(grown.Overlaps(other.Box.ScreenRect), other.Path));
     }
 
+    /// <summary>At level ten every planet is open, with its medal bars and star, beside the rift and under the HUD.</summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    public void No_planet_plate_or_HUD_button_overlaps_another(int width, int height)
+    {
+        Start(aboard: () => Hud.Instance._currentLevel = 10);
+        game.Resize(width, height);
+        game.Step(3);
+
+        var parts = new List<Node> { game.Find("RiftButton"), Map.riftPlate };
+        foreach (var planet in Map.planetsPanel.Children.Where(planet => planet.IsShown()))
+            parts.AddRange(
+                new[]
+                {
+                    planet,
+                    planet.Child("Plate"),
+                    planet.Child("Progress"),
+                    planet.Child("ProgressRewardsButton"),
+                }.Where(part => part.IsShown())
+            );
+        var hud = Hud
+            .Instance.Node.FindAllBelow<Button>()
+            .Select(button => button.Node)
+            .Append(Hud.Instance.publicRankPointsText!.Node.Parent!)
+            .Where(part => part.IsShown() && part.Box.ScreenRect.Overlaps(new Rect(0, 0, width, height)));
+        var clashes =
+            from (Node Part, int Index) one in parts.Select((part, index) => (part, index))
+            from other in parts.Skip(one.Index + 1).Concat(hud)
+            where
+                one.Part.Parent != other
+                && other.Parent != one.Part
+                && one.Part.Box.ScreenRect.Overlaps(other.Box.ScreenRect)
+            select $"{one.Part.Path} / {other.Path}";
+        Assert.True(!clashes.Any(), string.Join("\n", clashes));
+    }
+
     private static bool RiftPlateHolds(params string[] lines)
     {
         var plate = Map.riftPlate.Box.ScreenRect;

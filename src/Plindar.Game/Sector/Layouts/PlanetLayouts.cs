@@ -6,10 +6,30 @@ internal static class PlanetLayouts
     public const float PlateWidth = 108;
 
     private const float Diameter = 72;
+
+    /// <summary>
+    /// Where the planets stand on a screen narrower than the grid, in art pixels from the map's middle with y up: below
+    /// the points plate and beside the tasks, and with the rift's column to the right of them all.
+    /// </summary>
+    private static readonly Dictionary<string, Vector2> NarrowPlaces = new()
+    {
+        ["o72"] = new(-106, 74),
+        ["o75"] = new(18, 110),
+    };
     private const float PlateTop = Diameter - 1;
     private const int FramesToATurn = 80;
     private const float FrameSeconds = 0.16f;
     private const int Bars = 3;
+
+    /// <summary>Where a planet stands from the map's middle, in canvas units with y up, on a screen of the given kind.</summary>
+    public static Vector2 Place(PlanetDataStruct planet, bool isNarrow) =>
+        isNarrow && NarrowPlaces.TryGetValue(planet.code, out var place)
+            ? Kit.Px(place.X, place.Y)
+            : new(planet.positionX, planet.positionY);
+
+    /// <summary>Moves a planet's icon, or a dot of the route, to its place on a narrow screen.</summary>
+    public static Node StandsNarrowAt(this Node node, Vector2 place) =>
+        node.With(new NarrowPlace { narrowest = Kit.Px(Canvas.GridWidth), place = place });
 
     [Template("Planets/planetPrefab")]
     public static Node Icon()

@@ -18,9 +18,9 @@ internal static class SystemScene
 
     /// <summary>
     /// Where it stands on a screen narrower than the grid, where the side buttons come nearer: its plate a gap from the
-    /// support button and below the plate of the planet to its left.
+    /// support button, its glow clear of the planets on its left and its plate above the one below it.
     /// </summary>
-    private static readonly Vector2 NarrowRiftPlace = new(128, -66);
+    private static readonly Vector2 NarrowRiftPlace = new(128, -76);
 
     [Scene(nameof(Const.SCENE.System), (int)Const.SCENE.System)]
     public static void Build()
@@ -42,7 +42,7 @@ internal static class SystemScene
                 .Into(out map.SectorMap)
                 .With(
                     Route(),
-                    Kit.Spot("Planets").At(Anchors.Center).Into(out map.planetsPanel),
+                    Kit.Group("Planets").Into(out map.planetsPanel),
                     Rift(map)
                         .At(Anchors.Center, RiftPlace.X, RiftPlace.Y)
                         .WhenNarrowerThan(Canvas.GridWidth, NarrowRiftPlace.X, NarrowRiftPlace.Y),
@@ -67,21 +67,34 @@ internal static class SystemScene
     /// <summary>A dotted line from each planet to the next.</summary>
     private static Node Route()
     {
-        var stops = GameInfo
-            .GetPlanetDataDict()
-            .Values.Select(planet => new Vector2(planet.positionX, -planet.positionY) / Canvas.UnitsPerPixel)
-            .ToList();
-        var route = Kit.Spot("Route").At(Anchors.Center);
-        foreach (var (from, to) in stops.Zip(stops.Skip(1)))
+        var planets = GameInfo.GetPlanetDataDict().Values.ToList();
+        var route = Kit.Group("Route");
+        foreach (var (from, to) in planets.Zip(planets.Skip(1)))
         {
-            var length = Vector2.Distance(from, to);
-            for (var along = RouteGap; along <= length - RouteGap; along += RouteStep)
+            // Where one layout has more dots, the other lays its spare ones over its last.
+            var (wide, narrow) = (Leg(from, to, isNarrow: false), Leg(from, to, isNarrow: true));
+            if (wide.Count == 0 || narrow.Count == 0)
+                continue;
+            for (var dot = 0; dot < Math.Max(wide.Count, narrow.Count); dot++)
             {
-                var place = Vector2.Round(Vector2.Lerp(from, to, along / length));
-                route.Add(Kit.Icon("Dot", "route_dot").At(Anchors.Center, place.X, place.Y));
+                var node = Kit.Icon("Dot", "route_dot").At(Anchors.Center);
+                node.Box.AnchoredPosition = wide[Math.Min(dot, wide.Count - 1)];
+                route.Add(node.StandsNarrowAt(narrow[Math.Min(dot, narrow.Count - 1)]));
             }
         }
         return route;
+    }
+
+    /// <summary>The dots from one planet to the next, in canvas units from the map's middle.</summary>
+    private static List<Vector2> Leg(PlanetDataStruct from, PlanetDataStruct to, bool isNarrow)
+    {
+        var start = PlanetLayouts.Place(from, isNarrow) / Canvas.UnitsPerPixel;
+        var end = PlanetLayouts.Place(to, isNarrow) / Canvas.UnitsPerPixel;
+        var length = Vector2.Distance(start, end);
+        var dots = new List<Vector2>();
+        for (var along = RouteGap; along <= length - RouteGap; along += RouteStep)
+            dots.Add(Vector2.Round(Vector2.Lerp(start, end, along / length)) * Canvas.UnitsPerPixel);
+        return dots;
     }
 
     private static Node Rift(PSectorManager map) =>

@@ -91,6 +91,22 @@ public sealed class FriendShipVisitJourneys : LaunchTest
     }
 
     [Fact]
+    public void A_language_chosen_during_a_visit_redraws_the_actions_left()
+    {
+        Board();
+        MakeFriendOfThePlayersSave();
+        StartVisit();
+        game.PlayUntil(() => IsVisiting, 30);
+        game.Play(2);
+        var english = Hud.friendActionText.Text;
+
+        LocalizationManager.Instance.LoadLanguage(LocalizationConstants.GERMAN);
+        LocalizationManager.Instance.ChangeLanguage();
+        Assert.NotEqual(english, Hud.friendActionText.Text);
+        Assert.Equal(Shortcuts.TextOf("FRIEND_ACTIONS_LEFT", 3, 3), Hud.friendActionText.Text);
+    }
+
+    [Fact]
     public void A_friend_whose_flagship_is_not_in_the_friends_save_ends_the_visit_with_an_alert()
     {
         Board();

@@ -50,8 +50,9 @@ public sealed partial class LocalizationManager
             if (LanguageNamedBy(key) is not null)
                 label.FontSize = LanguageNameFontSize;
         }
-        // The rank points carry a figure, so no key alone can fill them.
+        // The rank points and a visit's actions left carry figures, so no key alone can fill them.
         Hud.Instance.OrNull()?.DrawRankPoints();
+        Hud.Instance.OrNull()?.DrawFriendActions();
     }
 
     /// <summary>The size at which the names of the languages fit their buttons, in the current language.</summary>

@@ -3,6 +3,8 @@ namespace Plindar.Game;
 // The social window and the HUD's side of a visit to a friend.
 public sealed partial class Hud
 {
+    private (int Remaining, int Total) friendActions;
+
     public SocialActivityScreen socialActivityScreen = null!;
     public Label friendActionText = null!;
 
@@ -67,6 +69,14 @@ public sealed partial class Hud
     public void ShowFriendActionText(int remainingAction, int totalAction, bool shouldShow)
     {
         friendActionText.Node.Parent!.SetActive(shouldShow);
-        friendActionText.Text = TextOf("FRIEND_ACTIONS_LEFT", remainingAction, totalAction);
+        friendActions = (remainingAction, totalAction);
+        DrawFriendActions();
+    }
+
+    /// <summary>The visit's actions left carry figures, so a change of language draws them anew.</summary>
+    public void DrawFriendActions()
+    {
+        if (friendActionText.IsAlive())
+            friendActionText.Text = TextOf("FRIEND_ACTIONS_LEFT", friendActions.Remaining, friendActions.Total);
     }
 }

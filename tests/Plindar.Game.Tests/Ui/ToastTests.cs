@@ -33,6 +33,27 @@ public sealed class ToastTests : RoomTest
     }
 
     [Fact]
+    public void A_toast_that_stands_when_the_store_opens_makes_room_for_it_and_stays_put_while_nothing_moves()
+    {
+        BoardToWork();
+        Hud.ShowPopUpMsg("POPUP_RESEARCH_GENERATED", 5, Const.COLOR_NORMAL);
+        game.Play(0.5f);
+        var home = ToastRect;
+
+        game.Tap(Hud.go_SideButtonPanel.buildButtonObject);
+        game.Play(1);
+        Assert.True(Hud.popupMsgGO.ActiveInScene, "the toast is still up");
+        Assert.NotEqual(home, ToastRect);
+        Node[] controls = [.. RoomStore.Instance!._tabHolderObj.Children, Hud.storeCloseButton.Node];
+        Assert.All(controls, control => Assert.False(ToastRect.Overlaps(control.Box.ScreenRect), control.Name));
+        Assert.False(ToastRect.Overlaps(Hud.roomStorePanel.Child("TitleStrip").Box.ScreenRect), "the store's title");
+
+        var beside = ToastRect;
+        game.Play(0.5f);
+        Assert.Equal(beside, ToastRect);
+    }
+
+    [Fact]
     public void The_story_s_toast_is_the_HUD_s_and_stands_beside_the_store_beside_the_players_plate()
     {
         BoardToWork();

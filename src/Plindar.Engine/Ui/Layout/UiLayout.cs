@@ -8,6 +8,12 @@ public static class UiLayout
     /// <summary>How many trees have been laid out in this run.</summary>
     internal static int Passes => Current.Passes;
 
+    /// <summary>
+    /// Changes whenever a node is added, removed, shown or hidden, or something in a canvas moves, changes its size or
+    /// how it meets the pointer: what was worked out from the interface's places holds while it and the screen stay.
+    /// </summary>
+    public static (int Tree, int Interface) Mark => (Run.Current.Stage.TreeVersion, Run.Current.Stage.InterfaceVersion);
+
     /// <summary>Brings all sizes and places up to date now, instead of at the end of the frame.</summary>
     public static void Refresh()
     {

@@ -35,12 +35,19 @@ public sealed class ToastPlace : Component
     private readonly List<Node> parts = [];
     private readonly List<Node> hits = [];
 
+    /// <summary>The interface and the screen as they stood when the toast was last placed.</summary>
+    private (int Tree, int Interface, int Width, int Height)? placedAt;
+
     protected override void OnCreated() =>
         (homeOffset, isAtBottom) = (Math.Abs(Node.Box.AnchoredPosition.Y), Node.Box.Anchors.Pivot.Y == 0);
 
     protected override void OnLateFrame()
     {
         if (Hud.Instance.OrNull() is not { } hud || Node.Parent is not { } screen)
+            return;
+        // Looking over the windows is costly; while nothing on the screen has moved, the toast stands where it was.
+        var (tree, ui) = UiLayout.Mark;
+        if (placedAt == (tree, ui, Screen.Width, Screen.Height))
             return;
         var box = Node.Box;
         var fromBottom = screen.Box.Height - box.Size.Y;
@@ -56,6 +63,9 @@ public sealed class ToastPlace : Component
         }
         box.Size = box.Size with { X = size };
         box.AnchoredPosition = new(left + size / 2 - screen.Box.Width / 2, isAtBottom ? fromBottom - top : -top);
+        // Its own move is counted as a change, and is no reason to look again.
+        var (placedTree, placedUi) = UiLayout.Mark;
+        placedAt = (placedTree, placedUi, Screen.Width, Screen.Height);
     }
 
     /// <summary>

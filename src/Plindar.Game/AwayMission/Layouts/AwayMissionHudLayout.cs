@@ -106,7 +106,7 @@ public static class AwayMissionHudLayout
                     .At(Anchors.TopLeft, 44, 17, 3 * StatWidth + 2, 25)
                     .With(
                         Stat("HP", "mini_health"),
-                        Stat("AP", "mini_right"),
+                        Stat("AP", "mini_actionpoint"),
                         Stat("Combat", "mini_combat"),
                         Stat("Science", "mini_science"),
                         Stat("Diplomacy", "mini_diplomacy"),

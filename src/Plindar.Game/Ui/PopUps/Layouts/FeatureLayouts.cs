@@ -13,7 +13,7 @@ internal static class FeatureLayouts
         );
 
     [Template("Prefabs/Common/ActionPointUI")]
-    public static Node ActionPoint() => Kit.Icon("ActionPoint", "mini_power");
+    public static Node ActionPoint() => Kit.Icon("ActionPoint", "mini_actionpoint");
 
     [Template("Prefabs/Common/NameEntry")]
     public static Node NameEntry() =>

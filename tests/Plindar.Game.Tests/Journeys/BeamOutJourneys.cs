@@ -46,6 +46,7 @@ public sealed class BeamOutJourneys : MissionJourney
 
         Tap(Hud.Instance.go_SideButtonPanel.abortButtonObject);
         Assert.Equal(English("TITLE_BEAMOUT"), PopUpTitle);
+        var xp = Hud.Instance._currentXP;
         Tap(PopUp.Instance._popupObject!.Child("Panel/Button2"), thenWait: 2);
         Assert.Equal("+204", game.TextOf(Frame + "Rewards/Xp/Text"));
         game.Photograph("mission-beam-out-result");
@@ -62,7 +63,6 @@ public sealed class BeamOutJourneys : MissionJourney
         game.Play(1.5f);
         Assert.Equal(zembrite - 15, Hud.Instance._CollectibleZembrite);
 
-        var xp = Hud.Instance._currentXP;
         game.Tap(Frame + "BeamOut");
         ReturnToTheMap();
         game.PlayUntil(Hud.Instance.IsLevelUpOpen, 5);

@@ -1,14 +1,19 @@
 namespace Plindar.Tests;
 
-/// <summary>A mission left half played, the game closed, and the same mission begun again after the restart.</summary>
+/// <summary>
+/// A mission left half played, the game closed, and the same mission begun again after the restart; and a won
+/// mission whose game is closed on its result.
+/// </summary>
 public sealed class MissionRestartJourneys : MissionJourney
 {
     private const string Home6 = "o725";
+    private const string Frame = "WinLoosePopUp/PopUpBG/DoubleFrame/";
+    private const int PickedZembrite = Const.TEMPORARY_AWM_COLLECTIBLE_ZEMBRITE;
 
     [Fact]
-    public void A_mission_begun_again_after_a_restart_starts_afresh()
+    public void A_mission_begun_again_after_a_restart_starts_afresh_but_for_what_it_picked_up()
     {
-        Land(Home, Home6, edit: info => info["o853"]["ishostile"] = 0);
+        Land(Home, Home6, edit: Peaceful);
         var (aliens, pickUps, rows) = (Aliens(), CollectibleManager.Instance.collectibleList.Count, Rows());
         game.Tap(MoveButtons + "NE");
         game.Play(1.5f);
@@ -23,8 +28,11 @@ public sealed class MissionRestartJourneys : MissionJourney
 
         BeginMission();
         Assert.Equal(aliens, Aliens());
-        // What a mission collected is remembered only while the game runs; the Zembrite itself stays in the hold.
-        Assert.Equal(pickUps, CollectibleManager.Instance.collectibleList.Count);
+        // The Zembrite stays in the hold, so its pick-up stays gone, or every restart would pay it again.
+        Assert.Equal(pickUps - 1, CollectibleManager.Instance.collectibleList.Count);
+        game.Tap(MoveButtons + "NE");
+        game.Play(1.5f);
+        Assert.Equal((0, zembrite), (Mission.zembriteColletedInAMBattle, Hud.Instance._CollectibleZembrite));
         Assert.Equal(rows, Rows());
         Assert.Equal(
             (0, 0, 0, 0),
@@ -39,8 +47,58 @@ public sealed class MissionRestartJourneys : MissionJourney
         Assert.Null(Mission.reattackTimer);
         Assert.Null(EnemyManager.Instance._currentEnemy);
         Assert.Empty(AlienDeviceManager.Instance.completedAlienDeviceList);
-        Assert.Equal((0, Current.GetMaxStepCount()), (Current.GetPlayerStepCount(), Current.GetRemainingSteps()));
+        Assert.Equal((1, Current.GetMaxStepCount() - 1), (Current.GetPlayerStepCount(), Current.GetRemainingSteps()));
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_game_closed_on_a_wins_result_keeps_the_win_its_xp_and_a_watched_double_once(bool watched)
+    {
+        Land(Home, Home6, edit: Peaceful);
+        var (xp, zembrite, maps) = (Hud.Instance._currentXP, Hud.Instance._CollectibleZembrite, MapsPlayed);
+        var before = Saves.getPlanetData(Home)!;
+        game.Tap(MoveButtons + "NE");
+        game.Play(1.5f);
+        foreach (var objective in AMObjective.Instance.missionObjectives.Values)
+            AMObjective.Instance.SetObjectiveIsDone(objective.type, objective.raceType, true, objective.resource_type);
+        game.PlayUntil(() => IsAlertOpen && PopUpTitle == English("TITLE_BEAMOUT"), 3);
+        Tap(PopUp.Instance._popupObject!.Child("Panel/Button2"), thenWait: 2);
+        var earned = World.Cached<WinLoosePopUp>()!.pointsReward;
+        Assert.True(earned > 0);
+        Assert.Equal($"+{earned}", game.TextOf(Frame + "Rewards/Xp/Text"));
+        var times = 1;
+        if (watched)
+        {
+            game.Tap(Frame + "videoButton");
+            game.Play(VideoWindow.PlaySeconds + 0.5f);
+            game.Tap("RewardedVideo/Panel/Collect");
+            game.Play(0.5f);
+            Assert.Equal($"+{2 * earned}", game.TextOf(Frame + "Rewards/Xp/Text"));
+            times = 2;
+        }
+        var shown = (xp + times * earned, zembrite + times * PickedZembrite);
+        Assert.Equal(shown, (Hud.Instance._currentXP, Hud.Instance._CollectibleZembrite));
+
+        KillAndComeBack();
+        game.Play(3);
+        Assert.Equal(shown, (Hud.Instance._currentXP, Hud.Instance._CollectibleZembrite));
+        Assert.Equal(maps + 1, MapsPlayed);
+        var after = Saves.getPlanetData(Home)!;
+        Assert.Equal(
+            (before.missionNumber + 1, AMStateMachine.NextMission(PlanetMaps, Home6)),
+            (after.missionNumber, after.currentActiveMission)
+        );
+        Assert.Empty(SessionAwayMissionData.getSessionAwayMissionData.sessionCollectibleList);
+    }
+
+    /// <summary>The map's one hostile left in peace, so that nothing interrupts the walk.</summary>
+    private static void Peaceful(TestGameInfo info) => info["o853"]["ishostile"] = 0;
+
+    private static int MapsPlayed =>
+        Value.Int(TutorialSessionSavedData.Instance.GetTutorialData(Const.TOTAL_MAP_PLAYED));
+
+    private static string PlanetMaps => GameInfoController.Instance.GetPlanetDataDict()[Home].missionMaps;
 
     private static List<(string, EnemyStateMachine.SubType, int)> Aliens() =>
         [

@@ -3,7 +3,11 @@ using static Plindar.Game.SoundManager.SOUND_ID;
 
 namespace Plindar.Game;
 
-/// <summary>A won mission's result: the pick-ups and XP, a found officer, and the injured officers to heal.</summary>
+/// <summary>
+/// A won mission's result: the pick-ups and XP, a found officer, and the injured officers to heal. Everything is the
+/// player's as soon as it is shown, and a double as soon as its video is watched, so that a game closed on this screen
+/// loses nothing; the buttons only leave.
+/// </summary>
 public sealed partial class WinLoosePopUp : Component
 {
     public const string VideoButtonPath = "PopUpBG/DoubleFrame/videoButton";
@@ -67,7 +71,7 @@ public sealed partial class WinLoosePopUp : Component
 
     private Button? VideoButton => Node.Find(VideoButtonPath)?.TryGet<Button>();
 
-    /// <summary>Fills the pop-up, with the XP of <see cref="MissionRewards.MissionXp"/>.</summary>
+    /// <summary>Fills the pop-up and pays its XP, that of <see cref="MissionRewards.MissionXp"/>.</summary>
     public void CreatePopUp(string title, bool isWon)
     {
         Begin(title, isWon);
@@ -91,6 +95,7 @@ public sealed partial class WinLoosePopUp : Component
             );
             TakePickUps();
             ShowRewards(hideEmpty: true);
+            Hud.UpdateRewardsXP(pointsReward);
             if (GlobalVariable.Instance.g_iCurrentLevel < 0)
                 GlobalVariable.Instance.g_iCurrentLevel = 0;
             ShowFoundOfficer(grant: true);
@@ -109,8 +114,8 @@ public sealed partial class WinLoosePopUp : Component
     }
 
     /// <summary>
-    /// The end of an officer's story mission: the XP of "AMXPReward" for each of the map's objectives, paid at the
-    /// exit, and the story's next step.
+    /// The end of an officer's story mission: the XP of "AMXPReward" for each of the map's objectives, paid at once,
+    /// and the story's next step.
     /// </summary>
     public void CreatOfficerStoryCongratulationPopUp(string title, bool isWon)
     {
@@ -127,6 +132,8 @@ public sealed partial class WinLoosePopUp : Component
         TakePickUps();
         // What the team did not pick up is left out, as in any other mission's result.
         ShowRewards(hideEmpty: true);
+        // The story's XP is shown as its own, so it is paid as well.
+        Hud.UpdateRewardsXP(pointsReward);
         if (GlobalVariable.Instance.g_iCurrentLevel < 0)
             GlobalVariable.Instance.g_iCurrentLevel = 0;
         // A story grants no found officer, so it shows none.
@@ -168,15 +175,25 @@ public sealed partial class WinLoosePopUp : Component
         );
     }
 
+    /// <summary>Pays the pick-ups and the XP a second time, once, and shows them doubled.</summary>
     public void OncompleteRewardVideo()
     {
-        if (!this.IsAlive())
+        if (!this.IsAlive() || isRewardsDoubled)
             return;
         GrellocManager.UpdateValueOnRewardingDoubleReward();
+        isRewardsDoubled = true;
+        Hud.UpdateResources(
+            Mission.commandColletedInAMBattle,
+            Mission.researchColletedInAMBattle,
+            Mission.powerColletedInAMBattle,
+            Mission.zembriteColletedInAMBattle,
+            subtract: false
+        );
+        Hud.UpdateRewardsXP(pointsReward);
         StartRoutine(DoubleTheRewards());
     }
 
-    /// <summary>Pays what is still due and leaves the mission; once.</summary>
+    /// <summary>Leaves the mission; once.</summary>
     public void OnClickExit()
     {
         if (isClosing)
@@ -185,14 +202,14 @@ public sealed partial class WinLoosePopUp : Component
         StartRoutine(Tweens.PopUpOutgoingInDelay(Body, OutgoingSeconds, Leave, OutgoingDelay));
     }
 
-    /// <summary>Pays the XP and stays on the map.</summary>
+    /// <summary>Stays on the map; the XP, paid already, flies to its bar.</summary>
     public void OnClickContinueButton()
     {
         if (isClosing)
             return;
         isClosing = true;
         StartRoutine(Tweens.PopUpOutgoingInDelay(Body, OutgoingSeconds, Close, OutgoingDelay));
-        Hud.UpdateRewardsXP(pointsReward, pointsTxt?.Node);
+        Hud.ShowExperienceGained(pointsTxt?.Node);
         Hud.UpdateHUDData();
         Mission.showWinLoosePopup = true;
         Mission.enableAbortAndSkipTurnButtons(true);
@@ -333,6 +350,7 @@ public sealed partial class WinLoosePopUp : Component
         foreach (var line in new[] { commandGO, zembriteGO, powerGO, researchGO, pointsTxt?.Node.Parent })
             Tweens.LoopBump(line, false, Vector3.One, new Vector3(0.5f));
         yield return Wait.Seconds(BumpPause);
+        // Only the numbers: what they stand for was paid as the video ended.
         (commandRewards, researchRewards, powerRewards, zembriteRewards, pointsReward) = (
             commandRewards * 2,
             researchRewards * 2,
@@ -352,23 +370,11 @@ public sealed partial class WinLoosePopUp : Component
         )
             if (text is not null)
                 text.Text = "+" + amount.ToString(CultureInfo.InvariantCulture);
-        isRewardsDoubled = true;
     }
 
     private void Leave()
     {
         Node.Destroy();
-        var isStory = SV_OfficerStorymanager.Instance is { isAwayMissionPanelOpened: true };
-        if (!isStory && isRewardsDoubled)
-            Hud.UpdateResources(
-                Mission.commandColletedInAMBattle,
-                Mission.researchColletedInAMBattle,
-                Mission.powerColletedInAMBattle,
-                Mission.zembriteColletedInAMBattle,
-                subtract: false
-            );
-        // The story's XP is shown as its own, so it is paid here as well.
-        Hud.UpdateRewardsXP(pointsReward);
         Hud.UpdateHUDData();
         Mission.showWinLoosePopup = true;
         Mission.enableAbortAndSkipTurnButtons(true);

@@ -16,6 +16,9 @@ public sealed class ResultTests : IDisposable
 
     private readonly List<string> injured = [];
 
+    /// <summary>The command and XP as the pop-up opened.</summary>
+    private (int Command, int Xp) before;
+
     private WinLoosePopUp Open(bool isStory = false, string doublingsADay = "2", Action? prepare = null)
     {
         game.ServeGameInfo(info =>
@@ -58,6 +61,7 @@ public sealed class ResultTests : IDisposable
             CloakedManager.Instance.isOfficerCloaked = true;
             CloakedManager.Instance.officerCloaked = "o11";
         }
+        before = (Hud._CollectibleCommand, Hud._currentXP);
         var popUp = Assets.Template("Prefabs/AwayMission/WinLoosePopUp").Instantiate(Hud.Node).Get<WinLoosePopUp>();
         if (isStory)
             popUp.CreatOfficerStoryCongratulationPopUp("MISSION COMPLETED.", true);
@@ -68,9 +72,11 @@ public sealed class ResultTests : IDisposable
     }
 
     [Fact]
-    public void A_watched_video_doubles_the_rewards_and_the_exit_pays_the_double_once()
+    public void The_xp_is_paid_as_shown_a_watched_video_pays_the_double_at_once_and_the_exit_pays_nothing()
     {
         var popUp = Open();
+        var (command, xp) = before;
+        Assert.Equal((command, xp + MissionXp), (Hud._CollectibleCommand, Hud._currentXP));
         Assert.Equal(
             ("+30", $"+{MissionXp}"),
             (game.TextOf(Frame + "Rewards/Command/Text"), game.TextOf(Frame + "Rewards/Xp/Text"))
@@ -88,13 +94,18 @@ public sealed class ResultTests : IDisposable
             (game.TextOf(Frame + "Rewards/Command/Text"), game.TextOf(Frame + "Rewards/Xp/Text"))
         );
         Assert.False(Hud.Node.Find(popUp.Node.Name + "/PopUpBG/DoubleFrame/videoButton")!.Get<Button>().Interactable);
+        var doubled = (command + PickedCommand, xp + 2 * MissionXp);
+        Assert.Equal(doubled, (Hud._CollectibleCommand, Hud._currentXP));
+        // A second call of the video's handler pays nothing more.
+        popUp.OncompleteRewardVideo();
+        game.Play(0.5f);
+        Assert.Equal(doubled, (Hud._CollectibleCommand, Hud._currentXP));
 
-        var (command, xp) = (Hud._CollectibleCommand, Hud._currentXP);
         game.Tap(Frame + "BeamOut");
         game.Step(3);
         game.Tap(Frame + "BeamOut");
         game.Play(1);
-        Assert.Equal((command + PickedCommand, xp + 2 * MissionXp), (Hud._CollectibleCommand, Hud._currentXP));
+        Assert.Equal(doubled, (Hud._CollectibleCommand, Hud._currentXP));
         Assert.False(popUp.IsAlive());
         Assert.True(mission.IsBeamOutFromAM() || !mission.Enabled);
     }
@@ -130,13 +141,14 @@ public sealed class ResultTests : IDisposable
     }
 
     [Fact]
-    public void A_story_shows_no_officer_that_it_does_not_grant_and_pays_its_xp_once_at_the_exit()
+    public void A_story_shows_no_officer_that_it_does_not_grant_and_pays_its_xp_once()
     {
         Open(isStory: true);
+        var (command, xp) = before;
         Assert.False(game.IsShown(Frame + "Finds/officerGO") || game.IsShown(Frame + "videoButton"));
         Assert.True(game.IsShown(Frame + "Continue"));
         Assert.Equal("+15", game.TextOf(Frame + "Rewards/Xp/Text"));
-        var (command, xp) = (Hud._CollectibleCommand, Hud._currentXP);
+        Assert.Equal((command, xp + 15), (Hud._CollectibleCommand, Hud._currentXP));
         game.Tap(Frame + "BeamOut");
         game.Step(2);
         game.Tap(Frame + "BeamOut");

@@ -20,6 +20,8 @@ public sealed class AMStateMissionSuccess : State
         }
         isWon = true;
         var mission = AMManager.Instance;
+        // The map is won: its pick-ups may lie there again when it is next played.
+        SessionAwayMissionData.getSessionAwayMissionData.ForgetPickUpsOf(mission.mapCode);
         if (SV_OfficerStorymanager.Instance is { isAwayMissionPanelOpened: true })
         {
             mission.isRewardsPopupShown = true;
@@ -30,6 +32,8 @@ public sealed class AMStateMissionSuccess : State
         mission.isRewardsPopupShown = true;
         WinLoose();
         GetMachine<AMStateMachine>().CompletedAMMap();
+        // Written now, with the counters and the XP: a game closed on the result must not play the map again.
+        PlanetSessionSavedData.Instance.saveData();
         VMGameManager.Instance.TriggerMissionAnalyticsEvents(EVENT_NAME.MISSION_COMPLETED, mission.mapCode);
         GetMachine<AMStateMachine>().ChangeState<AMStateIdle>();
         SessionCommon.Instance.UpdateMissionsData(true);

@@ -75,12 +75,28 @@ public sealed class ProgressStoreTests : SaveTest
     }
 
     [Fact]
-    public void Collected_strangers_outlast_the_mission_and_pick_ups_do_not()
+    public void Collected_strangers_outlast_the_mission_and_pick_ups_last_as_long_as_it()
     {
         var mission = SessionAwayMissionData.getSessionAwayMissionData;
         Hidden(new AMManager { mapCode = "o112" });
         mission.SaveCloakedOfficerData(Hidden(new CloakedStateMachine { currentTile = new Node("Tile[3,7]") }));
-        mission.saveCollectibleData(Hidden(new CollectibleStateMachine { row = 3, col = 7 }));
+        mission.saveCollectibleData(
+            Hidden(
+                new CollectibleStateMachine
+                {
+                    row = 3,
+                    col = 7,
+                    type = "Power",
+                    index = 1,
+                }
+            )
+        );
+
+        // Read again, as after a restart: each kind of record comes back as itself.
+        mission.LoadDataToHashtable();
+        var pickUp = Assert.Single(mission.sessionCollectibleList);
+        Assert.Equal(("o112", 3, 7, "Power", 1), (pickUp.mapCode, pickUp.row, pickUp.col, pickUp.type, pickUp.index));
+        Assert.Single(mission.GetCloakedOfficersData());
 
         mission.resetAllData();
         mission.LoadDataToHashtable();

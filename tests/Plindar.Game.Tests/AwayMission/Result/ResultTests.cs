@@ -140,8 +140,10 @@ public sealed class ResultTests : IDisposable
         Assert.Equal(window.Center.X, exit.Center.X, 1);
     }
 
-    [Fact]
-    public void A_story_shows_no_officer_that_it_does_not_grant_and_pays_its_xp_once()
+    [Theory]
+    [InlineData("BeamOut")]
+    [InlineData("Continue")]
+    public void A_story_shows_no_officer_that_it_does_not_grant_and_pays_its_xp_once(string leaving)
     {
         Open(isStory: true);
         var (command, xp) = before;
@@ -149,11 +151,12 @@ public sealed class ResultTests : IDisposable
         Assert.True(game.IsShown(Frame + "Continue"));
         Assert.Equal("+15", game.TextOf(Frame + "Rewards/Xp/Text"));
         Assert.Equal((command, xp + 15), (Hud._CollectibleCommand, Hud._currentXP));
-        game.Tap(Frame + "BeamOut");
+        game.Tap(Frame + leaving);
         game.Step(2);
-        game.Tap(Frame + "BeamOut");
+        game.Tap(Frame + leaving);
         game.Play(1);
         Assert.Equal((command, xp + 15), (Hud._CollectibleCommand, Hud._currentXP));
+        Assert.Null(World.Cached<WinLoosePopUp>());
     }
 
     [Fact]

@@ -242,6 +242,12 @@ public sealed class SocialJourneys : LaunchTest
         Assert.True(
             SamePixels(ResourceDatabase.Instance.FindSprite("o13")!, rows[0].Get<Image>("Portrait/Picture").Sprite)
         );
+        // It stands over the game as a window does, and what lies beneath answers once it is closed.
+        Assert.Throws<TestFailure>(() => game.PlaceOf(Window + "/CloseButton"));
+        game.Tap(Hud.friendVisitListPanel.Child("Window/CloseButton"));
+        game.Play(1);
+        Assert.False(Hud.friendVisitListPanel.IsShown());
+        game.Tap(Window + "/CloseButton");
     }
 
     [Theory]

@@ -38,6 +38,8 @@ public sealed class CommunityTests : ServerFixture
         var active = await Ask("users/activeFbFriendSessions.json?username=ada&friends=200,300,400,200");
         Assert.Equal("""{"200":"bo"}""", active["activefriends"]!.ToJsonString());
         Assert.Equal("bo", $"{(await Ask("users/gettqid.json?facebookId=200"))["tqid"]}");
+        // Without a ship the account is still found, so that a visit can say that there is nothing to see.
+        Assert.Equal("cy", $"{(await Ask("users/gettqid.json?facebookId=300"))["tqid"]}");
 
         foreach (var visitor in new[] { "ada", "cy", "ada" })
             await Ask($"users/friendvisit.json?username={visitor}&friendName=bo", SecretOf(visitor));

@@ -21,6 +21,8 @@ public sealed partial class FacebookManager
         {
             callbackShareGame = shareCallBackOnLoginSuccess;
             PopUp.Instance.CreateAlertWithOneButton("ALERT_TITLE", "PLEASE_LOGIN_FB_ALERT", "OK");
+            // A battle's result stands over the alerts, and the player must read why nothing was shared.
+            PopUp.Instance._popupObject?.Parent?.MoveToLast();
             return;
         }
         var settings = GameSettings.Current;

@@ -49,12 +49,12 @@ internal sealed class FriendRoutes(FriendStore friends, Access access)
         return new() { ["activefriends"] = active };
     }
 
-    /// <summary>The game goes on to use "tqid" as the friend's user name.</summary>
+    /// <summary>The game goes on to use "tqid" as the friend's user name, and asks then whether there is a ship.</summary>
     private JsonObject UserOfProfile(HttpRequest request) =>
         new()
         {
             ["tqid"] =
-                friends.UserWithSession(request.Required("facebookId"))
+                friends.UserOf(request.Required("facebookId"))
                 ?? throw Refusal.NotFound("Nobody plays under that profile."),
         };
 }

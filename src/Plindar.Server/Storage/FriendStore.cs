@@ -34,11 +34,19 @@ public sealed class FriendStore
     /// The user name of a profile's account that has a ship to visit: the one to which the stand-in network gave that
     /// profile, or else the newest that names it, so that no upload can take over a profile that is someone else's.
     /// </summary>
-    public string? UserWithSession(string socialId) =>
+    public string? UserWithSession(string socialId) => UserOf(socialId, withSession: true);
+
+    /// <summary>
+    /// The user name of a profile's account, as <see cref="UserWithSession"/> finds it, with a ship or without: a
+    /// visit learns from the account that there is no ship to see.
+    /// </summary>
+    public string? UserOf(string socialId) => UserOf(socialId, withSession: false);
+
+    private string? UserOf(string socialId, bool withSession) =>
         database
             .Query(
-                """
-                SELECT user_name FROM players JOIN sessions ON sessions.player = players.id
+                $"""
+                SELECT user_name FROM players {(withSession ? "JOIN sessions ON sessions.player = players.id" : "")}
                 LEFT JOIN social_profiles ON social_profiles.profile_id = ?1
                 WHERE (social_profiles.player IS NULL AND social_id = ?1) OR social_profiles.player = players.id
                 ORDER BY players.id DESC LIMIT 1

@@ -3,7 +3,7 @@ namespace Plindar.Tests;
 public sealed class RankJourneys : LaunchTest
 {
     [Fact]
-    public void RankAndCountryComeFromTheServerAndRankPointsGoBackWhileItAnswers()
+    public void RankAndCountryComeFromTheServerAndRankPointsAndLevelGoBackWhileItAnswers()
     {
         game.Locale = "de-AT";
         var storage = game.Backend.Storage;
@@ -13,9 +13,10 @@ public sealed class RankJourneys : LaunchTest
         game.StartAboard();
         Assert.Equal((2, "AT"), (Hud._publicRank, Hud.countryCode));
 
+        Hud._currentLevel = 7;
         Hud.UpdatePublicRankPoints(600);
         game.Play(1);
-        Assert.Equal(600, game.Backend.Player!.Points);
+        Assert.Equal((600, 7), (game.Backend.Player!.Points, game.Backend.Player!.Level));
 
         game.Network.IsDown = true;
         Hud.UpdatePublicRankPoints(-100);

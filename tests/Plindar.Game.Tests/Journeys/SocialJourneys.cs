@@ -242,6 +242,12 @@ public sealed class SocialJourneys : LaunchTest
         Assert.True(
             SamePixels(ResourceDatabase.Instance.FindSprite("o13")!, rows[0].Get<Image>("Portrait/Picture").Sprite)
         );
+        // It stands over the game as a window does, and what lies beneath answers once it is closed.
+        Assert.Throws<TestFailure>(() => game.PlaceOf(Window + "/CloseButton"));
+        game.Tap(Hud.friendVisitListPanel.Child("Window/CloseButton"));
+        game.Play(1);
+        Assert.False(Hud.friendVisitListPanel.IsShown());
+        game.Tap(Window + "/CloseButton");
     }
 
     [Theory]
@@ -316,7 +322,12 @@ public sealed class SocialJourneys : LaunchTest
         Assert.True(TwitterManager.Instance.isLogin);
         Assert.True(game.IsShown(Window + "/ConnectPanel/Beacon/LoggedIn/Post"));
 
+        // The picture of a screen wider than the renderer's page is shown smaller in the window, and posted whole.
+        var shot = Path.Combine(MainDriver.Instance.GetDataPath(), TwitterManager.PictureFile);
+        File.WriteAllBytes(shot, new Texture("wide", 2560, 1080, new uint[2560 * 1080]).ToPng());
         Press(Window + "/ConnectPanel/Beacon/LoggedIn/Post");
+        var preview = World.Cached<ComposeWindow>()!.picture.Sprite!;
+        Assert.Equal((853, 360), (preview.Width, preview.Height));
         Assert.Equal(string.Join(' ', TwitterManager.Hashtags), game.TextOf("MicroblogCompose/Panel/Draft/Tags"));
         Look("social-compose");
         Press("MicroblogCompose/Panel/Post");
@@ -324,6 +335,7 @@ public sealed class SocialJourneys : LaunchTest
 
         var post = Assert.Single(Directory.GetFiles(LocalMicroblog.PostsFolder, "*.txt"));
         Assert.Contains("#plindar2", File.ReadAllText(post));
+        Assert.Equal(File.ReadAllBytes(shot), File.ReadAllBytes(Path.ChangeExtension(post, ".png")));
         Assert.Equal(English("TWITTER_HEADER"), AlertText("titleText"));
     }
 

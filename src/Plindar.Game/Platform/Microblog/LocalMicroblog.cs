@@ -12,6 +12,9 @@ public sealed class LocalMicroblog : IMicroblog
     private const string TokenKey = "MicroblogToken";
     private const string FilePrefix = "file://";
 
+    /// <summary>The longest side of the picture in the window that composes a post.</summary>
+    public const int PreviewSide = 1024;
+
     public static LocalMicroblog Instance => PerRun.Single<LocalMicroblog>();
 
     /// <summary>While false, logging in and posting fail.</summary>
@@ -70,7 +73,7 @@ public sealed class LocalMicroblog : IMicroblog
         if (File.Exists(picture))
             window.picture.Sprite = new Sprite(
                 "MicroblogPicture",
-                Texture.FromPng("MicroblogPicture", File.ReadAllBytes(picture))
+                Preview(Texture.FromPng("MicroblogPicture", File.ReadAllBytes(picture)))
             );
         window.Closed = () =>
         {
@@ -83,6 +86,27 @@ public sealed class LocalMicroblog : IMicroblog
             else
                 failure("The post could not be written.");
         };
+    }
+
+    /// <summary>
+    /// The screenshot as the window shows it, taken down by whole steps to at most <see cref="PreviewSide"/> pixels a
+    /// side: the preview is small, and a picture of a wide screen is larger than the renderer can hold in one piece.
+    /// The post keeps the whole picture.
+    /// </summary>
+    public static Texture Preview(Texture shot)
+    {
+        var step = Math.Max(
+            (shot.Width + PreviewSide - 1) / PreviewSide,
+            (shot.Height + PreviewSide - 1) / PreviewSide
+        );
+        if (step <= 1)
+            return shot;
+        var (width, height) = (shot.Width / step, shot.Height / step);
+        var (from, pixels) = (shot.Pixels, new uint[width * height]);
+        for (var y = 0; y < height; y++)
+        for (var x = 0; x < width; x++)
+            pixels[y * width + x] = from[y * step * shot.Width + x * step];
+        return new Texture(shot.Name, width, height, pixels);
     }
 
     /// <summary>Writes the post beside the saves; its id is the name of its files.</summary>

@@ -50,8 +50,9 @@ public sealed partial class PlayerState
         VMGameManager.Instance.leaderboard_score = _rankPoints = Math.Max(0, _rankPoints + value);
         View?.DrawRankPoints();
         SaveAll();
+        // The ranking shows the level that the server last heard, so the score goes up with the real one.
         if (IsOwn && TQApiHandler.Instance is { } api)
-            Hud.Instance.OrNull()?.StartRoutine(api.UpdateUserRankPoints(_rankPoints, level: 1));
+            Hud.Instance.OrNull()?.StartRoutine(api.UpdateUserRankPoints(_rankPoints, _currentLevel));
     }
 
     /// <summary>0 when the free officer pack can be claimed. A refresh does not reopen one that has been claimed.</summary>

@@ -14,8 +14,13 @@ internal static class FriendVisitLayout
         var list = new FriendVisitUI { rowTemplate = Assets.Template(RowPath) };
         var scroll = Kit.ScrollList("Scroll View").Fill(4);
         list.scrollBarContent = scroll.Child("Viewport/Content");
-        return Kit.Window("FriendVisitPanel", Width, Height, "FRIEND_VISITORS_TITLE", () => list.Node.SetActive(false))
-            .With(Kit.Well("Visitors").FillWindow(aboveButtons: false).With(scroll), list);
+        // It comes up by itself at the start, so it dims the game as every window does, and no other opens beneath it.
+        return Kit.Cover("FriendVisitPanel")
+            .With(
+                Kit.Window("Window", Width, Height, "FRIEND_VISITORS_TITLE", () => list.Node.SetActive(false))
+                    .With(Kit.Well("Visitors").FillWindow(aboveButtons: false).With(scroll)),
+                list
+            );
     }
 
     [Template(RowPath)]

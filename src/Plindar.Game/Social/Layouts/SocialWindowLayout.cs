@@ -55,11 +55,7 @@ internal static class SocialWindowLayout
     }
 
     /// <summary>Beside the social window rather than in it, as it shows on its own when the game starts.</summary>
-    public static Node Visitors() =>
-        Assets
-            .Template(FriendVisitLayout.PanelPath)
-            .Instantiate()
-            .At(Anchors.Center, 0, 0, FriendVisitLayout.Width, FriendVisitLayout.Height);
+    public static Node Visitors() => Assets.Template(FriendVisitLayout.PanelPath).Instantiate();
 
     private static Node Ranking(LeaderboardUI leaderboard, SocialActivityScreen screen) =>
         Kit.Spot("RankingPanel")

@@ -47,6 +47,24 @@ public sealed class BattleResultTests : IDisposable
         Assert.True(screens.victoryPopUp!.Get<Button>("PopUpBG/Continue").Interactable);
     }
 
+    [Fact]
+    public void A_share_of_the_victory_while_logged_out_asks_for_the_login_in_front_of_the_result()
+    {
+        var screens = Battle();
+        screens.WinScreen();
+        game.Play(3);
+        game.Tap(screens.victoryPopUp!.Child("SharePanel/FBShareButton"));
+        game.Play(0.5f);
+
+        var alert = PopUp.Instance._popupObject!;
+        Assert.Equal(
+            LocalizationManager.Instance.GetText("PLEASE_LOGIN_FB_ALERT"),
+            alert.Get<Label>("Panel/descText").Text
+        );
+        game.Tap(alert.Child("Panel/Button1"));
+        Assert.NotNull(FacebookManager.Instance.callbackShareGame);
+    }
+
     private FBUIManager Battle()
     {
         game.StartAboard();

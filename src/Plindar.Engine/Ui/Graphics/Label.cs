@@ -89,6 +89,12 @@ public sealed class Label() : Graphic(catchesTaps: false)
     public Color? Plate { get; set; }
 
     /// <summary>
+    /// Draws a line through the middle of each line of letters, an art pixel beyond them at either end, in their
+    /// colour and with their rim or shadow: a price that no longer holds.
+    /// </summary>
+    public bool Strikethrough { get; set; }
+
+    /// <summary>
     /// On a canvas in the world, keeps the letters from growing past the interface's own when the view is closer than
     /// that, so that a word over a room reads as part of the interface. The box keeps its place and size.
     /// </summary>
@@ -159,6 +165,8 @@ public sealed class Label() : Graphic(catchesTaps: false)
         if (Plate is { } plate)
             brush.DrawPlates(list, plate, Color, frame.Tint);
         brush.Draw(list, Color, frame.Tint, Shadow, Outline);
+        if (Strikethrough)
+            brush.DrawStrikes(list, Color, frame.Tint, Shadow, Outline);
         if (Caret >= 0 && IsCaretLit)
             brush.DrawCaret(list, Color * frame.Tint);
     }

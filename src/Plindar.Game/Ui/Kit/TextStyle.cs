@@ -27,6 +27,8 @@ public sealed record TextStyle(FontFace Face, int Height, Color Color)
 
     public Color? Plate { get; init; }
 
+    public bool Struck { get; init; }
+
     public TextStyle Left => this with { Alignment = Alignment.Left };
 
     public TextStyle Right => this with { Alignment = Alignment.Right };
@@ -43,6 +45,9 @@ public sealed record TextStyle(FontFace Face, int Height, Color Color)
     /// cannot run through a letter.
     /// </summary>
     public TextStyle Plated => Outlined with { Plate = Palette.Shade };
+
+    /// <summary>With a line through it, for a price that no longer holds.</summary>
+    public TextStyle StruckThrough => this with { Struck = true };
 
     public TextStyle In(Color color) => this with { Color = color };
 }

@@ -48,16 +48,13 @@ internal readonly struct TextBrush(TextLayout layout, Vector2 room, int grid, Al
     }
 
     /// <summary>
-    /// Draws an art pixel's line through the middle of each line's letters, an art pixel beyond them at either end,
-    /// with the same rim or shadow as the letters.
+    /// Draws the rim or shadow of a line through the middle of each line's letters, under the letters, so that it
+    /// shows only between them and at the ends and leaves their strokes whole.
     /// </summary>
-    public void DrawStrikes(DrawList list, Color color, Color tint, bool shadow, Color? outline)
+    public void DrawStrikeGrounds(DrawList list, Color color, Color tint, bool shadow, Color? outline)
     {
         var fade = tint * (Color.White with { A = color.A });
-        foreach (var (low, high) in LineInk())
-        {
-            var middle = MathF.Floor((low.Y + high.Y) / 2 / grid) * grid;
-            var strike = new Rect(low.X - grid, middle, high.X - low.X + 2 * grid, grid);
+        foreach (var strike in Strikes())
             if (outline is { } edge)
             {
                 var rim = new Rect(strike.X - grid, strike.Y - grid, strike.Width + 2 * grid, 3 * grid);
@@ -68,7 +65,25 @@ internal readonly struct TextBrush(TextLayout layout, Vector2 room, int grid, Al
                 var cast = strike.Min + ShadowOffset * grid;
                 list.Draw(Sprite.White, new Rect(cast.X, cast.Y, strike.Width, grid), toScreen, ShadowColor * fade);
             }
-            list.Draw(Sprite.White, strike, toScreen, (color with { A = 1 }) * fade);
+    }
+
+    /// <summary>
+    /// Draws an art pixel's line through the middle of each line's letters, an art pixel beyond them. It fades with the
+    /// letters' colour.
+    /// </summary>
+    public void DrawStrikes(DrawList list, Color strike, Color color, Color tint)
+    {
+        var shade = strike * tint * (Color.White with { A = color.A });
+        foreach (var line in Strikes())
+            list.Draw(Sprite.White, line, toScreen, shade);
+    }
+
+    private IEnumerable<Rect> Strikes()
+    {
+        foreach (var (low, high) in LineInk())
+        {
+            var middle = MathF.Floor((low.Y + high.Y) / 2 / grid) * grid;
+            yield return new Rect(low.X - grid, middle, high.X - low.X + 2 * grid, grid);
         }
     }
 

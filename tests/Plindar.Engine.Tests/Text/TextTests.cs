@@ -507,8 +507,8 @@ public sealed class TextTests : UiTest
     }
 
     /// <summary>
-    /// A struck price has a line through the middle of each line's letters, an art pixel beyond them at either end,
-    /// over its rim, in the letters' colour.
+    /// A struck price has a line of its own colour through the middle of each line's letters, an art pixel beyond them
+    /// at either end; its rim lies under the letters, so that their strokes stay whole.
     /// </summary>
     [Fact]
     public void AStrikeRunsThroughEachLine()
@@ -522,7 +522,7 @@ public sealed class TextTests : UiTest
                 new Label
                 {
                     Text = "AB A",
-                    Strikethrough = true,
+                    Strike = Color.Blue,
                     Outline = Color.Black,
                     Color = Color.Red,
                 },
@@ -535,8 +535,8 @@ public sealed class TextTests : UiTest
             quads.Where(quad => quad.Sprite == letter && quad.Tint == Color.Red.Packed).ToArray()
         );
         Assert.Equal(4, strikes.Length);
-        var (rim, strike) = (strikes[0], strikes[1]);
-        Assert.Equal((Color.Black.Packed, Color.Red.Packed), (rim.Tint, strike.Tint));
+        var (rim, strike) = (strikes[0], strikes[2]);
+        Assert.Equal((Color.Black.Packed, Color.Blue.Packed), (rim.Tint, strike.Tint));
         Assert.Equal(
             (letters[0].Bounds.Min.X - 2, letters[1].Bounds.Max.X + 2),
             (strike.Bounds.Min.X, strike.Bounds.Max.X)
@@ -548,6 +548,7 @@ public sealed class TextTests : UiTest
             Array.IndexOf(quads, strike) > Array.IndexOf(quads, letters[1]),
             "the strike lies over the letters"
         );
+        Assert.True(Array.IndexOf(quads, rim) < Array.IndexOf(quads, letters[0]), "its rim lies under them");
         Assert.InRange(strikes[3].Bounds.Center.Y, letters[2].Bounds.Min.Y, letters[2].Bounds.Max.Y);
     }
 

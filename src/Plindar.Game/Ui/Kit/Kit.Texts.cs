@@ -18,7 +18,7 @@ public static partial class Kit
                     Shadow = style.Shadow,
                     Outline = style.Outline,
                     Plate = style.Plate,
-                    Strikethrough = style.Struck,
+                    Strike = style.Strike,
                 }
             );
     }

@@ -27,7 +27,7 @@ public sealed record TextStyle(FontFace Face, int Height, Color Color)
 
     public Color? Plate { get; init; }
 
-    public bool Struck { get; init; }
+    public Color? Strike { get; init; }
 
     public TextStyle Left => this with { Alignment = Alignment.Left };
 
@@ -46,8 +46,8 @@ public sealed record TextStyle(FontFace Face, int Height, Color Color)
     /// </summary>
     public TextStyle Plated => Outlined with { Plate = Palette.Shade };
 
-    /// <summary>With a line through it, for a price that no longer holds.</summary>
-    public TextStyle StruckThrough => this with { Struck = true };
+    /// <summary>With a line through it, for a price that no longer holds; a colour apart keeps the strokes apart.</summary>
+    public TextStyle StruckIn(Color color) => this with { Strike = color };
 
     public TextStyle In(Color color) => this with { Color = color };
 }

@@ -43,6 +43,54 @@ internal readonly struct TextBrush(TextLayout layout, Vector2 room, int grid, Al
     public void DrawPlates(DrawList list, Color plate, Color color, Color tint)
     {
         var shade = plate * tint * (Color.White with { A = color.A });
+        foreach (var (low, high) in LineInk())
+            list.Draw(Sprite.White, Rect.Between(low - new Vector2(grid), high + new Vector2(grid)), toScreen, shade);
+    }
+
+    /// <summary>
+    /// Draws the rim or shadow of a line through the middle of each line's letters, under the letters, so that it
+    /// shows only between them and at the ends and leaves their strokes whole.
+    /// </summary>
+    public void DrawStrikeGrounds(DrawList list, Color color, Color tint, bool shadow, Color? outline)
+    {
+        var fade = tint * (Color.White with { A = color.A });
+        foreach (var strike in Strikes())
+            if (outline is { } edge)
+            {
+                var rim = new Rect(strike.X - grid, strike.Y - grid, strike.Width + 2 * grid, 3 * grid);
+                list.Draw(Sprite.White, rim, toScreen, edge * fade);
+            }
+            else if (shadow)
+            {
+                var cast = strike.Min + ShadowOffset * grid;
+                list.Draw(Sprite.White, new Rect(cast.X, cast.Y, strike.Width, grid), toScreen, ShadowColor * fade);
+            }
+    }
+
+    /// <summary>
+    /// Draws an art pixel's line through the middle of each line's letters, an art pixel beyond them. It fades with the
+    /// letters' colour.
+    /// </summary>
+    public void DrawStrikes(DrawList list, Color strike, Color color, Color tint)
+    {
+        var shade = strike * tint * (Color.White with { A = color.A });
+        foreach (var line in Strikes())
+            list.Draw(Sprite.White, line, toScreen, shade);
+    }
+
+    private IEnumerable<Rect> Strikes()
+    {
+        foreach (var (low, high) in LineInk())
+        {
+            var middle = MathF.Floor((low.Y + high.Y) / 2 / grid) * grid;
+            yield return new Rect(low.X - grid, middle, high.X - low.X + 2 * grid, grid);
+        }
+    }
+
+    /// <summary>The corners of each line's letters, for the lines that have any.</summary>
+    private List<(Vector2 Low, Vector2 High)> LineInk()
+    {
+        var lines = new List<(Vector2, Vector2)>();
         var (index, top) = (0, Top);
         foreach (var line in layout.Lines)
         {
@@ -55,13 +103,9 @@ internal readonly struct TextBrush(TextLayout layout, Vector2 room, int grid, Al
                 high = Vector2.Max(high, corner + new Vector2(sprite.Width, sprite.Height) * pixel);
             }
             if (low.X < high.X)
-                list.Draw(
-                    Sprite.White,
-                    Rect.Between(low - new Vector2(grid), high + new Vector2(grid)),
-                    toScreen,
-                    shade
-                );
+                lines.Add((low, high));
         }
+        return lines;
     }
 
     public void DrawCaret(DrawList list, Color color)

@@ -507,6 +507,52 @@ public sealed class TextTests : UiTest
     }
 
     /// <summary>
+    /// A struck price has a line of its own colour through the middle of each line's letters, an art pixel beyond them
+    /// at either end; its rim lies under the letters, so that their strokes stay whole.
+    /// </summary>
+    [Fact]
+    public void AStrikeRunsThroughEachLine()
+    {
+        var letter = new Sprite("letter", new Texture("letter", 5, 11, new uint[55]));
+        FontBook.Use(name => name is "font_small_0041" or "font_small_0042" ? letter : null);
+        Show(
+            new Node
+            {
+                Sized(20, 30),
+                new Label
+                {
+                    Text = "AB A",
+                    Strike = Color.Blue,
+                    Outline = Color.Black,
+                    Color = Color.Red,
+                },
+            }
+        );
+
+        var quads = Quads();
+        var (strikes, letters) = (
+            quads.Where(quad => quad.Sprite == Sprite.White).ToArray(),
+            quads.Where(quad => quad.Sprite == letter && quad.Tint == Color.Red.Packed).ToArray()
+        );
+        Assert.Equal(4, strikes.Length);
+        var (rim, strike) = (strikes[0], strikes[2]);
+        Assert.Equal((Color.Black.Packed, Color.Blue.Packed), (rim.Tint, strike.Tint));
+        Assert.Equal(
+            (letters[0].Bounds.Min.X - 2, letters[1].Bounds.Max.X + 2),
+            (strike.Bounds.Min.X, strike.Bounds.Max.X)
+        );
+        Assert.Equal(2, strike.Bounds.Height);
+        Assert.InRange(strike.Bounds.Center.Y, letters[0].Bounds.Min.Y + 4, letters[0].Bounds.Max.Y - 4);
+        Assert.Equal(strike.Bounds.Width + 4, rim.Bounds.Width);
+        Assert.True(
+            Array.IndexOf(quads, strike) > Array.IndexOf(quads, letters[1]),
+            "the strike lies over the letters"
+        );
+        Assert.True(Array.IndexOf(quads, rim) < Array.IndexOf(quads, letters[0]), "its rim lies under them");
+        Assert.InRange(strikes[3].Bounds.Center.Y, letters[2].Bounds.Min.Y, letters[2].Bounds.Max.Y);
+    }
+
+    /// <summary>
     /// The small glyphs come from pixel fonts drawn by hand at their size, where the machine has them, standing on the
     /// same row: a dense ideograph keeps every stroke apart there, as no folding of the usual glyph can. Ideographs
     /// come from the Chinese font first, kana and Hangul from the other.

@@ -48,12 +48,15 @@ public sealed class ComboAndMultiplierTests
         Assert.Equal(text, ResourceMultiplierPackItem.SaleLeft(seconds, "days"));
 
     [Theory]
-    [InlineData(200000, "2 days")]
+    [InlineData(3 * 86400 - 1, "2 days 23 h")]
+    [InlineData(3 * 86400, "3 days")]
+    [InlineData(200000, "2 days 7 h")]
+    [InlineData(172800, "2 days")]
     [InlineData(172799, "47:59:59")]
     [InlineData(100000, "27:46:40")]
     [InlineData(3599, "59:59")]
-    public void The_multiplier_counts_down_in_days_from_two_days_on(int seconds, string text) =>
-        Assert.Equal(text, ResourceMultiplierTimerController.TimeLeft(seconds, "days"));
+    public void The_multiplier_counts_down_in_days_and_hours_from_two_days_on(int seconds, string text) =>
+        Assert.Equal(text, ResourceMultiplierTimerController.TimeLeft(seconds, "days", "h"));
 
     private static ComboPackItem.TypePack Kind(string name) => Enum.Parse<ComboPackItem.TypePack>(name);
 

@@ -99,8 +99,8 @@ public sealed class OfferJourneys : LaunchTest
         Assert.False(Hud.purchaseContent.ActiveSelf);
         Assert.False(tile.Node.ActiveSelf);
         Assert.Equal((true, 2), (BoostIcon.ActiveInScene, Hud.productionMultiplierIndex));
-        // Whole days are counted down from two days on, so a fresh three-day multiplier reads two.
-        Assert.Equal("2 " + English("MULTIPLIER_VALID_DAYS"), BoostLeft);
+        // From two days on the days are counted with the hours after them: a fresh three-day multiplier is not two.
+        Assert.Equal($"2 {English("MULTIPLIER_VALID_DAYS")} 23 {English("MULTIPLIER_HOURS")}", BoostLeft);
         var (plate, countdown) = (BoostIcon.Child("TimerPlate"), BoostIcon.Get<Label>("TimerPlate/TimerText"));
         Assert.True(plate.IsShown(), "the countdown stands on a plate as the other figures do");
         Assert.False(countdown.Overflows);

@@ -123,6 +123,8 @@ public sealed class PurchaseJourneys : StoreTest
         Purchaser.Instance.BuyConsumable(product);
         game.Play(0.2f);
         Assert.True(Hud.connectingToStoreTextPanel.ActiveSelf);
+        // The store's sheet shows the pack as the shop does.
+        Assert.Equal("mainshop_" + Case, game.Find("StoreCheckout/Panel/Product/Badge/Icon").Get<Image>().Sprite?.Name);
         game.Tap("StoreCheckout/Panel/" + answer);
         game.Play(1);
     }

@@ -89,6 +89,12 @@ public sealed class Label() : Graphic(catchesTaps: false)
     public Color? Plate { get; set; }
 
     /// <summary>
+    /// The colour of a line through the middle of each line of letters, an art pixel beyond them at either end, with a
+    /// rim or shadow that shows between them: a price that no longer holds. None draws no line.
+    /// </summary>
+    public Color? Strike { get; set; }
+
+    /// <summary>
     /// On a canvas in the world, keeps the letters from growing past the interface's own when the view is closer than
     /// that, so that a word over a room reads as part of the interface. The box keeps its place and size.
     /// </summary>
@@ -158,7 +164,11 @@ public sealed class Label() : Graphic(catchesTaps: false)
         );
         if (Plate is { } plate)
             brush.DrawPlates(list, plate, Color, frame.Tint);
+        if (Strike is not null)
+            brush.DrawStrikeGrounds(list, Color, frame.Tint, Shadow, Outline);
         brush.Draw(list, Color, frame.Tint, Shadow, Outline);
+        if (Strike is { } strike)
+            brush.DrawStrikes(list, strike, Color, frame.Tint);
         if (Caret >= 0 && IsCaretLit)
             brush.DrawCaret(list, Color * frame.Tint);
     }

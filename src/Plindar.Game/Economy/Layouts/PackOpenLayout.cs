@@ -136,7 +136,7 @@ internal static class PackOpenLayout
                     ),
                 Kit.Spot("Duplicate_1").Hidden(),
                 Kit.Text("OfficerName", "", TextStyle.Title)
-                    .At(Anchors.Bottom, 0, -4, Width, 16)
+                    .At(Anchors.Bottom, 0, -18, Width, 16)
                     .Into(out officer.officerNameObj),
                 Kit.Group("DuplicateOfficerNametext")
                     .Hidden()

@@ -26,8 +26,12 @@ internal static class ShopTileLayout
                     .At(Anchors.Top, 0, PictureTop, PictureSize, PictureSize)
                     .With(
                         Kit.Picture("Icon", 96, 96).At(Anchors.Center).Into(out item.icon),
-                        Kit.Text("DiscountText", "", TextStyle.Value.In(Palette.RedLight).Outlined.Right)
-                            .At(Anchors.TopRight, 3, 2, 60, 11)
+                        Kit.Text(
+                                "DiscountText",
+                                "",
+                                TextStyle.Value.In(Palette.RedLight).Outlined.StruckIn(Palette.Red).Right
+                            )
+                            .At(Anchors.TopRight, 3, 2, 60, 14)
                             .Hidden()
                             .Into(out item.discountText)
                     ),

@@ -12,18 +12,19 @@ public static class CheckoutLayout
             "CHECKOUT_TITLE",
             new(340, 190),
             Kit.Glass("Product")
-                .AlongTop(Kit.WindowTop, 56, Kit.Margin)
+                .AlongTop(Kit.WindowTop, 60, Kit.Margin)
                 .With(
+                    // The shop's pictures are 48 pixels square, the big icons 24 at twice their size.
                     Kit.Slot("Badge")
-                        .At(Anchors.Left, 8, 0, 40, 40)
-                        .With(Kit.Icon("Icon", "big_shop").At(Anchors.Center)),
-                    Kit.Caption("Lead", "CHECKOUT_LEAD", TextStyle.Accent.Left).Fill(58, 12, 92, 33),
-                    Kit.Text("Name", style: TextStyle.Heading.Left).Fill(58, 25, 92, 15).Into(out window.product),
+                        .At(Anchors.Left, 4, 0, 52, 52)
+                        .With(Kit.Picture("Icon", 48, 48, "big_shop").At(Anchors.Center).Into(out window.picture)),
+                    Kit.Caption("Lead", "CHECKOUT_LEAD", TextStyle.Accent.Left).Fill(62, 14, 92, 33),
+                    Kit.Text("Name", style: TextStyle.Heading.Left).Fill(62, 27, 92, 15).Into(out window.product),
                     Kit.Text("Price", style: TextStyle.Heading.Right.In(Palette.Text))
                         .Fill(230, 18, 10, 18)
                         .Into(out window.price)
                 ),
-            Kit.Caption("Note", "CHECKOUT_NOTE", TextStyle.Body.In(Palette.Silver)).AlongTop(96, 40, 20),
+            Kit.Caption("Note", "CHECKOUT_NOTE", TextStyle.Body.In(Palette.Silver)).AlongTop(100, 40, 20),
             Kit.Button("Cancel", "SERVICE_CANCEL", window.Close).InFooter(-62),
             Kit.MainButton("Buy", "CHECKOUT_BUY", window.Buy).InFooter(62)
         );

@@ -25,10 +25,13 @@ public enum StoreAnswer
 public sealed class LocalStore : IStore
 {
     private const int TransactionDigits = 24;
+    private const string MultiplierPicture = "big_upgrades";
+    private const string NoPicture = "big_shop";
 
     private readonly UnfinishedPurchases unfinished = new(LastingFiles.PurchasesFile(App.DataFolder));
     private readonly List<StoreProduct> products = [];
     private readonly Dictionary<string, string> titleKeys = [];
+    private readonly Dictionary<string, string> pictures = [];
     private IStoreListener? listener;
 
     public static LocalStore Instance => PerRun.Single<LocalStore>();
@@ -62,8 +65,9 @@ public sealed class LocalStore : IStore
         foreach (var id in productIds.Distinct())
             if (listings.TryGetValue(id, out var listing))
             {
-                products.Add(new StoreProduct(id, listing.cost, IsAvailable: true));
-                titleKeys[id] = listing.title;
+                products.Add(new StoreProduct(id, listing.Record.cost, IsAvailable: true));
+                titleKeys[id] = listing.Record.title;
+                pictures[id] = listing.Picture;
             }
         StandInHost.Later(() =>
         {
@@ -92,20 +96,33 @@ public sealed class LocalStore : IStore
         }
 
         var window = StandInWindow.Open<CheckoutWindow>(CheckoutLayout.Build);
-        window.Show(titleKeys[productId], product.PriceText);
+        window.Show(titleKeys[productId], product.PriceText, Assets.Sprite(pictures[productId]));
         window.Closed = () => Settle(product, window.Agreed ? Answer : StoreAnswer.Cancel);
     }
 
     public void Complete(StoreSale purchase) => unfinished.Remove(purchase);
 
-    /// <summary>The store's own list of what it sells: the game data's products, by their id in the store.</summary>
-    private static Dictionary<string, ShopItemCommonStruct> Listings()
+    /// <summary>
+    /// The store's own list of what it sells: the game data's products, by their id in the store, each with the
+    /// picture that the shop shows of it.
+    /// </summary>
+    private static Dictionary<string, (ShopItemCommonStruct Record, string Picture)> Listings()
     {
-        Dictionary<string, ShopItemCommonStruct> listings = [];
-        foreach (var record in GameInfoController.Instance.GetPurchasedDataDict().Values)
+        var info = GameInfoController.Instance;
+        var multipliers = info.GetMultiplierPackDataList().Select(pack => pack.code).ToHashSet();
+        Dictionary<string, (ShopItemCommonStruct, string)> listings = [];
+        foreach (var (code, record) in info.GetPurchasedDataDict())
             if (record.productidAndroid != "")
-                listings.TryAdd(record.productidAndroid, record);
+                listings.TryAdd(record.productidAndroid, (record, PictureOf(code, multipliers.Contains(code))));
         return listings;
+    }
+
+    private static string PictureOf(string code, bool isMultiplier)
+    {
+        if (isMultiplier)
+            return MultiplierPicture;
+        var picture = "mainshop_" + code;
+        return ResourceDatabase.Instance.FindSprite(picture) is null ? NoPicture : picture;
     }
 
     private void Settle(StoreProduct product, StoreAnswer answer)

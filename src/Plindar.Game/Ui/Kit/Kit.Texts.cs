@@ -18,6 +18,7 @@ public static partial class Kit
                     Shadow = style.Shadow,
                     Outline = style.Outline,
                     Plate = style.Plate,
+                    Strike = style.Strike,
                 }
             );
     }

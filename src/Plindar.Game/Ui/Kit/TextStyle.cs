@@ -27,6 +27,8 @@ public sealed record TextStyle(FontFace Face, int Height, Color Color)
 
     public Color? Plate { get; init; }
 
+    public Color? Strike { get; init; }
+
     public TextStyle Left => this with { Alignment = Alignment.Left };
 
     public TextStyle Right => this with { Alignment = Alignment.Right };
@@ -43,6 +45,9 @@ public sealed record TextStyle(FontFace Face, int Height, Color Color)
     /// cannot run through a letter.
     /// </summary>
     public TextStyle Plated => Outlined with { Plate = Palette.Shade };
+
+    /// <summary>With a line through it, for a price that no longer holds; a colour apart keeps the strokes apart.</summary>
+    public TextStyle StruckIn(Color color) => this with { Strike = color };
 
     public TextStyle In(Color color) => this with { Color = color };
 }

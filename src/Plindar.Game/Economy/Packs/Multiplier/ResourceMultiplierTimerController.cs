@@ -11,11 +11,14 @@ public sealed class ResourceMultiplierTimerController : Component
     /// <summary>The text of "MULTIPLIER_VALID_DAYS".</summary>
     public string day = "";
 
-    protected override void OnCreated() => day = TextOf("MULTIPLIER_VALID_DAYS");
+    /// <summary>The text of "MULTIPLIER_HOURS", the short word for the hours after the days.</summary>
+    public string hour = "";
+
+    protected override void OnCreated() => TakeWords();
 
     protected override void OnEnabled()
     {
-        day = TextOf("MULTIPLIER_VALID_DAYS");
+        TakeWords();
         resetTime = Hud.Instance.OrNull()?.doubleProductionResetTime ?? 0;
     }
 
@@ -28,10 +31,24 @@ public sealed class ResourceMultiplierTimerController : Component
             return;
         }
         if (timerText is not null)
-            timerText.Text = TimeLeft(left, day);
+            timerText.Text = TimeLeft(left, day, hour);
     }
 
-    /// <summary>Whole days from two days on, else the time of the clock, with hours up to 47.</summary>
-    public static string TimeLeft(int seconds, string daysText) =>
-        seconds > 172799 ? $"{seconds / 86400} {daysText}" : new Time_HHMMSS(seconds, false).formattedTime;
+    private void TakeWords()
+    {
+        day = TextOf("MULTIPLIER_VALID_DAYS");
+        hour = TextOf("MULTIPLIER_HOURS");
+    }
+
+    /// <summary>
+    /// From two days on, the whole days and the whole hours after them, so that a pack of three days bought a moment
+    /// ago does not read as two; else the time of the clock, with hours up to 47.
+    /// </summary>
+    public static string TimeLeft(int seconds, string daysText, string hoursText)
+    {
+        if (seconds <= 172799)
+            return new Time_HHMMSS(seconds, false).formattedTime;
+        var (days, hours) = (seconds / 86400, seconds % 86400 / 3600);
+        return hours == 0 ? $"{days} {daysText}" : $"{days} {daysText} {hours} {hoursText}";
+    }
 }

@@ -58,7 +58,7 @@ internal static partial class HudLayout
             .With(
                 countdown,
                 Kit.Plate("TimerPlate")
-                    .At(Anchors.Left, 26, 0, 64, 18)
+                    .At(Anchors.Left, 26, 0, 84, 18)
                     .With(Kit.Text("TimerText", "", TextStyle.Value).Fill(4, 2, 4, 2).Into(out countdown.timerText))
             );
     }

@@ -4,9 +4,10 @@ using Plindar.Game;
 namespace Plindar.Desktop;
 
 /// <summary>
-/// Collects what a scene's loading leaves behind, while the loading screen covers the game and as it lifts, and gives
-/// the memory back. Left to the collector's own pace, that garbage would stay with the process for minutes, some
-/// fifteen megabytes after the start.
+/// Collects what a scene's loading leaves behind, while the loading screen covers the game, as it lifts and while the
+/// scene settles in the seconds after, and gives the memory back. Left to the collector's own pace, that garbage would
+/// stay with the process for minutes, some fifteen megabytes after the start, and a few more for what the ship puts in
+/// place once it has come.
 /// </summary>
 /// <remarks>
 /// Each collection runs in the background, beside the game, and holds a frame for a millisecond or so: one that stopped
@@ -18,12 +19,22 @@ internal sealed class LoadingGarbage
 {
     private static readonly TimeSpan Between = TimeSpan.FromSeconds(0.5);
 
+    /// <summary>When a scene has settled enough for another collection, counted from the lifting of the screen.</summary>
+    private static readonly TimeSpan[] Settling =
+    [
+        TimeSpan.FromSeconds(4),
+        TimeSpan.FromSeconds(7),
+        TimeSpan.FromSeconds(10),
+    ];
+
     private bool wasLoading;
     private bool isCollecting;
 
     /// <summary>The loading screen has lifted while a collection was under way; another follows that one.</summary>
     private bool isLiftPending;
     private long lastBegun;
+    private long lastLifted;
+    private int settled = Settling.Length;
     private long backgroundBefore;
     private long blockingBefore;
 
@@ -42,10 +53,16 @@ internal sealed class LoadingGarbage
         if (isCollecting)
             return false;
         var lifted = isLiftPending;
-        if (!lifted && !(isLoading && Stopwatch.GetElapsedTime(lastBegun) >= Between))
+        var isSettling =
+            !isLoading && settled < Settling.Length && Stopwatch.GetElapsedTime(lastLifted) >= Settling[settled];
+        if (!lifted && !isSettling && !(isLoading && Stopwatch.GetElapsedTime(lastBegun) >= Between))
             return false;
         isLiftPending = false;
         var start = Stopwatch.GetTimestamp();
+        if (lifted)
+            (lastLifted, settled) = (start, 0);
+        else if (isSettling)
+            settled++;
         (backgroundBefore, blockingBefore) = (LastOf(GCKind.Background), LastOf(GCKind.FullBlocking));
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
         (isCollecting, lastBegun) = (true, start);

@@ -34,7 +34,7 @@ internal static partial class Precompiling
     /// objects the code makes, once a call through its slot is found, or at once for the methods of a loop: compiling
     /// every virtual method of every such class would cost the process megabytes for code that never runs.
     /// </summary>
-    private sealed class Work(HashSet<Assembly> ours)
+    private sealed class Work
     {
         private readonly HashSet<MethodBase> methods = [];
         private readonly HashSet<Type> types = [];
@@ -101,7 +101,7 @@ internal static partial class Precompiling
         /// </summary>
         private void Make(Type type, int depth)
         {
-            if (!type.IsConstructedGenericType || !IsWorthCompiling(type.GetGenericArguments(), type.Assembly))
+            if (!type.IsConstructedGenericType || !IsWorthCompiling(type.GetGenericArguments()))
                 return;
             if (depth > CallsDeep || !made.Add(type))
                 return;
@@ -123,15 +123,14 @@ internal static partial class Precompiling
                     Scan(version, Math.Max(depth, 1));
         }
 
-        private bool IsWorthCompiling(Type[] arguments, Assembly home) =>
+        // Over classes alone, generic code is shared, and compiled ahead of time with the assembly that declares it.
+        private static bool IsWorthCompiling(Type[] arguments) =>
             arguments.Length > 0
-            && (arguments.Any(IsOrHoldsValueType) || ours.Contains(home))
+            && arguments.Any(IsOrHoldsValueType)
             && !arguments.Any(argument => argument.IsByRefLike || argument.IsPointer || argument.IsByRef);
 
-        private bool IsOwnGeneric(MethodBase method) =>
-            !method.IsAbstract
-            && !method.ContainsGenericParameters
-            && IsWorthCompiling(Instantiation(method), method.Module.Assembly);
+        private static bool IsOwnGeneric(MethodBase method) =>
+            !method.IsAbstract && !method.ContainsGenericParameters && IsWorthCompiling(Instantiation(method));
     }
 
     // A loop over a sequence calls these, often in code too deep to read.

@@ -6,18 +6,20 @@ namespace Plindar.Desktop;
 /// <summary>
 /// Compiles, on a thread of its own while the game starts, the generic code that the game's methods call with types of
 /// their own: the framework's lists, dictionaries and queries of the game's structs, and the engine's generics over the
-/// game's types. That code cannot be compiled ahead of time with the game, as it lies in other assemblies; without this
+/// game's structs. That code cannot be compiled ahead of time with the game, as it lies in other assemblies; without this
 /// the game's thread would compile it on the frame of each first call, which in the first minutes costs frames of 20 to
 /// 70 ms.
 /// </summary>
 /// <remarks>
 /// It reads the instructions of every method of the given assemblies, and of the generic code that they call, a few
 /// calls deep, and has each closed generic method that it finds compiled; of a virtual method, the versions of the
-/// classes whose objects that code makes.
+/// classes whose objects that code makes. Each call further down finds less that the game runs, and compiled code
+/// stays with the process for the whole run: a fourth call deep would compile some fifteen hundred methods more, a
+/// megabyte and a half, of which a returning player's way to the ship runs a score.
 /// </remarks>
 internal static partial class Precompiling
 {
-    private const int CallsDeep = 4;
+    private const int CallsDeep = 3;
     private const BindingFlags Declared =
         BindingFlags.DeclaredOnly
         | BindingFlags.Public
@@ -45,7 +47,7 @@ internal static partial class Precompiling
     {
         try
         {
-            var work = new Work(ours);
+            var work = new Work();
             foreach (var type in ours.SelectMany(Types).Where(type => !type.ContainsGenericParameters))
             {
                 foreach (var field in type.GetFields(Declared))

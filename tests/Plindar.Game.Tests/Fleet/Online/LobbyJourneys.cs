@@ -60,6 +60,8 @@ public sealed class LobbyJourneys : SectorTest
         Assert.Equal(Flagship + "_0", ownShip.Get<Image>().Sprite!.Name);
         Assert.Equal(Flagship, ownShip.Get<PVPShip>().shipInfo!.shipCode);
         Assert.False(Panel.playerGrid.Child(1).IsShown());
+        var well = game.Find("LobbyPanel/PlayerFleet").Box.ScreenRect;
+        Assert.Equal(well.Center.Y, ownShip.Box.ScreenRect.Center.Y, 1);
         Assert.EndsWith("_1", Panel.enemyGrid!.Child(0).Get<Image>().Sprite!.Name);
         Assert.InRange(Hud.Instance._publicRankOfOpponent, 51, 99);
         Assert.Equal(

@@ -119,7 +119,8 @@ public sealed class LobbyJourneys : SectorTest
         Assert.True(Panel.waitingPanelKORV.IsShown());
         Assert.StartsWith(English("WAITING_YOU"), game.TextOf("LobbyPanel/WaitingPanel/Text"));
         game.Play(5);
-        Assert.Equal("00:05", game.TextOf("LobbyPanel/WaitingPanel/Timer"));
+        // The clock counts down to the moment when the lobby closes, so that it does not close unannounced.
+        Assert.Equal("00:25", game.TextOf("LobbyPanel/WaitingPanel/Timer"));
 
         game.Play(26);
         Assert.False(Panel.lobbyPanel.IsShown());

@@ -159,6 +159,12 @@ public sealed class FleetBattleJourneys : IDisposable
         Assert.False(stay.Interactable);
         game.Play(2.1f);
         Assert.True(stay.Interactable);
+        // No rewards come with a defeat, so no empty band stands where they would be: a few art pixels, in screen pixels.
+        var (banner, list) = (
+            game.Find("DefeatPopUp/PopUpBG/Banner").Box.ScreenRect,
+            game.Find("DefeatPopUp/PopUpBG/DamagedTitle").Box.ScreenRect
+        );
+        Assert.InRange(MathF.Abs(list.Center.Y - banner.Center.Y) - (banner.Size.Y + list.Size.Y) / 2, 0, 24);
         game.Photograph("fleet-battle-defeat");
 
         game.Tap("DefeatPopUp/PopUpBG/Continue");

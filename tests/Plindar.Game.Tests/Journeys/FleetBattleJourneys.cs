@@ -151,6 +151,7 @@ public sealed class FleetBattleJourneys : IDisposable
         game.Step(2);
         // Giving up is destructive: its button is red, not the main amber.
         Assert.Equal("button_red", PopUp.Instance._popupObject!.Get<Image>("Panel/Button1").Sprite!.Name);
+        Assert.Equal("icon_warning", PopUp.Instance._popupObject!.Get<Image>("Panel/Screen/Icon").Sprite!.Name);
         game.Tap(PopUp.Instance._popupObject!.Child("Panel/Button1"));
         game.Step(2);
         Assert.True(game.IsShown("DefeatPopUp"));

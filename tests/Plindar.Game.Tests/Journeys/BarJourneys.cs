@@ -115,6 +115,35 @@ public sealed class BarJourneys : StoreTest
         Assert.Equal(35, Hud._CollectibleZembrite);
     }
 
+    [Fact]
+    public void The_wheel_stops_with_the_needle_on_the_segment_that_it_pays()
+    {
+        Board(Captaincy(5));
+        OpenBar();
+        Press("TutorialStepTwo/PopUpBG/Speech/Continue");
+        Press("Grelloc's/Wheel");
+        var wheel = Wheel.FindBelow<PrizeWheel>()!;
+        var paid = -1;
+        var pays = wheel._OnFinishSpinning;
+        wheel._OnFinishSpinning = index =>
+        {
+            paid = index;
+            pays?.Invoke(index);
+        };
+        var needle = wheel._Selector!.Position.XY();
+        var segments = wheel._Wheel!.Children.Where(child => child.Name.StartsWith("Segment")).ToList();
+        for (var round = 0; round < 12; round++)
+        {
+            wheel.StartRound();
+            game.PlayUntil(() => !wheel.IsSpinning, seconds: 8);
+            var underNeedle = segments.MinBy(segment => Vector2.Distance(segment.Position.XY(), needle))!;
+            Assert.Equal($"Segment{paid}", underNeedle.Name);
+            if (PopUp.IsPopupExists())
+                Press(PopUp.Instance._popupObject!.Child("Panel/Button1"));
+            game.Play(1.5f);
+        }
+    }
+
     /// <summary>The keeper's welcome stands on the HUD; however the bar is left, it goes with it, and at once.</summary>
     [Theory]
     [InlineData("the back key")]

@@ -151,6 +151,7 @@ public sealed class FleetBattleJourneys : IDisposable
         game.Step(2);
         // Giving up is destructive: its button is red, not the main amber.
         Assert.Equal("button_red", PopUp.Instance._popupObject!.Get<Image>("Panel/Button1").Sprite!.Name);
+        Assert.Equal("icon_warning", PopUp.Instance._popupObject!.Get<Image>("Panel/Screen/Icon").Sprite!.Name);
         game.Tap(PopUp.Instance._popupObject!.Child("Panel/Button1"));
         game.Step(2);
         Assert.True(game.IsShown("DefeatPopUp"));
@@ -159,6 +160,12 @@ public sealed class FleetBattleJourneys : IDisposable
         Assert.False(stay.Interactable);
         game.Play(2.1f);
         Assert.True(stay.Interactable);
+        // No rewards come with a defeat, so no empty band stands where they would be: a few art pixels, in screen pixels.
+        var (banner, list) = (
+            game.Find("DefeatPopUp/PopUpBG/Banner").Box.ScreenRect,
+            game.Find("DefeatPopUp/PopUpBG/DamagedTitle").Box.ScreenRect
+        );
+        Assert.InRange(MathF.Abs(list.Center.Y - banner.Center.Y) - (banner.Size.Y + list.Size.Y) / 2, 0, 24);
         game.Photograph("fleet-battle-defeat");
 
         game.Tap("DefeatPopUp/PopUpBG/Continue");

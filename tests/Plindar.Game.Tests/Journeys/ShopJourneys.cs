@@ -119,6 +119,7 @@ public sealed class ShopJourneys : LaunchTest
         OpenShop();
         game.Play(7);
         var free = Shop.freeOfficerItemList.Single();
+        Assert.Equal("1X officer", free.resourceValue!.Text, ignoreCase: true);
         Assert.True(free.claimButton!.Interactable);
         Press(free.claimButton);
         Assert.Equal((false, 40), (free.claimButton.Interactable, Funds.Zembrite));

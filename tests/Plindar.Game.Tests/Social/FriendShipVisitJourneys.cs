@@ -163,6 +163,29 @@ public sealed class FriendShipVisitJourneys : LaunchTest
         Assert.Equal(180, room.advancedTime);
     }
 
+    [Fact]
+    public void A_friends_room_at_work_names_its_task_and_its_time_left_by_turns_on_its_tag()
+    {
+        Board();
+        MakeFriendOfThePlayersSave();
+        StartVisit();
+        game.PlayUntil(() => IsVisiting, 30);
+        game.Play(2);
+        var room = FriendShip.Instance!._roomsList.Select(slot => slot.Get<FriendRoomStateMachine>()).First(IsInView);
+        var overlay = room.createRoomAnimPrefab("GENERATING", Color.Clear, playAnim: false);
+        overlay.EnableProgress(true);
+        overlay.ShowProgress(new Plindar.Game.Timer(300));
+        overlay.task.Node.Parent!.SetActive(false);
+        game.Step(2);
+        Assert.True(overlay.countdown.Enabled && overlay.tag.ActiveSelf, "the time left shows between the names");
+
+        // The moment in its blink when the tag names the task.
+        overlay.task.Node.Parent!.SetActive(true);
+        game.Step(2);
+        Assert.True(overlay.task.Enabled);
+        Assert.False(overlay.countdown.Enabled, $"{overlay.countdown.Text} stands over {overlay.task.Text}");
+    }
+
     private static bool IsInView(FriendRoomStateMachine cell) =>
         cell.roomType == ShipView.RoomType.EmptyRoom && cell._row > 1 && cell._row < FriendShip.Instance!.MAX_COL - 2;
 

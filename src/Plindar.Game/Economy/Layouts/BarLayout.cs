@@ -94,6 +94,8 @@ internal static class BarLayout
             _Rotation_MaxTime = 5.5f,
             _SpeedUpTime = 0.35f,
             _Friction = 3,
+            // The disc is painted in equal slices, so the stop falls in the slice drawn; the weights only draw.
+            _Elements_EqualDistribution = true,
             _SelectorElasticDuration = 0.4f,
             _SelectorElasticAmplitud = 24,
             _SelectorElasticPeriod = 0.16f,

@@ -39,7 +39,7 @@ internal static class ShopTileLayout
                     .AlongTop(words, 14, Rim)
                     .With(
                         Kit.Icon("Icon", valueIcon ?? "mini_zembrite"),
-                        Kit.Text("Value", "", TextStyle.Value).Sized(60, 12).Into(out item.packValueText)
+                        Kit.Text("Value", "", TextStyle.Value).Into(out item.packValueText)
                     )
                     .Set(row => row.SetActive(valueIcon is not null)),
                 // An officer pack gives no amount, so its number of officers takes the amount's line, and its

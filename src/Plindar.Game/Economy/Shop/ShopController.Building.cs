@@ -299,7 +299,8 @@ public sealed partial class ShopController
     private static void ShowOfficerCount(ShopItem item)
     {
         if (item.resourceValue is { } label)
-            label.Text = TextOf("OFFICER_PACK_COUNT", item.packValue);
+            label.Text =
+                item.packValue == 1 ? TextOf("OFFICER_PACK_ONE") : TextOf("OFFICER_PACK_COUNT", item.packValue);
     }
 
     private static void SetFillUp(ShopItem item, StructShopDetail record)

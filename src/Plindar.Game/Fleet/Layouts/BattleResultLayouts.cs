@@ -11,6 +11,10 @@ internal static class BattleResultLayouts
     private const float BannerHeight = 40;
     private const float RewardsTop = Kit.WindowTop + BannerHeight + 6;
     private const float DamagedTop = RewardsTop + 26 + 14;
+
+    /// <summary>A defeat gives no rewards, so its list of damaged ships closes up under the banner.</summary>
+    private const float DefeatDamagedTop = RewardsTop + 14;
+    private const float DefeatHeight = Height - (DamagedTop - DefeatDamagedTop);
     private const float DamagedHeight = 104;
     private const float ShipWidth = 112;
     private const float ShipHeight = 72;
@@ -55,7 +59,7 @@ internal static class BattleResultLayouts
                         Kit.MainButton("Continue", "UI_CONTINUE")
                             .At(Anchors.Bottom, 0, Kit.Margin, 132, Kit.ButtonHeight)
                     )
-                    .With(DamagedShips()),
+                    .With(DamagedShips(DamagedTop)),
                 Kit.Spot("SharePanel")
                     .At(Anchors.Center, -Width / 2 + 24, Height / 2 - Kit.Margin - 13, 36, 26)
                     .With(Kit.IconButton("FBShareButton", "icon_broadcast").At(Anchors.Center)),
@@ -69,7 +73,7 @@ internal static class BattleResultLayouts
             .With(
                 Kit.Cover("Shade"),
                 Kit.Panel("PopUpBG")
-                    .At(Anchors.Center, 0, 0, Width, Height)
+                    .At(Anchors.Center, 0, 0, Width, DefeatHeight)
                     .With(
                         Kit.TitleStrip(),
                         Kit.Title("Title", "FB_DEFEAT_TITLE"),
@@ -85,7 +89,7 @@ internal static class BattleResultLayouts
                         Kit.MainButton("Continue", "UI_CONTINUE")
                             .At(Anchors.Bottom, 0, Kit.Margin, 132, Kit.ButtonHeight)
                     )
-                    .With(DamagedShips())
+                    .With(DamagedShips(DefeatDamagedTop))
             );
 
     /// <summary>A damaged ship of the list: its picture, its name, and a wrench, yellow while it has hull left.</summary>
@@ -112,14 +116,13 @@ internal static class BattleResultLayouts
     private static Node Reward(string name, string icon) => Kit.Amount(name, icon, "", TextStyle.Heading.Left).Hidden();
 
     /// <summary>The list of damaged ships, and the line that says there are none.</summary>
-    private static Node[] DamagedShips() =>
+    private static Node[] DamagedShips(float top) =>
         [
-            Kit.Caption("DamagedTitle", "FB_DAMAGED_SHIPS", TextStyle.Muted.Left)
-                .AlongTop(DamagedTop - 14, 11, Kit.Margin),
+            Kit.Caption("DamagedTitle", "FB_DAMAGED_SHIPS", TextStyle.Muted.Left).AlongTop(top - 14, 11, Kit.Margin),
             Kit.Well("DamageShips")
-                .AlongTop(DamagedTop, DamagedHeight, Kit.Margin)
+                .AlongTop(top, DamagedHeight, Kit.Margin)
                 .With(Kit.Scroll("Scroll View", Kit.Row("Content", gap: 4), Axis.Horizontal).Fill(4)),
-            Kit.Text("NoDamageShipText", "", TextStyle.Accent).AlongTop(DamagedTop + DamagedHeight / 2 - 6, 11, 24),
+            Kit.Text("NoDamageShipText", "", TextStyle.Accent).AlongTop(top + DamagedHeight / 2 - 6, 11, 24),
         ];
 
     /// <summary>On the title strip where a window's close button stands, and of its size.</summary>

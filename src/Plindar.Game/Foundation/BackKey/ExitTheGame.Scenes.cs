@@ -33,6 +33,11 @@ public sealed partial class ExitTheGame
             case Const.SCENE.FleetSetup when IsBarOpen:
                 CloseBar(Hud.Instance.hudBottomPanel.fleetButton, canBuild: true);
                 break;
+            case Const.SCENE.FleetSetup when Hud.Instance.shipOptionpanel.IsShown():
+                // As a tap beside the ship does.
+                SoundManager.Instance.playSound(SoundManager.SOUND_ID.SFX_POPUP_CLOSE);
+                SpaceStation.Instance?.ResetFleetStation();
+                break;
             case Const.SCENE.FleetSetup:
                 DisconnectAndOfferExit();
                 break;

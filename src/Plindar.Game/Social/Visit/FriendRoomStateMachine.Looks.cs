@@ -37,6 +37,12 @@ public sealed partial class FriendRoomStateMachine
         return svroomPrefab;
     }
 
+    protected override void OnLateFrame()
+    {
+        base.OnLateFrame();
+        svroomPrefab.OrNull()?.ArrangeWords(isTextRising: _skillText.IsAlive());
+    }
+
     public void RemoveOverlay()
     {
         svroomPrefab.OrNull()?.Node.DestroyNow();

@@ -60,6 +60,8 @@ public sealed class LobbyJourneys : SectorTest
         Assert.Equal(Flagship + "_0", ownShip.Get<Image>().Sprite!.Name);
         Assert.Equal(Flagship, ownShip.Get<PVPShip>().shipInfo!.shipCode);
         Assert.False(Panel.playerGrid.Child(1).IsShown());
+        var well = game.Find("LobbyPanel/PlayerFleet").Box.ScreenRect;
+        Assert.Equal(well.Center.Y, ownShip.Box.ScreenRect.Center.Y, 1);
         Assert.EndsWith("_1", Panel.enemyGrid!.Child(0).Get<Image>().Sprite!.Name);
         Assert.InRange(Hud.Instance._publicRankOfOpponent, 51, 99);
         Assert.Equal(
@@ -117,7 +119,8 @@ public sealed class LobbyJourneys : SectorTest
         Assert.True(Panel.waitingPanelKORV.IsShown());
         Assert.StartsWith(English("WAITING_YOU"), game.TextOf("LobbyPanel/WaitingPanel/Text"));
         game.Play(5);
-        Assert.Equal("00:05", game.TextOf("LobbyPanel/WaitingPanel/Timer"));
+        // The clock counts down to the moment when the lobby closes, so that it does not close unannounced.
+        Assert.Equal("00:25", game.TextOf("LobbyPanel/WaitingPanel/Timer"));
 
         game.Play(26);
         Assert.False(Panel.lobbyPanel.IsShown());

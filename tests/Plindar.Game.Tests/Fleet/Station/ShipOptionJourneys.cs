@@ -29,6 +29,28 @@ public sealed class ShipOptionJourneys : StationTest
     }
 
     [Fact]
+    public void TheBackKeyClosesTheOfficerListThenTheShipsPanelBeforeItOffersToQuit()
+    {
+        OpenStation();
+        Select(0);
+        Assert.True(Hud.shipOptionpanel.IsShown() && Hud.IsStoreOpen);
+
+        game.PressKey(Key.Escape);
+        game.Play(0.5f);
+        Assert.False(Hud.IsStoreOpen);
+        Assert.True(Hud.shipOptionpanel.IsShown());
+
+        game.PressKey(Key.Escape);
+        game.Play(0.5f);
+        Assert.False(Hud.shipOptionpanel.IsShown());
+        Assert.False(PopUp.IsPopupExists(), "the first key after the panels asks to quit, not the second");
+
+        game.PressKey(Key.Escape);
+        game.Play(0.5f);
+        Assert.Equal(English("EXIT_ALERT"), game.TextOf("AlertWithOneButton_New/Panel/descText"));
+    }
+
+    [Fact]
     public void FinishForExactlyThePriceLeavesNoZembriteAndAPanelOpenWhenTheWorkEndsOffersNoSpeedUp()
     {
         OpenStation();

@@ -86,7 +86,10 @@ public sealed partial class FBUIManager : Component
             canAbort = true;
             return;
         }
-        PopUp.Destructive(alert);
+        if (alert.TryGet<AlertLook>() is { } look)
+            look.Warning();
+        else
+            PopUp.Destructive(alert);
         PopUp.Instance.BindChoice(ShowLooseScreen, () => canAbort = true);
     }
 

@@ -30,6 +30,9 @@ internal static class LobbyLayouts
     private static readonly Vector2[] Places = [new(72, 60), new(36, 0), new(108, 0), new(0, 60), new(144, 60)];
     private const float Spread = SideWidth - 4;
 
+    /// <summary>A ship alone stands in the middle of its well, not in a front rank with nothing behind it.</summary>
+    private const float AloneY = (FleetHeight - 6 - ShipHeight) / 2;
+
     /// <summary>The panel's parts on the sector map's canvas.</summary>
     public static Node[] Build(FleetBattleUIManager panel) =>
         [
@@ -134,16 +137,24 @@ internal static class LobbyLayouts
         for (var i = 0; i < Places.Length; i++)
             grid.Add(
                 Kit.Picture($"Ship{i}", ShipWidth, ShipHeight)
-                    .At(Anchors.Top, 0, Places[i].Y, ShipWidth, ShipHeight)
-                    .Set(ship =>
-                        ship.Box.AnchorMin = ship.Box.AnchorMax = new((Places[i].X + ShipWidth / 2) / Spread, 1)
-                    )
+                    .Placed(Places[i])
                     .Set(ship => ship.Get<Image>().CatchesTaps = true)
                     .With(new PVPShipInLobby())
                     .Hidden()
             );
         return grid;
     }
+
+    /// <summary>Stands the first ship in its rank, or in the middle while it is the fleet's only one.</summary>
+    public static void Arrange(Node grid, int ships)
+    {
+        if (grid.ChildCount > 0)
+            grid.Child(0).Placed(ships == 1 ? Places[0] with { Y = AloneY } : Places[0]);
+    }
+
+    private static Node Placed(this Node ship, Vector2 place) =>
+        ship.At(Anchors.Top, 0, place.Y, ShipWidth, ShipHeight)
+            .Set(ship => ship.Box.AnchorMin = ship.Box.AnchorMax = new((place.X + ShipWidth / 2) / Spread, 1));
 
     /// <summary>Between the two buttons: whose move it is, and how long it has been waited for.</summary>
     private static Node Waiting() =>

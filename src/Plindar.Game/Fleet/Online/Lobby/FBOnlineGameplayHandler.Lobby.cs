@@ -159,7 +159,7 @@ public sealed partial class FBOnlineGameplayHandler
             LobbyAbortButtonAction();
             return;
         }
-        FleetBattleUIManager.Instance?.ShowTimeWaited(waiting);
+        FleetBattleUIManager.Instance?.ShowTimeLeft(waiting);
     }
 
     private static IEnumerable<Wait> AllowBackKeyOnceTheButtonsStand()

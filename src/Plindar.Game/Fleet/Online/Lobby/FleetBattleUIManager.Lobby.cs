@@ -62,6 +62,7 @@ public sealed partial class FleetBattleUIManager
         var pictures = ResourceDatabase.Instance.GetSpriteArray("PvPShips") ?? [];
         for (var i = 0; i < Math.Min(GridSize, grid.ChildCount); i++)
             grid.Child(i).SetActive(false);
+        LobbyLayouts.Arrange(grid, playerData.shipsList.Count);
         for (var i = 0; i < Math.Min(playerData.shipsList.Count, grid.ChildCount); i++)
         {
             var ship = playerData.shipsList[i];

@@ -76,12 +76,16 @@ public sealed partial class FleetBattleUIManager : Component
     }
 
     /// <summary>The time waited so far on the waiting panel's clock.</summary>
-    public void ShowTimeWaited(Timer waiting)
+    public void ShowTimeWaited(Timer waiting) =>
+        ShowOnClock(waiting.getDuration() - Math.Max(waiting.getRemainingTime(), 0));
+
+    /// <summary>While the lobby waits for the player, the time until it closes by itself.</summary>
+    public void ShowTimeLeft(Timer waiting) => ShowOnClock(Math.Max(waiting.getRemainingTime(), 0));
+
+    private void ShowOnClock(int seconds)
     {
-        if (waitingPanelKORV?.Find("Timer")?.TryGet<Label>() is not { } clock)
-            return;
-        var waited = waiting.getDuration() - Math.Max(waiting.getRemainingTime(), 0);
-        clock.Text = new Time_HHMMSS(waited, withoutHours: true).ToString();
+        if (waitingPanelKORV?.Find("Timer")?.TryGet<Label>() is { } clock)
+            clock.Text = new Time_HHMMSS(seconds, withoutHours: true).ToString();
     }
 
     protected override void OnStart()

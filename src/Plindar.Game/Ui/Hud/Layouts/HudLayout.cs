@@ -48,10 +48,11 @@ internal static partial class HudLayout
                 Kit.Group("HudPanel").With(InfoBox(hud), Resources(hud), SideButtons(hud)),
                 BottomBar(hud),
                 BattleShipInfo(hud),
-                Kit.Spot("FriendActionText")
+                // On a plate, as the HUD's other counters are; it lets taps through to the rooms behind it.
+                Kit.Ornament("FriendActionText", "plate")
                     .At(Anchors.Bottom, 0, 12, 260, 24)
                     .Hidden()
-                    .With(Kit.Text("Text", "", TextStyle.Body.Outlined).Fill().Into(out hud.friendActionText)),
+                    .With(Kit.Text("Text", "", TextStyle.Body).Fill(6, 0, 6, 0).Into(out hud.friendActionText)),
                 StoryLayouts.Build(),
                 Kit.Text("ProbeUpdate", "", TextStyle.Heading.Outlined).At(Anchors.Center, 0, 0, 140, 16).Hidden(),
                 Store(hud),

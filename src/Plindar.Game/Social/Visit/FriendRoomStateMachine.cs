@@ -92,8 +92,6 @@ public sealed partial class FriendRoomStateMachine : RoomMachineBase
         InitSickBay();
     }
 
-    protected override void OnLateFrame() => svroomPrefab.OrNull()?.ArrangeWords(isTextRising: _skillText.IsAlive());
-
     /// <summary>Saves the room into the friend's store, from the cell that holds its key.</summary>
     public void Save()
     {

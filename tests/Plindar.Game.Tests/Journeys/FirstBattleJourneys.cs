@@ -237,7 +237,10 @@ public sealed class FirstBattleJourneys : IDisposable
         Assert.Equal(["RiftButton", "NewOpponent", "Fight"], pupil.Tapped[^8..^5]);
     }
 
-    /// <summary>The hand's fingertip is never under the officer's panel, and every line fits, wherever and however it is read.</summary>
+    /// <summary>
+    /// The hand's fingertip is never under the officer's panel, nor are the ships and the captains' plates, and every
+    /// line fits, wherever and however it is read.
+    /// </summary>
     [Theory]
     [InlineData(1280, 720, "en")]
     [InlineData(1024, 768, "de")]
@@ -260,6 +263,7 @@ public sealed class FirstBattleJourneys : IDisposable
                 return;
             seen.Add(sight);
             game.CheckTexts();
+            game.AssertSpeechLeavesTheStageFree();
             game.Photograph($"first-battle-{width}-{language}-{seen.Count:00}");
             if (Tutorial.PointedAt is null || !game.IsShown(Speech))
                 return;

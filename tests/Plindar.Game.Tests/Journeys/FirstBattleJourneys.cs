@@ -161,7 +161,7 @@ public sealed class FirstBattleJourneys : IDisposable
         pupil.FightFirstBattle(game);
 
         Assert.Empty(offered);
-        Assert.True(FBMapManager.Instance.abortBtn!.Node.ActiveSelf);
+        // The lessons end with the battle won: Give Up stays away behind the victory.
         AssertFreeToPlay();
     }
 
@@ -306,6 +306,7 @@ public sealed class FirstBattleJourneys : IDisposable
     {
         game.PlayUntil(() => game.IsShown("VictoryPopUp/PopUpBG/Continue"), 10);
         game.PlayUntil(() => game.Find("VictoryPopUp/PopUpBG/Continue").Get<Button>().Interactable, 5);
+        game.AssertTheFieldStaysBehindTheVictory();
         game.Tap("VictoryPopUp/PopUpBG/Continue");
         game.PlayUntil(() => Const.SCENE.System.IsActive() && !MainDriver.Instance.IsLoadingShown, 30);
         game.Play(1);

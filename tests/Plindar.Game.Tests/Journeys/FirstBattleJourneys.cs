@@ -161,7 +161,7 @@ public sealed class FirstBattleJourneys : IDisposable
         pupil.FightFirstBattle(game);
 
         Assert.Empty(offered);
-        Assert.True(FBMapManager.Instance.abortBtn!.Node.ActiveSelf);
+        // The lessons end with the battle won: Give Up stays away behind the victory.
         AssertFreeToPlay();
     }
 
@@ -237,7 +237,10 @@ public sealed class FirstBattleJourneys : IDisposable
         Assert.Equal(["RiftButton", "NewOpponent", "Fight"], pupil.Tapped[^8..^5]);
     }
 
-    /// <summary>The hand's fingertip is never under the officer's panel, and every line fits, wherever and however it is read.</summary>
+    /// <summary>
+    /// The hand's fingertip is never under the officer's panel, nor are the ships and the captains' plates, and every
+    /// line fits, wherever and however it is read.
+    /// </summary>
     [Theory]
     [InlineData(1280, 720, "en")]
     [InlineData(1024, 768, "de")]
@@ -260,6 +263,7 @@ public sealed class FirstBattleJourneys : IDisposable
                 return;
             seen.Add(sight);
             game.CheckTexts();
+            game.AssertSpeechLeavesTheStageFree();
             game.Photograph($"first-battle-{width}-{language}-{seen.Count:00}");
             if (Tutorial.PointedAt is null || !game.IsShown(Speech))
                 return;
@@ -302,6 +306,7 @@ public sealed class FirstBattleJourneys : IDisposable
     {
         game.PlayUntil(() => game.IsShown("VictoryPopUp/PopUpBG/Continue"), 10);
         game.PlayUntil(() => game.Find("VictoryPopUp/PopUpBG/Continue").Get<Button>().Interactable, 5);
+        game.AssertTheFieldStaysBehindTheVictory();
         game.Tap("VictoryPopUp/PopUpBG/Continue");
         game.PlayUntil(() => Const.SCENE.System.IsActive() && !MainDriver.Instance.IsLoadingShown, 30);
         game.Play(1);

@@ -26,8 +26,23 @@ internal static class GuidedStartBattle
             2,
             "the hand on the victory's Continue"
         );
+        game.AssertTheFieldStaysBehindTheVictory();
         pupil.FollowUntil(() => Const.SCENE.System.IsActive() && !MainDriver.Instance.IsLoadingShown);
         Assert.Equal("Continue", pupil.Tapped.LastOrDefault());
+        game.PlayUntil(() => Hud.Instance.hudBottomPanel.systemButton.IsShown(), 5, "the HUD's bar on the map");
+    }
+
+    /// <summary>
+    /// Once the lessons have handed the controls back, the battle's own buttons and the HUD's bar stay hidden while the
+    /// victory stands, as they do after a battle without them.
+    /// </summary>
+    public static void AssertTheFieldStaysBehindTheVictory(this TestGame game)
+    {
+        game.Play(1);
+        Assert.True(game.IsShown(VictoryContinue));
+        foreach (var control in new[] { "FleetBattleCanvas/EndTurnButton", "FleetBattleCanvas/AbortButton" })
+            Assert.False(game.IsShown(control), $"{control} shows behind the victory.");
+        Assert.False(Hud.Instance.go_HUDBottomPanel.IsShown(), "The HUD's bar shows behind the victory.");
     }
 
     /// <summary>Opens the sector map if need be, and taps the rift, which stands out until the battle is fought.</summary>

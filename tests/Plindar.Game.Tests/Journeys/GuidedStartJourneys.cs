@@ -96,6 +96,27 @@ public sealed class GuidedStartJourneys : MissionJourney
         Assert.Contains("NextButton", pupil.Tapped);
     }
 
+    /// <summary>Quit half-way through the fight, the player is drawn back to the map, and the hand leads to it again.</summary>
+    [Fact]
+    public void A_player_who_quits_during_the_fight_is_led_back_to_the_planet()
+    {
+        var pupil = new Pupil(game).Enlist();
+        pupil.Graduate();
+        pupil.ProbeAndLand();
+        pupil.LearnTheGoals();
+
+        game.Restart(killed: true).LaunchAboard();
+        game.DismissLevelUps();
+        Assert.True(Hud.Instance.SystemCounter.IsShown(), "The map's button does not stand out.");
+        game.Tap(Hud.Instance.hudBottomPanel.systemButton);
+        pupil.Tapped.Clear();
+        pupil.PlayTheFight(game);
+
+        Assert.Equal(Home, pupil.Tapped[0]);
+        pupil.StartTheClocks(game);
+        Assert.True(MainDriver.Instance.IsAwayMissionTutorialCompleted());
+    }
+
     /// <summary>Between the drills, a team that the player leaves short is made up by the hand before it points at Begin.</summary>
     [Fact]
     public void Between_the_drills_the_hand_makes_up_a_team_left_short_before_Begin()

@@ -205,8 +205,12 @@ public sealed class GuidedStartSectorJourneys : IDisposable
         Vector2 Anywhere() => Screen.Size * new Vector2(random.NextSingle(), random.NextSingle());
     }
 
+    /// <summary>
+    /// Once the team has landed, the map's lesson is over: back on the map after a restart, the officer says nothing of
+    /// it, and the hand leads back to the landing that was left, with the bar kept out of reach as between the drills.
+    /// </summary>
     [Fact]
-    public void Once_the_team_has_landed_the_map_is_the_player_s()
+    public void Once_the_team_has_landed_the_map_s_lesson_is_over_and_the_hand_leads_back_to_the_landing()
     {
         var pupil = new Pupil(game).Enlist();
         pupil.Graduate();
@@ -216,9 +220,10 @@ public sealed class GuidedStartSectorJourneys : IDisposable
         game.Tap("HUD BottomPanel/UI_SYSTEM");
         game.PlayUntil(() => PSectorManager.Instance.OrNull() is not null && !MainDriver.Instance.IsLoadingShown);
         game.Play(4);
-        Assert.IsType<TutorialIdle>(Pupil.Tutorial.currentState);
+        Assert.IsType<AMTutorialBackToPlanet>(Pupil.Tutorial.currentState);
         Assert.False(game.IsShown("TutorialStepTwo"));
-        Assert.True(Hud.Instance.hudBottomPanel.shipButton.Get<Button>().Interactable);
+        Assert.Equal("o74", Pupil.Tutorial.PointedAt?.Name);
+        Assert.False(Hud.Instance.hudBottomPanel.shipButton.Get<Button>().Interactable);
         Assert.True(Hud.Instance.go_QuestButton.Get<Button>().Interactable);
     }
 

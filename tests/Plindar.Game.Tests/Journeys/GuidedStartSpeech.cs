@@ -47,18 +47,11 @@ internal static class GuidedStartSpeech
         if (Const.SCENE.System.IsActive() && FleetBattleUIManager.Instance?.lobbyPanel is { } lobby && lobby.IsShown())
             kept.AddRange(LobbyParts.Select(part => lobby.Find(part)));
         if (Const.SCENE.PvP.IsActive())
-        {
-            kept.AddRange(World.Cached<FBGameplayHandler>()!._battleTurnOrderList);
-            // On a narrow screen the officer's ability row, the ships and the plates leave the words no room: there,
-            // while she points at the ability, the plates yield.
-            var isAbilityOnNarrow =
-                Screen.Width / Canvas.Zoom < 640
-                && Pupil.Tutorial.PointedAt is { } pointed
-                && World.Find("OfficerAbilityPanel") is { } abilities
-                && pointed.IsWithin(abilities);
-            if (!isAbilityOnNarrow)
-                kept.AddRange([World.Find("PlayerProfilePanel"), World.Find("OpponentProfilePanel")]);
-        }
+            kept.AddRange([
+                .. World.Cached<FBGameplayHandler>()!._battleTurnOrderList,
+                World.Find("PlayerProfilePanel"),
+                World.Find("OpponentProfilePanel"),
+            ]);
         foreach (var part in kept)
         {
             var place = ScreenPlace.Of(part);

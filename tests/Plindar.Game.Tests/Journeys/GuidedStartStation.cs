@@ -49,6 +49,7 @@ internal static class GuidedStartStation
         game.DismissLevelUps();
         Assert.True(Hud.Instance.FleetCounter.IsShown(), "The Fleet button does not stand out.");
         Assert.False(Hud.Instance.SystemCounter.IsShown(), "The Sector button stands out beside the Fleet button.");
+        Assert.False(Hud.Instance.ShipViewCounter.IsShown(), "The Ship button stands out beside the Fleet button.");
         game.Tap(Hud.Instance.hudBottomPanel.fleetButton);
         game.PlayUntil(() => Const.SCENE.FleetSetup.IsActive() && !MainDriver.Instance.IsLoadingShown, seconds: 30);
     }

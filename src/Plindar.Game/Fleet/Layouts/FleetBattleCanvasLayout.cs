@@ -35,6 +35,13 @@ internal static class FleetBattleCanvasLayout
     private const float SpeechWidth = 272;
     private const float SpeechHeight = SpeechLayout.Height + 2 * SpeechLayout.LineHeight;
 
+    /// <summary>
+    /// Where the screen is too narrow for the words between the plates, they stand in a column beside the field, under
+    /// the player's plate and above the step pad, four lines taller again.
+    /// </summary>
+    private const float BesideWidth = 188;
+    private const float BesideHeight = SpeechHeight + 4 * SpeechLayout.LineHeight;
+
     public static Node Build(FBGameplayHandler battle, FBUIManager screens)
     {
         var hud = new FleetBattleHudUI();
@@ -65,7 +72,7 @@ internal static class FleetBattleCanvasLayout
                 Kit.Spot("SpeechRoom")
                     .At(Anchors.Top, -SideButtonsWidth / 2, Edge, SpeechWidth, SpeechHeight)
                     .Hidden()
-                    .With(new SpeechRoom { ShapesPanel = true })
+                    .With(new SpeechRoom { ShapesPanel = true, Beside = new(BesideWidth, BesideHeight) })
             );
         hud.moveDirectionPanel = canvas.Find(FleetBattleHudUI.DirectionButtonPanel);
         if (map is not null)

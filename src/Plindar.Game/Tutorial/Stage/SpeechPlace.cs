@@ -7,6 +7,8 @@ namespace Plindar.Game;
 /// </summary>
 public sealed class SpeechPlace : Component
 {
+    private const float Tolerance = 0.5f;
+
     private float homeX;
     private Vector2 homeSize;
 
@@ -28,6 +30,8 @@ public sealed class SpeechPlace : Component
             // A room's shape, or where that covers the step, its width at the panel's own height, two lines fewer.
             if (open.ShapesPanel && room.Size / (scaleFactor * scale) is var shape)
                 shapes = [shape, shape with { Y = Math.Min(shape.Y, homeSize.Y) }];
+            if (open.ShapesPanel && open.Beside is { } beside)
+                shapes = [.. shapes, new Vector2(Kit.Px(beside.X), Kit.Px(beside.Y))];
             first = new(room.Center.X - shapes[0].X * scale * scaleFactor / 2, room.Min.Y);
         }
         else
@@ -64,6 +68,8 @@ public sealed class SpeechPlace : Component
         foreach (var shape in shapes)
         foreach (var place in Places(first, shape * toScreen, gap, keptFree))
         {
+            if (!IsOnScreen(Rect.Between(place, place + shape * toScreen)))
+                continue;
             var cover = Covered(Rect.Between(place, place + shape * toScreen), keptFree);
             if (cover == 0)
                 return (place, shape);
@@ -95,6 +101,13 @@ public sealed class SpeechPlace : Component
             places.AddRange([new(right, row), new(middle, row), new(left, row)]);
         return places;
     }
+
+    // A taller shape than the room's would stand out of the screen at the room's own place.
+    private static bool IsOnScreen(Rect panel) =>
+        panel.Min.X >= -Tolerance
+        && panel.Min.Y >= -Tolerance
+        && panel.Max.X <= Screen.Width + Tolerance
+        && panel.Max.Y <= Screen.Height + Tolerance;
 
     private static float Covered(Rect panel, List<(Rect Place, float Weight)> keptFree) =>
         keptFree.Sum(kept =>

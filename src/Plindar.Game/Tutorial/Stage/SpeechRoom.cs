@@ -17,6 +17,12 @@ public sealed class SpeechRoom : Component
     /// </summary>
     public bool ShapesPanel { get; init; }
 
+    /// <summary>
+    /// A narrower and taller shape still, in art pixels, for a screen on which the room's own shapes cover what the
+    /// step speaks of: the panel then stands in it wherever it covers nothing, such as beside the things at the edges.
+    /// </summary>
+    public Vector2? Beside { get; init; }
+
     protected override void OnEnabled() => OpenCell.Value = this;
 
     protected override void OnDisabled()

@@ -52,11 +52,12 @@ public sealed partial class TutorialStateMachine
     }
 
     /// <summary>Locks or frees the HUD's buttons. Both take a moment, and the later call wins.</summary>
-    public void ShowAllButton(bool show)
+    /// <param name="showsBar">Whether freeing them brings the HUD's bottom bar into sight as well.</param>
+    public void ShowAllButton(bool show, bool showsBar = true)
     {
         getAllButton();
         locking?.Stop();
-        locking = StartRoutine(show ? UnlockHud() : After(LockSeconds, LockHud));
+        locking = StartRoutine(show ? UnlockHud(showsBar) : After(LockSeconds, LockHud));
     }
 
     /// <summary>Locks or frees all of the store but the card of one room.</summary>
@@ -94,10 +95,13 @@ public sealed partial class TutorialStateMachine
         FadeTaskTexts(LockedTextAlpha);
     }
 
-    private IEnumerable<Wait> UnlockHud()
+    private IEnumerable<Wait> UnlockHud(bool showsBar)
     {
-        Hud.go_HUDBottomPanel.SetActive(true);
-        Hud.hudBottomPanel.ShowCommonBottomPanel(true);
+        if (showsBar)
+        {
+            Hud.go_HUDBottomPanel.SetActive(true);
+            Hud.hudBottomPanel.ShowCommonBottomPanel(true);
+        }
         HoldForLesson(false, taskButtons);
         MakeUsable(Hud._currentLevel >= Hud.MIN_LVL_FOR_SOCIAL_BUTTON, Hud.go_SocialButton);
         yield return Wait.Seconds(UnlockSeconds);

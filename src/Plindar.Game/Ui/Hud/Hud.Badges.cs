@@ -64,11 +64,11 @@ public sealed partial class Hud
         if (!Driver.IsShipViewTutorialCompleted())
             Hide(SocialCounter, QuestCounter, StoreCounter, GrellocCounter, AchievementCounter);
         go_fleetLock.SetActive(_currentLevel < MIN_LVL_TO_FLEET);
-        // While the station is next, its button alone stands out.
+        // While the station is next, its button alone stands out; the ship's new rooms wait until then.
         if (IsStationTutorialNext())
         {
             DrawBadge(FleetCounter, Math.Max(1, listOfUnlockedShipNotVisited.Count));
-            Hide(SystemCounter);
+            Hide(SystemCounter, ShipViewCounter);
         }
         if (IsMapTutorialNext())
             DrawBadge(SystemCounter, Math.Max(1, COUNTER_SYSTEM));

@@ -190,15 +190,15 @@ public sealed class TutorialPVPGamePlay : PvPTutorialState
         Report("PvP tutorial completed", 4, isFinal: true);
     }
 
+    // The lessons end with the last bot gone: behind the victory the battle's own controls and the HUD's bar stay
+    // hidden, and only the HUD's buttons are freed, for the map.
     private void GiveControlsBack()
     {
-        ShowGiveUp(true);
         AttacksHeld = false;
         instance.HideInstruction();
         instance.StopPointing();
-        instance.ActivateOrDeactivateAllDirectionalButtons(true);
-        instance.ActivateOrDeactivateAMUIElements([sideButtonPanel, FBMapManager.Instance.skipTurnBtn?.Node], true);
-        instance.ShowAllButton(true);
+        instance.ActivateOrDeactivateAMUIElements([sideButtonPanel], true);
+        instance.ShowAllButton(true, showsBar: false);
     }
 
     private void ShootEnemy(int unused)

@@ -1,22 +1,26 @@
 namespace Plindar.Game;
 
 /// <summary>
-/// Back on the map between the two drills: the hand leads to the tutorial planet again, through its probe and its
-/// briefing, to the second landing. A team that the player has left short is made up on the way.
+/// Back on the map before the second drill is won: the hand leads to the tutorial planet again, through its probe and
+/// its briefing, to the landing that is next. That is the second, or the first again for a player who left it part way,
+/// by quitting say. A team that the player has left short is made up on the way.
 /// </summary>
 public sealed class AMTutorialBackToPlanet : SectorTutorialState
 {
     private const string BeginButton = "AwayMission/NextButton";
 
+    /// <summary>The guided landings: the fight, then the devices.</summary>
+    private const int Drills = 2;
+
     private Node? pointedAt;
     private bool isKept;
 
-    /// <summary>The first drill is won and the second is still to come.</summary>
+    /// <summary>The map's lesson is done, and a drill is still to come.</summary>
     public static bool IsDue(TutorialStateMachine tutorial) =>
         MainDriver.Instance.IsSystemTutorialCompleted()
         && !MainDriver.Instance.IsAwayMissionTutorialCompleted()
         && tutorial.tutorial_AM != "NOAM"
-        && tutorial.tutorialSessionData.tutorialHashSavedData.Int(Const.TUTORIAL_STEP_NO_OF_TUTMAP_FINISHED) == 1;
+        && tutorial.tutorialSessionData.tutorialHashSavedData.Int(Const.TUTORIAL_STEP_NO_OF_TUTMAP_FINISHED) < Drills;
 
     public override void Enter() => (pointedAt, isKept) = (null, false);
 

@@ -92,6 +92,52 @@ public sealed class MissionRestartJourneys : MissionJourney
         Assert.Empty(SessionAwayMissionData.getSessionAwayMissionData.sessionCollectibleList);
     }
 
+    [Fact]
+    public void A_level_that_a_wins_xp_brings_is_met_on_the_map_after_a_game_closed_on_the_result_and_paid_once()
+    {
+        const int Level = 7;
+        Land(Home, Home6, aboard: () => ShortOfTheNextLevel(Level), edit: Peaceful);
+        foreach (var objective in AMObjective.Instance.missionObjectives.Values)
+            AMObjective.Instance.SetObjectiveIsDone(objective.type, objective.raceType, true, objective.resource_type);
+        game.PlayUntil(() => IsAlertOpen && PopUpTitle == English("TITLE_BEAMOUT"), 3);
+        Tap(PopUp.Instance._popupObject!.Child("Panel/Button2"), thenWait: 2);
+        Assert.True(Hud.Instance._currentXP >= Hud.Instance._currentXPTotal, "the mission's XP is worth a level");
+        Assert.Equal(Level, Hud.Instance._currentLevel);
+        var xpLeft = Hud.Instance._currentXP - Hud.Instance._currentXPTotal;
+        var command = Hud.Instance._CollectibleCommand;
+
+        KillAndComeBack();
+        game.PlayUntil(Hud.Instance.IsLevelUpOpen, 5);
+        var paid = command + VMGameManager.Instance.GetLevelData(Level).rewards.command;
+        Assert.Equal(
+            (Level + 1, xpLeft, paid),
+            (Hud.Instance._currentLevel, Hud.Instance._currentXP, Hud.Instance._CollectibleCommand)
+        );
+        game.DismissLevelUps();
+
+        KillAndComeBack();
+        game.Play(3);
+        Assert.False(Hud.Instance.IsLevelUpOpen(), "the level-up is met once");
+        Assert.Equal(
+            (Level + 1, xpLeft, paid),
+            (Hud.Instance._currentLevel, Hud.Instance._currentXP, Hud.Instance._CollectibleCommand)
+        );
+    }
+
+    /// <summary>A level a few points short of the next, so that any mission's XP brings it.</summary>
+    private static void ShortOfTheNextLevel(int level)
+    {
+        var hud = Hud.Instance;
+        var total = VMGameManager.Instance.GetLevelData(level).points;
+        (hud._currentLevel, hud._currentXPTotal, hud._currentXP, hud._CollectibleCommand) = (
+            level,
+            total,
+            total - 1,
+            0
+        );
+        SessionCommon.Instance.UpdateHudCommonData();
+    }
+
     /// <summary>The map's one hostile left in peace, so that nothing interrupts the walk.</summary>
     private static void Peaceful(TestGameInfo info) => info["o853"]["ishostile"] = 0;
 

@@ -14,6 +14,7 @@ public sealed partial class PlayerState
         KEY_ZEMBRITE,
         KEY_LEVEL,
         KEY_XP,
+        KEY_LEVEL_UP_DUE,
     ];
 
     private static readonly string[] CounterKeys =
@@ -73,6 +74,7 @@ public sealed partial class PlayerState
             [KEY_ZEMBRITE] = _CollectibleZembrite,
             [KEY_LEVEL] = _currentLevel,
             [KEY_XP] = _currentXP,
+            [KEY_LEVEL_UP_DUE] = isLevelUpDuringAwayMission,
             [KEY_SYSTEM_COUNTER_TO_VISIT] = COUNTER_SYSTEM,
             [KEY_QUEST_COUNTER_TO_VISIT] = COUNTER_QUEST,
             [KEY_ACHIEVEMENTS_COUNTER_TO_VISIT] = COUNTER_ACHIEVEMENT,

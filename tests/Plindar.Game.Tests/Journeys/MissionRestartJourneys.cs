@@ -7,6 +7,7 @@ namespace Plindar.Tests;
 public sealed class MissionRestartJourneys : MissionJourney
 {
     private const string Home6 = "o725";
+    private const string Beacons = "o722";
     private const string Frame = "WinLoosePopUp/PopUpBG/DoubleFrame/";
     private const int PickedZembrite = Const.TEMPORARY_AWM_COLLECTIBLE_ZEMBRITE;
 
@@ -122,6 +123,51 @@ public sealed class MissionRestartJourneys : MissionJourney
             (Level + 1, xpLeft, paid),
             (Hud.Instance._currentLevel, Hud.Instance._currentXP, Hud.Instance._CollectibleCommand)
         );
+    }
+
+    [Fact]
+    public void A_pick_up_whose_icon_still_flies_as_the_game_is_closed_is_kept_once()
+    {
+        const int Taken = 45;
+        Land(
+            Home,
+            Beacons,
+            aboard: () =>
+            {
+                Hud.Instance._CollectibleCommand = 0;
+                SessionCommon.Instance.UpdateHudCommonData();
+            },
+            edit: info => info.Master["AMCommand"] = Taken
+        );
+        var pickUp = CollectibleManager
+            .Instance.collectibleList.Select(node => node.Get<CollectibleStateMachine>())
+            .First(pickUp => pickUp.type == "Command");
+        var (target, pickUps) = (TileOf(pickUp.row, pickUp.col), CollectibleManager.Instance.collectibleList.Count);
+        var command = Hud.Instance._CollectibleCommand;
+        // Step by step, so that the game is closed as soon as the officer has taken it.
+        for (var taps = 0; Mission.commandColletedInAMBattle == 0; taps++)
+        {
+            Assert.True(taps < 40, "No way to the pick-up.");
+            AwaitOfficersTurn();
+            if (Current.GetRemainingSteps() == 0)
+            {
+                EndTurn();
+                continue;
+            }
+            game.Tap(
+                MoveButtons + FirstStep(Current.playerCurrentTile!.Get<PathNode>(), target, tile => tile == target)
+            );
+            game.Play(0.1f);
+            game.PlayUntil(() => Mission.commandColletedInAMBattle > 0 || Current.IsCurrentState<PlayerStateIdle>(), 3);
+        }
+        Assert.Equal(Taken, Mission.commandColletedInAMBattle);
+        Assert.NotNull(Hud.Instance.Node.Find("ResourceFlyCommand"));
+
+        KillAndComeBack();
+        Assert.Equal(command + Taken, Hud.Instance._CollectibleCommand);
+        BeginMission();
+        Assert.Equal(pickUps - 1, CollectibleManager.Instance.collectibleList.Count);
+        Assert.Equal(command + Taken, Hud.Instance._CollectibleCommand);
     }
 
     /// <summary>A level a few points short of the next, so that any mission's XP brings it.</summary>

@@ -126,9 +126,10 @@ public sealed class MissionRestartJourneys : MissionJourney
     }
 
     [Fact]
-    public void A_pick_up_whose_icon_still_flies_as_the_game_is_closed_is_kept_once()
+    public void A_pick_up_whose_icon_still_flies_as_the_game_is_closed_is_kept_once_and_still_counts_for_its_objective()
     {
         const int Taken = 45;
+        var collect = ObjectiveKey.Of(AMObjective.OBJECTIVES.COLLECT_RESOURCE, AMObjective.RESOURCE_TYPE.command);
         Land(
             Home,
             Beacons,
@@ -137,7 +138,11 @@ public sealed class MissionRestartJourneys : MissionJourney
                 Hud.Instance._CollectibleCommand = 0;
                 SessionCommon.Instance.UpdateHudCommonData();
             },
-            edit: info => info.Master["AMCommand"] = Taken
+            edit: info =>
+            {
+                info.Master["AMCommand"] = Taken;
+                info[Beacons]["objectives"] = $"9#OBJECTIVE_COLLECT_COMMAND#{Taken}#14&3#OBJECTIVE_TRANSPONDERS#2";
+            }
         );
         var pickUp = CollectibleManager
             .Instance.collectibleList.Select(node => node.Get<CollectibleStateMachine>())
@@ -162,12 +167,16 @@ public sealed class MissionRestartJourneys : MissionJourney
         }
         Assert.Equal(Taken, Mission.commandColletedInAMBattle);
         Assert.NotNull(Hud.Instance.Node.Find("ResourceFlyCommand"));
+        Assert.Contains(collect, AMObjective.Instance.completedObjectivesList);
 
         KillAndComeBack();
         Assert.Equal(command + Taken, Hud.Instance._CollectibleCommand);
         BeginMission();
         Assert.Equal(pickUps - 1, CollectibleManager.Instance.collectibleList.Count);
         Assert.Equal(command + Taken, Hud.Instance._CollectibleCommand);
+        // The pick-up is gone for good, so what it brought still counts, or the objective could never be met.
+        Assert.Equal([collect], AMObjective.Instance.completedObjectivesList);
+        Assert.Equal(0, Mission.commandColletedInAMBattle);
     }
 
     /// <summary>A level a few points short of the next, so that any mission's XP brings it.</summary>

@@ -47,7 +47,16 @@ public sealed partial class PlayerState
     public void Keep(params string[] keys) => Write(Pick(keys, takesEmpty: false), toFile: false);
 
     /// <summary>The record's entries for what the full save writes.</summary>
-    public ValueMap Values() =>
+    public ValueMap Values()
+    {
+        var values = Entries();
+        // Only once a mission has earned XP, so that a record that never had it is written back as it was read.
+        if (isLevelUpDuringAwayMission || Record.ContainsKey(KEY_LEVEL_UP_DUE))
+            values[KEY_LEVEL_UP_DUE] = isLevelUpDuringAwayMission;
+        return values;
+    }
+
+    private ValueMap Entries() =>
         new()
         {
             [KEY_RANKPOINTS] = _rankPoints,
@@ -74,7 +83,6 @@ public sealed partial class PlayerState
             [KEY_ZEMBRITE] = _CollectibleZembrite,
             [KEY_LEVEL] = _currentLevel,
             [KEY_XP] = _currentXP,
-            [KEY_LEVEL_UP_DUE] = isLevelUpDuringAwayMission,
             [KEY_SYSTEM_COUNTER_TO_VISIT] = COUNTER_SYSTEM,
             [KEY_QUEST_COUNTER_TO_VISIT] = COUNTER_QUEST,
             [KEY_ACHIEVEMENTS_COUNTER_TO_VISIT] = COUNTER_ACHIEVEMENT,
@@ -107,7 +115,7 @@ public sealed partial class PlayerState
         var all = Values();
         all.SetAll(Bookkeeping());
         var picked = new ValueMap();
-        foreach (var key in keys)
+        foreach (var key in keys.Where(all.ContainsKey))
         {
             if (takesEmpty || all[key] is not "")
                 picked[key] = all[key];

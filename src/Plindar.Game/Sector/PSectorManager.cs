@@ -200,6 +200,8 @@ public sealed partial class PSectorManager : Component
             return;
         Hud.isLevelUpDuringAwayMission = false;
         Hud.CheckLevelIncrease();
+        // Written now, so that a restart does not check again.
+        SessionCommon.Instance.UpdateHudCommonData();
     }
 
     private void SetUpRift()

@@ -257,7 +257,7 @@ public abstract class MissionJourney : SectorTest
     }
 
     /// <summary>The move button whose step starts the shortest walk over open ground, clear of hazards, to where the officer is to be.</summary>
-    private static string? FirstStep(PathNode from, PathNode target, Func<PathNode, bool> arrived)
+    protected static string? FirstStep(PathNode from, PathNode target, Func<PathNode, bool> arrived)
     {
         var hazards = FloorHazardManager
             .Instance.floorHazardObjectList.Select(node => node.OrNull()?.TryGet<FloorHazardStateMachine>())

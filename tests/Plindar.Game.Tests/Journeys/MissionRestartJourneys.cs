@@ -7,6 +7,7 @@ namespace Plindar.Tests;
 public sealed class MissionRestartJourneys : MissionJourney
 {
     private const string Home6 = "o725";
+    private const string Beacons = "o722";
     private const string Frame = "WinLoosePopUp/PopUpBG/DoubleFrame/";
     private const int PickedZembrite = Const.TEMPORARY_AWM_COLLECTIBLE_ZEMBRITE;
 
@@ -90,6 +91,106 @@ public sealed class MissionRestartJourneys : MissionJourney
             (after.missionNumber, after.currentActiveMission)
         );
         Assert.Empty(SessionAwayMissionData.getSessionAwayMissionData.sessionCollectibleList);
+    }
+
+    [Fact]
+    public void A_level_that_a_wins_xp_brings_is_met_on_the_map_after_a_game_closed_on_the_result_and_paid_once()
+    {
+        const int Level = 7;
+        Land(Home, Home6, aboard: () => ShortOfTheNextLevel(Level), edit: Peaceful);
+        foreach (var objective in AMObjective.Instance.missionObjectives.Values)
+            AMObjective.Instance.SetObjectiveIsDone(objective.type, objective.raceType, true, objective.resource_type);
+        game.PlayUntil(() => IsAlertOpen && PopUpTitle == English("TITLE_BEAMOUT"), 3);
+        Tap(PopUp.Instance._popupObject!.Child("Panel/Button2"), thenWait: 2);
+        Assert.True(Hud.Instance._currentXP >= Hud.Instance._currentXPTotal, "the mission's XP is worth a level");
+        Assert.Equal(Level, Hud.Instance._currentLevel);
+        var xpLeft = Hud.Instance._currentXP - Hud.Instance._currentXPTotal;
+        var command = Hud.Instance._CollectibleCommand;
+
+        KillAndComeBack();
+        game.PlayUntil(Hud.Instance.IsLevelUpOpen, 5);
+        var paid = command + VMGameManager.Instance.GetLevelData(Level).rewards.command;
+        Assert.Equal(
+            (Level + 1, xpLeft, paid),
+            (Hud.Instance._currentLevel, Hud.Instance._currentXP, Hud.Instance._CollectibleCommand)
+        );
+        game.DismissLevelUps();
+
+        KillAndComeBack();
+        game.Play(3);
+        Assert.False(Hud.Instance.IsLevelUpOpen(), "the level-up is met once");
+        Assert.Equal(
+            (Level + 1, xpLeft, paid),
+            (Hud.Instance._currentLevel, Hud.Instance._currentXP, Hud.Instance._CollectibleCommand)
+        );
+    }
+
+    [Fact]
+    public void A_pick_up_whose_icon_still_flies_as_the_game_is_closed_is_kept_once_and_still_counts_for_its_objective()
+    {
+        const int Taken = 45;
+        var collect = ObjectiveKey.Of(AMObjective.OBJECTIVES.COLLECT_RESOURCE, AMObjective.RESOURCE_TYPE.command);
+        Land(
+            Home,
+            Beacons,
+            aboard: () =>
+            {
+                Hud.Instance._CollectibleCommand = 0;
+                SessionCommon.Instance.UpdateHudCommonData();
+            },
+            edit: info =>
+            {
+                info.Master["AMCommand"] = Taken;
+                info[Beacons]["objectives"] = $"9#OBJECTIVE_COLLECT_COMMAND#{Taken}#14&3#OBJECTIVE_TRANSPONDERS#2";
+            }
+        );
+        var pickUp = CollectibleManager
+            .Instance.collectibleList.Select(node => node.Get<CollectibleStateMachine>())
+            .First(pickUp => pickUp.type == "Command");
+        var (target, pickUps) = (TileOf(pickUp.row, pickUp.col), CollectibleManager.Instance.collectibleList.Count);
+        var command = Hud.Instance._CollectibleCommand;
+        // Step by step, so that the game is closed as soon as the officer has taken it.
+        for (var taps = 0; Mission.commandColletedInAMBattle == 0; taps++)
+        {
+            Assert.True(taps < 40, "No way to the pick-up.");
+            AwaitOfficersTurn();
+            if (Current.GetRemainingSteps() == 0)
+            {
+                EndTurn();
+                continue;
+            }
+            game.Tap(
+                MoveButtons + FirstStep(Current.playerCurrentTile!.Get<PathNode>(), target, tile => tile == target)
+            );
+            game.Play(0.1f);
+            game.PlayUntil(() => Mission.commandColletedInAMBattle > 0 || Current.IsCurrentState<PlayerStateIdle>(), 3);
+        }
+        Assert.Equal(Taken, Mission.commandColletedInAMBattle);
+        Assert.NotNull(Hud.Instance.Node.Find("ResourceFlyCommand"));
+        Assert.Contains(collect, AMObjective.Instance.completedObjectivesList);
+
+        KillAndComeBack();
+        Assert.Equal(command + Taken, Hud.Instance._CollectibleCommand);
+        BeginMission();
+        Assert.Equal(pickUps - 1, CollectibleManager.Instance.collectibleList.Count);
+        Assert.Equal(command + Taken, Hud.Instance._CollectibleCommand);
+        // The pick-up is gone for good, so what it brought still counts, or the objective could never be met.
+        Assert.Equal([collect], AMObjective.Instance.completedObjectivesList);
+        Assert.Equal(0, Mission.commandColletedInAMBattle);
+    }
+
+    /// <summary>A level a few points short of the next, so that any mission's XP brings it.</summary>
+    private static void ShortOfTheNextLevel(int level)
+    {
+        var hud = Hud.Instance;
+        var total = VMGameManager.Instance.GetLevelData(level).points;
+        (hud._currentLevel, hud._currentXPTotal, hud._currentXP, hud._CollectibleCommand) = (
+            level,
+            total,
+            total - 1,
+            0
+        );
+        SessionCommon.Instance.UpdateHudCommonData();
     }
 
     /// <summary>The map's one hostile left in peace, so that nothing interrupts the walk.</summary>

@@ -25,13 +25,19 @@ public sealed class CollectibleManager
     {
         collectibleList = [];
         var board = AMManager.Instance;
+        var takenBefore = new List<EntityInfo>();
         foreach (var entity in MapEntities.Of(board, PICKUP_CATEGORY))
         {
             if (MapEntities.WasCollected(entity))
-                continue;
-            if (MapEntities.TileOf(board, entity) is { } tile && Spawn(entity, tile) is { } pickUp)
+                takenBefore.Add(entity);
+            else if (MapEntities.TileOf(board, entity) is { } tile && Spawn(entity, tile) is { } pickUp)
                 collectibleList.Add(pickUp);
         }
+        // What was taken before the team left or the game was closed stays the player's and stays gone, so it still
+        // counts toward the collect objective, or that could never be met.
+        foreach (var entity in takenBefore)
+            if (TriggerCollectible.Counted(Kinds.GetValueOrDefault(entity._entityCode, "")) is var (amount, objective))
+                AMObjective.Instance.CountTakenBefore(amount, objective);
     }
 
     private Node? Spawn(EntityInfo entity, Node tile)

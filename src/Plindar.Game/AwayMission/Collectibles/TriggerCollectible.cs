@@ -74,6 +74,12 @@ public sealed class TriggerCollectible : Component, ITriggerListener
         Remove(pickUp.Node);
     }
 
+    /// <summary>What a pick-up of the kind adds to the mission's collect objective; Zembrite adds to none.</summary>
+    public static (int Amount, AMObjective.RESOURCE_TYPE Objective)? Counted(string kind) =>
+        Enum.TryParse<Type>(kind, out var type) && Resources.TryGetValue(type, out var resource)
+            ? (Master.getMasterValueBasedOnKey(resource.MasterKey), resource.Objective)
+            : null;
+
     /// <summary>Removes the pick-up; a clip's event may call it.</summary>
     public void unlockOfficer() => (Node.Parent ?? Node).Destroy();
 

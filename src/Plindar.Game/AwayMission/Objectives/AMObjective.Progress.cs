@@ -106,6 +106,21 @@ public sealed partial class AMObjective
             SetObjectiveIsDone(OBJECTIVES.COLLECT_RESOURCE, RaceType.None, true, resource);
     }
 
+    /// <summary>
+    /// Counts, as the mission starts, a pick-up that an earlier attempt at the map took: quietly, and without the
+    /// mission's tally, whose resources were paid as it was taken.
+    /// </summary>
+    public void CountTakenBefore(int amount, RESOURCE_TYPE resource)
+    {
+        if (!IsObjectiveAvailableInCurrentMission(OBJECTIVES.COLLECT_RESOURCE, RaceType.None, resource))
+            return;
+        if (!AddCollected(resource, amount))
+            return;
+        updateObjectiveText();
+        if (ObjectiveKey.IsMet(Collected(resource), MaxCount(resource)))
+            MarkMet(ObjectiveKey.Of(OBJECTIVES.COLLECT_RESOURCE, resource));
+    }
+
     public void UpdateExploreMapObjective()
     {
         // Asked at every officer's turn: once met, it is not announced again.

@@ -59,11 +59,15 @@ public sealed partial class SessionCommon
     public const string KEY_CURRENT_STORY = "officerStoryCurrentStory";
     public const string KEY_CURRENT_STORY_STEP = "officerStoryCurrentStep";
 
-    // These are not in a new record: they appear with the first revive video, battle and mission.
+    // These are not in a new record: they appear with the first revive video, battle and mission, and with the first
+    // XP earned on a mission.
     public const string KEY_TIME_STAMP_REVIVE = "ReviveVTimeStamp";
     public const string KEY_PER_DAY_LIMIT_REVIVE = "ReviveVLimit";
     public const string KEY_PVP_BATTLE_DATA = "pvpBattleData";
     public const string KEY_MISSIONS_PLAYED_DATA = "missionsPlayedData";
+
+    /// <summary>XP earned on an away mission whose level check waits for the sector map.</summary>
+    public const string KEY_LEVEL_UP_DUE = "levelUpAfterMission";
 
     private const string AwayTeamKey = "awayMissionAssignedOfficer";
     private const string AwayTeamOfficersKey = "officersAssigned";

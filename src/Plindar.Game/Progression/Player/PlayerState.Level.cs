@@ -26,7 +26,8 @@ public sealed partial class PlayerState
             isLevelUpDuringAwayMission = true;
         else
             CheckLevelIncrease();
-        // Saved at once, or a crash before the next redraw would take back what a finished task has earned.
+        // Saved at once, with the level check that a mission leaves to the map, or a crash before the next redraw
+        // would take back what a finished task has earned, or the level that a mission has brought.
         SaveAmounts();
     }
 
@@ -91,6 +92,7 @@ public sealed partial class PlayerState
     {
         _currentLevel = from.Int(KEY_LEVEL, 1);
         _currentXP = from.Int(KEY_XP);
+        isLevelUpDuringAwayMission = from.Flag(KEY_LEVEL_UP_DUE);
         _currentXPTotal = VMGameManager.Instance.GetLevelData(_currentLevel).points;
         _rankPoints = from.Int(KEY_RANKPOINTS);
         isFreeOfficerPackUnlocked = from.Int(KEY_IS_FREEOFFICER_UNLOCKED, FreePackUnknown);

@@ -14,6 +14,7 @@ public sealed partial class PlayerState
         KEY_ZEMBRITE,
         KEY_LEVEL,
         KEY_XP,
+        KEY_LEVEL_UP_DUE,
     ];
 
     private static readonly string[] CounterKeys =
@@ -46,7 +47,16 @@ public sealed partial class PlayerState
     public void Keep(params string[] keys) => Write(Pick(keys, takesEmpty: false), toFile: false);
 
     /// <summary>The record's entries for what the full save writes.</summary>
-    public ValueMap Values() =>
+    public ValueMap Values()
+    {
+        var values = Entries();
+        // Only once a mission has earned XP, so that a record that never had it is written back as it was read.
+        if (isLevelUpDuringAwayMission || Record.ContainsKey(KEY_LEVEL_UP_DUE))
+            values[KEY_LEVEL_UP_DUE] = isLevelUpDuringAwayMission;
+        return values;
+    }
+
+    private ValueMap Entries() =>
         new()
         {
             [KEY_RANKPOINTS] = _rankPoints,
@@ -105,7 +115,7 @@ public sealed partial class PlayerState
         var all = Values();
         all.SetAll(Bookkeeping());
         var picked = new ValueMap();
-        foreach (var key in keys)
+        foreach (var key in keys.Where(all.ContainsKey))
         {
             if (takesEmpty || all[key] is not "")
                 picked[key] = all[key];

@@ -27,6 +27,15 @@ public sealed class FleetTurnJourneys : IDisposable
         var battle = FBGameplayHandler.Instance;
         Assert.Equal((1, "Player#o116"), (battle.CurrentTurnNumber, battle._currentPlayerGo!.Name));
         Assert.True(game.IsShown("FleetBattleCanvas/Banner"));
+        // It shows the acting ship's own small picture, at whole pixels in every window.
+        Assert.Equal("o116_banner", game.Find("FleetBattleCanvas/Banner/Image").Get<Image>().Sprite!.Name);
+        foreach (var (width, height) in new[] { (1024, 768), (2560, 1080), (1280, 720) })
+        {
+            game.Resize(width, height);
+            game.Step(1);
+            var banner = WholeArtPixels.Pictures(game.Find("FleetBattleCanvas/Banner"));
+            WholeArtPixels.Assert(game, $"the turn's banner at {width}", banner);
+        }
         game.Play(2);
         Assert.False(game.IsShown("FleetBattleCanvas/Banner"));
         Assert.Equal("18", battle._turnTimerLabel!.Text);

@@ -45,7 +45,7 @@ internal static class FleetBattleCanvasLayout
                 Profile("PlayerProfilePanel", Anchors.TopLeft, screens.SlideInOutAction),
                 Profile("OpponentProfilePanel", Anchors.TopRight, screens.OpponentSlideInOutAction),
                 BoardHud
-                    .Banner(BannerTop)
+                    .Banner(BannerTop, FBGameplayHandler.BannerPictureWidth, FBGameplayHandler.BannerPictureHeight)
                     .WhenNarrowerThan(
                         2 * (BoardHud.BannerWidth / 2 + Edge + SideButtonsWidth + ProfileWidth + Kit.Gap),
                         0,

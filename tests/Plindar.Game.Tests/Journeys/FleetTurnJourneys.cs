@@ -27,6 +27,26 @@ public sealed class FleetTurnJourneys : IDisposable
         var battle = FBGameplayHandler.Instance;
         Assert.Equal((1, "Player#o116"), (battle.CurrentTurnNumber, battle._currentPlayerGo!.Name));
         Assert.True(game.IsShown("FleetBattleCanvas/Banner"));
+        // It shows the acting ship's own small picture, at whole pixels in every window.
+        Assert.Equal("o116_banner", game.Find("FleetBattleCanvas/Banner/Image").Get<Image>().Sprite!.Name);
+        foreach (var (width, height) in new[] { (1024, 768), (2560, 1080), (1280, 720) })
+        {
+            game.Resize(width, height);
+            game.Step(1);
+            var banner = WholeArtPixels.Pictures(game.Find("FleetBattleCanvas/Banner"));
+            WholeArtPixels.Assert(game, $"the turn's banner at {width}", banner);
+            // The ability rows, which this ship without abilities hides, stand clear of the step pad and the buttons.
+            var rows = new[] { "ShipAbilityPanel", "OfficerAbilityPanel" };
+            foreach (var row in rows)
+                World.Find($"FleetBattleCanvas/{row}", includeInactive: true)!.SetActive(true);
+            game.Step(1);
+            foreach (var row in rows)
+            foreach (var other in new[] { "DirectionButtonPanel", "AbortButton", "EndTurnButton" })
+                Assert.False(
+                    PlaceOf(row).Overlaps(PlaceOf(other)),
+                    $"{row} at {PlaceOf(row)} over {other} at {PlaceOf(other)} at {width}"
+                );
+        }
         game.Play(2);
         Assert.False(game.IsShown("FleetBattleCanvas/Banner"));
         Assert.Equal("18", battle._turnTimerLabel!.Text);
@@ -35,6 +55,8 @@ public sealed class FleetTurnJourneys : IDisposable
         game.Step();
         Assert.StartsWith("Bots#", battle._currentPlayerGo!.Name, StringComparison.Ordinal);
     }
+
+    private Rect PlaceOf(string control) => game.Find($"FleetBattleCanvas/{control}").Box.ScreenRect;
 
     private static FBShipInfo Ship(string code, int diplomacy) =>
         new()

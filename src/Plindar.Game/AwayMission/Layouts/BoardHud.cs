@@ -5,14 +5,20 @@ internal static class BoardHud
 {
     public const float BannerWidth = 220;
 
-    /// <summary>The plate of news at the top: a picture and a line of text, hidden until there is news.</summary>
-    public static Node Banner(float top) =>
+    /// <summary>A portrait, the away mission's news picture.</summary>
+    public const float PortraitSize = 32;
+
+    /// <summary>
+    /// The plate of news at the top: a picture and a line of text, hidden until there is news. The picture's room is
+    /// its largest picture's size, so that it stands at whole pixels; a larger room than the plate is clear at its rim.
+    /// </summary>
+    public static Node Banner(float top, float pictureWidth = PortraitSize, float pictureHeight = PortraitSize) =>
         Kit.Plate("Banner")
             .At(Anchors.Top, 0, top, BannerWidth, 36)
             .Hidden()
             .With(
-                Kit.Picture("Image", 32, 32).At(Anchors.Left, 3),
-                Kit.Text("Text", "", TextStyle.Heading.Left).Fill(40, 4, 8, 4)
+                Kit.Picture("Image", pictureWidth, pictureHeight).At(Anchors.Left, 3),
+                Kit.Text("Text", "", TextStyle.Heading.Left).Fill(pictureWidth + 8, 4, 8, 4)
             );
 
     /// <summary>The four diagonal steps in the corners of a square; the caller places it.</summary>

@@ -141,7 +141,8 @@ public sealed partial class OfficerStatsItem
         var officer = currentOfficerData;
         if (officer.jobAssigned != "")
             return;
-        if (officer.shipAssigned == "" ? officer.health > 0 : officer.shipAssigned == station.CurrentShipData?.label)
+        var shown = station.currentShipStateMachine.OrNull()?.GetCurrentShipData().label;
+        if (officer.shipAssigned == "" ? officer.health > 0 : officer.shipAssigned == shown)
             ToggleButtonToAssignOrUnAssign(officer.shipAssigned != "");
     }
 

@@ -6,6 +6,11 @@ public sealed partial class FBGameplayHandler
     private const string TurnTextKey = "UI_TURN_OF";
     private const string FaceChild = "Anim";
 
+    /// <summary>Each ship's half-size picture for the turn's banner, which stands there at whole pixels.</summary>
+    private const string BannerPictureSuffix = "_banner";
+    public const float BannerPictureWidth = 56,
+        BannerPictureHeight = 40;
+
     /// <summary>The banner's colour of the player's turn against bots.</summary>
     private static readonly Color PlayerTurnColor = Color.FromBytes(0, 219, 255);
 
@@ -83,8 +88,22 @@ public sealed partial class FBGameplayHandler
         var online = FBOnlineGameplayHandler.Instance.OrNull();
         var isFirstFleet = ship._onlinetype != FBShipStateMachine.OnlinePlayerType.PLAYER2;
         var captain = isFirstFleet ? online?.serverPlayerData.playerName : online?.clientPlayerData.playerName;
-        var face = ship.Node.Find(FaceChild)?.TryGet<SpriteRenderer>()?.Sprite;
-        FBMapManager.Instance.showTurnBanner(TurnBannerText(captain ?? ""), face, BannerColor(isFirstFleet));
+        FBMapManager.Instance.showTurnBanner(
+            TurnBannerText(captain ?? ""),
+            BannerPicture(ship),
+            BannerColor(isFirstFleet)
+        );
+    }
+
+    /// <summary>The small picture of the ship as drawn on the field, the stand-in ship's when it has none.</summary>
+    private Sprite? BannerPicture(FBShipStateMachine ship)
+    {
+        if (ship.Node.Find(FaceChild)?.TryGet<SpriteRenderer>()?.Sprite is not { } drawn)
+            return null;
+        var heading = drawn.Name.LastIndexOf('_');
+        var code = heading > 0 ? drawn.Name[..heading] : drawn.Name;
+        return _fbShipImagesDict.GetValueOrDefault(code + BannerPictureSuffix)
+            ?? _fbShipImagesDict.GetValueOrDefault(SpaceStation.FallbackPicture + BannerPictureSuffix);
     }
 
     public static string TurnBannerText(string captain) => TextOf(TurnTextKey, ShownName(captain));

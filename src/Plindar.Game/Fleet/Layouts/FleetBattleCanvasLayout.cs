@@ -28,6 +28,20 @@ internal static class FleetBattleCanvasLayout
     private const float AbilityRowHeight = AbilityLayouts.ButtonHeight + 6;
     private const float SlideSeconds = 0.2f;
 
+    private const float PadWidth = Edge + 4 + 3 * PadStep;
+    private const float TurnButtonWidth = 96;
+
+    /// <summary>Giving up and ending the turn, side by side at the bottom right.</summary>
+    private const float TurnButtonsWidth = Edge + 2 * TurnButtonWidth + 8;
+
+    /// <summary>
+    /// Below this the ability rows, centred, would reach under the turn's buttons: they stand left of the middle then,
+    /// as far as keeps them clear of the step pad on the narrowest canvas.
+    /// </summary>
+    private const float NarrowestForCentredRows = 2 * (AbilityRowWidth / 2 + TurnButtonsWidth + Kit.Gap);
+
+    private const float NarrowRowsShift = PadWidth + Kit.Gap + AbilityRowWidth / 2 - Canvas.NarrowestWidth / 2f;
+
     /// <summary>
     /// The officer's words between the captains' plates, clear of them and of the field: narrower than elsewhere, and
     /// two lines taller for it. The plates stand apart from the middle, as the side buttons push the right one in.
@@ -52,22 +66,27 @@ internal static class FleetBattleCanvasLayout
                 Profile("PlayerProfilePanel", Anchors.TopLeft, screens.SlideInOutAction),
                 Profile("OpponentProfilePanel", Anchors.TopRight, screens.OpponentSlideInOutAction),
                 BoardHud
-                    .Banner(BannerTop)
+                    .Banner(BannerTop, FBGameplayHandler.BannerPictureWidth, FBGameplayHandler.BannerPictureHeight)
                     .WhenNarrowerThan(
                         2 * (BoardHud.BannerWidth / 2 + Edge + SideButtonsWidth + ProfileWidth + Kit.Gap),
                         0,
                         BelowProfiles
                     ),
                 DirectionButtonPanel(battle).At(Anchors.BottomLeft, Edge + 4, Edge + 4, 3 * PadStep, 3 * PadStep),
-                AbilityPanel("ShipAbilityPanel").At(Anchors.Bottom, 0, Edge, AbilityRowWidth, AbilityRowHeight),
+                AbilityPanel("ShipAbilityPanel")
+                    .At(Anchors.Bottom, 0, Edge, AbilityRowWidth, AbilityRowHeight)
+                    .WhenNarrowerThan(NarrowestForCentredRows, NarrowRowsShift, Edge),
                 AbilityPanel("OfficerAbilityPanel")
-                    .At(Anchors.Bottom, 0, Edge + AbilityRowHeight + 4, AbilityRowWidth, AbilityRowHeight),
-                Kit.Spot("AbilityPreviewHolder").At(Anchors.Bottom, 0, Edge + 2 * AbilityRowHeight + 8, 0, 0),
+                    .At(Anchors.Bottom, 0, Edge + AbilityRowHeight + 4, AbilityRowWidth, AbilityRowHeight)
+                    .WhenNarrowerThan(NarrowestForCentredRows, NarrowRowsShift, Edge + AbilityRowHeight + 4),
+                Kit.Spot("AbilityPreviewHolder")
+                    .At(Anchors.Bottom, 0, Edge + 2 * AbilityRowHeight + 8, 0, 0)
+                    .WhenNarrowerThan(NarrowestForCentredRows, NarrowRowsShift, Edge + 2 * AbilityRowHeight + 8),
                 TurnTimer().Into("Text", out battle._turnTimerLabel).At(Anchors.BottomRight, Edge, Edge + 40, 64, 20),
                 Kit.MainButton("EndTurnButton", "AM_END_TURN", battle.EndTurn)
-                    .At(Anchors.BottomRight, Edge, Edge, 96, 36),
+                    .At(Anchors.BottomRight, Edge, Edge, TurnButtonWidth, 36),
                 Kit.Button("AbortButton", "ABORT_UI", screens.AbortButtonAction, Tone.Red)
-                    .At(Anchors.BottomRight, Edge + 104, Edge, 96, 36),
+                    .At(Anchors.BottomRight, Edge + TurnButtonWidth + 8, Edge, TurnButtonWidth, 36),
                 // Where the officer stands while she speaks of the battle: above the field, clear of every control.
                 Kit.Spot("SpeechRoom")
                     .At(Anchors.Top, -SideButtonsWidth / 2, Edge, SpeechWidth, SpeechHeight)

@@ -23,8 +23,6 @@ public sealed partial class SpaceStation : Component
     /// <summary>The ship machine of the last selected platform with a ship.</summary>
     public FSShipStateMachine? currentShipStateMachine;
 
-    public ShipSessionData? CurrentShipData;
-
     public Sprite[] shipSprites = [];
     public Dictionary<string, Sprite> shipImages = [];
     public Sprite[] officerSprites = [];

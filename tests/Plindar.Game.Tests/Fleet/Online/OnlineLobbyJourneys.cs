@@ -39,6 +39,9 @@ public sealed class OnlineLobbyJourneys : IDisposable
             Assert.Equal(Shortcuts.ShownName(own), game.TextOf("LobbyPanel/PlayerProfile/ProfileName"));
             Assert.Equal(Shortcuts.ShownName(other), game.TextOf("LobbyPanel/OpponentProfile/ProfileName"));
             Assert.EndsWith(Shortcuts.TextOf("NA"), game.TextOf("LobbyPanel/OpponentProfile/Rank"));
+            // Neither captain has chosen a portrait: each sees the other with the face that a HUD shows then.
+            var face = game.Find("LobbyPanel/OpponentProfile/Frame/ProfileImage").Get<Image>().Sprite;
+            Assert.Equal(Hud.DefaultPortrait, face?.Name);
             Assert.True(FleetBattleUIManager.Instance!.enemyGrid!.Child(0).IsShown());
             if (!Scenes.Exists(nameof(Const.SCENE.PvP)))
                 game.ExpectFault("There is no scene \"PvP\"");

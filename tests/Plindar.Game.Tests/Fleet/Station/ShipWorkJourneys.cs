@@ -50,6 +50,16 @@ public sealed class ShipWorkJourneys : StationTest
         Select(place);
         Assert.Equal(officers[..3], Panel.officerSlots.Select(slot => slot.occupiedOfficerCode));
         Assert.Equal([officers[3]], SessionCommon.Instance.GetOfficersAssignedToAM().Intersect(officers));
+
+        // Each of them can be taken off again from the reopened panel, and their place is free for the fourth.
+        Assert.All(
+            officers[..3],
+            code => Assert.Equal(English("UI_UNASSIGN"), Row(code).assignButton.Get<Label>("Text").Text)
+        );
+        Press(game.ScrollTo(Row(officers[1]).assignButton));
+        Assert.Equal([officers[0], officers[2]], Record(ThreeSlots).officersAssigned);
+        Press(game.ScrollTo(Row(officers[3]).assignButton));
+        Assert.Equal([officers[0], officers[2], officers[3]], Record(ThreeSlots).officersAssigned);
     }
 
     [Fact]

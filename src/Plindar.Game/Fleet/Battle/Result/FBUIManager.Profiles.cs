@@ -23,11 +23,19 @@ public sealed partial class FBUIManager
     /// <summary>A code that names no portrait leaves its picture as it is.</summary>
     public void SetPlayerProfilePictures(string playerProfileCode, string opponentProfileCode)
     {
-        var portraits = Driver.GetAllOfficerPortraitSpriteArray();
         // The own side shows the face of the HUD, which has one even before a portrait is chosen.
-        ShowPortrait(PLAYER_PANEL, portraits.Find(sprite => sprite.Name == playerProfileCode) ?? Hud.OwnPortrait);
-        ShowPortrait(OPPONENT_PANEL, portraits.Find(sprite => sprite.Name == opponentProfileCode));
+        ShowPortrait(PLAYER_PANEL, CaptainFace(playerProfileCode) ?? Hud.OwnPortrait);
+        ShowPortrait(OPPONENT_PANEL, CaptainFace(opponentProfileCode));
     }
+
+    /// <summary>
+    /// The face of a captain by the portrait code that their side sent: an officer's portrait, or for none the face that
+    /// their own HUD shows before a portrait is chosen; null for a code that names no portrait.
+    /// </summary>
+    public static Sprite? CaptainFace(string code) =>
+        code == ""
+            ? Hud.PortraitOf(code)
+            : Driver.GetAllOfficerPortraitSpriteArray().Find(sprite => sprite.Name == code);
 
     public void SlideInOutAction()
     {

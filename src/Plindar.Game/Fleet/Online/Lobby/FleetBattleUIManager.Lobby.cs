@@ -49,7 +49,7 @@ public sealed partial class FleetBattleUIManager
         if (lobby.Find("OpponentProfile")?.TryGet<Image>() is { } backing)
             backing.Color = opponenetProfileBGColor;
         SetText(lobby, "OpponentProfile/Rank", RankText(Math.Abs(hud._publicRankOfOpponent)), Color.White);
-        var portrait = Driver.GetAllOfficerPortraitSpriteArray().Find(sprite => sprite.Name == opponentProfileCode);
+        var portrait = FBUIManager.CaptainFace(opponentProfileCode);
         if (portrait is not null && lobby.Find("OpponentProfile/Frame/ProfileImage")?.TryGet<Image>() is { } face)
             face.Sprite = portrait;
     }

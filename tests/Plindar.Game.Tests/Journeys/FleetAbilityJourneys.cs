@@ -487,6 +487,40 @@ public sealed class FleetAbilityJourneys : IDisposable
     }
 
     [Fact]
+    public void A_direction_button_puts_the_drift_charge_away_and_the_next_press_steps()
+    {
+        var ship = FlagshipsTurn(
+            (own, bot) =>
+            {
+                Arm(own.shipsList[0], diplomacy: 9);
+                own.shipsList[0].shipAbilityCodeList.Add(ShipAbility.ABILITY_197);
+                foreach (var other in own.shipsList.Skip(1))
+                    other.diplomacySkillValue = 0;
+                bot.shipsList[0].diplomacySkillValue = 5;
+            }
+        );
+        Engage(ship, 197);
+        // The field is moved away under the buttons, so that no tile lies beneath them.
+        Camera.Main!.Node.Position += new Vector3(10000, 10000, 0);
+        game.Step(1);
+        var from = ship._currentTile;
+
+        game.Tap($"{Canvas}/{FleetBattleHudUI.DirectionButtonPanel}/NE");
+        game.Play(1.5f);
+        Assert.DoesNotContain(ShipAbility.ABILITY_197, ship._shipAbilityList);
+        Assert.Same(from, ship._currentTile);
+
+        foreach (var way in new[] { "NE", "SE", "SW", "NW" })
+        {
+            game.Tap($"{Canvas}/{FleetBattleHudUI.DirectionButtonPanel}/{way}");
+            game.Play(1.5f);
+            if (ship._currentTile != from)
+                break;
+        }
+        Assert.NotSame(from, ship._currentTile);
+    }
+
+    [Fact]
     public void A_boarding_party_goes_over_in_place_of_the_shots_and_the_hit_still_lands()
     {
         var ship = FlagshipsTurn(

@@ -31,20 +31,16 @@ public sealed partial class FBGameplayHandler
         return PointerCast(LayerMask.Of(EnemyTag, PlayerTag))?.Node.Tag is PlayerTag or EnemyTag;
     }
 
+    /// <summary>
+    /// False when the press put the active ship's mine away instead of stepping. It does so wherever the button stands
+    /// over the field: a button over empty space would otherwise leave a ship in mine mode unable to step again.
+    /// </summary>
     public bool ShouldMovePlayerOnGridClick()
     {
-        if (PointerCast(LayerMask.Of(TileLayer))?.Node is not { } tile)
+        if (ShipAt(_battleTurnIndex) is not { } ship || !ship._shipAbilityList.Remove(ShipAbility.ABILITY_197))
             return true;
-        if (
-            tile.Tag == Const.WALKABLE
-            && ShipAt(_battleTurnIndex) is { } ship
-            && ship._shipAbilityList.Remove(ShipAbility.ABILITY_197)
-        )
-        {
-            RelayDisarm(ship);
-            return false;
-        }
-        return true;
+        RelayDisarm(ship);
+        return false;
     }
 
     private void Step(Const.DIRECTIONS direction)

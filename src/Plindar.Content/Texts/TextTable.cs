@@ -51,7 +51,8 @@ public sealed class TextTable
         // The raw line, because a text may well hold a '#'.
         if (line.Raw.Split('=', 2, StringSplitOptions.TrimEntries) is not [{ Length: > 0 } key, var text])
             throw line.Error("Expected \"KEY = text\".");
-        text = text.Replace(@"\s", " ");
+        // A blank at either end is written "\s", in a key as in its text.
+        (key, text) = (key.Replace(@"\s", " "), text.Replace(@"\s", " "));
         if (!language.TryAdd(key, new Entry(text, line)) && language[key].Text != text)
             output.Warn(line, $"{key} already has another text at {language[key].Place}.");
     }

@@ -77,6 +77,16 @@ public sealed class BakeTests : IDisposable
     }
 
     [Fact]
+    public void AKeyEndingInABlankIsWrittenWithTheSameEscapeAsAText()
+    {
+        content.With("ship/texts/en.txt", "RANK = Rank\nHELP = Help\nGIVE_UP\\s = Give up").Bake();
+        using var run = content.Play();
+        var english = Bundle.Open(content.Baked("bundles/localization.bundle")).Find<TextAsset>("en")!.Text;
+        Assert.Contains("\"GIVE_UP \"", english);
+        Assert.DoesNotContain("\\\\s", english);
+    }
+
+    [Fact]
     public void EveryLanguageHasEveryKeyWithEnglishStandingIn()
     {
         content.With("ship/texts/de.txt", "RANK = Rang\\s").Bake();

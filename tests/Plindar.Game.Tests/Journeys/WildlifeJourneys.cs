@@ -27,6 +27,10 @@ public sealed class WildlifeJourneys : MissionJourney
         var (treated, ignored) = (miners[0], miners[1]);
 
         WalkNextTo(TileOf(treated), treated.action1Points);
+        // The bulb stands on its point above the heal bar, 7 art pixels tall, and leaves it in sight.
+        var (bulb, bar) = (treated.popupAction!, treated.healingRootOrange!);
+        Assert.True(bulb.ActiveInScene && bar.ActiveInScene);
+        Assert.True(bulb.Position.Y > bar.Parent!.Position.Y + 3.5f / 64, $"{bulb.Position} {bar.Parent.Position}");
         TapBulbOf(treated.Node);
         string[] ways = [game.TextOf(LeftAction + "Desc"), game.TextOf(RightAction + "Desc")];
         Assert.Equal([$"\"{English("OBJECT_ACTION1_O871")}\"", $"\"{English("OBJECT_ACTION2_O871")}\""], ways);

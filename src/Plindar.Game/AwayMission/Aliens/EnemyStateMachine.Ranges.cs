@@ -15,6 +15,9 @@ public sealed partial class EnemyStateMachine
     private static readonly Vector3 BulbPlace = new(0, 0.85f, 1);
     private const float BulbScale = 0.8f;
 
+    /// <summary>How far above an injured alien's heal bar the bulb stands, so that it leaves the bar in sight.</summary>
+    private const float OverHealBar = 7 / 64f;
+
     /// <summary>The sight looks for officers and other aliens; the tile range, where the bulb shows, for officers.</summary>
     private static LayerMask SightListens => LayerMask.Of("Player", "Enemy");
 
@@ -64,7 +67,10 @@ public sealed partial class EnemyStateMachine
             enemy
         );
         (bulb.Name, bulb.Tag) = (BulbTemplate, BulbTag);
-        (bulb.LocalPosition, bulb.LocalScale) = (BulbPlace - BarsDrop, Vector3.One * BulbScale);
+        var place = BulbPlace - BarsDrop;
+        if (enemy.Find(HealRoot.TrimEnd('/')) is { } healBar)
+            place.Y = MathF.Max(place.Y, healBar.LocalPosition.Y + OverHealBar);
+        (bulb.LocalPosition, bulb.LocalScale) = (place, Vector3.One * BulbScale);
         bulb.SetActive(false);
         return popupAction = bulb;
     }

@@ -98,10 +98,14 @@ internal static class ResultLayout
                     .Into(out view.officerName)
             );
 
-    /// <summary>The list holds the row template first, and the injured after it.</summary>
+    /// <summary>
+    /// The list holds the row template first, and the injured after it. The place stays out of the row until somebody
+    /// is listed, so that a found officer alone stands in the middle.
+    /// </summary>
     private static Node Injured(WinLoosePopUp view) =>
         Kit.Spot("Injured")
             .Sized(220, FindsHeight)
+            .Hidden()
             .With(
                 Kit.Text("injuredOfficerTitle", "", TextStyle.Muted.Left)
                     .AlongTop(0, 11, 0)

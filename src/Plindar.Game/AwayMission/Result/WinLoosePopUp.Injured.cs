@@ -31,6 +31,7 @@ public sealed partial class WinLoosePopUp
             row.SetActive(true);
             if (injuredOfficerCodes.Count == 1)
             {
+                injuredPanel.OrNull()?.Parent?.SetActive(true);
                 injuredPanel.OrNull()?.SetActive(true);
                 healButton.OrNull()?.SetActive(true);
             }

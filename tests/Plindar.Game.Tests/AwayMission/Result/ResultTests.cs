@@ -19,7 +19,12 @@ public sealed class ResultTests : IDisposable
     /// <summary>The command and XP as the pop-up opened.</summary>
     private (int Command, int Xp) before;
 
-    private WinLoosePopUp Open(bool isStory = false, string doublingsADay = "2", Action? prepare = null)
+    private WinLoosePopUp Open(
+        bool isStory = false,
+        string doublingsADay = "2",
+        Action? prepare = null,
+        string? foundOfficer = null
+    )
     {
         game.ServeGameInfo(info =>
         {
@@ -51,6 +56,8 @@ public sealed class ResultTests : IDisposable
             officer.SetHealthPoints(40);
             PlayerManager.Instance._playerList.Add(officer.Node);
         }
+        if (foundOfficer is not null)
+            (CloakedManager.Instance.isOfficerCloaked, CloakedManager.Instance.officerCloaked) = (true, foundOfficer);
         if (isStory)
         {
             var stories = SV_OfficerStorymanager.Instance!;
@@ -138,6 +145,17 @@ public sealed class ResultTests : IDisposable
         var exit = game.Find(Frame + "BeamOut").Box.ScreenRect;
         var window = game.Find("WinLoosePopUp/PopUpBG").Box.ScreenRect;
         Assert.Equal(window.Center.X, exit.Center.X, 1);
+    }
+
+    [Fact]
+    public void A_found_officer_with_nobody_hurt_stands_in_the_middle_and_the_hurt_list_takes_no_room()
+    {
+        Open(foundOfficer: "o11");
+        Assert.True(game.IsShown(Frame + "Finds/officerGO"));
+        Assert.False(game.IsShown(Frame + "Finds/Injured"));
+        var card = game.Find(Frame + "Finds/officerGO").Box.ScreenRect;
+        var window = game.Find("WinLoosePopUp/PopUpBG").Box.ScreenRect;
+        Assert.Equal(window.Center.X, card.Center.X, 1);
     }
 
     [Theory]

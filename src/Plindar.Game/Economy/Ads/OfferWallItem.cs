@@ -28,11 +28,10 @@ public sealed class OfferWallItem : Component
     public void ShowOfferWallButtonAction()
     {
         Tweens.ButtonFeedback(buyButton?.Node, 0.7f);
-        if (!Utility.IsInternetAvailable())
-        {
-            PopUp.Instance.CreateAlertWithOneButton("ALERT_TITLE", "NO_INTERNET", "COMMON_OK");
-            return;
-        }
-        ShowOfferwallScript.Instance?.ShowOfferwallButtonClicked();
+        Utility.WhenOnlineOnce(
+            this,
+            () => ShowOfferwallScript.Instance?.ShowOfferwallButtonClicked(),
+            () => PopUp.Instance.CreateAlertWithOneButton("ALERT_TITLE", "NO_INTERNET", "COMMON_OK")
+        );
     }
 }

@@ -52,13 +52,10 @@ public sealed partial class GrellocManager
     }
 
     /// <summary>"VideoAd 1": a video for Zembrite or resources, a few a day.</summary>
-    public void ShowVideoAds()
+    public void ShowVideoAds() => Utility.WhenOnlineOnce(this, ShowVideoAdOnline, SayOffline);
+
+    private void ShowVideoAdOnline()
     {
-        if (!Utility.IsInternetAvailable())
-        {
-            PopUp.Instance.CreateAlertWithOneButton("ALERT_TITLE", "NO_INTERNET", "COMMON_OK");
-            return;
-        }
         if (!CheckIfVideoRewardsToInGrelloc())
         {
             PopUp.Instance.CreateAlertWithOneButtonSpin("ALERT_TITLE", "NO_NEW_VIDEOS_AVAILABLE", "OK");
@@ -72,15 +69,11 @@ public sealed partial class GrellocManager
     }
 
     /// <summary>"VideoAd 2".</summary>
-    public void ShowOfferWall()
-    {
-        if (!Utility.IsInternetAvailable())
-        {
-            PopUp.Instance.CreateAlertWithOneButton("ALERT_TITLE", "NO_INTERNET", "COMMON_OK");
-            return;
-        }
-        ShowOfferwallScript.Instance?.ShowOfferwallButtonClicked();
-    }
+    public void ShowOfferWall() =>
+        Utility.WhenOnlineOnce(this, () => ShowOfferwallScript.Instance?.ShowOfferwallButtonClicked(), SayOffline);
+
+    private static void SayOffline() =>
+        PopUp.Instance.CreateAlertWithOneButton("ALERT_TITLE", "NO_INTERNET", "COMMON_OK");
 
     /// <summary>Loads the day state first, then opens the calendar without setting missed days back.</summary>
     public void ShowCalendar()

@@ -35,16 +35,26 @@ public sealed partial class ShopPurchaseController
             StartRoutine(LoadOfficers(codes, rooms, officerCodes, newCodes));
             return;
         }
-        if (!Utility.IsInternetAvailable())
-        {
-            // The officers are kept; only their opening is lost, so the layer must not stay up with the back key dead.
-            CloseLayer();
-            Refuse("NO_INTERNET");
-            return;
-        }
-        var driver = MainDriver.Instance;
-        driver.StartRoutine(
-            driver.DownloadBundlesData(missing, () => StartRoutine(LoadOfficers(codes, rooms, officerCodes, newCodes)))
+        // Each sale's opening is its own, so none waits for another's check.
+        Utility.WhenOnlineOnce(
+            codes,
+            () =>
+            {
+                var driver = MainDriver.Instance;
+                driver.StartRoutine(
+                    driver.DownloadBundlesData(
+                        missing,
+                        () => StartRoutine(LoadOfficers(codes, rooms, officerCodes, newCodes))
+                    )
+                );
+            },
+            () =>
+            {
+                // The officers are kept; only their opening is lost, so the layer must not stay up with the back key
+                // dead.
+                CloseLayer();
+                Refuse("NO_INTERNET");
+            }
         );
     }
 

@@ -1,6 +1,6 @@
 namespace Plindar.Game;
 
-// Asking the store. The tiles have made sure beforehand that the backend answers.
+// Asking the store. The tiles make sure beforehand that the backend answers.
 public sealed partial class Purchaser
 {
     private const string NotFoundReason = "Product not found or available.";
@@ -22,18 +22,39 @@ public sealed partial class Purchaser
             : packCost;
 
     /// <summary>
-    /// Readies a tile's purchase: without the internet the player is told so; else the please-wait panel shows, and a
-    /// product that the game info does not hold takes it down again with the unknown product's alert. True with the
-    /// product to buy.
+    /// Readies a tile's purchase once the backend has answered, the frames going on meanwhile: without the internet
+    /// the player is told so; else the please-wait panel shows, and a product that the game info does not hold takes
+    /// it down again with the unknown product's alert. A tap on the same tile before the answer is not heard.
     /// </summary>
-    public static bool TryFindProduct(string productIdentifier, string? code, out ShopItemCommonStruct product)
+    /// <param name="tile">The tile whose button was tapped.</param>
+    /// <param name="buy">Called with the product to buy.</param>
+    /// <param name="refused">Called when there is nothing to buy.</param>
+    public static void FindProduct(
+        object tile,
+        string productIdentifier,
+        string? code,
+        Action<ShopItemCommonStruct> buy,
+        Action? refused = null
+    ) =>
+        Utility.WhenOnlineOnce(
+            tile,
+            () =>
+            {
+                if (TryFindProduct(productIdentifier, code, out var product))
+                    buy(product);
+                else
+                    refused?.Invoke();
+            },
+            () =>
+            {
+                PopUp.Instance.CreateAlertWithOneButton("ALERT_TITLE", "NO_INTERNET", "COMMON_OK");
+                refused?.Invoke();
+            }
+        );
+
+    private static bool TryFindProduct(string productIdentifier, string? code, out ShopItemCommonStruct product)
     {
         product = default;
-        if (!Utility.IsInternetAvailable())
-        {
-            PopUp.Instance.CreateAlertWithOneButton("ALERT_TITLE", "NO_INTERNET", "COMMON_OK");
-            return false;
-        }
         var hud = Hud.Instance;
         hud.EnableDisableConnectingStorepanel(true, DiscriptionText: TextOf("PLEASE_WAIT"));
         if (

@@ -253,10 +253,16 @@ public sealed partial class ShopItem
 
     private void BuyWithMoney()
     {
-        if (!Purchaser.TryFindProduct(productIdentifier, shopItemDetail?.code, out var product))
-            return;
-        Purchaser.Instance.OnPurchaseSuccess += IapCallback;
-        Purchaser.Instance.BuyConsumable(product);
+        Purchaser.FindProduct(
+            this,
+            productIdentifier,
+            shopItemDetail?.code,
+            product =>
+            {
+                Purchaser.Instance.OnPurchaseSuccess += IapCallback;
+                Purchaser.Instance.BuyConsumable(product);
+            }
+        );
     }
 
     private static void ShowShortage(int missing) =>

@@ -35,11 +35,15 @@ public sealed partial class SpinWheel
     public void WatchVideoForfreeSpin()
     {
         Play(SFX_AM_GENERIC_COLLECTION);
-        if (!Utility.IsInternetAvailable())
-        {
-            PopUp.Instance.CreateAlertWithOneButton("ALERT_TITLE", "NO_INTERNET", "OK");
-            return;
-        }
+        Utility.WhenOnlineOnce(
+            this,
+            WatchVideo,
+            () => PopUp.Instance.CreateAlertWithOneButton("ALERT_TITLE", "NO_INTERNET", "OK")
+        );
+    }
+
+    private void WatchVideo()
+    {
         PlacementVideoReward.Instance.sourceType = RewardScreenType.SPIN_WHEEL;
         var videos = ShowRewardedVideoScript.Instance;
         videos.RewardPlacementTag = Master.getStringMasterValueBasedOnKey(MVController.RW_PLACEMENT_SPIN_WHEEl);

@@ -39,24 +39,24 @@ public sealed partial class ShowRewardedVideoScript : Component
     }
 
     /// <summary>
-    /// Asks for a video after the connectivity check. A request that shows none leaves nothing armed, so that the
-    /// next video pays as its own screen asked.
+    /// Asks for a video after the connectivity check, which lets the frames go on; a tap while it runs is not heard.
+    /// A request that shows none leaves nothing armed, so that the next video pays as its own screen asked.
     /// </summary>
     public void ShowRewardedVideoButtonClicked()
     {
-        if (!Utility.IsInternetAvailable())
-        {
-            Disarm();
-            RewardPlacementTag = "";
-            PopUp.Instance.CreateAlertWithOneButton("ALERT_TITLE", "INTERNET_LOST_ADS", "OK");
-            return;
-        }
+        var placement = RewardPlacementTag == "" ? RW_PLACEMENT_NAME : RewardPlacementTag;
+        RewardPlacementTag = "";
+        Utility.WhenOnlineOnce(this, () => ShowVideo(placement), SayOffline);
+    }
+
+    private void ShowVideo(string placement)
+    {
         var videos = Sdk.RewardedVideos;
         if (videos.IsAvailable)
         {
             SoundManager.Instance.stopSound(LOOP_GRELLOC_MUSIC);
             Utility.CheckAndCancelNotification();
-            videos.Show(RewardPlacementTag == "" ? RW_PLACEMENT_NAME : RewardPlacementTag);
+            videos.Show(placement);
         }
         else
         {
@@ -64,6 +64,12 @@ public sealed partial class ShowRewardedVideoScript : Component
             PopUp.Instance.CreateAlertWithOneButtonSpin("ALERT_TITLE", "NO_NEW_VIDEOS_AVAILABLE", "OK");
         }
         (isVideoRewarded, isVideoClosed, RewardPlacementTag) = (false, false, "");
+    }
+
+    private static void SayOffline()
+    {
+        Disarm();
+        PopUp.Instance.CreateAlertWithOneButton("ALERT_TITLE", "INTERNET_LOST_ADS", "OK");
     }
 
     /// <summary>A video closed without its reward disarms the router, once its reward could still have come.</summary>

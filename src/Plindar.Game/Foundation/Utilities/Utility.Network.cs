@@ -11,6 +11,7 @@ public static partial class Utility
     private const float SecondsAfterSilence = 3;
 
     private static readonly PerRun<float> NextPingAt = new();
+    private static readonly PerRun<Dictionary<(object, string), Routine>> Asking = new(() => []);
 
     /// <summary>Whether a reply of the backend is an object whose "status" is "success".</summary>
     public static bool isSuccess(string reply) => PListManager.ParseMap(reply)?.Get("status") is "success";
@@ -42,9 +43,44 @@ public static partial class Utility
                 offline();
         });
 
+    /// <summary>
+    /// A purchase's, a video's or the offer wall's check: the frames go on while the backend has its full time to
+    /// answer, and a button tapped again before the answer is not heard. The answer comes even if the button's screen
+    /// has closed meanwhile.
+    /// </summary>
+    /// <param name="button">What was tapped; asks for the same one while its answer is awaited are dropped.</param>
+    /// <returns>False when the tap was dropped.</returns>
+    public static bool WhenOnlineOnce(
+        object button,
+        Action online,
+        Action offline,
+        [System.Runtime.CompilerServices.CallerMemberName] string action = ""
+    )
+    {
+        var asking = Asking.Value;
+        if (asking.TryGetValue((button, action), out var running) && !running.IsDone)
+            return false;
+        var check = CheckForInternetAvailability(
+            answer =>
+            {
+                asking.Remove((button, action));
+                if (answer)
+                    online();
+                else
+                    offline();
+            },
+            RequestSeconds
+        );
+        var routine = PingHost.Instance.StartRoutine(check);
+        if (!routine.IsDone)
+            asking[(button, action)] = routine;
+        return true;
+    }
+
     /// <summary>Asks the backend as <see cref="IsInternetAvailable"/> does, but answers on a later frame.</summary>
     /// <param name="answer">Called with whether the backend answered.</param>
-    public static IEnumerable<Wait> CheckForInternetAvailability(Action<bool> answer)
+    /// <param name="seconds">How long the backend has to answer.</param>
+    public static IEnumerable<Wait> CheckForInternetAvailability(Action<bool> answer, float seconds = PingSeconds)
     {
         if (Clock.UnscaledTime < NextPingAt.Value)
         {
@@ -52,7 +88,7 @@ public static partial class Utility
             yield break;
         }
         var (ping, began) = (WebRequest.Get(PingAddress), Clock.UnscaledTime);
-        ping.Timeout = PingSeconds;
+        ping.Timeout = seconds;
         yield return ping.Send();
         var online = ReplyOf(ping).Contains('1');
         NoteSilence(online, Clock.UnscaledTime - began);
@@ -72,5 +108,13 @@ public static partial class Utility
     {
         if (!online && seconds > PingSeconds / 2)
             NextPingAt.Value = Clock.UnscaledTime + SecondsAfterSilence;
+    }
+
+    /// <summary>Runs the economy's checks, so that they go on whatever screen closes.</summary>
+    private sealed class PingHost : Component
+    {
+        public static PingHost Instance =>
+            World.Cached<PingHost>()
+            ?? new Node("Connectivity") { new DontDestroyOnLoad(), new PingHost() }.Get<PingHost>();
     }
 }

@@ -58,12 +58,13 @@ public sealed partial class ComboPackItem
             return;
         }
         hasStorageChecked = false;
-        if (!Purchaser.TryFindProduct(productIdentifier, dataRef?.code, out var product))
-        {
-            EndWithoutPurchase();
-            return;
-        }
-        Purchaser.Instance.BuyConsumable(product);
+        Purchaser.FindProduct(
+            this,
+            productIdentifier,
+            dataRef?.code,
+            product => Purchaser.Instance.BuyConsumable(product),
+            EndWithoutPurchase
+        );
     }
 
     /// <summary>The store has sold the pack.</summary>

@@ -50,8 +50,12 @@ public sealed partial class ResourceMultiplierPackItem
     public void BuyButton()
     {
         Tweens.ButtonFeedback(packCostButton?.Node, Pressed);
-        if (Purchaser.TryFindProduct(productIdentifier, dataRef?.code, out var product))
-            Purchaser.Instance.BuyConsumable(product);
+        Purchaser.FindProduct(
+            this,
+            productIdentifier,
+            dataRef?.code,
+            product => Purchaser.Instance.BuyConsumable(product)
+        );
     }
 
     /// <summary>The store has sold the pack: the multiplier runs and is kept from now; its opening follows.</summary>

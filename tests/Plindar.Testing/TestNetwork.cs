@@ -16,6 +16,8 @@ public sealed class TestNetwork(TestBackend backend) : HttpMessageHandler
 
     private readonly Dictionary<string, Func<HttpResponseMessage?>> rules = [];
     private readonly List<HttpResponseMessage> upgraded = [];
+    private readonly HashSet<string> holding = [];
+    private readonly List<(TaskCompletionSource<HttpResponseMessage> Reply, HttpRequestMessage Request)> held = [];
     private TimeSpan timeServing;
 
     /// <summary>Every address asked for, oldest first.</summary>
@@ -34,6 +36,24 @@ public sealed class TestNetwork(TestBackend backend) : HttpMessageHandler
 
     /// <summary>Requests whose address contains the text get no reply, ever.</summary>
     public void Stall(string fragment) => rules[fragment] = () => null;
+
+    /// <summary>Requests whose address contains the text wait for <see cref="Release"/>.</summary>
+    public void Hold(string fragment)
+    {
+        holding.Add(fragment);
+        rules[fragment] = () => null;
+    }
+
+    /// <summary>Lets the backend answer the held requests, and those that come after.</summary>
+    public void Release()
+    {
+        foreach (var fragment in holding)
+            rules.Remove(fragment);
+        holding.Clear();
+        foreach (var (reply, request) in held)
+            reply.TrySetResult(Forward(request));
+        held.Clear();
+    }
 
     public void Fail(string fragment, HttpStatusCode status = HttpStatusCode.InternalServerError) =>
         rules[fragment] = () => new HttpResponseMessage(status);
@@ -61,6 +81,7 @@ public sealed class TestNetwork(TestBackend backend) : HttpMessageHandler
     public void Mend()
     {
         rules.Clear();
+        holding.Clear();
         IsDown = false;
     }
 
@@ -76,9 +97,12 @@ public sealed class TestNetwork(TestBackend backend) : HttpMessageHandler
                     ? new HttpResponseMessage { Content = new ByteArrayContent(DefaultGameInfo.Value) }
                     : Forward(request)
             );
-        return rule() is { } reply
-            ? Task.FromResult(reply)
-            : new TaskCompletionSource<HttpResponseMessage>().Task.WaitAsync(cancel);
+        if (rule() is { } reply)
+            return Task.FromResult(reply);
+        var waiting = new TaskCompletionSource<HttpResponseMessage>();
+        if (holding.Any(address.Contains))
+            held.Add((waiting, request));
+        return waiting.Task.WaitAsync(cancel);
     }
 
     protected override void Dispose(bool disposing)

@@ -96,6 +96,49 @@ public sealed class BarJourneys : StoreTest
         Assert.Equal(50, Hud._CollectibleZembrite);
     }
 
+    [Theory]
+    [InlineData("Grelloc's/VideoAd 1", "RewardedVideo")]
+    [InlineData("Grelloc's/VideoAd 2", "OfferWall")]
+    [InlineData("WatchVideo", "RewardedVideo")]
+    public void A_backend_that_never_answers_refuses_the_bars_video_after_ten_seconds_once_for_two_taps(
+        string button,
+        string window
+    )
+    {
+        Board(Captaincy(5, zembrite: 20));
+        OpenBar();
+        Press("TutorialStepTwo/PopUpBG/Speech/Continue");
+        if (button == "WatchVideo")
+        {
+            OpenWheel();
+            SpinAndCollect(expectedGain: 5);
+            Press(Wheel.Child("CloseButton"));
+            OpenWheel();
+        }
+        Node Button() => button == "WatchVideo" ? Hud.watchVideoToSpin! : game.Find(button);
+        var zembrite = Hud._CollectibleZembrite;
+        game.Network.Stall("ping.json");
+        var (asked, frame, pings) = (Clock.UnscaledTime, Clock.Frame, Pings());
+
+        game.Tap(Button());
+        game.Play(2);
+        game.Tap(Button());
+        game.Play(7.5f);
+        Assert.False(PopUp.IsPopupExists());
+        game.PlayUntil(PopUp.IsPopupExists, seconds: 1);
+        Assert.InRange(Clock.UnscaledTime - asked, 9.9f, 10.5f);
+        Assert.True(Clock.Frame - frame > 500, "the frames go on while the backend is asked");
+        Assert.Equal(pings + 1, Pings());
+        Assert.Equal(AlertText(), LocalizationManager.Instance.GetText("NO_INTERNET"));
+        game.Play(1);
+        Assert.False(game.IsShown(window));
+        Assert.Equal(zembrite, Hud._CollectibleZembrite);
+    }
+
+    private static string AlertText() => PopUp.Instance._popupObject!.Get<Label>("Panel/descText").Text;
+
+    private int Pings() => game.Network.Requests.Count(address => address.Contains("ping.json"));
+
     [Fact]
     public void An_offer_wall_credit_that_comes_while_an_alert_is_open_waits_for_it_and_is_paid()
     {

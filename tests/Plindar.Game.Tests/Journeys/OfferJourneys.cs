@@ -83,6 +83,53 @@ public sealed class OfferJourneys : LaunchTest
     }
 
     [Fact]
+    public void A_backend_that_never_answers_refuses_the_combo_after_ten_seconds_of_frames_and_charges_nothing()
+    {
+        Board(Captaincy(5, funds: 100, zembrite: 10));
+        OpenShop();
+        var tile = ComboTile;
+        game.ScrollTo(tile.packCostButton!.Node);
+        game.Network.Stall("ping.json");
+        var (asked, frame, pings) = (Clock.UnscaledTime, Clock.Frame, Pings());
+
+        game.Tap(tile.packCostButton.Node);
+        game.Play(3);
+        game.Tap(tile.packCostButton.Node);
+        game.Play(6.5f);
+        Assert.False(PopUp.IsPopupExists());
+        game.PlayUntil(PopUp.IsPopupExists, seconds: 1);
+        Assert.InRange(Clock.UnscaledTime - asked, 9.9f, 10.5f);
+        Assert.True(Clock.Frame - frame > 500, "the frames go on while the backend is asked");
+        Assert.Equal(pings + 1, Pings());
+        Assert.Equal(
+            LocalizationManager.Instance.GetText("NO_INTERNET"),
+            PopUp.Instance._popupObject!.Get<Label>("Panel/descText").Text
+        );
+        Assert.False(game.IsShown("StoreCheckout"));
+        Assert.False(Hud.connectingToStoreTextPanel.ActiveSelf);
+        Assert.Equal((100, 100, 100, 10), Funds);
+        Press(PopUp.Instance._popupObject!.Child("Panel/Button1"));
+
+        // Two taps while the backend thinks make one sale once it answers.
+        game.Play(3);
+        game.Network.Hold("ping.json");
+        pings = Pings();
+        game.Tap(tile.packCostButton.Node);
+        game.Play(2);
+        game.Tap(tile.packCostButton.Node);
+        game.Play(2);
+        Assert.False(game.IsShown("StoreCheckout"));
+        game.Network.Release();
+        PayAtTheStore();
+        game.Play(1);
+        Assert.Equal(pings + 1, Pings());
+        Assert.False(game.IsShown("StoreCheckout"));
+        Assert.Equal((600, 600, 600, 110), Funds);
+    }
+
+    private int Pings() => game.Network.Requests.Count(address => address.Contains("ping.json"));
+
+    [Fact]
     public void A_bought_multiplier_shows_its_icon_and_countdown_across_restarts_until_it_ends()
     {
         Board(Captaincy(5));

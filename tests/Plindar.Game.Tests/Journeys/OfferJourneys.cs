@@ -120,6 +120,7 @@ public sealed class OfferJourneys : LaunchTest
         game.Play(2);
         Assert.False(game.IsShown("StoreCheckout"));
         game.Network.Release();
+        game.PlayUntil(() => game.IsShown("StoreCheckout/Panel/Buy"), seconds: 5);
         PayAtTheStore();
         game.Play(1);
         Assert.Equal(pings + 1, Pings());

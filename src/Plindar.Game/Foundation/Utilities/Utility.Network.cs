@@ -49,8 +49,7 @@ public static partial class Utility
     /// has closed meanwhile.
     /// </summary>
     /// <param name="button">What was tapped; asks for the same one while its answer is awaited are dropped.</param>
-    /// <returns>False when the tap was dropped.</returns>
-    public static bool WhenOnlineOnce(
+    public static void WhenOnlineOnce(
         object button,
         Action online,
         Action offline,
@@ -59,7 +58,7 @@ public static partial class Utility
     {
         var asking = Asking.Value;
         if (asking.TryGetValue((button, action), out var running) && !running.IsDone)
-            return false;
+            return;
         var check = CheckForInternetAvailability(
             answer =>
             {
@@ -74,7 +73,6 @@ public static partial class Utility
         var routine = PingHost.Instance.StartRoutine(check);
         if (!routine.IsDone)
             asking[(button, action)] = routine;
-        return true;
     }
 
     /// <summary>Asks the backend as <see cref="IsInternetAvailable"/> does, but answers on a later frame.</summary>

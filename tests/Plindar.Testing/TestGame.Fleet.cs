@@ -31,10 +31,11 @@ public sealed partial class TestGame
             Hud.Instance.GetProfileName(),
             Hud.Instance._playerProfileImgCode
         );
+        var botName = driver.getNewOpponentName();
         match.clientPlayerData = BattleSide(
             game.getAppropriateShipsforBotsBattle(),
-            driver.getNewOpponentName(),
-            driver.GetRandomeProfileImageCode()
+            botName,
+            driver.ProfileImageCodeOf(botName)
         );
         adjust?.Invoke(match.serverPlayerData, match.clientPlayerData);
         driver.LoadSceneByName(nameof(Const.SCENE.PvP));

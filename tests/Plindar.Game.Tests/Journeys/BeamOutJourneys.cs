@@ -70,6 +70,7 @@ public sealed class BeamOutJourneys : MissionJourney
         Assert.Equal(xp + 408 - XpToLevel(Level), Hud.Instance._currentXP);
         game.Photograph("mission-level-up-on-the-map");
         game.DismissLevelUps();
+        Assert.True(Hud.Instance.go_RankPoints.IsShown());
 
         KillAndComeBack();
         Assert.Equal(Level + 1, Hud.Instance._currentLevel);

@@ -31,6 +31,9 @@ public sealed class MissionFlowJourneys : SectorTest
         var built = Clock.Time;
         game.PlayUntil(() => !MainDriver.Instance.IsLoadingShown);
         Assert.InRange(Clock.Time - built, 3, 3.05f);
+        // The mission's HUD keeps to the mission: no PvP points beside its objectives.
+        Assert.False(Hud.Instance.go_RankPoints.IsShown());
+        Assert.True(Hud.Instance.go_ObjectiveButton.IsShown());
 
         var officers = Team._playerList.Select(node => node.Get<PlayerStateMachine>()).ToList();
         Assert.Equal(2, officers.Count);

@@ -104,7 +104,13 @@ public sealed partial class AMManager
         enableFadeLoad();
         var hud = Hud.Instance;
         hud.EnableOrDisableGameobjects(
-            [hud.go_HUDBottomPanel, hud.go_QuestButton, hud.go_AchievementsButton, hud.go_SocialButton],
+            [
+                hud.go_HUDBottomPanel,
+                hud.go_QuestButton,
+                hud.go_AchievementsButton,
+                hud.go_SocialButton,
+                hud.go_RankPoints,
+            ],
             false
         );
         hud.EnableOrDisableGameobjects([hud.go_HUDInfoBoxMiddlePanel, hud.go_ObjectiveButton], true);

@@ -83,6 +83,7 @@ public sealed partial class HUDUI : Component
                 hud.go_AchievementsButton,
                 hud.go_HUDInfoBoxMiddlePanel,
                 hud.go_SocialButton,
+                hud.go_RankPoints,
             ],
             true
         );

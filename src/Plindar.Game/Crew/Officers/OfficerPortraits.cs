@@ -18,4 +18,22 @@ public sealed class OfficerPortraits
 
     public string GetRandomeProfileImageCode() =>
         GetAllOfficerPortraitSpriteArray() is { Count: > 0 } portraits ? Chance.Pick(portraits).Name : "";
+
+    /// <summary>
+    /// The face of a computer's captain, which follows the name, so that a captain met again looks the same; "" without
+    /// a sheet.
+    /// </summary>
+    public string ProfileImageCodeOf(string name) =>
+        GetAllOfficerPortraitSpriteArray() is { Count: > 0 } portraits
+            ? portraits[(int)(StableHash(name) % (uint)portraits.Count)].Name
+            : "";
+
+    /// <summary>The same number for the same name in every run, unlike the runtime's string hash.</summary>
+    private static uint StableHash(string text)
+    {
+        var hash = 2166136261u;
+        foreach (var c in text)
+            hash = (hash ^ c) * 16777619u;
+        return hash;
+    }
 }

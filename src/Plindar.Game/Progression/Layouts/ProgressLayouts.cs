@@ -149,7 +149,8 @@ internal static class ProgressLayouts
                 Kit.Bar("ProgressBg", Tone.Green, 0, "ProgressBar")
                     .At(Anchors.BottomLeft, TextLeft, 5, BarWidth, 15)
                     .Into("ProgressBar", out row.progressBar),
-                Kit.Text("ProgressText", "", TextStyle.Body.Plated)
+                // Outlined, not plated: a plate would cover the middle of the bar, where its fill most often ends.
+                Kit.Text("ProgressText", "", TextStyle.Body.Outlined)
                     .At(Anchors.BottomLeft, TextLeft, 7, BarWidth, 11)
                     .Into(out row.progressText),
                 Kit.Row("Rewards", gap: 6, Alignment.Right)

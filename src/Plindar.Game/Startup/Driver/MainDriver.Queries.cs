@@ -66,6 +66,9 @@ public sealed partial class MainDriver
 
     public string GetRandomeProfileImageCode() => portraits.GetRandomeProfileImageCode();
 
+    /// <inheritdoc cref="OfficerPortraits.ProfileImageCodeOf"/>
+    public string ProfileImageCodeOf(string name) => portraits.ProfileImageCodeOf(name);
+
     /// <inheritdoc cref="SickBay.UpdateSickBayBedCount"/>
     public void UpdateSickBayBedCount(int count) => sickBay.UpdateSickBayBedCount(count);
 

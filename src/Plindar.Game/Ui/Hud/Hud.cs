@@ -16,6 +16,9 @@ public sealed partial class Hud : Component
     public Node go_AchievementsButton = null!;
     public Node go_SocialButton = null!;
     public Node go_ObjectiveButton = null!;
+
+    /// <summary>The PvP points beside the tasks, which an away mission hides.</summary>
+    public Node go_RankPoints = null!;
     public Node go_HUD_SupportButton = null!;
     public Node go_HUD_GooglePlayButton = null!;
     public Node go_GrellocObject = null!;

@@ -54,6 +54,11 @@ public sealed class LobbyJourneys : SectorTest
         Assert.Equal([Flagship], Online.serverPlayerData.shipsList.Select(ship => ship.shipCode));
         Assert.NotEmpty(Online.clientPlayerData.shipsList);
         Assert.NotEqual(Hud.Instance.GetProfileName(), Online.clientPlayerData.playerName);
+        // A bot's face follows its name, so a captain met again looks the same, and the captains differ.
+        var faceOf = MainDriver.Instance.ProfileImageCodeOf;
+        Assert.Equal(faceOf(Online.clientPlayerData.playerName), Online.clientPlayerData.playerProfileImgCode);
+        Assert.NotEqual("", Online.clientPlayerData.playerProfileImgCode);
+        Assert.True(BotNames.All.Select(faceOf).Distinct().Count() > 5);
 
         var ownShip = Panel.playerGrid!.Child(0);
         Assert.True(ownShip.IsShown());

@@ -119,7 +119,7 @@ public sealed partial class FBOnlineGameplayHandler
             return;
         }
         side.playerName = Driver.getNewOpponentName();
-        side.playerProfileImgCode = Driver.GetRandomeProfileImageCode();
+        side.playerProfileImgCode = Driver.ProfileImageCodeOf(side.playerName);
     }
 
     private static FBShipInfo TutorialShip(ShipDataStruct record) =>

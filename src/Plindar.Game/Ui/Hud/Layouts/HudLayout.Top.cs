@@ -94,6 +94,7 @@ internal static partial class HudLayout
     /// <summary>As wide as its words, which some languages make long.</summary>
     private static Node RankPoints(Hud hud) =>
         Kit.Plate("RankPoints")
+            .Into(out hud.go_RankPoints)
             .AsRow(padding: 3)
             .With(
                 new FitContent { Width = true },

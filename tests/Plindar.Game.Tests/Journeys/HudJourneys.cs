@@ -101,6 +101,7 @@ public sealed class HudJourneys : LaunchTest
                 game.TextOf("StoreButton/Cost/Text")
             )
         );
+        Look("hud-shortage-" + language);
     }
 
     [Fact]

@@ -36,6 +36,84 @@ public sealed class CheckTests : IDisposable
     }
 
     [Fact]
+    public void AShipOrUpgradeDearerThanTheStoresOfItsLevelIsFound()
+    {
+        content
+            .With(
+                "a/data/rooms.data",
+                """
+                room o542
+                  label = Vault
+                  roomCategory = Resource Storage
+                  resourceType = Command
+                  levels = 3:1, 9:2
+                  upgradeUnlockLevels = 4, 12
+                  cost = power 80, time 2
+                  income = command 500
+                  upgradeCost = power 220, time 4
+                """
+            )
+            .With(
+                "a/data/upgrades.data",
+                """
+                upgrade | label      | level_id | cost
+                  o168  | Arc        | 1        | command 2500, time 1
+                  o183  | Plating    | 8        | command 1500, time 1
+                """
+            )
+            .With(
+                "a/data/ships.data",
+                """
+                defaults ship
+                  baseStorage = command 1000, research 1000, power 1000
+                  associatedUpgrades = o168, o183
+                  shipSize = Small
+                  noOfRooms = 12
+                  officerSlots = 1
+                  hullValue = 100
+                  shieldValue = 90
+                  shortAndLongRangeDamage = 18, 16, 3, 20, 18, 4
+                  repaircost = command 70, time 2
+                  unlock = zembrite 50
+                  defaultshiproom = 5, 2
+                  shipviewcampos = 4.8, -3
+                  minmaxzoomsize = 1, 6
+                  defaultlayeroffsets = 4.6, -2.88
+                  foregroundlayerposandscale = 4.6, -2.88, 1
+                ship o116
+                  label = First
+                  unlockValue = LVL:1
+                  cost = command 600, time 5
+                ship o600
+                  label = Fits
+                  unlockValue = LVL:9
+                  cost = command 3000, time 5
+                ship o603
+                  label = Dear
+                  unlockValue = LVL:8
+                  cost = command 3000, research 900, time 5
+                """
+            );
+        var inspection = new Inspection(content.TryBake());
+        inspection.Run(new PriceCheck());
+
+        // At level 8 one vault of two upgrades holds 1000 beside the flagship's 1000, at level 9 two hold 2000.
+        var problems = string.Join("\n", inspection.Problems.Select(problem => problem.Message));
+        Assert.Contains(
+            "The ship o603 \"Dear\" costs 3000 Command from level 8, where the stores hold 2000 at most.",
+            problems
+        );
+        // An upgrade is priced by the ship's first one, whatever its own record says.
+        Assert.Contains(
+            "The upgrade o168 \"Arc\" of the ship o116 costs 2500 Command from level 1, where the stores hold 1000",
+            problems
+        );
+        Assert.Contains("The upgrade o183 \"Plating\" of the ship o116 costs 2500 Command from level 8", problems);
+        Assert.DoesNotContain("o600", problems);
+        Assert.DoesNotContain("Research", problems);
+    }
+
+    [Fact]
     public void RoomsShipUpgradesAndAbilitiesNeedANameInEveryLanguage()
     {
         content

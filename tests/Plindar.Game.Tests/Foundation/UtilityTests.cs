@@ -15,7 +15,9 @@ public sealed class UtilityTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Theory]
-    [InlineData(999_999, "999999")]
+    [InlineData(999_999, "999,999")]
+    [InlineData(8_400, "8,400")]
+    [InlineData(900, "900")]
     [InlineData(1_500_000, "1M")]
     [InlineData(999_999_999, "999M")]
     [InlineData(1_999_999_999, "1B")]

@@ -74,6 +74,36 @@ public sealed class HudJourneys : LaunchTest
         Assert.Equal((1, false, false), (resumed, IsPopUpOpen, PopUp.IsPopupExists()));
     }
 
+    /// <summary>The shortage and its price are grouped as the ship cards group a price.</summary>
+    [Theory]
+    [InlineData(LocalizationConstants.ENGLISH, "8,400", "1,234")]
+    [InlineData(LocalizationConstants.GERMAN, "8.400", "1.234")]
+    [InlineData(LocalizationConstants.FRENCH, "8\u00A0400", "1\u00A0234")]
+    public void AShortageIsWrittenInTheLanguagesGroupingOfDigits(string language, string missing, string research)
+    {
+        Board(() => Fund(600, zembrite: 99999));
+        LocalizationManager.Instance.LoadLanguage(language);
+        LocalizationManager.Instance.ChangeLanguage();
+        Hud.CheckIfResourceAvailable(new Cost { command = 9000, research = 1834 }, () => { });
+        game.Play(0.6f);
+
+        Assert.Equal(
+            (
+                missing,
+                research,
+                LocalizationManager.Instance.Amount(
+                    new ResourceToZembriteConversion().GetZembriteFromResources(8400, 1234, 0)
+                )
+            ),
+            (
+                game.TextOf($"{Amounts}/command/commandText"),
+                game.TextOf($"{Amounts}/research/researchText"),
+                game.TextOf("StoreButton/Cost/Text")
+            )
+        );
+        Look("hud-shortage-" + language);
+    }
+
     [Fact]
     public void AShortageThatCannotBePaidOrStoredCostsNothing()
     {

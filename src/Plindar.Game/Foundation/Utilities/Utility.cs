@@ -22,7 +22,7 @@ public static partial class Utility
     public static string convertValuetoMillionOrBillion(ulong value) =>
         value switch
         {
-            < Million => $"{value}",
+            < Million => Texts.Amount((long)value),
             < Billion => $"{value / Million}M",
             < 2 * Billion => "1B",
             _ => "1B+",

@@ -88,7 +88,7 @@ public sealed class ProgressRewardPopup : Component
     private static int Show(Node row, int amount)
     {
         row.SetActive(amount > 0);
-        row.Get<Label>("Text").Text = $"{amount}";
+        row.Get<Label>("Text").Text = Texts.Amount(amount);
         return Math.Max(0, amount);
     }
 

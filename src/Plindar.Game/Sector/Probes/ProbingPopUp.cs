@@ -48,7 +48,7 @@ public sealed class ProbingPopUp : Component
 
     private static void ShowPrice(Label text, int amount)
     {
-        text.Text = $"{amount}";
+        text.Text = Texts.Amount(amount);
         text.Node.Parent!.SetActive(amount > 0);
     }
 

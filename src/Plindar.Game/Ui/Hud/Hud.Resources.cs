@@ -128,11 +128,32 @@ public sealed partial class Hud
     {
         if (Driver.IsInFriendShipView())
             return FriendShip.Instance?.GetStorageCapacityByType(type) ?? 0;
+        if (Driver.IsInFleetSetUp())
+            return SavedStorageCapacity(type);
         if (!Driver.IsInShipView() || Ship.Instance is not { } ship)
             return 0;
         return ship.GetAllStorageRoomsInShipByType(type)
             .Where(room => room.roomState is not (ShipView.RoomState.Empty or ShipView.RoomState.Construction))
             .Sum(room => room.totalStorageCapacity);
+    }
+
+    /// <summary>
+    /// What the storage rooms hold by their saved records, where the ship is not on screen: at the station a change of
+    /// flagship recounts the stores without the rooms standing there.
+    /// </summary>
+    private static int SavedStorageCapacity(ShipView.RoomType type)
+    {
+        var (rooms, data) = (SessionRoomSavedData.Instance, GameInfoController.Instance.GetRoomDataDict());
+        return rooms
+            .roomHashSavedDataCurrentShip.Keys.Select(rooms.getRoomSavedData)
+            .Where(room =>
+                room is { isInShip: true }
+                && (ShipView.RoomType)room.roomType == type
+                && (ShipView.RoomState)room.roomState
+                    is not (ShipView.RoomState.Empty or ShipView.RoomState.Construction)
+                && data.ContainsKey(room.code)
+            )
+            .Sum(room => FriendRoomRules.StorageCapacity(type, data[room!.code].GetIncome(), room.upgradeLevelCount));
     }
 
     public void UpdateResourceStorageBaseValues() => Shown.UpdateResourceStorageBaseValues();

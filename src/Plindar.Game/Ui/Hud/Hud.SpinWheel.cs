@@ -85,7 +85,7 @@ public sealed partial class Hud
             var basic = Master.GetListEntry(MVController.SPIN_WHEEL_BASE_REWARD, entry);
             var amount = (int)MathF.Round(growth * paidSpinBonusPercentage * basic, MidpointRounding.ToEven);
             foreach (var label in labels)
-                label.OrNull()?.Text = $"{amount}";
+                label.OrNull()?.Text = Texts.Amount(amount);
             return amount;
         }
     }

@@ -17,7 +17,7 @@ public sealed partial class PopUp
 
     public Node? objectPopUp;
 
-    public static string AddedBonusString(int bonus) => bonus < 1 ? "" : $"+{bonus} (BONUS)";
+    public static string AddedBonusString(int bonus) => bonus < 1 ? "" : $"+{Texts.Amount(bonus)} (BONUS)";
 
     /// <summary>Lists a price to confirm, or with <paramref name="isPoor"/> a shortage to buy with Zembrite.</summary>
     /// <param name="_callback">Runs after the shortage has been bought.</param>
@@ -44,7 +44,7 @@ public sealed partial class PopUp
         ShowAmounts(
             panel.Child(AmountList),
             [command, research, power, zembrite, xp, probe],
-            (amount, _) => $"{amount}"
+            (amount, _) => Texts.Amount(amount)
         );
 
         if (isPoor)
@@ -135,7 +135,7 @@ public sealed partial class PopUp
         ShowAmounts(
             list,
             [command, research, power, zembrite, xp, probe],
-            (amount, name) => isPaid ? WithBonus(amount, roundsUp: name is "zembrite" or "probe") : $"{amount}"
+            (amount, name) => isPaid ? WithBonus(amount, roundsUp: name is "zembrite" or "probe") : Texts.Amount(amount)
         );
         return popUp;
     }
@@ -215,7 +215,7 @@ public sealed partial class PopUp
         var factor = Hud.Instance.paidSpinBonusPercentage;
         var basic = MathF.Round(amount / factor);
         var bonus = basic * (factor - 1);
-        return $"{basic}{AddedBonusString((int)(roundsUp ? MathF.Ceiling(bonus) : MathF.Round(bonus)))}";
+        return $"{Texts.Amount((long)basic)}{AddedBonusString((int)(roundsUp ? MathF.Ceiling(bonus) : MathF.Round(bonus)))}";
     }
 
     private static void ShowAmounts(Node list, int[] amounts, Func<int, string, string> word)
@@ -256,7 +256,7 @@ public sealed partial class PopUp
                 : "GOTO_STORE"
         );
         button.Child("Cost").SetActive(canBuy);
-        button.Get<Label>("Cost/Text").Text = $"{price}";
+        button.Get<Label>("Cost/Text").Text = Texts.Amount(price);
         BindClosing(
             button.Name,
             SFX_TAP_CONFIRM,

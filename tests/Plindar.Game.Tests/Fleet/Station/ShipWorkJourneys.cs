@@ -161,7 +161,10 @@ public sealed class ShipWorkJourneys : StationTest
         Assert.Equal((false, ""), (Record(ForSale).isShipUpgrading, Record(ForSale).recentShipUpgradeCode));
     }
 
-    /// <summary>A new flagship needs a place for each room in use: two at work here, and the fleet ship has sixteen, or one.</summary>
+    /// <summary>
+    /// A new flagship needs a place for each room in use: two at work and a vault here, and the fleet ship has sixteen,
+    /// or one. The stores keep the vault's share at the station.
+    /// </summary>
     [Theory]
     [InlineData(16, true)]
     [InlineData(1, false)]
@@ -181,6 +184,8 @@ public sealed class ShipWorkJourneys : StationTest
         );
         Build(Producer, ShipView.RoomState.Assigned);
         Build(Producer, ShipView.RoomState.Assigned);
+        Build("o542");
+        var vault = GameInfoController.Instance.GetRoomDataDict()["o542"].GetIncome().command;
         EnterStation();
         var place = Record(ForSale).occupiedSpaceStationPlatformIndex;
         Settle(0);
@@ -199,6 +204,7 @@ public sealed class ShipWorkJourneys : StationTest
         Assert.Equal(storage, PlayerState.Own.BASE_COMMAND_VALUE);
         if (!changes)
             return;
+        Assert.Equal(storage + vault, Hud._commandTotal);
         Assert.Equal((true, false), (Record(ForSale).isFlagShip, Record(ForSale).isFleetShip));
         Assert.Equal((false, true), (Record(Flagship).isFlagShip, Record(Flagship).isFleetShip));
         game.PlayUntil(

@@ -40,6 +40,29 @@ public sealed class CloseUpJourneys : RoomTest
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1024, 768)]
+    public void The_ship_closes_in_at_launch_with_no_room_under_a_HUD_button(int width, int height)
+    {
+        // A captain of the support button's level, on a window of that size from the start.
+        game.SignOn(prepare: () =>
+        {
+            Hud._currentLevel = 4;
+            SessionCommon.Instance.UpdateHudCommonData();
+        });
+        game.Resize(width, height);
+        game.LaunchAboard();
+        game.PlayUntil(() => View.Size <= Zoom.MIN_ORTH_TO_HIDE_FOREGROUND && Hud.go_HUD_SupportButton.IsShown(), 10);
+        game.Play(1);
+        var screen = new Rect(0, 0, width, height);
+        var rooms = Ship.Instance!.Slots.Select(RectOf).Where(screen.Overlaps).ToList();
+        Assert.NotEmpty(rooms);
+        foreach (var cover in Hud.FurnitureInSight())
+            Assert.DoesNotContain(rooms, room => cover.Overlaps(room));
+        game.Photograph($"ship-at-launch-{width}");
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
     public void A_close_up_beside_the_store_keeps_the_room_clear_of_the_HUD_and_the_store(int width, int height)
     {
         // A captain with the awards' button under the tasks'.

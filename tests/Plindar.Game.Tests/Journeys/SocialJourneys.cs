@@ -144,6 +144,12 @@ public sealed class SocialJourneys : LaunchTest
         game.TypeText(Friends + "/Search", "zor");
         game.Play(0.5f);
         Assert.Equal(["zora pike"], Rows.Where(row => row.Node.ActiveSelf).Select(row => row.Node.Name));
+        // The first Escape leaves the field, the second closes the window.
+        Back();
+        Back();
+        OpenFriends();
+        Assert.Equal("", game.Find(Friends + "/Search").Get<InputField>().Text);
+        Assert.All(Rows, row => Assert.True(row.Node.ActiveSelf, row.Node.Name));
 
         game.Restart().LaunchAboard();
         Assert.True(Network.IsLoggedIn);

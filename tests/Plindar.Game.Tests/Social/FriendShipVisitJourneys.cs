@@ -90,6 +90,39 @@ public sealed class FriendShipVisitJourneys : LaunchTest
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void The_friends_rooms_open_clear_of_the_HUDs_buttons(int width, int height)
+    {
+        // A captain of the support button's level.
+        Board(() =>
+        {
+            Hud._currentLevel = 4;
+            SessionCommon.Instance.UpdateHudCommonData();
+        });
+        MakeFriendOfThePlayersSave();
+        game.Resize(width, height);
+        StartVisit();
+        game.PlayUntil(() => IsVisiting, 30);
+        game.Play(2);
+        Assert.True(Hud.go_HUD_SupportButton.IsShown());
+        var (camera, screen) = (Camera.Main!, new Rect(0, 0, width, height));
+        var rooms = FriendShip
+            .Instance!._roomsList.Select(slot =>
+            {
+                var topLeft = slot.Position.XY() + new Vector2(0, Deck.CellSize.Y);
+                var corner = topLeft + Deck.CellSize * new Vector2(1, -1);
+                return Rect.Between(camera.WorldToScreen(topLeft.WithZ()), camera.WorldToScreen(corner.WithZ()));
+            })
+            .Where(screen.Overlaps)
+            .ToList();
+        Assert.NotEmpty(rooms);
+        foreach (var cover in Hud.FurnitureInSight())
+            Assert.DoesNotContain(rooms, room => cover.Overlaps(room));
+        game.Photograph($"visit-at-{width}");
+    }
+
     [Fact]
     public void A_language_chosen_during_a_visit_redraws_the_actions_left()
     {

@@ -87,6 +87,9 @@ public sealed partial class FacebookUI : SocialNetworkUI
         Manager.onProfileInfoLoaded += OnProfileInfoLoaded;
         Manager.onPlayingFriendsFetched += OnPlayingFriendListInitialized;
         Manager.LogoutCallBack += OnLogoutSuccess;
+        // The window opens on the whole list, not on what was searched for the last time.
+        if (searchName.OrNull() is { } search)
+            search.Text = "";
         var isLoggedIn = Manager.IsLoggedIn;
         if (isLoggedIn)
         {

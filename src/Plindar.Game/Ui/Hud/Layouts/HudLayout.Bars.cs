@@ -11,6 +11,9 @@ internal static partial class HudLayout
 
     /// <summary>It opens the settings on their support tab, and is named as that tab is, in every language.</summary>
     private const float SupportButtonWidth = 64;
+
+    /// <summary>How far the side buttons reach in from the screen's right edge, the widest of them included.</summary>
+    public const float RightColumnWidth = Edge + SupportButtonWidth;
     private const string SideButtonShown = "OnMoveDownAnimationComplete";
 
     /// <summary>The store's top stays clear of the resource counters and of the full tabs that hang under them.</summary>

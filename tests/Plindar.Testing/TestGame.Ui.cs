@@ -197,6 +197,9 @@ public sealed partial class TestGame
     /// </summary>
     private IEnumerable<string> ShrunkenGlyphs()
     {
+        // A window that grows in or shrinks away is drawn between its sizes for a moment; it is judged once it stands.
+        if (Tween.AnyEndingPlaying())
+            yield break;
         var list = new DrawList();
         Run.Draw(list);
         foreach (var quad in list.Quads.ToArray())

@@ -45,6 +45,13 @@ public abstract class Tween
     public static Tween Value(SceneObject target, float from, float to, float seconds, Action<float> set) =>
         Of(target, seconds, () => from, (start, t) => set(float.Lerp(start, to, t)));
 
+    /// <summary>
+    /// Whether a tween that ends by itself is still under way, such as a window growing in: what it moves stands
+    /// between its places and sizes until then.
+    /// </summary>
+    public static bool AnyEndingPlaying() =>
+        Playing.Value.Exists(static tween => tween.IsPlaying && !tween.isNested && tween.loops != Forever);
+
     /// <summary>Stops every tween and sequence that acts on the node or on one of its components.</summary>
     public static void StopAll(Node node)
     {

@@ -32,6 +32,8 @@ public sealed class BetweenStagesJourneys : LaunchTest
 
         Assert.True(Bar.grellocsButton.Get<Button>().Interactable);
         Assert.True(Bar.storeButton.Get<Button>().Interactable);
+        // The bar's spin that was due all along is called for once the bar opens.
+        Assert.True(Hud.GrellocCounter.IsShown());
         game.Tap(Bar.grellocsButton);
         game.PlayUntil(Hud.IsGrellocOpen, 5);
     }
@@ -56,7 +58,9 @@ public sealed class BetweenStagesJourneys : LaunchTest
         Assert.True(IsOnTheMap);
     }
 
-    /// <summary>Both are greyed and say why when pressed; nothing opens and no step of the tutorial moves.</summary>
+    /// <summary>
+    /// Both are greyed, wear no badge and say why when pressed; nothing opens and no step of the tutorial moves.
+    /// </summary>
     private void AssertHeld(string where)
     {
         game.PlayUntil(() => !UiPointer.VisibleRect(Bar.storeButton).IsEmpty, seconds: 10);
@@ -65,6 +69,7 @@ public sealed class BetweenStagesJourneys : LaunchTest
         foreach (var button in new[] { Bar.grellocsButton, Bar.storeButton })
         {
             Assert.False(button.Get<Button>().Interactable, $"{button.Name} {where}");
+            Assert.False(button.Find("CounterBg").IsShown(), $"{button.Name}'s badge {where}");
             Hud.DisablePopUpMsg();
             game.Tap(button);
             Assert.Equal(LocalizationManager.Instance.GetText(Hud.HeldForGuidedStartKey), Toasted);

@@ -16,9 +16,11 @@ public sealed class GuidedFightJourneys : MissionJourney
     [InlineData(2560, 1080, false)]
     public void The_hand_leads_through_the_fight_to_the_next_mission(int width, int height, bool isPatient)
     {
-        game.Resize(width, height);
         var pupil = new Pupil(game) { IsPatient = isPatient };
         ArriveAtTheFight();
+        // Signing on starts the game afresh, at its own size.
+        game.Resize(width, height);
+        Assert.Equal((width, height), ((int)Screen.Width, (int)Screen.Height));
         var raised = RecordAwaitedTriggers();
         var alien = SecondAlien.Get<EnemyStateMachine>();
         var full = alien.GetHealth();
@@ -38,6 +40,7 @@ public sealed class GuidedFightJourneys : MissionJourney
             if (!Mission.IsBeamOutFromAM())
                 Assert.Equal(2, Team.GetAlivePlayersCount());
             AssertSpeechClearOfTheHand();
+            AssertBannerClearOfTheTeam(width);
             game.AssertContinueShows();
         };
 
@@ -193,6 +196,18 @@ public sealed class GuidedFightJourneys : MissionJourney
             signal.Subscribe(_ => raised.Add(name));
         }
         return raised;
+    }
+
+    /// <summary>The turn's banner stands right of the team's column, and so of its rows and the rank above them.</summary>
+    private void AssertBannerClearOfTheTeam(int width)
+    {
+        if (!game.IsShown("CombatCanvas/Banner"))
+            return;
+        var banner = game.Find("CombatCanvas/Banner").Box.ScreenRect;
+        game.Photograph($"fight-banner-{width}");
+        var team = game.Find("CombatCanvas/PlayerInfoHudPanel").Box.ScreenRect;
+        Assert.True(banner.Min.X >= team.Max.X, $"At {Screen.Size} the banner stands over the team's rows.");
+        Assert.False(banner.Overlaps(Hud.Instance.publicRankPointsText!.Node.Parent!.Box.ScreenRect));
     }
 
     /// <summary>The officer's panel never lies over what the hand points at.</summary>

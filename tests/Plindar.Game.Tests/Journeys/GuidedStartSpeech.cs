@@ -26,7 +26,8 @@ internal static class GuidedStartSpeech
     /// <summary>
     /// The panel covers neither the hand's target nor, on the map, the briefing's picture, report, goals, team, Begin
     /// and the team's rows; in a mission, the officers and the attack buttons; in the lobby, its captains, fleets and
-    /// buttons; in battle, the ships and the captains' plates.
+    /// buttons; in battle, the ships and the captains' plates, and
+    /// over the victory its Continue.
     /// </summary>
     public static void AssertSpeechLeavesTheStageFree(this TestGame game)
     {
@@ -46,7 +47,12 @@ internal static class GuidedStartSpeech
             kept.AddRange([.. PlayerManager.Instance._playerList, AMManager.Instance.attackHUD]);
         if (Const.SCENE.System.IsActive() && FleetBattleUIManager.Instance?.lobbyPanel is { } lobby && lobby.IsShown())
             kept.AddRange(LobbyParts.Select(part => lobby.Find(part)));
-        if (Const.SCENE.PvP.IsActive())
+        var victoryExit = Const.SCENE.PvP.IsActive()
+            ? FBUIManager.Instance.victoryPopUp.OrNull()?.Find("PopUpBG/Continue")
+            : null;
+        if (victoryExit.IsShown())
+            kept.Add(victoryExit);
+        else if (Const.SCENE.PvP.IsActive())
             kept.AddRange([
                 .. World.Cached<FBGameplayHandler>()!._battleTurnOrderList,
                 World.Find("PlayerProfilePanel"),

@@ -17,6 +17,15 @@ public static class AwayMissionHudLayout
     private const float PadStep = 24;
     private const float BannerTop = 50;
 
+    /// <summary>
+    /// Below this the banner, centred, would stand over the team's column: it stands to the right then, clear of the
+    /// rows on the narrowest canvas.
+    /// </summary>
+    private const float NarrowestForCentredBanner = 2 * (BoardHud.BannerWidth / 2 + Edge + RowWidth + Kit.Gap);
+
+    private const float NarrowBannerShift =
+        Edge + RowWidth + Kit.Gap + BoardHud.BannerWidth / 2 - Canvas.NarrowestWidth / 2f;
+
     /// <summary>The message sits at the bottom between the pad and the buttons, clear of the lines over the figures.</summary>
     private const float MessageWidth = 260;
     private const float AttackWidth = 168;
@@ -35,7 +44,7 @@ public static class AwayMissionHudLayout
         return Kit.Screen("CombatCanvas", Hud.SceneWindowOrder)
             .With(hud)
             .With(
-                BoardHud.Banner(BannerTop),
+                BoardHud.Banner(BannerTop).WhenNarrowerThan(NarrowestForCentredBanner, NarrowBannerShift, BannerTop),
                 // Midway between the pad and the buttons, and narrower where a narrow screen leaves less between them.
                 Kit.Toast("PopUpMsg")
                     .At(Anchors.Bottom, (PadRight - ButtonsLeft) / 2, Edge + 4, MessageWidth, 28)

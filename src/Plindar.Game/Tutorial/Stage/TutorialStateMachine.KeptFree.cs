@@ -27,6 +27,9 @@ public sealed partial class TutorialStateMachine
     /// <summary>The captains' plates of a battle; its ships are kept free as well.</summary>
     public static readonly string[] BattlePlates = ["PlayerProfilePanel", "OpponentProfilePanel"];
 
+    /// <summary>The victory's way out of the battle, where the hand leads after the closing line.</summary>
+    public const string VictoryExitPath = "PopUpBG/Continue";
+
     /// <summary>How many of the officer list's top rows the map's stage chooses from.</summary>
     private const int TeamRows = 2;
 
@@ -43,6 +46,12 @@ public sealed partial class TutorialStateMachine
     {
         keptFree.Clear();
         Keep(PointedAt, TargetWeight);
+        // Over the victory the battle behind it is out of reach: only its Continue, pressed next, is to stay in sight.
+        if (VictoryExit() is { } exit)
+        {
+            Keep(exit, TargetWeight);
+            return keptFree;
+        }
         foreach (var part in StageParts())
             Keep(part, Canvas.RootOf(part) is null ? WorldWeight : 1);
         return keptFree;
@@ -72,6 +81,13 @@ public sealed partial class TutorialStateMachine
             camera.WorldToScreen(new Vector3(bounds.Max, 0))
         );
     }
+
+    private static Node? VictoryExit() =>
+        Const.SCENE.PvP.IsActive()
+        && FBUIManager.Instance.OrNull()?.victoryPopUp.OrNull()?.Find(VictoryExitPath) is { } exit
+        && exit.IsShown()
+            ? exit
+            : null;
 
     private static IEnumerable<Node?> StageParts()
     {

@@ -49,10 +49,7 @@ public sealed partial class Hud
         if (!Driver.IsInFleetSetUp() || listOfUnlockedShipNotVisited.Count == 0)
             DrawBadge(FleetCounter, listOfUnlockedShipNotVisited.Count);
         DrawRoomBadges();
-        DrawBadge(GrellocCounter, COUNTER_GRELLOC);
-        if (Template.Find(BarTemplate) is null)
-            Hide(GrellocCounter);
-        DrawBadge(StoreCounter, COUNTER_STORE);
+        DrawBarAndShopBadges();
         DrawBadge(QuestCounter, COUNTER_QUEST);
         DrawBadge(AchievementCounter, COUNTER_ACHIEVEMENT);
         DrawBadge(SocialCounter, Math.Max(0, social_counters));
@@ -63,6 +60,8 @@ public sealed partial class Hud
     {
         if (!Driver.IsShipViewTutorialCompleted())
             Hide(SocialCounter, QuestCounter, StoreCounter, GrellocCounter, AchievementCounter);
+        if (AreBarAndShopHeld)
+            Hide(GrellocCounter, StoreCounter);
         go_fleetLock.SetActive(_currentLevel < MIN_LVL_TO_FLEET);
         // While the station is next, its button alone stands out; the ship's new rooms wait until then.
         if (IsStationTutorialNext())
@@ -80,6 +79,20 @@ public sealed partial class Hud
     {
         yield return Wait.Seconds(_time);
         counterOnBuildBtn.SetActive(enableDisable);
+    }
+
+    /// <summary>While the bar and the shop are held their buttons call for nothing.</summary>
+    private void DrawBarAndShopBadges()
+    {
+        if (AreBarAndShopHeld)
+        {
+            Hide(GrellocCounter, StoreCounter);
+            return;
+        }
+        DrawBadge(GrellocCounter, COUNTER_GRELLOC);
+        if (Template.Find(BarTemplate) is null)
+            Hide(GrellocCounter);
+        DrawBadge(StoreCounter, COUNTER_STORE);
     }
 
     /// <summary>A negative count leaves the badge as it is.</summary>

@@ -12,7 +12,7 @@ public sealed partial class Hud
 
     /// <summary>
     /// Greys the bar's and the shop's buttons while the guided start runs, and frees them once it is over. A greyed
-    /// one says why when pressed.
+    /// one says why when pressed, and wears no badge.
     /// </summary>
     public void HoldBarAndShop()
     {
@@ -22,6 +22,7 @@ public sealed partial class Hud
             button.Interactable = !AreBarAndShopHeld;
             button.Refused = ExplainHeld;
         }
+        DrawBarAndShopBadges();
     }
 
     private static void ExplainHeld()

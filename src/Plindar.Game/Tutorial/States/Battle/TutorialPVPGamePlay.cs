@@ -318,7 +318,7 @@ public sealed class TutorialPVPGamePlay : PvPTutorialState
     private static Node? VictoryExit =>
         MainDriver.Instance.IsInPvP()
         && FBUIManager.Instance.OrNull()?.victoryPopUp.OrNull() is { Name: "VictoryPopUp" } popUp
-        && popUp.Find("PopUpBG/Continue") is { } exit
+        && popUp.Find(TutorialStateMachine.VictoryExitPath) is { } exit
         && exit.IsShown()
         && exit.TryGet<Button>() is { Interactable: true }
             ? exit

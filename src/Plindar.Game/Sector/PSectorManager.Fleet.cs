@@ -33,14 +33,14 @@ public sealed partial class PSectorManager
     public void showEngageYesAction()
     {
         Play(SFX_TAP_CONFIRM);
-        if (CheckFleet("AM_ENGAGE_FAILURE"))
+        if (!IsHeldByTheGuide && CheckFleet("AM_ENGAGE_FAILURE"))
             FBOnlineGameplayHandler.Instance.StartBot();
     }
 
     public void planetPVPActiveAction()
     {
         Play(SFX_TAP_GENERIC);
-        if (CheckFleet("AM_START_FAILURE"))
+        if (!IsHeldByTheGuide && CheckFleet("AM_START_FAILURE"))
             FBOnlineGameplayHandler.Instance.StartBot();
     }
 
@@ -72,6 +72,12 @@ public sealed partial class PSectorManager
     }
 
     public void StopSearchTimer() => Drop(ref searchTimer);
+
+    /// <summary>
+    /// Whether a stage of the guided start holds the map, as the hand leads to the tutorial planet: no battle's lobby
+    /// may open over it then, whatever way it is asked for.
+    /// </summary>
+    private static bool IsHeldByTheGuide => TutorialStateMachine.Instance.OrNull()?.currentState is SectorTutorialState;
 
     /// <summary>Whether the fleet can fight. If not, the player is told why.</summary>
     private static bool CheckFleet(string noShipKey)

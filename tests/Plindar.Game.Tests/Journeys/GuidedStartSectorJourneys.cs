@@ -227,6 +227,32 @@ public sealed class GuidedStartSectorJourneys : IDisposable
         Assert.True(Hud.Instance.go_QuestButton.Get<Button>().Interactable);
     }
 
+    /// <summary>Led back to the landing that was left, no battle's lobby opens over the map, as a contested planet would ask.</summary>
+    [Fact]
+    public void While_the_hand_leads_back_to_the_landing_no_battle_opens_over_the_map()
+    {
+        var pupil = new Pupil(game).Enlist();
+        pupil.Graduate();
+        pupil.ProbeAndLand();
+        game.Restart().LaunchAboard();
+        game.DismissLevelUps();
+        game.Tap("HUD BottomPanel/UI_SYSTEM");
+        game.PlayUntil(() => PSectorManager.Instance.OrNull() is not null && !MainDriver.Instance.IsLoadingShown);
+        game.Play(4);
+        Assert.IsType<AMTutorialBackToPlanet>(Pupil.Tutorial.currentState);
+
+        PSectorManager.Instance.planetPVPActiveAction();
+        PSectorManager.Instance.showEngageYesAction();
+        game.Play(2);
+
+        Assert.False(
+            FleetBattleUIManager.Instance?.lobbyPanel.IsShown() == true,
+            "A battle's lobby opened over the map."
+        );
+        Assert.True(PSectorManager.Instance.SectorMap.IsShown());
+        Assert.Equal("o74", Pupil.Tutorial.PointedAt?.Name);
+    }
+
     private static List<LoggedEvent> Logged(EVENT_NAME step) =>
         AnalyticsLog.Instance.Named(VMAnalytics.Instance.EventNames[(int)step]);
 

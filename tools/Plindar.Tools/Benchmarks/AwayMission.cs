@@ -187,7 +187,8 @@ internal sealed class AwayMission : Benchmark
     private static void Begin(TestGame game)
     {
         MainDriver.Instance.LoadSceneByName(nameof(Const.SCENE.AwayMission));
-        game.PlayUntil(() => AMManager.Instance?.fowLayerRootObject is not null, 30);
+        // The board is built over a few frames; the extras need its walkable tiles, and go in before anything spawns.
+        game.PlayUntil(() => AMManager.Instance?.mapTileObjs.Count > 0, 30);
         AddExtras(AMManager.Instance);
         game.PlayUntil(() => !MainDriver.Instance.IsLoadingShown, 30);
         game.PlayUntil(() => OfficerCanEndTurn(), 30);

@@ -212,24 +212,15 @@ public sealed class GuidedStartSectorJourneys : IDisposable
     [Fact]
     public void Once_the_team_has_landed_the_map_s_lesson_is_over_and_the_hand_leads_back_to_the_landing()
     {
-        var pupil = new Pupil(game).Enlist();
-        pupil.Graduate();
-        pupil.ProbeAndLand();
-        game.Restart().LaunchAboard();
-        game.DismissLevelUps();
-        game.Tap("HUD BottomPanel/UI_SYSTEM");
-        game.PlayUntil(() => PSectorManager.Instance.OrNull() is not null && !MainDriver.Instance.IsLoadingShown);
-        game.Play(4);
-        Assert.IsType<AMTutorialBackToPlanet>(Pupil.Tutorial.currentState);
+        BackOnTheMapAfterTheLanding();
         Assert.False(game.IsShown("TutorialStepTwo"));
         Assert.Equal("o74", Pupil.Tutorial.PointedAt?.Name);
         Assert.False(Hud.Instance.hudBottomPanel.shipButton.Get<Button>().Interactable);
         Assert.True(Hud.Instance.go_QuestButton.Get<Button>().Interactable);
     }
 
-    /// <summary>Led back to the landing that was left, no battle's lobby opens over the map, as a contested planet would ask.</summary>
-    [Fact]
-    public void While_the_hand_leads_back_to_the_landing_no_battle_opens_over_the_map()
+    /// <summary>Lands the team, restarts, and goes back to the map, where the hand leads back to the landing.</summary>
+    private void BackOnTheMapAfterTheLanding()
     {
         var pupil = new Pupil(game).Enlist();
         pupil.Graduate();
@@ -240,6 +231,13 @@ public sealed class GuidedStartSectorJourneys : IDisposable
         game.PlayUntil(() => PSectorManager.Instance.OrNull() is not null && !MainDriver.Instance.IsLoadingShown);
         game.Play(4);
         Assert.IsType<AMTutorialBackToPlanet>(Pupil.Tutorial.currentState);
+    }
+
+    /// <summary>Led back to the landing that was left, no battle's lobby opens over the map, as a contested planet would ask.</summary>
+    [Fact]
+    public void While_the_hand_leads_back_to_the_landing_no_battle_opens_over_the_map()
+    {
+        BackOnTheMapAfterTheLanding();
 
         PSectorManager.Instance.planetPVPActiveAction();
         PSectorManager.Instance.showEngageYesAction();

@@ -48,12 +48,12 @@ public sealed class Bundle
     /// <summary>The paths of its assets in lower case, in the order of <see cref="All()"/>.</summary>
     public string[] AssetNames => [.. slots.Select(slot => slot.Data.Path.ToLowerInvariant())];
 
-    /// <summary>Opens a bundle file; null when it is missing or is no bundle.</summary>
+    /// <summary>Opens a bundle file, read as its assets are asked for; null when it is missing or is no bundle.</summary>
     public static Bundle? Open(string file)
     {
         try
         {
-            return File.Exists(file) ? Open(File.ReadAllBytes(file)) : null;
+            return File.Exists(file) ? Open(BundleArchive.OpenFile(file)) : null;
         }
         catch (Exception error) when (error is IOException or InvalidDataException or UnauthorizedAccessException)
         {

@@ -22,15 +22,42 @@ public sealed class BundleArchive
     private const int PieceBytes = 64 * 1024;
     private readonly ZipArchive zip;
 
+    /// <summary>The entries share one stream, which the decoders off the game's thread read one at a time.</summary>
+    private readonly Lock reading = new();
+
     /// <exception cref="InvalidDataException">The bytes are not a bundle.</exception>
     public BundleArchive(byte[] bytes)
+        : this(new MemoryStream(bytes, writable: false)) { }
+
+    private BundleArchive(Stream stream)
     {
-        zip = new ZipArchive(new MemoryStream(bytes, writable: false), ZipArchiveMode.Read);
+        try
+        {
+            zip = new ZipArchive(stream, ZipArchiveMode.Read);
+        }
+        catch
+        {
+            stream.Dispose();
+            throw;
+        }
         if (zip.Comment.Split(' ', 2) is not [var stampText, var name] || !uint.TryParse(stampText, out var stamp))
+        {
+            zip.Dispose();
             throw new InvalidDataException("The archive has no bundle name and stamp.");
+        }
         (Name, Stamp) = (name, stamp);
         Contents = [.. zip.Entries.Select(entry => SplitEntryName(entry.FullName))];
     }
+
+    /// <summary>
+    /// A bundle read from its file as its entries are asked for, rather than held whole in memory: a few megabytes
+    /// for the bundles that a scene keeps open. The file may be deleted or replaced meanwhile; the archive still reads
+    /// the copy that it opened.
+    /// </summary>
+    /// <exception cref="InvalidDataException">The file is not a bundle.</exception>
+    /// <exception cref="IOException">The file cannot be read.</exception>
+    public static BundleArchive OpenFile(string file) =>
+        new(new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.Read | FileShare.Delete, bufferSize: 1));
 
     /// <summary>The bundle's name, from the archive's comment.</summary>
     public string Name { get; }
@@ -41,8 +68,12 @@ public sealed class BundleArchive
     /// <summary>What the archive holds, in stored order.</summary>
     public IReadOnlyList<(string Kind, string Path)> Contents { get; }
 
-    /// <summary>A stream of one entry's bytes.</summary>
-    public Stream Open(string kind, string path) => Entry(kind, path).Open();
+    /// <summary>A stream of one entry's bytes; streams of several entries can be read at once, on any threads.</summary>
+    public Stream Open(string kind, string path)
+    {
+        lock (reading)
+            return new TakingTurns(Entry(kind, path).Open(), reading);
+    }
 
     /// <summary>How many bytes one entry holds, without reading them; none for one that it does not hold.</summary>
     public long Length(string kind, string path) => zip.GetEntry($"{kind}/{path}")?.Length ?? 0;
@@ -50,11 +81,14 @@ public sealed class BundleArchive
     /// <summary>The whole of one entry.</summary>
     public byte[] Read(string kind, string path)
     {
-        var entry = Entry(kind, path);
-        var bytes = new byte[entry.Length];
-        using var stream = entry.Open();
-        stream.ReadExactly(bytes);
-        return bytes;
+        lock (reading)
+        {
+            var entry = Entry(kind, path);
+            var bytes = new byte[entry.Length];
+            using var stream = entry.Open();
+            stream.ReadExactly(bytes);
+            return bytes;
+        }
     }
 
     /// <summary>Whether the entries are still those that the stamp was made from. They are read a piece at a time.</summary>
@@ -64,6 +98,7 @@ public sealed class BundleArchive
         var piece = ArrayPool<byte>.Shared.Rent(PieceBytes);
         try
         {
+            using var turn = reading.EnterScope();
             foreach (var (kind, path) in Contents)
             {
                 var entry = Entry(kind, path);
@@ -127,6 +162,13 @@ public sealed class BundleArchive
     private static uint StampFrom(IncrementalHash hash) =>
         Math.Max(1, BinaryPrimitives.ReadUInt32LittleEndian(hash.GetHashAndReset()) >> 1);
 
+    /// <summary>Lets the file go, where the archive was read from one.</summary>
+    public void Close()
+    {
+        lock (reading)
+            zip.Dispose();
+    }
+
     private ZipArchiveEntry Entry(string kind, string path) =>
         zip.GetEntry($"{kind}/{path}") ?? throw new InvalidDataException($"There is no {kind} \"{path}\".");
 
@@ -134,4 +176,53 @@ public sealed class BundleArchive
         name.Split('/', 2) is [var kind, var path]
             ? (kind, path)
             : throw new InvalidDataException($"The entry \"{name}\" has no kind.");
+
+    /// <summary>An entry's stream that reads the archive's shared stream only in its turn.</summary>
+    private sealed class TakingTurns(Stream entry, Lock turn) : Stream
+    {
+        public override bool CanRead => true;
+        public override bool CanSeek => entry.CanSeek;
+        public override bool CanWrite => false;
+        public override long Length => entry.Length;
+
+        public override long Position
+        {
+            get => entry.Position;
+            set
+            {
+                lock (turn)
+                    entry.Position = value;
+            }
+        }
+
+        public override int Read(byte[] buffer, int offset, int count) => Read(buffer.AsSpan(offset, count));
+
+        public override int Read(Span<byte> buffer)
+        {
+            lock (turn)
+                return entry.Read(buffer);
+        }
+
+        public override long Seek(long offset, SeekOrigin origin)
+        {
+            lock (turn)
+                return entry.Seek(offset, origin);
+        }
+
+        public override void Flush() { }
+
+        public override void SetLength(long value) => throw new NotSupportedException();
+
+        public override void Write(byte[] buffer, int offset, int count) => throw new NotSupportedException();
+
+        protected override void Dispose(bool disposing)
+        {
+            if (disposing)
+            {
+                lock (turn)
+                    entry.Dispose();
+            }
+            base.Dispose(disposing);
+        }
+    }
 }

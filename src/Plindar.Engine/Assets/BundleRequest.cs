@@ -78,13 +78,16 @@ public sealed class BundleRequest : Operation, IDisposable
         return Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(path)), 0, 8);
     }
 
-    /// <summary>The bytes opened as an archive, when they are a whole bundle.</summary>
-    private static Checked? Check(byte[] candidate)
+    /// <summary>The archive, when it is a whole bundle; else it is let go.</summary>
+    private static Checked? Check(Func<BundleArchive> open)
     {
         try
         {
-            var archive = new BundleArchive(candidate);
-            return archive.IsIntact() ? new Checked(archive) : null;
+            var archive = open();
+            if (archive.IsIntact())
+                return new Checked(archive);
+            archive.Close();
+            return null;
         }
         catch (InvalidDataException)
         {
@@ -96,7 +99,7 @@ public sealed class BundleRequest : Operation, IDisposable
     {
         try
         {
-            return Check(File.ReadAllBytes(cacheFile));
+            return Check(() => BundleArchive.OpenFile(cacheFile));
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
@@ -128,10 +131,13 @@ public sealed class BundleRequest : Operation, IDisposable
             checking = OffThread.Run(() => CheckAndKeep(reply.Bytes));
     }
 
-    /// <summary>Puts a downloaded bundle in the cache in place of its older copies.</summary>
+    /// <summary>
+    /// Puts a downloaded bundle in the cache in place of its older copies, and reads it from there; where it cannot be
+    /// kept, it is read from the downloaded bytes.
+    /// </summary>
     private Checked? CheckAndKeep(byte[] bytes)
     {
-        if (Check(bytes) is not { } bundle)
+        if (Check(() => new BundleArchive(bytes)) is not { } bundle)
             return null;
         try
         {
@@ -139,11 +145,20 @@ public sealed class BundleRequest : Operation, IDisposable
             foreach (var older in folder.GetFiles(cacheKey + "-*"))
                 older.Delete();
             AtomicFile.Write(cacheFile, bytes);
-            return bundle;
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
             return bundle with { CacheFault = fault.Message };
+        }
+        try
+        {
+            var kept = BundleArchive.OpenFile(cacheFile);
+            bundle.Archive.Close();
+            return new Checked(kept);
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or InvalidDataException)
+        {
+            return bundle;
         }
     }
 

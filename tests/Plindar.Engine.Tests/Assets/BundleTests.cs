@@ -165,6 +165,48 @@ public sealed class BundleTests : IDisposable
         Assert.Null(Bundle.Open(file));
     }
 
+    [Fact]
+    public void AFileIsReadAsAskedFromManyThreadsAtOnceAndOutlivesItsDeletion()
+    {
+        BundleEntry[] entries =
+        [
+            .. Enumerable
+                .Range(0, 8)
+                .Select(i => new BundleEntry(
+                    AssetKind.Text,
+                    $"log{i}",
+                    Encoding.UTF8.GetBytes(new string((char)('a' + i), 40_000 + i))
+                )),
+        ];
+        var file = Path.Combine(game.DataFolder, "logs.bundle");
+        File.WriteAllBytes(file, BundleArchive.Write("logs", BundleArchive.StampOf(entries), entries));
+        var archive = BundleArchive.OpenFile(file);
+        // As the cache does when a newer version replaces this one.
+        File.Delete(file);
+
+        Parallel.For(
+            0,
+            64,
+            i =>
+            {
+                var entry = entries[i % entries.Length];
+                if (i % 2 == 0)
+                {
+                    Assert.Equal(entry.Bytes, archive.Read(entry.Kind, entry.Path));
+                    return;
+                }
+                // Streams of different entries read a little at a time, their reads falling between each other's.
+                using var stream = archive.Open(entry.Kind, entry.Path);
+                var read = new MemoryStream();
+                var piece = new byte[97];
+                for (int count; (count = stream.Read(piece)) > 0; )
+                    read.Write(piece, 0, count);
+                Assert.Equal(entry.Bytes, read.ToArray());
+            }
+        );
+        Assert.True(archive.IsIntact());
+    }
+
     private static byte[] Archive(string logbook)
     {
         byte[] wav =

@@ -49,6 +49,31 @@ public sealed class BarJourneys : StoreTest
         SpinAndCollect(expectedGain: Hud.zembriteBaseValue);
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    public void The_keepers_welcome_leaves_the_bar_buttons_free_and_its_continue_opens_nothing_else(
+        int width,
+        int height
+    )
+    {
+        Board(Captaincy(5, zembrite: 20));
+        game.Resize(width, height);
+        OpenBar();
+        game.Play(0.5f);
+        var speech = game.Find("TutorialStepTwo/PopUpBG").Box.ScreenRect;
+        foreach (var button in new[] { "Wheel", "Calendar", "VideoAd 1", "VideoAd 2" })
+        {
+            var place = game.Find($"Grelloc's/{button}").Box.ScreenRect;
+            Assert.False(speech.Overlaps(place), $"The welcome at {width} stands over {button}: {speech} and {place}");
+        }
+        game.Tap("TutorialStepTwo/PopUpBG/Speech/Continue/Image");
+        game.Play(1);
+        Assert.False(game.IsShown("TutorialStepTwo"));
+        Assert.False(Wheel.ActiveInScene);
+    }
+
     [Fact]
     public void Two_bar_videos_pay_a_third_waits_a_day_and_the_offer_wall_pays_its_credits_once()
     {

@@ -130,6 +130,14 @@ public sealed partial class GrellocManager
         if (ResourceDatabase.Instance.GetPrefab(SPEECH_TEMPLATE) is { } template)
         {
             var panel = speech = template.Instantiate(Hud.Node);
+            // The counter's buttons and the wheel's sign lie under her corner: she speaks from above them.
+            panel
+                .FindBelow<SpeechPlace>()
+                ?.standsAbove = [
+                    .. new[] { "Wheel", "Calendar", "VideoAd 1", "VideoAd 2", "SpinNowTimer" }
+                        .Select(name => Node.Find(name))
+                        .OfType<Node>(),
+                ];
             Translate(panel.Find("PopUpBG/Speech/Title")?.TryGet<Label>(), "GRELLOC_VO");
             panel.Find("PopUpBG/Speech/Continue")?.TryGet<Button>()?.OnClick.Set(EndSpeech);
             CallLater(EndSpeech, SpeechSeconds);

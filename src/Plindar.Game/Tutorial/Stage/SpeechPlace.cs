@@ -9,6 +9,12 @@ public sealed class SpeechPlace : Component
 {
     private const float Tolerance = 0.5f;
 
+    /// <summary>
+    /// Controls of the screen behind that the panel stands above where no room places it, as the bar's buttons under
+    /// the keeper's welcome; it always stands above the HUD's bottom bar.
+    /// </summary>
+    public Node[] standsAbove = [];
+
     private float homeX;
     private Vector2 homeSize;
 
@@ -37,8 +43,13 @@ public sealed class SpeechPlace : Component
         else
         {
             scale = 1;
-            var bar = ScreenPlace.Of(Hud.Instance.OrNull()?.go_HUDBottomPanel);
-            var barTop = bar.IsEmpty ? 0 : bar.Max.Y / scaleFactor;
+            var barTop = standsAbove
+                .Prepend(Hud.Instance.OrNull()?.go_HUDBottomPanel)
+                .Select(ScreenPlace.Of)
+                .Where(place => !place.IsEmpty)
+                .Select(place => place.Max.Y / scaleFactor)
+                .DefaultIfEmpty(0)
+                .Max();
             first = origin + new Vector2(homeX, barTop + Kit.Px(Kit.Gap)) * scaleFactor;
         }
         Node.LocalScale = new Vector3(scale);

@@ -98,6 +98,13 @@ public sealed class LobbyJourneys : SectorTest
                 WholeArtPixels.Pictures(Panel.lobbyPanel!),
                 allDrawn: false
             );
+            // Clear of the side buttons; where the canvas leaves room for it, in the middle of the screen.
+            var lobby = Panel.lobbyPanel!.Box.ScreenRect;
+            var buttons = Hud.Instance.go_SideButtonPanel.settingButtonObject.Box.ScreenRect;
+            var clear = (buttons.X - lobby.Max.X) / Canvas.ScaleFactor / Kit.Px(1);
+            Assert.True(clear >= Kit.Gap, $"the lobby at {width} stands {clear} from the side buttons");
+            if (width == 2560)
+                Assert.InRange(lobby.Center.X - width / 2f, -3, 3);
         }
 
         // Engaged before the bot: it answers within 2 to 9 s, and the battle loads.

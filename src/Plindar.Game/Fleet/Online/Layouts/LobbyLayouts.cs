@@ -6,10 +6,12 @@ namespace Plindar.Game;
 /// </summary>
 internal static class LobbyLayouts
 {
-    // Clear of the HUD's profile above and of its side buttons on the right.
+    // Clear of the HUD's profile above and of its side buttons on the right; on a canvas wide enough to keep as
+    // far from them in the middle, it stands in the middle.
     private const float LobbyWidth = 548,
         LobbyHeight = 264;
     private static readonly Vector2 LobbyPlace = new(-34, 32);
+    private static readonly float NarrowestForCentredLobby = Canvas.GridWidth - 2 * LobbyPlace.X;
 
     /// <summary>Each captain's half of the lobby at its full width.</summary>
     private const float SideWidth = 258;
@@ -62,7 +64,8 @@ internal static class LobbyLayouts
 
     private static Node Lobby(FleetBattleUIManager panel) =>
         Kit.Window("LobbyPanel", LobbyWidth, LobbyHeight, "PVP_LOBBY_TITLE")
-            .At(Anchors.Center, LobbyPlace.X, LobbyPlace.Y, LobbyWidth, LobbyHeight)
+            .At(Anchors.Center, 0, LobbyPlace.Y, LobbyWidth, LobbyHeight)
+            .WhenNarrowerThan(NarrowestForCentredLobby, LobbyPlace.X, LobbyPlace.Y)
             .KeepsInside(-LobbyPlace.X + Kit.Gap)
             .With(
                 new LobbyPanelKorv(),

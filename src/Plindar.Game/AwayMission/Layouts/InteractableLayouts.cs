@@ -13,18 +13,26 @@ internal static class InteractableLayouts
     /// <summary>The order badge stands on the plinth, in front of the device and to its right.</summary>
     private static readonly Vector2 BadgePlace = new(0.3f, 0.12f);
 
+    /// <summary>The width of the tall middle of a device, a transponder or an outcrop, which hides an officer behind it.</summary>
+    private const float TallPart = 40 * ArtPixel;
+
     [Template(Folder + "IO_o880")]
     public static Node Device(string name)
     {
         var device = new AlienDeviceStateMachine();
-        return new Node(name) { device }.With(Drawn(name, out device.anim), OrderBadge());
+        return new Node(name) { device }.With(
+            Drawn(name, out device.anim).With(new SeeThrough { Width = TallPart }),
+            OrderBadge()
+        );
     }
 
     [Template(Folder + "IO_o900")]
     public static Node Transponder(string name)
     {
         var transponder = new AlienTransponderStateMachine();
-        return new Node(name) { transponder }.With(Drawn(name, out transponder.anim));
+        return new Node(name) { transponder }.With(
+            Drawn(name, out transponder.anim).With(new SeeThrough { Width = TallPart })
+        );
     }
 
     /// <summary>A rockfall, or a force fence whose art is lit for the turn that it is given on the map.</summary>
@@ -54,7 +62,9 @@ internal static class InteractableLayouts
             new SpriteRenderer { Sprite = Assets.Sprite(name + "_rubble"), SortingLayer = SortingLayer.Layer0 },
             new AutoSort { Bias = -1 },
         };
-        return new Node(name) { outcrop }.With(Drawn(name, out outcrop.anim).With(rubble));
+        return new Node(name) { outcrop }.With(
+            Drawn(name, out outcrop.anim).With(new SeeThrough { Width = TallPart }).With(rubble)
+        );
     }
 
     private static Node Drawn(string name, out Animator? animator)

@@ -13,28 +13,36 @@ public sealed class SeeThrough : Component
     private const float Covered = 0.25f;
 
     /// <summary>
-    /// The width in world units of the tall part, about the middle of the picture; an officer beside it, whom only the
-    /// empty corners of the picture overlap, stays as drawn.
+    /// The tall part of the picture, in art pixels: its width about the middle and its top above the foot. An officer
+    /// beside it or above it, whom only the empty corners of the picture overlap, stays as drawn.
     /// </summary>
-    public float Width { get; init; } = float.PositiveInfinity;
+    public (float Width, float Top) Tall { get; init; } = (64, 64);
+
+    private const float ArtPixel = 1 / 64f;
 
     protected override void OnLateFrame()
     {
         if (Node.TryGet<SpriteRenderer>() is not { } picture)
             return;
-        var alpha = HidesAnOfficer(picture, Width) ? Thinned : 1;
+        var alpha = HidesAnOfficer(picture, TallPart(picture)) ? Thinned : 1;
         if (picture.Color.A != alpha)
             picture.Color = picture.Color with { A = alpha };
     }
 
+    /// <summary>Where the tall part stands in the world, from the bottom of the picture to its top.</summary>
+    private Rect TallPart(SpriteRenderer picture)
+    {
+        var bottom = picture.Bounds.Y;
+        var foot = Node.Position;
+        var width = Tall.Width * ArtPixel;
+        return new Rect(foot.X - width / 2, bottom, width, foot.Y + Tall.Top * ArtPixel - bottom);
+    }
+
     /// <summary>Whether the picture is drawn over a good part of an officer's body.</summary>
-    public static bool HidesAnOfficer(SpriteRenderer picture, float width)
+    private static bool HidesAnOfficer(SpriteRenderer picture, Rect bounds)
     {
         if (!picture.Enabled || picture.Sprite is null)
             return false;
-        var bounds = picture.Bounds;
-        if (width < bounds.Width)
-            bounds = bounds with { X = bounds.Center.X - width / 2, Width = width };
         foreach (var officer in PlayerManager.Instance._playerList)
         {
             if (officer.OrNull()?.Find(CharacterLooks.FigureBody)?.TryGet<SpriteRenderer>() is not { } body)

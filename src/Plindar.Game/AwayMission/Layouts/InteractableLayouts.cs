@@ -13,15 +13,17 @@ internal static class InteractableLayouts
     /// <summary>The order badge stands on the plinth, in front of the device and to its right.</summary>
     private static readonly Vector2 BadgePlace = new(0.3f, 0.12f);
 
-    /// <summary>The width of the tall middle of a device, a transponder or an outcrop, which hides an officer behind it.</summary>
-    private const float TallPart = 40 * ArtPixel;
+    // The tall middles, in art pixels, that hide an officer behind them: width, and top above the foot.
+    private static readonly (float, float) Ring = (36, 48);
+    private static readonly (float, float) Spire = (20, 72);
+    private static readonly (float, float) Crystals = (30, 44);
 
     [Template(Folder + "IO_o880")]
     public static Node Device(string name)
     {
         var device = new AlienDeviceStateMachine();
         return new Node(name) { device }.With(
-            Drawn(name, out device.anim).With(new SeeThrough { Width = TallPart }),
+            Drawn(name, out device.anim).With(new SeeThrough { Tall = Ring }),
             OrderBadge()
         );
     }
@@ -31,7 +33,7 @@ internal static class InteractableLayouts
     {
         var transponder = new AlienTransponderStateMachine();
         return new Node(name) { transponder }.With(
-            Drawn(name, out transponder.anim).With(new SeeThrough { Width = TallPart })
+            Drawn(name, out transponder.anim).With(new SeeThrough { Tall = Spire })
         );
     }
 
@@ -63,7 +65,7 @@ internal static class InteractableLayouts
             new AutoSort { Bias = -1 },
         };
         return new Node(name) { outcrop }.With(
-            Drawn(name, out outcrop.anim).With(new SeeThrough { Width = TallPart }).With(rubble)
+            Drawn(name, out outcrop.anim).With(new SeeThrough { Tall = Crystals }).With(rubble)
         );
     }
 

@@ -14,6 +14,7 @@ public sealed class SeeThroughTests : ObjectTest
         new()
         {
             { -1, -1, true },
+            { -2, -2, false },
             { -1, 0, false },
             { 0, -1, false },
             { 1, 1, false },

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Plindar.Game;
 
 /// <summary>
@@ -13,8 +15,8 @@ public sealed class SeeThrough : Component
     private const float Covered = 0.25f;
 
     /// <summary>
-    /// The tall part of the picture, in art pixels: its width about the middle and its top above the foot. An officer
-    /// beside it or above it, whom only the empty corners of the picture overlap, stays as drawn.
+    /// The tall part of the picture, in art pixels: its width about the middle and its top above the picture's bottom.
+    /// An officer beside it or above it, whom only the empty corners of the picture overlap, stays as drawn.
     /// </summary>
     public (float Width, float Top) Tall { get; init; } = (64, 64);
 
@@ -32,10 +34,21 @@ public sealed class SeeThrough : Component
     /// <summary>Where the tall part stands in the world, from the bottom of the picture to its top.</summary>
     private Rect TallPart(SpriteRenderer picture)
     {
-        var bottom = picture.Bounds.Y;
-        var foot = Node.Position;
+        var bounds = picture.Bounds;
         var width = Tall.Width * ArtPixel;
-        return new Rect(foot.X - width / 2, bottom, width, foot.Y + Tall.Top * ArtPixel - bottom);
+        return new Rect(bounds.Center.X - width / 2, bounds.Y, width, Tall.Top * ArtPixel);
+    }
+
+    /// <summary>The tall part that a map gives a prop as "width,top", or none.</summary>
+    public static (float Width, float Top)? Parse(string? text)
+    {
+        var parts = text?.Split(',');
+        return
+            parts is [var width, var top]
+            && float.TryParse(width, NumberStyles.Float, CultureInfo.InvariantCulture, out var w)
+            && float.TryParse(top, NumberStyles.Float, CultureInfo.InvariantCulture, out var t)
+            ? (w, t)
+            : null;
     }
 
     /// <summary>Whether the picture is drawn over a good part of an officer's body.</summary>

@@ -13,10 +13,10 @@ internal static class InteractableLayouts
     /// <summary>The order badge stands on the plinth, in front of the device and to its right.</summary>
     private static readonly Vector2 BadgePlace = new(0.3f, 0.12f);
 
-    // The tall middles, in art pixels, that hide an officer behind them: width, and top above the foot.
-    private static readonly (float, float) Ring = (36, 48);
-    private static readonly (float, float) Spire = (20, 72);
-    private static readonly (float, float) Crystals = (30, 44);
+    // The tall middles, in art pixels, that hide an officer behind them: width, and top above the picture's bottom.
+    private static readonly (float, float) Ring = (36, 64);
+    private static readonly (float, float) Spire = (20, 94);
+    private static readonly (float, float) Crystals = (30, 60);
 
     [Template(Folder + "IO_o880")]
     public static Node Device(string name)

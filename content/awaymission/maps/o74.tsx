@@ -83,6 +83,9 @@
   <image source="../../../build/content/tiles/o74_antenna.png" width="64" height="112"/>
  </tile>
  <tile id="26">
+  <properties>
+   <property name="tallPart" value="10,65"/>
+  </properties>
   <image source="../../../build/content/tiles/o74_beacon.png" width="64" height="72"/>
  </tile>
 </tileset>

@@ -18,6 +18,30 @@ public sealed class WildlifeJourneys : MissionJourney
     private static bool IsInjured(EnemyStateMachine alien) => alien._actualSubType == ActualSubType.InjuredNPC;
 
     [Fact]
+    public void An_officer_treating_the_injured_keeps_kneeling_until_the_treatment_ends()
+    {
+        Land(Marl, Miners);
+        var miner = Aliens(IsInjured).OrderBy(alien => Distance(alien, Current)).First();
+        WalkNextTo(TileOf(miner), miner.action1Points);
+        var officer = Current;
+        TapBulbOf(miner.Node);
+        game.Tap(LeftAction + "InitiateButton");
+        // A fidget falls due in the middle of the treatment.
+        var idle = Assert.IsType<PlayerStateIdle>(officer.currentState);
+        (idle.counter, idle.randomNumber) = (30, 10);
+        game.PlayUntil(
+            () =>
+            {
+                if (!Mission._scienceStart)
+                    return true;
+                Assert.Equal("Body_Kneel-use-tool", officer.anim_body!.CurrentState);
+                return false;
+            },
+            6
+        );
+    }
+
+    [Fact]
     public void A_treated_miner_mends_while_one_left_alone_fills_its_orange_bar_in_four_or_five_turns_and_dies()
     {
         Land(Marl, Miners);

@@ -79,6 +79,7 @@ public sealed partial class AMManager
         if (layers.Find("Layer 0") is { } obstacles)
         {
             BlockUnder(obstacles, ground);
+            SeeThroughTallProps(obstacles);
             FogOfBoard?.Shade(obstacles);
         }
         yield return true;
@@ -134,6 +135,17 @@ public sealed partial class AMManager
                 under.Tag = Const.NONWALKABLE;
         }
     }
+
+    /// <summary>A tall prop, such as the landing pad's beacon, thins over an officer who stands behind it.</summary>
+    private static void SeeThroughTallProps(Node obstacles)
+    {
+        foreach (var prop in obstacles.Children)
+            if (SeeThrough.Parse(prop.TryGet<MapItem>()?.Properties.Text(TallPart, "")) is { } tall)
+                prop.Add(new SeeThrough { Tall = tall });
+    }
+
+    /// <summary>The tile property that gives a prop's tall part, "width,top" in art pixels.</summary>
+    private const string TallPart = "tallPart";
 
     private void AddPathNodes(Node ground)
     {

@@ -13,18 +13,28 @@ internal static class InteractableLayouts
     /// <summary>The order badge stands on the plinth, in front of the device and to its right.</summary>
     private static readonly Vector2 BadgePlace = new(0.3f, 0.12f);
 
+    // The tall middles, in art pixels, that hide an officer behind them: width, and top above the picture's bottom.
+    private static readonly (float, float) Ring = (36, 64);
+    private static readonly (float, float) Spire = (20, 94);
+    private static readonly (float, float) Crystals = (30, 60);
+
     [Template(Folder + "IO_o880")]
     public static Node Device(string name)
     {
         var device = new AlienDeviceStateMachine();
-        return new Node(name) { device }.With(Drawn(name, out device.anim), OrderBadge());
+        return new Node(name) { device }.With(
+            Drawn(name, out device.anim).With(new SeeThrough { Tall = Ring }),
+            OrderBadge()
+        );
     }
 
     [Template(Folder + "IO_o900")]
     public static Node Transponder(string name)
     {
         var transponder = new AlienTransponderStateMachine();
-        return new Node(name) { transponder }.With(Drawn(name, out transponder.anim));
+        return new Node(name) { transponder }.With(
+            Drawn(name, out transponder.anim).With(new SeeThrough { Tall = Spire })
+        );
     }
 
     /// <summary>A rockfall, or a force fence whose art is lit for the turn that it is given on the map.</summary>
@@ -54,7 +64,9 @@ internal static class InteractableLayouts
             new SpriteRenderer { Sprite = Assets.Sprite(name + "_rubble"), SortingLayer = SortingLayer.Layer0 },
             new AutoSort { Bias = -1 },
         };
-        return new Node(name) { outcrop }.With(Drawn(name, out outcrop.anim).With(rubble));
+        return new Node(name) { outcrop }.With(
+            Drawn(name, out outcrop.anim).With(new SeeThrough { Tall = Crystals }).With(rubble)
+        );
     }
 
     private static Node Drawn(string name, out Animator? animator)

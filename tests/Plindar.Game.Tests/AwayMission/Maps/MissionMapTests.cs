@@ -84,6 +84,24 @@ public sealed class MissionMapTests : IDisposable
         );
     }
 
+    /// <summary>A figure on the cell just in front of an object would stand over its picture when both are first seen.</summary>
+    [Fact]
+    public void NoShippedObjectStartsRightBehindAFigure()
+    {
+        string[] objects = ["oc7", "oc8", "oc10", "oc18", "oc21"];
+        string[] figures = ["oc3", "oc6", "oc9", "oc17"];
+        var hidden =
+            from map in ShippedMaps()
+            from thing in map.Entities
+            where objects.Contains(thing._entityCategoryCode)
+            from figure in map.Entities
+            where figures.Contains(figure._entityCategoryCode)
+            where (figure._row, figure._col) == (thing._row + 1, thing._col + 1)
+            select $"{map.Mission.label}: {thing._entityCode} at {thing._row}, {thing._col}";
+
+        Assert.Empty(hidden);
+    }
+
     private List<(AwayMissionMapStruct Mission, List<EntityInfo> Entities)> ShippedMaps()
     {
         game.LoadGameInfo();

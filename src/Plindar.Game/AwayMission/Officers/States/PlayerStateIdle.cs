@@ -62,6 +62,9 @@ public sealed class PlayerStateIdle : OfficerState
 
     public override void Exit() => counter = 0;
 
+    private bool IsInAnExchange(PlayerStateMachine officer) =>
+        (Board._scienceStart || Board._diplomacyStart) && Board._psmDiplomacy == officer;
+
     /// <summary>Too few points are left for a shot.</summary>
     private static bool IsShort(PlayerStateMachine officer) =>
         officer.GetRemainingSteps() < PlayerManager.COST_FOR_COMBAT;
@@ -83,14 +86,17 @@ public sealed class PlayerStateIdle : OfficerState
         AwayMissionPlayerInfoHud.Instance?.ActivateCurrentPlayerSelection(true, officer.playerIndex);
     }
 
-    /// <summary>Every 502 to 1000 ticks the officer turns aside or scratches its head.</summary>
+    /// <summary>
+    /// Every 502 to 1000 ticks the officer turns aside or scratches its head, but not over the kneel or the talk of a
+    /// treatment or a talk that it is giving an alien.
+    /// </summary>
     private void Fidget(PlayerStateMachine officer)
     {
         if (--counter < 0)
             counter = MAX_VALUE;
         if (counter == MAX_VALUE / 2)
             randomNumber = Chance.Range(0, counter - 1);
-        if (counter != randomNumber || IsHazardThrowing)
+        if (counter != randomNumber || IsHazardThrowing || IsInAnExchange(officer))
             return;
         officer.playAnimation(
             counter % 2 == 1 ? GlobalVariable.ANIMATION_SIDE_TURN : GlobalVariable.ANIMATION_STAND_SCRATCH_HEAD

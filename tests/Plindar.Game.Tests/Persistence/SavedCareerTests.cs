@@ -45,8 +45,8 @@ public sealed class SavedCareerTests : LaunchTest
         game.DismissLevelUps();
         game.Tap(Hud.hudBottomPanel.systemButton);
         game.PlayUntil(() => Const.SCENE.System.IsActive() && !Driver.IsLoadingShown, seconds: 30);
-        game.Play(2);
-        Assert.IsType<TutorialIdle>(TutorialStateMachine.Instance!.currentState);
+        game.PlayUntil(() => Pupil.Tutorial.PointedAt == Hud.hudBottomPanel.fleetButton, 5, "the hand on Fleet");
+        Assert.IsType<TutorialToStation>(TutorialStateMachine.Instance!.currentState);
         Assert.True((Driver.IsShipViewTutorialCompleted(), Driver.IsAwayMissionTutorialCompleted()) == (true, true));
 
         new Pupil(game).LeadThroughStation(game, until: () => Pupil.Tutorial.PointedAt?.Name == "BuyButton");

@@ -55,6 +55,24 @@ public sealed class SavedCareerTests : LaunchTest
     }
 
     /// <summary>Puts the folder and the device that wrote it in place; the backend knows the player.</summary>
+    [Fact]
+    public void The_station_lesson_greys_the_support_button_with_the_others_and_frees_it_at_its_end()
+    {
+        PutCareer();
+        game.LaunchAboard();
+        game.DismissLevelUps();
+        var pupil = new Pupil(game);
+        var support = Hud.go_SideButtonPanel.supportButtonObject;
+        pupil.LeadThroughStation(game, until: () => Pupil.Line != "");
+        game.Play(1);
+
+        Assert.True(support.IsShown());
+        Assert.False(support.Get<Button>().Interactable);
+        pupil.FollowUntil(() => Driver.IsFleetSetupTutorialCompleted());
+        game.Play(2);
+        Assert.True(support.Get<Button>().Interactable);
+    }
+
     private (string Name, string Text)[] PutCareer()
     {
         // The daily reward's first contact would write its time into the record at the first look at the ship.

@@ -85,6 +85,13 @@ public sealed partial class PSectorManager : Component
             && !between.IsCurrentState<AMTutorialBackToPlanet>()
         )
             between.ChangeState<AMTutorialBackToPlanet>();
+        else if (
+            Driver.IsInSystem()
+            && TutorialStateMachine.Instance is { } after
+            && TutorialToStation.IsDue(after)
+            && !after.IsCurrentState<TutorialToStation>()
+        )
+            after.ChangeState<TutorialToStation>();
         if (
             !Driver.IsInSystem()
             || Driver.IsSystemTutorialCompleted()

@@ -37,6 +37,7 @@ public sealed partial class TutorialStateMachine : MachineBehaviour
         typeof(AMTutorialStateMap2),
         typeof(AMTutorialStateMap3),
         typeof(AMTutorialBackToPlanet),
+        typeof(TutorialToStation),
     ];
 
     public string tutorialSV_CHEAT = "";

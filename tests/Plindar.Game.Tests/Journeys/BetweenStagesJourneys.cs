@@ -39,6 +39,27 @@ public sealed class BetweenStagesJourneys : LaunchTest
     }
 
     [Fact]
+    public void After_the_second_landing_the_hand_leads_from_the_map_to_the_station_also_after_a_restart()
+    {
+        var pupil = new Pupil(game).Enlist();
+        pupil.Graduate();
+        game.Restart(killed: true).LaunchAboard();
+        game.Tap(Bar.systemButton);
+        pupil.ProbeAndLand();
+        pupil.PlayTheFight(game);
+        pupil.StartTheClocks(game);
+        game.PlayUntil(() => Pupil.Tutorial.PointedAt == Bar.fleetButton, 10, "the hand on the Fleet button");
+
+        game.Restart(killed: true).LaunchAboard();
+        Assert.Null(Pupil.Tutorial.PointedAt);
+        game.Tap(Bar.systemButton);
+        game.PlayUntil(() => Pupil.Tutorial.PointedAt == Bar.fleetButton, 10, "the hand on the Fleet button again");
+        pupil.FollowUntil(() => Const.SCENE.FleetSetup.IsActive() && !MainDriver.Instance.IsLoadingShown);
+        Assert.Equal(Bar.fleetButton.Name, pupil.Tapped.LastOrDefault());
+        pupil.FollowUntil(() => GuidedStartStation.IsDone);
+    }
+
+    [Fact]
     public void The_buttons_that_the_maps_lesson_holds_say_so_when_pressed_and_lead_nowhere()
     {
         var pupil = new Pupil(game).Enlist();

@@ -18,7 +18,8 @@ public sealed class GuidedStartSectorSaveJourneys : LaunchTest
         OpenTheMap();
         game.Play(4);
 
-        Assert.IsType<TutorialIdle>(Pupil.Tutorial.currentState);
+        // Nothing is said; the hand rests on the Fleet button, as the station's lesson is next.
+        Assert.IsType<TutorialToStation>(Pupil.Tutorial.currentState);
         Assert.False(game.IsShown("TutorialStepTwo"));
         game.Tap("Canvas/SectorMap/Planets/o74");
         game.PlayUntil(() => AwayMissionInfoManager.Instance.OrNull()?.Node.IsShown() == true);

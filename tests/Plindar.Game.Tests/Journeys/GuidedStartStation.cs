@@ -41,7 +41,7 @@ internal static class GuidedStartStation
         pupil.FollowUntil(until ?? (() => IsDone));
     }
 
-    /// <summary>The one tap between the missions and the station that no hand points at.</summary>
+    /// <summary>The tap from the bar to the station, which aboard only the Fleet button's badge points at.</summary>
     public static void EnterStation(this Pupil pupil, TestGame game)
     {
         game.PlayUntil(() => !MainDriver.Instance.IsLoadingShown && Hud.Instance.hudBottomPanel.fleetButton.IsShown());

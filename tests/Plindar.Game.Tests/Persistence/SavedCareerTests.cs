@@ -45,8 +45,8 @@ public sealed class SavedCareerTests : LaunchTest
         game.DismissLevelUps();
         game.Tap(Hud.hudBottomPanel.systemButton);
         game.PlayUntil(() => Const.SCENE.System.IsActive() && !Driver.IsLoadingShown, seconds: 30);
-        game.Play(2);
-        Assert.IsType<TutorialIdle>(TutorialStateMachine.Instance!.currentState);
+        game.PlayUntil(() => Pupil.Tutorial.PointedAt == Hud.hudBottomPanel.fleetButton, 5, "the hand on Fleet");
+        Assert.IsType<TutorialToStation>(TutorialStateMachine.Instance!.currentState);
         Assert.True((Driver.IsShipViewTutorialCompleted(), Driver.IsAwayMissionTutorialCompleted()) == (true, true));
 
         new Pupil(game).LeadThroughStation(game, until: () => Pupil.Tutorial.PointedAt?.Name == "BuyButton");
@@ -55,6 +55,24 @@ public sealed class SavedCareerTests : LaunchTest
     }
 
     /// <summary>Puts the folder and the device that wrote it in place; the backend knows the player.</summary>
+    [Fact]
+    public void The_station_lesson_greys_the_support_button_with_the_others_and_frees_it_at_its_end()
+    {
+        PutCareer();
+        game.LaunchAboard();
+        game.DismissLevelUps();
+        var pupil = new Pupil(game);
+        var support = Hud.go_SideButtonPanel.supportButtonObject;
+        pupil.LeadThroughStation(game, until: () => Pupil.Line != "");
+        game.Play(1);
+
+        Assert.True(support.IsShown());
+        Assert.False(support.Get<Button>().Interactable);
+        pupil.FollowUntil(() => Driver.IsFleetSetupTutorialCompleted());
+        game.Play(2);
+        Assert.True(support.Get<Button>().Interactable);
+    }
+
     private (string Name, string Text)[] PutCareer()
     {
         // The daily reward's first contact would write its time into the record at the first look at the ship.

@@ -48,6 +48,7 @@ public sealed partial class TutorialStateMachine
             side.officerButtonObject,
             Hud.GetProperWrenchButton(),
             Hud._avatarButton.Node,
+            side.supportButtonObject,
         ];
     }
 

@@ -91,7 +91,8 @@ public sealed class HUDSideButtonPanel : Component
         supportAside = !shown;
         var fade = supportButtonObject.Get<Fade>();
         (fade.Alpha, fade.CatchesTaps) = (shown ? 1 : 0, shown);
-        MakeInteractable(shown, supportButtonObject);
+        // A button that a lesson holds stays held, greyed, until the lesson frees it.
+        MakeInteractable(shown && supportButtonObject.Get<Button>().Refused is null, supportButtonObject);
     }
 
     public void EnableOnlySettingButton()

@@ -110,7 +110,7 @@ public sealed partial class Hud
             node?.SetActive(false);
     }
 
-    // Nothing points the way from the missions to the station but this badge.
+    // Aboard, nothing but this badge points the way from the missions to the station; on the map the hand does too.
     private bool IsStationTutorialNext() =>
         Driver.isTutorialActive
         && !Driver.IsInFleetSetUp()

@@ -52,12 +52,13 @@ public sealed class BundleArchive
     /// <summary>
     /// A bundle read from its file as its entries are asked for, rather than held whole in memory: a few megabytes
     /// for the bundles that a scene keeps open. The file may be deleted or replaced meanwhile; the archive still reads
-    /// the copy that it opened.
+    /// the copy that it opened. The file is read through a buffer: finding an entry reads its header in many small
+    /// pieces, which unbuffered would each be a call to the system, some thirty milliseconds for a bundle of sprites.
     /// </summary>
     /// <exception cref="InvalidDataException">The file is not a bundle.</exception>
     /// <exception cref="IOException">The file cannot be read.</exception>
     public static BundleArchive OpenFile(string file) =>
-        new(new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.Read | FileShare.Delete, bufferSize: 1));
+        new(new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.Read | FileShare.Delete));
 
     /// <summary>The bundle's name, from the archive's comment.</summary>
     public string Name { get; }

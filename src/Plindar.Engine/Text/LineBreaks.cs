@@ -10,7 +10,7 @@ internal static class LineBreaks
 
     public static bool IsAllowedBetween(Rune before, Rune after)
     {
-        if (IsSpace(after))
+        if (IsSpace(after) || IsNoBreak(before) || IsNoBreak(after))
             return false;
         // French sets a space before these marks, which must stay with their word all the same.
         if (IsSpace(before))
@@ -24,6 +24,9 @@ internal static class LineBreaks
     }
 
     public static bool IsSpace(Rune rune) => rune.Value is ' ' or '\t' or 0x3000;
+
+    /// <summary>A space or joiner that binds its neighbours, such as an amount to the name of what it counts.</summary>
+    private static bool IsNoBreak(Rune rune) => rune.Value is 0x00A0 or 0x202F or 0x2060 or 0xFEFF;
 
     /// <summary>Chinese and Japanese, which are written without spaces. Korean has them, and wraps by word.</summary>
     private static bool IsIdeographic(Rune rune) =>

@@ -17,6 +17,7 @@ public sealed class TextTests : UiTest
     [InlineData("宇宙船ゼンブ", "3 3")]
     [InlineData("宇宙ゼンブライト", "2 5 1")]
     [InlineData("ゼン・ブライト", "3 4")]
+    [InlineData("宇宙船3\u00A0士官", "3 3")]
     public void LinesBreakWhereTheScriptAllows(string text, string lettersPerLine)
     {
         Show(

@@ -54,7 +54,7 @@ public sealed class SpecialOfferPopUp : Component
         Append(record.powerValue, "UI_POWER", powerIcon);
         Append(officers, "UI_OFFICER", officerIcon);
         if (resourceValueText is not null)
-            resourceValueText.Text = TextOf("UI_GET") + " " + string.Join(", ", goods);
+            resourceValueText.Text = TextOf("UI_GET") + " " + LocalizationManager.Instance.ListOf(goods);
         if (resourcePackImage is not null)
             resourcePackImage.Sprite = ResourceDatabase.Instance.GetShopSprite("mainshop_" + record.code);
         if (packCostText is not null)

@@ -6,6 +6,7 @@ namespace Plindar.Engine;
 internal static class LineBreaks
 {
     private const string NeverFirst = "、。，．・：；？！ー）」』】》〉…ぁぃぅぇぉっゃゅょァィゥェォッャュョ.,:;!?)%”’";
+    private const string ClosingMarks = "、。，．：；？！）」』】》〉…";
     private const string NeverLast = "（「『【《〈(“‘";
 
     public static bool IsAllowedBetween(Rune before, Rune after)
@@ -23,6 +24,16 @@ internal static class LineBreaks
         return IsIdeographic(before) || IsIdeographic(after) || (before.Value == '-' && Rune.IsLetter(after));
     }
 
+    /// <summary>
+    /// Whether a break allowed there parts a Japanese phrase: before kana that ends a word or is a particle, or inside
+    /// a run of ideographs. A line is better ended between phrases, where a word's kanji meet the kana after it.
+    /// </summary>
+    public static bool PartsPhrase(Rune before, Rune after) =>
+        (IsHiragana(after) && !IsOneOf(before, ClosingMarks)) || (IsKanji(before) && IsKanji(after));
+
+    /// <summary>Kana, which only Japanese writes.</summary>
+    public static bool IsKana(Rune rune) => rune.Value is >= 0x3041 and <= 0x30FF;
+
     public static bool IsSpace(Rune rune) => rune.Value is ' ' or '\t' or 0x3000;
 
     /// <summary>A space or joiner that binds its neighbours, such as an amount to the name of what it counts.</summary>
@@ -31,6 +42,11 @@ internal static class LineBreaks
     /// <summary>Chinese and Japanese, which are written without spaces. Korean has them, and wraps by word.</summary>
     private static bool IsIdeographic(Rune rune) =>
         rune.Value is (>= 0x2E80 and <= 0x9FFF) or (>= 0xF900 and <= 0xFAFF) or (>= 0xFF00 and <= 0xFFEF);
+
+    private static bool IsHiragana(Rune rune) => rune.Value is >= 0x3041 and <= 0x309F;
+
+    private static bool IsKanji(Rune rune) =>
+        rune.Value is (>= 0x3400 and <= 0x9FFF) or 0x3005 or (>= 0xF900 and <= 0xFAFF);
 
     private static bool IsKatakana(Rune rune) => rune.Value is >= 0x30A0 and <= 0x30FF;
 

@@ -57,9 +57,10 @@ internal sealed class TextLayout
         SplitsWord = LacksGlyphs = false;
 
         var start = 0;
+        var japanese = IsJapanese();
         while (true)
         {
-            var end = FindLineEnd(start, maxWidth);
+            var end = FindLineEnd(start, maxWidth, japanese);
             PlaceLine(start, end);
             if (end == letters.Count)
                 return;
@@ -68,9 +69,10 @@ internal sealed class TextLayout
         }
     }
 
-    private int FindLineEnd(int start, int maxWidth)
+    private int FindLineEnd(int start, int maxWidth, bool japanese)
     {
-        var lastBreak = start;
+        // In Japanese a line ends between phrases where that fills it at least half, else between any two characters.
+        var (lastBreak, lastPhraseBreak, phraseBreakX) = (start, start, 0);
         var x = 0;
         for (var i = start; i < letters.Count; i++)
         {
@@ -78,18 +80,32 @@ internal sealed class TextLayout
             if (rune.Value == '\n')
                 return i;
             if (i > start && LineBreaks.IsAllowedBetween(letters[i - 1].Rune, rune))
+            {
                 lastBreak = i;
+                if (!japanese || !LineBreaks.PartsPhrase(letters[i - 1].Rune, rune))
+                    (lastPhraseBreak, phraseBreakX) = (i, x);
+            }
 
             var glyph = GlyphOf(rune);
             var pixel = PixelSizeOf(glyph);
             if (i > start && x + glyph.Width * pixel > maxWidth && !LineBreaks.IsSpace(rune))
             {
                 SplitsWord |= lastBreak == start;
+                if (lastPhraseBreak > start && phraseBreakX * 2 >= maxWidth)
+                    return lastPhraseBreak;
                 return lastBreak > start ? lastBreak : i;
             }
             x += glyph.Advance * pixel;
         }
         return letters.Count;
+    }
+
+    private bool IsJapanese()
+    {
+        foreach (var letter in letters)
+            if (LineBreaks.IsKana(letter.Rune))
+                return true;
+        return false;
     }
 
     private void PlaceLine(int start, int end)

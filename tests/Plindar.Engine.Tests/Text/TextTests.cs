@@ -18,6 +18,9 @@ public sealed class TextTests : UiTest
     [InlineData("宇宙ゼンブライト", "2 5 1")]
     [InlineData("ゼン・ブライト", "3 4")]
     [InlineData("宇宙船3\u00A0士官", "3 3")]
+    [InlineData("ここが店です", "3 3")]
+    [InlineData("こ店ですよね", "5 1")]
+    [InlineData("決まりは一つ", "4 2")]
     public void LinesBreakWhereTheScriptAllows(string text, string lettersPerLine)
     {
         Show(

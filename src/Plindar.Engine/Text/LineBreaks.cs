@@ -25,11 +25,14 @@ internal static class LineBreaks
     }
 
     /// <summary>
-    /// Whether a break allowed there parts a Japanese phrase: before kana that ends a word or is a particle, or inside
-    /// a run of ideographs. A line is better ended between phrases, where a word's kanji meet the kana after it.
+    /// Whether a break allowed there parts a Japanese phrase: before kana that ends a word or is a particle, inside a
+    /// run of ideographs, or between an amount and its counter (2隻). A line is better ended between phrases, where a
+    /// word's kanji meet the kana after it.
     /// </summary>
     public static bool PartsPhrase(Rune before, Rune after) =>
-        (IsHiragana(after) && !IsOneOf(before, ClosingMarks)) || (IsKanji(before) && IsKanji(after));
+        (IsHiragana(after) && !IsOneOf(before, ClosingMarks))
+        || (IsKanji(before) && IsKanji(after))
+        || (Rune.IsDigit(before) && IsKanji(after));
 
     /// <summary>Kana, which only Japanese writes.</summary>
     public static bool IsKana(Rune rune) => rune.Value is >= 0x3041 and <= 0x30FF;

@@ -21,6 +21,7 @@ public sealed class TextTests : UiTest
     [InlineData("ここが店です", "3 3")]
     [InlineData("こ店ですよね", "5 1")]
     [InlineData("決まりは一つ", "4 2")]
+    [InlineData("船なら、2隻", "4 2")]
     public void LinesBreakWhereTheScriptAllows(string text, string lettersPerLine)
     {
         Show(

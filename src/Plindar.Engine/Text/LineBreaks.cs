@@ -26,12 +26,14 @@ internal static class LineBreaks
 
     /// <summary>
     /// Whether a break allowed there parts a Japanese phrase: before kana that ends a word or is a particle, inside a
-    /// run of ideographs, or between an amount and its counter (2隻). A line is better ended between phrases, where a
-    /// word's kanji meet the kana after it.
+    /// compound of kanji and katakana (行動ポイント), or between an amount and its counter (2隻). A line is better ended
+    /// between phrases, where a particle meets the next word.
     /// </summary>
     public static bool PartsPhrase(Rune before, Rune after) =>
         (IsHiragana(after) && !IsOneOf(before, ClosingMarks))
         || (IsKanji(before) && IsKanji(after))
+        || (IsKanji(before) && IsKatakana(after))
+        || (IsKatakana(before) && IsKanji(after) && before.Value != '・')
         || (Rune.IsDigit(before) && IsKanji(after));
 
     /// <summary>Kana, which only Japanese writes.</summary>

@@ -26,7 +26,7 @@ internal static class LineBreaks
 
     /// <summary>
     /// Whether a break allowed there parts a Japanese phrase: before kana that ends a word or is a particle, inside a
-    /// compound of kanji and katakana (行動ポイント), or between an amount and its counter (2隻). A line is better ended
+    /// compound of kanji and katakana (行動ポイント), or between an amount and what it counts (2隻, 2ポイント). A line is better ended
     /// between phrases, where a particle meets the next word.
     /// </summary>
     public static bool PartsPhrase(Rune before, Rune after) =>
@@ -34,7 +34,7 @@ internal static class LineBreaks
         || (IsKanji(before) && IsKanji(after))
         || (IsKanji(before) && IsKatakana(after))
         || (IsKatakana(before) && IsKanji(after) && before.Value != '・')
-        || (Rune.IsDigit(before) && IsKanji(after));
+        || (Rune.IsDigit(before) && (IsKanji(after) || IsKatakana(after)));
 
     /// <summary>Kana, which only Japanese writes.</summary>
     public static bool IsKana(Rune rune) => rune.Value is >= 0x3041 and <= 0x30FF;

@@ -22,6 +22,7 @@ public sealed class TextTests : UiTest
     [InlineData("こ店ですよね", "5 1")]
     [InlineData("決まりは一つ", "4 2")]
     [InlineData("船なら、2隻", "4 2")]
+    [InlineData("船なら、2ポイ", "4 3")]
     [InlineData("ここが行動ポイ", "3 4")]
     public void LinesBreakWhereTheScriptAllows(string text, string lettersPerLine)
     {

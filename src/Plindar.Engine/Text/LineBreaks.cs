@@ -26,8 +26,8 @@ internal static class LineBreaks
 
     /// <summary>
     /// Whether a break allowed there parts a Japanese phrase: before kana that ends a word or is a particle, inside a
-    /// compound of kanji and katakana (行動ポイント), or between an amount and what it counts (2隻, 2ポイント). A line is better ended
-    /// between phrases, where a particle meets the next word.
+    /// compound of kanji and katakana (行動ポイント), or between an amount and what it counts (2隻, 2ポイント).
+    /// A line is better ended between phrases, where a particle meets the next word.
     /// </summary>
     public static bool PartsPhrase(Rune before, Rune after) =>
         (IsHiragana(after) && !IsOneOf(before, ClosingMarks))

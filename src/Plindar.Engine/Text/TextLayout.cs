@@ -71,7 +71,7 @@ internal sealed class TextLayout
 
     private int FindLineEnd(int start, int maxWidth, bool japanese)
     {
-        // In Japanese a line ends between phrases where that fills it at least half, else between any two characters.
+        // In Japanese a line ends between phrases where that fills a third of it, else between any two characters.
         var (lastBreak, lastPhraseBreak, phraseBreakX) = (start, start, 0);
         var x = 0;
         for (var i = start; i < letters.Count; i++)
@@ -91,7 +91,7 @@ internal sealed class TextLayout
             if (i > start && x + glyph.Width * pixel > maxWidth && !LineBreaks.IsSpace(rune))
             {
                 SplitsWord |= lastBreak == start;
-                if (lastPhraseBreak > start && phraseBreakX * 2 >= maxWidth)
+                if (lastPhraseBreak > start && phraseBreakX * 3 >= maxWidth)
                     return lastPhraseBreak;
                 return lastBreak > start ? lastBreak : i;
             }

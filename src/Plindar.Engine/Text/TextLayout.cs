@@ -38,6 +38,9 @@ internal sealed class TextLayout
 
     public bool LacksGlyphs { get; private set; }
 
+    /// <summary>Whether the lines end between Japanese phrases.</summary>
+    public bool EndsByPhrase { get; private set; }
+
     /// <summary>The screen dots to a pixel of the bitmap font.</summary>
     public int PixelSize => size.Scale * zoom;
 
@@ -45,7 +48,11 @@ internal sealed class TextLayout
 
     public void Read(string text, bool readTags) => Markup.Read(text, readTags, letters);
 
-    public void Arrange(TextSize textSize, int dotsPerPixel, int maxWidth, int lineSpacing = 0)
+    /// <summary>
+    /// Breaks the text into lines of at most that width. A Japanese text ends its lines between phrases unless
+    /// <paramref name="byPhrase"/> is off, for a box too small to hold the shorter lines.
+    /// </summary>
+    public void Arrange(TextSize textSize, int dotsPerPixel, int maxWidth, int lineSpacing = 0, bool byPhrase = true)
     {
         (size, zoom) = (textSize, dotsPerPixel);
         var inFace = Engine.Glyphs.InFacePixels;
@@ -57,7 +64,7 @@ internal sealed class TextLayout
         SplitsWord = LacksGlyphs = false;
 
         var start = 0;
-        var japanese = IsJapanese();
+        var japanese = EndsByPhrase = byPhrase && IsJapanese();
         while (true)
         {
             var end = FindLineEnd(start, maxWidth, japanese);

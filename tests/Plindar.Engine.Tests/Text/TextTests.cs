@@ -70,6 +70,28 @@ public sealed class TextTests : UiTest
         Game.CheckTexts();
     }
 
+    [Theory]
+    [InlineData(33, 3)]
+    [InlineData(22, 2)]
+    public void JapaneseEndsItsLinesAnywhereWhereItsPhrasesWouldNotFitTheBox(int height, int lines)
+    {
+        Show(
+            new Node
+            {
+                At(0, 100, 30, height),
+                new Label
+                {
+                    Text = "上が答えをもたら",
+                    Shadow = false,
+                    Alignment = Alignment.TopLeft,
+                },
+            }
+        );
+
+        Assert.Equal(lines, Quads().Select(quad => quad.Bounds.Max.Y).Distinct().Count());
+        Game.CheckTexts();
+    }
+
     [Fact]
     public void ATextThatCannotFitIsDrawnWholeAndTestsFindIt()
     {

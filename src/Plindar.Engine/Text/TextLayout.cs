@@ -38,9 +38,6 @@ internal sealed class TextLayout
 
     public bool LacksGlyphs { get; private set; }
 
-    /// <summary>Whether the lines end between Japanese phrases.</summary>
-    public bool EndsByPhrase { get; private set; }
-
     /// <summary>The screen dots to a pixel of the bitmap font.</summary>
     public int PixelSize => size.Scale * zoom;
 
@@ -49,10 +46,10 @@ internal sealed class TextLayout
     public void Read(string text, bool readTags) => Markup.Read(text, readTags, letters);
 
     /// <summary>
-    /// Breaks the text into lines of at most that width. A Japanese text ends its lines between phrases unless
-    /// <paramref name="byPhrase"/> is off, for a box too small to hold the shorter lines.
+    /// Breaks the text into lines of at most that width. A Japanese text ends its lines between phrases where that
+    /// takes no more lines than ending them anywhere, so that it still fits the box that it fitted.
     /// </summary>
-    public void Arrange(TextSize textSize, int dotsPerPixel, int maxWidth, int lineSpacing = 0, bool byPhrase = true)
+    public void Arrange(TextSize textSize, int dotsPerPixel, int maxWidth, int lineSpacing = 0)
     {
         (size, zoom) = (textSize, dotsPerPixel);
         var inFace = Engine.Glyphs.InFacePixels;
@@ -63,8 +60,9 @@ internal sealed class TextLayout
         Width = Height = 0;
         SplitsWord = LacksGlyphs = false;
 
+        var japanese = IsJapanese() && LinesOf(maxWidth, byPhrase: true) <= LinesOf(maxWidth, byPhrase: false);
+        SplitsWord = false;
         var start = 0;
-        var japanese = EndsByPhrase = byPhrase && IsJapanese();
         while (true)
         {
             var end = FindLineEnd(start, maxWidth, japanese);
@@ -105,6 +103,21 @@ internal sealed class TextLayout
             x += glyph.Advance * pixel;
         }
         return letters.Count;
+    }
+
+    private int LinesOf(int maxWidth, bool byPhrase)
+    {
+        var (lines, start) = (1, 0);
+        for (
+            var end = FindLineEnd(start, maxWidth, byPhrase);
+            end < letters.Count;
+            end = FindLineEnd(start, maxWidth, byPhrase)
+        )
+        {
+            start = letters[end].Rune.Value == '\n' ? end + 1 : end;
+            lines++;
+        }
+        return lines;
     }
 
     private bool IsJapanese()

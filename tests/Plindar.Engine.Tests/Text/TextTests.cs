@@ -9,7 +9,7 @@ public sealed class TextTests : UiTest
     [InlineData("ab\r\n\ncd", "2 0 2")]
     [InlineData("a bcdefghijklm", "1 5 5 2")]
     [InlineData("abc-def", "4 3")]
-    [InlineData("a 宇宙船の乗組員", "1 4 3")]
+    [InlineData("a 宇宙船の乗組員", "4 4")]
     [InlineData("宇宙船の旅。次", "4 3")]
     [InlineData("a bcd !", "1 4")]
     [InlineData("宇宙船旅“裂隙”", "4 4")]
@@ -21,6 +21,7 @@ public sealed class TextTests : UiTest
     [InlineData("ここが店です", "3 3")]
     [InlineData("こ店ですよね", "5 1")]
     [InlineData("上が答えをも", "2 4")]
+    [InlineData("上が答えをもたら", "5 3")]
     [InlineData("決まりは一つ", "4 2")]
     [InlineData("船なら、2隻", "4 2")]
     [InlineData("船なら、2ポイ", "4 3")]
@@ -67,28 +68,6 @@ public sealed class TextTests : UiTest
         Show(new Node { Sized(width, 100), label });
 
         Assert.Equal(linePixels * Px, label.ShownFontSize, 0.01f);
-        Game.CheckTexts();
-    }
-
-    [Theory]
-    [InlineData(33, 3)]
-    [InlineData(22, 2)]
-    public void JapaneseEndsItsLinesAnywhereWhereItsPhrasesWouldNotFitTheBox(int height, int lines)
-    {
-        Show(
-            new Node
-            {
-                At(0, 100, 30, height),
-                new Label
-                {
-                    Text = "上が答えをもたら",
-                    Shadow = false,
-                    Alignment = Alignment.TopLeft,
-                },
-            }
-        );
-
-        Assert.Equal(lines, Quads().Select(quad => quad.Bounds.Max.Y).Distinct().Count());
         Game.CheckTexts();
     }
 

@@ -216,16 +216,10 @@ public sealed class Label() : Graphic(catchesTaps: false)
         var size = FontBook.Nearest(FontSize, Face);
         while (true)
         {
-            // Lines ended between phrases may take a line more than the box has; lines ended anywhere fit it sooner.
-            foreach (var byPhrase in (ReadOnlySpan<bool>)[true, false])
-            {
-                layout.Arrange(size, room.Zoom, WrapWidth(dots), PixelGrid.NearestPixels(LineSpacing), byPhrase);
-                overflows =
-                    (room.Width > 0 && layout.Width > room.Width * dots)
-                    || (room.Height > 0 && layout.Height - SpareRows * layout.PixelSize > room.Height * dots);
-                if (!overflows || !layout.EndsByPhrase)
-                    break;
-            }
+            layout.Arrange(size, room.Zoom, WrapWidth(dots), PixelGrid.NearestPixels(LineSpacing));
+            overflows =
+                (room.Width > 0 && layout.Width > room.Width * dots)
+                || (room.Height > 0 && layout.Height - SpareRows * layout.PixelSize > room.Height * dots);
             var wantsSmaller = BestFit && (overflows || layout.SplitsWord);
             if (!wantsSmaller || FontBook.Below(size, Face) is not { } smaller || smaller.Units < MinFontSize)
                 return layout;

@@ -45,6 +45,10 @@ internal sealed class TextLayout
 
     public void Read(string text, bool readTags) => Markup.Read(text, readTags, letters);
 
+    /// <summary>
+    /// Breaks the text into lines of at most that width. A Japanese text ends its lines between phrases where that
+    /// takes no more lines than ending them anywhere, so that it still fits the box that it fitted.
+    /// </summary>
     public void Arrange(TextSize textSize, int dotsPerPixel, int maxWidth, int lineSpacing = 0)
     {
         (size, zoom) = (textSize, dotsPerPixel);
@@ -56,10 +60,12 @@ internal sealed class TextLayout
         Width = Height = 0;
         SplitsWord = LacksGlyphs = false;
 
+        var japanese = IsJapanese() && LinesOf(maxWidth, byPhrase: true) <= LinesOf(maxWidth, byPhrase: false);
+        SplitsWord = false;
         var start = 0;
         while (true)
         {
-            var end = FindLineEnd(start, maxWidth);
+            var end = FindLineEnd(start, maxWidth, japanese);
             PlaceLine(start, end);
             if (end == letters.Count)
                 return;
@@ -68,9 +74,10 @@ internal sealed class TextLayout
         }
     }
 
-    private int FindLineEnd(int start, int maxWidth)
+    private int FindLineEnd(int start, int maxWidth, bool japanese)
     {
-        var lastBreak = start;
+        // In Japanese a line ends between phrases where that fills a third of it, else between any two characters.
+        var (lastBreak, lastPhraseBreak, phraseBreakX) = (start, start, 0);
         var x = 0;
         for (var i = start; i < letters.Count; i++)
         {
@@ -78,18 +85,47 @@ internal sealed class TextLayout
             if (rune.Value == '\n')
                 return i;
             if (i > start && LineBreaks.IsAllowedBetween(letters[i - 1].Rune, rune))
+            {
                 lastBreak = i;
+                if (!japanese || !LineBreaks.PartsPhrase(letters[i - 1].Rune, rune))
+                    (lastPhraseBreak, phraseBreakX) = (i, x);
+            }
 
             var glyph = GlyphOf(rune);
             var pixel = PixelSizeOf(glyph);
             if (i > start && x + glyph.Width * pixel > maxWidth && !LineBreaks.IsSpace(rune))
             {
                 SplitsWord |= lastBreak == start;
+                if (lastPhraseBreak > start && phraseBreakX * 3 >= maxWidth)
+                    return lastPhraseBreak;
                 return lastBreak > start ? lastBreak : i;
             }
             x += glyph.Advance * pixel;
         }
         return letters.Count;
+    }
+
+    private int LinesOf(int maxWidth, bool byPhrase)
+    {
+        var (lines, start) = (1, 0);
+        for (
+            var end = FindLineEnd(start, maxWidth, byPhrase);
+            end < letters.Count;
+            end = FindLineEnd(start, maxWidth, byPhrase)
+        )
+        {
+            start = letters[end].Rune.Value == '\n' ? end + 1 : end;
+            lines++;
+        }
+        return lines;
+    }
+
+    private bool IsJapanese()
+    {
+        foreach (var letter in letters)
+            if (LineBreaks.IsKana(letter.Rune))
+                return true;
+        return false;
     }
 
     private void PlaceLine(int start, int end)

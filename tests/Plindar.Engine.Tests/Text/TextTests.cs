@@ -17,6 +17,15 @@ public sealed class TextTests : UiTest
     [InlineData("宇宙船ゼンブ", "3 3")]
     [InlineData("宇宙ゼンブライト", "2 5 1")]
     [InlineData("ゼン・ブライト", "3 4")]
+    [InlineData("宇宙船3\u00A0士官", "3 3")]
+    [InlineData("ここが店です", "3 3")]
+    [InlineData("こ店ですよね", "5 1")]
+    [InlineData("上が答えをも", "2 4")]
+    [InlineData("上が答えをもたら", "5 3")]
+    [InlineData("決まりは一つ", "4 2")]
+    [InlineData("船なら、2隻", "4 2")]
+    [InlineData("船なら、2ポイ", "4 3")]
+    [InlineData("ここが行動ポイ", "3 4")]
     public void LinesBreakWhereTheScriptAllows(string text, string lettersPerLine)
     {
         Show(

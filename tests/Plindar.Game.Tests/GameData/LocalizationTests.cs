@@ -85,7 +85,7 @@ public sealed class LocalizationTests : IDisposable
 
     [Theory]
     [InlineData("en", "Owned: 1/2", "80%", "\"Go\"")]
-    [InlineData("de", "Owned: 1/2", "80%", "\"Go\"")]
+    [InlineData("de", "Owned: 1/2", "80%", "„Go“")]
     [InlineData("fr", "Owned\u00A0: 1/2", "80\u00A0%", "\"Go\"")]
     [InlineData("es", "Owned: 1/2", "80\u00A0%", "\"Go\"")]
     [InlineData("tr", "Owned: 1/2", "%80", "\"Go\"")]

@@ -60,7 +60,7 @@ public sealed partial class DailyRewardCalender : Component
             cell.SetActive(true);
             var day = cell.Get<IndividualDayInfo>();
             day.day = record.dayOrder;
-            day.label = TextOf("DAILY_REWARD_DAY") + record.label;
+            day.label = TextOf("DAILY_REWARD_DAY", record.label.Trim());
             day.quantity = record.Quantity;
             day.rewardType = record.rewardType;
             day.rewardImageCode = record.rewardImageCode;

@@ -33,11 +33,12 @@ public sealed class SpecialOfferPopUp : Component
     private readonly List<string> goods = [];
 
     private bool isClosing;
+    private int officers;
 
     public void InitializePack(ComboPackDataClass record)
     {
         currentPack = record;
-        int officers =
+        officers =
             record.officerPackCode != ComboPackDataClass.NoOfficerPack && SpecialOfferManager.Instance is { } manager
                 ? manager.GetOfficerPack(record.officerPackCode).Getnumber()
                 : 0;
@@ -46,6 +47,18 @@ public sealed class SpecialOfferPopUp : Component
         if (packName is not null)
             Texts.SetText(packName, record.title);
 
+        DrawGoods();
+        if (resourcePackImage is not null)
+            resourcePackImage.Sprite = ResourceDatabase.Instance.GetShopSprite("mainshop_" + record.code);
+        if (packCostText is not null)
+            packCostText.Text = record.packCost;
+    }
+
+    /// <summary>Lists what the pack holds in the current language.</summary>
+    public void DrawGoods()
+    {
+        if (currentPack is not { } record)
+            return;
         resourceDetails = "";
         goods.Clear();
         Append(record.zembriteValue, "UI_ZEMBRITE", zembriteicon);
@@ -54,11 +67,7 @@ public sealed class SpecialOfferPopUp : Component
         Append(record.powerValue, "UI_POWER", powerIcon);
         Append(officers, "UI_OFFICER", officerIcon);
         if (resourceValueText is not null)
-            resourceValueText.Text = TextOf("UI_GET") + " " + string.Join(", ", goods);
-        if (resourcePackImage is not null)
-            resourcePackImage.Sprite = ResourceDatabase.Instance.GetShopSprite("mainshop_" + record.code);
-        if (packCostText is not null)
-            packCostText.Text = record.packCost;
+            resourceValueText.Text = TextOf("UI_GET") + " " + LocalizationManager.Instance.ListOf(goods);
     }
 
     public void BuyButtonAction()

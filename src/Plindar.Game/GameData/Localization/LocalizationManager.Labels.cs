@@ -50,9 +50,11 @@ public sealed partial class LocalizationManager
             if (LanguageNamedBy(key) is not null)
                 label.FontSize = LanguageNameFontSize;
         }
-        // The rank points and a visit's actions left carry figures, so no key alone can fill them.
+        // The rank points, a visit's actions left and a special offer's goods carry figures, so no key alone can fill them.
         Hud.Instance.OrNull()?.DrawRankPoints();
         Hud.Instance.OrNull()?.DrawFriendActions();
+        foreach (var offer in World.FindAll<SpecialOfferPopUp>())
+            offer.DrawGoods();
     }
 
     /// <summary>The size at which the names of the languages fit their buttons, in the current language.</summary>

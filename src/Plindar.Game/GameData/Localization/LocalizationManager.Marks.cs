@@ -21,15 +21,16 @@ public sealed partial class LocalizationManager
     /// <summary>A field and its value as the language writes them: "Owned: 1/2", "Acquis : 1/2", "版本：1.0".</summary>
     public string Labelled(string field, string value) => $"{field}{FieldMark}{value}";
 
-    /// <summary>Chinese and Japanese quote with marks of their own, as their texts do.</summary>
+    /// <summary>German, Chinese and Japanese quote with marks of their own, as their texts do.</summary>
     private static readonly Dictionary<string, (string Opening, string Closing)> QuotationMarks = new()
     {
+        [LocalizationConstants.GERMAN] = ("„", "“"),
         [LocalizationConstants.CHINESE_SIMPLIFIED] = ("“", "”"),
         [LocalizationConstants.CHINESE_TRADITIONAL] = ("「", "」"),
         [LocalizationConstants.JAPANESE] = ("「", "」"),
     };
 
-    /// <summary>A text between the language's quotation marks: "Ask nicely.", 「頼む。」.</summary>
+    /// <summary>A text between the language's quotation marks: "Ask nicely.", „Frag nett.“, 「頼む。」.</summary>
     public string Quoted(string text)
     {
         var (opening, closing) = QuotationMarks.GetValueOrDefault(m_eCurrentLanguage, ("\"", "\""));

@@ -116,6 +116,18 @@ public sealed partial class LocalizationManager
                     or LocalizationConstants.CHINESE_TRADITIONAL;
     }
 
+    /// <summary>Items in a run, parted as the language parts them: Chinese and Japanese with an ideographic comma.</summary>
+    public string ListOf(IEnumerable<string> items) =>
+        string.Join(
+            m_eCurrentLanguage
+                is LocalizationConstants.JAPANESE
+                    or LocalizationConstants.CHINESE_SIMPLIFIED
+                    or LocalizationConstants.CHINESE_TRADITIONAL
+                ? "、"
+                : ", ",
+            items
+        );
+
     /// <summary>A text put into a translated one, such as a name, in the same capitals.</summary>
     public string Capitalized(string text) => Capitals(text, m_eCurrentLanguage);
 

@@ -15,6 +15,13 @@ internal static partial class HudLayout
     /// <summary>How far the side buttons reach in from the screen's right edge, the widest of them included.</summary>
     public const float RightColumnWidth = Edge + SupportButtonWidth;
 
+    private const float SideButtonsTop = 44;
+    private const float SideButtonGap = 5;
+
+    /// <summary>How far down the side buttons reach with three round ones and the support button under them.</summary>
+    public const float RightColumnHeight =
+        SideButtonsTop + 3 * (SideButtonSize + 2) + SideButtonSize + 3 * SideButtonGap;
+
     /// <summary>How far the bottom bar reaches up from the screen's bottom edge once it has risen.</summary>
     public const float BottomBarHeight = BarHeight + 4 - BarSunk;
 
@@ -33,8 +40,8 @@ internal static partial class HudLayout
     private static Node SideButtons(Hud hud)
     {
         var side = hud.go_SideButtonPanel = new HUDSideButtonPanel();
-        return Kit.Column("SideButtonPanel", gap: 5, Alignment.TopRight)
-            .At(Anchors.TopRight, Edge, 44, SideButtonSize, 260)
+        return Kit.Column("SideButtonPanel", gap: SideButtonGap, Alignment.TopRight)
+            .At(Anchors.TopRight, Edge, SideButtonsTop, SideButtonSize, 260)
             .With(
                 side,
                 SideButton(side, "Settings Button ", "big_settings", Tone.Steel)

@@ -22,6 +22,9 @@ internal static partial class HudLayout
     /// <summary>How far the task buttons reach in from the screen's left edge.</summary>
     public const float LeftColumnWidth = Edge + TaskWidth;
 
+    /// <summary>How far down the counters reach, and the plate of rank points beside the tasks.</summary>
+    public const float TopRowHeight = Edge + TasksTop + CounterHeight;
+
     /// <summary>How far down the ship's three task buttons reach: the tasks, the awards and the friends.</summary>
     public const float LeftColumnHeight = Edge + TasksTop + 3 * TaskHeight + 2 * TaskGap;
     private const float FullTabWidth = 38;

@@ -11,6 +11,9 @@ internal static partial class HudLayout
     /// </summary>
     private const float NarrowCounterWidth = 59;
 
+    /// <summary>How far in from the Zembrite counter's right edge its amount ends, beside the plus.</summary>
+    private const float ZembritePlus = 16;
+
     private const float NarrowCrewWidth = 48;
     private const float NarrowProbeWidth = 52;
     private const float CounterHeight = 22;
@@ -220,10 +223,12 @@ internal static partial class HudLayout
                     .Pressing(hud.ShowShop)
                     .Into(out hud.zembriteButton)
                     .With(
+                        // A narrow counter has no room for the plus beside a thousand: the amount takes its place.
                         Kit.Text("Count", "", TextStyle.Body.In(Palette.VioletLight).Right)
-                            .Fill(22, 2, 16, 2)
+                            .At(Anchors.Right, ZembritePlus, 0, CounterWidth - 22 - ZembritePlus, CounterHeight - 4)
+                            .WhenNarrowerThan(CounterWidth, 5, 0)
                             .Into(out hud.ZembriteCountText),
-                        Kit.Icon("plusImage", "mini_plus").At(Anchors.Right, 4)
+                        Kit.Icon("plusImage", "mini_plus").At(Anchors.Right, 4).HiddenWhenNarrowerThan(CounterWidth)
                     )
             );
 

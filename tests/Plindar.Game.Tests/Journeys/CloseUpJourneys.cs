@@ -42,22 +42,24 @@ public sealed class CloseUpJourneys : RoomTest
     [InlineData(1024, 768)]
     public void The_ship_closes_in_at_launch_with_no_room_under_a_HUD_button(int width, int height)
     {
-        // A captain of the support button's level, on a window of that size from the start.
+        // A captain past the support button's level, with the friends' button, on a window of that size from the start.
         game.SignOn(prepare: () =>
         {
-            Hud._currentLevel = 4;
+            Hud._currentLevel = 5;
             SessionCommon.Instance.UpdateHudCommonData();
         });
         game.Resize(width, height);
         game.LaunchAboard();
         game.PlayUntil(() => View.Size <= Zoom.MIN_ORTH_TO_HIDE_FOREGROUND && Hud.go_HUD_SupportButton.IsShown(), 10);
         game.Play(1);
+        Assert.True(Hud.go_SocialButton.IsShown());
         var screen = new Rect(0, 0, width, height);
-        var rooms = Ship.Instance!.Slots.Select(RectOf).Where(screen.Overlaps).ToList();
+        var fixedRooms = Ship.Instance!._staticRoomParentList.Select(cell => cell.Get<RoomStateMachine>());
+        var rooms = Ship.Instance.Slots.Concat(fixedRooms).Select(RectOf).Where(screen.Overlaps).ToList();
         Assert.NotEmpty(rooms);
-        foreach (var cover in Hud.FurnitureInSight())
-            Assert.DoesNotContain(rooms, room => cover.Overlaps(room));
         game.Photograph($"ship-at-launch-{width}");
+        foreach (var cover in Hud.FurnitureInSight())
+            Assert.False(rooms.Any(cover.Overlaps), $"{cover} over {rooms.FirstOrDefault(cover.Overlaps)}");
     }
 
     [Theory]

@@ -27,7 +27,7 @@ internal static class GuidedStartSpeech
     /// The panel covers neither the hand's target nor, on the map, the briefing's picture, report, goals, team, Begin
     /// and the team's rows; in a mission, the officers and the attack buttons; in the lobby, its captains, fleets and
     /// buttons; in battle, the ships and the captains' plates, and
-    /// over the victory its Continue.
+    /// over the victory its title, rank, rewards and Continue.
     /// </summary>
     public static void AssertSpeechLeavesTheStageFree(this TestGame game)
     {
@@ -51,7 +51,10 @@ internal static class GuidedStartSpeech
             ? FBUIManager.Instance.victoryPopUp.OrNull()?.Find("PopUpBG/Continue")
             : null;
         if (victoryExit.IsShown())
-            kept.Add(victoryExit);
+            kept.AddRange([
+                victoryExit,
+                .. TutorialStateMachine.VictoryParts.Select(part => FBUIManager.Instance.victoryPopUp!.Find(part)),
+            ]);
         else if (Const.SCENE.PvP.IsActive())
             kept.AddRange([
                 .. World.Cached<FBGameplayHandler>()!._battleTurnOrderList,

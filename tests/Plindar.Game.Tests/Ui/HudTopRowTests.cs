@@ -7,9 +7,9 @@ public sealed class HudTopRowTests : LaunchTest
     [InlineData(1280, 720)]
     [InlineData(1024, 768)]
     [InlineData(2560, 1080)]
-    public void No_plate_of_the_top_row_stands_over_another(int width, int height)
+    public void No_plate_of_the_top_row_stands_over_another_and_thousands_stand_on_one_line(int width, int height)
     {
-        Board(Captaincy(level: 5));
+        Board(Captaincy(level: 5, funds: 5000, zembrite: 2000));
         game.Resize(width, height);
         game.Tap("HUD BottomPanel/UI_SYSTEM");
         game.PlayUntil(() => Const.SCENE.System.IsActive() && Hud.probeButtonObject.IsShown(), 30);
@@ -27,6 +27,8 @@ public sealed class HudTopRowTests : LaunchTest
             foreach (var other in plates.Skip(index + 1))
                 Assert.False(plate.Box.ScreenRect.Overlaps(other.Box.ScreenRect), $"{plate.Path} and {other.Path}");
         }
+        Label[] amounts = [Hud.CommandCountText, Hud.ResearchCountText, Hud.PowerCountText, Hud.ZembriteCountText];
+        Assert.All(amounts, amount => Assert.Equal((amount.Text.Length > 4, 1), (true, amount.LineCount)));
         game.CheckTexts();
     }
 }

@@ -33,6 +33,20 @@ internal static class BarLayout
         "mini_command",
     ];
 
+    private const float ButtonsUp = 46;
+
+    /// <summary>
+    /// Below this width the row of buttons would reach under the story's icon in the screen's bottom left corner: the
+    /// row moves right by so much, clear of the icon.
+    /// </summary>
+    private const float NarrowestForCentredButtons = 548,
+        NarrowButtonsShift = 18;
+
+    /// <summary>Stands along the counter at so many art pixels from the middle, further right on a narrow screen.</summary>
+    private static Node Along(this Node node, float x, float y, float width, float height) =>
+        node.At(Anchors.Bottom, x, y, width, height)
+            .WhenNarrowerThan(NarrowestForCentredButtons, x + NarrowButtonsShift, y);
+
     [Template(Template)]
     public static Node Build()
     {
@@ -44,15 +58,14 @@ internal static class BarLayout
                 Sides(),
                 Kit.Icon("Scene", "bar_scene", zoom: 2).At(Anchors.Center, 0, -6),
                 Kit.Button("Wheel", "UI_SPIN_WHEEL", bar.ShowSpinWheel, Tone.Amber, "icon_wheel")
-                    .At(Anchors.Bottom, -150, 46, 96, 24),
+                    .Along(-150, ButtonsUp, 96, 24),
                 Kit.Button("Calendar", "UI_DAILY_REWARD", bar.ShowCalendar, icon: "icon_calendar")
-                    .At(Anchors.Bottom, -50, 46, 96, 24),
-                Kit.Button("VideoAd 1", null, bar.ShowVideoAds, Tone.Violet, "icon_play")
-                    .At(Anchors.Bottom, 50, 46, 96, 24),
+                    .Along(-50, ButtonsUp, 96, 24),
+                Kit.Button("VideoAd 1", null, bar.ShowVideoAds, Tone.Violet, "icon_play").Along(50, ButtonsUp, 96, 24),
                 Kit.Button("VideoAd 2", null, bar.ShowOfferWall, Tone.Violet, "icon_gift")
-                    .At(Anchors.Bottom, 150, 46, 96, 24),
+                    .Along(150, ButtonsUp, 96, 24),
                 // The wheel's countdown stands over its button, as a sign on the counter.
-                Timer(bar).At(Anchors.Bottom, -150, 46 + 24 + 4, 120, 40),
+                Timer(bar).Along(-150, ButtonsUp + 24 + 4, 120, 40),
                 Wheel(bar).Hidden().Into(out bar.go_spinWheel)
             );
     }

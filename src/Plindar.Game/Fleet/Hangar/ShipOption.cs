@@ -206,7 +206,7 @@ public sealed partial class ShipOption : Component
         var centre = (onScreen - Screen.Size / 2) / Canvas.ScaleFactor;
         var half = box.ActualSize / 2;
         var limit = Screen.Size / 2 / Canvas.ScaleFactor - half;
-        var ship = SpaceStation.PadHalfWidth * SpaceStation.PixelSize() / Canvas.Zoom;
+        var ship = SpaceStation.PadHalfWidth * SpaceStation.FocusPixelSize() / Canvas.Zoom;
         var x = centre.X - (ship + PanelGap) * Canvas.UnitsPerPixel - half.X;
         box.AnchoredPosition = new Vector2(Math.Clamp(x, -limit.X, limit.X), Math.Clamp(centre.Y, -limit.Y, limit.Y));
     }

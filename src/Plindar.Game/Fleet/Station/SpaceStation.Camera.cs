@@ -96,7 +96,7 @@ public sealed partial class SpaceStation
         else
         {
             mainCameraPPOP?.Enabled = false;
-            (cameraTargetPosition, cameraTargetOrthoSize) = (FocusPlace(index), ViewSize());
+            (cameraTargetPosition, cameraTargetOrthoSize) = (FocusPlace(index), FocusViewSize());
         }
         while (_cameraTransform is { } view && Vector3.Distance(view.Position, cameraTargetPosition) > ArrivalDistance)
         {
@@ -120,13 +120,108 @@ public sealed partial class SpaceStation
 
     /// <summary>
     /// As large as the HUD's pixels, or by a smaller whole number where the window is too narrow for the platforms
-    /// between the HUD's columns at that size; a focused ship keeps it, so that its pixels stay whole.
+    /// between the HUD's columns at that size and too low for them to stand below the columns; a focused ship keeps
+    /// it, so that its pixels stay whole.
     /// </summary>
     public static int PixelSize()
     {
         var zoom = Canvas.Zoom;
         var fits = (int)((Screen.Width - (HudLeft + HudRight) * zoom) / StationWidth);
+        return fits >= zoom || Lowering.Value.Drop is not null ? zoom : Math.Clamp(fits, 1, zoom);
+    }
+
+    /// <summary>
+    /// A focused ship's: as large as the HUD's pixels, or by a smaller whole number where the window is too narrow for
+    /// the platforms between the HUD's columns, so that the ship stands between the ship option panel and the store.
+    /// </summary>
+    public static int FocusPixelSize()
+    {
+        var zoom = Canvas.Zoom;
+        var fits = (int)((Screen.Width - (HudLeft + HudRight) * zoom) / StationWidth);
         return Math.Clamp(fits, 1, zoom);
+    }
+
+    /// <summary>The station's pixels as the camera shows them now, whole or on a focused ship.</summary>
+    public static float ShownPixelSize(Camera camera) => Screen.Height * WorldPerPixel / (2 * camera.Size);
+
+    /// <summary>For the screen's size, how far the whole station stands lowered, in screen pixels; null where it cannot.</summary>
+    private static readonly PerRun<(Vector2 Screen, float? Drop)> Lowering = new();
+
+    /// <summary>The camera's place over the whole station, as the scene sets it.</summary>
+    private Vector3 sceneRest;
+
+    /// <summary>
+    /// On a screen too narrow for the platforms between the HUD's columns at the HUD's pixels, and tall enough, the
+    /// whole station stands lower: the pads at the sides below the columns, every pad below the counters and above
+    /// the bottom bar, the camera's float included.
+    /// </summary>
+    private void LowerWhereNarrow()
+    {
+        if (Lowering.Value.Screen == Screen.Size || _camera is not { } camera || allPlatformButtonArray.Length == 0)
+            return;
+        // The pads are laid out with the first frame.
+        if (allPlatformButtonArray[0].Node.Box.ScreenRect.IsEmpty)
+            return;
+        var zoom = Canvas.Zoom;
+        var drop = Screen.Width - (HudLeft + HudRight) * zoom >= StationWidth * zoom ? null : DropBelowColumns(camera);
+        Lowering.Value = (Screen.Size, drop);
+        var lift = (drop ?? 0) * WorldPerPixel / PixelSize();
+        cameraInitialPosition = sceneRest with { Y = sceneRest.Y + lift };
+        if (mainCameraPPOP is { } bob)
+            bob.yCenter = sceneRest.Y + lift;
+    }
+
+    /// <summary>How far the station has to go down the screen at the HUD's pixels to stand clear of it; null where it cannot.</summary>
+    private float? DropBelowColumns(Camera camera)
+    {
+        var toScreen = Kit.Px(1) * Canvas.ScaleFactor;
+        var zoom = Canvas.Zoom / WorldPerPixel;
+        var bob = (mainCameraPPOP?.height ?? 0) / 2f * zoom;
+        var (width, height) = (Screen.Width, Screen.Height);
+        var (left, right) = (
+            (HudLayout.LeftColumnWidth + Kit.Gap) * toScreen,
+            width - (HudLayout.RightColumnWidth + Kit.Gap) * toScreen
+        );
+        float least = bob,
+            most = float.MaxValue;
+        // Screen places run up from the bottom edge.
+        foreach (var part in StationParts(camera))
+        {
+            var shown = new Rect(
+                width / 2 + (part.X - sceneRest.X) * zoom,
+                height / 2 + (part.Y - sceneRest.Y) * zoom,
+                part.Width * zoom,
+                part.Height * zoom
+            );
+            if (shown.X < 0 || shown.Max.X > width)
+                return null;
+            var ceiling =
+                shown.X < left ? HudLayout.LeftColumnHeight
+                : shown.Max.X > right ? HudLayout.RightColumnHeight
+                : HudLayout.TopRowHeight;
+            least = Math.Max(least, shown.Max.Y - height + (ceiling + Kit.Gap) * toScreen + bob);
+            most = Math.Min(most, shown.Y - (HudLayout.BottomBarHeight + Kit.Gap) * toScreen - bob);
+        }
+        return least <= most ? MathF.Round(least) : null;
+    }
+
+    /// <summary>Each pad, its ship and its plate, in world units, whatever the camera's size now.</summary>
+    private IEnumerable<Rect> StationParts(Camera camera)
+    {
+        foreach (var button in allPlatformButtonArray)
+        {
+            var platform = button.Node.Child("FleetSetUpShip");
+            foreach (
+                var part in new[] { platform.Child("Bottom"), platform.Child("ShipImage"), platform.Child("StatusHUD") }
+            )
+            {
+                var screen = part.Box.ScreenRect;
+                var world = Rect.Between(camera.ScreenToWorld(screen.Min).XY(), camera.ScreenToWorld(screen.Max).XY());
+                // A plate is drawn larger while the station's pixels are smaller; at the HUD's pixels it is its own size.
+                var size = world.Size / part.LocalScale.X;
+                yield return new Rect(world.Center.X - size.X / 2, world.Center.Y - size.Y / 2, size.X, size.Y);
+            }
+        }
     }
 
     /// <summary>
@@ -142,7 +237,7 @@ public sealed partial class SpaceStation
     /// <summary>The middle of a focused ship beside the panel, and the farthest right that it keeps clear of the store, in screen pixels.</summary>
     private static (float BesideThePanel, float ClearOfTheStore) FocusedShipPlaces()
     {
-        var (zoom, pad) = (Canvas.Zoom, PadHalfWidth * PixelSize());
+        var (zoom, pad) = (Canvas.Zoom, PadHalfWidth * FocusPixelSize());
         return (
             (HudLeft + ShipOptionLayout.Width + PanelGap) * zoom + pad,
             Screen.Width - (HudLayout.StoreWidth + StoreEdge + PanelGap) * zoom - pad
@@ -151,11 +246,13 @@ public sealed partial class SpaceStation
 
     public static float ViewSize() => Screen.Height / (float)PixelSize() * WorldPerPixel / 2;
 
+    public static float FocusViewSize() => Screen.Height / (float)FocusPixelSize() * WorldPerPixel / 2;
+
     // The focused pad stands to the right of the ship option panel, which stands against the HUD's left column.
     private Vector3 FocusPlace(int index)
     {
         var zoom = Canvas.Zoom;
-        var perScreenPixel = WorldPerPixel / PixelSize();
+        var perScreenPixel = WorldPerPixel / FocusPixelSize();
         var (besideThePanel, clearOfTheStore) = FocusedShipPlaces();
         var ship = new Vector2(Math.Min(besideThePanel, clearOfTheStore), Screen.Height / 2f + FocusDrop * zoom);
         var place = allPlatformButtonArray[index].Node.Position;
@@ -169,10 +266,12 @@ public sealed partial class SpaceStation
     // A window resized while the station stands keeps its view: whole, or on the focused ship.
     private void KeepView()
     {
+        LowerWhereNarrow();
         if (isFocusingOnPlatform || _camera is not { } camera || _cameraTransform is not { } view)
             return;
-        camera.Size = ViewSize();
-        if (selectedPlatformIndex >= 0 && selectedPlatformIndex < allPlatformButtonArray.Length)
+        var isFocused = selectedPlatformIndex >= 0 && selectedPlatformIndex < allPlatformButtonArray.Length;
+        camera.Size = isFocused ? FocusViewSize() : ViewSize();
+        if (isFocused)
             view.Position = FocusPlace(selectedPlatformIndex);
     }
 

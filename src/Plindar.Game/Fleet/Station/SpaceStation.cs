@@ -126,7 +126,10 @@ public sealed partial class SpaceStation : Component
         shipImages = shipSprites.DistinctBy(sprite => sprite.Name).ToDictionary(sprite => sprite.Name);
         officerSprites = [.. Driver.GetAllOfficerPortraitSpriteArray()];
         officerImage = officerSprites.DistinctBy(sprite => sprite.Name).ToDictionary(sprite => sprite.Name);
-        cameraInitialPosition = _cameraTransform?.Position ?? Vector3.Zero;
+        cameraInitialPosition = sceneRest = _cameraTransform?.Position ?? Vector3.Zero;
+        if (mainCameraPPOP is { } bob)
+            cameraInitialPosition.Y = sceneRest.Y = bob.yCenter;
+        Lowering.Value = default;
         _camera?.Size = ViewSize();
         allPlatformArray =
         [

@@ -8,7 +8,9 @@ public sealed class StationPlateScale : Component
 {
     protected override void OnLateFrame()
     {
-        var times = MathF.Ceiling((float)Canvas.Zoom / SpaceStation.PixelSize());
+        if (SpaceStation.Instance?._camera is not { } camera)
+            return;
+        var times = MathF.Ceiling(Canvas.Zoom / Math.Max(1, MathF.Round(SpaceStation.ShownPixelSize(camera))) - 0.01f);
         if (Node.LocalScale.X != times)
             Node.LocalScale = new Vector3(times, times, 1);
     }

@@ -143,6 +143,11 @@ public sealed partial class Ship : Component
         var widest = (int)Entry(record.minmaxzoomsize, 1);
         Node.Add<Zoom>().SetZoomData(widest, (int)Entry(record.minmaxzoomsize, 0), widest, shipBGCount);
         ShipFraming.KeepRoomsClearOfRightColumn(Map.Child("Rooms").Children, MAX_X);
+        ShipFraming.KeepCellsClearOfLeftColumn(
+            [.. Map.Child("Rooms").Children, .. Map.Child("StaticRooms").Children],
+            MIN_Y,
+            MAX_Y
+        );
     }
 
     // The cells' machines need these seconds to settle as empty slots before the rooms are put on them.

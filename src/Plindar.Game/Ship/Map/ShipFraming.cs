@@ -21,4 +21,39 @@ internal static class ShipFraming
             return;
         camera.Node.Position = place with { X = Math.Min(place.X + overlap / zoom, Math.Max(place.X, maxX)) };
     }
+
+    /// <summary>
+    /// Lowers the ship in the view, where the screen is tall enough, so that the cells at its left end stand below the
+    /// HUD's task buttons and every deck still stands above the bottom bar. A screen too narrow to hold the ship between
+    /// both columns has its left end under the task buttons otherwise.
+    /// </summary>
+    public static void KeepCellsClearOfLeftColumn(IEnumerable<Node> cells, float minY, float maxY)
+    {
+        if (Camera.Main is not { } camera || !cells.Any())
+            return;
+        var zoom = camera.ZoomAt(Zoom.MIN_ORTH_TO_HIDE_FOREGROUND);
+        var place = camera.Node.Position;
+        var scale = Canvas.ScaleFactor;
+        var (columnRight, columnBottom) = (
+            Kit.Px(HudLayout.LeftColumnWidth + Kit.Gap) * scale,
+            Kit.Px(HudLayout.LeftColumnHeight + Kit.Gap) * scale
+        );
+        var barTop = Kit.Px(HudLayout.BottomBarHeight + Kit.Gap) * scale;
+        var shown = cells
+            .Select(cell => cell.Position.XY())
+            .Select(corner => Rect.Between(OnScreen(corner), OnScreen(corner + Deck.CellSize)))
+            .ToList();
+        // Screen places run up from the bottom edge.
+        var columnFoot = Screen.Height - columnBottom;
+        var underColumn = shown.Where(cell => cell.X < columnRight && cell.Max.Y > columnFoot).ToList();
+        if (underColumn.Count == 0)
+            return;
+        var drop = underColumn.Max(cell => cell.Max.Y) - columnFoot;
+        if (shown.Min(cell => cell.Y) - drop < barTop)
+            return;
+        var highest = Math.Max(minY, maxY);
+        camera.Node.Position = place with { Y = Math.Min(place.Y + drop / zoom, Math.Max(place.Y, highest)) };
+
+        Vector2 OnScreen(Vector2 world) => Screen.Size / 2 + (world - place.XY()) * zoom;
+    }
 }

@@ -101,5 +101,10 @@ public sealed partial class FriendShip : Component
         var widest = (int)Entry(record.minmaxzoomsize, 1);
         zoom.SetZoomData(widest, (int)Entry(record.minmaxzoomsize, 0), widest, shipBGCount);
         ShipFraming.KeepRoomsClearOfRightColumn(Map.Child("Rooms").Children, MAX_X);
+        ShipFraming.KeepCellsClearOfLeftColumn(
+            [.. Map.Child("Rooms").Children, .. Map.Child("StaticRooms").Children],
+            MIN_Y,
+            MAX_Y
+        );
     }
 }

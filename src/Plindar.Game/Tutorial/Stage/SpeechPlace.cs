@@ -108,8 +108,16 @@ public sealed class SpeechPlace : Component
             bottom,
             .. keptFree.SelectMany(kept => new[] { kept.Place.Min.Y - gap - size.Y, kept.Place.Max.Y + gap }),
         ];
-        foreach (var row in rows.Where(row => row >= gap && row <= bottom))
-            places.AddRange([new(right, row), new(middle, row), new(left, row)]);
+        // Along the edges a corner first; beside a thing to leave free, first in the middle, under or over it.
+        foreach (
+            var (row, index) in rows.Select((row, index) => (row, index))
+                .Where(row => row.row >= gap && row.row <= bottom)
+        )
+            places.AddRange(
+                index < 3
+                    ? [new(right, row), new(middle, row), new(left, row)]
+                    : [new(middle, row), new(right, row), new(left, row)]
+            );
         return places;
     }
 

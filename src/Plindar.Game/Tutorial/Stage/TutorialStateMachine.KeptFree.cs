@@ -30,6 +30,9 @@ public sealed partial class TutorialStateMachine
     /// <summary>The victory's way out of the battle, where the hand leads after the closing line.</summary>
     public const string VictoryExitPath = "PopUpBG/Continue";
 
+    /// <summary>What the closing line speaks of over the victory: its title, the rank won and the rewards.</summary>
+    public static readonly string[] VictoryParts = ["PopUpBG/TitleStrip", "PopUpBG/Banner", "PopUpBG/Rewards Panel"];
+
     /// <summary>How many of the officer list's top rows the map's stage chooses from.</summary>
     private const int TeamRows = 2;
 
@@ -46,10 +49,13 @@ public sealed partial class TutorialStateMachine
     {
         keptFree.Clear();
         Keep(PointedAt, TargetWeight);
-        // Over the victory the battle behind it is out of reach: only its Continue, pressed next, is to stay in sight.
+        // Over the victory the battle behind it is out of reach: its Continue, pressed next, is to stay in sight, and
+        // the title, the rank and the rewards that the closing line speaks of.
         if (VictoryExit() is { } exit)
         {
             Keep(exit, TargetWeight);
+            foreach (var part in VictoryParts)
+                Keep(exit.Parent?.Parent?.Find(part), 1);
             return keptFree;
         }
         foreach (var part in StageParts())

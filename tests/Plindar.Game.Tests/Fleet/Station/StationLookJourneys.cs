@@ -40,7 +40,8 @@ public sealed class StationLookJourneys : StationTest
 
         Expect(Hud.hudBottomPanel.Node.IsShown(), "The bottom bar hidden");
         foreach (var platform in Station.allPlatformButtonArray)
-            AssertBesideTheHudsColumns(platform.Node.Child("FleetSetUpShip/Bottom"));
+            AssertClearOfTheHud(platform.Node.Child("FleetSetUpShip/Bottom"));
+        ExpectWholePixels(width);
         foreach (var index in new[] { 0, damaged })
             AssertOnItsPad(index);
         Look(name);
@@ -146,16 +147,33 @@ public sealed class StationLookJourneys : StationTest
             Expect(!rect.Overlaps(part.Box.ScreenRect), $"{node.Path} at {rect} under {part.Path}");
     }
 
-    // The station's canvas stands in the world, and only its sides are compared: the pads lie between the HUD's columns.
-    private void AssertBesideTheHudsColumns(Node pad)
+    // A pad stands between the HUD's columns, or below them where the screen is too narrow for that.
+    private void AssertClearOfTheHud(Node pad)
     {
         // The pad's picture has a clear margin of 6 pixels in 128 on each side of its diamond.
         var whole = pad.Box.ScreenRect;
         var inset = whole.Width * 6 / 128;
         var rect = whole with { X = whole.X + inset, Width = whole.Width - 2 * inset };
-        var left = Hud.go_HUDInfoBoxMiddlePanel.Box.ScreenRect.Max.X;
-        var right = Hud.go_HUD_SupportButton.Box.ScreenRect.X;
-        Expect(rect.X >= left && rect.Max.X <= right, $"{pad.Path} at {rect} not between {left} and {right}");
+        Expect(OnScreen(rect), $"{pad.Path} at {rect} off the screen");
+        Node[] hud =
+        [
+            Hud.go_HUDInfoBoxMiddlePanel,
+            .. Hud.go_SideButtonPanel.Node.Children,
+            Hud.go_HUDInfoBox,
+            Hud.go_ResourcePanel,
+            Hud.hudBottomPanel.Node,
+        ];
+        foreach (var part in hud.Where(part => part.IsShown()))
+            Expect(!rect.Overlaps(part.Box.ScreenRect), $"{pad.Path} at {rect} under {part.Path}");
+    }
+
+    /// <summary>The station's pixels against the HUD's: as large where the pads fit beside or below its columns.</summary>
+    private void ExpectWholePixels(int width)
+    {
+        var shown = SpaceStation.ShownPixelSize(Camera.Main!);
+        Expect(Math.Abs(shown - MathF.Round(shown)) < 0.01f, $"The station at {shown} screen pixels to its own");
+        if (width <= 1280)
+            Expect(MathF.Round(shown) == Canvas.Zoom, $"The station at {shown} pixels to the HUD's {Canvas.Zoom}");
     }
 
     private static bool OnScreen(Rect rect) =>

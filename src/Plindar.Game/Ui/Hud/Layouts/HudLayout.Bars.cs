@@ -14,6 +14,19 @@ internal static partial class HudLayout
 
     /// <summary>How far the side buttons reach in from the screen's right edge, the widest of them included.</summary>
     public const float RightColumnWidth = Edge + SupportButtonWidth;
+
+    private const float SideButtonsTop = 44;
+    private const float SideButtonGap = 5;
+
+    /// <summary>How far down the side buttons reach with three round ones and the support button under them.</summary>
+    public const float RightColumnHeight =
+        SideButtonsTop + 3 * (SideButtonSize + 2) + SideButtonSize + 3 * SideButtonGap;
+
+    /// <summary>How far the bottom bar reaches up from the screen's bottom edge once it has risen.</summary>
+    public const float BottomBarHeight = BarHeight + 4 - BarSunk;
+
+    /// <summary>How far the risen bar stays sunk below the screen's bottom edge.</summary>
+    private const float BarSunk = 3;
     private const string SideButtonShown = "OnMoveDownAnimationComplete";
 
     /// <summary>The store's top stays clear of the resource counters and of the full tabs that hang under them.</summary>
@@ -27,8 +40,8 @@ internal static partial class HudLayout
     private static Node SideButtons(Hud hud)
     {
         var side = hud.go_SideButtonPanel = new HUDSideButtonPanel();
-        return Kit.Column("SideButtonPanel", gap: 5, Alignment.TopRight)
-            .At(Anchors.TopRight, Edge, 44, SideButtonSize, 260)
+        return Kit.Column("SideButtonPanel", gap: SideButtonGap, Alignment.TopRight)
+            .At(Anchors.TopRight, Edge, SideButtonsTop, SideButtonSize, 260)
             .With(
                 side,
                 SideButton(side, "Settings Button ", "big_settings", Tone.Steel)
@@ -74,7 +87,7 @@ internal static partial class HudLayout
     private static Node BottomBar(Hud hud)
     {
         var bar = hud.hudBottomPanel = new HUDBottomPanel { unselectedButtonTextColor = Palette.Silver };
-        var (up, down) = (Kit.Px(0, -3), Kit.Px(0, -BarHeight - 12));
+        var (up, down) = (Kit.Px(0, -BarSunk), Kit.Px(0, -BarHeight - 12));
         var slide = new AnimatorController(
             "BottomBar",
             new AnimationClip("Lowered").Anchored("", (0, down)),

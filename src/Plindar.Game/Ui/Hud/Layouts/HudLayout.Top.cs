@@ -11,10 +11,25 @@ internal static partial class HudLayout
     /// </summary>
     private const float NarrowCounterWidth = 59;
 
+    /// <summary>How far in from the Zembrite counter's right edge its amount ends, beside the plus.</summary>
+    private const float ZembritePlus = 16;
+
     private const float NarrowCrewWidth = 48;
     private const float NarrowProbeWidth = 52;
     private const float CounterHeight = 22;
     private const float TaskWidth = 58;
+    private const float TaskHeight = 36;
+    private const float TasksTop = 50;
+    private const float TaskGap = 5;
+
+    /// <summary>How far the task buttons reach in from the screen's left edge.</summary>
+    public const float LeftColumnWidth = Edge + TaskWidth;
+
+    /// <summary>How far down the counters reach, and the plate of rank points beside the tasks.</summary>
+    public const float TopRowHeight = Edge + TasksTop + CounterHeight;
+
+    /// <summary>How far down the ship's three task buttons reach: the tasks, the awards and the friends.</summary>
+    public const float LeftColumnHeight = Edge + TasksTop + 3 * TaskHeight + 2 * TaskGap;
     private const float FullTabWidth = 38;
     private const float FullTabHeight = 16;
 
@@ -45,7 +60,7 @@ internal static partial class HudLayout
                     .At(Anchors.TopLeft, 206, 0, 70, CounterHeight)
                     .NarrowedTo(NarrowProbeWidth, 150 + NarrowCrewWidth + Kit.Gap - 206),
                 ProductionBoost(hud).At(Anchors.TopLeft, 152, 26),
-                Tasks(hud).At(Anchors.TopLeft, 0, 50, TaskWidth, 160).Into(out hud.go_HUDInfoBoxMiddlePanel)
+                Tasks(hud).At(Anchors.TopLeft, 0, TasksTop, TaskWidth, 160).Into(out hud.go_HUDInfoBoxMiddlePanel)
             );
 
     /// <summary>The running multiplier's icon with its time left beside it; the countdown hides both at the end.</summary>
@@ -127,7 +142,7 @@ internal static partial class HudLayout
             );
 
     private static Node Tasks(Hud hud) =>
-        Kit.Column("HUD Info Box Middle", gap: 5)
+        Kit.Column("HUD Info Box Middle", gap: TaskGap)
             .With(
                 // Beside the tasks, and hidden with them under a window that reaches up to the player's plate.
                 RankPoints(hud)
@@ -166,7 +181,10 @@ internal static partial class HudLayout
             );
 
     private static Node Task(string name, string icon, string key, string counterText, Action open, out Node counter) =>
-        Kit.TileButton(name, icon, key).Sized(TaskWidth, 36).Pressing(open).With(Counter(counterText).Out(out counter));
+        Kit.TileButton(name, icon, key)
+            .Sized(TaskWidth, TaskHeight)
+            .Pressing(open)
+            .With(Counter(counterText).Out(out counter));
 
     private static Node Resources(Hud hud) =>
         Kit.Row("ResourcePanel", align: Alignment.Right)
@@ -205,10 +223,12 @@ internal static partial class HudLayout
                     .Pressing(hud.ShowShop)
                     .Into(out hud.zembriteButton)
                     .With(
+                        // A narrow counter has no room for the plus beside a thousand: the amount takes its place.
                         Kit.Text("Count", "", TextStyle.Body.In(Palette.VioletLight).Right)
-                            .Fill(22, 2, 16, 2)
+                            .At(Anchors.Right, ZembritePlus, 0, CounterWidth - 22 - ZembritePlus, CounterHeight - 4)
+                            .WhenNarrowerThan(CounterWidth, 5, 0)
                             .Into(out hud.ZembriteCountText),
-                        Kit.Icon("plusImage", "mini_plus").At(Anchors.Right, 4)
+                        Kit.Icon("plusImage", "mini_plus").At(Anchors.Right, 4).HiddenWhenNarrowerThan(CounterWidth)
                     )
             );
 

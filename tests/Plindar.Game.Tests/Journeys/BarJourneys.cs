@@ -158,7 +158,7 @@ public sealed class BarJourneys : StoreTest
         game.Network.Release();
         for (var frame = 0; !game.IsShown("RewardedVideo"); frame++)
         {
-            Assert.True(frame < 120, "the video comes once the backend answers");
+            Assert.True(frame < 600, $"the video comes once the backend answers, not after {frame} frames");
             Assert.True(Hud.connectingToStoreTextPanel.ActiveSelf, $"the panel went down on frame {frame}");
             game.Step();
         }

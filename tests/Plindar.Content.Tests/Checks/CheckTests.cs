@@ -114,6 +114,91 @@ public sealed class CheckTests : IDisposable
     }
 
     [Fact]
+    public void AShipWhoseStorageRoomsFitOnNoFlagshipsDecksIsFound()
+    {
+        content
+            .With(
+                "a/data/rooms.data",
+                """
+                room o542
+                  label = Vault
+                  roomCategory = Resource Storage
+                  resourceType = Command
+                  levels = 3:1, 9:2
+                  upgradeUnlockLevels = 4, 12
+                  cost = power 80, time 2
+                  income = command 500
+                  upgradeCost = power 220, time 4
+                """
+            )
+            .With(
+                "a/data/ships.data",
+                """
+                defaults ship
+                  baseStorage = command 1000, research 1000, power 1000
+                  associatedUpgrades = o168
+                  shipSize = Small
+                  noOfRooms = 1
+                  officerSlots = 1
+                  hullValue = 100
+                  shieldValue = 90
+                  shortAndLongRangeDamage = 18, 16, 3, 20, 18, 4
+                  repaircost = command 70, time 2
+                  unlock = zembrite 50
+                  defaultshiproom = 5, 2
+                  shipviewcampos = 4.8, -3
+                  minmaxzoomsize = 1, 6
+                  defaultlayeroffsets = 4.6, -2.88
+                  foregroundlayerposandscale = 4.6, -2.88, 1
+                ship o116
+                  label = First
+                  unlockValue = LVL:1
+                  cost = command 600, time 5
+                ship o600
+                  label = Cramped
+                  unlockValue = LVL:9
+                  cost = command 3000, time 5
+                ship o601
+                  label = Roomy
+                  unlockValue = LVL:9
+                  cost = command 2000, time 5
+                """
+            )
+            .With("a/data/upgrades.data", "upgrade | label | level_id | cost\n  o168 | Arc | 1 | command 100, time 1")
+            .With("a/art/tiles.pix", "sprite tiles\ngh")
+            .With(
+                "a/tiles.tsx",
+                """<tileset tilewidth="1" tileheight="1" tilecount="2" columns="2"><image source="x/tiles.png"/></tileset>"""
+            )
+            .With(
+                "a/maps/o116.tmx",
+                """
+                <map orientation="orthogonal" width="1" height="1" tilewidth="1" tileheight="1">
+                  <properties><property name="bundle" value="o116"/></properties>
+                  <tileset firstgid="1" source="../tiles.tsx"/>
+                  <layer name="Rooms"><data encoding="csv">1</data></layer>
+                </map>
+                """
+            );
+        var inspection = new Inspection(content.TryBake());
+        inspection.Run(new PriceCheck());
+
+        // At level 9 the two vaults hold the 2000 beyond the first flagship's stores, but its one cell takes one.
+        var problem = Assert.Single(inspection.Problems).Message;
+        Assert.StartsWith("The ship o600 \"Cramped\" costs 3000 Command from level 9, but no flagship", problem);
+    }
+
+    [Theory]
+    [InlineData(new[] { 2, 3 }, new[] { 2, 2, 1 }, true)]
+    [InlineData(new[] { 2, 3 }, new[] { 2, 2, 2 }, false)]
+    [InlineData(new[] { 3, 3 }, new[] { 2, 2, 1, 1 }, true)]
+    [InlineData(new[] { 3, 3 }, new[] { 2, 2, 2 }, false)]
+    [InlineData(new[] { 1, 1, 1, 1 }, new[] { 2 }, false)]
+    [InlineData(new[] { 1, 1, 1, 1 }, new[] { 1, 1, 1, 1 }, true)]
+    public void RoomsStandOnTheDecksOnlyWithinARun(int[] runs, int[] widths, bool fit) =>
+        Assert.Equal(fit, new Decks(runs).Hold(widths.Select(width => (1, width))));
+
+    [Fact]
     public void RoomsShipUpgradesAndAbilitiesNeedANameInEveryLanguage()
     {
         content

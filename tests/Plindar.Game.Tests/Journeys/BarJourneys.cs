@@ -145,12 +145,15 @@ public sealed class BarJourneys : StoreTest
         game.Network.Stall("ping.json");
         var (asked, frame, pings) = (Clock.UnscaledTime, Clock.Frame, Pings());
 
+        var place = game.PlaceOf(Button());
         game.Tap(Button());
         game.Play(2);
-        game.Tap(Button());
+        Assert.Matches(@"(?i)^Please Wait\.{1,3}$", game.TextOf("ConnectingToStore/Text"));
+        game.TapAt(place);
         game.Play(7.5f);
         Assert.False(PopUp.IsPopupExists());
         game.PlayUntil(PopUp.IsPopupExists, seconds: 1);
+        Assert.False(Hud.connectingToStoreTextPanel.ActiveSelf);
         Assert.InRange(Clock.UnscaledTime - asked, 9.9f, 10.5f);
         Assert.True(Clock.Frame - frame > 500, "the frames go on while the backend is asked");
         Assert.Equal(pings + 1, Pings());
@@ -158,6 +161,33 @@ public sealed class BarJourneys : StoreTest
         game.Play(1);
         Assert.False(game.IsShown(window));
         Assert.Equal(zembrite, Hud._CollectibleZembrite);
+    }
+
+    [Fact]
+    public void The_please_wait_panel_stands_through_the_wheels_check_and_its_videos_own()
+    {
+        Board(Captaincy(5, zembrite: 20));
+        OpenBar();
+        Press("TutorialStepTwo/PopUpBG/Speech/Continue");
+        OpenWheel();
+        SpinAndCollect(expectedGain: 5);
+        Press(Wheel.Child("CloseButton"));
+        OpenWheel();
+        game.Network.Hold("ping.json");
+
+        game.Tap(Hud.watchVideoToSpin!);
+        game.Step(5);
+        Assert.False(Hud.connectingToStoreTextPanel.ActiveSelf, "the panel waits a moment before it covers the screen");
+        game.Play(1);
+        Assert.True(Hud.connectingToStoreTextPanel.ActiveSelf);
+        game.Network.Release();
+        for (var frame = 0; !game.IsShown("RewardedVideo"); frame++)
+        {
+            Assert.True(frame < 600, $"the video comes once the backend answers, not after {frame} frames");
+            Assert.True(Hud.connectingToStoreTextPanel.ActiveSelf, $"the panel went down on frame {frame}");
+            game.Step();
+        }
+        Assert.False(Hud.connectingToStoreTextPanel.ActiveSelf);
     }
 
     private static string AlertText() => PopUp.Instance._popupObject!.Get<Label>("Panel/descText").Text;

@@ -92,9 +92,11 @@ public sealed class OfferJourneys : LaunchTest
         game.Network.Stall("ping.json");
         var (asked, frame, pings) = (Clock.UnscaledTime, Clock.Frame, Pings());
 
+        var place = game.PlaceOf(tile.packCostButton.Node);
         game.Tap(tile.packCostButton.Node);
         game.Play(3);
-        game.Tap(tile.packCostButton.Node);
+        Assert.Matches(@"(?i)^Please Wait\.{1,3}$", game.TextOf("ConnectingToStore/Text"));
+        game.TapAt(place);
         game.Play(6.5f);
         Assert.False(PopUp.IsPopupExists());
         game.PlayUntil(PopUp.IsPopupExists, seconds: 1);
@@ -116,7 +118,7 @@ public sealed class OfferJourneys : LaunchTest
         pings = Pings();
         game.Tap(tile.packCostButton.Node);
         game.Play(2);
-        game.Tap(tile.packCostButton.Node);
+        game.TapAt(place);
         game.Play(2);
         Assert.False(game.IsShown("StoreCheckout"));
         game.Network.Release();

@@ -10,8 +10,13 @@ public static partial class Utility
     private const float PingSeconds = 2;
     private const float SecondsAfterSilence = 3;
 
+    // A check that the backend answers at once shows nothing; a slower one puts up the please-wait panel.
+    private const float SecondsBeforeWaitSign = 0.25f;
+
     private static readonly PerRun<float> NextPingAt = new();
     private static readonly PerRun<Dictionary<(object, string), Routine>> Asking = new(() => []);
+    private static readonly PerRun<bool> ShowingWaitSign = new();
+    private static readonly PerRun<bool> AnswerFollows = new();
 
     /// <summary>Whether a reply of the backend is an object whose "status" is "success".</summary>
     public static bool isSuccess(string reply) => PListManager.ParseMap(reply)?.Get("status") is "success";
@@ -45,8 +50,9 @@ public static partial class Utility
 
     /// <summary>
     /// A purchase's, a video's or the offer wall's check: the frames go on while the backend has its full time to
-    /// answer, and a button tapped again before the answer is not heard. The answer comes even if the button's screen
-    /// has closed meanwhile.
+    /// answer, and a button tapped again before the answer is not heard. Once the answer is a moment late, the HUD's
+    /// please-wait panel covers the screen until it comes. The answer comes even if the button's screen has closed
+    /// meanwhile.
     /// </summary>
     /// <param name="button">What was tapped; asks for the same one while its answer is awaited are dropped.</param>
     public static void WhenOnlineOnce(
@@ -63,16 +69,57 @@ public static partial class Utility
             answer =>
             {
                 asking.Remove((button, action));
-                if (answer)
-                    online();
-                else
-                    offline();
+                // A check that follows from this answer, as a video's own does from the wheel's, keeps the sign up.
+                var signWasUp = asking.Count == 0 && TakeDownWaitSign();
+                AnswerFollows.Value = signWasUp;
+                try
+                {
+                    if (answer)
+                        online();
+                    else
+                        offline();
+                }
+                finally
+                {
+                    AnswerFollows.Value = false;
+                }
             },
             RequestSeconds
         );
+        var follows = AnswerFollows.Value;
         var routine = PingHost.Instance.StartRoutine(check);
-        if (!routine.IsDone)
-            asking[(button, action)] = routine;
+        if (routine.IsDone)
+            return;
+        asking[(button, action)] = routine;
+        if (follows)
+            PutUpWaitSign();
+        else
+            PingHost.Instance.StartRoutine(PutUpWaitSignLater(routine));
+    }
+
+    private static IEnumerable<Wait> PutUpWaitSignLater(Routine check)
+    {
+        yield return Wait.UnscaledSeconds(SecondsBeforeWaitSign);
+        if (!check.IsDone)
+            PutUpWaitSign();
+    }
+
+    private static void PutUpWaitSign()
+    {
+        // A purchase that already shows the panel keeps it as it is.
+        if (ShowingWaitSign.Value || Hud.Instance.OrNull() is not { } hud || hud.connectingToStoreTextPanel.ActiveSelf)
+            return;
+        hud.EnableDisableConnectingStorepanel(true, DiscriptionText: TextOf("PLEASE_WAIT"));
+        ShowingWaitSign.Value = true;
+    }
+
+    private static bool TakeDownWaitSign()
+    {
+        if (!ShowingWaitSign.Value)
+            return false;
+        ShowingWaitSign.Value = false;
+        Hud.Instance.OrNull()?.EnableDisableConnectingStorepanel(false);
+        return true;
     }
 
     /// <summary>Asks the backend as <see cref="IsInternetAvailable"/> does, but answers on a later frame.</summary>

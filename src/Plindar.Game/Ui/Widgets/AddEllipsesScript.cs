@@ -1,6 +1,9 @@
 namespace Plindar.Game;
 
-/// <summary>Follows a text with one, two and three dots in turn, for as long as its node is shown.</summary>
+/// <summary>
+/// Follows a text with one, two and three dots in turn, for as long as its node is shown. Dots that the text ends with
+/// already give way to the moving ones.
+/// </summary>
 public sealed class AddEllipsesScript : Component
 {
     public string baseTextvalue = "";
@@ -14,7 +17,8 @@ public sealed class AddEllipsesScript : Component
         }
     }
 
-    protected override void OnEnabled() => StartRoutine(Dots(Node.Get<Label>(), baseTextvalue, 0.2f));
+    protected override void OnEnabled() =>
+        StartRoutine(Dots(Node.Get<Label>(), baseTextvalue.TrimEnd('.', '…', ' '), 0.2f));
 
     protected override void OnDisabled() => StopRoutines();
 }

@@ -4,6 +4,7 @@ namespace Plindar.Game;
 internal static partial class HudLayout
 {
     private const float FlyInSeconds = 4;
+    private const float PleaseWaitWidth = 220;
     private const float FireBannerWidth = 200;
 
     /// <summary>The glow round the screen pulses; the banner stays solid, so that it reads over any deck.</summary>
@@ -84,10 +85,17 @@ internal static partial class HudLayout
                 Kit.Text("ShipName", "", TextStyle.Huge).AlongBottom(28, 32)
             );
 
+    // The words stand to the right of the hourglass, so that the dots grow without shifting them.
     private static Node PleaseWait() =>
         Kit.Cover("ConnectingToStore")
             .Hidden()
-            .With(Kit.Text("Text", "", TextStyle.Heading).Fill().With(new AddEllipsesScript()));
+            .With(
+                Kit.Panel("Box").At(Anchors.Center, 0, 0, PleaseWaitWidth, 40),
+                Kit.Icon("Icon", "icon_time").At(Anchors.Center, 20 - PleaseWaitWidth / 2, 0),
+                Kit.Text("Text", "", TextStyle.Heading.Left)
+                    .At(Anchors.Center, 14, 0, PleaseWaitWidth - 56, 24)
+                    .With(new AddEllipsesScript())
+            );
 
     private static Node RewardIcons() =>
         Kit.Spot("ShopResourceIcon")

@@ -91,7 +91,8 @@ internal static partial class HudLayout
             .With(
                 Kit.Ornament("Trough", "bar").Fill(18, 1, 0, 2),
                 Kit.BarFill("Level Fill", Tone.Green, 0).Fill(20, 3, 2, 4).Into(out hud._xpBar),
-                Kit.Text("XPText", "", TextStyle.Body.Plated).Fill(20, 2, 2, 3).Into(out hud.XPText),
+                // Outlined, not plated: a plate would hide where the fill ends under the count.
+                Kit.Text("XPText", "", TextStyle.Body.Outlined).Fill(20, 2, 2, 3).Into(out hud.XPText),
                 Kit.Ornament("LevelBadge", Tone.Teal.Of("badge"))
                     .At(Anchors.Left, 0, 0, 21, 17)
                     .With(Kit.Text("XPLevel").Fill(0, 1, 0, 1).Into(out hud.XPLevel))

@@ -76,10 +76,10 @@ public sealed partial class RandomPlayer
         var choice = leaving && ways.Count > 0 && random.Next(2) == 0 ? ways : controls;
         var node = choice[random.Next(choice.Count)].Node;
         Tap(node.Box.ScreenRect.Center, node.Path, mayReset);
-
-        static bool IsOnTop(Node node) =>
-            UiPointer.RayCast(node.Box.ScreenRect.Center) is [var hit, ..] && hit.IsWithin(node);
     }
+
+    private static bool IsOnTop(Node node) =>
+        UiPointer.RayCast(node.Box.ScreenRect.Center) is [var hit, ..] && hit.IsWithin(node);
 
     private static Vector2? HandPlace() =>
         TutorialStateMachine.Instance.OrNull() is { PointedAt: not null, handTapGesture: { } hand } && hand.IsShown()

@@ -267,8 +267,13 @@ public sealed partial class RandomPlayer
         !TutorialProgress.AreAllCompleted
         && Scenes.Active.Name switch
         {
-            // Between the two drills the map leads back to the planet, with the bar held.
-            nameof(Const.SCENE.System) => !TutorialProgress.IsAwayMissionCompleted(),
+            // Between the two drills the map leads back to the planet, with the bar held; the first battle's stage
+            // begins on the map as well, at the rift and in the lobby.
+            nameof(Const.SCENE.System) => !TutorialProgress.IsAwayMissionCompleted()
+                || (
+                    !TutorialProgress.IsPvPCompleted()
+                    && TutorialStateMachine.Instance.OrNull()?.currentState is PvPTutorialState
+                ),
             nameof(Const.SCENE.AwayMission) => !TutorialProgress.IsAwayMissionCompleted(),
             nameof(Const.SCENE.FleetSetup) => !TutorialProgress.IsFleetSetupCompleted(),
             nameof(Const.SCENE.PvP) => !TutorialProgress.IsPvPCompleted(),
@@ -277,7 +282,7 @@ public sealed partial class RandomPlayer
 
     /// <summary>
     /// Inside a stage of the guided start, goes on by the hand, the officer's Continue and Skip, and the stage's own
-    /// result, which nothing points at; the stage must end by them.
+    /// result, which nothing points at; the stage must end by them, and by a way out of what lies over them.
     /// </summary>
     private void GoOnByTheHand()
     {
@@ -306,7 +311,8 @@ public sealed partial class RandomPlayer
                 game.DismissLevelUps();
             else if (HandPlace() is { } hand)
                 Tap(hand, "the hand", mayReset: false);
-            else if (game.IsShown(SpeechContinue))
+            // A window opened as the stage's scene came, such as the settings, may lie over the officer's words.
+            else if (game.IsShown(SpeechContinue) && IsOnTop(game.Find(SpeechContinue).Parent!))
                 Tap(game.Find(SpeechContinue).Box.ScreenRect.Center, "the officer's Continue", mayReset: false);
             else if (TutorialStateMachine.Instance!.skipButtonGO.IsShown())
                 Tap(TutorialStateMachine.Instance.skipButtonGO!.Box.ScreenRect.Center, "Skip", mayReset: false);

@@ -81,6 +81,12 @@ public sealed partial class RandomPlayer
     private static bool IsOnTop(Node node) =>
         UiPointer.RayCast(node.Box.ScreenRect.Center) is [var hit, ..] && hit.IsWithin(node);
 
+    /// <summary>Whether a tap at the hand reaches what it points at: nothing of the HUD lies over it but the target's own.</summary>
+    private static bool IsUncovered(Vector2 place) =>
+        UiPointer.RayCast(place) is not [var top, ..]
+        || TutorialStateMachine.Instance!.PointedAt is not { } target
+        || top.IsWithin(target);
+
     private static Vector2? HandPlace() =>
         TutorialStateMachine.Instance.OrNull() is { PointedAt: not null, handTapGesture: { } hand } && hand.IsShown()
             ? hand.Box.ScreenRect.Center

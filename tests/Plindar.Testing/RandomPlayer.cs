@@ -309,9 +309,10 @@ public sealed partial class RandomPlayer
                 continue;
             if (Hud.IsLevelUpOpen())
                 game.DismissLevelUps();
-            else if (HandPlace() is { } hand)
+            else if (HandPlace() is { } hand && IsUncovered(hand))
                 Tap(hand, "the hand", mayReset: false);
-            // A window opened as the stage's scene came, such as the settings, may lie over the officer's words.
+            // A window that the player opened, such as the settings or their languages, may lie over the hand or the
+            // officer's words: then the way on is out of the window.
             else if (game.IsShown(SpeechContinue) && IsOnTop(game.Find(SpeechContinue).Parent!))
                 Tap(game.Find(SpeechContinue).Box.ScreenRect.Center, "the officer's Continue", mayReset: false);
             else if (TutorialStateMachine.Instance!.skipButtonGO.IsShown())

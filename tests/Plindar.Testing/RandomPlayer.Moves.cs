@@ -76,10 +76,16 @@ public sealed partial class RandomPlayer
         var choice = leaving && ways.Count > 0 && random.Next(2) == 0 ? ways : controls;
         var node = choice[random.Next(choice.Count)].Node;
         Tap(node.Box.ScreenRect.Center, node.Path, mayReset);
-
-        static bool IsOnTop(Node node) =>
-            UiPointer.RayCast(node.Box.ScreenRect.Center) is [var hit, ..] && hit.IsWithin(node);
     }
+
+    private static bool IsOnTop(Node node) =>
+        UiPointer.RayCast(node.Box.ScreenRect.Center) is [var hit, ..] && hit.IsWithin(node);
+
+    /// <summary>Whether a tap at the hand reaches what it points at: nothing of the HUD lies over it but the target's own.</summary>
+    private static bool IsUncovered(Vector2 place) =>
+        UiPointer.RayCast(place) is not [var top, ..]
+        || TutorialStateMachine.Instance!.PointedAt is not { } target
+        || top.IsWithin(target);
 
     private static Vector2? HandPlace() =>
         TutorialStateMachine.Instance.OrNull() is { PointedAt: not null, handTapGesture: { } hand } && hand.IsShown()

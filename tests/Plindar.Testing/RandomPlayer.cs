@@ -267,8 +267,13 @@ public sealed partial class RandomPlayer
         !TutorialProgress.AreAllCompleted
         && Scenes.Active.Name switch
         {
-            // Between the two drills the map leads back to the planet, with the bar held.
-            nameof(Const.SCENE.System) => !TutorialProgress.IsAwayMissionCompleted(),
+            // Between the two drills the map leads back to the planet, with the bar held; the first battle's stage
+            // begins on the map as well, at the rift and in the lobby.
+            nameof(Const.SCENE.System) => !TutorialProgress.IsAwayMissionCompleted()
+                || (
+                    !TutorialProgress.IsPvPCompleted()
+                    && TutorialStateMachine.Instance.OrNull()?.currentState is PvPTutorialState
+                ),
             nameof(Const.SCENE.AwayMission) => !TutorialProgress.IsAwayMissionCompleted(),
             nameof(Const.SCENE.FleetSetup) => !TutorialProgress.IsFleetSetupCompleted(),
             nameof(Const.SCENE.PvP) => !TutorialProgress.IsPvPCompleted(),
@@ -277,7 +282,7 @@ public sealed partial class RandomPlayer
 
     /// <summary>
     /// Inside a stage of the guided start, goes on by the hand, the officer's Continue and Skip, and the stage's own
-    /// result, which nothing points at; the stage must end by them.
+    /// result, which nothing points at; the stage must end by them, and by a way out of what lies over them.
     /// </summary>
     private void GoOnByTheHand()
     {
@@ -304,9 +309,11 @@ public sealed partial class RandomPlayer
                 continue;
             if (Hud.IsLevelUpOpen())
                 game.DismissLevelUps();
-            else if (HandPlace() is { } hand)
+            else if (HandPlace() is { } hand && IsUncovered(hand))
                 Tap(hand, "the hand", mayReset: false);
-            else if (game.IsShown(SpeechContinue))
+            // A window that the player opened, such as the settings or their languages, may lie over the hand or the
+            // officer's words: then the way on is out of the window.
+            else if (game.IsShown(SpeechContinue) && IsOnTop(game.Find(SpeechContinue).Parent!))
                 Tap(game.Find(SpeechContinue).Box.ScreenRect.Center, "the officer's Continue", mayReset: false);
             else if (TutorialStateMachine.Instance!.skipButtonGO.IsShown())
                 Tap(TutorialStateMachine.Instance.skipButtonGO!.Box.ScreenRect.Center, "Skip", mayReset: false);

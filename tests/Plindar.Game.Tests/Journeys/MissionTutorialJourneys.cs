@@ -77,6 +77,33 @@ public sealed class MissionTutorialJourneys : MissionJourney
         Assert.True(close.Interactable);
     }
 
+    /// <summary>
+    /// A player who opens the goals before the hand points at them is led on the same, and no darkening meant for the
+    /// goals' button is left over the fight, where it would keep every tap from the arrows.
+    /// </summary>
+    [Fact]
+    public void Goals_opened_before_the_hand_points_at_them_leave_the_fight_in_reach()
+    {
+        LandAsPupil(CombatDrill, mapsFinished: 0);
+        game.Play(1);
+        game.TapAt(Hud.Instance.go_ObjectiveButton!.Box.ScreenRect.Center);
+        game.Play(0.5f);
+        Assert.Equal(English("AM_OBJECTIVEBUTTON_DESCRIPTION"), Pupil.Line);
+        // The words are read to their end, past the time at which the hand would have come to the goals' button.
+        game.Play(10);
+
+        new Pupil(game).LearnTheGoals();
+        game.Play(2);
+
+        var step = Assert.IsAssignableFrom<Node>(Pupil.Tutorial.PointedAt);
+        Assert.Equal("NE", step.Name);
+        Assert.False(TutorialManager.Instance.focusUI.IsShown());
+        Assert.True(
+            UiPointer.RayCast(step.Box.ScreenRect.Center) is [var top, ..] && top.IsWithin(step),
+            "The step's arrow is covered."
+        );
+    }
+
     public static TheoryData<int, int, string> Screens =>
         new()
         {

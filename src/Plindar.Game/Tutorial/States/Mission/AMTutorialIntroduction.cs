@@ -11,6 +11,9 @@ public sealed class AMTutorialIntroduction : TutorialState
     private const float FocusHandBackSeconds = 0.6f;
     private const string ClosePath = "PopupBG/Close";
 
+    /// <summary>The step of the goals' Close, which follows the hand's on the goals' button.</summary>
+    private const int CloseStep = 3;
+
     private Node? objectivePanel;
     private bool playerActivatedFirstTime;
 
@@ -54,12 +57,14 @@ public sealed class AMTutorialIntroduction : TutorialState
                 instance.iAMIntroEventIndex++;
                 PointAtObjectiveButton();
             },
-            [3] = _ => PointAtCloseButton(),
+            [CloseStep] = _ => PointAtCloseButton(),
         };
     }
 
     public override void Exit()
     {
+        // The fight's steps point without darkening, so nothing of the goals' may be left over them.
+        instance.ReleaseFocus();
         TutorialSessionSavedData.Instance.SaveTutorialData("AMINTRODONE", true);
         TutorialManager.playerActive.Unsubscribe(PlayerActive);
         TutorialManager.objectivePanelIntro.Unsubscribe(ObjectivePanelIntro);
@@ -112,7 +117,11 @@ public sealed class AMTutorialIntroduction : TutorialState
     {
         instance.ShowInstruction(TextOf("AM_OBJECTIVEBUTTON_DESCRIPTION"), null, [], withContinue: true);
         instance.SpeakOverWindows(true);
-        instance.CallLater(instance.StepBuildRoomDeFocus, FocusDelay);
+        // The goals may be opened before the hand points at them: the hand's step is passed then, and its wait with it,
+        // and no darkening still to come may stay around the button behind the window.
+        instance.CancelCall(instance.NextAMEventInstruction);
+        instance.iAMIntroEventIndex = Math.Max(instance.iAMIntroEventIndex, CloseStep);
+        instance.ReleaseFocus();
         instance.CallLater(instance.ChangeParentofFocusObj, FocusHandBackSeconds);
         instance.CallLater(instance.NextAMEventInstruction, ReadingSeconds);
         instance.TutorialPanel.SetActive(true);

@@ -13,6 +13,10 @@ internal static class GuidedStartSpeech
         "AwayMission/OfficerSlots",
     ];
 
+    private static readonly string[] AbilityBars = ["ShipAbilityPanel", "OfficerAbilityPanel"];
+
+    private static readonly string[] ChallengeChoices = ["Panel/SubPanel_1", "Panel/SubPanel_2", "Panel/Close"];
+
     private static readonly string[] LobbyParts =
     [
         "PlayerProfile",
@@ -25,9 +29,9 @@ internal static class GuidedStartSpeech
 
     /// <summary>
     /// The panel covers neither the hand's target nor, on the map, the briefing's picture, report, goals, team, Begin
-    /// and the team's rows; in a mission, the officers and the attack buttons; in the lobby, its captains, fleets and
-    /// buttons; in battle, the ships and the captains' plates, and
-    /// over the victory its title, rank, rewards and Continue.
+    /// and the team's rows; in a mission, the officers, the attack buttons and a challenge's choices; in the lobby,
+    /// its captains, fleets and buttons; in battle, the ships, the captains' plates and the ability bars, and over the
+    /// victory its title, rank, rewards and Continue.
     /// </summary>
     public static void AssertSpeechLeavesTheStageFree(this TestGame game)
     {
@@ -45,6 +49,12 @@ internal static class GuidedStartSpeech
         }
         if (Const.SCENE.AwayMission.IsActive())
             kept.AddRange([.. PlayerManager.Instance._playerList, AMManager.Instance.attackHUD]);
+        if (
+            Const.SCENE.AwayMission.IsActive()
+            && PopUp.Instance._popupObject.OrNull() is { Name: "ChallengePopup" } challenge
+            && challenge.IsShown()
+        )
+            kept.AddRange(ChallengeChoices.Select(part => challenge.Find(part)));
         if (Const.SCENE.System.IsActive() && FleetBattleUIManager.Instance?.lobbyPanel is { } lobby && lobby.IsShown())
             kept.AddRange(LobbyParts.Select(part => lobby.Find(part)));
         var victoryExit = Const.SCENE.PvP.IsActive()
@@ -60,6 +70,7 @@ internal static class GuidedStartSpeech
                 .. World.Cached<FBGameplayHandler>()!._battleTurnOrderList,
                 World.Find("PlayerProfilePanel"),
                 World.Find("OpponentProfilePanel"),
+                .. AbilityBars.Select(bar => FBUIManager.Instance._canvasObj?.Find(bar)),
             ]);
         foreach (var part in kept)
         {

@@ -27,6 +27,12 @@ public sealed partial class TutorialStateMachine
     /// <summary>The captains' plates of a battle; its ships are kept free as well.</summary>
     public static readonly string[] BattlePlates = ["PlayerProfilePanel", "OpponentProfilePanel"];
 
+    /// <summary>The battle's bars of ship and officer abilities, pressed in the fight's lessons.</summary>
+    public static readonly string[] AbilityBars = ["ShipAbilityPanel", "OfficerAbilityPanel"];
+
+    /// <summary>A challenge's ways to meet it and its close, pressed once the officer has spoken.</summary>
+    public static readonly string[] ChallengeChoices = ["Panel/SubPanel_1", "Panel/SubPanel_2", "Panel/Close"];
+
     /// <summary>The victory's way out of the battle, where the hand leads after the closing line.</summary>
     public const string VictoryExitPath = "PopUpBG/Continue";
 
@@ -95,6 +101,11 @@ public sealed partial class TutorialStateMachine
             ? exit
             : null;
 
+    private static Node? Challenge() =>
+        PopUp.Instance.OrNull()?._popupObject.OrNull() is { Name: "ChallengePopup" } popUp && popUp.IsShown()
+            ? popUp
+            : null;
+
     private static IEnumerable<Node?> StageParts()
     {
         if (Const.SCENE.System.IsActive() && FleetBattleUIManager.Instance?.lobbyPanel is { } lobby && lobby.IsShown())
@@ -111,11 +122,17 @@ public sealed partial class TutorialStateMachine
             ];
         }
         if (Const.SCENE.AwayMission.IsActive() && PlayerManager.Instance is { } team)
-            return [.. team._playerList, AMManager.Instance.OrNull()?.attackHUD];
+            return
+            [
+                .. team._playerList,
+                AMManager.Instance.OrNull()?.attackHUD,
+                .. ChallengeChoices.Select(part => Challenge()?.Find(part)),
+            ];
         if (Const.SCENE.PvP.IsActive())
             return
             [
                 .. BattlePlates.Select(plate => World.Find(plate)),
+                .. AbilityBars.Select(bar => FBUIManager.Instance.OrNull()?._canvasObj.OrNull()?.Find(bar)),
                 .. World.Cached<FBGameplayHandler>()?._battleTurnOrderList ?? [],
             ];
         return [];

@@ -36,15 +36,21 @@ internal static class LobbyLayouts
     private const float AloneY = (FleetHeight - 6 - ShipHeight) / 2;
 
     /// <summary>The panel's parts on the sector map's canvas.</summary>
-    public static Node[] Build(FleetBattleUIManager panel) =>
+    public static Node[] Build(FleetBattleUIManager panel)
+    {
+        // The search dims the map behind it, as every window over the map does.
+        var shade = Kit.Cover("SearchShade").Hidden();
+        return
         [
-            Search(panel).Hidden().Into(out panel.searchingPanel),
+            shade,
+            Search(panel).With(new ShadeWhileShown(shade)).Hidden().Into(out panel.searchingPanel),
             Lobby(panel).Hidden().Into(out panel.lobbyPanel),
             Kit.Text("ShipInfo", "", TextStyle.Body)
                 .At(Anchors.Bottom, 0, 60, 200, 12)
                 .Hidden()
                 .Into(out panel.pvpShipInfoPanel),
         ];
+    }
 
     /// <summary>The matchmaking and the connection, which last from the search into the battle and back.</summary>
     public static void NetworkManager() =>

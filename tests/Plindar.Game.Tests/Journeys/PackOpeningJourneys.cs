@@ -43,6 +43,8 @@ public sealed class PackOpeningJourneys : LaunchTest
         var row = pack.Node.Child("RowHolder");
         game.PlayUntil(() => row.ActiveSelf, 60 + drawn.Count * 10);
         Assert.Equal((false, false), (pack.skipAnimationButton!.Node.ActiveSelf, pack.tapToClose!.ActiveSelf));
+        game.Play(2.5f);
+        Look("pack-row-filling");
         game.PlayUntil(() => pack.IsShowingRow, 30);
         Assert.True(pack.tapToClose.ActiveSelf);
         Assert.Equal(1f, Clock.Scale);

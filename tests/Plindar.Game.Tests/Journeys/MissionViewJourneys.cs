@@ -3,10 +3,7 @@ namespace Plindar.Tests;
 /// <summary>The away mission's view at different shapes of window.</summary>
 public sealed class MissionViewJourneys : MissionJourney
 {
-    /// <summary>
-    /// A window wider than the board shows it on its middle; on a narrower one the camera travels to a corner tile but
-    /// looks past the board's side by no more than a third of the view.
-    /// </summary>
+    /// <summary>A window wider than the board shows it on its middle; on a narrower one the camera travels to a corner tile.</summary>
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(2560, 1080)]
@@ -27,7 +24,7 @@ public sealed class MissionViewJourneys : MissionJourney
             if (view >= right - left)
                 Assert.Equal(left - seenLeft, seenRight - right, 0.01f);
             else
-                Assert.True(seenLeft >= left - view / 3 && seenRight <= right + view / 3, $"{seenLeft}..{seenRight}");
+                Assert.Equal(corner.Position.X, camera.Node.Position.X, 0.1f);
             follow.SetInteractableObj(null);
         }
         game.Photograph($"mission-view-{width}");

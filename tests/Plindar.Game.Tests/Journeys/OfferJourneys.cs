@@ -44,7 +44,7 @@ public sealed class OfferJourneys : LaunchTest
     private void WatchThePackOpen()
     {
         game.PlayUntil(() => Opening is { IsShowingRow: true }, 120);
-        Press(Opening!.skipAnimationButton!);
+        game.Tap(Opening!.Node.Child("RowHolder"));
         Assert.False(Hud.purchaseContent.ActiveSelf);
     }
 

@@ -39,7 +39,14 @@ public sealed class PackOpeningJourneys : LaunchTest
         Assert.Equal((5f, 0.3f), (Clock.Scale, pack.waitTimeOfOffAppearance));
         game.PlayUntil(() => Clock.Scale == 1, 5);
 
-        game.PlayUntil(() => pack.IsShowingRow, 60 + drawn.Count * 10);
+        // While the row fills, nothing is left to skip and the closing hint waits for the last officer.
+        var row = pack.Node.Child("RowHolder");
+        game.PlayUntil(() => row.ActiveSelf, 60 + drawn.Count * 10);
+        Assert.Equal((false, false), (pack.skipAnimationButton!.Node.ActiveSelf, pack.tapToClose!.ActiveSelf));
+        game.Play(2.5f);
+        Look("pack-row-filling");
+        game.PlayUntil(() => pack.IsShowingRow, 30);
+        Assert.True(pack.tapToClose.ActiveSelf);
         Assert.Equal(1f, Clock.Scale);
         Assert.Equal((8, 8), (drawn.Count, pack.officerPanel!.ChildCount));
         Assert.Equal((0.5f, "CapsuleMoveGold"), (pack.officerPanel.LocalScale.X, pack.anim!.CurrentState));
@@ -47,7 +54,7 @@ public sealed class PackOpeningJourneys : LaunchTest
         Look("pack-row");
 
         // A tap anywhere closes the row, and the support button stays out of the open shop's way.
-        game.Tap(pack.Node.Child("RowHolder"));
+        game.Tap(row);
         Assert.False(pack.IsAlive());
         Assert.False(Hud.purchaseContent.ActiveSelf);
         Assert.Equal(1f, Clock.Scale);
@@ -151,7 +158,7 @@ public sealed class PackOpeningJourneys : LaunchTest
         game.PlayUntil(() => Opening is { IsShowingRow: true }, 120);
         var officers = GameInfoController.Instance.GetOfficerDataDict();
         var rarities = Opening!.officerList.Select(code => officers[code].rarity).ToList();
-        Press(Opening.skipAnimationButton!);
+        game.Tap(Opening.Node.Child("RowHolder"));
         Back();
         return rarities;
     }

@@ -18,7 +18,7 @@ public sealed class ShopJourneys : LaunchTest
     private void WatchThePackOpen()
     {
         game.PlayUntil(() => Hud.purchaseContent.FindBelow<PackOpen>() is { IsShowingRow: true }, 120);
-        Press(Hud.purchaseContent.FindBelow<PackOpen>()!.skipAnimationButton!);
+        game.Tap(Hud.purchaseContent.FindBelow<PackOpen>()!.Node.Child("RowHolder"));
         Assert.False(Hud.purchaseContent.ActiveSelf);
     }
 

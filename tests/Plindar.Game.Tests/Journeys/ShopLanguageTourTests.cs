@@ -49,7 +49,7 @@ public sealed class ShopLanguageTourTests : StoreTest
         Press(Shop.officerItemsList.First().zembriteButton!);
         game.PlayUntil(() => Opening is { IsShowingRow: true }, 120);
         Inspect("pack-row");
-        Press(Opening!.skipAnimationButton!);
+        game.Tap(Opening!.Node.Child("RowHolder"));
         Back();
 
         Press(Hud.hudBottomPanel.grellocsButton);

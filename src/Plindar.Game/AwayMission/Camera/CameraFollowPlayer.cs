@@ -138,6 +138,8 @@ public sealed class CameraFollowPlayer : Component
     {
         if (Follow is not { } follow)
             return;
+        if (World.Cached<AMManager>() is { } mission && Node.TryGet<Camera>() is { } camera)
+            mission.FrameBoard(camera, follow);
         if (interactableObjToGo is not null && !interactableObjToGo.IsAlive())
             SetInteractableObj(null);
         if (interactableObjToGo is not null)

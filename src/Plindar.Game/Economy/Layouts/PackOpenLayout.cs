@@ -45,7 +45,10 @@ internal static class PackOpenLayout
                                     .Into(out pack.officerPanel)
                             )
                             .Into(out pack.scrollViewPanel),
-                        Kit.Caption("TapToClose", "PACK_TAP_TO_CLOSE", TextStyle.Muted).AlongTop(40, 14, 20)
+                        Kit.Caption("TapToClose", "PACK_TAP_TO_CLOSE", TextStyle.Muted)
+                            .AlongTop(40, 14, 20)
+                            .Hidden()
+                            .Into(out pack.tapToClose)
                     ),
                 Kit.Button("SkipButton", "PACK_SKIP")
                     .At(Anchors.BottomRight, Kit.Margin, Kit.Margin, 80, Kit.ButtonHeight)

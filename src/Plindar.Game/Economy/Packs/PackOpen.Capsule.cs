@@ -148,6 +148,8 @@ public sealed partial class PackOpen
             yield break;
         }
         yield return Wait.Seconds(1);
+        // Every officer has been revealed: nothing is left to hurry on.
+        skipAnimationButton?.Node.SetActive(false);
         anim.OrNull()?.Play(states.Move);
         officerPanel?.Parent?.Parent?.SetActive(true);
         StartRoutine(AppearingOfficerOnPanel());

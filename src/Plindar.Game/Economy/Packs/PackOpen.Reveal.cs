@@ -108,6 +108,7 @@ public sealed partial class PackOpen
         Clock.Scale = 1;
         revealsDone = true;
         skipAnimationButton?.OnClick.Set(OnTapAction);
+        tapToClose?.SetActive(true);
     }
 
     /// <summary>Colours, rarity line and sound of a revealed officer.</summary>

@@ -12,6 +12,9 @@ public sealed partial class PackOpen : Component
     /// <summary>The parent of the revealed officers.</summary>
     public Node? officerPanel;
     public Button? skipAnimationButton;
+
+    /// <summary>The closing hint, shown once the last officer has arrived in the row.</summary>
+    public Node? tapToClose;
     public Button? OkButton;
     public Node? go_packbutton;
     public Label? packName;

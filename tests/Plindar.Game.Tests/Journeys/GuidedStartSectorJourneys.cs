@@ -138,6 +138,36 @@ public sealed class GuidedStartSectorJourneys : IDisposable
         pupil.ProbeAndLand();
     }
 
+    /// <summary>The settings and the language list over the map's hand: it shows each one's way out in turn.</summary>
+    [Fact]
+    public void The_hand_leads_out_of_the_settings_and_the_language_list_opened_over_it()
+    {
+        var pupil = new Pupil(game).Enlist();
+        pupil.Graduate();
+        pupil.FollowUntil(() => Const.SCENE.System.IsActive() && Pupil.Tutorial.PointedAt is not null);
+        var hand = Pupil.Tutorial.handTapGesture!.Get<PointingHand>();
+        var target = hand.Target;
+
+        Hud.Instance.ShowSettingPanel(false);
+        game.Play(1);
+        var settings = Hud.Instance.go_SettingPanel!;
+        Assert.True(hand.Shown!.IsWithin(settings), $"the hand shows {hand.Shown}");
+        settings.Get<Settings>().ShowLanguagePanel();
+        game.Play(1);
+        var languages = settings.Get<Settings>().languageGO!;
+        Assert.True(hand.Shown!.IsWithin(languages), $"the hand shows {hand.Shown}");
+        game.Photograph("sector-hand-languages");
+
+        game.Tap(hand.Shown);
+        game.Play(1);
+        Assert.False(languages.IsAlive());
+        Assert.True(hand.Shown!.IsWithin(settings), $"the hand shows {hand.Shown}");
+        game.Tap(hand.Shown);
+        game.Play(1);
+        Assert.Equal(target, hand.Shown);
+        pupil.ProbeAndLand();
+    }
+
     [Theory]
     [InlineData(false, 1280, 720, "en")]
     [InlineData(true, 1024, 768, "de")]

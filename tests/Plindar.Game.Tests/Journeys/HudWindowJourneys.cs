@@ -122,6 +122,35 @@ public sealed class HudWindowJourneys : StoreTest
         Assert.False(panel.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(Const.SCENE.AwayMission)]
+    [InlineData(Const.SCENE.PvP)]
+    public void WindowsOpenedOnTheWayOutCloseWhenTheMissionOrBattleOpens(Const.SCENE scene)
+    {
+        Board();
+        Hud.SupportButtonAction();
+        Hud.go_SettingPanel!.Get<Settings>().ShowLanguagePanel();
+        Hud.ShowQuests();
+        game.Play(1);
+        var language = Hud.go_SettingPanel.Get<Settings>().languageGO;
+        Assert.True(language.IsAlive());
+
+        if (scene is Const.SCENE.PvP)
+            game.EngageBot();
+        else
+        {
+            TestGame.HandOverLastMission("o74");
+            MainDriver.Instance.LoadSceneByName(nameof(Const.SCENE.AwayMission));
+            game.PlayUntil(() => World.Cached<AMManager>()?.currentAMMapObject is not null);
+            game.PlayUntil(() => !MainDriver.Instance.IsLoadingShown);
+        }
+
+        Assert.True(scene.IsActive());
+        Assert.False(Hud.go_SettingPanel.IsAlive(), "the settings");
+        Assert.False(language.IsAlive(), "the language panel");
+        Assert.False(QuestManager.Instance.questPanel.IsAlive(), "the quests");
+    }
+
     private static int[] Prizes(int spin)
     {
         Hud.COUNTER_SPIN = spin;

@@ -5,6 +5,7 @@ namespace Plindar.Game;
 public sealed partial class TutorialStateMachine
 {
     private static readonly string[] WaysOut = ["Close", "Back", "Cancel"];
+    private const string GoOn = "Continue";
 
     private static bool IsOnOpenStage => Const.SCENE.System.IsActive() || Const.SCENE.AwayMission.IsActive();
 
@@ -41,7 +42,11 @@ public sealed partial class TutorialStateMachine
         for (var window = cover; window is not null && window != canvas; window = window.Parent)
             if (window.SelfAndDescendants().FirstOrDefault(IsWayOut) is { } way)
                 return way;
-        return null;
+        // A HUD window without a close, such as the language list, is left by going on.
+        var modal = cover;
+        while (modal is not null && modal.TryGet<ModalWindow>() is null)
+            modal = modal.Parent;
+        return modal?.SelfAndDescendants().FirstOrDefault(node => node.Name == GoOn && IsUsable(node));
     }
 
     /// <summary>A pop-up takes every tap while it is open, wherever it lies: one that the target is not part of.</summary>

@@ -164,6 +164,9 @@ public sealed partial class Hud
 
     private void SetUpAwayFromHome(bool isTutorialDone)
     {
+        // A window opened from the side buttons while the scene was loading would stand over it, and in the first
+        // battle's lessons only its own close would take it away.
+        ClearAllPopUp();
         go_SideButtonPanel.EnableButtons(go_SideButtonPanel.settingButtonObject, go_SideButtonPanel.abortButtonObject);
         go_HUDBottomPanel.SetActive(false);
         if (!isTutorialDone)

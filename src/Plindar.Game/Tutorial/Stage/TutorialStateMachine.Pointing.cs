@@ -52,6 +52,24 @@ public sealed partial class TutorialStateMachine
         focusing = StartRoutine(StepBuildRoomFocus(wait, 0, 0, 0));
     }
 
+    /// <summary>
+    /// For a stage that looks for its target anew each frame: moves the hand only when the target has changed, on the
+    /// map as <see cref="PointOnMap"/> does, and takes it away when there is none. Gives back the target, for the next
+    /// frame.
+    /// </summary>
+    public Node? KeepPointing(Node? pointedAt, Node? target, bool onMap = false)
+    {
+        if (target == pointedAt)
+            return pointedAt;
+        if (target is null)
+            StopPointing();
+        else if (onMap)
+            PointOnMap(target);
+        else
+            PointAt(target);
+        return target;
+    }
+
     /// <summary>Takes the hand away and lets the focus overlay fade.</summary>
     public void StopPointing()
     {

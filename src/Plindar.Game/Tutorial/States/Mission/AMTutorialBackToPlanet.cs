@@ -35,14 +35,7 @@ public sealed class AMTutorialBackToPlanet : SectorTutorialState
             instance.DisablePlanet(TutorialPlanet, false, false);
             instance.LockStageBar(true);
         }
-        var target = NextTarget();
-        if (target == pointedAt)
-            return;
-        pointedAt = target;
-        if (target is null)
-            instance.StopPointing();
-        else
-            instance.PointOnMap(target);
+        pointedAt = instance.KeepPointing(pointedAt, NextTarget(), onMap: true);
     }
 
     public override void Exit()

@@ -17,17 +17,7 @@ public sealed class TutorialToStation : SectorTutorialState
 
     public override void Enter() => pointedAt = null;
 
-    public override void Execute()
-    {
-        var target = Target();
-        if (target == pointedAt)
-            return;
-        pointedAt = target;
-        if (target is null)
-            instance.StopPointing();
-        else
-            instance.PointAt(target);
-    }
+    public override void Execute() => pointedAt = instance.KeepPointing(pointedAt, Target());
 
     public override void Exit() => instance.StopPointing();
 

@@ -16,6 +16,27 @@ internal sealed class TestWorkspace : IDisposable
         return this;
     }
 
+    /// <summary>
+    /// A ship's deck map of one cell, in bundle o116, over a tileset of two tiles in the folder; the cell shows the tile
+    /// of the number.
+    /// </summary>
+    public TestWorkspace WithOneCellDeck(string folder, string map, int tile) =>
+        With($"{folder}/art/tiles.pix", "sprite tiles\ngh")
+            .With(
+                $"{folder}/tiles.tsx",
+                """<tileset tilewidth="1" tileheight="1" tilecount="2" columns="2"><image source="x/tiles.png"/></tileset>"""
+            )
+            .With(
+                $"{folder}/maps/{map}.tmx",
+                $"""
+                <map orientation="orthogonal" width="1" height="1" tilewidth="1" tileheight="1">
+                  <properties><property name="bundle" value="o116"/></properties>
+                  <tileset firstgid="1" source="../tiles.tsx"/>
+                  <layer name="Rooms"><data encoding="csv">{tile}</data></layer>
+                </map>
+                """
+            );
+
     public string FileAt(string path)
     {
         var file = Path.Combine(Folders.Sources, path);

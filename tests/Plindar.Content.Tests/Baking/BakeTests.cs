@@ -118,22 +118,7 @@ public sealed class BakeTests : IDisposable
     [Fact]
     public void AMapTravelsWithItsTilesetAndItsPictureIsWrittenForTheEditor()
     {
-        content
-            .With("ship/art/tiles.pix", "sprite tiles\ngh")
-            .With(
-                "ship/tiles.tsx",
-                """<tileset tilewidth="1" tileheight="1" tilecount="2" columns="2"><image source="x/tiles.png"/></tileset>"""
-            )
-            .With(
-                "ship/maps/deck.tmx",
-                """
-                <map orientation="orthogonal" width="1" height="1" tilewidth="1" tileheight="1">
-                  <properties><property name="bundle" value="o116"/></properties>
-                  <tileset firstgid="1" source="../tiles.tsx"/>
-                  <layer name="Rooms"><data encoding="csv">2</data></layer>
-                </map>
-                """
-            );
+        content.WithOneCellDeck("ship", "deck", tile: 2);
         var palette = content.Bake().Palette;
         using var run = content.Play();
         Bundle.Open(Path.Combine(Bundle.StreamingFolder, "Bundles", "Android", "o116.kelvash3d"));

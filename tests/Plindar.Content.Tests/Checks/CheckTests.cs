@@ -6,7 +6,46 @@ public sealed class CheckTests : IDisposable
 {
     private readonly TestWorkspace content = new TestWorkspace().With("a/texts/en.txt", "BUILT = {0} of {1} at 50%");
 
+    /// <summary>A storage room for Command: one from level 3, two from level 9.</summary>
+    private const string Vault = """
+        room o542
+          label = Vault
+          roomCategory = Resource Storage
+          resourceType = Command
+          levels = 3:1, 9:2
+          upgradeUnlockLevels = 4, 12
+          cost = power 80, time 2
+          income = command 500
+          upgradeCost = power 220, time 4
+        """;
+
     public void Dispose() => content.Dispose();
+
+    /// <summary>The ships' defaults, storing 1000 of each, and the starting flagship o116 at 600 Command.</summary>
+    private static string Ships(string upgrades, int rooms) =>
+        $"""
+            defaults ship
+              baseStorage = command 1000, research 1000, power 1000
+              associatedUpgrades = {upgrades}
+              shipSize = Small
+              noOfRooms = {rooms}
+              officerSlots = 1
+              hullValue = 100
+              shieldValue = 90
+              shortAndLongRangeDamage = 18, 16, 3, 20, 18, 4
+              repaircost = command 70, time 2
+              unlock = zembrite 50
+              defaultshiproom = 5, 2
+              shipviewcampos = 4.8, -3
+              minmaxzoomsize = 1, 6
+              defaultlayeroffsets = 4.6, -2.88
+              foregroundlayerposandscale = 4.6, -2.88, 1
+            ship o116
+              label = First
+              unlockValue = LVL:1
+              cost = command 600, time 5
+
+            """;
 
     [Theory]
     [InlineData(typeof(PlaceholderCheck), "a/texts/de.txt", "BUILT = {1}: {0} zu 50%", null)]
@@ -39,20 +78,7 @@ public sealed class CheckTests : IDisposable
     public void AShipOrUpgradeDearerThanTheStoresOfItsLevelIsFound()
     {
         content
-            .With(
-                "a/data/rooms.data",
-                """
-                room o542
-                  label = Vault
-                  roomCategory = Resource Storage
-                  resourceType = Command
-                  levels = 3:1, 9:2
-                  upgradeUnlockLevels = 4, 12
-                  cost = power 80, time 2
-                  income = command 500
-                  upgradeCost = power 220, time 4
-                """
-            )
+            .With("a/data/rooms.data", Vault)
             .With(
                 "a/data/upgrades.data",
                 """
@@ -63,36 +89,17 @@ public sealed class CheckTests : IDisposable
             )
             .With(
                 "a/data/ships.data",
-                """
-                defaults ship
-                  baseStorage = command 1000, research 1000, power 1000
-                  associatedUpgrades = o168, o183
-                  shipSize = Small
-                  noOfRooms = 12
-                  officerSlots = 1
-                  hullValue = 100
-                  shieldValue = 90
-                  shortAndLongRangeDamage = 18, 16, 3, 20, 18, 4
-                  repaircost = command 70, time 2
-                  unlock = zembrite 50
-                  defaultshiproom = 5, 2
-                  shipviewcampos = 4.8, -3
-                  minmaxzoomsize = 1, 6
-                  defaultlayeroffsets = 4.6, -2.88
-                  foregroundlayerposandscale = 4.6, -2.88, 1
-                ship o116
-                  label = First
-                  unlockValue = LVL:1
-                  cost = command 600, time 5
-                ship o600
-                  label = Fits
-                  unlockValue = LVL:9
-                  cost = command 3000, time 5
-                ship o603
-                  label = Dear
-                  unlockValue = LVL:8
-                  cost = command 3000, research 900, time 5
-                """
+                Ships("o168, o183", rooms: 12)
+                    + """
+                    ship o600
+                      label = Fits
+                      unlockValue = LVL:9
+                      cost = command 3000, time 5
+                    ship o603
+                      label = Dear
+                      unlockValue = LVL:8
+                      cost = command 3000, research 900, time 5
+                    """
             );
         var inspection = new Inspection(content.TryBake());
         inspection.Run(new PriceCheck());
@@ -117,69 +124,23 @@ public sealed class CheckTests : IDisposable
     public void AShipWhoseStorageRoomsFitOnNoFlagshipsDecksIsFound()
     {
         content
-            .With(
-                "a/data/rooms.data",
-                """
-                room o542
-                  label = Vault
-                  roomCategory = Resource Storage
-                  resourceType = Command
-                  levels = 3:1, 9:2
-                  upgradeUnlockLevels = 4, 12
-                  cost = power 80, time 2
-                  income = command 500
-                  upgradeCost = power 220, time 4
-                """
-            )
+            .With("a/data/rooms.data", Vault)
             .With(
                 "a/data/ships.data",
-                """
-                defaults ship
-                  baseStorage = command 1000, research 1000, power 1000
-                  associatedUpgrades = o168
-                  shipSize = Small
-                  noOfRooms = 1
-                  officerSlots = 1
-                  hullValue = 100
-                  shieldValue = 90
-                  shortAndLongRangeDamage = 18, 16, 3, 20, 18, 4
-                  repaircost = command 70, time 2
-                  unlock = zembrite 50
-                  defaultshiproom = 5, 2
-                  shipviewcampos = 4.8, -3
-                  minmaxzoomsize = 1, 6
-                  defaultlayeroffsets = 4.6, -2.88
-                  foregroundlayerposandscale = 4.6, -2.88, 1
-                ship o116
-                  label = First
-                  unlockValue = LVL:1
-                  cost = command 600, time 5
-                ship o600
-                  label = Cramped
-                  unlockValue = LVL:9
-                  cost = command 3000, time 5
-                ship o601
-                  label = Roomy
-                  unlockValue = LVL:9
-                  cost = command 2000, time 5
-                """
+                Ships("o168", rooms: 1)
+                    + """
+                    ship o600
+                      label = Cramped
+                      unlockValue = LVL:9
+                      cost = command 3000, time 5
+                    ship o601
+                      label = Roomy
+                      unlockValue = LVL:9
+                      cost = command 2000, time 5
+                    """
             )
             .With("a/data/upgrades.data", "upgrade | label | level_id | cost\n  o168 | Arc | 1 | command 100, time 1")
-            .With("a/art/tiles.pix", "sprite tiles\ngh")
-            .With(
-                "a/tiles.tsx",
-                """<tileset tilewidth="1" tileheight="1" tilecount="2" columns="2"><image source="x/tiles.png"/></tileset>"""
-            )
-            .With(
-                "a/maps/o116.tmx",
-                """
-                <map orientation="orthogonal" width="1" height="1" tilewidth="1" tileheight="1">
-                  <properties><property name="bundle" value="o116"/></properties>
-                  <tileset firstgid="1" source="../tiles.tsx"/>
-                  <layer name="Rooms"><data encoding="csv">1</data></layer>
-                </map>
-                """
-            );
+            .WithOneCellDeck("a", "o116", tile: 1);
         var inspection = new Inspection(content.TryBake());
         inspection.Run(new PriceCheck());
 

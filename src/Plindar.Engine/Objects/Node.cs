@@ -6,7 +6,7 @@ namespace Plindar.Engine;
 /// An object of the scene: a name, a place, ordered children and components. A collection initialiser takes both,
 /// so that <c>new Node("Lamp") { new SpriteRenderer(), new Node("Glow") }</c> reads as the tree that it makes.
 /// </summary>
-public sealed partial class Node : SceneObject, IEnumerable<Node>
+public sealed partial class Node : SceneObject, IEnumerable<Node>, IEquatable<Node>, IEquatable<object>
 {
     /// <summary>The tag of a node that has none; look-ups by tag never find it.</summary>
     public const string NoTag = "Untagged";
@@ -262,6 +262,19 @@ public sealed partial class Node : SceneObject, IEnumerable<Node>
 
     /// <summary>The path from the root, as reports name the node.</summary>
     public override string ToString() => Path;
+
+    /// <summary>
+    /// A node is itself and nothing else. Being enumerable for the initialisers, it would otherwise be compared by its
+    /// children wherever a comparer looks for sequences first and for stated equality after, and any two leaves would
+    /// pass for one; it states its equality for <c>object</c> too, for comparers that take it as one.
+    /// </summary>
+    public bool Equals(Node? other) => ReferenceEquals(this, other);
+
+    /// <inheritdoc cref="Equals(Node?)"/>
+    public override bool Equals(object? obj) => ReferenceEquals(this, obj);
+
+    /// <inheritdoc/>
+    public override int GetHashCode() => System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(this);
 
     IEnumerator<Node> IEnumerable<Node>.GetEnumerator() => children.GetEnumerator();
 

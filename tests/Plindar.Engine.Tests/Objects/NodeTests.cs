@@ -1,3 +1,5 @@
+using Xunit.Sdk;
+
 namespace Plindar.Tests;
 
 public sealed class NodeTests : IDisposable
@@ -20,6 +22,30 @@ public sealed class NodeTests : IDisposable
 
         root.Child("Off").SetActive(true);
         Assert.Same(child, World.Find("Root/Off/" + name));
+    }
+
+    [Fact]
+    public void ANodeEqualsOnlyItselfInEveryAssertionThoughItListsItsChildren()
+    {
+        var first = new Node("Ship 1");
+        var second = new Node("Ship 2");
+        var parent = new Node("Fleet") { new Node("Hull") };
+        var twin = new Node("Fleet") { new Node("Hull") };
+
+        Assert.Throws<EqualException>(() => Assert.Equal(first, second));
+        Assert.Throws<EqualException>(() => Assert.Equal(parent, twin));
+        Assert.Throws<EqualException>(() => Assert.Equal<object>(first, second));
+        Assert.Throws<ContainsException>(() => Assert.Contains(first, new[] { second }));
+        Assert.Throws<DoesNotContainException>(() => Assert.DoesNotContain(first, new[] { second, first }));
+        Assert.Throws<NotEqualException>(() => Assert.NotEqual(first, first));
+        Assert.NotEqual(first, second);
+        Assert.DoesNotContain(first, new[] { second, parent });
+        Assert.Equal(first, first);
+
+        Assert.Equal([first, second], new List<Node> { first, second });
+        Assert.Throws<EqualException>(() => Assert.Equal([first, second], new[] { second, first }));
+        Assert.Throws<EqualException>(() => Assert.Equal(new[] { first }, new[] { second }));
+        Assert.NotEqual(new List<Node> { first }, new List<Node> { second });
     }
 
     [Fact]

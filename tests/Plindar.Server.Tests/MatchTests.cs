@@ -115,10 +115,64 @@ public sealed class MatchTests : ServerFixture
         await Say(host, "[\"y\"]");
         await Say(host, "[\"r\",\"1\",\"6\",\"1\"]");
         Assert.Equal("[\"r\",\"1\",\"6\",\"1\"]", await Receive(guest));
-        Assert.Equal(stranger.Length + 1, Logged.Count(line => line.Contains("Refused a message")));
+        // One line a device, and the rest counted once it has gone.
+        Assert.Equal(2, Logged.Count(line => line.Contains("Refused a message")));
+        await guest.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, "", default);
+        await Logs($"Refused {stranger.Length - 1} more messages of guest");
         Assert.DoesNotContain(Logged, line => line.Contains("secret", StringComparison.OrdinalIgnoreCase));
         host.Dispose();
         guest.Dispose();
+    }
+
+    /// <summary>
+    /// A host that floods a joiner who reads nothing: what waits for the joiner stays bounded, the joiner is let go
+    /// with a clear code, the host is told, and the server goes on answering.
+    /// </summary>
+    [Fact]
+    public async Task A_device_that_does_not_read_falls_behind_and_is_let_go_and_its_opponent_told()
+    {
+        var (host, guest) = await Matched();
+        var told = Receive(host);
+        var move = $"[\"r\",\"1\",\"6\",\"{new string('x', 1000)}\"]";
+        var sent = 0;
+        while (!told.IsCompleted && sent < 200_000)
+        {
+            await Say(host, move);
+            sent++;
+        }
+        Assert.Equal(Match.PeerLeft, await told);
+        await Json(await Send("ping.json"));
+        await Logs("fell behind");
+        Assert.Single(Logged, line => line.Contains("fell behind"));
+
+        // Whatever got through before, the joiner then finds the relay's goodbye, or a cut line if it read too late.
+        var buffer = new byte[64 * 1024];
+        try
+        {
+            while ((await guest.ReceiveAsync(buffer, default)).MessageType != WebSocketMessageType.Close) { }
+            Assert.Equal(
+                (RelayPeer.FellBehindStatus, RelayPeer.FellBehindReason),
+                (guest.CloseStatus, guest.CloseStatusDescription)
+            );
+        }
+        catch (WebSocketException) { }
+
+        // The host goes on, and what it sends now is dropped without a word a message.
+        for (var i = 0; i < 100; i++)
+            await Say(host, move);
+        await host.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, "", default);
+        Assert.Equal("(closed)", await Receive(host));
+        Assert.InRange(Logged.Count, 0, 4);
+        host.Dispose();
+        guest.Dispose();
+    }
+
+    /// <summary>Waits a while for the server to log a line that holds the text.</summary>
+    private async Task Logs(string text)
+    {
+        for (var waited = 0; waited < 10_000 && !Logged.Any(line => line.Contains(text)); waited += 20)
+            await Task.Delay(20);
+        Assert.Contains(Logged, line => line.Contains(text));
     }
 
     /// <summary>A joiner whose connection falls silent, its socket still open, is let go, and the host is told.</summary>

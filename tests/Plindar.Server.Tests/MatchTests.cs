@@ -190,6 +190,91 @@ public sealed class MatchTests : ServerFixture
         guest.Dispose();
     }
 
+    /// <summary>The search pages through the open matches that have room and are listed, a host's latest only.</summary>
+    [Fact]
+    public async Task A_search_pages_through_the_listed_matches_with_room_and_each_hosts_latest()
+    {
+        string[] hosts = ["h1", "h2", "h3", "h4"];
+        foreach (var user in hosts.Append("guest"))
+            await Register(user);
+        var ids = new Dictionary<string, string>();
+        foreach (var host in hosts)
+            ids[host] = $"{(await Ask($"match/create.json?name={host}&size=2", SecretOf(host)))["networkId"]}";
+        Assert.Equal("h1 h2|h3 h4|", await Pages());
+
+        // A host's new match takes the place of the old.
+        ids["h1"] = $"{(await Ask("match/create.json?name=h1again&size=2", SecretOf("h1")))["networkId"]}";
+        Assert.Equal("h2 h3|h4 h1again|", await Pages());
+        // A full match, though still listed, and a hidden one with room are not offered.
+        await Ask($"match/join.json?networkId={ids["h2"]}", SecretOf("guest"));
+        await Ask($"match/listed.json?networkId={ids["h3"]}&listed=false", SecretOf("h3"));
+        Assert.Equal("h4 h1again|", await Pages());
+        await Ask($"match/listed.json?networkId={ids["h3"]}&listed=true", SecretOf("h3"));
+        Assert.Equal("h3 h4|h1again|", await Pages());
+
+        // A page past every match, however far, is empty.
+        var far = await Ask($"match/list.json?page={int.MaxValue}&size=50&name=", SecretOf("guest"));
+        Assert.Empty(far["matches"]!.AsArray());
+        await AssertRefused(HttpStatusCode.BadRequest, Send("match/list.json?page=-1&size=2", SecretOf("guest")));
+        await AssertRefused(HttpStatusCode.BadRequest, Send("match/list.json?page=0&size=51", SecretOf("guest")));
+
+        async Task<string> Pages()
+        {
+            var pages = "";
+            for (var page = 0; page < 3; page++)
+            {
+                var rows = (await Ask($"match/list.json?page={page}&size=2&name=", SecretOf("guest")))["matches"]!;
+                if (rows.AsArray().Count > 0)
+                    pages += string.Join(' ', rows.AsArray().Select(row => $"{row!["name"]}")) + "|";
+            }
+            return pages;
+        }
+    }
+
+    /// <summary>A match waits half a minute for its host's socket, and then lasts as long as that socket does.</summary>
+    [Fact]
+    public async Task A_match_whose_host_never_connects_closes_after_half_a_minute_and_one_whose_host_did_stays()
+    {
+        var clock = new StoppedClock();
+        await Backend.DisposeAsync();
+        await Start(clock: clock);
+        foreach (var user in new[] { "connected", "absent", "guest" })
+            await Register(user);
+        var kept = $"{(await Ask("match/create.json?name=kept&size=2", SecretOf("connected")))["networkId"]}";
+        var lost = $"{(await Ask("match/create.json?name=lost&size=2", SecretOf("absent")))["networkId"]}";
+        using var host = await Connect(kept, "connected");
+
+        clock.Now += Matches.HostPatience;
+        Assert.Equal(
+            2,
+            (await Ask("match/list.json?page=0&size=10&name=", SecretOf("guest")))["matches"]!.AsArray().Count
+        );
+        clock.Now += TimeSpan.FromSeconds(1);
+        var listed = (await Ask("match/list.json?page=0&size=10&name=", SecretOf("guest")))["matches"]!.AsArray();
+        Assert.Equal("kept", $"{Assert.Single(listed)!["name"]}");
+        Assert.Equal("false", $"{(await Ask($"match/join.json?networkId={lost}", SecretOf("guest")))["success"]}");
+        Assert.Equal("true", $"{(await Ask($"match/join.json?networkId={kept}", SecretOf("guest")))["success"]}");
+    }
+
+    /// <summary>A joiner who leaves through the matchmaker, its socket still open, is let go, and the host told.</summary>
+    [Fact]
+    public async Task A_joiner_who_leaves_the_match_is_let_go_and_the_host_told()
+    {
+        var (host, guest) = await Matched();
+        await Ask("match/leave.json", SecretOf("guest"));
+        Assert.Equal(Match.PeerLeft, await Receive(host));
+        Assert.Equal("(closed)", await Receive(guest));
+        host.Dispose();
+        guest.Dispose();
+    }
+
+    private sealed class StoppedClock : TimeProvider
+    {
+        public DateTimeOffset Now { get; set; } = new(2026, 1, 1, 0, 0, 0, TimeSpan.Zero);
+
+        public override DateTimeOffset GetUtcNow() => Now;
+    }
+
     private async Task<(ClientWebSocket Host, ClientWebSocket Guest)> Matched()
     {
         await Register("host");

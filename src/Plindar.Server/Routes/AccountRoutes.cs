@@ -10,6 +10,9 @@ internal sealed class AccountRoutes(PlayerStore players, SessionStore sessions, 
     private const int OfferWall = 1;
     private const string DefaultCountry = "US";
 
+    // Locked, available and inactive.
+    private const int MostOnlineStatus = 2;
+
     public void Map(IEndpointRouteBuilder routes)
     {
         routes.MapJson("/game-info/latest-version.json", AccountState);
@@ -52,11 +55,13 @@ internal sealed class AccountRoutes(PlayerStore players, SessionStore sessions, 
     private async Task<JsonObject> LogIn(HttpRequest request)
     {
         var socialId = request.Optional("facebookId");
-        await players.RegisterAsync(
+        var isRegistered = await players.RegisterAsync(
             request.Required("username"),
             Access.SecretHash(request),
             request.Optional("deviceType")
         );
+        if (!isRegistered)
+            throw new Refusal(StatusCodes.Status409Conflict, "The device is registered under another name.");
         var player = access.Owner(request);
         if (socialId != "")
             await players.SetSocialIdAsync(player, socialId);
@@ -86,7 +91,7 @@ internal sealed class AccountRoutes(PlayerStore players, SessionStore sessions, 
 
     private async Task<JsonObject> StoreOnlineStatus(HttpRequest request)
     {
-        await players.SetOnlineStatusAsync(access.Owner(request), request.Number("status"));
+        await players.SetOnlineStatusAsync(access.Owner(request), request.Number("status", most: MostOnlineStatus));
         return [];
     }
 

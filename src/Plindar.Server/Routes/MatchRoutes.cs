@@ -28,9 +28,7 @@ internal sealed class MatchRoutes(Matches matches, Access access, Action<string>
     {
         access.Sender(request);
         var page = request.Number("page");
-        var size = request.Number("size");
-        if (page < 0 || size is < 1 or > MaxPageSize)
-            throw Refusal.BadRequest("The page is out of range.");
+        var size = request.Number("size", least: 1, most: MaxPageSize);
         var found = matches.List(page, size, request.Optional("name"));
         return Answer(true, new() { ["matches"] = Replies.List(found, Row) });
     }
@@ -38,8 +36,7 @@ internal sealed class MatchRoutes(Matches matches, Access access, Action<string>
     private JsonObject Create(HttpRequest request)
     {
         var host = access.Sender(request);
-        if (request.Number("size") != Matches.Size)
-            throw Refusal.BadRequest($"A match is of {Matches.Size} players.");
+        request.Number("size", least: Matches.Size, most: Matches.Size);
         var match = matches.Create(host, request.Required("name"));
         return Answer(true, Row(match));
     }

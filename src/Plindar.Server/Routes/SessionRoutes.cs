@@ -101,6 +101,12 @@ internal sealed class SessionRoutes(PlayerStore players, SessionStore sessions, 
             using var zip = new ZipArchive(new MemoryStream(archive));
             if (zip.Entries.Count == 0 || !zip.Entries.All(entry => IsPlainName(entry.FullName)))
                 throw Refusal.BadRequest("The archive must hold files, and no folders.");
+            // Which of two files of one name a device unpacks last depends on its unpacker, and its file system's case.
+            if (
+                zip.Entries.DistinctBy(entry => entry.FullName, StringComparer.OrdinalIgnoreCase).Count()
+                < zip.Entries.Count
+            )
+                throw Refusal.BadRequest("The archive holds two files of one name.");
             if ((UnpackedSize.Of(archive, MaxUnpackedBytes) ?? throw new InvalidDataException()) > MaxUnpackedBytes)
                 throw Refusal.TooLarge("unpacked session", MaxUnpackedBytes);
         }

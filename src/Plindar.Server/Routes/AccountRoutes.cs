@@ -16,18 +16,18 @@ internal sealed class AccountRoutes(PlayerStore players, SessionStore sessions, 
     public void Map(IEndpointRouteBuilder routes)
     {
         routes.MapJson("/game-info/latest-version.json", AccountState);
-        routes.MapJson("/users/login.json", LogIn);
-        routes.MapJson("/users/delete.json", Delete);
-        routes.MapJson("/users/setAdId.json", AssignOfferWall);
+        routes.MapJson("/users/login.json", LogIn).WithRate(Limits.Rate.Registrations);
+        routes.MapJson("/users/delete.json", Delete).WithRate(Limits.Rate.Changes);
+        routes.MapJson("/users/setAdId.json", AssignOfferWall).WithRate(Limits.Rate.Changes);
         routes.MapJson("/users/getUserCountry.json", request => new() { ["country"] = Country(request) });
-        routes.MapJson("/users/storeIPAddress.json", StoreAddress);
+        routes.MapJson("/users/storeIPAddress.json", StoreAddress).WithRate(Limits.Rate.Changes);
         routes.MapJson("/users/fetchIPAddress.json", request => new() { ["ip"] = access.Named(request).Address });
-        routes.MapJson("/users/toggleUserStatus.json", StoreOnlineStatus);
+        routes.MapJson("/users/toggleUserStatus.json", StoreOnlineStatus).WithRate(Limits.Rate.Changes);
         routes.MapJson(
             "/users/checkuserstatus.json",
             request => new() { ["status"] = Text(access.Named(request).OnlineStatus) }
         );
-        routes.MapJson("/users/start-session.json", StorePushToken);
+        routes.MapJson("/users/start-session.json", StorePushToken).WithRate(Limits.Rate.Changes);
     }
 
     /// <summary>An unknown name is no error here: it is how a device learns that it has to register.</summary>

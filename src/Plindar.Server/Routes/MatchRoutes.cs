@@ -17,10 +17,10 @@ internal sealed class MatchRoutes(Matches matches, Access access, Action<string>
     public void Map(IEndpointRouteBuilder routes)
     {
         routes.MapJson("/match/list.json", List);
-        routes.MapJson("/match/create.json", Create);
-        routes.MapJson("/match/join.json", Join);
-        routes.MapJson("/match/listed.json", SetListed);
-        routes.MapJson("/match/leave.json", Leave);
+        routes.MapJson("/match/create.json", Create).WithRate(Limits.Rate.Changes);
+        routes.MapJson("/match/join.json", Join).WithRate(Limits.Rate.Changes);
+        routes.MapJson("/match/listed.json", SetListed).WithRate(Limits.Rate.Changes);
+        routes.MapJson("/match/leave.json", Leave).WithRate(Limits.Rate.Changes);
         routes.MapGet("/match/relay", Relay);
     }
 

@@ -15,7 +15,10 @@ internal sealed class SessionRoutes(PlayerStore players, SessionStore sessions, 
 
     public void Map(IEndpointRouteBuilder routes)
     {
-        routes.MapPost("/users/add-static-session.json", Upload);
+        routes
+            .MapPost("/users/add-static-session.json", Upload)
+            .WithBodyLimit(MaxUploadBytes)
+            .WithRate(Limits.Rate.Changes);
         routes.MapGet("/users/get-static-session.json", Download);
         routes.MapGet("/users/getStaticSessionTQID.json", DownloadForOperator);
     }

@@ -62,11 +62,12 @@ internal sealed class RelayFlood : Benchmark
         {
             while (!stop.IsCancellationRequested)
             {
-                await host.SendAsync(message, WebSocketMessageType.Text, true, stop.Token);
+                // A cancelled send would abort the socket; the host stays to say goodbye.
+                await host.SendAsync(message, WebSocketMessageType.Text, true, default);
                 sent++;
             }
         }
-        catch (Exception error) when (error is OperationCanceledException or WebSocketException) { }
+        catch (WebSocketException) { }
         var (answered, slowest, failed) = await pings;
         var joinerEnd = await ReadToTheEnd(joiner);
 

@@ -1,6 +1,5 @@
 using System.Buffers.Binary;
 using System.IO.Compression;
-using Microsoft.AspNetCore.Http.Features;
 
 namespace Plindar.Server;
 
@@ -10,8 +9,6 @@ internal sealed class SessionRoutes(PlayerStore players, SessionStore sessions, 
     private const string ArchiveField = "staticFile";
     private const int MaxUploadBytes = 4 * 1024 * 1024;
     private const int MaxUnpackedBytes = 32 * 1024 * 1024;
-
-    private static readonly FormOptions InMemory = new() { MemoryBufferThreshold = MaxUploadBytes };
 
     public void Map(IEndpointRouteBuilder routes)
     {
@@ -75,25 +72,9 @@ internal sealed class SessionRoutes(PlayerStore players, SessionStore sessions, 
 
     private static async Task<byte[]> ReadArchive(HttpRequest request)
     {
-        await request.BufferBody("upload", MaxUploadBytes);
-        var file = (await ReadForm(request))?.Files[ArchiveField] ?? throw Fields.Missing(ArchiveField);
-        var archive = new byte[file.Length];
-        await using var content = file.OpenReadStream();
-        await content.ReadExactlyAsync(archive);
+        var archive = await FormFiles.Read(request, ArchiveField, MaxUploadBytes) ?? throw Fields.Missing(ArchiveField);
         Check(archive);
         return archive;
-    }
-
-    private static async Task<IFormCollection?> ReadForm(HttpRequest request)
-    {
-        try
-        {
-            return request.HasFormContentType ? await request.ReadFormAsync(InMemory) : null;
-        }
-        catch (Exception error) when (error is InvalidDataException or IOException)
-        {
-            throw Refusal.BadRequest("The upload is not a complete form.");
-        }
     }
 
     /// <summary>Other players' devices unpack this archive, so it may hold plain files of a sane size only.</summary>

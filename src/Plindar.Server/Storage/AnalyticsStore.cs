@@ -9,14 +9,17 @@ public sealed class AnalyticsStore
 
     /// <summary>Keeps the lines, unless the player would then have more than the most; false then, and none is kept.</summary>
     public Task<bool> AddAsync(Player player, IReadOnlyList<string> requests, int most) =>
-        database.AtomicallyAsync(() =>
-        {
-            if (Count(player) + requests.Count > most)
-                return false;
-            foreach (var request in requests)
-                database.Execute("INSERT INTO analytics (player, request) VALUES (?1, ?2)", player.Id, request);
-            return true;
-        });
+        database.AtomicallyAsync(
+            () =>
+            {
+                if (Count(player) + requests.Count > most)
+                    return false;
+                foreach (var request in requests)
+                    database.Execute("INSERT INTO analytics (player, request) VALUES (?1, ?2)", player.Id, request);
+                return true;
+            },
+            requests.Sum(request => (long)request.Length)
+        );
 
     private long Count(Player player) =>
         database.Query("SELECT count(*) FROM analytics WHERE player = ?1", row => row.GetInt64(0), player.Id)[0];

@@ -212,6 +212,9 @@ public sealed class MatchTests : ServerFixture
         await Ask($"match/listed.json?networkId={ids["h3"]}&listed=true", SecretOf("h3"));
         Assert.Equal("h3 h4|h1again|", await Pages());
 
+        // Nobody takes a place in their own match.
+        Assert.Equal("false", $"{(await Ask($"match/join.json?networkId={ids["h4"]}", SecretOf("h4")))["success"]}");
+
         // A page past every match, however far, is empty.
         var far = await Ask($"match/list.json?page={int.MaxValue}&size=50&name=", SecretOf("guest"));
         Assert.Empty(far["matches"]!.AsArray());
@@ -266,6 +269,28 @@ public sealed class MatchTests : ServerFixture
         Assert.Equal("(closed)", await Receive(guest));
         host.Dispose();
         guest.Dispose();
+    }
+
+    /// <summary>The host hears of a joiner who connected first; a host that leaves closes the match for both.</summary>
+    [Fact]
+    public async Task A_host_hears_of_a_joiner_who_came_first_and_its_leaving_closes_the_match_for_both()
+    {
+        await Register("host");
+        await Register("guest");
+        var id = $"{(await Ask("match/create.json?name=m&size=2", SecretOf("host")))["networkId"]}";
+        await Ask($"match/join.json?networkId={id}", SecretOf("guest"));
+        using var guest = await Connect(id, "guest");
+        using var host = await Connect(id, "host");
+        Assert.Equal(Match.PeerJoined, await Receive(host));
+
+        await Ask("match/leave.json", SecretOf("host"));
+        Assert.Equal(Match.PeerLeft, await Receive(guest));
+        Assert.Equal("(closed)", await Receive(guest));
+        Assert.Equal("(closed)", await Receive(host));
+        await AssertRefused(
+            HttpStatusCode.Forbidden,
+            Send($"match/listed.json?networkId={id}&listed=true", SecretOf("host"))
+        );
     }
 
     private sealed class StoppedClock : TimeProvider

@@ -139,14 +139,18 @@ public sealed class FriendShipVisitJourneys : LaunchTest
         Assert.Equal(Shortcuts.TextOf("FRIEND_ACTIONS_LEFT", 3, 3), Hud.friendActionText.Text);
     }
 
-    [Fact]
-    public void A_friend_whose_flagship_is_not_in_the_friends_save_ends_the_visit_with_an_alert()
+    [Theory]
+    [InlineData("o602")]
+    [InlineData("o9997")]
+    public void A_friend_whose_flagship_is_not_in_the_friends_save_or_this_game_ends_the_visit_with_an_alert(
+        string ship
+    )
     {
         Board();
         MakeFriendOfThePlayersSave();
         var ships = SaveFiles.PathOf(SaveFiles.Ships, SaveOwner.Friend);
         var record = SaveFiles.Read(ships)!;
-        record["currentFlagShipCode"] = "o602";
+        record["currentFlagShipCode"] = ship;
         SaveFiles.Write(ships, record);
 
         StartVisit();

@@ -46,6 +46,11 @@ public sealed class FriendShipVisitJourneys : LaunchTest
         Assert.False(Hud.go_HUDBottomPanel.IsShown());
         game.Play(2);
         Assert.True(FriendShip.Instance!.roomsBoxColliders.TrueForAll(collider => collider.Enabled));
+        // A free slot looks as it does aboard the player's own ship.
+        var free = FriendShip
+            .Instance._roomsList.Select(slot => slot.Get<FriendRoomStateMachine>())
+            .First(slot => slot.roomState == ShipView.RoomState.Empty);
+        Assert.Equal(ShipView.EmptySlotSprite, free.Node.Get<SpriteRenderer>().Sprite?.Name);
         // The view closes in from the whole ship until the shell is gone and the rooms show.
         game.PlayUntil(() => Camera.Main!.Size <= Zoom.MIN_ORTH_TO_HIDE_FOREGROUND, 5);
         game.Play(0.5f);

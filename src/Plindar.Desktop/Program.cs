@@ -53,7 +53,15 @@ internal static class Program
                     Desktop = new SystemDesktop(folder.Log),
                 }
             );
-            PlayWindow.Show(run, options.Width, options.Height, Begin, ReachBackend);
+            var first = FirstScene.Begin(run, options.Width, options.Height, Begin);
+            try
+            {
+                PlayWindow.Show(run, options.Width, options.Height, first, ReachBackend);
+            }
+            finally
+            {
+                first.Finish();
+            }
         }
         finally
         {

@@ -18,15 +18,18 @@ internal sealed class FirstScene
     private readonly Dictionary<Texture, Task<DecodedPixels>> pictures = [];
     private Exception? failure;
 
-    private FirstScene(Run run, int width, int height, Action begin)
+    private FirstScene(Run run, int width, int height, Action begin, Action then)
     {
         this.run = run;
-        thread = new Thread(() => Make(width, height, begin)) { Name = "First scene" };
+        thread = new Thread(() => Make(width, height, begin, then)) { Name = "First scene" };
         thread.Start();
     }
 
-    /// <summary>Begins to make the first scene for a window of that size; <paramref name="begin"/> loads it.</summary>
-    public static FirstScene Begin(Run run, int width, int height, Action begin) => new(run, width, height, begin);
+    /// <summary>Begins to make the first scene for a window of that size.</summary>
+    /// <param name="begin">Loads the scene.</param>
+    /// <param name="then">Runs on the same thread once the scene stands and its first frame is drawn.</param>
+    public static FirstScene Begin(Run run, int width, int height, Action begin, Action then) =>
+        new(run, width, height, begin, then);
 
     /// <summary>
     /// Waits until the first scene stands, and hands the run to the calling thread, with the pictures of its first
@@ -44,7 +47,7 @@ internal sealed class FirstScene
     /// <summary>Waits for the thread, should the window never have taken the run over, before the run ends.</summary>
     public void Finish() => thread.Join();
 
-    private void Make(int width, int height, Action begin)
+    private void Make(int width, int height, Action begin, Action then)
     {
         try
         {
@@ -56,6 +59,7 @@ internal sealed class FirstScene
             foreach (ref readonly var quad in picture.Quads)
                 if (quad.Sprite.Texture is { DecodesFile: true } texture && !pictures.ContainsKey(texture))
                     pictures[texture] = Task.Run(texture.Decode);
+            then();
         }
         catch (Exception error)
         {

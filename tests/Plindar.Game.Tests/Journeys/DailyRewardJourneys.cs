@@ -37,6 +37,25 @@ public sealed class DailyRewardJourneys : LaunchTest
         Assert.Equal((1, before + 150), (Day, Funds.Command));
     }
 
+    /// <summary>Day one gives 150 command, which a store that is exactly full does not take in.</summary>
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 150)]
+    public void TheFirstDaysCommandFillsAStoreThatHasRoomAndNoneThatIsFull(int room, int gained)
+    {
+        Board(() => Fund(100), OpensByItself);
+        Relaunch(TimeSpan.FromHours(25));
+        Assert.True(game.IsShown(Calendar));
+        var full = Hud._commandTotal;
+        Hud._CollectibleCommand = full - room;
+        Press($"{Calendar}/Panel/ClaimButton");
+        game.Play(6);
+        Assert.Equal(full - room + gained, Funds.Command);
+
+        game.Restart(killed: true).LaunchAboard();
+        Assert.Equal(full - room + gained, Funds.Command);
+    }
+
     [Fact]
     public void AClaimClosedBeforeItsFlightLandsIsStillPaidAndTwoAndAHalfDaysAwaySetDayTenBackToSeven()
     {

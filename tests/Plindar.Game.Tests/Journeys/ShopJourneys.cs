@@ -140,6 +140,16 @@ public sealed class ShopJourneys : LaunchTest
         game.Play(2);
         Assert.Equal((drawn, 610), (Roster, Funds.Zembrite));
         Assert.False(File.Exists(LastingFiles.PurchasesFile(game.DataFolder)));
+
+        // The game stops after the store kept the sale and before it told the game: the next start grants it whole.
+        LocalStore.Instance.Delay = 3;
+        OpenShop();
+        BuyTheSigningBonus(told: false);
+        game.Restart(killed: true).LaunchAboard();
+        game.Play(2);
+        Assert.Equal(910, Funds.Zembrite);
+        Assert.NotEqual(drawn, Roster);
+        Assert.False(File.Exists(LastingFiles.PurchasesFile(game.DataFolder)));
     }
 
     private static int OfficersOwned => SessionOfficerSavedData.Instance.GetAllOfficersHashtable().Count;
@@ -148,7 +158,7 @@ public sealed class ShopJourneys : LaunchTest
     private static string Roster => JSON.JsonEncode(SessionOfficerSavedData.Instance.GetAllOfficersHashtable())!;
 
     /// <summary>Pays for o640 at the store; the congratulation is up, waiting for its OK.</summary>
-    private void BuyTheSigningBonus()
+    private void BuyTheSigningBonus(bool told = true)
     {
         Press(Shop.zembriteTab!);
         var tile = Shop.zembritecontent!.FindAllBelow<ShopItem>()
@@ -157,8 +167,8 @@ public sealed class ShopJourneys : LaunchTest
         Press(tile.packcostButton);
         game.Play(0.3f);
         Press("StoreCheckout/Panel/Buy");
-        Assert.True((StorePopUp.Instance?._popupObject).IsAlive());
-        Assert.False(File.Exists(LastingFiles.PurchasesFile(game.DataFolder)));
+        Assert.Equal(told, (StorePopUp.Instance?._popupObject).IsAlive());
+        Assert.Equal(!told, File.Exists(LastingFiles.PurchasesFile(game.DataFolder)));
     }
 
     [Fact]

@@ -21,7 +21,8 @@ internal sealed class MatchRoutes(Matches matches, Access access, Action<string>
         routes.MapJson("/match/join.json", Join).WithRate(Limits.Rate.Changes);
         routes.MapJson("/match/listed.json", SetListed).WithRate(Limits.Rate.Changes);
         routes.MapJson("/match/leave.json", Leave).WithRate(Limits.Rate.Changes);
-        routes.MapGet("/match/relay", Relay);
+        // A device opens one socket a match, so the rate keeps one that keeps trying from filling the log.
+        routes.MapGet("/match/relay", Relay).WithRate(Limits.Rate.Changes);
     }
 
     private JsonObject List(HttpRequest request)

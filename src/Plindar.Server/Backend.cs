@@ -74,7 +74,7 @@ public sealed class Backend : IAsyncDisposable
                 kestrel.Limits.MaxRequestLineSize = MaxRequestLineBytes;
             });
         builder.Services.AddRoutingCore();
-        Limits.AddRates(builder.Services);
+        Limits.AddRates(builder.Services, options.Clock);
         builder.Services.AddSingleton<IHostLifetime, GuestLifetime>();
         builder.Services.Configure<HostOptions>(host => host.ShutdownTimeout = TimeSpan.FromSeconds(2));
         return builder.Build();

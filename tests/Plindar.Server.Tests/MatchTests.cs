@@ -293,13 +293,6 @@ public sealed class MatchTests : ServerFixture
         );
     }
 
-    private sealed class StoppedClock : TimeProvider
-    {
-        public DateTimeOffset Now { get; set; } = new(2026, 1, 1, 0, 0, 0, TimeSpan.Zero);
-
-        public override DateTimeOffset GetUtcNow() => Now;
-    }
-
     private async Task<(ClientWebSocket Host, ClientWebSocket Guest)> Matched()
     {
         await Register("host");

@@ -55,6 +55,12 @@ public abstract class ServerFixture : IAsyncLifetime
         await Start(operatorToken);
     }
 
+    protected async Task Restart(TimeProvider clock)
+    {
+        await Backend.DisposeAsync();
+        await Start(clock: clock);
+    }
+
     protected static string SecretOf(string user) => "secret-" + Uri.EscapeDataString(user);
 
     protected Task<HttpResponseMessage> Send(
@@ -168,5 +174,13 @@ public abstract class ServerFixture : IAsyncLifetime
             }
         );
         Address = Backend.Address;
+    }
+
+    /// <summary>A clock that stands still until the test moves it on.</summary>
+    protected sealed class StoppedClock : TimeProvider
+    {
+        public DateTimeOffset Now { get; set; } = new(2026, 1, 1, 0, 0, 0, TimeSpan.Zero);
+
+        public override DateTimeOffset GetUtcNow() => Now;
     }
 }

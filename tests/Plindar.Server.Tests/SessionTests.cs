@@ -125,15 +125,4 @@ public sealed class SessionTests : ServerFixture
         }
         return bytes.ToArray();
     }
-
-    /// <summary>An archive whose headers say that its one file holds 10 bytes.</summary>
-    private static byte[] LyingZip(int realBytes)
-    {
-        var zip = Zip(new string('x', realBytes));
-        var local = 0;
-        var central = zip.AsSpan().LastIndexOf("PK\u0001\u0002"u8);
-        System.Buffers.Binary.BinaryPrimitives.WriteInt32LittleEndian(zip.AsSpan(local + 22), 10);
-        System.Buffers.Binary.BinaryPrimitives.WriteInt32LittleEndian(zip.AsSpan(central + 24), 10);
-        return zip;
-    }
 }

@@ -105,7 +105,12 @@ public sealed class Backend : IAsyncDisposable
         new SocialRoutes(storage.Social, new Portraits(options.ContentFolder), access).Map(app);
         new SupportRoutes(storage.Support, access).Map(app);
         new AnalyticsRoutes(storage.Analytics, access).Map(app);
-        new MatchRoutes(new Matches(options.Clock), access, options.Log ?? (_ => { })).Map(app);
+        new MatchRoutes(
+            new Matches(options.Clock),
+            access,
+            options.Log ?? (_ => { }),
+            options.RelayGoodbyePatience
+        ).Map(app);
     }
 
     /// <summary>Leaves the process's signals alone: they belong to the program that started the server.</summary>

@@ -94,6 +94,16 @@ public sealed class SessionTests : ServerFixture
         Assert.Equal(mended, await Download("ada", SecretOf("ada")));
         Assert.Equal("0", $"{(await State("ada"))["manuallyModified"]}");
         await Upload("ada", first);
+
+        // A player who never uploaded gets the operator's session as it is, with nothing else made up.
+        await Register("bo");
+        await Ask("users/add-static-session.json?username=bo", Operator, Form(mended));
+        state = await State("bo");
+        Assert.Equal(
+            "1 0 0 ",
+            $"{state["manuallyModified"]} {state["score"]} {state["sessionnumber"]} {state["udid"]}"
+        );
+        Assert.Equal(mended, await Download("bo", SecretOf("bo")));
     }
 
     private async Task SendHalfAnUpload(TcpClient connection)

@@ -72,9 +72,14 @@ internal sealed class RelayFlood : Benchmark
         var joinerEnd = await ReadToTheEnd(joiner);
 
         Print("flood, messages sent", sent, "");
-        Print("flood, megabytes sent", sent * message.Length / 1048576.0, "MB");
-        Print("server's memory before", ProcessMemory.Megabytes(baseline), "MB");
-        Print("server's memory at its peak", ProcessMemory.Megabytes(await peak), "MB", atMost: MostServerMegabytes);
+        Print("flood, sent", ProcessMemory.Megabytes(sent * message.Length), ProcessMemory.Unit);
+        Print("server's memory before", ProcessMemory.Megabytes(baseline), ProcessMemory.Unit);
+        Print(
+            "server's memory at its peak",
+            ProcessMemory.Megabytes(await peak),
+            ProcessMemory.Unit,
+            atMost: MostServerMegabytes
+        );
         Print("pings answered meanwhile", answered, "", atLeast: 1);
         Print("pings that failed", failed, "", atMost: 0);
         Print("slowest ping", slowest, "ms", atMost: 1000);

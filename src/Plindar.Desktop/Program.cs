@@ -50,9 +50,10 @@ internal static class Program
             backend?.Dispose();
         }
 
-        // Off the window's thread, while the window opens.
+        // Off the window's thread, while the window opens; the settings are read beside the making of the run.
         Run Begin()
         {
+            var settings = Task.Run(() => ReadSettings(options));
             var run = new Run(
                 new RunOptions
                 {
@@ -64,7 +65,7 @@ internal static class Program
                     Desktop = new SystemDesktop(folder.Log),
                 }
             );
-            GameSettings.Current = ReadSettings(options);
+            GameSettings.Current = settings.GetAwaiter().GetResult();
             return run;
         }
 

@@ -39,54 +39,47 @@ internal static class Program
 
     private static void Play(LaunchOptions options, DataFolder folder)
     {
-        var basics = new RunOptions { DataFolder = folder.Path, Log = folder.Log };
-        // The settings are read while the window opens.
-        var settings = Task.Run(() => ReadSettings(options));
         LocalBackend? backend = null;
         try
         {
-            using var run = new Run(
-                basics with
-                {
-                    Layouts = [typeof(GameSettings).Assembly],
-                    Locale = CultureInfo.CurrentUICulture.Name,
-                    Speaker = new Speaker(folder.Log),
-                    Desktop = new SystemDesktop(folder.Log),
-                }
-            );
-            var first = FirstScene.Begin(run, options.Width, options.Height, Begin, StartBackend);
-            try
-            {
-                PlayWindow.Show(run, options.Width, options.Height, first, ReachBackend);
-            }
-            finally
-            {
-                first.Finish();
-            }
+            using var first = FirstScene.Begin(options.Width, options.Height, Begin, () => Scenes.Load(0));
+            PlayWindow.Show(first, options.Width, options.Height, HasServer);
         }
         finally
         {
             backend?.Dispose();
         }
 
-        void Begin()
+        // Off the window's thread, while the window opens; the settings are read beside the making of the run.
+        Run Begin()
         {
+            var settings = Task.Run(() => ReadSettings(options));
+            var run = new Run(
+                new RunOptions
+                {
+                    DataFolder = folder.Path,
+                    Log = folder.Log,
+                    Layouts = [typeof(GameSettings).Assembly],
+                    Locale = CultureInfo.CurrentUICulture.Name,
+                    Speaker = new Speaker(folder.Log),
+                    Desktop = new SystemDesktop(folder.Log),
+                }
+            );
             GameSettings.Current = settings.GetAwaiter().GetResult();
-            Scenes.Load(0);
+            return run;
         }
 
-        // Only once the first scene stands, since its start would slow the opening of the window on a busy machine.
-        void StartBackend()
+        // The first scene asks nothing of the backend. It starts only once that scene is on the screen, since its start
+        // would slow the opening of the window on a busy machine, and the game goes on once it listens.
+        bool HasServer()
         {
-            if (GameSettings.Current.UserServer == "")
-                backend = new LocalBackend(folder, basics.ContentFolder);
-        }
-
-        // The first scene asks nothing of the backend, which goes on starting while the scene is shown.
-        void ReachBackend()
-        {
-            if (backend is not null)
-                GameSettings.Current = GameSettings.Current.WithServer(backend.WaitForAddress());
+            if (GameSettings.Current.UserServer != "")
+                return true;
+            backend ??= new LocalBackend(folder, Run.Current.ContentFolder);
+            if (backend.IsStarting)
+                return false;
+            GameSettings.Current = GameSettings.Current.WithServer(backend.WaitForAddress());
+            return true;
         }
     }
 

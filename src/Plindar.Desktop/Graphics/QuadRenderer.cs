@@ -8,12 +8,7 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
 {
     private const int QuadsPerCall = 8192;
 
-    private static readonly short[] Indices =
-    [
-        .. Enumerable
-            .Range(0, QuadsPerCall)
-            .SelectMany(quad => new[] { 0, 1, 2, 0, 2, 3 }.Select(corner => (short)(quad * 4 + corner))),
-    ];
+    private static readonly short[] Indices = TwoTrianglesEach(QuadsPerCall);
 
     private readonly SpriteEffect effect = new(device);
     private readonly VertexPositionColorTexture[] vertices = new VertexPositionColorTexture[QuadsPerCall * 4];
@@ -73,6 +68,16 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
     }
 
     private SpritePage Page => page ??= new SpritePage(device);
+
+    // A plain loop, as the first picture waits for this, and a query over numbers would be compiled for it first.
+    private static short[] TwoTrianglesEach(int quads)
+    {
+        ReadOnlySpan<int> corners = [0, 1, 2, 0, 2, 3];
+        var indices = new short[quads * corners.Length];
+        for (var i = 0; i < indices.Length; i++)
+            indices[i] = (short)(i / corners.Length * 4 + corners[i % corners.Length]);
+        return indices;
+    }
 
     public void Dispose()
     {

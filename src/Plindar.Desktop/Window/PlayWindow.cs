@@ -15,9 +15,9 @@ internal sealed class PlayWindow : Microsoft.Xna.Framework.Game
     private const string FirstPictureLine = "First picture";
     private const string FullPictureLine = "First full picture";
 
-    private readonly Run run;
+    private Run run = null!;
     private readonly FirstScene first;
-    private readonly Action shown;
+    private readonly Func<bool> mayGoOn;
     private readonly GraphicsDeviceManager graphics;
     private readonly DrawList picture = new();
     private readonly PosixSignalRegistration[] signals;
@@ -30,11 +30,12 @@ internal sealed class PlayWindow : Microsoft.Xna.Framework.Game
     private Point windowedSize;
     private bool hadFocus = true;
     private bool hasShownFullPicture;
+    private bool isUnderWay;
     private volatile bool wasToldToStop;
 
-    private PlayWindow(Run run, int width, int height, FirstScene first, Action shown)
+    private PlayWindow(FirstScene first, int width, int height, Func<bool> mayGoOn)
     {
-        (this.run, this.first, this.shown) = (run, first, shown);
+        (this.first, this.mayGoOn) = (first, mayGoOn);
         step = () => run.Step();
         graphics = new GraphicsDeviceManager(this)
         {
@@ -51,16 +52,19 @@ internal sealed class PlayWindow : Microsoft.Xna.Framework.Game
     }
 
     /// <summary>Opens the window and plays until it is closed; then the run's quit handlers have run.</summary>
-    /// <param name="first">The first scene, which the window takes over once it is open.</param>
-    /// <param name="shown">Runs once the first scene is on the screen, before the step after the one that loaded it.</param>
-    public static void Show(Run run, int width, int height, FirstScene first, Action shown)
+    /// <param name="first">The run and its first scene, which the window takes over once it is open.</param>
+    /// <param name="mayGoOn">
+    /// Asked before each step once the first scene is on the screen, until it says yes: the run stands still on that
+    /// scene until then, while the window goes on drawing it and answering the system.
+    /// </param>
+    public static void Show(FirstScene first, int width, int height, Func<bool> mayGoOn)
     {
         PlayWindow? window = null;
         try
         {
-            window = new PlayWindow(run, width, height, first, shown);
+            window = new PlayWindow(first, width, height, mayGoOn);
             window.Run();
-            run.Quit();
+            window.run.Quit();
         }
         catch (Exception error) when (window?.renderer is null)
         {
@@ -90,7 +94,7 @@ internal sealed class PlayWindow : Microsoft.Xna.Framework.Game
     protected override void BeginRun()
     {
         renderer!.Prepare();
-        var pictures = first.TakeOver();
+        (run, var pictures) = first.TakeOver();
         events = new WindowEvents();
         ShowFirstScene(pictures);
         slowUpdates = SlowUpdates.FromSwitch(GameSettings.Current.Switch(SlowUpdates.Switch));
@@ -106,10 +110,11 @@ internal sealed class PlayWindow : Microsoft.Xna.Framework.Game
             Notifications.ShowDue();
             SuppressDraw();
         }
-        if (slowUpdates is null)
+        isUnderWay = isUnderWay || mayGoOn();
+        if (isUnderWay && slowUpdates is null)
             step();
-        else
-            slowUpdates.Time(step);
+        else if (isUnderWay)
+            slowUpdates!.Time(step);
         if (icon?.TrySet(Window.Handle) == true)
             icon = null;
         if (loadingGarbage.AfterStep(out var took) && slowUpdates is not null)
@@ -128,7 +133,7 @@ internal sealed class PlayWindow : Microsoft.Xna.Framework.Game
     /// <summary>
     /// Shows the first scene at once and whole, its pictures decoded: the first steps are slow, and the window would
     /// otherwise step on to catch up before it drew any of them. Then comes what the first picture need not wait for:
-    /// the caller's part, the icon, and the compiling of the game's generic code in the background.
+    /// the icon, and the compiling of the game's generic code in the background.
     /// </summary>
     private void ShowFirstScene(IReadOnlyDictionary<Engine.Texture, Task<DecodedPixels>> pictures)
     {
@@ -141,7 +146,6 @@ internal sealed class PlayWindow : Microsoft.Xna.Framework.Game
             EndDraw();
             LogSinceStart(FirstPictureLine);
         }
-        shown();
         icon = new WindowIcon(Assets.Sprite("window_icon"));
         Precompiling.Start(typeof(GameSettings).Assembly, typeof(Run).Assembly);
     }

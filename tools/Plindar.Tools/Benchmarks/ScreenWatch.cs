@@ -33,8 +33,13 @@ internal sealed class ScreenWatch : IDisposable
     private readonly int[] pixels;
     private readonly nint attributes = Marshal.AllocHGlobal(AttributesSize);
 
+    // A window that closes between the listing of the windows and the reading of its attributes is an error, on which
+    // Xlib would otherwise end this process; here it only leaves that window out.
+    private static readonly ErrorHandler IgnoreErrors = (_, _) => 0;
+
     public ScreenWatch(string displayName)
     {
+        XSetErrorHandler(IgnoreErrors);
         display = XOpenDisplay(displayName);
         if (display == 0)
             throw new InvalidOperationException($"Cannot open the display {displayName}.");
@@ -160,6 +165,11 @@ internal sealed class ScreenWatch : IDisposable
 
     [DllImport("libc", EntryPoint = "kill")]
     private static extern int Terminate(int process, int signal);
+
+    private delegate int ErrorHandler(nint display, nint error);
+
+    [DllImport(Library)]
+    private static extern nint XSetErrorHandler(ErrorHandler handler);
 
     [DllImport(Library)]
     private static extern nint XOpenDisplay(string name);

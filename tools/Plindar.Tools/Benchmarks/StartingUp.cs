@@ -12,9 +12,6 @@ namespace Plindar.Tools;
 /// </remarks>
 internal sealed class StartingUp : Benchmark
 {
-    /// <summary>The command with which this program opens a bare window that draws one sprite until it is closed.</summary>
-    public const string BareCommand = "bare-window";
-
     private const int Width = 1280;
     private const int Height = 720;
     private const int Pairs = 7;
@@ -54,6 +51,9 @@ internal sealed class StartingUp : Benchmark
                 "x",
                 atMost: 1.5
             );
+            var ratios = pairs.Select(pair => pair.Game.Picture / pair.Bare.Picture).ToList();
+            Print("  the lowest of the pairs", ratios.Min(), "x");
+            Print("  the highest of the pairs", ratios.Max(), "x");
         }
         PrintLoad();
 
@@ -86,7 +86,11 @@ internal sealed class StartingUp : Benchmark
     private static ProcessStartInfo Game(string dataFolder) =>
         Program("Plindar.Desktop.dll", "--data", dataFolder, "--size", $"{Width}x{Height}");
 
-    private static ProcessStartInfo Bare() => Program("Plindar.Tools.dll", BareCommand);
+    private static ProcessStartInfo Bare() =>
+        Program(
+            AppContext.GetData("Plindar.BareWindow") as string
+                ?? throw new InvalidOperationException("This program was built without the bare window.")
+        );
 
     private static ProcessStartInfo Program(string assembly, params string[] arguments) =>
         new("dotnet", [Path.Combine(AppContext.BaseDirectory, assembly), .. arguments])

@@ -1,40 +1,28 @@
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
-using Color = Microsoft.Xna.Framework.Color;
 
-namespace Plindar.Tools;
+using var window = new BareWindow();
+window.Run();
 
-/// <summary>
-/// The yardstick of the first picture: a plain MonoGame window of the game's size that clears and draws one sprite,
-/// frame after frame, until it is closed.
-/// </summary>
-internal sealed class BareSpriteWindow : Microsoft.Xna.Framework.Game
+/// <summary>A plain window of the game's size that clears and draws one sprite, frame after frame, until it is closed.</summary>
+internal sealed class BareWindow : Game
 {
     private const int Side = 64;
 
     private SpriteBatch? batch;
     private Texture2D? sprite;
 
-    public BareSpriteWindow() =>
+    public BareWindow() =>
         _ = new GraphicsDeviceManager(this) { PreferredBackBufferWidth = 1280, PreferredBackBufferHeight = 720 };
-
-    public static int Show()
-    {
-        using var window = new BareSpriteWindow();
-        window.Run();
-        return 0;
-    }
 
     protected override void LoadContent()
     {
         batch = new SpriteBatch(GraphicsDevice);
         sprite = new Texture2D(GraphicsDevice, Side, Side);
-        sprite.SetData(
-            Enumerable
-                .Range(0, Side * Side)
-                .Select(i => ((i / Side + i % Side) & 8) == 0 ? Color.Gold : Color.Firebrick)
-                .ToArray()
-        );
+        var pixels = new Color[Side * Side];
+        for (var i = 0; i < pixels.Length; i++)
+            pixels[i] = ((i / Side + i % Side) & 8) == 0 ? Color.Gold : Color.Firebrick;
+        sprite.SetData(pixels);
     }
 
     protected override void Draw(GameTime gameTime)

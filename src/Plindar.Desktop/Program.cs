@@ -40,8 +40,9 @@ internal static class Program
     private static void Play(LaunchOptions options, DataFolder folder)
     {
         var basics = new RunOptions { DataFolder = folder.Path, Log = folder.Log };
-        // The settings are read and the backend started while the window opens.
-        var ready = Task.Run(() => Prepare(options, folder, basics.ContentFolder));
+        // The settings are read while the window opens.
+        var settings = Task.Run(() => ReadSettings(options));
+        LocalBackend? backend = null;
         try
         {
             using var run = new Run(
@@ -53,38 +54,46 @@ internal static class Program
                     Desktop = new SystemDesktop(folder.Log),
                 }
             );
-            PlayWindow.Show(run, options.Width, options.Height, Begin, ReachBackend);
+            var first = FirstScene.Begin(run, options.Width, options.Height, Begin, StartBackend);
+            try
+            {
+                PlayWindow.Show(run, options.Width, options.Height, first, ReachBackend);
+            }
+            finally
+            {
+                first.Finish();
+            }
         }
         finally
         {
-            if (ready.Exception is null)
-                ready.GetAwaiter().GetResult().Backend?.Dispose();
+            backend?.Dispose();
         }
 
         void Begin()
         {
-            GameSettings.Current = ready.GetAwaiter().GetResult().Settings;
+            GameSettings.Current = settings.GetAwaiter().GetResult();
             Scenes.Load(0);
         }
 
-        // The first scene asks nothing of the backend, which goes on starting while the scene is drawn.
+        // Only once the first scene stands, since its start would slow the opening of the window on a busy machine.
+        void StartBackend()
+        {
+            if (GameSettings.Current.UserServer == "")
+                backend = new LocalBackend(folder, basics.ContentFolder);
+        }
+
+        // The first scene asks nothing of the backend, which goes on starting while the scene is shown.
         void ReachBackend()
         {
-            if (ready.Result.Backend is { } backend)
+            if (backend is not null)
                 GameSettings.Current = GameSettings.Current.WithServer(backend.WaitForAddress());
         }
     }
 
-    private static (GameSettings Settings, LocalBackend? Backend) Prepare(
-        LaunchOptions options,
-        DataFolder folder,
-        string contentFolder
-    )
+    private static GameSettings ReadSettings(LaunchOptions options)
     {
         var settings = GameSettings.Load([]);
-        if (options.Server is not null)
-            settings = settings.WithServer(options.Server);
-        return (settings, settings.UserServer == "" ? new LocalBackend(folder, contentFolder) : null);
+        return options.Server is null ? settings : settings.WithServer(options.Server);
     }
 
     private static void RequireDisplay()

@@ -55,6 +55,10 @@ public sealed class AccountTests : ServerFixture
     [InlineData("game-info/latest-version.json", HttpStatusCode.BadRequest)]
     [InlineData("users/savescore.json?username=ada&points=5", HttpStatusCode.BadRequest)]
     [InlineData("users/savescore.json?username=ada&points=5;--&level=1", HttpStatusCode.BadRequest)]
+    [InlineData("users/savescore.json?username=ada&points=-5&level=1", HttpStatusCode.BadRequest)]
+    [InlineData("users/savescore.json?username=ada&points=5&level=2147483648", HttpStatusCode.BadRequest)]
+    [InlineData("users/toggleUserStatus.json?username=ada&status=3", HttpStatusCode.BadRequest)]
+    [InlineData("match/create.json?name=m&size=3", HttpStatusCode.BadRequest)]
     [InlineData("users/savescore.json?username=nobody&points=5&level=1", HttpStatusCode.NotFound)]
     [InlineData("users/get-static-session.json?username=ada", HttpStatusCode.NotFound)]
     [InlineData("users/delete.json?username=x'%20OR%20'1'='1", HttpStatusCode.NotFound)]
@@ -65,6 +69,21 @@ public sealed class AccountTests : ServerFixture
         await Register("ada");
         await AssertRefused(status, Send(path, SecretOf("ada")));
         Assert.Equal(0, Backend.Storage.Players.Find("ada")!.Points);
+    }
+
+    /// <summary>A device's secret opens one account: the requests that name nobody, a match's, find that one.</summary>
+    [Fact]
+    public async Task A_device_that_has_an_account_opens_no_second_one_under_another_name()
+    {
+        await Register("ada");
+        await AssertRefused(
+            HttpStatusCode.Conflict,
+            Send("users/login.json?username=eve&deviceType=PC", SecretOf("ada"))
+        );
+        Assert.Equal("false", $"{(await State("eve"))["isLogin"]}");
+        await Register("ada");
+        var match = await Ask("match/create.json?name=m&size=2", SecretOf("ada"));
+        Assert.Equal("true", $"{match["success"]}");
     }
 
     [Fact]

@@ -115,10 +115,64 @@ public sealed class MatchTests : ServerFixture
         await Say(host, "[\"y\"]");
         await Say(host, "[\"r\",\"1\",\"6\",\"1\"]");
         Assert.Equal("[\"r\",\"1\",\"6\",\"1\"]", await Receive(guest));
-        Assert.Equal(stranger.Length + 1, Logged.Count(line => line.Contains("Refused a message")));
+        // One line a device, and the rest counted once it has gone.
+        Assert.Equal(2, Logged.Count(line => line.Contains("Refused a message")));
+        await guest.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, "", default);
+        await Logs($"Refused {stranger.Length - 1} more messages of guest");
         Assert.DoesNotContain(Logged, line => line.Contains("secret", StringComparison.OrdinalIgnoreCase));
         host.Dispose();
         guest.Dispose();
+    }
+
+    /// <summary>
+    /// A host that floods a joiner who reads nothing: what waits for the joiner stays bounded, the joiner is let go
+    /// with a clear code, the host is told, and the server goes on answering.
+    /// </summary>
+    [Fact]
+    public async Task A_device_that_does_not_read_falls_behind_and_is_let_go_and_its_opponent_told()
+    {
+        var (host, guest) = await Matched();
+        var told = Receive(host);
+        var move = $"[\"r\",\"1\",\"6\",\"{new string('x', 1000)}\"]";
+        var sent = 0;
+        while (!told.IsCompleted && sent < 200_000)
+        {
+            await Say(host, move);
+            sent++;
+        }
+        Assert.Equal(Match.PeerLeft, await told);
+        await Json(await Send("ping.json"));
+        await Logs("fell behind");
+        Assert.Single(Logged, line => line.Contains("fell behind"));
+
+        // Whatever got through before, the joiner then finds the relay's goodbye, or a cut line if it read too late.
+        var buffer = new byte[64 * 1024];
+        try
+        {
+            while ((await guest.ReceiveAsync(buffer, default)).MessageType != WebSocketMessageType.Close) { }
+            Assert.Equal(
+                (RelayPeer.FellBehindStatus, RelayPeer.FellBehindReason),
+                (guest.CloseStatus, guest.CloseStatusDescription)
+            );
+        }
+        catch (WebSocketException) { }
+
+        // The host goes on, and what it sends now is dropped without a word a message.
+        for (var i = 0; i < 100; i++)
+            await Say(host, move);
+        await host.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, "", default);
+        Assert.Equal("(closed)", await Receive(host));
+        Assert.InRange(Logged.Count, 0, 4);
+        host.Dispose();
+        guest.Dispose();
+    }
+
+    /// <summary>Waits a while for the server to log a line that holds the text.</summary>
+    private async Task Logs(string text)
+    {
+        for (var waited = 0; waited < 10_000 && !Logged.Any(line => line.Contains(text)); waited += 20)
+            await Task.Delay(20);
+        Assert.Contains(Logged, line => line.Contains(text));
     }
 
     /// <summary>A joiner whose connection falls silent, its socket still open, is let go, and the host is told.</summary>
@@ -134,6 +188,116 @@ public sealed class MatchTests : ServerFixture
         Assert.Contains(Logged, line => line.Contains("went silent"));
         host.Dispose();
         guest.Dispose();
+    }
+
+    /// <summary>The search pages through the open matches that have room and are listed, a host's latest only.</summary>
+    [Fact]
+    public async Task A_search_pages_through_the_listed_matches_with_room_and_each_hosts_latest()
+    {
+        string[] hosts = ["h1", "h2", "h3", "h4"];
+        foreach (var user in hosts.Append("guest"))
+            await Register(user);
+        var ids = new Dictionary<string, string>();
+        foreach (var host in hosts)
+            ids[host] = $"{(await Ask($"match/create.json?name={host}&size=2", SecretOf(host)))["networkId"]}";
+        Assert.Equal("h1 h2|h3 h4|", await Pages());
+
+        // A host's new match takes the place of the old.
+        ids["h1"] = $"{(await Ask("match/create.json?name=h1again&size=2", SecretOf("h1")))["networkId"]}";
+        Assert.Equal("h2 h3|h4 h1again|", await Pages());
+        // A full match, though still listed, and a hidden one with room are not offered.
+        await Ask($"match/join.json?networkId={ids["h2"]}", SecretOf("guest"));
+        await Ask($"match/listed.json?networkId={ids["h3"]}&listed=false", SecretOf("h3"));
+        Assert.Equal("h4 h1again|", await Pages());
+        await Ask($"match/listed.json?networkId={ids["h3"]}&listed=true", SecretOf("h3"));
+        Assert.Equal("h3 h4|h1again|", await Pages());
+
+        // Nobody takes a place in their own match.
+        Assert.Equal("false", $"{(await Ask($"match/join.json?networkId={ids["h4"]}", SecretOf("h4")))["success"]}");
+
+        // A page past every match, however far, is empty.
+        var far = await Ask($"match/list.json?page={int.MaxValue}&size=50&name=", SecretOf("guest"));
+        Assert.Empty(far["matches"]!.AsArray());
+        await AssertRefused(HttpStatusCode.BadRequest, Send("match/list.json?page=-1&size=2", SecretOf("guest")));
+        await AssertRefused(HttpStatusCode.BadRequest, Send("match/list.json?page=0&size=51", SecretOf("guest")));
+
+        async Task<string> Pages()
+        {
+            var pages = "";
+            for (var page = 0; page < 3; page++)
+            {
+                var rows = (await Ask($"match/list.json?page={page}&size=2&name=", SecretOf("guest")))["matches"]!;
+                if (rows.AsArray().Count > 0)
+                    pages += string.Join(' ', rows.AsArray().Select(row => $"{row!["name"]}")) + "|";
+            }
+            return pages;
+        }
+    }
+
+    /// <summary>A match waits half a minute for its host's socket, and then lasts as long as that socket does.</summary>
+    [Fact]
+    public async Task A_match_whose_host_never_connects_closes_after_half_a_minute_and_one_whose_host_did_stays()
+    {
+        var clock = new StoppedClock();
+        await Backend.DisposeAsync();
+        await Start(clock: clock);
+        foreach (var user in new[] { "connected", "absent", "guest" })
+            await Register(user);
+        var kept = $"{(await Ask("match/create.json?name=kept&size=2", SecretOf("connected")))["networkId"]}";
+        var lost = $"{(await Ask("match/create.json?name=lost&size=2", SecretOf("absent")))["networkId"]}";
+        using var host = await Connect(kept, "connected");
+
+        clock.Now += Matches.HostPatience;
+        Assert.Equal(
+            2,
+            (await Ask("match/list.json?page=0&size=10&name=", SecretOf("guest")))["matches"]!.AsArray().Count
+        );
+        clock.Now += TimeSpan.FromSeconds(1);
+        var listed = (await Ask("match/list.json?page=0&size=10&name=", SecretOf("guest")))["matches"]!.AsArray();
+        Assert.Equal("kept", $"{Assert.Single(listed)!["name"]}");
+        Assert.Equal("false", $"{(await Ask($"match/join.json?networkId={lost}", SecretOf("guest")))["success"]}");
+        Assert.Equal("true", $"{(await Ask($"match/join.json?networkId={kept}", SecretOf("guest")))["success"]}");
+    }
+
+    /// <summary>A joiner who leaves through the matchmaker, its socket still open, is let go, and the host told.</summary>
+    [Fact]
+    public async Task A_joiner_who_leaves_the_match_is_let_go_and_the_host_told()
+    {
+        var (host, guest) = await Matched();
+        await Ask("match/leave.json", SecretOf("guest"));
+        Assert.Equal(Match.PeerLeft, await Receive(host));
+        Assert.Equal("(closed)", await Receive(guest));
+        host.Dispose();
+        guest.Dispose();
+    }
+
+    /// <summary>The host hears of a joiner who connected first; a host that leaves closes the match for both.</summary>
+    [Fact]
+    public async Task A_host_hears_of_a_joiner_who_came_first_and_its_leaving_closes_the_match_for_both()
+    {
+        await Register("host");
+        await Register("guest");
+        var id = $"{(await Ask("match/create.json?name=m&size=2", SecretOf("host")))["networkId"]}";
+        await Ask($"match/join.json?networkId={id}", SecretOf("guest"));
+        using var guest = await Connect(id, "guest");
+        using var host = await Connect(id, "host");
+        Assert.Equal(Match.PeerJoined, await Receive(host));
+
+        await Ask("match/leave.json", SecretOf("host"));
+        Assert.Equal(Match.PeerLeft, await Receive(guest));
+        Assert.Equal("(closed)", await Receive(guest));
+        Assert.Equal("(closed)", await Receive(host));
+        await AssertRefused(
+            HttpStatusCode.Forbidden,
+            Send($"match/listed.json?networkId={id}&listed=true", SecretOf("host"))
+        );
+    }
+
+    private sealed class StoppedClock : TimeProvider
+    {
+        public DateTimeOffset Now { get; set; } = new(2026, 1, 1, 0, 0, 0, TimeSpan.Zero);
+
+        public override DateTimeOffset GetUtcNow() => Now;
     }
 
     private async Task<(ClientWebSocket Host, ClientWebSocket Guest)> Matched()

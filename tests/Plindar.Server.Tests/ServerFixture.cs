@@ -149,7 +149,8 @@ public abstract class ServerFixture : IAsyncLifetime
         string? operatorToken = Operator,
         bool renewsDamagedDatabase = false,
         long maxLogBytes = LogFolding.DefaultMaxLogBytes,
-        TimeSpan? relayPatience = null
+        TimeSpan? relayPatience = null,
+        TimeProvider? clock = null
     )
     {
         Backend = await Backend.StartAsync(
@@ -163,6 +164,7 @@ public abstract class ServerFixture : IAsyncLifetime
                 RenewsDamagedDatabase = renewsDamagedDatabase,
                 MaxLogBytes = maxLogBytes,
                 RelayPatience = relayPatience ?? TimeSpan.FromSeconds(30),
+                Clock = clock ?? TimeProvider.System,
             }
         );
         Address = Backend.Address;

@@ -57,6 +57,12 @@ public sealed class SessionTests : ServerFixture
         await AssertRefused(HttpStatusCode.BadRequest, Send(path, own, Form("not a zip"u8.ToArray())));
         await AssertRefused(HttpStatusCode.BadRequest, Send(path, own, Form(Zip("x")[..^10])));
         await AssertRefused(HttpStatusCode.BadRequest, Send(path, own, Form(Zip("x", "../escape.json"))));
+        await AssertRefused(HttpStatusCode.BadRequest, Send(path, own, Form(Twice("a.json", "A.json"))));
+        await AssertRefused(HttpStatusCode.BadRequest, Send(path.Replace("score=120", "score=-1"), own, Form(first)));
+        await AssertRefused(
+            HttpStatusCode.BadRequest,
+            Send(path.Replace("score=120", "score=99999999999"), own, Form(first))
+        );
         await AssertRefused(HttpStatusCode.RequestEntityTooLarge, Send(path, own, Form(new byte[5_000_000])));
         await AssertRefused(
             HttpStatusCode.RequestEntityTooLarge,
@@ -75,6 +81,11 @@ public sealed class SessionTests : ServerFixture
         await Upload("ada", first);
         var mended = Zip("mended");
         await Ask("users/add-static-session.json?username=ada", Operator, Form(mended));
+        var state = await State("ada");
+        Assert.Equal(
+            "1 120 4 ada",
+            $"{state["manuallyModified"]} {state["score"]} {state["sessionnumber"]} {state["udid"]}"
+        );
 
         await AssertRefused(HttpStatusCode.Conflict, Send(UploadPath("ada"), SecretOf("ada"), Form(first)));
         await Download("ada", SecretOf("a visitor"));
@@ -101,6 +112,18 @@ public sealed class SessionTests : ServerFixture
         // The server asks for the body once the route has begun to read it.
         Assert.Contains("100", await new StreamReader(stream).ReadLineAsync());
         await stream.WriteAsync(body.AsMemory(0, body.Length / 2));
+    }
+
+    /// <summary>An archive of two files under the names given.</summary>
+    private static byte[] Twice(string name, string again)
+    {
+        var bytes = new MemoryStream();
+        using (var zip = new System.IO.Compression.ZipArchive(bytes, System.IO.Compression.ZipArchiveMode.Create))
+        {
+            zip.CreateEntry(name).Open().Dispose();
+            zip.CreateEntry(again).Open().Dispose();
+        }
+        return bytes.ToArray();
     }
 
     /// <summary>An archive whose headers say that its one file holds 10 bytes.</summary>

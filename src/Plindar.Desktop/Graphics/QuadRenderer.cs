@@ -28,7 +28,8 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
     /// <summary>The quads that the last picture left out, as their pictures were still being decoded.</summary>
     public int LeftOut { get; private set; }
 
-    public void Draw(DrawList picture)
+    /// <param name="whole">Waits for the pictures that are still being decoded, rather than leave them out.</param>
+    public void Draw(DrawList picture, bool whole = false)
     {
         (DrawCalls, LeftOut) = (0, 0);
         device.Clear(new Xna.Color(picture.Background.Packed) with { A = 255 });
@@ -40,7 +41,7 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
         page?.Begin();
         foreach (ref readonly var quad in picture.Quads)
         {
-            var placing = Page.TryPlace(quad.Sprite, quad.Swap, out var place);
+            var placing = Page.TryPlace(quad.Sprite, quad.Swap, whole, out var place);
             if (placing == Placing.Decoding)
                 LeftOut++;
             if (placing == Placing.Decoding || (placing == Placing.Full && !PlaceOnEmptyPage(quad, out place)))
@@ -51,6 +52,24 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
         }
         Flush();
         page?.LetGoOfIdleTextures();
+    }
+
+    /// <summary>
+    /// Readies the graphics card for the first picture: the page, and the shaders, which a driver may compile only
+    /// when they are first drawn with. It draws nothing that shows.
+    /// </summary>
+    public void Prepare()
+    {
+        vertices.AsSpan(0, 4).Clear();
+        waiting = 1;
+        Flush();
+    }
+
+    /// <summary>Takes pictures that are being decoded elsewhere, so that their sprites need not decode them again.</summary>
+    public void Expect(IReadOnlyDictionary<Engine.Texture, Task<DecodedPixels>> pictures)
+    {
+        foreach (var (texture, pixels) in pictures)
+            Page.Expect(texture, pixels);
     }
 
     private SpritePage Page => page ??= new SpritePage(device);
@@ -74,7 +93,7 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
     {
         Flush();
         Page.Empty();
-        if (Page.TryPlace(quad.Sprite, quad.Swap, out place) == Placing.Placed)
+        if (Page.TryPlace(quad.Sprite, quad.Swap, wait: false, out place) == Placing.Placed)
             return true;
         Diagnostics.Report($"The sprite \"{quad.Sprite}\" is too large to draw.");
         return false;

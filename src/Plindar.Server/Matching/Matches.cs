@@ -38,7 +38,7 @@ internal sealed class Matches(TimeProvider clock)
                     .Values.Where(match => match.IsListed && match.Joiner is null)
                     .Where(match => match.Name.Contains(nameFilter, StringComparison.Ordinal))
                     .OrderBy(match => match.Id)
-                    .Skip(page * pageSize)
+                    .Skip((int)Math.Min(int.MaxValue, (long)page * pageSize))
                     .Take(pageSize),
             ];
         }

@@ -25,6 +25,15 @@ public sealed class TimerTests : IDisposable
     }
 
     [Fact]
+    public void A_timer_taken_up_after_the_clock_was_turned_back_has_at_most_its_duration_left()
+    {
+        var timer = new Timer(300);
+        game.Restart(away: TimeSpan.FromDays(-400));
+        timer = new Timer(300, 0, timer.getFinishTime(), timer.getPausedTime());
+        Assert.Equal("05:00", Shown(timer));
+    }
+
+    [Fact]
     public void A_paused_timer_loses_no_time_across_a_restart()
     {
         var timer = new Timer(300);

@@ -49,6 +49,33 @@ public sealed class BarJourneys : StoreTest
         SpinAndCollect(expectedGain: Hud.zembriteBaseValue);
     }
 
+    /// <summary>The Zembrite segment gives 5, and 8 with the bought spin's bonus of one and a half.</summary>
+    [Fact]
+    public void A_bought_spin_outlives_a_kill_before_it_turns_and_its_bonus_ends_with_its_prize()
+    {
+        Board(Captaincy(5, zembrite: 20));
+        OpenBar();
+        Press("TutorialStepTwo/PopUpBG/Speech/Continue");
+        OpenWheel();
+        SpinAndCollect(expectedGain: 5);
+        Press(Hud.spinCostObject!);
+        Assert.Equal(17, Hud._CollectibleZembrite);
+
+        game.Restart(killed: true).LaunchAboard();
+        OpenBar();
+        OpenWheel();
+        Assert.Equal(17, Hud._CollectibleZembrite);
+        Assert.True(Hud.SpinWheelButton!.Interactable);
+        SpinAndCollect(expectedGain: 8);
+        Assert.Equal((false, 5), (Hud.isPaidSpin, Hud.zembriteBaseValue));
+        Press(Hud.watchVideoToSpin!);
+        WatchToTheEnd();
+        SpinAndCollect(expectedGain: 5);
+
+        game.Restart(killed: true).LaunchAboard();
+        Assert.False(Hud.isPaidSpin);
+    }
+
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1024, 768)]
@@ -278,6 +305,7 @@ public sealed class BarJourneys : StoreTest
     private void SpinAndCollect(int expectedGain)
     {
         var before = Hud._CollectibleZembrite;
+        var paid = Hud.isPaidSpin;
         Press(Hud.SpinWheelButton!);
         Assert.False(ExitTheGame.Instance.isBackButtonEnable);
         game.Play(7);
@@ -287,12 +315,10 @@ public sealed class BarJourneys : StoreTest
             PopUp.Instance._popupObject!.Get<Label>("Panel/descText").Text
         );
         // The prize stands in the middle of the room under the heading, not at its top.
-        var prizes = PopUp.Instance._popupObject!.Child(
-            Hud.isPaidSpin ? "Panel/RewardsPanelBonus" : "Panel/RewardsPanel"
-        );
+        var prizes = PopUp.Instance._popupObject!.Child(paid ? "Panel/RewardsPanelBonus" : "Panel/RewardsPanel");
         var prize = prizes.Children.Single(entry => entry.ActiveSelf);
         Assert.Equal(prizes.Box.ScreenRect.Center.Y, prize.Box.ScreenRect.Center.Y, 2);
-        game.Photograph(Hud.isPaidSpin ? "wheel-prize-paid" : "wheel-prize");
+        game.Photograph(paid ? "wheel-prize-paid" : "wheel-prize");
         Press(PopUp.Instance._popupObject!.Child("Panel/Button1"));
         game.Play(2.5f);
         Assert.True(Wheel.Child("CloseButton").Get<Button>().Interactable);

@@ -46,6 +46,11 @@ public sealed class FriendShipVisitJourneys : LaunchTest
         Assert.False(Hud.go_HUDBottomPanel.IsShown());
         game.Play(2);
         Assert.True(FriendShip.Instance!.roomsBoxColliders.TrueForAll(collider => collider.Enabled));
+        // A free slot looks as it does aboard the player's own ship.
+        var free = FriendShip
+            .Instance._roomsList.Select(slot => slot.Get<FriendRoomStateMachine>())
+            .First(slot => slot.roomState == ShipView.RoomState.Empty);
+        Assert.Equal(ShipView.EmptySlotSprite, free.Node.Get<SpriteRenderer>().Sprite?.Name);
         // The view closes in from the whole ship until the shell is gone and the rooms show.
         game.PlayUntil(() => Camera.Main!.Size <= Zoom.MIN_ORTH_TO_HIDE_FOREGROUND, 5);
         game.Play(0.5f);
@@ -139,14 +144,18 @@ public sealed class FriendShipVisitJourneys : LaunchTest
         Assert.Equal(Shortcuts.TextOf("FRIEND_ACTIONS_LEFT", 3, 3), Hud.friendActionText.Text);
     }
 
-    [Fact]
-    public void A_friend_whose_flagship_is_not_in_the_friends_save_ends_the_visit_with_an_alert()
+    [Theory]
+    [InlineData("o602")]
+    [InlineData("o9997")]
+    public void A_friend_whose_flagship_is_not_in_the_friends_save_or_this_game_ends_the_visit_with_an_alert(
+        string ship
+    )
     {
         Board();
         MakeFriendOfThePlayersSave();
         var ships = SaveFiles.PathOf(SaveFiles.Ships, SaveOwner.Friend);
         var record = SaveFiles.Read(ships)!;
-        record["currentFlagShipCode"] = "o602";
+        record["currentFlagShipCode"] = ship;
         SaveFiles.Write(ships, record);
 
         StartVisit();

@@ -19,12 +19,15 @@ public sealed class SamplePlayerTests
             .OfType<ValueMap>()
             .ToList();
         Assert.InRange(samples.Count, FriendBatches.BatchSize + 1, 50);
+        // Each captain has a face of their own in the friends list.
+        Assert.Equal(samples.Count, samples.Select(sample => sample.Text("activeOfficer")).Distinct().Count());
         foreach (var sample in samples)
         {
             using var zip = ZipFile.OpenRead(Path.Combine(folder, sample.Text("session")));
             Assert.All(zip.Entries, entry => Assert.Contains(entry.FullName, SaveFiles.Exchanged));
             var common = Read(zip, SaveFiles.Common);
             Assert.Equal((sample.Text("name"), sample.Int("level")), (common.Text("playerName"), common.Int("level")));
+            Assert.InRange(common.Int("probeEndTime"), 0, MadeAt);
             var officers = Read(zip, "officerHashSavedData.json").Map("purchasedOfficers")!.Values.OfType<ValueMap>();
             Assert.True(officers.Count(officer => officer.Int("health") == officer.Int("maxHealth")) >= 6);
             Assert.NotEqual("", sample.Text("shipName"));

@@ -42,11 +42,20 @@ public sealed class StorageSharesTests
         Assert.Equal(kept, held);
     }
 
-    [Fact]
-    public void What_overflows_is_offered_again_with_each_rooms_return_added_until_the_rooms_count_as_full()
+    [Theory]
+    [InlineData(90, new[] { 10, 100 }, 30, new[] { 10, 50 })]
+    [InlineData(90, new[] { 10, 15, 100 }, 24, new[] { 10, 15, 41 })]
+    [InlineData(90, new[] { 10, 20 }, 60, new[] { 10, 20 })]
+    public void What_overflows_goes_once_to_the_rooms_with_space_and_the_rest_to_the_hold(
+        int amount,
+        int[] space,
+        int toHold,
+        int[] kept
+    )
     {
-        var (rooms, held) = RoomsWithSpace(10, 100);
-        Assert.Equal(50, StorageShares.Spread(90, rooms, isFromDestroyedRoom: false));
-        Assert.Equal([10, 30 + 20 + 40], held);
+        var (rooms, held) = RoomsWithSpace(space);
+        Assert.Equal(toHold, StorageShares.Spread(amount, rooms, isFromDestroyedRoom: false));
+        Assert.Equal(kept, held);
+        Assert.Equal(amount, toHold + held.Sum());
     }
 }

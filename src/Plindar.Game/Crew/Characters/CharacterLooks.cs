@@ -78,9 +78,9 @@ public sealed class CharacterLooks
         var count = values.getMasterValueBasedOnKey(female ? "CrewColourCountFemale" : "CrewColourCountMale");
         if (count < 1)
             return;
-        var table = values.getStringMasterValueBasedOnKey(female ? "CrewColorValueFemale" : "CrewColorValueMale");
-        crewOldColors = OfficerDataStruct.ReadColorGroup(table, 0, count);
-        crewNewColors = OfficerDataStruct.ReadColorGroup(table, 1, count);
+        var table = female ? "CrewColorValueFemale" : "CrewColorValueMale";
+        crewOldColors = values.GetColorGroup(table, 0, count);
+        crewNewColors = values.GetColorGroup(table, 1, count);
     }
 
     public void SetTextColorBasedOnOfficerRarity(Label text, int rarity)

@@ -29,6 +29,23 @@ public sealed class HotSpot
 
     public FigurePose Pose { get; }
 
+    /// <summary>The hot spots of a list, each "x,y,order,animation", without the empty ones.</summary>
+    /// <exception cref="InvalidDataException">One of them is malformed.</exception>
+    public static string[] Check(IEnumerable<string> spots, string key)
+    {
+        string[] found = [.. spots.Where(spot => spot.Trim().Length > 0)];
+        foreach (var spot in found)
+        {
+            var fields = spot.Split(',', StringSplitOptions.TrimEntries);
+            if (fields.Length < 4 || fields[3].Length == 0)
+                throw new InvalidDataException($"\"{key}\" has the hot spot \"{spot}\"");
+            EntityValues.ParseFloat(fields[0], key);
+            EntityValues.ParseFloat(fields[1], key);
+            EntityValues.ParseInt(fields[2], key);
+        }
+        return found;
+    }
+
     /// <summary>In world units, from the room's parent cell.</summary>
     public Vector2 Offset => _prtV3Position / DataScale - DataOrigin;
 

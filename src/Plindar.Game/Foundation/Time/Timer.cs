@@ -18,15 +18,23 @@ public sealed class Timer
     private bool m_isTimerPaused;
 
     /// <summary>Starts a countdown, or with a saved finish time takes one up again.</summary>
-    /// <remarks>One that was saved while paused is resumed as of now; its owner pauses it again at once.</remarks>
+    /// <remarks>
+    /// One that was saved while paused is resumed as of now; its owner pauses it again at once. Either way it has at
+    /// most its duration left.
+    /// </remarks>
     public Timer(int duration, int id = 0, int savedFinishTime = 0, int savedPauseTime = 0)
     {
         if (MainDriver.Instance.OrNull() is { } driver)
             driver.universalTimerID++;
         timerID = id;
         setTimer(duration);
+        // A saved finish from a clock that ran ahead, or from another device's, never leaves more than the duration.
         if (savedFinishTime > 0)
-            m_finishTime = savedFinishTime + (savedPauseTime > 0 ? m_startTime - savedPauseTime : 0);
+            m_finishTime = (int)
+                Math.Min(
+                    (long)savedFinishTime + (savedPauseTime > 0 ? (long)m_startTime - savedPauseTime : 0),
+                    (long)m_startTime + Math.Max(0, duration)
+                );
         TimerManager.Instance.m_timerList.Add(this);
     }
 

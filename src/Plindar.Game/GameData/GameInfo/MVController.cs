@@ -30,6 +30,13 @@ public sealed partial class MVController
     public int GetListEntry(string key, int index, char separator = ',') =>
         Read(key, text => EntityValues.ParseInt(EntityValues.Piece(text, separator, index, key), key));
 
+    /// <summary>One group of a list of colours such as "r#g#b,r#g#b&amp;r#g#b,r#g#b"; none when it is malformed.</summary>
+    public Color[] GetColorGroup(string key, int group, int count) =>
+        Read(key, text => OfficerDataStruct.ReadColorGroup(text, group, count, key), []);
+
+    /// <summary>The places of a fixed room's people, "x,y,order,animation#…"; none when one of them is malformed.</summary>
+    public string[] GetHotspots(string key) => Read(key, text => HotSpot.Check(text.Split('#'), key), []);
+
     /// <summary>The intro's choices, each a ship and its captain: "o116,o11:o395,o12".</summary>
     public string getTutorialInfo()
     {
@@ -101,16 +108,18 @@ public sealed partial class MVController
     }
 
     private T Read<T>(string key, Func<string, T> parse)
-        where T : struct
+        where T : struct => Read(key, parse, default);
+
+    private T Read<T>(string key, Func<string, T> parse, T fallback)
     {
         try
         {
-            return HasKey(key) ? parse(masterVlauesData.Text(key)) : default;
+            return HasKey(key) ? parse(masterVlauesData.Text(key)) : fallback;
         }
         catch (InvalidDataException error)
         {
             Diagnostics.Report($"The master value {error.Message}.");
-            return default;
+            return fallback;
         }
     }
 }

@@ -47,20 +47,26 @@ public struct OfficerDataStruct(ValueMap entity)
     public string assetbundlename = entity.RequiredText("assetbundlename");
 
     /// <summary>Reads one group of a text like "r#g#b,r#g#b&amp;r#g#b,r#g#b"; colours that it lacks stay zero.</summary>
-    public static Color[] ReadColorGroup(string text, int group, int count)
+    /// <param name="key">Names the value in the message of a malformed one.</param>
+    /// <exception cref="InvalidDataException">A group has more colours than the count, or a colour is no number.</exception>
+    public static Color[] ReadColorGroup(string text, int group, int count, string key = ColorsKey)
     {
         var colors = new Color[count];
         string[] entries = text.Split('&').ElementAtOrDefault(group)?.Split(',') ?? [];
         if (entries.Length > count)
-            throw new InvalidDataException($"\"{text}\" has a group of more than {count} colours");
+            throw new InvalidDataException($"\"{key}\" has a group of more than {count} colours");
 
         for (int i = 0; i < entries.Length; i++)
-            colors[i] = new Color(Channel(entries[i], 0), Channel(entries[i], 1), Channel(entries[i], 2));
+            colors[i] = new Color(
+                Channel(entries[i], 0, key),
+                Channel(entries[i], 1, key),
+                Channel(entries[i], 2, key)
+            );
         return colors;
     }
 
-    private static float Channel(string color, int index) =>
-        EntityValues.ParseFloat(EntityValues.Piece(color, '#', index, ColorsKey), ColorsKey) / 255f;
+    private static float Channel(string color, int index, string key) =>
+        EntityValues.ParseFloat(EntityValues.Piece(color, '#', index, key), key) / 255f;
 
     private static int NewColorGroup(string uniform) => uniform.Contains("Yellow") && !uniform.Contains("Red") ? 2 : 1;
 

@@ -30,7 +30,7 @@ public struct RoomDataStruct(ValueMap entity)
     public bool isupgradable = entity.IsOne("isupgradable");
     public string associatedTraining =
         entity.RequiredText("associatedTraining") == "" ? "" : entity.RequiredPiece("associatedTraining", '-', 1);
-    public string[] hotspots = entity.RequiredText("hotspots").Split('#');
+    public string[] hotspots = HotSpot.Check(entity.RequiredText("hotspots").Split('#'), "hotspots");
 
     /// <summary>Pairs of a player level and the price factor that holds below it.</summary>
     public string[] levelWiseOffset = entity.Text("levelData", DefaultPriceFactors).Split(',');

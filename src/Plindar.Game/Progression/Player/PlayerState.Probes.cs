@@ -13,7 +13,11 @@ public sealed partial class PlayerState
     public int probeTimerFinishTime;
     public Timer? infiniteProbeTimer;
 
-    private static int ProbeSeconds => Master.getMasterValueBasedOnKey("Probetimer") * 60;
+    /// <summary>The period when the game data has none that can be used.</summary>
+    private const int DefaultProbeMinutes = 10;
+
+    private static int ProbeSeconds =>
+        (Master.getMasterValueBasedOnKey("Probetimer") is >= 1 and var minutes ? minutes : DefaultProbeMinutes) * 60;
 
     /// <summary>The probe part of the global timer's tick, every frame.</summary>
     public void TickProbes()

@@ -49,7 +49,7 @@ public sealed partial class Ship
             room.UpdateHotspots(spots.Length > 1 ? spots : SpotsOf(DefaultHotspots));
         }
 
-        static string[] SpotsOf(string key) => Master.getStringMasterValueBasedOnKey(key).Split('#');
+        static string[] SpotsOf(string key) => Master.GetHotspots(key);
     }
 
     private void AddStaticCell(Node cell)

@@ -22,6 +22,10 @@ public sealed partial class ShipView : Component
     public AlertMode _alertMode = AlertMode.Normal;
 
     public Dictionary<string, Sprite>? roomImagesDict;
+
+    /// <summary>The picture of a free slot, on the player's ship and on a friend's.</summary>
+    public const string EmptySlotSprite = "0000";
+
     public Sprite? _emptyRoomSprite;
 
     public static ShipView Instance => World.Cached<ShipView>()!;
@@ -110,7 +114,7 @@ public sealed partial class ShipView : Component
         roomImagesDict ??= ResourceDatabase
             .Instance.GetSpriteArray("Dynamic_Tileset_1")!
             .ToDictionary(sprite => sprite.Name);
-        _emptyRoomSprite = roomImagesDict["0000"];
+        _emptyRoomSprite = roomImagesDict[EmptySlotSprite];
     }
 
     public void ClearRoomImageDictionary() => roomImagesDict = null;

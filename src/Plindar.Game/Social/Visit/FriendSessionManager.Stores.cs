@@ -13,6 +13,7 @@ public sealed partial class FriendSessionManager
         SessionOfficerSavedData.Instance.loadData(SaveOwner.Friend);
         SessionCommon.Instance.ClearSavedData();
         SessionCommon.Instance.LoadDataToHashtable(false);
+        FriendSaveCheck.Apply();
     }
 
     /// <summary>What the player's stores hold in memory reaches the player's files before they take the friend's data.</summary>

@@ -50,21 +50,18 @@ public sealed partial class FriendShip
     /// </summary>
     public void UpdateStaticRoomHotspots()
     {
-        var spots = "";
+        string[] spots = [];
         foreach (var rsm in _staticRoomParentList.Select(cell => cell.Get<FriendRoomStateMachine>()))
         {
             spots = (FriendShipView.RoomType)rsm.roomType switch
             {
-                FriendShipView.RoomType.BridgeRoom => Spots(DefaultHotspots),
-                FriendShipView.RoomType.TransporterRoom => Spots("TransporterRoomHotspots"),
-                FriendShipView.RoomType.EngineeringRoom => Spots("MainEngineeringL1Hotspots"),
+                FriendShipView.RoomType.BridgeRoom => Master.GetHotspots(DefaultHotspots),
+                FriendShipView.RoomType.TransporterRoom => Master.GetHotspots("TransporterRoomHotspots"),
+                FriendShipView.RoomType.EngineeringRoom => Master.GetHotspots("MainEngineeringL1Hotspots"),
                 _ => spots,
             };
-            var parts = spots.Split('#');
-            rsm.UpdateHotspots(parts.Length > 1 ? parts : Spots(DefaultHotspots).Split('#'));
+            rsm.UpdateHotspots(spots.Length > 1 ? spots : Master.GetHotspots(DefaultHotspots));
         }
-
-        static string Spots(string key) => Master.getStringMasterValueBasedOnKey(key);
     }
 
     private static string RowColOf(PathNode node) => $"{Value.Text(node._row)},{Value.Text(node._col)}";

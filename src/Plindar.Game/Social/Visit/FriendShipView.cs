@@ -127,7 +127,8 @@ public sealed partial class FriendShipView : Component
         if (roomImagesDict.Count > 0 || ResourceDatabase.Instance.GetSpriteArray(RoomSheet) is not { Count: > 0 } sheet)
             return;
         sprites = [.. sheet];
-        _emptyRoomSprite = sheet[0];
+        // By name, as the player's own ship finds it: the sheet's order depends on which bundles came first.
+        _emptyRoomSprite = sheet.FirstOrDefault(sprite => sprite.Name == ShipView.EmptySlotSprite) ?? sheet[0];
         foreach (var sprite in sheet)
             roomImagesDict.TryAdd(sprite.Name, sprite);
         foreach (var sprite in sheet)

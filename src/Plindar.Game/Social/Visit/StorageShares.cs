@@ -8,8 +8,8 @@ public static class StorageShares
 
     /// <summary>
     /// Gives each room an equal share, one share being kept back for the ship's own hold unless the amount comes from a
-    /// room that is gone, then offers the rooms what overflowed until all are full. Gives the amount less what the
-    /// rooms took in the first round, which the HUD adds to the ship's hold.
+    /// room that is gone, then offers the rooms what overflowed. Gives what the rooms did not take, which the HUD adds to
+    /// the ship's hold: the rooms and the hold together get the amount, never more.
     /// </summary>
     public static int Spread(int amount, IReadOnlyList<Room> rooms, bool isFromDestroyedRoom)
     {
@@ -24,22 +24,19 @@ public static class StorageShares
             overflow += returned;
             left = left - share + returned;
         }
-        if (overflow >= 1)
-            SpreadOverflow(overflow, rooms);
-        return left;
+        return overflow >= 1 ? left - SpreadOverflow(overflow, rooms) : left;
     }
 
-    /// <summary>Each room's return adds to what the next is offered; what is left once they are all full is lost.</summary>
-    private static void SpreadOverflow(int overflow, IReadOnlyList<Room> rooms)
+    /// <summary>
+    /// Offers each room in turn what the rooms before it left of the overflow; a room that gives some back is full, so
+    /// one round does. Gives what the rooms took.
+    /// </summary>
+    private static int SpreadOverflow(int overflow, IReadOnlyList<Room> rooms)
     {
-        var (returned, full) = (0, 0);
-        while (overflow != 0 && full < rooms.Count)
-            foreach (var room in rooms)
-            {
-                returned += room.Store(overflow);
-                overflow = returned;
-                if (room.IsFull())
-                    full++;
-            }
+        var remaining = overflow;
+        foreach (var room in rooms)
+            if (remaining > 0)
+                remaining = room.Store(remaining);
+        return overflow - remaining;
     }
 }

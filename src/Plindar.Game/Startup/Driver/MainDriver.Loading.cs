@@ -106,7 +106,10 @@ public sealed partial class MainDriver
     private void ShowFlagshipWhileLoading()
     {
         var code = SessionShipSavedData.Instance.currentFlagShipCode;
-        var picture = code is { Length: > 0 } ? Assets.Get<Sprite>($"{code}_card") : null;
+        // A visited friend's save may name a ship that this game does not have.
+        var picture = GameInfoController.Instance.GetShipsDataDict().ContainsKey(code)
+            ? Assets.Get<Sprite>($"{code}_card")
+            : null;
         LoadingHaulerGO.SetActive(picture is null);
         LoadingShipGO.SetActive(picture is not null);
         if (picture is null)

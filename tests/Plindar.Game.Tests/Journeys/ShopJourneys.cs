@@ -182,7 +182,7 @@ public sealed class ShopJourneys : LaunchTest
         OpenShop();
         game.Play(7);
         var free = Shop.freeOfficerItemList.Single();
-        Assert.Equal("1X officer", free.resourceValue!.Text, ignoreCase: true);
+        Assert.Equal("1 officer", free.resourceValue!.Text, ignoreCase: true);
         Assert.True(free.claimButton!.Interactable);
         Press(free.claimButton);
         Assert.Equal((false, 40), (free.claimButton.Interactable, Funds.Zembrite));
@@ -192,12 +192,12 @@ public sealed class ShopJourneys : LaunchTest
         Press(Shop.officerTab!);
         var cheapest = Shop.officerItemsList.First(tile => tile.code == "o349");
         // A pack of several officers is named in the plural, in every language that has one.
-        Assert.Equal("3X officers", cheapest.resourceValue!.Text, ignoreCase: true);
+        Assert.Equal("3 officers", cheapest.resourceValue!.Text, ignoreCase: true);
         LocalizationManager.Instance.LoadLanguage("de");
         LocalizationManager.Instance.ChangeLanguage();
         // As each opening of the shop does.
         Shop.RefreshResourcesData();
-        Assert.Equal("3X Offiziere", cheapest.resourceValue.Text, ignoreCase: true);
+        Assert.Equal("3 Offiziere", cheapest.resourceValue.Text, ignoreCase: true);
         LocalizationManager.Instance.LoadLanguage("en");
         LocalizationManager.Instance.ChangeLanguage();
         Shop.RefreshResourcesData();

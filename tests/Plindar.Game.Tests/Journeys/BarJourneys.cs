@@ -221,6 +221,39 @@ public sealed class BarJourneys : StoreTest
 
     private int Pings() => game.Network.Requests.Count(address => address.Contains("ping.json"));
 
+    /// <summary>
+    /// The offer wall pays 35 and a bar video 5, one video a day: the game stops while the one's pop-up stands and
+    /// while the other's waits behind an alert, and each pay is kept once with the video's count.
+    /// </summary>
+    [Fact]
+    public void A_bar_videos_and_an_offer_walls_pay_is_kept_as_it_comes_though_the_game_stops_before_their_pop_ups()
+    {
+        Board(Captaincy(5, zembrite: 0), info => info.Master["Adcap"] = "2,2,1");
+        OpenBar();
+        Press("TutorialStepTwo/PopUpBG/Speech/Continue");
+        Press("Grelloc's/VideoAd 2");
+        Press("OfferWall/Panel/Complete");
+        game.Play(1);
+        Assert.Contains("35", game.TextOf("AlertWithOneButton_New/Panel/descText"));
+
+        game.Restart(killed: true).LaunchAboard();
+        Assert.Equal(35, Hud._CollectibleZembrite);
+        OpenBar();
+        Press("Grelloc's/VideoAd 1");
+        game.Play(VideoWindow.PlaySeconds + 0.5f);
+        PopUp.Instance.CreateAlertWithOneButton("ALERT_TITLE", "NO_INTERNET", "OK");
+        game.Tap("RewardedVideo/Panel/Collect");
+        game.Play(1);
+        Assert.Equal(English("NO_INTERNET"), game.TextOf("AlertWithOneButton_New/Panel/descText"));
+
+        game.Restart(killed: true).LaunchAboard();
+        Assert.Equal(40, Hud._CollectibleZembrite);
+        Assert.False(PopUp.IsPopupExists());
+        OpenBar();
+        Press("Grelloc's/VideoAd 1");
+        Assert.Equal(English("NO_NEW_VIDEOS_AVAILABLE"), game.TextOf("AlertWithOneButton_New/Panel/descText"));
+    }
+
     [Fact]
     public void An_offer_wall_credit_that_comes_while_an_alert_is_open_waits_for_it_and_is_paid()
     {

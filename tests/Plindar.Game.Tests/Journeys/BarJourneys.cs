@@ -70,10 +70,12 @@ public sealed class BarJourneys : StoreTest
         Assert.Equal((false, 5), (Hud.isPaidSpin, Hud.zembriteBaseValue));
         Press(Hud.watchVideoToSpin!);
         WatchToTheEnd();
-        SpinAndCollect(expectedGain: 5);
+        Spin(expectedGain: 5);
+        var won = Hud._CollectibleZembrite;
 
+        // The game stops while the prize's pop-up waits for its OK: the prize is kept, once.
         game.Restart(killed: true).LaunchAboard();
-        Assert.False(Hud.isPaidSpin);
+        Assert.Equal((false, won), (Hud.isPaidSpin, Hud._CollectibleZembrite));
     }
 
     [Theory]
@@ -337,16 +339,8 @@ public sealed class BarJourneys : StoreTest
 
     private void SpinAndCollect(int expectedGain)
     {
-        var before = Hud._CollectibleZembrite;
         var paid = Hud.isPaidSpin;
-        Press(Hud.SpinWheelButton!);
-        Assert.False(ExitTheGame.Instance.isBackButtonEnable);
-        game.Play(7);
-        Assert.Equal(before + expectedGain, Hud._CollectibleZembrite);
-        Assert.Equal(
-            LocalizationManager.Instance.GetText("WHEEL_WON"),
-            PopUp.Instance._popupObject!.Get<Label>("Panel/descText").Text
-        );
+        Spin(expectedGain);
         // The prize stands in the middle of the room under the heading, not at its top.
         var prizes = PopUp.Instance._popupObject!.Child(paid ? "Panel/RewardsPanelBonus" : "Panel/RewardsPanel");
         var prize = prizes.Children.Single(entry => entry.ActiveSelf);
@@ -355,6 +349,20 @@ public sealed class BarJourneys : StoreTest
         Press(PopUp.Instance._popupObject!.Child("Panel/Button1"));
         game.Play(2.5f);
         Assert.True(Wheel.Child("CloseButton").Get<Button>().Interactable);
+    }
+
+    /// <summary>Turns the wheel; its prize's pop-up stands.</summary>
+    private void Spin(int expectedGain)
+    {
+        var before = Hud._CollectibleZembrite;
+        Press(Hud.SpinWheelButton!);
+        Assert.False(ExitTheGame.Instance.isBackButtonEnable);
+        game.Play(7);
+        Assert.Equal(before + expectedGain, Hud._CollectibleZembrite);
+        Assert.Equal(
+            LocalizationManager.Instance.GetText("WHEEL_WON"),
+            PopUp.Instance._popupObject!.Get<Label>("Panel/descText").Text
+        );
     }
 
     private void WatchToTheEnd()

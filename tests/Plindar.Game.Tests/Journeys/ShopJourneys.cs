@@ -108,6 +108,25 @@ public sealed class ShopJourneys : LaunchTest
         Assert.Equal(1, support.Get<Fade>().Alpha);
     }
 
+    /// <summary>The first pack of command costs 2 Zembrite; its box takes some seconds to reach the HUD.</summary>
+    [Fact]
+    public void AResourcePackBoughtWithZembriteIsKeptThoughTheGameStopsWhileItsBoxFlies()
+    {
+        Board(Captaincy(5, funds: 100, zembrite: 20));
+        OpenShop();
+        game.Play(1);
+        if (game.IsShown("TutorialStepTwo"))
+            Press("TutorialStepTwo/PopUpBG/Speech/Continue");
+        Press(Shop.commandTab!);
+        Press(Shop.commandItems[0].zembriteButton!);
+        Assert.True(Hud.purchaseContent.ActiveSelf, "the box is still on its way");
+        var paid = (Funds.Command, Funds.Zembrite);
+        Assert.True(paid is (> 100, 18), $"{paid}");
+
+        game.Restart(killed: true).LaunchAboard();
+        Assert.Equal(paid, (Funds.Command, Funds.Zembrite));
+    }
+
     /// <summary>o640 sells the pack o350 of five officers with 300 Zembrite.</summary>
     [Fact]
     public void APackOfZembriteAndOfficersIsKeptWholeWithTheSaleAndItsOkOnlyOpensIt()

@@ -35,6 +35,15 @@ public sealed class FleetBattleJourneys : IDisposable
                 Arm(own.shipsList[1], diplomacy: 8);
                 (bot.shipsList[0].maxShieldPoints, bot.shipsList[0].maxHealthPoints) = (30, 100);
                 bot.shipsList[0].diplomacySkillValue = 1;
+                bot.shipsList[0]
+                    .officersAssigned.Add(
+                        new PvPOfficerInfo
+                        {
+                            code = "c1",
+                            health = 50,
+                            maxHealth = 50,
+                        }
+                    );
             }
         );
         game.Play(0.5f);
@@ -66,15 +75,13 @@ public sealed class FleetBattleJourneys : IDisposable
         AwaitReady(first);
         Assert.Equal((0, 100), (bot._shieldPoints, bot._healthPoints));
 
-        // With the shield down the hull and the officers take the hit.
+        // With the shield down the hull takes the hit; a bot's ship brings no officers into the battle to share it.
         game.Tap($"{Canvas}/EndTurnButton");
         game.PlayUntil(() => Current != first && Current.IsCurrentState<FBShipStateActive>(), 5);
-        var officers = bot._officersAssignedDict.Values.Sum(officer => officer.health);
+        Assert.Empty(bot._officersAssignedDict);
         game.Tap(bot.Node);
         AwaitReady(Current);
         Assert.Equal(40, bot._healthPoints);
-        if (bot._officersAssignedDict.Count > 0)
-            Assert.True(bot._officersAssignedDict.Values.Sum(officer => officer.health) < officers);
 
         // The last bot explodes for 4 s; about half a second later the victory shows, and grants its +5 rank.
         game.Tap(bot.Node);

@@ -390,6 +390,7 @@ public sealed class FleetBattleJourneys : IDisposable
             if (ship._currentTile != from)
                 break;
         }
+        Assert.NotSame(from, ship._currentTile);
         game.Play(2);
         Assert.True(Vector2.Distance(camera.LocalPosition.XY(), panned) > 1);
     }

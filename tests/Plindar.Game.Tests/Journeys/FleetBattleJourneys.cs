@@ -404,8 +404,12 @@ public sealed class FleetBattleJourneys : IDisposable
     {
         ToTheSectorMap(rank);
         game.EngageBot();
-        FBUIManager.Instance.ShowLooseScreen();
-        game.Step();
+        game.Play(0.5f);
+        game.Tap($"{Canvas}/AbortButton");
+        game.Step(2);
+        game.Tap(PopUp.Instance._popupObject!.Child("Panel/Button1"));
+        game.Step(2);
+        Assert.True(game.IsShown("DefeatPopUp"));
         Assert.Equal(after, Hud.Instance._rankPoints);
     }
 
@@ -439,6 +443,7 @@ public sealed class FleetBattleJourneys : IDisposable
             if (ship._currentTile != from)
                 break;
         }
+        Assert.NotSame(from, ship._currentTile);
         game.Play(2);
         Assert.True(Vector2.Distance(camera.LocalPosition.XY(), panned) > 1);
     }

@@ -17,6 +17,7 @@ internal sealed partial class LiteralTextCheck : Check
         (typeof(LocalizationManager), nameof(LocalizationManager.GetText)),
         (typeof(LocalizationManager), nameof(LocalizationManager.SetText)),
         (typeof(Hud), nameof(Hud.ShowPopUpMsg)),
+        (typeof(AMManager), nameof(AMManager.ShowPopUpMsg)),
     ];
 
     public override void Run(Inspection inspection)

@@ -68,17 +68,18 @@ public sealed class BundleLoaderTests : IDisposable
         Assert.Equal(["localization"], Downloads);
     }
 
+    /// <summary>Without the language bundle the game's own copy of the player's language is taken.</summary>
     [Theory]
-    [InlineData(true, "de")]
-    [InlineData(false, "en")]
-    public void ThePlayersLanguageIsAppliedOrElseTheBuiltInEnglish(bool online, string language)
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ThePlayersLanguageIsAppliedWithOrWithoutTheBundle(bool online)
     {
         Preferences.SetString("selectLang", "de");
         Start();
         game.Network.IsDown = !online;
         LoadStartUpBundles();
 
-        Assert.Equal(language, LocalizationManager.Instance.GetCurrentLanguage());
+        Assert.Equal("de", LocalizationManager.Instance.GetCurrentLanguage());
         Assert.True(LocalizationManager.Instance.HasText("UI_CHOOSE_LANG"));
         Assert.Equal(online, Manager.IsBundleDownloaded("localization"));
     }

@@ -5,6 +5,31 @@ namespace Plindar.Tests;
 public sealed class OfficersAboardTests : CrewTest
 {
     [Fact]
+    public void ATappedOfficersBubbleHoldsTheLongestLineOfEveryLanguageAtTheThemesSize()
+    {
+        Board();
+        Touch(Officer());
+        game.Release();
+        var bubble = People.speechBubble!.Child("Bubble");
+        var line = bubble.Get<Label>("Text");
+        var texts = LocalizationManager.Instance;
+        foreach (var language in LocalizationConstants.All)
+        {
+            texts.LoadLanguage(language);
+            var longest = GameInfoController
+                .Instance.GetOfficerDataDict()
+                .Values.SelectMany(officer => officer.strSBInit)
+                .Select(texts.GetText)
+                .MaxBy(text => text.Length)!;
+            line.Text = longest;
+            game.Step();
+            UiLayout.Refresh();
+            Assert.False(line.Overflows, $"{language}: \"{longest}\" spills out of its bubble");
+            Assert.Equal(TextStyle.Ink.Height, line.ShownFontSize / Kit.Px(1), 0.01f);
+        }
+    }
+
+    [Fact]
     public void ATappedOfficerSpeaksForThreeSecondsAndASecondTapOpensTheirRoom()
     {
         Board();

@@ -247,7 +247,7 @@ public sealed class StartJourneys : LaunchTest
         game.SignOn().Network.Fail("kelvashAssetsList");
         game.Launch();
         WaitForRetryAlert();
-        Assert.Equal("Error downloading data", game.TextOf($"{RetryAlert}/Panel/descText"));
+        Assert.Equal("ERROR DOWNLOADING DATA", game.TextOf($"{RetryAlert}/Panel/descText"));
 
         game.Network.Mend();
         Retry();

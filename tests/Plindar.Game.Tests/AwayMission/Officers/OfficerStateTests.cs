@@ -103,6 +103,28 @@ public sealed class OfficerStateTests : OfficerTest
     }
 
     [Fact]
+    public void The_bubble_holds_every_line_of_every_language_at_the_themes_size()
+    {
+        LandAndBeamIn();
+        var officer = Officer();
+        officer.ShowSpeechBubbleText(100, 60);
+        var line = officer._speechBubbleText!;
+        var texts = LocalizationManager.Instance;
+        var keys = GameInfoController.Instance.GetOfficerDataDict().Values.SelectMany(record => record.strSBInit);
+        foreach (var language in LocalizationConstants.All)
+        {
+            texts.LoadLanguage(language);
+            foreach (var key in keys)
+            {
+                line.Text = texts.GetText(key);
+                UiLayout.Refresh();
+                Assert.False(line.Overflows || line.BreaksInsideWord, $"{language}: \"{line.Text}\" does not fit");
+                Assert.Equal(TextStyle.Ink.Height, line.ShownFontSize / Kit.Px(1), 0.01f);
+            }
+        }
+    }
+
+    [Fact]
     public void A_turn_starts_with_a_line_only_as_often_as_its_chance()
     {
         LandAndBeamIn();

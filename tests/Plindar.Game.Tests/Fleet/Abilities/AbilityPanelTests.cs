@@ -100,7 +100,7 @@ public sealed class AbilityPanelTests
         Assert.True(stage.Game.Find(Button + "/SelectedState").ActiveSelf);
         Assert.Equal(1, World.Find(Button + "/CoolDownImage", includeInactive: true)!.Get<Image>().FillAmount);
         // A targeted ability asks for its target after the use.
-        Assert.Equal("Choose one of your ships", Hud.Instance.popupMsgGO.Get<Label>("Text").Text, ignoreCase: true);
+        Assert.Equal("Choose one of your ships.", Hud.Instance.popupMsgGO.Get<Label>("Text").Text, ignoreCase: true);
     }
 
     [Fact]

@@ -85,7 +85,7 @@ public sealed class ShipWorkJourneys : StationTest
         game.PlayUntil(() => Platform(place).Machine is { fs_ShipState: Const.FLEETSETUPSHIP_STATE.DAMAGED }, 5);
         Assert.True(Hud.hudBottomPanel.damagedShipIndicator.IsShown());
         Select(place);
-        Assert.Equal($"{English("HEALTH_POINTS")}:80/120", Panel.shipHealthText!.Text);
+        Assert.Equal($"{English("HEALTH_POINTS")}: 80/120", Panel.shipHealthText!.Text);
         Assert.Equal(English("UI_REPAIR"), Panel.upgradeButtonTxt!.Text);
         var command = Hud._CollectibleCommand;
         Press(Panel.upgradeButton!);
@@ -115,7 +115,7 @@ public sealed class ShipWorkJourneys : StationTest
         Assert.False(Hud.hudBottomPanel.damagedShipIndicator.IsShown());
         Assert.Equal(xp + Hud.XP_SHIP_REPAIR, Hud._currentXP);
         Select(place);
-        Assert.Equal($"{English("HEALTH_POINTS")}:120", Panel.shipHealthText.Text);
+        Assert.Equal($"{English("HEALTH_POINTS")}: 120", Panel.shipHealthText.Text);
     }
 
     [Fact]

@@ -30,6 +30,8 @@ internal sealed partial class Kills
 
     private int purchases;
 
+    private int firstProduct;
+
     private bool isLoggedIn;
 
     private void PlayScenes(int count, string data)
@@ -39,6 +41,7 @@ internal sealed partial class Kills
         var leftovers = SavedProgress.Leftovers(data);
         // The ways take their turns from one picked at random, so that a short run takes each of them.
         var first = random.Next(Ways.Length);
+        firstProduct = random.Next(int.MaxValue / 2);
         for (var kill = 1; kill <= count; kill++)
         {
             using var game = StartCaptain(data);
@@ -84,8 +87,8 @@ internal sealed partial class Kills
                 && Press(game, ways.Planet, 2500, ways.BriefingNext)
                 && Loads(game, "AwayMission"),
             Battle => ToTheMap(game, ways) && Press(game, ways.Rift, 11000, ways.Fight) && Loads(game, "PvP"),
-            // The products take their turns, so that a run buys each of them.
-            Purchase => Buy(game, ways, bought = ways.Products[purchases++ % ways.Products.Count]),
+            // The products take their turns, from one picked at random, so that a run buys each of them.
+            Purchase => Buy(game, ways, bought = ways.Products[(firstProduct + purchases++) % ways.Products.Count]),
             _ => ToAFriend(game, ways, before),
         };
         if (!reached)

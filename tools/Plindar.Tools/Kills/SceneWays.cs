@@ -168,7 +168,9 @@ internal sealed record SceneWays(
                     GivesOfficers = true,
                 }
             );
+        Press(bar.storeButton, seconds: 2.5f);
         var offerTab = At(controller.offertab!.Node);
+        Back();
         ComboPackItem? combo = null;
         if (
             Find(

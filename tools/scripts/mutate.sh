@@ -30,7 +30,7 @@ case "${1:-}" in
     ;;
   resources)
     mutate=("**/Progression/Player/PlayerState.Resources.cs")
-    filter="FullyQualifiedName~Resource|FullyQualifiedName~Room|FullyQualifiedName~Storage|FullyQualifiedName~Purchase|FullyQualifiedName~Hud"
+    filter="FullyQualifiedName~Resource|FullyQualifiedName~Room|FullyQualifiedName~Storage|FullyQualifiedName~Purchase|FullyQualifiedName~Hud|FullyQualifiedName~DailyReward|FullyQualifiedName~Shop"
     ;;
   rewards)
     mutate=("**/AwayMission/Rules/MissionRewards.cs" "**/Economy/Rules/DuplicateGain.cs")

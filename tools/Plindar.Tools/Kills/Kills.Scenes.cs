@@ -2,8 +2,10 @@ namespace Plindar.Tools;
 
 // The kills that fall inside a scene: a captain past every tutorial takes a way from the ship into a mission, a bot
 // battle, a purchase or a friend's ship, plays there a little, and is killed. The next start checks what that scene
-// may harm: a purchase is granted once, or not at all if the store had not sold it, and a visit leaves the player's
-// saves the player's own.
+// may harm: a purchase is granted once, whole, or not at all if the store had not sold it, and a visit leaves the
+// player's saves the player's own. The products bought are the shop's for money, each with what it gives: Zembrite,
+// officers, or the production multiplier; the kills fall before the store's answer, between it and the pop-up's OK,
+// and after.
 internal sealed partial class Kills
 {
     /// <summary>Seconds that the store takes to tell the game of a sale: the kills fall before and after that.</summary>
@@ -21,7 +23,14 @@ internal sealed partial class Kills
     private static readonly Dictionary<string, string> SceneSwitches = new() { ["storeDelay"] = $"{StoreDelay}" };
 
     /// <summary>What the last kill leaves the next start to check.</summary>
-    private Expectation expected = new(null, null);
+    private Expectation expected = new(null, null, null);
+
+    /// <summary>The product that the last purchase bought.</summary>
+    private ShopProduct? bought;
+
+    private int purchases;
+
+    private int firstProduct;
 
     private bool isLoggedIn;
 
@@ -30,21 +39,28 @@ internal sealed partial class Kills
         SceneWays.WriteSaves(data);
         var saved = SavedProgress.Read(data);
         var leftovers = SavedProgress.Leftovers(data);
+        // The ways take their turns from one picked at random, so that a short run takes each of them.
+        var first = random.Next(Ways.Length);
+        firstProduct = random.Next(int.MaxValue / 2);
         for (var kill = 1; kill <= count; kill++)
         {
             using var game = StartCaptain(data);
             ComeBack(game, saved, leftovers);
             RequireExpected(game);
-            var way = Ways[random.Next(Ways.Length)];
+            var way = Ways[(first + kill - 1) % Ways.Length];
             var ways = SceneWays.For(game.Size.Width, game.Size.Height);
             ClearTheWay(game, ways);
             var before = SavedProgress.Read(data);
             var (reached, moment) = Take(game, way, ways, before);
             var scene = game.Scene;
             End(game, moment);
-            tally.CountWay(way, reached, way == Purchase && reached ? "Shop" : scene);
+            tally.CountWay(
+                way == Purchase ? $"{way} of {bought!.Name}" : way,
+                reached,
+                way == Purchase && reached ? "Shop" : scene
+            );
             if (way == Purchase)
-                moment += NotePurchase(data, before, ways);
+                moment += NotePurchase(data, before, bought!);
             leftovers = SavedProgress.Leftovers(data);
             saved = SavedProgress.Read(data);
             Console.WriteLine($"Scene kill {kill} at {game.Size.Width}x{game.Size.Height}, {moment}: {saved}.");
@@ -71,14 +87,15 @@ internal sealed partial class Kills
                 && Press(game, ways.Planet, 2500, ways.BriefingNext)
                 && Loads(game, "AwayMission"),
             Battle => ToTheMap(game, ways) && Press(game, ways.Rift, 11000, ways.Fight) && Loads(game, "PvP"),
-            Purchase => Buy(game, ways),
+            // The products take their turns, from one picked at random, so that a run buys each of them.
+            Purchase => Buy(game, ways, bought = ways.Products[(firstProduct + purchases++) % ways.Products.Count]),
             _ => ToAFriend(game, ways, before),
         };
         if (!reached)
             return (false, $"on the way to {way}, which did not come, in {game.Scene}");
         if (way == Purchase)
         {
-            // From the sale kept to a little after the grant and its pop-up.
+            // From the sale kept to a little after the grant, its pop-up and the opening of what it gives.
             var wait = random.Next((StoreDelay + 2) * 1000);
             Thread.Sleep(wait);
             return (true, $"{wait / 1000.0:0.0} s after the store kept the sale");
@@ -135,14 +152,19 @@ internal sealed partial class Kills
 
     private static bool Loads(RealGame game, string scene) => game.Reaches(scene, 60);
 
-    /// <summary>Buys the case of Zembrite in the shop, and waits until the store has kept the sale.</summary>
-    private static bool Buy(RealGame game, SceneWays ways)
+    /// <summary>Buys a product in the shop, and waits until the store has kept the sale.</summary>
+    private static bool Buy(RealGame game, SceneWays ways, ShopProduct product)
     {
         game.Click(ways.Shop);
         Thread.Sleep(2500);
-        game.Click(ways.ZembriteTab);
+        game.Click(product.Tab);
         Thread.Sleep(1200);
-        game.Click(ways.Case);
+        for (var notch = 0; notch < Math.Abs(product.Notches); notch++)
+        {
+            game.Scroll(Math.Sign(product.Notches));
+            Thread.Sleep(300);
+        }
+        game.Click(product.Tile);
         Thread.Sleep(1500);
         game.Click(ways.CheckoutBuy);
         return SpinWait.SpinUntil(() => SavedProgress.HasUnfinishedSale(game.DataFolder), TimeSpan.FromSeconds(5));
@@ -192,27 +214,77 @@ internal sealed partial class Kills
     }
 
     /// <summary>What a kill after the purchase has left: the sale kept, granted, both or neither.</summary>
-    private string NotePurchase(string data, SavedProgress before, SceneWays ways)
+    private string NotePurchase(string data, SavedProgress before, ShopProduct product)
     {
         var after = SavedProgress.Read(data);
         var kept = SavedProgress.HasUnfinishedSale(data);
-        var granted = after.Zembrite - before.Zembrite;
-        if (granted != 0 && granted != ways.CaseZembrite)
+        var zembrite = after.Zembrite - before.Zembrite;
+        if (zembrite != 0 && zembrite != product.Zembrite)
             throw new KillFailure(
-                $"A purchase of {ways.CaseZembrite} Zembrite granted {granted} before its kill: {before.Zembrite} "
-                    + $"came to {after.Zembrite}."
+                $"A purchase of {product.Name}, which gives {product.Zembrite} Zembrite, granted {zembrite} before "
+                    + $"its kill: {before.Zembrite} came to {after.Zembrite}."
             );
-        var sold = kept || granted > 0;
-        expected = expected with { Zembrite = before.Zembrite + (sold ? ways.CaseZembrite : 0) };
-        var (moment, counted) = (kept, granted > 0) switch
+        var officers = after.Crew != before.Crew;
+        var multiplier = after.MultiplierEnd != before.MultiplierEnd;
+        var parts = new List<bool>();
+        if (product.Zembrite > 0)
+            parts.Add(zembrite > 0);
+        if (product.GivesOfficers)
+            parts.Add(officers);
+        if (product.Multiplies)
+            parts.Add(multiplier);
+        if (parts.Distinct().Count() > 1)
+            throw new KillFailure(
+                $"A purchase of {product.Name} was killed with only a part of it saved: Zembrite {before.Zembrite} to "
+                    + $"{after.Zembrite}, officers {before.Crew} to {after.Crew}, multiplier until "
+                    + $"{before.MultiplierEnd} to {after.MultiplierEnd}."
+            );
+        var granted = parts.Count > 0 && parts[0];
+        var sold = kept || granted;
+        expected = expected with
+        {
+            Zembrite = before.Zembrite + (sold ? product.Zembrite : 0),
+            Purchase = new(product, before, granted ? after : null, sold),
+        };
+        var (moment, counted) = (kept, granted) switch
         {
             (true, false) => (", between the store's success and its pop-up", "between the sale and its grant"),
             (true, true) => (", with the sale granted and not yet completed", "between the grant and its completion"),
-            (false, true) => (", after the grant and its pop-up", "after the grant"),
+            (false, true) => (", after the grant, with its pop-up or opening", "after the grant"),
             _ => (", with no sale kept", "before the sale"),
         };
         tally.CountPurchase(counted);
         return moment;
+    }
+
+    /// <summary>Fails when the start has given the officers or the multiplier of a purchase twice, or lost them.</summary>
+    private static void RequirePurchase(SavedProgress now, PurchaseDue due)
+    {
+        var (product, before) = (due.Product, due.Before);
+        if (product.GivesOfficers)
+        {
+            var crew = due.Granted?.Crew;
+            if (crew is { } kept && now.Crew != kept)
+                throw new KillFailure(
+                    $"After a purchase of {product.Name} granted before its kill, the start changed its officers "
+                        + $"from {kept} to {now.Crew}."
+                );
+            if (crew is null && due.Sold && (now.Crew.Count, now.Crew.Skills).CompareTo(before.Crew) <= 0)
+                throw new KillFailure(
+                    $"After a purchase of {product.Name} sold before its kill, the start drew no officers: {now.Crew}."
+                );
+            if (!due.Sold && now.Crew != before.Crew)
+                throw new KillFailure($"A purchase of {product.Name} that was not sold drew officers: {now.Crew}.");
+        }
+        if (product.Multiplies)
+        {
+            var end = due.Granted?.MultiplierEnd ?? (due.Sold ? (int?)null : before.MultiplierEnd);
+            if (end is { } kept ? now.MultiplierEnd != kept : now.MultiplierEnd <= before.MultiplierEnd)
+                throw new KillFailure(
+                    $"After a purchase of {product.Name}, the multiplier runs until {now.MultiplierEnd}, where it ran "
+                        + $"until {before.MultiplierEnd} before it and {due.Granted?.MultiplierEnd} at its kill."
+                );
+        }
     }
 
     /// <summary>Fails when the start has granted a purchase twice or lost it, or a visit left a friend in the saves.</summary>
@@ -228,6 +300,8 @@ internal sealed partial class Kills
             if (SavedProgress.HasUnfinishedSale(game.DataFolder))
                 throw new KillFailure("A start left the store's sale unfinished after granting it.");
         }
+        if (expected.Purchase is { } due)
+            RequirePurchase(now, due);
         if (expected.Visited is { } home)
         {
             foreach (var friend in SceneWays.Friends)
@@ -236,10 +310,20 @@ internal sealed partial class Kills
             if (!now.Officers.SetEquals(home.Officers) || now.Flagship != home.Flagship)
                 throw new KillFailure($"After a visit and a start, {home} came back as {now}.");
         }
-        expected = new(null, null);
+        expected = new(null, null, null);
     }
 
     /// <param name="Zembrite">What the player's Zembrite must be.</param>
     /// <param name="Visited">The player's saves before a visit.</param>
-    private readonly record struct Expectation(int? Zembrite, SavedProgress? Visited);
+    /// <param name="Purchase">The last purchase, and what it had left at its kill.</param>
+    private readonly record struct Expectation(int? Zembrite, SavedProgress? Visited, PurchaseDue? Purchase);
+
+    /// <param name="Granted">The saves at the kill, when the sale had been granted by then.</param>
+    /// <param name="Sold">The store had sold it: kept to be completed, or granted.</param>
+    private readonly record struct PurchaseDue(
+        ShopProduct Product,
+        SavedProgress Before,
+        SavedProgress? Granted,
+        bool Sold
+    );
 }

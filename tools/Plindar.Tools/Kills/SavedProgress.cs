@@ -17,6 +17,12 @@ internal sealed record SavedProgress(
     IReadOnlySet<string> Steps
 )
 {
+    /// <summary>The officers aboard and the sum of all their skills, which every officer drawn from a pack raises.</summary>
+    public (int Count, int Skills) Crew { get; init; }
+
+    /// <summary>When the production multiplier that a pack starts runs out, in seconds since 1970; 0 before any.</summary>
+    public int MultiplierEnd { get; init; }
+
     /// <summary>The files that the full save on hiding and quitting writes, all of them each time.</summary>
     public static IReadOnlyList<string> FullSave { get; } =
     [
@@ -59,7 +65,41 @@ internal sealed record SavedProgress(
             Entries(files, SaveFiles.Rooms, "placedRooms", _ => true),
             Entries(files, SaveFiles.Officers, "purchasedOfficers", _ => true),
             Entries(files, SaveFiles.Tutorial, null, value => value.ValueKind == JsonValueKind.True)
-        );
+        )
+        {
+            Crew = CrewOf(files),
+            MultiplierEnd = common.TryGetProperty(SessionCommon.KEY_PRODUCTION_MULTIPLIER_RESET_TIME, out var end)
+                ? end.GetInt32()
+                : 0,
+        };
+    }
+
+    private static readonly string[] SkillNames =
+    [
+        "combatSkills",
+        "scienceSkills",
+        "diplomacySkills",
+        "engineeringSkills",
+    ];
+
+    private static (int, int) CrewOf(Dictionary<string, JsonElement> files)
+    {
+        if (
+            !files.TryGetValue(SaveFiles.Officers, out var map)
+            || !map.TryGetProperty("purchasedOfficers", out var officers)
+            || officers.ValueKind != JsonValueKind.Object
+        )
+            return (0, 0);
+        var (count, skills) = (0, 0);
+        foreach (var officer in officers.EnumerateObject().Select(entry => entry.Value))
+        {
+            count++;
+            if (officer.ValueKind == JsonValueKind.Object)
+                foreach (var name in SkillNames)
+                    if (officer.TryGetProperty(name, out var skill) && skill.ValueKind == JsonValueKind.Number)
+                        skills += skill.GetInt32();
+        }
+        return (count, skills);
     }
 
     /// <summary>

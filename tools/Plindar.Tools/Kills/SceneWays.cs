@@ -17,25 +17,29 @@ internal sealed record SceneWays(
     Point Rift,
     Point Fight,
     Point Shop,
-    Point ZembriteTab,
-    Point Case,
+    IReadOnlyList<ShopProduct> Products,
     Point CheckoutBuy,
     Point Purchased,
     Point Social,
     Point Connect,
     Point Network,
     Point Agree,
-    Point Visit,
-    int CaseZembrite
+    Point Visit
 )
 {
     /// <summary>The home planet, whose last mission is open to the captain.</summary>
     public const string HomePlanet = "o74";
 
-    /// <summary>The case of Zembrite that the purchases buy.</summary>
+    /// <summary>The case of Zembrite, which the purchases buy for the checkout's place.</summary>
     public const string CaseCode = "o621";
 
+    /// <summary>The pack of officers and Zembrite that is sold for money.</summary>
+    public const string OfficerPackCode = "o640";
+
     private const string SocialWindow = "Social/SocialWindow";
+
+    /// <summary>The most turns of the wheel that a shelf is scrolled by to bring a tile into view.</summary>
+    private const int MostNotches = 12;
 
     private static readonly Dictionary<(int, int), SceneWays> Measured = [];
 
@@ -55,7 +59,17 @@ internal sealed record SceneWays(
         lock (Measured)
         {
             if (!Measured.TryGetValue((width, height), out var ways))
+            {
                 Measured[(width, height)] = ways = Measure(width, height);
+                Console.WriteLine(
+                    $"The purchases at {width}x{height} buy "
+                        + string.Join(
+                            ", ",
+                            ways.Products.Select(product => $"{product.Name} ({product.Notches} notches)")
+                        )
+                        + "."
+                );
+            }
             return ways;
         }
     }
@@ -130,9 +144,76 @@ internal sealed record SceneWays(
         var caseButton = Press(tile.packcostButton!.Node);
         var checkoutBuy = PressPath("StoreCheckout/Panel/Buy");
         var purchased = Press(StorePopUp.Instance!._popupObject!.Child("Panel/Button1"));
-        var zembrite = GameInfoController.Instance.GetPurchasedDataDict()[CaseCode].zembriteValue;
+        var catalogue = GameInfoController.Instance.GetPurchasedDataDict();
+        List<ShopProduct> products =
+        [
+            new("the case of Zembrite", zembriteTab, caseButton, catalogue[CaseCode].zembriteValue),
+        ];
         for (var presses = 0; presses < 3 && (Hud.IsShopOpen() || PopUp.IsPopupExists()); presses++)
             Back();
+
+        // The other products are only measured: their tiles, after the turns of the wheel that bring them into view.
+        if (
+            Find(
+                zembriteTab,
+                () =>
+                    World.FindAll<ShopItem>().FirstOrDefault(tile => tile.code == OfficerPackCode)?.packcostButton?.Node
+            )
+            is var (bonusButton, bonusNotches)
+        )
+            products.Add(
+                new("the officers and Zembrite", zembriteTab, bonusButton, catalogue[OfficerPackCode].zembriteValue)
+                {
+                    Notches = bonusNotches,
+                    GivesOfficers = true,
+                }
+            );
+        Press(bar.storeButton, seconds: 2.5f);
+        var offerTab = At(controller.offertab!.Node);
+        Back();
+        ComboPackItem? combo = null;
+        if (
+            Find(
+                offerTab,
+                () =>
+                    (
+                        combo = World
+                            .FindAll<ComboPackItem>()
+                            .FirstOrDefault(item => item.dataRef?.iapIdentifier is { Length: > 0 })
+                    )
+                        ?.packCostButton
+                        ?.Node
+            )
+            is var (comboButton, comboNotches)
+        )
+        {
+            var record = combo!.dataRef!;
+            products.Add(
+                new($"the combo {record.code}", offerTab, comboButton, record.zembriteValue)
+                {
+                    Notches = comboNotches,
+                    GivesOfficers = record.officerPackCode != ComboPackDataClass.NoOfficerPack,
+                }
+            );
+        }
+        ResourceMultiplierPackItem? multiplier = null;
+        if (
+            Find(
+                offerTab,
+                () =>
+                    (multiplier = World.FindAll<ResourceMultiplierPackItem>().FirstOrDefault(item => item.isEnable))
+                        ?.packCostButton
+                        ?.Node
+            )
+            is var (multiplierButton, multiplierNotches)
+        )
+            products.Add(
+                new($"the multiplier {multiplier!.dataRef?.code}", offerTab, multiplierButton, 0)
+                {
+                    Notches = multiplierNotches,
+                    Multiplies = true,
+                }
+            );
 
         var sectorMap = At(bar.systemButton);
         game.Tap(bar.systemButton);
@@ -150,20 +231,68 @@ internal sealed record SceneWays(
             rift,
             fight,
             shop,
-            zembriteTab,
-            caseButton,
+            products,
             checkoutBuy,
             purchased,
             social,
             connect,
             network,
             agree,
-            visit,
-            zembrite
+            visit
         );
+
+        // Opens the shop on a tab and turns the wheel in the middle of the window until the button can be pressed.
+        (Point, int)? Find(Point tab, Func<Node?> lookUp)
+        {
+            Press(bar.storeButton, seconds: 2.5f);
+            game.TapAt(new(tab.X, height - tab.Y));
+            game.Play(1.2f);
+            game.MovePointer(new(width / 2f, height / 2f));
+            (Point, int)? found = null;
+            var button = lookUp();
+            for (var notches = 0; button is not null && notches <= MostNotches && found is null; notches++)
+            {
+                if (Reachable(button) is { } place)
+                    found = (place, -notches);
+                else
+                {
+                    game.Scroll(-1);
+                    game.Play(0.3f);
+                }
+            }
+            for (var presses = 0; presses < 3 && (Hud.IsShopOpen() || PopUp.IsPopupExists()); presses++)
+                Back();
+            return found;
+        }
+
+        Point? Reachable(Node button)
+        {
+            try
+            {
+                return At(button);
+            }
+            catch (TestFailure)
+            {
+                return null;
+            }
+        }
     }
 
     /// <summary>The screen's places count up from the bottom, a window's down from the top.</summary>
     private static Point InWindow(System.Numerics.Vector2 place, int height) =>
         new((int)place.X, height - (int)place.Y);
+}
+
+/// <summary>A product that the purchases buy for money: its tab and tile, and what a sale of it gives.</summary>
+/// <param name="Zembrite">The Zembrite that a sale gives.</param>
+internal sealed record ShopProduct(string Name, Point Tab, Point Tile, int Zembrite)
+{
+    /// <summary>The turns of the wheel, in the middle of the window, that bring the tile into view; up when positive.</summary>
+    public int Notches { get; init; }
+
+    /// <summary>The sale draws officers: new ones come aboard, or owned ones gain skills.</summary>
+    public bool GivesOfficers { get; init; }
+
+    /// <summary>The sale starts the production multiplier.</summary>
+    public bool Multiplies { get; init; }
 }

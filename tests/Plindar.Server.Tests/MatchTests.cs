@@ -275,7 +275,7 @@ public sealed class MatchTests : ServerFixture
         foreach (var user in new[] { "connected", "absent", "late", "guest", "waiting" })
             await Register(user);
         var kept = $"{(await Ask("match/create.json?name=kept&size=2", SecretOf("connected")))["networkId"]}";
-        var lost = $"{(await Ask("match/create.json?name=lost&size=2", SecretOf("absent")))["networkId"]}";
+        await Ask("match/create.json?name=lost&size=2", SecretOf("absent"));
         var late = $"{(await Ask("match/create.json?name=late&size=2", SecretOf("late")))["networkId"]}";
         await Ask($"match/join.json?networkId={late}", SecretOf("waiting"));
         using var waiting = await Connect(late, "waiting");
@@ -283,21 +283,25 @@ public sealed class MatchTests : ServerFixture
 
         clock.Now += Matches.HostPatience;
         // A full match is not listed, though its host never came.
-        Assert.Equal(
-            2,
-            (await Ask("match/list.json?page=0&size=10&name=", SecretOf("guest")))["matches"]!.AsArray().Count
-        );
+        Assert.Equal(["kept", "lost"], (await Listed()).Select(row => $"{row!["name"]}"));
+        // Each request that can find a match is the first, in its turn, to find an abandoned one gone.
         clock.Now += TimeSpan.FromSeconds(1);
-        Assert.Equal("false", $"{(await Ask($"match/join.json?networkId={lost}", SecretOf("guest")))["success"]}");
+        Assert.Equal("kept", $"{Assert.Single(await Listed())!["name"]}");
         Assert.Equal(Match.PeerLeft, await Receive(waiting));
         Assert.Equal("(closed)", await Receive(waiting));
 
         var again = $"{(await Ask("match/create.json?name=again&size=2", SecretOf("absent")))["networkId"]}";
         clock.Now += Matches.HostPatience + TimeSpan.FromSeconds(1);
+        Assert.Equal("false", $"{(await Ask($"match/join.json?networkId={again}", SecretOf("guest")))["success"]}");
+        again = $"{(await Ask("match/create.json?name=again&size=2", SecretOf("absent")))["networkId"]}";
+        clock.Now += Matches.HostPatience + TimeSpan.FromSeconds(1);
         Assert.Equal(HttpStatusCode.Forbidden, (await Refused(again, "absent")).StatusCode);
-        var listed = (await Ask("match/list.json?page=0&size=10&name=", SecretOf("guest")))["matches"]!.AsArray();
-        Assert.Equal("kept", $"{Assert.Single(listed)!["name"]}");
+
+        Assert.Equal("kept", $"{Assert.Single(await Listed())!["name"]}");
         Assert.Equal("true", $"{(await Ask($"match/join.json?networkId={kept}", SecretOf("guest")))["success"]}");
+
+        async Task<JsonArray> Listed() =>
+            (await Ask("match/list.json?page=0&size=10&name=", SecretOf("guest")))["matches"]!.AsArray();
     }
 
     /// <summary>A joiner who leaves before its socket opens leaves the host's match as it was.</summary>

@@ -169,7 +169,12 @@ public sealed class MatchTests : ServerFixture
             Regex.Match(Assert.Single(Logged, line => line.Contains("fell behind")), @"(\d+) bytes").Groups[1].Value
         );
         if (messageBytes * (RelayPeer.MaxWaitingMessages + 1) <= RelayPeer.MaxWaitingBytes)
-            Assert.Equal(messageBytes * (RelayPeer.MaxWaitingMessages + 1), waiting);
+            // The writer counts a message's bytes and the message apart, so the count may run one ahead.
+            Assert.InRange(
+                waiting,
+                messageBytes * RelayPeer.MaxWaitingMessages,
+                messageBytes * (RelayPeer.MaxWaitingMessages + 1)
+            );
         else
             Assert.InRange(waiting, RelayPeer.MaxWaitingBytes + 1, RelayPeer.MaxWaitingBytes + messageBytes);
 

@@ -351,6 +351,9 @@ public sealed class MatchTests : ServerFixture
         var id = $"{(await Ask("match/create.json?name=m&size=2", SecretOf("host")))["networkId"]}";
         await Ask($"match/join.json?networkId={id}", SecretOf("guest"));
         using var guest = await Connect(id, "guest");
+        // The relay reads a socket once it has taken it, so a refused message shows that the joiner's is in place.
+        await Say(guest, "[]");
+        await Logs("Refused a message");
         using var host = await Connect(id, "host");
         Assert.Equal(Match.PeerJoined, await Receive(host));
 

@@ -283,8 +283,8 @@ public sealed class MatchTests : ServerFixture
         await Ask("match/create.json?name=lost&size=2", SecretOf("absent"));
         var late = $"{(await Ask("match/create.json?name=late&size=2", SecretOf("late")))["networkId"]}";
         await Ask($"match/join.json?networkId={late}", SecretOf("waiting"));
-        using var waiting = await Connect(late, "waiting");
-        using var host = await Connect(kept, "connected");
+        using var waiting = await Attached(late, "waiting");
+        using var host = await Attached(kept, "connected");
 
         clock.Now += Matches.HostPatience;
         // A full match is not listed, though its host never came.
@@ -350,10 +350,7 @@ public sealed class MatchTests : ServerFixture
         await Register("guest");
         var id = $"{(await Ask("match/create.json?name=m&size=2", SecretOf("host")))["networkId"]}";
         await Ask($"match/join.json?networkId={id}", SecretOf("guest"));
-        using var guest = await Connect(id, "guest");
-        // The relay reads a socket once it has taken it, so a refused message shows that the joiner's is in place.
-        await Say(guest, "[]");
-        await Logs("Refused a message");
+        using var guest = await Attached(id, "guest");
         using var host = await Connect(id, "host");
         Assert.Equal(Match.PeerJoined, await Receive(host));
 
@@ -387,6 +384,18 @@ public sealed class MatchTests : ServerFixture
         var socket = new ClientWebSocket();
         socket.Options.SetRequestHeader("Authorization", "Bearer " + SecretOf(user));
         await socket.ConnectAsync(RelayAddress(id), default);
+        return socket;
+    }
+
+    /// <summary>
+    /// Connects, and waits until the relay has taken the socket into its match: the relay reads a socket only once it
+    /// has, so a refused message shows it.
+    /// </summary>
+    private async Task<ClientWebSocket> Attached(string id, string user)
+    {
+        var socket = await Connect(id, user);
+        await Say(socket, "[]");
+        await Logs($"bytes of {user} in match {id}:");
         return socket;
     }
 

@@ -39,52 +39,54 @@ internal static class Program
 
     private static void Play(LaunchOptions options, DataFolder folder)
     {
-        var basics = new RunOptions { DataFolder = folder.Path, Log = folder.Log };
-        // The settings are read and the backend started while the window opens.
-        var ready = Task.Run(() => Prepare(options, folder, basics.ContentFolder));
+        LocalBackend? backend = null;
         try
         {
-            using var run = new Run(
-                basics with
+            using var first = FirstScene.Begin(options.Width, options.Height, Begin, () => Scenes.Load(0));
+            PlayWindow.Show(first, options.Width, options.Height, HasServer);
+        }
+        finally
+        {
+            backend?.Dispose();
+        }
+
+        // Off the window's thread, while the window opens; the settings are read beside the making of the run.
+        Run Begin()
+        {
+            var settings = Task.Run(() => ReadSettings(options));
+            var run = new Run(
+                new RunOptions
                 {
+                    DataFolder = folder.Path,
+                    Log = folder.Log,
                     Layouts = [typeof(GameSettings).Assembly],
                     Locale = CultureInfo.CurrentUICulture.Name,
                     Speaker = new Speaker(folder.Log),
                     Desktop = new SystemDesktop(folder.Log),
                 }
             );
-            PlayWindow.Show(run, options.Width, options.Height, Begin, ReachBackend);
-        }
-        finally
-        {
-            if (ready.Exception is null)
-                ready.GetAwaiter().GetResult().Backend?.Dispose();
+            GameSettings.Current = settings.GetAwaiter().GetResult();
+            return run;
         }
 
-        void Begin()
+        // The first scene asks nothing of the backend. It starts only once that scene is on the screen, since its start
+        // would slow the opening of the window on a busy machine, and the game goes on once it listens.
+        bool HasServer()
         {
-            GameSettings.Current = ready.GetAwaiter().GetResult().Settings;
-            Scenes.Load(0);
-        }
-
-        // The first scene asks nothing of the backend, which goes on starting while the scene is drawn.
-        void ReachBackend()
-        {
-            if (ready.Result.Backend is { } backend)
-                GameSettings.Current = GameSettings.Current.WithServer(backend.WaitForAddress());
+            if (GameSettings.Current.UserServer != "")
+                return true;
+            backend ??= new LocalBackend(folder, Run.Current.ContentFolder);
+            if (backend.IsStarting)
+                return false;
+            GameSettings.Current = GameSettings.Current.WithServer(backend.WaitForAddress());
+            return true;
         }
     }
 
-    private static (GameSettings Settings, LocalBackend? Backend) Prepare(
-        LaunchOptions options,
-        DataFolder folder,
-        string contentFolder
-    )
+    private static GameSettings ReadSettings(LaunchOptions options)
     {
         var settings = GameSettings.Load([]);
-        if (options.Server is not null)
-            settings = settings.WithServer(options.Server);
-        return (settings, settings.UserServer == "" ? new LocalBackend(folder, contentFolder) : null);
+        return options.Server is null ? settings : settings.WithServer(options.Server);
     }
 
     private static void RequireDisplay()

@@ -55,6 +55,10 @@ public sealed class AccountTests : ServerFixture
     [InlineData("game-info/latest-version.json", HttpStatusCode.BadRequest)]
     [InlineData("users/savescore.json?username=ada&points=5", HttpStatusCode.BadRequest)]
     [InlineData("users/savescore.json?username=ada&points=5;--&level=1", HttpStatusCode.BadRequest)]
+    [InlineData("users/savescore.json?username=ada&points=-5&level=1", HttpStatusCode.BadRequest)]
+    [InlineData("users/savescore.json?username=ada&points=5&level=2147483648", HttpStatusCode.BadRequest)]
+    [InlineData("users/toggleUserStatus.json?username=ada&status=3", HttpStatusCode.BadRequest)]
+    [InlineData("match/create.json?name=m&size=3", HttpStatusCode.BadRequest)]
     [InlineData("users/savescore.json?username=nobody&points=5&level=1", HttpStatusCode.NotFound)]
     [InlineData("users/get-static-session.json?username=ada", HttpStatusCode.NotFound)]
     [InlineData("users/delete.json?username=x'%20OR%20'1'='1", HttpStatusCode.NotFound)]
@@ -65,6 +69,21 @@ public sealed class AccountTests : ServerFixture
         await Register("ada");
         await AssertRefused(status, Send(path, SecretOf("ada")));
         Assert.Equal(0, Backend.Storage.Players.Find("ada")!.Points);
+    }
+
+    /// <summary>A device's secret opens one account: the requests that name nobody, a match's, find that one.</summary>
+    [Fact]
+    public async Task A_device_that_has_an_account_opens_no_second_one_under_another_name()
+    {
+        await Register("ada");
+        await AssertRefused(
+            HttpStatusCode.Conflict,
+            Send("users/login.json?username=eve&deviceType=PC", SecretOf("ada"))
+        );
+        Assert.Equal("false", $"{(await State("eve"))["isLogin"]}");
+        await Register("ada");
+        var match = await Ask("match/create.json?name=m&size=2", SecretOf("ada"));
+        Assert.Equal("true", $"{match["success"]}");
     }
 
     [Fact]
@@ -85,6 +104,8 @@ public sealed class AccountTests : ServerFixture
     [Fact]
     public async Task The_developer_tools_need_an_operator_token_to_be_set()
     {
+        await Register("bo");
+        await Upload("bo", Zip("bo's"));
         var id = (await Register("ada"))["userDet"]!["tqUDID"];
         var archive = Zip("one");
         await Upload("ada", archive);
@@ -100,6 +121,24 @@ public sealed class AccountTests : ServerFixture
         await Restart();
         await Ask("users/delete.json?username=ada", Operator);
         Assert.Null(Backend.Storage.Players.Find("ada"));
+    }
+
+    /// <summary>The offer wall and the address that a device stores are read back for that device alone.</summary>
+    [Fact]
+    public async Task A_devices_offer_wall_and_address_are_kept_for_it_alone()
+    {
+        await Register("ada");
+        await Register("bo");
+        await Ask("users/storeIPAddress.json?username=bo&ip=10.0.0.9", SecretOf("bo"));
+        Assert.Equal("0 ", await Kept("ada"));
+
+        await Ask("users/setAdId.json?username=ada", SecretOf("ada"));
+        await Ask("users/storeIPAddress.json?username=ada&ip=10.1.2.3", SecretOf("ada"));
+        Assert.Equal("1 10.1.2.3", await Kept("ada"));
+        Assert.Equal("0 10.0.0.9", await Kept("bo"));
+
+        async Task<string> Kept(string user) =>
+            $"{(await State(user))["ad_id"]} {(await Ask($"users/fetchIPAddress.json?username={user}"))["ip"]}";
     }
 
     [Theory]

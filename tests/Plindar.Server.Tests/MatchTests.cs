@@ -1,5 +1,6 @@
 using System.Net.WebSockets;
 using System.Text;
+using Regex = System.Text.RegularExpressions.Regex;
 
 namespace Plindar.Tests;
 
@@ -22,7 +23,8 @@ public sealed class MatchTests : ServerFixture
             listed.ToJsonString()
         );
 
-        Assert.Equal("true", $"{(await Ask($"match/join.json?networkId={id}", SecretOf("guest")))["success"]}");
+        var joined = await Ask($"match/join.json?networkId={id}", SecretOf("guest"));
+        Assert.Equal("true 2", $"{joined["success"]} {joined["currentSize"]}");
         await Ask($"match/listed.json?networkId={id}&listed=false", SecretOf("guest"));
         Assert.Empty((await Ask("match/list.json?page=0&size=10&name=", SecretOf("late")))["matches"]!.AsArray());
 
@@ -53,19 +55,32 @@ public sealed class MatchTests : ServerFixture
         using var guest = await Connect(id, "guest");
         Assert.Equal(Match.PeerJoined, await Receive(host));
 
+        // More messages, and more bytes, than may wait for a device at once, in turns: one that reads them keeps up.
         var payload =
             $"[\"c\",\"1\",\"21\",\"{string.Concat(Enumerable.Range(0, 900).Select(i => $"ship{i:000}*"))}\"]";
-        for (var i = 0; i < 20; i++)
-            await Say(guest, $"[\"c\",\"{i}\"]");
-        await Say(guest, payload);
-        for (var i = 0; i < 20; i++)
-            Assert.Equal($"[\"c\",\"{i}\"]", await Receive(host));
-        Assert.Equal(payload, await Receive(host));
+        string[] said =
+        [
+            .. Enumerable
+                .Range(0, RelayPeer.MaxWaitingMessages + 100)
+                .Select(i => $"[\"c\",\"{i}\",\"{new string('p', 128)}\"]"),
+            payload,
+        ];
+        Assert.True(said.Sum(text => text.Length) > RelayPeer.MaxWaitingBytes);
+        var heard = new List<string>();
+        foreach (var turn in said.Chunk(100))
+        {
+            foreach (var text in turn)
+                await Say(guest, text);
+            foreach (var _ in turn)
+                heard.Add(await Receive(host));
+        }
+        Assert.Equal(said, heard);
+        Assert.DoesNotContain(Logged, line => line.Contains("fell behind"));
 
         await Say(guest, Match.PeerLeft);
         await Say(host, "[\"r\",\"1\",\"2\",\"to the guest\"]");
         Assert.Equal("[\"r\",\"1\",\"2\",\"to the guest\"]", await Receive(guest));
-        Assert.Contains(Logged, line => line.Contains("passes for the relay's"));
+        await Logs("passes for the relay's");
 
         var stranger = await Refused(id, "stranger");
         Assert.Equal(HttpStatusCode.Forbidden, stranger.StatusCode);
@@ -115,10 +130,78 @@ public sealed class MatchTests : ServerFixture
         await Say(host, "[\"y\"]");
         await Say(host, "[\"r\",\"1\",\"6\",\"1\"]");
         Assert.Equal("[\"r\",\"1\",\"6\",\"1\"]", await Receive(guest));
-        Assert.Equal(stranger.Length + 1, Logged.Count(line => line.Contains("Refused a message")));
+        // One line a device, and the rest counted once it has gone.
+        Assert.Equal(2, Logged.Count(line => line.Contains("Refused a message")));
+        await guest.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, "", default);
+        await Logs($"Refused {stranger.Length - 1} more messages of guest");
         Assert.DoesNotContain(Logged, line => line.Contains("secret", StringComparison.OrdinalIgnoreCase));
         host.Dispose();
         guest.Dispose();
+    }
+
+    /// <summary>
+    /// A host that floods a joiner who reads nothing: what waits for the joiner stays within so many messages or so
+    /// many bytes, whichever comes first; the joiner is let go, the host is told, and the server goes on answering. A
+    /// joiner that reads then finds the relay's goodbye; one that does not is cut off.
+    /// </summary>
+    [Theory]
+    [InlineData(100, true)]
+    [InlineData(40_000, true)]
+    [InlineData(1000, false)]
+    public async Task A_device_that_does_not_read_falls_behind_and_is_let_go_and_its_opponent_told(
+        int messageBytes,
+        bool readsAfterwards
+    )
+    {
+        var patience = TimeSpan.FromSeconds(readsAfterwards ? 30 : 0.2);
+        await Backend.DisposeAsync();
+        await Start(goodbyePatience: patience);
+        var (host, guest) = await Matched();
+        var told = Receive(host);
+        var move = $"[\"r\",\"1\",\"6\",\"{new string('x', messageBytes - 16)}\"]";
+        Assert.Equal(messageBytes, move.Length);
+        while (!told.IsCompleted)
+            await Say(host, move);
+        Assert.Equal(Match.PeerLeft, await told);
+        await Json(await Send("ping.json"));
+        await Logs("fell behind");
+        var waiting = long.Parse(
+            Regex.Match(Assert.Single(Logged, line => line.Contains("fell behind")), @"(\d+) bytes").Groups[1].Value
+        );
+        if (messageBytes * (RelayPeer.MaxWaitingMessages + 1) <= RelayPeer.MaxWaitingBytes)
+            Assert.Equal(messageBytes * (RelayPeer.MaxWaitingMessages + 1), waiting);
+        else
+            Assert.InRange(waiting, RelayPeer.MaxWaitingBytes + 1, RelayPeer.MaxWaitingBytes + messageBytes);
+
+        // A joiner that never reads never answers the goodbye, even where it fitted in the line: it is cut off.
+        if (!readsAfterwards)
+            await Logs("did not take its goodbye");
+        // Whatever got through before, the joiner then finds the relay's goodbye, or a cut line if it did not fit.
+        var buffer = new byte[64 * 1024];
+        var goodbye = $"{RelayPeer.FellBehindStatus} {RelayPeer.FellBehindReason}";
+        Assert.Contains(await ReadToTheEnd(), (string[])(readsAfterwards ? [goodbye] : [goodbye, "cut"]));
+
+        // The host goes on, and what it sends now is dropped without a word a message.
+        for (var i = 0; i < 100; i++)
+            await Say(host, move);
+        await host.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, "", default);
+        Assert.Equal("(closed)", await Receive(host));
+        Assert.InRange(Logged.Count, 0, 4);
+        host.Dispose();
+        guest.Dispose();
+
+        async Task<string> ReadToTheEnd()
+        {
+            try
+            {
+                while ((await guest.ReceiveAsync(buffer, default)).MessageType != WebSocketMessageType.Close) { }
+                return $"{guest.CloseStatus} {guest.CloseStatusDescription}";
+            }
+            catch (WebSocketException)
+            {
+                return "cut";
+            }
+        }
     }
 
     /// <summary>A joiner whose connection falls silent, its socket still open, is let go, and the host is told.</summary>
@@ -134,6 +217,143 @@ public sealed class MatchTests : ServerFixture
         Assert.Contains(Logged, line => line.Contains("went silent"));
         host.Dispose();
         guest.Dispose();
+    }
+
+    /// <summary>The search pages through the open matches that have room and are listed, a host's latest only.</summary>
+    [Fact]
+    public async Task A_search_pages_through_the_listed_matches_with_room_and_each_hosts_latest()
+    {
+        string[] hosts = ["h1", "h2", "h3", "h4"];
+        foreach (var user in hosts.Append("guest"))
+            await Register(user);
+        var ids = new Dictionary<string, string>();
+        foreach (var host in hosts)
+            ids[host] = $"{(await Ask($"match/create.json?name={host}&size=2", SecretOf(host)))["networkId"]}";
+        Assert.Equal("h1 h2|h3 h4|", await Pages());
+
+        // A host's new match takes the place of the old.
+        ids["h1"] = $"{(await Ask("match/create.json?name=h1again&size=2", SecretOf("h1")))["networkId"]}";
+        Assert.Equal("h2 h3|h4 h1again|", await Pages());
+        // A full match, though still listed, and a hidden one with room are not offered.
+        await Ask($"match/join.json?networkId={ids["h2"]}", SecretOf("guest"));
+        await Ask($"match/listed.json?networkId={ids["h3"]}&listed=false", SecretOf("h3"));
+        Assert.Equal("h4 h1again|", await Pages());
+        await Ask($"match/listed.json?networkId={ids["h3"]}&listed=true", SecretOf("h3"));
+        Assert.Equal("h3 h4|h1again|", await Pages());
+
+        // Nobody takes a place in their own match.
+        Assert.Equal("false", $"{(await Ask($"match/join.json?networkId={ids["h4"]}", SecretOf("h4")))["success"]}");
+
+        // A page past every match, however far, is empty.
+        var far = await Ask($"match/list.json?page={int.MaxValue}&size=50&name=", SecretOf("guest"));
+        Assert.Empty(far["matches"]!.AsArray());
+        await AssertRefused(HttpStatusCode.BadRequest, Send("match/list.json?page=-1&size=2", SecretOf("guest")));
+        await AssertRefused(HttpStatusCode.BadRequest, Send("match/list.json?page=0&size=51", SecretOf("guest")));
+
+        async Task<string> Pages()
+        {
+            var pages = "";
+            for (var page = 0; page < 3; page++)
+            {
+                var rows = (await Ask($"match/list.json?page={page}&size=2&name=", SecretOf("guest")))["matches"]!;
+                if (rows.AsArray().Count > 0)
+                    pages += string.Join(' ', rows.AsArray().Select(row => $"{row!["name"]}")) + "|";
+            }
+            return pages;
+        }
+    }
+
+    /// <summary>
+    /// A match waits half a minute for its host's socket, and then lasts as long as that socket does. One whose host
+    /// never came is gone for the search, for a joiner and for its host, and a joiner already there is told.
+    /// </summary>
+    [Fact]
+    public async Task A_match_whose_host_never_connects_closes_after_half_a_minute_and_one_whose_host_did_stays()
+    {
+        var clock = new StoppedClock();
+        await Restart(clock);
+        foreach (var user in new[] { "connected", "absent", "late", "guest", "waiting" })
+            await Register(user);
+        var kept = $"{(await Ask("match/create.json?name=kept&size=2", SecretOf("connected")))["networkId"]}";
+        var lost = $"{(await Ask("match/create.json?name=lost&size=2", SecretOf("absent")))["networkId"]}";
+        var late = $"{(await Ask("match/create.json?name=late&size=2", SecretOf("late")))["networkId"]}";
+        await Ask($"match/join.json?networkId={late}", SecretOf("waiting"));
+        using var waiting = await Connect(late, "waiting");
+        using var host = await Connect(kept, "connected");
+
+        clock.Now += Matches.HostPatience;
+        // A full match is not listed, though its host never came.
+        Assert.Equal(
+            2,
+            (await Ask("match/list.json?page=0&size=10&name=", SecretOf("guest")))["matches"]!.AsArray().Count
+        );
+        clock.Now += TimeSpan.FromSeconds(1);
+        Assert.Equal("false", $"{(await Ask($"match/join.json?networkId={lost}", SecretOf("guest")))["success"]}");
+        Assert.Equal(Match.PeerLeft, await Receive(waiting));
+        Assert.Equal("(closed)", await Receive(waiting));
+
+        var again = $"{(await Ask("match/create.json?name=again&size=2", SecretOf("absent")))["networkId"]}";
+        clock.Now += Matches.HostPatience + TimeSpan.FromSeconds(1);
+        Assert.Equal(HttpStatusCode.Forbidden, (await Refused(again, "absent")).StatusCode);
+        var listed = (await Ask("match/list.json?page=0&size=10&name=", SecretOf("guest")))["matches"]!.AsArray();
+        Assert.Equal("kept", $"{Assert.Single(listed)!["name"]}");
+        Assert.Equal("true", $"{(await Ask($"match/join.json?networkId={kept}", SecretOf("guest")))["success"]}");
+    }
+
+    /// <summary>A joiner who leaves before its socket opens leaves the host's match as it was.</summary>
+    [Fact]
+    public async Task A_joiner_who_leaves_before_connecting_is_let_go_without_a_word_to_the_host()
+    {
+        await Register("host");
+        await Register("guest");
+        var id = $"{(await Ask("match/create.json?name=m&size=2", SecretOf("host")))["networkId"]}";
+        await Ask($"match/join.json?networkId={id}", SecretOf("guest"));
+        await Ask("match/leave.json", SecretOf("guest"));
+        using var host = await Connect(id, "host");
+        await host.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, "", default);
+        Assert.Equal("(closed)", await Receive(host));
+    }
+
+    /// <summary>A joiner who leaves through the matchmaker, its socket still open, is let go, and the host told.</summary>
+    [Fact]
+    public async Task A_joiner_who_leaves_the_match_is_let_go_and_the_host_told()
+    {
+        var (host, guest) = await Matched();
+        await Ask("match/leave.json", SecretOf("guest"));
+        Assert.Equal(Match.PeerLeft, await Receive(host));
+
+        // What the joiner still says before it reads the goodbye goes nowhere; a faulty message then marks the spot.
+        await Say(guest, "[\"c\",\"after leaving\"]");
+        await Say(guest, "[]");
+        await Logs("Refused a message");
+        Assert.Equal("(closed)", await Receive(guest));
+        await host.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, "", default);
+        Assert.Equal("(closed)", await Receive(host));
+        host.Dispose();
+        guest.Dispose();
+    }
+
+    /// <summary>The host hears of a joiner who connected first; a host that leaves closes the match for both.</summary>
+    [Fact]
+    public async Task A_host_hears_of_a_joiner_who_came_first_and_its_leaving_closes_the_match_for_both()
+    {
+        await Register("host");
+        await Register("guest");
+        var id = $"{(await Ask("match/create.json?name=m&size=2", SecretOf("host")))["networkId"]}";
+        await Ask($"match/join.json?networkId={id}", SecretOf("guest"));
+        using var guest = await Connect(id, "guest");
+        using var host = await Connect(id, "host");
+        Assert.Equal(Match.PeerJoined, await Receive(host));
+
+        await Ask("match/leave.json", SecretOf("host"));
+        Assert.Equal(Match.PeerLeft, await Receive(guest));
+        Assert.Equal("(closed)", await Receive(guest));
+        Assert.Equal((WebSocketCloseStatus.NormalClosure, ""), (guest.CloseStatus, guest.CloseStatusDescription));
+        Assert.Equal("(closed)", await Receive(host));
+        await AssertRefused(
+            HttpStatusCode.Forbidden,
+            Send($"match/listed.json?networkId={id}&listed=true", SecretOf("host"))
+        );
     }
 
     private async Task<(ClientWebSocket Host, ClientWebSocket Guest)> Matched()

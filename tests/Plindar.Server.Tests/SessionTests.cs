@@ -57,6 +57,12 @@ public sealed class SessionTests : ServerFixture
         await AssertRefused(HttpStatusCode.BadRequest, Send(path, own, Form("not a zip"u8.ToArray())));
         await AssertRefused(HttpStatusCode.BadRequest, Send(path, own, Form(Zip("x")[..^10])));
         await AssertRefused(HttpStatusCode.BadRequest, Send(path, own, Form(Zip("x", "../escape.json"))));
+        await AssertRefused(HttpStatusCode.BadRequest, Send(path, own, Form(Twice("a.json", "A.json"))));
+        await AssertRefused(HttpStatusCode.BadRequest, Send(path.Replace("score=120", "score=-1"), own, Form(first)));
+        await AssertRefused(
+            HttpStatusCode.BadRequest,
+            Send(path.Replace("score=120", "score=99999999999"), own, Form(first))
+        );
         await AssertRefused(HttpStatusCode.RequestEntityTooLarge, Send(path, own, Form(new byte[5_000_000])));
         await AssertRefused(
             HttpStatusCode.RequestEntityTooLarge,
@@ -75,6 +81,11 @@ public sealed class SessionTests : ServerFixture
         await Upload("ada", first);
         var mended = Zip("mended");
         await Ask("users/add-static-session.json?username=ada", Operator, Form(mended));
+        var state = await State("ada");
+        Assert.Equal(
+            "1 120 4 ada",
+            $"{state["manuallyModified"]} {state["score"]} {state["sessionnumber"]} {state["udid"]}"
+        );
 
         await AssertRefused(HttpStatusCode.Conflict, Send(UploadPath("ada"), SecretOf("ada"), Form(first)));
         await Download("ada", SecretOf("a visitor"));
@@ -83,6 +94,16 @@ public sealed class SessionTests : ServerFixture
         Assert.Equal(mended, await Download("ada", SecretOf("ada")));
         Assert.Equal("0", $"{(await State("ada"))["manuallyModified"]}");
         await Upload("ada", first);
+
+        // A player who never uploaded gets the operator's session as it is, with nothing else made up.
+        await Register("bo");
+        await Ask("users/add-static-session.json?username=bo", Operator, Form(mended));
+        state = await State("bo");
+        Assert.Equal(
+            "1 0 0 ",
+            $"{state["manuallyModified"]} {state["score"]} {state["sessionnumber"]} {state["udid"]}"
+        );
+        Assert.Equal(mended, await Download("bo", SecretOf("bo")));
     }
 
     private async Task SendHalfAnUpload(TcpClient connection)
@@ -103,14 +124,15 @@ public sealed class SessionTests : ServerFixture
         await stream.WriteAsync(body.AsMemory(0, body.Length / 2));
     }
 
-    /// <summary>An archive whose headers say that its one file holds 10 bytes.</summary>
-    private static byte[] LyingZip(int realBytes)
+    /// <summary>An archive of two files under the names given.</summary>
+    private static byte[] Twice(string name, string again)
     {
-        var zip = Zip(new string('x', realBytes));
-        var local = 0;
-        var central = zip.AsSpan().LastIndexOf("PK\u0001\u0002"u8);
-        System.Buffers.Binary.BinaryPrimitives.WriteInt32LittleEndian(zip.AsSpan(local + 22), 10);
-        System.Buffers.Binary.BinaryPrimitives.WriteInt32LittleEndian(zip.AsSpan(central + 24), 10);
-        return zip;
+        var bytes = new MemoryStream();
+        using (var zip = new System.IO.Compression.ZipArchive(bytes, System.IO.Compression.ZipArchiveMode.Create))
+        {
+            zip.CreateEntry(name).Open().Dispose();
+            zip.CreateEntry(again).Open().Dispose();
+        }
+        return bytes.ToArray();
     }
 }

@@ -13,11 +13,11 @@ public sealed class StorageTests : ServerFixture
     public async Task Changes_made_side_by_side_are_each_kept_whole_or_not_at_all()
     {
         var storage = Backend.Storage;
-        await Together(i => storage.Players.Register($"p{i}", [1], i == Broken ? null! : "PC"));
+        await Together(i => storage.Players.Register($"p{i}", BitConverter.GetBytes(i), i == Broken ? null! : "PC"));
         Assert.Equal(AllButTheBroken, Kept(player => player is not null));
 
         // The session is written before the profile, which fails, so the session has to be taken back too.
-        storage.Players.Register($"p{Broken}", [1], "PC");
+        storage.Players.Register($"p{Broken}", BitConverter.GetBytes(Broken), "PC");
         await Together(i =>
             storage.Sessions.Save(
                 storage.Players.Find($"p{i}")!,

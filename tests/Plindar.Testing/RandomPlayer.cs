@@ -13,6 +13,9 @@ public sealed partial class RandomPlayer
     private const string NameField = "PopUpBG/Scroll View/InputField";
     private const string SpeechContinue = "TutorialStepTwo/PopUpBG/Speech/Continue/Image";
 
+    /// <summary>How long the player may be away from a ship whose bar is free before the way home must be found.</summary>
+    private const float SecondsAwayAtMost = 180;
+
     private readonly TestGame game;
     private readonly Random random;
     private readonly Queue<string> lastMoves = new();
@@ -82,8 +85,18 @@ public sealed partial class RandomPlayer
     private void Play(float seconds)
     {
         var moves = Moves();
+        var lastHome = 0f;
         for (var played = 0f; played < seconds; )
         {
+            if (!IsPastTutorial || (IsAboard && IsBarFree))
+                lastHome = played;
+            else if (played - lastHome > SecondsAwayAtMost)
+            {
+                // Every screen that the player can come to can be left: a way home is found from wherever this is.
+                Count("ways home");
+                Note($"the way home from {Scenes.Active.Name}", RegainShip);
+                lastHome = played;
+            }
             if (isNew && IsPastTutorial)
             {
                 isNew = false;

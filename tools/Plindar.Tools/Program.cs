@@ -10,7 +10,6 @@ return args switch
     ["kills", var count, var seed] => Kills.Run(int.Parse(count), int.Parse(seed)),
     ["pvp"] => Pvp.Run(isCheck: false),
     ["pvp", "check"] => Pvp.Run(isCheck: true),
-    [StartingUp.BareCommand] => StartingUp.ShowBareWindow(),
     _ => Usage(),
 };
 

@@ -8,12 +8,7 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
 {
     private const int QuadsPerCall = 8192;
 
-    private static readonly short[] Indices =
-    [
-        .. Enumerable
-            .Range(0, QuadsPerCall)
-            .SelectMany(quad => new[] { 0, 1, 2, 0, 2, 3 }.Select(corner => (short)(quad * 4 + corner))),
-    ];
+    private static readonly short[] Indices = TwoTrianglesEach(QuadsPerCall);
 
     private readonly SpriteEffect effect = new(device);
     private readonly VertexPositionColorTexture[] vertices = new VertexPositionColorTexture[QuadsPerCall * 4];
@@ -28,7 +23,8 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
     /// <summary>The quads that the last picture left out, as their pictures were still being decoded.</summary>
     public int LeftOut { get; private set; }
 
-    public void Draw(DrawList picture)
+    /// <param name="whole">Waits for the pictures that are still being decoded, rather than leave them out.</param>
+    public void Draw(DrawList picture, bool whole = false)
     {
         (DrawCalls, LeftOut) = (0, 0);
         device.Clear(new Xna.Color(picture.Background.Packed) with { A = 255 });
@@ -40,7 +36,7 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
         page?.Begin();
         foreach (ref readonly var quad in picture.Quads)
         {
-            var placing = Page.TryPlace(quad.Sprite, quad.Swap, out var place);
+            var placing = Page.TryPlace(quad.Sprite, quad.Swap, whole, out var place);
             if (placing == Placing.Decoding)
                 LeftOut++;
             if (placing == Placing.Decoding || (placing == Placing.Full && !PlaceOnEmptyPage(quad, out place)))
@@ -53,7 +49,35 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
         page?.LetGoOfIdleTextures();
     }
 
+    /// <summary>
+    /// Readies the graphics card for the first picture: the page, and the shaders, which a driver may compile only
+    /// when they are first drawn with. It draws nothing that shows.
+    /// </summary>
+    public void Prepare()
+    {
+        vertices.AsSpan(0, 4).Clear();
+        waiting = 1;
+        Flush();
+    }
+
+    /// <summary>Takes pictures that are being decoded elsewhere, so that their sprites need not decode them again.</summary>
+    public void Expect(IReadOnlyDictionary<Engine.Texture, Task<DecodedPixels>> pictures)
+    {
+        foreach (var (texture, pixels) in pictures)
+            Page.Expect(texture, pixels);
+    }
+
     private SpritePage Page => page ??= new SpritePage(device);
+
+    // A plain loop, as the first picture waits for this, and a query over numbers would be compiled for it first.
+    private static short[] TwoTrianglesEach(int quads)
+    {
+        ReadOnlySpan<int> corners = [0, 1, 2, 0, 2, 3];
+        var indices = new short[quads * corners.Length];
+        for (var i = 0; i < indices.Length; i++)
+            indices[i] = (short)(i / corners.Length * 4 + corners[i % corners.Length]);
+        return indices;
+    }
 
     public void Dispose()
     {
@@ -74,7 +98,7 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
     {
         Flush();
         Page.Empty();
-        if (Page.TryPlace(quad.Sprite, quad.Swap, out place) == Placing.Placed)
+        if (Page.TryPlace(quad.Sprite, quad.Swap, wait: false, out place) == Placing.Placed)
             return true;
         Diagnostics.Report($"The sprite \"{quad.Sprite}\" is too large to draw.");
         return false;

@@ -60,11 +60,12 @@ internal sealed class SpritePage(GraphicsDevice device) : IDisposable
     public Texture2D Texture { get; } = new(device, Width, Height);
 
     /// <summary>Gives the place of the sprite's top left on the page, once it is there.</summary>
-    public Placing TryPlace(Sprite sprite, ColorSwap? swap, out Point place)
+    /// <param name="wait">Decodes its picture now, or waits for the decoding, rather than leave the sprite out.</param>
+    public Placing TryPlace(Sprite sprite, ColorSwap? swap, bool wait, out Point place)
     {
         if (places.TryGetValue((sprite, swap), out place))
             return Placing.Placed;
-        if (!(isRefilling && shown.TryGetValue(sprite.Texture, out _)) && IsDecoding(sprite.Texture))
+        if (!wait && !(isRefilling && shown.TryGetValue(sprite.Texture, out _)) && IsDecoding(sprite.Texture))
             return Placing.Decoding;
         if (Reserve(sprite.Width + 2 * Rim, sprite.Height + 2 * Rim) is not { } area)
             return Placing.Full;
@@ -72,6 +73,13 @@ internal sealed class SpritePage(GraphicsDevice device) : IDisposable
         shown.AddOrUpdate(sprite.Texture, null);
         places[(sprite, swap)] = place = area.Location + new Point(Rim);
         return Placing.Placed;
+    }
+
+    /// <summary>Takes the pixels of a texture that are being decoded elsewhere, for its first sprite on the page.</summary>
+    public void Expect(Engine.Texture texture, Task<DecodedPixels> pixels)
+    {
+        if (!decoded.ContainsKey(texture))
+            decoding.TryAdd(texture, pixels);
     }
 
     /// <summary>Begins a frame.</summary>

@@ -3,7 +3,7 @@ using Plindar.Server;
 
 namespace Plindar.Desktop;
 
-/// <summary>The backend inside the game's process. It starts in the background, while the window opens.</summary>
+/// <summary>The backend inside the game's process. It starts in the background, behind the first scene.</summary>
 internal sealed class LocalBackend(DataFolder folder, string contentFolder) : IDisposable
 {
     private readonly Task<Backend> starting = Task.Run(() =>
@@ -17,6 +17,9 @@ internal sealed class LocalBackend(DataFolder folder, string contentFolder) : ID
             }
         )
     );
+
+    /// <summary>True until the backend listens, or has failed to start.</summary>
+    public bool IsStarting => !starting.IsCompleted;
 
     /// <summary>Waits until the backend listens.</summary>
     public string WaitForAddress()

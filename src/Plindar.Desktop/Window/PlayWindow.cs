@@ -3,6 +3,7 @@ using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using Plindar.Game;
+using Xna = Microsoft.Xna.Framework;
 
 namespace Plindar.Desktop;
 
@@ -14,13 +15,13 @@ internal sealed class PlayWindow : Microsoft.Xna.Framework.Game
     private const string FirstPictureLine = "First picture";
     private const string FullPictureLine = "First full picture";
 
-    private readonly Run run;
-    private readonly Action opened;
-    private readonly Action shown;
+    private Run run = null!;
+    private readonly FirstScene first;
+    private readonly Func<bool> mayGoOn;
     private readonly GraphicsDeviceManager graphics;
     private readonly DrawList picture = new();
     private readonly PosixSignalRegistration[] signals;
-    private readonly WindowEvents events = new();
+    private WindowEvents events = null!;
     private readonly LoadingGarbage loadingGarbage = new();
     private readonly Action step;
     private QuadRenderer? renderer;
@@ -28,13 +29,13 @@ internal sealed class PlayWindow : Microsoft.Xna.Framework.Game
     private WindowIcon? icon;
     private Point windowedSize;
     private bool hadFocus = true;
-    private bool hasShownScene;
     private bool hasShownFullPicture;
+    private bool isUnderWay;
     private volatile bool wasToldToStop;
 
-    private PlayWindow(Run run, int width, int height, Action opened, Action shown)
+    private PlayWindow(FirstScene first, int width, int height, Func<bool> mayGoOn)
     {
-        (this.run, this.opened, this.shown) = (run, opened, shown);
+        (this.first, this.mayGoOn) = (first, mayGoOn);
         step = () => run.Step();
         graphics = new GraphicsDeviceManager(this)
         {
@@ -51,16 +52,19 @@ internal sealed class PlayWindow : Microsoft.Xna.Framework.Game
     }
 
     /// <summary>Opens the window and plays until it is closed; then the run's quit handlers have run.</summary>
-    /// <param name="opened">Runs once the window is open, before the first step.</param>
-    /// <param name="shown">Runs once the first scene is on the screen, before the step after the one that loaded it.</param>
-    public static void Show(Run run, int width, int height, Action opened, Action shown)
+    /// <param name="first">The run and its first scene, which the window takes over once it is open.</param>
+    /// <param name="mayGoOn">
+    /// Asked before each step once the first scene is on the screen, until it says yes: the run stands still on that
+    /// scene until then, while the window goes on drawing it and answering the system.
+    /// </param>
+    public static void Show(FirstScene first, int width, int height, Func<bool> mayGoOn)
     {
         PlayWindow? window = null;
         try
         {
-            window = new PlayWindow(run, width, height, opened, shown);
+            window = new PlayWindow(first, width, height, mayGoOn);
             window.Run();
-            run.Quit();
+            window.run.Quit();
         }
         catch (Exception error) when (window?.renderer is null)
         {
@@ -80,11 +84,19 @@ internal sealed class PlayWindow : Microsoft.Xna.Framework.Game
         renderer = new QuadRenderer(GraphicsDevice);
         Window.Title = "Plindar II";
         Sdl.SetMinimumSize(Window.Handle, LaunchOptions.SmallestWidth, LaunchOptions.SmallestHeight);
+        // The first frame that a new drawing surface presents still has the size that the window was made with.
+        GraphicsDevice.Clear(Xna.Color.Black);
+        GraphicsDevice.Present();
+        // Else the window would appear only after the first frames that follow, which the loader's scene makes slow.
+        Sdl.ShowWindow(Window.Handle);
     }
 
     protected override void BeginRun()
     {
-        opened();
+        renderer!.Prepare();
+        (run, var pictures) = first.TakeOver();
+        events = new WindowEvents();
+        ShowFirstScene(pictures);
         slowUpdates = SlowUpdates.FromSwitch(GameSettings.Current.Switch(SlowUpdates.Switch));
         // The window's clock would hold the first step back until a frame's time had passed since it started.
         Update(new GameTime());
@@ -98,12 +110,11 @@ internal sealed class PlayWindow : Microsoft.Xna.Framework.Game
             Notifications.ShowDue();
             SuppressDraw();
         }
-        if (slowUpdates is null)
+        isUnderWay = isUnderWay || mayGoOn();
+        if (isUnderWay && slowUpdates is null)
             step();
-        else
-            slowUpdates.Time(step);
-        if (!hasShownScene && Scenes.Active != Scene.None)
-            ShowFirstScene(time);
+        else if (isUnderWay)
+            slowUpdates!.Time(step);
         if (icon?.TrySet(Window.Handle) == true)
             icon = null;
         if (loadingGarbage.AfterStep(out var took) && slowUpdates is not null)
@@ -120,20 +131,21 @@ internal sealed class PlayWindow : Microsoft.Xna.Framework.Game
     }
 
     /// <summary>
-    /// Shows the first scene at once: the first steps are slow, and the window would otherwise step on to catch up
-    /// before it drew any of them. Then comes what the first picture need not wait for: the caller's part, the icon,
-    /// and the compiling of the game's generic code in the background.
+    /// Shows the first scene at once and whole, its pictures decoded: the first steps are slow, and the window would
+    /// otherwise step on to catch up before it drew any of them. Then comes what the first picture need not wait for:
+    /// the icon, and the compiling of the game's generic code in the background.
     /// </summary>
-    private void ShowFirstScene(GameTime time)
+    private void ShowFirstScene(IReadOnlyDictionary<Engine.Texture, Task<DecodedPixels>> pictures)
     {
-        hasShownScene = true;
+        FollowWindow();
+        renderer!.Expect(pictures);
         if (BeginDraw())
         {
-            Draw(time);
+            run.Draw(picture);
+            renderer.Draw(picture, whole: true);
             EndDraw();
             LogSinceStart(FirstPictureLine);
         }
-        shown();
         icon = new WindowIcon(Assets.Sprite("window_icon"));
         Precompiling.Start(typeof(GameSettings).Assembly, typeof(Run).Assembly);
     }

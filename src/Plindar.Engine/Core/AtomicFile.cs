@@ -30,20 +30,35 @@ public static class AtomicFile
     /// </summary>
     /// <param name="path">The file, as it is written.</param>
     /// <param name="isWhole">Whether the bytes are a whole content of the file.</param>
+    /// <param name="limit">The most bytes that a whole content can have.</param>
     /// <returns>What was done, for the log; null when there was nothing to do.</returns>
-    public static string? Recover(string path, Func<byte[], bool> isWhole)
+    public static string? Recover(string path, Func<byte[], bool> isWhole, long limit = int.MaxValue)
     {
         var temporary = TemporaryOf(path);
         if (!File.Exists(temporary))
             return null;
         var name = Path.GetFileName(path);
-        if (isWhole(File.ReadAllBytes(temporary)))
+        if (ReadAtMost(temporary, limit) is { } content && isWhole(content))
         {
             File.Move(temporary, path, overwrite: true);
             return $"{name} was written whole but not yet put in place; it is now.";
         }
         File.Delete(temporary);
         return $"A half-written copy of {name} was removed.";
+    }
+
+    /// <summary>
+    /// The file's bytes, or null when it holds more than <paramref name="limit"/>: a file of a known kind that has
+    /// grown past what the kind can hold is damaged, and reading it whole could exhaust the memory.
+    /// </summary>
+    public static byte[]? ReadAtMost(string path, long limit)
+    {
+        using var file = File.OpenRead(path);
+        if (file.Length > limit)
+            return null;
+        var bytes = new byte[file.Length];
+        file.ReadExactly(bytes);
+        return bytes;
     }
 
     /// <summary>The files in a folder that a write left half-way, each named by the file that it was to replace.</summary>

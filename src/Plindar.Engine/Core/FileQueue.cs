@@ -13,6 +13,7 @@ public sealed class FileQueue : IDisposable
 
     private readonly ConcurrentDictionary<string, byte[]> pending = new();
     private readonly ConcurrentQueue<string> failures = new();
+    private readonly List<TaskCompletionSource> holds = [];
     private Task last = Task.CompletedTask;
 
     private static FileQueue Current => Queue.Value ??= new FileQueue();
@@ -56,11 +57,28 @@ public sealed class FileQueue : IDisposable
     public static byte[]? Pending(string path) =>
         Queue.Value is { } queue && queue.pending.TryGetValue(path, out var content) ? content : null;
 
+    /// <summary>
+    /// Keeps the work asked for from now on waiting, as a slow disk does, until the queue is settled or the hold is
+    /// disposed; a test sees so what is on the disk at a moment when the game could stop.
+    /// </summary>
+    public static IDisposable Hold()
+    {
+        var queue = Current;
+        var hold = new TaskCompletionSource();
+        queue.holds.Add(hold);
+        var held = queue.last;
+        queue.last = Task.WhenAll(held, hold.Task);
+        return new Release(hold);
+    }
+
     /// <summary>Waits until all the work asked for is done, and reports what failed.</summary>
     public static void Settle()
     {
         if (Queue.Value is not { } queue)
             return;
+        foreach (var hold in queue.holds)
+            hold.TrySetResult();
+        queue.holds.Clear();
         queue.last.Wait();
         queue.ReportFailures();
     }
@@ -71,6 +89,8 @@ public sealed class FileQueue : IDisposable
     /// <summary>Lets the work asked for finish, as the run ends.</summary>
     public void Dispose()
     {
+        foreach (var hold in holds)
+            hold.TrySetResult();
         last.Wait();
         ReportFailures();
     }
@@ -92,6 +112,11 @@ public sealed class FileQueue : IDisposable
             TaskContinuationOptions.None,
             TaskScheduler.Default
         );
+
+    private sealed class Release(TaskCompletionSource hold) : IDisposable
+    {
+        public void Dispose() => hold.TrySetResult();
+    }
 
     private void ReportFailures()
     {

@@ -12,6 +12,9 @@ public static class Preferences
     private const string FileName = "preferences.json";
     private const float SecondsBetweenSaves = 2;
 
+    /// <summary>Far more than the settings of a game take; a larger file is damaged.</summary>
+    private const int MaxFileBytes = 1024 * 1024;
+
     private static readonly PerRun<Dictionary<string, Entry>> Entries = new(Load);
     private static readonly PerRun<double?> SaveDueAt = new();
 
@@ -113,11 +116,11 @@ public static class Preferences
     {
         try
         {
-            if (AtomicFile.Recover(FilePath, bytes => Parse(bytes) is not null) is { } recovered)
+            if (AtomicFile.Recover(FilePath, bytes => Parse(bytes) is not null, MaxFileBytes) is { } recovered)
                 Diagnostics.Log(recovered);
             if (!File.Exists(FilePath))
                 return [];
-            if (Parse(File.ReadAllBytes(FilePath)) is { } entries)
+            if (AtomicFile.ReadAtMost(FilePath, MaxFileBytes) is { } bytes && Parse(bytes) is { } entries)
                 return entries;
             Diagnostics.Report(
                 $"The preferences are unreadable and were moved to {AtomicFile.KeepAside(FilePath)}; they start afresh."

@@ -39,6 +39,9 @@ public sealed partial class AMManager : Component
 
     public bool showWinLoosePopup;
     public bool isRewardsPopupShown;
+
+    /// <summary>The result of a won mission was closed to look around: the mission is paid, and leaving only beams out.</summary>
+    public bool isStayingAfterResult;
     public bool isMissionFailed;
     public bool resetAwayMissionLevel;
     public bool isInteracting;

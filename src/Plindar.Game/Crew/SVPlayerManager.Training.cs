@@ -30,10 +30,15 @@ public sealed partial class SVPlayerManager
             Toughen(saved, GameInfo.GetTrainingCost(kind).combatPoints);
         store.UpdateOfficerData(saved);
         store.setPlayerDataToPlayerStateMachine(officer);
+        if (course is not var (label, amount))
+            return;
+        // The course counts for the achievements and the quests with the skill that it saved, not when its pop-up
+        // opens, which may wait for the ship to be in sight until after the game has stopped.
+        AchievementManager.Instance.CheckOfficerSkillAchievement(label, amount);
+        QuestManager.Instance.TrainingQuest(label);
         // The pop-up reads the saved skills, so it opens once the gain is in them, as it does when it has waited for
         // another window: either way it shows the new skill beside what the course added.
-        if (course is var (label, amount))
-            ShowOfficerTrainingCompletePopUp(officer.code, label, amount);
+        ShowOfficerTrainingCompletePopUp(officer.code, label, amount);
 
         int Gain(TrainingType skill, string label, int amount)
         {

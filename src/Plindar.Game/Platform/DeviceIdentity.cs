@@ -12,6 +12,9 @@ public sealed class DeviceIdentity
     private const int IdDigits = 32;
     private const int SecretDigits = 64;
 
+    /// <summary>Far more than an id and a secret take; a larger file is damaged.</summary>
+    private const int MaxFileBytes = 64 * 1024;
+
     private readonly string secret;
 
     public DeviceIdentity()
@@ -35,11 +38,11 @@ public sealed class DeviceIdentity
 
     private static ValueMap? Load(string path)
     {
-        if (AtomicFile.Recover(path, bytes => Parse(bytes) is not null) is { } recovered)
+        if (AtomicFile.Recover(path, bytes => Parse(bytes) is not null, MaxFileBytes) is { } recovered)
             Diagnostics.Log(recovered);
         if (!File.Exists(path))
             return null;
-        if (Parse(File.ReadAllBytes(path)) is { } saved)
+        if (AtomicFile.ReadAtMost(path, MaxFileBytes) is { } bytes && Parse(bytes) is { } saved)
             return saved;
 
         var aside = AtomicFile.KeepAside(path);

@@ -5,13 +5,21 @@ public static class TutorialProgress
 {
     public const string IntroCompleteKey = "INTROVIDEOCOMPLETE";
 
-    /// <summary>The five chapters that have a scene each; the intro is not among them.</summary>
+    /// <summary>
+    /// The five chapters that have a scene each are done; the intro is not among them. A chapter that a developer's
+    /// switch leaves out counts as done from the start, not only once its scene has been entered and has marked it.
+    /// </summary>
     public static bool AreAllCompleted =>
-        IsShipViewCompleted()
-        && IsFleetSetupCompleted()
-        && IsSystemCompleted()
-        && IsAwayMissionCompleted()
-        && IsPvPCompleted();
+        (IsShipViewCompleted() || IsLeftOut(nameof(TutorialStateMachine.tutorialSV_CHEAT), "NOSHIP"))
+        && (IsFleetSetupCompleted() || IsLeftOut(nameof(TutorialStateMachine.tutorialFL_CHEAT), "NOFL"))
+        && (IsSystemCompleted() || IsLeftOut(nameof(TutorialStateMachine.tutorialSYS_CHEAT), "NOSYS"))
+        && (
+            IsAwayMissionCompleted()
+            || IsLeftOut(nameof(TutorialStateMachine.tutorial_AM), "NOAM")
+            // The map's stage leads to the missions', and leaving it out leaves both out.
+            || IsLeftOut(nameof(TutorialStateMachine.tutorialSYS_CHEAT), "NOSYS")
+        )
+        && (IsPvPCompleted() || IsLeftOut(nameof(TutorialStateMachine.tutorialPVP_CHEAT), FleetBattleUIManager.NoPvP));
 
     public static bool IsIntroCompleted() => IsStepDone(IntroCompleteKey);
 
@@ -26,6 +34,8 @@ public static class TutorialProgress
     public static bool IsPvPCompleted() => IsStepDone("PVPCOMPLETED");
 
     public static bool IsRoomRushDone() => IsStepDone("RUSHROOM");
+
+    private static bool IsLeftOut(string switchName, string value) => GameSettings.Current.Switch(switchName) == value;
 
     /// <summary>A step that the store does not know counts as not done.</summary>
     public static bool IsStepDone(string key) => TutorialSessionSavedData.Instance.tutorialHashSavedData.Flag(key);

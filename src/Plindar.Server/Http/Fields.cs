@@ -18,15 +18,22 @@ internal static class Fields
             : throw Refusal.BadRequest($"The field '{name}' is longer than {maxLength} characters.");
     }
 
-    public static int Number(this HttpRequest request, string name) =>
-        int.TryParse(
-            request.Required(name),
-            NumberStyles.AllowLeadingSign,
-            CultureInfo.InvariantCulture,
-            out var number
+    /// <summary>A whole number from the least to the most that the game can send for the field.</summary>
+    public static int Number(this HttpRequest request, string name, int least = 0, int most = int.MaxValue)
+    {
+        if (
+            !int.TryParse(
+                request.Required(name),
+                NumberStyles.AllowLeadingSign,
+                CultureInfo.InvariantCulture,
+                out var number
+            )
         )
+            throw Refusal.BadRequest($"The field '{name}' is not a whole number.");
+        return number >= least && number <= most
             ? number
-            : throw Refusal.BadRequest($"The field '{name}' is not a whole number.");
+            : throw Refusal.BadRequest($"The field '{name}' is not from {least} to {most}.");
+    }
 
     /// <summary>Reads the whole body into memory and leaves it as the request's body, ready to be parsed.</summary>
     public static async Task BufferBody(this HttpRequest request, string what, int limit)

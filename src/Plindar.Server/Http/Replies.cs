@@ -9,11 +9,14 @@ internal static class Replies
     public const string ZipType = "application/zip";
 
     /// <summary>Maps a GET route that answers with the given members, and with success unless they hold a status.</summary>
-    public static void MapJson(this IEndpointRouteBuilder routes, string path, Func<HttpRequest, JsonObject> answer) =>
-        routes.MapGet(path, context => context.Response.WriteSuccess(answer(context.Request)));
+    public static IEndpointConventionBuilder MapJson(
+        this IEndpointRouteBuilder routes,
+        string path,
+        Func<HttpRequest, JsonObject> answer
+    ) => routes.MapGet(path, context => context.Response.WriteSuccess(answer(context.Request)));
 
     /// <inheritdoc cref="MapJson(IEndpointRouteBuilder, string, Func{HttpRequest, JsonObject})"/>
-    public static void MapJson(
+    public static IEndpointConventionBuilder MapJson(
         this IEndpointRouteBuilder routes,
         string path,
         Func<HttpRequest, Task<JsonObject>> answer

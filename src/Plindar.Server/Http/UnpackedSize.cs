@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Buffers.Binary;
 using System.IO.Compression;
 
@@ -14,6 +15,7 @@ internal static class UnpackedSize
     private const uint LocalSignature = 0x04034b50;
     private const int Stored = 0;
     private const int Deflated = 8;
+    private const int InflateBufferBytes = 16 * 1024;
 
     /// <summary>The bytes of all files together, counted up to just past the limit; null when the zip is not sound.</summary>
     public static long? Of(byte[] archive, long limit)
@@ -52,12 +54,20 @@ internal static class UnpackedSize
             return null;
 
         using var inflated = new DeflateStream(data, CompressionMode.Decompress);
-        var buffer = new byte[81920];
-        long total = 0;
-        int read;
-        while (total <= limit && (read = inflated.Read(buffer, 0, buffer.Length)) > 0)
-            total += read;
-        return total;
+        // Only the count is kept, so one buffer of the pool does for every upload.
+        var buffer = ArrayPool<byte>.Shared.Rent(InflateBufferBytes);
+        try
+        {
+            long total = 0;
+            int read;
+            while (total <= limit && (read = inflated.Read(buffer, 0, buffer.Length)) > 0)
+                total += read;
+            return total;
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(buffer);
+        }
     }
 
     private static int? FindEnd(byte[] archive)

@@ -10,21 +10,24 @@ internal sealed class AccountRoutes(PlayerStore players, SessionStore sessions, 
     private const int OfferWall = 1;
     private const string DefaultCountry = "US";
 
+    // Locked, available and inactive.
+    private const int MostOnlineStatus = 2;
+
     public void Map(IEndpointRouteBuilder routes)
     {
         routes.MapJson("/game-info/latest-version.json", AccountState);
-        routes.MapJson("/users/login.json", LogIn);
-        routes.MapJson("/users/delete.json", Delete);
-        routes.MapJson("/users/setAdId.json", AssignOfferWall);
+        routes.MapJson("/users/login.json", LogIn).WithRate(Limits.Rate.Registrations);
+        routes.MapJson("/users/delete.json", Delete).WithRate(Limits.Rate.Changes);
+        routes.MapJson("/users/setAdId.json", AssignOfferWall).WithRate(Limits.Rate.Changes);
         routes.MapJson("/users/getUserCountry.json", request => new() { ["country"] = Country(request) });
-        routes.MapJson("/users/storeIPAddress.json", StoreAddress);
+        routes.MapJson("/users/storeIPAddress.json", StoreAddress).WithRate(Limits.Rate.Changes);
         routes.MapJson("/users/fetchIPAddress.json", request => new() { ["ip"] = access.Named(request).Address });
-        routes.MapJson("/users/toggleUserStatus.json", StoreOnlineStatus);
+        routes.MapJson("/users/toggleUserStatus.json", StoreOnlineStatus).WithRate(Limits.Rate.Changes);
         routes.MapJson(
             "/users/checkuserstatus.json",
             request => new() { ["status"] = Text(access.Named(request).OnlineStatus) }
         );
-        routes.MapJson("/users/start-session.json", StorePushToken);
+        routes.MapJson("/users/start-session.json", StorePushToken).WithRate(Limits.Rate.Changes);
     }
 
     /// <summary>An unknown name is no error here: it is how a device learns that it has to register.</summary>
@@ -52,11 +55,13 @@ internal sealed class AccountRoutes(PlayerStore players, SessionStore sessions, 
     private async Task<JsonObject> LogIn(HttpRequest request)
     {
         var socialId = request.Optional("facebookId");
-        await players.RegisterAsync(
+        var isRegistered = await players.RegisterAsync(
             request.Required("username"),
             Access.SecretHash(request),
             request.Optional("deviceType")
         );
+        if (!isRegistered)
+            throw new Refusal(StatusCodes.Status409Conflict, "The device is registered under another name.");
         var player = access.Owner(request);
         if (socialId != "")
             await players.SetSocialIdAsync(player, socialId);
@@ -86,7 +91,7 @@ internal sealed class AccountRoutes(PlayerStore players, SessionStore sessions, 
 
     private async Task<JsonObject> StoreOnlineStatus(HttpRequest request)
     {
-        await players.SetOnlineStatusAsync(access.Owner(request), request.Number("status"));
+        await players.SetOnlineStatusAsync(access.Owner(request), request.Number("status", most: MostOnlineStatus));
         return [];
     }
 

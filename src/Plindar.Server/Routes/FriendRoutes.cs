@@ -7,7 +7,7 @@ internal sealed class FriendRoutes(FriendStore friends, Access access)
 
     public void Map(IEndpointRouteBuilder routes)
     {
-        routes.MapJson("/users/friendvisit.json", RecordVisit);
+        routes.MapJson("/users/friendvisit.json", RecordVisit).WithRate(Limits.Rate.Changes);
         routes.MapJson("/users/getfriendsvisitlist.json", Visitors);
         routes.MapJson("/users/activeFbFriendSessions.json", ActiveFriends);
         routes.MapJson("/users/gettqid.json", UserOfProfile);

@@ -7,7 +7,7 @@ namespace Plindar.Server;
 /// Matchmaking of two players and the relay between them. Every request comes from a registered device, known by its
 /// secret; the relay passes messages only between the two players of a match, one socket each.
 /// </summary>
-internal sealed class MatchRoutes(Matches matches, Access access, Action<string> log)
+internal sealed class MatchRoutes(Matches matches, Access access, Action<string> log, TimeSpan goodbyePatience)
 {
     /// <summary>The longest message that the relay passes on; a longer one ends its socket.</summary>
     public const int MaxMessageBytes = 64 * 1024;
@@ -17,20 +17,19 @@ internal sealed class MatchRoutes(Matches matches, Access access, Action<string>
     public void Map(IEndpointRouteBuilder routes)
     {
         routes.MapJson("/match/list.json", List);
-        routes.MapJson("/match/create.json", Create);
-        routes.MapJson("/match/join.json", Join);
-        routes.MapJson("/match/listed.json", SetListed);
-        routes.MapJson("/match/leave.json", Leave);
-        routes.MapGet("/match/relay", Relay);
+        routes.MapJson("/match/create.json", Create).WithRate(Limits.Rate.Changes);
+        routes.MapJson("/match/join.json", Join).WithRate(Limits.Rate.Changes);
+        routes.MapJson("/match/listed.json", SetListed).WithRate(Limits.Rate.Changes);
+        routes.MapJson("/match/leave.json", Leave).WithRate(Limits.Rate.Changes);
+        // A device opens one socket a match, so the rate keeps one that keeps trying from filling the log.
+        routes.MapGet("/match/relay", Relay).WithRate(Limits.Rate.Changes);
     }
 
     private JsonObject List(HttpRequest request)
     {
         access.Sender(request);
         var page = request.Number("page");
-        var size = request.Number("size");
-        if (page < 0 || size is < 1 or > MaxPageSize)
-            throw Refusal.BadRequest("The page is out of range.");
+        var size = request.Number("size", least: 1, most: MaxPageSize);
         var found = matches.List(page, size, request.Optional("name"));
         return Answer(true, new() { ["matches"] = Replies.List(found, Row) });
     }
@@ -38,8 +37,7 @@ internal sealed class MatchRoutes(Matches matches, Access access, Action<string>
     private JsonObject Create(HttpRequest request)
     {
         var host = access.Sender(request);
-        if (request.Number("size") != Matches.Size)
-            throw Refusal.BadRequest($"A match is of {Matches.Size} players.");
+        request.Number("size", least: Matches.Size, most: Matches.Size);
         var match = matches.Create(host, request.Required("name"));
         return Answer(true, Row(match));
     }
@@ -88,7 +86,14 @@ internal sealed class MatchRoutes(Matches matches, Access access, Action<string>
         }
 
         using var socket = await context.WebSockets.AcceptWebSocketAsync();
-        var peer = new RelayPeer(socket);
+        RelayPeer? peer = null;
+        peer = new RelayPeer(
+            socket,
+            goodbyePatience,
+            () => FellBehind(peer!, match, player),
+            () =>
+                log($"Cut off the relay socket of {player.UserName} in match {match.Id}: it did not take its goodbye.")
+        );
         if (!match.Attach(player.Id, peer))
         {
             log($"Refused a second relay socket of {player.UserName} in match {match.Id}.");
@@ -96,9 +101,10 @@ internal sealed class MatchRoutes(Matches matches, Access access, Action<string>
             return;
         }
         var pumping = peer.Pump(context.RequestAborted);
+        var refused = 0;
         try
         {
-            await Read(socket, peer, match, player);
+            refused = await Read(socket, peer, match, player);
         }
         finally
         {
@@ -107,20 +113,40 @@ internal sealed class MatchRoutes(Matches matches, Access access, Action<string>
                 matches.Close(match);
             peer.Close();
             await pumping;
+            if (refused > 1)
+                log($"Refused {refused - 1} more messages of {player.UserName} in match {match.Id}.");
+            if (peer.Dropped > 0)
+                log(
+                    $"Dropped {peer.Dropped} messages for {player.UserName} in match {match.Id}, who had fallen behind."
+                );
         }
     }
 
-    private async Task Read(WebSocket socket, RelayPeer peer, Match match, Player player)
+    /// <summary>A device that falls behind is let go, and its opponent told, as if it had left.</summary>
+    private void FellBehind(RelayPeer peer, Match match, Player player)
+    {
+        log(
+            $"Let go of the relay socket of {player.UserName} in match {match.Id}: it fell behind, "
+                + $"with {peer.BytesWhenBehind} bytes waiting for it."
+        );
+        match.Detach(peer);
+        if (player.Id == match.HostId)
+            matches.Close(match);
+    }
+
+    /// <summary>Passes on what the device says until it goes; the number of its messages that were refused.</summary>
+    private async Task<int> Read(WebSocket socket, RelayPeer peer, Match match, Player player)
     {
         var buffer = new byte[16 * 1024];
         var message = new MemoryStream();
+        var refused = 0;
         try
         {
             while (true)
             {
                 var read = await socket.ReceiveAsync(buffer, default);
                 if (read.MessageType == WebSocketMessageType.Close)
-                    return;
+                    return refused;
                 message.Write(buffer, 0, read.Count);
                 if (message.Length > MaxMessageBytes)
                 {
@@ -132,28 +158,32 @@ internal sealed class MatchRoutes(Matches matches, Access access, Action<string>
                         "The message is too long.",
                         default
                     );
-                    return;
+                    return refused;
                 }
                 if (!read.EndOfMessage)
                     continue;
                 var bytes = message.ToArray();
                 message.SetLength(0);
                 // The relay's own notices begin so; a device may not send one.
-                if (bytes.Length > 0 && bytes[0] == (byte)'!')
-                    log($"Refused a message of {player.UserName} in match {match.Id} that passes for the relay's.");
-                else if (RelayWords.Fault(bytes, isFromHost: player.Id == match.HostId) is { } fault)
+                var fault =
+                    bytes.Length > 0 && bytes[0] == (byte)'!'
+                        ? "it passes for the relay's"
+                        : RelayWords.Fault(bytes, isFromHost: player.Id == match.HostId);
+                if (fault is null)
+                    match.Relay(peer, bytes);
+                // One line tells of a device that sends what it may not; the rest are counted.
+                else if (++refused == 1)
                     log(
                         $"Refused a message of {bytes.Length} bytes of {player.UserName} in match {match.Id}: {fault}."
                     );
-                else
-                    match.Relay(peer, bytes);
             }
         }
         catch (Exception error) when (error is WebSocketException or OperationCanceledException)
         {
             // The device vanished, or fell silent and stopped answering the pings: as good as a goodbye.
-            if (socket.State == WebSocketState.Aborted)
+            if (socket.State == WebSocketState.Aborted && !peer.IsBehind)
                 log($"Let go of the relay socket of {player.UserName} in match {match.Id}: it went silent or broke.");
+            return refused;
         }
     }
 

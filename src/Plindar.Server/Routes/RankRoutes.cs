@@ -9,7 +9,7 @@ internal sealed class RankRoutes(RankStore ranking, Access access)
 
     public void Map(IEndpointRouteBuilder routes)
     {
-        routes.MapJson("/users/savescore.json", SaveScore);
+        routes.MapJson("/users/savescore.json", SaveScore).WithRate(Limits.Rate.Changes);
         routes.MapJson("/users/getUserGlobalRank.json", Rank);
         routes.MapJson("/users/globalleaderboard.json", Leaderboard);
     }

@@ -1,6 +1,5 @@
 using System.Buffers.Binary;
 using System.IO.Compression;
-using Microsoft.AspNetCore.Http.Features;
 
 namespace Plindar.Server;
 
@@ -11,11 +10,12 @@ internal sealed class SessionRoutes(PlayerStore players, SessionStore sessions, 
     private const int MaxUploadBytes = 4 * 1024 * 1024;
     private const int MaxUnpackedBytes = 32 * 1024 * 1024;
 
-    private static readonly FormOptions InMemory = new() { MemoryBufferThreshold = MaxUploadBytes };
-
     public void Map(IEndpointRouteBuilder routes)
     {
-        routes.MapPost("/users/add-static-session.json", Upload);
+        routes
+            .MapPost("/users/add-static-session.json", Upload)
+            .WithBodyLimit(MaxUploadBytes)
+            .WithRate(Limits.Rate.Changes);
         routes.MapGet("/users/get-static-session.json", Download);
         routes.MapGet("/users/getStaticSessionTQID.json", DownloadForOperator);
     }
@@ -72,25 +72,9 @@ internal sealed class SessionRoutes(PlayerStore players, SessionStore sessions, 
 
     private static async Task<byte[]> ReadArchive(HttpRequest request)
     {
-        await request.BufferBody("upload", MaxUploadBytes);
-        var file = (await ReadForm(request))?.Files[ArchiveField] ?? throw Fields.Missing(ArchiveField);
-        var archive = new byte[file.Length];
-        await using var content = file.OpenReadStream();
-        await content.ReadExactlyAsync(archive);
+        var archive = await FormFiles.Read(request, ArchiveField, MaxUploadBytes) ?? throw Fields.Missing(ArchiveField);
         Check(archive);
         return archive;
-    }
-
-    private static async Task<IFormCollection?> ReadForm(HttpRequest request)
-    {
-        try
-        {
-            return request.HasFormContentType ? await request.ReadFormAsync(InMemory) : null;
-        }
-        catch (Exception error) when (error is InvalidDataException or IOException)
-        {
-            throw Refusal.BadRequest("The upload is not a complete form.");
-        }
     }
 
     /// <summary>Other players' devices unpack this archive, so it may hold plain files of a sane size only.</summary>
@@ -101,6 +85,12 @@ internal sealed class SessionRoutes(PlayerStore players, SessionStore sessions, 
             using var zip = new ZipArchive(new MemoryStream(archive));
             if (zip.Entries.Count == 0 || !zip.Entries.All(entry => IsPlainName(entry.FullName)))
                 throw Refusal.BadRequest("The archive must hold files, and no folders.");
+            // Which of two files of one name a device unpacks last depends on its unpacker, and its file system's case.
+            if (
+                zip.Entries.DistinctBy(entry => entry.FullName, StringComparer.OrdinalIgnoreCase).Count()
+                < zip.Entries.Count
+            )
+                throw Refusal.BadRequest("The archive holds two files of one name.");
             if ((UnpackedSize.Of(archive, MaxUnpackedBytes) ?? throw new InvalidDataException()) > MaxUnpackedBytes)
                 throw Refusal.TooLarge("unpacked session", MaxUnpackedBytes);
         }

@@ -14,7 +14,7 @@ internal sealed class SocialRoutes(SocialStore social, Portraits portraits, Acce
 
     public void Map(IEndpointRouteBuilder routes)
     {
-        routes.MapJson("/social/login.json", LogIn);
+        routes.MapJson("/social/login.json", LogIn).WithRate(Limits.Rate.Changes);
         routes.MapJson("/social/me.json", request => Describe(OwnProfile(request)));
         routes.MapJson("/social/friends.json", Friends);
         routes.MapJson("/social/picture.json", request => new() { ["data"] = PictureData(Profile(request)) });

@@ -7,9 +7,12 @@ internal sealed class SupportRoutes(SupportStore support, Access access)
 {
     private const int MaxDescriptionLength = 3000;
 
+    /// <summary>The messages kept of one player; a player with more to say waits for an answer first.</summary>
+    public const int MaxMessages = 100;
+
     public void Map(IEndpointRouteBuilder routes)
     {
-        routes.MapJson("/support/send.json", Send);
+        routes.MapJson("/support/send.json", Send).WithRate(Limits.Rate.Support);
         routes.MapJson("/support/requests.json", Requests);
     }
 
@@ -19,13 +22,14 @@ internal sealed class SupportRoutes(SupportStore support, Access access)
         foreach (var field in request.Query.Keys.Except(["username", "subject", "description"]))
             details[field] = request.Optional(field);
 
-        await support.AddAsync(
+        var isKept = await support.AddAsync(
             access.Owner(request),
             request.Required("subject"),
             request.Required("description", MaxDescriptionLength),
-            details.ToJsonString()
+            details.ToJsonString(),
+            MaxMessages
         );
-        return [];
+        return isKept ? [] : throw Refusal.Full($"The server keeps {MaxMessages} messages of a player.");
     }
 
     private JsonObject Requests(HttpRequest request) =>

@@ -11,7 +11,7 @@ namespace Plindar.Server;
 internal sealed class Database : IDisposable
 {
     // Connections beyond these are closed once their read is done, so a burst leaves no crowd behind.
-    private const int MaxIdleReaders = 16;
+    private const int MaxIdleReaders = 64;
 
     private readonly string connectionString;
     private readonly Writer writer;
@@ -69,11 +69,12 @@ internal sealed class Database : IDisposable
     /// Keeps either all of the changes or none, even if the process is killed half-way. The task ends with what the
     /// changes returned, once they are committed.
     /// </summary>
-    public Task<T> AtomicallyAsync<T>(Func<T> changes) =>
+    /// <param name="bytes">About what the changes write, when that is much.</param>
+    public Task<T> AtomicallyAsync<T>(Func<T> changes, long bytes = 0) =>
         // The writer makes each change whole or not at all; only one made within another needs a mark of its own.
         writer.IsHere
             ? Task.FromResult(Nested(writer.Connection, changes))
-            : writer.MakeAsync(_ => changes());
+            : writer.MakeAsync(_ => changes(), bytes);
 
     /// <inheritdoc cref="AtomicallyAsync{T}(Func{T})"/>
     public Task AtomicallyAsync(Action changes) =>

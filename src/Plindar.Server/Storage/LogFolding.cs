@@ -13,10 +13,10 @@ namespace Plindar.Server;
 internal sealed class LogFolding : IDisposable
 {
     /// <summary>
-    /// The length past which the log is started over. Each start costs the writer a pause, so the limit is long enough
-    /// that fifty players saving at once seldom meet one.
+    /// The length past which the log is started over. The writer waits past twice that, and one commit adds at most
+    /// <see cref="Writer.MaxBytesACommit"/> and a session beyond, so the log stays under 64 MB however busy the machine.
     /// </summary>
-    public const long DefaultMaxLogBytes = 256 * 1024 * 1024;
+    public const long DefaultMaxLogBytes = 16 * 1024 * 1024;
 
     // Commits that come meanwhile are folded together.
     private static readonly TimeSpan Pause = TimeSpan.FromMilliseconds(20);

@@ -19,22 +19,32 @@ public sealed class PlayerStore
 
     public Player? FindBySecret(byte[] secretHash) => One(Player.Select + " WHERE secret_hash = ?1", secretHash);
 
-    /// <summary>Opens an account under a free name. A name that is taken keeps its account and its secret.</summary>
-    public void Register(string userName, byte[] secretHash, string deviceType) =>
+    /// <summary>
+    /// Opens an account under a free name. A name that is taken keeps its account and its secret, and a device that has
+    /// an account keeps it: its secret opens no second one, which would leave its requests that name nobody (a match's)
+    /// to either account. False when the secret belongs to an account of another name.
+    /// </summary>
+    public bool Register(string userName, byte[] secretHash, string deviceType) =>
         RegisterAsync(userName, secretHash, deviceType).GetAwaiter().GetResult();
 
     /// <inheritdoc cref="Register"/>
-    public Task RegisterAsync(string userName, byte[] secretHash, string deviceType) =>
-        database.ExecuteAsync(
-            """
-            INSERT INTO players (user_name, public_id, secret_hash, device_type) VALUES (?1, ?2, ?3, ?4)
-            ON CONFLICT (user_name) DO NOTHING
-            """,
-            userName,
-            RandomNumberGenerator.GetString(PublicIdLetters, PublicIdLength),
-            secretHash,
-            deviceType
-        );
+    public Task<bool> RegisterAsync(string userName, byte[] secretHash, string deviceType) =>
+        database.AtomicallyAsync(() =>
+        {
+            if (Find(userName) is null && FindBySecret(secretHash) is not null)
+                return false;
+            database.Execute(
+                """
+                INSERT INTO players (user_name, public_id, secret_hash, device_type) VALUES (?1, ?2, ?3, ?4)
+                ON CONFLICT (user_name) DO NOTHING
+                """,
+                userName,
+                RandomNumberGenerator.GetString(PublicIdLetters, PublicIdLength),
+                secretHash,
+                deviceType
+            );
+            return true;
+        });
 
     public Task DeleteAsync(Player player) => database.ExecuteAsync("DELETE FROM players WHERE id = ?1", player.Id);
 

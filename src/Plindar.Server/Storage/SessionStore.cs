@@ -47,25 +47,32 @@ public sealed class SessionStore
 
     /// <inheritdoc cref="Save"/>
     public Task<bool> SaveAsync(Player player, byte[] archive, SessionSummary summary, Profile profile) =>
-        database.AtomicallyAsync(() =>
-        {
-            if (Summary(player) is { ManuallyModified: true })
-                return false;
-            Write(player, archive, summary);
-            Write(player, profile);
-            return true;
-        });
+        database.AtomicallyAsync(
+            () =>
+            {
+                if (Summary(player) is { ManuallyModified: true })
+                    return false;
+                Write(player, archive, summary);
+                Write(player, profile);
+                return true;
+            },
+            archive.Length
+        );
 
     /// <summary>Stores a session that is to take the place of the device's own files at its next start.</summary>
     public void Replace(Player player, byte[] archive) => ReplaceAsync(player, archive).GetAwaiter().GetResult();
 
     /// <inheritdoc cref="Replace"/>
     public Task ReplaceAsync(Player player, byte[] archive) =>
-        database.AtomicallyAsync(() =>
-        {
-            var summary = Summary(player) ?? new SessionSummary(false, 0, 0, 0, "");
-            Write(player, archive, summary with { ManuallyModified = true });
-        });
+        database.AtomicallyAsync(
+            () =>
+            {
+                var summary = Summary(player) ?? new SessionSummary(false, 0, 0, 0, "");
+                Write(player, archive, summary with { ManuallyModified = true });
+                return true;
+            },
+            archive.Length
+        );
 
     /// <summary>Notes that the device has this archive; a replacement stored meanwhile stays due.</summary>
     public Task MarkFetchedAsync(Player player, byte[] archive) =>

@@ -11,14 +11,24 @@ public sealed class SupportStore
 
     internal SupportStore(Database database) => this.database = database;
 
-    public Task AddAsync(Player player, string subject, string description, string details) =>
-        database.ExecuteAsync(
-            "INSERT INTO support_messages (player, subject, description, details) VALUES (?1, ?2, ?3, ?4)",
-            player.Id,
-            subject,
-            description,
-            details
-        );
+    /// <summary>Keeps a message, unless the player has as many as are kept; false then.</summary>
+    public Task<bool> AddAsync(Player player, string subject, string description, string details, int most) =>
+        database.AtomicallyAsync(() =>
+        {
+            if (Count(player) >= most)
+                return false;
+            database.Execute(
+                "INSERT INTO support_messages (player, subject, description, details) VALUES (?1, ?2, ?3, ?4)",
+                player.Id,
+                subject,
+                description,
+                details
+            );
+            return true;
+        });
+
+    private long Count(Player player) =>
+        database.Query("SELECT count(*) FROM support_messages WHERE player = ?1", row => row.GetInt64(0), player.Id)[0];
 
     /// <summary>The player's messages, the latest first.</summary>
     public List<SupportMessage> From(Player player) =>

@@ -12,6 +12,12 @@ internal sealed class Writer : IDisposable
     // A commit costs as much as a small change, so waiting changes share one; the cap keeps the first one's wait short.
     private const int MaxChangesACommit = 64;
 
+    /// <summary>
+    /// About the most that one commit adds to the database's log, beyond its first change: the log is started over
+    /// only between commits, so this is what it may outgrow its limit by.
+    /// </summary>
+    public const long MaxBytesACommit = 8 * 1024 * 1024;
+
     private readonly BlockingCollection<Queued> waiting = [];
     private readonly Action<Connection> betweenCommits;
     private readonly Thread thread;
@@ -32,13 +38,14 @@ internal sealed class Writer : IDisposable
     public bool IsHere => Thread.CurrentThread == thread;
 
     /// <summary>Makes a change, once those before it are made; the task ends when it has been committed.</summary>
-    public Task<T> MakeAsync<T>(Func<Connection, T> change)
+    /// <param name="bytes">About what the change writes, when that is much: a session's archive.</param>
+    public Task<T> MakeAsync<T>(Func<Connection, T> change, long bytes = 0)
     {
         if (IsHere)
             return Task.FromResult(change(Connection));
 
         // The task is the answer itself, so a caller that blocks on it needs no other thread to wake it.
-        var queued = new Queued<T>(change);
+        var queued = new Queued<T>(change) { Bytes = bytes };
         waiting.Add(queued);
         return queued.Done.Task;
     }
@@ -62,8 +69,14 @@ internal sealed class Writer : IDisposable
         while (waiting.TryTake(out var first, Timeout.Infinite))
         {
             batch.Add(first);
-            while (batch.Count < MaxChangesACommit && waiting.TryTake(out var next))
+            var bytes = first.Bytes;
+            while (batch.Count < MaxChangesACommit && bytes < MaxBytesACommit)
+            {
+                if (!waiting.TryTake(out var next))
+                    break;
                 batch.Add(next);
+                bytes += next.Bytes;
+            }
 
             Commit(batch);
             foreach (var change in batch)
@@ -122,6 +135,8 @@ internal sealed class Writer : IDisposable
     private abstract class Queued
     {
         public Exception? Error { get; set; }
+
+        public long Bytes { get; init; }
 
         public abstract void Make(Connection connection);
 

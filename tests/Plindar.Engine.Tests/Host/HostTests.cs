@@ -55,6 +55,14 @@ public sealed class HostTests : IDisposable
         Preferences.SetInt("Music", 1);
         Preferences.Save();
         Assert.Equal("{\"Mus", File.ReadAllText(file + ".unreadable"));
+
+        // Grown past anything the settings take, the file is damaged however it would parse.
+        game.Step();
+        game.ExpectFault("moved to preferences.json.unreadable2;");
+        File.WriteAllText(file, $$"""{"Music": 0, "x": "{{new string('a', 2 << 20)}}"}""");
+        game.Restart(killed: true);
+        Assert.Equal(5, Preferences.GetInt("Music", 5));
+        Assert.True(File.Exists(file + ".unreadable2"));
     }
 
     [Fact]

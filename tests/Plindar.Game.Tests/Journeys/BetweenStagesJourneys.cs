@@ -79,6 +79,32 @@ public sealed class BetweenStagesJourneys : LaunchTest
         Assert.True(IsOnTheMap);
     }
 
+    [Theory]
+    [InlineData("tutorialSYS_CHEAT", "NOSYS", "SYSCOMPLETED AMCOMPLETED")]
+    [InlineData("tutorialPVP_CHEAT", "NOPVP", "PVPCOMPLETED")]
+    public void A_stage_that_a_switch_leaves_out_holds_neither_the_bar_nor_the_shop(
+        string switchName,
+        string value,
+        string stageEnds
+    )
+    {
+        GameSettings.Current = GameSettings.Current with
+        {
+            Developer = new(GameSettings.Current.Developer, StringComparer.OrdinalIgnoreCase) { [switchName] = value },
+        };
+        var ends = stageEnds.Split(' ');
+        game.StartAboard(prepare: () =>
+        {
+            foreach (var end in ends)
+                TutorialSessionSavedData.Instance.tutorialHashSavedData[end] = false;
+        });
+        game.DismissLevelUps();
+        Assert.All(ends, end => Assert.False(TutorialProgress.IsStepDone(end)));
+
+        game.Tap(Bar.storeButton);
+        game.PlayUntil(() => Hud.IsShopOpen(), seconds: 5);
+    }
+
     /// <summary>
     /// Both are greyed, wear no badge and say why when pressed; nothing opens and no step of the tutorial moves.
     /// </summary>

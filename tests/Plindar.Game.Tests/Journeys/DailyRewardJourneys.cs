@@ -37,6 +37,25 @@ public sealed class DailyRewardJourneys : LaunchTest
         Assert.Equal((1, before + 150), (Day, Funds.Command));
     }
 
+    /// <summary>Day one gives 150 command, which a store that is exactly full does not take in.</summary>
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 150)]
+    public void TheFirstDaysCommandFillsAStoreThatHasRoomAndNoneThatIsFull(int room, int gained)
+    {
+        Board(() => Fund(100), OpensByItself);
+        Relaunch(TimeSpan.FromHours(25));
+        Assert.True(game.IsShown(Calendar));
+        var full = Hud._commandTotal;
+        Hud._CollectibleCommand = full - room;
+        Press($"{Calendar}/Panel/ClaimButton");
+        game.Play(6);
+        Assert.Equal(full - room + gained, Funds.Command);
+
+        game.Restart(killed: true).LaunchAboard();
+        Assert.Equal(full - room + gained, Funds.Command);
+    }
+
     [Fact]
     public void AClaimClosedBeforeItsFlightLandsIsStillPaidAndTwoAndAHalfDaysAwaySetDayTenBackToSeven()
     {
@@ -66,6 +85,59 @@ public sealed class DailyRewardJourneys : LaunchTest
         game.Restart(killed: true).LaunchAboard();
         Assert.Equal((8, before + 300), (Day, Funds.Command));
     }
+
+    /// <summary>Day seven gives a basic officer; every basic officer is owned, with a base of 15 in each skill.</summary>
+    [Fact]
+    public void AnOfficerWonAgainOnTheCalendarKeepsTheSkillsThatItsPopUpCountsUpTo()
+    {
+        const int Base = 15;
+        var basic = (int)Const.OFFICER_RARITY.Basic;
+        Board(
+            () =>
+            {
+                Fund(100);
+                foreach (
+                    var officer in GameInfoController
+                        .Instance.GetOfficerDataDict()
+                        .Values.Where(one => one.rarity == basic)
+                )
+                    SessionOfficerSavedData.Instance.SaveOfficerPurchased(officer.code);
+                Hud.currentDailyRewardDay = 6;
+                Hud.lastRewardClaimTime = DailyRewardManager.GetServerTime();
+                Hud.lastSeenDailyReward = DailyRewardManager.GetServerTime();
+                SessionCommon.Instance.UpdateDailyRewardData();
+            },
+            info =>
+            {
+                OpensByItself(info);
+                info.Master["DuplicateOfficerAMStore"] = "10,50";
+                foreach (var group in info.Tree.Maps("entityGroups"))
+                foreach (var officer in group.List("entities")!.OfType<ValueMap>())
+                    if (officer.ContainsKey("combat") && officer.Int("rarity") == basic)
+                        foreach (var skill in new[] { "combat", "science", "engineering", "diplomacy" })
+                            officer[skill] = Base;
+            }
+        );
+        Relaunch(TimeSpan.FromHours(25));
+        Assert.True(game.IsShown(Calendar));
+        var before = SessionOfficerSavedData.Instance.GetAllOfficersHashtable().Count;
+        Press($"{Calendar}/Panel/ClaimButton");
+        var popUp = World.FindAll<OfficerPopUp>().Single(one => one.Node.ActiveInScene);
+        var page = popUp.trainedOfficerContent.FindBelow<TrainedOfficerPanel>()!;
+        Assert.All(page.skills.extra, gain => Assert.Equal("+2", gain.Text));
+        game.Play(4);
+        var shown = page.skills.current.Select(value => value.Text).ToList();
+        var code = SessionOfficerSavedData.Instance.GetAllOfficersHashtable().Keys.Single(one => Won(one, shown));
+        Assert.Equal(before, SessionOfficerSavedData.Instance.GetAllOfficersHashtable().Count);
+
+        game.Restart(killed: true).LaunchAboard();
+        var kept = SessionOfficerSavedData.Instance.getOfficerData(code)!;
+        Assert.Equal(shown, Skill.All.Select(skill => skill.Of(kept).ToString()).ToList());
+    }
+
+    private static bool Won(string code, List<string> shown) =>
+        SessionOfficerSavedData.Instance.getOfficerData(code) is { } officer
+        && Skill.All.Select(skill => skill.Of(officer).ToString()).SequenceEqual(shown);
 
     [Fact]
     public void TheShipTutorialsEndIsTheFirstContactSoTheCalendarOpensADayLaterAboardOnceTheGuidedStartIsOver()

@@ -227,6 +227,31 @@ public sealed class OfferJourneys : LaunchTest
     }
 
     [Fact]
+    public void A_special_offer_that_the_store_does_not_sell_leaves_the_next_officer_pack_a_pack_of_its_own()
+    {
+        Board(Captaincy(5, funds: 100, zembrite: 100), info => info.Master["ShowSpecialOffer"] = 1);
+        game.PlayUntil(() => OfferShown, 10);
+        Press("SpecialOffer/Panel/BuyButton");
+        game.PlayUntil(() => game.IsShown("TutorialStepTwo"), 3);
+        Press("TutorialStepTwo/PopUpBG/Speech/Continue");
+        game.Play(0.3f);
+        Press("StoreCheckout/Panel/Cancel");
+        Assert.Equal(English("PURCHASE_NOT_SUCCESS"), game.TextOf("Panel/descText"));
+        Press("Panel/Button1");
+        Assert.Equal((100, 100), (Funds.Command, Funds.Zembrite));
+
+        Press(Shop.officerTab!);
+        Press(Shop.officerItemsList.First(tile => tile.code == "o349").zembriteButton!);
+        WatchThePackOpen();
+        Assert.Equal(60, Funds.Zembrite);
+        Assert.False(SessionCommon.Instance.IsSpecialOfferPurchased());
+
+        game.WallClock.Advance(TimeSpan.FromDays(2));
+        game.Restart().LaunchAboard();
+        game.PlayUntil(() => OfferShown, 10);
+    }
+
+    [Fact]
     public void The_back_key_closes_the_special_offer_that_greets_a_captain_coming_aboard()
     {
         Board(Captaincy(5, funds: 100, zembrite: 10), info => info.Master["ShowSpecialOffer"] = 1);

@@ -67,6 +67,34 @@ public sealed class OfficerTrainingTests : CrewTest
         Assert.False(popUp.IsAlive());
     }
 
+    /// <summary>The skill is saved as the course ends; its pop-up waits for the alert, and the game stops before it.</summary>
+    [Fact]
+    public void ACourseThatEndsBehindAnAlertCountsForItsAchievementThoughTheGameStopsBeforeItsPopUp()
+    {
+        const string CombatAchievement = "o225";
+        Board(() => Hud.Instance._currentLevel = 5);
+        var gain = GameInfoController.Instance.GetOfficerDataDict()[Captain].baseCombatSkills;
+        var (combat, counted) = (
+            Saved().combatSkills,
+            AchievementSessionSavedData.Instance.GetAchievedCount(CombatAchievement)
+        );
+        Build(Gym);
+        PressRow(Captain);
+        game.Tap(Window.Node.Child("Panel/Tabs/Combat"));
+        game.Tap(Window.trainButton.Node);
+        game.Play(1);
+        game.TapAt(new(10, 500));
+
+        PopUp.Instance.CreateAlertWithOneButton("ALERT_TITLE", "NO_INTERNET", "COMMON_OK");
+        game.Skip(TimeSpan.FromMinutes(10));
+        game.Play(2);
+        Assert.Equal(combat + gain, Saved().combatSkills);
+        Assert.False(PopUp.Instance.isOfficerTrainingPopUpShowing);
+
+        game.Restart(killed: true).LaunchAboard();
+        Assert.Equal(counted + gain, AchievementSessionSavedData.Instance.GetAchievedCount(CombatAchievement));
+    }
+
     /// <summary>Pim Tolliver is a man and Nuala Obrecht a woman; each passes a course in combat.</summary>
     [Theory]
     [InlineData(LocalizationConstants.SPANISH, "EL OFICIAL PIM TOLLIVER", "LA OFICIAL NUALA OBRECHT")]
@@ -83,6 +111,22 @@ public sealed class OfficerTrainingTests : CrewTest
         Assert.Equal(2, said.Count);
         Assert.StartsWith(man, said[0], StringComparison.Ordinal);
         Assert.StartsWith(woman, said[1], StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void AWoundedOfficersRowSaysSoInTheFormOfTheirGender()
+    {
+        Board(() =>
+        {
+            foreach (var code in new[] { "o13", "o14" })
+                SessionOfficerSavedData.Instance.saveOfficerHealth(code, 0);
+        });
+        LocalizationManager.Instance.LoadLanguage(LocalizationConstants.SPANISH);
+        Assert.Equal("HERIDO", OpenRow("o13").assignedStatusText.Text);
+        Assert.Equal(
+            "HERIDA",
+            RoomStore.Instance!.officerStatsList.Find(row => row.officerCode == "o14")!.assignedStatusText.Text
+        );
     }
 
     [Fact]

@@ -93,6 +93,73 @@ public sealed class PurchaseJourneys : StoreTest
     }
 
     [Fact]
+    public void A_game_killed_as_the_store_hears_that_the_sale_is_complete_keeps_the_sale()
+    {
+        Board(Captaincy(5));
+        var product = Product();
+        int before = Hud._CollectibleZembrite;
+        var folder = SaveFiles.Folder();
+        Dictionary<string, byte[]>? onDisk = null;
+        var stillToWrite = new List<string>();
+        var purchaser = Purchaser.Instance;
+        var store = purchaser._storeController!;
+        purchaser._storeController = new StoreThatCompletes(
+            store,
+            () =>
+            {
+                stillToWrite.AddRange(
+                    SaveFiles.Exchanged.Where(name => FileQueue.Pending(Path.Combine(folder, name)) is not null)
+                );
+                onDisk = Directory.GetFiles(folder).ToDictionary(path => Path.GetFileName(path), File.ReadAllBytes);
+            }
+        );
+
+        // Nor does the backend's copy of the session take the sale in.
+        game.Network.Stall("add-static-session");
+        // And the disk is slow: what the sale's saves hand to it from the moment of the grant waits.
+        IDisposable? slowDisk = null;
+        void Slow(bool _) => slowDisk ??= FileQueue.Hold();
+        purchaser.OnPurchaseSuccess += Slow;
+        Buy(product, "Buy");
+        purchaser.OnPurchaseSuccess -= Slow;
+        slowDisk!.Dispose();
+        Assert.Equal(before + product.zembriteValue, Hud._CollectibleZembrite);
+        Assert.NotNull(onDisk);
+        Assert.Empty(stillToWrite);
+        Assert.False(File.Exists(PurchasesFile(game)));
+
+        // What the disk held at the store's completion is all that a kill at that moment leaves.
+        game.Restart(killed: true);
+        foreach (var file in Directory.GetFiles(folder))
+            File.Delete(file);
+        foreach (var (name, bytes) in onDisk!)
+            File.WriteAllBytes(Path.Combine(folder, name), bytes);
+        game.LaunchAboard();
+        Assert.Equal(before + product.zembriteValue, Hud._CollectibleZembrite);
+    }
+
+    /// <summary>The store, which runs something the moment that it hears that a sale is complete.</summary>
+    private sealed class StoreThatCompletes(IStore store, Action completed) : IStore
+    {
+        public bool IsInitialized => store.IsInitialized;
+
+        public IReadOnlyList<StoreProduct> Products => store.Products;
+
+        public StoreProduct? Product(string id) => store.Product(id);
+
+        public void Initialize(IReadOnlyList<string> productIds, IStoreListener listener) =>
+            store.Initialize(productIds, listener);
+
+        public void Buy(string productId) => store.Buy(productId);
+
+        public void Complete(StoreSale purchase)
+        {
+            store.Complete(purchase);
+            completed();
+        }
+    }
+
+    [Fact]
     public void Buying_before_the_store_is_ready_warns_and_answers_no()
     {
         Board(Captaincy(5));

@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Plindar.Game.ShipView;
 
 namespace Plindar.Tests;
@@ -84,6 +85,36 @@ public sealed class RoomOptionsJourneys : StoreTest
         var zembrite = Hud._CollectibleZembrite;
         Press(Options.btnUpgrade);
         Assert.Equal(zembrite - minutes + 1, Hud._CollectibleZembrite);
+    }
+
+    [Fact]
+    public void ACaptainWhoHoldsExactlyThePriceBuildsTheRoomAndFinishesItForExactlyItsZembrite()
+    {
+        Board(Captaincy(level: 2), info => info.Cost(Producer)["time"] = 600);
+        var slot = FreeSlot;
+        Select(slot);
+        var price = Card().price;
+        Assert.True(price.command + price.research + price.power > 0);
+        (Hud._CollectibleCommand, Hud._CollectibleResearch, Hud._CollectiblePower) = (
+            price.command,
+            price.research,
+            price.power
+        );
+        Press(Card().buildButton);
+        Assert.Equal((Producer, RoomState.Construction), (slot.code, slot.roomState));
+        Assert.Equal((0, 0, 0), (Hud._CollectibleCommand, Hud._CollectibleResearch, Hud._CollectiblePower));
+        Hud.ClearAllPopUp();
+
+        Select(slot);
+        var finish = int.Parse(
+            Options.btnUpgrade.Node.Get<Label>("FinishCost/CostText").Text,
+            CultureInfo.InvariantCulture
+        );
+        Hud._CollectibleZembrite = finish;
+        Press(Options.btnUpgrade);
+        Assert.Equal(0, Hud._CollectibleZembrite);
+        game.PlayUntil(() => slot.roomState != RoomState.Construction, 3);
+        Assert.False(PopUp.IsPopupExists(), "nothing offers Zembrite to a captain who paid");
     }
 
     [Fact]

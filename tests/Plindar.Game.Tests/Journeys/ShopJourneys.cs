@@ -108,6 +108,88 @@ public sealed class ShopJourneys : LaunchTest
         Assert.Equal(1, support.Get<Fade>().Alpha);
     }
 
+    /// <summary>The first pack of command costs 2 Zembrite; its box takes some seconds to reach the HUD.</summary>
+    [Fact]
+    public void AResourcePackBoughtWithZembriteIsKeptThoughTheGameStopsWhileItsBoxFlies()
+    {
+        Board(Captaincy(5, funds: 100, zembrite: 20));
+        OpenShop();
+        game.Play(1);
+        if (game.IsShown("TutorialStepTwo"))
+            Press("TutorialStepTwo/PopUpBG/Speech/Continue");
+        Press(Shop.commandTab!);
+        Press(Shop.commandItems[0].zembriteButton!);
+        Assert.True(Hud.purchaseContent.ActiveSelf, "the box is still on its way");
+        var paid = (Funds.Command, Funds.Zembrite);
+        Assert.True(paid is (> 100, 18), $"{paid}");
+
+        game.Restart(killed: true).LaunchAboard();
+        Assert.Equal(paid, (Funds.Command, Funds.Zembrite));
+    }
+
+    /// <summary>o640 sells the pack o350 of five officers with 300 Zembrite.</summary>
+    [Fact]
+    public void APackOfZembriteAndOfficersIsKeptWholeWithTheSaleAndItsOkOnlyOpensIt()
+    {
+        Board(Captaincy(5, funds: 100, zembrite: 10));
+        OpenShop();
+        game.Play(1);
+        if (game.IsShown("TutorialStepTwo"))
+            Press("TutorialStepTwo/PopUpBG/Speech/Continue");
+
+        var owned = OfficersOwned;
+        BuyTheSigningBonus();
+        var kept = OfficersOwned;
+        Assert.True(kept > owned);
+        Assert.Equal(310, Funds.Zembrite);
+        Press(StorePopUp.Instance!._popupObject!.Get<Button>("Panel/Button1"));
+        game.PlayUntil(() => Hud.purchaseContent.FindBelow<PackOpen>() is not null, 10);
+        var opening = Hud.purchaseContent.FindBelow<PackOpen>()!;
+        Assert.Equal(5, opening.officerList.Count);
+        Assert.All(opening.officerList, code => Assert.True(SessionOfficerSavedData.Instance.IsPurchased(code)));
+        WatchThePackOpen();
+        Assert.Equal((kept, 310), (OfficersOwned, Funds.Zembrite));
+
+        // The game stops while the congratulation waits for its OK: the sale is whole, and comes no second time.
+        var before = Roster;
+        BuyTheSigningBonus();
+        var drawn = Roster;
+        Assert.NotEqual(before, drawn);
+        game.Restart(killed: true).LaunchAboard();
+        game.Play(2);
+        Assert.Equal((drawn, 610), (Roster, Funds.Zembrite));
+        Assert.False(File.Exists(LastingFiles.PurchasesFile(game.DataFolder)));
+
+        // The game stops after the store kept the sale and before it told the game: the next start grants it whole.
+        LocalStore.Instance.Delay = 3;
+        OpenShop();
+        BuyTheSigningBonus(told: false);
+        game.Restart(killed: true).LaunchAboard();
+        game.Play(2);
+        Assert.Equal(910, Funds.Zembrite);
+        Assert.NotEqual(drawn, Roster);
+        Assert.False(File.Exists(LastingFiles.PurchasesFile(game.DataFolder)));
+    }
+
+    private static int OfficersOwned => SessionOfficerSavedData.Instance.GetAllOfficersHashtable().Count;
+
+    /// <summary>Every officer the player has, with their skills.</summary>
+    private static string Roster => JSON.JsonEncode(SessionOfficerSavedData.Instance.GetAllOfficersHashtable())!;
+
+    /// <summary>Pays for o640 at the store; the congratulation is up, waiting for its OK.</summary>
+    private void BuyTheSigningBonus(bool told = true)
+    {
+        Press(Shop.zembriteTab!);
+        var tile = Shop.zembritecontent!.FindAllBelow<ShopItem>()
+            .First(one => one.code == "o640" && one.Node.IsShown());
+        game.ScrollTo(tile.packcostButton!.Node);
+        Press(tile.packcostButton);
+        game.Play(0.3f);
+        Press("StoreCheckout/Panel/Buy");
+        Assert.Equal(told, (StorePopUp.Instance?._popupObject).IsAlive());
+        Assert.Equal(!told, File.Exists(LastingFiles.PurchasesFile(game.DataFolder)));
+    }
+
     [Fact]
     public void AnOfficerPackIsPaidInZembriteAndTheFreePackLocksOnceClaimed()
     {
@@ -119,7 +201,7 @@ public sealed class ShopJourneys : LaunchTest
         OpenShop();
         game.Play(7);
         var free = Shop.freeOfficerItemList.Single();
-        Assert.Equal("1X officer", free.resourceValue!.Text, ignoreCase: true);
+        Assert.Equal("1 officer", free.resourceValue!.Text, ignoreCase: true);
         Assert.True(free.claimButton!.Interactable);
         Press(free.claimButton);
         Assert.Equal((false, 40), (free.claimButton.Interactable, Funds.Zembrite));
@@ -129,12 +211,12 @@ public sealed class ShopJourneys : LaunchTest
         Press(Shop.officerTab!);
         var cheapest = Shop.officerItemsList.First(tile => tile.code == "o349");
         // A pack of several officers is named in the plural, in every language that has one.
-        Assert.Equal("3X officers", cheapest.resourceValue!.Text, ignoreCase: true);
+        Assert.Equal("3 officers", cheapest.resourceValue!.Text, ignoreCase: true);
         LocalizationManager.Instance.LoadLanguage("de");
         LocalizationManager.Instance.ChangeLanguage();
         // As each opening of the shop does.
         Shop.RefreshResourcesData();
-        Assert.Equal("3X Offiziere", cheapest.resourceValue.Text, ignoreCase: true);
+        Assert.Equal("3 Offiziere", cheapest.resourceValue.Text, ignoreCase: true);
         LocalizationManager.Instance.LoadLanguage("en");
         LocalizationManager.Instance.ChangeLanguage();
         Shop.RefreshResourcesData();

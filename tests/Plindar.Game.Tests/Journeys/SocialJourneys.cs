@@ -315,7 +315,7 @@ public sealed class SocialJourneys : LaunchTest
         game.Network.Stall("ping.json");
         game.Tap(Rows.Single().visitButton!.Node);
         game.Play(0.5f);
-        Assert.StartsWith("PAS DE CONNEXION INTERNET", Hud.popupMsgGO.Get<Label>("Text").Text);
+        Assert.StartsWith("PAS DE CONNEXION. ", Hud.popupMsgGO.Get<Label>("Text").Text);
         Assert.False(Hud.socialActivityScreen.Node.IsShown());
         Assert.True(IsAboard);
     }

@@ -56,4 +56,41 @@ public sealed class StoryMissionJourneys : MissionJourney
         game.Restart(killed: true).LaunchAboard();
         Assert.Equal(step + 1, Stories.currentStoryStep);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void After_looking_around_a_won_story_map_the_way_out_beams_home_with_what_was_won(bool backKey)
+    {
+        Start(() => TutorialSessionSavedData.Instance.SaveTutorialData("AMCOMPLETED", true), LandingFirst);
+        GoToShip();
+        game.Play(1);
+        game.Tap(Stories.storyIcon);
+        game.Play(1);
+        var step = Stories.currentStoryStep;
+        game.Tap(World.Find<StoryPanel>()!.proceedButton.Node);
+        game.PlayUntil(() => Const.SCENE.AwayMission.IsActive() && !MainDriver.Instance.IsLoadingShown, 30);
+        AwaitOfficersTurn();
+        Work(Placed<AlienTransponderStateMachine>(0), LeftAction);
+        game.PlayUntil(() => IsAlertOpen && PopUpTitle == English("TITLE_BEAMOUT"), 20);
+        Tap(PopUp.Instance._popupObject!.Child("Panel/Button2"), thenWait: 2);
+        var experience = (Hud.Instance._currentLevel, Hud.Instance._currentXP);
+
+        game.Tap("WinLoosePopUp/PopUpBG/DoubleFrame/Continue");
+        game.Play(2);
+        Assert.Null(World.Find<WinLoosePopUp>());
+        if (backKey)
+            game.PressKey(Key.Escape);
+        else
+            game.Tap(Hud.Instance.go_SideButtonPanel.abortButtonObject);
+        game.PlayUntil(() => IsAlertOpen, 5);
+        Assert.Equal(English("TITLE_BEAMOUT"), PopUpTitle);
+        Tap(PopUp.Instance._popupObject!.Child("Panel/Button2"), thenWait: 2);
+
+        game.PlayUntil(() => Const.SCENE.ShipView.IsActive() && !MainDriver.Instance.IsLoadingShown, 30);
+        game.Play(2);
+        Assert.Equal(step + 1, Stories.currentStoryStep);
+        Assert.Equal(experience, (Hud.Instance._currentLevel, Hud.Instance._currentXP));
+        Assert.False(Stories.isAwayMissionPanelOpened);
+    }
 }

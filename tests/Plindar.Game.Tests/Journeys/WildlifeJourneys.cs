@@ -29,16 +29,20 @@ public sealed class WildlifeJourneys : MissionJourney
         // A fidget falls due in the middle of the treatment.
         var idle = Assert.IsType<PlayerStateIdle>(officer.currentState);
         (idle.counter, idle.randomNumber) = (30, 10);
+        Assert.True(Mission._scienceStart, "the treatment began");
+        var kneeling = 0f;
         game.PlayUntil(
             () =>
             {
                 if (!Mission._scienceStart)
                     return true;
                 Assert.Equal("Body_Kneel-use-tool", officer.anim_body!.CurrentState);
+                kneeling += Run.StepSeconds;
                 return false;
             },
             6
         );
+        Assert.True(kneeling > 1, $"knelt {kneeling} s, past the fidget that fell due");
     }
 
     [Fact]

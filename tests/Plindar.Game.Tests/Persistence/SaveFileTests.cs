@@ -43,11 +43,61 @@ public sealed class SaveFileTests : SaveTest
         Game.ExpectFault("Exception in creating file from jsonString");
         Put(SaveFiles.Common, """{"level":2}""");
 
-        Assert.False(SaveFiles.Write(CommonPath, new ValueMap { ["level"] = DayOfWeek.Friday }));
+        object[] unwritable =
+        [
+            DayOfWeek.Friday,
+            double.NaN,
+            double.PositiveInfinity,
+            float.NegativeInfinity,
+            float.NaN,
+        ];
+        Assert.All(unwritable, value => Assert.False(SaveFiles.Write(CommonPath, new ValueMap { ["level"] = value })));
+        Assert.Equal(2, Saved(SaveFiles.Common).Int("level"));
         Directory.CreateDirectory(CommonPath + ".tmp");
         Assert.False(SaveFiles.Write(CommonPath, new ValueMap { ["level"] = 3 }));
 
         Assert.Equal(2, Saved(SaveFiles.Common).Int("level"));
+    }
+
+    [Fact]
+    public void Every_text_survives_a_save_and_a_read_back_through_the_files_escapes()
+    {
+        var name = "new\nline\rreturn\bback\ffeed\ttab \"quoted\" \\ / é 😀 \u0001";
+        SaveFiles.Write(CommonPath, new ValueMap { ["playerName"] = name });
+
+        Assert.Equal(
+            @"{""playerName"":""new\nline\rreturn\bback\ffeed\ttab \""quoted\"" \\ / \u00e9 \ud83d\ude00 \u0001""}",
+            AESCryptography.Decrypt(File.ReadAllText(CommonPath))
+        );
+        Assert.Equal(name, SaveFiles.Read(CommonPath)!.Text("playerName"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_tree_nested_to_the_limit_is_saved_and_read_back_and_one_level_more_is_neither(bool withLists)
+    {
+        Game.ExpectFault("cannot be written");
+        Game.ExpectFault("is unreadable");
+        var deepest = Nested(JSON.MaxDepth, withLists);
+
+        Assert.True(SaveFiles.Write(CommonPath, deepest));
+        var text = AESCryptography.Decrypt(File.ReadAllText(CommonPath));
+        Assert.Equal(text, JSON.JsonEncode(SaveFiles.Read(CommonPath)));
+        Assert.False(SaveFiles.Write(CommonPath, Nested(JSON.MaxDepth + 1, withLists)));
+
+        // A file that other hands nested one level deeper is unreadable, and set aside.
+        Put(SaveFiles.Common, $$"""{"deeper":{{text}}}""");
+        Assert.Null(SaveFiles.Read(CommonPath));
+        Assert.True(File.Exists(CommonPath + ".unreadable"));
+
+        static ValueMap Nested(int levels, bool withLists)
+        {
+            object inner = new ValueMap();
+            for (var level = levels - 1; level > 0; level--)
+                inner = withLists && level % 2 == 0 ? new List<object?> { inner } : new ValueMap { ["in"] = inner };
+            return (ValueMap)inner;
+        }
     }
 
     [Fact]

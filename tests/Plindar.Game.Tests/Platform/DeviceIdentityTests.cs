@@ -43,5 +43,12 @@ public sealed class DeviceIdentityTests
 
         Assert.NotEqual(id, game.Backend.Register().UserName);
         Assert.Equal("{\"id\":", File.ReadAllText(file + ".unreadable"));
+
+        // Grown past anything an identity takes, the file is damaged however it would parse.
+        id = DeviceIdentity.Instance.Id;
+        File.WriteAllText(file, $$"""{"id":"{{id}}", "secret":"{{new string('5', 1 << 20)}}"}""");
+        game.Restart();
+        Assert.NotEqual(id, DeviceIdentity.Instance.Id);
+        Assert.True(File.Exists(file + ".unreadable2"));
     }
 }

@@ -141,7 +141,7 @@ public sealed class UserApiTests : ServicesFixture
     private void AddPlayer(string name, int points = 0, string socialId = "")
     {
         var storage = game.Backend.Storage;
-        storage.Players.Register(name, [1], "PC");
+        storage.Players.Register(name, System.Text.Encoding.UTF8.GetBytes(name), "PC");
         storage.Sessions.Save(
             storage.Players.Find(name)!,
             [1],

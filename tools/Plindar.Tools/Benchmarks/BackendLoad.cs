@@ -20,7 +20,7 @@ internal sealed class BackendLoad : Benchmark
     private const int SessionBytes = 20 * 1024;
     private const int MostPoints = 5000;
     private const int SetUpTogether = 64;
-    private const double MaxLogMegabytes = 512;
+    private static readonly double MaxLogMegabytes = ProcessMemory.Megabytes(64_000_000);
     private static readonly TimeSpan LogWatchInterval = TimeSpan.FromMilliseconds(10);
 
     private readonly byte[] session = MakeSession();
@@ -45,7 +45,12 @@ internal sealed class BackendLoad : Benchmark
 
         Print("requests a second", timings.Count / elapsed.TotalSeconds, "");
         Print("failed requests", failures, "", atMost: 0);
-        Print("database's log at its longest", await longestLog / (1024.0 * 1024), "MB", atMost: MaxLogMegabytes);
+        Print(
+            "database's log at its longest",
+            ProcessMemory.Megabytes(await longestLog),
+            ProcessMemory.Unit,
+            atMost: MaxLogMegabytes
+        );
         foreach (var route in timings.GroupBy(timing => timing.Route, timing => timing.Milliseconds))
         {
             Print($"{route.Key}, median", Percentile(route, 50), "ms");

@@ -3,7 +3,7 @@ using Microsoft.Xna.Framework.Graphics;
 
 namespace Plindar.Tools;
 
-/// <summary>A MonoGame window with nothing in it, as the yardstick and the host of drawing benchmarks.</summary>
+/// <summary>A MonoGame window with nothing in it, as the host of drawing benchmarks.</summary>
 internal sealed class BareWindow : Microsoft.Xna.Framework.Game
 {
     public BareWindow() =>

@@ -19,5 +19,9 @@ internal readonly record struct ProcessMemory(long Resident, long Own, long File
         return new(Kilobytes("VmRSS"), Kilobytes("RssAnon"), Kilobytes("RssFile") + Kilobytes("RssShmem"));
     }
 
+    /// <summary>The unit in which the benchmarks print memory, of 1024 × 1024 bytes.</summary>
+    public const string Unit = "MiB";
+
+    /// <summary>The bytes in <see cref="Unit"/>.</summary>
     public static double Megabytes(long bytes) => bytes / 1048576.0;
 }

@@ -3,36 +3,26 @@ using Plindar.Game;
 
 namespace Plindar.Tools;
 
-/// <summary>The real process of a returning player, from its start to the ship.</summary>
+/// <summary>The real process of a returning player, from its start to the ship, beside a bare window's.</summary>
 /// <remarks>
-/// A first picture is the first that the window presents: for the bare window a frame of nothing, for the game a frame
-/// of its first scene. The game's first picture in full is the first that draws something and leaves out nothing whose
-/// picture is still being decoded, the splash. Each is the quickest of a few starts, since other work on the machine
-/// slows some of them.
+/// A first picture is the first moment at which the screen holds more than one colour, as read from a virtual screen
+/// of the window's size, for the game as for a bare window that draws one sprite. The two start by turns, so that what
+/// else the machine does falls on both alike, and the figures are medians; the load of the machine is printed beside
+/// them.
 /// </remarks>
 internal sealed class StartingUp : Benchmark
 {
-    /// <summary>The command with which this program opens a bare window, draws once and ends.</summary>
-    public const string BareCommand = "bare-window";
-
-    private const string Drawn = "drawn";
-    private const string FirstPicture = "First picture";
-    private const string FullPicture = "First full picture";
+    private const int Width = 1280;
+    private const int Height = 720;
+    private const int Pairs = 7;
     private const string FirstScene = "Scene ";
-    private const int Starts = 5;
+
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     // By then the launch has settled and the pictures that it decoded have been let go.
     private const int SecondsAboard = 12;
     private const int MemorySamples = 12;
     private static readonly TimeSpan BetweenSamples = TimeSpan.FromSeconds(0.5);
-
-    public static int ShowBareWindow()
-    {
-        using var window = new BareWindow();
-        window.RunOneFrame();
-        Console.WriteLine(Drawn);
-        return 0;
-    }
 
     protected override void Measure()
     {
@@ -41,11 +31,31 @@ internal sealed class StartingUp : Benchmark
         double prescribed = Clock.Time;
         game.Restart();
 
-        var bare = Enumerable.Range(0, Starts).Min(_ => Time(WaitForBareWindow)) / 1000;
-        var pictures = Enumerable.Range(0, Starts).Select(_ => FirstPicturesOf(game.DataFolder)).ToList();
-        Print("a bare window's first picture", bare, "s");
-        Print("the game's first picture, against that", pictures.Min(times => times.First) / bare, "x", atMost: 1.5);
-        Print("its first picture in full, against that", pictures.Min(times => times.Full) / bare, "x");
+        PrintLoad();
+        using (var screen = new VirtualScreen(Width, Height))
+        using (var watch = new ScreenWatch(screen.Name))
+        {
+            var pairs = Enumerable
+                .Range(0, Pairs)
+                .Select(_ => (Game: watch.Watch(Game(game.DataFolder), Patience), Bare: watch.Watch(Bare(), Patience)))
+                .ToList();
+            double Median(Func<(ScreenWatch.Seen Game, ScreenWatch.Seen Bare), double> of) =>
+                Percentile(pairs.Select(of), 50);
+            Print($"a bare window's first picture, median of {Pairs}", Median(pair => pair.Bare.Picture), "s");
+            Print("  its window on the screen", Median(pair => pair.Bare.Window), "s");
+            Print($"the game's first picture, median of {Pairs}", Median(pair => pair.Game.Picture), "s");
+            Print("  its window on the screen", Median(pair => pair.Game.Window), "s");
+            Print(
+                "the game's first picture, against the bare one's",
+                Median(pair => pair.Game.Picture / pair.Bare.Picture),
+                "x",
+                atMost: 1.5
+            );
+            var ratios = pairs.Select(pair => pair.Game.Picture / pair.Bare.Picture).ToList();
+            Print("  the lowest of the pairs", ratios.Min(), "x");
+            Print("  the highest of the pairs", ratios.Max(), "x");
+        }
+        PrintLoad();
 
         using var start = new GameStart(game.DataFolder);
         try
@@ -58,7 +68,12 @@ internal sealed class StartingUp : Benchmark
                 atMost: 1.5
             );
             Thread.Sleep(TimeSpan.FromSeconds(SecondsAboard));
-            Print("memory aboard, backend included", MostMemory(start.Process) / 1e6, "MB", atMost: 300);
+            Print(
+                "memory aboard, backend included",
+                ProcessMemory.Megabytes(MostMemory(start.Process)),
+                ProcessMemory.Unit,
+                atMost: 280
+            );
         }
         finally
         {
@@ -66,19 +81,24 @@ internal sealed class StartingUp : Benchmark
         }
     }
 
-    /// <summary>The seconds from a start of the game to its first picture, and to its first in full; then it is stopped.</summary>
-    private static (double First, double Full) FirstPicturesOf(string dataFolder)
-    {
-        using var start = new GameStart(dataFolder);
-        try
+    private static void PrintLoad() => Console.WriteLine($"  load average {File.ReadAllText("/proc/loadavg").Trim()}");
+
+    private static ProcessStartInfo Game(string dataFolder) =>
+        Program("Plindar.Desktop.dll", "--data", dataFolder, "--size", $"{Width}x{Height}");
+
+    private static ProcessStartInfo Bare() =>
+        Program(
+            AppContext.GetData("Plindar.BareWindow") as string
+                ?? throw new InvalidOperationException("This program was built without the bare window.")
+        );
+
+    private static ProcessStartInfo Program(string assembly, params string[] arguments) =>
+        new("dotnet", [Path.Combine(AppContext.BaseDirectory, assembly), .. arguments])
         {
-            return (start.SecondsUntil(FirstPicture), start.SecondsUntil(FullPicture));
-        }
-        finally
-        {
-            start.Stop();
-        }
-    }
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment = { ["ALSOFT_DRIVERS"] = "null" },
+        };
 
     /// <summary>The most that the whole process holds in memory over several samples, half a second apart.</summary>
     private static long MostMemory(Process process) =>
@@ -87,23 +107,8 @@ internal sealed class StartingUp : Benchmark
             .Max(_ =>
             {
                 Thread.Sleep(BetweenSamples);
-                process.Refresh();
-                return process.WorkingSet64;
+                return ProcessMemory.Of(process.Id).Resident;
             });
-
-    private static void WaitForBareWindow()
-    {
-        using var process = Start("Plindar.Tools.dll", BareCommand);
-        process.StandardOutput.ReadLine();
-    }
-
-    private static Process Start(string assembly, params string[] arguments) =>
-        Process.Start(
-            new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, assembly), .. arguments])
-            {
-                RedirectStandardOutput = true,
-            }
-        )!;
 
     /// <summary>The game started over a data folder, with what its log says from then on.</summary>
     private sealed class GameStart : IDisposable
@@ -119,7 +124,9 @@ internal sealed class StartingUp : Benchmark
             log = Path.Combine(dataFolder, "log.txt");
             File.Delete(log);
             watch = Stopwatch.StartNew();
-            Process = Start("Plindar.Desktop.dll", "--data", dataFolder);
+            var program = Game(dataFolder);
+            (program.RedirectStandardOutput, program.RedirectStandardError) = (false, false);
+            Process = Process.Start(program)!;
         }
 
         public Process Process { get; }

@@ -47,8 +47,18 @@ internal sealed class Trips : Benchmark
         Print($"objects after {Count} trips, beyond those after {Early}", late.Nodes - early.Nodes, "", atMost: 10);
         Print("timers, beyond", late.Timers - early.Timers, "", atMost: 4);
         Print("textures, beyond", late.Textures - early.Textures, "", atMost: 2);
-        Print("managed memory, beyond", (late.Bytes - early.Bytes) / 1048576.0, "MB", atMost: 0.5);
-        Print("the whole process, beyond", (late.Process - early.Process) / 1048576.0, "MB", atMost: 16);
+        Print(
+            "managed memory, beyond",
+            ProcessMemory.Megabytes(late.Bytes - early.Bytes),
+            ProcessMemory.Unit,
+            atMost: 0.5
+        );
+        Print(
+            "the whole process, beyond",
+            ProcessMemory.Megabytes(late.Process - early.Process),
+            ProcessMemory.Unit,
+            atMost: 16
+        );
         PrintHeld();
     }
 
@@ -60,15 +70,15 @@ internal sealed class Trips : Benchmark
         Print(
             "the whole process after the trips, backend included",
             ProcessMemory.Megabytes(memory.Resident),
-            "MB",
+            ProcessMemory.Unit,
             atMost: 280
         );
-        Print("  of it, mapped files: code and the runtime", ProcessMemory.Megabytes(memory.Files), "MB");
-        Print("  of it, its own: heaps, pictures, stacks", ProcessMemory.Megabytes(memory.Own), "MB");
-        Print("  the managed heap, committed", ProcessMemory.Megabytes(heap.TotalCommittedBytes), "MB");
-        Print("  the managed heap, in use", ProcessMemory.Megabytes(heap.HeapSizeBytes), "MB");
+        Print("  of it, mapped files: code and the runtime", ProcessMemory.Megabytes(memory.Files), ProcessMemory.Unit);
+        Print("  of it, its own: heaps, pictures, stacks", ProcessMemory.Megabytes(memory.Own), ProcessMemory.Unit);
+        Print("  the managed heap, committed", ProcessMemory.Megabytes(heap.TotalCommittedBytes), ProcessMemory.Unit);
+        Print("  the managed heap, in use", ProcessMemory.Megabytes(heap.HeapSizeBytes), ProcessMemory.Unit);
         Print("  textures held", Texture.InMemory, "");
-        Print("  their files and pixels", ProcessMemory.Megabytes(Texture.BytesInMemory), "MB");
+        Print("  their files and pixels", ProcessMemory.Megabytes(Texture.BytesInMemory), ProcessMemory.Unit);
         Print("  bundles open", Assets.Bundles.Count, "");
     }
 

@@ -38,8 +38,13 @@ internal sealed partial class WindowTrips : Benchmark
             var rest = ProcessMemory.Of(game.ProcessId);
             var controls = Controls.For(game.Size.Width, game.Size.Height);
             var trips = 0;
-            for (; trips < Count && Trip(game, controls); trips++) { }
-            Thread.Sleep(Settling);
+            long most;
+            using (var peak = new MemoryPeak(game.ProcessId))
+            {
+                for (; trips < Count && Trip(game, controls); trips++) { }
+                Thread.Sleep(Settling);
+                most = peak.Most;
+            }
             if (game.HasEnded)
             {
                 var faults = string.Join("\n", game.Faults());
@@ -52,18 +57,28 @@ internal sealed partial class WindowTrips : Benchmark
             Print(
                 "aboard at rest, backend included",
                 ProcessMemory.Megabytes(rest.Resident),
-                "MB",
+                ProcessMemory.Unit,
                 atMost: MostMegabytes
             );
             Print(
                 $"after {trips} trips, backend included",
                 ProcessMemory.Megabytes(after.Resident),
-                "MB",
+                ProcessMemory.Unit,
                 atMost: MostMegabytes
             );
-            Print("  of it, mapped files: code, the runtime, the drivers", ProcessMemory.Megabytes(after.Files), "MB");
-            Print("  of it, its own: heaps, pictures, stacks", ProcessMemory.Megabytes(after.Own), "MB");
-            Print("  its own, beyond that at rest", ProcessMemory.Megabytes(after.Own - rest.Own), "MB");
+            Print(
+                $"at its most over the {trips} trips, backend included",
+                ProcessMemory.Megabytes(most),
+                ProcessMemory.Unit,
+                atMost: MostMegabytes
+            );
+            Print(
+                "  of it, mapped files: code, the runtime, the drivers",
+                ProcessMemory.Megabytes(after.Files),
+                ProcessMemory.Unit
+            );
+            Print("  of it, its own: heaps, pictures, stacks", ProcessMemory.Megabytes(after.Own), ProcessMemory.Unit);
+            Print("  its own, beyond that at rest", ProcessMemory.Megabytes(after.Own - rest.Own), ProcessMemory.Unit);
             if (trips < Count)
                 Console.WriteLine($"    the trip after the {trips}th did not come back aboard, in {game.Scene}");
         }

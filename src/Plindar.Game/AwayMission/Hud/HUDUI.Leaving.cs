@@ -11,8 +11,12 @@ public sealed partial class HUDUI
 
     private static AMManager Mission => AMManager.Instance;
 
-    /// <summary>The beam-out was offered for a mission whose every objective is met, and not yet taken.</summary>
-    private static bool IsVictoryOffered => Mission.showWinLoosePopup && !Mission.isRewardsPopupShown;
+    /// <summary>
+    /// The beam-out was offered for a mission whose every objective is met, and not yet taken; or the won mission's
+    /// result was closed to stay on the map, from which the beam-out is the way home.
+    /// </summary>
+    private static bool IsVictoryOffered =>
+        Mission.showWinLoosePopup && (!Mission.isRewardsPopupShown || Mission.isStayingAfterResult);
 
     private static int FinishedTutorialMaps =>
         TutorialSessionSavedData.Instance.tutorialHashSavedData.Int(Const.TUTORIAL_STEP_NO_OF_TUTMAP_FINISHED);
@@ -21,7 +25,7 @@ public sealed partial class HUDUI
     public void Quit()
     {
         if (
-            Mission.isRewardsPopupShown
+            (Mission.isRewardsPopupShown && !Mission.isStayingAfterResult)
             || Mission.IsBeamOutFromAM()
             || Team.isAttackAnimRunning()
             || PopUp.IsPopupExists()
@@ -94,6 +98,13 @@ public sealed partial class HUDUI
         Team.Destroy();
     }
 
+    /// <summary>The way out of a mission that is won and paid: what is left of it is forgotten, and the team beams out.</summary>
+    public void LeaveWonMission()
+    {
+        SessionAwayMissionData.getSessionAwayMissionData.resetAllData();
+        StartRoutine(YesButtonAction(null));
+    }
+
     public void NoButtonAction(Node? popUp)
     {
         Play(SFX_POPUP_CLOSE);
@@ -157,6 +168,11 @@ public sealed partial class HUDUI
             Abort();
             return;
         }
+        if (Mission.isStayingAfterResult)
+        {
+            LeaveWonMission();
+            return;
+        }
         Mission.amsm.OrNull()?.ChangeState<AMStateMissionSuccess>();
         if (!IsTutorialDone)
             VMGameManager.Instance.TriggerTutorialEventOtherThanHalvorine(
@@ -178,7 +194,10 @@ public sealed partial class HUDUI
             return;
         }
         ClosePopUp();
-        Mission.amsm.OrNull()?.ChangeState<AMStateMissionSuccess>();
+        if (Mission.isStayingAfterResult)
+            LeaveWonMission();
+        else
+            Mission.amsm.OrNull()?.ChangeState<AMStateMissionSuccess>();
     }
 
     private void StayHere()

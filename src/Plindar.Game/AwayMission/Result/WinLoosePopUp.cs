@@ -212,6 +212,7 @@ public sealed partial class WinLoosePopUp : Component
         Hud.ShowExperienceGained(pointsTxt?.Node);
         Hud.UpdateHUDData();
         Mission.showWinLoosePopup = true;
+        Mission.isStayingAfterResult = true;
         Mission.enableAbortAndSkipTurnButtons(true);
         Mission.resetAwayMissionLevel = true;
     }
@@ -290,7 +291,7 @@ public sealed partial class WinLoosePopUp : Component
         if (Driver.IsAwayMissionCheatEnabled())
         {
             if (text is not null)
-                text.Text = "Cheat Map end description";
+                text.Text = "";
             return;
         }
         if (MapOf(mapCode) is { } map)
@@ -378,8 +379,7 @@ public sealed partial class WinLoosePopUp : Component
         Hud.UpdateHUDData();
         Mission.showWinLoosePopup = true;
         Mission.enableAbortAndSkipTurnButtons(true);
-        SessionAwayMissionData.getSessionAwayMissionData.resetAllData();
-        HUDUI.Instance.StartRoutine(HUDUI.Instance.YesButtonAction(null));
+        HUDUI.Instance.LeaveWonMission();
     }
 
     /// <summary>Without a found officer or an injured one, the window closes up over their place.</summary>

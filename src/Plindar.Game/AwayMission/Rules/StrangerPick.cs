@@ -19,6 +19,5 @@ public static class StrangerPick
         ];
 
     /// <summary>A skill's rise for an officer met twice: the per cent of its base skill, halves to the even number.</summary>
-    public static int SkillRise(int baseSkill, int percent) =>
-        (int)Math.Round(baseSkill * percent / 100m, MidpointRounding.ToEven);
+    public static int SkillRise(int baseSkill, int percent) => DuplicateGain.RewardRise(baseSkill, percent);
 }

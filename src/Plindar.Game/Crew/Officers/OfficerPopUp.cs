@@ -127,10 +127,10 @@ public sealed class TrainedOfficerPanel : Component
     {
         var record = Show(officerCode);
         var owned = SessionOfficerSavedData.Instance.getOfficerData(officerCode);
-        var percent = Master.GetListEntry(MVController.DUPLICATE_OFFICER_SKILLS_PERC, 0);
+        var percent = DuplicateGain.RewardPercent();
         Texts.SetText(descText, isNew ? "NEW_OFFICER_FOUND" : "OFFICER_SKILLS_INCREASED");
         skills.ShowSkills(skill => owned is null ? skill.BaseOf(record) : skill.Of(owned));
-        skills.UpdateExtraSkillTree(skill => isNew ? null : (int)Math.Round(skill.BaseOf(record) * percent / 100.0));
+        skills.UpdateExtraSkillTree(skill => isNew ? null : DuplicateGain.RewardRise(skill.BaseOf(record), percent));
     }
 
     private OfficerDataStruct Show(string officerCode)

@@ -36,14 +36,11 @@ public sealed partial class DailyRewardCalender
         }
         if (!GameInfoController.Instance.GetOfficerDataDict().TryGetValue(officerCode, out var record))
             return;
-        var percent = MVController.Instance.GetListEntry(
-            MVController.DUPLICATE_OFFICER_SKILLS_PERC,
-            DuplicateGain.RewardField
-        );
-        saved.combatSkills += DuplicateGain.SkillRise(record.baseCombatSkills, percent);
-        saved.scienceSkills += DuplicateGain.SkillRise(record.baseScienceSkill, percent);
-        saved.engineeringSkills += DuplicateGain.SkillRise(record.baseEngineeringSkill, percent);
-        saved.diplomacySkills += DuplicateGain.SkillRise(record.baseDiplomacySkill, percent);
+        var percent = DuplicateGain.RewardPercent();
+        saved.combatSkills += DuplicateGain.RewardRise(record.baseCombatSkills, percent);
+        saved.scienceSkills += DuplicateGain.RewardRise(record.baseScienceSkill, percent);
+        saved.engineeringSkills += DuplicateGain.RewardRise(record.baseEngineeringSkill, percent);
+        saved.diplomacySkills += DuplicateGain.RewardRise(record.baseDiplomacySkill, percent);
         officers.UpdateOfficerData(saved);
     }
 

@@ -18,6 +18,41 @@ public sealed partial class ShopPurchaseController
 
     public void SetUI(List<string> newCodes)
     {
+        var (toLoad, rooms) = KeepOfficers();
+        LoadPurchasedOfficerfromBundle(toLoad, rooms, newCodes);
+    }
+
+    /// <summary>
+    /// Keeps the drawn officers of a shop pack now and gives back its opening, which only shows them, for when the
+    /// player has seen the sale's congratulation.
+    /// </summary>
+    public Action KeepForLater(List<string> codes, StructShopDetail record, bool isIAP, List<string> newCodes)
+    {
+        (shopItemDetail, combopackdata, bIsIAP, packOfficerList, packName) = (
+            record,
+            null,
+            isIAP,
+            [.. codes],
+            record.title
+        );
+        var (toLoad, rooms) = KeepOfficers();
+        return () =>
+        {
+            (shopItemDetail, combopackdata, bIsIAP, packOfficerList, packName) = (
+                record,
+                null,
+                isIAP,
+                [.. codes],
+                record.title
+            );
+            Hud.Instance.purchaseContent.SetActive(true);
+            LoadPurchasedOfficerfromBundle(toLoad, rooms, newCodes);
+        };
+    }
+
+    /// <summary>Saves the new officers and the duplicates' gains: the officers whose art the opening loads, and the rooms for the new ones.</summary>
+    private (List<string> ToLoad, List<Node> Rooms) KeepOfficers()
+    {
         var officers = SessionOfficerSavedData.Instance;
         var table = GameInfoController.Instance.GetOfficerDataDict();
         var percent = PackPercent();
@@ -45,7 +80,7 @@ public sealed partial class ShopPurchaseController
             if (inShipView && RoomForNewOfficer() is { } room)
                 rooms.Add(room);
         }
-        LoadPurchasedOfficerfromBundle(toLoad, rooms, newCodes);
+        return (toLoad, rooms);
     }
 
     /// <summary>The share of an officer's base skills that a duplicate from a pack adds, in per cent.</summary>

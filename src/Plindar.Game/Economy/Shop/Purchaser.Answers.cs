@@ -43,9 +43,31 @@ public sealed partial class Purchaser
             return;
         }
 
+        if (NeedsItsTile(product) && product.callback is null)
+        {
+            // The tiles put what their packs give into the catalogue as the shop is built; a sale delivered before
+            // that waits for the next start rather than be completed with nothing granted.
+            InitShop();
+            if (ProductOf(purchase.ProductId) is not { callback: not null } built)
+            {
+                Diagnostics.Log(
+                    $"The store sold {purchase.ProductId} before the shop could grant it; it stays unfinished."
+                );
+                return;
+            }
+            product = built;
+        }
+
         _ptrProductPurchased = product;
         FinishTransaction(purchase);
     }
+
+    /// <summary>The kinds whose grant is their tile's own.</summary>
+    private static bool NeedsItsTile(ShopItemCommonStruct product) =>
+        product.resourceType
+            is ShipView.RESOURCE.OFFICER_AND_ZEMBRITE
+                or ShipView.RESOURCE.ZEMBRITE_RESOURCE_COMBO
+                or ShipView.RESOURCE.RESOURCE_MULTIPLIER;
 
     public void OnPurchaseFailed(StoreProduct product, PurchaseFailure reason)
     {

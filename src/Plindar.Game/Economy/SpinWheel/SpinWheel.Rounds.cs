@@ -58,11 +58,12 @@ public sealed partial class SpinWheel
         Hud.UpdateNotificationCounter();
 
         var prize = number >= 0 && number < Segments.Length ? Segments[number] : "";
+        var paid = Hud.isPaidSpin;
         var amount = Grant(prize);
         Play(SFX_ZINNIK_ITEM);
         if (prize is not ("officer" or ""))
         {
-            StartRoutine(ShowRewardPopUp(prize, amount));
+            StartRoutine(ShowRewardPopUp(prize, amount, paid));
             LogToAll(
                 Hud.isBuySpin ? EVENT_NAME.ZINNIKWHEEL_PURCHASE_SPIN : EVENT_NAME.ZINNIKWHEEL_FREE_SPIN,
                 ("Reward_Type", prize)
@@ -77,6 +78,9 @@ public sealed partial class SpinWheel
         ShowBuyAndVideo(true);
         Hud.isBuySpin = false;
         AnimatorOnSpinButton.OrNull()?.Enabled = false;
+        // The bought spin's bonus is paid out with this prize; the spins after it are plain again.
+        if (paid)
+            Hud.EndPaidSpin();
         SessionCommon.Instance.UpdateAllCommonDataToHash();
     }
 
@@ -139,7 +143,7 @@ public sealed partial class SpinWheel
         officerRewardPopUp = code == "" ? null : DailyRewardCalender.ShowOfficerReward(code);
     }
 
-    private IEnumerable<Wait> ShowRewardPopUp(string prize, int amount)
+    private IEnumerable<Wait> ShowRewardPopUp(string prize, int amount, bool paid)
     {
         yield return Wait.Seconds(RewardPopUpDelay);
         ExitTheGame.Instance.isBackButtonEnable = true;
@@ -150,7 +154,8 @@ public sealed partial class SpinWheel
             prize == "Power" ? amount : 0,
             prize == "Zembrite" ? amount : 0,
             prize == "XP" ? amount : 0,
-            prize == "Probe" ? amount : 0
+            prize == "Probe" ? amount : 0,
+            paid
         );
         if (shown is null)
             yield break;

@@ -30,6 +30,8 @@ public sealed partial class SpinWheel
         LogPayment("Zinnik_Wheel_Purchase", "+1 Spin", new Cost { zembrite = cost }, "Zinnik Wheel");
         Hud.isPaidSpin = true;
         Hud.SetSpinProbability();
+        // The spin that was paid for is kept with its price, should the game stop before it turns.
+        SessionCommon.Instance.UpdateAllCommonDataToHash();
     }
 
     public void WatchVideoForfreeSpin()
@@ -62,6 +64,7 @@ public sealed partial class SpinWheel
         Hud.UpdateNotificationCounter();
         GrellocManager.UpdateValueOnRewardingSpinWheel();
         Hud.isBuySpin = true;
+        SessionCommon.Instance.UpdateAllCommonDataToHash();
     }
 
     /// <summary>Closes the wheel, without its back action, to open the shop.</summary>

@@ -50,11 +50,13 @@ public sealed partial class MVController
     /// <summary>
     /// <see cref="getTutorialInfo"/> taken apart. The intro gives the first choice's captain to its first ship and the
     /// second's to its second, so a value with fewer than two choices, or with a captain that the game does not have,
-    /// is reported and the default stands in.
+    /// is reported and the default stands in. The default is the game's own and is taken as it is, game info or not.
     /// </summary>
     public IEnumerable<(string Ship, string Captain)> GetIntroChoices()
     {
         var text = getTutorialInfo();
+        if (text == DefaultIntroChoices)
+            return IntroChoicesIn(text);
         var choices = IntroChoicesIn(text);
         var officers = GameInfoController.Instance.GetOfficerDataDict();
         if (choices.Count >= 2 && choices.TrueForAll(choice => officers.ContainsKey(choice.Captain)))

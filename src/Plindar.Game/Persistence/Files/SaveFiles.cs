@@ -16,6 +16,9 @@ public static class SaveFiles
     public const string AwayMission = "awayMissionData.json";
     public const string FriendVisits = "friendShipVisitSessionSavedData.json";
 
+    /// <summary>Far more than any save file holds; the session's archive refuses a larger one.</summary>
+    public const int MaxFileBytes = 8 * 1024 * 1024;
+
     private const string FailedWrite = "Exception in creating file from jsonString ";
 
     /// <summary>The JSON texts that wait for the end of the frame to be written, by path.</summary>
@@ -62,11 +65,7 @@ public static class SaveFiles
         if (!File.Exists(path))
             return null;
 
-        ValueMap? map = null;
-        PListManager.Attempt(
-            "Exception in reading file ",
-            () => map = Decode(PListManager.ParseJSONFileToString(path))
-        );
+        var map = ReadMap(path);
         if (map is null)
             MoveAside(path);
         return map;
@@ -132,6 +131,26 @@ public static class SaveFiles
         return json;
     }
 
+    /// <summary>
+    /// Whatever stops the reading (a file error, a file too large to be a save, a text that runs out the memory) makes
+    /// the file unreadable, so that it is set aside and the backend's copy restored like that of any damaged one.
+    /// </summary>
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Design", "CA1031", Justification = "Any failure is reported.")]
+    private static ValueMap? ReadMap(string path)
+    {
+        try
+        {
+            return AtomicFile.ReadAtMost(path, MaxFileBytes) is { } bytes ? Decode(Text(bytes)) : null;
+        }
+        catch (Exception error)
+        {
+            Diagnostics.Report($"Exception in reading file {Path.GetFileName(path)}: {error.Message}");
+            return null;
+        }
+    }
+
+    private static string Text(byte[] bytes) => Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF');
+
     private static string Root(SaveOwner owner) =>
         Path.Combine(App.DataFolder, owner == SaveOwner.Friend ? "FriendSession" : "Session");
 
@@ -151,7 +170,7 @@ public static class SaveFiles
     private static void Recover(SaveOwner owner)
     {
         Flush();
-        Settle(Folder(owner), bytes => Decode(Encoding.UTF8.GetString(bytes)) is not null);
+        Settle(Folder(owner), bytes => Decode(Text(bytes)) is not null);
         Settle(Path.GetDirectoryName(UploadArchive(owner))!, _ => false);
         Settle(Path.GetDirectoryName(DownloadArchive(owner))!, _ => false);
 
@@ -162,7 +181,7 @@ public static class SaveFiles
                     "Exception in recovering file ",
                     () =>
                     {
-                        if (AtomicFile.Recover(path, isWhole) is { } done)
+                        if (AtomicFile.Recover(path, isWhole, MaxFileBytes) is { } done)
                             Diagnostics.Log(done);
                     }
                 );

@@ -7,7 +7,7 @@ public static class SessionArchive
 {
     public const string FileName = "session.zip";
 
-    private const int MaxFileBytes = 8 * 1024 * 1024;
+    private const int MaxFileBytes = SaveFiles.MaxFileBytes;
 
     /// <summary>More than any session holds, all files together.</summary>
     public const int MaxArchiveBytes = 2 * MaxFileBytes;

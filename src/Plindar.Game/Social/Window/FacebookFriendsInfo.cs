@@ -4,7 +4,6 @@ namespace Plindar.Game;
 public sealed partial class FacebookFriendsInfo : Component
 {
     public const float NoInternetToastSeconds = 5;
-    public const string NoInternetToast = "VISIT_NO_INTERNET";
 
     /// <summary>A new visit's timer, which the visit record keeps as its remaining seconds.</summary>
     public const int VisitTimerSeconds = 86400;
@@ -37,7 +36,7 @@ public sealed partial class FacebookFriendsInfo : Component
         var hud = Hud.Instance;
         if (!Utility.IsInternetAvailable())
         {
-            hud.ShowPopUpMsg(NoInternetToast, NoInternetToastSeconds, Const.COLOR_ALERT);
+            hud.ShowPopUpMsg("NO_CONNECTION_FOR_VISIT", NoInternetToastSeconds, Const.COLOR_ALERT);
             hud.SocialWindowCloseButtonAction();
             return;
         }

@@ -102,6 +102,10 @@ public sealed partial class MainDriver
             return;
         }
         VMGameManager.Instance.TriggerCurrentLevelOnlyEvent(VMAnalytics.EVENT_NAME.FIRST_GAME_LAUNCH);
+        // A common file lost with no copy to restore it takes the name along, while the tutorial's file may still
+        // hold the intro as done; without a name the intro is due all the same, or nothing would lead aboard.
+        if (IsIntroCompleted())
+            TutorialSessionSavedData.Instance.SaveTutorialTimerProgressData(IntroCompleteKey, false);
         StartIntro();
         CheckAndUpdateStatusSoundAndToggle();
     }

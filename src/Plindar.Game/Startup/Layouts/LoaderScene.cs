@@ -3,8 +3,11 @@ namespace Plindar.Game;
 /// <summary>The two scenes of start-up. Most of what the loader builds stays for the whole run.</summary>
 internal static class LoaderScene
 {
+    /// <summary>The game's first picture: its name on the dark of space, where the splash will show it too.</summary>
     [Scene(nameof(Const.SCENE.PermissionCheck), (int)Const.SCENE.PermissionCheck)]
-    public static void PermissionCheck() => Kit.Screen("PermissionCanvas").With(new CheckPermissions());
+    public static void PermissionCheck() =>
+        Kit.Screen("PermissionCanvas")
+            .With(new CheckPermissions(), Kit.Cover("Backdrop", Palette.Void), Kit.Logo().At(Anchors.Center, 0, -76));
 
     [Scene(nameof(Const.SCENE.Loader), (int)Const.SCENE.Loader)]
     public static void Loader()

@@ -94,7 +94,7 @@ public sealed partial class Hud
     public void EndPaidSpin()
     {
         isPaidSpin = false;
-        ReadPaidSpinBonus();
+        SetSpinProbability();
         SessionCommon.Instance.UpdateAllCommonDataToHash();
     }
 

@@ -98,8 +98,6 @@ public sealed partial class PopUp
             wasShowing
         );
         isOfficerTrainingPopUpShowing = true;
-        AchievementManager.Instance.CheckOfficerSkillAchievement(trainingCode, skillIncrease);
-        QuestManager.Instance.TrainingQuest(trainingCode);
     }
 
     public Node ShowShipReadyPopUp(ShipSessionData shipData, string desc, Sprite shipSprite)

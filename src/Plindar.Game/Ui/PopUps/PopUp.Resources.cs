@@ -122,20 +122,29 @@ public sealed partial class PopUp
     }
 
     /// <summary>The prizes of a spin. Those of a paid spin are shown as a base and its bonus.</summary>
-    public Node? CreateResourcePopUpForSpinWheel(int command, int research, int power, int zembrite, int xp, int probe)
+    /// <param name="isPaid">The spin was bought; by default, whether the one to come is.</param>
+    public Node? CreateResourcePopUpForSpinWheel(
+        int command,
+        int research,
+        int power,
+        int zembrite,
+        int xp,
+        int probe,
+        bool? isPaid = null
+    )
     {
         if (Open(Folder + "RewardsPopup") is not { } popUp)
             return null;
         var panel = popUp.Child("Panel");
         SetLabel(panel, "titleText", "CONGRATULATION_TITLE");
         SetLabel(panel, "descText", "WHEEL_WON");
-        var isPaid = Hud.Instance.isPaidSpin;
-        var list = panel.Child(isPaid ? "RewardsPanelBonus" : "RewardsPanel");
+        var paid = isPaid ?? Hud.Instance.isPaidSpin;
+        var list = panel.Child(paid ? "RewardsPanelBonus" : "RewardsPanel");
         list.SetActive(true);
         ShowAmounts(
             list,
             [command, research, power, zembrite, xp, probe],
-            (amount, name) => isPaid ? WithBonus(amount, roundsUp: name is "zembrite" or "probe") : Texts.Amount(amount)
+            (amount, name) => paid ? WithBonus(amount, roundsUp: name is "zembrite" or "probe") : Texts.Amount(amount)
         );
         return popUp;
     }

@@ -68,8 +68,14 @@ public sealed class ShipRangeAndMoveTests : IDisposable
     {
         var player = stage.Place(2, 2, PlayerType.PLAYER);
         var near = stage.Place(4, 4, PlayerType.BOTS);
-        var tapped = stage.Place(6, 6, PlayerType.BOTS);
-        Assert.Equal(near.Node, player.getTargetToAttack(tapped.Node));
+        var tapped = stage.Place(5, 5, PlayerType.BOTS);
+        stage.Activate(player);
+        Assert.True(player.IsCurrentState<FBShipStateActive>());
+        Assert.Equal([near.Node, tapped.Node], player.inLR_Enemies);
+        stage.Game.Tap(tapped.Node);
+        Assert.Same(tapped.Node, FBShipManager.Instance.selectedEnemyToAttack);
+        Assert.Same(near.Node, FBShipManager.Instance.attackedEnemyGO);
+        Assert.True(player.IsCurrentState<FBShipStateAttack>());
 
         near._healthPoints = 0;
         Assert.Equal(tapped.Node, player.getTargetToAttack(tapped.Node));

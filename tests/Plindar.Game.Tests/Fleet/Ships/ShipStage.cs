@@ -19,7 +19,9 @@ internal sealed class ShipStage : IDisposable
         TutorialSessionSavedData.Instance.tutorialHashSavedData["PVPCOMPLETED"] = tutorialDone;
         // A battle against bots, as the sector map leaves it when it opens.
         PSectorManager.isOnlineBattleMode = false;
-        Turns = new Node("GameplayManager").Add(new FBGameplayHandler { Enabled = false });
+        var manager = new Node("GameplayManager");
+        manager.Add(new FBMapManager { Enabled = false });
+        Turns = manager.Add(new FBGameplayHandler { Enabled = false });
         for (var row = 0; row < size; row++)
         for (var col = 0; col < size; col++)
             Tile(row, col);

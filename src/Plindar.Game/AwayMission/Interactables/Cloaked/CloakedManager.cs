@@ -139,7 +139,7 @@ public sealed partial class CloakedManager
             return;
         }
         var record = GameInfo.GetOfficerDataDict()[officerCloaked];
-        var percent = Master.GetListEntry(MVController.DUPLICATE_OFFICER_SKILLS_PERC, 0);
+        var percent = DuplicateGain.RewardPercent();
         saved.combatSkills += StrangerPick.SkillRise(record.baseCombatSkills, percent);
         saved.scienceSkills += StrangerPick.SkillRise(record.baseScienceSkill, percent);
         saved.engineeringSkills += StrangerPick.SkillRise(record.baseEngineeringSkill, percent);

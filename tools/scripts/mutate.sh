@@ -1,0 +1,81 @@
+#!/usr/bin/env bash
+# Mutation tests of one feature: its files are mutated one change at a time, and that feature's tests must notice.
+# The whole game suite under mutation would take hours, so each feature names its files and the tests that guard them.
+source "$(dirname "$0")/common.sh"
+
+features() {
+  cat >&2 <<'TEXT'
+Features:
+  purchases   the store's answers and the packs' prices
+  resources   the player's resources, their prices and storage
+  rewards     what missions and battles give, and duplicate officers
+  damage      the fleet battle's damage and what a hit saves
+  lobby       the opponent's lobby payload
+  json        the saves' own JSON reader and writer
+  saves       the save files and their stores
+  selection   what the scenes hand to each other
+  matches     the backend's matches and relay
+  sessions    the backend's stored sessions
+TEXT
+  exit 2
+}
+
+tests=tests/Plindar.Game.Tests
+project=Plindar.Game.csproj
+source_dir=src/Plindar.Game
+case "${1:-}" in
+  purchases)
+    mutate=("**/Economy/Shop/Purchaser*.cs" "**/Economy/Rules/PackPricing.cs")
+    filter="FullyQualifiedName~Purchase|FullyQualifiedName~Pack|FullyQualifiedName~Offer|FullyQualifiedName~Shop|FullyQualifiedName~StoreTests|FullyQualifiedName~Combo"
+    ;;
+  resources)
+    mutate=("**/Progression/Player/PlayerState.Resources.cs")
+    filter="FullyQualifiedName~Resource|FullyQualifiedName~Room|FullyQualifiedName~Storage|FullyQualifiedName~Purchase|FullyQualifiedName~Hud"
+    ;;
+  rewards)
+    mutate=("**/AwayMission/Rules/MissionRewards.cs" "**/Economy/Rules/DuplicateGain.cs")
+    filter="FullyQualifiedName~Reward|FullyQualifiedName~MissionEnd|FullyQualifiedName~Result|FullyQualifiedName~Duplicate|FullyQualifiedName~Wheel|FullyQualifiedName~Daily"
+    ;;
+  damage)
+    mutate=("**/Fleet/Battle/Rules/DamageRules.cs" "**/Fleet/Battle/Ships/FBShipStateMachine.Damage.cs")
+    filter="FullyQualifiedName~Damage|FullyQualifiedName~Attack|FullyQualifiedName~Battle|FullyQualifiedName~Mine|FullyQualifiedName~Shot"
+    ;;
+  lobby)
+    mutate=("**/Fleet/Online/Lobby/LobbyPayload.cs" "**/Fleet/Online/Lobby/FBOnlineGameplayHandler.Payload.cs")
+    filter="FullyQualifiedName~LobbyPayload|FullyQualifiedName~OnlineLobby|FullyQualifiedName~OnlineTurn|FullyQualifiedName~OnlineDrop|FullyQualifiedName~RelayGate"
+    ;;
+  json)
+    mutate=("**/Persistence/Json/*.cs")
+    filter="FullyQualifiedName~Json|FullyQualifiedName~Save|FullyQualifiedName~RecordRoundTrip|FullyQualifiedName~OlderFormat"
+    ;;
+  saves)
+    mutate=("**/Persistence/Files/SaveFiles.cs" "**/Persistence/Files/SessionStore.cs" "**/Persistence/Files/PListManager*.cs")
+    filter="FullyQualifiedName~Save|FullyQualifiedName~Store|FullyQualifiedName~Session|FullyQualifiedName~Reset|FullyQualifiedName~Start"
+    ;;
+  selection)
+    mutate=("**/Foundation/GlobalVariable.cs")
+    filter="FullyQualifiedName~Mission|FullyQualifiedName~Sector|FullyQualifiedName~Battle|FullyQualifiedName~Trip|FullyQualifiedName~Visit"
+    ;;
+  matches)
+    tests=tests/Plindar.Server.Tests project=Plindar.Server.csproj source_dir=src/Plindar.Server
+    mutate=("**/Matching/Match.cs" "**/Matching/Matches.cs" "**/Matching/RelayPeer.cs")
+    filter=""
+    ;;
+  sessions)
+    tests=tests/Plindar.Server.Tests project=Plindar.Server.csproj source_dir=src/Plindar.Server
+    mutate=("**/Storage/SessionStore.cs" "**/Storage/Writer.cs" "**/Storage/PlayerStore.cs")
+    filter=""
+    ;;
+  *) features ;;
+esac
+
+cd "$root"
+dotnet tool restore >/dev/null
+output="$root/build/mutation/$1"
+arguments=(--test-project "$root/$tests/$(basename "$tests").csproj" --project "$project" --configuration Release
+  --reporter ClearText --reporter Html --reporter Json --output "$output" --skip-version-check)
+for pattern in "${mutate[@]}"; do arguments+=(--mutate "$pattern"); done
+[ -z "$filter" ] || arguments+=(--test-case-filter "$filter")
+cd "$root/$source_dir"
+dotnet stryker "${arguments[@]}" "${@:2}"
+echo "Reports: $output/reports"

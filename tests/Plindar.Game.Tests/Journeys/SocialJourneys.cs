@@ -297,6 +297,30 @@ public sealed class SocialJourneys : LaunchTest
     }
 
     [Fact]
+    public void A_visit_without_internet_says_so_in_the_players_language_and_closes_the_window()
+    {
+        var storage = game.Backend.Storage;
+        storage.Players.Register("mate", [1], "PC");
+        var mate = storage.Players.Find("mate")!;
+        storage.Social.LogIn(mate, "Mate");
+        storage.Sessions.Save(mate, [1], new(false, 0, 1, 1, ""), new("Lantern", "o13", 3, 0, ""));
+        Board(Captaincy(5));
+        LocalizationManager.Instance.LoadLanguage("fr");
+        LocalizationManager.Instance.ChangeLanguage();
+        OpenFriends();
+        Press(Window + "/ConnectPanel/Networks/FB");
+        Press("SocialLogIn/Panel/Agree");
+        game.Play(3);
+
+        game.Network.Stall("ping.json");
+        game.Tap(Rows.Single().visitButton!.Node);
+        game.Play(0.5f);
+        Assert.StartsWith("PAS DE CONNEXION. ", Hud.popupMsgGO.Get<Label>("Text").Text);
+        Assert.False(Hud.socialActivityScreen.Node.IsShown());
+        Assert.True(IsAboard);
+    }
+
+    [Fact]
     public void A_share_while_logged_out_waits_for_the_login_and_runs_just_after_it()
     {
         Board(Captaincy(5));

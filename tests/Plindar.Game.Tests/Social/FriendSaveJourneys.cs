@@ -95,8 +95,22 @@ public sealed class FriendSaveJourneys : LaunchTest
         Assert.InRange(room._timer!.getRemainingTime(), left - 10, left);
     }
 
+    /// <summary>The visit starts aboard or on the sector map, and leads back there.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Leaving_a_friends_ship_takes_the_visits_actions_left_along(bool fromTheMap)
+    {
+        Visit([], fromTheMap);
+        Assert.True(Hud.friendActionText.Node.IsShown());
+
+        game.Tap(Hud.go_SideButtonPanel.abortButtonObject);
+        game.PlayUntil(() => fromTheMap ? IsOnTheMap : IsAboard, 30);
+        Assert.False(Hud.friendActionText.Node.IsShown(), "the visit's actions left stay on after it");
+    }
+
     /// <summary>Logs in, finds the one friend, whose save has the given changes, and visits.</summary>
-    private void Visit((string File, Action<ValueMap> Edit)[] changes)
+    private void Visit((string File, Action<ValueMap> Edit)[] changes, bool fromTheMap = false)
     {
         var storage = game.Backend.Storage;
         storage.Players.Register("mate", [1], "PC");
@@ -109,6 +123,8 @@ public sealed class FriendSaveJourneys : LaunchTest
             new("Lantern", "o13", 3, 0, "")
         );
         Board(Captaincy(5));
+        if (fromTheMap)
+            GoToTheMap();
         Press(Hud.go_SocialButton);
         Press(Window + "/Connect");
         Press(Window + "/ConnectPanel/Networks/FB");

@@ -32,6 +32,8 @@ public sealed partial class FriendShipView
             true
         );
         Hud._avatarButton.Interactable = true;
+        // The actions left belong to the visit, and the scene it leads back to may be up before the HUD's next set-up.
+        Hud.ShowFriendActionText(0, 0, false);
         RestorePlayersData();
         Hud.InitvaluesInDelay(5);
     }

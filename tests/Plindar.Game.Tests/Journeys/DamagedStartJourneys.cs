@@ -15,6 +15,9 @@ public sealed class DamagedStartJourneys : LaunchTest
 
         /// <summary>Every other file missing, the rest damaged.</summary>
         Mixed,
+
+        /// <summary>Readable, but naming a flagship that the game does not know.</summary>
+        StrangeFlagship,
     }
 
     public static TheoryData<string, Harm, bool> Harms()
@@ -28,6 +31,7 @@ public sealed class DamagedStartJourneys : LaunchTest
         rows.Add(SaveFiles.Common, Harm.Oversized, false);
         rows.Add(EveryFile, Harm.Mixed, true);
         rows.Add(EveryFile, Harm.Mixed, false);
+        rows.Add(SaveFiles.Ships, Harm.StrangeFlagship, true);
         return rows;
     }
 
@@ -50,7 +54,7 @@ public sealed class DamagedStartJourneys : LaunchTest
         {
             var each = harm == Harm.Mixed ? (i % 2 == 0 ? Harm.Missing : Harm.Damaged) : harm;
             Spoil(SaveFiles.PathOf(harmed[i]), each);
-            if (each != Harm.Missing)
+            if (each is Harm.Damaged or Harm.Oversized)
                 spoilt.Add(harmed[i]);
         }
         if (spoilt.Count > 0)
@@ -69,7 +73,11 @@ public sealed class DamagedStartJourneys : LaunchTest
         Assert.All(spoilt, name => Assert.True(File.Exists(SaveFiles.PathOf(name) + ".unreadable"), name));
         // The backend's copy brings back each file as it was. The local files win while the essential ones are all
         // there, so a missing file that is not one of them starts afresh, copy or none.
-        if (backendCopy && !(harm == Harm.Missing && !SaveFiles.Essential.Contains(file)))
+        if (
+            backendCopy
+            && harm != Harm.StrangeFlagship
+            && !(harm == Harm.Missing && !SaveFiles.Essential.Contains(file))
+        )
             Assert.All(harmed, name => Assert.Equal(saved[name], Content(SaveFiles.PathOf(name))));
         if (!backendCopy && (file is SaveFiles.Tutorial or EveryFile))
             game.PlayUntil(() => Pupil.Line != "", what: "the ship's tutorial begins again");
@@ -101,6 +109,11 @@ public sealed class DamagedStartJourneys : LaunchTest
                 break;
             case Harm.Damaged:
                 File.WriteAllText(path, """{"playerName":"Ma""");
+                break;
+            case Harm.StrangeFlagship:
+                var ships = SaveFiles.Read(path)!;
+                ships["currentFlagShipCode"] = "o999";
+                SaveFiles.Write(path, ships);
                 break;
             case Harm.Oversized:
                 File.WriteAllText(path, $$"""{"playerName":"{{new string('a', SaveFiles.MaxFileBytes)}}"}""");

@@ -241,13 +241,16 @@ public sealed class StartJourneys : LaunchTest
         GoToTheMap();
     }
 
-    [Fact]
-    public void AMissingBundleListSaysSoAndTheRetryFetchesIt()
+    [Theory]
+    [InlineData("en", "THE GAME'S DATA COULD NOT BE DOWNLOADED. PLEASE CHECK YOUR CONNECTION AND TRY AGAIN.")]
+    [InlineData("fr", "IMPOSSIBLE DE TÉLÉCHARGER LES DONNÉES DU JEU. VÉRIFIEZ VOTRE CONNEXION ET RÉESSAYEZ.")]
+    public void AMissingBundleListSaysSoInThePlayersLanguageAndTheRetryFetchesIt(string language, string text)
     {
         game.SignOn().Network.Fail("kelvashAssetsList");
+        Preferences.SetString(LocalizationManager.ChoiceKey, language);
         game.Launch();
         WaitForRetryAlert();
-        Assert.Equal("ERROR DOWNLOADING DATA", game.TextOf($"{RetryAlert}/Panel/descText"));
+        Assert.Equal(text, game.TextOf($"{RetryAlert}/Panel/descText"));
 
         game.Network.Mend();
         Retry();

@@ -72,6 +72,19 @@ public sealed class SaveFileTests : SaveTest
         Assert.Equal(name, SaveFiles.Read(CommonPath)!.Text("playerName"));
     }
 
+    [Fact]
+    public void A_save_that_another_editor_wrote_with_a_byte_order_mark_reads_as_it_is()
+    {
+        SaveFiles.Flush();
+        File.WriteAllText(CommonPath, """{"playerName":"Ada","level":5}""", new UTF8Encoding(true));
+
+        Assert.Equal(
+            ("Ada", 5),
+            (SaveFiles.Read(CommonPath)!.Text("playerName"), SaveFiles.Read(CommonPath)!.Int("level"))
+        );
+        Assert.False(File.Exists(CommonPath + ".unreadable"));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -5,7 +5,7 @@ public partial class DownloadManager
     private const string ListPath = "kelvashAssets/kelvashAssetsList.json?kelvash_asset_type=";
     private const int PlatformId = 2;
     private const string ListPreference = "KelvashAssetLinks";
-    private const string ListFailure = "Error downloading data";
+    private const string ListFailure = "DATA_DOWNLOAD_FAILED";
 
     /// <summary>Stops the start-up's progress bar.</summary>
     public bool _bBundlesDownloadCompleted;

@@ -19,6 +19,7 @@ public sealed partial class InGameLocalizationData
             + "improved network.",
         "RETRY",
         "QUIT",
+        "The game's data could not be downloaded. Please check your connection and try again.",
     ];
 
     private static readonly string[] localized_SPANISH =
@@ -38,6 +39,7 @@ public sealed partial class InGameLocalizationData
             + "conexión mejor.",
         "REINTENTAR",
         "SALIR",
+        "No se han podido descargar los datos del juego. Comprueba tu conexión y vuelve a intentarlo.",
     ];
 
     private static readonly string[] localized_FRENCH =
@@ -56,6 +58,7 @@ public sealed partial class InGameLocalizationData
         "Votre connexion semble lente ou interrompue. Quittez le jeu et relancez-le avec une meilleure connexion.",
         "RÉESSAYER",
         "QUITTER",
+        "Impossible de télécharger les données du jeu. Vérifiez votre connexion et réessayez.",
     ];
 
     private static readonly string[] localized_ITALIAN =
@@ -74,6 +77,7 @@ public sealed partial class InGameLocalizationData
         "La connessione sembra lenta o assente. Esci e riavvia il gioco con una connessione migliore.",
         "RIPROVA",
         "ESCI",
+        "Impossibile scaricare i dati del gioco. Controlla la connessione e riprova.",
     ];
 
     private static readonly string[] localized_GERMAN =
@@ -93,6 +97,7 @@ public sealed partial class InGameLocalizationData
             + "mit einer besseren Verbindung neu.",
         "WIEDERHOLEN",
         "BEENDEN",
+        "Die Spieldaten konnten nicht heruntergeladen werden. Prüfe deine Verbindung und versuche es noch einmal.",
     ];
 
     private static readonly string[] localized_RUSSIAN =
@@ -110,6 +115,7 @@ public sealed partial class InGameLocalizationData
         "Похоже, связь медленная или пропала. Выйдите из игры и запустите её снова при лучшем подключении.",
         "ПОВТОРИТЬ",
         "ВЫЙТИ",
+        "Не удалось загрузить данные игры. Проверьте подключение и попробуйте ещё раз.",
     ];
 
     private static readonly string[] localized_PORTUGUESE =
@@ -126,6 +132,7 @@ public sealed partial class InGameLocalizationData
         "Sua conexão parece lenta ou caiu. Saia do jogo e reinicie com uma conexão melhor.",
         "REPETIR",
         "SAIR",
+        "Não foi possível baixar os dados do jogo. Verifique sua conexão e tente de novo.",
     ];
 
     private static readonly string[] localized_CHINESE_SIMPLIFIED =
@@ -141,6 +148,7 @@ public sealed partial class InGameLocalizationData
         "您的网络似乎很慢或已断开。请退出游戏，并在网络改善后重新启动。",
         "重试",
         "退出",
+        "无法下载游戏数据。请检查网络后重试。",
     ];
 
     private static readonly string[] localized_CHINESE_TRADITIONAL =
@@ -156,6 +164,7 @@ public sealed partial class InGameLocalizationData
         "您的網路似乎很慢或已中斷。請離開遊戲，並在網路改善後重新啟動。",
         "重試",
         "離開",
+        "無法下載遊戲資料。請檢查網路後重試。",
     ];
 
     private static readonly string[] localized_KOREAN =
@@ -172,6 +181,7 @@ public sealed partial class InGameLocalizationData
         "네트워크가 느리거나 끊긴 것 같습니다. 게임을 종료하고 연결 상태가 좋을 때 다시 실행해 주세요.",
         "다시 시도",
         "종료",
+        "게임 데이터를 내려받지 못했습니다. 연결 상태를 확인한 뒤 다시 시도해 주세요.",
     ];
 
     private static readonly string[] localized_JAPANESE =
@@ -187,5 +197,6 @@ public sealed partial class InGameLocalizationData
         "通信が遅いか、途切れているようです。ゲームを終了し、通信環境の良い場所で再起動してください。",
         "再試行",
         "終了",
+        "ゲームデータをダウンロードできませんでした。通信環境を確認して、もう一度お試しください。",
     ];
 }

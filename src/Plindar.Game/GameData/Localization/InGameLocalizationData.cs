@@ -17,6 +17,7 @@ public sealed partial class InGameLocalizationData
         INTERNET_SLOW_ALERT,
         RETRY,
         QUIT,
+        DATA_DOWNLOAD_FAILED,
     }
 
     private readonly Dictionary<string, Dictionary<string, string>> localizationData = [];

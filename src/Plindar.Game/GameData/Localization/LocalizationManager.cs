@@ -33,6 +33,9 @@ public sealed partial class LocalizationManager
 
     public bool HasText(string key) => m_LanguagePack.ContainsKey(key);
 
+    /// <summary>Whether a language's texts are loaded, or only the keys are there to show.</summary>
+    public bool HasPack => m_LanguagePack.Count > 0;
+
     /// <summary>The name of a language.</summary>
     public string GetNameWithKey(string code) => GetText(code.ToUpperInvariant());
 

@@ -147,9 +147,11 @@ public sealed partial class MainDriver
         var texts = LocalizationManager.Instance;
         if (texts.HasText(key))
             return key;
-        var language = texts.GetCurrentLanguage() is { Length: > 0 } current ? current : texts.GetSystemLanguage();
+        // Before any pack is loaded the current language is only the default: the player's is the one chosen on this
+        // device, or its own.
+        var language = texts.HasPack ? texts.GetCurrentLanguage() : texts.GetSystemLanguage();
         var builtIn = InGameLocalizationData.Instance.GetLanguageDict(language);
         // In capitals, as the texts of a language pack are.
-        return builtIn.TryGetValue(key, out var text) ? texts.Capitalized(text) : key;
+        return builtIn.TryGetValue(key, out var text) ? texts.Capitalized(text, language) : key;
     }
 }

@@ -232,9 +232,15 @@ public sealed partial class MainDriver
     {
         Hud.Instance.SetPlayerName(name);
         SoundManager.EnableUnlessChosen();
-        // Without a flagship there is no ship view to go to, so the intro offers its choice again.
-        if (IsIntroCompleted() && string.IsNullOrEmpty(SessionShipSavedData.Instance.currentFlagShipCode))
-            TutorialSessionSavedData.Instance.SaveTutorialTimerProgressData(IntroCompleteKey, false);
+        // Without a flagship there is no ship view to go to, so the intro offers its choice again; a flagship that the
+        // game's data does not know, from a save written wrongly or by another version, is none.
+        var ships = SessionShipSavedData.Instance;
+        if (!GameInfoController.Instance.GetShipsDataDict().ContainsKey(ships.currentFlagShipCode))
+        {
+            ships.currentFlagShipCode = "";
+            if (IsIntroCompleted())
+                TutorialSessionSavedData.Instance.SaveTutorialTimerProgressData(IntroCompleteKey, false);
+        }
         if (isTutorialActive)
             _tutManager.Init();
         if (!IsIntroCompleted())

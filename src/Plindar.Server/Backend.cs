@@ -74,7 +74,7 @@ public sealed class Backend : IAsyncDisposable
                 kestrel.Limits.MaxRequestLineSize = MaxRequestLineBytes;
             });
         builder.Services.AddRoutingCore();
-        Limits.AddRates(builder.Services);
+        Limits.AddRates(builder.Services, options.Clock);
         builder.Services.AddSingleton<IHostLifetime, GuestLifetime>();
         builder.Services.Configure<HostOptions>(host => host.ShutdownTimeout = TimeSpan.FromSeconds(2));
         return builder.Build();
@@ -105,7 +105,12 @@ public sealed class Backend : IAsyncDisposable
         new SocialRoutes(storage.Social, new Portraits(options.ContentFolder), access).Map(app);
         new SupportRoutes(storage.Support, access).Map(app);
         new AnalyticsRoutes(storage.Analytics, access).Map(app);
-        new MatchRoutes(new Matches(options.Clock), access, options.Log ?? (_ => { })).Map(app);
+        new MatchRoutes(
+            new Matches(options.Clock),
+            access,
+            options.Log ?? (_ => { }),
+            options.RelayGoodbyePatience
+        ).Map(app);
     }
 
     /// <summary>Leaves the process's signals alone: they belong to the program that started the server.</summary>

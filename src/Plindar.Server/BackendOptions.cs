@@ -33,7 +33,10 @@ public sealed record BackendOptions
     /// <summary>How long a relay socket may stay silent, its pings unanswered, before it is let go; tests shorten it.</summary>
     internal TimeSpan RelayPatience { get; init; } = TimeSpan.FromSeconds(30);
 
-    /// <summary>The clock of the matches; tests move it on.</summary>
+    /// <summary>How long a relay socket that fell behind has to take its goodbye before it is cut off.</summary>
+    internal TimeSpan RelayGoodbyePatience { get; init; } = TimeSpan.FromSeconds(2);
+
+    /// <summary>The clock of the matches and of the players' rates; tests move it on.</summary>
     internal TimeProvider Clock { get; init; } = TimeProvider.System;
 
     /// <summary>The length of the database's log that sends it back to its start; tests shorten it.</summary>

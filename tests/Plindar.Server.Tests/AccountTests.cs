@@ -104,6 +104,8 @@ public sealed class AccountTests : ServerFixture
     [Fact]
     public async Task The_developer_tools_need_an_operator_token_to_be_set()
     {
+        await Register("bo");
+        await Upload("bo", Zip("bo's"));
         var id = (await Register("ada"))["userDet"]!["tqUDID"];
         var archive = Zip("one");
         await Upload("ada", archive);
@@ -119,6 +121,24 @@ public sealed class AccountTests : ServerFixture
         await Restart();
         await Ask("users/delete.json?username=ada", Operator);
         Assert.Null(Backend.Storage.Players.Find("ada"));
+    }
+
+    /// <summary>The offer wall and the address that a device stores are read back for that device alone.</summary>
+    [Fact]
+    public async Task A_devices_offer_wall_and_address_are_kept_for_it_alone()
+    {
+        await Register("ada");
+        await Register("bo");
+        await Ask("users/storeIPAddress.json?username=bo&ip=10.0.0.9", SecretOf("bo"));
+        Assert.Equal("0 ", await Kept("ada"));
+
+        await Ask("users/setAdId.json?username=ada", SecretOf("ada"));
+        await Ask("users/storeIPAddress.json?username=ada&ip=10.1.2.3", SecretOf("ada"));
+        Assert.Equal("1 10.1.2.3", await Kept("ada"));
+        Assert.Equal("0 10.0.0.9", await Kept("bo"));
+
+        async Task<string> Kept(string user) =>
+            $"{(await State(user))["ad_id"]} {(await Ask($"users/fetchIPAddress.json?username={user}"))["ip"]}";
     }
 
     [Theory]

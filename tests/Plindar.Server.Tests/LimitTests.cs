@@ -27,6 +27,66 @@ public sealed class LimitTests : ServerFixture
         );
     }
 
+    /// <summary>
+    /// A rate lets its burst through, and then one request a period by the server's clock. New accounts are counted
+    /// by their address, so a new name on the same address is refused too.
+    /// </summary>
+    [Theory]
+    [InlineData("rank points", 120, 0.5)]
+    [InlineData("new accounts", 200, 1)]
+    [InlineData("support", 10, 30)]
+    public async Task A_rate_lets_its_burst_through_and_then_one_a_period_and_a_refusal_stores_nothing(
+        string route,
+        int burst,
+        double periodSeconds
+    )
+    {
+        var clock = new StoppedClock();
+        await Restart(clock);
+        if (route != "new accounts")
+            await Register("ada");
+        var (send, stored) = Writes(route);
+        var period = TimeSpan.FromSeconds(periodSeconds);
+
+        for (var i = 0; i < burst; i++)
+            await Json(await send(i));
+        var refused = await send(burst);
+        await AssertRefused(HttpStatusCode.TooManyRequests, Task.FromResult(refused));
+        Assert.Equal($"{Math.Ceiling(Math.Max(1, periodSeconds))}", refused.Headers.RetryAfter!.ToString());
+        Assert.Equal(burst, stored());
+
+        clock.Now += period - TimeSpan.FromTicks(1);
+        await AssertRefused(HttpStatusCode.TooManyRequests, send(burst));
+        clock.Now += TimeSpan.FromTicks(1);
+        await Json(await send(burst));
+        await AssertRefused(HttpStatusCode.TooManyRequests, send(burst + 1));
+        Assert.Equal(burst + 1, stored());
+
+        // Left alone for long enough, the player has the whole burst again, and no more.
+        clock.Now += TimeSpan.FromHours(1);
+        for (var i = 0; i < burst; i++)
+            await Json(await send(burst + 1 + i));
+        await AssertRefused(HttpStatusCode.TooManyRequests, send(2 * burst + 1));
+    }
+
+    /// <summary>How the route stores the i-th write, and how many writes it holds.</summary>
+    private (Func<int, Task<HttpResponseMessage>> Send, Func<int> Stored) Writes(string route) =>
+        route switch
+        {
+            "rank points" => (
+                i => Send($"users/savescore.json?username=ada&points={i + 1}&level=2", SecretOf("ada")),
+                () => Backend.Storage.Players.Find("ada")!.Points
+            ),
+            "new accounts" => (
+                i => Send($"users/login.json?username=p{i}&deviceType=PC", SecretOf($"p{i}")),
+                () => Enumerable.Range(0, 1000).Count(i => Backend.Storage.Players.Find($"p{i}") is not null)
+            ),
+            _ => (
+                i => Send(SupportMessage("ada", i), SecretOf("ada")),
+                () => Backend.Storage.Support.From(Backend.Storage.Players.Find("ada")!).Count
+            ),
+        };
+
     [Fact]
     public async Task Support_keeps_so_many_messages_of_a_player_and_refuses_the_next()
     {

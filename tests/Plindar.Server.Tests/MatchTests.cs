@@ -1,5 +1,6 @@
 using System.Net.WebSockets;
 using System.Text;
+using Regex = System.Text.RegularExpressions.Regex;
 
 namespace Plindar.Tests;
 
@@ -22,7 +23,8 @@ public sealed class MatchTests : ServerFixture
             listed.ToJsonString()
         );
 
-        Assert.Equal("true", $"{(await Ask($"match/join.json?networkId={id}", SecretOf("guest")))["success"]}");
+        var joined = await Ask($"match/join.json?networkId={id}", SecretOf("guest"));
+        Assert.Equal("true 2", $"{joined["success"]} {joined["currentSize"]}");
         await Ask($"match/listed.json?networkId={id}&listed=false", SecretOf("guest"));
         Assert.Empty((await Ask("match/list.json?page=0&size=10&name=", SecretOf("late")))["matches"]!.AsArray());
 
@@ -53,19 +55,32 @@ public sealed class MatchTests : ServerFixture
         using var guest = await Connect(id, "guest");
         Assert.Equal(Match.PeerJoined, await Receive(host));
 
+        // More messages, and more bytes, than may wait for a device at once, in turns: one that reads them keeps up.
         var payload =
             $"[\"c\",\"1\",\"21\",\"{string.Concat(Enumerable.Range(0, 900).Select(i => $"ship{i:000}*"))}\"]";
-        for (var i = 0; i < 20; i++)
-            await Say(guest, $"[\"c\",\"{i}\"]");
-        await Say(guest, payload);
-        for (var i = 0; i < 20; i++)
-            Assert.Equal($"[\"c\",\"{i}\"]", await Receive(host));
-        Assert.Equal(payload, await Receive(host));
+        string[] said =
+        [
+            .. Enumerable
+                .Range(0, RelayPeer.MaxWaitingMessages + 100)
+                .Select(i => $"[\"c\",\"{i}\",\"{new string('p', 128)}\"]"),
+            payload,
+        ];
+        Assert.True(said.Sum(text => text.Length) > RelayPeer.MaxWaitingBytes);
+        var heard = new List<string>();
+        foreach (var turn in said.Chunk(100))
+        {
+            foreach (var text in turn)
+                await Say(guest, text);
+            foreach (var _ in turn)
+                heard.Add(await Receive(host));
+        }
+        Assert.Equal(said, heard);
+        Assert.DoesNotContain(Logged, line => line.Contains("fell behind"));
 
         await Say(guest, Match.PeerLeft);
         await Say(host, "[\"r\",\"1\",\"2\",\"to the guest\"]");
         Assert.Equal("[\"r\",\"1\",\"2\",\"to the guest\"]", await Receive(guest));
-        Assert.Contains(Logged, line => line.Contains("passes for the relay's"));
+        await Logs("passes for the relay's");
 
         var stranger = await Refused(id, "stranger");
         Assert.Equal(HttpStatusCode.Forbidden, stranger.StatusCode);
@@ -125,37 +140,46 @@ public sealed class MatchTests : ServerFixture
     }
 
     /// <summary>
-    /// A host that floods a joiner who reads nothing: what waits for the joiner stays bounded, the joiner is let go
-    /// with a clear code, the host is told, and the server goes on answering.
+    /// A host that floods a joiner who reads nothing: what waits for the joiner stays within so many messages or so
+    /// many bytes, whichever comes first; the joiner is let go, the host is told, and the server goes on answering. A
+    /// joiner that reads then finds the relay's goodbye; one that does not is cut off.
     /// </summary>
-    [Fact]
-    public async Task A_device_that_does_not_read_falls_behind_and_is_let_go_and_its_opponent_told()
+    [Theory]
+    [InlineData(100, true)]
+    [InlineData(40_000, true)]
+    [InlineData(1000, false)]
+    public async Task A_device_that_does_not_read_falls_behind_and_is_let_go_and_its_opponent_told(
+        int messageBytes,
+        bool readsAfterwards
+    )
     {
+        var patience = TimeSpan.FromSeconds(readsAfterwards ? 30 : 0.2);
+        await Backend.DisposeAsync();
+        await Start(goodbyePatience: patience);
         var (host, guest) = await Matched();
         var told = Receive(host);
-        var move = $"[\"r\",\"1\",\"6\",\"{new string('x', 1000)}\"]";
-        var sent = 0;
-        while (!told.IsCompleted && sent < 200_000)
-        {
+        var move = $"[\"r\",\"1\",\"6\",\"{new string('x', messageBytes - 16)}\"]";
+        Assert.Equal(messageBytes, move.Length);
+        while (!told.IsCompleted)
             await Say(host, move);
-            sent++;
-        }
         Assert.Equal(Match.PeerLeft, await told);
         await Json(await Send("ping.json"));
         await Logs("fell behind");
-        Assert.Single(Logged, line => line.Contains("fell behind"));
+        var waiting = long.Parse(
+            Regex.Match(Assert.Single(Logged, line => line.Contains("fell behind")), @"(\d+) bytes").Groups[1].Value
+        );
+        if (messageBytes * (RelayPeer.MaxWaitingMessages + 1) <= RelayPeer.MaxWaitingBytes)
+            Assert.Equal(messageBytes * (RelayPeer.MaxWaitingMessages + 1), waiting);
+        else
+            Assert.InRange(waiting, RelayPeer.MaxWaitingBytes + 1, RelayPeer.MaxWaitingBytes + messageBytes);
 
-        // Whatever got through before, the joiner then finds the relay's goodbye, or a cut line if it read too late.
+        // A joiner that never reads never answers the goodbye, even where it fitted in the line: it is cut off.
+        if (!readsAfterwards)
+            await Logs("did not take its goodbye");
+        // Whatever got through before, the joiner then finds the relay's goodbye, or a cut line if it did not fit.
         var buffer = new byte[64 * 1024];
-        try
-        {
-            while ((await guest.ReceiveAsync(buffer, default)).MessageType != WebSocketMessageType.Close) { }
-            Assert.Equal(
-                (RelayPeer.FellBehindStatus, RelayPeer.FellBehindReason),
-                (guest.CloseStatus, guest.CloseStatusDescription)
-            );
-        }
-        catch (WebSocketException) { }
+        var goodbye = $"{RelayPeer.FellBehindStatus} {RelayPeer.FellBehindReason}";
+        Assert.Contains(await ReadToTheEnd(), (string[])(readsAfterwards ? [goodbye] : [goodbye, "cut"]));
 
         // The host goes on, and what it sends now is dropped without a word a message.
         for (var i = 0; i < 100; i++)
@@ -165,14 +189,19 @@ public sealed class MatchTests : ServerFixture
         Assert.InRange(Logged.Count, 0, 4);
         host.Dispose();
         guest.Dispose();
-    }
 
-    /// <summary>Waits a while for the server to log a line that holds the text.</summary>
-    private async Task Logs(string text)
-    {
-        for (var waited = 0; waited < 10_000 && !Logged.Any(line => line.Contains(text)); waited += 20)
-            await Task.Delay(20);
-        Assert.Contains(Logged, line => line.Contains(text));
+        async Task<string> ReadToTheEnd()
+        {
+            try
+            {
+                while ((await guest.ReceiveAsync(buffer, default)).MessageType != WebSocketMessageType.Close) { }
+                return $"{guest.CloseStatus} {guest.CloseStatusDescription}";
+            }
+            catch (WebSocketException)
+            {
+                return "cut";
+            }
+        }
     }
 
     /// <summary>A joiner whose connection falls silent, its socket still open, is let go, and the host is told.</summary>
@@ -234,29 +263,55 @@ public sealed class MatchTests : ServerFixture
         }
     }
 
-    /// <summary>A match waits half a minute for its host's socket, and then lasts as long as that socket does.</summary>
+    /// <summary>
+    /// A match waits half a minute for its host's socket, and then lasts as long as that socket does. One whose host
+    /// never came is gone for the search, for a joiner and for its host, and a joiner already there is told.
+    /// </summary>
     [Fact]
     public async Task A_match_whose_host_never_connects_closes_after_half_a_minute_and_one_whose_host_did_stays()
     {
         var clock = new StoppedClock();
-        await Backend.DisposeAsync();
-        await Start(clock: clock);
-        foreach (var user in new[] { "connected", "absent", "guest" })
+        await Restart(clock);
+        foreach (var user in new[] { "connected", "absent", "late", "guest", "waiting" })
             await Register(user);
         var kept = $"{(await Ask("match/create.json?name=kept&size=2", SecretOf("connected")))["networkId"]}";
         var lost = $"{(await Ask("match/create.json?name=lost&size=2", SecretOf("absent")))["networkId"]}";
+        var late = $"{(await Ask("match/create.json?name=late&size=2", SecretOf("late")))["networkId"]}";
+        await Ask($"match/join.json?networkId={late}", SecretOf("waiting"));
+        using var waiting = await Connect(late, "waiting");
         using var host = await Connect(kept, "connected");
 
         clock.Now += Matches.HostPatience;
+        // A full match is not listed, though its host never came.
         Assert.Equal(
             2,
             (await Ask("match/list.json?page=0&size=10&name=", SecretOf("guest")))["matches"]!.AsArray().Count
         );
         clock.Now += TimeSpan.FromSeconds(1);
+        Assert.Equal("false", $"{(await Ask($"match/join.json?networkId={lost}", SecretOf("guest")))["success"]}");
+        Assert.Equal(Match.PeerLeft, await Receive(waiting));
+        Assert.Equal("(closed)", await Receive(waiting));
+
+        var again = $"{(await Ask("match/create.json?name=again&size=2", SecretOf("absent")))["networkId"]}";
+        clock.Now += Matches.HostPatience + TimeSpan.FromSeconds(1);
+        Assert.Equal(HttpStatusCode.Forbidden, (await Refused(again, "absent")).StatusCode);
         var listed = (await Ask("match/list.json?page=0&size=10&name=", SecretOf("guest")))["matches"]!.AsArray();
         Assert.Equal("kept", $"{Assert.Single(listed)!["name"]}");
-        Assert.Equal("false", $"{(await Ask($"match/join.json?networkId={lost}", SecretOf("guest")))["success"]}");
         Assert.Equal("true", $"{(await Ask($"match/join.json?networkId={kept}", SecretOf("guest")))["success"]}");
+    }
+
+    /// <summary>A joiner who leaves before its socket opens leaves the host's match as it was.</summary>
+    [Fact]
+    public async Task A_joiner_who_leaves_before_connecting_is_let_go_without_a_word_to_the_host()
+    {
+        await Register("host");
+        await Register("guest");
+        var id = $"{(await Ask("match/create.json?name=m&size=2", SecretOf("host")))["networkId"]}";
+        await Ask($"match/join.json?networkId={id}", SecretOf("guest"));
+        await Ask("match/leave.json", SecretOf("guest"));
+        using var host = await Connect(id, "host");
+        await host.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, "", default);
+        Assert.Equal("(closed)", await Receive(host));
     }
 
     /// <summary>A joiner who leaves through the matchmaker, its socket still open, is let go, and the host told.</summary>
@@ -266,7 +321,14 @@ public sealed class MatchTests : ServerFixture
         var (host, guest) = await Matched();
         await Ask("match/leave.json", SecretOf("guest"));
         Assert.Equal(Match.PeerLeft, await Receive(host));
+
+        // What the joiner still says before it reads the goodbye goes nowhere; a faulty message then marks the spot.
+        await Say(guest, "[\"c\",\"after leaving\"]");
+        await Say(guest, "[]");
+        await Logs("Refused a message");
         Assert.Equal("(closed)", await Receive(guest));
+        await host.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, "", default);
+        Assert.Equal("(closed)", await Receive(host));
         host.Dispose();
         guest.Dispose();
     }
@@ -286,18 +348,12 @@ public sealed class MatchTests : ServerFixture
         await Ask("match/leave.json", SecretOf("host"));
         Assert.Equal(Match.PeerLeft, await Receive(guest));
         Assert.Equal("(closed)", await Receive(guest));
+        Assert.Equal((WebSocketCloseStatus.NormalClosure, ""), (guest.CloseStatus, guest.CloseStatusDescription));
         Assert.Equal("(closed)", await Receive(host));
         await AssertRefused(
             HttpStatusCode.Forbidden,
             Send($"match/listed.json?networkId={id}&listed=true", SecretOf("host"))
         );
-    }
-
-    private sealed class StoppedClock : TimeProvider
-    {
-        public DateTimeOffset Now { get; set; } = new(2026, 1, 1, 0, 0, 0, TimeSpan.Zero);
-
-        public override DateTimeOffset GetUtcNow() => Now;
     }
 
     private async Task<(ClientWebSocket Host, ClientWebSocket Guest)> Matched()

@@ -25,6 +25,8 @@ public abstract class ServerFixture : IAsyncLifetime
     /// <summary>What the server logged of what it refused.</summary>
     protected System.Collections.Concurrent.ConcurrentQueue<string> Logged { get; } = new();
 
+    private readonly List<(string Text, TaskCompletionSource Heard)> awaitedLines = [];
+
     /// <summary>Where requests go; a test may point this at a server in another process.</summary>
     protected string Address { get; set; } = "";
 
@@ -53,6 +55,36 @@ public abstract class ServerFixture : IAsyncLifetime
     {
         await Backend.DisposeAsync();
         await Start(operatorToken);
+    }
+
+    protected async Task Restart(TimeProvider clock)
+    {
+        await Backend.DisposeAsync();
+        await Start(clock: clock);
+    }
+
+    /// <summary>Waits until the server logs a line that holds the text, if it has not already.</summary>
+    protected async Task Logs(string text)
+    {
+        var heard = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        lock (awaitedLines)
+        {
+            if (Logged.Any(line => line.Contains(text)))
+                return;
+            awaitedLines.Add((text, heard));
+        }
+        await heard.Task.WaitAsync(TimeSpan.FromSeconds(10));
+    }
+
+    private void Heard(string line)
+    {
+        Logged.Enqueue(line);
+        lock (awaitedLines)
+            foreach (var awaited in awaitedLines.Where(awaited => line.Contains(awaited.Text)).ToList())
+            {
+                awaited.Heard.SetResult();
+                awaitedLines.Remove(awaited);
+            }
     }
 
     protected static string SecretOf(string user) => "secret-" + Uri.EscapeDataString(user);
@@ -145,12 +177,14 @@ public abstract class ServerFixture : IAsyncLifetime
 
     /// <param name="maxLogBytes">The length past which the database's log starts over.</param>
     /// <param name="relayPatience">How long a relay socket may stay silent.</param>
+    /// <param name="goodbyePatience">How long a relay socket that fell behind has to take its goodbye.</param>
     protected async Task Start(
         string? operatorToken = Operator,
         bool renewsDamagedDatabase = false,
         long maxLogBytes = LogFolding.DefaultMaxLogBytes,
         TimeSpan? relayPatience = null,
-        TimeProvider? clock = null
+        TimeProvider? clock = null,
+        TimeSpan? goodbyePatience = null
     )
     {
         Backend = await Backend.StartAsync(
@@ -160,13 +194,22 @@ public abstract class ServerFixture : IAsyncLifetime
                 ContentFolder = ContentFolder,
                 OperatorToken = operatorToken,
                 ReportError = Faults.Add,
-                Log = Logged.Enqueue,
+                Log = Heard,
                 RenewsDamagedDatabase = renewsDamagedDatabase,
                 MaxLogBytes = maxLogBytes,
                 RelayPatience = relayPatience ?? TimeSpan.FromSeconds(30),
                 Clock = clock ?? TimeProvider.System,
+                RelayGoodbyePatience = goodbyePatience ?? TimeSpan.FromSeconds(2),
             }
         );
         Address = Backend.Address;
+    }
+
+    /// <summary>A clock that stands still until the test moves it on.</summary>
+    protected sealed class StoppedClock : TimeProvider
+    {
+        public DateTimeOffset Now { get; set; } = new(2026, 1, 1, 0, 0, 0, TimeSpan.Zero);
+
+        public override DateTimeOffset GetUtcNow() => Now;
     }
 }

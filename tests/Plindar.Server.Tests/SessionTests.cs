@@ -94,6 +94,16 @@ public sealed class SessionTests : ServerFixture
         Assert.Equal(mended, await Download("ada", SecretOf("ada")));
         Assert.Equal("0", $"{(await State("ada"))["manuallyModified"]}");
         await Upload("ada", first);
+
+        // A player who never uploaded gets the operator's session as it is, with nothing else made up.
+        await Register("bo");
+        await Ask("users/add-static-session.json?username=bo", Operator, Form(mended));
+        state = await State("bo");
+        Assert.Equal(
+            "1 0 0 ",
+            $"{state["manuallyModified"]} {state["score"]} {state["sessionnumber"]} {state["udid"]}"
+        );
+        Assert.Equal(mended, await Download("bo", SecretOf("bo")));
     }
 
     private async Task SendHalfAnUpload(TcpClient connection)
@@ -124,16 +134,5 @@ public sealed class SessionTests : ServerFixture
             zip.CreateEntry(again).Open().Dispose();
         }
         return bytes.ToArray();
-    }
-
-    /// <summary>An archive whose headers say that its one file holds 10 bytes.</summary>
-    private static byte[] LyingZip(int realBytes)
-    {
-        var zip = Zip(new string('x', realBytes));
-        var local = 0;
-        var central = zip.AsSpan().LastIndexOf("PK\u0001\u0002"u8);
-        System.Buffers.Binary.BinaryPrimitives.WriteInt32LittleEndian(zip.AsSpan(local + 22), 10);
-        System.Buffers.Binary.BinaryPrimitives.WriteInt32LittleEndian(zip.AsSpan(central + 24), 10);
-        return zip;
     }
 }

@@ -80,6 +80,27 @@ public sealed partial class TestGame
             ?? Markup.Strip(node.FindBelow<WorldText>()?.Text ?? throw new TestFailure($"{node} shows no text."));
     }
 
+    /// <summary>Shown texts that are a key of the texts, or look like one, rather than what the key stands for.</summary>
+    public IEnumerable<string> ShownKeys()
+    {
+        Run.Enter();
+        return World
+            .FindAll<Label>()
+            .Where(label => label.IsRunning && label.Node.ActiveInScene)
+            .Select(label => (label.Node, Text: label.PlainText.Trim()))
+            .Concat(
+                World
+                    .FindAll<WorldText>()
+                    .Where(text => text.IsRunning && text.Node.ActiveInScene)
+                    .Select(text => (text.Node, Text: Markup.Strip(text.Text).Trim()))
+            )
+            .Where(shown => LooksLikeKey().IsMatch(shown.Text))
+            .Select(shown => $"{shown.Node} shows a key: \"{shown.Text}\"");
+    }
+
+    [GeneratedRegex("^[A-Z][A-Z0-9]+(_[A-Z0-9]+)+$")]
+    private static partial Regex LooksLikeKey();
+
     /// <summary>Shown texts that still hold a "{0}" of their sentence, which a caller forgot to fill in.</summary>
     private IEnumerable<string> UnfilledBlanks() =>
         World
@@ -87,15 +108,21 @@ public sealed partial class TestGame
             .Where(label => label.IsRunning && Regex.IsMatch(label.Text, @"\{\d\}"))
             .Select(label => $"{label.Node} shows an unfilled blank: \"{label.Text}\"");
 
-    /// <summary>Fails if a text that is shown spills out of its box or has a character that no font can draw.</summary>
+    /// <summary>
+    /// Fails if a text that is shown spills out of its box, splits a word across lines, is a key rather than its text,
+    /// or has a character that no font can draw.
+    /// </summary>
     public void CheckTexts()
     {
         Run.Enter();
         UiLayout.Refresh();
         var faults = World
             .FindAll<Label>()
-            .Where(label => label.IsRunning && (label.Overflows || label.LacksGlyphs))
-            .Select(label => $"{label.Node} {(label.Overflows ? "overflows" : "lacks glyphs")}: \"{label.Text}\"")
+            .Where(label => label.IsRunning && (label.Overflows || label.LacksGlyphs || label.BreaksInsideWord))
+            .Select(label =>
+                $"{label.Node} {(label.Overflows ? "overflows" : label.LacksGlyphs ? "lacks glyphs" : "breaks inside a word")}: \"{label.Text}\""
+            )
+            .Concat(ShownKeys())
             .Concat(
                 World.FindAll<WorldText>().Where(text => text.LacksGlyphs).Select(text => $"{text.Node} lacks glyphs")
             )

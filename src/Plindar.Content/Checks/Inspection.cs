@@ -17,8 +17,12 @@ public sealed class Inspection(Bake bake)
 
     public TextTable Texts => field ??= new TextTable(bake.Sources, new Output());
 
-    /// <summary>Tells which texts in the game's code are passed to a method.</summary>
-    public LiteralFlow Code => field ??= new LiteralFlow(typeof(GameSettings).Assembly, typeof(Assets).Assembly);
+    /// <summary>Tells which texts in the game's code, or in other code given, are passed to a method.</summary>
+    public LiteralFlow Code
+    {
+        get => field ??= new LiteralFlow(typeof(GameSettings).Assembly, typeof(Assets).Assembly);
+        init;
+    }
 
     /// <summary>The text of the baked game info; null when there is none.</summary>
     public string? GameInfo

@@ -19,11 +19,14 @@ internal sealed class TextImporter : Importer
     {
         var table = new TextTable(sources, output);
         var origin = new Place(".", 1);
+        // The game ships with every pack too, so that its first frames, and a start at which the language bundle cannot
+        // be fetched, are in the player's language.
         foreach (var language in TextTable.Languages)
-            output.Add("localization", AssetKind.Text, language, Pack(table, language), origin);
-
-        // For a start at which the language bundle cannot be fetched.
-        output.Add(Output.Builtin, AssetKind.Text, TextTable.English, Pack(table, TextTable.English), origin);
+        {
+            var pack = Pack(table, language);
+            output.Add("localization", AssetKind.Text, language, pack, origin);
+            output.Add(Output.Builtin, AssetKind.Text, language, pack, origin);
+        }
     }
 
     private static byte[] Pack(TextTable table, string language)

@@ -36,6 +36,18 @@ internal static class LineBreaks
         || (IsKatakana(before) && IsKanji(after) && before.Value != '・')
         || (Rune.IsDigit(before) && (IsKanji(after) || IsKatakana(after)));
 
+    /// <summary>
+    /// Whether a line that has no better place may end between the two: inside a run of Chinese or Japanese, where no
+    /// word is split, or at a space.
+    /// </summary>
+    public static bool MayEndLineWithin(Rune before, Rune after) =>
+        IsSpace(before)
+        || IsSpace(after)
+        || IsIdeographic(before)
+        || IsIdeographic(after)
+        || IsKana(before)
+        || IsKana(after);
+
     /// <summary>Kana, which only Japanese writes.</summary>
     public static bool IsKana(Rune rune) => rune.Value is >= 0x3041 and <= 0x30FF;
 

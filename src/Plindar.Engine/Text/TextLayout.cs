@@ -33,7 +33,10 @@ internal sealed class TextLayout
 
     public (int Line, int X, int Y) CaretPlace { get; private set; }
 
-    /// <summary>Whether a word was longer than a line and had to be split.</summary>
+    /// <summary>
+    /// Whether a word of a language that spaces its words was longer than a line and had to be split. Chinese and
+    /// Japanese may end a line between any two of their characters, so a long run of them splits no word.
+    /// </summary>
     public bool SplitsWord { get; private set; }
 
     public bool LacksGlyphs { get; private set; }
@@ -95,7 +98,7 @@ internal sealed class TextLayout
             var pixel = PixelSizeOf(glyph);
             if (i > start && x + glyph.Width * pixel > maxWidth && !LineBreaks.IsSpace(rune))
             {
-                SplitsWord |= lastBreak == start;
+                SplitsWord |= lastBreak == start && !LineBreaks.MayEndLineWithin(letters[i - 1].Rune, rune);
                 if (lastPhraseBreak > start && phraseBreakX * 3 >= maxWidth)
                     return lastPhraseBreak;
                 return lastBreak > start ? lastBreak : i;

@@ -51,7 +51,8 @@ internal static class Limits
     public static TBuilder WithRate<TBuilder>(this TBuilder endpoint, Rate rate)
         where TBuilder : IEndpointConventionBuilder => endpoint.RequireRateLimiting(rate.ToString());
 
-    public static void AddRates(IServiceCollection services) =>
+    /// <summary>The rates, each player's counted by the backend's clock.</summary>
+    public static void AddRates(IServiceCollection services, TimeProvider clock) =>
         services.AddRateLimiter(limiter =>
         {
             limiter.RejectionStatusCode = StatusCodes.Status429TooManyRequests;
@@ -60,15 +61,9 @@ internal static class Limits
                 limiter.AddPolicy(
                     rate.ToString(),
                     context =>
-                        RateLimitPartition.GetTokenBucketLimiter(
+                        RateLimitPartition.Get(
                             (Route(context), rate == Rate.Registrations ? Address(context) : Sender(context)),
-                            _ => new TokenBucketRateLimiterOptions
-                            {
-                                TokenLimit = burst,
-                                TokensPerPeriod = 1,
-                                ReplenishmentPeriod = TimeSpan.FromMinutes(1) / perMinute,
-                                QueueLimit = 0,
-                            }
+                            _ => new Bucket(burst, TimeSpan.FromMinutes(1) / perMinute, clock)
                         )
                 );
         });
@@ -104,4 +99,93 @@ internal static class Limits
             : Address(context);
 
     private static string Address(HttpContext context) => context.Connection.RemoteIpAddress?.ToString() ?? "";
+
+    /// <summary>
+    /// Room for so many requests, which fills again by one each period, as the clock says: a player who has asked
+    /// too often waits for the next period, and one who has not asked for a while has the whole burst again.
+    /// </summary>
+    private sealed class Bucket : RateLimiter
+    {
+        private readonly object gate = new();
+        private readonly int burst;
+        private readonly TimeSpan period;
+        private readonly TimeProvider clock;
+        private int left;
+        private DateTimeOffset counted;
+        private DateTimeOffset lastAsked;
+
+        public Bucket(int burst, TimeSpan period, TimeProvider clock)
+        {
+            (this.burst, this.period, this.clock, left) = (burst, period, clock, burst);
+            counted = lastAsked = clock.GetUtcNow();
+        }
+
+        /// <summary>How long a full bucket has gone unused; the limiter forgets a bucket idle for a while.</summary>
+        public override TimeSpan? IdleDuration
+        {
+            get
+            {
+                lock (gate)
+                {
+                    var now = Fill();
+                    return left == burst ? now - lastAsked : null;
+                }
+            }
+        }
+
+        public override RateLimiterStatistics GetStatistics()
+        {
+            lock (gate)
+            {
+                Fill();
+                return new() { CurrentAvailablePermits = left };
+            }
+        }
+
+        protected override RateLimitLease AttemptAcquireCore(int permitCount)
+        {
+            lock (gate)
+            {
+                var now = Fill();
+                lastAsked = now;
+                if (left >= Math.Max(1, permitCount))
+                {
+                    left -= permitCount;
+                    return Lease.Granted;
+                }
+                return new Lease(counted + period - now);
+            }
+        }
+
+        protected override ValueTask<RateLimitLease> AcquireAsyncCore(
+            int permitCount,
+            CancellationToken cancellationToken
+        ) => ValueTask.FromResult(AttemptAcquireCore(permitCount));
+
+        /// <summary>Adds what the periods since the last count bring; the time now.</summary>
+        private DateTimeOffset Fill()
+        {
+            var now = clock.GetUtcNow();
+            var periods = Math.Max(0, (now - counted).Ticks / period.Ticks);
+            left = (int)Math.Min(burst, left + periods);
+            counted = left == burst ? now : counted + periods * period;
+            return now;
+        }
+    }
+
+    /// <summary>A request let through, or one refused with the time until it may be asked again.</summary>
+    private sealed class Lease(TimeSpan? retryAfter) : RateLimitLease
+    {
+        public static readonly Lease Granted = new(null);
+
+        public override bool IsAcquired => retryAfter is null;
+
+        public override IEnumerable<string> MetadataNames => retryAfter is null ? [] : [MetadataName.RetryAfter.Name];
+
+        public override bool TryGetMetadata(string metadataName, out object? metadata)
+        {
+            metadata = metadataName == MetadataName.RetryAfter.Name ? retryAfter : null;
+            return metadata is not null;
+        }
+    }
 }

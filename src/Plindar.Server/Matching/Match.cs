@@ -70,25 +70,16 @@ internal sealed class Match(long id, string name, long hostId, DateTimeOffset cr
         to?.Send(message);
     }
 
-    /// <summary>A socket went: the host's closes the match (the caller does that); the joiner's tells the host.</summary>
+    /// <summary>The joiner's socket went, and the host is told; the host's socket going closes the match instead.</summary>
     internal void Detach(RelayPeer socket)
     {
         lock (gate)
         {
-            if (socket == joinerSocket)
-            {
-                joinerSocket = null;
-                hostSocket?.Send(PeerLeft);
-            }
-            else if (socket == hostSocket)
-                hostSocket = null;
+            if (socket != joinerSocket)
+                return;
+            joinerSocket = null;
+            hostSocket?.Send(PeerLeft);
         }
-    }
-
-    internal bool IsHostSocket(RelayPeer socket)
-    {
-        lock (gate)
-            return socket == hostSocket;
     }
 
     internal void JoinerLeft()

@@ -16,16 +16,6 @@ internal sealed class Matches(TimeProvider clock)
     private readonly Dictionary<long, Match> open = [];
     private long lastId;
 
-    /// <summary>The matches open now.</summary>
-    public int Count
-    {
-        get
-        {
-            lock (gate)
-                return open.Count;
-        }
-    }
-
     /// <summary>One page of the listed matches that still have room, oldest first, whose name holds the filter.</summary>
     public List<Match> List(int page, int pageSize, string nameFilter)
     {
@@ -50,7 +40,6 @@ internal sealed class Matches(TimeProvider clock)
         Match match;
         lock (gate)
         {
-            DropAbandoned();
             match = new Match(++lastId, name, host.Id, clock.GetUtcNow());
             open.Add(match.Id, match);
         }
@@ -63,6 +52,7 @@ internal sealed class Matches(TimeProvider clock)
     {
         lock (gate)
         {
+            DropAbandoned();
             if (!open.TryGetValue(id, out var match) || match.Joiner is not null || match.HostId == player.Id)
                 return null;
             match.Joiner = player.Id;
@@ -74,7 +64,10 @@ internal sealed class Matches(TimeProvider clock)
     public Match? OfPlayer(Player player, long id)
     {
         lock (gate)
+        {
+            DropAbandoned();
             return open.TryGetValue(id, out var match) && match.Has(player.Id) ? match : null;
+        }
     }
 
     /// <summary>The player leaves every match: those they host close, and the other side is told.</summary>
@@ -101,6 +94,7 @@ internal sealed class Matches(TimeProvider clock)
         match.Closed();
     }
 
+    /// <summary>Closes the matches whose host never connected in time, so that nobody finds them.</summary>
     private void DropAbandoned()
     {
         var now = clock.GetUtcNow();

@@ -22,26 +22,26 @@ internal sealed class RelayPeer
 
     public const string FellBehindReason = "The device fell behind: it did not read what was sent to it.";
 
-    /// <summary>How long a device that fell behind has to take its goodbye before its connection is cut.</summary>
-    public static readonly TimeSpan ClosePatience = TimeSpan.FromSeconds(2);
-
     private readonly WebSocket socket;
+    private readonly TimeSpan goodbyePatience;
     private readonly Action fellBehind;
-    private readonly Channel<byte[]?> outgoing = Channel.CreateUnbounded<byte[]?>(
-        new UnboundedChannelOptions { SingleReader = false }
-    );
-    private readonly CancellationTokenSource givingUp = new();
+    private readonly Action cut;
+    private readonly Channel<byte[]> outgoing = Channel.CreateUnbounded<byte[]>();
     private long waitingBytes;
     private long bytesWhenBehind;
     private int waitingMessages;
     private int dropped;
     private int isBehind;
 
+    /// <param name="goodbyePatience">How long a device that fell behind has to take its goodbye before it is cut off.</param>
     /// <param name="fellBehind">Runs once, apart from the sender, when the device has fallen behind.</param>
-    public RelayPeer(WebSocket socket, Action fellBehind)
+    /// <param name="cut">Runs when a device that fell behind did not take its goodbye in time and was cut off.</param>
+    public RelayPeer(WebSocket socket, TimeSpan goodbyePatience, Action fellBehind, Action cut)
     {
         this.socket = socket;
+        this.goodbyePatience = goodbyePatience;
         this.fellBehind = fellBehind;
+        this.cut = cut;
     }
 
     /// <summary>Whether the device fell behind and is being let go.</summary>
@@ -71,23 +71,16 @@ internal sealed class RelayPeer
     }
 
     /// <summary>Sends what is queued, then closes the socket.</summary>
-    public void Close()
-    {
-        outgoing.Writer.TryWrite(null);
-        outgoing.Writer.TryComplete();
-    }
+    public void Close() => outgoing.Writer.TryComplete();
 
     /// <summary>Writes until closed or the socket fails.</summary>
     public async Task Pump(CancellationToken aborted)
     {
-        using var stop = CancellationTokenSource.CreateLinkedTokenSource(aborted, givingUp.Token);
         try
         {
-            await foreach (var message in outgoing.Reader.ReadAllAsync(stop.Token))
+            await foreach (var message in outgoing.Reader.ReadAllAsync(aborted))
             {
-                if (message is null)
-                    break;
-                await socket.SendAsync(message, WebSocketMessageType.Text, endOfMessage: true, stop.Token);
+                await socket.SendAsync(message, WebSocketMessageType.Text, endOfMessage: true, aborted);
                 Interlocked.Add(ref waitingBytes, -message.Length);
                 Interlocked.Decrement(ref waitingMessages);
             }
@@ -96,16 +89,12 @@ internal sealed class RelayPeer
                 var (status, reason) = IsBehind
                     ? (FellBehindStatus, FellBehindReason)
                     : (WebSocketCloseStatus.NormalClosure, "");
-                await socket.CloseOutputAsync(status, reason, stop.Token);
+                await socket.CloseOutputAsync(status, reason, aborted);
             }
         }
         catch (Exception error) when (error is WebSocketException or OperationCanceledException)
         {
-            // The device has gone, or took too long to take its goodbye; its reader sees the same.
-        }
-        finally
-        {
-            givingUp.Dispose();
+            // The device has gone, or was cut off; its reader sees the same.
         }
     }
 
@@ -117,22 +106,16 @@ internal sealed class RelayPeer
         // What waits is dropped; the goodbye goes behind the message that is being written, if that ends in time.
         while (outgoing.Reader.TryRead(out _)) { }
         outgoing.Writer.TryComplete();
-        try
-        {
-            givingUp.CancelAfter(ClosePatience);
-        }
-        catch (ObjectDisposedException)
-        {
-            // The pump has ended already.
-        }
-        // A device that does not read does not answer the goodbye either.
-        _ = Task.Delay(2 * ClosePatience).ContinueWith(_ => Cut(), TaskScheduler.Default);
+        // A device that does not read does not take the goodbye either.
+        _ = Task.Delay(goodbyePatience).ContinueWith(_ => Cut(), TaskScheduler.Default);
         // The sender may hold a match's lock; the match hears of it apart.
         _ = Task.Run(fellBehind);
     }
 
     private void Cut()
     {
+        if (socket.State is WebSocketState.Closed or WebSocketState.Aborted)
+            return;
         try
         {
             socket.Abort();
@@ -141,5 +124,6 @@ internal sealed class RelayPeer
         {
             // Gone already.
         }
+        cut();
     }
 }

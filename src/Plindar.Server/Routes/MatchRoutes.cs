@@ -7,7 +7,7 @@ namespace Plindar.Server;
 /// Matchmaking of two players and the relay between them. Every request comes from a registered device, known by its
 /// secret; the relay passes messages only between the two players of a match, one socket each.
 /// </summary>
-internal sealed class MatchRoutes(Matches matches, Access access, Action<string> log)
+internal sealed class MatchRoutes(Matches matches, Access access, Action<string> log, TimeSpan goodbyePatience)
 {
     /// <summary>The longest message that the relay passes on; a longer one ends its socket.</summary>
     public const int MaxMessageBytes = 64 * 1024;
@@ -21,7 +21,8 @@ internal sealed class MatchRoutes(Matches matches, Access access, Action<string>
         routes.MapJson("/match/join.json", Join).WithRate(Limits.Rate.Changes);
         routes.MapJson("/match/listed.json", SetListed).WithRate(Limits.Rate.Changes);
         routes.MapJson("/match/leave.json", Leave).WithRate(Limits.Rate.Changes);
-        routes.MapGet("/match/relay", Relay);
+        // A device opens one socket a match, so the rate keeps one that keeps trying from filling the log.
+        routes.MapGet("/match/relay", Relay).WithRate(Limits.Rate.Changes);
     }
 
     private JsonObject List(HttpRequest request)
@@ -86,7 +87,13 @@ internal sealed class MatchRoutes(Matches matches, Access access, Action<string>
 
         using var socket = await context.WebSockets.AcceptWebSocketAsync();
         RelayPeer? peer = null;
-        peer = new RelayPeer(socket, () => FellBehind(peer!, match, player));
+        peer = new RelayPeer(
+            socket,
+            goodbyePatience,
+            () => FellBehind(peer!, match, player),
+            () =>
+                log($"Cut off the relay socket of {player.UserName} in match {match.Id}: it did not take its goodbye.")
+        );
         if (!match.Attach(player.Id, peer))
         {
             log($"Refused a second relay socket of {player.UserName} in match {match.Id}.");

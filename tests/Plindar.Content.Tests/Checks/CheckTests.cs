@@ -320,6 +320,34 @@ public sealed class CheckTests : IDisposable
         Assert.Contains("\"WAITED\"", File.ReadAllLines(place.Path)[place.Line - 1]);
     }
 
+    [Fact]
+    public void ASentenceWrittenIntoALabelOrAToastIsFound()
+    {
+        // Through the game's own code, where a toast's text also names the marker of a label that follows the language.
+        var code = new LiteralFlow(typeof(Shown).Assembly, typeof(Plindar.Game.Hud).Assembly, typeof(Label).Assembly);
+        var inspection = new Inspection(content.Bake()) { Code = code };
+        inspection.Run(new LiteralTextCheck());
+
+        Assert.Equal(
+            ["\"Lost the signal, sorry\"", "\"No ship here yet\""],
+            inspection
+                .Problems.Where(problem => problem.Place.Path.EndsWith(nameof(CheckTests) + ".cs"))
+                .Select(problem => problem.Message.Split(" is shown")[0])
+                .Order()
+        );
+    }
+
+    private static class Shown
+    {
+        public static void Show(Label label, bool flag)
+        {
+            label.Text = flag ? "No ship here yet" : "BUILT";
+            label.Text = new Node("Side Panel").Name;
+            label.Text = "12 / 40";
+            Plindar.Game.Hud.Instance.ShowPopUpMsg("Lost the signal, sorry", 2, Color.Red);
+        }
+    }
+
     private sealed class Sample(string key)
     {
         private const string Constant = "CONSTANT";

@@ -125,6 +125,23 @@ public sealed class NetSessionTests : IDisposable
         Assert.Empty(joining.Objects);
     }
 
+    /// <summary>The relay closes a joiner's socket, as it does one that falls behind: both sides hear of it.</summary>
+    [Fact]
+    public void A_joiner_that_the_relay_lets_go_hears_its_connection_dropped_and_the_host_that_it_left()
+    {
+        Connect();
+        var heard = new List<string>();
+        hosting.ClientLeft += connection => heard.Add($"host: client {connection} left");
+        joining.ClientError += (_, error) => heard.Add($"guest: {error}");
+
+        guest.Run.Enter();
+        Ask("match/leave.json");
+        PlayBoth(() => heard.Count == 2);
+        Assert.Equal(["guest: Dropped", "host: client 1 left"], heard.Order());
+        Assert.False(joining.IsClient);
+        Assert.Contains(guest.Log, line => line.Contains("The relay closed the connection"));
+    }
+
     private string RelayAddress => GameSettings.Current.UserServer + $"match/relay?networkId={matchId}";
 
     private static Dictionary<string, string> Headers() =>

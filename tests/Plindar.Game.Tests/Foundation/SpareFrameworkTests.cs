@@ -50,7 +50,7 @@ public sealed class SpareFrameworkTests : IDisposable
         foreach (var next in new[] { "Second", "First", "Second" })
         {
             game.Step();
-            Assert.Equal($"Go to\nthe {next} State!", button.Node.FindBelow<Label>()!.Text);
+            Assert.Equal($"TO THE {next.ToUpperInvariant()} STATE!", button.Node.FindBelow<Label>()!.Text);
             button.OnClick.Invoke();
         }
         Assert.IsType<ExampleState2>(machine.nextState);

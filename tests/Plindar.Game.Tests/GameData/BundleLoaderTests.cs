@@ -151,10 +151,18 @@ public sealed class BundleLoaderTests : IDisposable
         Assert.Equal(isDownloaded, Downloads.Contains(TestShip));
     }
 
-    [Fact]
-    public void AssetsAreFiledUnderTheFirstKeyThatTheirNameContains()
+    /// <summary>The keys that the game data lists, none at all, or a list with empty places.</summary>
+    [Theory]
+    [InlineData("Dynamic_Tileset,FoWTiles")]
+    [InlineData("")]
+    [InlineData(",FoWTiles,")]
+    public void AssetsAreFiledUnderTheFirstKeyThatTheirNameContains(string listed)
     {
-        Start(info => info["o116"]["shipbgcount"] = 11);
+        Start(info =>
+        {
+            info["o116"]["shipbgcount"] = 11;
+            info.Master["AssetBundleInternalFileNames"] = listed;
+        });
         Assert.Equal("", Manager.MatchAssetBundleFileNameWithKeys("o116FG"));
         Manager.InitAllAssetBundleInsideFileNames();
         Assert.Equal(

@@ -20,6 +20,9 @@ public sealed class DamagedGameDataTests : LaunchTest
             { "MainEngineeringL1Hotspots", "x#y#z" },
             { "MainCameraUniverseSVDepth", "deep" },
             { "defaultCommandValue", "plenty" },
+            { "TimeToZembrite", "5" },
+            { "EnableSocialAchievements", "3" },
+            { "DefaultXPForActions", "1" },
         };
 
     [Theory]
@@ -33,5 +36,30 @@ public sealed class DamagedGameDataTests : LaunchTest
         GoAboard();
         Assert.True(IsAboard);
         Assert.NotEmpty(People.Everyone);
+    }
+
+    /// <summary>The intro's ships and captains, missing, naming what the game does not have, or one pair short.</summary>
+    [Theory]
+    [InlineData(null)]
+    [InlineData("o9999,o9998:o9997,o9996")]
+    [InlineData("o116,o11")]
+    public void A_new_player_whose_intro_choices_are_malformed_still_takes_a_ship_with_its_captain(string? value)
+    {
+        const string Key = "IntroShipAndCaptains";
+        game.ServeGameInfo(info =>
+        {
+            if (value is null)
+                info.Master.Remove(Key);
+            else
+                info.Master[Key] = value;
+        });
+        if (value is not null)
+            game.ExpectFault(Key);
+        game.LaunchToShipChoice();
+        game.ChooseShip(Const.SHIP_CODE_o395);
+        game.PlayUntil(() => Driver.IsIntroCompleted() && IsAboard, 60);
+
+        Assert.Equal(Const.SHIP_CODE_o395, SessionShipSavedData.Instance.currentFlagShipCode);
+        Assert.Equal(["o12"], SessionShipSavedData.Instance.getCurrentFlagShipData()!.officersAssigned);
     }
 }

@@ -177,6 +177,21 @@ public sealed class LocalizationTests : IDisposable
     }
 
     [Fact]
+    public void ThePanelOffersOnlyTheLanguagesThatHaveTexts()
+    {
+        game.ServeGameInfo(info => info.Master["LanguagesSupported"] = "fr,xx,ko,");
+        game.ExpectFault("LanguagesSupported");
+        game.LaunchToName();
+        var canvas = new Node { new Canvas { SortingOrder = short.MaxValue } };
+        Node panel = ResourceDatabase.Instance.GetPrefab("LanguagePanel")!.Instantiate(canvas);
+        game.Step(2);
+        Assert.Equal(
+            ["fr", "ko"],
+            panel.FindAllBelow<Toggle>().Where(toggle => toggle.Node.IsShown()).Select(toggle => toggle.Node.Name)
+        );
+    }
+
+    [Fact]
     public void ThePanelTranslatesAtOnceAndStoresOnlyOnConfirming()
     {
         game.LaunchToName();

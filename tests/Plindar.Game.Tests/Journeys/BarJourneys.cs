@@ -70,10 +70,12 @@ public sealed class BarJourneys : StoreTest
         Assert.Equal((false, 5), (Hud.isPaidSpin, Hud.zembriteBaseValue));
         Press(Hud.watchVideoToSpin!);
         WatchToTheEnd();
-        SpinAndCollect(expectedGain: 5);
+        Spin(expectedGain: 5);
+        var won = Hud._CollectibleZembrite;
 
+        // The game stops while the prize's pop-up waits for its OK: the prize is kept, once.
         game.Restart(killed: true).LaunchAboard();
-        Assert.False(Hud.isPaidSpin);
+        Assert.Equal((false, won), (Hud.isPaidSpin, Hud._CollectibleZembrite));
     }
 
     [Theory]
@@ -221,6 +223,39 @@ public sealed class BarJourneys : StoreTest
 
     private int Pings() => game.Network.Requests.Count(address => address.Contains("ping.json"));
 
+    /// <summary>
+    /// The offer wall pays 35 and a bar video 5, one video a day: the game stops while the one's pop-up stands and
+    /// while the other's waits behind an alert, and each pay is kept once with the video's count.
+    /// </summary>
+    [Fact]
+    public void A_bar_videos_and_an_offer_walls_pay_is_kept_as_it_comes_though_the_game_stops_before_their_pop_ups()
+    {
+        Board(Captaincy(5, zembrite: 0), info => info.Master["Adcap"] = "2,2,1");
+        OpenBar();
+        Press("TutorialStepTwo/PopUpBG/Speech/Continue");
+        Press("Grelloc's/VideoAd 2");
+        Press("OfferWall/Panel/Complete");
+        game.Play(1);
+        Assert.Contains("35", game.TextOf("AlertWithOneButton_New/Panel/descText"));
+
+        game.Restart(killed: true).LaunchAboard();
+        Assert.Equal(35, Hud._CollectibleZembrite);
+        OpenBar();
+        Press("Grelloc's/VideoAd 1");
+        game.Play(VideoWindow.PlaySeconds + 0.5f);
+        PopUp.Instance.CreateAlertWithOneButton("ALERT_TITLE", "NO_INTERNET", "OK");
+        game.Tap("RewardedVideo/Panel/Collect");
+        game.Play(1);
+        Assert.Equal(English("NO_INTERNET"), game.TextOf("AlertWithOneButton_New/Panel/descText"));
+
+        game.Restart(killed: true).LaunchAboard();
+        Assert.Equal(40, Hud._CollectibleZembrite);
+        Assert.False(PopUp.IsPopupExists());
+        OpenBar();
+        Press("Grelloc's/VideoAd 1");
+        Assert.Equal(English("NO_NEW_VIDEOS_AVAILABLE"), game.TextOf("AlertWithOneButton_New/Panel/descText"));
+    }
+
     [Fact]
     public void An_offer_wall_credit_that_comes_while_an_alert_is_open_waits_for_it_and_is_paid()
     {
@@ -304,16 +339,8 @@ public sealed class BarJourneys : StoreTest
 
     private void SpinAndCollect(int expectedGain)
     {
-        var before = Hud._CollectibleZembrite;
         var paid = Hud.isPaidSpin;
-        Press(Hud.SpinWheelButton!);
-        Assert.False(ExitTheGame.Instance.isBackButtonEnable);
-        game.Play(7);
-        Assert.Equal(before + expectedGain, Hud._CollectibleZembrite);
-        Assert.Equal(
-            LocalizationManager.Instance.GetText("WHEEL_WON"),
-            PopUp.Instance._popupObject!.Get<Label>("Panel/descText").Text
-        );
+        Spin(expectedGain);
         // The prize stands in the middle of the room under the heading, not at its top.
         var prizes = PopUp.Instance._popupObject!.Child(paid ? "Panel/RewardsPanelBonus" : "Panel/RewardsPanel");
         var prize = prizes.Children.Single(entry => entry.ActiveSelf);
@@ -322,6 +349,20 @@ public sealed class BarJourneys : StoreTest
         Press(PopUp.Instance._popupObject!.Child("Panel/Button1"));
         game.Play(2.5f);
         Assert.True(Wheel.Child("CloseButton").Get<Button>().Interactable);
+    }
+
+    /// <summary>Turns the wheel; its prize's pop-up stands.</summary>
+    private void Spin(int expectedGain)
+    {
+        var before = Hud._CollectibleZembrite;
+        Press(Hud.SpinWheelButton!);
+        Assert.False(ExitTheGame.Instance.isBackButtonEnable);
+        game.Play(7);
+        Assert.Equal(before + expectedGain, Hud._CollectibleZembrite);
+        Assert.Equal(
+            LocalizationManager.Instance.GetText("WHEEL_WON"),
+            PopUp.Instance._popupObject!.Get<Label>("Panel/descText").Text
+        );
     }
 
     private void WatchToTheEnd()

@@ -12,6 +12,9 @@ public sealed class DamagedStartJourneys : LaunchTest
         Missing,
         Damaged,
         Oversized,
+
+        /// <summary>Every other file missing, the rest damaged.</summary>
+        Mixed,
     }
 
     public static TheoryData<string, Harm, bool> Harms()
@@ -23,6 +26,8 @@ public sealed class DamagedStartJourneys : LaunchTest
             rows.Add(file, harm, copy);
         rows.Add(SaveFiles.Common, Harm.Oversized, true);
         rows.Add(SaveFiles.Common, Harm.Oversized, false);
+        rows.Add(EveryFile, Harm.Mixed, true);
+        rows.Add(EveryFile, Harm.Mixed, false);
         return rows;
     }
 
@@ -32,12 +37,23 @@ public sealed class DamagedStartJourneys : LaunchTest
     {
         if (!backendCopy)
             game.Network.Fail("add-static-session");
-        Board(Captaincy(5, funds: 321, zembrite: 77));
+        Board(() =>
+        {
+            Captaincy(5, funds: 321, zembrite: 77)();
+            MakeProgressInEveryFile();
+        });
         game.Restart();
         string[] harmed = file == EveryFile ? [.. SaveFiles.Exchanged] : [file];
-        foreach (var name in harmed)
-            Spoil(SaveFiles.PathOf(name), harm);
-        if (harm != Harm.Missing)
+        var saved = harmed.ToDictionary(name => name, name => Content(SaveFiles.PathOf(name)));
+        var spoilt = new List<string>();
+        for (var i = 0; i < harmed.Length; i++)
+        {
+            var each = harm == Harm.Mixed ? (i % 2 == 0 ? Harm.Missing : Harm.Damaged) : harm;
+            Spoil(SaveFiles.PathOf(harmed[i]), each);
+            if (each != Harm.Missing)
+                spoilt.Add(harmed[i]);
+        }
+        if (spoilt.Count > 0)
             game.ExpectFault("is unreadable");
 
         game.Launch();
@@ -50,13 +66,31 @@ public sealed class DamagedStartJourneys : LaunchTest
             Assert.Equal(("Bo", 1), (Hud.GetProfileName(), Hud._currentLevel));
         else
             Assert.Equal(("Ada", 5, (321, 321, 321, 77)), (Hud.GetProfileName(), Hud._currentLevel, Funds));
-        if (harm != Harm.Missing)
-            Assert.All(harmed, name => Assert.True(File.Exists(SaveFiles.PathOf(name) + ".unreadable"), name));
+        Assert.All(spoilt, name => Assert.True(File.Exists(SaveFiles.PathOf(name) + ".unreadable"), name));
+        // The backend's copy brings back each file as it was. The local files win while the essential ones are all
+        // there, so a missing file that is not one of them starts afresh, copy or none.
+        if (backendCopy && !(harm == Harm.Missing && !SaveFiles.Essential.Contains(file)))
+            Assert.All(harmed, name => Assert.Equal(saved[name], Content(SaveFiles.PathOf(name))));
         if (!backendCopy && (file is SaveFiles.Tutorial or EveryFile))
             game.PlayUntil(() => Pupil.Line != "", what: "the ship's tutorial begins again");
         else
             GoToTheMap();
     }
+
+    /// <summary>Something of the player's own in each file, that a fresh one would not hold.</summary>
+    private static void MakeProgressInEveryFile()
+    {
+        QuestManager.Instance.probeCountQuest = 3;
+        QuestSessionSavedData.Instance.saveQuests(saveToFile: true);
+        var achievement = GameInfoController.Instance.GetAchievementDataDict().Keys.First();
+        AchievementSessionSavedData.Instance.SaveAchievementData(achievement, 2, isClaimed: false, isCompleted: false);
+        SessionRoomSavedData.Instance.saveRoomPurchased(GameInfoController.Instance.GetRoomDataDict().Keys.First());
+        PlanetSessionSavedData.Instance.SavePlanetData(GameInfoController.Instance.GetPlanetDataDict().Keys.Last());
+    }
+
+    /// <summary>The file's map as JSON text, or null when there is none.</summary>
+    private static string? Content(string path) =>
+        SaveFiles.Read(path) is { } map ? PListManager.SaveHashToString(map) : null;
 
     private static void Spoil(string path, Harm harm)
     {

@@ -35,6 +35,15 @@ public sealed class FleetBattleJourneys : IDisposable
                 Arm(own.shipsList[1], diplomacy: 8);
                 (bot.shipsList[0].maxShieldPoints, bot.shipsList[0].maxHealthPoints) = (30, 100);
                 bot.shipsList[0].diplomacySkillValue = 1;
+                bot.shipsList[0]
+                    .officersAssigned.Add(
+                        new PvPOfficerInfo
+                        {
+                            code = "c1",
+                            health = 50,
+                            maxHealth = 50,
+                        }
+                    );
             }
         );
         game.Play(0.5f);
@@ -66,24 +75,23 @@ public sealed class FleetBattleJourneys : IDisposable
         AwaitReady(first);
         Assert.Equal((0, 100), (bot._shieldPoints, bot._healthPoints));
 
-        // With the shield down the hull and the officers take the hit.
+        // With the shield down the hull takes the hit; a bot's ship brings no officers into the battle to share it.
         game.Tap($"{Canvas}/EndTurnButton");
         game.PlayUntil(() => Current != first && Current.IsCurrentState<FBShipStateActive>(), 5);
-        var officers = bot._officersAssignedDict.Values.Sum(officer => officer.health);
+        Assert.Empty(bot._officersAssignedDict);
         game.Tap(bot.Node);
         AwaitReady(Current);
         Assert.Equal(40, bot._healthPoints);
-        if (bot._officersAssignedDict.Count > 0)
-            Assert.True(bot._officersAssignedDict.Values.Sum(officer => officer.health) < officers);
 
-        // The last bot explodes for 4 s; about half a second later the victory shows, with +5 rank on leaving.
+        // The last bot explodes for 4 s; about half a second later the victory shows, and grants its +5 rank.
         game.Tap(bot.Node);
         game.PlayUntil(() => bot._healthPoints <= 0, 5);
         game.Play(4);
         Assert.False(game.IsShown("VictoryPopUp"));
+        Assert.Equal(10, Hud.Instance._rankPoints);
         game.PlayUntil(() => game.IsShown("VictoryPopUp"), 1.5f);
         Assert.Equal("+5", game.Find("VictoryPopUp/PopUpBG/RankPoints/Text").Get<Label>().Text);
-        Assert.Equal(10, Hud.Instance._rankPoints);
+        Assert.Equal(("15", 15), (game.TextOf("VictoryPopUp/PopUpBG/TotalPointsTxt"), Hud.Instance._rankPoints));
 
         game.PlayUntil(() => game.Find("VictoryPopUp/PopUpBG/Continue").Get<Button>().Interactable, 5);
         // The pop-up's bounce in has ended.
@@ -92,6 +100,54 @@ public sealed class FleetBattleJourneys : IDisposable
         game.Tap("VictoryPopUp/PopUpBG/Continue");
         game.PlayUntil(() => Const.SCENE.System.IsActive() && !MainDriver.Instance.IsLoadingShown, 30);
         Assert.Equal(15, Hud.Instance._rankPoints);
+    }
+
+    [Fact]
+    public void A_victorys_rewards_are_kept_as_it_shows_them_though_the_game_stops_before_it_is_left()
+    {
+        ToTheSectorMap(rank: 10);
+        var hud = Hud.Instance;
+        // The battle's XP brings a level, which waits for the sector map.
+        hud._currentXP = hud._currentXPTotal - 1;
+        var (command, zembrite, xp, level) = (
+            hud._CollectibleCommand,
+            hud._CollectibleZembrite,
+            hud._currentXP,
+            hud._currentLevel
+        );
+        game.EngageBot(
+            (own, bot) =>
+            {
+                Arm(own.shipsList[0], diplomacy: 9);
+                Arm(own.shipsList[1], diplomacy: 8);
+                (bot.shipsList[0].maxShieldPoints, bot.shipsList[0].maxHealthPoints) = (0, 1);
+                bot.shipsList[0].diplomacySkillValue = 1;
+            }
+        );
+        game.Play(0.5f);
+        game.Tap(Bot.Node);
+        game.PlayUntil(() => game.IsShown("VictoryPopUp"), 8);
+        var won = FBUIManager.Instance;
+        Assert.True(won.rewardValueZembrite > 0 && won.rewardValueCommand > 0, "the shipped ranges pay something");
+        Assert.Equal($"+{won.rewardValueZembrite}", game.TextOf("VictoryPopUp/PopUpBG/Rewards Panel/Zembrite/Text"));
+        var gained = (won.rewardValueCommand, won.rewardValueZembrite, Hud.XP_PVP_SUCCESS);
+        game.Play(1);
+        Assert.False(hud.IsLevelUpOpen());
+
+        game.Restart(killed: true).LaunchAboard();
+        hud = Hud.Instance;
+        Assert.Equal(
+            (
+                command + gained.rewardValueCommand,
+                zembrite + gained.rewardValueZembrite,
+                xp + gained.XP_PVP_SUCCESS,
+                15
+            ),
+            (hud._CollectibleCommand, hud._CollectibleZembrite, hud._currentXP, hud._rankPoints)
+        );
+        game.Tap(hud.hudBottomPanel.systemButton);
+        game.PlayUntil(hud.IsLevelUpOpen, 30);
+        Assert.Equal(level + 1, hud._currentLevel);
     }
 
     [Fact]
@@ -348,8 +404,12 @@ public sealed class FleetBattleJourneys : IDisposable
     {
         ToTheSectorMap(rank);
         game.EngageBot();
-        FBUIManager.Instance.ShowLooseScreen();
-        game.Step();
+        game.Play(0.5f);
+        game.Tap($"{Canvas}/AbortButton");
+        game.Step(2);
+        game.Tap(PopUp.Instance._popupObject!.Child("Panel/Button1"));
+        game.Step(2);
+        Assert.True(game.IsShown("DefeatPopUp"));
         Assert.Equal(after, Hud.Instance._rankPoints);
     }
 
@@ -383,6 +443,7 @@ public sealed class FleetBattleJourneys : IDisposable
             if (ship._currentTile != from)
                 break;
         }
+        Assert.NotSame(from, ship._currentTile);
         game.Play(2);
         Assert.True(Vector2.Distance(camera.LocalPosition.XY(), panned) > 1);
     }

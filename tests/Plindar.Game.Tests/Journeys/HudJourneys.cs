@@ -130,11 +130,17 @@ public sealed class HudJourneys : LaunchTest
     [InlineData("cleared")]
     [InlineData("replaced")]
     [InlineData("game closed")]
+    [InlineData("game killed")]
     public void ARewardIsGrantedOnceHoweverItsPopUpGoes(string end)
     {
-        Board(() => Fund(10, zembrite: 1));
-        Hud.ShowRewardPopup(30, ShipView.RESOURCE.ZEMBRITE);
+        Board(Captaincy(5, funds: 10, zembrite: 1));
+        Press(Hud.hudBottomPanel.grellocsButton);
+        Press("TutorialStepTwo/PopUpBG/Speech/Continue");
+        Press("Grelloc's/VideoAd 1");
+        game.Play(VideoWindow.PlaySeconds + 0.5f);
+        game.Tap("RewardedVideo/Panel/Collect");
         game.Play(0.6f);
+        Assert.Equal(English("WIN_TITLE", 5, English("UI_ZEMBRITE")), game.TextOf("Panel/descText"));
 
         if (end == "tapped twice")
             DoubleTap("Panel/Button1");
@@ -144,11 +150,13 @@ public sealed class HudJourneys : LaunchTest
             Hud.ClearAllPopUp();
         else if (end == "replaced")
             PopUp.Instance.CreateAlertWithOneButton("ALERT_TITLE", "INCREASE_STORAGE", "COMMON_OK");
-        else
+        else if (end == "game closed")
             Reboard();
+        else
+            game.Restart(killed: true).LaunchAboard();
         game.Play(3);
 
-        Assert.Equal(31, Funds.Zembrite);
+        Assert.Equal(6, Funds.Zembrite);
     }
 
     [Fact]

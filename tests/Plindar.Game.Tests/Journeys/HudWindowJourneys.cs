@@ -48,15 +48,16 @@ public sealed class HudWindowJourneys : StoreTest
     }
 
     [Fact]
-    public void WindowsWithoutContentSaySoAndLockNothing()
+    public void AShopOpenedBeforeTheStoreAnswersIsBuiltThenAndLocksNothing()
     {
         Board(Captaincy(5));
         // The shop is built when the store first answers; until then its window is empty.
         foreach (var part in Hud.go_Shop.Children.ToList())
             part.DestroyNow();
+        Hud.go_Shop.Get<ShopController>().shopInitialized = false;
         Press(Hud.hudBottomPanel.storeButton);
-        Assert.NotNull(World.Cached<ComingSoon>());
-        game.Play(2);
+        Assert.True(Hud.IsShopOpen() && Hud.go_Shop.ChildCount > 0);
+        Back();
         Press(Hud.go_SideButtonPanel.buildButtonObject);
         Assert.True(Hud.IsStoreOpen);
     }

@@ -114,6 +114,22 @@ public sealed class OfficerTrainingTests : CrewTest
     }
 
     [Fact]
+    public void AWoundedOfficersRowSaysSoInTheFormOfTheirGender()
+    {
+        Board(() =>
+        {
+            foreach (var code in new[] { "o13", "o14" })
+                SessionOfficerSavedData.Instance.saveOfficerHealth(code, 0);
+        });
+        LocalizationManager.Instance.LoadLanguage(LocalizationConstants.SPANISH);
+        Assert.Equal("HERIDO", OpenRow("o13").assignedStatusText.Text);
+        Assert.Equal(
+            "HERIDA",
+            RoomStore.Instance!.officerStatsList.Find(row => row.officerCode == "o14")!.assignedStatusText.Text
+        );
+    }
+
+    [Fact]
     public void ARowHandsItsOfficerToThePointerAndCountsAHealingDown()
     {
         Board(() => SessionOfficerSavedData.Instance.saveOfficerHealth(Captain, 1));

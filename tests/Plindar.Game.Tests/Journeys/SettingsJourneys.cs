@@ -44,7 +44,7 @@ public sealed class SettingsJourneys : StoreTest
         Open();
         Press(Panel.zoomToggle);
         Assert.True(Panel.zoomToggle.IsOn);
-        Assert.Null(World.Cached<ComingSoon>());
+        Assert.False(Hud.popupMsgGO.ActiveSelf);
         Press("ContentHolder/Frame/Close");
         Press(Hud.go_SideButtonPanel.settingButtonObject);
         Assert.False(Panel.zoomToggle.IsOn);

@@ -108,6 +108,25 @@ public sealed class ShopJourneys : LaunchTest
         Assert.Equal(1, support.Get<Fade>().Alpha);
     }
 
+    /// <summary>The first pack of command costs 2 Zembrite; its box takes some seconds to reach the HUD.</summary>
+    [Fact]
+    public void AResourcePackBoughtWithZembriteIsKeptThoughTheGameStopsWhileItsBoxFlies()
+    {
+        Board(Captaincy(5, funds: 100, zembrite: 20));
+        OpenShop();
+        game.Play(1);
+        if (game.IsShown("TutorialStepTwo"))
+            Press("TutorialStepTwo/PopUpBG/Speech/Continue");
+        Press(Shop.commandTab!);
+        Press(Shop.commandItems[0].zembriteButton!);
+        Assert.True(Hud.purchaseContent.ActiveSelf, "the box is still on its way");
+        var paid = (Funds.Command, Funds.Zembrite);
+        Assert.True(paid is (> 100, 18), $"{paid}");
+
+        game.Restart(killed: true).LaunchAboard();
+        Assert.Equal(paid, (Funds.Command, Funds.Zembrite));
+    }
+
     /// <summary>o640 sells the pack o350 of five officers with 300 Zembrite.</summary>
     [Fact]
     public void APackOfZembriteAndOfficersIsKeptWholeWithTheSaleAndItsOkOnlyOpensIt()
@@ -182,7 +201,7 @@ public sealed class ShopJourneys : LaunchTest
         OpenShop();
         game.Play(7);
         var free = Shop.freeOfficerItemList.Single();
-        Assert.Equal("1X officer", free.resourceValue!.Text, ignoreCase: true);
+        Assert.Equal("1 officer", free.resourceValue!.Text, ignoreCase: true);
         Assert.True(free.claimButton!.Interactable);
         Press(free.claimButton);
         Assert.Equal((false, 40), (free.claimButton.Interactable, Funds.Zembrite));
@@ -192,12 +211,12 @@ public sealed class ShopJourneys : LaunchTest
         Press(Shop.officerTab!);
         var cheapest = Shop.officerItemsList.First(tile => tile.code == "o349");
         // A pack of several officers is named in the plural, in every language that has one.
-        Assert.Equal("3X officers", cheapest.resourceValue!.Text, ignoreCase: true);
+        Assert.Equal("3 officers", cheapest.resourceValue!.Text, ignoreCase: true);
         LocalizationManager.Instance.LoadLanguage("de");
         LocalizationManager.Instance.ChangeLanguage();
         // As each opening of the shop does.
         Shop.RefreshResourcesData();
-        Assert.Equal("3X Offiziere", cheapest.resourceValue.Text, ignoreCase: true);
+        Assert.Equal("3 Offiziere", cheapest.resourceValue.Text, ignoreCase: true);
         LocalizationManager.Instance.LoadLanguage("en");
         LocalizationManager.Instance.ChangeLanguage();
         Shop.RefreshResourcesData();

@@ -47,8 +47,11 @@ public sealed class FriendRoomRulesTests
     public void Shared_work_and_training_without_a_trainee_take_their_fixed_shares()
     {
         Assert.Equal((30, 0, 0), (FriendRoomRules.SharedAdvance(90, 3), FriendRoomRules.SharedAdvance(90, 1), 0));
-        Assert.Equal(100, FriendRoomRules.TrainingSeconds(null, 5000));
-        Assert.Equal(40, FriendRoomRules.TrainingSeconds(5040, 5000));
+        Assert.Equal(100, FriendRoomRules.TrainingSeconds(null, 5000, 600));
+        Assert.Equal(40, FriendRoomRules.TrainingSeconds(5040, 5000, 600));
+        // A trainee's end set by a clock years ahead.
+        Assert.Equal(600, FriendRoomRules.TrainingSeconds(int.MaxValue, 5000, 600));
+        Assert.Equal(0, FriendRoomRules.TrainingSeconds(int.MinValue, 5000, 600));
         Assert.Equal(
             5000,
             FriendRoomRules.StorageCapacity(ShipView.RoomType.BinCommandRoom, new Cost { command = 2500 }, 2)

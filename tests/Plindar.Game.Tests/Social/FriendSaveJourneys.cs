@@ -12,17 +12,27 @@ public sealed class FriendSaveJourneys : LaunchTest
 {
     private const string Window = "Social/SocialWindow";
 
-    /// <summary>A change to one file of the friend's save, by the name of its test case.</summary>
-    private static readonly Dictionary<string, (string File, Action<ValueMap> Edit)> Damages = new()
+    /// <summary>The changes to the files of the friend's save, by the name of its test case.</summary>
+    private static readonly Dictionary<string, (string File, Action<ValueMap> Edit)[]> Damages = new()
     {
-        ["an unknown room"] = (Rooms, save => FirstRoom(save)["code"] = "o9999"),
-        ["an unknown officer"] = (OfficerFile, save => Officers(save)["o9999"] = Renamed(save, "o9999")),
-        ["a room of level 1e6"] = (Rooms, save => EveryRoom(save, room => room["upgradeLevelCount"] = 1_000_000)),
-        ["a room of level -3"] = (Rooms, save => EveryRoom(save, room => room["upgradeLevelCount"] = -3)),
-        ["a room as large as the ship"] = (Rooms, save => Huge(FirstRoom(save))),
-        ["timers set by a clock years ahead"] = (Rooms, save => EveryRoom(save, Timed(int.MaxValue - 10))),
-        ["a probe timer set by a clock years ahead"] = (Common, save => ProbesDue(save, int.MaxValue - 10)),
-        ["amounts and a level out of range"] = (Common, OutOfRange),
+        ["an unknown room"] = [(Rooms, save => FirstRoom(save)["code"] = "o9999")],
+        ["an unknown officer"] = [(OfficerFile, save => Officers(save)["o9999"] = Renamed(save, "o9999"))],
+        ["records that are no records"] =
+        [
+            (Rooms, save => Placed(save)["o2_9"] = 5),
+            (OfficerFile, save => Officers(save)["o13"] = "o13"),
+        ],
+        ["a room of level 1e6"] = [(Rooms, save => EveryRoom(save, room => room["upgradeLevelCount"] = 1_000_000))],
+        ["a room of level -3"] = [(Rooms, save => EveryRoom(save, room => room["upgradeLevelCount"] = -3))],
+        ["a room as large as the ship"] = [(Rooms, save => Huge(FirstRoom(save)))],
+        ["rooms naming people and places that are not there"] =
+        [
+            (Rooms, save => EveryRoom(save, Strangers)),
+            (Rooms, save => Elsewhere(FirstRoom(save))),
+        ],
+        ["timers set by a clock years ahead"] = [(Rooms, save => EveryRoom(save, Timed(int.MaxValue - 10)))],
+        ["a probe timer set by a clock years ahead"] = [(Common, save => ProbesDue(save, int.MaxValue - 10))],
+        ["amounts and a level out of range"] = [(Common, OutOfRange)],
     };
 
     public static TheoryData<string> Cases() => [.. Damages.Keys];
@@ -31,29 +41,7 @@ public sealed class FriendSaveJourneys : LaunchTest
     [MemberData(nameof(Cases))]
     public void A_friends_save_with_what_the_game_cannot_use_still_shows_the_friends_ship(string damage)
     {
-        var (file, edit) = Damages[damage];
-        var storage = game.Backend.Storage;
-        storage.Players.Register("mate", [1], "PC");
-        var mate = storage.Players.Find("mate")!;
-        storage.Social.LogIn(mate, "Mate");
-        storage.Sessions.Save(
-            mate,
-            Damaged(SampleSession(), file, edit),
-            new(false, 0, 1, 1, ""),
-            new("Lantern", "o13", 3, 0, "")
-        );
-        Board(Captaincy(5));
-        Press(Hud.go_SocialButton);
-        Press(Window + "/Connect");
-        Press(Window + "/ConnectPanel/Networks/FB");
-        Press("SocialLogIn/Panel/Agree");
-        game.Play(3);
-
-        var row = Hud.socialActivityScreen.Node.Get<FacebookUI>().friendListContent!.Children.Single();
-        game.Tap(row.Get<FacebookFriendsInfo>().visitButton!.Node);
-        game.PlayUntil(() => Const.SCENE.FriendShipView.IsActive() && !Driver.IsLoadingShown, 30);
-        game.PlayUntil(() => FriendShipView.Instance.shipOfficerManager is { isInitialized: true }, 10);
-        game.Play(3);
+        Visit(Damages[damage]);
 
         Assert.True(Hud.friendActionText.Node.IsShown(), "the HUD of the visit is missing");
         Assert.True(Hud._commandTotal > 0, "the storage bars were not measured");
@@ -85,6 +73,55 @@ public sealed class FriendSaveJourneys : LaunchTest
         game.PlayUntil(() => IsAboard, 30);
     }
 
+    /// <summary>The trainee's end is two and a half minutes ahead, or was set by a clock that ran years ahead.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_friends_officer_in_training_shows_the_rest_of_the_training_and_never_more(bool clockAhead)
+    {
+        var finish = clockAhead ? int.MaxValue - 10 : Now + 150;
+        Visit([
+            (Rooms, save => Training(TrainingRoom(save), "o13")),
+            (OfficerFile, save => Trainee(Officers(save).Map("o13")!, finish)),
+        ]);
+
+        var room = FriendShip
+            .Instance!._roomsList.Select(cell => cell.Get<FriendRoomStateMachine>())
+            .Single(cell => cell.officerUnderTraining == "o13");
+        Assert.Equal(ShipView.RoomState.Training, room.roomState);
+        var whole = GameInfoController.Instance.GetTrainingCost(room.roomType.Teaches()).time * 60;
+        var left = clockAhead ? whole : finish - TimerManager.Instance.GetTimeStamp();
+        Assert.InRange(left, 1, whole);
+        Assert.InRange(room._timer!.getRemainingTime(), left - 10, left);
+    }
+
+    /// <summary>Logs in, finds the one friend, whose save has the given changes, and visits.</summary>
+    private void Visit((string File, Action<ValueMap> Edit)[] changes)
+    {
+        var storage = game.Backend.Storage;
+        storage.Players.Register("mate", [1], "PC");
+        var mate = storage.Players.Find("mate")!;
+        storage.Social.LogIn(mate, "Mate");
+        storage.Sessions.Save(
+            mate,
+            changes.Aggregate(SampleSession(), (save, change) => Damaged(save, change.File, change.Edit)),
+            new(false, 0, 1, 1, ""),
+            new("Lantern", "o13", 3, 0, "")
+        );
+        Board(Captaincy(5));
+        Press(Hud.go_SocialButton);
+        Press(Window + "/Connect");
+        Press(Window + "/ConnectPanel/Networks/FB");
+        Press("SocialLogIn/Panel/Agree");
+        game.Play(3);
+
+        var row = Hud.socialActivityScreen.Node.Get<FacebookUI>().friendListContent!.Children.Single();
+        game.Tap(row.Get<FacebookFriendsInfo>().visitButton!.Node);
+        game.PlayUntil(() => Const.SCENE.FriendShipView.IsActive() && !Driver.IsLoadingShown, 30);
+        game.PlayUntil(() => FriendShipView.Instance.shipOfficerManager is { isInitialized: true }, 10);
+        game.Play(3);
+    }
+
     private const string Rooms = "shipViewData.json";
     private const string OfficerFile = "officerHashSavedData.json";
     private const string Common = "sessionCommonData.json";
@@ -101,12 +138,6 @@ public sealed class FriendSaveJourneys : LaunchTest
     }
 
     private static ValueMap Officers(ValueMap save) => save.Map("purchasedOfficers")!;
-
-    private static void EveryOfficer(ValueMap save, Action<ValueMap> edit)
-    {
-        foreach (var officer in Officers(save).Values.OfType<ValueMap>())
-            edit(officer);
-    }
 
     private static ValueMap Renamed(ValueMap save, string code)
     {
@@ -129,11 +160,23 @@ public sealed class FriendSaveJourneys : LaunchTest
             room["finishTime"] = finish;
         };
 
-    private static void Healing(ValueMap officer)
+    private static ValueMap TrainingRoom(ValueMap save) =>
+        Placed(save).Values.OfType<ValueMap>().First(room => room.Text("roomCategory") == "Train Command");
+
+    private static void Training(ValueMap room, string trainee) =>
+        (room["roomState"], room["officerUnderTraining"]) = ((int)ShipView.RoomState.Training, trainee);
+
+    private static void Trainee(ValueMap officer, int finish) =>
+        (officer["isUnderTraining"], officer["trainingType"], officer["finishTrainTime"]) = (true, 1, finish);
+
+    private static void Strangers(ValueMap room)
     {
-        (officer["isInSickBay"], officer["isHealing"], officer["health"]) = (true, true, 10);
-        officer["finishHealTime"] = int.MaxValue - 10;
+        room["assignedCrewCodes"] = new List<object?> { "o9999,0", ",", "o13,x", "" };
+        (room["parentCrew"], room["assignedCrew"], room["officerUnderTraining"]) = ("o9999", "o9999", "o9999");
+        room["multiParentRowCol"] = "a,b";
     }
+
+    private static void Elsewhere(ValueMap room) => (room["row"], room["col"]) = (9999, -9999);
 
     private static void OutOfRange(ValueMap save)
     {

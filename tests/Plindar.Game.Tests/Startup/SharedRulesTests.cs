@@ -15,8 +15,12 @@ public sealed class SharedRulesTests : IDisposable
     [InlineData("10,1,500", 30_000_000, 500)]
     [InlineData("10,1,99999", 30_000_000, 36_000)]
     [InlineData("0,3,500", 5, 3)]
+    [InlineData("5", 600, 0)]
+    [InlineData("", 600, 0)]
     public void ASpeedUpIsPricedByStartedStepsUpToACap(string rule, int seconds, int price)
     {
+        if (rule.Split(',').Length != 3)
+            game.ExpectFault("TimeToZembrite");
         game.LoadGameInfo(info => info.Master["TimeToZembrite"] = rule);
         Rules.InitSpeedupCostOffsetFromMasterValues();
 

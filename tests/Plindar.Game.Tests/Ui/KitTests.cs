@@ -87,22 +87,6 @@ public sealed class KitTests : IDisposable
         game.PlaceOf(game.ScrollTo("Row 12"));
     }
 
-    [Fact]
-    public void ComingSoonShowsOnceTakesNoTapsAndGoes()
-    {
-        Show(() => Kit.Screen("Screen").With(Kit.Cover("Below", onTap: () => clicks++)));
-
-        ComingSoon.Show();
-        ComingSoon.Show();
-        game.Play(0.5f);
-        game.TapAt(game.Find("ComingSoon/Toast").Box.ScreenRect.Center);
-
-        Assert.Single(World.FindAll<ComingSoon>());
-        Assert.Equal(1, clicks);
-        game.Play(2);
-        Assert.Empty(World.FindAll<ComingSoon>());
-    }
-
     private Node ShowControls() => Show(() => KitGallery.Controls(() => clicks++));
 
     private Node Show(Func<Node> layout)

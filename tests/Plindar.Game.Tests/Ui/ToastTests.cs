@@ -123,17 +123,12 @@ public sealed class ToastTests : RoomTest
         Node[] settings = [game.Find("ContentHolder/Frame/TitleStrip"), game.Find("ContentHolder/Frame/Tabs")];
         ShowToast();
         AssertClear(ToastRect, settings);
-        ComingSoon.Show();
-        game.Step(2);
-        Assert.False(Hud.popupMsgGO.ActiveSelf, "the newer toast takes the place of the older");
-        AssertClear(World.Cached<ComingSoon>()!.Node.Child("Toast").Box.ScreenRect, settings);
         game.Photograph($"toast-over-settings-{width}");
 
         Hud.ClearAllPopUp();
         Hud.UpdateRewardsXP(Hud._currentXPTotal);
         game.PlayUntil(Hud.IsLevelUpOpen);
         ShowToast();
-        Assert.False(World.Cached<ComingSoon>().IsAlive());
         AssertClear(ToastRect, game.Find("LevelUpPopup/PopUpBG"), game.Find("LevelUpPopup/PopUpBG/Level"));
     }
 

@@ -20,7 +20,7 @@ internal sealed class BackendLoad : Benchmark
     private const int SessionBytes = 20 * 1024;
     private const int MostPoints = 5000;
     private const int SetUpTogether = 64;
-    private const double MaxLogMegabytes = 64;
+    private static readonly double MaxLogMegabytes = ProcessMemory.Megabytes(64_000_000);
     private static readonly TimeSpan LogWatchInterval = TimeSpan.FromMilliseconds(10);
 
     private readonly byte[] session = MakeSession();

@@ -13,7 +13,7 @@ namespace Plindar.Tools;
 internal sealed class RelayFlood : Benchmark
 {
     private const int MessageBytes = 1000;
-    private const double MostServerMegabytes = 400;
+    private static readonly double MostServerMegabytes = ProcessMemory.Megabytes(400_000_000);
     private static readonly TimeSpan FloodTime = TimeSpan.FromSeconds(20);
     private static readonly TimeSpan MemoryWatchInterval = TimeSpan.FromMilliseconds(50);
     private static readonly TimeSpan PingInterval = TimeSpan.FromMilliseconds(250);

@@ -27,8 +27,11 @@ public sealed class LiteralFlow
             new MethodTracer(method, Feed).Trace();
     }
 
-    /// <summary>The texts that reach the first text parameter of any method of this name.</summary>
-    public IEnumerable<Literal> Reaching(Type type, string methodName)
+    /// <summary>
+    /// The texts that reach the first text parameter of any method of this name, except through what the
+    /// <paramref name="unfollowed"/> members give back.
+    /// </summary>
+    public IEnumerable<Literal> Reaching(Type type, string methodName, params MemberInfo[] unfollowed)
     {
         var sinks = type.GetMethods(Declared)
             .Where(method => method.Name == methodName)
@@ -39,6 +42,7 @@ public sealed class LiteralFlow
             throw new ArgumentException($"{type.Name}.{methodName} takes no text.", nameof(methodName));
 
         var seen = sinks.ToHashSet();
+        seen.UnionWith(unfollowed.Select(Holder.ValueOf));
         for (var i = 0; i < sinks.Count; i++)
             sinks.AddRange((feeders.GetValueOrDefault(sinks[i]) ?? []).Where(seen.Add));
         return sinks

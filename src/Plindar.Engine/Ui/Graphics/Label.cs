@@ -112,6 +112,11 @@ public sealed class Label() : Graphic(catchesTaps: false)
     /// <summary>True when the text spills out of its box even at the smallest size allowed.</summary>
     public bool Overflows => Arranged() is not null && overflows;
 
+    /// <summary>
+    /// True when a word had to be split across lines even at the smallest size allowed: the box is too narrow for it.
+    /// </summary>
+    public bool BreaksInsideWord => Arranged().SplitsWord;
+
     /// <summary>True when no font has one of its characters.</summary>
     public bool LacksGlyphs => Arranged().LacksGlyphs;
 

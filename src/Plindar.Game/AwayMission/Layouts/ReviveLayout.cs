@@ -25,12 +25,12 @@ internal static class ReviveLayout
                     .At(Anchors.Center, 0, 0, Width, Height)
                     .With(
                         Kit.TitleStrip(),
-                        Kit.Title("titleText", "REVIVE_TITLE"),
+                        Kit.Title("titleText"),
                         Kit.CloseButton("Button2"),
                         Portrait().At(Anchors.TopLeft, Kit.Margin, Kit.WindowTop, PictureWidth, PictureHeight),
                         Kit.Text("OfficerName", "", TextStyle.Title.Left)
                             .At(Anchors.TopLeft, TextLeft, Kit.WindowTop, TextWidth, 18),
-                        Kit.Caption("Description", "REVIVE_DESC", TextStyle.Body.TopLeft)
+                        Kit.Text("Description", "", TextStyle.Body.TopLeft)
                             .At(Anchors.TopLeft, TextLeft, Kit.WindowTop + 20, TextWidth, 34),
                         Kit.Glass("Countdown")
                             .At(Anchors.TopLeft, TextLeft, CountdownTop, CountdownWidth, 30)

@@ -34,30 +34,13 @@ public sealed partial class AMObjective
 
     public bool IsNoDamageComplete;
 
-    /// <summary>The aliens counted as friends in this mission, each once.</summary>
-    private readonly HashSet<EnemyStateMachine> friends = [];
-
     public int AlienCount(OBJECTIVES kind, EnemyStateMachine.RaceType race) =>
         alienCounts.GetValueOrDefault((CountedKind(kind), race));
-
-    /// <summary>
-    /// Whether the alien is a new friend: one that has really become allied, or a neutralised plant, and has not
-    /// been counted before. A friend is counted only when this says so.
-    /// </summary>
-    public bool CountFriend(EnemyStateMachine alien)
-    {
-        var isFriend =
-            alien._subType == EnemyStateMachine.SubType.AlliedNPC
-            || alien._enemyRaceType == EnemyStateMachine.RaceType.Lifeform
-                && alien._subType == EnemyStateMachine.SubType.Nutralized;
-        return isFriend && friends.Add(alien);
-    }
 
     /// <summary>Clears the counters as a mission starts.</summary>
     public void resetObjectives()
     {
         alienCounts.Clear();
-        friends.Clear();
         deviceCount = transponderCount = cloakOfficerCount = barrierCount = barrierTargetCount = 0;
         commandCollectionAmount = researchCollectionAmount = powerCollectionAmount = 0;
         commandMaxCount = researchMaxCount = powerMaxCount = 0;

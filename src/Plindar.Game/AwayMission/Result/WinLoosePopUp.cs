@@ -291,7 +291,7 @@ public sealed partial class WinLoosePopUp : Component
         if (Driver.IsAwayMissionCheatEnabled())
         {
             if (text is not null)
-                text.Text = "Cheat Map end description";
+                text.Text = "";
             return;
         }
         if (MapOf(mapCode) is { } map)

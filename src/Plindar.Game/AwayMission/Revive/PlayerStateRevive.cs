@@ -81,6 +81,9 @@ public sealed class PlayerStateRevive : OfficerState
 
         var officer = _instance;
         panel.Get<Label>("OfficerName").Text = ShownName(officer.label);
+        var gender = officer.officerDataStruct.gender;
+        Texts.SetText(panel.Get<Label>("titleText"), AgreeingKey("REVIVE_TITLE", gender));
+        Texts.SetText(panel.Get<Label>("Description"), AgreeingKey("REVIVE_DESC", gender));
         var pictures = ResourceDatabase.Instance;
         panel.Get<Image>("OfficerImage/body").Sprite = pictures.GetSprite(
             Const.BodyIdleSpriteWithColor(officer.officerCode)
@@ -89,7 +92,7 @@ public sealed class PlayerStateRevive : OfficerState
         var hasVideo = GrellocManager.CheckIfVideoRewardsToShowRevive();
         var videoLine = panel.Get<Label>("VideoAdDescription");
         if (hasVideo)
-            Texts.SetText(videoLine, "VIDEO_AD_REVIVE_TEXT");
+            Texts.SetText(videoLine, AgreeingKey("VIDEO_AD_REVIVE_TEXT", gender));
         else
             videoLine.Text = "";
 

@@ -108,7 +108,7 @@ public sealed partial class OfficerStatsItem : Component
             return;
         }
         busyMark.Sprite = Assets.Sprite(state.Icon);
-        assignedStatusText.Text = TextOf(state.Key);
+        assignedStatusText.Text = TextOf(AgreeingKey(state.Key, currentOfficerData.gender));
         assignedStatusText.Color = state.Color;
     }
 

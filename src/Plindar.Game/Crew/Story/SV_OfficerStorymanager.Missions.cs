@@ -98,12 +98,6 @@ public sealed partial class SV_OfficerStorymanager
     private void LeaveForMission()
     {
         OnAwayMissionSelectionPanelClose();
-        if (!Scenes.Exists(nameof(Const.SCENE.AwayMission)))
-        {
-            isAwayMissionPanelOpened = false;
-            ComingSoon.Show();
-            return;
-        }
         Driver.setLoadingHint(MainDriver.LOADING_AWAYMISSION);
         Driver.shipMapAssetDownloader.UnloadAssetBundle();
         StartRoutine(PlayCutSceneBeforeGoingToMission());

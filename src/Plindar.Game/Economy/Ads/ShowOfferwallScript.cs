@@ -5,8 +5,8 @@ public sealed partial class ShowOfferwallScript : Component
 {
     public const string OFFERWALL_PLACEMENT_NAME = "DefaultOfferWall";
 
-    /// <summary>Credits that wait for the pop-up that is open to close.</summary>
-    private readonly Queue<int> unpaid = new();
+    /// <summary>Credits, kept already, whose pop-up waits for the one that is open to close.</summary>
+    private readonly Queue<int> unshown = new();
 
     public static ShowOfferwallScript? Instance =>
         World.Cached<ShowOfferwallScript>() ?? ShowRewardedVideoScript.Instance.Node.TryGet<ShowOfferwallScript>();
@@ -27,8 +27,8 @@ public sealed partial class ShowOfferwallScript : Component
 
     protected override void OnFrame()
     {
-        if (unpaid.Count > 0 && PopUp.Instance.OrNull() is { } popUps && !popUps._popupObject.IsAlive())
-            ShowCredit(unpaid.Peek());
+        if (unshown.Count > 0 && PopUp.Instance.OrNull() is { } popUps && !popUps._popupObject.IsAlive())
+            ShowCredit(unshown.Peek());
     }
 
     /// <summary>After the connectivity check.</summary>
@@ -54,22 +54,23 @@ public sealed partial class ShowOfferwallScript : Component
     public void OfferwallAdCreditedEvent(IReadOnlyDictionary<string, string> credits) =>
         GetZembriteValue(Value.Int(credits.GetValueOrDefault("credits")));
 
-    /// <summary>Pays the credits with their pop-up, which waits while another pop-up is open.</summary>
+    /// <summary>Pays the credits at once; their pop-up waits while another pop-up is open.</summary>
     public void GetZembriteValue(int credits)
     {
-        unpaid.Enqueue(credits);
+        Hud.Instance.KeepReward(ShipView.RESOURCE.ZEMBRITE, credits);
+        unshown.Enqueue(credits);
         if (!PopUp.Instance._popupObject.IsAlive())
             ShowCredit(credits);
     }
 
-    /// <summary>Either button pays, once; the credit leaves the queue only when its own pop-up is up.</summary>
+    /// <summary>Either button flies the credit to the HUD, once; it leaves the queue only when its own pop-up is up.</summary>
     private void ShowCredit(int credits)
     {
         var popUps = PopUp.Instance;
         var text = TextOf("OFFERWALL_REWARD_MESSAGE").Replace("#", $"{credits}").Replace("$", $"{credits}");
         if (popUps.CreatePopUp(1, "CONGRATULATION_TITLE", text, "OK") is not { } popUp)
             return;
-        unpaid.Dequeue();
+        unshown.Dequeue();
         var ok = popUp.Get<Button>("Panel/Button1");
         var close = popUp.Get<Button>("Panel/Button2");
         ok.OnClick.Set(() => Pay(SFX_TAP_CONFIRM, ok));

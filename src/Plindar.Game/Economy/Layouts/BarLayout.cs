@@ -163,7 +163,7 @@ internal static class BarLayout
                         disc,
                         Kit.Icon("Needle", "bar_needle").At(Anchors.Top, 0, -2).Into(out wheel._Selector),
                         Kit.Spot("Controller")
-                            .At(Anchors.Center, 0, 0, 44, 26)
+                            .At(Anchors.Center, 0, 0, 56, 26)
                             .With(
                                 Kit.MainButton("Spin", null, wheel.Spin)
                                     .Fill()

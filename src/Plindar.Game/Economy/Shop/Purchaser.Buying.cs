@@ -69,16 +69,9 @@ public sealed partial class Purchaser
         return false;
     }
 
-    /// <summary>A tile asked for a product that the game info does not name; the alert's words are fixed.</summary>
-    public static void ShowIdentifierNotFound()
-    {
-        PopUp.Instance.CreateAlertWithOneButton("ALERT_TITLE", "ALERT_TITLE", "COMMON_OK");
-        if (PopUp.Instance._popupObject.OrNull() is not { } alert)
-            return;
-        alert.Get<Label>("Panel/titleText").Text = "Alert!";
-        alert.Get<Label>("Panel/descText").Text = "Identifier not found.";
-        alert.Get<Label>("Panel/Button1/Text").Text = "OK";
-    }
+    /// <summary>A tile asked for a product that the game info does not name.</summary>
+    public static void ShowIdentifierNotFound() =>
+        PopUp.Instance.CreateAlertWithOneButton("ALERT_TITLE", "IDENTIFIER_NOT_FOUND", "COMMON_OK");
 
     public void BuyConsumable(ShopItemCommonStruct product, Action<bool>? callback = null)
     {

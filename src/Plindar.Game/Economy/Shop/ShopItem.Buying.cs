@@ -207,7 +207,7 @@ public sealed partial class ShopItem
         return true;
     }
 
-    /// <summary>Charges the pack's price and adds what it sells, then shows the box.</summary>
+    /// <summary>Charges the pack's price and adds what it sells, saves both, then shows the box.</summary>
     private void Grant(FillUpOffer offer)
     {
         var hud = Hud.Instance;
@@ -221,6 +221,8 @@ public sealed partial class ShopItem
             bought: true,
             isUpdatinghud: false
         );
+        // The counter waits for the box, the save does not: a game that stops meanwhile keeps what it paid for.
+        hud.Shown.SaveAmounts();
         PlayResourceAnimation(resourceType);
     }
 

@@ -34,7 +34,9 @@ public sealed partial class ShowRewardedVideoScript
         var paid = placement.RewardAmount;
         userTotalCredits += paid;
         var amount = paid * Math.Max(multiplier, 1);
-        StartRoutine(PayWhenNoPopUp(amount));
+        // Kept with the count of the day's videos; its pop-up may wait for another.
+        Hud.Instance.KeepReward(ShipView.RESOURCE.ZEMBRITE, amount);
+        StartRoutine(ShowWhenNoPopUp(amount));
         SoundManager.Instance.playSound(LOOP_GRELLOC_MUSIC, loop: true, isBackgroundMsic: true);
         VMAnalytics.Instance.OnLogEvent(
             VMAnalytics.ANALYTICS_TYPE.HALVORINE,
@@ -50,7 +52,7 @@ public sealed partial class ShowRewardedVideoScript
     }
 
     /// <summary>The reward's pop-up waits for the one that is open, so as not to take it over.</summary>
-    private static IEnumerable<Wait> PayWhenNoPopUp(int amount)
+    private static IEnumerable<Wait> ShowWhenNoPopUp(int amount)
     {
         while (PopUp.Instance._popupObject.IsAlive())
             yield return Wait.NextFrame;

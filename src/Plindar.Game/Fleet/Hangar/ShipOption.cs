@@ -194,7 +194,7 @@ public sealed partial class ShipOption : Component
         && table.associatedUpgrades.All(ship.usedUpgrades.Contains);
 
     private static string Line(string key, int value, int maximum) =>
-        value < maximum ? $"{TextOf(key)}:{value}/{maximum}" : $"{TextOf(key)}:{value}";
+        Texts.Labelled(TextOf(key), value < maximum ? $"{value}/{maximum}" : $"{value}");
 
     // Beside the ship as the station's camera shows it, on the side away from the store.
     private void PlaceBesideShip()

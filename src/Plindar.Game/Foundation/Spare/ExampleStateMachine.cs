@@ -38,7 +38,7 @@ public sealed class ExampleState1 : State
 {
     private ExampleStateMachine Owner => GetMachine<ExampleStateMachine>();
 
-    public override void Enter() => Owner.Offer("Go to\nthe Second State!", GoToExampleState2);
+    public override void Enter() => Owner.Offer(TextOf("EXAMPLE_TO_SECOND_STATE"), GoToExampleState2);
 
     public override void Execute() => Owner.Animate(1, Color.Yellow, Color.Red);
 
@@ -51,7 +51,7 @@ public sealed class ExampleState2 : State
 {
     private ExampleStateMachine Owner => GetMachine<ExampleStateMachine>();
 
-    public override void Enter() => Owner.Offer("Go to\nthe First State!", GoToExampleState1);
+    public override void Enter() => Owner.Offer(TextOf("EXAMPLE_TO_FIRST_STATE"), GoToExampleState1);
 
     public override void Execute() => Owner.Animate(-1, Color.Green, Color.Cyan);
 

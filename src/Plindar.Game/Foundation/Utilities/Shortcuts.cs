@@ -40,7 +40,10 @@ internal static class Shortcuts
         foreach (var (index, value) in values.Index())
         {
             var filling = Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
-            text = text.Replace($"{{{index}}}", isTranslated ? ShownName(filling) : filling, StringComparison.Ordinal);
+            var placeHolder = $"{{{index}}}";
+            if (isTranslated)
+                text = Texts.ElidedBefore(text, placeHolder, filling);
+            text = text.Replace(placeHolder, isTranslated ? ShownName(filling) : filling, StringComparison.Ordinal);
         }
         return text;
     }

@@ -13,7 +13,8 @@ public partial class DownloadManager
         string listed = MVController.Instance.getStringMasterValueBasedOnKey(
             MVController.ASSET_BUNDLE_INTERNAL_FILE_NAMES
         );
-        List<string> keys = [.. FixedFileKeys, .. listed.Split(',')];
+        // An empty key would be in every name and take every asset from the keys after it.
+        List<string> keys = [.. FixedFileKeys, .. listed.Split(',', StringSplitOptions.RemoveEmptyEntries)];
         var shipKeys = GameInfoController.Instance.GetShipsDataDict().Values.SelectMany(ShipFileKeys);
         allAssetBundleInsideFileNames = [.. keys, .. shipKeys.Except(keys)];
     }

@@ -47,12 +47,32 @@ public sealed partial class MVController
         return DefaultIntroChoices;
     }
 
-    /// <summary><see cref="getTutorialInfo"/> taken apart; a choice without a captain has empty text for one.</summary>
-    public IEnumerable<(string Ship, string Captain)> GetIntroChoices() =>
-        getTutorialInfo()
-            .Split(':')
-            .Select(choice => choice.Split(','))
-            .Select(codes => (codes[0], codes.ElementAtOrDefault(1) ?? ""));
+    /// <summary>
+    /// <see cref="getTutorialInfo"/> taken apart. The intro gives the first choice's captain to its first ship and the
+    /// second's to its second, so a value with fewer than two choices, or with a captain that the game does not have,
+    /// is reported and the default stands in. The default is the game's own and is taken as it is, game info or not.
+    /// </summary>
+    public IEnumerable<(string Ship, string Captain)> GetIntroChoices()
+    {
+        var text = getTutorialInfo();
+        if (text == DefaultIntroChoices)
+            return IntroChoicesIn(text);
+        var choices = IntroChoicesIn(text);
+        var officers = GameInfoController.Instance.GetOfficerDataDict();
+        if (choices.Count >= 2 && choices.TrueForAll(choice => officers.ContainsKey(choice.Captain)))
+            return choices;
+        Diagnostics.Report(
+            $"The master value \"{INTRO_SHIP_AND_CAPTAINS}\" needs two ships, each with a captain of the game's: \"{text}\"."
+        );
+        return IntroChoicesIn(DefaultIntroChoices);
+    }
+
+    private static List<(string Ship, string Captain)> IntroChoicesIn(string text) =>
+        [
+            .. text.Split(':')
+                .Select(choice => choice.Split(','))
+                .Select(codes => (codes[0], codes.ElementAtOrDefault(1) ?? "")),
+        ];
 
     /// <summary>The share of the rooms that a share of lost hull damages, from bands such as "0-10:5,11-50:20".</summary>
     public int getRoomDamagePercent(int shipDamagePercent) =>

@@ -50,10 +50,18 @@ public sealed class LanguageSelection : Component
         Texts.SetText(header, "UI_CHOOSE_LANG");
     }
 
-    private static IReadOnlyList<string> SupportedLanguages() =>
-        MVController.Instance.getStringMasterValueBasedOnKey(MVController.LANGUAGES_SUPPORTED) is { Length: > 0 } codes
-            ? codes.Split(',')
-            : LocalizationConstants.All;
+    /// <summary>The languages that the game data offers; a code that the game has no texts for is reported and left out.</summary>
+    private static IReadOnlyList<string> SupportedLanguages()
+    {
+        var listed = MVController.Instance.getStringMasterValueBasedOnKey(MVController.LANGUAGES_SUPPORTED);
+        var codes = listed.Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
+        if (codes.Except(LocalizationConstants.All).Any())
+            Diagnostics.Report(
+                $"The master value \"{MVController.LANGUAGES_SUPPORTED}\" names languages without texts: \"{listed}\"."
+            );
+        var known = codes.Intersect(LocalizationConstants.All).ToList();
+        return known.Count > 0 ? known : LocalizationConstants.All;
+    }
 
     private Node AddItem(string code)
     {

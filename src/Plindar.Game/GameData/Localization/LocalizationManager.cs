@@ -10,6 +10,7 @@ public sealed partial class LocalizationManager
     private readonly Dictionary<string, string> m_LanguagePack = [];
     private readonly List<ILocalizable> m_pszListeners = [];
     private string m_eCurrentLanguage = LocalizationConstants.ENGLISH;
+    private bool hasPack;
 
     public static LocalizationManager Instance => PerRun.Single<LocalizationManager>();
 
@@ -21,6 +22,8 @@ public sealed partial class LocalizationManager
     {
         if (string.IsNullOrEmpty(key))
             return EmptyKeyText;
+        if (!hasPack)
+            LoadBuiltInPack();
         if (m_LanguagePack.TryGetValue(key, out string? text))
             return text;
         if (m_LanguagePack.Count > 0 && key != EmptyKeyText && LooksLikeKey().IsMatch(key))
@@ -49,8 +52,28 @@ public sealed partial class LocalizationManager
         else
         {
             m_LanguagePack.Clear();
+            hasPack = true;
             Become(code);
         }
+    }
+
+    /// <summary>
+    /// The texts that ship with the game, in the player's language, for what is drawn before the language bundle is
+    /// open: a key is never shown for want of its text. Nothing has been translated yet, so no listener is told.
+    /// </summary>
+    private void LoadBuiltInPack()
+    {
+        hasPack = true;
+        var code = GetSystemLanguage();
+        if (ResourceDatabase.Instance.GetTextAsset(code) is not { } file)
+            (code, file) = (
+                LocalizationConstants.ENGLISH,
+                ResourceDatabase.Instance.GetTextAsset(LocalizationConstants.ENGLISH)
+            );
+        if (file is null)
+            return;
+        Fill(file, code);
+        Become(code);
     }
 
     public void LoadUsingSystemLanguage() => LoadLanguage(GetSystemLanguage());
@@ -87,15 +110,21 @@ public sealed partial class LocalizationManager
 
     private void Load(TextAsset file, string code)
     {
-        m_LanguagePack.Clear();
-        var data = LanguageData.From(PListManager.ParseMap(file.Text) ?? []);
-        foreach (var (key, text) in data.KeyList.Zip(data.ValueList))
-            m_LanguagePack.TryAdd(key, ForDisplay(text, LanguageNamedBy(key) ?? code));
+        Fill(file, code);
 
         // Listeners still see the previous code.
         foreach (ILocalizable listener in m_pszListeners.ToArray())
             listener.Refresh();
         Become(code);
+    }
+
+    private void Fill(TextAsset file, string code)
+    {
+        m_LanguagePack.Clear();
+        hasPack = true;
+        var data = LanguageData.From(PListManager.ParseMap(file.Text) ?? []);
+        foreach (var (key, text) in data.KeyList.Zip(data.ValueList))
+            m_LanguagePack.TryAdd(key, ForDisplay(text, LanguageNamedBy(key) ?? code));
     }
 
     /// <summary>Takes a language's code, and the forms in which its ideographs are drawn.</summary>

@@ -22,7 +22,8 @@ public sealed partial class PlayerState
     {
         _currentXP += value;
         View?.ShowExperienceGained(sourceObj);
-        if (Driver.IsInAwayMission())
+        // A level earned away, on a mission or in a battle, opens on the sector map they lead back to.
+        if (Driver.IsInAwayMission() || Driver.IsInPvP())
             isLevelUpDuringAwayMission = true;
         else
             CheckLevelIncrease();

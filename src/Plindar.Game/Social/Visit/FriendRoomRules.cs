@@ -35,9 +35,14 @@ public static class FriendRoomRules
         return levelPercent > 0 ? seconds + seconds * levelPercent / 100 : seconds;
     }
 
-    /// <summary>The rest of a training, or the fixed time when nobody is trained.</summary>
-    public static int TrainingSeconds(int? traineeFinish, int now) =>
-        traineeFinish is { } finish ? finish - now : UnattendedTrainingSeconds;
+    /// <summary>
+    /// The rest of a training, or the fixed time when nobody is trained. A trainee's end set by a clock that ran ahead
+    /// never leaves more than a whole training, and one long past leaves nothing.
+    /// </summary>
+    public static int TrainingSeconds(int? traineeFinish, int now, int wholeTraining) =>
+        traineeFinish is { } finish
+            ? (int)Math.Clamp((long)finish - now, 0, Math.Max(0, wholeTraining))
+            : UnattendedTrainingSeconds;
 
     /// <summary>What several people at work take off the time left: each brings the end nearer by a share.</summary>
     public static int SharedAdvance(int remaining, int workers) => workers > 1 ? remaining / workers : 0;

@@ -53,6 +53,9 @@ public sealed class OfficerInFriendShipManager : Component
         var officer = people.CreateCharacter(record.code, SVPlayerManager.PLAYER_TYPE.OFFICER, room);
         (officer.isInSickBay, officer.isHealing) = (record.isInSickBay, record.isHealing);
         (officer.isUnlocked, officer.gender, officer.isPurchased) = (true, record.gender, true);
+        // The friend's training room runs until the trainee's end. The officer does not train here, so no gain
+        // of the friend's ever reaches the visitor.
+        officer.finishTrainTime = record.isUnderTraining ? record.finishTrainTime : 0;
         rsm.assignedCharacters.AddOnce(officer);
         (rsm.officersList ??= []).Add(officer);
 

@@ -36,7 +36,7 @@ public sealed partial class FacebookFriendsInfo : Component
         var hud = Hud.Instance;
         if (!Utility.IsInternetAvailable())
         {
-            hud.ShowPopUpMsg("Sorry no internet connection", NoInternetToastSeconds, Const.COLOR_ALERT);
+            hud.ShowPopUpMsg("NO_CONNECTION_FOR_VISIT", NoInternetToastSeconds, Const.COLOR_ALERT);
             hud.SocialWindowCloseButtonAction();
             return;
         }

@@ -56,8 +56,7 @@ public sealed partial class MainDriver
             return;
         }
 
-        var session = SessionManager.Instance;
-        session.StartRoutine(session.readUserInfoServer(session.getUser(), StartDownloadingGameinfo));
+        SessionManager.Instance.StartreadUserInfoServerCoroutine(StartDownloadingGameinfo);
         noInternetText.SetActive(false);
         StartGlobalTimer();
         setPlayerAndOpponentName();

@@ -4,6 +4,7 @@ namespace Plindar.Game;
 public sealed partial class VMGameManager
 {
     private const int LongestPricedSeconds = 21_600_000;
+    private const string SpeedUpRuleKey = "TimeToZembrite";
 
     /// <summary>Minutes to a step, Zembrite to a step and the highest price, joined by commas.</summary>
     public string timePerZembriteOffset = "";
@@ -51,14 +52,24 @@ public sealed partial class VMGameManager
         int Changed(int value) => value + (increase ? 1 : -1) * (int)MathF.Ceiling(getXPercentOfY(percentage, value));
     }
 
-    public void InitSpeedupCostOffsetFromMasterValues() =>
-        timePerZembriteOffset = MVController.Instance.getStringMasterValueBasedOnKey("TimeToZembrite");
+    /// <remarks>A rule that is not three whole numbers is reported; what it lacks counts as 0.</remarks>
+    public void InitSpeedupCostOffsetFromMasterValues()
+    {
+        timePerZembriteOffset = MVController.Instance.getStringMasterValueBasedOnKey(SpeedUpRuleKey);
+        if (timePerZembriteOffset.Split(',') is not { Length: 3 } pieces || !Array.TrueForAll(pieces, IsWhole))
+            Diagnostics.Report(
+                $"The master value \"{SpeedUpRuleKey}\" needs three whole numbers: \"{timePerZembriteOffset}\"."
+            );
+
+        static bool IsWhole(string piece) => Value.TryInt(piece, out _);
+    }
 
     /// <summary>The price of skipping so many seconds, whatever they are for. A step that has begun counts in full.</summary>
     public int GetRequiredZembrite(int seconds, Const.Zembrite_Type purpose = default)
     {
-        var rule = Array.ConvertAll(timePerZembriteOffset.Split(','), piece => Value.Int(piece));
-        var (stepSeconds, perStep, highest) = (rule[0] * 60, rule[1], rule[2]);
+        var rule = timePerZembriteOffset.Split(',');
+        int Piece(int index) => Value.Int(rule.ElementAtOrDefault(index));
+        var (stepSeconds, perStep, highest) = (Piece(0) * 60, Piece(1), Piece(2));
         seconds = Math.Min(seconds, LongestPricedSeconds);
         var steps = stepSeconds == 0 ? Math.Sign(seconds) : (int)Math.Ceiling((double)seconds / stepSeconds);
         return Math.Min(highest, Math.Max(0, steps) * perStep);

@@ -56,7 +56,7 @@ public sealed partial class Hud
     {
         var sounds = SoundManager.Instance;
         sounds.enableSound = !sounds.enableSound;
-        muiscOnOffText.Text = sounds.enableSound ? "SOUND ON" : "SOUND OFF";
+        muiscOnOffText.Text = TextOf(sounds.enableSound ? "UI_SOUND_ON" : "UI_SOUND_OFF");
         if (sounds.enableSound)
             Play(sounds.lastSoundPlayed, loop: true);
         else

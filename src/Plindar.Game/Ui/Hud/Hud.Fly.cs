@@ -87,7 +87,10 @@ public sealed partial class Hud
         Fly(icon, type, RewardFlightSeconds, () => icon.SetActive(false));
     }
 
-    /// <summary>Announces a reward and grants it once, however the pop-up goes, and also when it cannot be shown.</summary>
+    /// <summary>
+    /// Announces a reward that is kept already (<see cref="KeepReward"/>). However the pop-up goes, its icon flies to
+    /// the HUD once; should the game stop before, the reward is in the saves all the same.
+    /// </summary>
     public void ShowRewardPopup(int rewardToGive, RESOURCE resourceType)
     {
         var name = resourceType == RESOURCE.PROBE ? "Command" : RewardNames.GetValueOrDefault(resourceType, "Command");
@@ -103,17 +106,35 @@ public sealed partial class Hud
             is not { } alert
         )
         {
-            GrantReward(resourceType, rewardToGive, place);
+            FlyReward(resourceType, place);
             return;
         }
-        var debt = alert.Add(new Farewell(() => GrantReward(resourceType, rewardToGive, place)));
+        var debt = alert.Add(new Farewell(() => FlyReward(resourceType, place)));
         popUps.BindChoice(debt.Settle, debt.Settle);
     }
 
+    /// <summary>Closes the pop-up of a reward that is kept already, and flies its icon.</summary>
     public void PopupButtonAction(RESOURCE resourceType, int rewardToGive, Vector3 pos)
     {
         PopUp.Instance.Destroy(0, null);
-        GrantReward(resourceType, rewardToGive, pos);
+        FlyReward(resourceType, pos);
+    }
+
+    /// <summary>Grants a reward of command, research, power or Zembrite and saves it; the HUD shows it as its icon lands.</summary>
+    public void KeepReward(RESOURCE kind, int amount)
+    {
+        UpdateResources(
+            If(RESOURCE.COMMAND),
+            If(RESOURCE.RESEARCH),
+            If(RESOURCE.POWER),
+            If(RESOURCE.ZEMBRITE),
+            subtract: false,
+            earned: true,
+            isUpdatinghud: false
+        );
+        SessionCommon.Instance.UpdateHudCommonData();
+
+        int If(RESOURCE wanted) => kind == wanted ? amount : 0;
     }
 
     /// <summary>The counter of the HUD that shows a resource; null for one that has none.</summary>
@@ -128,23 +149,10 @@ public sealed partial class Hud
             _ => null,
         };
 
-    private void GrantReward(RESOURCE kind, int amount, Vector3 start)
+    private void FlyReward(RESOURCE kind, Vector3 start)
     {
         MoveResourceIconToHUD(kind, start);
         Play(SoundManager.SOUND_ID.SFX_TAP_GENERIC);
-        UpdateResources(
-            If(RESOURCE.COMMAND),
-            If(RESOURCE.RESEARCH),
-            If(RESOURCE.POWER),
-            If(RESOURCE.ZEMBRITE),
-            subtract: false,
-            earned: true,
-            isUpdatinghud: false
-        );
-        // The game may be closed before the icon lands.
-        SessionCommon.Instance.UpdateHudCommonData();
-
-        int If(RESOURCE wanted) => kind == wanted ? amount : 0;
     }
 
     private void Fly(Node icon, RESOURCE kind, float seconds, Action landed)

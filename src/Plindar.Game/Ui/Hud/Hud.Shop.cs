@@ -50,8 +50,10 @@ public sealed partial class Hud
             ExplainHeld();
             return;
         }
-        if (!MayOpenShop || IsComingSoon(go_Shop))
+        if (!MayOpenShop)
             return;
+        // The store's first answer builds the window; one opened before that builds it now.
+        Shop.Init();
         BringPanelAhead(false);
         DisableStore();
         Shop.RefreshResourcesData();
@@ -99,11 +101,7 @@ public sealed partial class Hud
             ExplainHeld();
             return;
         }
-        if (Assets.Find<Template>(BarTemplate) is not { } template)
-        {
-            ComingSoon.Show();
-            return;
-        }
+        var template = Assets.Template(BarTemplate);
         Play(LOOP_GRELLOC_MUSIC, loop: true);
         if (IsGrellocOpen())
             return;
@@ -182,14 +180,6 @@ public sealed partial class Hud
     public void DisablePanelIndelay() => connectingToStoreTextPanel.SetActive(false);
 
     public void ShowInterstitial() => ShowInterstitialScript.Instance?.ShowInterstitialButtonClicked();
-
-    /// <summary>Says so to the player when a window has no content yet.</summary>
-    private static bool IsComingSoon(Node window)
-    {
-        if (window.ChildCount == 0)
-            ComingSoon.Show();
-        return window.ChildCount == 0;
-    }
 
     private Node? ButtonOfScene() =>
         (Const.SCENE)Scenes.Active.Index switch

@@ -16,8 +16,6 @@ public sealed partial class Hud
 
     public void SocialButtonAction()
     {
-        if (IsComingSoon(socialActivityScreen.Node))
-            return;
         ResetStationIfThere();
         DisableStore();
         Play(SFX_POP_UP);

@@ -10,12 +10,11 @@ public sealed partial class Hud
 
     /// <summary>
     /// Shows a line that needs no answer, for the time asked or the time that it takes to read, whichever is longer. A
-    /// new one replaces it and starts the time afresh, and takes the place of a "coming soon" too.
+    /// new one replaces it and starts the time afresh.
     /// </summary>
     public void ShowPopUpMsg(string textToShow_key, float time, Color outerColor)
     {
         Play(SoundManager.SOUND_ID.SFX_POP_UP);
-        ComingSoon.Hide();
         CancelCall(DisablePopUpMsg);
         popupMsgGO.SetActive(true);
         var text = popupMsgGO.Get<Label>("Text");

@@ -150,20 +150,6 @@ public sealed class ObjectiveTests : IDisposable
         Assert.Equal(("(0/100)", 0), (Progress(Row(0)), Objectives.commandCollectionAmount));
     }
 
-    [Fact]
-    public void Only_an_alien_that_has_really_turned_friend_counts_and_only_once()
-    {
-        var ally = new EnemyStateMachine { _subType = SubType.AlliedNPC };
-        var plant = new EnemyStateMachine { _enemyRaceType = RaceType.Lifeform, _subType = SubType.Nutralized };
-        var turnedHostile = new EnemyStateMachine { _subType = SubType.Hostile };
-        Assert.Equal(
-            [true, false, true, false],
-            new[] { ally, ally, plant, turnedHostile }.Select(Objectives.CountFriend)
-        );
-        Objectives.resetObjectives();
-        Assert.True(Objectives.CountFriend(ally));
-    }
-
     private static Node Transponder(bool active) =>
         new Node("Transponder").With(new AlienTransponderStateMachine { Enabled = false, isActive = active });
 

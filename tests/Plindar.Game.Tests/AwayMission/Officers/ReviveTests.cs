@@ -205,6 +205,27 @@ public sealed class ReviveTests : OfficerTest
         Assert.False(officer.bIsActive);
     }
 
+    [Theory]
+    [InlineData("Male", "OFICIAL CAÍDO", "SI LO ATIENDES", "VUELVE HERIDO A LA NAVE")]
+    [InlineData("Female", "OFICIAL CAÍDA", "SI LA ATIENDES", "VUELVE HERIDA A LA NAVE")]
+    public void The_offer_speaks_of_the_officer_as_a_man_or_a_woman_and_says_that_waiting_sends_them_back_injured(
+        string gender,
+        string title,
+        string treated,
+        string lost
+    )
+    {
+        Start(zembrite: 0);
+        LocalizationManager.Instance.LoadLanguage("es");
+        var officer = Officer();
+        officer.officerDataStruct.gender = gender;
+        Down(officer);
+
+        Assert.Equal(title, game.TextOf(Offer + "/titleText"));
+        Assert.StartsWith(treated, game.TextOf(Offer + "/Description"));
+        Assert.Contains(lost, game.TextOf(Offer + "/Description"));
+    }
+
     private void Start(int zembrite)
     {
         LandAndBeamIn(prepare: () =>

@@ -53,6 +53,18 @@ public sealed class TurnTests : IDisposable
         Assert.False(banner.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData("Elodie", "AU TOUR D'ELODIE")]
+    [InlineData("Ysolde", "AU TOUR D'YSOLDE")]
+    [InlineData("Yann", "AU TOUR DE YANN")]
+    [InlineData("Thravik", "AU TOUR DE THRAVIK")]
+    public void A_french_banner_elides_before_a_name_that_begins_with_a_vowel(string name, string shown)
+    {
+        LocalizationManager.Instance.LoadLanguage("fr");
+        mission.showBanner(AMManager.TurnBannerText(name), null, Color.White);
+        Assert.Equal(shown, banner.Get<Label>("Text").Text);
+    }
+
     [Fact]
     public void A_message_hides_four_seconds_after_the_first_of_its_kind()
     {

@@ -87,7 +87,7 @@ public sealed class BattleAbilityTests
 
         stage.Handler.ApplyOfficerAbilityBasedLogic(OfficerAbility.ABILITY_219, ship, false);
         stage.Game.Play(0.1f);
-        Assert.Equal("Health is full", stage.Handler.Node.FindBelow<WorldText>()?.Text);
+        Assert.Equal("HULL IS WHOLE", stage.Handler.Node.FindBelow<WorldText>()?.Text);
 
         stage.Handler.ApplyOfficerAbilityBasedLogic(OfficerAbility.ABILITY_208, ship, false);
         Assert.Equal((40, 0), (mender.health, sealer.health));

@@ -59,6 +59,28 @@ public sealed class AttackTests : IDisposable
     }
 
     [Fact]
+    public void A_hit_on_a_ship_of_the_own_side_leaves_its_hull_in_the_ships_saved_record()
+    {
+        stage.Handler._battleMode = FBGameplayHandler.BattleMode.BOTS_MODE;
+        var store = SessionShipSavedData.Instance;
+        store.getAllShipHash()["o116"] = ShipSessionData.Bought.ToMap(
+            new ShipSessionData { code = "o116", hullValue = 80 }
+        );
+        var attacker = stage.Ship(1, 1, PlayerType.BOTS, withStates: true);
+        (attacker._hullDamageLongRange, attacker._hullDamageShortRange) = (12, 12);
+        var target = stage.Ship(1, 5, PlayerType.PLAYER, hull: 80);
+        target._code = "o116";
+        target._rangeType = InRangeType.LONG_RANGE;
+        attacker.inLR_Enemies.Add(target.Node);
+
+        Fire(attacker, target);
+        stage.Game.PlayUntil(() => Shots().Count == 0, 3);
+
+        Assert.InRange(target._healthPoints, 1, 79);
+        Assert.Equal(target._healthPoints, store.getShipData("o116")!.hullValue);
+    }
+
+    [Fact]
     public void The_hit_is_resolved_once_with_its_marks_and_two_seconds_later_the_ship_is_back_in_its_turn()
     {
         var attacker = stage.Ship(1, 1, PlayerType.PLAYER, withStates: true);

@@ -1,6 +1,6 @@
 namespace Plindar.Tests;
 
-/// <summary>A battle ends once: one result pop-up, its counts once, and a victory's rewards granted once on leaving.</summary>
+/// <summary>A battle ends once: one result pop-up, its counts once, and a victory's rewards granted once as it shows.</summary>
 public sealed class BattleResultTests : IDisposable
 {
     private readonly TestGame game = new();
@@ -68,6 +68,8 @@ public sealed class BattleResultTests : IDisposable
     private FBUIManager Battle()
     {
         game.StartAboard();
+        // These screens stand in the ship's view, where the victory's XP would open a level at once.
+        Hud.Instance._currentXPTotal = int.MaxValue;
         var manager = new Node("GameplayManager").Hidden();
         manager.Add(new FBGameplayHandler());
         var screens = new Node("BattleScreens").Add(new FBUIManager());

@@ -10,7 +10,7 @@ public sealed class LobbyJourneys : SectorTest
     private static FBOnlineGameplayHandler Online => FBOnlineGameplayHandler.Instance;
 
     [Fact]
-    public void With_the_battle_tutorial_left_out_the_first_tap_on_the_rift_searches()
+    public void With_the_battle_tutorial_left_out_the_first_tap_on_the_rift_marks_it_done_and_gives_the_map_back()
     {
         GameSettings.Current = GameSettings.Current with
         {
@@ -23,12 +23,22 @@ public sealed class LobbyJourneys : SectorTest
         Assert.Equal("NOPVP", TutorialManager.Instance.Machine!.tutorialPVP_CHEAT);
         Tap(game.Find("RiftButton"));
         Assert.True(TutorialProgress.IsPvPCompleted());
+        game.Play(2);
+        // The switch leaves out the guided battle, not the player's choice to search: nothing searches yet, and the
+        // HUD that the tap put away is back and answers.
+        Assert.False(Panel.searchingPanel.IsShown());
+        Assert.Null(Map.searchTimer);
+        Assert.Null(Online.botStartTimer);
+        var bar = Hud.Instance.hudBottomPanel.Node.Get<Animator>();
+        Assert.NotEqual(HUDBottomPanel.DownState, bar.CurrentState);
+        Assert.True(Hud.Instance.isPlusZembriteActive());
+        Assert.True(Hud.Instance.Node.Get<Canvas>().CatchesTaps);
+
+        Tap(game.Find("RiftButton"));
         Assert.True(Panel.searchingPanel.IsShown());
         Assert.NotNull(Map.searchTimer);
         Assert.True(ExitTheGame.Instance.isBackButtonEnable);
-        // The HUD's buttons that the tutorial's end brings back make way for the search again.
         game.Play(1);
-        var bar = Hud.Instance.hudBottomPanel.Node.Get<Animator>();
         Assert.Equal(HUDBottomPanel.DownState, bar.CurrentState);
     }
 

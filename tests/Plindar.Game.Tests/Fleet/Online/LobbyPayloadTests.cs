@@ -65,6 +65,7 @@ public sealed class LobbyPayloadTests
         Assert.Null(LobbyPayload.Split(one + "**"));
         Assert.Null(LobbyPayload.Split(one + "{broken*"));
         Assert.Null(LobbyPayload.Split(one + LobbyPayload.Write(Side("B", Ships(6)))));
+        Assert.Null(LobbyPayload.Split(LobbyPayload.Write(Side("B", Ships(6))) + one));
     }
 
     private static FBPlayerData Side(string name, params FBShipInfo[] ships) =>

@@ -26,6 +26,13 @@ public sealed class OnlineLobbyJourneys : IDisposable
         guest.Tap(guest.Find("RiftButton"));
         PlayBoth(() => LobbyShown(host) && LobbyShown(guest));
 
+        var ranks = new Dictionary<TestGame, int>();
+        foreach (var game in new[] { host, guest })
+        {
+            game.Run.Enter();
+            ranks[game] = Hud.Instance._publicRank;
+            Assert.True(ranks[game] > 0);
+        }
         foreach (var game in new[] { host, guest })
         {
             game.Run.Enter();
@@ -38,7 +45,11 @@ public sealed class OnlineLobbyJourneys : IDisposable
             var (own, other) = game == host ? ("Host", "Guest") : ("Guest", "Host");
             Assert.Equal(Shortcuts.ShownName(own), game.TextOf("LobbyPanel/PlayerProfile/ProfileName"));
             Assert.Equal(Shortcuts.ShownName(other), game.TextOf("LobbyPanel/OpponentProfile/ProfileName"));
-            Assert.EndsWith(Shortcuts.TextOf("NA"), game.TextOf("LobbyPanel/OpponentProfile/Rank"));
+            // Each sees the other's rank as the backend gave it to the other, and its own.
+            var otherGame = game == host ? guest : host;
+            Assert.Equal(FBUIManager.RankText(ranks[otherGame]), game.TextOf("LobbyPanel/OpponentProfile/Rank"));
+            Assert.Equal(FBUIManager.RankText(ranks[game]), game.TextOf("LobbyPanel/PlayerProfile/Rank"));
+            Assert.Equal(ranks[otherGame], Hud.Instance._publicRankOfOpponent);
             // Neither captain has chosen a portrait: each sees the other with the face that a HUD shows then.
             var face = game.Find("LobbyPanel/OpponentProfile/Frame/ProfileImage").Get<Image>().Sprite;
             Assert.Equal(Hud.DefaultPortrait, face?.Name);
@@ -47,10 +58,16 @@ public sealed class OnlineLobbyJourneys : IDisposable
                 game.ExpectFault("There is no scene \"PvP\"");
         }
 
-        host.Run.Enter();
-        host.Tap(host.Find("LobbyPanel/Fight"));
+        // The joiner engages first: each end says what it waits for, the host for its own captain.
         guest.Run.Enter();
         guest.Tap(guest.Find("LobbyPanel/Fight"));
+        PlayBoth(() => WaitingLine(host).Length > 0 && WaitingLine(guest).Length > 0);
+        host.Run.Enter();
+        Assert.Equal(Shortcuts.TextOf("WAITING_YOU"), WaitingLine(host));
+        guest.Run.Enter();
+        Assert.StartsWith(Shortcuts.TextOf("WAITING_OPPONENT"), WaitingLine(guest));
+        host.Run.Enter();
+        host.Tap(host.Find("LobbyPanel/Fight"));
         PlayBoth(() => Loading(host) && Loading(guest));
     }
 
@@ -76,6 +93,12 @@ public sealed class OnlineLobbyJourneys : IDisposable
     {
         game.Run.Enter();
         return FleetBattleUIManager.Instance?.lobbyPanel.IsShown() == true;
+    }
+
+    private static string WaitingLine(TestGame game)
+    {
+        game.Run.Enter();
+        return game.IsShown("LobbyPanel/WaitingPanel") ? game.TextOf("LobbyPanel/WaitingPanel/Text") : "";
     }
 
     private static bool Loading(TestGame game)

@@ -55,8 +55,7 @@ public sealed class OnlineTurnTests : IDisposable
         // An end still in flight from the turn before counts for nothing.
         guest.Run.Enter();
         joining.m_NetPlayer!.CallCmdEndTurn(2);
-        host.Step(10);
-        guest.Step(10);
+        PlayBoth(() => Refusals(host, "of turn 2 was refused") == 1);
         Assert.Equal((3, 3), (hosts.CurrentTurnNumber, guests.CurrentTurnNumber));
     }
 
@@ -77,11 +76,10 @@ public sealed class OnlineTurnTests : IDisposable
         relay.CallCmdMovePlayer((int)Const.DIRECTIONS.NORTH, 1);
         relay.CallCmdAttack("o120", "o120", 1);
         relay.CallCmdEndTurn(1);
-        host.Step(10);
-        guest.Step(10);
+        // The relay passes them on its own threads: the test waits until the host has heard all three.
+        PlayBoth(() => Refusals(host, "of turn 1 was refused") == 3);
 
         host.Run.Enter();
-        Assert.Equal(3, host.Log.Count(line => line.Contains("of turn 1 was refused", StringComparison.Ordinal)));
         Assert.Equal((1, own), (hosts.CurrentTurnNumber, hosts._currentPlayerGo));
         Assert.Equal((place, points), (own.Position, own.Get<FBShipStateMachine>()._playerStepsCount));
         Assert.False(hosts.isGameOver);
@@ -111,4 +109,7 @@ public sealed class OnlineTurnTests : IDisposable
     }
 
     private void PlayBoth(Func<bool> done) => host.PlayAlongside(guest, done);
+
+    private static int Refusals(TestGame game, string words) =>
+        game.Log.Count(line => line.Contains(words, StringComparison.Ordinal));
 }

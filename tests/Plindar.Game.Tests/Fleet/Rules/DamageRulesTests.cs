@@ -99,7 +99,7 @@ public sealed class DamageRulesTests
     }
 
     [Fact]
-    public void Marks_cost_action_points_at_the_next_turn()
+    public void A_hit_leaves_marks_by_the_attackers_abilities_the_targets_shield_and_the_range()
     {
         var attacker = With(With(Ship(), ShipAbility.ABILITY_181), ShipAbility.ABILITY_198);
         Assert.Equal([ShipAbility.ABILITY_198], DamageRules.MarksLeft(attacker, Ship(shield: 5), ShotRange.Long));
@@ -109,11 +109,6 @@ public sealed class DamageRulesTests
         );
         Assert.Equal([ShipAbility.ABILITY_198], DamageRules.MarksLeft(attacker, Ship(shield: 0), ShotRange.Short));
         Assert.Empty(DamageRules.MarksLeft(Ship(), Ship(0), ShotRange.Long));
-
-        Assert.Equal(0, DamageRules.UsedAtTurnStart(6, 0, 2, 0));
-        Assert.Equal(4, DamageRules.UsedAtTurnStart(6, 2, 2, 0));
-        Assert.Equal(6, DamageRules.UsedAtTurnStart(6, 5, 2, 0));
-        Assert.Equal(3, DamageRules.UsedAtTurnStart(7, 1, 2, 1));
     }
 
     [Theory]

@@ -47,7 +47,7 @@ public sealed class BattleSceneTests : IDisposable
     }
 
     [Fact]
-    public void Player_input_follows_the_language_and_screen_input_keeps_its_fixed_words()
+    public void Both_input_modes_follow_the_language()
     {
         game.StartAboard();
         var hud = new FleetBattleHudUI();
@@ -65,8 +65,10 @@ public sealed class BattleSceneTests : IDisposable
 
         hud.ChangeInputMode();
         Assert.Equal((false, true), (hud._playerInputMode, hud._screenInputMode));
-        Assert.Equal(FleetBattleHudUI.ScreenInputText, Mode().Text);
+        Assert.Equal(LocalizationManager.Instance.GetText("SCREEN_INPUT"), Mode().Text);
+        LocalizationManager.Instance.LoadLanguage("fr");
         LocalizationManager.Instance.ChangeLanguage();
-        Assert.Equal(FleetBattleHudUI.ScreenInputText, Mode().Text);
+        Assert.Equal(LocalizationManager.Instance.GetText("SCREEN_INPUT"), Mode().Text);
+        Assert.Equal("COMMANDES À L'ÉCRAN", Mode().Text);
     }
 }

@@ -5,7 +5,7 @@ namespace Plindar.Game;
 public sealed partial class FBShipAbilityHandler
 {
     private const string HullRepairState = "HullRepair";
-    private const string HealthIsFull = "Health is full";
+    private const string HealthIsFull = "HEALTH_IS_FULL";
     private const float FlyingTextRise = 2.5f;
 
     /// <summary>Parses an officer's ability text; the hull and shield percentages gain <paramref name="bonus"/>.</summary>
@@ -131,7 +131,7 @@ public sealed partial class FBShipAbilityHandler
         {
             Utility.CreateFlyingText(
                 Node,
-                HealthIsFull,
+                TextOf(HealthIsFull),
                 Color.Red,
                 new Vector3(Const.FLOAT_TEXTSCALE_PVP),
                 new Vector3(0, 0.5f, 0),

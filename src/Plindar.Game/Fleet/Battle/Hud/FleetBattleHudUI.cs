@@ -7,9 +7,8 @@ public sealed class FleetBattleHudUI : Component
     public const string InputModeText = "inputModeText";
     public const string ChangeInputButtonText = "ChangeInputButton/Text";
 
-    // The screen-input mode's two texts are fixed and follow no language.
-    public const string ScreenInputText = "Away-Mission Input Mode";
-    public const string ActivatePlayerInputText = "Activate Player Input";
+    private const string ScreenInputKey = "SCREEN_INPUT";
+    private const string ActivatePlayerInputKey = "ACTIVATE_PLAYER_INPUT";
 
     private const string PlayerInputKey = "PLAYER_INPUT";
     private const string ActivateScreenInputKey = "ACTIVATE_SCREEN_INPUT";
@@ -43,8 +42,8 @@ public sealed class FleetBattleHudUI : Component
     public void screenInputMode()
     {
         (_playerInputMode, _screenInputMode) = (false, true);
-        SetFixedText(InputModeText, ScreenInputText);
-        SetFixedText(ChangeInputButtonText, ActivatePlayerInputText);
+        SetText(InputModeText, ScreenInputKey);
+        SetText(ChangeInputButtonText, ActivatePlayerInputKey);
         if (ActiveLocalShip() is not null)
             FBMapManager.Instance.OrNull()?.enableDirectionalButtons(true);
         if (World.Cached<FBGameplayHandler>() is { } battle)
@@ -98,15 +97,5 @@ public sealed class FleetBattleHudUI : Component
     {
         if (Label(path) is { } label)
             Texts.SetText(label, key);
-    }
-
-    private void SetFixedText(string path, string text)
-    {
-        if (Label(path) is not { } label)
-            return;
-        // A label that follows the language keeps its key as its one child; without it the text stays.
-        if (label.Node.ChildCount > 0)
-            label.Node.Child(0).DestroyNow();
-        label.Text = text;
     }
 }

@@ -3,7 +3,8 @@ using static Plindar.Game.SoundManager.SOUND_ID;
 
 namespace Plindar.Game;
 
-// A battle ends once: the first result screen wins, and its rewards are granted once, on leaving.
+// A battle ends once: the first result screen wins. A victory's rewards are granted and saved as it shows them, so
+// that a game that stops on the result keeps them; leaving only flies the experience to its bar.
 public sealed partial class FBUIManager
 {
     public const string VICTORY_POPUP = "Prefabs/PvP/VictoryPopUp";
@@ -21,8 +22,11 @@ public sealed partial class FBUIManager
     /// <summary>A victory or a defeat has been called; later calls build and count nothing.</summary>
     public bool isResultDecided;
 
-    /// <summary>The battle has been left and a victory's rewards granted.</summary>
+    /// <summary>The battle has been left.</summary>
     private bool isLeft;
+
+    /// <summary>The rank points that the player held before the victory's were granted.</summary>
+    private int rankPointsBefore;
 
     private static FBGameplayHandler Battle => FBGameplayHandler.Instance;
 
@@ -168,6 +172,7 @@ public sealed partial class FBUIManager
         FBMapManager.Instance.OrNull()?.skipTurnBtn.OrNull()?.Node.SetActive(false);
 
         DrawRewards();
+        GrantRewards();
         if (popUp is not null)
             FillVictory(popUp);
         var damaged = ListDamagedShips(popUp);
@@ -211,7 +216,7 @@ public sealed partial class FBUIManager
         rewarRankPoint = Amount(popUp, "PopUpBG/RankPoints", rewardValueRankPoint);
         rewardXP = Amount(popUp, "PopUpBG/Rewards Panel/XP", Hud.XP_PVP_SUCCESS);
         if (popUp.Find("PopUpBG/TotalPointsTxt")?.TryGet<Label>() is { } total)
-            total.Text = Number(Hud.PVP_RANKPOINTS_REWARD + Hud._rankPoints);
+            total.Text = Number(Hud.PVP_RANKPOINTS_REWARD + rankPointsBefore);
         if (popUp.Find("PopUpBG/Title")?.TryGet<Label>() is { } title)
             Texts.SetText(title, "CONGRATULATION_TITLE");
     }
@@ -241,14 +246,13 @@ public sealed partial class FBUIManager
             });
     }
 
-    /// <summary>The one action of the victory's three buttons: it leaves, and grants the rewards once.</summary>
-    private void LeaveAndCollect(Node pressed)
+    /// <summary>
+    /// The drawn resources, the battle's XP and its rank points; the total that the pop-up shows is taken before.
+    /// A level that the XP brings opens on the sector map, as one that a mission brings.
+    /// </summary>
+    private void GrantRewards()
     {
-        if (isLeft)
-            return;
-        Tweens.ButtonFeedback(pressed);
-        Play(SFX_TAP_CONFIRM);
-        continueButtonAction();
+        var total = Hud._rankPoints;
         Hud.UpdateResources(
             rewardValueCommand,
             rewardValueResearch,
@@ -260,8 +264,20 @@ public sealed partial class FBUIManager
             check: true,
             isUpdatinghud: true
         );
-        Hud.UpdateRewardsXP(Hud.XP_PVP_SUCCESS, pressed);
+        Hud.UpdateRewardsXP(Hud.XP_PVP_SUCCESS);
         Hud.UpdatePublicRankPoints(Hud.PVP_RANKPOINTS_REWARD);
+        rankPointsBefore = total;
+    }
+
+    /// <summary>The one action of the victory's three buttons: it leaves once, and the XP, granted already, flies.</summary>
+    private void LeaveAndCollect(Node pressed)
+    {
+        if (isLeft)
+            return;
+        Tweens.ButtonFeedback(pressed);
+        Play(SFX_TAP_CONFIRM);
+        continueButtonAction();
+        Hud.ShowExperienceGained(pressed);
     }
 
     private IEnumerable<Wait> EnableDefeatButtons(Node popUp)
@@ -394,8 +410,17 @@ public sealed partial class FBUIManager
             }
         );
 
+    /// <summary>The resources are granted a second time; the rank points and the XP once, as the battle's rules have it.</summary>
     private void DoubleRewards()
     {
+        Hud.UpdateResources(
+            rewardValueCommand,
+            rewardValueResearch,
+            rewardValuePower,
+            rewardValueZembrite,
+            subtract: false,
+            earned: true
+        );
         (rewardValueCommand, rewardValueResearch, rewardValuePower, rewardValueZembrite, rewardValueRankPoint) = (
             rewardValueCommand * 2,
             rewardValueResearch * 2,

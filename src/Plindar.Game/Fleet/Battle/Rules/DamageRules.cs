@@ -92,17 +92,6 @@ public static class DamageRules
     public static VolleyDamage Deliver(int shieldPoints, VolleyDamage damage) =>
         shieldPoints > 0 ? new(damage.Shield, 0, 0) : new(0, damage.Hull, damage.Officer);
 
-    /// <summary>The action points already used at the start of a ship's turn, from the marks of 181 and 198.</summary>
-    /// <remarks>A tractor beam's mark costs half the points and decides over the EMP marks; never more than all of them.</remarks>
-    public static int UsedAtTurnStart(int maxPoints, int empMarks, int empPointsPerMark, int tractorMarks)
-    {
-        var used =
-            tractorMarks > 0 ? maxPoints / 2
-            : empMarks > 0 ? empMarks * empPointsPerMark
-            : 0;
-        return Math.Min(used, maxPoints);
-    }
-
     private static FBShipAbilityData? Holds(Gunnery ship, ShipAbility ability) =>
         ship.shipAbilities.Contains(ability)
         && ship.shipAbilityData.TryGetValue(((int)ability).ToString(CultureInfo.InvariantCulture), out var data)

@@ -116,6 +116,8 @@ public sealed partial class FBOnlineGameplayHandler
         {
             side.playerName = ownName ?? "";
             side.playerProfileImgCode = ownPortrait ?? "";
+            // Online the other device shows it in its lobby and battle; 0 while the backend has not told it.
+            side.playerRank = Math.Max(0, Hud.Instance._publicRank);
             return;
         }
         side.playerName = Driver.getNewOpponentName();
@@ -175,8 +177,15 @@ public sealed partial class FBOnlineGameplayHandler
                     engineeringSkill = kind.baseEngineeringSkill,
                 }
             : null;
-        if (info is null)
-            return null;
+        return info is null ? null : WithAbility(info, kind);
+    }
+
+    /// <summary>
+    /// The officer's skill bonus and the first of its kind's special abilities read with it; an ability without a
+    /// record, or one whose text does not read, is left out.
+    /// </summary>
+    internal static PvPOfficerInfo WithAbility(PvPOfficerInfo info, OfficerDataStruct kind)
+    {
         info.skillIncreaseValue =
             (info.diplomacySkill + info.engineeringSkill + info.combatSkill + info.scienceSkill) / SkillBonusDivider;
         var abilityCode = kind.specialAbility is [var first, ..] ? first : "";
@@ -189,7 +198,7 @@ public sealed partial class FBOnlineGameplayHandler
         }
         catch (FormatException)
         {
-            Diagnostics.Log($"The ability {abilityCode} of the officer {code} cannot be read.");
+            Diagnostics.Log($"The ability {abilityCode} of the officer {info.code} cannot be read.");
         }
         return info;
     }

@@ -19,14 +19,14 @@ public sealed partial class FleetBattleUIManager
         : ownRank <= LowestRankedPlayer ? Chance.Range(51, 100)
         : Chance.Range(ownRank - range, ownRank + range);
 
-    public void setNames(string player, string opponent, string opponentProfileCode)
+    /// <summary>Both names, ranks and portraits; online the opponent's rank is the one that its side sent, 0 when unknown.</summary>
+    public void setNames(string player, string opponent, string opponentProfileCode, int opponentRank = 0)
     {
         var hud = Hud;
         var own = hud._publicRank;
-        // Online nobody tells us the other player's rank: it shows as unknown, not as the last bot's.
         var isOnline = TutorialProgress.IsPvPCompleted() && PSectorManager.isOnlineBattleMode;
         if (isOnline)
-            hud._publicRankOfOpponent = 0;
+            hud._publicRankOfOpponent = opponentRank;
         else
         {
             var range = Master.getMasterValueBasedOnKey("OpponentPublicRankRange");

@@ -8,9 +8,6 @@ public sealed partial class FleetBattleUIManager
     public const int BotStartTimerId = 10000;
     public const string NoPvP = "NOPVP";
 
-    /// <summary>Time for the HUD to come back when the left-out tutorial ends, before the search hides it again.</summary>
-    private const float HudReturnSeconds = 0.1f;
-
     private static Hud Hud => Hud.Instance;
 
     /// <summary>Whether a search runs: its panel is up, and the bot is on its way.</summary>
@@ -38,12 +35,7 @@ public sealed partial class FleetBattleUIManager
         if (Driver.isTutorialActive && !TutorialManager.Instance.isPVPstarted && !isPvPCompleted)
         {
             StartPVPTutorial();
-            // Where the tutorial is left out, it is done at once and the same tap goes on to search; the HUD's
-            // buttons that its end brings back, in the next frame, make way again once they are back.
-            if (!TutorialProgress.IsPvPCompleted())
-                return;
-            isPvPCompleted = true;
-            CallLater(HideHudWhileSearching, HudReturnSeconds);
+            return;
         }
         ExitTheGame.Instance.isBackButtonEnable = isPvPCompleted;
         ShowSearchPanel();
@@ -56,12 +48,6 @@ public sealed partial class FleetBattleUIManager
         UINewOpponentButtonEnableDisable(true);
         if (TQApiHandler.Instance.OrNull() is { } backend)
             StartRoutine(backend.GetUserGlobalRank());
-    }
-
-    private void HideHudWhileSearching()
-    {
-        if (IsSearching)
-            HideHudForSearch();
     }
 
     private void HideHudForSearch()
@@ -98,8 +84,12 @@ public sealed partial class FleetBattleUIManager
             return;
         if (machine.tutorialPVP_CHEAT == NoPvP)
         {
+            // The stage is left out and the search does not start: the HUD that the tap put away comes back whole,
+            // and the next tap searches.
             machine.ShowAllButton(true);
             TutorialSessionSavedData.Instance.SaveTutorialData("PVPCOMPLETED", true);
+            Hud.ToggleZembriteButton(true);
+            Hud.BlockTouchBackground(false);
         }
         else if (!TutorialProgress.IsPvPCompleted())
             machine.ChangeState<TutorialPVPIntroduction>();

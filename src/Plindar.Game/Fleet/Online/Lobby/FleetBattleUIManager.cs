@@ -61,6 +61,14 @@ public sealed partial class FleetBattleUIManager : Component
         dots[textPlace] = StartRoutine(RunDots(message, textPlace));
     }
 
+    /// <summary>Shows the text of the key without running dots, ending those that ran in the label.</summary>
+    public void StillText(string key, Label textPlace)
+    {
+        if (dots.Remove(textPlace, out var running))
+            running.Stop();
+        Texts.SetText(textPlace, key);
+    }
+
     public void UIEngageButtonEnableDisable(bool enable)
     {
         readyforBattleButton.OrNull()?.Interactable = enable;

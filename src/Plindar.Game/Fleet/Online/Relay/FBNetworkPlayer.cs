@@ -72,9 +72,9 @@ public sealed partial class FBNetworkPlayer : NetBehaviour
         KeepPeersAbilities(isServer ? joiner : host);
         online?.ShowLobbyScreen(host, joiner);
         if (isServer)
-            panel?.setNames(host.playerName, joiner.playerName, joiner.playerProfileImgCode);
+            panel?.setNames(host.playerName, joiner.playerName, joiner.playerProfileImgCode, joiner.playerRank);
         else
-            panel?.setNames(joiner.playerName, host.playerName, host.playerProfileImgCode);
+            panel?.setNames(joiner.playerName, host.playerName, host.playerProfileImgCode, host.playerRank);
         online?.StopBotTime();
     }
 
@@ -96,7 +96,7 @@ public sealed partial class FBNetworkPlayer : NetBehaviour
         if (clientBattleStarted)
         {
             if (WaitingText() is { } text)
-                Texts.AddText(text, isServer ? StrOpponentIsReady : StrWaitingForOpponent);
+                FleetBattleUIManager.Instance!.StillText(isServer ? StrOpponentIsReady : StrWaitingForOpponent, text);
             StartWaiting();
         }
         onClientBattleStartedChanged?.Invoke(clientBattleStarted);

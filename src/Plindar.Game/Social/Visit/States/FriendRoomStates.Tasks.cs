@@ -141,7 +141,13 @@ public sealed class FriendRoomStateTraining : FriendRoomTask
     {
         psm = Room.officerUnderTraining is { Length: > 0 } code ? SVPlayerManager.Instance?.getPlayer(code) : null;
         rds = Room.Data;
-        trainingTime = FriendRoomRules.TrainingSeconds(psm?.finishTrainTime, Now);
+        trainingTime = FriendRoomRules.TrainingSeconds(
+            psm?.finishTrainTime,
+            Now,
+            Room.IsTrainingRoom()
+                ? GameInfoController.Instance.GetTrainingCost(Room.roomType.Teaches()).time * 60
+                : FriendRoomRules.UnattendedTrainingSeconds
+        );
         Begin(RoomState.Training, null, "TRAINING", TintOf(Room.roomType), trainingTime, applyAdvance: false);
     }
 

@@ -61,7 +61,7 @@ internal static partial class HudLayout
                                 Kit.Button("Experience", "CHEAT_XP", hud.CheatIncreaseXP),
                                 Kit.Button("Sound", null, hud.enableSound)
                                     .Into("Text", out hud.muiscOnOffText)
-                                    .Set(_ => hud.muiscOnOffText.Text = "SOUND ON"),
+                                    .Set(_ => hud.muiscOnOffText.Text = TextOf("UI_SOUND_ON")),
                                 Kit.CheckBox("Purchases", "CHEAT_PURCHASES", _ => hud.PurchaseCheatToggle())
                                     .Into(out hud.purchaseToggle),
                                 Kit.CheckBox("Missions", "CHEAT_MISSIONS", _ => hud.AwayMissionCheatToggle())

@@ -107,12 +107,21 @@ internal static partial class HudLayout
                 Kit.Text("CrewCount", "0/0").Fill(18, 2, 2, 2).Into(out hud.crewTotalText)
             );
 
+    /// <summary>The plate's rim and a pixel clear of it, beside the icon and after the last digit.</summary>
+    private const float RankPointsPadding = 5;
+
     /// <summary>As wide as its words, which some languages make long.</summary>
     private static Node RankPoints(Hud hud) =>
         Kit.Plate("RankPoints")
             .Into(out hud.go_RankPoints)
-            .AsRow(padding: 3)
             .With(
+                new StackLayout
+                {
+                    Axis = Axis.Horizontal,
+                    Spacing = Kit.Px(Kit.Gap),
+                    Alignment = Alignment.Center,
+                    Padding = new Edges(Kit.Px(RankPointsPadding), Kit.Px(3)),
+                },
                 new FitContent { Width = true },
                 Kit.Icon("Icon", "icon_rank"),
                 Kit.Text("Text", "").Into(out hud.publicRankPointsText)

@@ -115,15 +115,29 @@ internal sealed class SceneUpdates : Benchmark
         public double Speed => Seconds > 0 ? Frames * Run.StepSeconds / Seconds : 0;
     }
 
-    /// <summary>What the game has heard, logged and compiled so far, to tell what a frame began.</summary>
-    private readonly record struct Marks(int Sounds, int LogLines, TimeSpan Compiling, TimeSpan Collecting)
+    /// <summary>
+    /// What the game has heard, logged, compiled and collected so far, to tell what a frame began; a collection of a
+    /// generation counts for the younger ones too.
+    /// </summary>
+    private readonly record struct Marks(
+        int Sounds,
+        int LogLines,
+        TimeSpan Compiling,
+        TimeSpan Collecting,
+        int Young,
+        int Middle,
+        int Old
+    )
     {
         public static Marks Take(TestGame game) =>
             new(
                 game.Desktop.Sounds.Count,
                 game.Log.Count,
                 JitInfo.GetCompilationTime(currentThread: true),
-                GC.GetTotalPauseDuration()
+                GC.GetTotalPauseDuration(),
+                GC.CollectionCount(0),
+                GC.CollectionCount(1),
+                GC.CollectionCount(2)
             );
 
         public string Until(Marks after, TestGame game)
@@ -134,7 +148,11 @@ internal sealed class SceneUpdates : Benchmark
                 .. game.Log.Skip(LogLines).Take(after.LogLines - LogLines).Select(line => $"\"{line}\""),
             ];
             parts.Add($"compiling {(after.Compiling - Compiling).TotalMilliseconds:0.0} ms");
-            parts.Add($"collecting garbage {(after.Collecting - Collecting).TotalMilliseconds:0.0} ms");
+            parts.Add(
+                $"collecting garbage {(after.Collecting - Collecting).TotalMilliseconds:0.0} ms"
+                    + $" (collections of generation 0, 1, 2: {after.Young - Young - (after.Middle - Middle)},"
+                    + $" {after.Middle - Middle - (after.Old - Old)}, {after.Old - Old})"
+            );
             return string.Join(", ", parts);
         }
     }

@@ -29,6 +29,7 @@ internal sealed partial class WindowTrips : Benchmark
             // A captain of level five past every tutorial, whose map and shop are open, as the kills' captain.
             SceneWays.WriteSaves(data);
             using var game = RealGame.Start(data, skipShipTutorial: false, (1280, 720));
+            using var arriving = new MemoryPeak(game.ProcessId);
             game.FindWindow();
             game.WaitUntilAboard();
             Thread.Sleep(Settling);
@@ -36,6 +37,7 @@ internal sealed partial class WindowTrips : Benchmark
             game.Click(SpecialOfferCross);
             Thread.Sleep(Looking);
             var rest = ProcessMemory.Of(game.ProcessId);
+            var mostArriving = arriving.Most;
             var controls = Controls.For(game.Size.Width, game.Size.Height);
             var trips = 0;
             long most;
@@ -54,6 +56,12 @@ internal sealed partial class WindowTrips : Benchmark
                 return;
             }
             var after = ProcessMemory.Of(game.ProcessId);
+            Print(
+                "at its most from the start to the ship, backend included",
+                ProcessMemory.Megabytes(mostArriving),
+                ProcessMemory.Unit,
+                atMost: MostMegabytes
+            );
             Print(
                 "aboard at rest, backend included",
                 ProcessMemory.Megabytes(rest.Resident),

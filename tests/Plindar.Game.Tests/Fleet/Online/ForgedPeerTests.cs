@@ -204,6 +204,134 @@ public sealed class ForgedPeerTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// The joiner's ship brought the shield lattice, which no hull of today's data offers: a modded peer could claim it.
+    /// Its use names the ships it acts on, and only those that the acting ship's own ranges would hold are admitted.
+    /// </summary>
+    [Theory]
+    [InlineData("an ally within long range", 3, true)]
+    [InlineData("an ally one tile beyond", 4, false)]
+    [InlineData("the host's ship", 1, false)]
+    [InlineData("the acting ship itself", 1, false)]
+    public void A_lattice_acts_only_on_allies_within_the_acting_ships_ranges(string named, int allyCol, bool isAdmitted)
+    {
+        const string Lattice = "o195";
+        guest.Run.Enter();
+        var own = LobbyPayload.Read(
+            joining.m_NetPlayer!.shipPayload.Split('*', StringSplitOptions.RemoveEmptyEntries)[1]
+        )!;
+        var code = own.shipsList[0].shipCode;
+        foreach (var game in new[] { host, guest })
+        {
+            game.Run.Enter();
+            GameInfoController.Instance.GetShipsDataDict()[code].associatedUpgrades.Add(Lattice);
+        }
+        own.shipsList[0].shipAbilityCodeList.Add(ShipAbility.ABILITY_195);
+        guest.Run.Enter();
+        Send(joining.m_NetPlayer!, FBNetworkPlayer.kCmdClientData, LobbyPayload.Write(own));
+        host.PlayAlongside(guest, () => BringsLattice(host, hosting) && BringsLattice(guest, joining));
+
+        var hosts = Board(host, code, allyCol);
+        var guests = Board(guest, code, allyCol);
+        host.PlayAlongside(guest, () => hosts._turnTimer is not null && guests.CurrentTurnNumber == 1);
+        var target = named switch
+        {
+            "the host's ship" => "Player#o120",
+            "the acting ship itself" => "Opponent#" + code,
+            _ => "Opponent#o600",
+        };
+        guest.Run.Enter();
+        var cost = GameInfoController.Instance.GetShipUpgradeDataDict()[Lattice].actionPoints;
+        var ally = guests._battleTurnOrderList.Find(node => node.Name == "Opponent#o600")!.Get<FBShipStateMachine>();
+        var shield = ally._shieldPoints;
+
+        if (!isAdmitted)
+        {
+            Watch(() =>
+            {
+                guest.Run.Enter();
+                Send(
+                    joining.m_NetPlayer!,
+                    FBNetworkPlayer.kCmdApplyAbilityOnButtonClick,
+                    code,
+                    "195",
+                    $"{cost}",
+                    "1",
+                    target
+                );
+            });
+            return;
+        }
+        Send(joining.m_NetPlayer!, FBNetworkPlayer.kCmdApplyAbilityOnButtonClick, code, "195", $"{cost}", "1", target);
+        host.Run.Enter();
+        var hostsAlly = hosts
+            ._battleTurnOrderList.Find(node => node.Name == "Opponent#o600")!
+            .Get<FBShipStateMachine>();
+        host.PlayAlongside(guest, () => hostsAlly._shieldPoints > shield || hosting.m_NetPlayer!.isMatchRefused);
+        host.Run.Enter();
+        Assert.False(hosting.m_NetPlayer!.isMatchRefused || hosts.isGameOver, string.Join(" | ", host.Log));
+    }
+
+    private static bool BringsLattice(TestGame game, FBNetworkManager manager)
+    {
+        game.Run.Enter();
+        return LobbyPayload.Split(manager.m_NetPlayer!.shipPayload) is var (_, joiner)
+            && joiner.shipsList[0].shipAbilityCodeList.Contains(ShipAbility.ABILITY_195);
+    }
+
+    /// <summary>
+    /// The host's "o120" on the first tile; the joiner's acting ship, which leads, three tiles on with a long range of
+    /// 2, and its ally "o600" in the column given.
+    /// </summary>
+    private static FBGameplayHandler Board(TestGame game, string actor, int allyCol)
+    {
+        game.Run.Enter();
+        game.OpenBundle("PVPGameAsset");
+        var battle = new FBGameplayHandler();
+        new Node("GameplayManager").With(battle, new FBMapManager(), new FBShipAbilityHandler());
+        battle._turnTimerLabel = new Node("Timer").Add(new Label());
+        Place("o120", 0, 9, FBShipStateMachine.PlayerType.PLAYER, FBShipStateMachine.OnlinePlayerType.PLAYER1);
+        var acting = Place(
+            actor,
+            1,
+            11,
+            FBShipStateMachine.PlayerType.OPPONENT,
+            FBShipStateMachine.OnlinePlayerType.PLAYER2
+        );
+        (acting._longRange, acting._shortRange, acting._playerMaxStepsCount) = (2, 1, 40);
+        Place("o600", allyCol, 3, FBShipStateMachine.PlayerType.OPPONENT, FBShipStateMachine.OnlinePlayerType.PLAYER2);
+        battle.Init(FBGameplayHandler.BattleMode.ONLINE_MODE);
+        return battle;
+    }
+
+    private static FBShipStateMachine Place(
+        string code,
+        int col,
+        int diplomacy,
+        FBShipStateMachine.PlayerType type,
+        FBShipStateMachine.OnlinePlayerType side
+    )
+    {
+        var tile = new Node($"BG1[0, {col}]");
+        var place = tile.Add(new PathNode());
+        (place._row, place._col) = (0, col);
+        var ship = new FBShipStateMachine
+        {
+            _code = code,
+            _diplomacySkills = diplomacy,
+            _type = type,
+            _onlinetype = side,
+            _healthPoints = 10,
+            _shieldPoints = 40,
+            _maxShieldPoints = 100,
+            _playerMaxStepsCount = 4,
+            _currentTile = tile,
+        };
+        new Node(code).Add(ship);
+        FBShipManager.Instance._playerList.Add(ship.Node);
+        return ship;
+    }
+
     /// <summary>Sends the forgery, then plays both until both have ended the match; a second at most, 50 MB at most.</summary>
     private void Watch(Action forge)
     {

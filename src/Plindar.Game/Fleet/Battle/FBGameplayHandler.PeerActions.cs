@@ -1,10 +1,18 @@
 namespace Plindar.Game;
 
-// The other device's steps and attacks, applied in the order they came, each once its ship stands ready for it.
+// The other device's steps, attacks and abilities, applied in the order they came, each once its ship stands ready.
 public sealed partial class FBGameplayHandler
 {
-    /// <summary>A step (a direction) or an attack (the tapped and the hit ship's codes) of the other device.</summary>
-    private readonly record struct PeerAction(int Direction, string Tapped = "", string Hit = "")
+    /// <summary>
+    /// More of the other device's actions than this waiting at once end the match: a ship has only so many action
+    /// points, and no true battle queues so many while one step walks or one shot flies.
+    /// </summary>
+    public const int MostWaitingPeerActions = 64;
+
+    /// <summary>
+    /// A step (a direction), an attack (the tapped and the hit ship's codes) or an ability's use of the other device.
+    /// </summary>
+    private readonly record struct PeerAction(int Direction, string Tapped = "", string Hit = "", Action? Use = null)
     {
         public bool IsAttack => Tapped.Length > 0;
     }
@@ -21,18 +29,31 @@ public sealed partial class FBGameplayHandler
     /// <summary>Replays the other device's attack now, or as soon as its ship has finished what it does.</summary>
     public void AttackWithPeersShip(string tapped, string hit) => Replay(new PeerAction(0, tapped, hit));
 
+    /// <summary>
+    /// Uses the other device's ability now, or once its ship stands where the other device used it: after the steps
+    /// and shots that came before it.
+    /// </summary>
+    public void UsePeersAbility(Action use) => Replay(new PeerAction(0, Use: use));
+
     private void Replay(PeerAction action)
     {
+        if (peerActions.Count >= MostWaitingPeerActions)
+        {
+            NetPlayer?.RefuseMatch($"sent more than {MostWaitingPeerActions} actions at once");
+            return;
+        }
         peerActions.Enqueue(action);
         ReplayPeerActions();
     }
 
     private void ReplayPeerActions()
     {
-        while (peerActions.Count > 0 && IsReadyForPeerAction())
+        while (peerActions.Count > 0 && !isGameOver && IsReadyForPeerAction())
         {
             var action = peerActions.Dequeue();
-            if (action.IsAttack)
+            if (action.Use is { } use)
+                use();
+            else if (action.IsAttack)
                 StartAttackOnline(action.Tapped, action.Hit);
             else
                 movePlayer(action.Direction);

@@ -10,24 +10,19 @@ public sealed partial class FBShipAbilityHandler
 
     /// <summary>Raises the six saved volley damages by the text's hull percentage of themselves.</summary>
     public void ApplyPercentageDamageForAbility(string abilityText, string shipCode) =>
-        ChangeSaved(
-            abilityText,
-            shipCode,
-            (ship, data) =>
-                ScaleVolleyDamage(ship, value => UpgradeMaths.Raise(value, data._increaseHullDamagePercentage))
-        );
+        ChangeSaved(abilityText, shipCode, (ship, data) => PutOn(ShipAbility.ABILITY_182, data, ship));
 
     public void Ability_AddingVolleyCount(string abilityText, string shipCode) =>
-        ChangeSaved(abilityText, shipCode, (ship, data) => ship._volleyCount += data._increaseVolleyCount);
+        ChangeSaved(abilityText, shipCode, (ship, data) => PutOn(ShipAbility.ABILITY_173, data, ship));
 
     public void Ability_HardenedHull(string abilityText, string shipCode) =>
-        ChangeSaved(abilityText, shipCode, (ship, data) => AddHull(ship, data._increaseHullMaxHealth));
+        ChangeSaved(abilityText, shipCode, (ship, data) => PutOn(ShipAbility.ABILITY_183, data, ship));
 
     public void Ability_AuxiliaryControls(string abilityText, string shipCode) =>
-        ChangeSaved(abilityText, shipCode, (ship, data) => ship.officerSlots += data._increaseOfficerSlot);
+        ChangeSaved(abilityText, shipCode, (ship, data) => PutOn(ShipAbility.ABILITY_186, data, ship));
 
     public void Ability_CombatThrusters(string abilityText, string shipCode) =>
-        ChangeSaved(abilityText, shipCode, (ship, data) => ship.actionPoints += data._increaseActionPoints);
+        ChangeSaved(abilityText, shipCode, (ship, data) => PutOn(ShipAbility.ABILITY_187, data, ship));
 
     public void Ability_UpgradesDamagePerVolley(string abilityText, string shipCode) =>
         ApplyDamageForAbility(abilityText, shipCode);
@@ -35,29 +30,46 @@ public sealed partial class FBShipAbilityHandler
     public void Ability_HeavyTorpedoes(string abilityText, string shipCode) =>
         ApplyPercentageDamageForAbility(abilityText, shipCode);
 
-    private void ApplyPassive(ShipAbility ability, string abilityText, string shipCode)
+    /// <summary>What a finished passive upgrade does to a ship's record; the reverse of <see cref="TakeOff"/>.</summary>
+    public static void PutOn(ShipAbility ability, FBShipAbilityData data, ShipSessionData ship)
     {
         switch (ability)
         {
             case >= ShipAbility.ABILITY_173 and <= ShipAbility.ABILITY_175:
-                Ability_AddingVolleyCount(abilityText, shipCode);
+                ship._volleyCount += data._increaseVolleyCount;
                 break;
             case ShipAbility.ABILITY_176 or ShipAbility.ABILITY_177:
-                ApplyDamageForAbility(abilityText, shipCode);
+                AddVolleyDamage(ship, data, 1);
                 break;
             case ShipAbility.ABILITY_182:
-                ApplyPercentageDamageForAbility(abilityText, shipCode);
+                ScaleVolleyDamage(ship, value => UpgradeMaths.Raise(value, data._increaseHullDamagePercentage));
                 break;
             case ShipAbility.ABILITY_183 or ShipAbility.ABILITY_184:
-                Ability_HardenedHull(abilityText, shipCode);
+                AddHull(ship, data._increaseHullMaxHealth);
                 break;
             case ShipAbility.ABILITY_186:
-                Ability_AuxiliaryControls(abilityText, shipCode);
+                ship.officerSlots += data._increaseOfficerSlot;
                 break;
             case ShipAbility.ABILITY_187:
-                Ability_CombatThrusters(abilityText, shipCode);
+                ship.actionPoints += data._increaseActionPoints;
                 break;
         }
+    }
+
+    /// <summary>Whether the finished upgrade changes the ship's record; the others act in battle or not at all.</summary>
+    public static bool ChangesRecord(ShipAbility ability) =>
+        ability
+            is (>= ShipAbility.ABILITY_173 and <= ShipAbility.ABILITY_177)
+                or ShipAbility.ABILITY_182
+                or ShipAbility.ABILITY_183
+                or ShipAbility.ABILITY_184
+                or ShipAbility.ABILITY_186
+                or ShipAbility.ABILITY_187;
+
+    private void ApplyPassive(ShipAbility ability, string abilityText, string shipCode)
+    {
+        if (ChangesRecord(ability))
+            ChangeSaved(abilityText, shipCode, (ship, data) => PutOn(ability, data, ship));
     }
 
     /// <summary>The reverse of each passive upgrade, the volleys of 173 to 175 included.</summary>

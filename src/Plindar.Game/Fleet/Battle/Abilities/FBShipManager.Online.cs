@@ -5,7 +5,8 @@ public sealed partial class FBShipManager
 {
     /// <summary>
     /// Applies the other device's ship ability as that device applied it: for the abilities that act on the ships in
-    /// range, on the ships whose names it chose (comma-separated), not on this device's own range lists.
+    /// range, on the ships whose names it chose (comma-separated), not on this device's own range lists. A name of a
+    /// ship that the ability could not reach from there ends the match instead.
     /// </summary>
     public void ApplyAbilityOnline(FBShipStateMachine ship, ShipAbility ability, int actionPoints, string targetCodes)
     {
@@ -14,14 +15,14 @@ public sealed partial class FBShipManager
             ApplyAbility(ship, ability, actionPoints, null);
             return;
         }
+        if (FBGameplayHandler.Instance.ShipsForPeersAbility(ship, ability, targetCodes) is not { } ships)
+        {
+            FBNetworkManager
+                .Instance?.m_NetPlayer.OrNull()
+                ?.RefuseMatch($"named ships out of reach of ability {(int)ability}");
+            return;
+        }
         ship.UpdateShipAbilityList(ability);
-        FBShipAbilityHandler.Instance?.ApplyAbilityOnShips(ability, ship, ShipsNamed(targetCodes));
-    }
-
-    /// <summary>The battle's ships of the names; a name that no ship has is left out.</summary>
-    private List<Node> ShipsNamed(string names)
-    {
-        var wanted = names.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
-        return [.. _playerList.Where(node => node.IsAlive() && wanted.Contains(node.Name))];
+        FBShipAbilityHandler.Instance?.ApplyAbilityOnShips(ability, ship, ships);
     }
 }

@@ -87,7 +87,12 @@ public sealed partial class FBUIManager
     /// This device lost the relay in an online battle: it ends with no result, neither won nor lost, and the player is
     /// told so and taken back to the map.
     /// </summary>
-    public void ConnectionLostScreen()
+    public void ConnectionLostScreen() => EndWithoutResult("BATTLE_CONNECTION_LOST");
+
+    /// <summary>One device could not play what the other sent: the battle ends on both with no result, as above.</summary>
+    public void MatchRefusedScreen() => EndWithoutResult(FBNetworkPlayer.MatchRefusedText);
+
+    private void EndWithoutResult(string textKey)
     {
         if (isResultDecided)
             return;
@@ -96,7 +101,9 @@ public sealed partial class FBUIManager
         if (Battle._turnTimer is { } timer && !timer.isTimerPaused())
             timer.Pause();
         Hud.go_SideButtonPanel.DisableAllButtons();
-        PopUp.Instance.CreateAlertWithOneButton("ALERT_TITLE", "BATTLE_CONNECTION_LOST", "OK", continueButtonAction);
+        if (PopUp.IsPopupExists())
+            PopUp.Instance.Destroy(0, null);
+        PopUp.Instance.CreateAlertWithOneButton("ALERT_TITLE", textKey, "OK", continueButtonAction);
     }
 
     /// <summary>Leaves the battle for the sector map; once.</summary>

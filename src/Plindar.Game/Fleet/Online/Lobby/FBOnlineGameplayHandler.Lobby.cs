@@ -8,7 +8,9 @@ public sealed partial class FBOnlineGameplayHandler
     public const int WaitingForYouSeconds = 30;
     public const int EngageTimerId = 1;
     public const int WaitingForYouTimerId = 1;
-    private const float LeaveDelay = 0.25f;
+
+    /// <summary>How long a device that leaves the match waits, so that its last word reaches the other first.</summary>
+    public const float LeaveDelay = 0.25f;
     private const string UnknownOpponent = "El Jefe";
 
     private static Hud Hud => Hud.Instance;
@@ -77,6 +79,28 @@ public sealed partial class FBOnlineGameplayHandler
                 match.CallCmdPlayerLeft();
         }
         CallLater(InvokeBackButtonAction, LeaveDelay);
+        RestoreHudAfterLobby();
+    }
+
+    /// <summary>
+    /// One device could not play what the other sent: the lobby closes as by the abort button, and the player reads
+    /// why. The other device is not told that this one left, for it ends the match by itself.
+    /// </summary>
+    public void LeaveRefusedLobby()
+    {
+        var panel = FleetBattleUIManager.Instance;
+        panel?.waitingPanelKORV?.SetActive(false);
+        // The host refuses the joiner's side before either lobby shows, while the search still runs.
+        panel?.searchingPanel?.SetActive(false);
+        StopBotTime();
+        World.Cached<PSectorManager>()?.StopSearchTimer();
+        CallLater(InvokeBackButtonAction, LeaveDelay);
+        RestoreHudAfterLobby();
+        PopUp.Instance.CreateAlertWithOneButton("ALERT_TITLE", FBNetworkPlayer.MatchRefusedText, "OK");
+    }
+
+    private void RestoreHudAfterLobby()
+    {
         Hud.ToggleZembriteButton(true);
         Hud.hudBottomPanel.ShowCommonBottomPanel(true);
         Hud.BlockTouchBackground(false);

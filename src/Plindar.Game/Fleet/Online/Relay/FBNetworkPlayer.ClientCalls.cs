@@ -40,8 +40,8 @@ public sealed partial class FBNetworkPlayer
 
     public void RpcMovePlayer(int direction, int turn)
     {
-        if (!isServer && RelayGate.IsListedStep(direction) && Admits(RelayedAction.Step, turn))
-            FBGameplayHandler.Instance.MovePeersShip(direction);
+        if (!isServer && Admits(RelayedAction.Step, turn))
+            MovePeersShip(direction);
     }
 
     public void CallRpcAttack(string hitObjName, string targetObjName, int turn) =>
@@ -113,7 +113,14 @@ public sealed partial class FBNetworkPlayer
     /// <summary>The host's seconds left in the turn.</summary>
     public void CallRpcNetworkTimerCFS(string value) => SendClientCall(kRpcNetworkTimerCFS, value);
 
-    public void RpcNetworkTimerCFS(string value) => SetNetworkTimer(value);
+    public void RpcNetworkTimerCFS(string value)
+    {
+        // Seconds of a turn that the host's own clock could show, and nothing else, reach the label.
+        if (IsFromPeer && !IsTurnSeconds(value))
+            RefuseMatch($"a turn of \"{value[..Math.Min(value.Length, 16)]}\" seconds");
+        else
+            SetNetworkTimer(value);
+    }
 
     public void CallRpcDoMagic(string sValue) => SendClientCall(kRpcDoMagic, sValue);
 

@@ -10,7 +10,8 @@ public sealed partial class FBNetworkPlayer
     {
         shipPayload = OwnPart() + cd;
         ShowLobby();
-        CallRpcServerData(shipPayload);
+        if (!isMatchRefused)
+            CallRpcServerData(shipPayload);
     }
 
     /// <summary>The joiner engaged.</summary>
@@ -30,8 +31,8 @@ public sealed partial class FBNetworkPlayer
 
     public void CmdMovePlayer(int direction, int turn)
     {
-        if (RelayGate.IsListedStep(direction) && Admits(RelayedAction.Step, turn))
-            FBGameplayHandler.Instance.MovePeersShip(direction);
+        if (Admits(RelayedAction.Step, turn))
+            MovePeersShip(direction);
     }
 
     /// <summary>The tapped ship's code, then the code of the ship struck.</summary>
@@ -99,7 +100,14 @@ public sealed partial class FBNetworkPlayer
 
     public void CallCmdSendNetworkTimerSFC(string value) => SendCommand(kCmdSendNetworkTimerSFC, value);
 
-    public void CmdSendNetworkTimerSFC(string value) => SetNetworkTimer(value);
+    public void CmdSendNetworkTimerSFC(string value)
+    {
+        // No game sends it; what a peer sends in its place reaches the label only as seconds of a turn.
+        if (IsFromPeer && !IsTurnSeconds(value))
+            RefuseMatch($"a turn of \"{value[..Math.Min(value.Length, 16)]}\" seconds");
+        else
+            SetNetworkTimer(value);
+    }
 
     public void CallCmdSendDataToServerFromClient(string value) => SendCommand(kCmdSendDataToServerFromClient, value);
 
@@ -131,19 +139,61 @@ public sealed partial class FBNetworkPlayer
         onPeerBoardReady?.Invoke();
     }
 
+    /// <summary>A step in a direction that no button gives ends the match.</summary>
+    private void MovePeersShip(int direction)
+    {
+        if (RelayGate.IsListedStep(direction))
+            FBGameplayHandler.Instance.MovePeersShip(direction);
+        else
+            RefuseMatch($"a step in the direction {direction}");
+    }
+
+    /// <summary>
+    /// An ability that the peer's acting ship brought, used once what came before it has been replayed, at the cost
+    /// that this game's own data gives and with the points left; anything else ends the match.
+    /// </summary>
     private void ApplyPeersAbility(string shipCode, int ability, int actionPoints, int turn, string targetCodes)
     {
-        if (!PeerBrought(shipCode, ability) || !Admits(RelayedAction.ShipAbility, turn, shipCode))
+        if (!Admits(RelayedAction.ShipAbility, turn, shipCode) || PeersShip(shipCode) is not { } ship)
             return;
-        if (PeersShip(shipCode) is { } ship)
-            FBShipManager.Instance.ApplyAbilityOnline(ship, (ShipAbility)ability, actionPoints, targetCodes);
+        if (!PeerBrought(shipCode, ability))
+        {
+            RefuseMatch($"the ability {ability}, which its ship did not bring");
+            return;
+        }
+        var cost = GameInfo.GetShipUpgradeDataDict().TryGetValue("o" + Text(ability), out var record)
+            ? record.actionPoints
+            : -1;
+        FBGameplayHandler.Instance.UsePeersAbility(() =>
+        {
+            if (actionPoints != cost || !CanAfford(ship, cost))
+                RefuseMatch($"the ability {ability} for {actionPoints} points");
+            else
+                FBShipManager.Instance.ApplyAbilityOnline(ship, (ShipAbility)ability, actionPoints, targetCodes);
+        });
     }
 
     private void ApplyPeersOfficerAbility(string officerCode, string shipCode, int actionPoints, int turn)
     {
-        if (!PeerBrought(shipCode, officerCode) || !Admits(RelayedAction.OfficerAbility, turn, shipCode))
+        if (!Admits(RelayedAction.OfficerAbility, turn, shipCode) || PeersShip(shipCode) is not { } ship)
             return;
-        if (PeersShip(shipCode) is { } ship)
-            FBShipManager.Instance.ApplyOfficerAbility(officerCode, ship, actionPoints);
+        if (!PeerBrought(shipCode, officerCode))
+        {
+            RefuseMatch($"the officer ability \"{officerCode}\", which its ship did not bring");
+            return;
+        }
+        var cost = GameInfo.GetofficerAbilityDataDict().TryGetValue(officerCode, out var record)
+            ? record.actionPoints
+            : -1;
+        FBGameplayHandler.Instance.UsePeersAbility(() =>
+        {
+            if (actionPoints != cost || !CanAfford(ship, cost))
+                RefuseMatch($"the officer ability \"{officerCode}\" for {actionPoints} points");
+            else
+                FBShipManager.Instance.ApplyOfficerAbility(officerCode, ship, actionPoints);
+        });
     }
+
+    private static bool CanAfford(FBShipStateMachine ship, int cost) =>
+        ship._playerMaxStepsCount - ship._playerStepsCount >= cost;
 }

@@ -43,8 +43,14 @@ public sealed partial class FBNetworkPlayer
     /// <summary>Raised on the host when the joiner's board stands.</summary>
     public event Action? onPeerBoardReady;
 
-    /// <summary>Held messages beyond this many are dropped: no true battle runs so far ahead.</summary>
+    /// <summary>Held messages beyond this many end the match: no true battle runs so far ahead.</summary>
     private const int MostHeldMessages = 64;
+
+    /// <summary>
+    /// How many turns the other device may be ahead: each device passes a turn once its own replay has resolved, and
+    /// no battle has more ships than two full fleets, so a true battle is never a whole round of them ahead.
+    /// </summary>
+    private const int MostTurnsAhead = 2 * LobbyPayload.MaxShips;
 
     /// <summary>
     /// The peer's actions of a turn that has begun there and not yet here: a device passes a turn once its own replay
@@ -58,11 +64,22 @@ public sealed partial class FBNetworkPlayer
     public void Receive(RelayMessage message)
     {
         // Before this device's battle stands, every action is early.
-        if (IsFromPeer && TurnOf(message) > (World.Cached<FBGameplayHandler>()?.CurrentTurnNumber ?? 0))
+        var current = World.Cached<FBGameplayHandler>()?.CurrentTurnNumber ?? 0;
+        if (IsFromPeer && TurnOf(message) is { } turnOfMessage)
         {
-            if (heldForLaterTurn.Count < MostHeldMessages)
-                heldForLaterTurn.Add(message);
-            return;
+            if (turnOfMessage < 1 || turnOfMessage > current + MostTurnsAhead)
+            {
+                RefuseMatch($"a message {message.Id} of turn {turnOfMessage} in turn {current}");
+                return;
+            }
+            if (turnOfMessage > current)
+            {
+                if (heldForLaterTurn.Count < MostHeldMessages)
+                    heldForLaterTurn.Add(message);
+                else
+                    RefuseMatch($"more than {MostHeldMessages} messages ahead of this battle");
+                return;
+            }
         }
         var a = message.Arguments;
         var handled = message.Id switch
@@ -108,9 +125,15 @@ public sealed partial class FBNetworkPlayer
             kCmdDisarmMine when a.Length == 2 && Int(a, 1) is { } turn => Run(() => CmdDisarmMine(a[0], turn)),
             kRpcDisarmMine when a.Length == 2 && Int(a, 1) is { } turn => Run(() => RpcDisarmMine(a[0], turn)),
             kCmdBoardReady => Run(CmdBoardReady),
+            kCmdRefuseMatch => Run(CmdRefuseMatch),
+            kRpcRefuseMatch => Run(RpcRefuseMatch),
             _ => false,
         };
-        if (!handled)
+        if (handled)
+            return;
+        if (IsFromPeer)
+            RefuseMatch($"a message {message.Id} with {a.Length} arguments that the game does not send");
+        else
             Diagnostics.Log($"A relayed message {message.Id} with {a.Length} arguments was ignored.");
     }
 
@@ -172,10 +195,19 @@ public sealed partial class FBNetworkPlayer
     /// <summary>The match's own object, and the message came from the other device.</summary>
     private bool IsFromPeer => (IsReceivingFromRelay || isReleasingHeld) && m_NetManager.OrNull()?.m_NetPlayer == this;
 
-    /// <summary>Whether a battle action of the peer may be applied here, alike on both devices.</summary>
+    /// <summary>
+    /// Whether a battle action of the peer may be applied here, alike on both devices. One of an earlier turn, or of
+    /// a turn whose ship is not the peer's, is let go, as turn ends may cross; one that names a ship the peer does not
+    /// have ends the match.
+    /// </summary>
     private bool Admits(RelayedAction action, int turn, string? shipCode = null)
     {
         var battle = World.Cached<FBGameplayHandler>();
+        if (battle is { isGameOver: false } && IsFromPeer && shipCode is not null && PeersShip(shipCode) is null)
+        {
+            RefuseMatch($"a {action} of the ship \"{shipCode}\", which is none of its own");
+            return false;
+        }
         var admitted =
             battle is { isGameOver: false }
             && RelayGate.Accepts(

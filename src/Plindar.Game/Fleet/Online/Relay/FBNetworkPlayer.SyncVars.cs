@@ -72,9 +72,24 @@ public sealed partial class FBNetworkPlayer
             OnServerBattleButtonPressed(reader.ReadBool());
         if ((bits & ClientBattleStartedBit) != 0)
             OnClientBattleButtonPressed(reader.ReadBool());
-        if ((bits & NetworkTimerBit) != 0)
-            OnNetworkTimerChanged(reader.ReadString());
+        if ((bits & NetworkTimerBit) != 0 && reader.ReadString() is var seconds)
+        {
+            if (IsTurnSeconds(seconds))
+                OnNetworkTimerChanged(seconds);
+            else
+                RefuseMatch($"a turn of \"{seconds[..Math.Min(seconds.Length, 16)]}\" seconds");
+        }
     }
+
+    /// <summary>The seconds of a turn that the host's own clock could show, as its label shows them.</summary>
+    private static bool IsTurnSeconds(string text) =>
+        int.TryParse(
+            text,
+            System.Globalization.NumberStyles.None,
+            System.Globalization.CultureInfo.InvariantCulture,
+            out var seconds
+        )
+        && seconds <= FBGameplayHandler.TURN_TIMER_MAXVALUE;
 
     // On the host, which runs a client of its own, the handler comes first, then the value is kept and marked changed.
     private void Set<T>(ref T field, T value, uint bit, Action<T>? handler)

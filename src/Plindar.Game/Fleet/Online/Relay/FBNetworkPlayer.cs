@@ -52,7 +52,10 @@ public sealed partial class FBNetworkPlayer : NetBehaviour
     /// <summary>The joiner's own object, which sends the commands to the host.</summary>
     public bool IsJoinerSide => !isServer && isLocalPlayer;
 
-    /// <summary>Shows the lobby from the payload; a bad payload or more than five ships leaves the lobby instead.</summary>
+    /// <summary>
+    /// Shows the lobby from the payload. A side that the game could not have sent ends the match on both devices: both
+    /// check both sides alike, and the one that refuses tells the other.
+    /// </summary>
     public void ShowLobby()
     {
         var panel = FleetBattleUIManager.Instance;
@@ -63,10 +66,14 @@ public sealed partial class FBNetworkPlayer : NetBehaviour
         var pieces = shipPayload.Split(LobbyPayload.Separator, StringSplitOptions.RemoveEmptyEntries);
         if (pieces.Length < 2)
             return;
-        if (LobbyPayload.Split(shipPayload) is not var (host, joiner) || !Fits(host) || !Fits(joiner))
+        if (LobbyPayload.Split(shipPayload) is not var (host, joiner))
         {
-            Diagnostics.Log("The opponent's lobby payload was refused.");
-            online?.LobbyAbortButtonAction();
+            RefuseMatch("was no lobby that the game writes");
+            return;
+        }
+        if ((PeerFleet.Fault(isServer ? joiner : host) ?? PeerFleet.Fault(isServer ? host : joiner)) is { } fault)
+        {
+            RefuseMatch("in the lobby: " + fault);
             return;
         }
         KeepPeersAbilities(isServer ? joiner : host);
@@ -152,8 +159,6 @@ public sealed partial class FBNetworkPlayer : NetBehaviour
 
     private static string OwnPart() =>
         FBOnlineGameplayHandler.Instance.OrNull()?.GetPayloadStr(null, localplayer: true) ?? "";
-
-    private static bool Fits(FBPlayerData side) => side.shipsList.Count <= LobbyPayload.MaxShips;
 
     private static Label? WaitingText()
     {

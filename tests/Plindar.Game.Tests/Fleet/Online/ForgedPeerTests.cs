@@ -1,0 +1,390 @@
+using System.Reflection;
+
+namespace Plindar.Tests;
+
+/// <summary>
+/// Two games matched on one backend, one of them sending what no true game sends: a lobby side with one field out of
+/// range, or a battle message with one. Both devices end the match within a second, won by neither, and stay small.
+/// </summary>
+public sealed class ForgedPeerTests : IDisposable
+{
+    private const long MostGrowth = 50L << 20;
+
+    private readonly TestGame host = new();
+    private readonly TestGame guest;
+    private readonly FBNetworkManager hosting;
+    private readonly FBNetworkManager joining;
+
+    public ForgedPeerTests()
+    {
+        host.StartAboard();
+        guest = new TestGame(seed: 2, backend: host.Backend).StartAboard();
+        hosting = OnlineMatch.Manager(host);
+        joining = OnlineMatch.Manager(guest);
+        OnlineMatch.Meet(host, hosting, guest, joining);
+        OnlineMatch.MatchObject(host, hosting);
+        OnlineMatch.MatchObject(guest, joining);
+        // The two sides of the lobby cross the relay on its own threads.
+        host.PlayAlongside(guest, () => IsWhole(host, hosting) && IsWhole(guest, joining));
+    }
+
+    private static bool IsWhole(TestGame game, FBNetworkManager manager)
+    {
+        game.Run.Enter();
+        return manager.m_NetPlayer!.shipPayload.Split('*', StringSplitOptions.RemoveEmptyEntries).Length == 2;
+    }
+
+    public void Dispose()
+    {
+        guest.Dispose();
+        host.Dispose();
+    }
+
+    private static readonly Dictionary<string, Action<FBPlayerData>> Sides = new()
+    {
+        ["rank below zero"] = side => side.playerRank = -1,
+        ["captain's name too long"] = side => side.playerName = new string('x', 65),
+        ["portrait unknown"] = side => side.playerProfileImgCode = "NoSuchFace",
+        ["no ships"] = side => side.shipsList.Clear(),
+        ["six ships"] = side => side.shipsList.AddRange(Enumerable.Repeat(side.shipsList[0], 5)),
+        ["ship kind unknown"] = side => Ship(side).shipCode = "o999",
+        ["ship name"] = side => Ship(side).shipName = "Renamed",
+        ["action points"] = side => Ship(side).actionPoints = int.MaxValue,
+        ["volleys"] = side => Ship(side)._volleyCount = int.MaxValue,
+        ["volley damage"] = side => Ship(side)._longRangeVolleyHullDamage += 1,
+        ["hull far above"] = side => Ship(side).healthPoints = 1_000_000_000,
+        ["hull below zero"] = side => Ship(side).healthPoints = -5,
+        ["hull empty"] = side => Ship(side).healthPoints = 0,
+        ["most hull"] = side => Ship(side).maxHealthPoints += 1,
+        ["bonus hull"] = side => Ship(side).bonusHealthPoints = 10,
+        ["shield above"] = side => Ship(side).shieldPoints = Ship(side).maxShieldPoints + 1,
+        ["beam above"] = side => Ship(side).vantrelPoints = Ship(side).vantrelPoints + 1,
+        ["long range"] = side => Ship(side).longRange = 40,
+        ["diplomacy"] = side => Ship(side).diplomacySkillValue = 1000,
+        ["upgrade not offered"] = side => Ship(side).shipAbilityCodeList.Add(ShipAbility.ABILITY_195),
+        ["upgrade twice"] = side => Ship(side).shipAbilityCodeList.Add(Ship(side).shipAbilityCodeList[0]),
+        ["upgrade of no number"] = side => Ship(side).shipAbilityCodeList.Add((ShipAbility)999),
+        ["officer unknown"] = side => Officer(side).code = "o99999",
+        ["officers beyond the places"] = side => Ship(side).officersAssigned.Add(OtherOfficer(Officer(side))),
+        ["officer skill"] = side => Officer(side).combatSkill = int.MaxValue,
+        ["officer skill below zero"] = side => Officer(side).scienceSkill = -1,
+        ["officer health"] = side => Officer(side).health = Officer(side).maxHealth + 1,
+        ["officer bonus"] = side => Officer(side).skillIncreaseValue += 1,
+        ["officer ability"] = side => Officer(side).officerAbility._hullPercentage = 10_000,
+    };
+
+    public static TheoryData<string, bool> ForgedSides()
+    {
+        var cases = new TheoryData<string, bool>();
+        foreach (var field in Sides.Keys)
+        {
+            cases.Add(field, false);
+            cases.Add(field, true);
+        }
+        return cases;
+    }
+
+    [Theory]
+    [MemberData(nameof(ForgedSides))]
+    public void A_lobby_side_with_a_field_out_of_range_ends_the_match_on_both_devices(string field, bool isHostForging)
+    {
+        var (forger, forgersMatch) = isHostForging ? (host, hosting) : (guest, joining);
+        forger.Run.Enter();
+        var payload = forgersMatch.m_NetPlayer!.shipPayload.Split('*', StringSplitOptions.RemoveEmptyEntries);
+        Assert.Equal(2, payload.Length);
+        var own = LobbyPayload.Read(payload[isHostForging ? 0 : 1])!;
+        Assert.NotEmpty(own.shipsList);
+        Sides[field](own);
+
+        Watch(() =>
+        {
+            forger.Run.Enter();
+            if (isHostForging)
+                Send(
+                    forgersMatch.m_NetPlayer!,
+                    FBNetworkPlayer.kRpcServerData,
+                    LobbyPayload.Write(own) + payload[1] + "*"
+                );
+            else
+                Send(forgersMatch.m_NetPlayer!, FBNetworkPlayer.kCmdClientData, LobbyPayload.Write(own));
+        });
+    }
+
+    /// <summary>The joiner's ship leads the battle, so that each message is of the ship that acts and of its turn.</summary>
+    public static TheoryData<string> ForgedMessages() =>
+        [
+            "step to no side",
+            "step of turn 0",
+            "step far ahead",
+            "fire on no ship",
+            "ability not brought",
+            "ability of no ship",
+            "officer ability not brought",
+            "message of no kind",
+            "step of no number",
+            "turn of the host's clock",
+            "turn of the joiner's clock",
+            "end of turn 0",
+            "end of a turn far ahead",
+            "fire out of reach",
+            "mine of a ship not its own",
+            "disarm of a ship not its own",
+        ];
+
+    [Theory]
+    [MemberData(nameof(ForgedMessages))]
+    public void A_battle_message_with_a_field_out_of_range_ends_the_battle_on_both_devices_won_by_neither(string field)
+    {
+        var hosts = OnlineMatch.Battle(host, joinerDiplomacy: 11);
+        Screens(host);
+        var guests = OnlineMatch.Battle(guest, joinerDiplomacy: 11);
+        Screens(guest);
+        host.PlayAlongside(guest, () => hosts._turnTimer is not null && guests.CurrentTurnNumber == 1);
+        guest.Run.Enter();
+        var joiner = joining.m_NetPlayer!;
+        host.Run.Enter();
+        var hostsMatch = hosting.m_NetPlayer!;
+
+        Watch(() =>
+        {
+            var (sender, match, id, arguments) = field switch
+            {
+                "step to no side" => (guest, joiner, FBNetworkPlayer.kCmdMovePlayer, new[] { "3", "1" }),
+                "step of turn 0" => (guest, joiner, FBNetworkPlayer.kCmdMovePlayer, ["0", "0"]),
+                "step far ahead" => (guest, joiner, FBNetworkPlayer.kCmdMovePlayer, ["0", "9999"]),
+                "step of no number" => (guest, joiner, FBNetworkPlayer.kCmdMovePlayer, ["north", "1"]),
+                "fire on no ship" => (guest, joiner, FBNetworkPlayer.kCmdAttack, ["o999", "o999", "1"]),
+                "ability not brought" => (
+                    guest,
+                    joiner,
+                    FBNetworkPlayer.kCmdApplyAbilityOnButtonClick,
+                    ["o130", "195", "1", "1", "Player#o120"]
+                ),
+                "ability of no ship" => (
+                    guest,
+                    joiner,
+                    FBNetworkPlayer.kCmdApplyAbilityOnButtonClick,
+                    ["o999", "192", "1", "1", ""]
+                ),
+                "officer ability not brought" => (
+                    guest,
+                    joiner,
+                    FBNetworkPlayer.kCmdApplyOfficerAbilityOnButtonClick,
+                    ["o203", "o130", "1", "1"]
+                ),
+                "message of no kind" => (guest, joiner, 77, ["1"]),
+                "turn of the joiner's clock" => (guest, joiner, FBNetworkPlayer.kCmdSendNetworkTimerSFC, ["-1"]),
+                "end of turn 0" => (guest, joiner, FBNetworkPlayer.kCmdEndTurn, ["0"]),
+                "end of a turn far ahead" => (guest, joiner, FBNetworkPlayer.kCmdEndTurn, ["12"]),
+                // The host's ship stands on no tile within the joiner's ranges.
+                "fire out of reach" => (guest, joiner, FBNetworkPlayer.kCmdAttack, ["o120", "o120", "1"]),
+                "mine of a ship not its own" => (
+                    guest,
+                    joiner,
+                    FBNetworkPlayer.kCmdLayMine,
+                    ["o120", "BG1[0, 0]", "1"]
+                ),
+                "disarm of a ship not its own" => (guest, joiner, FBNetworkPlayer.kCmdDisarmMine, ["o120", "1"]),
+                _ => (host, hostsMatch, FBNetworkPlayer.kRpcNetworkTimerCFS, [new string('9', 5000)]),
+            };
+            sender.Run.Enter();
+            Send(match, id, arguments);
+        });
+
+        foreach (var game in new[] { host, guest })
+        {
+            game.Run.Enter();
+            var alert = PopUp.Instance._popupObject!;
+            Assert.Contains(
+                alert.FindAllBelow<Label>(),
+                label => label.Text == LocalizationManager.Instance.GetText(FBNetworkPlayer.MatchRefusedText)
+            );
+            Assert.False(game.IsShown("VictoryPopUp") || game.IsShown("DefeatPopUp"));
+            Assert.True(World.Cached<FBGameplayHandler>()!.isGameOver);
+        }
+    }
+
+    /// <summary>
+    /// The joiner's ship brought the shield lattice, which no hull of today's data offers: a modded peer could claim it.
+    /// Its use names the ships it acts on, and only those that the acting ship's own ranges would hold are admitted.
+    /// </summary>
+    [Theory]
+    [InlineData("an ally within long range", 3, true)]
+    [InlineData("an ally one tile beyond", 4, false)]
+    [InlineData("the host's ship", 1, false)]
+    [InlineData("the acting ship itself", 1, false)]
+    public void A_lattice_acts_only_on_allies_within_the_acting_ships_ranges(string named, int allyCol, bool isAdmitted)
+    {
+        const string Lattice = "o195";
+        guest.Run.Enter();
+        var own = LobbyPayload.Read(
+            joining.m_NetPlayer!.shipPayload.Split('*', StringSplitOptions.RemoveEmptyEntries)[1]
+        )!;
+        var code = own.shipsList[0].shipCode;
+        foreach (var game in new[] { host, guest })
+        {
+            game.Run.Enter();
+            GameInfoController.Instance.GetShipsDataDict()[code].associatedUpgrades.Add(Lattice);
+        }
+        own.shipsList[0].shipAbilityCodeList.Add(ShipAbility.ABILITY_195);
+        guest.Run.Enter();
+        Send(joining.m_NetPlayer!, FBNetworkPlayer.kCmdClientData, LobbyPayload.Write(own));
+        host.PlayAlongside(guest, () => BringsLattice(host, hosting) && BringsLattice(guest, joining));
+
+        var hosts = Board(host, code, allyCol);
+        var guests = Board(guest, code, allyCol);
+        host.PlayAlongside(guest, () => hosts._turnTimer is not null && guests.CurrentTurnNumber == 1);
+        var target = named switch
+        {
+            "the host's ship" => "Player#o120",
+            "the acting ship itself" => "Opponent#" + code,
+            _ => "Opponent#o600",
+        };
+        guest.Run.Enter();
+        var cost = GameInfoController.Instance.GetShipUpgradeDataDict()[Lattice].actionPoints;
+        var ally = guests._battleTurnOrderList.Find(node => node.Name == "Opponent#o600")!.Get<FBShipStateMachine>();
+        var shield = ally._shieldPoints;
+
+        if (!isAdmitted)
+        {
+            Watch(() =>
+            {
+                guest.Run.Enter();
+                Send(
+                    joining.m_NetPlayer!,
+                    FBNetworkPlayer.kCmdApplyAbilityOnButtonClick,
+                    code,
+                    "195",
+                    $"{cost}",
+                    "1",
+                    target
+                );
+            });
+            return;
+        }
+        Send(joining.m_NetPlayer!, FBNetworkPlayer.kCmdApplyAbilityOnButtonClick, code, "195", $"{cost}", "1", target);
+        host.Run.Enter();
+        var hostsAlly = hosts
+            ._battleTurnOrderList.Find(node => node.Name == "Opponent#o600")!
+            .Get<FBShipStateMachine>();
+        host.PlayAlongside(guest, () => hostsAlly._shieldPoints > shield || hosting.m_NetPlayer!.isMatchRefused);
+        host.Run.Enter();
+        Assert.False(hosting.m_NetPlayer!.isMatchRefused || hosts.isGameOver, string.Join(" | ", host.Log));
+    }
+
+    private static bool BringsLattice(TestGame game, FBNetworkManager manager)
+    {
+        game.Run.Enter();
+        return LobbyPayload.Split(manager.m_NetPlayer!.shipPayload) is var (_, joiner)
+            && joiner.shipsList[0].shipAbilityCodeList.Contains(ShipAbility.ABILITY_195);
+    }
+
+    /// <summary>
+    /// The host's "o120" on the first tile; the joiner's acting ship, which leads, three tiles on with a long range of
+    /// 2, and its ally "o600" in the column given.
+    /// </summary>
+    private static FBGameplayHandler Board(TestGame game, string actor, int allyCol)
+    {
+        game.Run.Enter();
+        game.OpenBundle("PVPGameAsset");
+        var battle = new FBGameplayHandler();
+        new Node("GameplayManager").With(battle, new FBMapManager(), new FBShipAbilityHandler());
+        battle._turnTimerLabel = new Node("Timer").Add(new Label());
+        Place("o120", 0, 9, FBShipStateMachine.PlayerType.PLAYER, FBShipStateMachine.OnlinePlayerType.PLAYER1);
+        var acting = Place(
+            actor,
+            1,
+            11,
+            FBShipStateMachine.PlayerType.OPPONENT,
+            FBShipStateMachine.OnlinePlayerType.PLAYER2
+        );
+        (acting._longRange, acting._shortRange, acting._playerMaxStepsCount) = (2, 1, 40);
+        Place("o600", allyCol, 3, FBShipStateMachine.PlayerType.OPPONENT, FBShipStateMachine.OnlinePlayerType.PLAYER2);
+        battle.Init(FBGameplayHandler.BattleMode.ONLINE_MODE);
+        return battle;
+    }
+
+    private static FBShipStateMachine Place(
+        string code,
+        int col,
+        int diplomacy,
+        FBShipStateMachine.PlayerType type,
+        FBShipStateMachine.OnlinePlayerType side
+    )
+    {
+        var tile = new Node($"BG1[0, {col}]");
+        var place = tile.Add(new PathNode());
+        (place._row, place._col) = (0, col);
+        var ship = new FBShipStateMachine
+        {
+            _code = code,
+            _diplomacySkills = diplomacy,
+            _type = type,
+            _onlinetype = side,
+            _healthPoints = 10,
+            _shieldPoints = 40,
+            _maxShieldPoints = 100,
+            _playerMaxStepsCount = 4,
+            _currentTile = tile,
+        };
+        new Node(code).Add(ship);
+        FBShipManager.Instance._playerList.Add(ship.Node);
+        return ship;
+    }
+
+    /// <summary>Sends the forgery, then plays both until both have ended the match; a second at most, 50 MB at most.</summary>
+    private void Watch(Action forge)
+    {
+        host.Run.Enter();
+        var hostsMatch = hosting.m_NetPlayer!;
+        guest.Run.Enter();
+        var guestsMatch = joining.m_NetPlayer!;
+        Assert.False(hostsMatch.isMatchRefused || guestsMatch.isMatchRefused);
+        var before = GC.GetTotalMemory(forceFullCollection: true);
+
+        forge();
+        // The relay's threads take their time on a busy machine, so the second counts from the first arrival.
+        host.PlayAlongside(guest, () => hostsMatch.isMatchRefused || guestsMatch.isMatchRefused);
+        var second = System.Diagnostics.Stopwatch.StartNew();
+        host.PlayAlongside(
+            guest,
+            () => (hostsMatch.isMatchRefused && guestsMatch.isMatchRefused) || second.Elapsed > TimeSpan.FromSeconds(1)
+        );
+        Assert.True(
+            hostsMatch.isMatchRefused && guestsMatch.isMatchRefused,
+            "Both devices end the match. H: " + string.Join(" | ", host.Log) + " G: " + string.Join(" | ", guest.Log)
+        );
+        Assert.InRange(GC.GetTotalMemory(forceFullCollection: true) - before, long.MinValue, MostGrowth);
+        Assert.Contains(
+            host.Log.Concat(guest.Log),
+            line => line.StartsWith("The match was ended: what", StringComparison.Ordinal)
+        );
+    }
+
+    private static void Send(FBNetworkPlayer match, int id, params string[] arguments)
+    {
+        var isHost = match.IsHostSide;
+        var send = typeof(NetBehaviour).GetMethod(
+            isHost ? "SendClientCall" : "SendCommand",
+            BindingFlags.Instance | BindingFlags.NonPublic
+        )!;
+        Assert.True((bool)send.Invoke(match, [id, arguments])!);
+    }
+
+    private static void Screens(TestGame game)
+    {
+        game.Run.Enter();
+        new Node("BattleScreens").Add(new FBUIManager());
+    }
+
+    private static FBShipInfo Ship(FBPlayerData side) => side.shipsList[0];
+
+    private static PvPOfficerInfo Officer(FBPlayerData side) => Ship(side).officersAssigned[0];
+
+    private static PvPOfficerInfo OtherOfficer(PvPOfficerInfo officer) =>
+        new()
+        {
+            code = GameInfoController.Instance.GetOfficerDataDict().Keys.First(code => code != officer.code),
+            maxHealth = 10,
+        };
+}

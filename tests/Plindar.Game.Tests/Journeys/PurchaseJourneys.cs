@@ -24,13 +24,30 @@ public sealed class PurchaseJourneys : StoreTest
         Assert.Equal(Text("OK"), StorePopUp.Instance!._popupObject!.Get<Label>("Panel/Button1/Text").Text);
         Assert.False(Hud.connectingToStoreTextPanel.ActiveSelf);
         Look("purchase-success");
+        Assert.Equal(
+            (Text("CONGRATULATION_TITLE"), $"{Text("CONGRATULATION_TITLE")} {Text("PURCHASED")} {Text(product.title)}"),
+            (StorePopUp.Instance!._popupObject!.Get<Label>("Panel/titleText").Text, Toast)
+        );
         Assert.Equal(Text("COMMON_OK"), StorePopUp.Instance!._popupObject!.Get<Label>("Panel/Button1/Text").Text);
+        // The counter shows the case once its icon, which the OK sends, has landed.
+        Assert.NotEqual(
+            Utility.convertValuetoMillionOrBillion(before + product.zembriteValue),
+            Hud.ZembriteCountText.Text
+        );
         Press(StorePopUp.Instance!._popupObject!.Get<Button>("Panel/Button1"));
         Assert.False((StorePopUp.Instance?._popupObject).IsAlive());
         Assert.False(File.Exists(PurchasesFile(game)));
+        game.Play(2);
+        Assert.Equal(
+            Utility.convertValuetoMillionOrBillion(before + product.zembriteValue),
+            Hud.ZembriteCountText.Text
+        );
 
         Buy(product, "Cancel");
-        Assert.Equal(Text("PURCHASE_NOT_SUCCESS"), AlertText());
+        Assert.Equal(
+            (Text("PURCHASE_NOT_SUCCESS"), Text("OK")),
+            (AlertText(), PopUp.Instance._popupObject!.Get<Label>("Panel/Button1/Text").Text)
+        );
         Press("Panel/Button1");
 
         LocalStore.Instance.Answer = StoreAnswer.Duplicate;

@@ -171,6 +171,35 @@ public sealed class ShopJourneys : LaunchTest
         Assert.False(File.Exists(LastingFiles.PurchasesFile(game.DataFolder)));
     }
 
+    [Fact]
+    public void APackOfZembriteAndOfficersSoldAsTheGameStopsIsGrantedOnceAtTheNextStartInTheShop()
+    {
+        Board(Captaincy(5, funds: 100, zembrite: 10));
+        OpenShop();
+        game.Play(1);
+        if (game.IsShown("TutorialStepTwo"))
+            Press("TutorialStepTwo/PopUpBG/Speech/Continue");
+        var owned = OfficersOwned;
+        LocalStore.Instance.Delay = 3;
+        Press(Shop.zembriteTab!);
+        var tile = Shop.zembritecontent!.FindAllBelow<ShopItem>()
+            .First(one => one.code == "o640" && one.Node.IsShown());
+        game.ScrollTo(tile.packcostButton!.Node);
+        Press(tile.packcostButton);
+        game.Play(0.3f);
+        Press("StoreCheckout/Panel/Buy");
+        Assert.Equal((owned, 10), (OfficersOwned, Funds.Zembrite));
+
+        game.Restart(killed: true).LaunchAboard();
+        game.Play(3);
+        var drawn = Roster;
+        Assert.Equal((true, 310), (Hud.IsShopOpen() && Shop.zembritecontent!.ActiveInScene, Funds.Zembrite));
+        Assert.True(OfficersOwned > owned);
+        game.Restart(killed: true).LaunchAboard();
+        game.Play(3);
+        Assert.Equal((drawn, 310), (Roster, Funds.Zembrite));
+    }
+
     private static int OfficersOwned => SessionOfficerSavedData.Instance.GetAllOfficersHashtable().Count;
 
     /// <summary>Every officer the player has, with their skills.</summary>

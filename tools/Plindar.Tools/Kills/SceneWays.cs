@@ -171,6 +171,7 @@ internal sealed record SceneWays(
         Press(bar.storeButton, seconds: 2.5f);
         var offerTab = At(controller.offertab!.Node);
         Back();
+        // A combo that the captain's stores cannot take asks first whether to buy it all the same: it is left out.
         ComboPackItem? combo = null;
         if (
             Find(
@@ -179,7 +180,9 @@ internal sealed record SceneWays(
                     (
                         combo = World
                             .FindAll<ComboPackItem>()
-                            .FirstOrDefault(item => item.dataRef?.iapIdentifier is { Length: > 0 })
+                            .FirstOrDefault(item =>
+                                item.dataRef?.iapIdentifier is { Length: > 0 } && item.IsEnoughStorage()
+                            )
                     )
                         ?.packCostButton
                         ?.Node

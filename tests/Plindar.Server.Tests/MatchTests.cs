@@ -169,7 +169,12 @@ public sealed class MatchTests : ServerFixture
             Regex.Match(Assert.Single(Logged, line => line.Contains("fell behind")), @"(\d+) bytes").Groups[1].Value
         );
         if (messageBytes * (RelayPeer.MaxWaitingMessages + 1) <= RelayPeer.MaxWaitingBytes)
-            Assert.Equal(messageBytes * (RelayPeer.MaxWaitingMessages + 1), waiting);
+            // The writer counts a message's bytes and the message apart, so the count may run one ahead.
+            Assert.InRange(
+                waiting,
+                messageBytes * RelayPeer.MaxWaitingMessages,
+                messageBytes * (RelayPeer.MaxWaitingMessages + 1)
+            );
         else
             Assert.InRange(waiting, RelayPeer.MaxWaitingBytes + 1, RelayPeer.MaxWaitingBytes + messageBytes);
 
@@ -275,29 +280,33 @@ public sealed class MatchTests : ServerFixture
         foreach (var user in new[] { "connected", "absent", "late", "guest", "waiting" })
             await Register(user);
         var kept = $"{(await Ask("match/create.json?name=kept&size=2", SecretOf("connected")))["networkId"]}";
-        var lost = $"{(await Ask("match/create.json?name=lost&size=2", SecretOf("absent")))["networkId"]}";
+        await Ask("match/create.json?name=lost&size=2", SecretOf("absent"));
         var late = $"{(await Ask("match/create.json?name=late&size=2", SecretOf("late")))["networkId"]}";
         await Ask($"match/join.json?networkId={late}", SecretOf("waiting"));
-        using var waiting = await Connect(late, "waiting");
-        using var host = await Connect(kept, "connected");
+        using var waiting = await Attached(late, "waiting");
+        using var host = await Attached(kept, "connected");
 
         clock.Now += Matches.HostPatience;
         // A full match is not listed, though its host never came.
-        Assert.Equal(
-            2,
-            (await Ask("match/list.json?page=0&size=10&name=", SecretOf("guest")))["matches"]!.AsArray().Count
-        );
+        Assert.Equal(["kept", "lost"], (await Listed()).Select(row => $"{row!["name"]}"));
+        // Each request that can find a match is the first, in its turn, to find an abandoned one gone.
         clock.Now += TimeSpan.FromSeconds(1);
-        Assert.Equal("false", $"{(await Ask($"match/join.json?networkId={lost}", SecretOf("guest")))["success"]}");
+        Assert.Equal("kept", $"{Assert.Single(await Listed())!["name"]}");
         Assert.Equal(Match.PeerLeft, await Receive(waiting));
         Assert.Equal("(closed)", await Receive(waiting));
 
         var again = $"{(await Ask("match/create.json?name=again&size=2", SecretOf("absent")))["networkId"]}";
         clock.Now += Matches.HostPatience + TimeSpan.FromSeconds(1);
+        Assert.Equal("false", $"{(await Ask($"match/join.json?networkId={again}", SecretOf("guest")))["success"]}");
+        again = $"{(await Ask("match/create.json?name=again&size=2", SecretOf("absent")))["networkId"]}";
+        clock.Now += Matches.HostPatience + TimeSpan.FromSeconds(1);
         Assert.Equal(HttpStatusCode.Forbidden, (await Refused(again, "absent")).StatusCode);
-        var listed = (await Ask("match/list.json?page=0&size=10&name=", SecretOf("guest")))["matches"]!.AsArray();
-        Assert.Equal("kept", $"{Assert.Single(listed)!["name"]}");
+
+        Assert.Equal("kept", $"{Assert.Single(await Listed())!["name"]}");
         Assert.Equal("true", $"{(await Ask($"match/join.json?networkId={kept}", SecretOf("guest")))["success"]}");
+
+        async Task<JsonArray> Listed() =>
+            (await Ask("match/list.json?page=0&size=10&name=", SecretOf("guest")))["matches"]!.AsArray();
     }
 
     /// <summary>A joiner who leaves before its socket opens leaves the host's match as it was.</summary>
@@ -341,7 +350,7 @@ public sealed class MatchTests : ServerFixture
         await Register("guest");
         var id = $"{(await Ask("match/create.json?name=m&size=2", SecretOf("host")))["networkId"]}";
         await Ask($"match/join.json?networkId={id}", SecretOf("guest"));
-        using var guest = await Connect(id, "guest");
+        using var guest = await Attached(id, "guest");
         using var host = await Connect(id, "host");
         Assert.Equal(Match.PeerJoined, await Receive(host));
 
@@ -375,6 +384,18 @@ public sealed class MatchTests : ServerFixture
         var socket = new ClientWebSocket();
         socket.Options.SetRequestHeader("Authorization", "Bearer " + SecretOf(user));
         await socket.ConnectAsync(RelayAddress(id), default);
+        return socket;
+    }
+
+    /// <summary>
+    /// Connects, and waits until the relay has taken the socket into its match: the relay reads a socket only once it
+    /// has, so a refused message shows it.
+    /// </summary>
+    private async Task<ClientWebSocket> Attached(string id, string user)
+    {
+        var socket = await Connect(id, user);
+        await Say(socket, "[]");
+        await Logs($"bytes of {user} in match {id}:");
         return socket;
     }
 

@@ -77,12 +77,15 @@ internal sealed class Database : IDisposable
             : writer.MakeAsync(_ => changes(), bytes);
 
     /// <inheritdoc cref="AtomicallyAsync{T}(Func{T})"/>
-    public Task AtomicallyAsync(Action changes) =>
-        AtomicallyAsync(() =>
-        {
-            changes();
-            return true;
-        });
+    public Task AtomicallyAsync(Action changes, long bytes = 0) =>
+        AtomicallyAsync(
+            () =>
+            {
+                changes();
+                return true;
+            },
+            bytes
+        );
 
     /// <summary>Whether the quick check finds every page and index in order.</summary>
     public bool IsSound()

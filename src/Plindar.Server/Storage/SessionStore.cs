@@ -67,9 +67,8 @@ public sealed class SessionStore
         database.AtomicallyAsync(
             () =>
             {
-                var summary = Summary(player) ?? new SessionSummary(false, 0, 0, 0, "");
+                var summary = Summary(player) ?? new SessionSummary(true, 0, 0, 0, "");
                 Write(player, archive, summary with { ManuallyModified = true });
-                return true;
             },
             archive.Length
         );

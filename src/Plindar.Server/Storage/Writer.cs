@@ -51,8 +51,7 @@ internal sealed class Writer : IDisposable
     }
 
     /// <summary>As <see cref="MakeAsync"/>, for a change made within another, or a caller that may block.</summary>
-    public T Make<T>(Func<Connection, T> change) =>
-        IsHere ? change(Connection) : MakeAsync(change).GetAwaiter().GetResult();
+    public T Make<T>(Func<Connection, T> change) => MakeAsync(change).GetAwaiter().GetResult();
 
     /// <summary>Makes the changes that are queued, and then stops.</summary>
     public void Dispose()

@@ -24,14 +24,7 @@ public sealed class ForgedPeerTests : IDisposable
         OnlineMatch.Meet(host, hosting, guest, joining);
         OnlineMatch.MatchObject(host, hosting);
         OnlineMatch.MatchObject(guest, joining);
-        // The two sides of the lobby cross the relay on its own threads.
-        host.PlayAlongside(guest, () => IsWhole(host, hosting) && IsWhole(guest, joining));
-    }
-
-    private static bool IsWhole(TestGame game, FBNetworkManager manager)
-    {
-        game.Run.Enter();
-        return manager.m_NetPlayer!.shipPayload.Split('*', StringSplitOptions.RemoveEmptyEntries).Length == 2;
+        OnlineMatch.AfterTheLobby(host, hosting, guest, joining);
     }
 
     public void Dispose()

@@ -24,14 +24,7 @@ public sealed class ForgedPeerTests : IDisposable
         OnlineMatch.Meet(host, hosting, guest, joining);
         OnlineMatch.MatchObject(host, hosting);
         OnlineMatch.MatchObject(guest, joining);
-        // The two sides of the lobby cross the relay on its own threads.
-        host.PlayAlongside(guest, () => IsWhole(host, hosting) && IsWhole(guest, joining));
-    }
-
-    private static bool IsWhole(TestGame game, FBNetworkManager manager)
-    {
-        game.Run.Enter();
-        return manager.m_NetPlayer!.shipPayload.Split('*', StringSplitOptions.RemoveEmptyEntries).Length == 2;
+        OnlineMatch.AfterTheLobby(host, hosting, guest, joining);
     }
 
     public void Dispose()
@@ -129,6 +122,7 @@ public sealed class ForgedPeerTests : IDisposable
             "fire out of reach",
             "mine of a ship not its own",
             "disarm of a ship not its own",
+            "lobby in the battle",
         ];
 
     [Theory]
@@ -184,6 +178,7 @@ public sealed class ForgedPeerTests : IDisposable
                     FBNetworkPlayer.kCmdLayMine,
                     ["o120", "BG1[0, 0]", "1"]
                 ),
+                "lobby in the battle" => (guest, joiner, FBNetworkPlayer.kCmdClientData, [Part(guest, joining, 1)]),
                 "disarm of a ship not its own" => (guest, joiner, FBNetworkPlayer.kCmdDisarmMine, ["o120", "1"]),
                 _ => (host, hostsMatch, FBNetworkPlayer.kRpcNetworkTimerCFS, [new string('9', 5000)]),
             };
@@ -270,6 +265,13 @@ public sealed class ForgedPeerTests : IDisposable
         host.PlayAlongside(guest, () => hostsAlly._shieldPoints > shield || hosting.m_NetPlayer!.isMatchRefused);
         host.Run.Enter();
         Assert.False(hosting.m_NetPlayer!.isMatchRefused || hosts.isGameOver, string.Join(" | ", host.Log));
+    }
+
+    /// <summary>One side of the lobby as the device holds it, the host's first.</summary>
+    private static string Part(TestGame game, FBNetworkManager manager, int side)
+    {
+        game.Run.Enter();
+        return manager.m_NetPlayer!.shipPayload.Split('*', StringSplitOptions.RemoveEmptyEntries)[side];
     }
 
     private static bool BringsLattice(TestGame game, FBNetworkManager manager)

@@ -22,6 +22,7 @@ public sealed class OnlineDropTests : IDisposable
         OnlineMatch.Meet(host, hosting, guest, joining);
         OnlineMatch.MatchObject(host, hosting);
         OnlineMatch.MatchObject(guest, joining);
+        OnlineMatch.AfterTheLobby(host, hosting, guest, joining);
     }
 
     public void Dispose()

@@ -16,6 +16,23 @@ internal static class OnlineMatch
         host.PlayAlongside(guest, () => hosting.connectedPlayers.Count == 2 && joining.connectedPlayers.Count == 2);
     }
 
+    /// <summary>
+    /// Both sides' fleets have crossed the relay, as they have before any captain can engage: a battle stands only
+    /// after the lobby.
+    /// </summary>
+    public static void AfterTheLobby(
+        TestGame host,
+        FBNetworkManager hosting,
+        TestGame guest,
+        FBNetworkManager joining
+    ) => host.PlayAlongside(guest, () => IsWhole(host, hosting) && IsWhole(guest, joining));
+
+    private static bool IsWhole(TestGame game, FBNetworkManager manager)
+    {
+        game.Run.Enter();
+        return manager.m_NetPlayer!.shipPayload.Split('*', StringSplitOptions.RemoveEmptyEntries).Length == 2;
+    }
+
     /// <summary>The joiner's object carries the match on both sides, as the lobby panel hands it over.</summary>
     public static FBNetworkPlayer MatchObject(TestGame game, FBNetworkManager manager)
     {

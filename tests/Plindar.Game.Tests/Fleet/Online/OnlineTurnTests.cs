@@ -106,6 +106,7 @@ public sealed class OnlineTurnTests : IDisposable
         OnlineMatch.Meet(host, hosting, guest, joining);
         OnlineMatch.MatchObject(host, hosting);
         OnlineMatch.MatchObject(guest, joining);
+        OnlineMatch.AfterTheLobby(host, hosting, guest, joining);
     }
 
     private void PlayBoth(Func<bool> done) => host.PlayAlongside(guest, done);

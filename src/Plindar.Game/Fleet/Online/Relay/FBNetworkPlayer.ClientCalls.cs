@@ -8,7 +8,7 @@ public sealed partial class FBNetworkPlayer
 
     public void RpcServerData(string sd)
     {
-        if (isServer)
+        if (isServer || IsLobbyInBattle())
             return;
         shipPayload = sd;
         ShowLobby();

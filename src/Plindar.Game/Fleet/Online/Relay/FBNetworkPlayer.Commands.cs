@@ -8,6 +8,8 @@ public sealed partial class FBNetworkPlayer
 
     public void CmdClientData(string cd)
     {
+        if (IsLobbyInBattle())
+            return;
         shipPayload = OwnPart() + cd;
         ShowLobby();
         if (!isMatchRefused)
@@ -137,6 +139,18 @@ public sealed partial class FBNetworkPlayer
     {
         isPeerBoardReady = true;
         onPeerBoardReady?.Invoke();
+    }
+
+    /// <summary>
+    /// No game sends its fleet again once the battle stands, where it would change what the peer's ships brought: such
+    /// a lobby ends the match.
+    /// </summary>
+    private bool IsLobbyInBattle()
+    {
+        if (!IsFromPeer || World.Cached<FBGameplayHandler>() is null)
+            return false;
+        RefuseMatch("a lobby in the battle");
+        return true;
     }
 
     /// <summary>A step in a direction that no button gives ends the match.</summary>

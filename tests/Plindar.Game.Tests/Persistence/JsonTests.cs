@@ -78,6 +78,7 @@ public sealed class JsonTests
             "\"\\",
             "\"\\u12",
             "\"\\u12zz\"",
+            """{"a":"\u1"}""",
             new string('[', 100_000),
         ];
         Assert.All(
@@ -115,5 +116,16 @@ public sealed class JsonTests
 
         map.Texts("l")!.Add("live");
         Assert.Equal(["a", "7", "live"], map.Texts("l"));
+        Assert.Equal(("", "", "1.5"), (map.Text("absent"), Value.Text(null), map.Text("r")));
+    }
+
+    [Fact]
+    public void The_maps_of_a_list_are_its_objects_and_a_missing_list_has_none()
+    {
+        var map = PListManager.ParseMap("""{"rooms":[{"code":"o2"}, 7, {"code":"o3"}], "one":{"code":"o4"}}""")!;
+
+        Assert.Equal(["o2", "o3"], map.Maps("rooms").Select(room => room.Text("code")));
+        Assert.Empty(map.Maps("one"));
+        Assert.Empty(map.Maps("absent"));
     }
 }

@@ -205,6 +205,22 @@ public sealed class LevelUpJourneys : ProgressTest
     }
 
     [Fact]
+    public void ALevelBroughtByARoomThatFinishedWhileAwayIsKeptPaidByAGameKilledAtOnce()
+    {
+        new Pupil(game).Enlist(Const.SHIP_CODE_o395).FollowUntil(() => Pupil.LastStep == "CRQUARTER");
+        var (level, command) = (Hud._currentLevel, Hud._CollectibleCommand);
+        var paid = VMGameManager.Instance.GetLevelData(level).rewards;
+
+        game.Restart(TimeSpan.FromMinutes(1), killed: true).Launch();
+        game.PlayUntil(() => Hud.Instance.OrNull()?._currentLevel > level);
+        game.Step();
+        game.Restart(killed: true).Launch();
+        game.PlayUntil(() => Const.SCENE.ShipView.IsActive() && !MainDriver.Instance.IsLoadingShown);
+
+        Assert.Equal((level + 1, command + paid.command), (Hud._currentLevel, Hud._CollectibleCommand));
+    }
+
+    [Fact]
     public void EveryLevelIsAnnouncedWithItsPictures()
     {
         BoardAt(1, info => info.Master["RatemeLevelOffsets"] = "90,95,99");

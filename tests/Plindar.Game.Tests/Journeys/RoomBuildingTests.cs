@@ -179,6 +179,33 @@ public sealed class RoomBuildingTests : RoomTest
         Assert.Equal((12, 3, false), (Ship.Instance.Rooms.Count(), Stored(Producer), PopUp.IsPopupExists()));
     }
 
+    [Fact]
+    public void ASavedRoomThatTheGameDataNoLongerHoldsIsLeftOutUntilTheDataBringsItBack()
+    {
+        BoardToWork();
+        BuildAt(Producer, 5, 2);
+        game.Play(1);
+        var others = Aboard().FindAll(code => code != Producer);
+
+        game.ServeGameInfo(info => info[Producer]["status"] = "0");
+        game.ExpectFault($"\"{Producer}\" is not in the game's data");
+        Reboard();
+        Assert.Equal(others, Aboard());
+        game.Tap("HUD BottomPanel/UI_SYSTEM");
+        game.PlayUntil(() => Const.SCENE.System.IsActive() && !MainDriver.Instance.IsLoadingShown);
+        game.Play(2);
+        game.Tap("HUD BottomPanel/UI_SHIP");
+        game.PlayUntil(() => Const.SCENE.ShipView.IsActive() && !MainDriver.Instance.IsLoadingShown);
+        game.Play(2);
+        Assert.Equal(others, Aboard());
+
+        game.ServeGameInfo(_ => { });
+        Reboard();
+        Assert.Contains(Producer, Aboard());
+
+        static List<string> Aboard() => [.. Ship.Instance!.Rooms.Select(room => room.code).Order()];
+    }
+
     private static int Stored(string code) =>
         SessionRoomSavedData.Instance.getInventoryRoomCount(SessionRoomSavedData.KeyOf(code, 1));
 }

@@ -85,6 +85,28 @@ public sealed class RoomTrainingTests : RoomTest
         Shoot("room-trained");
     }
 
+    [Theory]
+    [InlineData(DreamTank, TrainingType.Special)]
+    [InlineData(Gym, TrainingType.Combat)]
+    public void ATrainingsConfirmationShowsEveryAmountThatItTakes(string room, TrainingType kind)
+    {
+        BoardToWork();
+        var cost = GameInfoController.Instance.GetTrainingCost(kind);
+        (cost.command, cost.zembrite) = (40, 3);
+        var trainer = BuildAt(room, 5, 2);
+        (Hud._CollectibleCommand, Hud._CollectibleZembrite) = (500, 100);
+        Drag(Officer(), trainer);
+        game.Play(0.5f);
+
+        var amounts = PopUp.Instance._popupObject!.Child("Panel/CostPanel/Scroll View/Viewport/Content");
+        string? Shown(string name) =>
+            amounts.Child(name).ActiveSelf ? amounts.Get<Label>($"{name}/{name}Text").Text : null;
+        Assert.Equal(("40", "3"), (Shown("command"), Shown("zembrite")));
+        Confirm();
+        game.Step(2);
+        Assert.Equal((460, 97), (Hud._CollectibleCommand, Hud._CollectibleZembrite));
+    }
+
     [Fact]
     public void AnOfficersTrainButtonOpensTheWindowFromTheCloseUpOfARoomThatTeachesNothing()
     {

@@ -76,4 +76,28 @@ public sealed class MedalTests : SectorTest
         game.Play(1);
         Assert.Null(Offer);
     }
+
+    [Fact]
+    public void A_planet_whose_data_lacks_limits_or_amounts_counts_the_missing_ones_as_none()
+    {
+        Start(
+            () =>
+                Edit(
+                    Home,
+                    record =>
+                    {
+                        (record.currentProgressLevel, record.currentProgressStage) = (0, 1);
+                        (record.missionNumber, record.isMissionWon) = (3, true);
+                    }
+                ),
+            info => (info[Home]["progressionLimits"], info[Home]["bronzeRewards"]) = ("2", "120#80")
+        );
+
+        Assert.Equal([1, 1, 1], Bars);
+        Assert.True(Offer!.claimButton.Interactable);
+        Assert.Equal((true, false), (Offer.commandRewardGO.ActiveSelf, Offer.zembriteRewardGO.ActiveSelf));
+        var research = Hud.Instance._CollectibleResearch;
+        Tap(Offer.claimButton.Node, thenWait: 3);
+        Assert.Equal((1, research + 80), (Planet().currentProgressLevel, Hud.Instance._CollectibleResearch));
+    }
 }

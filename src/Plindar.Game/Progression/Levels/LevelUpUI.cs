@@ -31,10 +31,10 @@ public sealed partial class LevelUpUI : Component
         waiting.Enqueue(new News(level, rewards, Unlocks.Open(level, unlockedRooms)));
         if (!levelUpPopup.IsAlive() && !isWaitingForSight)
             AnnounceInSight();
-        if (level > 1 && IsStorageCounted)
-            Pay(rewards);
-        else if (level > 1)
-            StartRoutine(PayOnceStorageIsCounted(rewards));
+        // Whole and at once, over full stores if need be: the level is saved already, and a game that stopped before
+        // the payment would keep the level without its reward.
+        if (level > 1)
+            Hud.Instance.GrantWhole(rewards);
         StartRoutine(SendTheNews(level, rewards));
     }
 
@@ -55,21 +55,6 @@ public sealed partial class LevelUpUI : Component
     }
 
     private static bool IsClear => !Driver.IsLoadingShown && !Hud.Instance.IsAlertOpen();
-
-    /// <summary>
-    /// Until the first ship of a run has counted its storage, the HUD knows of no room for resources, and would drop
-    /// what a room that finished while the game was closed brings in by way of a level.
-    /// </summary>
-    private static bool IsStorageCounted => Hud.Instance is { bUpdateStorageValues: true } or { _commandTotal: > 0 };
-
-    private static void Pay(Cost rewards) => Hud.Instance.GrantWhole(rewards);
-
-    private static IEnumerable<Wait> PayOnceStorageIsCounted(Cost rewards)
-    {
-        while (!IsStorageCounted)
-            yield return Wait.NextFrame;
-        Pay(rewards);
-    }
 
     /// <summary>
     /// The frame of a level-up is full with the pop-up and whatever brought the level, such as a room that was

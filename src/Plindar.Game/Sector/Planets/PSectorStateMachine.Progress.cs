@@ -79,7 +79,7 @@ public sealed partial class PSectorStateMachine
         (statusOfProgressReward, isMissionWon) = (record.statusOfProgressReward, record.isMissionWon && !hasWon);
         (currentProgressLevel, currentProgressStage) = (record.currentProgressLevel, record.currentProgressStage);
 
-        var limits = Numbers(planetDataStruct.progressionLimits);
+        var limits = Numbers(planetDataStruct.progressionLimits, LastStage + 1);
         if (hasWon && record.missionNumber > WinsBefore(limits, currentProgressStage + 1))
             PlayBadge(++currentProgressStage + 1);
         MeasureBar(record.missionNumber, limits);
@@ -110,7 +110,7 @@ public sealed partial class PSectorStateMachine
             planetDataStruct.silverRewards,
             planetDataStruct.goldRewards,
         ];
-        var amounts = Numbers(rewards.ElementAtOrDefault(currentProgressLevel) ?? "0#0#0#0");
+        var amounts = Numbers(rewards.ElementAtOrDefault(currentProgressLevel) ?? "", 4);
         popUp.UpdateRewards(amounts[0], amounts[1], amounts[2], amounts[3]);
     }
 
@@ -139,7 +139,12 @@ public sealed partial class PSectorStateMachine
         return wins;
     }
 
-    private static int[] Numbers(string list) => Array.ConvertAll(list.Split('#'), number => Value.Int(number));
+    /// <summary>The first numbers of a list from the game data; those that it lacks count as 0.</summary>
+    private static int[] Numbers(string list, int count)
+    {
+        var numbers = list.Split('#');
+        return [.. Enumerable.Range(0, count).Select(at => Value.Int(numbers.ElementAtOrDefault(at)))];
+    }
 
     /// <summary>1 to 3 celebrate one badge, and 4 all of them.</summary>
     private void PlayBadge(int number) => progressAnim.Play($"Badge_{number}", 0);

@@ -149,11 +149,19 @@ public sealed partial class Ship
         cell._spriteRenderer.Sprite = View.roomImagesDict![picture];
     }
 
-    private static List<RoomSessionData> RecordsInShip() =>
-        [
-            .. Saved
-                .roomHashSavedDataCurrentShip.Keys.Select(Saved.getRoomSavedData)
-                .OfType<RoomSessionData>()
-                .Where(record => record.isInShip),
-        ];
+    /// <summary>
+    /// The saved rooms aboard that the game's data knows. One that newer data has taken away stays in the save, so that
+    /// data which brings it back brings it back aboard, but it is not laid out.
+    /// </summary>
+    private static List<RoomSessionData> RecordsInShip()
+    {
+        var known = GameInfoController.Instance.GetRoomDataDict();
+        List<RoomSessionData> records = [];
+        foreach (var record in Saved.roomHashSavedDataCurrentShip.Keys.Select(Saved.getRoomSavedData))
+            if (record is { isInShip: true } && known.ContainsKey(record.code))
+                records.Add(record);
+            else if (record is { isInShip: true })
+                Diagnostics.Report($"The saved room \"{record.code}\" is not in the game's data; it is left out.");
+        return records;
+    }
 }

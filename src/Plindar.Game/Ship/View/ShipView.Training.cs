@@ -42,10 +42,11 @@ public sealed partial class ShipView
             )
         )
             return;
+        // The whole price, as the start takes it whole, whichever of its amounts the training is known by.
         if (askForConfirmation)
             PopUp.Instance.ConfirmPrice(
                 TextOf("TRAIN_MESSAGE", psm.label),
-                iszembrite ? new Cost { zembrite = price.zembrite } : price with { zembrite = 0 },
+                price,
                 PriceSubject.Training(psm.code),
                 StartTrainingStoreLink
             );

@@ -201,15 +201,7 @@ public sealed partial class PSectorManager : Component
         Hud.CheckAndEnablePlusImageInhudZembrite(0);
     }
 
-    private static void ShowLevelEarnedAway()
-    {
-        if (!Hud.isLevelUpDuringAwayMission)
-            return;
-        Hud.isLevelUpDuringAwayMission = false;
-        Hud.CheckLevelIncrease();
-        // Written now, so that a restart does not check again.
-        SessionCommon.Instance.UpdateHudCommonData();
-    }
+    private static void ShowLevelEarnedAway() => Hud.Shown.CheckLevelUpDue();
 
     private void SetUpRift()
     {

@@ -25,7 +25,7 @@ public sealed class FriendRoomTests : CrewTest
     }
 
     [Fact]
-    public void A_repair_takes_twenty_seconds_and_gives_the_visitor_nothing()
+    public void A_repair_takes_twenty_seconds_and_earns_the_visitor_its_xp_and_nothing_else()
     {
         var room = Room(ChartRoom, ShipView.RoomType.CommandGenRoom);
         room._health = 40;
@@ -44,7 +44,7 @@ public sealed class FriendRoomTests : CrewTest
 
         Assert.Equal((100f, ShipView.RoomState.Idle), (room._health, room.roomState));
         Assert.Null(room._timer);
-        Assert.Equal((xp, level), (PlayerState.Own._currentXP, PlayerState.Own._currentLevel));
+        Assert.Equal((xp + Hud.XP_ROOM_REPIAR, level), (PlayerState.Own._currentXP, PlayerState.Own._currentLevel));
         Assert.Equal([.. damaged, ChartRoom], VMGameManager.Instance.damagedRoomCodes);
     }
 

@@ -1,6 +1,4 @@
 using System.Globalization;
-using System.IO.Compression;
-using System.Text;
 
 namespace Plindar.Tests;
 
@@ -8,10 +6,8 @@ namespace Plindar.Tests;
 /// A friend's save comes from another player through the backend; one that the game cannot wholly use still opens the
 /// friend's ship, with what can be placed.
 /// </summary>
-public sealed class FriendSaveJourneys : LaunchTest
+public sealed class FriendSaveJourneys : FriendVisitTest
 {
-    private const string Window = "Social/SocialWindow";
-
     /// <summary>The changes to the files of the friend's save, by the name of its test case.</summary>
     private static readonly Dictionary<string, (string File, Action<ValueMap> Edit)[]> Damages = new()
     {
@@ -109,52 +105,6 @@ public sealed class FriendSaveJourneys : LaunchTest
         Assert.False(Hud.friendActionText.Node.IsShown(), "the visit's actions left stay on after it");
     }
 
-    /// <summary>Logs in, finds the one friend, whose save has the given changes, and visits.</summary>
-    private void Visit((string File, Action<ValueMap> Edit)[] changes, bool fromTheMap = false)
-    {
-        var storage = game.Backend.Storage;
-        storage.Players.Register("mate", [1], "PC");
-        var mate = storage.Players.Find("mate")!;
-        storage.Social.LogIn(mate, "Mate");
-        storage.Sessions.Save(
-            mate,
-            changes.Aggregate(SampleSession(), (save, change) => Damaged(save, change.File, change.Edit)),
-            new(false, 0, 1, 1, ""),
-            new("Lantern", "o13", 3, 0, "")
-        );
-        Board(Captaincy(5));
-        if (fromTheMap)
-            GoToTheMap();
-        Press(Hud.go_SocialButton);
-        Press(Window + "/Connect");
-        Press(Window + "/ConnectPanel/Networks/FB");
-        Press("SocialLogIn/Panel/Agree");
-        game.Play(3);
-
-        var row = Hud.socialActivityScreen.Node.Get<FacebookUI>().friendListContent!.Children.Single();
-        game.Tap(row.Get<FacebookFriendsInfo>().visitButton!.Node);
-        game.PlayUntil(() => Const.SCENE.FriendShipView.IsActive() && !Driver.IsLoadingShown, 30);
-        game.PlayUntil(() => FriendShipView.Instance.shipOfficerManager is { isInitialized: true }, 10);
-        game.Play(3);
-    }
-
-    private const string Rooms = "shipViewData.json";
-    private const string OfficerFile = "officerHashSavedData.json";
-    private const string Common = "sessionCommonData.json";
-
-    private static ValueMap Placed(ValueMap save) => save.Map("placedRooms")!;
-
-    private static ValueMap FirstRoom(ValueMap save) =>
-        Placed(save).Values.OfType<ValueMap>().First(room => room.Text("code") != "o16");
-
-    private static void EveryRoom(ValueMap save, Action<ValueMap> edit)
-    {
-        foreach (var room in Placed(save).Values.OfType<ValueMap>())
-            edit(room);
-    }
-
-    private static ValueMap Officers(ValueMap save) => save.Map("purchasedOfficers")!;
-
     private static ValueMap Renamed(ValueMap save, string code)
     {
         var copy = PListManager.ParseMap(JSON.JsonEncode(Officers(save).Values.OfType<ValueMap>().First()))!;
@@ -167,23 +117,12 @@ public sealed class FriendSaveJourneys : LaunchTest
         (room["isMultipleRoom"], room["multiRoomHeight"], room["multiRoomWidth"]) = ("True", int.MaxValue, 40);
     }
 
-    private static int Now => (int)new SteppedClock().UtcNow.ToUnixTimeSeconds();
-
     private static Action<ValueMap> Timed(int finish) =>
         room =>
         {
             room["roomState"] = (int)ShipView.RoomState.Assigned;
             room["finishTime"] = finish;
         };
-
-    private static ValueMap TrainingRoom(ValueMap save) =>
-        Placed(save).Values.OfType<ValueMap>().First(room => room.Text("roomCategory") == "Train Command");
-
-    private static void Training(ValueMap room, string trainee) =>
-        (room["roomState"], room["officerUnderTraining"]) = ((int)ShipView.RoomState.Training, trainee);
-
-    private static void Trainee(ValueMap officer, int finish) =>
-        (officer["isUnderTraining"], officer["trainingType"], officer["finishTrainTime"]) = (true, 1, finish);
 
     private static void Strangers(ValueMap room)
     {
@@ -207,31 +146,4 @@ public sealed class FriendSaveJourneys : LaunchTest
     /// <summary>The seconds that a countdown's text shows, "MM:SS" or "HH:MM:SS".</summary>
     private static int Seconds(string text) =>
         text.Split(':').Aggregate(0, (seconds, part) => seconds * 60 + int.Parse(part, CultureInfo.InvariantCulture));
-
-    private static byte[] SampleSession()
-    {
-        var folder = Assets.DefaultContentFolder;
-        var samples = (List<object?>)JSON.JsonDecode(File.ReadAllText(Path.Combine(folder, "social", "samples.json")))!;
-        return File.ReadAllBytes(Path.Combine(folder, samples.OfType<ValueMap>().First().Text("session")));
-    }
-
-    /// <summary>The archive with one of its files read, changed and written back as the game writes it.</summary>
-    private static byte[] Damaged(byte[] archive, string file, Action<ValueMap> edit)
-    {
-        using var bytes = new MemoryStream();
-        bytes.Write(archive);
-        using (var zip = new ZipArchive(bytes, ZipArchiveMode.Update))
-        {
-            var entry = zip.GetEntry(file)!;
-            string text;
-            using (var reader = new StreamReader(entry.Open()))
-                text = reader.ReadToEnd();
-            var save = SaveFiles.Decode(text)!;
-            edit(save);
-            entry.Delete();
-            using var writer = zip.CreateEntry(file).Open();
-            writer.Write(Encoding.UTF8.GetBytes(AESCryptography.Encrypt(PListManager.SaveHashToString(save)!)));
-        }
-        return bytes.ToArray();
-    }
 }

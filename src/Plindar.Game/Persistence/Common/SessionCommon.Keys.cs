@@ -66,7 +66,9 @@ public sealed partial class SessionCommon
     public const string KEY_PVP_BATTLE_DATA = "pvpBattleData";
     public const string KEY_MISSIONS_PLAYED_DATA = "missionsPlayedData";
 
-    /// <summary>XP earned on an away mission whose level check waits for the sector map.</summary>
+    /// <summary>
+    /// XP earned on an away mission, in a battle or on a friend's ship, whose level check waits for the player's return.
+    /// </summary>
     public const string KEY_LEVEL_UP_DUE = "levelUpAfterMission";
 
     private const string AwayTeamKey = "awayMissionAssignedOfficer";

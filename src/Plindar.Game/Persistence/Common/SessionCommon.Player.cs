@@ -53,6 +53,21 @@ public sealed partial class SessionCommon
             SaveDataToFile();
     }
 
+    /// <summary>
+    /// Takes values of the player's state into the player's own file while the store holds a visited friend's record,
+    /// which they must not reach. The file is the player's record as it was saved when the visit began.
+    /// </summary>
+    internal void TakeIntoPlayersFile(ValueMap values)
+    {
+        if (MainDriver.Instance.OrNull() is { isResetingData: true })
+            return;
+        var path = SaveFiles.PathOf(SaveFiles.Common);
+        if (SaveFiles.Read(path) is not { } record)
+            return;
+        record.SetAll(values);
+        SaveFiles.WriteAtFrameEnd(path, record);
+    }
+
     /// <summary>The player's own values right now, also while the record store holds a visited friend's.</summary>
     internal ValueMap PlayerValues()
     {

@@ -22,13 +22,25 @@ public sealed partial class PlayerState
     {
         _currentXP += value;
         View?.ShowExperienceGained(sourceObj);
-        // A level earned away, on a mission or in a battle, opens on the sector map they lead back to.
-        if (Driver.IsInAwayMission() || Driver.IsInPvP())
+        // A level earned away, on a mission or in a battle, opens on the sector map they lead back to; one earned on a
+        // friend's ship opens once the player is back, since the HUD and the stores hold the friend's there.
+        if (Driver.IsInAwayMission() || Driver.IsInPvP() || Driver.IsInFriendShipView())
             isLevelUpDuringAwayMission = true;
         else
             CheckLevelIncrease();
         // Saved at once, with the level check that a mission leaves to the map, or a crash before the next redraw
         // would take back what a finished task has earned, or the level that a mission has brought.
+        SaveAmounts();
+    }
+
+    /// <summary>The level check that a mission, a battle or a visit put off, made once, and the record told at once.</summary>
+    public void CheckLevelUpDue()
+    {
+        if (!isLevelUpDuringAwayMission)
+            return;
+        isLevelUpDuringAwayMission = false;
+        CheckLevelIncrease();
+        // Written now, so that a restart does not check again.
         SaveAmounts();
     }
 

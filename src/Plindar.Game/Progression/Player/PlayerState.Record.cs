@@ -3,7 +3,8 @@ using static Plindar.Game.SessionCommon;
 namespace Plindar.Game;
 
 // What the state writes into the player's record. Only the player's own state writes, and only into the player's
-// record: while the record store holds a visited friend's, or before the state has read one, nothing is written.
+// record: before the state has read one nothing is written, and while the record store holds a visited friend's, what
+// the player earns there goes straight into the player's own file, which the store reads again on the way back.
 public sealed partial class PlayerState
 {
     private static readonly string[] AmountKeys =
@@ -50,7 +51,7 @@ public sealed partial class PlayerState
     public ValueMap Values()
     {
         var values = Entries();
-        // Only once a mission has earned XP, so that a record that never had it is written back as it was read.
+        // Only once a mission or a visit has earned XP, so that a record that never had it is written back as it was read.
         if (isLevelUpDuringAwayMission || Record.ContainsKey(KEY_LEVEL_UP_DUE))
             values[KEY_LEVEL_UP_DUE] = isLevelUpDuringAwayMission;
         return values;
@@ -126,7 +127,11 @@ public sealed partial class PlayerState
     private void Write(ValueMap values, bool toFile)
     {
         var common = SessionCommon.Instance;
-        if (IsOwn && IsRead && common.Owner == SaveOwner.Player)
+        if (!IsOwn || !IsRead)
+            return;
+        if (common.Owner == SaveOwner.Player)
             common.Take(values, toFile);
+        else if (toFile)
+            common.TakeIntoPlayersFile(values);
     }
 }

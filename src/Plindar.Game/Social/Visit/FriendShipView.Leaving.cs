@@ -36,6 +36,7 @@ public sealed partial class FriendShipView
         Hud.ShowFriendActionText(0, 0, false);
         RestorePlayersData();
         Hud.InitvaluesInDelay(5);
+        Hud.CheckLevelUpDueOnReturn(ReturnScene);
     }
 
     /// <summary>Reads every store that the visit filled from the player's own folder, keeping a language chosen meanwhile.</summary>

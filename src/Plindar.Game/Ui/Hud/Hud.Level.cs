@@ -52,6 +52,17 @@ public sealed partial class Hud
     /// <inheritdoc cref="PlayerState.CheckLevelIncrease"/>
     public void CheckLevelIncrease() => Shown.CheckLevelIncrease();
 
+    /// <summary>
+    /// The level check that a visit put off, made once the scene that the visit leads back to is in sight. The map
+    /// makes it as it opens, too, as it does after a mission; whichever comes first makes it, and the other finds it done.
+    /// A game that stops on the friend's ship leaves it due in the record, for the map to make, as a mission does.
+    /// </summary>
+    public void CheckLevelUpDueOnReturn(Const.SCENE scene)
+    {
+        if (Shown.IsOwn && isLevelUpDuringAwayMission)
+            StartRoutine(WhenUncoveredIn(scene, () => Shown.CheckLevelUpDue()));
+    }
+
     /// <summary>Opens what the new level opens on the HUD.</summary>
     public void ShowLevelReached()
     {

@@ -32,6 +32,12 @@ public abstract class FriendRoomStateBase : State
             renderer.Sprite = picture;
     }
 
+    /// <summary>
+    /// XP for the visitor, whose own state it goes to and whose own file it is saved in at once, not the friend's
+    /// shown by the HUD. A level it brings waits until the player is back from the visit.
+    /// </summary>
+    protected static void GrantVisitor(int xp) => PlayerState.Own.UpdateRewardsXP(xp);
+
     protected static void Announce(string key) =>
         Hud.Instance.ShowPopUpMsg(key, ToastSeconds, Const.COLOR_COLLECTIBLES);
 }

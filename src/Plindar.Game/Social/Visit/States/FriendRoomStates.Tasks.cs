@@ -46,7 +46,7 @@ public sealed class FriendRoomStateConstructing : FriendRoomTask
     }
 }
 
-/// <summary>The friend's room is going up a level.</summary>
+/// <summary>The friend's room is going up a level, which earns the visitor XP.</summary>
 public sealed class FriendRoomStateUpgrade : FriendRoomTask
 {
     public static readonly Color Tint = Color.FromBytes(31, 177, 249, 77);
@@ -67,13 +67,14 @@ public sealed class FriendRoomStateUpgrade : FriendRoomTask
         EndTask();
         Room.upgradeLevelCount++;
         Room.PlayRoomAnimation(Room, Room.code, Room.upgradeLevelCount);
+        GrantVisitor(Hud.XP_ROOM_UPGRADED);
         Room.ChangeStorageRoomCapacityOnLevelUp();
         Room.ChangeState<FriendRoomStateIdle>();
         Room.Save();
     }
 }
 
-/// <summary>The friend's room is mended, in a fixed twenty seconds.</summary>
+/// <summary>The friend's room is mended, in a fixed twenty seconds, which earns the visitor XP.</summary>
 public sealed class FriendRoomStateRepair : FriendRoomTask
 {
     public static readonly Color Tint = Color.FromBytes(0, 120, 0, 65);
@@ -112,13 +113,14 @@ public sealed class FriendRoomStateRepair : FriendRoomTask
     protected override void Complete()
     {
         Room._health = FriendRoomStateMachine.MAX_HEALTH_POINTS;
+        GrantVisitor(Hud.XP_ROOM_REPIAR);
         EndTask();
         Room.Save();
         Room.ChangeState<FriendRoomStateIdle>();
     }
 }
 
-/// <summary>An officer of the friend's is being trained. The friend's officer keeps what the training gives.</summary>
+/// <summary>An officer of the friend's is being trained. The friend's officer keeps the skill; the visitor earns XP.</summary>
 public sealed class FriendRoomStateTraining : FriendRoomTask
 {
     public static readonly Color Tint = Color.FromBytes(255, 186, 0, 77);
@@ -162,6 +164,7 @@ public sealed class FriendRoomStateTraining : FriendRoomTask
             Color.White,
             new Vector3(Const.FLOAT_TEXTSCALE)
         );
+        GrantVisitor(Hud.XP_OFFICER_TRAINING_COMPLETE);
         Hud.Instance.UpdateHUDData();
         Room.ChangeState<FriendRoomStateIdle>();
         EndTask();

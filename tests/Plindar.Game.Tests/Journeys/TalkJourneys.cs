@@ -97,6 +97,56 @@ public sealed class TalkJourneys : MissionJourney
         Assert.EndsWith(": 60%", game.TextOf(LeftAction + "SuccessChance"));
     }
 
+    [Theory]
+    [InlineData("ja", "ウルメシュ")]
+    [InlineData("ru", "ульмеш")]
+    [InlineData("en", "Ulmesh")]
+    public void A_talk_that_goes_badly_names_the_race_in_the_players_language(string language, string race)
+    {
+        Land(
+            Planet4,
+            Market,
+            aboard: () =>
+            {
+                LocalizationManager.Instance.LoadLanguage(language);
+                TutorialSessionSavedData.Instance.SaveTutorialData(Const.TUTORIAL_STEP_NO_OF_TUTMAP_FINISHED, 3);
+                foreach (var code in SessionOfficerSavedData.Instance.GetAllOfficersHashtable().Keys)
+                {
+                    var record = SessionOfficerSavedData.Instance.getOfficerData(code)!;
+                    SessionOfficerSavedData.Instance.saveOfficerSkills(
+                        code,
+                        record.combatSkills,
+                        record.scienceSkills,
+                        record.engineeringSkills,
+                        0
+                    );
+                }
+            },
+            edit: info =>
+            {
+                (info.Master["LevelToEnableSkillIncFor"], info.Master["ABDifficultyLevel"]) = (1000, 1000);
+                info.Cost(Rigger)["diplomacySkill"] = 50;
+            }
+        );
+        var (talker, _) = Pair();
+        WalkNextTo(talker.enemyCurrentTile!.Get<PathNode>());
+        TapBulbOf(talker.Node);
+        game.Tap(LeftAction + "InitiateButton");
+        // The talk fails: the rigger turns hostile, or the mission, which wants it befriended, fails.
+        game.PlayUntil(
+            () => talker._subType != SubType.NeturalNPC || Mission.isMissionFailed || Mission.amsm!.IsEnding,
+            6
+        );
+        var message = game.TextOf("CombatCanvas/PopUpMsg/Text");
+        Assert.Equal(
+            LocalizationManager.Instance.GetText("POPUP_AM_DIPLOMACY_FAILURE")
+                + race
+                + LocalizationManager.Instance.GetText("POPUP_AM_DIPLOMACY_TRYAGAIN"),
+            message,
+            ignoreCase: true
+        );
+    }
+
     /// <summary>The rigger with a kinsman on the next tile, and that kinsman.</summary>
     private static (EnemyStateMachine Talker, EnemyStateMachine Kin) Pair()
     {

@@ -65,8 +65,10 @@ public sealed class TalkJourneys : MissionJourney
         game.Photograph("mission-talk-allied");
     }
 
-    [Fact]
-    public void After_three_won_missions_a_skill_of_30_against_50_shows_60_percent()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void After_three_won_missions_a_skill_of_30_against_50_shows_60_percent(bool talkSecond)
     {
         Land(
             Planet4,
@@ -88,10 +90,16 @@ public sealed class TalkJourneys : MissionJourney
             {
                 (info.Master["LevelToEnableSkillIncFor"], info.Master["ABDifficultyLevel"]) = (1000, 1000);
                 info.Cost(Rigger)["diplomacySkill"] = 50;
+                if (talkSecond)
+                {
+                    // Data that lists the talk second: the chance shown is still the one that the talk rolls.
+                    info[Rigger]["challengeType"] = "Science,Diplomacy";
+                    info.Cost(Rigger)["scienceSkill"] = 5;
+                }
             }
         );
         var (talker, _) = Pair();
-        Assert.Equal(50, talker.action1SkillPoints);
+        Assert.Equal(50, talkSecond ? talker.action2SkillPoints : talker.action1SkillPoints);
         WalkNextTo(talker.enemyCurrentTile!.Get<PathNode>());
         TapBulbOf(talker.Node);
         Assert.EndsWith(": 60%", game.TextOf(LeftAction + "SuccessChance"));

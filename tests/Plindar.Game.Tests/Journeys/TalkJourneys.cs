@@ -65,8 +65,10 @@ public sealed class TalkJourneys : MissionJourney
         game.Photograph("mission-talk-allied");
     }
 
-    [Fact]
-    public void After_three_won_missions_a_skill_of_30_against_50_shows_60_percent()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void After_three_won_missions_a_skill_of_30_against_50_shows_60_percent(bool talkSecond)
     {
         Land(
             Planet4,
@@ -88,13 +90,69 @@ public sealed class TalkJourneys : MissionJourney
             {
                 (info.Master["LevelToEnableSkillIncFor"], info.Master["ABDifficultyLevel"]) = (1000, 1000);
                 info.Cost(Rigger)["diplomacySkill"] = 50;
+                if (talkSecond)
+                {
+                    // Data that lists the talk second: the chance shown is still the one that the talk rolls.
+                    info[Rigger]["challengeType"] = "Science,Diplomacy";
+                    info.Cost(Rigger)["scienceSkill"] = 5;
+                }
             }
         );
         var (talker, _) = Pair();
-        Assert.Equal(50, talker.action1SkillPoints);
+        Assert.Equal(50, talkSecond ? talker.action2SkillPoints : talker.action1SkillPoints);
         WalkNextTo(talker.enemyCurrentTile!.Get<PathNode>());
         TapBulbOf(talker.Node);
         Assert.EndsWith(": 60%", game.TextOf(LeftAction + "SuccessChance"));
+    }
+
+    [Theory]
+    [InlineData("ja", "ウルメシュ")]
+    [InlineData("ru", "ульмеш")]
+    [InlineData("en", "Ulmesh")]
+    public void A_talk_that_goes_badly_names_the_race_in_the_players_language(string language, string race)
+    {
+        Land(
+            Planet4,
+            Market,
+            aboard: () =>
+            {
+                LocalizationManager.Instance.LoadLanguage(language);
+                TutorialSessionSavedData.Instance.SaveTutorialData(Const.TUTORIAL_STEP_NO_OF_TUTMAP_FINISHED, 3);
+                foreach (var code in SessionOfficerSavedData.Instance.GetAllOfficersHashtable().Keys)
+                {
+                    var record = SessionOfficerSavedData.Instance.getOfficerData(code)!;
+                    SessionOfficerSavedData.Instance.saveOfficerSkills(
+                        code,
+                        record.combatSkills,
+                        record.scienceSkills,
+                        record.engineeringSkills,
+                        0
+                    );
+                }
+            },
+            edit: info =>
+            {
+                (info.Master["LevelToEnableSkillIncFor"], info.Master["ABDifficultyLevel"]) = (1000, 1000);
+                info.Cost(Rigger)["diplomacySkill"] = 50;
+            }
+        );
+        var (talker, _) = Pair();
+        WalkNextTo(talker.enemyCurrentTile!.Get<PathNode>());
+        TapBulbOf(talker.Node);
+        game.Tap(LeftAction + "InitiateButton");
+        // The talk fails: the rigger turns hostile, or the mission, which wants it befriended, fails.
+        game.PlayUntil(
+            () => talker._subType != SubType.NeturalNPC || Mission.isMissionFailed || Mission.amsm!.IsEnding,
+            6
+        );
+        var message = game.TextOf("CombatCanvas/PopUpMsg/Text");
+        Assert.Equal(
+            LocalizationManager.Instance.GetText("POPUP_AM_DIPLOMACY_FAILURE")
+                + race
+                + LocalizationManager.Instance.GetText("POPUP_AM_DIPLOMACY_TRYAGAIN"),
+            message,
+            ignoreCase: true
+        );
     }
 
     /// <summary>The rigger with a kinsman on the next tile, and that kinsman.</summary>

@@ -165,7 +165,7 @@ public sealed partial class AMManager
         FailureShown(officer);
         Play(SFX_AM_ENTER_COMBAT_MODE);
         var message =
-            TextOf("POPUP_AM_DIPLOMACY_FAILURE") + alien._enemyRaceName + TextOf("POPUP_AM_DIPLOMACY_TRYAGAIN");
+            TextOf("POPUP_AM_DIPLOMACY_FAILURE") + RaceNameShown(alien) + TextOf("POPUP_AM_DIPLOMACY_TRYAGAIN");
         ShowPopUpMsg(message, false);
         if (AMObjective.Instance.IsObjectiveFailed(OBJECTIVES.MAKEALIENFRIEND, alien._enemyRaceType))
             return;
@@ -177,6 +177,12 @@ public sealed partial class AMManager
             AddCharacterToList(alien.Node);
         resetAwayMissionLevel = true;
     }
+
+    /// <summary>The alien's race in the player's language; a race that the game does not know keeps its data's name.</summary>
+    private static string RaceNameShown(EnemyStateMachine alien) =>
+        AlienTraits.IsTallied(alien._enemyRaceType) && alien._enemyRaceType != RaceType.Lifeform
+            ? TextOf("RACE_NAME_" + alien._enemyRaceType.ToString().ToUpperInvariant())
+            : alien._enemyRaceName;
 
     private static void ShowHealingBar(EnemyStateMachine alien, bool green)
     {

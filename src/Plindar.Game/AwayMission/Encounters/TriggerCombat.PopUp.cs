@@ -16,7 +16,16 @@ public sealed partial class TriggerCombat
             return;
         var points = officer.GetRemainingSteps();
         var board = ammanagerInstance.OrNull() ?? World.Cached<AMManager>();
-        int Chance(int skill, int needed) => board?.getSuccessRate(skill, needed) ?? 0;
+        // The chance shown is the roll's: against the first slot that offers the action, and none without one.
+        int Chance(int skill, IOManager.ACTION_TYPE action) =>
+            SkillChance.RequiredSkill(
+                action,
+                (alien.action1, alien.action1SkillPoints),
+                (alien.action2, alien.action2SkillPoints)
+            )
+                is { } needed
+                ? board?.getSuccessRate(skill, needed) ?? 0
+                : 0;
 
         ChallengeOption left;
         ChallengeOption? right = null;
@@ -36,7 +45,7 @@ public sealed partial class TriggerCombat
                 alien.action2Description,
                 "AM_NEUTRALIZE",
                 alien.action2Points,
-                Chance(officer.scienceSkills, alien.action1SkillPoints)
+                Chance(officer.scienceSkills, IOManager.ACTION_TYPE.Science)
             );
             bars = [ScienceBar];
             leftAction = () => scienceButtonAction(alien.action2Points);
@@ -53,14 +62,14 @@ public sealed partial class TriggerCombat
                 alien.action1Description,
                 "UI_HEAL",
                 alien.action1Points,
-                Chance(officer.scienceSkills, alien.action1SkillPoints)
+                Chance(officer.scienceSkills, IOManager.ACTION_TYPE.Science)
             );
             right = Option(
                 alien.action2,
                 alien.action2Description,
                 "AM_COMFORT",
                 alien.action2Points,
-                Chance(officer.diplomacySkills, alien.action2SkillPoints)
+                Chance(officer.diplomacySkills, IOManager.ACTION_TYPE.Diplomacy)
             );
             bars = [ScienceBar, DiplomacyBar];
             leftAction = () => scienceButtonAction(alien.action1Points);
@@ -79,7 +88,7 @@ public sealed partial class TriggerCombat
                 alien.action2Description,
                 button,
                 alien.action2Points,
-                Chance(officer.diplomacySkills, alien.action1SkillPoints)
+                Chance(officer.diplomacySkills, IOManager.ACTION_TYPE.Diplomacy)
             );
             bars = [DiplomacyBar];
             leftAction = () => diplomacyButtonAction(alien.action2Points);

@@ -291,6 +291,17 @@ public sealed class FleetBattleJourneys : IDisposable
         Assert.False(button.Interactable);
         Assert.Equal(1, CoolDown(path));
         game.Photograph("fleet-battle-cloak");
+        // The used button's name is drawn over its mark, and so read whole.
+        var list = new DrawList();
+        game.Run.Draw(list);
+        var quads = list.Quads.ToArray();
+        var place = game.Find(path).Box.ScreenRect;
+        var frameAt = Array.FindLastIndex(quads, quad => quad.Sprite.Name == "highlight");
+        var firstLetter = Array.FindIndex(
+            quads,
+            quad => quad.Sprite.Name.StartsWith("font_", StringComparison.Ordinal) && place.Contains(quad.Bounds.Center)
+        );
+        Assert.True(frameAt >= 0 && firstLetter > frameAt, "the used mark is drawn over the ability's name");
 
         // Each of the ship's turn ends counts the button down; the cloak outlasts its turns by one end, as it counts
         // down to none.

@@ -28,3 +28,51 @@ public sealed partial class TestGame
         Step(2);
     }
 }
+
+public sealed partial class TestGame
+{
+    /// <summary>
+    /// The sprites that are drawn after a window's shade and outside the window's panel: what the window leaves bright
+    /// below it. What stands over the window on purpose, such as a guide's words and hand, is named among the
+    /// <paramref name="above"/>. Fails when the shade draws nothing.
+    /// </summary>
+    public List<string> BrightBelow(string shade, string panel) => BrightBelow(Find(shade), Find(panel));
+
+    /// <inheritdoc cref="BrightBelow(string, string)"/>
+    public List<string> BrightBelow(Node shade, Node panel, params Node?[] above)
+    {
+        Run.Enter();
+        UiLayout.Refresh();
+        var list = new DrawList();
+        Run.Draw(list);
+        var quads = list.Quads.ToArray();
+        var cover = shade.Box.ScreenRect;
+        var window = panel.Box.ScreenRect;
+        var shadeAt = Array.FindLastIndex(
+            quads,
+            quad =>
+                quad.Bounds.Size.X >= cover.Size.X - 1 && quad.Bounds.Size.Y >= cover.Size.Y - 1 && quad.Tint >> 24 != 0
+        );
+        if (shadeAt < 0)
+            throw new TestFailure($"\"{shade}\" draws no shade.");
+        List<Rect> allowed =
+        [
+            window,
+            .. above.Where(node => node is not null && node.IsShown()).Select(node => node!.Box.ScreenRect),
+        ];
+        return
+        [
+            .. quads
+                .Skip(shadeAt + 1)
+                .Where(quad => quad.Tint >> 24 != 0 && !allowed.Any(place => Holds(place, quad.Bounds)))
+                .Select(quad => quad.Sprite.Name),
+        ];
+    }
+
+    /// <summary>Whether a rectangle lies within another, give or take two pixels.</summary>
+    private static bool Holds(Rect outer, Rect inner) =>
+        inner.Min.X >= outer.Min.X - 2
+        && inner.Min.Y >= outer.Min.Y - 2
+        && inner.Max.X <= outer.Max.X + 2
+        && inner.Max.Y <= outer.Max.Y + 2;
+}

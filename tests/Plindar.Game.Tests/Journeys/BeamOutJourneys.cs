@@ -50,6 +50,7 @@ public sealed class BeamOutJourneys : MissionJourney
         Tap(PopUp.Instance._popupObject!.Child("Panel/Button2"), thenWait: 2);
         Assert.Equal("+204", game.TextOf(Frame + "Rewards/Xp/Text"));
         game.Photograph("mission-beam-out-result");
+        Assert.Empty(game.BrightBelow("WinLoosePopUp/Shade", "WinLoosePopUp/PopUpBG"));
 
         game.Tap(Frame + "videoButton");
         game.Play(VideoWindow.PlaySeconds + 0.5f);

@@ -97,6 +97,7 @@ public sealed class FleetBattleJourneys : IDisposable
         // The pop-up's bounce in has ended.
         game.Play(0.5f);
         game.Photograph("fleet-battle-victory");
+        Assert.Empty(game.BrightBelow("VictoryPopUp/Shade", "VictoryPopUp/PopUpBG"));
         game.Tap("VictoryPopUp/PopUpBG/Continue");
         game.PlayUntil(() => Const.SCENE.System.IsActive() && !MainDriver.Instance.IsLoadingShown, 30);
         Assert.Equal(15, Hud.Instance._rankPoints);
@@ -223,6 +224,7 @@ public sealed class FleetBattleJourneys : IDisposable
         );
         Assert.InRange(MathF.Abs(list.Center.Y - banner.Center.Y) - (banner.Size.Y + list.Size.Y) / 2, 0, 24);
         game.Photograph("fleet-battle-defeat");
+        Assert.Empty(game.BrightBelow("DefeatPopUp/Shade", "DefeatPopUp/PopUpBG"));
 
         game.Tap("DefeatPopUp/PopUpBG/Continue");
         game.PlayUntil(() => Const.SCENE.System.IsActive() && !MainDriver.Instance.IsLoadingShown, 30);
@@ -289,6 +291,17 @@ public sealed class FleetBattleJourneys : IDisposable
         Assert.False(button.Interactable);
         Assert.Equal(1, CoolDown(path));
         game.Photograph("fleet-battle-cloak");
+        // The used button's name is drawn over its mark, and so read whole.
+        var list = new DrawList();
+        game.Run.Draw(list);
+        var quads = list.Quads.ToArray();
+        var place = game.Find(path).Box.ScreenRect;
+        var frameAt = Array.FindLastIndex(quads, quad => quad.Sprite.Name == "highlight");
+        var firstLetter = Array.FindIndex(
+            quads,
+            quad => quad.Sprite.Name.StartsWith("font_", StringComparison.Ordinal) && place.Contains(quad.Bounds.Center)
+        );
+        Assert.True(frameAt >= 0 && firstLetter > frameAt, "the used mark is drawn over the ability's name");
 
         // Each of the ship's turn ends counts the button down; the cloak outlasts its turns by one end, as it counts
         // down to none.
@@ -492,6 +505,52 @@ public sealed class FleetBattleJourneys : IDisposable
                 );
             }
             game.Photograph($"fleet-battle-start-{width}-{followed._currentTile!.Name}");
+        }
+    }
+
+    /// <summary>
+    /// Each ship's bar stands on its own hull, just over its deck, and over no other ship.
+    /// </summary>
+    [Fact]
+    public void Each_ships_bar_sits_on_its_own_hull_and_over_no_other()
+    {
+        ToTheSectorMap(rank: 10);
+        game.EngageBot(
+            (own, bot) =>
+            {
+                FillToFive(own.shipsList);
+                FillToFive(bot.shipsList);
+            }
+        );
+        game.Play(1.5f);
+        var camera = Camera.Main!;
+        var hulls = Ships.ToDictionary(
+            ship => ship,
+            ship =>
+            {
+                var hull = Painted(ship._sprite!);
+                return Rect.Between(
+                    camera.WorldToScreen(new Vector3(hull.Min, 0)),
+                    camera.WorldToScreen(new Vector3(hull.Max, 0))
+                );
+            }
+        );
+        var unit = Screen.Height / 360f;
+        foreach (var (ship, hull) in hulls)
+        {
+            var bar = ship.Node.Find("Canvas/StatsBg")!.Box.ScreenRect;
+            var name = $"{ship._code} on {ship._currentTile!.Name}";
+            Assert.True(
+                Math.Abs(bar.Center.X - hull.Center.X) <= hull.Size.X / 4,
+                $"{name}: the bar at {bar} is off its hull at {hull}"
+            );
+            // The screen's y runs up. The bar may overlap the hull's top, but no gap opens between them.
+            Assert.True(
+                bar.Min.Y - hull.Max.Y is var gap && gap >= -bar.Size.Y && gap <= 2 * unit,
+                $"{name}: the bar at {bar} stands {gap} pixels over its hull at {hull}"
+            );
+            foreach (var (other, otherHull) in hulls.Where(pair => pair.Key != ship))
+                Assert.False(bar.Overlaps(otherHull), $"{name}: its bar at {bar} lies over {other._code}'s hull");
         }
     }
 

@@ -56,6 +56,9 @@ public sealed class HostileJourneys : MissionJourney
         );
         Assert.Equal(2, hits.Count);
         Assert.InRange(hits[1] - hits[0], 1, 3);
+        // The beams go with the view: none is left on the board as the two glide back.
+        game.Step();
+        Assert.False(game.IsShown("VantrelBeamOrange"), "a beam stays on the board after the view");
     }
 
     [Fact]
@@ -92,6 +95,7 @@ public sealed class HostileJourneys : MissionJourney
             game.TapAt(new Vector2(20, 20));
 
         game.PlayUntil(() => !Team.isAttackAnimRunning(), 30);
+        Assert.False(game.IsShown("VantrelBeam"), "the officer's beam stays on the board after the view");
         game.Play(1);
         Assert.False(AMStateMachine.Instance!.IsCurrentState<AMStateAttack>());
         Assert.False(raider.Node.Find("targetIcon")!.ActiveSelf, "The cross-hair stayed over the raider.");

@@ -5,8 +5,11 @@ namespace Plindar.Game;
 // What an alien's shot looks like in the combat view: the bolt, and over it its race's projectile or beam.
 public sealed partial class EnemyManager
 {
-    /// <summary>Seconds that a race's effect stays after it was fired.</summary>
+    /// <summary>Seconds that a race's effect stays at most after it was fired; the view's end takes it sooner.</summary>
     public const float EffectLife = 5;
+
+    /// <summary>The races' projectiles and beams fired in the view that is open.</summary>
+    private readonly List<Node> shotEffects = [];
 
     private const float BoltScale = 0.5f;
     private const float ProjectileHeight = 0.75f;
@@ -30,6 +33,8 @@ public sealed partial class EnemyManager
         var at = new Vector3(x, y, z);
         var facesTeam = (SubType)subType != SubType.AlliedNPC;
         var effect = GetBulletAccordingToEnemyRace(enemyRace);
+        if (effect is not null)
+            shotEffects.Add(effect);
         switch (AlienShots.Of((RaceType)enemyRace).Kind)
         {
             case ShotKind.Projectile when effect is not null:
@@ -58,6 +63,15 @@ public sealed partial class EnemyManager
         var effect = Assets.Template(shot.Template).Instantiate();
         Play(shot.Sound);
         return effect;
+    }
+
+    /// <summary>Takes away the shots of the view, which end with it, and the bolt that tells when they land.</summary>
+    public void ClearShots()
+    {
+        Drop(ref _bulletAnim);
+        foreach (var effect in shotEffects)
+            effect.OrNull()?.Destroy();
+        shotEffects.Clear();
     }
 
     private void FireBeam(Node beam, bool facesTeam, bool isAlly)

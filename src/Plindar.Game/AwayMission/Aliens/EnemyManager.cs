@@ -44,8 +44,7 @@ public sealed partial class EnemyManager
         ClearCounts();
         (_enemyList, _alliedEnemyList) = ([], []);
         (_currentEnemy, _currentEnemyObj, enemyObjToCenter) = (null, null, null);
-        _bulletAnim.OrNull()?.Destroy();
-        _bulletAnim = null;
+        ClearShots();
         DropAttackTimer();
 
         var entities = Board?.currentAMMapObject.OrNull()?.Children.FirstOrDefault()?.Find("Entities");

@@ -104,7 +104,7 @@ public sealed partial class PlayerManager
     public void EndAttackAnim(bool isPlayer)
     {
         bAttackAnimEnded = true;
-        Drop(ref EnemyManager.Instance._bulletAnim);
+        EnemyManager.Instance.ClearShots();
         var (player, enemy) = (_attackAnimPlayerGO.OrNull(), _attackAnimEnemyGO.OrNull());
         var enemyAlien = enemy?.TryGet<EnemyStateMachine>();
         if (player?.TryGet<PlayerStateMachine>() is { } officer && !isAlliedNPC)

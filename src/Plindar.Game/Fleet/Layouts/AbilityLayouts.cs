@@ -66,15 +66,13 @@ public static class AbilityLayouts
 
     /// <summary>
     /// The picture over the label; "SelectedState" marks a used button and "CoolDownImage" shades what is left of
-    /// its cool-down.
+    /// its cool-down. The words stand over both, clear of the mark's frame, so that a used button is still read.
     /// </summary>
     private static Node AbilityButton(string name, string picture, int pictureSize, Tone tone) =>
         Kit.BlankButton(name, tone: tone)
             .Sized(ButtonWidth, ButtonHeight)
             .With(
-                Kit.Picture(picture, pictureSize, pictureSize).At(Anchors.Top, 0, 20 - pictureSize / 2 - 6),
-                Kit.Text("Text", "", TextStyle.Body).Fill(2, 26, 2, 1),
-                Kit.Text("AP", "", TextStyle.Value.Right).At(Anchors.TopRight, 4, 3, 16, 11),
+                Kit.Picture(picture, pictureSize, pictureSize).At(Anchors.Top, 0, 20 - pictureSize / 2 - 7),
                 Kit.Ornament("SelectedState", "highlight").Fill().Hidden(),
                 Kit.Spot("CoolDownImage")
                     .Fill(2, 2, 2, 4)
@@ -88,6 +86,8 @@ public static class AbilityLayouts
                             FillAmount = 0,
                             CatchesTaps = false,
                         }
-                    )
+                    ),
+                Kit.Text("Text", "", TextStyle.Body).Fill(2, 25, 2, 3),
+                Kit.Text("AP", "", TextStyle.Value.Right).At(Anchors.TopRight, 4, 3, 16, 11)
             );
 }

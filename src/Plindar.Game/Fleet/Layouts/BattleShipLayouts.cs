@@ -11,7 +11,12 @@ internal static class BattleShipLayouts
 
     private const int MarkOrder = 5000;
     private const int BarOrder = 1000;
-    private const float BarsHeight = 0.62f;
+
+    /// <summary>
+    /// The bars' middle over the ship's: their plate rests on the deck of a middling hull, and the tallest hulls' masts
+    /// rise behind it.
+    /// </summary>
+    private const float BarsHeight = 26 * Pixel;
 
     /// <summary>
     /// The body's area round the middle of its tile: small enough that no range reaches it from one tile beyond, large

@@ -341,6 +341,27 @@ public sealed class RoomOptionsJourneys : StoreTest
     }
 
     [Fact]
+    public void UnderAProductionMultiplierTheRushOffersItsBonusInThePlayersLanguage()
+    {
+        Board(Captaincy(level: 3, funds: 100));
+        var room = Build(Producer);
+        Staff(room);
+        Hud.productionMultiplierIndex = 2;
+        Hud.doubleProductionResetTime = TimerManager.Instance.GetTimeStamp() + 3600;
+
+        LocalizationManager.Instance.LoadLanguage("ru");
+
+        Select(room);
+        var offer = OpenRush().reward.Text;
+        Assert.Contains(
+            $" ({LocalizationManager.Instance.GetText("UI_BONUS")})",
+            offer,
+            StringComparison.OrdinalIgnoreCase
+        );
+        Assert.DoesNotContain("BONUS", offer, StringComparison.OrdinalIgnoreCase);
+    }
+
+    [Fact]
     public void AStoredRoomComesBackFreeAtItsLevelAndADeconstructedOneRefunds()
     {
         Board(

@@ -103,6 +103,26 @@ public sealed class ShipStoreJourneys : StoreTest
         Look("store-upgrades");
     }
 
+    [Fact]
+    public void AnUpgradeSwitchedOffInTheGameDataIsLeftOutAndTheRestSellInOrder()
+    {
+        Board(edit: info =>
+        {
+            info.Master["ShipUpgradeCostMultiplier"] = "1.5";
+            info.Cost("o183")["command"] = 1000;
+            info["o176"]["status"] = 0;
+        });
+        var ship = Hud.shipOption.ship = SessionShipSavedData.Instance.getCurrentFlagShipData()!;
+        Hud.ShowStore(Hud.ShipUpgradesTab);
+        var cards = ShipUpgradeStore.Instance.allShipUpgradeThumbnails;
+        Assert.Equal(["o183", "o185", "o173"], cards.Select(card => card.Node.Name));
+        Assert.Equal([1000, 1500, 3000], cards.Select(card => card.partUpgradeCost.command));
+
+        ship.usedUpgrades.Add("o183");
+        Hud.ShowStore(Hud.ShipUpgradesTab);
+        Assert.Equal([false, true, false], cards.Select(card => card.upgradeButton.Interactable));
+    }
+
     private static ShipThumbnail ShipCard(string code) => Store._shipContentObj.Get<ShipThumbnail>(code);
 
     private static (bool CanBuy, bool IsLocked, bool IsOwned) Offer(string code) =>

@@ -45,4 +45,7 @@ public sealed partial class LocalizationManager
             LocalizationConstants.TURKISH => $"%{hundredths}",
             _ => $"{hundredths}%",
         };
+
+    /// <summary>What a production multiplier adds to an amount, marked as such: "+150 (bonus)".</summary>
+    public string Bonus(string added) => $"+{added} ({GetText("UI_BONUS")})";
 }

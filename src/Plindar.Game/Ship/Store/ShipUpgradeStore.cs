@@ -68,9 +68,15 @@ public sealed class ShipUpgradeStore
     {
         prevShipCode = shipCode;
         ClearShipUpgradeStore();
-        var upgrades = GameInfo
-            .GetShipsDataDict()[shipCode]
-            .associatedUpgrades.ConvertAll(code => GameInfo.GetShipUpgradeDataDict()[code]);
+        // An upgrade that the game data has switched off, or does not hold, is not for sale; the rest keep their order.
+        var known = GameInfo.GetShipUpgradeDataDict();
+        List<ShipUpgradeData> upgrades =
+        [
+            .. GameInfo
+                .GetShipsDataDict()[shipCode]
+                .associatedUpgrades.Where(known.ContainsKey)
+                .Select(code => known[code]),
+        ];
         foreach (var (index, upgrade) in upgrades.Index())
         {
             var card = Assets

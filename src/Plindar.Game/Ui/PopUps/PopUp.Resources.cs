@@ -17,7 +17,7 @@ public sealed partial class PopUp
 
     public Node? objectPopUp;
 
-    public static string AddedBonusString(int bonus) => bonus < 1 ? "" : $"+{Texts.Amount(bonus)} (BONUS)";
+    public static string AddedBonusString(int bonus) => bonus < 1 ? "" : Texts.Bonus(Texts.Amount(bonus));
 
     /// <summary>Lists a price to confirm, or with <paramref name="isPoor"/> a shortage to buy with Zembrite.</summary>
     /// <param name="_callback">Runs after the shortage has been bought.</param>

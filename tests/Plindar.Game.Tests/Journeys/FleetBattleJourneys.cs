@@ -195,6 +195,36 @@ public sealed class FleetBattleJourneys : IDisposable
     }
 
     [Fact]
+    public void A_battle_whose_last_bot_is_exploding_cannot_be_given_up_and_ends_in_victory()
+    {
+        ToTheSectorMap(rank: 10);
+        game.EngageBot(
+            (own, bot) =>
+            {
+                Arm(own.shipsList[0], diplomacy: 9);
+                Arm(own.shipsList[1], diplomacy: 8);
+                (bot.shipsList[0].maxShieldPoints, bot.shipsList[0].maxHealthPoints) = (0, 1);
+                bot.shipsList[0].diplomacySkillValue = 1;
+            }
+        );
+        game.Play(0.5f);
+        var bot = Bot;
+        game.Tap(bot.Node);
+        game.PlayUntil(() => bot._healthPoints <= 0, 5);
+        game.Play(1);
+        // While it explodes neither the give-up button nor the back key asks the question.
+        game.Tap($"{Canvas}/AbortButton");
+        game.Step(2);
+        Assert.False(PopUp.IsPopupExists());
+        game.PressKey(Key.Escape);
+        game.Step(2);
+        Assert.False(PopUp.IsPopupExists());
+        game.PlayUntil(() => game.IsShown("VictoryPopUp"), 6);
+        Assert.False(game.IsShown("DefeatPopUp"));
+        Assert.Equal(15, Hud.Instance._rankPoints);
+    }
+
+    [Fact]
     public void Giving_up_costs_three_rank_points_and_the_defeat_buttons_come_alive_after_two_seconds()
     {
         ToTheSectorMap(rank: 10);

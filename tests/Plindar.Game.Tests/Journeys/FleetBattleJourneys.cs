@@ -196,6 +196,36 @@ public sealed class FleetBattleJourneys : IDisposable
     }
 
     [Fact]
+    public void A_battle_whose_last_bot_is_exploding_cannot_be_given_up_and_ends_in_victory()
+    {
+        ToTheSectorMap(rank: 10);
+        game.EngageBot(
+            (own, bot) =>
+            {
+                Arm(own.shipsList[0], diplomacy: 9);
+                Arm(own.shipsList[1], diplomacy: 8);
+                (bot.shipsList[0].maxShieldPoints, bot.shipsList[0].maxHealthPoints) = (0, 1);
+                bot.shipsList[0].diplomacySkillValue = 1;
+            }
+        );
+        game.Play(0.5f);
+        var bot = Bot;
+        game.Tap(bot.Node);
+        game.PlayUntil(() => bot._healthPoints <= 0, 5);
+        game.Play(1);
+        // While it explodes neither the give-up button nor the back key asks the question.
+        game.Tap($"{Canvas}/AbortButton");
+        game.Step(2);
+        Assert.False(PopUp.IsPopupExists());
+        game.PressKey(Key.Escape);
+        game.Step(2);
+        Assert.False(PopUp.IsPopupExists());
+        game.PlayUntil(() => game.IsShown("VictoryPopUp"), 6);
+        Assert.False(game.IsShown("DefeatPopUp"));
+        Assert.Equal(15, Hud.Instance._rankPoints);
+    }
+
+    [Fact]
     public void Giving_up_costs_three_rank_points_and_the_defeat_buttons_come_alive_after_two_seconds()
     {
         ToTheSectorMap(rank: 10);
@@ -317,6 +347,59 @@ public sealed class FleetBattleJourneys : IDisposable
         Assert.False(ship.isInvisible);
         Assert.NotEqual(AbilityRules.CloakedGrey, ship._sprite.Color);
         Assert.True(button.Interactable);
+    }
+
+    [Fact]
+    public void A_cloak_web_ends_for_every_ship_it_cloaked_though_one_has_sailed_out_of_its_range()
+    {
+        ToTheSectorMap(rank: 10);
+        game.EngageBot(
+            (own, bot) =>
+            {
+                Arm(own.shipsList[0], diplomacy: 9, reach: 3);
+                own.shipsList[0].shipAbilityCodeList = [ShipAbility.ABILITY_194];
+                Arm(own.shipsList[1], diplomacy: 8, reach: 1);
+                bot.shipsList[0].diplomacySkillValue = 1;
+            }
+        );
+        game.Play(0.5f);
+        var caster = Current;
+        var other = Ships.Single(ship => ship._type == PlayerType.PLAYER && ship != caster);
+        var path = $"{Canvas}/ShipAbilityPanel/Scroll View/Viewport/{caster._code}/o194";
+        game.Tap(path);
+        game.Play(0.2f);
+        game.Tap(AbilityPreview + "/Buttons/EngageButton");
+        game.Play(0.2f);
+        Assert.True(other.isInvisible, "the web cloaks the ship beside its caster");
+
+        // The cloaked ship sails away, out of the caster's reach.
+        game.Tap($"{Canvas}/EndTurnButton");
+        game.PlayUntil(() => Current == other && other.IsCurrentState<FBShipStateActive>(), 10);
+        for (var step = 0; step < 6 && caster.inLR_Players.Contains(other.Node); step++)
+        {
+            var from = other._currentTile;
+            foreach (var way in new[] { "NE", "SE", "SW", "NW" })
+            {
+                game.Tap($"{Canvas}/{FleetBattleHudUI.DirectionButtonPanel}/{way}");
+                game.Play(1.5f);
+                AwaitReady(other);
+                if (other._currentTile != from)
+                    break;
+            }
+        }
+        Assert.DoesNotContain(other.Node, caster.inLR_Players);
+        Assert.True(other.isInvisible);
+
+        // The web's turns run out at the caster's turn ends: every ship it cloaked is seen again.
+        for (var end = 0; end < 3 && caster._shipAbilityList.Contains(ShipAbility.ABILITY_194); end++)
+        {
+            game.PlayUntil(() => !FBShipManager.Instance.bAttackAnimRunning, 8);
+            game.Tap($"{Canvas}/EndTurnButton");
+            game.PlayUntil(() => Current == caster && caster.IsCurrentState<FBShipStateActive>(), 60);
+        }
+        Assert.DoesNotContain(ShipAbility.ABILITY_194, caster._shipAbilityList);
+        Assert.False(other.isInvisible);
+        Assert.NotEqual(AbilityRules.CloakedGrey, other._sprite!.Color);
     }
 
     [Fact]

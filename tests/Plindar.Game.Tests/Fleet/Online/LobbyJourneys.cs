@@ -152,6 +152,31 @@ public sealed class LobbyJourneys : SectorTest
         Assert.False(IsAlertOpen, "the bot's lobby closes quietly");
     }
 
+    [Theory]
+    [InlineData("abort", "Fight")]
+    [InlineData("abort", "NewOpponent")]
+    [InlineData("NewOpponent", "Fight")]
+    public void A_lobby_being_left_takes_no_engage_or_new_opponent_before_it_closes(string leave, string then)
+    {
+        StartCaptain();
+        Tap(game.Find("RiftButton"));
+        game.Play(10.5f);
+        game.PlayUntil(() => Online.waitingForYouTimer is not null, seconds: 10);
+
+        // The lobby closes a moment after the tap that leaves it; a tap on its buttons in that moment starts nothing.
+        Tap(
+            leave == "abort" ? Hud.Instance.go_SideButtonPanel.abortButtonObject : game.Find("LobbyPanel/NewOpponent"),
+            thenWait: 0
+        );
+        Tap(game.Find($"LobbyPanel/{then}"), thenWait: 1);
+        Assert.NotEqual(nameof(Const.SCENE.PvP), MainDriver.Instance.sceneLoading);
+        Assert.False(MainDriver.Instance.IsLoadingShown);
+        Assert.False(Panel.lobbyPanel.IsShown());
+        // Leaving by New opponent searches again, once; the abort gives the map back.
+        Assert.Equal(leave == "NewOpponent", Panel.searchingPanel.IsShown());
+        Assert.Equal(leave == "NewOpponent", Online.botStartTimer is not null);
+    }
+
     [Fact]
     public void A_search_is_refused_with_one_alert_cancelled_by_one_tap_and_begun_again_from_the_lobby()
     {

@@ -42,7 +42,7 @@ public sealed partial class FBShipAbilityHandler
     public void Ability_CloakMatrix(FBShipStateMachine ship, bool isFromTurnShift)
     {
         if (!CountsDown(ShipAbility.ABILITY_194, ship, isFromTurnShift))
-            CloakOrDecloakShips(ship.inLR_Players, true);
+            CloakWeb(ship, ship.inLR_Players);
     }
 
     public void Ability_ShieldExtender(FBShipStateMachine ship, bool isFromTurnShift)
@@ -84,7 +84,7 @@ public sealed partial class FBShipAbilityHandler
                 SensorPulse(ships);
                 break;
             case ShipAbility.ABILITY_194:
-                CloakOrDecloakShips(ships, true);
+                CloakWeb(ship, ships);
                 break;
             case ShipAbility.ABILITY_195:
                 ExtendShields(ship, ships);

@@ -64,7 +64,14 @@ public sealed partial class FBShipAbilityHandler : Component
         if (DataOf(ship, ability) is not { } data || !AbilityRules.CountDown(ref data._noOfTurnsAbilityStays))
             return;
         if (ability == ShipAbility.ABILITY_194)
-            CloakOrDecloakShips(ship.inLR_Players, false);
+        {
+            // Those in range now, and those it cloaked that have sailed out of range since.
+            var gone = ship.cloakedByWeb.Where(node =>
+                node.OrNull()?.TryGet<FBShipStateMachine>() is { _healthPoints: > 0 }
+            );
+            CloakOrDecloakShips([.. ship.inLR_Players.Union(gone)], false);
+            ship.cloakedByWeb.Clear();
+        }
         if (ability == ShipAbility.ABILITY_191)
             ship.MakeShipInvisible(false);
         ship.RemoveAbility(ability);
@@ -87,6 +94,17 @@ public sealed partial class FBShipAbilityHandler : Component
             else if (!IsOnline && ship._type == FBShipStateMachine.PlayerType.PLAYER)
                 MarkCloaked(ship);
         }
+    }
+
+    /// <summary>The web cloaks the ships of the list, and its caster keeps them to see them again when it ends.</summary>
+    public void CloakWeb(FBShipStateMachine caster, List<Node> ships)
+    {
+        // A ship that was cloaked already is the web's only while it stays in range, as before.
+        var seen = ships.Where(node => node.OrNull()?.TryGet<FBShipStateMachine>() is { isInvisible: false }).ToList();
+        CloakOrDecloakShips(ships, true);
+        foreach (var node in seen)
+            if (node.Get<FBShipStateMachine>().isInvisible && !caster.cloakedByWeb.Contains(node))
+                caster.cloakedByWeb.Add(node);
     }
 
     /// <summary>Of the first two ships only, the one with the shorter path; the second on a tie.</summary>

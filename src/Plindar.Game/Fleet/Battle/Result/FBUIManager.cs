@@ -70,7 +70,7 @@ public sealed partial class FBUIManager : Component
     public void AbortButtonAction()
     {
         // The first battle's lessons, given up, would begin again at the next Engage; they run to the battle's end.
-        if (!canAbort || victoryPopUp.IsAlive() || !MainDriver.Instance.IsPvPTutorialCompleted())
+        if (!canAbort || victoryPopUp.IsAlive() || !MainDriver.Instance.IsPvPTutorialCompleted() || IsDecided)
             return;
         canAbort = false;
         var alert = PopUp.Instance.CreatePopUp(
@@ -96,6 +96,12 @@ public sealed partial class FBUIManager : Component
     /// <summary>Giving up confirmed: online the other side is told, then the defeat shows.</summary>
     public void ShowLooseScreen()
     {
+        // The question was open when a side's last ship went down: the result that its explosion leads to stands.
+        if (IsDecided)
+        {
+            canAbort = true;
+            return;
+        }
         if (PSectorManager.isOnlineBattleMode && FBNetworkPlayer.s_LocalPlayer.OrNull() is { } relay)
         {
             if (relay.isServer)
@@ -105,6 +111,34 @@ public sealed partial class FBUIManager : Component
         }
         LooseScreen();
         canAbort = true;
+    }
+
+    /// <summary>
+    /// The battle's end is known: a result has been called, or a side has no ship left afloat and its last explosion
+    /// only holds the result back. A battle so decided cannot be given up.
+    /// </summary>
+    public bool IsDecided
+    {
+        get
+        {
+            if (isResultDecided)
+                return true;
+            if (World.Cached<FBGameplayHandler>() is not { } battle)
+                return false;
+            var online = PSectorManager.isOnlineBattleMode;
+            var isHost = FBNetworkManager.s_IsServer;
+            var ships = battle
+                ._pvpScreenShipsList.Concat(battle._enemiesList)
+                .Concat(battle._opponentsList)
+                .Where(ship => ship.IsAlive())
+                .Distinct()
+                .ToList();
+            var afloat = ships
+                .Where(ship => ship._healthPoints > 0)
+                .Select(ship => BattleSides.IsOwnSide(ship._type, ship._onlinetype, online, isHost))
+                .ToList();
+            return ships.Count > 0 && (!afloat.Contains(true) || !afloat.Contains(false));
+        }
     }
 
     /// <summary>The victory's opening has ended: its exit can be pressed.</summary>

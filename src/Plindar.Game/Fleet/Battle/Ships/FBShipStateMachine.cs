@@ -109,6 +109,9 @@ public sealed partial class FBShipStateMachine : MachineBehaviour
     public List<Node> inSR_Enemies = [];
     public List<Node> inLR_Players = [];
 
+    /// <summary>The ships that this ship's cloak web cloaked, seen again when the web ends wherever they have gone.</summary>
+    public List<Node> cloakedByWeb = [];
+
     public List<ShipAbility> _shipAbilityList = [];
 
     /// <summary>The parsed data of the ship's abilities, by the ability's number in decimal.</summary>

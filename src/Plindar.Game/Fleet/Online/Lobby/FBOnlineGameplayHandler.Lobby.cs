@@ -71,6 +71,7 @@ public sealed partial class FBOnlineGameplayHandler
         Play(SoundManager.SOUND_ID.SFX_POPUP_CLOSE);
         var panel = FleetBattleUIManager.Instance;
         panel?.waitingPanelKORV?.SetActive(false);
+        panel?.LockLobbyButtons();
         if (PSectorManager.isOnlineBattleMode && FBNetworkManager.Instance?.m_NetPlayer.OrNull() is { } match)
         {
             if (match.isServer)
@@ -90,6 +91,7 @@ public sealed partial class FBOnlineGameplayHandler
     {
         var panel = FleetBattleUIManager.Instance;
         panel?.waitingPanelKORV?.SetActive(false);
+        panel?.LockLobbyButtons();
         // The host refuses the joiner's side before either lobby shows, while the search still runs.
         panel?.searchingPanel?.SetActive(false);
         StopBotTime();

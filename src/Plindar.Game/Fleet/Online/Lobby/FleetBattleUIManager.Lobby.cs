@@ -126,6 +126,7 @@ public sealed partial class FleetBattleUIManager
     public void NewOpponentButtonAction_KORV()
     {
         waitingPanelKORV?.SetActive(false);
+        LockLobbyButtons();
         if (PSectorManager.isOnlineBattleMode && networkPlayer.OrNull() is { } match)
         {
             if (match.isServer)
@@ -135,6 +136,16 @@ public sealed partial class FleetBattleUIManager
         }
         LogToAll(EVENT_NAME.NEW_OPPONENT);
         CallLater(InvokeFindNewOpponent, NewSearchDelay);
+    }
+
+    /// <summary>
+    /// The lobby is on its way out, a moment after the tap that leaves it: Engage and New opponent take no tap until
+    /// the next search gives them back.
+    /// </summary>
+    public void LockLobbyButtons()
+    {
+        UIEngageButtonEnableDisable(false);
+        UINewOpponentButtonEnableDisable(false);
     }
 
     public void InvokeFindNewOpponent()

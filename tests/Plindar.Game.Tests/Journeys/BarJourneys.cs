@@ -275,6 +275,21 @@ public sealed class BarJourneys : StoreTest
         Assert.Equal(35, Hud._CollectibleZembrite);
     }
 
+    /// <summary>A second step missing from the game data is reported; the wheel still opens, pays and closes.</summary>
+    [Fact]
+    public void A_wheel_whose_growth_lacks_its_second_step_still_pays_its_prize_and_closes_by_the_back_key()
+    {
+        Board(Captaincy(5, zembrite: 0), info => info.Master["ZinnikWheelPaidRewardIncrement"] = "1.5");
+        OpenBar();
+        Press("TutorialStepTwo/PopUpBG/Speech/Continue");
+        game.ExpectFault("ZinnikWheelPaidRewardIncrement");
+        OpenWheel();
+        SpinAndCollect(expectedGain: 5);
+        Back();
+        Assert.False(Wheel.ActiveInScene);
+        Assert.True(Hud.IsGrellocOpen());
+    }
+
     [Fact]
     public void The_wheel_stops_with_the_needle_on_the_segment_that_it_pays()
     {

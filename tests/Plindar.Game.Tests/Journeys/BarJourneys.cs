@@ -290,6 +290,22 @@ public sealed class BarJourneys : StoreTest
         Assert.True(Hud.IsGrellocOpen());
     }
 
+    /// <summary>The bar left by the bottom bar while its wheel stands takes the wheel's back action with it.</summary>
+    [Fact]
+    public void The_back_key_closes_the_bar_at_once_after_it_was_left_with_its_wheel_open()
+    {
+        Board(Captaincy(5, zembrite: 0));
+        OpenBar();
+        Press("TutorialStepTwo/PopUpBG/Speech/Continue");
+        OpenWheel();
+        Press(Hud.hudBottomPanel.shipButton);
+        Assert.False(Hud.IsGrellocOpen());
+
+        OpenBar();
+        Back();
+        Assert.False(Hud.IsGrellocOpen());
+    }
+
     [Fact]
     public void The_wheel_stops_with_the_needle_on_the_segment_that_it_pays()
     {

@@ -66,7 +66,7 @@ public sealed class BarJourneys : StoreTest
         OpenWheel();
         Assert.Equal(17, Hud._CollectibleZembrite);
         Assert.True(Hud.SpinWheelButton!.Interactable);
-        SpinAndCollect(expectedGain: 8);
+        SpinAndCollect(expectedGain: 8, shown: "5+3 (BONUS)");
         Assert.Equal((false, 5), (Hud.isPaidSpin, Hud.zembriteBaseValue));
         Press(Hud.watchVideoToSpin!);
         WatchToTheEnd();
@@ -368,13 +368,16 @@ public sealed class BarJourneys : StoreTest
             segment.Probability = index == ZembriteSegment ? 1 : 0;
     }
 
-    private void SpinAndCollect(int expectedGain)
+    /// <param name="shown">What the prize's line reads, when the test looks.</param>
+    private void SpinAndCollect(int expectedGain, string? shown = null)
     {
         var paid = Hud.isPaidSpin;
         Spin(expectedGain);
         // The prize stands in the middle of the room under the heading, not at its top.
         var prizes = PopUp.Instance._popupObject!.Child(paid ? "Panel/RewardsPanelBonus" : "Panel/RewardsPanel");
         var prize = prizes.Children.Single(entry => entry.ActiveSelf);
+        if (shown is not null)
+            Assert.Equal(shown, prize.Get<Label>("zembriteText").Text);
         Assert.Equal(prizes.Box.ScreenRect.Center.Y, prize.Box.ScreenRect.Center.Y, 2);
         game.Photograph(paid ? "wheel-prize-paid" : "wheel-prize");
         Press(PopUp.Instance._popupObject!.Child("Panel/Button1"));

@@ -59,11 +59,13 @@ public sealed partial class SpinWheel
 
         var prize = number >= 0 && number < Segments.Length ? Segments[number] : "";
         var paid = Hud.isPaidSpin;
+        // The bonus ends with this prize, before its pop-up shows how the prize is made up.
+        var bonus = Hud.paidSpinBonusPercentage;
         var amount = Grant(prize);
         Play(SFX_ZINNIK_ITEM);
         if (prize is not ("officer" or ""))
         {
-            StartRoutine(ShowRewardPopUp(prize, amount, paid));
+            StartRoutine(ShowRewardPopUp(prize, amount, paid, bonus));
             LogToAll(
                 Hud.isBuySpin ? EVENT_NAME.ZINNIKWHEEL_PURCHASE_SPIN : EVENT_NAME.ZINNIKWHEEL_FREE_SPIN,
                 ("Reward_Type", prize)
@@ -143,7 +145,7 @@ public sealed partial class SpinWheel
         officerRewardPopUp = code == "" ? null : DailyRewardCalender.ShowOfficerReward(code);
     }
 
-    private IEnumerable<Wait> ShowRewardPopUp(string prize, int amount, bool paid)
+    private IEnumerable<Wait> ShowRewardPopUp(string prize, int amount, bool paid, float bonus)
     {
         yield return Wait.Seconds(RewardPopUpDelay);
         ExitTheGame.Instance.isBackButtonEnable = true;
@@ -155,7 +157,8 @@ public sealed partial class SpinWheel
             prize == "Zembrite" ? amount : 0,
             prize == "XP" ? amount : 0,
             prize == "Probe" ? amount : 0,
-            paid
+            paid,
+            bonus
         );
         if (shown is null)
             yield break;

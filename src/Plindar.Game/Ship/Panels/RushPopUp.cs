@@ -22,7 +22,7 @@ public sealed class RushPopUp : Component
         var trade = Trade.Of(room.roomType);
         var amount = trade is null ? room.upgradeLevelCount : room.BoostedOutput();
         var bonus = Hud.Instance.ProductionMultiplierStatus()
-            ? $"+{amount * Hud.Instance.productionMultiplierIndex - amount}(BONUS)"
+            ? $"+{amount * Hud.Instance.productionMultiplierIndex - amount}{PopUp.BonusTag}"
             : "";
         reward.Text =
             $"{Trade.CountedAs($"{amount}{bonus}", trade?.TextKey ?? "PROBE")} {TextOf("UI_INSTANTLY").ToUpperInvariant()}";

@@ -17,7 +17,10 @@ public sealed partial class PopUp
 
     public Node? objectPopUp;
 
-    public static string AddedBonusString(int bonus) => bonus < 1 ? "" : $"+{Texts.Amount(bonus)} (BONUS)";
+    public static string AddedBonusString(int bonus) => bonus < 1 ? "" : $"+{Texts.Amount(bonus)} {BonusTag}";
+
+    /// <summary>The mark of a bonus after its amount, in the player's language.</summary>
+    public static string BonusTag => $"({LocalizationManager.Instance.GetText("UI_BONUS")})";
 
     /// <summary>Lists a price to confirm, or with <paramref name="isPoor"/> a shortage to buy with Zembrite.</summary>
     /// <param name="_callback">Runs after the shortage has been bought.</param>

@@ -306,6 +306,29 @@ public sealed class BarJourneys : StoreTest
         Assert.False(Hud.IsGrellocOpen());
     }
 
+    /// <summary>The bar left by the bottom bar while its wheel turns: the back key works again, and the spin waits.</summary>
+    [Fact]
+    public void A_spin_cut_short_by_leaving_the_bar_gives_the_back_key_back_and_the_free_spin_still_waits()
+    {
+        Board(Captaincy(5, zembrite: 0));
+        OpenBar();
+        Press("TutorialStepTwo/PopUpBG/Speech/Continue");
+        OpenWheel();
+        game.Tap(Hud.SpinWheelButton!.Node);
+        game.Play(0.3f);
+        Press(Hud.hudBottomPanel.shipButton);
+        Assert.False(Hud.IsGrellocOpen());
+        game.Play(8);
+
+        OpenBar();
+        Back();
+        Assert.False(Hud.IsGrellocOpen());
+        OpenBar();
+        OpenWheel();
+        Assert.True(Hud.SpinWheelButton.Interactable);
+        SpinAndCollect(expectedGain: 5);
+    }
+
     [Fact]
     public void The_wheel_stops_with_the_needle_on_the_segment_that_it_pays()
     {

@@ -110,8 +110,6 @@ public sealed partial class GrellocManager
     {
         // The keeper's welcome stands on the HUD, and goes with the bar however the bar is left.
         EndSpeech();
-        // The wheel goes with the bar, and so does its back action, else the next back key would close nothing.
-        ExitTheGame.Instance.OrNull()?.RemoveActionFromList(CloseSpinWheel);
         if (SV_OfficerStorymanager.Instance.OrNull() is { } stories)
         {
             stories.CheckAfterGrellocandUpdate();

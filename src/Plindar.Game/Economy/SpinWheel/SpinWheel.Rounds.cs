@@ -25,12 +25,16 @@ public sealed partial class SpinWheel
         "Command",
     ];
 
+    /// <summary>A round holds the back key, from the press until its prize or its refusal.</summary>
+    private bool isTurning;
+
     /// <summary>The wheel's spin button was pressed, before its round is admitted.</summary>
     public void OnSpinPressed()
     {
         Play(SFX_ZINNIK_WHEEEL_SPIN);
         QuestManager.Instance.CheckSpinWheelQuest();
         ExitTheGame.Instance.isBackButtonEnable = false;
+        isTurning = true;
         EnableSpinButton(false);
         if (Now < Hud.SPINWHEEL_RESET_TIME)
         {
@@ -45,6 +49,7 @@ public sealed partial class SpinWheel
     /// <summary>The wheel refused the round.</summary>
     public void OnRoundRefused()
     {
+        isTurning = false;
         EnableSpinButton(true);
         CloseButton.OrNull()?.Interactable = true;
         ExitTheGame.Instance.isBackButtonEnable = true;
@@ -53,6 +58,7 @@ public sealed partial class SpinWheel
     /// <param name="number">The segment where the wheel stopped.</param>
     public void OnFinishSpinning(int number)
     {
+        isTurning = false;
         Play(SFX_MISSION_SUCCESS);
         Hud.COUNTER_GRELLOC--;
         Hud.UpdateNotificationCounter();
@@ -163,6 +169,18 @@ public sealed partial class SpinWheel
         if (shown is null)
             yield break;
         popUps.BindChoice(() => Play(SFX_TAP_GENERIC), () => Play(SFX_TAP_GENERIC));
+    }
+
+    /// <summary>
+    /// A wheel that goes while it turns, with the bar left by the bottom bar, pays nothing and takes nothing: the free
+    /// or bought spin still waits. It gives the back key back, which its prize would have done.
+    /// </summary>
+    protected override void OnDisabled()
+    {
+        if (!isTurning)
+            return;
+        isTurning = false;
+        ExitTheGame.Instance.OrNull()?.isBackButtonEnable = true;
     }
 
     private void EnableCloseButton() => CloseButton.OrNull()?.Interactable = true;

@@ -66,7 +66,7 @@ public sealed class BarJourneys : StoreTest
         OpenWheel();
         Assert.Equal(17, Hud._CollectibleZembrite);
         Assert.True(Hud.SpinWheelButton!.Interactable);
-        SpinAndCollect(expectedGain: 8);
+        SpinAndCollect(expectedGain: 8, shown: "5+3 (bonus)");
         Assert.Equal((false, 5), (Hud.isPaidSpin, Hud.zembriteBaseValue));
         Press(Hud.watchVideoToSpin!);
         WatchToTheEnd();
@@ -275,6 +275,60 @@ public sealed class BarJourneys : StoreTest
         Assert.Equal(35, Hud._CollectibleZembrite);
     }
 
+    /// <summary>A second step missing from the game data is reported; the wheel still opens, pays and closes.</summary>
+    [Fact]
+    public void A_wheel_whose_growth_lacks_its_second_step_still_pays_its_prize_and_closes_by_the_back_key()
+    {
+        Board(Captaincy(5, zembrite: 0), info => info.Master["ZinnikWheelPaidRewardIncrement"] = "1.5");
+        OpenBar();
+        Press("TutorialStepTwo/PopUpBG/Speech/Continue");
+        game.ExpectFault("ZinnikWheelPaidRewardIncrement");
+        OpenWheel();
+        SpinAndCollect(expectedGain: 5);
+        Back();
+        Assert.False(Wheel.ActiveInScene);
+        Assert.True(Hud.IsGrellocOpen());
+    }
+
+    /// <summary>The bar left by the bottom bar while its wheel stands takes the wheel's back action with it.</summary>
+    [Fact]
+    public void The_back_key_closes_the_bar_at_once_after_it_was_left_with_its_wheel_open()
+    {
+        Board(Captaincy(5, zembrite: 0));
+        OpenBar();
+        Press("TutorialStepTwo/PopUpBG/Speech/Continue");
+        OpenWheel();
+        Press(Hud.hudBottomPanel.shipButton);
+        Assert.False(Hud.IsGrellocOpen());
+
+        OpenBar();
+        Back();
+        Assert.False(Hud.IsGrellocOpen());
+    }
+
+    /// <summary>The bar left by the bottom bar while its wheel turns: the back key works again, and the spin waits.</summary>
+    [Fact]
+    public void A_spin_cut_short_by_leaving_the_bar_gives_the_back_key_back_and_the_free_spin_still_waits()
+    {
+        Board(Captaincy(5, zembrite: 0));
+        OpenBar();
+        Press("TutorialStepTwo/PopUpBG/Speech/Continue");
+        OpenWheel();
+        game.Tap(Hud.SpinWheelButton!.Node);
+        game.Play(0.3f);
+        Press(Hud.hudBottomPanel.shipButton);
+        Assert.False(Hud.IsGrellocOpen());
+        game.Play(8);
+
+        OpenBar();
+        Back();
+        Assert.False(Hud.IsGrellocOpen());
+        OpenBar();
+        OpenWheel();
+        Assert.True(Hud.SpinWheelButton.Interactable);
+        SpinAndCollect(expectedGain: 5);
+    }
+
     [Fact]
     public void The_wheel_stops_with_the_needle_on_the_segment_that_it_pays()
     {
@@ -337,13 +391,16 @@ public sealed class BarJourneys : StoreTest
             segment.Probability = index == ZembriteSegment ? 1 : 0;
     }
 
-    private void SpinAndCollect(int expectedGain)
+    /// <param name="shown">What the prize's line reads, when the test looks.</param>
+    private void SpinAndCollect(int expectedGain, string? shown = null)
     {
         var paid = Hud.isPaidSpin;
         Spin(expectedGain);
         // The prize stands in the middle of the room under the heading, not at its top.
         var prizes = PopUp.Instance._popupObject!.Child(paid ? "Panel/RewardsPanelBonus" : "Panel/RewardsPanel");
         var prize = prizes.Children.Single(entry => entry.ActiveSelf);
+        if (shown is not null)
+            Assert.Equal(shown, prize.Get<Label>("zembriteText").Text);
         Assert.Equal(prizes.Box.ScreenRect.Center.Y, prize.Box.ScreenRect.Center.Y, 2);
         game.Photograph(paid ? "wheel-prize-paid" : "wheel-prize");
         Press(PopUp.Instance._popupObject!.Child("Panel/Button1"));

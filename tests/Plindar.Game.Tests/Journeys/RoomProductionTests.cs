@@ -36,6 +36,31 @@ public sealed class RoomProductionTests : RoomTest
         Assert.InRange(SecondsLeft(post), 595, 600);
     }
 
+    /// <summary>The floating amount under a running multiplier splits into the cycle and what the multiplier adds.</summary>
+    [Theory]
+    [InlineData(2, "+120")]
+    [InlineData(3, "+240")]
+    public void AMultipliedCycleShowsTheBonusThatItPays(int factor, string bonus)
+    {
+        BoardToWork();
+        var post = BuildAt(Producer, 5, 2);
+        BuildAt(Vault, 7, 2);
+        BuildAt(Booster, 6, 2);
+        Staff(post);
+        Hud.productionMultiplierIndex = factor;
+        Hud.doubleProductionResetTime = TimerManager.Instance.GetTimeStamp() + 86400;
+        SessionCommon.Instance.SaveProductionMultiplierPackData(factor, Hud.doubleProductionResetTime);
+
+        Reboard(away: TimeSpan.FromMinutes(10));
+        post = RoomOf(Producer);
+        LookAt(MiddleOf(post));
+        var before = Hud._CollectibleCommand;
+        TapRoom(post);
+        Assert.Equal($"120{bonus} ({English("UI_BONUS")}) {English("UI_COMMAND")}", FloatingText(post));
+        game.Play(3);
+        Assert.Equal(before + 120 * factor, Hud._CollectibleCommand);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(950)]

@@ -25,12 +25,16 @@ public sealed partial class SpinWheel
         "Command",
     ];
 
+    /// <summary>A round holds the back key, from the press until its prize or its refusal.</summary>
+    private bool isTurning;
+
     /// <summary>The wheel's spin button was pressed, before its round is admitted.</summary>
     public void OnSpinPressed()
     {
         Play(SFX_ZINNIK_WHEEEL_SPIN);
         QuestManager.Instance.CheckSpinWheelQuest();
         ExitTheGame.Instance.isBackButtonEnable = false;
+        isTurning = true;
         EnableSpinButton(false);
         if (Now < Hud.SPINWHEEL_RESET_TIME)
         {
@@ -45,6 +49,7 @@ public sealed partial class SpinWheel
     /// <summary>The wheel refused the round.</summary>
     public void OnRoundRefused()
     {
+        isTurning = false;
         EnableSpinButton(true);
         CloseButton.OrNull()?.Interactable = true;
         ExitTheGame.Instance.isBackButtonEnable = true;
@@ -53,17 +58,20 @@ public sealed partial class SpinWheel
     /// <param name="number">The segment where the wheel stopped.</param>
     public void OnFinishSpinning(int number)
     {
+        isTurning = false;
         Play(SFX_MISSION_SUCCESS);
         Hud.COUNTER_GRELLOC--;
         Hud.UpdateNotificationCounter();
 
         var prize = number >= 0 && number < Segments.Length ? Segments[number] : "";
         var paid = Hud.isPaidSpin;
+        // The bonus ends with this prize, before its pop-up shows how the prize is made up.
+        var bonus = Hud.paidSpinBonusPercentage;
         var amount = Grant(prize);
         Play(SFX_ZINNIK_ITEM);
         if (prize is not ("officer" or ""))
         {
-            StartRoutine(ShowRewardPopUp(prize, amount, paid));
+            StartRoutine(ShowRewardPopUp(prize, amount, paid, bonus));
             LogToAll(
                 Hud.isBuySpin ? EVENT_NAME.ZINNIKWHEEL_PURCHASE_SPIN : EVENT_NAME.ZINNIKWHEEL_FREE_SPIN,
                 ("Reward_Type", prize)
@@ -143,7 +151,7 @@ public sealed partial class SpinWheel
         officerRewardPopUp = code == "" ? null : DailyRewardCalender.ShowOfficerReward(code);
     }
 
-    private IEnumerable<Wait> ShowRewardPopUp(string prize, int amount, bool paid)
+    private IEnumerable<Wait> ShowRewardPopUp(string prize, int amount, bool paid, float bonus)
     {
         yield return Wait.Seconds(RewardPopUpDelay);
         ExitTheGame.Instance.isBackButtonEnable = true;
@@ -155,11 +163,24 @@ public sealed partial class SpinWheel
             prize == "Zembrite" ? amount : 0,
             prize == "XP" ? amount : 0,
             prize == "Probe" ? amount : 0,
-            paid
+            paid,
+            bonus
         );
         if (shown is null)
             yield break;
         popUps.BindChoice(() => Play(SFX_TAP_GENERIC), () => Play(SFX_TAP_GENERIC));
+    }
+
+    /// <summary>
+    /// A wheel that goes while it turns, with the bar left by the bottom bar, pays nothing and takes nothing: the free
+    /// or bought spin still waits. It gives the back key back, which its prize would have done.
+    /// </summary>
+    protected override void OnDisabled()
+    {
+        if (!isTurning)
+            return;
+        isTurning = false;
+        ExitTheGame.Instance.OrNull()?.isBackButtonEnable = true;
     }
 
     private void EnableCloseButton() => CloseButton.OrNull()?.Interactable = true;

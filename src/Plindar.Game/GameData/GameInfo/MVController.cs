@@ -30,6 +30,10 @@ public sealed partial class MVController
     public int GetListEntry(string key, int index, char separator = ',') =>
         Read(key, text => EntityValues.ParseInt(EntityValues.Piece(text, separator, index, key), key));
 
+    /// <summary>One number of a list such as "1.5,2"; the fallback when it is absent or malformed.</summary>
+    public float GetFloatListEntry(string key, int index, float fallback, char separator = ',') =>
+        Read(key, text => EntityValues.ParseFloat(EntityValues.Piece(text, separator, index, key), key), fallback);
+
     /// <summary>One group of a list of colours such as "r#g#b,r#g#b&amp;r#g#b,r#g#b"; none when it is malformed.</summary>
     public Color[] GetColorGroup(string key, int group, int count) =>
         Read(key, text => OfficerDataStruct.ReadColorGroup(text, group, count, key), []);

@@ -139,7 +139,10 @@ public sealed partial class CollectResources : Component
         Ship.Instance!.DistributeResourceAmongAllStorageRooms(amount, trade.Name, isFromDestroyedRoom: false);
         QuestManager.Instance.UpdateResources(paid.command, paid.research, paid.power, 0, room);
         AchievementManager.Instance.CheckCollectResource(false, paid.command, paid.research, paid.power);
-        return (trade.Resource, Painted(trade, isMultiplied ? $"{single}{Texts.Bonus($"{single}")}" : $"+{amount}"));
+        return (
+            trade.Resource,
+            Painted(trade, isMultiplied ? $"{single}{Texts.Bonus($"{amount - single}")}" : $"+{amount}")
+        );
     }
 
     private void Tap(RoomStateMachine room)

@@ -213,6 +213,11 @@ public sealed partial class Hud
 
     private void DestroyBar()
     {
+        // A bar left with its wheel open takes the wheel's back action and background along, else the next back key
+        // would close nothing and the background would cover the next bar's buttons.
+        if (barWindow.OrNull()?.TryGet<GrellocManager>() is { } bar)
+            ExitTheGame.Instance.OrNull()?.RemoveActionFromList(bar.CloseSpinWheel);
+        Node.Find("SpinWheelBackground")?.SetActive(false);
         Drop(ref spinWheel);
         Drop(ref barWindow);
         go_GrellocObject.SetActive(false);

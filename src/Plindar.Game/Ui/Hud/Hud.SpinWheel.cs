@@ -63,8 +63,9 @@ public sealed partial class Hud
     {
         spinCosttext.OrNull()?.Text = $"{Master.getMasterValueBasedOnKey(MVController.SPIN_WHEEL_PAID)}";
         spinwheelResetTime = Master.getMasterValueBasedOnKey(MVController.SPIN_WHEEL_TIMER);
-        var steps = Master.getStringMasterValueBasedOnKey(MVController.SPIN_WHEEL_PAID_REWARD_INCREMENT).Split(',');
-        (spinRewardValue1, spinRewardValue2) = (Value.Float(steps[0]), Value.Float(steps[1]));
+        // A step that the game data lacks lets the prizes stand, rather than ending them.
+        spinRewardValue1 = Master.GetFloatListEntry(MVController.SPIN_WHEEL_PAID_REWARD_INCREMENT, 0, 1);
+        spinRewardValue2 = Master.GetFloatListEntry(MVController.SPIN_WHEEL_PAID_REWARD_INCREMENT, 1, 1);
         ReadPaidSpinBonus();
         var growth = COUNTER_SPIN switch
         {

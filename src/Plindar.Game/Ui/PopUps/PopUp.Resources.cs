@@ -123,6 +123,7 @@ public sealed partial class PopUp
 
     /// <summary>The prizes of a spin. Those of a paid spin are shown as a base and its bonus.</summary>
     /// <param name="isPaid">The spin was bought; by default, whether the one to come is.</param>
+    /// <param name="bonusFactor">The bonus that the bought spin's prizes hold; by default, the one to come.</param>
     public Node? CreateResourcePopUpForSpinWheel(
         int command,
         int research,
@@ -130,7 +131,8 @@ public sealed partial class PopUp
         int zembrite,
         int xp,
         int probe,
-        bool? isPaid = null
+        bool? isPaid = null,
+        float? bonusFactor = null
     )
     {
         if (Open(Folder + "RewardsPopup") is not { } popUp)
@@ -139,12 +141,14 @@ public sealed partial class PopUp
         SetLabel(panel, "titleText", "CONGRATULATION_TITLE");
         SetLabel(panel, "descText", "WHEEL_WON");
         var paid = isPaid ?? Hud.Instance.isPaidSpin;
+        var factor = bonusFactor ?? Hud.Instance.paidSpinBonusPercentage;
         var list = panel.Child(paid ? "RewardsPanelBonus" : "RewardsPanel");
         list.SetActive(true);
         ShowAmounts(
             list,
             [command, research, power, zembrite, xp, probe],
-            (amount, name) => paid ? WithBonus(amount, roundsUp: name is "zembrite" or "probe") : Texts.Amount(amount)
+            (amount, name) =>
+                paid ? WithBonus(amount, factor, roundsUp: name is "zembrite" or "probe") : Texts.Amount(amount)
         );
         return popUp;
     }
@@ -219,9 +223,8 @@ public sealed partial class PopUp
         image.SetNativeSize();
     }
 
-    private static string WithBonus(int amount, bool roundsUp)
+    private static string WithBonus(int amount, float factor, bool roundsUp)
     {
-        var factor = Hud.Instance.paidSpinBonusPercentage;
         var basic = MathF.Round(amount / factor);
         var bonus = basic * (factor - 1);
         return $"{Texts.Amount((long)basic)}{AddedBonusString((int)(roundsUp ? MathF.Ceiling(bonus) : MathF.Round(bonus)))}";

@@ -352,9 +352,42 @@ public sealed class BarJourneys : StoreTest
             game.PlayUntil(() => !wheel.IsSpinning, seconds: 8);
             var underNeedle = segments.MinBy(segment => Vector2.Distance(segment.Position.XY(), needle))!;
             Assert.Equal($"Segment{paid}", underNeedle.Name);
+            foreach (var segment in segments)
+                Assert.Equal(
+                    0,
+                    Math.Abs(segment.Rotation % 360) is var turned && turned > 180 ? 360 - turned : turned,
+                    2
+                );
             if (PopUp.IsPopupExists())
                 Press(PopUp.Instance._popupObject!.Child("Panel/Button1"));
             game.Play(1.5f);
+        }
+    }
+
+    /// <summary>The open wheel's shade lies over the HUD's counters and bottom bar, as over the room.</summary>
+    [Fact]
+    public void The_open_wheel_dims_the_huds_bars_below_it()
+    {
+        Board(Captaincy(5));
+        OpenBar();
+        Press("TutorialStepTwo/PopUpBG/Speech/Continue");
+        Press("Grelloc's/Wheel");
+        game.Play(0.5f);
+        var picture = new DrawList();
+        game.Run.Draw(picture);
+        var quads = picture.Quads.ToArray();
+        var shade = Array.FindLastIndex(
+            quads,
+            quad => quad.Bounds.Width >= Screen.Width && quad.Bounds.Height >= Screen.Height
+        );
+        Assert.True(shade >= 0, "the wheel dims the screen");
+        foreach (var bar in new[] { Hud.go_HUDBottomPanel, Hud.go_ResourcePanel })
+        {
+            var place = UiPointer.VisibleRect(bar);
+            Assert.False(place.IsEmpty);
+            var bright = quads[(shade + 1)..]
+                .Where(quad => place.Overlaps(quad.Bounds) && !quad.Bounds.Overlaps(Wheel.Box.ScreenRect));
+            Assert.Empty(bright.Select(quad => quad.Sprite?.Name));
         }
     }
 

@@ -39,8 +39,7 @@ public sealed class ShopJourneys : LaunchTest
         Assert.True(support.ActiveInScene);
         OpenShop();
         Assert.Equal((true, true), (Hud.IsShopOpen(), Shop.offerContent!.ActiveInScene));
-        // The support button is wider than the column beside the window, and steps aside while the shop is open.
-        Assert.True(support.Box.ScreenRect.Overlaps(game.Find("Shop/Parent/Panel").Box.ScreenRect));
+        // The support button steps aside while the shop is open.
         Assert.Equal((0f, false), (support.Get<Fade>().Alpha, support.Get<Button>().Interactable));
         game.Play(1);
         Assert.Equal(1, TimesHeard("VO_STORE_TRESSAVIR_GUARANTEES"));

@@ -64,6 +64,15 @@ public sealed class SectorMapTests : SectorTest
         var shown = side.Node.Children.Where(button => button != support && button.IsShown()).ToList();
         Assert.Equal(3, shown.Count);
         Assert.All(shown, button => Assert.True(button.Box.ScreenRect.Y > support.Box.ScreenRect.Max.Y));
+        // One column: the support button keeps the round buttons' edges on both sides.
+        Assert.All(
+            shown,
+            button =>
+                Assert.Equal(
+                    (support.Box.ScreenRect.X, support.Box.ScreenRect.Max.X),
+                    (button.Box.ScreenRect.X, button.Box.ScreenRect.Max.X)
+                )
+        );
     }
 
     /// <summary>Whether the rift's name plate frames the given lines of the rift button.</summary>

@@ -9,6 +9,8 @@ public sealed partial class GrellocManager
         var hud = Hud;
         var now = Now;
         go_spinWheel?.SetActive(true);
+        // The wheel's shade lies over the counters too, which the bar otherwise lifts over its room.
+        hud.BringPanelAhead(false);
         if (spinWheelBG.OrNull() is { } background)
         {
             go_spinWheel?.SetParent(background);
@@ -49,6 +51,7 @@ public sealed partial class GrellocManager
         Hud.CheckAndEnablePlusImageInhudZembrite(0);
         go_spinWheel?.SetActive(false);
         spinWheelBG?.SetActive(false);
+        Hud.BringPanelAhead(Node.ActiveInScene);
     }
 
     /// <summary>"VideoAd 1": a video for Zembrite or resources, a few a day.</summary>

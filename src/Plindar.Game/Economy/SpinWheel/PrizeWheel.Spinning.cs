@@ -67,6 +67,7 @@ public sealed partial class PrizeWheel
         elapsed += Clock.Delta;
         var travelled = Travelled(elapsed / duration);
         _Wheel.OrNull()?.LocalRotation = startAngle + travelled;
+        KeepPrizesUpright();
         foreach (var _ in KnotsPassed(lastTravelled, travelled))
             KnockNeedle();
         lastTravelled = travelled;
@@ -76,6 +77,14 @@ public sealed partial class PrizeWheel
         var index = chosen;
         _OnFinishSpinning?.Invoke(index);
         StartRoutine(Collect(index));
+    }
+
+    /// <summary>The prizes ride round with the disc but stay upright, so that their amounts read at every stop.</summary>
+    private void KeepPrizesUpright()
+    {
+        foreach (var element in _Elements)
+            if (element.Node.OrNull() is { } segment && segment.Parent == _Wheel)
+                segment.LocalRotation = -(_Wheel?.LocalRotation ?? 0);
     }
 
     private IEnumerable<Wait> Collect(int index)

@@ -9,18 +9,14 @@ internal static partial class HudLayout
     private const float BarHeight = 42;
     private const float SideButtonSize = 36;
 
-    /// <summary>It opens the settings on their support tab, and is named as that tab is, in every language.</summary>
-    private const float SupportButtonWidth = 64;
-
-    /// <summary>How far the side buttons reach in from the screen's right edge, the widest of them included.</summary>
-    public const float RightColumnWidth = Edge + SupportButtonWidth;
+    /// <summary>How far the side buttons reach in from the screen's right edge.</summary>
+    public const float RightColumnWidth = Edge + SideButtonSize;
 
     private const float SideButtonsTop = 44;
     private const float SideButtonGap = 5;
 
     /// <summary>How far down the side buttons reach with three round ones and the support button under them.</summary>
-    public const float RightColumnHeight =
-        SideButtonsTop + 3 * (SideButtonSize + 2) + SideButtonSize + 3 * SideButtonGap;
+    public const float RightColumnHeight = SideButtonsTop + 4 * (SideButtonSize + 2) + 3 * SideButtonGap;
 
     /// <summary>How far the bottom bar reaches up from the screen's bottom edge once it has risen.</summary>
     public const float BottomBarHeight = BarHeight + 4 - BarSunk;
@@ -58,8 +54,10 @@ internal static partial class HudLayout
                     .Pressing(hud.ShipButtonAction)
                     .Into(out side.shipStoreButtonObject),
                 SideButton(side, "Abort Button", "icon_exit", Tone.Red).Into(out side.abortButtonObject),
-                Kit.TileButton("SupportButton", "icon_mail", "SUPPORT")
-                    .Sized(SupportButtonWidth, SideButtonSize)
+                // A round button as the others are, so that the column keeps one edge in every language.
+                Kit.BlankButton("SupportButton")
+                    .Sized(SideButtonSize, SideButtonSize + 2)
+                    .With(Kit.Icon("Frame", "big_mail").At(Anchors.Center, 0, -1))
                     .Pressing(hud.SupportButtonAction)
                     .Hidden()
                     .With(new Fade())

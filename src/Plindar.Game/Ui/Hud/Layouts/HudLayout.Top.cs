@@ -107,8 +107,11 @@ internal static partial class HudLayout
                 Kit.Text("CrewCount", "0/0").Fill(18, 2, 2, 2).Into(out hud.crewTotalText)
             );
 
-    /// <summary>The plate's rim and a pixel clear of it, beside the icon and after the last digit.</summary>
-    private const float RankPointsPadding = 5;
+    /// <summary>
+    /// The plate's rim and two pixels clear of it, beside the icon and after the last digit, whose shadow takes one of
+    /// them.
+    /// </summary>
+    private const float RankPointsPadding = 6;
 
     /// <summary>As wide as its words, which some languages make long.</summary>
     private static Node RankPoints(Hud hud) =>

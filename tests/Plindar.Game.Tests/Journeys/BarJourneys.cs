@@ -66,7 +66,7 @@ public sealed class BarJourneys : StoreTest
         OpenWheel();
         Assert.Equal(17, Hud._CollectibleZembrite);
         Assert.True(Hud.SpinWheelButton!.Interactable);
-        SpinAndCollect(expectedGain: 8, shown: "5+3 (bonus)");
+        SpinAndCollect(expectedGain: 8, shown: "5+3 (BONUS)");
         Assert.Equal((false, 5), (Hud.isPaidSpin, Hud.zembriteBaseValue));
         Press(Hud.watchVideoToSpin!);
         WatchToTheEnd();
@@ -290,43 +290,27 @@ public sealed class BarJourneys : StoreTest
         Assert.True(Hud.IsGrellocOpen());
     }
 
-    /// <summary>The bar left by the bottom bar while its wheel stands takes the wheel's back action with it.</summary>
+    /// <summary>
+    /// The open wheel's shade covers the bottom bar, so the bar is left only once the wheel is closed; then the back
+    /// key closes the bar at once.
+    /// </summary>
     [Fact]
-    public void The_back_key_closes_the_bar_at_once_after_it_was_left_with_its_wheel_open()
+    public void The_bar_is_left_only_once_its_wheel_is_closed_and_then_the_back_key_closes_it_at_once()
     {
         Board(Captaincy(5, zembrite: 0));
         OpenBar();
         Press("TutorialStepTwo/PopUpBG/Speech/Continue");
         OpenWheel();
+        Assert.Throws<TestFailure>(() => Press(Hud.hudBottomPanel.shipButton));
+        Assert.True(Hud.IsGrellocOpen());
+
+        Back();
+        Assert.False(Wheel.ActiveInScene);
         Press(Hud.hudBottomPanel.shipButton);
         Assert.False(Hud.IsGrellocOpen());
-
         OpenBar();
         Back();
         Assert.False(Hud.IsGrellocOpen());
-    }
-
-    /// <summary>The bar left by the bottom bar while its wheel turns: the back key works again, and the spin waits.</summary>
-    [Fact]
-    public void A_spin_cut_short_by_leaving_the_bar_gives_the_back_key_back_and_the_free_spin_still_waits()
-    {
-        Board(Captaincy(5, zembrite: 0));
-        OpenBar();
-        Press("TutorialStepTwo/PopUpBG/Speech/Continue");
-        OpenWheel();
-        game.Tap(Hud.SpinWheelButton!.Node);
-        game.Play(0.3f);
-        Press(Hud.hudBottomPanel.shipButton);
-        Assert.False(Hud.IsGrellocOpen());
-        game.Play(8);
-
-        OpenBar();
-        Back();
-        Assert.False(Hud.IsGrellocOpen());
-        OpenBar();
-        OpenWheel();
-        Assert.True(Hud.SpinWheelButton.Interactable);
-        SpinAndCollect(expectedGain: 5);
     }
 
     [Fact]

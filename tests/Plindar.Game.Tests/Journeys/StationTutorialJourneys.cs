@@ -32,10 +32,6 @@ public sealed class StationTutorialJourneys : IDisposable
         {
             if (steps.LastOrDefault() != GuidedStartStation.LastStep)
                 steps.Add(GuidedStartStation.LastStep);
-            Assert.False(
-                Hud.Instance.flyingShipPanel.IsShown() && Pupil.Tutorial.tutorialpanel.IsShown(),
-                "The line covers the new ship as it flies in under its name."
-            );
             var sight = (Pupil.Line, Pupil.Tutorial.PointedAt);
             if (!Const.SCENE.FleetSetup.IsActive() || seen.Contains(sight))
                 return;

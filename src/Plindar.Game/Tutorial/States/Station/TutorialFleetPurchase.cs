@@ -6,9 +6,6 @@ public sealed class TutorialFleetPurchase : StationTutorialState
     private const string Constructing = "SHIPCONSTRUCTING";
     private const int HighestOffered = 3;
 
-    /// <summary>Seconds that the line waits for the new ship's picture to come.</summary>
-    private const float FlyInWait = 2;
-
     /// <summary>The officer's word that the stores were made up for the ship.</summary>
     public const string ShortfallLine = "FT_PURCHASE_FUNDS";
 
@@ -201,30 +198,11 @@ public sealed class TutorialFleetPurchase : StationTutorialState
 
     private void NoteBought()
     {
-        instance.StartRoutine(SayBoughtOnceFlownIn());
+        instance.Say("FT_PURCHASE2", ContinueButtonAction);
+        instance.CallLater(instance.NextIntroInstruction, LineSeconds);
         MarkDone("BUYSHIP");
         isShipPurchased = true;
         Log(EVENT_NAME.FLEET_TUT_6);
-    }
-
-    /// <summary>
-    /// The new ship flies in over the station with its name under it first: the officer speaks once it has gone, so
-    /// that her line covers nothing of it. The picture comes a moment after the purchase, or not at all.
-    /// </summary>
-    private IEnumerable<Wait> SayBoughtOnceFlownIn()
-    {
-        var waited = 0f;
-        while (!Hud.flyingShipPanel.IsShown() && waited < FlyInWait)
-        {
-            waited += Clock.Delta;
-            yield return Wait.NextFrame;
-        }
-        while (Hud.flyingShipPanel.IsShown())
-            yield return Wait.NextFrame;
-        if (!instance.IsCurrentState<TutorialFleetPurchase>())
-            yield break;
-        instance.Say("FT_PURCHASE2", ContinueButtonAction);
-        instance.CallLater(instance.NextIntroInstruction, LineSeconds);
     }
 
     private void ContinueButtonAction()

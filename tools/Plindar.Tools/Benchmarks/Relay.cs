@@ -56,32 +56,8 @@ internal sealed class Relay : Benchmark
         http.Dispose();
     }
 
-    private async Task<(ClientWebSocket Host, ClientWebSocket Joiner)> OpenMatch(string address, int index)
-    {
-        var (host, joiner) = ($"bench-host-{index}", $"bench-joiner-{index}");
-        await Ask(address, $"users/login.json?username={host}&deviceType=PC", host);
-        await Ask(address, $"users/login.json?username={joiner}&deviceType=PC", joiner);
-        var id = $"{(await Ask(address, "match/create.json?name=bench&size=2", host))["networkId"]}";
-        await Ask(address, $"match/join.json?networkId={id}", joiner);
-        var relay = new Uri(address.Replace("http://", "ws://") + $"match/relay?networkId={id}");
-        return (await Connect(relay, host), await Connect(relay, joiner));
-    }
-
-    private static async Task<ClientWebSocket> Connect(Uri relay, string user)
-    {
-        var socket = new ClientWebSocket();
-        socket.Options.SetRequestHeader("Authorization", "Bearer secret-" + user);
-        await socket.ConnectAsync(relay, default);
-        return socket;
-    }
-
-    private async Task<JsonNode> Ask(string address, string path, string user)
-    {
-        using var request = new HttpRequestMessage(HttpMethod.Get, address + path);
-        request.Headers.Authorization = new("Bearer", "secret-" + user);
-        using var reply = await http.SendAsync(request);
-        return JsonNode.Parse(await reply.EnsureSuccessStatusCode().Content.ReadAsStringAsync())!;
-    }
+    private Task<(ClientWebSocket Host, ClientWebSocket Joiner)> OpenMatch(string address, int index) =>
+        RelayMatch.Open(http, address, $"bench-host-{index}", $"bench-joiner-{index}", "bench");
 
     private IEnumerable<Task> Play(ClientWebSocket host, ClientWebSocket joiner, CancellationToken stop)
     {

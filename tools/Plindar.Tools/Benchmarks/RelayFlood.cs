@@ -42,13 +42,9 @@ internal sealed class RelayFlood : Benchmark
 
     private async Task Flood(Process server, string address)
     {
-        await Ask(address, "users/login.json?username=flooder&deviceType=PC", "flooder");
-        await Ask(address, "users/login.json?username=sleeper&deviceType=PC", "sleeper");
-        var id = $"{(await Ask(address, "match/create.json?name=flood&size=2", "flooder"))["networkId"]}";
-        await Ask(address, $"match/join.json?networkId={id}", "sleeper");
-        var relay = new Uri(address.Replace("http://", "ws://") + $"match/relay?networkId={id}");
-        using var host = await Connect(relay, "flooder");
-        using var joiner = await Connect(relay, "sleeper");
+        var (host, joiner) = await RelayMatch.Open(http, address, "flooder", "sleeper", "flood");
+        using var hostSocket = host;
+        using var joinerSocket = joiner;
 
         var baseline = ProcessMemory.Of(server.Id).Resident;
         using var stop = new CancellationTokenSource(FloodTime);
@@ -171,21 +167,5 @@ internal sealed class RelayFlood : Benchmark
         {
             return 0;
         }
-    }
-
-    private static async Task<ClientWebSocket> Connect(Uri relay, string user)
-    {
-        var socket = new ClientWebSocket();
-        socket.Options.SetRequestHeader("Authorization", "Bearer secret-" + user);
-        await socket.ConnectAsync(relay, default);
-        return socket;
-    }
-
-    private async Task<JsonNode> Ask(string address, string path, string user)
-    {
-        using var request = new HttpRequestMessage(HttpMethod.Get, address + path);
-        request.Headers.Authorization = new("Bearer", "secret-" + user);
-        using var reply = await http.SendAsync(request);
-        return JsonNode.Parse(await reply.EnsureSuccessStatusCode().Content.ReadAsStringAsync())!;
     }
 }

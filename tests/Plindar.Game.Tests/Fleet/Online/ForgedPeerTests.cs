@@ -17,14 +17,7 @@ public sealed class ForgedPeerTests : IDisposable
 
     public ForgedPeerTests()
     {
-        host.StartAboard();
-        guest = new TestGame(seed: 2, backend: host.Backend).StartAboard();
-        hosting = OnlineMatch.Manager(host);
-        joining = OnlineMatch.Manager(guest);
-        OnlineMatch.Meet(host, hosting, guest, joining);
-        OnlineMatch.MatchObject(host, hosting);
-        OnlineMatch.MatchObject(guest, joining);
-        OnlineMatch.AfterTheLobby(host, hosting, guest, joining);
+        (guest, hosting, joining) = OnlineMatch.Stand(host);
     }
 
     public void Dispose()

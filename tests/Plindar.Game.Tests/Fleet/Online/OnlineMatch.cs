@@ -3,6 +3,22 @@ namespace Plindar.Tests;
 /// <summary>Two games on one backend meeting in a match of the fleet's lobby.</summary>
 internal static class OnlineMatch
 {
+    /// <summary>
+    /// Two games aboard on the host's backend, met in one match whose lobby both fleets have crossed: where every
+    /// test of a battle between devices begins.
+    /// </summary>
+    public static (TestGame Guest, FBNetworkManager Hosting, FBNetworkManager Joining) Stand(TestGame host)
+    {
+        host.StartAboard();
+        var guest = new TestGame(seed: 2, backend: host.Backend).StartAboard();
+        var (hosting, joining) = (Manager(host), Manager(guest));
+        Meet(host, hosting, guest, joining);
+        MatchObject(host, hosting);
+        MatchObject(guest, joining);
+        AfterTheLobby(host, hosting, guest, joining);
+        return (guest, hosting, joining);
+    }
+
     /// <summary>The host searches first and opens the match; the guest's later search joins it.</summary>
     public static void Meet(TestGame host, FBNetworkManager hosting, TestGame guest, FBNetworkManager joining)
     {

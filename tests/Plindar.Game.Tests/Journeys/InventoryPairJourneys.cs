@@ -36,4 +36,28 @@ public sealed class InventoryPairJourneys : StoreTest
         OpenRooms();
         Assert.False(Store._tabHolderObj.Child("InventoryTab").IsShown());
     }
+
+    [Fact]
+    public void AStoredRoomThatTheGameDataNoLongerHoldsStaysOutOfTheInventoryUntilTheDataBringsItBack()
+    {
+        Board(Captaincy(level: 3));
+        foreach (var room in new[] { Build(Producer), Build(Hall) })
+        {
+            Select(room);
+            Press(Options.btnInventoryButton);
+        }
+
+        game.ServeGameInfo(info => info[Producer]["status"] = "0");
+        game.ExpectFault($"\"{Producer}_1\" is not in the game's data");
+        Reboard();
+        OpenRooms("InventoryTab");
+        Assert.Equal(Hall, Assert.Single(Store.inventoryRoomthumbnailDict.Values).code);
+        Press(Store.inventoryRoomthumbnailDict.Values.Single().buildButton);
+        Assert.Contains(Ship.Instance!.Rooms, room => room.code == Hall);
+
+        game.ServeGameInfo(_ => { });
+        Reboard();
+        OpenRooms("InventoryTab");
+        Assert.Equal(Producer, Assert.Single(Store.inventoryRoomthumbnailDict.Values).code);
+    }
 }

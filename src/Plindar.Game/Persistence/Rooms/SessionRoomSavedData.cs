@@ -54,6 +54,7 @@ public sealed partial class SessionRoomSavedData() : SessionStore(SaveFiles.Room
             RemoveUnwantedData();
         if (IsConversionDue(InventoryRebuiltKey))
             UpdateInventoryData();
+        SetAsideUnknownInventory();
     }
 
     public void saveData()
@@ -67,7 +68,13 @@ public sealed partial class SessionRoomSavedData() : SessionStore(SaveFiles.Room
         saveIndexData();
         Tree[CleanedKey] = 1;
         Tree[InventoryRebuiltKey] = 1;
-        WriteFile();
+        WriteWithSetAside();
+    }
+
+    public override void ClearSavedData()
+    {
+        base.ClearSavedData();
+        setAside.Clear();
     }
 
     /// <summary>Memory only.</summary>

@@ -85,6 +85,24 @@ public sealed class DamagedStartJourneys : LaunchTest
             GoToTheMap();
     }
 
+    [Theory]
+    [InlineData("0")]
+    [InlineData("-4")]
+    public void ASavedLevelBelowTheFirstStartsAtTheFirst(string level)
+    {
+        Board(Captaincy(5));
+        game.Restart();
+        var common = SaveFiles.PathOf(SaveFiles.Common);
+        var record = SaveFiles.Read(common)!;
+        record["level"] = level;
+        SaveFiles.Write(common, record);
+        game.ExpectFault("is below the first");
+
+        game.LaunchAboard();
+        Assert.Equal(1, Hud._currentLevel);
+        GoToTheMap();
+    }
+
     /// <summary>Something of the player's own in each file, that a fresh one would not hold.</summary>
     private static void MakeProgressInEveryFile()
     {

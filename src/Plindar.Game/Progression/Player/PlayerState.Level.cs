@@ -103,7 +103,13 @@ public sealed partial class PlayerState
 
     private void ReadProgress(ValueMap from)
     {
+        // Levels are counted from 1; a record that says otherwise, damaged or a friend's, starts at the first.
         _currentLevel = from.Int(KEY_LEVEL, 1);
+        if (_currentLevel < 1)
+        {
+            Diagnostics.Report($"The saved level {Value.Text(_currentLevel)} is below the first; it counts as 1.");
+            _currentLevel = 1;
+        }
         _currentXP = from.Int(KEY_XP);
         isLevelUpDuringAwayMission = from.Flag(KEY_LEVEL_UP_DUE);
         _currentXPTotal = VMGameManager.Instance.GetLevelData(_currentLevel).points;

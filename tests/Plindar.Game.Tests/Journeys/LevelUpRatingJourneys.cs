@@ -33,6 +33,25 @@ public sealed class LevelUpRatingJourneys : ProgressTest
     }
 
     [Fact]
+    public void A_rating_question_that_the_game_stops_under_is_not_asked_again_and_the_next_listed_level_still_asks()
+    {
+        BoardAt(1, info => info.Master["RatemeLevelOffsets"] = "2,3");
+        Hud.UpdateRewardsXP(Hud._currentXPTotal - Hud._currentXP);
+        game.PlayUntil(Hud.IsLevelUpOpen);
+        game.DismissLevelUps();
+        game.Play(1);
+        Assert.True(Hud.rateMePopup.IsShown());
+
+        game.Restart(killed: true).LaunchAboard();
+        Assert.Equal((2, 1), (Hud._currentLevel, Hud._rateMeIndex));
+        Hud.UpdateRewardsXP(Hud._currentXPTotal - Hud._currentXP);
+        game.PlayUntil(Hud.IsLevelUpOpen);
+        game.DismissLevelUps();
+        game.Play(1);
+        Assert.Equal((3, true), (Hud._currentLevel, Hud.rateMePopup.IsShown()));
+    }
+
+    [Fact]
     public void A_level_reached_in_the_guided_start_asks_its_rating_question_once_the_guided_start_is_over()
     {
         game.ServeGameInfo(info => info.Master["RatemeLevelOffsets"] = "2,5");

@@ -9,7 +9,14 @@ public sealed class PackOpeningJourneys : LaunchTest
     [Fact]
     public void ABoughtPackOpensItsCapsuleOfficerByOfficerHurriesOnASkipAndEndsOnItsRowUntilATap()
     {
-        Board(() => Fund(100, zembrite: 400));
+        // Half the roster is on board already, so that the pack brings both new officers and officers found again.
+        Board(() =>
+        {
+            Fund(100, zembrite: 400);
+            var roster = GameInfoController.Instance.GetOfficerDataDict().Keys;
+            foreach (var code in roster.Where((_, index) => index % 2 == 0))
+                SessionOfficerSavedData.Instance.SaveOfficerPurchased(code);
+        });
         BuyFromTheShop("o351");
         game.PlayUntil(() => Opening is not null);
         var pack = Opening!;
@@ -17,14 +24,28 @@ public sealed class PackOpeningJourneys : LaunchTest
         Assert.NotEmpty(drawn);
         Assert.Equal(drawn.Count, drawn.Count(SessionOfficerSavedData.Instance.IsPurchased));
 
-        game.PlayUntil(() => pack.officerCount == 1);
+        // A new officer shows their skills; one found again shows the gain that the pack added to them.
+        var seen = new HashSet<bool>();
+        void Reveals(int count)
+        {
+            game.PlayUntil(() => pack.officerCount == count);
+            var code = drawn[count - 1];
+            var isNew = pack.uniqofficerList.Contains(code);
+            var shown = pack.officerAnimScript!;
+            Assert.Equal(isNew, shown.duplicateCharacter!.ActiveSelf is false);
+            if (!isNew)
+            {
+                var rise = DuplicateGain.SkillRise(
+                    GameInfoController.Instance.GetOfficerDataDict()[code].baseCombatSkills,
+                    50
+                );
+                game.PlayUntil(() => shown.skillPanelDup!.ActiveSelf, 5);
+                Assert.Equal("+" + rise, pack.addedCombatSkill!.Text);
+            }
+            seen.Add(isNew);
+        }
+        Reveals(1);
         var first = pack.officerAnimScript!;
-        var isNew = pack.uniqofficerList.Contains(drawn[0]);
-        Assert.Equal(isNew, first.skillPanelDup!.ActiveSelf is false);
-        Assert.All(
-            new[] { pack.addedCombatSkill, pack.addedScienceSkill }.Where(_ => !isNew),
-            gain => Assert.StartsWith("+", gain!.Text)
-        );
         game.Play(1);
         Look("pack-reveal");
         // The officer steps right of the capsule, and their panels stand left of it.
@@ -33,6 +54,10 @@ public sealed class PackOpeningJourneys : LaunchTest
         Assert.False(first.mainCharacter!.Box.ScreenRect.Overlaps(shell));
         Assert.False(first.infoPanel!.Box.ScreenRect.Overlaps(shell));
         Assert.False(first.skillPanelMain!.Box.ScreenRect.Overlaps(shell));
+
+        for (var count = 2; seen.Count < 2 && count <= drawn.Count; count++)
+            Reveals(count);
+        Assert.Equal(2, seen.Count);
 
         game.PlayUntil(() => pack.skipAnimationButton!.Interactable);
         game.Tap(pack.skipAnimationButton!.Node);

@@ -36,6 +36,25 @@ public sealed class SickBayJourneys : RoomTest
     }
 
     [Fact]
+    public void Healing_everyone_at_once_charges_nothing_when_the_heals_have_ended_before_the_answer()
+    {
+        Admit(2);
+        Hud._CollectibleZembrite = 20;
+        game.Tap(Options.btnHealAllButton.Node);
+        game.Play(0.5f);
+        Assert.True(PopUp.Instance._popupObject.IsShown());
+
+        // The question waits while the heals run to their end.
+        game.Skip(TimeSpan.FromDays(2));
+        game.Play(1);
+        Assert.All(patients, code => Assert.Equal(Saved(code).maxHealth, Saved(code).health));
+        Assert.True(PopUp.Instance._popupObject.IsShown());
+        Confirm();
+        game.Play(1);
+        Assert.Equal(20, Hud._CollectibleZembrite);
+    }
+
+    [Fact]
     public void The_close_up_offers_to_heal_everyone_from_the_second_patient_to_the_last()
     {
         Admit(1, owned: 3);

@@ -36,8 +36,11 @@ public sealed partial class SessionCommon
 
     public void UpdateReviveTimeAndCount() => Player.Save(KEY_TIME_STAMP_REVIVE, KEY_PER_DAY_LIMIT_REVIVE);
 
-    /// <summary>Memory only.</summary>
-    public void UpdateRateMeData() => Player.Keep(KEY_RATE_ME_INDEX);
+    /// <summary>
+    /// Written at once: the index moves as the question opens, and a game that stops under the question would else
+    /// wait for a level that has gone by and never ask again.
+    /// </summary>
+    public void UpdateRateMeData() => Player.Save(KEY_RATE_ME_INDEX);
 
     /// <summary>Memory only; an empty name is ignored.</summary>
     public void UpdatePlayerName() => Player.Keep(KEY_PLAYERNAME);

@@ -61,9 +61,9 @@ public sealed partial class Hud
     {
         var price = psm.GetPlayerHealingSpeedUpCost();
         OfferToFinishHealing(
-            price,
+            [(psm.code, price)],
             psm.code,
-            () =>
+            _ =>
             {
                 psm.SpeedUpHealingOfficer();
                 ReportFinishedHealing(psm.label, price);
@@ -75,9 +75,9 @@ public sealed partial class Hud
     {
         var healing = OfficerHealingManager.Instance!;
         var price = healing.GetPlayerHealingSpeedUpCost(officerCode);
-        OfferToFinishHealing(price, officerCode, Finish, DisableStore);
+        OfferToFinishHealing([(officerCode, price)], officerCode, Finish, DisableStore);
 
-        void Finish()
+        void Finish(IReadOnlyList<(string, int)> _)
         {
             if (isFromShipView && SVPlayerManager.Instance?.getPlayer(officerCode) is { } character)
                 character.SpeedUpHealingOfficer();
@@ -90,22 +90,22 @@ public sealed partial class Hud
     public void OfficerHealingSpeedUpPopup(IEnumerable<SVPlayerStateMachine> psm)
     {
         var patients = psm.ToList();
-        var price = patients.Sum(patient => patient.GetPlayerHealingSpeedUpCost());
         OfferToFinishHealing(
-            price,
+            [.. patients.Select(patient => (patient.code, patient.GetPlayerHealingSpeedUpCost()))],
             null,
-            () =>
+            healed =>
             {
                 Play(AM_STING_CONGRATULATION);
-                foreach (var patient in patients)
+                var finished = patients.Where(patient => healed.Any(heal => heal.Code == patient.code)).ToList();
+                foreach (var patient in finished)
                 {
                     patient.SpeedUpHealingOfficer();
                     OfficerHealingManager.Instance?.FinishOfficerTimer(patient.code);
                 }
                 LogHealing(
                     VMAnalytics.EVENT_NAME.HEAL_ALL_OFFICER,
-                    string.Join(',', patients.Select(patient => patient.label)),
-                    price
+                    string.Join(',', finished.Select(patient => patient.label)),
+                    healed.Sum(heal => heal.Zembrite)
                 );
             }
         );
@@ -151,10 +151,20 @@ public sealed partial class Hud
         );
     }
 
+    /// <summary>
+    /// Asks the price of the heals as they stand now, and charges, when the player agrees, only for those that are
+    /// still running then: a heal that ended while the question waited is not paid for.
+    /// </summary>
     /// <param name="officerCode">The officer whose heal is finished, or null for everyone in the sick bay.</param>
-    private void OfferToFinishHealing(int zembrite, string? officerCode, Action finish, Action? declined = null)
+    /// <param name="finish">Finishes the heals still running, each with its price.</param>
+    private void OfferToFinishHealing(
+        IReadOnlyList<(string Code, int Zembrite)> heals,
+        string? officerCode,
+        Action<IReadOnlyList<(string Code, int Zembrite)>> finish,
+        Action? declined = null
+    )
     {
-        var price = new Cost { zembrite = zembrite };
+        var price = new Cost { zembrite = heals.Sum(heal => heal.Zembrite) };
         if (CheckIfResourceAvailable(price, ShowShop))
             PopUp.Instance.ConfirmPrice(
                 "SPEEDUP_HEALING",
@@ -166,8 +176,11 @@ public sealed partial class Hud
 
         void PayAndFinish()
         {
-            Pay(price);
-            finish();
+            var running = heals.Where(heal => OfficerHealingManager.Instance?.GetRemainingHealingTimer(heal.Code) > 0);
+            if (running.ToList() is not { Count: > 0 } due)
+                return;
+            Pay(new Cost { zembrite = due.Sum(heal => heal.Zembrite) });
+            finish(due);
         }
     }
 

@@ -47,6 +47,7 @@ public sealed partial class Hud
     {
         isRateMeWaiting = false;
         _rateMeIndex++;
+        SessionCommon.Instance.UpdateRateMeData();
         ShowRateMePopup();
     }
 

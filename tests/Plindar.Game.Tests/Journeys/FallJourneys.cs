@@ -53,4 +53,34 @@ public sealed class FallJourneys : MissionJourney
         Assert.InRange(saved.health, 0, wounded);
         Assert.True(saved.health < first.GetMaxHealthPoints());
     }
+
+    /// <summary>
+    /// The hit that breaks the objective of taking no damage also fells the only officer: the failure stands while the
+    /// treatment is offered and refused, and the loss of the team does not fail the mission a second time.
+    /// </summary>
+    [Fact]
+    public void A_team_lost_while_the_failure_waits_fails_the_mission_once()
+    {
+        Land(
+            Home,
+            "o721",
+            edit: info => info["o721"]["objectives"] = info["o721"].Text("objectives") + "&11#OBJECTIVE_NO_DAMAGE#1"
+        );
+        var played = SessionCommon.Instance.GetNoOfMissionsPlayed();
+        var officer = Officers[0];
+        officer.reduceHealth(officer.GetHealthPoints());
+        game.PlayUntil(() => IsAlertOpen && PopUpTitle == English("TITLE_MISSION_FAILED"), 3);
+        game.PlayUntil(() => game.IsShown(Offer), PlayerStateMachine.REVIVE_DELAY + 0.5f);
+        game.PlayUntil(() => Team.GetAlivePlayersCount() == 0, PlayerStateRevive.OFFER_SECONDS + 1);
+        game.Play(3);
+
+        Assert.Equal(played + 1, SessionCommon.Instance.GetNoOfMissionsPlayed());
+        Assert.Single(AnalyticsLog.Instance.Named("play_ends"));
+        Assert.Single(AnalyticsLog.Instance.Named("Mission_Failed"));
+        Assert.Equal(English("TITLE_MISSION_FAILED"), PopUpTitle);
+        Tap(PopUp.Instance._popupObject!.Child("Panel/Button1"));
+        ReturnToTheMap();
+        Assert.False(IsAlertOpen);
+        Assert.Equal(played + 1, SessionCommon.Instance.GetNoOfMissionsPlayed());
+    }
 }

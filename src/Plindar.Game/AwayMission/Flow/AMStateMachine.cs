@@ -25,15 +25,18 @@ public sealed partial class AMStateMachine : MachineBehaviour, MachineInterface
         where T : State => ChangeState(typeof(T));
 
     /// <summary>
-    /// Asks for a switch at the next tick. Once the mission has failed or is being left, a turn's hand-over or the
-    /// attack button cannot bring play back, or the failure and the way out would be lost.
+    /// Asks for a switch at the next tick. Once the mission has failed or is being left, only the way out is taken: a
+    /// turn's hand-over or the attack button cannot bring play back, and the team lost while the failure waits cannot
+    /// end the mission a second time, counting it again and showing its pop-up twice.
     /// </summary>
     public new void ChangeState(Type state)
     {
-        if (IsEnding && (state == typeof(AMStateIdle) || state == typeof(AMStateAttack)))
+        if (IsEnding && (state != typeof(AMStateQuit) || IsQuitting))
             return;
         base.ChangeState(state);
     }
+
+    private bool IsQuitting => currentState is AMStateQuit || nextState is AMStateQuit;
 
     /// <summary>Leaves attack mode on the HUD: the move panel back, the attack button off, skipping allowed.</summary>
     public void resetAllCombat(bool disable)

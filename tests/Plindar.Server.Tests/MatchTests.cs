@@ -309,18 +309,31 @@ public sealed class MatchTests : ServerFixture
             (await Ask("match/list.json?page=0&size=10&name=", SecretOf("guest")))["matches"]!.AsArray();
     }
 
-    /// <summary>A joiner who leaves before its socket opens leaves the host's match as it was.</summary>
+    /// <summary>
+    /// A joiner who leaves before its socket opens gives its place back: the host, who heard of nobody, still waits,
+    /// and the next search finds the match and meets the host there. The one who left cannot come back by its socket.
+    /// </summary>
     [Fact]
-    public async Task A_joiner_who_leaves_before_connecting_is_let_go_without_a_word_to_the_host()
+    public async Task A_joiner_who_leaves_before_connecting_frees_the_match_for_the_next_search()
     {
         await Register("host");
         await Register("guest");
+        await Register("late");
         var id = $"{(await Ask("match/create.json?name=m&size=2", SecretOf("host")))["networkId"]}";
-        await Ask($"match/join.json?networkId={id}", SecretOf("guest"));
-        await Ask("match/leave.json", SecretOf("guest"));
         using var host = await Connect(id, "host");
-        await host.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, "", default);
-        Assert.Equal("(closed)", await Receive(host));
+        await Ask($"match/join.json?networkId={id}", SecretOf("guest"));
+        await Ask($"match/listed.json?networkId={id}&listed=false", SecretOf("guest"));
+        await Ask("match/leave.json", SecretOf("guest"));
+
+        var listed = (await Ask("match/list.json?page=0&size=10&name=", SecretOf("late")))["matches"]!.AsArray();
+        Assert.Equal($"{id} 1", string.Join(",", listed.Select(row => $"{row!["networkId"]} {row["currentSize"]}")));
+        Assert.Equal("true", $"{(await Ask($"match/join.json?networkId={id}", SecretOf("late")))["success"]}");
+        using var late = await Connect(id, "late");
+        Assert.Equal(Match.PeerJoined, await Receive(host));
+        await AssertRefused(
+            HttpStatusCode.Forbidden,
+            Send($"match/listed.json?networkId={id}&listed=true", SecretOf("guest"))
+        );
     }
 
     /// <summary>A joiner who leaves through the matchmaker, its socket still open, is let go, and the host told.</summary>

@@ -14,6 +14,7 @@ internal sealed class Match(long id, string name, long hostId, DateTimeOffset cr
     private RelayPeer? hostSocket;
     private RelayPeer? joinerSocket;
     private bool hadHostSocket;
+    private bool hadJoinerSocket;
     private bool closed;
 
     public long Id => id;
@@ -49,9 +50,9 @@ internal sealed class Match(long id, string name, long hostId, DateTimeOffset cr
             }
             else
             {
-                if (joinerSocket is not null)
+                if (joinerSocket is not null || playerId != Joiner)
                     return false;
-                joinerSocket = socket;
+                (joinerSocket, hadJoinerSocket) = (socket, true);
                 hostSocket?.Send(PeerJoined);
             }
             return true;
@@ -79,6 +80,22 @@ internal sealed class Match(long id, string name, long hostId, DateTimeOffset cr
                 return;
             joinerSocket = null;
             hostSocket?.Send(PeerLeft);
+        }
+    }
+
+    /// <summary>
+    /// A joiner who leaves before its socket opened gives its place back, and the match is listed again: the host has
+    /// heard of nobody and still waits, so another search may find it. False once the joiner's socket has opened.
+    /// </summary>
+    internal bool GiveBackPlace()
+    {
+        lock (gate)
+        {
+            if (joinerSocket is not null || hadJoinerSocket || closed)
+                return false;
+            Joiner = null;
+            IsListed = true;
+            return true;
         }
     }
 

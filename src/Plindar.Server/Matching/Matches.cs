@@ -75,7 +75,10 @@ internal sealed class Matches(TimeProvider clock)
     {
         List<Match> left;
         lock (gate)
+        {
             left = [.. open.Values.Where(match => match != except && match.Has(player.Id))];
+            left.RemoveAll(match => match.HostId != player.Id && match.GiveBackPlace());
+        }
         foreach (var match in left)
         {
             if (match.HostId == player.Id)

@@ -4,7 +4,8 @@ namespace Plindar.Tests;
 
 /// <summary>
 /// Two games matched on one backend, one of them sending what no true game sends: a lobby side with one field out of
-/// range, or a battle message with one. Both devices end the match within a second, won by neither, and stay small.
+/// range, or a battle message with one. Both devices end the match within a second and stay small: a lobby closes with
+/// nothing won, and a battle is won by the side that stays, as when the other's connection is lost.
 /// </summary>
 public sealed class ForgedPeerTests : IDisposable
 {
@@ -120,7 +121,9 @@ public sealed class ForgedPeerTests : IDisposable
 
     [Theory]
     [MemberData(nameof(ForgedMessages))]
-    public void A_battle_message_with_a_field_out_of_range_ends_the_battle_on_both_devices_won_by_neither(string field)
+    public void A_battle_message_with_a_field_out_of_range_ends_the_battle_on_both_devices_won_by_the_side_that_refused_it(
+        string field
+    )
     {
         var hosts = OnlineMatch.Battle(host, joinerDiplomacy: 11);
         Screens(host);
@@ -132,6 +135,7 @@ public sealed class ForgedPeerTests : IDisposable
         host.Run.Enter();
         var hostsMatch = hosting.m_NetPlayer!;
 
+        var forger = field == "turn of the host's clock" ? host : guest;
         Watch(() =>
         {
             var (sender, match, id, arguments) = field switch
@@ -179,17 +183,28 @@ public sealed class ForgedPeerTests : IDisposable
             Send(match, id, arguments);
         });
 
-        foreach (var game in new[] { host, guest })
-        {
-            game.Run.Enter();
-            var alert = PopUp.Instance._popupObject!;
-            Assert.Contains(
-                alert.FindAllBelow<Label>(),
-                label => label.Text == LocalizationManager.Instance.GetText(FBNetworkPlayer.MatchRefusedText)
-            );
-            Assert.False(game.IsShown("VictoryPopUp") || game.IsShown("DefeatPopUp"));
-            Assert.True(World.Cached<FBGameplayHandler>()!.isGameOver);
-        }
+        // Ending with no result would let a losing captain escape by one forged message: the honest side stays and wins.
+        var honest = forger == host ? guest : host;
+        host.PlayAlongside(guest, () => honest.IsShown("VictoryPopUp") && IsOver(host) && IsOver(guest));
+        Assert.False(host.IsShown("DefeatPopUp") || guest.IsShown("DefeatPopUp"));
+    }
+
+    /// <summary>A peer that refuses a true battle, as a losing captain's modded game might, has left it: the other wins.</summary>
+    [Fact]
+    public void A_peer_that_refuses_a_true_battle_leaves_it_to_the_other_side_which_wins()
+    {
+        var hosts = OnlineMatch.Battle(host, joinerDiplomacy: 11);
+        Screens(host);
+        var guests = OnlineMatch.Battle(guest, joinerDiplomacy: 11);
+        Screens(guest);
+        host.PlayAlongside(guest, () => hosts._turnTimer is not null && guests.CurrentTurnNumber == 1);
+
+        guest.Run.Enter();
+        Send(joining.m_NetPlayer!, FBNetworkPlayer.kCmdRefuseMatch);
+        host.PlayAlongside(guest, () => host.IsShown("VictoryPopUp"));
+        host.Run.Enter();
+        Assert.False(host.IsShown("DefeatPopUp"));
+        Assert.True(hosts.isGameOver);
     }
 
     /// <summary>
@@ -364,6 +379,12 @@ public sealed class ForgedPeerTests : IDisposable
             BindingFlags.Instance | BindingFlags.NonPublic
         )!;
         Assert.True((bool)send.Invoke(match, [id, arguments])!);
+    }
+
+    private static bool IsOver(TestGame game)
+    {
+        game.Run.Enter();
+        return World.Cached<FBGameplayHandler>()!.isGameOver;
     }
 
     private static void Screens(TestGame game)

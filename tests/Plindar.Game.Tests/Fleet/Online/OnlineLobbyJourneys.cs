@@ -71,7 +71,53 @@ public sealed class OnlineLobbyJourneys : IDisposable
         PlayBoth(() => Loading(host) && Loading(guest));
     }
 
-    private static void OnTheMap(TestGame game, string name)
+    /// <summary>
+    /// A ship's record keeps the figures of the day it was bought; the game's data may since have changed its kind.
+    /// Online it goes as today's data makes it, so the other device, which works each figure out again, admits it.
+    /// </summary>
+    [Fact]
+    public void A_ship_bought_under_older_game_data_meets_through_the_rift_with_today_s_figures()
+    {
+        var today = (ShipSessionData?)null;
+        OnTheMap(
+            host,
+            "Host",
+            () =>
+            {
+                today = SessionShipSavedData.Instance.GetDefaultData("o116");
+                var record = SessionShipSavedData.Instance.getAllShipHash().Map("o116")!;
+                record["actionPoints"] = today.actionPoints - 1;
+                record["longRange"] = today.longRange + 1;
+                record["hullDamageForLongRangeVolley"] = today.hullDamageForLongRangeVolley + 3;
+                record["maxHullValue"] = record["hullValue"] = today.maxHullValue + 50;
+                record["label"] = "Old name";
+                SessionShipSavedData.Instance.saveData();
+            }
+        );
+        OnTheMap(guest, "Guest");
+        host.Run.Enter();
+        host.Tap(host.Find("RiftButton"));
+        host.PlayUntil(() => FBNetworkManager.s_IsServer, seconds: 5);
+        guest.Run.Enter();
+        guest.Tap(guest.Find("RiftButton"));
+        PlayBoth(() => LobbyShown(host) && LobbyShown(guest));
+
+        foreach (var game in new[] { host, guest })
+        {
+            game.Run.Enter();
+            Assert.False(FBNetworkManager.Instance!.m_NetPlayer!.isMatchRefused);
+            var sent = FBOnlineGameplayHandler.Instance.serverPlayerData.shipsList.Single();
+            Assert.Equal(
+                (today!.actionPoints, today.longRange, today.hullDamageForLongRangeVolley, today.maxHullValue),
+                (sent.actionPoints, sent.longRange, sent._longRangeVolleyHullDamage, sent.maxHealthPoints)
+            );
+            Assert.Equal((today.maxHullValue, today.label), (sent.healthPoints, sent.shipName));
+            if (!Scenes.Exists(nameof(Const.SCENE.PvP)))
+                game.ExpectFault("There is no scene \"PvP\"");
+        }
+    }
+
+    private static void OnTheMap(TestGame game, string name, Action? older = null)
     {
         game.Run.Enter();
         game.Backend.Register();
@@ -83,6 +129,7 @@ public sealed class OnlineLobbyJourneys : IDisposable
             tutorial.SaveTutorialData("FLEETSETUPCOMPLETED", true);
             tutorial.SaveTutorialData("PVPCOMPLETED", true);
             SessionShipSavedData.Instance.saveShipAssignedOfficers("o116", ["o11"]);
+            older?.Invoke();
         });
         game.Tap("HUD BottomPanel/UI_SYSTEM");
         game.PlayUntil(() => Const.SCENE.System.IsActive() && !MainDriver.Instance.IsLoadingShown);

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Plindar.Tests;
 
 /// <summary>
@@ -99,6 +101,58 @@ public sealed class OnlineTurnTests : IDisposable
         PlayBoth(() => hosts.CurrentTurnNumber == 2);
         Assert.Equal(2, guests.CurrentTurnNumber);
         Assert.DoesNotContain(host.Log, line => line.Contains("was refused", StringComparison.Ordinal));
+    }
+
+    /// <summary>
+    /// The marks that the opponents' shots left on a ship take its points when its turn comes, here by the peer's end
+    /// of turn, alike on both devices: half of them for 198, so many a hit for 181, none for another ability.
+    /// </summary>
+    [Theory]
+    [InlineData(new[] { 198 }, new[] { 1 }, 3)]
+    [InlineData(new[] { 181 }, new[] { 2 }, 2)]
+    [InlineData(new[] { 181 }, new[] { 9 }, 6)] // never more than all of them
+    [InlineData(new[] { 181, 198 }, new[] { 2, 1 }, 3)] // the mark set last decides
+    [InlineData(new[] { 198, 181 }, new[] { 1, 2 }, 2)]
+    [InlineData(new[] { 175 }, new[] { 1 }, 0)]
+    [InlineData(new int[0], new int[0], 0)]
+    public void Marks_on_a_ship_take_its_points_when_the_peers_end_of_turn_hands_it_its_turn(
+        int[] abilities,
+        int[] uses,
+        int used
+    )
+    {
+        Meet();
+        // The joiner's ship leads; the host's ship, marked alike on both devices, comes next.
+        var battles = new[] { (host, OnlineMatch.Battle(host, joinerDiplomacy: 11)) }.ToList();
+        battles.Add((guest, OnlineMatch.Battle(guest, joinerDiplomacy: 11)));
+        PlayBoth(() => battles[0].Item2._turnTimer is not null && battles[1].Item2.CurrentTurnNumber == 1);
+        foreach (var (game, _) in battles)
+        {
+            var marked = HostsShip(game);
+            (marked._playerMaxStepsCount, marked._playerStepsCount) = (6, 4);
+            for (var i = 0; i < abilities.Length; i++)
+                marked._opponentShipAbilityDict[abilities[i].ToString(CultureInfo.InvariantCulture)] = uses[i];
+        }
+
+        guest.Run.Enter();
+        battles[1].Item2.EndTurn();
+        PlayBoth(() => battles.TrueForAll(battle => battle.Item2.CurrentTurnNumber == 2));
+
+        foreach (var (game, battle) in battles)
+        {
+            var marked = HostsShip(game);
+            Assert.Same(marked.Node, battle._currentPlayerGo);
+            Assert.Equal(used, marked._playerStepsCount);
+            Assert.Empty(marked._opponentShipAbilityDict);
+        }
+    }
+
+    private static FBShipStateMachine HostsShip(TestGame game)
+    {
+        game.Run.Enter();
+        return FBShipManager
+            .Instance._playerList.Select(ship => ship.Get<FBShipStateMachine>())
+            .Single(ship => ship._code == "o120");
     }
 
     private void Meet()

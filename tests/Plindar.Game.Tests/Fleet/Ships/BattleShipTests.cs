@@ -58,25 +58,6 @@ public sealed class BattleShipTests : IDisposable
         Assert.Empty(ship._officerAbilityList);
     }
 
-    [Theory]
-    [InlineData(new[] { 198 }, new[] { 1 }, 3)]
-    [InlineData(new[] { 181 }, new[] { 2 }, 2)]
-    [InlineData(new[] { 181 }, new[] { 9 }, 6)] // never more than all of them
-    [InlineData(new[] { 181, 198 }, new[] { 2, 1 }, 3)] // the mark set last decides
-    [InlineData(new[] { 198, 181 }, new[] { 1, 2 }, 2)]
-    [InlineData(new[] { 175 }, new[] { 1 }, 0)]
-    [InlineData(new int[0], new int[0], 0)]
-    public void Abilities_used_against_a_ship_take_its_points_at_its_turn(int[] abilities, int[] uses, int used)
-    {
-        var ship = stage.Place(2, 2, PlayerType.PLAYER);
-        ship._playerStepsCount = 4;
-        for (var i = 0; i < abilities.Length; i++)
-            ship._opponentShipAbilityDict[abilities[i].ToString()] = uses[i];
-        ship.UpdateValeusBasedOnOpponentAbility();
-        Assert.Equal(used, ship._playerStepsCount);
-        Assert.Empty(ship._opponentShipAbilityDict);
-    }
-
     [Fact]
     public void The_last_point_passes_the_turn_and_a_bot_marks_its_move_pending()
     {

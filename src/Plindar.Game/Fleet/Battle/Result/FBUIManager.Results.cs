@@ -89,9 +89,6 @@ public sealed partial class FBUIManager
     /// </summary>
     public void ConnectionLostScreen() => EndWithoutResult("BATTLE_CONNECTION_LOST");
 
-    /// <summary>One device could not play what the other sent: the battle ends on both with no result, as above.</summary>
-    public void MatchRefusedScreen() => EndWithoutResult(FBNetworkPlayer.MatchRefusedText);
-
     private void EndWithoutResult(string textKey)
     {
         if (isResultDecided)

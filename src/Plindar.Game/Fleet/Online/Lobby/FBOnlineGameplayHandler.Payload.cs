@@ -21,8 +21,13 @@ public sealed partial class FBOnlineGameplayHandler
         var isPvPCompleted = TutorialProgress.IsPvPCompleted();
         foreach (var ship in codes.Select(SessionShipSavedData.Instance.getShipData).OfType<ShipSessionData>())
         {
-            var info = FBShipInfo.FromSaved(ship);
-            info.shipAbilityCodeList = [.. ship.usedUpgrades.Where(code => code.Length > 0).Select(AbilityOf)];
+            List<ShipAbility> abilities = [.. ship.usedUpgrades.Where(code => code.Length > 0).Select(AbilityOf)];
+            // Online the other device checks each figure against today's data, so the ship goes as that makes it.
+            FBShipInfo info;
+            if (PSectorManager.isOnlineBattleMode)
+                info = PeerFleet.AsSent(ship, abilities);
+            else
+                (info = FBShipInfo.FromSaved(ship)).shipAbilityCodeList = abilities;
             var officers = isPvPCompleted ? ship.officersAssigned : [DefaultOfficerCode];
             info.officersAssigned = [.. officers.Select(OfficerInfo).OfType<PvPOfficerInfo>()];
             side.shipsList.Add(info);

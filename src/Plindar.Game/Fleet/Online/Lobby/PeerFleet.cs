@@ -57,6 +57,7 @@ public static class PeerFleet
         if (abilities.Contains(ShipAbility.NONE))
             return "has an upgrade of no number";
         PutOnUpgrades(record, abilities);
+        var ship = FBShipInfo.FromSaved(record);
 
         if (sent.healthPoints < 1 || sent.healthPoints > record.maxHullValue)
             return $"has a hull of {sent.healthPoints} of {record.maxHullValue}";
@@ -77,7 +78,6 @@ public static class PeerFleet
             expected.Add(Recounted(officer));
         }
 
-        var ship = FBShipInfo.FromSaved(record);
         (ship.healthPoints, ship.shieldPoints, ship.vantrelPoints) = (
             sent.healthPoints,
             sent.shieldPoints,
@@ -87,6 +87,28 @@ public static class PeerFleet
         return JsonSerializer.Serialize(ship, Fields) == JsonSerializer.Serialize(sent, Fields)
             ? null
             : "has figures that its kind and upgrades do not give";
+    }
+
+    /// <summary>
+    /// What this game sends of one of its own ships: the figures of its kind and of the upgrades on it as today's data
+    /// gives them, which the other device works out again, and the hull, shield and beam that the ship has left,
+    /// within what those figures allow. A ship bought under older data keeps the figures of that day in its record, so
+    /// they are not sent: the check would refuse them, and the battle is fought by today's data on both devices.
+    /// </summary>
+    public static FBShipInfo AsSent(ShipSessionData saved, List<ShipAbility> abilities)
+    {
+        var record = SessionShipSavedData.Instance.GetDefaultData(saved.code);
+        var offered = record
+            .usedUpgrades.Concat(GameInfo.GetShipsDataDict()[saved.code].associatedUpgrades)
+            .ToHashSet();
+        abilities = [.. abilities.Distinct().Where(ability => offered.Contains(Code(ability)))];
+        PutOnUpgrades(record, abilities);
+        var ship = FBShipInfo.FromSaved(record);
+        ship.healthPoints = Math.Min(saved.hullValue, record.maxHullValue);
+        ship.shieldPoints = Math.Clamp(saved.shieldValue, 0, record.maxShieldValue);
+        ship.vantrelPoints = Math.Clamp(saved.vantrelValue, 0, record.maxVantrelValue);
+        ship.shipAbilityCodeList = abilities;
+        return ship;
     }
 
     /// <summary>The finished upgrades in the order that the station put them on, as it does.</summary>

@@ -63,6 +63,9 @@ public sealed partial class FBNetworkPlayer
     /// <summary>Runs the receiver of a message that arrived; an unknown number or malformed arguments are ignored.</summary>
     public void Receive(RelayMessage message)
     {
+        // Once this device has ended the match over what the other sent, nothing more of it is played.
+        if (isMatchRefused && IsFromPeer)
+            return;
         // Before this device's battle stands, every action is early.
         var current = World.Cached<FBGameplayHandler>()?.CurrentTurnNumber ?? 0;
         if (IsFromPeer && TurnOf(message) is { } turnOfMessage)

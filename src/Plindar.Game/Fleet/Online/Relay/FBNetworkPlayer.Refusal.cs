@@ -1,6 +1,9 @@
 namespace Plindar.Game;
 
-// A lobby or a battle message that this game cannot play ends the match on both devices, won by neither.
+// A lobby or a battle message that this game cannot play ends the match on both devices. A lobby closes with nothing
+// won. A battle ends as when the other side's connection is lost: the side that stays wins. A true game never sends
+// what the other refuses, so whichever device refuses, or is told of a refusal, faces a game that is not; ending
+// with no result would let a losing player escape the battle by sending one forged message, or the refusal itself.
 public sealed partial class FBNetworkPlayer
 {
     public const int kCmdRefuseMatch = 28,
@@ -45,13 +48,14 @@ public sealed partial class FBNetworkPlayer
         EndRefusedMatch();
     }
 
-    /// <summary>In a battle as a lost connection ends it; in the lobby back to the map, with the same words.</summary>
+    /// <summary>In a battle not yet over this side wins, as when the other is lost; in the lobby back to the map.</summary>
     private void EndRefusedMatch()
     {
         isMatchRefused = true;
-        if (World.Cached<FBUIManager>() is { } screens && World.Cached<FBGameplayHandler>() is not null)
+        if (World.Cached<FBUIManager>() is { } screens && World.Cached<FBGameplayHandler>() is { } battle)
         {
-            screens.MatchRefusedScreen();
+            if (!battle.isGameOver)
+                screens.OnlineWinScreen();
             return;
         }
         if (FBOnlineGameplayHandler.Instance.OrNull() is { } online && FleetBattleUIManager.Instance is not null)

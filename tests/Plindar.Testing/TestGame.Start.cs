@@ -82,7 +82,7 @@ public sealed partial class TestGame
     {
         LaunchToName();
         Hud.Instance.SetPlayerName(PlayerName);
-        var captain = MVController.Instance.GetIntroChoices().First(choice => choice.Ship == shipCode).Captain;
+        var captain = MainDriver.Instance.IntroCaptainOf(shipCode);
         Intro_Controller.SaveShipAndOfficerData(shipCode, captain);
         foreach (var step in TutorialEnds)
             TutorialSessionSavedData.Instance.SaveTutorialData(step, true);

@@ -62,4 +62,32 @@ public sealed class DamagedGameDataTests : LaunchTest
         Assert.Equal(Const.SHIP_CODE_o395, SessionShipSavedData.Instance.currentFlagShipCode);
         Assert.Equal(["o12"], SessionShipSavedData.Instance.getCurrentFlagShipData()!.officersAssigned);
     }
+
+    /// <summary>The intro's captains go with its ships by their order, whatever ships the master value names.</summary>
+    [Theory]
+    [InlineData(null, Const.SHIP_CODE_o395)]
+    [InlineData("o395,o12:o116,o11", Const.SHIP_CODE_o116)]
+    [InlineData("o395,o12:o116,o11", Const.SHIP_CODE_o395)]
+    public void The_captain_on_a_ships_card_is_the_one_who_comes_aboard_with_it(string? value, string ship)
+    {
+        const string Key = "IntroShipAndCaptains";
+        game.ServeGameInfo(info =>
+        {
+            if (value is null)
+                info.Master.Remove(Key);
+            else
+                info.Master[Key] = value;
+        });
+        game.LaunchToShipChoice();
+        var card = ship == Const.SHIP_CODE_o116 ? "Caldrexa" : "Ambrevik";
+        var shown = game.TextOf($"IntroCanvas/Choice/{card}/Captain/Name");
+        game.ChooseShip(ship);
+        game.PlayUntil(() => Driver.IsIntroCompleted() && IsAboard, 60);
+
+        var captain = Assert.Single(SessionShipSavedData.Instance.getCurrentFlagShipData()!.officersAssigned);
+        Assert.Equal(
+            LocalizationManager.Instance.Capitalized(GameInfoController.Instance.GetOfficerDataDict()[captain].label),
+            shown
+        );
+    }
 }

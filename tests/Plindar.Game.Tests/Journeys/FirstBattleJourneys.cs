@@ -65,6 +65,25 @@ public sealed class FirstBattleJourneys : IDisposable
         AssertFreeToPlay();
     }
 
+    /// <summary>The lesson's fleets come from the game data, which may name fewer ships, or ships the game lacks.</summary>
+    [Theory]
+    [InlineData("PvPTutorialPlayerShips", "o116")]
+    [InlineData("PvPTutorialPlayerShips", "")]
+    [InlineData("PvPTutorialPlayerShips", "o9999,o9998")]
+    [InlineData("PVPTutorialEnemyPlayerShipCodes", "o9999,o116")]
+    public void Lesson_fleets_that_the_game_data_names_oddly_still_meet_in_a_battle_that_can_be_won(
+        string key,
+        string value
+    )
+    {
+        game.ServeGameInfo(info => info.Master[key] = value);
+        game.ExpectFault(key);
+        var pupil = new Pupil(game);
+        StartAfterTheStation();
+        pupil.FightFirstBattle(game);
+        AssertFreeToPlay();
+    }
+
     [Fact]
     public void The_rift_opens_no_later_than_the_station()
     {

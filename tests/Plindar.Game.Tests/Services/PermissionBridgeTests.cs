@@ -60,6 +60,22 @@ public sealed class PermissionBridgeTests : IDisposable
         ExpectLoader();
     }
 
+    [Theory]
+    [InlineData("en", "OK")]
+    [InlineData("de", "OK")]
+    [InlineData("es", "ACEPTAR")]
+    [InlineData("ru", "ОК")]
+    [InlineData("ko", "확인")]
+    [InlineData("zh-hans", "确定")]
+    public void The_first_request_is_answered_in_the_players_language(string language, string caption)
+    {
+        Preferences.SetString(LocalizationManager.ChoiceKey, language);
+        System.Revoke(LocalPermissions.Storage);
+        Start();
+        game.Play(0.5f);
+        Assert.Equal(caption, game.TextOf("PRMISSION_REQUIRED_TITLE/Panel/Button1/Text"));
+    }
+
     private static void Start() => PermissionBridgeLayout.Build();
 
     private void Refuse(PermissionAnswer answer)

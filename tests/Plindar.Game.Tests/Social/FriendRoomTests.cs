@@ -8,23 +8,6 @@ public sealed class FriendRoomTests : CrewTest
     public FriendRoomTests() => Board();
 
     [Fact]
-    public void Three_helping_actions_take_three_minutes_off_a_cycle_and_a_finished_one_takes_none()
-    {
-        var room = Room(ChartRoom, ShipView.RoomType.CommandGenRoom);
-        Switch<FriendRoomStateAssisgned>(room);
-        var left = room._timer!.getRemainingTime();
-
-        Assert.True(room.AdvanceTime() && room.AdvanceTime() && room.AdvanceTime());
-        Assert.Equal((left - 180, 180), (room._timer.getRemainingTime(), room.advancedTime));
-
-        game.Play(left - 180 + 1);
-        Assert.True(room.IsOutputWaiting);
-        Assert.Equal(ShipView.RoomState.Assigned, room.roomState);
-        Assert.False(room.AdvanceTime());
-        Assert.Equal(180, room.advancedTime);
-    }
-
-    [Fact]
     public void A_repair_takes_twenty_seconds_and_earns_the_visitor_its_xp_and_nothing_else()
     {
         var room = Room(ChartRoom, ShipView.RoomType.CommandGenRoom);

@@ -174,11 +174,7 @@ public sealed class FriendShipVisitJourneys : LaunchTest
         var ship = FriendShip.Instance!;
         var room = ship._roomsList.Select(slot => slot.Get<FriendRoomStateMachine>()).First(IsInView);
         (room.roomState, room._timer) = (ShipView.RoomState.Assigned, new Plindar.Game.Timer(300));
-        var camera = Camera.Main!;
-        camera.Size = 2.4f;
-        camera.Node.Position = (room.Node.Position.XY() + Deck.CellSize / 2).WithZ(ShipView.CameraDepth);
-        game.Step(2);
-        var wall = camera.WorldToScreen((room.Node.Position.XY() + new Vector2(0.6f, 0.75f)).WithZ());
+        var wall = LookAt(room);
 
         game.PressAt(wall);
         game.MovePointer(wall + new Vector2(1, 0), frames: 1);
@@ -206,6 +202,28 @@ public sealed class FriendShipVisitJourneys : LaunchTest
     }
 
     [Fact]
+    public void A_tap_on_a_room_whose_cycle_has_ended_spends_no_action()
+    {
+        Board();
+        MakeFriendOfThePlayersSave();
+        StartVisit();
+        game.PlayUntil(() => IsVisiting, 30);
+        game.Play(2);
+        var room = FriendShip.Instance!._roomsList.Select(slot => slot.Get<FriendRoomStateMachine>()).First(IsInView);
+        (room.roomState, room._timer) = (ShipView.RoomState.Assigned, new Plindar.Game.Timer(90));
+        var wall = LookAt(room);
+
+        game.TapAt(wall);
+        game.Step(2);
+        Assert.Equal((2, 60), (View.actionRemaining, room.advancedTime));
+        game.PlayUntil(() => room._timer!.isTimerCompleted, 60);
+        game.TapAt(wall);
+        game.Step(2);
+
+        Assert.Equal((2, 60), (View.actionRemaining, room.advancedTime));
+    }
+
+    [Fact]
     public void A_friends_room_at_work_names_its_task_and_its_time_left_by_turns_on_its_tag()
     {
         Board();
@@ -226,6 +244,16 @@ public sealed class FriendShipVisitJourneys : LaunchTest
         game.Step(2);
         Assert.True(overlay.task.Enabled);
         Assert.False(overlay.countdown.Enabled, $"{overlay.countdown.Text} stands over {overlay.task.Text}");
+    }
+
+    /// <summary>Brings the room into the middle of the view, and gives the place of its back wall on the screen.</summary>
+    private Vector2 LookAt(FriendRoomStateMachine room)
+    {
+        var camera = Camera.Main!;
+        camera.Size = 2.4f;
+        camera.Node.Position = (room.Node.Position.XY() + Deck.CellSize / 2).WithZ(ShipView.CameraDepth);
+        game.Step(2);
+        return camera.WorldToScreen((room.Node.Position.XY() + new Vector2(0.6f, 0.75f)).WithZ());
     }
 
     private static bool IsInView(FriendRoomStateMachine cell) =>

@@ -8,6 +8,7 @@ public sealed partial class MVController
 {
     private const string DefaultIntroChoices = "o116,o11:o142,o12";
     private const int DefaultPort = 23456;
+    private const int LessonFleetSize = 2;
 
     /// <summary>The level lists begin with the entry of this room level.</summary>
     private const int FirstUpgradedLevel = 2;
@@ -69,6 +70,29 @@ public sealed partial class MVController
             $"The master value \"{INTRO_SHIP_AND_CAPTAINS}\" needs two ships, each with a captain of the game's: \"{text}\"."
         );
         return IntroChoicesIn(DefaultIntroChoices);
+    }
+
+    /// <summary>
+    /// The two ships of a side in the first battle's lesson, which is written for two against two. A value that names
+    /// fewer ships of the game's is reported, and the two starting ships stand in: the fighter first for the player, the
+    /// other first for the bots.
+    /// </summary>
+    public IReadOnlyList<string> GetLessonFleet(bool isPlayer)
+    {
+        var key = isPlayer ? TUTORIAL_PVP_PLAYERSHIP_CODES : TUTORIAL_PVP_ENEMYSHIP_CODES;
+        var ships = GameInfoController.Instance.GetShipsDataDict();
+        var listed = getStringMasterValueBasedOnKey(key);
+        List<string> known =
+        [
+            .. listed
+                .Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries)
+                .Where(ships.ContainsKey)
+                .Take(LessonFleetSize),
+        ];
+        if (known.Count == LessonFleetSize)
+            return known;
+        Diagnostics.Report($"The master value \"{key}\" needs two ships of the game's: \"{listed}\".");
+        return isPlayer ? [Const.SHIP_CODE_o116, Const.SHIP_CODE_o395] : [Const.SHIP_CODE_o395, Const.SHIP_CODE_o116];
     }
 
     private static List<(string Ship, string Captain)> IntroChoicesIn(string text) =>

@@ -18,7 +18,8 @@ public sealed partial class PermissionController
 
     /// <summary>
     /// What the built-in texts do not say in the bridge's own words: the way out of a refusal for good, which its two
-    /// buttons answer, and Turkish, which has no built-in texts. English stands in for any other language.
+    /// buttons answer, the button that agrees to be asked, and Turkish, which has no built-in texts. English stands in
+    /// for any other language.
     /// </summary>
     private static readonly Dictionary<string, Dictionary<string, string>> OwnTexts = new()
     {
@@ -59,7 +60,21 @@ public sealed partial class PermissionController
         ["Settings"] = new() { ["tr"] = "Ayarlar" },
         ["Quit"] = new() { ["tr"] = "Çık" },
         ["Continue"] = new() { ["tr"] = "Devam" },
-        ["Okay"] = new() { ["tr"] = "Tamam" },
+        ["Okay"] = new()
+        {
+            ["en"] = "OK",
+            ["es"] = "Aceptar",
+            ["fr"] = "OK",
+            ["it"] = "OK",
+            ["de"] = "OK",
+            ["pt"] = "OK",
+            ["ru"] = "ОК",
+            ["tr"] = "Tamam",
+            ["zh-hant"] = "確定",
+            ["zh-hans"] = "确定",
+            ["ko"] = "확인",
+            ["ja"] = "OK",
+        },
     };
 
     /// <summary>In capitals, as every text of the game is once a language pack is read.</summary>

@@ -31,22 +31,6 @@ public sealed partial class FriendRoomStateMachine
         finishTime = pauseTime = advancedTime = 0;
     }
 
-    /// <summary>A helping action: the room's end comes a minute nearer, and stays so when the room is loaded again.</summary>
-    public bool AdvanceTime()
-    {
-        var parent = Parent;
-        if (!FriendRoomRules.CanAdvance(parent.roomState, parent.IsOutputWaiting, parent._timer))
-            return false;
-        parent._timer!.updateTimer(FriendRoomRules.AdvanceSeconds);
-        parent.advancedTime += FriendRoomRules.AdvanceSeconds;
-        parent.Save();
-        return true;
-    }
-
-    /// <summary>Whether a tap on the room may spend a helping action on its time.</summary>
-    public bool CanAdvanceTime =>
-        Parent is var parent && FriendRoomRules.CanAdvance(parent.roomState, parent.IsOutputWaiting, parent._timer);
-
     /// <summary>Puts the people that the friend's save names to work in the room, a second after the rooms stand.</summary>
     public void AssignCharacterToRoomWhenLoading()
     {

@@ -8,7 +8,7 @@ public sealed partial class FriendShipView
     public const string CollectAction = "COLLECT";
 
     /// <summary>Seconds that one helping action takes off a room's timer.</summary>
-    public const int AdvanceSeconds = 60;
+    public const int AdvanceSeconds = FriendRoomRules.AdvanceSeconds;
 
     /// <summary>Spends one action, if one is left, on what the key names.</summary>
     public void TakeActionOnFriendShipView(string action, FriendRoomStateMachine room, Node? target)
@@ -26,8 +26,9 @@ public sealed partial class FriendShipView
     /// <summary>Takes a minute off a running timer, and saves the room into the friend's copy.</summary>
     public void AdvanceRoomTime(FriendRoomStateMachine rsm)
     {
-        if (rsm._timer is not { isTimerCompleted: false } timer)
+        if (!FriendRoomRules.CanAdvance(rsm.roomState, rsm.IsOutputWaiting, rsm._timer))
             return;
+        var timer = rsm._timer!;
         timer.updateTimer(AdvanceSeconds);
         rsm.advancedTime += AdvanceSeconds;
         SessionRoomSavedData.Instance.saveRoomData(rsm);

@@ -40,6 +40,12 @@ public sealed partial class MainDriver
 
     public bool IsTutorialShip(string shipCode) => GetTutorialShips().Contains(shipCode);
 
+    /// <summary>
+    /// The captain who comes with a starting ship: the first choice's with the fighter, the second's with the other,
+    /// whichever ships the choices name. The ship's card shows the same one.
+    /// </summary>
+    public string IntroCaptainOf(string shipCode) => GetTutorialOfficers()[shipCode == Const.SHIP_CODE_o116 ? 0 : 1];
+
     /// <summary>Asks whether the backend answers, and on a later frame goes on with the start or offers a retry.</summary>
     public void StartNow()
     {

@@ -85,9 +85,9 @@ public sealed class Intro_Controller : Component
             DisableButtons();
     }
 
-    public void AmbrevikChoice() => Choose(Const.SHIP_CODE_o395, choice: 1);
+    public void AmbrevikChoice() => Choose(Const.SHIP_CODE_o395);
 
-    public void CaldrexaChoice() => Choose(Const.SHIP_CODE_o116, choice: 0);
+    public void CaldrexaChoice() => Choose(Const.SHIP_CODE_o116);
 
     public void DisableButtons()
     {
@@ -179,14 +179,14 @@ public sealed class Intro_Controller : Component
         );
     }
 
-    private void Choose(string shipCode, int choice)
+    private void Choose(string shipCode)
     {
         if (isLoadingScene)
             return;
         SoundManager.Instance.playSound(SoundManager.SOUND_ID.SFX_TAP_CONFIRM);
         isLoadingScene = hasPlayerSelectedAShip = true;
         selectedShipCode = shipCode;
-        SaveShipAndOfficerData(shipCode, MainDriver.Instance.GetTutorialOfficers()[choice]);
+        SaveShipAndOfficerData(shipCode, MainDriver.Instance.IntroCaptainOf(shipCode));
         GoAboard();
     }
 

@@ -203,8 +203,7 @@ internal static class IntroPanel
 
     private static Node Captain(string shipCode)
     {
-        var code =
-            MVController.Instance.GetIntroChoices().FirstOrDefault(choice => choice.Ship == shipCode).Captain ?? "";
+        var code = MainDriver.Instance.IntroCaptainOf(shipCode);
         var known = GameInfoController.Instance.GetOfficerDataDict().TryGetValue(code, out var officer);
         // Languages that have a woman's form of the rank use it for her.
         var rank = known && officer.gender == "Female" ? "INTRO_CAPTAIN_FEMALE" : "INTRO_CAPTAIN";

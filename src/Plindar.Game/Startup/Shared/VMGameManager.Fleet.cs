@@ -80,10 +80,8 @@ public sealed partial class VMGameManager
     {
         if (IsPvPTutorialRunning)
         {
-            pvpDummyShipsList = MVController
-                .Instance.getStringMasterValueBasedOnKey("PvPTutorialPlayerShips")
-                .Split(',');
-            return [.. pvpDummyShipsList[..2]];
+            pvpDummyShipsList = [.. MVController.Instance.GetLessonFleet(isPlayer: true)];
+            return [.. pvpDummyShipsList];
         }
         var fit = Fleet.FindAll(IsFit);
         return fit.Exists(ship => ship.isFlagShip) ? fit.ConvertAll(ship => ship.code) : [];
@@ -92,10 +90,7 @@ public sealed partial class VMGameManager
     public List<string> getAppropriateShipsforBotsBattle()
     {
         if (IsPvPTutorialRunning)
-            return
-            [
-                .. MVController.Instance.getStringMasterValueBasedOnKey("PVPTutorialEnemyPlayerShipCodes").Split(','),
-            ];
+            return [.. MVController.Instance.GetLessonFleet(isPlayer: false)];
 
         var own = Ships.fleetShipsSelected.Count;
         var count = FBOnlineGameplayHandler.Instance._botsType switch

@@ -41,8 +41,7 @@ public sealed partial class FBOnlineGameplayHandler
     /// <summary>The tutorial's fixed fleets: the player's whole ships with the default officer, or the enemy's frail ones.</summary>
     public string GetPayloadStrForTutorial(bool isPlayer)
     {
-        var key = isPlayer ? "PvPTutorialPlayerShips" : "PVPTutorialEnemyPlayerShipCodes";
-        var codes = Master.getStringMasterValueBasedOnKey(key).Split(',', StringSplitOptions.RemoveEmptyEntries);
+        var codes = Master.GetLessonFleet(isPlayer);
         var records = GameInfo.GetShipsDataDict();
         var side = new FBPlayerData();
         foreach (var code in codes)

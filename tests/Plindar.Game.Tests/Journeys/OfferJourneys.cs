@@ -95,11 +95,15 @@ public sealed class OfferJourneys : LaunchTest
         PayAtTheStore();
         Assert.Equal((100, 100, 100, 10), Funds);
 
-        // The store tells of the sale as the game starts, before the ship and its stores are built.
+        // The store tells of the sale as the game starts, before the ship and its stores are built: all of it fits.
         game.Restart(killed: true).LaunchAboard();
         game.Play(3);
         var owned = OfficersOwned;
         Assert.Equal(((600, 600, 600, 110), true), (Funds, owned > officersBefore));
+        Assert.NotEqual(
+            LocalizationManager.Instance.GetText("ALERT_RESOURCE_STORAGE_DEFICIENCY"),
+            Hud.popupMsgGO.Get<Label>("Text").Text
+        );
         Assert.False(File.Exists(LastingFiles.PurchasesFile(game.DataFolder)));
         game.Restart(killed: true).LaunchAboard();
         game.Play(3);

@@ -83,6 +83,34 @@ public sealed class OfferJourneys : LaunchTest
     }
 
     [Fact]
+    public void A_combo_sold_as_the_game_stops_is_granted_whole_and_once_at_the_next_start()
+    {
+        Board(Captaincy(5, funds: 100, zembrite: 10));
+        OpenShop();
+        var officersBefore = OfficersOwned;
+        LocalStore.Instance.Delay = 3;
+        var tile = ComboTile;
+        game.ScrollTo(tile.packCostButton!.Node);
+        Press(tile.packCostButton);
+        PayAtTheStore();
+        Assert.Equal((100, 100, 100, 10), Funds);
+
+        // The store tells of the sale as the game starts, before the ship and its stores are built: all of it fits.
+        game.Restart(killed: true).LaunchAboard();
+        game.Play(3);
+        var owned = OfficersOwned;
+        Assert.Equal(((600, 600, 600, 110), true), (Funds, owned > officersBefore));
+        Assert.NotEqual(
+            LocalizationManager.Instance.GetText("ALERT_RESOURCE_STORAGE_DEFICIENCY"),
+            Hud.popupMsgGO.Get<Label>("Text").Text
+        );
+        Assert.False(File.Exists(LastingFiles.PurchasesFile(game.DataFolder)));
+        game.Restart(killed: true).LaunchAboard();
+        game.Play(3);
+        Assert.Equal(((600, 600, 600, 110), owned), (Funds, OfficersOwned));
+    }
+
+    [Fact]
     public void A_backend_that_never_answers_refuses_the_combo_after_ten_seconds_of_frames_and_charges_nothing()
     {
         Board(Captaincy(5, funds: 100, zembrite: 10));

@@ -227,11 +227,17 @@ public sealed partial class PlayerState
         isInstantAdded = false;
     }
 
+    /// <summary>
+    /// Adds each resource whose store is below its capacity. A capacity that is not known yet, before the ship has been
+    /// measured, as when the store hands over a sale while the game starts, refuses nothing.
+    /// </summary>
     private void AddWhereThereIsRoom(int command, int research, int power, int zembrite)
     {
-        _CollectibleCommand += _CollectibleCommand < _commandTotal ? command : 0;
-        _CollectibleResearch += _CollectibleResearch < _researchTotal ? research : 0;
-        _CollectiblePower += _CollectiblePower < _powerTotal ? power : 0;
+        _CollectibleCommand += HasRoom(_CollectibleCommand, _commandTotal) ? command : 0;
+        _CollectibleResearch += HasRoom(_CollectibleResearch, _researchTotal) ? research : 0;
+        _CollectiblePower += HasRoom(_CollectiblePower, _powerTotal) ? power : 0;
         _CollectibleZembrite += zembrite;
+
+        static bool HasRoom(int stored, int capacity) => capacity <= 0 || stored < capacity;
     }
 }

@@ -94,7 +94,9 @@ public sealed partial class Hud
         )
             ShowPopUpMsg("ALERT_RESOURCE_STORAGE_DEFICIENCY", Const.DEFAULT_MESSAGE_POPUP_TIME, Const.COLOR_ALERT);
 
-        static bool Overflows(int grant, int held, int capacity) => grant > 0 && capacity < grant + held;
+        // A capacity not known yet, before the ship has been measured, takes everything, as the grant does.
+        static bool Overflows(int grant, int held, int capacity) =>
+            grant > 0 && capacity > 0 && capacity < grant + held;
     }
 
     /// <inheritdoc cref="PlayerState.UpdateHUDData"/>

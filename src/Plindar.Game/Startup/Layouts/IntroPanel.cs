@@ -203,7 +203,8 @@ internal static class IntroPanel
 
     private static Node Captain(string shipCode)
     {
-        var code = MainDriver.Instance.IntroCaptainOf(shipCode);
+        // The content check lays the page out with no start running: the card then names no one.
+        var code = MainDriver.Instance?.IntroCaptainOf(shipCode) ?? "";
         var known = GameInfoController.Instance.GetOfficerDataDict().TryGetValue(code, out var officer);
         // Languages that have a woman's form of the rank use it for her.
         var rank = known && officer.gender == "Female" ? "INTRO_CAPTAIN_FEMALE" : "INTRO_CAPTAIN";

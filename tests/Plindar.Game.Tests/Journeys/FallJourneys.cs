@@ -83,4 +83,52 @@ public sealed class FallJourneys : MissionJourney
         Assert.False(IsAlertOpen);
         Assert.Equal(played + 1, SessionCommon.Instance.GetNoOfMissionsPlayed());
     }
+
+    /// <summary>
+    /// An officer felled by a hazard in its turn and treated is up again; lost later in another's turn, it does not
+    /// take that turn's spent points back.
+    /// </summary>
+    [Fact]
+    public void An_officer_treated_after_a_hazard_felled_it_takes_no_turn_when_it_is_lost_later()
+    {
+        Land(Home, "o722", officers: 2);
+        Hud.Instance._CollectibleZembrite = 100;
+        var hazard = FloorHazardManager
+            .Instance.floorHazardObjectList.Select(node => node.Get<FloorHazardStateMachine>())
+            .First();
+        game.PlayUntil(() => hazard.state == HazardState.DAMAGE, 60);
+        WalkOnto(TileOf(hazard.row, hazard.col));
+        var felled = Current;
+        // Each hit throws the officer back off the hazard; it steps on again until one fells it.
+        for (var steps = 0; felled.GetHealthPoints() > 0; steps++)
+        {
+            Assert.True(steps < 5, "The hazard never fells the officer.");
+            game.PlayUntil(() => hazard.currentPsm is null || felled.GetHealthPoints() < 1, 3);
+            if (felled.GetHealthPoints() > 0)
+                WalkOnto(TileOf(hazard.row, hazard.col));
+        }
+        game.PlayUntil(() => game.IsShown(Offer), PlayerStateMachine.REVIVE_DELAY + 3);
+        game.Play(0.5f);
+        game.Tap(Offer + "/Button1");
+        game.PlayUntil(() => felled.IsCurrentState<PlayerStateIdle>() && felled.bIsPlayerAlive, 5);
+
+        var other = Officers.Single(officer => officer.officerCode != felled.officerCode);
+        for (var turns = 0; Current.officerCode != other.officerCode; turns++)
+        {
+            Assert.True(turns < 4, "The other officer never has the turn.");
+            EndTurn();
+        }
+        StepTowards(felled.playerCurrentTile!.Get<PathNode>());
+        var spent = other.GetPlayerStepCount();
+        Assert.True(spent > 0);
+
+        // An alien's shot, in the other officer's turn, fells the treated officer for good.
+        felled.reduceHealth(felled.GetHealthPoints());
+        game.PlayUntil(() => game.IsShown(Offer), PlayerStateMachine.REVIVE_DELAY + 0.5f);
+        game.PlayUntil(() => !game.IsShown(Offer), PlayerStateRevive.OFFER_SECONDS + 1);
+        game.Play(PlayerStateMachine.REMOVAL_DELAY + 1);
+        Assert.Equal(1, Team.GetAlivePlayersCount());
+        Assert.Equal(other.officerCode, Current.officerCode);
+        Assert.Equal(spent, other.GetPlayerStepCount());
+    }
 }

@@ -64,6 +64,10 @@ public sealed class PlayerStateRevive : OfficerState
 
     public override void Exit()
     {
+        // On its feet again, the officer no longer lies on the hazard that felled it: lost later, in another's turn,
+        // it must not pass that turn on.
+        if (isrevived)
+            _instance.isHitByFH = false;
         EndOffer();
         Drop(ref timer);
         Drop(ref revivePopUp);

@@ -38,6 +38,19 @@ public sealed class DamagedGameDataTests : LaunchTest
         Assert.NotEmpty(People.Everyone);
     }
 
+    /// <summary>A flagship's record that counts more backdrops than its map has, or fewer than none.</summary>
+    [Theory]
+    [InlineData(9)]
+    [InlineData(-2)]
+    public void A_flagship_whose_record_miscounts_its_backdrops_is_boarded_all_the_same(int backdrops)
+    {
+        game.ServeGameInfo(info => info[Const.SHIP_CODE_o116]["shipbgcount"] = backdrops);
+        game.ExpectFault("shipbgcount");
+        Board();
+        Assert.True(IsAboard);
+        Assert.NotEmpty(People.Everyone);
+    }
+
     /// <summary>The intro's ships and captains, missing, naming what the game does not have, or one pair short.</summary>
     [Theory]
     [InlineData(null)]

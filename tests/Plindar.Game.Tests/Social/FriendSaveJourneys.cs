@@ -69,6 +69,21 @@ public sealed class FriendSaveJourneys : FriendVisitTest
         game.PlayUntil(() => IsAboard, 30);
     }
 
+    [Fact]
+    public void A_friends_ship_whose_record_counts_more_backdrops_than_its_map_has_is_still_shown()
+    {
+        game.ServeGameInfo(info =>
+        {
+            foreach (var ship in new[] { Const.SHIP_CODE_o116, Const.SHIP_CODE_o395 })
+                info[ship]["shipbgcount"] = 9;
+        });
+        game.ExpectFault("shipbgcount");
+        Visit([]);
+
+        Assert.True(Hud.friendActionText.Node.IsShown(), "the HUD of the visit is missing");
+        Assert.True(FriendShip.Instance!.roomsBoxColliders.TrueForAll(collider => collider.Enabled));
+    }
+
     /// <summary>The trainee's end is two and a half minutes ahead, or was set by a clock that ran years ahead.</summary>
     [Theory]
     [InlineData(false)]

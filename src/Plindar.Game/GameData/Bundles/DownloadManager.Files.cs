@@ -51,5 +51,8 @@ public partial class DownloadManager
         Shared.downloadedFileDict.GetValueOrDefault(key) ?? new TextAsset("", "");
 
     private static IEnumerable<string> ShipFileKeys(ShipDataStruct ship) =>
-        Enumerable.Range(0, ship.shipbgcount).Select(layer => $"{ship.code}bg{layer}").Append($"{ship.code}fg");
+        Enumerable
+            .Range(0, Math.Max(0, ship.shipbgcount))
+            .Select(layer => $"{ship.code}bg{layer}")
+            .Append($"{ship.code}fg");
 }

@@ -125,7 +125,7 @@ public sealed partial class Ship : Component
             Entry(record.shipviewcampos, 1),
             ShipView.CameraDepth
         );
-        shipBGCount = record.shipbgcount;
+        shipBGCount = ShipFraming.Backdrops(Map, record);
         for (var i = 0; i < shipBGCount; i++)
             BackgroundLayer(i)
                 .PlacedAt(Entry(record.defaultlayeroffsets, 2 * i), Entry(record.defaultlayeroffsets, 2 * i + 1));

@@ -4,6 +4,22 @@ namespace Plindar.Game;
 internal static class ShipFraming
 {
     /// <summary>
+    /// The backdrop layers of a ship's map that its record counts, as far as the map has them: the record comes with
+    /// the game's data, and a count that it gets wrong would leave the ship unbuilt behind the loading screen.
+    /// </summary>
+    public static int Backdrops(Node map, ShipDataStruct record)
+    {
+        var drawn = 0;
+        while (map.Find(Const.SHIP_SHELL_FG_NAME + drawn) is not null)
+            drawn++;
+        if (record.shipbgcount < 0 || record.shipbgcount > drawn)
+            Diagnostics.Report(
+                $"The ship \"{record.code}\" counts {record.shipbgcount} backdrops in \"shipbgcount\"; its map has {drawn}."
+            );
+        return Math.Clamp(record.shipbgcount, 0, drawn);
+    }
+
+    /// <summary>
     /// Moves the camera, as far as the ship's bounds allow, so that the rightmost rooms stand clear of the HUD's right
     /// column at the size the view closes in to. A wide screen shows them clear already and keeps the ship's own place;
     /// a narrow one lets the left end of the ship go out of sight rather than rooms go under buttons.

@@ -73,7 +73,7 @@ public sealed partial class FriendShip : Component
 
     private void FrameShip(Zoom zoom, ShipDataStruct record)
     {
-        shipBGCount = record.shipbgcount;
+        shipBGCount = ShipFraming.Backdrops(Map, record);
         Camera.Main!.Node.LocalPosition = new(
             Entry(record.shipviewcampos, 0),
             Entry(record.shipviewcampos, 1),

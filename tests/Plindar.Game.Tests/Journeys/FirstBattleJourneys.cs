@@ -85,6 +85,46 @@ public sealed class FirstBattleJourneys : IDisposable
     }
 
     [Fact]
+    public void Once_the_lessons_are_over_a_later_victory_has_no_hand_over_it()
+    {
+        var pupil = new Pupil(game);
+        StartAfterTheStation();
+        pupil.FightFirstBattle(game);
+        AssertFreeToPlay();
+
+        game.EngageBot(
+            (own, bot) =>
+            {
+                foreach (var (ship, order) in own.shipsList.Select((ship, order) => (ship, order)))
+                {
+                    ship.diplomacySkillValue = 9 - order;
+                    (ship.actionPoints, ship.shortRange, ship.longRange) = (6, 1, 30);
+                    (ship._longRangeVolleyShieldDamage, ship._longRangeVolleyHullDamage) = (20, 60);
+                }
+                bot.shipsList.RemoveRange(1, bot.shipsList.Count - 1);
+                (bot.shipsList[0].maxShieldPoints, bot.shipsList[0].maxHealthPoints) = (0, 1);
+                bot.shipsList[0].diplomacySkillValue = 1;
+            }
+        );
+        game.Play(0.5f);
+        game.Tap(
+            FBShipManager
+                .Instance._playerList.Select(ship => ship.Get<FBShipStateMachine>())
+                .Single(ship => ship._type == PlayerType.BOTS)
+                .Node
+        );
+        game.PlayUntil(
+            () =>
+                game.IsShown("VictoryPopUp/PopUpBG/Continue")
+                && game.Find("VictoryPopUp/PopUpBG/Continue").Get<Button>().Interactable,
+            15
+        );
+        game.Play(1);
+
+        Assert.Null(Tutorial.PointedAt);
+    }
+
+    [Fact]
     public void The_rift_opens_no_later_than_the_station()
     {
         game.StartAboard();

@@ -186,6 +186,25 @@ public sealed class MissionTutorialJourneys : MissionJourney
     }
 
     [Fact]
+    public void A_landing_after_the_last_drill_in_the_same_run_offers_its_beam_out_with_no_hand()
+    {
+        LandAsPupil(DeviceDrill, mapsFinished: 1);
+        new Pupil(game).StartTheClocks(game);
+        game.Play(5);
+
+        BeginMission();
+        game.Play(1);
+        Tap(Hud.Instance.go_SideButtonPanel.abortButtonObject);
+        game.PlayUntil(
+            () => PopUp.Instance._popupObject.OrNull()?.Find("Panel/Button2") is { } leave && leave.IsShown(),
+            3
+        );
+        game.Play(1);
+
+        Assert.Null(Pupil.Tutorial.PointedAt);
+    }
+
+    [Fact]
     public void A_device_drill_begun_again_after_a_restart_starts_from_its_first_step_and_once_won_is_over()
     {
         LandAsPupil(DeviceDrill, mapsFinished: 1);

@@ -52,7 +52,13 @@ public sealed class TutorialPVPGamePlay : PvPTutorialState
 
     public override void Execute()
     {
-        // The state outlasts the battle, which a player may also give up: the lessons stay behind with it.
+        // Once the battle of the lessons is left, the guidance is over: a later battle's victory is the player's own.
+        if (IsDone(Completed) && !MainDriver.Instance.IsInPvP())
+        {
+            instance.ChangeState<TutorialIdle>();
+            return;
+        }
+        // A battle given up leaves the lessons behind, to be taken up at the next.
         if (IsDone(Completed) || !MainDriver.Instance.IsInPvP())
         {
             if (VictoryExit is { } exit)

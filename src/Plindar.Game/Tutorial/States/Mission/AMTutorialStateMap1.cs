@@ -79,8 +79,13 @@ public sealed class AMTutorialStateMap1 : AMTutorialMapState
 
     public override void Execute()
     {
-        if (player2TaskComplete)
+        if (!player2TaskComplete)
+            return;
+        // The last drill is over once its mission is left: later missions are the player's own.
+        if (MainDriver.Instance.IsInAwayMission())
             instance.PointOutOfMission();
+        else
+            instance.ChangeState<TutorialIdle>();
     }
 
     public override void Exit()

@@ -36,6 +36,24 @@ public sealed class RoomProductionTests : RoomTest
         Assert.InRange(SecondsLeft(post), 595, 600);
     }
 
+    [Theory]
+    [InlineData("en", "Command has a load")]
+    [InlineData("de", "Kommando hat eine Ladung")]
+    [InlineData("ja", "指揮力の生産物")]
+    public void TheNoticeOfACycleNamesWhatItMakesInThePlayersLanguage(string language, string start)
+    {
+        BoardToWork();
+        LocalizationManager.Instance.LoadLanguage(language);
+        var post = BuildAt(Producer, 5, 2);
+        BuildAt(Vault, 7, 2);
+        Staff(post);
+        Assert.StartsWith(
+            start.ToUpperInvariant(),
+            Assert.Single(Notifications.Pending).Text,
+            StringComparison.Ordinal
+        );
+    }
+
     /// <summary>The floating amount under a running multiplier splits into the cycle and what the multiplier adds.</summary>
     [Theory]
     [InlineData(2, "+120")]

@@ -81,7 +81,8 @@ public static partial class Utility
     private static string NotificationText(NOTIFICATION_TYPE type, string titleName) =>
         type switch
         {
-            NOTIFICATION_TYPE.RESOURCE_GENERATION_FINISHED => Localized($"{type}").Replace("$", titleName),
+            NOTIFICATION_TYPE.RESOURCE_GENERATION_FINISHED => Localized($"{type}")
+                .Replace("$", ResourceName(titleName)),
             NOTIFICATION_TYPE.NOVISIT_FROM_TWODAYS => Localized("NO_VISIT_FROM_TWO_DAYS"),
             NOTIFICATION_TYPE.HOUR_24 => Localized(nameof(NOTIFICATION_TYPE.HOUR_1)),
             >= NOTIFICATION_TYPE.ROOM_CONSTRUCTION and <= NOTIFICATION_TYPE.OFFICER_TRAINING_FINISHED => Named(
@@ -91,6 +92,12 @@ public static partial class Utility
             >= NOTIFICATION_TYPE.FRIEND_VISITED and <= NOTIFICATION_TYPE.MISSED_DAILY_BONUS => Localized($"{type}"),
             _ => "Task Completed ",
         };
+
+    /// <summary>A producing room names what it makes by its inner name ("Power"); the player reads it in their language.</summary>
+    private static string ResourceName(string name) =>
+        LocalizationManager.Instance.HasText($"UI_{name.ToUpperInvariant()}")
+            ? Localized($"UI_{name.ToUpperInvariant()}")
+            : name;
 
     /// <summary>The name in the quotation marks of the language, and the text beside it, as close as it writes them.</summary>
     private static string Named(string name, string text) =>

@@ -30,6 +30,12 @@ public sealed class OfficerTrainingTests : CrewTest
         );
 
         game.Play(1);
+        // The notice of its end names the officer who passes the course, not the room.
+        Assert.Contains(
+            SVPlayerManager.Instance!.getPlayer(Captain)!.label,
+            Assert.Single(Notifications.Pending).Text,
+            StringComparison.Ordinal
+        );
         game.TapAt(new(10, 500));
         var trainee = OpenRow(Captain);
         Assert.Equal(

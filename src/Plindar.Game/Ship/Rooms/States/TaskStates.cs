@@ -131,7 +131,8 @@ public sealed class RoomStateTraining : RoomTask
             Room.finishTime = trainee.finishTrainTime;
         Room.StartWorkTimer(GameInfo.GetTrainingCost(Room.roomType.Teaches()).time * 60, isSharedByCrew: false);
         Room.Save();
-        Notify(Utility.NOTIFICATION_TYPE.OFFICER_TRAINING_FINISHED);
+        // The notice says who has passed the course, as the healing's names the patient.
+        Notify(Utility.NOTIFICATION_TYPE.OFFICER_TRAINING_FINISHED, Trainee?.label);
     }
 
     protected override void Finish()

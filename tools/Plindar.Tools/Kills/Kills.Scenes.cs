@@ -28,7 +28,8 @@ internal sealed partial class Kills
         Purchase = "a purchase",
         Visit = "a visit";
 
-    private static readonly string[] Ways = [Mission, Battle, Purchase, Visit];
+    /// <summary>The ways in their turns: a purchase takes two of them, as the shop sells several products for money.</summary>
+    private static readonly string[] Ways = [Mission, Purchase, Battle, Purchase, Visit];
 
     private static readonly Dictionary<string, string> SceneSwitches = new() { ["storeDelay"] = $"{StoreDelay}" };
 

@@ -20,6 +20,9 @@ public sealed class OfferJourneys : LaunchTest
 
     private static int OfficersOwned => SessionOfficerSavedData.Instance.GetAllOfficersHashtable().Count;
 
+    /// <summary>Every officer the player has, with their skills.</summary>
+    private static string Roster => JSON.JsonEncode(SessionOfficerSavedData.Instance.GetAllOfficersHashtable())!;
+
     private static Node BoostIcon => Hud.productionMultiplierIcon.Node;
 
     private static string BoostLeft => BoostIcon.Get<Label>("TimerPlate/TimerText").Text;
@@ -108,6 +111,45 @@ public sealed class OfferJourneys : LaunchTest
         game.Restart(killed: true).LaunchAboard();
         game.Play(3);
         Assert.Equal(((600, 600, 600, 110), owned), (Funds, OfficersOwned));
+    }
+
+    /// <summary>The combo's grant writes the player's record with its goods, and the officers; a stop falls between.</summary>
+    [Theory]
+    [InlineData(SaveFiles.Common)]
+    [InlineData(SaveFiles.Officers)]
+    public void A_combo_cut_off_between_the_saves_of_its_grant_is_granted_once_at_the_next_start(string written)
+    {
+        Board(Captaincy(5, funds: 100, zembrite: 10));
+        OpenShop();
+        var (folder, sale) = (SaveFiles.Folder(), LastingFiles.PurchasesFile(game.DataFolder));
+        byte[] Save(string name)
+        {
+            SaveFiles.Flush();
+            return File.ReadAllBytes(Path.Combine(folder, name));
+        }
+        var other = written == SaveFiles.Common ? SaveFiles.Officers : SaveFiles.Common;
+        var (before, roster) = (Save(other), Roster);
+        LocalStore.Instance.Delay = 3;
+        var tile = ComboTile;
+        game.ScrollTo(tile.packCostButton!.Node);
+        Press(tile.packCostButton);
+        PayAtTheStore();
+        var unfinished = File.ReadAllBytes(sale);
+        game.Play(4);
+        var (granted, drawn) = (Save(written), Roster);
+        Assert.Equal((600, 600, 600, 110), Funds);
+
+        game.Restart(killed: true);
+        File.WriteAllBytes(Path.Combine(folder, written), granted);
+        File.WriteAllBytes(Path.Combine(folder, other), before);
+        File.WriteAllBytes(sale, unfinished);
+        game.LaunchAboard();
+        game.Play(3);
+        Assert.Equal((600, 600, 600, 110), Funds);
+        Assert.NotEqual(roster, Roster);
+        if (written == SaveFiles.Officers)
+            Assert.Equal(drawn, Roster);
+        Assert.False(File.Exists(sale));
     }
 
     [Fact]

@@ -199,6 +199,49 @@ public sealed class ShopJourneys : LaunchTest
         Assert.Equal((drawn, 310), (Roster, Funds.Zembrite));
     }
 
+    /// <summary>
+    /// The grant of the pack writes two saves, the player's record with its Zembrite and the officers; the game stops
+    /// when one of them is on the disk and the other not yet.
+    /// </summary>
+    [Theory]
+    [InlineData(SaveFiles.Common)]
+    [InlineData(SaveFiles.Officers)]
+    public void APackOfZembriteAndOfficersCutOffBetweenTheSavesOfItsGrantIsGrantedOnceAtTheNextStart(string written)
+    {
+        Board(Captaincy(5, funds: 100, zembrite: 10));
+        OpenShop();
+        game.Play(1);
+        if (game.IsShown("TutorialStepTwo"))
+            Press("TutorialStepTwo/PopUpBG/Speech/Continue");
+        var (folder, sale) = (SaveFiles.Folder(), LastingFiles.PurchasesFile(game.DataFolder));
+        byte[] Save(string name)
+        {
+            SaveFiles.Flush();
+            return File.ReadAllBytes(Path.Combine(folder, name));
+        }
+        var other = written == SaveFiles.Common ? SaveFiles.Officers : SaveFiles.Common;
+        var (before, roster) = (Save(other), Roster);
+        LocalStore.Instance.Delay = 3;
+        BuyTheSigningBonus(told: false);
+        var unfinished = File.ReadAllBytes(sale);
+        game.Play(4);
+        var (granted, drawn) = (Save(written), Roster);
+        Assert.NotEqual(roster, drawn);
+
+        game.Restart(killed: true);
+        File.WriteAllBytes(Path.Combine(folder, written), granted);
+        File.WriteAllBytes(Path.Combine(folder, other), before);
+        File.WriteAllBytes(sale, unfinished);
+        game.LaunchAboard();
+        game.Play(3);
+        Assert.Equal(310, Funds.Zembrite);
+        // Officers not kept are drawn; officers kept are not drawn again, which would raise the skills of duplicates.
+        Assert.NotEqual(roster, Roster);
+        if (written == SaveFiles.Officers)
+            Assert.Equal(drawn, Roster);
+        Assert.False(File.Exists(sale));
+    }
+
     private static int OfficersOwned => SessionOfficerSavedData.Instance.GetAllOfficersHashtable().Count;
 
     /// <summary>Every officer the player has, with their skills.</summary>

@@ -1,6 +1,6 @@
 namespace Plindar.Tools;
 
-/// <summary>What the kills came to: starts, kills inside a save, and the tutorial.</summary>
+/// <summary>What the kills came to: starts, kills inside a save or a purchase, and the tutorial.</summary>
 internal sealed class KillTally
 {
     public int WholeStarts { get; set; }
@@ -8,6 +8,9 @@ internal sealed class KillTally
     public int KilledStarting { get; set; }
 
     public int HandPresses { get; set; }
+
+    /// <summary>The starts that checked what a purchase or a visit before them had left.</summary>
+    public int CheckedStarts { get; set; }
 
     public int? TutorialFinishedAt { get; set; }
 
@@ -19,8 +22,11 @@ internal sealed class KillTally
     /// <summary>The ways into a scene taken, and how many of them reached it.</summary>
     private SortedDictionary<string, (int Taken, int Reached)> Ways { get; } = [];
 
-    /// <summary>Where in a purchase the kills fell.</summary>
-    private SortedDictionary<string, int> Purchases { get; } = [];
+    /// <summary>Where in a purchase the kills fell, by product.</summary>
+    private SortedDictionary<string, SortedDictionary<string, int>> Purchases { get; } = [];
+
+    /// <summary>The kills in a purchase that fell between the store's answer and the close of its pop-up, by product.</summary>
+    private SortedDictionary<string, int> AfterTheAnswer { get; } = [];
 
     private int Inside { get; set; }
 
@@ -44,7 +50,13 @@ internal sealed class KillTally
         CountScene(scene);
     }
 
-    public void CountPurchase(string moment) => Purchases[moment] = Purchases.GetValueOrDefault(moment) + 1;
+    public void CountPurchase(string product, string moment, bool isAfterTheAnswer)
+    {
+        if (!Purchases.TryGetValue(product, out var moments))
+            Purchases[product] = moments = [];
+        moments[moment] = moments.GetValueOrDefault(moment) + 1;
+        AfterTheAnswer[product] = AfterTheAnswer.GetValueOrDefault(product) + (isAfterTheAnswer ? 1 : 0);
+    }
 
     public string Summary(int kills)
     {
@@ -60,7 +72,15 @@ internal sealed class KillTally
             + $"writing one. {char.ToUpperInvariant(tutorial[0])}{tutorial[1..]}.\n"
             + $"Kills by scene: {Join(Scenes.Select(pair => $"{pair.Key} {pair.Value}"))}.\n"
             + $"Ways into a scene: {Join(Ways.Select(pair => $"{pair.Key} {pair.Value.Reached} of {pair.Value.Taken}"))}.\n"
-            + $"Kills in a purchase: {Join(Purchases.Select(pair => $"{pair.Key} {pair.Value}"))}.";
+            + $"Kills in a purchase: {AfterTheAnswer.Values.Sum()} of {Purchases.Values.Sum(Total)} between the "
+            + $"store's answer and the close of its pop-up; {Join(Purchases.Select(ByProduct))}.\n"
+            + $"{CheckedStarts} starts checked what a purchase or a visit had left.";
+
+        static int Total(SortedDictionary<string, int> moments) => moments.Values.Sum();
+
+        string ByProduct(KeyValuePair<string, SortedDictionary<string, int>> product) =>
+            $"{product.Key}: {string.Join(", ", product.Value.Select(moment => $"{moment.Key} {moment.Value}"))} "
+            + $"({AfterTheAnswer[product.Key]} of {Total(product.Value)} after the answer)";
     }
 
     private static string Join(IEnumerable<string> parts) => parts.Any() ? string.Join(", ", parts) : "none";

@@ -3,13 +3,23 @@ namespace Plindar.Tools;
 // The kills that fall inside a scene: a captain past every tutorial takes a way from the ship into a mission, a bot
 // battle, a purchase or a friend's ship, plays there a little, and is killed. The next start checks what that scene
 // may harm: a purchase is granted once, whole, or not at all if the store had not sold it, and a visit leaves the
-// player's saves the player's own. The products bought are the shop's for money, each with what it gives: Zembrite,
-// officers, or the production multiplier; the kills fall before the store's answer, between it and the pop-up's OK,
-// and after.
+// player's saves the player's own. The products bought are the shop's for money, each with what the game's data says
+// it gives: Zembrite, resources, officers, or the production multiplier. Most of the kills in a purchase fall between
+// the store's answer and the close of its pop-up: in the writes of its grant, while its pop-up is up, and after its OK
+// while what it gives is shown; the others before the store's answer.
 internal sealed partial class Kills
 {
     /// <summary>Seconds that the store takes to tell the game of a sale: the kills fall before and after that.</summary>
     private const int StoreDelay = 4;
+
+    /// <summary>The most writes of a grant that a kill waits for before it falls.</summary>
+    private const int MostGrantWrites = 6;
+
+    /// <summary>Milliseconds that a kill after the OK waits at most: the flight of the icons, or a pack's opening.</summary>
+    private const int MostAfterOk = 7000;
+
+    /// <summary>Seconds that a multiplier's end may lie off the moments of its grant, by the clocks' rounding.</summary>
+    private const int ClockSlack = 5;
 
     private const int MostClosings = 4;
 
@@ -18,15 +28,18 @@ internal sealed partial class Kills
         Purchase = "a purchase",
         Visit = "a visit";
 
-    private static readonly string[] Ways = [Mission, Battle, Purchase, Visit];
+    /// <summary>The ways in their turns: a purchase takes two of them, as the shop sells several products for money.</summary>
+    private static readonly string[] Ways = [Mission, Purchase, Battle, Purchase, Visit];
 
     private static readonly Dictionary<string, string> SceneSwitches = new() { ["storeDelay"] = $"{StoreDelay}" };
 
     /// <summary>What the last kill leaves the next start to check.</summary>
-    private Expectation expected = new(null, null, null);
+    private Expectation expected = new(null, null);
 
-    /// <summary>The product that the last purchase bought.</summary>
+    /// <summary>The product that the last purchase bought, and where its kill was aimed.</summary>
     private ShopProduct? bought;
+
+    private PurchaseAim purchaseAim;
 
     private int purchases;
 
@@ -59,7 +72,7 @@ internal sealed partial class Kills
                 reached,
                 way == Purchase && reached ? "Shop" : scene
             );
-            if (way == Purchase)
+            if (way == Purchase && reached)
                 moment += NotePurchase(data, before, bought!);
             leftovers = SavedProgress.Leftovers(data);
             saved = SavedProgress.Read(data);
@@ -87,19 +100,16 @@ internal sealed partial class Kills
                 && Press(game, ways.Planet, 2500, ways.BriefingNext)
                 && Loads(game, "AwayMission"),
             Battle => ToTheMap(game, ways) && Press(game, ways.Rift, 11000, ways.Fight) && Loads(game, "PvP"),
-            // The products take their turns, from one picked at random, so that a run buys each of them.
-            Purchase => Buy(game, ways, bought = ways.Products[(firstProduct + purchases++) % ways.Products.Count]),
+            Purchase => Buy(game, ways, bought = NextProduct(ways, before)),
             _ => ToAFriend(game, ways, before),
         };
         if (!reached)
-            return (false, $"on the way to {way}, which did not come, in {game.Scene}");
+            return (
+                false,
+                $"on the way to {way}{(way == Purchase ? $" of {bought!.Name}" : "")}, which did not come, in {game.Scene}"
+            );
         if (way == Purchase)
-        {
-            // From the sale kept to a little after the grant, its pop-up and the opening of what it gives.
-            var wait = random.Next((StoreDelay + 2) * 1000);
-            Thread.Sleep(wait);
-            return (true, $"{wait / 1000.0:0.0} s after the store kept the sale");
-        }
+            return (true, AimInPurchase(game, ways, bought!));
         var seconds = Linger(game, way == Visit ? 15 : 30);
         return (true, $"{seconds:0.0} s into {way}, in {game.Scene}");
     }
@@ -151,6 +161,77 @@ internal sealed partial class Kills
     }
 
     private static bool Loads(RealGame game, string scene) => game.Reaches(scene, 60);
+
+    /// <summary>
+    /// The products take their turns, from one picked at random, so that a run buys each of them; one that the shop
+    /// does not offer the captain now is passed over: a multiplier while one runs, a combo that the stores cannot take.
+    /// </summary>
+    private ShopProduct NextProduct(SceneWays ways, SavedProgress saved)
+    {
+        var now = (int)(DateTime.Now - DateTime.UnixEpoch).TotalSeconds;
+        for (var tries = 0; ; tries++)
+        {
+            var product = ways.Products[(firstProduct + purchases++) % ways.Products.Count];
+            var (command, research, power) = saved.Resources;
+            var fits =
+                command + product.Resources.Command <= ways.Storage.Command
+                && research + product.Resources.Research <= ways.Storage.Research
+                && power + product.Resources.Power <= ways.Storage.Power;
+            if ((fits && !(product.Multiplies && saved.MultiplierEnd > now)) || tries >= ways.Products.Count)
+                return product;
+        }
+    }
+
+    /// <summary>
+    /// Leaves the game to be killed at a moment of a purchase whose sale the store has kept. One kill in five falls
+    /// before the store's answer; the others after it: in the writes of the grant, while the pop-up is up, or after its
+    /// OK while the icons fly or a pack opens. A product that shows what it gives at once is killed while it shows it.
+    /// </summary>
+    private string AimInPurchase(RealGame game, SceneWays ways, ShopProduct product)
+    {
+        var kept = DateTime.UtcNow;
+        var aim = random.Next(5) switch
+        {
+            0 => PurchaseAim.BeforeAnswer,
+            1 => PurchaseAim.InGrant,
+            2 => PurchaseAim.PopUp,
+            _ => product.WaitsForOk ? PurchaseAim.AfterOk : PurchaseAim.PopUp,
+        };
+        purchaseAim = aim;
+        if (aim == PurchaseAim.BeforeAnswer)
+        {
+            var wait = random.Next(StoreDelay * 1000);
+            Thread.Sleep(wait);
+            return $"{wait / 1000.0:0.0} s after the store kept the sale";
+        }
+        if (aim == PurchaseAim.InGrant)
+        {
+            // The grant writes its saves as the store answers: the watch on them begins a little before.
+            Thread.Sleep(Math.Max(0, StoreDelay * 1000 - 500 - (int)(DateTime.UtcNow - kept).TotalMilliseconds));
+            var step = random.Next(1, MostGrantWrites + 1);
+            return game.KillAtWrite(step)
+                ? $"at step {step} of the writes after the store's answer"
+                : "with no write seen after the store's answer";
+        }
+        if (!SpinWait.SpinUntil(() => !SavedProgress.HasUnfinishedSale(game.DataFolder), TimeSpan.FromSeconds(20)))
+            return "with no answer from the store seen";
+        var answered = DateTime.UtcNow;
+        if (aim == PurchaseAim.PopUp)
+        {
+            Thread.Sleep(random.Next(product.WaitsForOk ? 3000 : 5000));
+            var shown = product.WaitsForOk && game.Photograph().HasMainButtonAt(ways.Purchased);
+            var seconds = (DateTime.UtcNow - answered).TotalSeconds;
+            return product.WaitsForOk
+                ? $"{seconds:0.0} s after the store's answer, with {(shown ? "its pop-up seen" : "no pop-up seen")}"
+                : $"{seconds:0.0} s after the store's answer";
+        }
+        // The pop-up comes in for a little under half a second.
+        Thread.Sleep(random.Next(600, 1500));
+        game.Click(ways.Purchased);
+        var afterOk = random.Next(MostAfterOk);
+        Thread.Sleep(afterOk);
+        return $"{afterOk / 1000.0:0.0} s after the OK of its pop-up";
+    }
 
     /// <summary>Buys a product in the shop, and waits until the store has kept the sale.</summary>
     private static bool Buy(RealGame game, SceneWays ways, ShopProduct product)
@@ -213,95 +294,108 @@ internal sealed partial class Kills
         return watch.Elapsed.TotalSeconds;
     }
 
-    /// <summary>What a kill after the purchase has left: the sale kept, granted, both or neither.</summary>
+    /// <summary>
+    /// Notes where in the purchase the kill fell, by what it left: the sale kept by the store, its grant in the saves,
+    /// both or neither; and leaves the next start to check that the sale came once and whole, or not at all.
+    /// </summary>
     private string NotePurchase(string data, SavedProgress before, ShopProduct product)
     {
         var after = SavedProgress.Read(data);
         var kept = SavedProgress.HasUnfinishedSale(data);
-        var zembrite = after.Zembrite - before.Zembrite;
-        if (zembrite != 0 && zembrite != product.Zembrite)
-            throw new KillFailure(
-                $"A purchase of {product.Name}, which gives {product.Zembrite} Zembrite, granted {zembrite} before "
-                    + $"its kill: {before.Zembrite} came to {after.Zembrite}."
-            );
-        var officers = after.Crew != before.Crew;
-        var multiplier = after.MultiplierEnd != before.MultiplierEnd;
-        var parts = new List<bool>();
-        if (product.Zembrite > 0)
-            parts.Add(zembrite > 0);
-        if (product.GivesOfficers)
-            parts.Add(officers);
-        if (product.Multiplies)
-            parts.Add(multiplier);
-        if (parts.Distinct().Count() > 1)
-            throw new KillFailure(
-                $"A purchase of {product.Name} was killed with only a part of it saved: Zembrite {before.Zembrite} to "
-                    + $"{after.Zembrite}, officers {before.Crew} to {after.Crew}, multiplier until "
-                    + $"{before.MultiplierEnd} to {after.MultiplierEnd}."
-            );
-        var granted = parts.Count > 0 && parts[0];
-        var sold = kept || granted;
-        expected = expected with
+        var granted =
+            after.Zembrite != before.Zembrite
+            || after.Resources != before.Resources
+            || after.OfficersDrawnSince(before).Count > 0
+            || after.MultiplierEnd != before.MultiplierEnd;
+        expected = expected with { Purchase = new(product, before, after, kept || granted, DateTime.Now) };
+        var landed = (kept, granted) switch
         {
-            Zembrite = before.Zembrite + (sold ? product.Zembrite : 0),
-            Purchase = new(product, before, granted ? after : null, sold),
+            (false, false) => "before the sale",
+            (true, false) => "before the store's answer",
+            (true, true) => "in its grant",
+            _ => purchaseAim switch
+            {
+                PurchaseAim.PopUp when product.WaitsForOk => "with its pop-up up",
+                PurchaseAim.PopUp => "while it showed what it gives",
+                PurchaseAim.AfterOk => "after its OK",
+                _ => "after its grant",
+            },
         };
-        var (moment, counted) = (kept, granted) switch
-        {
-            (true, false) => (", between the store's success and its pop-up", "between the sale and its grant"),
-            (true, true) => (", with the sale granted and not yet completed", "between the grant and its completion"),
-            (false, true) => (", after the grant, with its pop-up or opening", "after the grant"),
-            _ => (", with no sale kept", "before the sale"),
-        };
-        tally.CountPurchase(counted);
-        return moment;
+        tally.CountPurchase(product.Name, landed, isAfterTheAnswer: granted);
+        return $", buying {product.Name}: {landed}";
     }
 
-    /// <summary>Fails when the start has given the officers or the multiplier of a purchase twice, or lost them.</summary>
-    private static void RequirePurchase(SavedProgress now, PurchaseDue due)
+    /// <summary>
+    /// Fails when the start has lost what a purchase gives or given it twice, against what the game's data says it
+    /// gives: all of it once when the store sold it, and nothing when it did not.
+    /// </summary>
+    private static void RequirePurchase(RealGame game, SavedProgress now, PurchaseDue due)
     {
-        var (product, before) = (due.Product, due.Before);
-        if (product.GivesOfficers)
+        var (product, before, atKill) = (due.Product, due.Before, due.AtKill);
+        string Fault(string what) =>
+            $"After a purchase of {product.Name} {(due.Sold ? "sold" : "not sold")} before its kill and a start, {what}.";
+        if (SavedProgress.HasUnfinishedSale(game.DataFolder))
+            throw new KillFailure(Fault("the store's sale is still unfinished"));
+        var times = due.Sold ? 1 : 0;
+        var zembrite = before.Zembrite + times * product.Zembrite;
+        if (now.Zembrite != zembrite)
+            throw new KillFailure(Fault($"the Zembrite is {now.Zembrite} where {zembrite} was due"));
+        var resources = (
+            before.Resources.Command + times * product.Resources.Command,
+            before.Resources.Research + times * product.Resources.Research,
+            before.Resources.Power + times * product.Resources.Power
+        );
+        if (now.Resources != resources)
+            throw new KillFailure(
+                Fault($"the command, research and power are {now.Resources} where {resources} were due")
+            );
+
+        var drawn = now.OfficersDrawnSince(before);
+        var most = times * product.Officers;
+        if (drawn.Count > most || (most > 0 && drawn.Count == 0))
+            throw new KillFailure(
+                Fault($"{drawn.Count} officers were drawn ({string.Join(' ', drawn)}) where the sale draws {most}")
+            );
+        if (atKill.OfficersDrawnSince(before).Count > 0 && now.OfficersDrawnSince(atKill) is [_, ..] again)
+            throw new KillFailure(
+                Fault($"its officers were drawn before the kill, and again: {string.Join(' ', again)}")
+            );
+
+        if (!product.Multiplies)
         {
-            var crew = due.Granted?.Crew;
-            if (crew is { } kept && now.Crew != kept)
+            if (now.MultiplierEnd != before.MultiplierEnd)
                 throw new KillFailure(
-                    $"After a purchase of {product.Name} granted before its kill, the start changed its officers "
-                        + $"from {kept} to {now.Crew}."
+                    Fault($"the multiplier runs until {now.MultiplierEnd}, not {before.MultiplierEnd}")
                 );
-            if (crew is null && due.Sold && (now.Crew.Count, now.Crew.Skills).CompareTo(before.Crew) <= 0)
-                throw new KillFailure(
-                    $"After a purchase of {product.Name} sold before its kill, the start drew no officers: {now.Crew}."
-                );
-            if (!due.Sold && now.Crew != before.Crew)
-                throw new KillFailure($"A purchase of {product.Name} that was not sold drew officers: {now.Crew}.");
+            return;
         }
-        if (product.Multiplies)
-        {
-            var end = due.Granted?.MultiplierEnd ?? (due.Sold ? (int?)null : before.MultiplierEnd);
-            if (end is { } kept ? now.MultiplierEnd != kept : now.MultiplierEnd <= before.MultiplierEnd)
-                throw new KillFailure(
-                    $"After a purchase of {product.Name}, the multiplier runs until {now.MultiplierEnd}, where it ran "
-                        + $"until {before.MultiplierEnd} before it and {due.Granted?.MultiplierEnd} at its kill."
-                );
-        }
+        var days = product.MultiplierDays * 86400;
+        var (earliest, latest) =
+            atKill.MultiplierEnd != before.MultiplierEnd ? (atKill.MultiplierEnd, atKill.MultiplierEnd)
+            : due.Sold ? (Stamp(due.KilledAt) + days - ClockSlack, Stamp(DateTime.Now) + days + ClockSlack)
+            : (before.MultiplierEnd, before.MultiplierEnd);
+        if (now.MultiplierEnd < earliest || now.MultiplierEnd > latest)
+            throw new KillFailure(
+                Fault(
+                    $"the multiplier runs until {now.MultiplierEnd}, where it ran until {before.MultiplierEnd} before "
+                        + $"it and {atKill.MultiplierEnd} at its kill, and {earliest} to {latest} was due"
+                )
+            );
+        if (due.Sold && now.MultiplierFactor != product.MultiplierFactor)
+            throw new KillFailure(
+                Fault($"the multiplier's factor is {now.MultiplierFactor}, not {product.MultiplierFactor}")
+            );
     }
+
+    /// <summary>A moment of the local clock in the game's stamps: seconds since 1970.</summary>
+    private static int Stamp(DateTime local) => (int)(local - DateTime.UnixEpoch).TotalSeconds;
 
     /// <summary>Fails when the start has granted a purchase twice or lost it, or a visit left a friend in the saves.</summary>
     private void RequireExpected(RealGame game)
     {
         var now = SavedProgress.Read(game.DataFolder);
-        if (expected.Zembrite is { } zembrite)
-        {
-            if (now.Zembrite != zembrite)
-                throw new KillFailure(
-                    $"After a purchase and a start, the Zembrite is {now.Zembrite} where {zembrite} was due."
-                );
-            if (SavedProgress.HasUnfinishedSale(game.DataFolder))
-                throw new KillFailure("A start left the store's sale unfinished after granting it.");
-        }
         if (expected.Purchase is { } due)
-            RequirePurchase(now, due);
+            RequirePurchase(game, now, due);
         if (expected.Visited is { } home)
         {
             foreach (var friend in SceneWays.Friends)
@@ -310,20 +404,32 @@ internal sealed partial class Kills
             if (!now.Officers.SetEquals(home.Officers) || now.Flagship != home.Flagship)
                 throw new KillFailure($"After a visit and a start, {home} came back as {now}.");
         }
-        expected = new(null, null, null);
+        if (expected != new Expectation(null, null))
+            tally.CheckedStarts++;
+        expected = new(null, null);
     }
 
-    /// <param name="Zembrite">What the player's Zembrite must be.</param>
+    /// <summary>Where in a purchase a kill is aimed.</summary>
+    private enum PurchaseAim
+    {
+        BeforeAnswer,
+        InGrant,
+        PopUp,
+        AfterOk,
+    }
+
     /// <param name="Visited">The player's saves before a visit.</param>
     /// <param name="Purchase">The last purchase, and what it had left at its kill.</param>
-    private readonly record struct Expectation(int? Zembrite, SavedProgress? Visited, PurchaseDue? Purchase);
+    private readonly record struct Expectation(SavedProgress? Visited, PurchaseDue? Purchase);
 
-    /// <param name="Granted">The saves at the kill, when the sale had been granted by then.</param>
+    /// <param name="AtKill">The saves as the kill left them.</param>
     /// <param name="Sold">The store had sold it: kept to be completed, or granted.</param>
+    /// <param name="KilledAt">The local time of the kill.</param>
     private readonly record struct PurchaseDue(
         ShopProduct Product,
         SavedProgress Before,
-        SavedProgress? Granted,
-        bool Sold
+        SavedProgress AtKill,
+        bool Sold,
+        DateTime KilledAt
     );
 }

@@ -20,8 +20,17 @@ internal sealed record SavedProgress(
     /// <summary>The officers aboard and the sum of all their skills, which every officer drawn from a pack raises.</summary>
     public (int Count, int Skills) Crew { get; init; }
 
+    /// <summary>Each officer aboard, by code, with the sum of its skills.</summary>
+    public IReadOnlyDictionary<string, int> OfficerSkills { get; init; } = new Dictionary<string, int>();
+
+    /// <summary>The command, research and power in the player's stores.</summary>
+    public (int Command, int Research, int Power) Resources { get; init; }
+
     /// <summary>When the production multiplier that a pack starts runs out, in seconds since 1970; 0 before any.</summary>
     public int MultiplierEnd { get; init; }
+
+    /// <summary>The factor of the production multiplier last started; 0 before any.</summary>
+    public int MultiplierFactor { get; init; }
 
     /// <summary>The files that the full save on hiding and quitting writes, all of them each time.</summary>
     public static IReadOnlyList<string> FullSave { get; } =
@@ -68,11 +77,30 @@ internal sealed record SavedProgress(
         )
         {
             Crew = CrewOf(files),
-            MultiplierEnd = common.TryGetProperty(SessionCommon.KEY_PRODUCTION_MULTIPLIER_RESET_TIME, out var end)
-                ? end.GetInt32()
-                : 0,
+            OfficerSkills = OfficerSkillsOf(files),
+            Resources = (
+                Number(common, SessionCommon.KEY_COMMAND),
+                Number(common, SessionCommon.KEY_RESEARCH),
+                Number(common, SessionCommon.KEY_POWER)
+            ),
+            MultiplierEnd = Number(common, SessionCommon.KEY_PRODUCTION_MULTIPLIER_RESET_TIME),
+            MultiplierFactor = Number(common, SessionCommon.KEY_PRODUCTION_MULTIPLIER_INDEX),
         };
     }
+
+    /// <summary>The officers that were drawn since then: new aboard, or aboard before with more skills.</summary>
+    public IReadOnlyList<string> OfficersDrawnSince(SavedProgress before) =>
+        [
+            .. OfficerSkills
+                .Where(officer =>
+                    !before.OfficerSkills.TryGetValue(officer.Key, out var skills) || officer.Value > skills
+                )
+                .Select(officer => officer.Key)
+                .Order(),
+        ];
+
+    private static int Number(JsonElement map, string key) =>
+        map.TryGetProperty(key, out var value) && value.ValueKind == JsonValueKind.Number ? value.GetInt32() : 0;
 
     private static readonly string[] SkillNames =
     [
@@ -84,22 +112,27 @@ internal sealed record SavedProgress(
 
     private static (int, int) CrewOf(Dictionary<string, JsonElement> files)
     {
+        var officers = OfficerSkillsOf(files);
+        return (officers.Count, officers.Values.Sum());
+    }
+
+    private static Dictionary<string, int> OfficerSkillsOf(Dictionary<string, JsonElement> files)
+    {
         if (
             !files.TryGetValue(SaveFiles.Officers, out var map)
             || !map.TryGetProperty("purchasedOfficers", out var officers)
             || officers.ValueKind != JsonValueKind.Object
         )
-            return (0, 0);
-        var (count, skills) = (0, 0);
-        foreach (var officer in officers.EnumerateObject().Select(entry => entry.Value))
-        {
-            count++;
-            if (officer.ValueKind == JsonValueKind.Object)
-                foreach (var name in SkillNames)
-                    if (officer.TryGetProperty(name, out var skill) && skill.ValueKind == JsonValueKind.Number)
-                        skills += skill.GetInt32();
-        }
-        return (count, skills);
+            return [];
+        return officers
+            .EnumerateObject()
+            .ToDictionary(
+                entry => entry.Name,
+                entry =>
+                    entry.Value.ValueKind == JsonValueKind.Object
+                        ? SkillNames.Sum(name => Number(entry.Value, name))
+                        : 0
+            );
     }
 
     /// <summary>

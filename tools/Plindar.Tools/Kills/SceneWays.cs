@@ -7,7 +7,7 @@ namespace Plindar.Tools;
 
 /// <summary>
 /// Where the kills press on the ways from the ship into a mission, a bot battle, a purchase in the shop and a friend's
-/// ship, for the captain of <see cref="Prepare"/> in a window of one size. They are measured as <see cref="Controls"/>
+/// ship, for the captain of <see cref="Prepare"/> in a window of one size, and what the captain's stores can hold. They are measured as <see cref="Controls"/>
 /// are: by taking the same ways in the game's own layouts, played without a window.
 /// </summary>
 internal sealed record SceneWays(
@@ -20,6 +20,7 @@ internal sealed record SceneWays(
     IReadOnlyList<ShopProduct> Products,
     Point CheckoutBuy,
     Point Purchased,
+    (int Command, int Research, int Power) Storage,
     Point Social,
     Point Connect,
     Point Network,
@@ -76,7 +77,8 @@ internal sealed record SceneWays(
 
     /// <summary>
     /// Leaves in a data folder the saves of a captain of level five past every tutorial, whose home planet offers its
-    /// last mission to a team of two, as the game itself writes them.
+    /// last mission to a team of two, and whose stores are empty, so that they take a combo's resources; as the game
+    /// itself writes them.
     /// </summary>
     public static void WriteSaves(string dataFolder)
     {
@@ -91,6 +93,7 @@ internal sealed record SceneWays(
     private static void Prepare()
     {
         Hud._currentLevel = 5;
+        (Hud._CollectibleCommand, Hud._CollectibleResearch, Hud._CollectiblePower) = (0, 0, 0);
         SessionCommon.Instance.UpdateHudCommonData();
         var planets = PlanetSessionSavedData.Instance;
         planets.SavePlanetData(HomePlanet);
@@ -147,17 +150,24 @@ internal sealed record SceneWays(
         var catalogue = GameInfoController.Instance.GetPurchasedDataDict();
         List<ShopProduct> products =
         [
-            new("the case of Zembrite", zembriteTab, caseButton, catalogue[CaseCode].zembriteValue),
+            new("the case of Zembrite", zembriteTab, caseButton, catalogue[CaseCode].zembriteValue)
+            {
+                WaitsForOk = true,
+            },
         ];
+        var storage = (Hud._commandTotal, Hud._researchTotal, Hud._powerTotal);
         for (var presses = 0; presses < 3 && (Hud.IsShopOpen() || PopUp.IsPopupExists()); presses++)
             Back();
 
         // The other products are only measured: their tiles, after the turns of the wheel that bring them into view.
+        ShopItem? bonus = null;
         if (
             Find(
                 zembriteTab,
                 () =>
-                    World.FindAll<ShopItem>().FirstOrDefault(tile => tile.code == OfficerPackCode)?.packcostButton?.Node
+                    (bonus = World.FindAll<ShopItem>().FirstOrDefault(tile => tile.code == OfficerPackCode))
+                        ?.packcostButton
+                        ?.Node
             )
             is var (bonusButton, bonusNotches)
         )
@@ -165,7 +175,8 @@ internal sealed record SceneWays(
                 new("the officers and Zembrite", zembriteTab, bonusButton, catalogue[OfficerPackCode].zembriteValue)
                 {
                     Notches = bonusNotches,
-                    GivesOfficers = true,
+                    Officers = OfficersOf(bonus!.shopItemDetail!.hybridOfficerpackCode),
+                    WaitsForOk = true,
                 }
             );
         Press(bar.storeButton, seconds: 2.5f);
@@ -195,7 +206,13 @@ internal sealed record SceneWays(
                 new($"the combo {record.code}", offerTab, comboButton, record.zembriteValue)
                 {
                     Notches = comboNotches,
-                    GivesOfficers = record.officerPackCode != ComboPackDataClass.NoOfficerPack,
+                    Officers =
+                        record.officerPackCode == ComboPackDataClass.NoOfficerPack
+                            ? 0
+                            : OfficersOf(record.officerPackCode),
+                    Resources = (record.commandValue, record.researchValue, record.powerValue),
+                    // A combo with officers opens its pack at once, as its congratulation.
+                    WaitsForOk = record.officerPackCode == ComboPackDataClass.NoOfficerPack,
                 }
             );
         }
@@ -214,7 +231,8 @@ internal sealed record SceneWays(
                 new($"the multiplier {multiplier!.dataRef?.code}", offerTab, multiplierButton, 0)
                 {
                     Notches = multiplierNotches,
-                    Multiplies = true,
+                    MultiplierDays = multiplier.dataRef!.multiplierDuration,
+                    MultiplierFactor = multiplier.dataRef.resourceMultiplierIndex,
                 }
             );
 
@@ -237,6 +255,7 @@ internal sealed record SceneWays(
             products,
             checkoutBuy,
             purchased,
+            storage,
             social,
             connect,
             network,
@@ -268,6 +287,9 @@ internal sealed record SceneWays(
             return found;
         }
 
+        // The officers that the store's sale of a pack draws, by the shop's rule for that pack.
+        static int OfficersOf(string packCode) => OfficerPackBuild.OfShopPack(packCode).number;
+
         Point? Reachable(Node button)
         {
             try
@@ -286,16 +308,31 @@ internal sealed record SceneWays(
         new((int)place.X, height - (int)place.Y);
 }
 
-/// <summary>A product that the purchases buy for money: its tab and tile, and what a sale of it gives.</summary>
+/// <summary>A product that the purchases buy for money: its tab and tile, and what a sale of it gives, by the game's data.</summary>
 /// <param name="Zembrite">The Zembrite that a sale gives.</param>
 internal sealed record ShopProduct(string Name, Point Tab, Point Tile, int Zembrite)
 {
     /// <summary>The turns of the wheel, in the middle of the window, that bring the tile into view; up when positive.</summary>
     public int Notches { get; init; }
 
-    /// <summary>The sale draws officers: new ones come aboard, or owned ones gain skills.</summary>
-    public bool GivesOfficers { get; init; }
+    /// <summary>The officers that a sale draws: each comes aboard, or, when aboard already, gains skills.</summary>
+    public int Officers { get; init; }
 
-    /// <summary>The sale starts the production multiplier.</summary>
-    public bool Multiplies { get; init; }
+    public bool GivesOfficers => Officers > 0;
+
+    /// <summary>The command, research and power that a sale gives.</summary>
+    public (int Command, int Research, int Power) Resources { get; init; }
+
+    /// <summary>The days that the production multiplier of a sale runs, from its grant; 0 for another product.</summary>
+    public int MultiplierDays { get; init; }
+
+    /// <summary>The factor of the production multiplier of a sale.</summary>
+    public int MultiplierFactor { get; init; }
+
+    public bool Multiplies => MultiplierDays > 0;
+
+    /// <summary>
+    /// The sale's congratulation waits for its OK, which shows what the sale gives; the other products show it at once.
+    /// </summary>
+    public bool WaitsForOk { get; init; }
 }

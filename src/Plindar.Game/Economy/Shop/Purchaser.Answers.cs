@@ -1,10 +1,12 @@
 namespace Plindar.Game;
 
-// The store's answers. A sale is granted by the product that the store reports, and kept in the same save that
-// records it as granted, so that a sale delivered again at the next start is not granted twice.
+// The store's answers. A sale is granted by the product that the store reports. Its grant spans two saves, the
+// player's record (resources, Zembrite, the multiplier) and the officers; each notes the sale in the same write that
+// keeps its part, so that a sale delivered again at the next start is granted only in the part that was not kept,
+// whichever of the two saves a stop left behind.
 public sealed partial class Purchaser
 {
-    /// <summary>The transactions granted lately, in the player's record, joined by '|'.</summary>
+    /// <summary>The transactions granted lately, in the player's record and in the officers' save, joined by '|'.</summary>
     public const string GrantedKey = "PurchasesGranted";
 
     private const int GrantsKept = 32;
@@ -26,10 +28,16 @@ public sealed partial class Purchaser
         InitShop();
     }
 
+    /// <summary>Whether the sale being granted adds its resources, Zembrite or multiplier: false when they are kept already.</summary>
+    public bool GrantsAmounts { get; private set; } = true;
+
+    /// <summary>Whether the sale being granted draws its officers: false when they are kept already.</summary>
+    public bool DrawsOfficers { get; private set; } = true;
+
     public void OnPurchaseSucceeded(StoreSale purchase)
     {
         Hud.Instance.OrNull()?.EnableDisableConnectingStorepanel(false);
-        if (IsGranted(purchase))
+        if (IsGranted(Record, purchase) && IsGranted(OfficersRecord, purchase))
         {
             // Granted and saved before a stop that came ahead of the completion.
             _storeController?.Complete(purchase);
@@ -86,25 +94,36 @@ public sealed partial class Purchaser
         LogToAll(VMAnalytics.EVENT_NAME.IAP_FAILS, Figures());
     }
 
-    /// <summary>Grants the sale, saves, and completes it with the store.</summary>
+    /// <summary>Grants the sale, or what of it a stop left unkept, saves, and completes it with the store.</summary>
     public void FinishTransaction(StoreSale purchase)
     {
         var product = _ptrProductPurchased;
-        NoteGranted(purchase);
-        switch (product.resourceType)
+        (GrantsAmounts, DrawsOfficers) = (!IsGranted(Record, purchase), !IsGranted(OfficersRecord, purchase));
+        try
         {
-            case ShipView.RESOURCE.ZEMBRITE:
-                GrantZembrite(product);
-                break;
-            case ShipView.RESOURCE.OFFICER_AND_ZEMBRITE:
-                CheckAndOpenRespectiveStore("zembrite");
-                product.callback?.Invoke();
-                break;
-            case ShipView.RESOURCE.ZEMBRITE_RESOURCE_COMBO or ShipView.RESOURCE.RESOURCE_MULTIPLIER:
-                CheckAndOpenRespectiveStore("offerzone");
-                product.callback?.Invoke();
-                break;
+            switch (product.resourceType)
+            {
+                case ShipView.RESOURCE.ZEMBRITE:
+                    GrantZembrite(product);
+                    break;
+                case ShipView.RESOURCE.OFFICER_AND_ZEMBRITE:
+                    CheckAndOpenRespectiveStore("zembrite");
+                    product.callback?.Invoke();
+                    break;
+                case ShipView.RESOURCE.ZEMBRITE_RESOURCE_COMBO or ShipView.RESOURCE.RESOURCE_MULTIPLIER:
+                    CheckAndOpenRespectiveStore("offerzone");
+                    product.callback?.Invoke();
+                    break;
+            }
         }
+        finally
+        {
+            (GrantsAmounts, DrawsOfficers) = (true, true);
+        }
+        // Each save takes its note with its part: the officers' with the officers, the record with the rest.
+        NoteGranted(Record, purchase);
+        NoteGranted(OfficersRecord, purchase);
+        SessionOfficerSavedData.Instance.saveData();
         Hud.Instance.OrNull()?.Shown.SaveAmounts();
         SessionCommon.Instance.SaveDataToFile();
 
@@ -129,29 +148,31 @@ public sealed partial class Purchaser
         return null;
     }
 
-    private static List<string> Granted() =>
-        [
-            .. SessionCommon
-                .Instance.GetCommonHashData()
-                .Text(GrantedKey)
-                .Split('|', StringSplitOptions.RemoveEmptyEntries),
-        ];
+    private static ValueMap Record => SessionCommon.Instance.GetCommonHashData();
 
-    private static bool IsGranted(StoreSale purchase) => Granted().Contains(purchase.TransactionId);
+    private static ValueMap OfficersRecord => SessionOfficerSavedData.Instance.officerHashSavedData;
 
-    /// <summary>Memory only: the grant's own save writes it.</summary>
-    private static void NoteGranted(StoreSale purchase)
+    private static List<string> Granted(ValueMap record) =>
+        [.. record.Text(GrantedKey).Split('|', StringSplitOptions.RemoveEmptyEntries)];
+
+    private static bool IsGranted(ValueMap record, StoreSale purchase) =>
+        Granted(record).Contains(purchase.TransactionId);
+
+    /// <summary>Memory only: the grant's own saves write it.</summary>
+    private static void NoteGranted(ValueMap record, StoreSale purchase)
     {
-        var granted = Granted();
-        granted.Add(purchase.TransactionId);
-        SessionCommon.Instance.GetCommonHashData()[GrantedKey] = string.Join('|', granted.TakeLast(GrantsKept));
+        var granted = Granted(record);
+        if (!granted.Contains(purchase.TransactionId))
+            granted.Add(purchase.TransactionId);
+        record[GrantedKey] = string.Join('|', granted.TakeLast(GrantsKept));
     }
 
     private void GrantZembrite(ShopItemCommonStruct product)
     {
         CheckAndOpenRespectiveStore("zembrite");
         var hud = Hud.Instance;
-        hud.UpdateResources(0, 0, 0, product.zembriteValue, subtract: false, bought: true, isUpdatinghud: false);
+        if (GrantsAmounts)
+            hud.UpdateResources(0, 0, 0, product.zembriteValue, subtract: false, bought: true, isUpdatinghud: false);
         hud.ShowPopUpMsg(
             $"{TextOf("CONGRATULATION_TITLE")} {TextOf("PURCHASED")} {TextOf(product.title)}",
             ToastSeconds,

@@ -12,8 +12,11 @@ public sealed partial class ShopItem
     public void ShowSuccessfullPurchasedPopUp()
     {
         var record = shopItemDetail!;
-        Hud.Instance.UpdateResources(0, 0, 0, packValue, subtract: false, bought: true, isUpdatinghud: false);
-        var open = KeepOfficerPack(record.hybridOfficerpackCode);
+        // A sale granted again after a stop adds only the part that the stop did not keep.
+        var purchaser = Purchaser.Instance;
+        if (purchaser.GrantsAmounts)
+            Hud.Instance.UpdateResources(0, 0, 0, packValue, subtract: false, bought: true, isUpdatinghud: false);
+        var open = purchaser.DrawsOfficers ? KeepOfficerPack(record.hybridOfficerpackCode) : () => { };
         var popUps = StorePopUp.Instance;
         if (popUps is null)
         {

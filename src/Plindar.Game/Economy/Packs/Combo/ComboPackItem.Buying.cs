@@ -72,10 +72,15 @@ public sealed partial class ComboPackItem
     {
         if (dataRef is not { } record)
             return;
-        UpdateResourcesBasedOnReward();
-        SessionCommon.Instance.UpdatePurchaseCountData();
+        // A sale granted again after a stop adds only the part that the stop did not keep.
+        var purchaser = Purchaser.Instance;
+        if (purchaser.GrantsAmounts)
+        {
+            UpdateResourcesBasedOnReward();
+            SessionCommon.Instance.UpdatePurchaseCountData();
+        }
         var hud = Hud.Instance;
-        if (IsOfficerPackPresent())
+        if (IsOfficerPackPresent() && purchaser.DrawsOfficers)
         {
             // The opening is the pack's own congratulation; its officers are drawn and kept now, with the sale.
             hud.StartRoutine(PurchaseAnimationSequence());

@@ -61,6 +61,9 @@ public sealed partial class ResourceMultiplierPackItem
     /// <summary>The store has sold the pack: the multiplier runs and is kept from now; its opening follows.</summary>
     public void OnFinishedPurchased()
     {
+        // Kept already by the grant that a stop cut short: the multiplier runs from then, not again from now.
+        if (!Purchaser.Instance.GrantsAmounts)
+            return;
         SessionCommon.Instance.UpdatePurchaseCountData();
         if (dataRef is not { } record)
             return;

@@ -40,6 +40,10 @@ public sealed class GameInfoTests : IDisposable
             { "o2: \"power\" needs a whole number", info => info.Cost("o2")["power"] = 1.5 },
             { "o2: the code is used twice", info => info.Duplicate("o2") },
             { "o116: \"baseStorage\"", info => info["o116"]["baseStorage"] = "Command:5" },
+            // A ship's weapons and the six damages of its volleys make every bought ship's record.
+            { "o116: \"shortAndLongRangeDamage\"", info => info["o116"]["shortAndLongRangeDamage"] = "1,2,3,4,5" },
+            { "o116: \"shortAndLongRangeDamage\"", info => info["o116"]["shortAndLongRangeDamage"] = "1,2,3,4,5,x" },
+            { "o116: \"longRangeWeapon\"", info => info["o116"]["longRangeWeapon"] = "oc15" },
             { "\"quests\"", info => info.Tree["quests"] = "none" },
             { "\"points\"", info => info.Tree.FirstOf("levels").Remove("points") },
         };

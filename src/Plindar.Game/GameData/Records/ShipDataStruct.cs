@@ -11,11 +11,13 @@ public struct ShipDataStruct(ValueMap entity)
     public string description = entity.RequiredText("description");
     public int unlockValue = entity.RequiredIntPiece("unlockValue", ':', 1);
     public List<string> associatedUpgrades = entity.ReferencedCodes("associatedUpgrades");
-    public string shortRangeWeapon = entity.RequiredText("shortRangeWeapon");
-    public string longRangeWeapon = entity.RequiredText("longRangeWeapon");
 
-    /// <summary>Shield, hull and officer damage of a short volley, then of a long one.</summary>
-    public string shortAndLongRangeDamage = entity.RequiredText("shortAndLongRangeDamage");
+    /// <summary>The weapon's group and its upgrade, as in "oc15-o201"; a bought ship starts with the upgrade.</summary>
+    public string shortRangeWeapon = Weapon(entity, "shortRangeWeapon");
+    public string longRangeWeapon = Weapon(entity, "longRangeWeapon");
+
+    /// <summary>Shield, hull and officer damage of a short volley, then of a long one: six whole numbers.</summary>
+    public string shortAndLongRangeDamage = Damage(entity);
     public string[]? shipviewcampos = ListOrNone(entity, "shipviewcampos");
     public string[]? defaultlayeroffsets = ListOrNone(entity, "defaultlayeroffsets");
     public string[]? foregroundlayerposandscale = ListOrNone(entity, "foregroundlayerposandscale");
@@ -45,6 +47,22 @@ public struct ShipDataStruct(ValueMap entity)
     public Cost repairCost = entity.RequiredCost("repaircost");
     public Cost resale = entity.RequiredCost("resale");
     public Cost unlockCost = entity.RequiredCost("unlock");
+
+    private static string Weapon(ValueMap entity, string key)
+    {
+        var weapon = entity.RequiredText(key);
+        EntityValues.Piece(weapon, '-', 1, key);
+        return weapon;
+    }
+
+    private static string Damage(ValueMap entity)
+    {
+        const string key = "shortAndLongRangeDamage";
+        var damage = entity.RequiredText(key);
+        for (var piece = 0; piece < 6; piece++)
+            EntityValues.ParseInt(EntityValues.Piece(damage, ',', piece, key), key);
+        return damage;
+    }
 
     private static string[]? ListOrNone(ValueMap entity, string key) =>
         entity.RequiredText(key) is { Length: > 0 } text ? text.Split(',') : null;

@@ -7,6 +7,13 @@ namespace Plindar.Game;
 public sealed partial class MVController
 {
     private const string DefaultIntroChoices = "o116,o11:o142,o12";
+
+    /// <summary>The fleets of the guided first battle, as the game's own data has them.</summary>
+    private static readonly Dictionary<string, string> DefaultTutorialFleets = new()
+    {
+        [TUTORIAL_PVP_PLAYERSHIP_CODES] = "o116,o395",
+        [TUTORIAL_PVP_ENEMYSHIP_CODES] = "o395,o116",
+    };
     private const int DefaultPort = 23456;
 
     /// <summary>The level lists begin with the entry of this room level.</summary>
@@ -69,6 +76,22 @@ public sealed partial class MVController
             $"The master value \"{INTRO_SHIP_AND_CAPTAINS}\" needs two ships, each with a captain of the game's: \"{text}\"."
         );
         return IntroChoicesIn(DefaultIntroChoices);
+    }
+
+    /// <summary>
+    /// A fleet of the guided first battle, under <see cref="TUTORIAL_PVP_PLAYERSHIP_CODES"/> or
+    /// <see cref="TUTORIAL_PVP_ENEMYSHIP_CODES"/>. The battle's lessons take two ships on each side, so a value with
+    /// fewer than two ships, or with one that the game does not have, is reported and the game's own stands in.
+    /// </summary>
+    public string[] GetTutorialFleet(string key)
+    {
+        var text = getStringMasterValueBasedOnKey(key);
+        var codes = text.Split(',');
+        var ships = GameInfoController.Instance.GetShipsDataDict();
+        if (codes.Length >= 2 && Array.TrueForAll(codes, ships.ContainsKey))
+            return codes;
+        Diagnostics.Report($"The master value \"{key}\" needs two ships of the game's: \"{text}\".");
+        return DefaultTutorialFleets[key].Split(',');
     }
 
     private static List<(string Ship, string Captain)> IntroChoicesIn(string text) =>

@@ -80,9 +80,7 @@ public sealed partial class VMGameManager
     {
         if (IsPvPTutorialRunning)
         {
-            pvpDummyShipsList = MVController
-                .Instance.getStringMasterValueBasedOnKey("PvPTutorialPlayerShips")
-                .Split(',');
+            pvpDummyShipsList = MVController.Instance.GetTutorialFleet(MVController.TUTORIAL_PVP_PLAYERSHIP_CODES);
             return [.. pvpDummyShipsList[..2]];
         }
         var fit = Fleet.FindAll(IsFit);
@@ -92,10 +90,7 @@ public sealed partial class VMGameManager
     public List<string> getAppropriateShipsforBotsBattle()
     {
         if (IsPvPTutorialRunning)
-            return
-            [
-                .. MVController.Instance.getStringMasterValueBasedOnKey("PVPTutorialEnemyPlayerShipCodes").Split(','),
-            ];
+            return [.. MVController.Instance.GetTutorialFleet(MVController.TUTORIAL_PVP_ENEMYSHIP_CODES)];
 
         var own = Ships.fleetShipsSelected.Count;
         var count = FBOnlineGameplayHandler.Instance._botsType switch

@@ -36,8 +36,9 @@ public sealed partial class FBOnlineGameplayHandler
     /// <summary>The tutorial's fixed fleets: the player's whole ships with the default officer, or the enemy's frail ones.</summary>
     public string GetPayloadStrForTutorial(bool isPlayer)
     {
-        var key = isPlayer ? "PvPTutorialPlayerShips" : "PVPTutorialEnemyPlayerShipCodes";
-        var codes = Master.getStringMasterValueBasedOnKey(key).Split(',', StringSplitOptions.RemoveEmptyEntries);
+        var codes = Master.GetTutorialFleet(
+            isPlayer ? MVController.TUTORIAL_PVP_PLAYERSHIP_CODES : MVController.TUTORIAL_PVP_ENEMYSHIP_CODES
+        );
         var records = GameInfo.GetShipsDataDict();
         var side = new FBPlayerData();
         foreach (var code in codes)

@@ -33,8 +33,7 @@ public sealed partial class SessionOfficerSavedData() : SessionStore(SaveFiles.O
         var officers = GameInfoController.Instance.GetOfficerDataDict();
         unknownOfficers.Take(
             purchasedOfficersData,
-            (code, record) =>
-                officers.ContainsKey(code) && record is ValueMap known && officers.ContainsKey(known.Text("code")),
+            (code, record) => record is ValueMap && officers.ContainsKey(code),
             "officer",
             Owner
         );

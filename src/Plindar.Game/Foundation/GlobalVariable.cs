@@ -44,7 +44,8 @@ public sealed partial class GlobalVariable
             return MainDriver.AM_CHEAT_MAP_NAME is "" ? maps[0] : MapCodeOf(MainDriver.AM_CHEAT_MAP_NAME);
         }
         if (PSectorManager.Instance.planetsPanel.Get<PSectorStateMachine>(planetCodeSelected).currentProgressLevel != 0)
-            return active is "" ? DrawMap(maps) : active;
+            // A mission saved under data that has since taken its map away is drawn again.
+            return GameInfoController.Instance.GetAwayMissionDataDict().ContainsKey(active) ? active : DrawMap(maps);
         if (active is "")
             return maps[0];
         if (MainDriver.Instance.IsAwayMissionTutorialCompleted())

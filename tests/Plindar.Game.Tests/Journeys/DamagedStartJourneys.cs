@@ -103,6 +103,23 @@ public sealed class DamagedStartJourneys : LaunchTest
         GoToTheMap();
     }
 
+    /// <summary>No retry could fetch a bundle that the list does not hold, so the start goes on without it.</summary>
+    [Fact]
+    public void AnOfficerWhoseBundleTheListLacksDoesNotHoldUpTheStart()
+    {
+        Board();
+        game.ServeGameInfo(info => info[Captain]["assetbundlename"] = "NoSuchBundle");
+        game.ExpectFault("\"NoSuchBundle\" is not in the bundle list");
+        // The captain walks aboard all the same, without the head that the bundle held.
+        game.ExpectFault("MaleOfficer_Head (Animator)");
+        game.Restart().Launch();
+        game.PlayUntil(() => IsAboard || game.IsShown(RetryAlert), seconds: 60);
+
+        Assert.False(game.IsShown(RetryAlert));
+        Press(Hud.go_SideButtonPanel.officerButtonObject);
+        Assert.Contains(Store.officerStatsList, row => row.officerCode == Captain);
+    }
+
     /// <summary>Something of the player's own in each file, that a fresh one would not hold.</summary>
     private static void MakeProgressInEveryFile()
     {

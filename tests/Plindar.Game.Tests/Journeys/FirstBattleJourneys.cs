@@ -224,6 +224,24 @@ public sealed class FirstBattleJourneys : IDisposable
         AssertFreeToPlay();
     }
 
+    /// <summary>Fleets that the game's data gives wrongly make way for the game's own, and the lessons run as ever.</summary>
+    [Theory]
+    [InlineData("o116", "o395,o116")]
+    [InlineData("o116,o395", "o9999,o116")]
+    public void Tutorial_fleets_that_the_data_names_wrongly_give_way_to_the_games_own(string own, string enemy)
+    {
+        game.ServeGameInfo(info =>
+            (info.Master["PvPTutorialPlayerShips"], info.Master["PVPTutorialEnemyPlayerShipCodes"]) = (own, enemy)
+        );
+        game.ExpectFault("needs two ships of the game's");
+        var pupil = new Pupil(game);
+        StartAfterTheStation();
+
+        pupil.FightFirstBattle(game);
+
+        AssertFreeToPlay();
+    }
+
     /// <summary>With no enemy left in reach there is nothing to point at; the line stands, and the turn passes in time.</summary>
     [Fact]
     public void No_enemy_to_point_at_leaves_the_hand_away_and_the_turn_passes()

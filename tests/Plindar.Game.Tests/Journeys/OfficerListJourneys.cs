@@ -37,6 +37,29 @@ public sealed class OfficerListJourneys : StoreTest
         Assert.Equal(owned.Order(), Listed.Select(officer => officer.code).Order());
     }
 
+    [Fact]
+    public void AnOfficerThatTheGameDataNoLongerHoldsStaysOutOfTheListUntilTheDataBringsThemBack()
+    {
+        List<string> owned = [];
+        Board(() => owned = Hire(6));
+        // Not one whom every start gives anew, nor a captain of the intro, whom the data must hold.
+        var captains = MVController.Instance.GetIntroChoices().Select(choice => choice.Captain);
+        var gone = owned.Last(code =>
+            !GameInfoController.Instance.GetOfficerDataDict()[code].isdefault && !captains.Contains(code)
+        );
+
+        game.ServeGameInfo(info => info[gone]["status"] = "0");
+        game.ExpectFault($"\"{gone}\" is not in the game's data");
+        Reboard();
+        Press(Hud.go_SideButtonPanel.officerButtonObject);
+        Assert.Equal(owned.Where(code => code != gone).Order(), Listed.Select(officer => officer.code).Order());
+
+        game.ServeGameInfo(_ => { });
+        Reboard();
+        Press(Hud.go_SideButtonPanel.officerButtonObject);
+        Assert.Equal(owned.Order(), Listed.Select(officer => officer.code).Order());
+    }
+
     /// <summary>The two captains are seasoned, one a man and one a woman.</summary>
     [Theory]
     [InlineData(LocalizationConstants.FRENCH, "OFFICIER AGUERRI", "OFFICIÈRE AGUERRIE")]

@@ -83,8 +83,8 @@ public sealed class OfficerAndShipStoreTests : SaveTest
         Put(
             SaveFiles.Officers,
             """
-            {"o74":{"isPurchased":true, "rarity":2, "health":5}, "o75":{"isPurchased":false, "isUnlocked":"False"},
-             "purchasedOfficers":{"o76":{"health":6}}}
+            {"o12":{"isPurchased":true, "rarity":2, "health":5}, "o13":{"isPurchased":false, "isUnlocked":"False"},
+             "purchasedOfficers":{"o11":{"health":6}}}
             """
         );
 
@@ -92,7 +92,7 @@ public sealed class OfficerAndShipStoreTests : SaveTest
         Officers.saveData();
 
         Assert.Equal(
-            """{"purchasedOfficers":{"o76":{"health":6}, "o74":{"health":5}}, "modifyOfficerSession":1}""",
+            """{"purchasedOfficers":{"o11":{"health":6}, "o12":{"health":5}}, "modifyOfficerSession":1}""",
             JSON.JsonEncode(Saved(SaveFiles.Officers))
         );
     }

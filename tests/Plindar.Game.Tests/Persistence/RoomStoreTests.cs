@@ -175,19 +175,19 @@ public sealed class RoomStoreTests : SaveTest
         Put(
             SaveFiles.Rooms,
             """
-            {"placedRooms":{"o1_4":{"code":"o1", "roomID":4, "upgradeLevelCount":3, "isInShip":"False", "hotspots":"x"},
-                            "o1_5":{"code":"o1", "roomID":5, "upgradeLevelCount":3, "isInShip":true}},
+            {"placedRooms":{"o16_4":{"code":"o16", "roomID":4, "upgradeLevelCount":3, "isInShip":"False", "hotspots":"x"},
+                            "o16_5":{"code":"o16", "roomID":5, "upgradeLevelCount":3, "isInShip":true}},
              "inventoryRooms":{"stale_1":{}},
-             "storeRooms":{"o1":{"purchasedCount":"2"}, "o2":{"isUnlocked":"True"}, "o3":{"isUnlocked":"False"}}}
+             "storeRooms":{"o16":{"purchasedCount":"2"}, "o2":{"isUnlocked":"True"}, "o3":{"isUnlocked":"False"}}}
             """
         );
 
         Rooms.loadData();
-        Assert.Equal(["o1", "o2"], Rooms.storeRoomsSavedData.Keys);
-        Assert.Equal(["o1_3"], Rooms.inventoryRoomsSaveData.Keys);
-        Assert.Equal(["4"], Rooms.getRoomIDsList("o1_3"));
-        Assert.False(Rooms.roomHashSavedDataCurrentShip.Map("o1_4")!.ContainsKey("hotspots"));
-        Assert.Null(Rooms.getRoomSavedData("o1_4"));
+        Assert.Equal(["o16", "o2"], Rooms.storeRoomsSavedData.Keys);
+        Assert.Equal(["o16_3"], Rooms.inventoryRoomsSaveData.Keys);
+        Assert.Equal(["4"], Rooms.getRoomIDsList("o16_3"));
+        Assert.False(Rooms.roomHashSavedDataCurrentShip.Map("o16_4")!.ContainsKey("hotspots"));
+        Assert.Null(Rooms.getRoomSavedData("o16_4"));
 
         Rooms.updateRoomUnlockLevelIndex("o3", 1);
         Rooms.saveData();

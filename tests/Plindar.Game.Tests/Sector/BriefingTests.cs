@@ -114,6 +114,25 @@ public sealed class BriefingTests : SectorTest
         Look($"briefing-two-objectives-{width}");
     }
 
+    /// <summary>A mission saved by data that has since taken its map away gives way to another of the planet's.</summary>
+    [Fact]
+    public void A_saved_mission_whose_map_the_data_no_longer_holds_is_drawn_again()
+    {
+        Start(() =>
+            Edit(
+                Home,
+                record =>
+                    (record.planetState, record.currentProgressLevel, record.currentActiveMission) = (3, 1, "o9999")
+            )
+        );
+        Tap(Planet().Node);
+        game.PlayUntil(() => IsBriefing);
+
+        var mission = Planet().Record!.currentActiveMission;
+        Assert.Contains(mission, GameInfoController.Instance.GetAwayMissionDataDict().Keys);
+        Assert.Equal(mission, GlobalVariable.Instance.currentMapData.code);
+    }
+
     [Fact]
     public void A_closed_briefing_keeps_the_team_for_the_next_and_a_dropped_officer_is_refused_twice()
     {

@@ -13,6 +13,8 @@ public sealed partial class SessionOfficerSavedData() : SessionStore(SaveFiles.O
     private const string OfficersKey = "purchasedOfficers";
     private const string ConvertedKey = "modifyOfficerSession";
 
+    private readonly SetAside unknownOfficers = new();
+
     public static SessionOfficerSavedData Instance => PerRun.Single<SessionOfficerSavedData>();
 
     public ValueMap officerHashSavedData => Tree;
@@ -28,6 +30,19 @@ public sealed partial class SessionOfficerSavedData() : SessionStore(SaveFiles.O
     {
         if (ReadFile(owner) && IsConversionDue(ConvertedKey))
             ModifySession();
+        var officers = GameInfoController.Instance.GetOfficerDataDict();
+        unknownOfficers.Take(
+            purchasedOfficersData,
+            (code, record) => record is ValueMap && officers.ContainsKey(code),
+            "officer",
+            Owner
+        );
+    }
+
+    public override void ClearSavedData()
+    {
+        base.ClearSavedData();
+        unknownOfficers.Clear();
     }
 
     public void saveData()
@@ -35,7 +50,7 @@ public sealed partial class SessionOfficerSavedData() : SessionStore(SaveFiles.O
         if (purchasedOfficersData.Count == 0)
             return;
         Tree[ConvertedKey] = 1;
-        WriteFile();
+        unknownOfficers.WriteWith(purchasedOfficersData, WriteFile);
     }
 
     /// <summary>The live map from officer code to saved record.</summary>

@@ -10,8 +10,7 @@ public sealed partial class SessionRoomSavedData
     private const string UnlockedKey = "isUnlocked";
     private const string UnlockLevelKey = "unlockLevelIndex";
 
-    /// <summary>Inventory entries that the game's data cannot show, kept out of the store's sight and in the file.</summary>
-    private readonly ValueMap setAside = [];
+    private readonly SetAside unknownInventory = new();
 
     /// <summary>Moves a placed room into the inventory, where it keeps its record, and saves.</summary>
     public void addRoomInInventary(RoomSessionData roomSavedData)
@@ -53,31 +52,16 @@ public sealed partial class SessionRoomSavedData
             PlaceRoomInInventary(record.Text("code"), record.Text("roomID"), record.Int("upgradeLevelCount"));
     }
 
-    /// <summary>
-    /// An entry of a room that the game's data does not hold, or that is no entry at all, would break the store's
-    /// inventory. It stays in the file, so that data which brings the room back brings it back to the inventory.
-    /// </summary>
+    /// <summary>An entry of a room that the game's data does not hold, or that is no entry at all, would break the store.</summary>
     private void SetAsideUnknownInventory()
     {
-        setAside.Clear();
         var rooms = GameInfoController.Instance.GetRoomDataDict();
-        foreach (var (key, entry) in inventoryRoomsSaveData.ToList())
-            if (entry is not ValueMap known || !rooms.ContainsKey(known.Text("code")))
-            {
-                Diagnostics.Report($"The stored room \"{key}\" is not in the game's data; it is left out.");
-                setAside[key] = entry;
-                inventoryRoomsSaveData.Remove(key);
-            }
-    }
-
-    private void WriteWithSetAside()
-    {
-        var inventory = inventoryRoomsSaveData;
-        List<string> added = [.. setAside.Keys.Where(key => !inventory.ContainsKey(key))];
-        foreach (var key in added)
-            inventory[key] = setAside[key];
-        WriteFile();
-        inventory.RemoveAll(added);
+        unknownInventory.Take(
+            inventoryRoomsSaveData,
+            (_, entry) => entry is ValueMap known && rooms.ContainsKey(known.Text("code")),
+            "inventory entry",
+            Owner
+        );
     }
 
     public int getInventoryRoomCount(string key) => inventoryRoomsSaveData.Map(key)?.Int(CountKey) ?? 0;

@@ -68,13 +68,13 @@ public sealed partial class SessionRoomSavedData() : SessionStore(SaveFiles.Room
         saveIndexData();
         Tree[CleanedKey] = 1;
         Tree[InventoryRebuiltKey] = 1;
-        WriteWithSetAside();
+        unknownInventory.WriteWith(inventoryRoomsSaveData, WriteFile);
     }
 
     public override void ClearSavedData()
     {
         base.ClearSavedData();
-        setAside.Clear();
+        unknownInventory.Clear();
     }
 
     /// <summary>Memory only.</summary>

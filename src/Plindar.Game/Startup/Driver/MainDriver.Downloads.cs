@@ -146,6 +146,12 @@ public sealed partial class MainDriver
             if (IsNetworkGivenUp)
                 yield break;
             var link = downloadManager.GetBundleLink(name);
+            // One that the game's data names and the list lacks could not be fetched however often it were tried.
+            if (link.bundleName is null)
+            {
+                Diagnostics.Report($"The bundle \"{name}\" is not in the bundle list; it is left out.");
+                continue;
+            }
             using var request = BundleRequest.Send(link.filePath, link.ts);
             yield return request;
             if (!errands.Contains(errand) || IsNetworkGivenUp)

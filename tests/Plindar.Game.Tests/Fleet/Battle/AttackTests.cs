@@ -59,12 +59,15 @@ public sealed class AttackTests : IDisposable
     }
 
     [Theory]
-    [InlineData(PlayerType.PLAYER, 0, 68, 30, 40)] // the hull and the officer take it
-    [InlineData(PlayerType.PLAYER, 30, 80, 21, 50)] // the shield takes it all
-    [InlineData(PlayerType.BOTS, 0, 80, 30, 50)] // a bot of the same kind leaves the player's records alone
+    [InlineData(PlayerType.PLAYER, 0, 80, 68, 30, 40)] // the hull and the officer take it
+    [InlineData(PlayerType.PLAYER, 0, 13, 1, 30, 40)] // the ship lives on its last hull point
+    [InlineData(PlayerType.PLAYER, 30, 80, 80, 21, 50)] // the shield takes it all
+    [InlineData(PlayerType.PLAYER, 10, 80, 80, 1, 50)] // and keeps its last point
+    [InlineData(PlayerType.BOTS, 0, 80, 80, 30, 50)] // a bot of the same kind leaves the player's records alone
     public void A_hit_on_a_ship_of_the_own_side_leaves_its_hull_shield_and_officers_in_the_saved_records(
         PlayerType targetSide,
         int shield,
+        int hull,
         int savedHull,
         int savedShield,
         int savedOfficer
@@ -79,7 +82,7 @@ public sealed class AttackTests : IDisposable
             new ShipSessionData
             {
                 code = "o116",
-                hullValue = 80,
+                hullValue = hull,
                 shieldValue = 30,
             }
         );
@@ -93,7 +96,7 @@ public sealed class AttackTests : IDisposable
             9,
             10
         );
-        var target = stage.Ship(1, 5, targetSide, shield: shield, hull: 80);
+        var target = stage.Ship(1, 5, targetSide, shield: shield, hull: hull);
         target._code = "o116";
         target._officersAssignedDict[officer] = new PvPOfficerInfo
         {
@@ -108,7 +111,7 @@ public sealed class AttackTests : IDisposable
         stage.Game.PlayUntil(() => Shots().Count == 0, 3);
 
         Assert.Equal(
-            (shield > 0 ? 80 : 68, Math.Max(0, shield - 9), shield > 0 ? 50 : 40),
+            (shield > 0 ? hull : hull - 12, Math.Max(0, shield - 9), shield > 0 ? 50 : 40),
             (target._healthPoints, target._shieldPoints, target._officersAssignedDict[officer].health)
         );
         var ship = store.getShipData("o116")!;

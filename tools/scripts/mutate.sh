@@ -56,7 +56,7 @@ case "${1:-}" in
     ;;
   selection)
     mutate=("**/Foundation/GlobalVariable.cs")
-    filter="FullyQualifiedName~MissionChoice|FullyQualifiedName~Briefing|FullyQualifiedName~PlanetProgress|FullyQualifiedName~MissionRestart"
+    filter="FullyQualifiedName~Mission|FullyQualifiedName~Sector|FullyQualifiedName~Battle|FullyQualifiedName~Trip|FullyQualifiedName~Visit"
     ;;
   matches)
     tests=tests/Plindar.Server.Tests project=Plindar.Server.csproj source_dir=src/Plindar.Server

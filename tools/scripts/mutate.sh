@@ -10,7 +10,7 @@ Features:
   resources   the player's resources, their prices and storage
   rewards     what missions and battles give, and duplicate officers
   damage      the fleet battle's damage and what a hit saves
-  lobby       the opponent's lobby payload
+  lobby       the opponent's lobby payload and its check
   json        the saves' own JSON reader and writer
   saves       the save files and their stores
   selection   what the scenes hand to each other
@@ -37,12 +37,14 @@ case "${1:-}" in
     filter="FullyQualifiedName~Reward|FullyQualifiedName~MissionEnd|FullyQualifiedName~Result|FullyQualifiedName~Duplicate|FullyQualifiedName~Wheel|FullyQualifiedName~Daily"
     ;;
   damage)
-    mutate=("**/Fleet/Battle/Rules/DamageRules.cs" "**/Fleet/Battle/Ships/FBShipStateMachine.Damage.cs")
-    filter="FullyQualifiedName~Damage|FullyQualifiedName~Attack|FullyQualifiedName~Battle|FullyQualifiedName~Mine|FullyQualifiedName~Shot"
+    mutate=("**/Fleet/Battle/Rules/DamageRules.cs" "**/Fleet/Battle/Ships/FBShipStateMachine.Damage.cs"
+      "**/Fleet/Battle/Ranges/FBShipStateMachine.Ranges.cs")
+    filter="FullyQualifiedName~Damage|FullyQualifiedName~Attack|FullyQualifiedName~Battle|FullyQualifiedName~Mine|FullyQualifiedName~Shot|FullyQualifiedName~ShipRange"
     ;;
   lobby)
-    mutate=("**/Fleet/Online/Lobby/LobbyPayload.cs" "**/Fleet/Online/Lobby/FBOnlineGameplayHandler.Payload.cs")
-    filter="FullyQualifiedName~LobbyPayload|FullyQualifiedName~OnlineLobby|FullyQualifiedName~OnlineTurn|FullyQualifiedName~OnlineDrop|FullyQualifiedName~RelayGate"
+    mutate=("**/Fleet/Online/Lobby/LobbyPayload.cs" "**/Fleet/Online/Lobby/FBOnlineGameplayHandler.Payload.cs"
+      "**/Fleet/Online/Lobby/PeerFleet.cs")
+    filter="FullyQualifiedName~LobbyPayload|FullyQualifiedName~LobbyParts|FullyQualifiedName~LobbyJourneys|FullyQualifiedName~ForgedPeer|FullyQualifiedName~OnlineTurn|FullyQualifiedName~OnlineDrop|FullyQualifiedName~RelayGate"
     ;;
   json)
     mutate=("**/Persistence/Json/*.cs")

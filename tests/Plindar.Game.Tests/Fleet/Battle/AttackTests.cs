@@ -58,26 +58,67 @@ public sealed class AttackTests : IDisposable
         Assert.True(FBShipManager.Instance.bAttackAnimRunning);
     }
 
-    [Fact]
-    public void A_hit_on_a_ship_of_the_own_side_leaves_its_hull_in_the_ships_saved_record()
+    [Theory]
+    [InlineData(PlayerType.PLAYER, 0, 80, 68, 30, 40)] // the hull and the officer take it
+    [InlineData(PlayerType.PLAYER, 0, 13, 1, 30, 40)] // the ship lives on its last hull point
+    [InlineData(PlayerType.PLAYER, 30, 80, 80, 21, 50)] // the shield takes it all
+    [InlineData(PlayerType.PLAYER, 10, 80, 80, 1, 50)] // and keeps its last point
+    [InlineData(PlayerType.BOTS, 0, 80, 80, 30, 50)] // a bot of the same kind leaves the player's records alone
+    public void A_hit_on_a_ship_of_the_own_side_leaves_its_hull_shield_and_officers_in_the_saved_records(
+        PlayerType targetSide,
+        int shield,
+        int hull,
+        int savedHull,
+        int savedShield,
+        int savedOfficer
+    )
     {
+        stage.Game.LoadGameInfo();
+        TutorialSessionSavedData.Instance.tutorialHashSavedData["PVPCOMPLETED"] = true;
+        var officer = GameInfoController.Instance.GetOfficerDataDict().Keys.First();
         stage.Handler._battleMode = FBGameplayHandler.BattleMode.BOTS_MODE;
         var store = SessionShipSavedData.Instance;
         store.getAllShipHash()["o116"] = ShipSessionData.Bought.ToMap(
-            new ShipSessionData { code = "o116", hullValue = 80 }
+            new ShipSessionData
+            {
+                code = "o116",
+                hullValue = hull,
+                shieldValue = 30,
+            }
         );
-        var attacker = stage.Ship(1, 1, PlayerType.BOTS, withStates: true);
-        (attacker._hullDamageLongRange, attacker._hullDamageShortRange) = (12, 12);
-        var target = stage.Ship(1, 5, PlayerType.PLAYER, hull: 80);
+        var officers = SessionOfficerSavedData.Instance;
+        officers.SaveOfficerPurchased(officer);
+        officers.saveOfficerHealth(officer, 50);
+        var attackerSide = targetSide == PlayerType.PLAYER ? PlayerType.BOTS : PlayerType.PLAYER;
+        var attacker = stage.Ship(1, 1, attackerSide, withStates: true);
+        (attacker._hullDamageLongRange, attacker._shieldDamageLongRange, attacker._officerDamagerLongRange) = (
+            12,
+            9,
+            10
+        );
+        var target = stage.Ship(1, 5, targetSide, shield: shield, hull: hull);
         target._code = "o116";
+        target._officersAssignedDict[officer] = new PvPOfficerInfo
+        {
+            code = officer,
+            health = 50,
+            maxHealth = 50,
+        };
         target._rangeType = InRangeType.LONG_RANGE;
         attacker.inLR_Enemies.Add(target.Node);
 
         Fire(attacker, target);
         stage.Game.PlayUntil(() => Shots().Count == 0, 3);
 
-        Assert.InRange(target._healthPoints, 1, 79);
-        Assert.Equal(target._healthPoints, store.getShipData("o116")!.hullValue);
+        Assert.Equal(
+            (shield > 0 ? hull : hull - 12, Math.Max(0, shield - 9), shield > 0 ? 50 : 40),
+            (target._healthPoints, target._shieldPoints, target._officersAssignedDict[officer].health)
+        );
+        var ship = store.getShipData("o116")!;
+        Assert.Equal(
+            (savedHull, savedShield, savedOfficer),
+            (ship.hullValue, ship.shieldValue, officers.getOfficerData(officer)!.health)
+        );
     }
 
     [Fact]

@@ -97,6 +97,44 @@ public sealed class ForgedPeerTests : IDisposable
         });
     }
 
+    /// <summary>
+    /// What earlier battles leave of a true fleet: a ship on its last hull point, with its shield and beam spent and
+    /// an officer at no health. Both devices admit it, as they admit a whole one.
+    /// </summary>
+    [Fact]
+    public void A_fleet_worn_to_its_last_hull_point_by_earlier_battles_is_admitted_by_both_devices()
+    {
+        guest.Run.Enter();
+        var joiner = joining.m_NetPlayer!;
+        var own = LobbyPayload.Read(Part(guest, joining, 1))!;
+        (Ship(own).healthPoints, Ship(own).shieldPoints, Ship(own).vantrelPoints) = (1, 0, 0);
+        Officer(own).health = 0;
+        var part = LobbyPayload.Write(own);
+
+        Send(joiner, FBNetworkPlayer.kCmdClientData, part);
+        host.PlayAlongside(
+            guest,
+            () =>
+                Holds(host, hosting, part) && Holds(guest, joining, part)
+                || Refused(host, hosting)
+                || Refused(guest, joining)
+        );
+
+        Assert.False(Refused(host, hosting) || Refused(guest, joining), string.Join(" | ", host.Log.Concat(guest.Log)));
+    }
+
+    private static bool Holds(TestGame game, FBNetworkManager manager, string part)
+    {
+        game.Run.Enter();
+        return manager.m_NetPlayer!.shipPayload.EndsWith(part, StringComparison.Ordinal);
+    }
+
+    private static bool Refused(TestGame game, FBNetworkManager manager)
+    {
+        game.Run.Enter();
+        return manager.m_NetPlayer!.isMatchRefused;
+    }
+
     /// <summary>The joiner's ship leads the battle, so that each message is of the ship that acts and of its turn.</summary>
     public static TheoryData<string> ForgedMessages() =>
         [

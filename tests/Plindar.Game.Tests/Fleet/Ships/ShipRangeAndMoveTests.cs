@@ -77,8 +77,11 @@ public sealed class ShipRangeAndMoveTests : IDisposable
         Assert.Same(near.Node, FBShipManager.Instance.attackedEnemyGO);
         Assert.True(player.IsCurrentState<FBShipStateAttack>());
 
+        // A ship on its last hull point still stands in the way; a wreck does not.
+        near._healthPoints = 1;
+        Assert.Same(near.Node, player.getTargetToAttack(tapped.Node));
         near._healthPoints = 0;
-        Assert.Equal(tapped.Node, player.getTargetToAttack(tapped.Node));
+        Assert.Same(tapped.Node, player.getTargetToAttack(tapped.Node));
 
         stage.Place(3, 3, PlayerType.PLAYER);
         Assert.Null(player.getTargetToAttack(tapped.Node));

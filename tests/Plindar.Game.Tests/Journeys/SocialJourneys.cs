@@ -212,7 +212,7 @@ public sealed class SocialJourneys : LaunchTest
             game.TapAt(wall);
             game.Step(2);
         }
-        Assert.Equal((180, "REMAINING ACTIONS : 0 / 3"), (room._timer!.timeAdded, Hud.friendActionText.Text));
+        Assert.Equal((180, "REMAINING ACTIONS: 0 / 3"), (room._timer!.timeAdded, Hud.friendActionText.Text));
         Look("social-visit");
 
         game.Tap(Hud.go_SideButtonPanel.abortButtonObject);

@@ -191,10 +191,10 @@ public sealed class FriendShipVisitJourneys : LaunchTest
         }
         Assert.Equal(
             [
-                (60, "REMAINING ACTIONS : 2 / 3"),
-                (120, "REMAINING ACTIONS : 1 / 3"),
-                (180, "REMAINING ACTIONS : 0 / 3"),
-                (180, "REMAINING ACTIONS : 0 / 3"),
+                (60, "REMAINING ACTIONS: 2 / 3"),
+                (120, "REMAINING ACTIONS: 1 / 3"),
+                (180, "REMAINING ACTIONS: 0 / 3"),
+                (180, "REMAINING ACTIONS: 0 / 3"),
             ],
             seen
         );

@@ -13,10 +13,9 @@ public sealed partial class InGameLocalizationData
             + "function as intended. Are you sure you want to deny this permission? In order to make Plindar II "
             + "work you need to grant this permission from device settings.",
         "Alert!",
-        "No internet connection. This could cause certain elements of the game to malfunction. Please check"
-            + " your network connectivity and relaunch.",
-        "It appears you are experiencing slow/no network connectivity. Please quit and relaunch with "
-            + "improved network.",
+        "No internet connection. Parts of the game may not work. Please check your connection and start the "
+            + "game again.",
+        "Your connection seems slow or lost. Please quit and start the game again on a better connection.",
         "RETRY",
         "QUIT",
         "The game's data could not be downloaded. Please check your connection and try again.",

@@ -212,7 +212,8 @@ public sealed class BarJourneys : StoreTest
         game.Network.Release();
         for (var frame = 0; !game.IsShown("RewardedVideo"); frame++)
         {
-            Assert.True(frame < 600, $"the video comes once the backend answers, not after {frame} frames");
+            // The wheel's check is answered on the next frame, the video's own, asked then, on the one after.
+            Assert.True(frame < 2, $"the video comes once the backend answers, not after {frame} frames");
             Assert.True(Hud.connectingToStoreTextPanel.ActiveSelf, $"the panel went down on frame {frame}");
             game.Step();
         }

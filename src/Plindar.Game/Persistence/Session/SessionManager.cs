@@ -38,6 +38,7 @@ public sealed partial class SessionManager : Component
         AchievementSessionSavedData.Instance.LoadAchievements();
         QuestSessionSavedData.Instance.loadData();
         SessionOfficerSavedData.Instance.loadData();
+        OfficerRewardGrants.CompleteCutGrants();
         SessionRoomSavedData.Instance.loadData();
         SessionShipSavedData.Instance.loadData();
         PlanetSessionSavedData.Instance.loadData();

@@ -148,6 +148,19 @@ public sealed partial class Purchaser
         return null;
     }
 
+    /// <summary>
+    /// Run once the player's saves are read. An officers' save with no note of sales comes from a build that noted
+    /// them in the player's record alone, and wrote the officers right after it: every sale that the record notes is
+    /// granted whole, and the officers' save takes the record's notes from now on.
+    /// </summary>
+    public static void TakeOverNotesOfAnOlderBuild()
+    {
+        if (OfficersRecord.ContainsKey(GrantedKey))
+            return;
+        OfficersRecord[GrantedKey] = Record.Text(GrantedKey);
+        SessionOfficerSavedData.Instance.saveData();
+    }
+
     private static ValueMap Record => SessionCommon.Instance.GetCommonHashData();
 
     private static ValueMap OfficersRecord => SessionOfficerSavedData.Instance.officerHashSavedData;

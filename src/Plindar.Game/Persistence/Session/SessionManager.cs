@@ -39,6 +39,7 @@ public sealed partial class SessionManager : Component
         QuestSessionSavedData.Instance.loadData();
         SessionOfficerSavedData.Instance.loadData();
         OfficerRewardGrants.CompleteCutGrants();
+        Purchaser.TakeOverNotesOfAnOlderBuild();
         SessionRoomSavedData.Instance.loadData();
         SessionShipSavedData.Instance.loadData();
         PlanetSessionSavedData.Instance.loadData();

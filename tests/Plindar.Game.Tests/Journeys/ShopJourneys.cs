@@ -260,14 +260,23 @@ public sealed class ShopJourneys : LaunchTest
         var unfinished = File.ReadAllBytes(sale);
         game.Play(4);
         var drawn = Roster;
-        var officers = SaveFiles.Read(Path.Combine(folder, SaveFiles.Officers))!;
-        Assert.True(officers.Remove(Purchaser.GrantedKey));
-        SaveFiles.Write(Path.Combine(folder, SaveFiles.Officers), officers);
-        var (record, older) = (Save(SaveFiles.Common), Save(SaveFiles.Officers));
+        foreach (
+            var (name, key) in new[]
+            {
+                (SaveFiles.Officers, Purchaser.GrantedKey),
+                (SaveFiles.Common, Purchaser.NotedInBothKey),
+            }
+        )
+        {
+            var older = SaveFiles.Read(Path.Combine(folder, name))!;
+            Assert.True(older.Remove(key));
+            SaveFiles.Write(Path.Combine(folder, name), older);
+        }
+        var (record, officers) = (Save(SaveFiles.Common), Save(SaveFiles.Officers));
 
         game.Restart(killed: true);
         File.WriteAllBytes(Path.Combine(folder, SaveFiles.Common), record);
-        File.WriteAllBytes(Path.Combine(folder, SaveFiles.Officers), older);
+        File.WriteAllBytes(Path.Combine(folder, SaveFiles.Officers), officers);
         File.WriteAllBytes(sale, unfinished);
         game.LaunchAboard();
         game.Play(3);

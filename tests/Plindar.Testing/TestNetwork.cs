@@ -44,15 +44,27 @@ public sealed class TestNetwork(TestBackend backend) : HttpMessageHandler
         rules[fragment] = () => null;
     }
 
-    /// <summary>Lets the backend answer the held requests, and those that come after.</summary>
+    /// <summary>
+    /// Lets the backend answer the held requests, and those that come after. The game has taken in each held reply
+    /// when this returns, so that the next frame delivers it, however busy the machine.
+    /// </summary>
     public void Release()
     {
         foreach (var fragment in holding)
             rules.Remove(fragment);
         holding.Clear();
-        foreach (var (reply, request) in held)
-            reply.TrySetResult(Forward(request));
+        var replies = held.Select(waiting => (waiting.Reply, Response: Forward(waiting.Request))).ToList();
         held.Clear();
+        // A reply completed on the test's thread would be taken in on the thread pool, since that thread has a
+        // synchronisation context of the test framework's: the frames would run on without it for as long as the pool
+        // is busy. On a thread of its own, with no context, the request's continuations run inline, to their end.
+        var answering = new Thread(() =>
+        {
+            foreach (var (reply, response) in replies)
+                reply.TrySetResult(response);
+        });
+        answering.Start();
+        answering.Join();
     }
 
     public void Fail(string fragment, HttpStatusCode status = HttpStatusCode.InternalServerError) =>

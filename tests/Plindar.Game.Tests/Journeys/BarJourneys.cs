@@ -3,6 +3,7 @@ namespace Plindar.Tests;
 public sealed class BarJourneys : StoreTest
 {
     private const int ZembriteSegment = 8;
+    private const int OfficerSegment = 5;
 
     private static Node Wheel => Hud.go_closeButton!;
 
@@ -212,7 +213,8 @@ public sealed class BarJourneys : StoreTest
         game.Network.Release();
         for (var frame = 0; !game.IsShown("RewardedVideo"); frame++)
         {
-            Assert.True(frame < 600, $"the video comes once the backend answers, not after {frame} frames");
+            // The wheel's check is answered on the next frame, the video's own, asked then, on the one after.
+            Assert.True(frame < 2, $"the video comes once the backend answers, not after {frame} frames");
             Assert.True(Hud.connectingToStoreTextPanel.ActiveSelf, $"the panel went down on frame {frame}");
             game.Step();
         }
@@ -393,6 +395,54 @@ public sealed class BarJourneys : StoreTest
         Assert.False(Hud.IsGrellocOpen());
         Assert.False(game.IsShown("TutorialStepTwo"), $"The welcome stays after {way}.");
     }
+
+    /// <summary>
+    /// The free spin's officer is kept in the officers' save, the spent spin in the player's record; the game stops
+    /// when one of the two is on the disk and the other not yet.
+    /// </summary>
+    [Theory]
+    [InlineData(SaveFiles.Common)]
+    [InlineData(SaveFiles.Officers)]
+    public void A_wheels_officer_cut_off_between_the_saves_of_its_round_is_kept_once_and_its_spin_spent(string written)
+    {
+        Board(Captaincy(5, zembrite: 20));
+        OpenBar();
+        Press("TutorialStepTwo/PopUpBG/Speech/Continue");
+        OpenWheel();
+        foreach (var (index, segment) in Wheel.FindBelow<PrizeWheel>()!._Elements.Index())
+            segment.Probability = index == OfficerSegment ? 1 : 0;
+        var folder = SaveFiles.Folder();
+        byte[] Save(string name)
+        {
+            SaveFiles.Flush();
+            return File.ReadAllBytes(Path.Combine(folder, name));
+        }
+        var other = written == SaveFiles.Common ? SaveFiles.Officers : SaveFiles.Common;
+        var (before, crew) = (Save(other), Owned);
+        Press(Hud.SpinWheelButton!);
+        game.Play(7);
+        var (granted, won, due) = (Save(written), Owned, Hud.SPINWHEEL_RESET_TIME);
+        Assert.Equal(crew.Split(' ').Length + 1, won.Split(' ').Length);
+
+        game.Restart(killed: true);
+        File.WriteAllBytes(Path.Combine(folder, written), granted);
+        File.WriteAllBytes(Path.Combine(folder, other), before);
+        game.LaunchAboard();
+        Assert.Equal((won, due), (Owned, Hud.SPINWHEEL_RESET_TIME));
+        game.Restart(killed: true).LaunchAboard();
+        Assert.Equal((won, due), (Owned, Hud.SPINWHEEL_RESET_TIME));
+    }
+
+    /// <summary>The officers owned, each with its skills, which an officer granted twice would raise.</summary>
+    private static string Owned =>
+        string.Join(
+            " ",
+            SessionOfficerSavedData
+                .Instance.GetAllOfficersHashtable()
+                .Keys.Order()
+                .Select(code => SessionOfficerSavedData.Instance.getOfficerData(code)!)
+                .Select(one => $"{one.code}:{string.Join(',', Skill.All.Select(skill => skill.Of(one)))}")
+        );
 
     private void OpenBar()
     {

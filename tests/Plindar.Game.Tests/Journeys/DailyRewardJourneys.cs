@@ -135,6 +135,63 @@ public sealed class DailyRewardJourneys : LaunchTest
         Assert.Equal(shown, Skill.All.Select(skill => skill.Of(kept).ToString()).ToList());
     }
 
+    /// <summary>
+    /// Day seven's officer is kept in the officers' save, the claimed day in the player's record; the game stops when
+    /// one of the two is on the disk and the other not yet.
+    /// </summary>
+    [Theory]
+    [InlineData(SaveFiles.Common)]
+    [InlineData(SaveFiles.Officers)]
+    public void ACalendarOfficerCutOffBetweenTheSavesOfItsClaimIsKeptOnceAndItsDayClaimed(string written)
+    {
+        Board(
+            () =>
+            {
+                Fund(100);
+                Hud.currentDailyRewardDay = 6;
+                Hud.lastRewardClaimTime = DailyRewardManager.GetServerTime();
+                Hud.lastSeenDailyReward = DailyRewardManager.GetServerTime();
+                SessionCommon.Instance.UpdateDailyRewardData();
+            },
+            OpensByItself
+        );
+        Relaunch(TimeSpan.FromHours(25));
+        Assert.True(game.IsShown(Calendar));
+        var folder = SaveFiles.Folder();
+        byte[] Save(string name)
+        {
+            SaveFiles.Flush();
+            return File.ReadAllBytes(Path.Combine(folder, name));
+        }
+        var other = written == SaveFiles.Common ? SaveFiles.Officers : SaveFiles.Common;
+        var (before, crew) = (Save(other), Owned);
+        Press($"{Calendar}/Panel/ClaimButton");
+        var (granted, won) = (Save(written), Owned);
+        Assert.Equal(crew.Split(' ').Length + 1, won.Split(' ').Length);
+
+        game.Restart(killed: true);
+        File.WriteAllBytes(Path.Combine(folder, written), granted);
+        File.WriteAllBytes(Path.Combine(folder, other), before);
+        game.LaunchAboard();
+        game.Play(1);
+        Assert.False(game.IsShown(Calendar));
+        Assert.Equal((7, won), (Day, Owned));
+        game.Restart(killed: true).LaunchAboard();
+        game.Play(1);
+        Assert.Equal((7, won), (Day, Owned));
+    }
+
+    /// <summary>The officers owned, each with its skills, which an officer granted twice would raise.</summary>
+    private static string Owned =>
+        string.Join(
+            " ",
+            SessionOfficerSavedData
+                .Instance.GetAllOfficersHashtable()
+                .Keys.Order()
+                .Select(code => SessionOfficerSavedData.Instance.getOfficerData(code)!)
+                .Select(one => $"{one.code}:{string.Join(',', Skill.All.Select(skill => skill.Of(one)))}")
+        );
+
     private static bool Won(string code, List<string> shown) =>
         SessionOfficerSavedData.Instance.getOfficerData(code) is { } officer
         && Skill.All.Select(skill => skill.Of(officer).ToString()).SequenceEqual(shown);

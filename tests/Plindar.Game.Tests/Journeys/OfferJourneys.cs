@@ -192,7 +192,8 @@ public sealed class OfferJourneys : LaunchTest
         game.Play(2);
         Assert.False(game.IsShown("StoreCheckout"));
         game.Network.Release();
-        game.PlayUntil(() => game.IsShown("StoreCheckout/Panel/Buy"), seconds: 5);
+        game.Step();
+        Assert.True(game.IsShown("StoreCheckout/Panel/Buy"), "the store is asked on the frame that the answer comes");
         PayAtTheStore();
         game.Play(1);
         Assert.Equal(pings + 1, Pings());

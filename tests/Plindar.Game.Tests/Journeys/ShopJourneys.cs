@@ -242,6 +242,56 @@ public sealed class ShopJourneys : LaunchTest
         Assert.False(File.Exists(sale));
     }
 
+    /// <summary>
+    /// An older build noted a sale in the player's record alone and wrote the officers right after it; the store had
+    /// not heard that the sale was complete when the game stopped, and tells of it again after the update.
+    /// </summary>
+    [Fact]
+    public void APackGrantedByAnOlderBuildAndUnfinishedWithTheStoreIsNotGrantedAgainAfterTheUpdate()
+    {
+        Board(Captaincy(5, funds: 100, zembrite: 10));
+        OpenShop();
+        game.Play(1);
+        if (game.IsShown("TutorialStepTwo"))
+            Press("TutorialStepTwo/PopUpBG/Speech/Continue");
+        var (folder, sale) = (SaveFiles.Folder(), LastingFiles.PurchasesFile(game.DataFolder));
+        LocalStore.Instance.Delay = 3;
+        BuyTheSigningBonus(told: false);
+        var unfinished = File.ReadAllBytes(sale);
+        game.Play(4);
+        var drawn = Roster;
+        foreach (
+            var (name, key) in new[]
+            {
+                (SaveFiles.Officers, Purchaser.GrantedKey),
+                (SaveFiles.Common, Purchaser.NotedInBothKey),
+            }
+        )
+        {
+            var older = SaveFiles.Read(Path.Combine(folder, name))!;
+            Assert.True(older.Remove(key));
+            SaveFiles.Write(Path.Combine(folder, name), older);
+        }
+        var (record, officers) = (Save(SaveFiles.Common), Save(SaveFiles.Officers));
+
+        game.Restart(killed: true);
+        File.WriteAllBytes(Path.Combine(folder, SaveFiles.Common), record);
+        File.WriteAllBytes(Path.Combine(folder, SaveFiles.Officers), officers);
+        File.WriteAllBytes(sale, unfinished);
+        game.LaunchAboard();
+        game.Play(3);
+        Assert.Equal((drawn, 310), (Roster, Funds.Zembrite));
+        Assert.False(File.Exists(sale));
+        game.Restart(killed: true).LaunchAboard();
+        Assert.Equal((drawn, 310), (Roster, Funds.Zembrite));
+
+        byte[] Save(string name)
+        {
+            SaveFiles.Flush();
+            return File.ReadAllBytes(Path.Combine(folder, name));
+        }
+    }
+
     private static int OfficersOwned => SessionOfficerSavedData.Instance.GetAllOfficersHashtable().Count;
 
     /// <summary>Every officer the player has, with their skills.</summary>

@@ -24,7 +24,7 @@ public sealed partial class DailyRewardCalender
 
         // Granted at the claim, in the same frame as the day is saved: the flight only shows it, so a calendar closed
         // before the icon lands, or a game killed meanwhile, keeps both or neither.
-        UpdateClaimedDataIntoGame();
+        var officer = UpdateClaimedDataIntoGame();
         if (TargetOf(rewardType) is { } counter)
             StartRoutine(FlyToCounter(counter));
         else
@@ -32,6 +32,14 @@ public sealed partial class DailyRewardCalender
         var store = SessionCommon.Instance;
         store.UpdateHudCommonData();
         store.UpdateDailyRewardData();
+        // An officer is kept in a save of its own: each of the two notes the claim, should a stop come between them.
+        if (officer is not null)
+            OfficerRewardGrants.Note(
+                officer,
+                SessionCommon.KEY_DAILYREWARD_DAY,
+                SessionCommon.KEY_LAST_REWARD_CLAIM_TIME,
+                SessionCommon.KEY_LAST_SEEN_DAILY_REWARD
+            );
         ExitTheGame.Instance.RemoveActionFromList(OnClickClose);
     }
 
@@ -47,8 +55,10 @@ public sealed partial class DailyRewardCalender
         ExitTheGame.Instance.RemoveActionFromList(OnClickClose);
     }
 
-    /// <summary>Grants today's reward once; officer rewards come with the officer-found pop-up.</summary>
-    public void UpdateClaimedDataIntoGame()
+    /// <summary>
+    /// Grants today's reward once; officer rewards come with the officer-found pop-up. Gives the officer won, if any.
+    /// </summary>
+    public string? UpdateClaimedDataIntoGame()
     {
         var hud = Hud;
         switch (rewardType)
@@ -80,9 +90,13 @@ public sealed partial class DailyRewardCalender
                     _ => Const.OFFICER_RARITY.SuperRare,
                 };
                 if (Manager?.GetRandomOfficerBasedonRarety((int)rarity) is { Length: > 0 } code)
+                {
                     ShowOfficerReward(code);
+                    return code;
+                }
                 break;
         }
+        return null;
     }
 
     private static Node? TargetOf(string type) =>

@@ -9,6 +9,9 @@ public sealed partial class Purchaser
     /// <summary>The transactions granted lately, in the player's record and in the officers' save, joined by '|'.</summary>
     public const string GrantedKey = "PurchasesGranted";
 
+    /// <summary>Set in the player's record beside its notes once the officers' save notes its sales as well.</summary>
+    public const string NotedInBothKey = "PurchasesNotedInBoth";
+
     private const int GrantsKept = 32;
     private const float ToastSeconds = 5;
     private const float Pressed = 0.8f;
@@ -123,6 +126,7 @@ public sealed partial class Purchaser
         // Each save takes its note with its part: the officers' with the officers, the record with the rest.
         NoteGranted(Record, purchase);
         NoteGranted(OfficersRecord, purchase);
+        Record[NotedInBothKey] = true;
         SessionOfficerSavedData.Instance.saveData();
         Hud.Instance.OrNull()?.Shown.SaveAmounts();
         SessionCommon.Instance.SaveDataToFile();
@@ -146,6 +150,19 @@ public sealed partial class Purchaser
             if (record.productidAndroid == productId && !string.IsNullOrEmpty(record.iapIdentifier))
                 return record;
         return null;
+    }
+
+    /// <summary>
+    /// Run once the player's saves are read. A record that notes sales without <see cref="NotedInBothKey"/> comes from
+    /// a build that noted them there alone, and wrote the officers right after it: every sale that it notes is granted
+    /// whole, officers and all. Memory only: the next saves write it.
+    /// </summary>
+    public static void TakeOverNotesOfAnOlderBuild()
+    {
+        if (Record.Flag(NotedInBothKey) || Granted(Record) is not { Count: > 0 } older)
+            return;
+        OfficersRecord[GrantedKey] = string.Join('|', Granted(OfficersRecord).Union(older).TakeLast(GrantsKept));
+        Record[NotedInBothKey] = true;
     }
 
     private static ValueMap Record => SessionCommon.Instance.GetCommonHashData();

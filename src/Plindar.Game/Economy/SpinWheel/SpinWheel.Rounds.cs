@@ -90,7 +90,20 @@ public sealed partial class SpinWheel
         if (paid)
             Hud.EndPaidSpin();
         SessionCommon.Instance.UpdateAllCommonDataToHash();
+        // An officer is kept in a save of its own: each of the two notes the round, should a stop come between them.
+        if (prize == "officer" && officerWon is { } officer)
+            OfficerRewardGrants.Note(
+                officer,
+                SessionCommon.KEY_BOUGHT_SPIN_WHEEL,
+                SessionCommon.KEY_IS_PAID_SPIN,
+                SessionCommon.KEY_SPIN_WHEEL_RESET_TIME,
+                SessionCommon.KEY_GRELLOC_COUNTER_TO_VISIT,
+                SessionCommon.KEY_SPIN_COUNTER_TO_VISIT
+            );
     }
+
+    /// <summary>The officer that the last officer prize gave; null when there was none to give.</summary>
+    private string? officerWon;
 
     private int Grant(string prize)
     {
@@ -149,6 +162,7 @@ public sealed partial class SpinWheel
         var rarity = Chance.Range(0, 100) > basicShare ? Const.OFFICER_RARITY.Medium : Const.OFFICER_RARITY.Basic;
         var code = DailyRewardManager.Instance?.GetRandomOfficerBasedonRarety((int)rarity) ?? "";
         officerRewardPopUp = code == "" ? null : DailyRewardCalender.ShowOfficerReward(code);
+        officerWon = code == "" ? null : code;
     }
 
     private IEnumerable<Wait> ShowRewardPopUp(string prize, int amount, bool paid, float bonus)

@@ -38,6 +38,8 @@ public sealed partial class SessionManager : Component
         AchievementSessionSavedData.Instance.LoadAchievements();
         QuestSessionSavedData.Instance.loadData();
         SessionOfficerSavedData.Instance.loadData();
+        OfficerRewardGrants.CompleteCutGrants();
+        Purchaser.TakeOverNotesOfAnOlderBuild();
         SessionRoomSavedData.Instance.loadData();
         SessionShipSavedData.Instance.loadData();
         PlanetSessionSavedData.Instance.loadData();

@@ -68,7 +68,7 @@ internal static class ShopLayout
         shop.Node.With(
             Kit.Group("Parent")
                 .With(
-                    Kit.Cover("TransparentClose", Color.Clear, shop.CloseButton).Into(out shop.transparentClosebutton),
+                    Kit.Cover("TransparentClose", onTap: shop.CloseButton).Into(out shop.transparentClosebutton),
                     panel
                 )
         );

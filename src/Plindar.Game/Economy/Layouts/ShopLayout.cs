@@ -15,7 +15,7 @@ internal static class ShopLayout
     private const float Height = 268;
     private const float Side = 8;
 
-    /// <summary>What the shop leaves at each side of a narrow screen: the settings button stays in reach beside it.</summary>
+    /// <summary>What the shop leaves at each side of a narrow screen: the settings button stays in sight beside it.</summary>
     private const float SideRoom = 44;
 
     /// <summary>Holds six ideographs or kana of a tab's name on one line beside its icon.</summary>

@@ -57,7 +57,7 @@ internal sealed class TextLayout
         (size, zoom) = (textSize, dotsPerPixel);
         var inFace = Engine.Glyphs.InFacePixels;
         installedHeight = inFace ? InArtPixels : InstalledHeightOn(LineHeight);
-        tallLetters = inFace && !size.Font.IsHeading && HasInstalledGlyphs();
+        tallLetters = inFace && HasInstalledGlyphs();
         Glyphs.Clear();
         Lines.Clear();
         Width = Height = 0;

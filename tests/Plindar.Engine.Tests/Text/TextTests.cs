@@ -393,6 +393,31 @@ public sealed class TextTests : UiTest
     }
 
     /// <summary>
+    /// A heading's capital among Hangul stands taller too, as in the text face: no shorter than the Hangul's ink, nor
+    /// more than a pixel taller, and on the same middle.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
+    public void AHeadingsLettersAmongHangulStandAsTallAsThey(int width, int height)
+    {
+        Glyphs.InFacePixels = true;
+        ShowHeading(width, height, "A한");
+
+        var (capital, hangul) = (Quads()[0], Quads()[1]);
+        var pixel = capital.Bounds.Height / capital.Sprite.Height;
+        var inked = Enumerable
+            .Range(0, capital.Sprite.Height)
+            .Count(y => Enumerable.Range(0, capital.Sprite.Width).Any(x => capital.Sprite.PixelAt(x, y) != 0));
+        var hangulInk = Enumerable
+            .Range(0, hangul.Sprite.Height)
+            .Count(y => Enumerable.Range(0, hangul.Sprite.Width).Any(x => hangul.Sprite.PixelAt(x, y) != 0));
+        var scale = hangul.Bounds.Height / hangul.Sprite.Height;
+        Assert.InRange(inked * pixel, hangulInk * scale, hangulInk * scale + pixel);
+        Assert.Equal(hangul.Bounds.Center.Y, capital.Bounds.Center.Y, pixel);
+    }
+
+    /// <summary>
     /// Taiwan sets a comma in the middle of its cell and the mainland low on the left, and the mainland's quotation
     /// marks are as wide as an ideograph, the opening one on the right of its cell: the letters' own are half as wide.
     /// </summary>

@@ -26,8 +26,12 @@ public sealed class DailyRewardJourneys : LaunchTest
         Relaunch(TimeSpan.FromHours(25));
         Assert.True(game.IsShown(Calendar));
         Look("daily-rewards");
+        // Its shade dims the counters and bottom bar as the rest; the counters come ahead for the prize's flight.
+        Assert.Empty(game.BrightBelow($"{Calendar}/Shade", $"{Calendar}/Panel"));
         var before = Funds.Command;
         Press($"{Calendar}/Panel/ClaimButton");
+        Assert.Equal(short.MaxValue, Hud.go_ResourcePanel.Get<Canvas>().SortingOrder);
+        Assert.True(Hud.go_ResourcePanel.Get<Canvas>().OverrideSorting);
         game.Play(6);
         Assert.False(game.IsShown(Calendar));
         Assert.Equal((1, before + 150), (Day, Funds.Command));

@@ -84,7 +84,7 @@ public sealed class ShopJourneys : LaunchTest
         Assert.Equal((1000, 18), (Funds.Command, Funds.Zembrite));
     }
 
-    /// <summary>The support button reaches out past the side column, where the shop's window stands.</summary>
+    /// <summary>The support button reaches out past the side column, where the shop's window stands, and the shop dims what it leaves.</summary>
     [Fact]
     public void NoSideButtonStandsOverTheOpenShop()
     {
@@ -101,6 +101,11 @@ public sealed class ShopJourneys : LaunchTest
         );
         Assert.Empty(over.Select(button => button.Name));
         Assert.False(support.Get<Button>().Interactable);
+        // Its shade dims the counters and bottom bar as it dims the ship; only the shop's voice speaks over it, and the
+        // chosen tab stands out of its side.
+        var shade = Hud.go_Shop.Child("Parent/TransparentClose");
+        Node?[] above = [World.Find("TutorialStepTwo/PopUpBG"), Shop.offertab?.Node];
+        Assert.Empty(game.BrightBelow(shade, Hud.go_Shop.Child("Parent/Panel"), above));
 
         Back();
         game.Play(2);

@@ -24,6 +24,7 @@ public sealed class StationTutorialJourneys : IDisposable
     )
     {
         game.Resize(width, height);
+        size = $"{width}";
         var pupil = new Pupil(game).Enlist(first);
         pupil.ComeToTheStation(game);
         List<(string, Node?)> seen = [];
@@ -32,6 +33,7 @@ public sealed class StationTutorialJourneys : IDisposable
         {
             if (steps.LastOrDefault() != GuidedStartStation.LastStep)
                 steps.Add(GuidedStartStation.LastStep);
+            AssertTheLineLeavesTheNewShipsNameClear();
             var sight = (Pupil.Line, Pupil.Tutorial.PointedAt);
             if (!Const.SCENE.FleetSetup.IsActive() || seen.Contains(sight))
                 return;
@@ -66,6 +68,24 @@ public sealed class StationTutorialJourneys : IDisposable
             pupil.Tapped
         );
         AssertFreeToPlay();
+    }
+
+    private bool nameSeen;
+    private string size = "";
+
+    /// <summary>The officer speaks as the new ship flies in; her words stand clear of its name, which reads whole.</summary>
+    private void AssertTheLineLeavesTheNewShipsNameClear()
+    {
+        var flyIn = Hud.Instance.flyingShipPanel;
+        if (!flyIn.IsShown() || !Pupil.Tutorial.tutorialpanel.IsShown())
+            return;
+        UiLayout.Refresh();
+        var name = flyIn.Child("ShipName");
+        var speech = Pupil.Tutorial.tutorialpanel!.Child("PopUpBG").Box.ScreenRect;
+        if (!nameSeen)
+            game.Photograph($"station-fly-in-{size}");
+        nameSeen = true;
+        Assert.False(name.Box.ScreenRect.Overlaps(speech), "The officer's words cover the new ship's name.");
     }
 
     [Theory]

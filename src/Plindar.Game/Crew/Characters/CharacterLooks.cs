@@ -100,6 +100,13 @@ public sealed class CharacterLooks
         );
     }
 
+    /// <summary>The names of a character's body and head standing at rest, in its uniform, as a window shows them.</summary>
+    public static (string Body, string Head) StillOf(string code, bool isCrew)
+    {
+        var (generation, gender, uniform) = LookOf(code, isCrew);
+        return ($"{generation}_{uniform}_{gender}_S", code + "_head");
+    }
+
     /// <summary>The lower-case name of the bundle with a character's head; empty for a code that has none.</summary>
     public string GetOfficerHeadAssetBundleName(string? code) => HeadBundles.NameFor(code);
 

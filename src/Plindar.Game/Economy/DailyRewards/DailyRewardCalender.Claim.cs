@@ -26,7 +26,11 @@ public sealed partial class DailyRewardCalender
         // before the icon lands, or a game killed meanwhile, keeps both or neither.
         var officer = UpdateClaimedDataIntoGame();
         if (TargetOf(rewardType) is { } counter)
+        {
+            // The calendar's shade dims the counters as it dims the rest, until the prize flies to one of them.
+            hud.BringPanelAhead(true);
             StartRoutine(FlyToCounter(counter));
+        }
         else
             hud.UpdateHUDData();
         var store = SessionCommon.Instance;

@@ -86,6 +86,5 @@ public sealed partial class DailyRewardManager
         // Saved at once: kept only in memory, every restart without a claim would roll the day back again.
         Hud.lastSeenDailyReward = GetServerTime();
         SessionCommon.Instance.UpdateDailyRewardData();
-        Hud.BringPanelAhead(true);
     }
 }

@@ -57,6 +57,10 @@ internal static class BarLayout
                 Kit.Cover("Room"),
                 Sides(),
                 Kit.Icon("Scene", "bar_scene", zoom: 2).At(Anchors.Center, 0, -6),
+                Patron("Keeper", KeeperLook, isCrew: false, 156),
+                Patron("Regular 1", "o990", isCrew: true, -160),
+                Patron("Regular 2", "o993", isCrew: true, -72),
+                Kit.Icon("Counter", "bar_counter", zoom: 2).At(Anchors.Center, 0, -6),
                 Kit.Button("Wheel", "UI_SPIN_WHEEL", bar.ShowSpinWheel, Tone.Amber, "icon_wheel")
                     .Along(-150, ButtonsUp, 96, 24),
                 Kit.Button("Calendar", "UI_DAILY_REWARD", bar.ShowCalendar, icon: "icon_calendar")
@@ -67,6 +71,33 @@ internal static class BarLayout
                 // The wheel's countdown stands over its button, as a sign on the counter.
                 Timer(bar).Along(-150, ButtonsUp + 24 + 4, 120, 40),
                 Wheel(bar).Hidden().Into(out bar.go_spinWheel)
+            );
+    }
+
+    /// <summary>Grelloc, who keeps the bar, wears the look of a Skarn from the game's officers.</summary>
+    private const string KeeperLook = "o111";
+
+    /// <summary>The people at the bar are drawn at twice the scene's pixel, as in a close-up.</summary>
+    private const int PatronZoom = 4;
+
+    /// <summary>Where their feet stand below the middle of the screen: the counter, whose top is 14 higher, hides them.</summary>
+    private const float PatronFloor = 66;
+
+    /// <summary>A figure of the crew's drawing, standing behind the counter at so many art pixels from the middle.</summary>
+    private static Node Patron(string name, string code, bool isCrew, float x)
+    {
+        var patron = new BarPatron { code = code, isCrew = isCrew };
+        var (width, height) = (16 * PatronZoom, 25 * PatronZoom);
+        return Kit.Spot(name)
+            .At(Anchors.Center, x, PatronFloor - height / 2, width, height)
+            .With(
+                Kit.Picture("Body", width, 12 * PatronZoom)
+                    .At(Anchors.Bottom, 0, 0)
+                    .Set(body => patron.body = body.Get<Image>()),
+                Kit.Picture("Head", width, 16 * PatronZoom)
+                    .At(Anchors.Bottom, 0, 9 * PatronZoom)
+                    .Set(head => patron.head = head.Get<Image>()),
+                patron
             );
     }
 

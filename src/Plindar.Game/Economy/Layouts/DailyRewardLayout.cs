@@ -12,7 +12,7 @@ internal static class DailyRewardLayout
     private const float WindowWidth = 2 * Kit.Margin + Columns * CellWidth + (Columns - 1) * 4 + 8;
     private const float WindowHeight = 286;
 
-    /// <summary>The window stands a little low, clear of the HUD's counters, which the calendar brings ahead.</summary>
+    /// <summary>The window stands a little low, clear of the HUD's counters, which a claim's prize flies to.</summary>
     private const float BelowCounters = 8;
 
     [Template(DailyRewardManager.DAILY_REWARD_TEMPLATE)]

@@ -15,7 +15,7 @@ internal static class ShopLayout
     private const float Height = 268;
     private const float Side = 8;
 
-    /// <summary>What the shop leaves at each side of a narrow screen: the settings button stays in reach beside it.</summary>
+    /// <summary>What the shop leaves at each side of a narrow screen: the settings button stays in sight beside it.</summary>
     private const float SideRoom = 44;
 
     /// <summary>Holds six ideographs or kana of a tab's name on one line beside its icon.</summary>
@@ -68,7 +68,7 @@ internal static class ShopLayout
         shop.Node.With(
             Kit.Group("Parent")
                 .With(
-                    Kit.Cover("TransparentClose", Color.Clear, shop.CloseButton).Into(out shop.transparentClosebutton),
+                    Kit.Cover("TransparentClose", onTap: shop.CloseButton).Into(out shop.transparentClosebutton),
                     panel
                 )
         );

@@ -4,6 +4,18 @@ namespace Plindar.Game;
 internal static partial class HudLayout
 {
     private const float FlyInSeconds = 4;
+
+    /// <summary>
+    /// The bought ship's picture, between its name and the officer's words at the foot of the screen: half the size of
+    /// a ship's baked picture, which leaves a margin round the hull.
+    /// </summary>
+    private const float FlyInWidth = 420;
+
+    private const float FlyInHeight = 198;
+    private const float FlyInDrop = 12;
+
+    /// <summary>From the picture's middle to its name's, just over the hull's masts.</summary>
+    private const float NameAbove = 104;
     private const float PleaseWaitWidth = 220;
     private const float FireBannerWidth = 200;
 
@@ -81,8 +93,10 @@ internal static partial class HudLayout
                 ),
                 new AnimationEvent(),
                 Kit.Stars(speed: 40),
-                Kit.Picture("ShipImage", 570, 224).At(Anchors.Center, 0, -16),
-                Kit.Text("ShipName", "", TextStyle.Huge).AlongBottom(28, 32)
+                // The name stands over the ship, under the purchase's toast: the officer's words, which come at the
+                // same moment, keep to the bottom of the screen.
+                Kit.Picture("ShipImage", FlyInWidth, FlyInHeight).At(Anchors.Center, 0, FlyInDrop),
+                Kit.Text("ShipName", "", TextStyle.Huge).At(Anchors.Center, 0, FlyInDrop - NameAbove, 600, 32)
             );
 
     // The words stand to the right of the hourglass, so that the dots grow without shifting them.

@@ -43,7 +43,6 @@ internal static partial class HudLayout
                 RoomOptionsLayout.Build().Into(out hud.go_RoomOptionsPanel),
                 ShipOptionLayout.Build().Hidden().Into(out hud.shipOptionpanel),
                 Kit.Group("Grelloc").Hidden().Into(out hud.go_GrellocObject),
-                Kit.Group("Shop").With(new ShopController()).Hidden().Into(out hud.go_Shop),
                 Kit.Group("HudPanel").With(InfoBox(hud), Resources(hud), SideButtons(hud)),
                 BottomBar(hud),
                 BattleShipInfo(hud),
@@ -53,8 +52,9 @@ internal static partial class HudLayout
                     .Hidden()
                     .With(Kit.Text("Text", "", TextStyle.Body).Fill(6, 0, 6, 0).Into(out hud.friendActionText)),
                 StoryLayouts.Build(),
-                // The open wheel's shade lies over the HUD's bars too.
+                // A window's shade lies over the HUD's bars too: the open wheel's, and the shop's.
                 Kit.Cover("SpinWheelBackground").Hidden(),
+                Kit.Group("Shop").With(new ShopController()).Hidden().Into(out hud.go_Shop),
                 Kit.Text("ProbeUpdate", "", TextStyle.Heading.Outlined).At(Anchors.Center, 0, 0, 140, 16).Hidden(),
                 Store(hud),
                 TrainingLayout.Build().Into(out hud.trainingOfficerUI),

@@ -123,8 +123,35 @@ public sealed partial class AMManager
         CallLater(disableLoad, LoadingDelay);
     }
 
-    /// <summary>Starts the away team, the aliens, the objects, the pick-ups and the hazards, and the turn list.</summary>
+    /// <summary>What is left to start of the mission while it is started over frames.</summary>
+    private IEnumerator<bool>? setUpSteps;
+
+    /// <summary>
+    /// Starts the away team, the aliens, the objects, the pick-ups and the hazards, and the turn list, a manager on each
+    /// of the next frames, so that the loading screen goes on turning meanwhile.
+    /// </summary>
     public void InIt()
+    {
+        setUpSteps = SetUpSteps().GetEnumerator();
+        SetUpNext();
+    }
+
+    /// <summary>Starts at once what is left of a mission being started over frames, before play can begin.</summary>
+    private void FinishSetUp()
+    {
+        while (setUpSteps?.MoveNext() == true) { }
+        setUpSteps = null;
+    }
+
+    private void SetUpNext()
+    {
+        if (setUpSteps?.MoveNext() == true)
+            CallLater(SetUpNext, 0);
+        else
+            setUpSteps = null;
+    }
+
+    private IEnumerable<bool> SetUpSteps()
     {
         FinishBoard();
         playermanagerInstance = PlayerManager.Instance;
@@ -132,10 +159,14 @@ public sealed partial class AMManager
         AMObjective.Instance.resetObjectives();
 
         playermanagerInstance.Start();
+        yield return true;
         enemymanagerInstance.Start();
+        yield return true;
         IOManager.Instance.Start();
+        yield return true;
         CollectibleManager.Instance.Start();
         FloorHazardManager.Instance.Start();
+        yield return true;
 
         _combatCharsList = [.. playermanagerInstance._playerList];
         _enemyraceList = [];
@@ -149,6 +180,7 @@ public sealed partial class AMManager
 
     public void disableLoad()
     {
+        FinishSetUp();
         Driver.enableLoading(false, true, false);
         if (Driver.LoadingGO.Find("Panel") is { } panel)
         {

@@ -7,7 +7,7 @@ public sealed class StartUpTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void The_team_starts_two_seconds_after_the_map_is_in_and_the_loading_screen_lifts_a_second_later()
+    public void The_team_starts_over_the_frames_two_seconds_after_the_map_is_in_and_the_loading_screen_lifts_a_second_later()
     {
         game.StartAboard();
         var driver = MainDriver.Instance;
@@ -22,11 +22,12 @@ public sealed class StartUpTests : IDisposable
         game.Play(1.95f);
         Assert.True(driver.IsLoadingShown);
         Assert.False(board.isNodeConnectionsSet);
-        game.Play(0.1f);
+        // The team, the aliens, the objects and the rest each take a frame of their own.
+        game.Play(0.15f);
         Assert.True(board.isNodeConnectionsSet);
         Assert.Same(PlayerManager.Instance, board.playermanagerInstance);
         Assert.Equal((0, 0), (board._charactersTotalCount, board._currentCharIndex));
-        game.Play(0.9f);
+        game.Play(0.85f);
         Assert.True(driver.IsLoadingShown);
         game.Play(0.1f);
         Assert.False(driver.IsLoadingShown);

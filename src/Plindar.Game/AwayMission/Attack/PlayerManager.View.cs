@@ -179,6 +179,7 @@ public sealed partial class PlayerManager
             Follow(camera, true);
         }
         _attackAnimPlayerGO = _attackAnimEnemyGO = null;
+        PutBackWhatStoodInFront();
         if (CurrentOfficer is { bIsActive: true } current)
         {
             Board?.enableDirectionalArrowObj(true);

@@ -41,6 +41,7 @@ public sealed class GuidedFightJourneys : MissionJourney
                 Assert.Equal(2, Team.GetAlivePlayersCount());
             AssertSpeechClearOfTheHand();
             AssertBannerClearOfTheTeam(width);
+            AssertBulbsClearOfTheTeam();
             game.AssertContinueShows();
         };
 

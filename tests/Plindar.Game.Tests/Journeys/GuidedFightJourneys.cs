@@ -41,6 +41,7 @@ public sealed class GuidedFightJourneys : MissionJourney
                 Assert.Equal(2, Team.GetAlivePlayersCount());
             AssertSpeechClearOfTheHand();
             AssertBannerClearOfTheTeam(width);
+            AssertBulbsClearOfTheTeam();
             game.AssertContinueShows();
         };
 
@@ -99,6 +100,18 @@ public sealed class GuidedFightJourneys : MissionJourney
             game.CheckTexts();
         };
         pupil.PlayTheFight(game);
+    }
+
+    /// <summary>The guide keeps the team's rows out of the way until the fight is won, the shot's close-up too.</summary>
+    [Fact]
+    public void The_teams_rows_stay_hidden_after_the_first_shot()
+    {
+        ArriveAtTheFight();
+        var rows = AwayMissionPlayerInfoHud.Instance!.Node;
+        new Pupil(game).FollowUntil(() => Pupil.Line == English("AM_TUTORIAL_INSTRUCTION6_MAP2"));
+        game.PlayUntil(() => !Team.bAttackAnimRunning, 5);
+        game.Play(0.5f);
+        Assert.False(rows.IsShown());
     }
 
     [Fact]
@@ -205,8 +218,11 @@ public sealed class GuidedFightJourneys : MissionJourney
             return;
         var banner = game.Find("CombatCanvas/Banner").Box.ScreenRect;
         game.Photograph($"fight-banner-{width}");
-        var team = game.Find("CombatCanvas/PlayerInfoHudPanel").Box.ScreenRect;
-        Assert.True(banner.Min.X >= team.Max.X, $"At {Screen.Size} the banner stands over the team's rows.");
+        if (game.IsShown("CombatCanvas/PlayerInfoHudPanel"))
+        {
+            var team = game.Find("CombatCanvas/PlayerInfoHudPanel").Box.ScreenRect;
+            Assert.True(banner.Min.X >= team.Max.X, $"At {Screen.Size} the banner stands over the team's rows.");
+        }
         Assert.False(banner.Overlaps(Hud.Instance.publicRankPointsText!.Node.Parent!.Box.ScreenRect));
     }
 

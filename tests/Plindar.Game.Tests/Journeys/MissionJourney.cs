@@ -284,4 +284,31 @@ public abstract class MissionJourney : SectorTest
         }
         return null;
     }
+
+    /// <summary>No shown bulb lies on an officer's head or body, nor under an officer's words.</summary>
+    protected static void AssertBulbsClearOfTheTeam()
+    {
+        var camera = Camera.Main!;
+        foreach (var bulb in World.FindAll<BulbClearance>().Select(clearance => clearance.Node.Get<SpriteRenderer>()))
+        {
+            var place = bulb.Bounds;
+            var seen = Rect.Between(
+                camera.WorldToScreen(new Vector3(place.Min, 0)),
+                camera.WorldToScreen(new Vector3(place.Max, 0))
+            );
+            foreach (var officer in Officers)
+            {
+                foreach (var part in new[] { CharacterLooks.FigureBody, CharacterLooks.FigureHead })
+                    Assert.False(
+                        officer.Node.Find(part)!.Get<SpriteRenderer>().Bounds.Overlaps(place),
+                        $"{bulb.Node.Parent?.Name}'s bulb lies on {officer.Node.Name}"
+                    );
+                if (officer._speechBubbleRoot is { ActiveInScene: true } words)
+                    Assert.False(
+                        words.Find("Bubble")!.Box.ScreenRect.Overlaps(seen),
+                        $"{officer.Node.Name}'s words lie over {bulb.Node.Parent?.Name}'s bulb"
+                    );
+            }
+        }
+    }
 }

@@ -133,6 +133,7 @@ public sealed class MissionTutorialJourneys : MissionJourney
             }
             game.AssertSpeechLeavesTheTargetFree();
             game.AssertContinueShows();
+            AssertBulbsClearOfTheTeam();
         };
 
         pupil.StartTheClocks(game);

@@ -39,6 +39,48 @@ public sealed class TalkJourneys : MissionJourney
         Assert.Equal(size, rows.LocalScale);
     }
 
+    /// <summary>
+    /// The talk's window stands beside the team's rows that stay over its shade, and neither is cut by the other or by
+    /// the screen's edge; a screen too narrow for both leaves the rows under the shade.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    public void The_talks_window_stands_clear_of_the_teams_rows(int width, int height)
+    {
+        Land(Planet4, Market);
+        game.Resize(width, height);
+        var (talker, _) = Pair();
+        WalkNextTo(talker.enemyCurrentTile!.Get<PathNode>());
+        TapBulbOf(talker.Node);
+        game.Play(0.5f);
+        game.Photograph($"mission-talk-window-{width}");
+        UiLayout.Refresh();
+        var team = AwayMissionPlayerInfoHud.Instance!.Node;
+        var (popUp, rows) = (World.Find("ChallengePopup")!, team.Box.ScreenRect);
+        var window = popUp.Find("Panel")!.Box.ScreenRect;
+        var screen = new Rect(0, 0, Screen.Width, Screen.Height);
+        var isLifted = team.Parent == popUp;
+        Assert.Equal(width > 1024, isLifted);
+        Assert.False(isLifted && rows.Overlaps(window), $"the rows at {rows} lie under the window at {window}");
+        if (!isLifted)
+            Assert.Empty(game.BrightBelow(popUp.Find("Shade")!, popUp.Find("Panel")!));
+        Assert.True(Holds(screen, window), $"the window at {window} is cut by the screen");
+        var ways = World
+            .Find("ChallengePopup")!
+            .Find("Panel")!
+            .Children.Where(node => node.Name.StartsWith("SubPanel_"));
+        Assert.All(ways, way => Assert.True(Holds(window, way.Box.ScreenRect), $"{way.Name} sticks out of the window"));
+        game.CheckTexts();
+    }
+
+    private static bool Holds(Rect outer, Rect inner) =>
+        inner.Min.X >= outer.Min.X - 1
+        && inner.Min.Y >= outer.Min.Y - 1
+        && inner.Max.X <= outer.Max.X + 1
+        && inner.Max.Y <= outer.Max.Y + 1;
+
     [Fact]
     public void A_talk_holds_the_controls_for_four_seconds_and_brings_the_alien_and_its_kin_over()
     {

@@ -179,6 +179,7 @@ public sealed partial class PlayerManager
             Follow(camera, true);
         }
         _attackAnimPlayerGO = _attackAnimEnemyGO = null;
+        PutBackWhatStoodInFront();
         if (CurrentOfficer is { bIsActive: true } current)
         {
             Board?.enableDirectionalArrowObj(true);
@@ -188,8 +189,16 @@ public sealed partial class PlayerManager
         ShowTeamRows(true);
     }
 
-    /// <summary>The close-up's officer stands where the team's rows are, so they step aside for it.</summary>
-    private static void ShowTeamRows(bool show) => AwayMissionPlayerInfoHud.Instance?.Node.SetActive(show);
+    /// <summary>
+    /// The close-up's officer stands where the team's rows are, so they step aside for it: they fade out and back,
+    /// and stay hidden after it where the guide has hidden them.
+    /// </summary>
+    private static void ShowTeamRows(bool show)
+    {
+        if (AwayMissionPlayerInfoHud.Instance.OrNull()?.Node.GetOrAdd<Fade>() is not { } fade)
+            return;
+        (fade.Alpha, fade.CatchesTaps) = (show ? 1 : 0, show);
+    }
 
     private static float AlienDeathDelay => IsTutorialDone() ? DeathHideDelay : DeathHideDelayInTutorial;
 

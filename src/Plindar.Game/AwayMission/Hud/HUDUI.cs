@@ -10,6 +10,9 @@ public sealed partial class HUDUI : Component
     private const float PopUpOpeningSeconds = 0.5f;
     private const int PanelIndexOverPopUp = 1;
     private const int PanelIndexOnCanvas = 2;
+
+    /// <summary>Art pixels below which a challenge's two ways no longer hold their lines.</summary>
+    private const float NarrowestChallenge = 420;
     private static readonly SoundManager.SOUND_ID[] CombatLoops =
     [
         LOOP_COMBAT_TWO,
@@ -133,7 +136,38 @@ public sealed partial class HUDUI : Component
     public void BringPlayerInfoHUDToFrontLayer()
     {
         lifting?.Stop();
-        lifting = StartRoutine(LiftTeamPanel());
+        lifting = MakeRoomForTeam() ? StartRoutine(LiftTeamPanel()) : null;
+    }
+
+    /// <summary>
+    /// The challenge's window stands clear of the team's rows, which are to stay beside it over its shade: it moves
+    /// right of them, and narrows where the screen leaves less room than its width. Where too little is left for its
+    /// two ways, the window keeps the middle and the rows stay under its shade like the rest of the board.
+    /// </summary>
+    /// <returns>Whether the rows may stand over the shade.</returns>
+    private static bool MakeRoomForTeam()
+    {
+        if (
+            World.Find("ChallengePopup") is not { } popUp
+            || popUp.Find("Panel") is not { } window
+            || AwayMissionPlayerInfoHud.Instance.OrNull()?.Node is not { } team
+            || !team.IsShown()
+        )
+            return true;
+        var room = popUp.Box.Rect;
+        var rows = team.Box.ScreenRect;
+        var left = popUp.Box.ScreenToLocal(new Vector2(rows.Max.X, rows.Center.Y)).X + Kit.Px(Kit.Gap);
+        var right = room.Max.X - Kit.Px(Kit.Gap);
+        var box = window.Box;
+        var (width, centre) = (box.Size.X, room.Center.X + box.AnchoredPosition.X);
+        if (centre - width / 2 >= left)
+            return true;
+        if (right - left < Kit.Px(NarrowestChallenge))
+            return false;
+        width = Math.Min(width, right - left);
+        box.Size = box.Size with { X = width };
+        box.AnchoredPosition = box.AnchoredPosition with { X = left + width / 2 - room.Center.X };
+        return true;
     }
 
     public void MovePlayeInfoHUDToOrigin()

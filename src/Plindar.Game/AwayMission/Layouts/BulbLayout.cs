@@ -20,6 +20,7 @@ internal static class BulbLayout
             new SpriteRenderer { SortingLayer = SortingLayer.Layer1, SortingOrder = BulbOrder },
             new Animator(Assets.Get<AnimatorController>("popupAction")),
             // The picture stands on its point, 20 by 26 pixels.
-            new BoxTrigger { Size = new Vector2(20, 26) * Pixel, Offset = new Vector2(0, 10) * Pixel }
+            new BoxTrigger { Size = new Vector2(20, 26) * Pixel, Offset = new Vector2(0, 10) * Pixel },
+            new BulbClearance()
         );
 }

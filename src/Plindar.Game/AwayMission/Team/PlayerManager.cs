@@ -83,6 +83,7 @@ public sealed partial class PlayerManager
         if (Input.Pressed && currentPlayerGO.IsAlive() && !ReadAttackTap())
             return;
         Glide();
+        KeepWhatStandsInFrontOfTheSlabs();
     }
 
     public void Destroy()

@@ -83,6 +83,60 @@ public sealed class CombatViewTests : IDisposable
         Assert.True(follow.Enabled);
     }
 
+    /// <summary>
+    /// A crate in front of the alien's place in the view is drawn over its slab, a post behind it under it, and both
+    /// go back among the board's things when the view closes.
+    /// </summary>
+    [Fact]
+    public void WhatStandsInFrontOfASlabIsDrawnOverItAndGoesBackAfterTheView()
+    {
+        var place = OfficerTile + Const.AM_PLAYER_OFFSET + new Vector3(3, 0, 0);
+        var crate = Thing("crate", place.Y - 0.3f);
+        var post = Thing("post", place.Y + 0.3f);
+        Thing("rock", place.Y - 3);
+        var camera = Camera.Main!;
+        camera.Node.PlacedAt(place.X, place.Y, -10);
+
+        team.StartAttackAnim(isPlayer: true, isAlliedNPC: false);
+        game.PlayUntil(() => !team.bEAnimStart, seconds: 3);
+        game.Step();
+        var drawn = Drawn();
+        Assert.True(drawn.IndexOf("crate") > drawn.IndexOf("tile_platform"), string.Join(" ", drawn));
+        Assert.InRange(drawn.IndexOf("post"), 0, drawn.IndexOf("tile_platform"));
+        Assert.Equal(SortingLayer.Layer0, World.Find("rock")!.Get<SpriteRenderer>().SortingLayer);
+
+        team.EndAttackAnim(isPlayer: true);
+        game.PlayUntil(() => !team.bAttackAnimRunning, seconds: 3);
+        Assert.All(
+            new[] { crate, post },
+            thing =>
+                Assert.True(
+                    thing.Get<SpriteRenderer>().SortingLayer == SortingLayer.Layer0 && thing.Get<AutoSort>().Enabled,
+                    thing.Name
+                )
+        );
+    }
+
+    private static Node Thing(string name, float y) =>
+        new Node(name)
+            .With(
+                new SpriteRenderer
+                {
+                    Sprite = new Sprite(name, new Texture(name, 1, 1, [uint.MaxValue])) { PixelsPerUnit = 1 },
+                    SortingLayer = SortingLayer.Layer0,
+                },
+                new AutoSort()
+            )
+            .PlacedAt(OfficerTile.X + Const.AM_PLAYER_OFFSET.X + 3, y);
+
+    /// <summary>The names of the sprites drawn, in the order drawn.</summary>
+    private List<string> Drawn()
+    {
+        var list = new DrawList();
+        game.Run.Draw(list);
+        return [.. list.Quads.ToArray().Select(quad => quad.Sprite.Name)];
+    }
+
     private static readonly IEqualityComparer<Vector3> Near = EqualityComparer<Vector3>.Create(
         (a, b) => Vector3.Distance(a, b) < CombatGlide.Arrival
     );

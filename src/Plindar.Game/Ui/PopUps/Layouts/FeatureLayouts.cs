@@ -5,12 +5,25 @@ internal static class FeatureLayouts
     [Template("Prefabs/Loader/InitiatePanel Single")]
     public static Node SingleChallenge() => Challenge(Option("SubPanel_1").At(Anchors.Bottom, 0, Kit.Margin, 280, 150));
 
+    /// <summary>Two ways side by side, each taking half of the window, which narrows beside the team's rows.</summary>
     [Template("Prefabs/Loader/InitiatePanel New")]
     public static Node DoubleChallenge() =>
         Challenge(
-            Option("SubPanel_1").At(Anchors.BottomLeft, Kit.Margin, Kit.Margin, 214, 150),
-            Option("SubPanel_2").At(Anchors.BottomRight, Kit.Margin, Kit.Margin, 214, 150)
+            Half(Option("SubPanel_1"), 0, Kit.Margin, Kit.Margin / 2),
+            Half(Option("SubPanel_2"), 0.5f, Kit.Margin / 2, Kit.Margin)
         );
+
+    private const float OptionHeight = 150;
+
+    /// <summary>Holds a node to the lower half of its parent that starts at so much of its width.</summary>
+    private static Node Half(Node node, float from, float left, float right)
+    {
+        var box = node.Box;
+        box.Anchors = new Anchors(new Vector2(from, 0), new Vector2(from + 0.5f, 0));
+        box.OffsetMin = Kit.Px(left, Kit.Margin);
+        box.OffsetMax = Kit.Px(-right, Kit.Margin + OptionHeight);
+        return node;
+    }
 
     [Template("Prefabs/Common/ActionPointUI")]
     public static Node ActionPoint() => Kit.Icon("ActionPoint", "mini_actionpoint");

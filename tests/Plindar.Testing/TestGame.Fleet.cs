@@ -11,7 +11,7 @@ public sealed partial class TestGame
 
     /// <summary>
     /// From the sector map or the ship view: a bot of the player's rank with copies of the player's ships, both sides
-    /// kept as the lobby keeps them, and the battle loaded as Engage loads it. It plays on until the first turn.
+    /// kept as the lobby keeps them, the bot's rank drawn as the lobby draws it, and the battle loaded as Engage loads it. It plays on until the first turn.
     /// </summary>
     /// <param name="adjust">Changes the two sides' records before the battle spawns them.</param>
     public void EngageBot(Action<FBPlayerData, FBPlayerData>? adjust = null)
@@ -37,6 +37,7 @@ public sealed partial class TestGame
             botName,
             driver.ProfileImageCodeOf(botName)
         );
+        FleetBattleUIManager.ChooseOpponentRank();
         adjust?.Invoke(match.serverPlayerData, match.clientPlayerData);
         driver.LoadSceneByName(nameof(Const.SCENE.PvP));
         PlayUntil(() => FBGameplayHandler.Instance.OrNull()?.CurrentTurnNumber >= 1, seconds: 20);

@@ -47,6 +47,17 @@ public sealed class FleetBattleJourneys : IDisposable
             }
         );
         game.Play(0.5f);
+        // Both plates show a known rank: the player's own, and the bot's as the lobby drew it.
+        var (ownRank, botRank) = (Hud.Instance._publicRank, Hud.Instance._publicRankOfOpponent);
+        Assert.InRange(botRank, 51, 99);
+        Assert.True(ownRank > 0);
+        Assert.Equal(
+            (FBUIManager.RankText(ownRank), FBUIManager.RankText(botRank)),
+            (
+                game.TextOf($"{Canvas}/PlayerProfilePanel/PlayerInfo/Rank"),
+                game.TextOf($"{Canvas}/OpponentProfilePanel/PlayerInfo/Rank")
+            )
+        );
         var first = Current;
         Assert.Equal(PlayerType.PLAYER, first._type);
         var from = first._currentTile;

@@ -116,3 +116,34 @@ public sealed partial class TestGame
         };
     }
 }
+
+public sealed partial class TestGame
+{
+    private const string WaitingBox = "LobbyPanel/WaitingPanel";
+
+    /// <summary>
+    /// The lobby's waiting line, where it shows: in the middle of its box while the clock under it is blank, above the
+    /// clock while it counts, both within the box.
+    /// </summary>
+    public void AssertTheWaitingLineStandsRight()
+    {
+        Run.Enter();
+        if (!IsShown(WaitingBox))
+            return;
+        UiLayout.Refresh();
+        var panel = Find(WaitingBox);
+        var (box, line, clock) = (
+            panel.Box.ScreenRect,
+            panel.Find("Text")!.Box.ScreenRect,
+            panel.Find("Timer")!.Box.ScreenRect
+        );
+        var said = $"\"{TextOf($"{WaitingBox}/Text")}\" at {line} in {box}";
+        var time = panel.Find("Timer")!.IsShown() ? panel.Find("Timer")!.Get<Label>().Text : "";
+        var isRight =
+            time.Length == 0
+                ? Math.Abs(line.Center.Y - box.Center.Y) <= 1
+                : line.Min.Y >= clock.Max.Y - 1 && line.Max.Y <= box.Max.Y && clock.Min.Y >= box.Min.Y;
+        if (!isRight)
+            throw new TestFailure($"{said}, its clock \"{time}\" at {clock}");
+    }
+}

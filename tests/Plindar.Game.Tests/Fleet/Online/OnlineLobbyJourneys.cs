@@ -64,8 +64,10 @@ public sealed class OnlineLobbyJourneys : IDisposable
         PlayBoth(() => WaitingLine(host).Length > 0 && WaitingLine(guest).Length > 0);
         host.Run.Enter();
         Assert.Equal(Shortcuts.TextOf("WAITING_YOU"), WaitingLine(host));
+        host.AssertTheWaitingLineStandsRight();
         guest.Run.Enter();
         Assert.StartsWith(Shortcuts.TextOf("WAITING_OPPONENT"), WaitingLine(guest));
+        guest.AssertTheWaitingLineStandsRight();
         host.Run.Enter();
         host.Tap(host.Find("LobbyPanel/Fight"));
         PlayBoth(() => Loading(host) && Loading(guest));

@@ -578,6 +578,23 @@ public sealed class FleetBattleJourneys : IDisposable
             .Select(name => game.Find($"{Canvas}/{name}").Box.ScreenRect)
             .ToList();
         Assert.Equal(10, Ships.Count);
+
+        // The first turn's banner covers no ship, no bar and no plate.
+        Assert.True(game.IsShown($"{Canvas}/Banner"));
+        var banner = game.Find($"{Canvas}/Banner").Box.ScreenRect;
+        Assert.All(plates, plate => Assert.False(banner.Overlaps(plate), $"the banner at {banner} over {plate}"));
+        foreach (var ship in Ships)
+        {
+            var bar = ship.Node.Find("Canvas/StatsBg")!.Box.ScreenRect;
+            var hull = Painted(ship._sprite!);
+            var place = Rect.Between(
+                camera.WorldToScreen(new Vector3(hull.Min, 0)),
+                camera.WorldToScreen(new Vector3(hull.Max, 0))
+            );
+            Assert.False(banner.Overlaps(bar) || banner.Overlaps(place), $"the banner at {banner} over {ship._code}");
+        }
+        game.Photograph($"fleet-battle-first-turn-{width}");
+
         foreach (var followed in Ships.Where(ship => ship._type == PlayerType.PLAYER))
         {
             Battle.cameraToFollow!.activeShip = followed.Node;

@@ -250,6 +250,10 @@ public sealed class FleetBattleJourneys : IDisposable
         // Giving up is destructive: its button is red, not the main amber.
         Assert.Equal("button_red", PopUp.Instance._popupObject!.Get<Image>("Panel/Button1").Sprite!.Name);
         Assert.Equal("icon_warning", PopUp.Instance._popupObject!.Get<Image>("Panel/Screen/Icon").Sprite!.Name);
+        game.Play(0.5f);
+        var ask = PopUp.Instance._popupObject!;
+        game.Photograph("fleet-battle-give-up");
+        Assert.Empty(game.BrightBelow(ask.Child("Shade"), ask.Child("Panel")));
         game.Tap(PopUp.Instance._popupObject!.Child("Panel/Button1"));
         game.Step(2);
         Assert.True(game.IsShown("DefeatPopUp"));

@@ -11,7 +11,7 @@ public sealed partial class TestGame
 
     /// <summary>
     /// From the sector map or the ship view: a bot of the player's rank with copies of the player's ships, both sides
-    /// kept as the lobby keeps them, and the battle loaded as Engage loads it. It plays on until the first turn.
+    /// kept as the lobby keeps them, the bot's rank drawn as the lobby draws it, and the battle loaded as Engage loads it. It plays on until the first turn.
     /// </summary>
     /// <param name="adjust">Changes the two sides' records before the battle spawns them.</param>
     public void EngageBot(Action<FBPlayerData, FBPlayerData>? adjust = null)
@@ -37,6 +37,7 @@ public sealed partial class TestGame
             botName,
             driver.ProfileImageCodeOf(botName)
         );
+        FleetBattleUIManager.ChooseOpponentRank();
         adjust?.Invoke(match.serverPlayerData, match.clientPlayerData);
         driver.LoadSceneByName(nameof(Const.SCENE.PvP));
         PlayUntil(() => FBGameplayHandler.Instance.OrNull()?.CurrentTurnNumber >= 1, seconds: 20);
@@ -113,5 +114,36 @@ public sealed partial class TestGame
             officerAbility =
                 abilityText.Length > 0 ? AbilityText.ReadOfficer(abilityText, bonus) : new FBOfficerAbilityData(),
         };
+    }
+}
+
+public sealed partial class TestGame
+{
+    private const string WaitingBox = "LobbyPanel/WaitingPanel";
+
+    /// <summary>
+    /// The lobby's waiting line, where it shows: in the middle of its box while the clock under it is blank, above the
+    /// clock while it counts, both within the box.
+    /// </summary>
+    public void AssertTheWaitingLineStandsRight()
+    {
+        Run.Enter();
+        if (!IsShown(WaitingBox))
+            return;
+        UiLayout.Refresh();
+        var panel = Find(WaitingBox);
+        var (box, line, clock) = (
+            panel.Box.ScreenRect,
+            panel.Find("Text")!.Box.ScreenRect,
+            panel.Find("Timer")!.Box.ScreenRect
+        );
+        var said = $"\"{TextOf($"{WaitingBox}/Text")}\" at {line} in {box}";
+        var time = panel.Find("Timer")!.IsShown() ? panel.Find("Timer")!.Get<Label>().Text : "";
+        var isRight =
+            time.Length == 0
+                ? Math.Abs(line.Center.Y - box.Center.Y) <= 1
+                : line.Min.Y >= clock.Max.Y - 1 && line.Max.Y <= box.Max.Y && clock.Min.Y >= box.Min.Y;
+        if (!isRight)
+            throw new TestFailure($"{said}, its clock \"{time}\" at {clock}");
     }
 }

@@ -324,6 +324,7 @@ public sealed class FirstBattleJourneys : IDisposable
     [InlineData(2560, 1080, "ja")]
     [InlineData(1024, 768, "ja")]
     [InlineData(2560, 1080, "de")]
+    [InlineData(1280, 720, "zh-hans")]
     public void The_panel_covers_nothing_that_is_to_be_tapped(int width, int height, string language)
     {
         Preferences.SetString(LocalizationManager.ChoiceKey, language);
@@ -341,6 +342,7 @@ public sealed class FirstBattleJourneys : IDisposable
             seen.Add(sight);
             game.CheckTexts();
             game.AssertSpeechLeavesTheStageFree();
+            game.AssertTheWaitingLineStandsRight();
             game.Photograph($"first-battle-{width}-{language}-{seen.Count:00}");
             if (Tutorial.PointedAt is null || !game.IsShown(Speech))
                 return;

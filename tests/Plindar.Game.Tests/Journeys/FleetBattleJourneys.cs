@@ -47,6 +47,17 @@ public sealed class FleetBattleJourneys : IDisposable
             }
         );
         game.Play(0.5f);
+        // Both plates show a known rank: the player's own, and the bot's as the lobby drew it.
+        var (ownRank, botRank) = (Hud.Instance._publicRank, Hud.Instance._publicRankOfOpponent);
+        Assert.InRange(botRank, 51, 99);
+        Assert.True(ownRank > 0);
+        Assert.Equal(
+            (FBUIManager.RankText(ownRank), FBUIManager.RankText(botRank)),
+            (
+                game.TextOf($"{Canvas}/PlayerProfilePanel/PlayerInfo/Rank"),
+                game.TextOf($"{Canvas}/OpponentProfilePanel/PlayerInfo/Rank")
+            )
+        );
         var first = Current;
         Assert.Equal(PlayerType.PLAYER, first._type);
         var from = first._currentTile;
@@ -239,6 +250,10 @@ public sealed class FleetBattleJourneys : IDisposable
         // Giving up is destructive: its button is red, not the main amber.
         Assert.Equal("button_red", PopUp.Instance._popupObject!.Get<Image>("Panel/Button1").Sprite!.Name);
         Assert.Equal("icon_warning", PopUp.Instance._popupObject!.Get<Image>("Panel/Screen/Icon").Sprite!.Name);
+        game.Play(0.5f);
+        var ask = PopUp.Instance._popupObject!;
+        game.Photograph("fleet-battle-give-up");
+        Assert.Empty(game.BrightBelow(ask.Child("Shade"), ask.Child("Panel")));
         game.Tap(PopUp.Instance._popupObject!.Child("Panel/Button1"));
         game.Step(2);
         Assert.True(game.IsShown("DefeatPopUp"));
@@ -567,6 +582,23 @@ public sealed class FleetBattleJourneys : IDisposable
             .Select(name => game.Find($"{Canvas}/{name}").Box.ScreenRect)
             .ToList();
         Assert.Equal(10, Ships.Count);
+
+        // The first turn's banner covers no ship, no bar and no plate.
+        Assert.True(game.IsShown($"{Canvas}/Banner"));
+        var banner = game.Find($"{Canvas}/Banner").Box.ScreenRect;
+        Assert.All(plates, plate => Assert.False(banner.Overlaps(plate), $"the banner at {banner} over {plate}"));
+        foreach (var ship in Ships)
+        {
+            var bar = ship.Node.Find("Canvas/StatsBg")!.Box.ScreenRect;
+            var hull = Painted(ship._sprite!);
+            var place = Rect.Between(
+                camera.WorldToScreen(new Vector3(hull.Min, 0)),
+                camera.WorldToScreen(new Vector3(hull.Max, 0))
+            );
+            Assert.False(banner.Overlaps(bar) || banner.Overlaps(place), $"the banner at {banner} over {ship._code}");
+        }
+        game.Photograph($"fleet-battle-first-turn-{width}");
+
         foreach (var followed in Ships.Where(ship => ship._type == PlayerType.PLAYER))
         {
             Battle.cameraToFollow!.activeShip = followed.Node;

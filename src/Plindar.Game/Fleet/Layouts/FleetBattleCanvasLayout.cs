@@ -1,8 +1,8 @@
 namespace Plindar.Game;
 
 /// <summary>
-/// The battle's own controls over the field: the two captains' plates at the top corners, the turn's banner between
-/// them, the step pad at the bottom left, the ability rows at the bottom middle, and the turn's seconds, its end and
+/// The battle's own controls over the field: the two captains' plates at the top corners, the turn's banner at the top
+/// edge's middle, the step pad at the bottom left, the ability rows at the bottom middle, and the turn's seconds, its end and
 /// giving up at the bottom right.
 /// </summary>
 internal static class FleetBattleCanvasLayout
@@ -19,10 +19,15 @@ internal static class FleetBattleCanvasLayout
     /// <summary>The HUD's side buttons, settings and giving up, stand along the right edge below its top row.</summary>
     private const float SideButtonsWidth = 48;
     private const float ProfileHeight = 40;
-    private const float BannerTop = 50;
 
-    /// <summary>Where the banner stands on a screen too narrow for it between the captains' plates.</summary>
-    private const float BelowProfiles = ProfileTop + ProfileHeight + Kit.Gap;
+    /// <summary>
+    /// The turn's banner stands above the captains' plates, in the HUD's top row, which the battle leaves empty: on the
+    /// field below it would cover the ships and bars of the fleet's front row.
+    /// </summary>
+    private const float BannerTop = (ProfileTop - BannerHeight) / 2;
+
+    /// <summary>The banner's height.</summary>
+    private const float BannerHeight = 36;
     private const float PadStep = 24;
     private const float AbilityRowWidth = 216;
     private const float AbilityRowHeight = AbilityLayouts.ButtonHeight + 6;
@@ -65,13 +70,7 @@ internal static class FleetBattleCanvasLayout
             .With(
                 Profile("PlayerProfilePanel", Anchors.TopLeft, screens.SlideInOutAction),
                 Profile("OpponentProfilePanel", Anchors.TopRight, screens.OpponentSlideInOutAction),
-                BoardHud
-                    .Banner(BannerTop, FBGameplayHandler.BannerPictureWidth, FBGameplayHandler.BannerPictureHeight)
-                    .WhenNarrowerThan(
-                        2 * (BoardHud.BannerWidth / 2 + Edge + SideButtonsWidth + ProfileWidth + Kit.Gap),
-                        0,
-                        BelowProfiles
-                    ),
+                BoardHud.Banner(BannerTop, FBGameplayHandler.BannerPictureWidth, FBGameplayHandler.BannerPictureHeight),
                 DirectionButtonPanel(battle).At(Anchors.BottomLeft, Edge + 4, Edge + 4, 3 * PadStep, 3 * PadStep),
                 AbilityPanel("ShipAbilityPanel")
                     .At(Anchors.Bottom, 0, Edge, AbilityRowWidth, AbilityRowHeight)

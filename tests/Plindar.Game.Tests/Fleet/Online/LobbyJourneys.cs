@@ -143,6 +143,7 @@ public sealed class LobbyJourneys : SectorTest
         game.Play(5);
         // The clock counts down to the moment when the lobby closes, so that it does not close unannounced.
         Assert.Equal("00:25", game.TextOf("LobbyPanel/WaitingPanel/Timer"));
+        game.AssertTheWaitingLineStandsRight();
 
         game.Play(26);
         Assert.False(Panel.lobbyPanel.IsShown());

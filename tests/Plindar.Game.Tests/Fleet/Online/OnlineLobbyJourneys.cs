@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Plindar.Tests;
 
 /// <summary>Two games on one backend that meet through the rift, each on its own sector map.</summary>
@@ -64,11 +66,43 @@ public sealed class OnlineLobbyJourneys : IDisposable
         PlayBoth(() => WaitingLine(host).Length > 0 && WaitingLine(guest).Length > 0);
         host.Run.Enter();
         Assert.Equal(Shortcuts.TextOf("WAITING_YOU"), WaitingLine(host));
+        host.AssertTheWaitingLineStandsRight();
         guest.Run.Enter();
         Assert.StartsWith(Shortcuts.TextOf("WAITING_OPPONENT"), WaitingLine(guest));
+        guest.AssertTheWaitingLineStandsRight();
         host.Run.Enter();
         host.Tap(host.Find("LobbyPanel/Fight"));
         PlayBoth(() => Loading(host) && Loading(guest));
+        // In the battle each device shows its own captain on the left, with its own face and rank, and the other on
+        // the right, as the lobby did.
+        PlayBoth(() => InBattle(host) && InBattle(guest));
+        const string plates = "FleetBattleCanvas/{0}ProfilePanel/";
+        foreach (var game in new[] { host, guest })
+        {
+            game.Run.Enter();
+            var otherGame = game == host ? guest : host;
+            var (own, other) = game == host ? ("Host", "Guest") : ("Guest", "Host");
+            foreach (
+                var (side, name, rank) in new[] { ("Player", own, ranks[game]), ("Opponent", other, ranks[otherGame]) }
+            )
+            {
+                var plate = string.Format(CultureInfo.InvariantCulture, plates, side);
+                Assert.Equal(
+                    (Shortcuts.ShownName(name), FBUIManager.RankText(rank), Hud.DefaultPortrait),
+                    (
+                        game.TextOf(plate + "PlayerInfo/ProfileName"),
+                        game.TextOf(plate + "PlayerInfo/Rank"),
+                        game.Find(plate + "Profilepanel/ProfileImage").Get<Image>().Sprite?.Name
+                    )
+                );
+            }
+        }
+    }
+
+    private static bool InBattle(TestGame game)
+    {
+        game.Run.Enter();
+        return FBGameplayHandler.Instance.OrNull()?.CurrentTurnNumber >= 1 && !MainDriver.Instance.IsLoadingShown;
     }
 
     /// <summary>

@@ -167,11 +167,8 @@ internal static class LobbyLayouts
 
     /// <summary>Between the two buttons: whose move it is, and how long it has been waited for.</summary>
     private static Node Waiting() =>
-        Kit.Glass("WaitingPanel")
-            .At(Anchors.Bottom, 0, Kit.Margin - 4, WaitingWidth, 32)
-            .KeepsInside((LobbyWidth - WaitingWidth) / 2)
-            .With(
-                Kit.Text("Text", "", TextStyle.Accent).AlongTop(4, 11, 6),
-                Kit.Text("Timer", "", TextStyle.Value).AlongTop(17, 11, 6)
-            );
+        WaitingLines
+            .Build("WaitingPanel", WaitingWidth, 32)
+            .At(Anchors.Bottom, 0, Kit.Margin - 4)
+            .KeepsInside((LobbyWidth - WaitingWidth) / 2);
 }

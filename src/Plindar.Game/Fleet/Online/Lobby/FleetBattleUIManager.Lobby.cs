@@ -19,21 +19,32 @@ public sealed partial class FleetBattleUIManager
         : ownRank <= LowestRankedPlayer ? Chance.Range(51, 100)
         : Chance.Range(ownRank - range, ownRank + range);
 
+    /// <summary>
+    /// The opponent's rank, which the lobby and then the battle show: online the one that its side sent, 0 when unknown;
+    /// a bot's drawn from its range, never the player's own.
+    /// </summary>
+    public static void ChooseOpponentRank(int opponentRank = 0)
+    {
+        var hud = Hud;
+        var own = hud._publicRank;
+        if (TutorialProgress.IsPvPCompleted() && PSectorManager.isOnlineBattleMode)
+        {
+            hud._publicRankOfOpponent = opponentRank;
+            return;
+        }
+        var range = Master.getMasterValueBasedOnKey("OpponentPublicRankRange");
+        hud._publicRankOfOpponent = BotRank(!TutorialProgress.IsPvPCompleted(), own, range);
+        if (hud._publicRankOfOpponent == own)
+            hud._publicRankOfOpponent = own - 1;
+    }
+
     /// <summary>Both names, ranks and portraits; online the opponent's rank is the one that its side sent, 0 when unknown.</summary>
     public void setNames(string player, string opponent, string opponentProfileCode, int opponentRank = 0)
     {
         var hud = Hud;
         var own = hud._publicRank;
         var isOnline = TutorialProgress.IsPvPCompleted() && PSectorManager.isOnlineBattleMode;
-        if (isOnline)
-            hud._publicRankOfOpponent = opponentRank;
-        else
-        {
-            var range = Master.getMasterValueBasedOnKey("OpponentPublicRankRange");
-            hud._publicRankOfOpponent = BotRank(!TutorialProgress.IsPvPCompleted(), own, range);
-            if (hud._publicRankOfOpponent == own)
-                hud._publicRankOfOpponent = own - 1;
-        }
+        ChooseOpponentRank(opponentRank);
         FBGameplayHandler.LogLobby(isOnline, opponent);
         if (lobbyPanel is not { } lobby)
             return;

@@ -16,6 +16,29 @@ public sealed class DailyRewardJourneys : LaunchTest
         game.Play(1);
     }
 
+    /// <summary>The player has just claimed this day of the calendar.</summary>
+    private static void ClaimedNow(int day)
+    {
+        Hud.currentDailyRewardDay = day;
+        Hud.lastRewardClaimTime = DailyRewardManager.GetServerTime();
+        Hud.lastSeenDailyReward = DailyRewardManager.GetServerTime();
+        SessionCommon.Instance.UpdateDailyRewardData();
+    }
+
+    /// <summary>Boards having just claimed this day, and comes back so long after.</summary>
+    private void ComeBackAfterClaiming(int day, TimeSpan away)
+    {
+        Board(
+            () =>
+            {
+                Fund(100);
+                ClaimedNow(day);
+            },
+            OpensByItself
+        );
+        Relaunch(away);
+    }
+
     [Fact]
     public void TheCalendarOpensADayAfterTheFirstContactAndItsFirstDayIsClaimedOnceAcrossRestarts()
     {
@@ -63,18 +86,7 @@ public sealed class DailyRewardJourneys : LaunchTest
     [Fact]
     public void AClaimClosedBeforeItsFlightLandsIsStillPaidAndTwoAndAHalfDaysAwaySetDayTenBackToSeven()
     {
-        Board(
-            () =>
-            {
-                Fund(100);
-                Hud.currentDailyRewardDay = 10;
-                Hud.lastRewardClaimTime = DailyRewardManager.GetServerTime();
-                Hud.lastSeenDailyReward = DailyRewardManager.GetServerTime();
-                SessionCommon.Instance.UpdateDailyRewardData();
-            },
-            OpensByItself
-        );
-        Relaunch(TimeSpan.FromHours(60));
+        ComeBackAfterClaiming(10, TimeSpan.FromHours(60));
         Assert.True(game.IsShown(Calendar));
         Assert.Equal(7, Day);
 
@@ -106,10 +118,7 @@ public sealed class DailyRewardJourneys : LaunchTest
                         .Values.Where(one => one.rarity == basic)
                 )
                     SessionOfficerSavedData.Instance.SaveOfficerPurchased(officer.code);
-                Hud.currentDailyRewardDay = 6;
-                Hud.lastRewardClaimTime = DailyRewardManager.GetServerTime();
-                Hud.lastSeenDailyReward = DailyRewardManager.GetServerTime();
-                SessionCommon.Instance.UpdateDailyRewardData();
+                ClaimedNow(6);
             },
             info =>
             {
@@ -148,18 +157,7 @@ public sealed class DailyRewardJourneys : LaunchTest
     [InlineData(SaveFiles.Officers)]
     public void ACalendarOfficerCutOffBetweenTheSavesOfItsClaimIsKeptOnceAndItsDayClaimed(string written)
     {
-        Board(
-            () =>
-            {
-                Fund(100);
-                Hud.currentDailyRewardDay = 6;
-                Hud.lastRewardClaimTime = DailyRewardManager.GetServerTime();
-                Hud.lastSeenDailyReward = DailyRewardManager.GetServerTime();
-                SessionCommon.Instance.UpdateDailyRewardData();
-            },
-            OpensByItself
-        );
-        Relaunch(TimeSpan.FromHours(25));
+        ComeBackAfterClaiming(6, TimeSpan.FromHours(25));
         Assert.True(game.IsShown(Calendar));
         var folder = SaveFiles.Folder();
         byte[] Save(string name)

@@ -60,6 +60,24 @@ public sealed class OfficerListJourneys : StoreTest
         Assert.Equal(owned.Order(), Listed.Select(officer => officer.code).Order());
     }
 
+    [Fact]
+    public void AnOfficerWhoseAbilityTheGameDataSwitchesOffIsListedWithoutOne()
+    {
+        List<string> owned = [];
+        Board(() => owned = Hire(6));
+        var officers = GameInfoController.Instance.GetOfficerDataDict();
+        var code = owned.First(code => officers[code].specialAbility is [_, ..]);
+
+        game.ServeGameInfo(info => info[officers[code].specialAbility![0]]["status"] = "0");
+        Reboard();
+        Press(Hud.go_SideButtonPanel.officerButtonObject);
+        Assert.Equal(owned.Order(), Listed.Select(officer => officer.code).Order());
+        var row = Store._officersContentObj.Child(code).Get<OfficerStatsItem>();
+        Press(row.infoButton);
+        Look("store-officer-without-ability");
+        Assert.Equal(English("NO_ABILITY"), row.officerInfoText.Text);
+    }
+
     /// <summary>The two captains are seasoned, one a man and one a woman.</summary>
     [Theory]
     [InlineData(LocalizationConstants.FRENCH, "OFFICIER AGUERRI", "OFFICIÈRE AGUERRIE")]

@@ -57,10 +57,5 @@ public sealed class OfficerDetails : Component
     public Label specialAbilityText = null!;
 
     public void setOfficerStats(string officerCode) =>
-        Texts.SetText(
-            specialAbilityText,
-            GameInfo.GetOfficerDataDict()[officerCode].specialAbility is [var ability, ..]
-                ? GameInfo.GetofficerAbilityDataDict()[ability].description
-                : "NO_ABILITY"
-        );
+        Texts.SetText(specialAbilityText, GameInfo.AbilityDescriptionOf(GameInfo.GetOfficerDataDict()[officerCode]));
 }

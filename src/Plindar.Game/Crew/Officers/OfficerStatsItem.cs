@@ -42,12 +42,7 @@ public sealed partial class OfficerStatsItem : Component
     {
         currentOfficerData = officerData;
         var record = officerDataStruct = GameInfo.GetOfficerDataDict()[officerCode];
-        Texts.SetText(
-            officerInfoText,
-            record.specialAbility is [var ability, ..]
-                ? GameInfo.GetofficerAbilityDataDict()[ability].description
-                : "NO_ABILITY"
-        );
+        Texts.SetText(officerInfoText, GameInfo.AbilityDescriptionOf(record));
         VMGameManager.Instance.SetOfficerRarityTypeText(officerRarityTypeText, record.rarity, record.gender);
         VMGameManager.Instance.SetTextColorBasedOnOfficerRarity(nameText, record.rarity);
         (nameText.Text, rangeText.Text, actionPointsText.Text) = (

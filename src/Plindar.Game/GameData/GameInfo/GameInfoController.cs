@@ -3,6 +3,8 @@ namespace Plindar.Game;
 /// <summary>The static game data that the backend sends. Every table is empty until it has been read.</summary>
 public sealed partial class GameInfoController
 {
+    private const string NoAbility = "NO_ABILITY";
+
     private static readonly string[] StoreTabs = ["Command", "Research", "Power"];
 
     private ValueMap gameinfoHash = [];
@@ -66,6 +68,15 @@ public sealed partial class GameInfoController
     public IReadOnlyDictionary<string, Achievement> GetAchievementDataDict() => _achievementDataDict;
 
     public IReadOnlyDictionary<string, OfficerAbilityData> GetofficerAbilityDataDict() => _officerAbilityDataDict;
+
+    /// <summary>
+    /// The text key that tells what an officer's first special ability does. An ability that the data does not hold,
+    /// such as one switched off, reads as none.
+    /// </summary>
+    public string AbilityDescriptionOf(OfficerDataStruct officer) =>
+        officer.specialAbility is [var code, ..] && _officerAbilityDataDict.TryGetValue(code, out var ability)
+            ? ability.description
+            : NoAbility;
 
     public IReadOnlyList<StructShopDetail> GetShopStructDetailList() => _shopStructDetailList;
 

@@ -18,6 +18,9 @@ public sealed class DamagedStartJourneys : LaunchTest
 
         /// <summary>Readable, but naming a flagship that the game does not know.</summary>
         StrangeFlagship,
+
+        /// <summary>Readable, but naming as flagship a ship of the game's that the player does not own.</summary>
+        UnownedFlagship,
     }
 
     public static TheoryData<string, Harm, bool> Harms()
@@ -32,6 +35,7 @@ public sealed class DamagedStartJourneys : LaunchTest
         rows.Add(EveryFile, Harm.Mixed, true);
         rows.Add(EveryFile, Harm.Mixed, false);
         rows.Add(SaveFiles.Ships, Harm.StrangeFlagship, true);
+        rows.Add(SaveFiles.Ships, Harm.UnownedFlagship, true);
         return rows;
     }
 
@@ -75,7 +79,7 @@ public sealed class DamagedStartJourneys : LaunchTest
         // there, so a missing file that is not one of them starts afresh, copy or none.
         if (
             backendCopy
-            && harm != Harm.StrangeFlagship
+            && harm is not (Harm.StrangeFlagship or Harm.UnownedFlagship)
             && !(harm == Harm.Missing && !SaveFiles.Essential.Contains(file))
         )
             Assert.All(harmed, name => Assert.Equal(saved[name], Content(SaveFiles.PathOf(name))));
@@ -145,9 +149,9 @@ public sealed class DamagedStartJourneys : LaunchTest
             case Harm.Damaged:
                 File.WriteAllText(path, """{"playerName":"Ma""");
                 break;
-            case Harm.StrangeFlagship:
+            case Harm.StrangeFlagship or Harm.UnownedFlagship:
                 var ships = SaveFiles.Read(path)!;
-                ships["currentFlagShipCode"] = "o999";
+                ships["currentFlagShipCode"] = harm == Harm.StrangeFlagship ? "o999" : Const.SHIP_CODE_o395;
                 SaveFiles.Write(path, ships);
                 break;
             case Harm.Oversized:

@@ -239,9 +239,13 @@ public sealed partial class MainDriver
         Hud.Instance.SetPlayerName(name);
         SoundManager.EnableUnlessChosen();
         // Without a flagship there is no ship view to go to, so the intro offers its choice again; a flagship that the
-        // game's data does not know, from a save written wrongly or by another version, is none.
+        // game's data does not know, or that the player's ships do not include, from a save written wrongly or by
+        // another version, is none.
         var ships = SessionShipSavedData.Instance;
-        if (!GameInfoController.Instance.GetShipsDataDict().ContainsKey(ships.currentFlagShipCode))
+        if (
+            !GameInfoController.Instance.GetShipsDataDict().ContainsKey(ships.currentFlagShipCode)
+            || ships.getCurrentFlagShipData() is null
+        )
         {
             ships.currentFlagShipCode = "";
             if (IsIntroCompleted())

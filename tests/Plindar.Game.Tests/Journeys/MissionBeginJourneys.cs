@@ -43,4 +43,14 @@ public sealed class MissionBeginJourneys : MissionJourney
         Assert.Equal(paused, SessionOfficerSavedData.Instance.getOfficerData(patient)!.health);
         Assert.True(paused < SessionOfficerSavedData.Instance.getOfficerData(patient)!.maxHealth);
     }
+
+    [Fact]
+    public void A_planet_whose_list_names_a_switched_off_map_is_briefed_with_another()
+    {
+        Start(() => Prepare(Home, "o722", 1), info => info["o722"]["status"] = "0");
+        Tap(Planet().Node);
+        game.PlayUntil(() => IsBriefing);
+        var briefed = Saves.getPlanetData(Home)!.currentActiveMission;
+        Assert.Contains(briefed, GameInfoController.Instance.GetAwayMissionDataDict().Keys);
+    }
 }

@@ -37,6 +37,7 @@ public sealed partial class GameInfoController
             FilterQuest(gameinfoHash.RequiredMaps("quests"));
             MVController.Instance.Init();
             FilterGameInfo(gameinfoHash.RequiredMaps("entityGroups"));
+            LeaveOutSwitchedOffMaps();
             IsLoaded = true;
         }
         catch (InvalidDataException)
@@ -97,6 +98,21 @@ public sealed partial class GameInfoController
         var isStory = Enabled(questsData).ToLookup(entry => entry.IsOne("isOfficerstory"));
         _officerStoryList = [.. isStory[true]];
         _questDataDict = ByCode(isStory[false], entry => new Quest(entry));
+    }
+
+    /// <summary>
+    /// A planet's list may name a mission whose map the data has switched off; it is left out, so that the planet is
+    /// still briefed and moves on to the missions that are there.
+    /// </summary>
+    private void LeaveOutSwitchedOffMaps()
+    {
+        foreach (var (code, planet) in _planetsDataDict.ToList())
+        {
+            var live = planet
+                .missionMaps.Split(',')
+                .Where(entry => _awaymissionMapsDict.ContainsKey(GlobalVariable.MapCodeOf(entry)));
+            _planetsDataDict[code] = planet with { missionMaps = string.Join(',', live) };
+        }
     }
 
     /// <summary>Levels are kept raw, but a broken one is found now and not at the level-up.</summary>

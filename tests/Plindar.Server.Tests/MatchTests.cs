@@ -273,11 +273,11 @@ public sealed class MatchTests : ServerFixture
     }
 
     /// <summary>
-    /// A match waits half a minute for its host's socket, and then lasts as long as that socket does. One whose host
+    /// A match waits a few seconds for its host's socket, and then lasts as long as that socket does. One whose host
     /// never came is gone for the search, for a joiner and for its host, and a joiner already there is told.
     /// </summary>
     [Fact]
-    public async Task A_match_whose_host_never_connects_closes_after_half_a_minute_and_one_whose_host_did_stays()
+    public async Task A_match_whose_host_never_connects_closes_after_a_few_seconds_and_one_whose_host_did_stays()
     {
         var clock = new StoppedClock();
         await Restart(clock);

@@ -9,8 +9,12 @@ internal sealed class Matches(TimeProvider clock)
     /// <summary>Players a match holds.</summary>
     public const int Size = 2;
 
-    /// <summary>How long a new match waits for its host's socket before it is closed as abandoned.</summary>
-    public static readonly TimeSpan HostPatience = TimeSpan.FromSeconds(30);
+    /// <summary>
+    /// How long a new match waits for its host's socket before it is closed as abandoned. A host's game opens it as
+    /// soon as the match is made; one that has not by then has gone, and each search that joined its match would wait
+    /// in vain until it takes on a bot.
+    /// </summary>
+    public static readonly TimeSpan HostPatience = TimeSpan.FromSeconds(5);
 
     /// <summary>
     /// How long a joined place waits for the joiner's socket, and is given back should that socket go meanwhile: a

@@ -9,6 +9,8 @@ public sealed class MatchTests : ServerFixture
     [Fact]
     public async Task A_search_lists_joins_and_hides_a_match_which_closes_with_its_host()
     {
+        // The joiner connects late, and its place must not be given back meanwhile, however slow the machine.
+        await Restart(new StoppedClock());
         await Register("host");
         await Register("guest");
         await Register("late");
@@ -228,6 +230,8 @@ public sealed class MatchTests : ServerFixture
     [Fact]
     public async Task A_search_pages_through_the_listed_matches_with_room_and_each_hosts_latest()
     {
+        // A joiner that never connects gives its place back in time; here, time stands still.
+        await Restart(new StoppedClock());
         string[] hosts = ["h1", "h2", "h3", "h4"];
         foreach (var user in hosts.Append("guest"))
             await Register(user);
@@ -269,11 +273,11 @@ public sealed class MatchTests : ServerFixture
     }
 
     /// <summary>
-    /// A match waits half a minute for its host's socket, and then lasts as long as that socket does. One whose host
+    /// A match waits a few seconds for its host's socket, and then lasts as long as that socket does. One whose host
     /// never came is gone for the search, for a joiner and for its host, and a joiner already there is told.
     /// </summary>
     [Fact]
-    public async Task A_match_whose_host_never_connects_closes_after_half_a_minute_and_one_whose_host_did_stays()
+    public async Task A_match_whose_host_never_connects_closes_after_a_few_seconds_and_one_whose_host_did_stays()
     {
         var clock = new StoppedClock();
         await Restart(clock);
@@ -334,6 +338,63 @@ public sealed class MatchTests : ServerFixture
             HttpStatusCode.Forbidden,
             Send($"match/listed.json?networkId={id}&listed=true", SecretOf("guest"))
         );
+    }
+
+    /// <summary>
+    /// A joiner whose game is killed while joining gives its place back, so that the next search meets the host, who
+    /// is still searching: at once if its socket went, once the place has waited long enough if its socket never came.
+    /// A joiner whose socket goes once the two have met leaves its place taken, and the host's game leaves the lobby.
+    /// </summary>
+    [Theory]
+    [InlineData("never connects")]
+    [InlineData("connects and drops")]
+    [InlineData("drops after meeting")]
+    public async Task A_joiner_killed_while_joining_gives_its_place_back_to_the_next_search(string joiner)
+    {
+        var clock = new StoppedClock();
+        await Restart(clock);
+        foreach (var user in new[] { "host", "guest", "late" })
+            await Register(user);
+        var id = $"{(await Ask("match/create.json?name=m&size=2", SecretOf("host")))["networkId"]}";
+        using var host = await Attached(id, "host");
+        await Ask($"match/join.json?networkId={id}", SecretOf("guest"));
+        await Ask($"match/listed.json?networkId={id}&listed=false", SecretOf("guest"));
+
+        if (joiner == "never connects")
+        {
+            clock.Now += Matches.JoinerPatience;
+            Assert.Empty(await Listed());
+            clock.Now += TimeSpan.FromSeconds(1);
+            Assert.Equal($"{id} 1", Assert.Single(await Listed()));
+            Assert.Equal(HttpStatusCode.Forbidden, (await Refused(id, "guest")).StatusCode);
+        }
+        else
+        {
+            var guest = await Connect(id, "guest");
+            Assert.Equal(Match.PeerJoined, await Receive(host));
+            if (joiner == "drops after meeting")
+                clock.Now += Matches.JoinerPatience + TimeSpan.FromSeconds(1);
+            guest.Abort();
+            guest.Dispose();
+            Assert.Equal(Match.PeerLeft, await Receive(host));
+            if (joiner == "drops after meeting")
+            {
+                Assert.Empty(await Listed());
+                return;
+            }
+            Assert.Equal($"{id} 1", Assert.Single(await Listed()));
+        }
+
+        Assert.Equal("true", $"{(await Ask($"match/join.json?networkId={id}", SecretOf("late")))["success"]}");
+        using var late = await Connect(id, "late");
+        Assert.Equal(Match.PeerJoined, await Receive(host));
+        await Say(late, "[\"c\",\"1\",\"21\",\"fleet\"]");
+        Assert.Equal("[\"c\",\"1\",\"21\",\"fleet\"]", await Receive(host));
+
+        async Task<IEnumerable<string>> Listed() =>
+            (await Ask("match/list.json?page=0&size=10&name=", SecretOf("late")))["matches"]!
+                .AsArray()
+                .Select(row => $"{row!["networkId"]} {row["currentSize"]}");
     }
 
     /// <summary>A joiner who leaves through the matchmaker, its socket still open, is let go, and the host told.</summary>

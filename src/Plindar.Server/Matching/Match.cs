@@ -16,6 +16,7 @@ internal sealed class Match(long id, string name, long hostId, DateTimeOffset cr
     private bool hadHostSocket;
     private bool hadJoinerSocket;
     private bool closed;
+    private DateTimeOffset joinedAt;
 
     public long Id => id;
 
@@ -24,7 +25,7 @@ internal sealed class Match(long id, string name, long hostId, DateTimeOffset cr
     public long HostId => hostId;
 
     /// <summary>The second player, once one has joined.</summary>
-    public long? Joiner { get; internal set; }
+    public long? Joiner { get; private set; }
 
     /// <summary>Shown in listings; the joiner hides it.</summary>
     public bool IsListed { get; set; } = true;
@@ -71,8 +72,18 @@ internal sealed class Match(long id, string name, long hostId, DateTimeOffset cr
         to?.Send(message);
     }
 
-    /// <summary>The joiner's socket went, and the host is told; the host's socket going closes the match instead.</summary>
-    internal void Detach(RelayPeer socket)
+    /// <summary>The player takes the second place.</summary>
+    internal void Join(long playerId, DateTimeOffset now)
+    {
+        lock (gate)
+            (Joiner, joinedAt, hadJoinerSocket) = (playerId, now, false);
+    }
+
+    /// <summary>
+    /// The joiner's socket went, and the host is told. A joiner that went while still joining gives its place back,
+    /// as if it had left. The host's socket going closes the match instead.
+    /// </summary>
+    internal void Detach(RelayPeer socket, DateTimeOffset now)
     {
         lock (gate)
         {
@@ -80,21 +91,43 @@ internal sealed class Match(long id, string name, long hostId, DateTimeOffset cr
                 return;
             joinerSocket = null;
             hostSocket?.Send(PeerLeft);
+            if (IsJoining(now))
+                FreePlace();
         }
     }
 
     /// <summary>
-    /// A joiner who leaves before its socket opened gives its place back, and the match is listed again: the host has
-    /// heard of nobody and still waits, so another search may find it. False once the joiner's socket has opened.
+    /// A joiner who leaves while still joining gives its place back, and the match is listed again, so that another
+    /// search may find the host, who is still searching; a host that heard of the joiner is told that it left. False
+    /// once the joiner has taken its place up.
     /// </summary>
-    internal bool GiveBackPlace()
+    internal bool GiveBackPlace(DateTimeOffset now)
+    {
+        RelayPeer? gone;
+        lock (gate)
+        {
+            if (closed || Joiner is null || !IsJoining(now))
+                return false;
+            (gone, joinerSocket) = (joinerSocket, null);
+            if (gone is not null)
+                hostSocket?.Send(PeerLeft);
+            FreePlace();
+        }
+        gone?.Close();
+        return true;
+    }
+
+    /// <summary>
+    /// Gives back a place whose joiner's socket has not come within <see cref="Matches.JoinerPatience"/>: its game
+    /// has gone, and the host would otherwise wait for nobody until its own search ends.
+    /// </summary>
+    internal bool GiveBackUntakenPlace(DateTimeOffset now)
     {
         lock (gate)
         {
-            if (joinerSocket is not null || hadJoinerSocket || closed)
+            if (closed || Joiner is null || hadJoinerSocket || now - joinedAt <= Matches.JoinerPatience)
                 return false;
-            Joiner = null;
-            IsListed = true;
+            FreePlace();
             return true;
         }
     }
@@ -122,6 +155,18 @@ internal sealed class Match(long id, string name, long hostId, DateTimeOffset cr
         joiner?.Send(PeerLeft);
         joiner?.Close();
         host?.Close();
+    }
+
+    /// <summary>
+    /// Whether the joiner is still on its way: its socket has not come yet, or the place was taken only just now, while
+    /// the two devices are still meeting.
+    /// </summary>
+    private bool IsJoining(DateTimeOffset now) => !hadJoinerSocket || now - joinedAt <= Matches.JoinerPatience;
+
+    private void FreePlace()
+    {
+        (Joiner, hadJoinerSocket) = (null, false);
+        IsListed = true;
     }
 
     internal bool IsAbandoned(DateTimeOffset now)

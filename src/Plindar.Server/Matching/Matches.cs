@@ -9,8 +9,19 @@ internal sealed class Matches(TimeProvider clock)
     /// <summary>Players a match holds.</summary>
     public const int Size = 2;
 
-    /// <summary>How long a new match waits for its host's socket before it is closed as abandoned.</summary>
-    public static readonly TimeSpan HostPatience = TimeSpan.FromSeconds(30);
+    /// <summary>
+    /// How long a new match waits for its host's socket before it is closed as abandoned. A host's game opens it as
+    /// soon as the match is made; one that has not by then has gone, and each search that joined its match would wait
+    /// in vain until it takes on a bot.
+    /// </summary>
+    public static readonly TimeSpan HostPatience = TimeSpan.FromSeconds(5);
+
+    /// <summary>
+    /// How long a joined place waits for the joiner's socket, and is given back should that socket go meanwhile: a
+    /// joiner's game opens it at once, and the host searches for ten seconds before it takes on a bot instead, so
+    /// that half of it is left for the next search to find the host.
+    /// </summary>
+    public static readonly TimeSpan JoinerPatience = TimeSpan.FromSeconds(5);
 
     private readonly object gate = new();
     private readonly Dictionary<long, Match> open = [];
@@ -55,7 +66,7 @@ internal sealed class Matches(TimeProvider clock)
             DropAbandoned();
             if (!open.TryGetValue(id, out var match) || match.Joiner is not null || match.HostId == player.Id)
                 return null;
-            match.Joiner = player.Id;
+            match.Join(player.Id, clock.GetUtcNow());
             return match;
         }
     }
@@ -76,8 +87,9 @@ internal sealed class Matches(TimeProvider clock)
         List<Match> left;
         lock (gate)
         {
+            var now = clock.GetUtcNow();
             left = [.. open.Values.Where(match => match != except && match.Has(player.Id))];
-            left.RemoveAll(match => match.HostId != player.Id && match.GiveBackPlace());
+            left.RemoveAll(match => match.HostId != player.Id && match.GiveBackPlace(now));
         }
         foreach (var match in left)
         {
@@ -86,6 +98,21 @@ internal sealed class Matches(TimeProvider clock)
             else
                 match.JoinerLeft();
         }
+    }
+
+    /// <summary>
+    /// A player's relay socket went: the host's closes the match; the joiner's is told to the host, and gives the place
+    /// back if the joiner was still joining.
+    /// </summary>
+    public void SocketGone(Match match, RelayPeer socket, Player player)
+    {
+        if (player.Id == match.HostId)
+        {
+            Close(match);
+            return;
+        }
+        lock (gate)
+            match.Detach(socket, clock.GetUtcNow());
     }
 
     /// <summary>Closes a match: it leaves the listings, and a joiner still connected is told and let go.</summary>
@@ -97,14 +124,22 @@ internal sealed class Matches(TimeProvider clock)
         match.Closed();
     }
 
-    /// <summary>Closes the matches whose host never connected in time, so that nobody finds them.</summary>
+    /// <summary>
+    /// Closes the matches whose host never connected in time, so that nobody finds them, and gives back the places
+    /// whose joiner never connected, so that the next search finds the host.
+    /// </summary>
     private void DropAbandoned()
     {
         var now = clock.GetUtcNow();
-        foreach (var match in open.Values.Where(match => match.IsAbandoned(now)).ToList())
+        foreach (var match in open.Values.ToList())
         {
-            open.Remove(match.Id);
-            match.Closed();
+            if (match.IsAbandoned(now))
+            {
+                open.Remove(match.Id);
+                match.Closed();
+            }
+            else
+                match.GiveBackUntakenPlace(now);
         }
     }
 }

@@ -108,9 +108,7 @@ internal sealed class MatchRoutes(Matches matches, Access access, Action<string>
         }
         finally
         {
-            match.Detach(peer);
-            if (player.Id == match.HostId)
-                matches.Close(match);
+            matches.SocketGone(match, peer, player);
             peer.Close();
             await pumping;
             if (refused > 1)
@@ -129,9 +127,7 @@ internal sealed class MatchRoutes(Matches matches, Access access, Action<string>
             $"Let go of the relay socket of {player.UserName} in match {match.Id}: it fell behind, "
                 + $"with {peer.BytesWhenBehind} bytes waiting for it."
         );
-        match.Detach(peer);
-        if (player.Id == match.HostId)
-            matches.Close(match);
+        matches.SocketGone(match, peer, player);
     }
 
     /// <summary>Passes on what the device says until it goes; the number of its messages that were refused.</summary>

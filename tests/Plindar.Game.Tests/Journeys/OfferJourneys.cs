@@ -315,6 +315,7 @@ public sealed class OfferJourneys : LaunchTest
         var goods = game.TextOf("SpecialOffer/Panel/ResourceValue");
         Assert.Contains("500\u00A0" + sentence, goods, StringComparison.OrdinalIgnoreCase);
         Assert.DoesNotContain(label, goods, StringComparison.OrdinalIgnoreCase);
+        Look($"special-offer-{language}");
         Press("SpecialOffer/Panel/CloseButton");
 
         OpenShop();

@@ -297,6 +297,31 @@ public sealed class OfferJourneys : LaunchTest
         Assert.Equal((600, 600, 600, 110), Funds);
     }
 
+    /// <summary>A tab may shorten a resource's name; the offer's sentence names it in full.</summary>
+    [Theory]
+    [InlineData(LocalizationConstants.FRENCH, "CommandTab", "Commandement", "Command.")]
+    [InlineData(LocalizationConstants.SPANISH, "ResearchTab", "Investigación", "Investig.")]
+    public void The_special_offer_names_its_goods_in_full_where_the_shops_tab_is_shortened(
+        string language,
+        string tab,
+        string sentence,
+        string label
+    )
+    {
+        Board(Captaincy(5, funds: 100, zembrite: 10), info => info.Master["ShowSpecialOffer"] = 1);
+        game.PlayUntil(() => OfferShown, 10);
+        LocalizationManager.Instance.LoadLanguage(language);
+        LocalizationManager.Instance.ChangeLanguage();
+        var goods = game.TextOf("SpecialOffer/Panel/ResourceValue");
+        Assert.Contains("500\u00A0" + sentence, goods, StringComparison.OrdinalIgnoreCase);
+        Assert.DoesNotContain(label, goods, StringComparison.OrdinalIgnoreCase);
+        Look($"special-offer-{language}");
+        Press("SpecialOffer/Panel/CloseButton");
+
+        OpenShop();
+        Assert.Equal(label, game.TextOf($"{tab}/Text"), ignoreCase: true);
+    }
+
     [Fact]
     public void A_special_offer_that_the_store_does_not_sell_leaves_the_next_officer_pack_a_pack_of_its_own()
     {

@@ -47,9 +47,9 @@ internal static class ShopLayout
             Tab(0, "OfferTab", "icon_gift", "UI_OFFER_TAB", "offerzone", shop).Into(out shop.offertab),
             Tab(1, "ZembriteTab", "zembriteIcon", "UI_ZEMBRITE_TAB", "zembrite", shop).Into(out shop.zembriteTab),
             Tab(2, "OfficerTab", "icon_officers", "UI_OFFICER_TAB", "officers", shop).Into(out shop.officerTab),
-            Tab(3, "CommandTab", "commandIcon", "UI_COMMAND", "command", shop).Into(out shop.commandTab),
-            Tab(4, "ResearchTab", "researchIcon", "UI_RESEARCH", "research", shop).Into(out shop.reserachTab),
-            Tab(5, "PowerTab", "powerIcon", "UI_POWER", "power", shop).Into(out shop.powerTab),
+            Tab(3, "CommandTab", "commandIcon", "UI_COMMAND_TAB", "command", shop).Into(out shop.commandTab),
+            Tab(4, "ResearchTab", "researchIcon", "UI_RESEARCH_TAB", "research", shop).Into(out shop.reserachTab),
+            Tab(5, "PowerTab", "powerIcon", "UI_POWER_TAB", "power", shop).Into(out shop.powerTab),
             Shelf("OfferZone", out shop.offerContent),
             Shelf("Zembrite", out shop.zembritecontent, ShopTileLayout.Tile("ZembriteItem", "mini_zembrite"))
                 .Also(content => shop.zembriteItem = content.Child(0)),

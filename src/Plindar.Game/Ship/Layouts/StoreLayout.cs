@@ -66,11 +66,11 @@ internal static class StoreLayout
         Kit.Row("TabHolder", gap: 1, Alignment.BottomLeft)
             .AlongTop(TabsTop, TabHeight, Side)
             .With(
-                Tab("CommandTab", "commandIcon", "UI_COMMAND", store.CommandButtonAction)
+                Tab("CommandTab", "commandIcon", "UI_COMMAND_TAB", store.CommandButtonAction)
                     .With(News().Into(out hud.counterOnCommand)),
-                Tab("ResearchTab", "researchIcon", "UI_RESEARCH", store.ResearchButtonAction)
+                Tab("ResearchTab", "researchIcon", "UI_RESEARCH_TAB", store.ResearchButtonAction)
                     .With(News().Into(out hud.counterOnResearch)),
-                Tab("PowerTab", "powerIcon", "UI_POWER", store.PowerButtonAction)
+                Tab("PowerTab", "powerIcon", "UI_POWER_TAB", store.PowerButtonAction)
                     .With(News().Into(out hud.counterOnPower)),
                 Tab("OtherTab", "icon_crew", "UI_OTHER", store.OtherButtonAction)
                     .With(News().Into(out hud.counterOnOther)),

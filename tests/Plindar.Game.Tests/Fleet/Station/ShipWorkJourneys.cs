@@ -63,6 +63,37 @@ public sealed class ShipWorkJourneys : StationTest
     }
 
     [Fact]
+    public void AShipsOfficerWhoseAbilityTheGameDataSwitchesOffIsToldOfAsHavingNone()
+    {
+        var officer = "";
+        OpenStation(
+            () =>
+            {
+                var kinds = GameInfoController.Instance.GetOfficerDataDict();
+                officer = Hire(6).First(code => code != Captain && kinds[code].specialAbility is [_, ..]);
+                Own(ThreeSlots);
+                var ship = Record(ThreeSlots);
+                ship.officersAssigned.Add(officer);
+                Ships.UpdateShipData(ThreeSlots, ship, updateToFile: true);
+                var crew = Saved(officer);
+                crew.shipAssigned = ship.label;
+                SessionOfficerSavedData.Instance.UpdateOfficerData(crew);
+            },
+            edit: info =>
+            {
+                foreach (var ability in info.Group("oc19").OfType<ValueMap>())
+                    ability["status"] = "0";
+            }
+        );
+        var place = Record(ThreeSlots).occupiedSpaceStationPlatformIndex;
+        Settle(place);
+        Select(place);
+        var slot = Panel.officerSlots.Single(slot => slot.occupiedOfficerCode == officer);
+        game.Tap(slot.Node);
+        Assert.Equal(English("NO_ABILITY"), Panel.officerDetails!.Get<OfficerDetails>().specialAbilityText.Text);
+    }
+
+    [Fact]
     public void ARepairOfADamagedShipRestoresHullShieldAndBeamHealsItsOfficersAndClearsTheMarkOnceAcrossARestart()
     {
         string officer = "";

@@ -45,11 +45,11 @@ public sealed partial class FleetBattleJourneys
     }
 
     /// <summary>
-    /// Each ship's picture, in each of its four headings, keeps clear of any other ship's and of every rock on any of
-    /// the eight tiles round it.
+    /// What stands on a tile, each ship in each of its four standing and a mine in each of its frames, keeps clear of
+    /// whatever stands on any of the eight tiles round it, and of every rock there.
     /// </summary>
     [Fact]
-    public void Every_ship_in_every_heading_keeps_clear_of_any_ship_or_rock_round_its_tile()
+    public void Ships_and_mines_keep_clear_of_any_ship_mine_or_rock_round_their_tile()
     {
         ToTheSectorMap(rank: 10);
         game.EngageBot();
@@ -61,7 +61,7 @@ public sealed partial class FleetBattleJourneys
             if ((row, col) != (5, 5))
                 around.Add(ArtPixels(map.getNode(row, col)!.Node.Position - middle));
 
-        var headings = Battle
+        var standing = Battle
             ._fbShipImagesDict.Where(picture => picture.Key.EndsWith("_0") || picture.Key.EndsWith("_1"))
             .SelectMany(picture =>
                 new[] { false, true }.Select(flip =>
@@ -69,7 +69,18 @@ public sealed partial class FleetBattleJourneys
                 )
             )
             .ToList();
-        Assert.True(headings.Count >= 36, $"only {headings.Count} headings of ships");
+        Assert.True(standing.Count >= 36, $"only {standing.Count} headings of ships");
+        var mine = Assets.Template(FBShipStateMachine.MineTemplate).Instantiate(middle + Const.FB_SHIP_OFFSET);
+        game.Step();
+        var body = mine.Get<MovingMines>().body!.Get<SpriteRenderer>();
+        var onTile = ArtPixels(mine.Position);
+        foreach (var name in new[] { "fb_mine", "fb_mine_alert" })
+            for (var frame = 0; frame < 4; frame++)
+            {
+                body.Sprite = Assets.Sprite($"{name}_{frame}");
+                standing.Add(($"{name}_{frame}", Shifted(Cells(body), (-onTile.X, -onTile.Y))));
+            }
+        mine.Destroy();
         var rocks = Rocks()
             .Select(rock =>
             {
@@ -83,10 +94,10 @@ public sealed partial class FleetBattleJourneys
             .ToList();
         Assert.NotEmpty(rocks);
 
-        foreach (var (name, cells) in headings)
+        foreach (var (name, cells) in standing)
         foreach (var step in around)
         {
-            foreach (var (other, otherCells) in headings)
+            foreach (var (other, otherCells) in standing)
                 Assert.False(
                     Shifted(otherCells, step).Overlaps(cells),
                     $"{name} touches {other} on the tile at {step}"

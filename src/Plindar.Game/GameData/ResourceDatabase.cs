@@ -118,6 +118,7 @@ public sealed class ResourceDatabase : Component
             "dynamicTileSetForShipPlacedRoom" => "Dynamic_Tileset_1",
             _ when sheet.Contains("OfficerPortraitsSpriteArray") => "OfficerPortraits",
             _ when sheet.Contains("PvPShipSpriteArray") => "PvPShips",
+            _ when sheet.Contains("PvPBoardShipSpriteArray") => "PvPBoardShips",
             _ when sheet.Contains("officerhead") || sheet.Contains("_skin_") => sheet,
             _ => null,
         };

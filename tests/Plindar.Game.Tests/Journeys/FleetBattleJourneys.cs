@@ -7,7 +7,7 @@ namespace Plindar.Tests;
 /// Bot battles from the sector map, entered as the lobby hands them over, and played by taps on the battle's own
 /// controls and ships: steps, shots, the bots' answer, a victory and giving up.
 /// </summary>
-public sealed class FleetBattleJourneys : IDisposable
+public sealed partial class FleetBattleJourneys : IDisposable
 {
     private const string Canvas = FleetBattleCanvasLayout.CanvasName;
 
@@ -557,139 +557,6 @@ public sealed class FleetBattleJourneys : IDisposable
         Assert.NotSame(from, ship._currentTile);
         game.Play(2);
         Assert.True(Vector2.Distance(camera.LocalPosition.XY(), panned) > 1);
-    }
-
-    [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(1024, 768)]
-    [InlineData(2560, 1080)]
-    public void Two_fleets_of_five_start_clear_of_the_captains_plates_whichever_own_ship_the_view_follows(
-        int width,
-        int height
-    )
-    {
-        ToTheSectorMap(rank: 10);
-        game.Resize(width, height);
-        game.EngageBot(
-            (own, bot) =>
-            {
-                FillToFive(own.shipsList);
-                FillToFive(bot.shipsList);
-            }
-        );
-        var camera = Camera.Main!;
-        var plates = new[] { "PlayerProfilePanel", "OpponentProfilePanel" }
-            .Select(name => game.Find($"{Canvas}/{name}").Box.ScreenRect)
-            .ToList();
-        Assert.Equal(10, Ships.Count);
-
-        // The first turn's banner covers no ship, no bar and no plate.
-        Assert.True(game.IsShown($"{Canvas}/Banner"));
-        var banner = game.Find($"{Canvas}/Banner").Box.ScreenRect;
-        Assert.All(plates, plate => Assert.False(banner.Overlaps(plate), $"the banner at {banner} over {plate}"));
-        foreach (var ship in Ships)
-        {
-            var bar = ship.Node.Find("Canvas/StatsBg")!.Box.ScreenRect;
-            var hull = Painted(ship._sprite!);
-            var place = Rect.Between(
-                camera.WorldToScreen(new Vector3(hull.Min, 0)),
-                camera.WorldToScreen(new Vector3(hull.Max, 0))
-            );
-            Assert.False(banner.Overlaps(bar) || banner.Overlaps(place), $"the banner at {banner} over {ship._code}");
-        }
-        game.Photograph($"fleet-battle-first-turn-{width}");
-
-        foreach (var followed in Ships.Where(ship => ship._type == PlayerType.PLAYER))
-        {
-            Battle.cameraToFollow!.activeShip = followed.Node;
-            game.Play(1.5f);
-            foreach (var ship in Ships)
-            {
-                var hull = Painted(ship._sprite!);
-                var place = Rect.Between(
-                    camera.WorldToScreen(new Vector3(hull.Min, 0)),
-                    camera.WorldToScreen(new Vector3(hull.Max, 0))
-                );
-                Assert.All(
-                    plates,
-                    plate =>
-                        Assert.False(
-                            place.Overlaps(plate),
-                            $"{ship._code} on {ship._currentTile!.Name} at {place} under a plate at {plate}"
-                        )
-                );
-            }
-            game.Photograph($"fleet-battle-start-{width}-{followed._currentTile!.Name}");
-        }
-    }
-
-    /// <summary>
-    /// Each ship's bar stands on its own hull, just over its deck, and over no other ship.
-    /// </summary>
-    [Fact]
-    public void Each_ships_bar_sits_on_its_own_hull_and_over_no_other()
-    {
-        ToTheSectorMap(rank: 10);
-        game.EngageBot(
-            (own, bot) =>
-            {
-                FillToFive(own.shipsList);
-                FillToFive(bot.shipsList);
-            }
-        );
-        game.Play(1.5f);
-        var camera = Camera.Main!;
-        var hulls = Ships.ToDictionary(
-            ship => ship,
-            ship =>
-            {
-                var hull = Painted(ship._sprite!);
-                return Rect.Between(
-                    camera.WorldToScreen(new Vector3(hull.Min, 0)),
-                    camera.WorldToScreen(new Vector3(hull.Max, 0))
-                );
-            }
-        );
-        var unit = Screen.Height / 360f;
-        foreach (var (ship, hull) in hulls)
-        {
-            var bar = ship.Node.Find("Canvas/StatsBg")!.Box.ScreenRect;
-            var name = $"{ship._code} on {ship._currentTile!.Name}";
-            Assert.True(
-                Math.Abs(bar.Center.X - hull.Center.X) <= hull.Size.X / 4,
-                $"{name}: the bar at {bar} is off its hull at {hull}"
-            );
-            // The screen's y runs up. The bar may overlap the hull's top, but no gap opens between them.
-            Assert.True(
-                bar.Min.Y - hull.Max.Y is var gap && gap >= -bar.Size.Y && gap <= 2 * unit,
-                $"{name}: the bar at {bar} stands {gap} pixels over its hull at {hull}"
-            );
-            foreach (var (other, otherHull) in hulls.Where(pair => pair.Key != ship))
-                Assert.False(bar.Overlaps(otherHull), $"{name}: its bar at {bar} lies over {other._code}'s hull");
-        }
-    }
-
-    /// <summary>The part of the world that a sprite's painted pixels cover, without its clear margins.</summary>
-    private static Rect Painted(SpriteRenderer renderer)
-    {
-        var sprite = renderer.Sprite!;
-        var (left, top, right, bottom) = (sprite.Width, sprite.Height, -1, -1);
-        for (var row = 0; row < sprite.Height; row++)
-        for (var column = 0; column < sprite.Width; column++)
-            if (sprite.PixelAt(column, row) >> 24 != 0)
-                (left, top, right, bottom) = (
-                    Math.Min(left, column),
-                    Math.Min(top, row),
-                    Math.Max(right, column + 1),
-                    Math.Max(bottom, row + 1)
-                );
-        var whole = renderer.Bounds;
-        var (width, height) = (whole.Size.X / sprite.Width, whole.Size.Y / sprite.Height);
-        var (from, to) = renderer.FlipX ? (sprite.Width - right, sprite.Width - left) : (left, right);
-        return Rect.Between(
-            new Vector2(whole.Min.X + from * width, whole.Max.Y - bottom * height),
-            new Vector2(whole.Min.X + to * width, whole.Max.Y - top * height)
-        );
     }
 
     /// <summary>Copies of the side's first ship until it has five.</summary>

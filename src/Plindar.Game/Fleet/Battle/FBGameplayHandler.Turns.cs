@@ -320,14 +320,28 @@ public sealed partial class FBGameplayHandler
             renderer.Enabled = on;
     }
 
+    /// <summary>
+    /// The ships' pictures by name: the banners' from the sheet that the lobby and the station show, and the two headings
+    /// from the board's own sheet, where each hull is small enough to keep to its tile.
+    /// </summary>
     private void FillShipImages()
     {
         _fbShipImagesDict.Clear();
         foreach (var sprite in ResourceDatabase.Instance.GetSpriteArray(ShipSheet) ?? [])
             _fbShipImagesDict[sprite.Name] = sprite;
+        foreach (var sprite in ResourceDatabase.Instance.GetSpriteArray(BoardShipSheet) ?? [])
+            _fbShipImagesDict[PictureName(sprite)] = sprite;
     }
 
+    /// <summary>A board picture's name without its prefix: "fb_o116_0" stands for "o116_0".</summary>
+    private static string PictureName(Sprite sprite) =>
+        sprite.Name.StartsWith(BoardPicturePrefix, StringComparison.Ordinal)
+            ? sprite.Name[BoardPicturePrefix.Length..]
+            : sprite.Name;
+
     private const string ShipSheet = "PvPShips";
+    private const string BoardShipSheet = "PvPBoardShips";
+    private const string BoardPicturePrefix = "fb_";
 
     private static void FireTutorialEvent(string trigger)
     {

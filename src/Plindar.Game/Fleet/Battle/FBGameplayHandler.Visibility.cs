@@ -100,8 +100,9 @@ public sealed partial class FBGameplayHandler
     {
         if (ship.Node.Find(FaceChild)?.TryGet<SpriteRenderer>()?.Sprite is not { } drawn)
             return null;
-        var heading = drawn.Name.LastIndexOf('_');
-        var code = heading > 0 ? drawn.Name[..heading] : drawn.Name;
+        var name = PictureName(drawn);
+        var heading = name.LastIndexOf('_');
+        var code = heading > 0 ? name[..heading] : name;
         return _fbShipImagesDict.GetValueOrDefault(code + BannerPictureSuffix)
             ?? _fbShipImagesDict.GetValueOrDefault(SpaceStation.FallbackPicture + BannerPictureSuffix);
     }

@@ -16,7 +16,7 @@ internal static class BattleShipLayouts
     /// The bars' middle over the ship's: their plate rests on the deck of a middling hull, and the tallest hulls' masts
     /// rise behind it.
     /// </summary>
-    private const float BarsHeight = 26 * Pixel;
+    private const float BarsHeight = 20 * Pixel;
 
     /// <summary>
     /// The body's area round the middle of its tile: small enough that no range reaches it from one tile beyond, large

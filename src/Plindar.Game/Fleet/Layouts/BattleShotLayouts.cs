@@ -127,6 +127,9 @@ public static class BattleShots
             new Animator(Assets.Get<AnimatorController>("FBTorpedo"))
         );
 
+    /// <summary>The mine floats four art pixels over the middle of its tile.</summary>
+    private const float MineLift = 4 / 64f;
+
     /// <summary>A mine on its tile, sorted among the ships, with the burst that it ends in.</summary>
     [Template("Mines")]
     public static Node Mine()
@@ -136,7 +139,7 @@ public static class BattleShots
             new AutoSort(),
             new Animator(Assets.Get<AnimatorController>("FBMine"))
         );
-        body.LocalPosition = new Vector3(0, 0.06f, 0);
+        body.LocalPosition = new Vector3(0, MineLift, 0);
         var burst = Burst("Explosion", "fb_hit", 6, burst: 10, area: 0.35f, life: (0.35f, 0.6f), scale: 1.4f);
         var sparks = burst.Get<Particles>();
         return new Node("Mines").With(

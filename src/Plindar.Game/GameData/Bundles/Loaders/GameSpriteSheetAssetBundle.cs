@@ -10,6 +10,7 @@ public sealed class GameSpriteSheetAssetBundle : BundleLoader
         ("OfficerSkin_Colored", "OfficerSkinColoredSpriteArray"),
         ("Components", "ShipUpgradeSpriteArray"),
         ("PvPShips", "PvPShipSpriteArray"),
+        ("PvPBoardShips", "PvPBoardShipSpriteArray"),
         ("ShipCards", "ShipCardSpriteArray"),
         ("ResourcePacks", "ResourcePackSpriteArray"),
     ];

@@ -12,6 +12,9 @@ public static class AwayMissionHudLayout
     private const float TeamTop = 94;
 
     private const float RowWidth = 190;
+
+    /// <summary>How far the team's rows reach in from the screen's left edge, with a gap beside them, in art pixels.</summary>
+    public const float TeamColumnWidth = Edge + RowWidth + Kit.Gap;
     private const float RowHeight = 44;
     private const float StatWidth = 46;
     private const float PadStep = 24;

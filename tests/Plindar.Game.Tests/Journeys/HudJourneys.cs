@@ -22,6 +22,69 @@ public sealed class HudJourneys : LaunchTest
         Assert.Equal(language == LocalizationConstants.ENGLISH, Hud.publicRankPointsText.Text == english);
     }
 
+    /// <summary>
+    /// The bottom bar's captions stand between their icons and the buttons' thick lower edges with a pixel of the face
+    /// clear of each, their shadows too, also in the languages whose characters stand taller than capitals.
+    /// </summary>
+    [Theory]
+    [InlineData(LocalizationConstants.FRENCH)]
+    [InlineData(LocalizationConstants.KOREAN)]
+    [InlineData(LocalizationConstants.JAPANESE)]
+    [InlineData(LocalizationConstants.CHINESE_SIMPLIFIED)]
+    public void TheBottomBarsCaptionsKeepClearOfTheirIconsAndOfTheLowerEdge(string language)
+    {
+        // The outline and the lip under a button's face, in art pixels.
+        const int Edge = 4;
+        Board();
+        LocalizationManager.Instance.LoadLanguage(language);
+        LocalizationManager.Instance.ChangeLanguage();
+        game.Play(1);
+        game.Photograph($"bottom-bar-{language}");
+        UiLayout.Refresh();
+        var list = new DrawList();
+        game.Run.Draw(list);
+        var quads = list.Quads.ToArray();
+        var bar = Hud.hudBottomPanel;
+        var faults = new List<string>();
+        foreach (var button in new[] { bar.systemButton, bar.fleetButton, bar.shipButton, bar.grellocsButton })
+        {
+            var icon = button.Get<Image>("Icon").Sprite;
+            var caption = button.Child("Text").Box.ScreenRect;
+            var iconInk = Inked(quads.Where(quad => quad.Sprite == icon));
+            var letters = Inked(quads.Where(quad => IsGlyph(quad.Sprite) && quad.Bounds.Overlaps(caption)));
+            var (underIcon, overEdge) = (
+                (iconInk.Min.Y - letters.Max.Y) / Canvas.Zoom,
+                (letters.Min.Y - button.Box.ScreenRect.Min.Y) / Canvas.Zoom - Edge
+            );
+            if (underIcon < 1 || overEdge < 1)
+                faults.Add($"{button.Name}: {underIcon} clear under the icon, {overEdge} over the lower edge");
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    private static bool IsGlyph(Sprite sprite) =>
+        sprite.Name.StartsWith("font_", StringComparison.Ordinal)
+        || sprite.Name.StartsWith("installed glyph", StringComparison.Ordinal);
+
+    /// <summary>The screen's rectangle that the quads' painted pixels cover, with y up.</summary>
+    private static Rect Inked(IEnumerable<Quad> quads)
+    {
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var quad in quads)
+        {
+            var (sprite, bounds) = (quad.Sprite, quad.Bounds);
+            var pixel = bounds.Size / new Vector2(sprite.Width, sprite.Height);
+            for (var row = 0; row < sprite.Height; row++)
+            for (var column = 0; column < sprite.Width; column++)
+                if (sprite.PixelAt(column, row) >> 24 != 0)
+                {
+                    var corner = new Vector2(bounds.Min.X + column * pixel.X, bounds.Max.Y - (row + 1) * pixel.Y);
+                    (low, high) = (Vector2.Min(low, corner), Vector2.Max(high, corner + pixel));
+                }
+        }
+        return Rect.Between(low, high);
+    }
+
     [Fact]
     public void OneGrantMayOverfillTheStoresAndIsCountedWhenItsIconLands()
     {

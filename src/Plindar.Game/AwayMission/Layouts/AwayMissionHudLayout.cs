@@ -159,8 +159,9 @@ public static class AwayMissionHudLayout
                             .Fill()
                             .Hidden()
                             .With(
-                                Kit.Icon("Icon", "icon_move").At(Anchors.Top, 0, 3),
-                                Kit.Caption("Text", "AM_MOVE").Fill(2, 19, 2, 4)
+                                Kit.Icon("Icon", "icon_move").At(Anchors.Top, 0, Kit.TileIconTop),
+                                Kit.Caption("Text", "AM_MOVE")
+                                    .Fill(2, Kit.TileIconTop + Kit.HeightOf("icon_move"), 2, Kit.TileCaptionBottom)
                             )
                     ),
                 Kit.MainButton("EndTurnButton", "AM_END_TURN", hud.EndTurn).Sized(96, 36)

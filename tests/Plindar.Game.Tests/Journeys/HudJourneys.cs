@@ -40,18 +40,15 @@ public sealed class HudJourneys : LaunchTest
         LocalizationManager.Instance.ChangeLanguage();
         game.Play(1);
         game.Photograph($"bottom-bar-{language}");
-        UiLayout.Refresh();
-        var list = new DrawList();
-        game.Run.Draw(list);
-        var quads = list.Quads.ToArray();
+        var quads = game.Quads();
         var bar = Hud.hudBottomPanel;
         var faults = new List<string>();
         foreach (var button in new[] { bar.systemButton, bar.fleetButton, bar.shipButton, bar.grellocsButton })
         {
             var icon = button.Get<Image>("Icon").Sprite;
             var caption = button.Child("Text").Box.ScreenRect;
-            var iconInk = Inked(quads.Where(quad => quad.Sprite == icon));
-            var letters = Inked(quads.Where(quad => IsGlyph(quad.Sprite) && quad.Bounds.Overlaps(caption)));
+            var iconInk = TestGame.Ink(quads.Where(quad => quad.Sprite == icon));
+            var letters = TestGame.Ink(quads.Where(quad => TestGame.IsGlyph(quad) && quad.Bounds.Overlaps(caption)));
             var (underIcon, overEdge) = (
                 (iconInk.Min.Y - letters.Max.Y) / Canvas.Zoom,
                 (letters.Min.Y - button.Box.ScreenRect.Min.Y) / Canvas.Zoom - Edge
@@ -60,29 +57,6 @@ public sealed class HudJourneys : LaunchTest
                 faults.Add($"{button.Name}: {underIcon} clear under the icon, {overEdge} over the lower edge");
         }
         Assert.True(faults.Count == 0, string.Join("\n", faults));
-    }
-
-    private static bool IsGlyph(Sprite sprite) =>
-        sprite.Name.StartsWith("font_", StringComparison.Ordinal)
-        || sprite.Name.StartsWith("installed glyph", StringComparison.Ordinal);
-
-    /// <summary>The screen's rectangle that the quads' painted pixels cover, with y up.</summary>
-    private static Rect Inked(IEnumerable<Quad> quads)
-    {
-        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        foreach (var quad in quads)
-        {
-            var (sprite, bounds) = (quad.Sprite, quad.Bounds);
-            var pixel = bounds.Size / new Vector2(sprite.Width, sprite.Height);
-            for (var row = 0; row < sprite.Height; row++)
-            for (var column = 0; column < sprite.Width; column++)
-                if (sprite.PixelAt(column, row) >> 24 != 0)
-                {
-                    var corner = new Vector2(bounds.Min.X + column * pixel.X, bounds.Max.Y - (row + 1) * pixel.Y);
-                    (low, high) = (Vector2.Min(low, corner), Vector2.Max(high, corner + pixel));
-                }
-        }
-        return Rect.Between(low, high);
     }
 
     [Fact]

@@ -21,6 +21,40 @@ public sealed partial class TestGame
         CheckFaults();
     }
 
+    /// <summary>What the screen draws now, in the order drawn, laid out afresh.</summary>
+    public Quad[] Quads()
+    {
+        Run.Enter();
+        UiLayout.Refresh();
+        var list = new DrawList();
+        Run.Draw(list);
+        return list.Quads.ToArray();
+    }
+
+    /// <summary>Whether a quad draws a letter, its shadow or its rim, of the bitmap font or an installed one.</summary>
+    public static bool IsGlyph(in Quad quad) =>
+        quad.Sprite.Name.StartsWith("font_", StringComparison.Ordinal)
+        || quad.Sprite.Name.StartsWith("installed glyph", StringComparison.Ordinal);
+
+    /// <summary>The rectangle of the screen that the quads' painted pixels cover, with y up; none covers nothing.</summary>
+    public static Rect Ink(IEnumerable<Quad> quads)
+    {
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var quad in quads)
+        {
+            var (sprite, bounds) = (quad.Sprite, quad.Bounds);
+            var pixel = bounds.Size / new Vector2(sprite.Width, sprite.Height);
+            for (var row = 0; row < sprite.Height; row++)
+            for (var column = 0; column < sprite.Width; column++)
+                if (sprite.PixelAt(column, row) >> 24 != 0)
+                {
+                    var corner = new Vector2(bounds.Min.X + column * pixel.X, bounds.Max.Y - (row + 1) * pixel.Y);
+                    (low, high) = (Vector2.Min(low, corner), Vector2.Max(high, corner + pixel));
+                }
+        }
+        return low.X > high.X ? default : Rect.Between(low, high);
+    }
+
     public void Resize(int width, int height)
     {
         Run.Enter();

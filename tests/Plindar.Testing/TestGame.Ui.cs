@@ -126,7 +126,7 @@ public sealed partial class TestGame
             .Concat(
                 World.FindAll<WorldText>().Where(text => text.LacksGlyphs).Select(text => $"{text.Node} lacks glyphs")
             )
-            .Concat(CoveredTexts())
+            .Concat(CoveredTexts(DrawnSprites()))
             .Concat(NamesInSmallLetters())
             .Concat(ShrunkenGlyphs())
             .Concat(UnfilledBlanks())
@@ -136,10 +136,11 @@ public sealed partial class TestGame
     }
 
     /// <summary>
-    /// Labels whose words a button beside them covers: a button drawn after the label, under the same parent, over the
-    /// lines of the text itself, as a guarantee that runs on under a price.
+    /// Labels whose words a button or a picture beside them covers: drawn after the label, under the same parent, over
+    /// the lines of the text itself, as a guarantee that runs on under a price, or a price's icon over a caption. A
+    /// picture that hides all of the words stands in for them, as a panel of another state does.
     /// </summary>
-    private static IEnumerable<string> CoveredTexts()
+    private static IEnumerable<string> CoveredTexts(ILookup<Sprite, Rect> drawn)
     {
         foreach (var label in World.FindAll<Label>())
         {
@@ -151,19 +152,78 @@ public sealed partial class TestGame
             for (var i = label.Node.SiblingIndex + 1; i < parent.ChildCount; i++)
             {
                 var sibling = parent.Child(i);
-                // What a button shows is its picture; a clear cover that takes taps hides nothing.
-                if (
-                    !sibling.ActiveInScene
-                    || sibling.TryGet<Button>() is not { Enabled: true, Target: { Enabled: true } picture }
-                    || picture.Color.A <= 0
-                    || !picture.Node.ActiveInScene
-                )
+                if (!sibling.ActiveInScene || CoverOf(sibling) is not { } picture)
                     continue;
-                var over = words.Intersect(picture.Node.Box.ScreenRect);
-                if (over.Width > slack && over.Height > slack)
-                    yield return $"{label.Node} is covered by the button {sibling.Name}: \"{label.Text}\"";
+                var isButton = picture.Node.TryGet<Button>() is not null;
+                var ink = InkOf(picture);
+                if (!isButton && (picture.Sprite is not { } sprite || !drawn[sprite].Any(ink.Overlaps)))
+                    continue;
+                var over = words.Intersect(ink);
+                var hidesAll = over.Width >= words.Width - slack && over.Height >= words.Height - slack;
+                if (over.Width > slack && over.Height > slack && (isButton || !hidesAll))
+                    yield return $"{label.Node} is covered by {sibling.Name}: \"{label.Text}\"";
             }
         }
+    }
+
+    /// <summary>Where each sprite is drawn on the screen now, by a quad that shows.</summary>
+    private ILookup<Sprite, Rect> DrawnSprites()
+    {
+        var list = new DrawList();
+        Run.Draw(list);
+        return list
+            .Quads.ToArray()
+            .Where(quad => quad.Tint >> 24 != 0)
+            .ToLookup(quad => quad.Sprite, quad => quad.Bounds);
+    }
+
+    /// <summary>
+    /// What a label's later sibling draws over it: a button's picture, or a picture of its own with a sprite. A clear
+    /// cover that takes taps hides nothing.
+    /// </summary>
+    private static Image? CoverOf(Node sibling)
+    {
+        var picture = sibling.TryGet<Button>() is { } button
+            ? button is { Enabled: true, Target: { Enabled: true } face }
+                ? face
+                : null
+            : sibling.TryGet<Image>() is { Enabled: true, Sprite: not null } own
+                ? own
+                : null;
+        return picture is { Color.A: > 0 } && picture.Node.ActiveInScene ? picture : null;
+    }
+
+    /// <summary>Where a picture's painted pixels stand on the screen, or its whole box where it is drawn stretched.</summary>
+    private static Rect InkOf(Image picture)
+    {
+        var box = picture.Node.Box.ScreenRect;
+        if (
+            picture.Sprite is not { } sprite
+            || picture.Node.TryGet<Button>() is not null
+            || picture.PreserveAspect
+            || picture.Mode is ImageMode.Tiled or ImageMode.Filled
+            || (picture.Mode == ImageMode.Sliced && sprite.Border != default)
+        )
+            return box;
+        var (left, top, right, bottom) = (sprite.Width, sprite.Height, 0, 0);
+        for (var row = 0; row < sprite.Height; row++)
+        for (var column = 0; column < sprite.Width; column++)
+            if (sprite.PixelAt(column, row) >> 24 != 0)
+                (left, top, right, bottom) = (
+                    Math.Min(left, column),
+                    Math.Min(top, row),
+                    Math.Max(right, column + 1),
+                    Math.Max(bottom, row + 1)
+                );
+        if (right <= left)
+            return default;
+        var pixel = box.Size / new Vector2(sprite.Width, sprite.Height);
+        return new Rect(
+            box.X + left * pixel.X,
+            box.Max.Y - bottom * pixel.Y,
+            (right - left) * pixel.X,
+            (bottom - top) * pixel.Y
+        );
     }
 
     /// <summary>

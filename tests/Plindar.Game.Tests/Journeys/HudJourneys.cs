@@ -22,6 +22,43 @@ public sealed class HudJourneys : LaunchTest
         Assert.Equal(language == LocalizationConstants.ENGLISH, Hud.publicRankPointsText.Text == english);
     }
 
+    /// <summary>
+    /// The bottom bar's captions stand between their icons and the buttons' thick lower edges with a pixel of the face
+    /// clear of each, their shadows too, also in the languages whose characters stand taller than capitals.
+    /// </summary>
+    [Theory]
+    [InlineData(LocalizationConstants.FRENCH)]
+    [InlineData(LocalizationConstants.KOREAN)]
+    [InlineData(LocalizationConstants.JAPANESE)]
+    [InlineData(LocalizationConstants.CHINESE_SIMPLIFIED)]
+    public void TheBottomBarsCaptionsKeepClearOfTheirIconsAndOfTheLowerEdge(string language)
+    {
+        // The outline and the lip under a button's face, in art pixels.
+        const int Edge = 4;
+        Board();
+        LocalizationManager.Instance.LoadLanguage(language);
+        LocalizationManager.Instance.ChangeLanguage();
+        game.Play(1);
+        game.Photograph($"bottom-bar-{language}");
+        var quads = game.Quads();
+        var bar = Hud.hudBottomPanel;
+        var faults = new List<string>();
+        foreach (var button in new[] { bar.systemButton, bar.fleetButton, bar.shipButton, bar.grellocsButton })
+        {
+            var icon = button.Get<Image>("Icon").Sprite;
+            var caption = button.Child("Text").Box.ScreenRect;
+            var iconInk = TestGame.Ink(quads.Where(quad => quad.Sprite == icon));
+            var letters = TestGame.Ink(quads.Where(quad => TestGame.IsGlyph(quad) && quad.Bounds.Overlaps(caption)));
+            var (underIcon, overEdge) = (
+                (iconInk.Min.Y - letters.Max.Y) / Canvas.Zoom,
+                (letters.Min.Y - button.Box.ScreenRect.Min.Y) / Canvas.Zoom - Edge
+            );
+            if (underIcon < 1 || overEdge < 1)
+                faults.Add($"{button.Name}: {underIcon} clear under the icon, {overEdge} over the lower edge");
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
     [Fact]
     public void OneGrantMayOverfillTheStoresAndIsCountedWhenItsIconLands()
     {

@@ -1,7 +1,8 @@
 namespace Plindar.Game;
 
-// The view across the board: on a window wider than the board it stands on the board's middle, so that the board is
-// framed rather than pushed to one side; on a narrower one the camera goes wherever the mission sends it.
+// The view across the board: on a window wider than the board it keeps the board between the team's rows on the left
+// and the HUD's buttons on the right, in the middle there where the board fits, so that they hide none of it that the
+// rest of the screen could show; on a window narrower than the board the camera goes wherever the mission sends it.
 public sealed partial class AMManager
 {
     private const float TileWidth = 1;
@@ -12,7 +13,11 @@ public sealed partial class AMManager
     /// <summary>The board's tiles from side to side, in world units, and the tile count measured.</summary>
     private (float Left, float Right, int Tiles) boardSpan;
 
-    /// <summary>Holds the camera's centre on the board's middle across while the view is wider than the board.</summary>
+    /// <summary>
+    /// Holds the camera's centre across while the view is wider than the board: where the board fits between the
+    /// team's column and the buttons' it stands in the middle there; else the camera goes no further than shows the
+    /// board's left edge beside the one column, or its right edge beside the other.
+    /// </summary>
     public void FrameBoard(Camera camera, CameraFollow follow)
     {
         if (mapTileObjs.Count == 0)
@@ -26,12 +31,17 @@ public sealed partial class AMManager
             boardSpan = (xs.Min(), xs.Max() + TileWidth, mapTileObjs.Count);
         }
         var (left, right) = (boardSpan.Left, boardSpan.Right);
-        if (Screen.Size.X / camera.Zoom < right - left)
+        var view = Screen.Size.X / camera.Zoom;
+        if (view < right - left)
         {
             follow.Bounds = null;
             return;
         }
-        var middle = (left + right) / 2;
-        follow.Bounds = Rect.Between(new Vector2(middle, -Far), new Vector2(middle, Far));
+        var pixel = Canvas.Zoom / camera.Zoom;
+        var (team, buttons) = (AwayMissionHudLayout.TeamColumnWidth * pixel, HudLayout.RightColumnWidth * pixel);
+        var (least, most) = (left + view / 2 - team, right - view / 2 + buttons);
+        if (least > most)
+            least = most = (left + right - team + buttons) / 2;
+        follow.Bounds = Rect.Between(new Vector2(least, -Far), new Vector2(most, Far));
     }
 }

@@ -12,6 +12,9 @@ public static class AwayMissionHudLayout
     private const float TeamTop = 94;
 
     private const float RowWidth = 190;
+
+    /// <summary>How far the team's rows reach in from the screen's left edge, with a gap beside them, in art pixels.</summary>
+    public const float TeamColumnWidth = Edge + RowWidth + Kit.Gap;
     private const float RowHeight = 44;
     private const float StatWidth = 46;
     private const float PadStep = 24;
@@ -156,8 +159,9 @@ public static class AwayMissionHudLayout
                             .Fill()
                             .Hidden()
                             .With(
-                                Kit.Icon("Icon", "icon_move").At(Anchors.Top, 0, 3),
-                                Kit.Caption("Text", "AM_MOVE").Fill(2, 19, 2, 4)
+                                Kit.Icon("Icon", "icon_move").At(Anchors.Top, 0, Kit.TileIconTop),
+                                Kit.Caption("Text", "AM_MOVE")
+                                    .Fill(2, Kit.TileIconTop + Kit.HeightOf("icon_move"), 2, Kit.TileCaptionBottom)
                             )
                     ),
                 Kit.MainButton("EndTurnButton", "AM_END_TURN", hud.EndTurn).Sized(96, 36)

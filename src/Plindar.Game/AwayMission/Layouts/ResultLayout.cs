@@ -15,6 +15,16 @@ internal static class ResultLayout
     private const float ButtonSpread = 70;
     private const float HurtPulseSeconds = 0.6f;
 
+    /// <summary>
+    /// The heal button's word over its price, the two as one block in the middle of the face: the word's line, as tall
+    /// as Hangul, kana and ideographs stand, a gap, and the gem.
+    /// </summary>
+    private const float HealHeight = 44;
+
+    private const float HealWordTop = 8;
+    private const float HealWordHeight = 12;
+    private const float HealPriceBottom = 9;
+
     [Template("Prefabs/AwayMission/WinLoosePopUp")]
     public static Node WinLoosePopUp()
     {
@@ -117,12 +127,13 @@ internal static class ResultLayout
                     .Into(out view.injuredPanel)
                     .With(InjuredRow().Hidden().Into(out view.injuredOfficerGO)),
                 Kit.Button("healButton", "UI_HEAL", tone: Tone.Violet)
-                    .At(Anchors.BottomRight, 0, 0, 96, 44)
+                    .At(Anchors.BottomRight, 0, 0, 96, HealHeight)
                     .Hidden()
                     .Into(out view.healButton)
+                    .Set(heal => heal.Child("Text").AlongTop(HealWordTop, HealWordHeight, 4))
                     .With(
                         Kit.Icon("Image", "mini_zembrite")
-                            .At(Anchors.Bottom, -10, 8)
+                            .At(Anchors.Bottom, -10, HealPriceBottom)
                             .With(Kit.Text("Cost", "", TextStyle.Value.Left).At(Anchors.Right, -26, 0, 24, 11))
                     )
             );

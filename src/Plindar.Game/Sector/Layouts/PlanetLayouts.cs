@@ -17,6 +17,14 @@ internal static class PlanetLayouts
         ["o75"] = new(18, 110),
     };
     private const float PlateTop = Diameter - 1;
+
+    /// <summary>
+    /// The name's line under the plate's top edge, and the status's under it: two rows clear above the capitals and
+    /// below them, so that Hangul, kana and ideographs, which reach further up and down, still clear the edges.
+    /// </summary>
+    private const float TitleTop = 2;
+
+    private const float LineStep = 12;
     private const int FramesToATurn = 80;
     private const float FrameSeconds = 0.16f;
     private const int Bars = 3;
@@ -44,9 +52,9 @@ internal static class PlanetLayouts
             .With(
                 planet,
                 Kit.Frame("Plate", "planet_plate").At(Anchors.Top, 0, PlateTop, PlateWidth, 29),
-                Kit.Text("Title", "", TextStyle.Value).At(Anchors.Top, 0, PlateTop + 3, PlateWidth - 6, 11),
+                Kit.Text("Title", "", TextStyle.Value).At(Anchors.Top, 0, PlateTop + TitleTop, PlateWidth - 6, 11),
                 Kit.Text("StatusText")
-                    .At(Anchors.Top, 0, PlateTop + 15, PlateWidth - 6, 11)
+                    .At(Anchors.Top, 0, PlateTop + TitleTop + LineStep, PlateWidth - 6, 11)
                     .Into(out planet.planetStateLabel),
                 Progress(planet).At(Anchors.Top, -10, PlateTop + 31, 87, 11),
                 Kit.IconButton("ProgressRewardsButton", "mini_star", planet.OnClickProgressRewardsButton)

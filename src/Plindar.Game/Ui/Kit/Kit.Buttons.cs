@@ -10,6 +10,15 @@ public static partial class Kit
 
     private const float ButtonTravel = 2;
 
+    /// <summary>
+    /// A tile button's icon stands under the outline and the light edge at its top, so that a caption of kana, Hangul
+    /// or ideographs, taller than capitals, keeps a pixel clear of both the icon and the lower edge.
+    /// </summary>
+    public const float TileIconTop = 2;
+
+    /// <summary>What a tile button's caption keeps clear of at the bottom: the lip, and a pixel of the face above it.</summary>
+    public const float TileCaptionBottom = ButtonLip + 2;
+
     /// <summary>A button with the child "Text" and, if given a sprite, "Icon". Without a key the game sets the text.</summary>
     public static Node Button(
         string name,
@@ -59,10 +68,13 @@ public static partial class Kit
         Tone tone = Tone.Steel
     )
     {
-        var iconBottom = 3 + HeightOf(icon);
+        var iconBottom = TileIconTop + HeightOf(icon);
         return BlankButton(name, onClick, tone)
-            .Sized(64, iconBottom + 17)
-            .With(Caption("Text", key).Fill(2, iconBottom, 2, ButtonLip + 1), Icon("Icon", icon).At(Anchors.Top, 0, 3));
+            .Sized(64, iconBottom + 18)
+            .With(
+                Caption("Text", key).Fill(2, iconBottom, 2, TileCaptionBottom),
+                Icon("Icon", icon).At(Anchors.Top, 0, TileIconTop)
+            );
     }
 
     /// <summary>The red cross, placed on the top right corner of a window.</summary>
@@ -117,5 +129,5 @@ public static partial class Kit
         return icon is null ? tab : tab.With(Icon("Icon", icon).At(Anchors.Left, 5));
     }
 
-    private static int HeightOf(string sprite) => Assets.Sprite(sprite).Height;
+    internal static int HeightOf(string sprite) => Assets.Sprite(sprite).Height;
 }

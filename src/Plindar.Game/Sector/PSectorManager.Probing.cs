@@ -111,10 +111,21 @@ public sealed partial class PSectorManager
         }
         (isProbePoupOkClicked, probedPlanet) = (true, planet);
         planet.ChangeState<PSectorProbingCompleteState>();
-        Hud.DecreaseProbeCount();
-        Hud.UpdateHUDData();
-        QuestManager.Instance.checkProbeSystem(planet);
-        AchievementManager.Instance.CheckProbeSystemAchievement();
+        // The probe is spent in the player's record and its find kept in the planets' save, together: the planet's
+        // new state is written now rather than when its machine next ticks.
+        SpreadGrants.Grant(() =>
+        {
+            if (planet.Record is { } record)
+            {
+                record.planetState = (int)SECTOR_STATE_SAVE.SECTOR_PROBE_COMPLETE;
+                PlanetSessionSavedData.Instance.UpdatePlanetData(record);
+                PlanetSessionSavedData.Instance.saveData();
+            }
+            Hud.DecreaseProbeCount();
+            Hud.UpdateHUDData();
+            QuestManager.Instance.checkProbeSystem(planet);
+            AchievementManager.Instance.CheckProbeSystemAchievement();
+        });
         Hud.COUNTER_SYSTEM = 0;
         if (TutorialMapsFinished is (1 or 2) and var finished)
             LogToAll(finished == 1 ? EVENT_NAME.MISSION2_TUT_1 : EVENT_NAME.MISSION3_TUT_1);

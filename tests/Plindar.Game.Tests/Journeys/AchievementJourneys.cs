@@ -44,6 +44,29 @@ public sealed class AchievementJourneys : ProgressTest
         Assert.Equal((Probing, "COMPLETED"), (row.Name, row.Get<Label>("ClaimButton/Text").Text));
     }
 
+    /// <summary>A claim's saves, in the order in which they reach the disk.</summary>
+    private static readonly string[] ClaimsSaves = [SaveFiles.Achievements, SaveFiles.Common];
+
+    [Theory]
+    [InlineData(1)]
+    public void AClaimCutOffBetweenItsSavesPaysOnceAndClimbsOneRung(int written)
+    {
+        BoardAt(8);
+        Probe(5);
+        var row = OpenAchievements().Child(Probing);
+        var cut = SavesCut.Around(() => Claim(row));
+        var paid = Paid();
+        Assert.Equal([.. ClaimsSaves.Order(StringComparer.Ordinal)], cut.Written);
+
+        game.Restart(killed: true);
+        cut.KeepFirst(ClaimsSaves, written);
+        game.LaunchAboard();
+        Assert.Equal(paid, Paid());
+
+        static string Paid() =>
+            $"{Hud._probeCount} {Hud._CollectibleZembrite} {Hud._currentXP} {Hud._currentLevel} {Progress.GetAchievementTargetIndex(Probing)}";
+    }
+
     [Fact]
     public void ReportsCountForTheirAchievementsFromTheLevelOfTheButton()
     {

@@ -398,14 +398,23 @@ public sealed class BarJourneys : StoreTest
 
     /// <summary>
     /// The free spin's officer is kept in the officers' save, the spent spin in the player's record; the game stops
-    /// when one of the two is on the disk and the other not yet.
+    /// when one of the two is on the disk and the other not yet. A player who has won officers for long has as many
+    /// grants noted as the saves keep, so that the new one pushes the oldest out of the save that takes it.
     /// </summary>
     [Theory]
-    [InlineData(SaveFiles.Common)]
-    [InlineData(SaveFiles.Officers)]
-    public void A_wheels_officer_cut_off_between_the_saves_of_its_round_is_kept_once_and_its_spin_spent(string written)
+    [InlineData(SaveFiles.Common, 0)]
+    [InlineData(SaveFiles.Officers, 0)]
+    [InlineData(SaveFiles.Common, 32)]
+    [InlineData(SaveFiles.Officers, 32)]
+    public void A_wheels_officer_cut_off_between_the_saves_of_its_round_is_kept_once_and_its_spin_spent(
+        string written,
+        int notedEarlier
+    )
     {
         Board(Captaincy(5, zembrite: 20));
+        var earlier = SessionOfficerSavedData.Instance.GetAllOfficersHashtable().Keys.First();
+        for (var grant = 0; grant < notedEarlier; grant++)
+            OfficerRewardGrants.Note(earlier);
         OpenBar();
         Press("TutorialStepTwo/PopUpBG/Speech/Continue");
         OpenWheel();

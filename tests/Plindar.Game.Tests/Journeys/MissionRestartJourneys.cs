@@ -93,6 +93,56 @@ public sealed class MissionRestartJourneys : MissionJourney
         Assert.Empty(SessionAwayMissionData.getSessionAwayMissionData.sessionCollectibleList);
     }
 
+    /// <summary>A heal's saves, in the order in which they reach the disk.</summary>
+    private static readonly string[] HealsSaves = [SaveFiles.Common, SaveFiles.Officers];
+
+    [Theory]
+    [InlineData(1)]
+    public void An_officer_healed_on_the_result_as_the_game_stops_between_the_heals_saves_is_paid_for_once_and_healed(
+        int written
+    )
+    {
+        Land(
+            Home,
+            Home6,
+            aboard: () =>
+            {
+                var code = SessionCommon.Instance.GetOfficersAssignedToAM().First();
+                var saved = SessionOfficerSavedData.Instance.getOfficerData(code)!;
+                SessionOfficerSavedData.Instance.saveOfficerHealth(code, saved.maxHealth / 2);
+            },
+            edit: Peaceful
+        );
+        foreach (var objective in AMObjective.Instance.missionObjectives.Values)
+            AMObjective.Instance.SetObjectiveIsDone(objective.type, objective.raceType, true, objective.resource_type);
+        game.PlayUntil(() => IsAlertOpen && PopUpTitle == English("TITLE_BEAMOUT"), 3);
+        Tap(PopUp.Instance._popupObject!.Child("Panel/Button2"), thenWait: 2);
+        var zembrite = Hud.Instance._CollectibleZembrite;
+        var cut = SavesCut.Around(() =>
+        {
+            game.Tap(Frame + "Finds/Injured/healButton");
+            game.Play(1);
+        });
+        var healed = Healed();
+        Assert.True(Hud.Instance._CollectibleZembrite < zembrite);
+        Assert.Equal([.. HealsSaves.Order(StringComparer.Ordinal)], cut.Written);
+
+        game.Restart(killed: true);
+        cut.KeepFirst(HealsSaves, written);
+        game.LaunchAboard();
+        Assert.Equal(healed, Healed());
+
+        static string Healed()
+        {
+            var officers = SessionOfficerSavedData.Instance;
+            var health = officers
+                .GetAllOfficersHashtable()
+                .Keys.Order()
+                .Select(code => officers.getOfficerData(code)!.health);
+            return $"{Hud.Instance._CollectibleZembrite} {string.Join(",", health)} {string.Join(",", SessionCommon.Instance.GetOfficersAssignedToAM())}";
+        }
+    }
+
     [Fact]
     public void A_level_that_a_wins_xp_brings_is_met_on_the_map_after_a_game_closed_on_the_result_and_paid_once()
     {

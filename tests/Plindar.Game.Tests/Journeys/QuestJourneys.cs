@@ -45,6 +45,33 @@ public sealed class QuestJourneys : ProgressTest
         static int Stock() => Hud._CollectibleCommand + Hud._CollectibleResearch + Hud._CollectiblePower;
     }
 
+    /// <summary>A claim's saves, in the order in which they reach the disk.</summary>
+    private static readonly string[] ClaimsSaves = [SaveFiles.Quests, SaveFiles.Common];
+
+    [Theory]
+    [InlineData(1)]
+    public void AClaimCutOffBetweenItsSavesPaysOnceAndStaysClaimed(int written)
+    {
+        BoardAt(1);
+        var quest = AllQuests.First(quest => quest.startLevel == 1 && quest.rewards.research > 0);
+        Quests.setQuestDone(quest);
+        var row = OpenQuests().Child(quest.code);
+        var cut = SavesCut.Around(() => Claim(row));
+        var paid = Paid();
+        Assert.Contains(quest.code, Quests.claimedQuestList);
+        Assert.Equal([.. ClaimsSaves.Order(StringComparer.Ordinal)], cut.Written);
+
+        game.Restart(killed: true);
+        cut.KeepFirst(ClaimsSaves, written);
+        game.LaunchAboard();
+        Assert.Equal(paid, Paid());
+        Assert.Contains(quest.code, Quests.claimedQuestList);
+        Assert.Null(OpenQuests().Find(quest.code));
+
+        static string Paid() =>
+            $"{Hud._CollectibleResearch} {Hud._CollectibleZembrite} {Hud._currentXP} {Hud._currentLevel}";
+    }
+
     [Fact]
     public void AClaimWaitsForRoomAndThenOverfills()
     {

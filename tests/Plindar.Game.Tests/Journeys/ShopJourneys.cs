@@ -316,6 +316,55 @@ public sealed class ShopJourneys : LaunchTest
         Assert.Equal(!told, File.Exists(LastingFiles.PurchasesFile(game.DataFolder)));
     }
 
+    /// <summary>
+    /// An officer pack paid in Zembrite, or the free one claimed, keeps its officers in the officers' save and what it
+    /// cost in the player's record; the game stops when the first of the two is on the disk.
+    /// </summary>
+    [Theory]
+    [InlineData("free")]
+    [InlineData("o349")]
+    public void AnOfficerPackCutOffBetweenItsSavesIsPaidForOnceAndKeptOnce(string pack)
+    {
+        Board(() =>
+        {
+            Fund(100, zembrite: 40);
+            Hud.isFreeOfficerPackUnlocked = 0;
+        });
+        OpenShop();
+        game.Play(7);
+        SavesCut cut;
+        if (pack == "free")
+        {
+            var free = Shop.freeOfficerItemList.Single();
+            cut = SavesCut.Around(() => Press(free.claimButton!));
+        }
+        else
+        {
+            Press(Shop.officerTab!);
+            var tile = Shop.officerItemsList.First(tile => tile.code == pack);
+            cut = SavesCut.Around(() => Press(tile.zembriteButton!));
+        }
+        var kept = Kept();
+        string[] order = [SaveFiles.Common, SaveFiles.Officers];
+        Assert.Equal([.. order.Order(StringComparer.Ordinal)], cut.Written);
+
+        game.Restart(killed: true);
+        cut.KeepFirst(order, 1);
+        game.LaunchAboard();
+        Assert.Equal(kept, Kept());
+
+        static string Kept()
+        {
+            var officers = SessionOfficerSavedData.Instance;
+            var crew = officers
+                .GetAllOfficersHashtable()
+                .Keys.Order()
+                .Select(code => officers.getOfficerData(code)!)
+                .Select(one => $"{one.code}:{string.Join(',', Skill.All.Select(skill => skill.Of(one)))}");
+            return $"{string.Join(" ", crew)} zembrite {Funds.Zembrite} free {Hud.isFreeOfficerPackUnlocked}";
+        }
+    }
+
     [Fact]
     public void AnOfficerPackIsPaidInZembriteAndTheFreePackLocksOnceClaimed()
     {

@@ -50,6 +50,65 @@ public sealed class StrangerJourneys : MissionJourney
         Assert.True(SessionOfficerSavedData.Instance.GetAllOfficersHashtable().ContainsKey(code));
     }
 
+    /// <summary>
+    /// The win's saves reach the disk one after the other, in this order, and a stop may come between any two of them:
+    /// the first so many of them are on the disk, the others still hold what they held before the win.
+    /// </summary>
+    private static readonly string[] WinsSaves =
+    [
+        SaveFiles.Achievements,
+        SaveFiles.Common,
+        SaveFiles.Officers,
+        SaveFiles.Tutorial,
+        SaveFiles.Planets,
+    ];
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void A_found_officer_the_xp_and_the_planets_win_are_kept_once_whichever_save_of_the_win_a_stop_cuts_off(
+        int written
+    )
+    {
+        Land(Planet4, Moor, edit: NoBasicAboard);
+        var stranger = Placed<CloakedStateMachine>(0);
+        Work(stranger, LeftAction);
+        game.PlayUntil(
+            () => PopUp.Instance.officerPopUp.IsAlive() && PopUp.Instance.officerPopUp!.Node.ActiveInScene,
+            12
+        );
+        Tap(PopUp.Instance.officerPopUp!.okButton.Node);
+        game.PlayUntil(() => IsAlertOpen && PopUpTitle == English("TITLE_BEAMOUT"), 5);
+        var cut = SavesCut.Around(() => Tap(PopUp.Instance._popupObject!.Child("Panel/Button2"), thenWait: 2));
+        var won = Kept();
+        Assert.Equal([.. WinsSaves.Order(StringComparer.Ordinal)], cut.Written);
+
+        game.Restart(killed: true);
+        cut.KeepFirst(WinsSaves, written);
+        game.LaunchAboard();
+        Assert.Equal(won, Kept());
+        game.Restart(killed: true).LaunchAboard();
+        Assert.Equal(won, Kept());
+    }
+
+    /// <summary>What a win gives and counts: the officers with their skills, the XP and level, and the planet's progress.</summary>
+    private static string Kept()
+    {
+        var officers = SessionOfficerSavedData.Instance;
+        var crew = officers
+            .GetAllOfficersHashtable()
+            .Keys.Order()
+            .Select(code => officers.getOfficerData(code)!)
+            .Select(one => $"{one.code}:{string.Join(',', Skill.All.Select(skill => skill.Of(one)))}");
+        var planet = PlanetSessionSavedData.Instance.getPlanetData(Planet4)!;
+        var maps = TutorialSessionSavedData.Instance.GetTutorialData(Const.TOTAL_MAP_PLAYED);
+        return string.Join(" ", crew)
+            + $" xp {Hud.Instance._currentXP} level {Hud.Instance._currentLevel} maps {maps}"
+            + $" won {SessionCommon.Instance.GetNoOfMissionsPlayed()} planet {planet.missionNumber} {planet.currentActiveMission} {planet.planetState}";
+    }
+
     /// <summary>The crew that a new player starts with holds no basic officer, so that the one found is new.</summary>
     private static void NoBasicAboard(TestGameInfo info)
     {

@@ -51,6 +51,38 @@ public sealed class MedalTests : SectorTest
         Assert.Equal(Planet().progressColorList[1], Planet().progressBadges[0].Color);
     }
 
+    /// <summary>A medal's saves, in the order in which they reach the disk.</summary>
+    private static readonly string[] ClaimsSaves = [SaveFiles.Planets, SaveFiles.Common];
+
+    [Theory]
+    [InlineData(1)]
+    public void A_medal_claimed_as_the_game_stops_between_its_saves_is_paid_once_and_claimed(int written)
+    {
+        Start(() =>
+            Edit(
+                Home,
+                record =>
+                {
+                    (record.currentProgressLevel, record.currentProgressStage) = (2, 2);
+                    (record.missionNumber, record.isMissionWon) = (9, true);
+                }
+            )
+        );
+        var zembrite = Hud.Instance._CollectibleZembrite;
+        var cut = SavesCut.Around(() => Tap(game.Find(Claim), thenWait: 3));
+        Assert.True(Hud.Instance._CollectibleZembrite > zembrite);
+        var paid = (Hud.Instance._CollectibleZembrite, Hud.Instance._CollectibleCommand);
+        Assert.Equal([.. ClaimsSaves.Order(StringComparer.Ordinal)], cut.Written);
+
+        game.Restart(killed: true);
+        cut.KeepFirst(ClaimsSaves, written);
+        game.LaunchAboard();
+        GoToMap();
+        Assert.Equal(paid, (Hud.Instance._CollectibleZembrite, Hud.Instance._CollectibleCommand));
+        Assert.False(Planet().IsRewardPending);
+        Assert.Null(Offer);
+    }
+
     [Fact]
     public void After_gold_the_bars_stay_full_and_nothing_is_left_to_claim()
     {

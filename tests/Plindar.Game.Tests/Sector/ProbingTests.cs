@@ -41,6 +41,38 @@ public sealed class ProbingTests : SectorTest
         GoToShip();
     }
 
+    /// <summary>A probe's saves as it arrives, in the order in which they reach the disk.</summary>
+    private static readonly string[] ArrivalsSaves = [SaveFiles.Planets, SaveFiles.Common, SaveFiles.Quests];
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_probe_that_arrives_as_the_game_stops_between_its_saves_is_spent_once_and_finds_its_mission(
+        int written
+    )
+    {
+        Start();
+        var before = Probes;
+        Tap(Planet().Node);
+        Confirm(thenWait: 0.6f);
+        var cut = SavesCut.Around(() =>
+        {
+            game.PlayUntil(() => Probes < before, 5);
+            game.Play(0.5f);
+        });
+        var counted = string.Join(",", QuestManager.Instance.completedQuestList);
+        Assert.Equal([.. ArrivalsSaves.Order(StringComparer.Ordinal)], cut.Written);
+
+        game.Restart(killed: true);
+        cut.KeepFirst(ArrivalsSaves, written);
+        game.LaunchAboard();
+        GoToMap();
+        Assert.Equal(
+            (before - 1, English("NEW_MISSION"), counted),
+            (Probes, Planet().planetStateLabel.Text, string.Join(",", QuestManager.Instance.completedQuestList))
+        );
+    }
+
     [Fact]
     public void Without_probes_the_rack_is_offered()
     {

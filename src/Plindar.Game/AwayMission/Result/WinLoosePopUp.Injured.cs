@@ -46,14 +46,18 @@ public sealed partial class WinLoosePopUp
 
     public void HealOfficerFromResultScreen()
     {
-        Hud.UpdateResources(0, 0, 0, deepLinkHealCost, subtract: true);
-        foreach (var code in injuredOfficerCodes)
+        // The price is kept in the player's record, the health in the officers' save.
+        SpreadGrants.Grant(() =>
         {
-            var saved = SessionOfficerSavedData.Instance.getOfficerData(code);
-            if (saved is not null)
-                SessionOfficerSavedData.Instance.saveOfficerHealth(code, saved.maxHealth);
-            SessionCommon.Instance.UpdateAMAssignedOfficer(code, MISSION_OFFICER.ADD);
-        }
+            Hud.UpdateResources(0, 0, 0, deepLinkHealCost, subtract: true);
+            foreach (var code in injuredOfficerCodes)
+            {
+                var saved = SessionOfficerSavedData.Instance.getOfficerData(code);
+                if (saved is not null)
+                    SessionOfficerSavedData.Instance.saveOfficerHealth(code, saved.maxHealth);
+                SessionCommon.Instance.UpdateAMAssignedOfficer(code, MISSION_OFFICER.ADD);
+            }
+        });
         StartRoutine(ShowHealed());
         LogToAll(
             EVENT_NAME.AM_Heal_Deeplink,

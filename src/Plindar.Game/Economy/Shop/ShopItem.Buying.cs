@@ -168,8 +168,12 @@ public sealed partial class ShopItem
             ShowShortage(price - hud._CollectibleZembrite);
             return false;
         }
-        hud.UpdateResources(0, 0, 0, price, subtract: true);
-        IapCallback(true);
+        // The price is kept in the player's record, the officers in their own save.
+        SpreadGrants.Grant(() =>
+        {
+            hud.UpdateResources(0, 0, 0, price, subtract: true);
+            IapCallback(true);
+        });
         return true;
     }
 

@@ -45,14 +45,14 @@ public static class OfficerRewardGrants
         var (record, officers) = (Record, Officers.officerHashSavedData);
         var (inRecord, inOfficers) = (Notes(record), Notes(officers));
         var (recordDue, officersDue) = (false, false);
-        foreach (var note in inRecord.Where(note => !Holds(inOfficers, note)).ToList())
+        foreach (var note in inRecord.Where(note => IsDue(note, inRecord, inOfficers)).ToList())
         {
             if (note.Text(OfficerField) is { Length: > 0 } code && GameInfo.GetOfficerDataDict().ContainsKey(code))
                 DailyRewardCalender.UpdateAndPurchaseofficer(code);
             Add(officers, Copy(note));
             officersDue = true;
         }
-        foreach (var note in inOfficers.Where(note => !Holds(inRecord, note)).ToList())
+        foreach (var note in inOfficers.Where(note => IsDue(note, inOfficers, inRecord)).ToList())
         {
             if (note.Map(RecordField) is { } entries)
                 record.SetAll(entries);
@@ -84,6 +84,20 @@ public static class OfficerRewardGrants
 
     private static bool Holds(List<ValueMap> notes, ValueMap note) =>
         notes.Exists(one => one.Text(IdField) == note.Text(IdField));
+
+    /// <summary>
+    /// Whether the other save still lacks the grant noted here: it has not noted it, nor anything after it. Each save
+    /// keeps only its latest notes, so the other may have let an old grant go to make room for a newer one.
+    /// </summary>
+    private static bool IsDue(ValueMap note, List<ValueMap> here, List<ValueMap> other)
+    {
+        if (Holds(other, note))
+            return false;
+        if (other.Count == 0)
+            return true;
+        var last = here.FindIndex(one => one.Text(IdField) == other[^1].Text(IdField));
+        return last >= 0 && last < here.FindIndex(one => one.Text(IdField) == note.Text(IdField));
+    }
 
     private static void Add(ValueMap save, ValueMap note) =>
         save[GrantedKey] = new List<object?>([.. Notes(save).Append(note).TakeLast(GrantsKept)]);

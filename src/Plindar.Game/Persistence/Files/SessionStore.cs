@@ -9,6 +9,9 @@ public abstract class SessionStore(string fileName, bool savesFriendCopy = false
 {
     public SaveOwner Owner { get; private set; }
 
+    /// <summary>The name of the store's file in the owner's folder.</summary>
+    public string FileName => fileName;
+
     /// <summary>False until the first load; before it an empty store says nothing about the file.</summary>
     public bool IsLoaded { get; private set; }
 
@@ -21,6 +24,9 @@ public abstract class SessionStore(string fileName, bool savesFriendCopy = false
 
     /// <summary>The top-level map of the file.</summary>
     protected ValueMap Tree { get; private set; } = [];
+
+    /// <summary>The top-level map, for what notes a change across several stores.</summary>
+    internal ValueMap Saved => Tree;
 
     /// <summary>Empties the store in memory. The file stays until the next save.</summary>
     public virtual void ClearSavedData() => Tree.Clear();

@@ -32,6 +32,7 @@ public sealed partial class SessionManager : Component
     /// <summary>Loads every store of the player's. A store may read those before it, so the order is fixed.</summary>
     public void LoadUserSessionFile()
     {
+        SpreadGrants.CompleteCutGrants();
         TutorialSessionSavedData.Instance.LoadTutorialData(isForFriendShip: false);
         SessionCommon.Instance.LoadDataToHashtable(isLoadingCommonSession: true);
         SessionAwayMissionData.getSessionAwayMissionData.LoadDataToHashtable();

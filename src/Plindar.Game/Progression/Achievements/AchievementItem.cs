@@ -37,14 +37,18 @@ public sealed class AchievementItem : ProgressRow
         var reward = achievement.RewardOf(target);
         if (!IsClaimable || Rewards.RefuseIfFull(reward))
             return;
-        Store.UpdateTargetIndex(achievement.code, target + 1);
-        Store.SaveAchievementData(
-            achievement.code,
-            0,
-            isClaimed: false,
-            isCompleted: target + 1 >= achievement.Targets
-        );
-        Grant(reward);
+        // The rung climbed is noted in the achievements' save, the reward in the player's record.
+        SpreadGrants.Grant(() =>
+        {
+            Store.UpdateTargetIndex(achievement.code, target + 1);
+            Store.SaveAchievementData(
+                achievement.code,
+                0,
+                isClaimed: false,
+                isCompleted: target + 1 >= achievement.Targets
+            );
+            Grant(reward);
+        });
 
         UpdateAchievementRewards(achievement, waitingKey: "UI_CLAIMED");
         if (IsClaimable)

@@ -34,6 +34,12 @@ public sealed class QuestItem : ProgressRow
         var reward = questData.rewards;
         if (Quests.claimedQuestList.Contains(questData.code) || Rewards.RefuseIfFull(reward))
             return;
+        // The claim is noted in the quests' save, the reward in the player's record.
+        SpreadGrants.Grant(() => Claim(reward));
+    }
+
+    private void Claim(Cost reward)
+    {
         Quests.MarkClaimed(questData.code);
         ShowClaim("UI_CLAIMED", false);
         CallLater(Leave, SecondsToLeave);

@@ -63,8 +63,9 @@ public sealed class ProgressRewardPopup : Component
         Tweens.ButtonFeedback(claimButton.Node);
         claimButton.Interactable = false;
         // Another pop-up for the same planet may have paid meanwhile.
+        // The medal is kept in the planets' save, its reward in the player's record.
         if (_instance.IsRewardPending && _instance.currentProgressLevel == offeredLevel)
-            Pay(_instance);
+            SpreadGrants.Grant(() => Pay(_instance));
         DestroyProgressPopUp();
     }
 

@@ -19,6 +19,12 @@ public sealed class AMStateMissionSuccess : State
             return;
         }
         isWon = true;
+        // The win reaches several files: the officers', the player's record, the planets', the tutorial's and more.
+        SpreadGrants.Grant(Win);
+    }
+
+    private void Win()
+    {
         var mission = AMManager.Instance;
         // The map is won: its pick-ups may lie there again when it is next played.
         SessionAwayMissionData.getSessionAwayMissionData.ForgetPickUpsOf(mission.mapCode);

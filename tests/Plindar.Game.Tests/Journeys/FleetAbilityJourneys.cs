@@ -272,6 +272,12 @@ public sealed class FleetAbilityJourneys : IDisposable
             )
         );
         Assert.Contains((OfficerAbility)number, ship._officerAbilityList);
+        // What the ability mends is kept in the ship's record, as a hit's loss is.
+        var saved = SessionShipSavedData.Instance.getShipData(ship._code)!;
+        if (shield != 40)
+            Assert.Equal(shield, saved.shieldValue);
+        if (hull != 60)
+            Assert.Equal(hull, saved.hullValue);
     }
 
     /// <summary>

@@ -114,6 +114,12 @@ public sealed class AttackTests : IDisposable
             (shield > 0 ? hull : hull - 12, Math.Max(0, shield - 9), shield > 0 ? 50 : 40),
             (target._healthPoints, target._shieldPoints, target._officersAssignedDict[officer].health)
         );
+        // The loss rises over the ship as a flying text.
+        var loss = shield > 0 ? $"-9 {Shortcuts.TextOf("SHIELD_POINTS")}" : $"-12 {Shortcuts.TextOf("HEALTH_POINTS")}";
+        Assert.Equal(
+            [loss],
+            target.Node.Children.Where(child => child.Name == "FlyingText").Select(text => text.Get<WorldText>().Text)
+        );
         var ship = store.getShipData("o116")!;
         Assert.Equal(
             (savedHull, savedShield, savedOfficer),

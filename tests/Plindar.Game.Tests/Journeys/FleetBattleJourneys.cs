@@ -485,6 +485,27 @@ public sealed class FleetBattleJourneys : IDisposable
     }
 
     [Fact]
+    public void A_cloaked_ship_that_fires_is_seen_again_and_its_cloak_is_over()
+    {
+        ToTheSectorMap(rank: 10);
+        EngageWithAbility(ShipAbility.ABILITY_191);
+        game.Play(0.5f);
+        var ship = Current;
+        game.Tap($"{Canvas}/ShipAbilityPanel/Scroll View/Viewport/{ship._code}/o191");
+        game.Play(0.2f);
+        game.Tap(AbilityPreview + "/Buttons/EngageButton");
+        game.Play(0.2f);
+        Assert.True(ship.isInvisible);
+
+        game.Tap(Bot.Node);
+        game.Step();
+        Assert.True(FBShipManager.Instance.bAttackAnimRunning);
+        Assert.False(ship.isInvisible);
+        Assert.Equal(Color.White, ship._sprite!.Color);
+        Assert.DoesNotContain(ShipAbility.ABILITY_191, ship._shipAbilityList);
+    }
+
+    [Fact]
     public void A_cloak_web_ends_for_every_ship_it_cloaked_though_one_has_sailed_out_of_its_range()
     {
         ToTheSectorMap(rank: 10);

@@ -250,7 +250,12 @@ public sealed class FleetAbilityJourneys : IDisposable
                 var each = own.shipsList[0];
                 Arm(each, diplomacy: 9);
                 (each.shieldPoints, each.maxShieldPoints, each.healthPoints, each.maxHealthPoints) = (40, 100, 60, 100);
-                each.officersAssigned = [Officer(code, officerHealth)];
+                var officer = Officer(code, officerHealth);
+                // One of the player's own crew, whose record keeps what the battle leaves of them.
+                officer.code = GameInfoController.Instance.GetOfficerDataDict().Keys.First();
+                SessionOfficerSavedData.Instance.SaveOfficerPurchased(officer.code);
+                SessionOfficerSavedData.Instance.saveOfficerHealth(officer.code, officerHealth);
+                each.officersAssigned = [officer];
                 foreach (var other in own.shipsList.Skip(1))
                     other.diplomacySkillValue = 0;
                 bot.shipsList[0].diplomacySkillValue = 5;
@@ -272,6 +277,17 @@ public sealed class FleetAbilityJourneys : IDisposable
             )
         );
         Assert.Contains((OfficerAbility)number, ship._officerAbilityList);
+        // What the ability mends is kept in the ship's record, as a hit's loss is.
+        var saved = SessionShipSavedData.Instance.getShipData(ship._code)!;
+        if (shield != 40)
+            Assert.Equal(shield, saved.shieldValue);
+        if (hull != 60)
+            Assert.Equal(hull, saved.hullValue);
+        if (number == 203)
+            Assert.Equal(
+                health,
+                SessionOfficerSavedData.Instance.getOfficerData(ship._officersAssignedDict[code].code)!.health
+            );
     }
 
     /// <summary>

@@ -206,6 +206,126 @@ public sealed partial class FleetBattleJourneys : IDisposable
         Assert.True(weakest._shieldPoints + weakest._healthPoints < before, "the bot fired");
     }
 
+    /// <summary>
+    /// The ship in its turn shows its reach: every tile within its long range tinted in its side's colour, those within
+    /// its short range laid over with the selection tile in that colour. When the turn passes, the last ship's reach
+    /// turns grey and its overlays go. The player's ships are marked green, the bot's red.
+    /// </summary>
+    [Fact]
+    public void The_ship_in_its_turn_tints_its_reach_in_its_sides_colour_and_the_sides_are_marked_green_and_red()
+    {
+        ToTheSectorMap(rank: 10);
+        game.EngageBot(
+            (own, bot) =>
+            {
+                Arm(own.shipsList[0], diplomacy: 9, reach: 3);
+                Arm(own.shipsList[1], diplomacy: 8, reach: 3);
+                own.shipsList[0].shortRange = 2;
+                var enemy = bot.shipsList[0];
+                (enemy.diplomacySkillValue, enemy.shortRange, enemy.longRange) = (1, 1, 2);
+            }
+        );
+        foreach (var ship in Ships)
+        {
+            var marks = new[] { ship.selectionRoot1!, ship.selectionRoot2! }
+                .SelectMany(root => root.Child("Selection").Children)
+                .Select(sprite => sprite.Get<SpriteRenderer>().Color)
+                .ToList();
+            Assert.NotEmpty(marks);
+            Assert.All(marks, color => Assert.Equal(ship._type == PlayerType.PLAYER ? Color.Green : Color.Red, color));
+        }
+        var first = Current;
+        Assert.Equal(PlayerType.PLAYER, first._type);
+        AssertReach(first, HighlightBlue, HighlightRed, [], []);
+
+        while (Current._type == PlayerType.PLAYER)
+        {
+            game.PlayUntil(() => Current.IsCurrentState<FBShipStateActive>(), 5);
+            game.Tap($"{Canvas}/EndTurnButton");
+            game.Step(2);
+        }
+        var bot = Bot;
+        game.PlayUntil(() => bot.IsCurrentState<FBShipStateActive>(), 5);
+        var own = Ships.Where(ship => ship._type == PlayerType.PLAYER).ToList();
+        AssertReach(
+            bot,
+            HighlightRed,
+            HighlightBlue,
+            [.. own.SelectMany(ship => Reach(ship, ship._longRange))],
+            [.. own.SelectMany(ship => Reach(ship, ship._shortRange))]
+        );
+    }
+
+    /// <summary>The tiles within the range of the ship's tile, in rows and in columns.</summary>
+    private static List<Node> Reach(FBShipStateMachine ship, int range)
+    {
+        var map = FBMapManager.Instance;
+        var here = ship._currentTile!.Get<PathNode>();
+        List<Node> tiles = [];
+        for (var row = here._row - range; row <= here._row + range; row++)
+        for (var col = here._col - range; col <= here._col + range; col++)
+            if (map.getNode(row, col)?.Node is { } tile)
+                tiles.Add(tile);
+        return tiles;
+    }
+
+    /// <summary>
+    /// The ship's reach tinted and overlaid in its colour, no tile of the board in the other, no overlay outside the
+    /// short range, and the earlier reach, where the ship's does not cover it, grey and shown again.
+    /// </summary>
+    private static void AssertReach(
+        FBShipStateMachine ship,
+        Color colour,
+        Color other,
+        List<Node> earlier,
+        List<Node> earlierNear
+    )
+    {
+        var map = FBMapManager.Instance;
+        var (far, near) = (Reach(ship, ship._longRange), Reach(ship, ship._shortRange));
+        var underShips = Ships.Select(each => each._currentTile).ToHashSet();
+        var overlays = World
+            .FindAll<SpriteRenderer>()
+            .Where(picture => picture.Node.Parent is null && picture.Node.TryGet<PathNode>() is null)
+            .ToLookup(picture => picture.Node.Name);
+        for (var row = 0; row < map.MAX_ROW; row++)
+        for (var col = 0; col < map.MAX_COL; col++)
+        {
+            if (map.getNode(row, col)?.Node is not { } tile)
+                continue;
+            var picture = tile.Get<SpriteRenderer>();
+            var laid = overlays[tile.Name].Where(overlay => overlay.Sprite == ship.selectionTileRenderer!.Sprite);
+            var name = $"{tile.Name} in the turn of {ship._code} on {ship._currentTile!.Name}";
+            Assert.NotEqual(other, picture.Color);
+            if (far.Contains(tile))
+                Assert.True(picture.Color == colour, $"{name}: {picture.Color}");
+            else if (earlier.Contains(tile))
+                Assert.True(picture.Color == HighlightGrey, $"{name}: {picture.Color}");
+            // The board hides its closed tiles, and a ship's tile shows its own marks.
+            if (underShips.Contains(tile))
+                continue;
+            if (tile.Tag == Const.NONWALKABLE)
+            {
+                Assert.Empty(laid);
+                continue;
+            }
+            if (near.Contains(tile))
+            {
+                var overlay = Assert.Single(laid);
+                Assert.False(picture.Enabled, name);
+                Assert.Equal((colour, tile.Position + Const.FB_SHIP_OFFSET), (overlay.Color, overlay.Node.Position));
+                Assert.Equal(picture.SortingLayerName, overlay.SortingLayerName);
+                Assert.True(overlay.SortingOrder > picture.SortingOrder, name);
+            }
+            else
+            {
+                Assert.Empty(laid);
+                if (earlierNear.Contains(tile))
+                    Assert.True(picture.Enabled, name);
+            }
+        }
+    }
+
     [Fact]
     public void A_battle_whose_last_bot_is_exploding_cannot_be_given_up_and_ends_in_victory()
     {
@@ -362,6 +482,27 @@ public sealed partial class FleetBattleJourneys : IDisposable
         Assert.False(ship.isInvisible);
         Assert.NotEqual(AbilityRules.CloakedGrey, ship._sprite.Color);
         Assert.True(button.Interactable);
+    }
+
+    [Fact]
+    public void A_cloaked_ship_that_fires_is_seen_again_and_its_cloak_is_over()
+    {
+        ToTheSectorMap(rank: 10);
+        EngageWithAbility(ShipAbility.ABILITY_191);
+        game.Play(0.5f);
+        var ship = Current;
+        game.Tap($"{Canvas}/ShipAbilityPanel/Scroll View/Viewport/{ship._code}/o191");
+        game.Play(0.2f);
+        game.Tap(AbilityPreview + "/Buttons/EngageButton");
+        game.Play(0.2f);
+        Assert.True(ship.isInvisible);
+
+        game.Tap(Bot.Node);
+        game.Step();
+        Assert.True(FBShipManager.Instance.bAttackAnimRunning);
+        Assert.False(ship.isInvisible);
+        Assert.Equal(Color.White, ship._sprite!.Color);
+        Assert.DoesNotContain(ShipAbility.ABILITY_191, ship._shipAbilityList);
     }
 
     [Fact]

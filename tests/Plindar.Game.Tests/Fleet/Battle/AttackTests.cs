@@ -114,11 +114,59 @@ public sealed class AttackTests : IDisposable
             (shield > 0 ? hull : hull - 12, Math.Max(0, shield - 9), shield > 0 ? 50 : 40),
             (target._healthPoints, target._shieldPoints, target._officersAssignedDict[officer].health)
         );
+        // The loss rises over the ship as a flying text.
+        var loss = shield > 0 ? $"-9 {Shortcuts.TextOf("SHIELD_POINTS")}" : $"-12 {Shortcuts.TextOf("HEALTH_POINTS")}";
+        Assert.Equal(
+            [loss],
+            target.Node.Children.Where(child => child.Name == "FlyingText").Select(text => text.Get<WorldText>().Text)
+        );
         var ship = store.getShipData("o116")!;
         Assert.Equal(
             (savedHull, savedShield, savedOfficer),
             (ship.hullValue, ship.shieldValue, officers.getOfficerData(officer)!.health)
         );
+    }
+
+    /// <summary>
+    /// A hit on the hull costs every living officer the whole officer damage, down to 0 and not below; a fallen
+    /// officer is passed over. Each hurt officer's portrait flies up with the loss, a second after the one before.
+    /// </summary>
+    [Fact]
+    public void Each_living_officer_loses_the_whole_officer_damage_and_their_portraits_fly_up_a_second_apart()
+    {
+        var attacker = stage.Ship(1, 1, PlayerType.BOTS, withStates: true);
+        (attacker._hullDamageLongRange, attacker._officerDamagerLongRange) = (12, 10);
+        // The one shot ends the bot's turn.
+        attacker._playerMaxStepsCount = ATTACK_ACTION_POINTS;
+        var target = stage.Ship(1, 5, PlayerType.PLAYER);
+        // The crew's records and portraits.
+        stage.Game.LoadGameInfo().LoadTextsAndSheets();
+        var crew = GameInfoController.Instance.GetOfficerDataDict().Keys.Take(3).ToList();
+        foreach (var (code, health) in crew.Zip([1, 0, 50]))
+            target._officersAssignedDict[code] = new PvPOfficerInfo
+            {
+                code = code,
+                health = health,
+                maxHealth = 50,
+            };
+        target._rangeType = InRangeType.LONG_RANGE;
+        attacker.inLR_Enemies.Add(target.Node);
+
+        Fire(attacker, target);
+        stage.Game.PlayUntil(() => Shots().Count == 0, 3);
+        Assert.Equal([0, 0, 40], target._officersAssignedDict.Values.Select(officer => officer.health));
+        int Portraits() => target.Node.Children.Count(child => child.Name.StartsWith(OfficerHitEffect));
+        var loss = $"-10 {Shortcuts.TextOf("HEALTH_POINTS")}";
+        int Losses() =>
+            target.Node.Children.Count(child => child.Name == "FlyingText" && child.Get<WorldText>().Text == loss);
+        Assert.Equal((0, 0), (Portraits(), Losses()));
+        stage.Game.Play(1.05f);
+        Assert.Equal((1, 1), (Portraits(), Losses()));
+        stage.Game.Play(1);
+        Assert.Equal((2, 2), (Portraits(), Losses()));
+        // The first loss has faded, and nothing comes for the fallen officer.
+        stage.Game.Play(1.05f);
+        Assert.Equal(1, Losses());
     }
 
     [Fact]

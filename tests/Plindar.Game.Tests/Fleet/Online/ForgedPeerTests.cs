@@ -109,8 +109,31 @@ public sealed class ForgedPeerTests : IDisposable
         var own = LobbyPayload.Read(Part(guest, joining, 1))!;
         (Ship(own).healthPoints, Ship(own).shieldPoints, Ship(own).vantrelPoints) = (1, 0, 0);
         Officer(own).health = 0;
-        var part = LobbyPayload.Write(own);
+        AssertAdmitted(joiner, own);
+    }
 
+    /// <summary>
+    /// A new captain, of rank 0 while the backend has not told it one, brings the most ships a side may: five of
+    /// five kinds, as the store sells them. Both devices admit the fleet.
+    /// </summary>
+    [Fact]
+    public void A_new_captains_fleet_of_five_ships_is_admitted_by_both_devices()
+    {
+        guest.Run.Enter();
+        var own = LobbyPayload.Read(Part(guest, joining, 1))!;
+        own.playerRank = 0;
+        var kinds = GameInfoController.Instance.GetShipsDataDict().Keys.Where(code => code != Ship(own).shipCode);
+        foreach (var code in kinds.Take(LobbyPayload.MaxShips - own.shipsList.Count))
+            own.shipsList.Add(PeerFleet.AsSent(SessionShipSavedData.Instance.GetDefaultData(code), []));
+        Assert.Equal(LobbyPayload.MaxShips, own.shipsList.Count);
+        AssertAdmitted(joining.m_NetPlayer!, own);
+    }
+
+    /// <summary>The joiner sends its side; both devices take it in place of the one they had, and neither refuses it.</summary>
+    private void AssertAdmitted(FBNetworkPlayer joiner, FBPlayerData own)
+    {
+        var part = LobbyPayload.Write(own);
+        guest.Run.Enter();
         Send(joiner, FBNetworkPlayer.kCmdClientData, part);
         host.PlayAlongside(
             guest,

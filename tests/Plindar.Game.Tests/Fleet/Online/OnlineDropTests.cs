@@ -1,8 +1,8 @@
 namespace Plindar.Tests;
 
 /// <summary>
-/// Two games in an online battle when one side goes: its process ended, or its line cut while it runs on. The side
-/// that stays wins; the side whose line broke is told the battle ended, and wins nothing.
+/// Two games in an online battle when one side goes: its process ended, its line cut while it runs on, or its last
+/// ship destroyed. The side that stays wins; the side whose line broke is told the battle ended, and wins nothing.
 /// </summary>
 public sealed class OnlineDropTests : IDisposable
 {
@@ -78,11 +78,40 @@ public sealed class OnlineDropTests : IDisposable
         cut.PlayUntil(() => MainDriver.Instance.IsLoadingShown, seconds: 2);
     }
 
-    private (FBGameplayHandler Host, FBGameplayHandler Guest) Fight()
+    /// <summary>
+    /// A hit leaves the last ship of one side, waiting for its turn, without hull on both devices: when it has burnt
+    /// out, the device of the side that lost it shows the defeat, the other the victory.
+    /// </summary>
+    [Theory]
+    [InlineData("o130", false)]
+    [InlineData("o120", true)]
+    public void The_last_ship_of_a_side_destroyed_gives_the_other_device_the_victory_and_its_own_the_defeat(
+        string lost,
+        bool isHostsShip
+    )
     {
-        var hosts = OnlineMatch.Battle(host);
+        // The other side's ship has the turn.
+        var (hosts, guests) = Fight(joinerDiplomacy: isHostsShip ? 11 : 5);
+        foreach (var (game, battle) in new[] { (host, hosts), (guest, guests) })
+        {
+            game.Run.Enter();
+            battle
+                ._battleTurnOrderList.Select(node => node.Get<FBShipStateMachine>())
+                .Single(ship => ship._code == lost)
+                ._healthPoints = 0;
+        }
+
+        var (loser, winner) = isHostsShip ? (host, guest) : (guest, host);
+        PlayBoth(() => loser.IsShown("DefeatPopUp") && winner.IsShown("VictoryPopUp"));
+        PlayBoth(() => hosts.isGameOver && guests.isGameOver);
+        Assert.False(loser.IsShown("VictoryPopUp") || winner.IsShown("DefeatPopUp"));
+    }
+
+    private (FBGameplayHandler Host, FBGameplayHandler Guest) Fight(int joinerDiplomacy = 5)
+    {
+        var hosts = OnlineMatch.Battle(host, joinerDiplomacy);
         Screens(host);
-        var guests = OnlineMatch.Battle(guest);
+        var guests = OnlineMatch.Battle(guest, joinerDiplomacy);
         Screens(guest);
         PlayBoth(() => hosts._turnTimer is not null);
         return (hosts, guests);

@@ -97,6 +97,34 @@ public sealed class OnlineLobbyJourneys : IDisposable
                 );
             }
         }
+
+        // Each device marks its own captain's ships green and the other's red, and tints the reach of the ship in its
+        // turn blue when that ship is its own and red when it is the other's.
+        foreach (var game in new[] { host, guest })
+        {
+            game.Run.Enter();
+            var own =
+                game == host
+                    ? FBShipStateMachine.OnlinePlayerType.PLAYER1
+                    : FBShipStateMachine.OnlinePlayerType.PLAYER2;
+            var ships = FBShipManager.Instance._playerList.Select(node => node.Get<FBShipStateMachine>()).ToList();
+            Assert.NotEmpty(ships);
+            foreach (var ship in ships)
+            {
+                var marks = new[] { ship.selectionRoot1!, ship.selectionRoot2! }
+                    .SelectMany(root => root.Child("Selection").Children)
+                    .Select(sprite => sprite.Get<SpriteRenderer>().Color);
+                Assert.All(marks, color => Assert.Equal(ship._onlinetype == own ? Color.Green : Color.Red, color));
+            }
+            var current = FBGameplayHandler.Instance._currentPlayerGo!.Get<FBShipStateMachine>();
+            var tint = current._onlinetype == own ? FBShipStateMachine.HighlightBlue : FBShipStateMachine.HighlightRed;
+            var here = current._currentTile!.Get<PathNode>();
+            var map = FBMapManager.Instance;
+            for (var row = here._row - current._longRange; row <= here._row + current._longRange; row++)
+            for (var col = here._col - current._longRange; col <= here._col + current._longRange; col++)
+                if (map.getNode(row, col)?.Node.TryGet<SpriteRenderer>() is { } picture)
+                    Assert.Equal(tint, picture.Color);
+        }
     }
 
     private static bool InBattle(TestGame game)

@@ -76,17 +76,23 @@ public sealed class ShipRangeAndMoveTests : IDisposable
         Assert.Same(tapped.Node, FBShipManager.Instance.selectedEnemyToAttack);
         Assert.Same(near.Node, FBShipManager.Instance.attackedEnemyGO);
         Assert.True(player.IsCurrentState<FBShipStateAttack>());
+        var alert = LocalizationManager.Instance.GetText("ALERT_PVP_SHIPBLOCKING");
+        stage.Game.Step();
+        Assert.False(PopUp.IsPopupExists());
 
         // A ship on its last hull point still stands in the way; a wreck does not.
         near._healthPoints = 1;
         Assert.Same(near.Node, player.getTargetToAttack(tapped.Node));
+        // A bot blocked by its own side tells the player nothing.
+        Assert.Null(tapped.getTargetToAttack(player.Node));
+        stage.Game.Step();
+        Assert.False(PopUp.IsPopupExists());
         near._healthPoints = 0;
         Assert.Same(tapped.Node, player.getTargetToAttack(tapped.Node));
 
         stage.Place(3, 3, PlayerType.PLAYER);
         Assert.Null(player.getTargetToAttack(tapped.Node));
         stage.Game.Step();
-        var alert = LocalizationManager.Instance.GetText("ALERT_PVP_SHIPBLOCKING");
         Assert.Contains(World.FindAll<Label>(), label => label.Text == alert);
     }
 

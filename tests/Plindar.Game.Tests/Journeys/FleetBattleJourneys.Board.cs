@@ -45,7 +45,7 @@ public sealed partial class FleetBattleJourneys
     }
 
     /// <summary>
-    /// What stands on a tile, each ship in each of its four standing and a mine in each of its frames, keeps clear of
+    /// What stands on a tile, each ship in each of its four headings and a mine in each of its frames, keeps clear of
     /// whatever stands on any of the eight tiles round it, and of every rock there.
     /// </summary>
     [Fact]

@@ -9,6 +9,8 @@ namespace Plindar.Server;
 /// shortens the log while changes keep coming, though: only a commit that finds all of it folded, and no read left in
 /// it, starts it over. So once the log is past its limit, the writer folds the little that is left between two
 /// commits and waits for the reads under way; past twice the limit, it writes nothing more until that has worked.
+/// The next log writes over the file of the last in place, which costs the writer less than a file cut back and grown
+/// again.
 /// </summary>
 internal sealed class LogFolding : IDisposable
 {
@@ -24,7 +26,11 @@ internal sealed class LogFolding : IDisposable
     // Reads are short; one that is still under way after this holds the log until the writer's next try.
     private const int ReadWaitMilliseconds = 10;
 
+    // The log keeps each page behind a header of its own.
+    private const int WalFrameHeaderBytes = 24;
+
     private readonly long maxLogBytes;
+    private readonly long frameBytes;
     private readonly SqliteConnection connection;
     private readonly SafeFileHandle database;
     private readonly FileInfo log;
@@ -33,6 +39,7 @@ internal sealed class LogFolding : IDisposable
     private readonly Thread thread;
     private volatile bool isDisposed;
     private bool isFlushed;
+    private long foldedLogBytes;
 
     /// <param name="writer">The connection of the changes, which are what make the log grow.</param>
     public LogFolding(
@@ -47,10 +54,12 @@ internal sealed class LogFolding : IDisposable
         this.report = report;
         log = new FileInfo(path + "-wal");
 
-        // A log that starts over has its file cut back to half the limit, so that the file is past the limit only while
-        // the log itself is; after a try that did not start it over, the next commit tries again.
-        writer.Bind($"PRAGMA journal_size_limit = {maxLogBytes / 2}").ExecuteNonQuery();
+        // A log that starts over leaves its file as long as it was, and the next log writes over it; only a file past
+        // twice the limit is cut back to that, so that the file is that long only while the log itself is. Below, the
+        // fold says how long the log is.
+        writer.Bind($"PRAGMA journal_size_limit = {2 * maxLogBytes}").ExecuteNonQuery();
         writer.Bind($"PRAGMA busy_timeout = {ReadWaitMilliseconds}").ExecuteNonQuery();
+        frameBytes = writer.Query("PRAGMA page_size", row => row.GetInt64(0), []).Single() + WalFrameHeaderBytes;
 
         // Folding leaves the pages that it copies to the system until the log is folded whole, and the writer would
         // then wait while all of them go to disk at once. This handle sends them on after every fold instead. It is
@@ -75,15 +84,20 @@ internal sealed class LogFolding : IDisposable
     {
         grown.Set();
         log.Refresh();
-        if (!log.Exists || log.Length <= maxLogBytes)
+        // The fold may lag behind on a busy machine, but the file grows with every commit that the log outgrows it by.
+        var isPastMost = log.Exists && log.Length > 2 * maxLogBytes;
+        if (!isPastMost && Interlocked.Read(ref foldedLogBytes) <= maxLogBytes)
             return;
 
         // Right after a fold apart has been flushed, the least is left for the writer to fold and flush.
         var isEarliest = Interlocked.Exchange(ref isFlushed, false);
-        if (!isEarliest && log.Length <= 2 * maxLogBytes)
+        if (!isEarliest && !isPastMost)
             return;
-        while (StartOver(writer) is false && log.Length > 2 * maxLogBytes)
+        bool? isStartedOver;
+        while ((isStartedOver = StartOver(writer)) is false && isPastMost)
             Thread.Sleep(1);
+        if (isStartedOver is true)
+            Interlocked.Exchange(ref foldedLogBytes, 0);
     }
 
     /// <summary>Stops folding. The database's connections are to be closed by now.</summary>
@@ -129,8 +143,12 @@ internal sealed class LogFolding : IDisposable
             using (var command = new SqliteCommand("PRAGMA wal_checkpoint(PASSIVE)", connection))
             using (var result = command.ExecuteReader())
             {
-                if (result.Read() && result.GetInt64(2) < result.GetInt64(1))
-                    grown.Set();
+                if (result.Read())
+                {
+                    Interlocked.Exchange(ref foldedLogBytes, result.GetInt64(1) * frameBytes);
+                    if (result.GetInt64(2) < result.GetInt64(1))
+                        grown.Set();
+                }
             }
             RandomAccess.FlushToDisk(database);
             Volatile.Write(ref isFlushed, true);

@@ -8,8 +8,10 @@ using Plindar.Server;
 namespace Plindar.Tools;
 
 /// <summary>
-/// Fifty clients that never pause, against a backend on loopback that holds ten thousand players. Every round uploads
-/// a session, so the database's log is watched throughout: it has to stay short however long the uploads go on.
+/// Fifty clients that never pause, against a backend on loopback that holds ten thousand players. The backend runs as a
+/// shared server does, as its own program in a process of its own: this one's runtime is set for the game's frames,
+/// and its clients' pauses are theirs. Every round uploads a session, so the database's log is watched throughout: it
+/// has to stay short however long the uploads go on.
 /// </summary>
 internal sealed class BackendLoad : Benchmark
 {
@@ -31,15 +33,31 @@ internal sealed class BackendLoad : Benchmark
 
     private async Task Measure(string folder)
     {
-        await using var backend = await Backend.StartAsync(new() { DataFolder = folder, ContentFolder = folder });
+        var data = Path.Combine(folder, "data");
+        await using (var backend = await Backend.StartAsync(new() { DataFolder = data, ContentFolder = folder }))
+            await StorePlayers(backend.Storage);
+
+        using var server = ServerProcess.Start(data, folder, out var address);
+        try
+        {
+            await Measure(address, new FileInfo(Path.Combine(data, "plindar.db-wal")));
+        }
+        finally
+        {
+            server.Kill();
+            await server.WaitForExitAsync();
+        }
+    }
+
+    private async Task Measure(string address, FileInfo log)
+    {
         using var stopWatching = new CancellationTokenSource();
-        var longestLog = WatchLog(new FileInfo(Path.Combine(folder, "plindar.db-wal")), stopWatching.Token);
-        await StorePlayers(backend.Storage);
-        await RunClients(backend.Address, WarmUpRounds);
+        var longestLog = WatchLog(log, stopWatching.Token);
+        await RunClients(address, WarmUpRounds);
         timings.Clear();
 
         var watch = Stopwatch.StartNew();
-        await RunClients(backend.Address, Rounds);
+        await RunClients(address, Rounds);
         var elapsed = watch.Elapsed;
         await stopWatching.CancelAsync();
 

@@ -27,7 +27,7 @@ internal sealed class RelayFlood : Benchmark
 
     private async Task Measure(string folder)
     {
-        using var server = StartServer(folder, out var address);
+        using var server = ServerProcess.Start(Path.Combine(folder, "data"), folder, out var address);
         try
         {
             await Flood(server, address);
@@ -83,18 +83,6 @@ internal sealed class RelayFlood : Benchmark
         Print("host told that the joiner left, after", toldAfter, "s", atMost: FloodTime.TotalSeconds);
         Print("joiner let go (1: with the relay's close, 2: cut off)", joinerEnd, "", atLeast: 1);
         await host.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, "", default);
-    }
-
-    private static Process StartServer(string folder, out string address)
-    {
-        var program = Path.Combine(Path.GetDirectoryName(typeof(Backend).Assembly.Location)!, "Plindar.Server.dll");
-        string[] arguments = [program, "--data", Path.Combine(folder, "data"), "--content", folder];
-        var server = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
-        var line = server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("The server did not start.");
-        address = line.Split(' ')[^1];
-        // What the server logs of what it refuses is read, so that its output never fills and holds it.
-        _ = Task.Run(() => server.StandardOutput.ReadToEnd());
-        return server;
     }
 
     private static async Task<long> WatchMemory(int server, CancellationToken stop)

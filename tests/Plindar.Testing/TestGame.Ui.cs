@@ -161,7 +161,7 @@ public sealed partial class TestGame
                 var over = words.Intersect(ink);
                 var hidesAll = over.Width >= words.Width - slack && over.Height >= words.Height - slack;
                 if (over.Width > slack && over.Height > slack && (isButton || !hidesAll))
-                    yield return $"{label.Node} is covered by {sibling.Name}: \"{label.Text}\"";
+                    yield return $"{label.Node} is covered by {(isButton ? "the button " : "")}{sibling.Name}: \"{label.Text}\"";
             }
         }
     }

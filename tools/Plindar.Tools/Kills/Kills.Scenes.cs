@@ -50,6 +50,9 @@ internal sealed partial class Kills
     /// <summary>The purchases of each product so far, which give each its turn of the moments.</summary>
     private readonly Dictionary<string, int> purchasesOf = [];
 
+    /// <summary>The products whose last kill missed the moment it was aimed at, and is aimed at it once more.</summary>
+    private readonly HashSet<string> aimedAgain = [];
+
     /// <summary>Where the moments of a product's turns begin.</summary>
     private int firstMoment;
 
@@ -360,7 +363,7 @@ internal sealed partial class Kills
         var landed = (kept, granted) switch
         {
             (false, false) => "before the sale",
-            (true, false) => "before the store's answer",
+            (true, false) => BeforeAnswerMoment,
             (true, true) => GrantMoment,
             _ => purchaseAim switch
             {
@@ -370,10 +373,23 @@ internal sealed partial class Kills
             },
         };
         tally.CountPurchase(product.Name, landed, isAfterTheAnswer: granted);
+        // A grant with fewer writes than the step aimed at, say, ends before its kill: the next turn tries again.
+        var aimed = purchaseAim switch
+        {
+            PurchaseAim.BeforeAnswer => BeforeAnswerMoment,
+            PurchaseAim.InGrant => GrantMoment,
+            PurchaseAim.PopUp => PopUpMoment(product),
+            _ => AfterOkMoment,
+        };
+        if (landed != aimed && aimedAgain.Add(product.Name))
+            purchasesOf[product.Name]--;
+        else
+            aimedAgain.Remove(product.Name);
         return $", buying {product.Name}: {landed}";
     }
 
-    private const string GrantMoment = "in its grant",
+    private const string BeforeAnswerMoment = "before the store's answer",
+        GrantMoment = "in its grant",
         AfterOkMoment = "after its OK";
 
     private static string PopUpMoment(ShopProduct product) =>

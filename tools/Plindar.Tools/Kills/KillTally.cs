@@ -28,6 +28,9 @@ internal sealed class KillTally
     /// <summary>The kills in a purchase that fell between the store's answer and the close of its pop-up, by product.</summary>
     private SortedDictionary<string, int> AfterTheAnswer { get; } = [];
 
+    /// <summary>The moments after the store's answer that each product's purchases are to be killed in.</summary>
+    private SortedDictionary<string, string[]> Due { get; } = [];
+
     private int Inside { get; set; }
 
     private int WrittenWhole { get; set; }
@@ -58,6 +61,8 @@ internal sealed class KillTally
         AfterTheAnswer[product] = AfterTheAnswer.GetValueOrDefault(product) + (isAfterTheAnswer ? 1 : 0);
     }
 
+    public void ExpectPurchase(string product, string[] moments) => Due[product] = moments;
+
     public string Summary(int kills)
     {
         var tutorial = (TutorialFinishedAt, TutorialLeftOutAt) switch
@@ -74,9 +79,17 @@ internal sealed class KillTally
             + $"Ways into a scene: {Join(Ways.Select(pair => $"{pair.Key} {pair.Value.Reached} of {pair.Value.Taken}"))}.\n"
             + $"Kills in a purchase: {AfterTheAnswer.Values.Sum()} of {Purchases.Values.Sum(Total)} between the "
             + $"store's answer and the close of its pop-up; {Join(Purchases.Select(ByProduct))}.\n"
+            + $"Moments of a purchase that no kill fell in: {Join(Missed())}.\n"
             + $"{CheckedStarts} starts checked what a purchase or a visit had left.";
 
         static int Total(SortedDictionary<string, int> moments) => moments.Values.Sum();
+
+        IEnumerable<string> Missed() =>
+            Due.SelectMany(product =>
+                product
+                    .Value.Where(moment => Purchases.GetValueOrDefault(product.Key)?.ContainsKey(moment) != true)
+                    .Select(moment => $"{product.Key} {moment}")
+            );
 
         string ByProduct(KeyValuePair<string, SortedDictionary<string, int>> product) =>
             $"{product.Key}: {string.Join(", ", product.Value.Select(moment => $"{moment.Key} {moment.Value}"))} "

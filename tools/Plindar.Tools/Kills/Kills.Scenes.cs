@@ -6,7 +6,8 @@ namespace Plindar.Tools;
 // player's saves the player's own. The products bought are the shop's for money, each with what the game's data says
 // it gives: Zembrite, resources, officers, or the production multiplier. Most of the kills in a purchase fall between
 // the store's answer and the close of its pop-up: in the writes of its grant, while its pop-up is up, and after its OK
-// while what it gives is shown; the others before the store's answer.
+// while what it gives is shown; the others before the store's answer. Each product takes those moments in turn. While
+// the game is stopped, the days of a multiplier bought before pass, so that the shop sells it again.
 internal sealed partial class Kills
 {
     /// <summary>Seconds that the store takes to tell the game of a sale: the kills fall before and after that.</summary>
@@ -28,8 +29,11 @@ internal sealed partial class Kills
         Purchase = "a purchase",
         Visit = "a visit";
 
-    /// <summary>The ways in their turns: a purchase takes two of them, as the shop sells several products for money.</summary>
-    private static readonly string[] Ways = [Mission, Purchase, Battle, Purchase, Visit];
+    /// <summary>
+    /// The ways in their turns: a purchase takes four of seven, as the shop sells several products for money and each
+    /// is killed at several moments.
+    /// </summary>
+    private static readonly string[] Ways = [Mission, Purchase, Battle, Purchase, Visit, Purchase, Purchase];
 
     private static readonly Dictionary<string, string> SceneSwitches = new() { ["storeDelay"] = $"{StoreDelay}" };
 
@@ -43,6 +47,15 @@ internal sealed partial class Kills
 
     private int purchases;
 
+    /// <summary>The purchases of each product so far, which give each its turn of the moments.</summary>
+    private readonly Dictionary<string, int> purchasesOf = [];
+
+    /// <summary>The products whose last kill missed the moment it was aimed at, and is aimed at it once more.</summary>
+    private readonly HashSet<string> aimedAgain = [];
+
+    /// <summary>Where the moments of a product's turns begin.</summary>
+    private int firstMoment;
+
     private int firstProduct;
 
     private bool isLoggedIn;
@@ -55,6 +68,7 @@ internal sealed partial class Kills
         // The ways take their turns from one picked at random, so that a short run takes each of them.
         var first = random.Next(Ways.Length);
         firstProduct = random.Next(int.MaxValue / 2);
+        firstMoment = random.Next(int.MaxValue / 2);
         for (var kill = 1; kill <= count; kill++)
         {
             using var game = StartCaptain(data);
@@ -62,6 +76,8 @@ internal sealed partial class Kills
             RequireExpected(game);
             var way = Ways[(first + kill - 1) % Ways.Length];
             var ways = SceneWays.For(game.Size.Width, game.Size.Height);
+            foreach (var product in ways.Products)
+                tally.ExpectPurchase(product.Name, MomentsAfterTheAnswer(product));
             ClearTheWay(game, ways);
             var before = SavedProgress.Read(data);
             var (reached, moment) = Take(game, way, ways, before);
@@ -77,10 +93,37 @@ internal sealed partial class Kills
             leftovers = SavedProgress.Leftovers(data);
             saved = SavedProgress.Read(data);
             Console.WriteLine($"Scene kill {kill} at {game.Size.Width}x{game.Size.Height}, {moment}: {saved}.");
+            LetTheMultiplierRunOut(data, ways);
         }
         using var last = StartCaptain(data);
         ComeBack(last, saved, leftovers);
         RequireExpected(last);
+    }
+
+    /// <summary>
+    /// Lets the days of a multiplier that runs pass while the game is stopped, once the start after its purchase has
+    /// checked it, so that the shop offers it again. The saves that the next start checks against pass them too.
+    /// </summary>
+    private void LetTheMultiplierRunOut(string data, SceneWays ways)
+    {
+        if (
+            expected.Purchase?.Product.Multiplies == true
+            || ways.Products.FirstOrDefault(product => product.Multiplies) is not { } multiplier
+        )
+            return;
+        var passed = SavedProgress.LetMultiplierRunOut(data, multiplier.MultiplierDays);
+        if (passed == 0)
+            return;
+        Console.WriteLine($"The {multiplier.MultiplierDays} days of the multiplier pass while the game is stopped.");
+        if (expected.Purchase is { } due)
+            expected = expected with
+            {
+                Purchase = due with
+                {
+                    Before = due.Before with { MultiplierEnd = due.Before.MultiplierEnd - passed },
+                    AtKill = due.AtKill with { MultiplierEnd = due.AtKill.MultiplierEnd - passed },
+                },
+            };
     }
 
     private RealGame StartCaptain(string data)
@@ -190,14 +233,7 @@ internal sealed partial class Kills
     private string AimInPurchase(RealGame game, SceneWays ways, ShopProduct product)
     {
         var kept = DateTime.UtcNow;
-        var aim = random.Next(5) switch
-        {
-            0 => PurchaseAim.BeforeAnswer,
-            1 => PurchaseAim.InGrant,
-            2 => PurchaseAim.PopUp,
-            _ => product.WaitsForOk ? PurchaseAim.AfterOk : PurchaseAim.PopUp,
-        };
-        purchaseAim = aim;
+        var aim = purchaseAim = NextAim(product);
         if (aim == PurchaseAim.BeforeAnswer)
         {
             var wait = random.Next(StoreDelay * 1000);
@@ -231,6 +267,22 @@ internal sealed partial class Kills
         var afterOk = random.Next(MostAfterOk);
         Thread.Sleep(afterOk);
         return $"{afterOk / 1000.0:0.0} s after the OK of its pop-up";
+    }
+
+    /// <summary>
+    /// The moments after the store's answer that the product has, in turns from one picked at the start, and after
+    /// each round of them one before the answer.
+    /// </summary>
+    private PurchaseAim NextAim(ShopProduct product)
+    {
+        PurchaseAim[] after = product.WaitsForOk
+            ? [PurchaseAim.InGrant, PurchaseAim.PopUp, PurchaseAim.AfterOk]
+            : [PurchaseAim.InGrant, PurchaseAim.PopUp];
+        var turn = purchasesOf.GetValueOrDefault(product.Name);
+        purchasesOf[product.Name] = turn + 1;
+        return turn % (after.Length + 1) == after.Length
+            ? PurchaseAim.BeforeAnswer
+            : after[(firstMoment + turn) % after.Length];
     }
 
     /// <summary>Buys a product in the shop, and waits until the store has kept the sale.</summary>
@@ -311,19 +363,41 @@ internal sealed partial class Kills
         var landed = (kept, granted) switch
         {
             (false, false) => "before the sale",
-            (true, false) => "before the store's answer",
-            (true, true) => "in its grant",
+            (true, false) => BeforeAnswerMoment,
+            (true, true) => GrantMoment,
             _ => purchaseAim switch
             {
-                PurchaseAim.PopUp when product.WaitsForOk => "with its pop-up up",
-                PurchaseAim.PopUp => "while it showed what it gives",
-                PurchaseAim.AfterOk => "after its OK",
+                PurchaseAim.PopUp => PopUpMoment(product),
+                PurchaseAim.AfterOk => AfterOkMoment,
                 _ => "after its grant",
             },
         };
         tally.CountPurchase(product.Name, landed, isAfterTheAnswer: granted);
+        // A grant with fewer writes than the step aimed at, say, ends before its kill: the next turn tries again.
+        var aimed = purchaseAim switch
+        {
+            PurchaseAim.BeforeAnswer => BeforeAnswerMoment,
+            PurchaseAim.InGrant => GrantMoment,
+            PurchaseAim.PopUp => PopUpMoment(product),
+            _ => AfterOkMoment,
+        };
+        if (landed != aimed && aimedAgain.Add(product.Name))
+            purchasesOf[product.Name]--;
+        else
+            aimedAgain.Remove(product.Name);
         return $", buying {product.Name}: {landed}";
     }
+
+    private const string BeforeAnswerMoment = "before the store's answer",
+        GrantMoment = "in its grant",
+        AfterOkMoment = "after its OK";
+
+    private static string PopUpMoment(ShopProduct product) =>
+        product.WaitsForOk ? "with its pop-up up" : "while it showed what it gives";
+
+    /// <summary>The moments after the store's answer that each purchase of the product is to be killed in.</summary>
+    private static string[] MomentsAfterTheAnswer(ShopProduct product) =>
+        product.WaitsForOk ? [GrantMoment, PopUpMoment(product), AfterOkMoment] : [GrantMoment, PopUpMoment(product)];
 
     /// <summary>
     /// Fails when the start has lost what a purchase gives or given it twice, against what the game's data says it

@@ -1,6 +1,7 @@
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using Plindar.Game;
 
 namespace Plindar.Tools;
@@ -205,13 +206,45 @@ internal sealed record SavedProgress(
         return null;
     }
 
+    /// <summary>
+    /// Lets the days of a production multiplier that runs pass while the game is stopped: its end, in the common save,
+    /// moves back by its days and a minute, as the save reads once they are over.
+    /// </summary>
+    /// <returns>
+    /// The seconds that the end moved back by; 0 when no multiplier runs, or when a write cut short left the common
+    /// save beside its file, which the next start would take in its stead.
+    /// </returns>
+    public static int LetMultiplierRunOut(string dataFolder, int days)
+    {
+        var path = Path.Combine(SaveFolder(dataFolder), SaveFiles.Common);
+        var now = (int)(DateTime.Now - DateTime.UnixEpoch).TotalSeconds;
+        if (File.Exists(path + ".tmp") || Decode(path) is not { } common)
+            return 0;
+        var end = Number(common, SessionCommon.KEY_PRODUCTION_MULTIPLIER_RESET_TIME);
+        if (end <= now)
+            return 0;
+        var passed = days * 86400 + 60;
+        var map = JsonNode.Parse(common.GetRawText())!.AsObject();
+        map[SessionCommon.KEY_PRODUCTION_MULTIPLIER_RESET_TIME] = end - passed;
+        using var cipher = Cipher();
+        var plain = Encoding.UTF8.GetBytes(map.ToJsonString());
+        File.WriteAllText(path, Convert.ToBase64String(cipher.EncryptEcb(plain, PaddingMode.PKCS7)));
+        return passed;
+    }
+
+    private static Aes Cipher()
+    {
+        var cipher = Aes.Create();
+        cipher.Key = Encoding.UTF8.GetBytes(GameSettings.Load([]).SaveKey);
+        return cipher;
+    }
+
     /// <summary>The map that a save holds; null when it holds none.</summary>
     private static JsonElement? Decode(string path)
     {
         try
         {
-            using var cipher = Aes.Create();
-            cipher.Key = Encoding.UTF8.GetBytes(GameSettings.Load([]).SaveKey);
+            using var cipher = Cipher();
             var plain = cipher.DecryptEcb(Convert.FromBase64String(File.ReadAllText(path)), PaddingMode.PKCS7);
             using var json = JsonDocument.Parse(plain);
             return json.RootElement.ValueKind == JsonValueKind.Object ? json.RootElement.Clone() : null;

@@ -118,6 +118,31 @@ public sealed class RoomBuildingTests : RoomTest
         Assert.True(Crew[0].IsFree());
     }
 
+    /// <summary>An upgrade's end, in the order in which its saves reach the disk.</summary>
+    private static readonly string[] UpgradesSaves = [SaveFiles.Common, SaveFiles.Rooms];
+
+    [Fact]
+    public void AnUpgradeThatEndsAsTheGameStopsBetweenItsSavesGivesItsXpAndItsLevelOnce()
+    {
+        BoardToWork(info => info[Vault]["upgradeUnlockLevels"] = "1,1");
+        var vault = BuildAt(Vault, 5, 2);
+        Choose(vault, Options.btnUpgrade);
+        Confirm();
+        var cut = SavesCut.Around(() => SkipToTheEnd(vault));
+        var ended = (Hud._currentXP, Hud._currentLevel, vault.upgradeLevelCount, vault.roomState);
+        Assert.Equal(RoomState.Idle, vault.roomState);
+        Assert.Equal([.. UpgradesSaves.Order(StringComparer.Ordinal)], cut.Written);
+
+        game.Restart(killed: true);
+        cut.KeepFirst(UpgradesSaves, 1);
+        game.LaunchAboard();
+        game.Play(3);
+        Assert.Equal(
+            ended,
+            (Hud._currentXP, Hud._currentLevel, RoomOf(Vault).upgradeLevelCount, RoomOf(Vault).roomState)
+        );
+    }
+
     [Fact]
     public void ADeconstructedStoreHandsOnItsStockAndStaysGoneAfterACrash()
     {

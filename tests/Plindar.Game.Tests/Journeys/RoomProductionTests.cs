@@ -36,6 +36,30 @@ public sealed class RoomProductionTests : RoomTest
         Assert.InRange(SecondsLeft(post), 595, 600);
     }
 
+    /// <summary>A collection's saves, in the order in which they reach the disk.</summary>
+    private static readonly string[] CollectionsSaves = [SaveFiles.Common, SaveFiles.Quests, SaveFiles.Rooms];
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void ACycleCollectedAsTheGameStopsBetweenItsSavesPaysOnceAndStartsAgain(int written)
+    {
+        BoardToWork();
+        var post = BuildAt(Producer, 5, 2);
+        Staff(post);
+        SkipToTheEnd(post);
+        var cut = SavesCut.Around(() => TapRoom(post));
+        var paid = Hud._CollectibleCommand;
+        Assert.True(paid > 0);
+        Assert.Equal([.. CollectionsSaves.Order(StringComparer.Ordinal)], cut.Written);
+
+        game.Restart(killed: true);
+        cut.KeepFirst(CollectionsSaves, written);
+        game.LaunchAboard();
+        post = RoomOf(Producer);
+        Assert.Equal((paid, false), (Hud._CollectibleCommand, post.IsOutputWaiting));
+    }
+
     [Theory]
     [InlineData("en", "Command has a load")]
     [InlineData("de", "Kommando hat eine Ladung")]

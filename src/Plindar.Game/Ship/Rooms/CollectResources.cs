@@ -39,19 +39,23 @@ public sealed partial class CollectResources : Component
     /// <summary>Collects a finished cycle in full, and moves the room on.</summary>
     public void CheckForResourcesShipview(RoomStateMachine room)
     {
-        room.finishTime = room.advancedTime = 0;
-        collect(room, flag: true);
-        room.ClearWorkTimer();
-        Node.SetActive(false);
-        if (room.assignedCharacters.Count > 0)
-            room.ChangeState<RoomStateCollection>();
-        else
+        // What the cycle pays is kept in the player's record, the emptied room in the rooms' save.
+        SpreadGrants.Grant(() =>
         {
-            room.collected = ShipView.RESOURCE.NONE;
-            Node.Destroy();
-            room.Begin<RoomStateIdle>(RoomState.Idle);
-        }
-        room.Save();
+            room.finishTime = room.advancedTime = 0;
+            collect(room, flag: true);
+            room.ClearWorkTimer();
+            Node.SetActive(false);
+            if (room.assignedCharacters.Count > 0)
+                room.ChangeState<RoomStateCollection>();
+            else
+            {
+                room.collected = ShipView.RESOURCE.NONE;
+                Node.Destroy();
+                room.Begin<RoomStateIdle>(RoomState.Idle);
+            }
+            room.Save();
+        });
         if (!Driver.IsShipViewTutorialCompleted())
             VMGameManager.Instance.TriggerTutorialEventOtherThanHalvorine(EVENT_NAME.SHIP_TUT_18);
     }

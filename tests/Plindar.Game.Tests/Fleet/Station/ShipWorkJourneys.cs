@@ -192,6 +192,40 @@ public sealed class ShipWorkJourneys : StationTest
         Assert.Equal((false, ""), (Record(ForSale).isShipUpgrading, Record(ForSale).recentShipUpgradeCode));
     }
 
+    [Fact]
+    public void AnUpgradeThatEndsAsTheGameStopsBetweenItsSavesGivesItsXpOnceAndRaisesTheShipOnce()
+    {
+        OpenStation(() => Own(ForSale));
+        var place = Record(ForSale).occupiedSpaceStationPlatformIndex;
+        Settle(place);
+        Select(place);
+        Press(Panel.upgradeButton!);
+        var card = ShipUpgradeStore.Instance.allShipUpgradeThumbnails.First(card => card.upgradeButton.Interactable);
+        Press(game.ScrollTo(card.upgradeButton.Node));
+        game.PlayUntil(() => Platform(place).Machine!.IsCurrentState<FSShipStateUpgrade>(), 2);
+        var cut = SavesCut.Around(() =>
+        {
+            game.Skip(TimeSpan.FromDays(1));
+            game.PlayUntil(() => Platform(place).Machine!.IsCurrentState<FSShipStateIdle>(), 2);
+            game.Play(1);
+        });
+        var ended = Ended();
+        string[] order = [SaveFiles.Common, SaveFiles.Ships];
+        Assert.Equal([.. order.Order(StringComparer.Ordinal)], cut.Written);
+
+        game.Restart(killed: true);
+        cut.KeepFirst(order, 1);
+        game.LaunchAboard();
+        game.Play(2);
+        EnterStation();
+        Settle(place);
+        game.Play(3);
+        Assert.Equal(ended, Ended());
+
+        static string Ended() =>
+            $"{Hud.Instance._currentXP} {Hud.Instance._currentLevel} {Record(ForSale).maxHullValue} {string.Join(",", Record(ForSale).usedUpgrades)} {Record(ForSale).isShipUpgrading}";
+    }
+
     /// <summary>
     /// A new flagship needs a place for each room in use: two at work and a vault here, and the fleet ship has sixteen,
     /// or one. The stores keep the vault's share at the station.

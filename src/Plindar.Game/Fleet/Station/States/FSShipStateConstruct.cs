@@ -33,14 +33,18 @@ public sealed class FSShipStateConstruct : State
     {
         if (_instance!._timer is not { } timer || !_instance.IsWorkDone(timer))
             return;
-        Hud.Instance.UpdateRewardsXP(Hud.XP_SHIP_CONSTRUCTED);
-        ship!.isShipConstructing = false;
-        ship.shipConstructionFinishTime = 0;
+        // The XP is kept in the player's record, the finished ship in the ships' save.
+        SpreadGrants.Grant(() =>
+        {
+            Hud.Instance.UpdateRewardsXP(Hud.XP_SHIP_CONSTRUCTED);
+            ship!.isShipConstructing = false;
+            ship.shipConstructionFinishTime = 0;
+            Saved.UpdateShipData(ship.code, ship, updateToFile: false);
+            Saved.SaveFleetShipData(ship.code);
+        });
         timer.Destroy();
         _instance._timer = null;
-        Saved.UpdateShipData(ship.code, ship, updateToFile: false);
-        Saved.SaveFleetShipData(ship.code);
-        _instance.StartRoutine(_instance.OnShipConstructionComplete(ship));
+        _instance.StartRoutine(_instance.OnShipConstructionComplete(ship!));
         _instance.ChangeState<FSShipStateIdle>();
     }
 

@@ -26,9 +26,13 @@ public sealed class FSShipStateRepair : State
     {
         if (_instance!._timer is not { } timer || !_instance.IsWorkDone(timer))
             return;
-        Hud.Instance.UpdateRewardsXP(Hud.XP_SHIP_REPAIR);
-        HealAssignedOfficer(ship!);
-        _instance.OnRepairTimerCompleted();
+        // The XP is kept in the player's record, the officers healed in theirs, the repaired ship in the ships' save.
+        SpreadGrants.Grant(() =>
+        {
+            Hud.Instance.UpdateRewardsXP(Hud.XP_SHIP_REPAIR);
+            HealAssignedOfficer(ship!);
+            _instance.OnRepairTimerCompleted();
+        });
         _instance.ChangeState<FSShipStateIdle>();
         timer.Destroy();
     }

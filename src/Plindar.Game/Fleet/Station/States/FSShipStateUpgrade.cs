@@ -45,10 +45,14 @@ public sealed class FSShipStateUpgrade : State
     {
         if (shipUpgradeData is not { } upgrade || _instance!._timer is not { } timer || !_instance.IsWorkDone(timer))
             return;
-        Hud.Instance.UpdateRewardsXP(Hud.XP_SHIP_UPGRADE);
         timer.Destroy();
         _instance._timer = null;
-        _instance.OnUpgradeTimerCompleted(upgrade);
+        // The XP is kept in the player's record, the upgraded ship in the ships' save.
+        SpreadGrants.Grant(() =>
+        {
+            Hud.Instance.UpdateRewardsXP(Hud.XP_SHIP_UPGRADE);
+            _instance.OnUpgradeTimerCompleted(upgrade);
+        });
         _instance.ChangeState<FSShipStateIdle>();
     }
 

@@ -54,12 +54,16 @@ public abstract class RoomTask : RoomStateBase
             return;
         }
         ShipView.Instance.cancelMove(Room);
-        Room.ClearWorkTimer();
-        Room.RemoveOverlay();
-        CloseOptions();
-        Room.Begin<RoomStateIdle>(RoomState.Idle);
-        Finish();
-        Room.Save();
+        // The work's XP is kept in the player's record, its end in the rooms' save.
+        SpreadGrants.Grant(() =>
+        {
+            Room.ClearWorkTimer();
+            Room.RemoveOverlay();
+            CloseOptions();
+            Room.Begin<RoomStateIdle>(RoomState.Idle);
+            Finish();
+            Room.Save();
+        });
     }
 
     protected virtual void ShowProgress(Timer timer) => Overlay?.ShowProgress(timer);

@@ -101,9 +101,15 @@ public sealed class OnlineDropTests : IDisposable
                 ._healthPoints = 0;
         }
 
+        // Each device burns the ship out and decides by itself, by its own clock.
         var (loser, winner) = isHostsShip ? (host, guest) : (guest, host);
-        PlayBoth(() => loser.IsShown("DefeatPopUp") && winner.IsShown("VictoryPopUp"));
-        PlayBoth(() => hosts.isGameOver && guests.isGameOver);
+        loser.PlayUntil(() => loser.IsShown("DefeatPopUp"), seconds: 10);
+        winner.PlayUntil(() => winner.IsShown("VictoryPopUp"), seconds: 10);
+        foreach (var (game, battle) in new[] { (host, hosts), (guest, guests) })
+        {
+            game.Run.Enter();
+            Assert.True(battle.isGameOver);
+        }
         Assert.False(loser.IsShown("VictoryPopUp") || winner.IsShown("DefeatPopUp"));
     }
 

@@ -51,6 +51,24 @@ public sealed class HudJourneys : LaunchTest
     }
 
     [Fact]
+    public void ACollectionIsKeptByAKillWhileItsIconIsStillFlying()
+    {
+        Board(() => Fund(90), info => info.Cost(Producer, "recurringIncome")["command"] = 50);
+        var post = Build(Producer);
+        Select(post);
+        Press(Options.btnAssign);
+        game.Skip(TimeSpan.FromHours(1));
+        LookAt(post.Node.Position.XY());
+
+        game.TapAt(PlaceOnScreen(post));
+        game.Step();
+        Assert.Equal((140, "90"), (Hud._CollectibleCommand, Hud.CommandCountText.Text));
+
+        game.Restart(killed: true).LaunchAboard();
+        Assert.Equal(140, Hud._CollectibleCommand);
+    }
+
+    [Fact]
     public void AShortageIsBoughtOnceAndTheActionGoesOnToItsOwnPopUp()
     {
         Board(() => Fund(10, zembrite: 5));

@@ -4,6 +4,9 @@ public sealed class HudJourneys : LaunchTest
 {
     private const string Amounts = "Panel/CostPanel/Scroll View/Viewport/Content";
 
+    /// <summary>The award for Zembrite spent.</summary>
+    private const string ZembriteSpentAward = "o269";
+
     private static bool IsPopUpOpen => PopUp.Instance._popupObject.IsAlive();
 
     public static TheoryData<string> Languages() => [.. LocalizationConstants.All];
@@ -215,6 +218,26 @@ public sealed class HudJourneys : LaunchTest
         Assert.Equal((3, 19), (Hud._probeCount, Funds.Zembrite));
         DoubleTap(panel.panel2PurchaseButton.Node);
         Assert.Equal((5, 11), (Hud._probeCount, Funds.Zembrite));
+    }
+
+    [Fact]
+    public void ZembritePaidForProbesOrForAShortageCountsTowardItsAward()
+    {
+        Board(() => Captaincy(level: Hud.MIN_LVL_FOR_ACHIEVEMENT_BUTTON, funds: 10, zembrite: 20)());
+        var awarded = () => AchievementSessionSavedData.Instance.GetAchievedCount(ZembriteSpentAward);
+
+        Select(FreeSlot);
+        Press(Card().buildButton);
+        DoubleTap("Panel/StoreButton");
+        var paid = 20 - Funds.Zembrite;
+        Assert.True(paid > 0);
+        Assert.Equal(paid, awarded());
+
+        GoToTheMap();
+        Use(probes: 1);
+        Press(Hud.probeButtonObject);
+        Press(Hud.probePurchaseUIScript!.panel1PurchaseButton);
+        Assert.Equal((true, 20 - Funds.Zembrite), (20 - Funds.Zembrite > paid, awarded()));
     }
 
     [Theory]

@@ -40,6 +40,7 @@ public sealed class HudJourneys : LaunchTest
         game.TapAt(PlaceOnScreen(post));
         Assert.Equal(1.5f, SecondsUntil(() => Hud.CommandCountText.Text == "140"), 0.1);
         Assert.True(game.IsShown("CommandBtn/MaxLimitText"));
+        Assert.Equal((true, English("ALERT_RESOURCE_STORAGE_DEFICIENCY")), (Hud.popupMsgGO.ActiveSelf, Toast));
 
         game.Play(3);
         Hud.UpdateResources(10, 0, 0, 0, subtract: false);

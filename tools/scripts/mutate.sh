@@ -33,7 +33,8 @@ case "${1:-}" in
     # The journeys that pay, grant and fill the stores; every test that boards the ship reaches the file, far too many.
     filter="FullyQualifiedName~HudJourneys|FullyQualifiedName~RoomOptionsJourneys|FullyQualifiedName~ShipOptionJourneys"
     filter+="|FullyQualifiedName~DailyRewardJourneys|FullyQualifiedName~ShopJourneys|FullyQualifiedName~PurchaseJourneys"
-    filter+="|FullyQualifiedName~StorageSharesTests|FullyQualifiedName~FillUpOfferTests"
+    filter+="|FullyQualifiedName~StorageSharesTests|FullyQualifiedName~FillUpOfferTests|FullyQualifiedName~LevelUpJourneys"
+    filter+="|FullyQualifiedName~CrewAtWorkTests"
     ;;
   rewards)
     mutate=("**/AwayMission/Rules/MissionRewards.cs" "**/Economy/Rules/DuplicateGain.cs")
@@ -62,6 +63,7 @@ case "${1:-}" in
     filter+="|FullyQualifiedName~SessionExchangeTests|FullyQualifiedName~SessionReturnJourneys|FullyQualifiedName~CommonStoreTests"
     filter+="|FullyQualifiedName~ResetGameTests|FullyQualifiedName~FriendVisitTests|FullyQualifiedName~AnalyticsQueueTests"
     filter+="|FullyQualifiedName~RecordRoundTripTests|FullyQualifiedName~SavedFieldsTests|FullyQualifiedName~PurchaseJourneys"
+    filter+="|FullyQualifiedName~EarlierSave|FullyQualifiedName~AfterAResetNothingBringsThePlayerBack|FullyQualifiedName~FriendRoomXpJourneys"
     ;;
   selection)
     mutate=("**/Foundation/GlobalVariable.cs")

@@ -34,7 +34,7 @@ case "${1:-}" in
     filter="FullyQualifiedName~HudJourneys|FullyQualifiedName~RoomOptionsJourneys|FullyQualifiedName~ShipOptionJourneys"
     filter+="|FullyQualifiedName~DailyRewardJourneys|FullyQualifiedName~ShopJourneys|FullyQualifiedName~PurchaseJourneys"
     filter+="|FullyQualifiedName~StorageSharesTests|FullyQualifiedName~FillUpOfferTests|FullyQualifiedName~LevelUpJourneys"
-    filter+="|FullyQualifiedName~CrewAtWorkTests"
+    filter+="|FullyQualifiedName~CrewAtWorkTests|FullyQualifiedName~ShipWorkJourneys"
     ;;
   rewards)
     mutate=("**/AwayMission/Rules/MissionRewards.cs" "**/Economy/Rules/DuplicateGain.cs")

@@ -12,7 +12,7 @@ Features:
   damage      the fleet battle's damage and what a hit saves
   lobby       the opponent's lobby payload and its check
   json        the saves' own JSON reader and writer
-  saves       the save files and their stores
+  saves       the save files, their stores, the player's record and the backend's copy
   selection   what the scenes hand to each other
   matches     the backend's matches and relay
   sessions    the backend's stored sessions
@@ -30,7 +30,11 @@ case "${1:-}" in
     ;;
   resources)
     mutate=("**/Progression/Player/PlayerState.Resources.cs")
-    filter="FullyQualifiedName~Resource|FullyQualifiedName~Room|FullyQualifiedName~Storage|FullyQualifiedName~Purchase|FullyQualifiedName~Hud|FullyQualifiedName~DailyReward|FullyQualifiedName~Shop"
+    # The journeys that pay, grant and fill the stores; every test that boards the ship reaches the file, far too many.
+    filter="FullyQualifiedName~HudJourneys|FullyQualifiedName~RoomOptionsJourneys|FullyQualifiedName~ShipOptionJourneys"
+    filter+="|FullyQualifiedName~DailyRewardJourneys|FullyQualifiedName~ShopJourneys|FullyQualifiedName~PurchaseJourneys"
+    filter+="|FullyQualifiedName~StorageSharesTests|FullyQualifiedName~FillUpOfferTests|FullyQualifiedName~LevelUpJourneys"
+    filter+="|FullyQualifiedName~CrewAtWorkTests|FullyQualifiedName~ShipWorkJourneys"
     ;;
   rewards)
     mutate=("**/AwayMission/Rules/MissionRewards.cs" "**/Economy/Rules/DuplicateGain.cs")
@@ -51,8 +55,15 @@ case "${1:-}" in
     filter="FullyQualifiedName~Json|FullyQualifiedName~Save|FullyQualifiedName~RecordRoundTrip|FullyQualifiedName~OlderFormat"
     ;;
   saves)
-    mutate=("**/Persistence/Files/SaveFiles.cs" "**/Persistence/Files/SessionStore.cs" "**/Persistence/Files/PListManager*.cs")
-    filter="FullyQualifiedName~Save|FullyQualifiedName~Store|FullyQualifiedName~Session|FullyQualifiedName~Reset|FullyQualifiedName~Start"
+    mutate=("**/Persistence/Files/SaveFiles.cs" "**/Persistence/Files/SessionStore.cs" "**/Persistence/Files/PListManager*.cs"
+      "**/Persistence/Files/AESCryptography.cs" "**/Persistence/Session/SessionArchive.cs"
+      "**/Progression/Player/PlayerState.Record.cs" "**/Persistence/Common/SessionCommon.Player.cs")
+    # The tests of the files, the exchange and the starts that read them, not every test that only happens to save.
+    filter="FullyQualifiedName~SaveFileTests|FullyQualifiedName~SaveJourneys|FullyQualifiedName~DamagedStartJourneys"
+    filter+="|FullyQualifiedName~SessionExchangeTests|FullyQualifiedName~SessionReturnJourneys|FullyQualifiedName~CommonStoreTests"
+    filter+="|FullyQualifiedName~ResetGameTests|FullyQualifiedName~FriendVisitTests|FullyQualifiedName~AnalyticsQueueTests"
+    filter+="|FullyQualifiedName~RecordRoundTripTests|FullyQualifiedName~SavedFieldsTests|FullyQualifiedName~PurchaseJourneys"
+    filter+="|FullyQualifiedName~EarlierSave|FullyQualifiedName~AfterAResetNothingBringsThePlayerBack|FullyQualifiedName~FriendRoomXpJourneys"
     ;;
   selection)
     mutate=("**/Foundation/GlobalVariable.cs")

@@ -4,6 +4,9 @@ public sealed class HudJourneys : LaunchTest
 {
     private const string Amounts = "Panel/CostPanel/Scroll View/Viewport/Content";
 
+    /// <summary>The award for Zembrite spent.</summary>
+    private const string ZembriteSpentAward = "o269";
+
     private static bool IsPopUpOpen => PopUp.Instance._popupObject.IsAlive();
 
     public static TheoryData<string> Languages() => [.. LocalizationConstants.All];
@@ -74,6 +77,7 @@ public sealed class HudJourneys : LaunchTest
         game.TapAt(PlaceOnScreen(post));
         Assert.Equal(1.5f, SecondsUntil(() => Hud.CommandCountText.Text == "140"), 0.1);
         Assert.True(game.IsShown("CommandBtn/MaxLimitText"));
+        Assert.Equal((true, English("ALERT_RESOURCE_STORAGE_DEFICIENCY")), (Hud.popupMsgGO.ActiveSelf, Toast));
 
         game.Play(3);
         Hud.UpdateResources(10, 0, 0, 0, subtract: false);
@@ -85,6 +89,24 @@ public sealed class HudJourneys : LaunchTest
 
         game.Restart(killed: true).LaunchAboard();
         Assert.Equal("140", Hud.CommandCountText.Text);
+    }
+
+    [Fact]
+    public void ACollectionIsKeptByAKillWhileItsIconIsStillFlying()
+    {
+        Board(() => Fund(90), info => info.Cost(Producer, "recurringIncome")["command"] = 50);
+        var post = Build(Producer);
+        Select(post);
+        Press(Options.btnAssign);
+        game.Skip(TimeSpan.FromHours(1));
+        LookAt(post.Node.Position.XY());
+
+        game.TapAt(PlaceOnScreen(post));
+        game.Step();
+        Assert.Equal((140, "90"), (Hud._CollectibleCommand, Hud.CommandCountText.Text));
+
+        game.Restart(killed: true).LaunchAboard();
+        Assert.Equal(140, Hud._CollectibleCommand);
     }
 
     [Fact]
@@ -234,6 +256,26 @@ public sealed class HudJourneys : LaunchTest
         Assert.Equal((3, 19), (Hud._probeCount, Funds.Zembrite));
         DoubleTap(panel.panel2PurchaseButton.Node);
         Assert.Equal((5, 11), (Hud._probeCount, Funds.Zembrite));
+    }
+
+    [Fact]
+    public void ZembritePaidForProbesOrForAShortageCountsTowardItsAward()
+    {
+        Board(() => Captaincy(level: Hud.MIN_LVL_FOR_ACHIEVEMENT_BUTTON, funds: 10, zembrite: 20)());
+        var awarded = () => AchievementSessionSavedData.Instance.GetAchievedCount(ZembriteSpentAward);
+
+        Select(FreeSlot);
+        Press(Card().buildButton);
+        DoubleTap("Panel/StoreButton");
+        var paid = 20 - Funds.Zembrite;
+        Assert.True(paid > 0);
+        Assert.Equal(paid, awarded());
+
+        GoToTheMap();
+        Use(probes: 1);
+        Press(Hud.probeButtonObject);
+        Press(Hud.probePurchaseUIScript!.panel1PurchaseButton);
+        Assert.Equal((true, 20 - Funds.Zembrite), (20 - Funds.Zembrite > paid, awarded()));
     }
 
     [Theory]

@@ -115,6 +115,13 @@ public sealed class RoomOptionsJourneys : StoreTest
         Assert.Equal(0, Hud._CollectibleZembrite);
         game.PlayUntil(() => slot.roomState != RoomState.Construction, 3);
         Assert.False(PopUp.IsPopupExists(), "nothing offers Zembrite to a captain who paid");
+
+        // Stores emptied by play stay empty: the starting funds are a new captain's only.
+        game.Restart(killed: true).LaunchAboard();
+        Assert.Equal(
+            (0, 0, 0, 0),
+            (Hud._CollectibleCommand, Hud._CollectibleResearch, Hud._CollectiblePower, Hud._CollectibleZembrite)
+        );
     }
 
     [Fact]

@@ -8,6 +8,9 @@ public sealed class SessionExchangeTests : SaveTest
     private const string DownloadRoute = "get-static-session";
     private const string UploadRoute = "add-static-session";
 
+    /// <summary>An archive of save files none of which can be read.</summary>
+    private const string OnlyBrokenFiles = "only broken files";
+
     private byte[] ServerCopy => Game.Backend.Storage.Sessions.Archive(Game.Backend.Player!)!;
 
     [Fact]
@@ -100,15 +103,19 @@ public sealed class SessionExchangeTests : SaveTest
     [InlineData(null)]
     [InlineData("../escaped.json")]
     [InlineData("notes.txt")]
+    [InlineData(OnlyBrokenFiles)]
     public void A_download_that_is_no_session_touches_nothing_and_can_be_tried_again(string? strangeEntry)
     {
         UploadCareerThenLevelUp();
         File.Delete(SaveFiles.PathOf(SaveFiles.Rooms));
         Game.Network.Answer(
             DownloadRoute,
-            strangeEntry is null
-                ? """{"status":"failure"}"""u8.ToArray()
-                : Zip((SaveFiles.Common, "{}"), (strangeEntry, "{}"))
+            strangeEntry switch
+            {
+                null => """{"status":"failure"}"""u8.ToArray(),
+                OnlyBrokenFiles => Zip((SaveFiles.Common, "junk"), (SaveFiles.Rooms, "{\"storeRooms\"")),
+                _ => Zip((SaveFiles.Common, "{}"), (strangeEntry, "{}")),
+            }
         );
 
         Restart();

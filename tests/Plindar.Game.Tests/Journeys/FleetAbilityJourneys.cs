@@ -6,17 +6,8 @@ namespace Plindar.Tests;
 /// Each upgrade in a bot battle from the sector map: a passive one by what the finished upgrade made of the ship
 /// that enters the battle, a button one by its button, its preview and Engage.
 /// </summary>
-public sealed class FleetAbilityJourneys : IDisposable
+public sealed class FleetAbilityJourneys : FleetJourney
 {
-    private const string Canvas = FleetBattleCanvasLayout.CanvasName;
-    private const string SecondShip = "o395";
-
-    private readonly TestGame game = new();
-
-    public void Dispose() => game.Dispose();
-
-    private static FBShipStateMachine Current => FBGameplayHandler.Instance._currentPlayerGo!.Get<FBShipStateMachine>();
-
     /// <summary>
     /// Volleys, the six volley damages (hull, shield and officer; near, then far), hull, its maximum and the
     /// action points.
@@ -445,14 +436,7 @@ public sealed class FleetAbilityJourneys : IDisposable
         Engage(OfficerButton(ship, "o202"));
         Assert.True(ship.shouldEmitNaniteSwarm);
 
-        var from = ship._currentTile;
-        foreach (var way in new[] { "NE", "SE", "SW", "NW" })
-        {
-            game.Tap($"{Canvas}/{FleetBattleHudUI.DirectionButtonPanel}/{way}");
-            game.Play(1.5f);
-            if (ship._currentTile != from)
-                break;
-        }
+        var from = StepOff(ship);
         AwaitReady(ship);
         Assert.NotSame(from, ship._currentTile);
         Assert.Contains(from!.Get<FBTile>(), FBGameplayHandler.Instance.naniteSwarmEffectedTiles ?? []);
@@ -510,13 +494,7 @@ public sealed class FleetAbilityJourneys : IDisposable
         Assert.DoesNotContain(ShipAbility.ABILITY_197, ship._shipAbilityList);
         Assert.Same(from, ship._currentTile);
 
-        foreach (var way in new[] { "NE", "SE", "SW", "NW" })
-        {
-            game.Tap($"{Canvas}/{FleetBattleHudUI.DirectionButtonPanel}/{way}");
-            game.Play(1.5f);
-            if (ship._currentTile != from)
-                break;
-        }
+        StepOff(ship);
         Assert.NotSame(from, ship._currentTile);
     }
 
@@ -551,20 +529,6 @@ public sealed class FleetAbilityJourneys : IDisposable
             .Single(ship => ship._type == PlayerType.BOTS);
 
     /// <summary>Six points, a beam that reaches across the field and hits of 20 on the shield, 60 on the hull.</summary>
-    private static void Arm(FBShipInfo ship, int diplomacy)
-    {
-        ship.diplomacySkillValue = diplomacy;
-        (ship.actionPoints, ship.shortRange, ship.longRange) = (6, 1, 30);
-        (ship._longRangeVolleyShieldDamage, ship._longRangeVolleyHullDamage, ship._longRangeVolleyOfficerDamage) = (
-            20,
-            60,
-            5
-        );
-    }
-
-    private void AwaitReady(FBShipStateMachine ship) =>
-        game.PlayUntil(() => !FBShipManager.Instance.bAttackAnimRunning && ship.IsCurrentState<FBShipStateActive>(), 8);
-
     /// <summary>Taps the ship's button of the ability, then Engage in the preview that opens.</summary>
     /// <summary>From the sector map into a bot battle with the sides changed as given, until its first turn: the flagship's.</summary>
     private FBShipStateMachine FlagshipsTurn(Action<FBPlayerData, FBPlayerData> adjust)
@@ -665,19 +629,4 @@ public sealed class FleetAbilityJourneys : IDisposable
             a.MaxHull + b.MaxHull,
             a.Points + b.Points
         );
-
-    /// <summary>Aboard with a second ship in the fleet and the fleet's and battle's tutorials behind, then the map.</summary>
-    private void ToTheSectorMap()
-    {
-        game.StartAboard(prepare: () =>
-        {
-            foreach (var step in new[] { "FLEETSETUPCOMPLETED", "PVPCOMPLETED" })
-                TutorialSessionSavedData.Instance.SaveTutorialData(step, true);
-            SessionShipSavedData.Instance.SaveShipPurchased(SecondShip, true);
-            SessionShipSavedData.Instance.SaveFleetShipData(SecondShip);
-        });
-        Hud.Instance.UpdatePublicRankPoints(10);
-        game.Tap(Hud.Instance.hudBottomPanel.systemButton);
-        game.PlayUntil(() => Const.SCENE.System.IsActive() && !MainDriver.Instance.IsLoadingShown);
-    }
 }

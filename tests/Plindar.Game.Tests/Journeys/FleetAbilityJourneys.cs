@@ -120,10 +120,7 @@ public sealed class FleetAbilityJourneys : FleetJourney
         var ship = FlagshipsTurn(
             (own, bot) =>
             {
-                Arm(own.shipsList[0], diplomacy: 9);
-                own.shipsList[0].shipAbilityCodeList.Add((ShipAbility)number);
-                foreach (var other in own.shipsList.Skip(1))
-                    other.diplomacySkillValue = 0;
+                ArmFlagshipFirst(own).shipAbilityCodeList.Add((ShipAbility)number);
                 var enemy = bot.shipsList[0];
                 (enemy.diplomacySkillValue, enemy.actionPoints) = (5, 6);
                 // A bot starts whole.
@@ -238,12 +235,9 @@ public sealed class FleetAbilityJourneys : FleetJourney
         var ship = FlagshipsTurn(
             (own, bot) =>
             {
-                var each = own.shipsList[0];
-                Arm(each, diplomacy: 9);
+                var each = ArmFlagshipFirst(own);
                 (each.shieldPoints, each.maxShieldPoints, each.healthPoints, each.maxHealthPoints) = (40, 100, 60, 100);
                 each.officersAssigned = [Officer(code, officerHealth)];
-                foreach (var other in own.shipsList.Skip(1))
-                    other.diplomacySkillValue = 0;
                 bot.shipsList[0].diplomacySkillValue = 5;
             }
         );
@@ -288,10 +282,7 @@ public sealed class FleetAbilityJourneys : FleetJourney
         var ship = FlagshipsTurn(
             (own, bot) =>
             {
-                Arm(own.shipsList[0], diplomacy: 9);
-                own.shipsList[0].officersAssigned = [Officer(code, 40)];
-                foreach (var other in own.shipsList.Skip(1))
-                    other.diplomacySkillValue = 0;
+                ArmFlagshipFirst(own).officersAssigned = [Officer(code, 40)];
                 var enemy = bot.shipsList[0];
                 (enemy.diplomacySkillValue, enemy.maxShieldPoints, enemy.maxHealthPoints) = (5, botShield, botHull);
             }
@@ -404,10 +395,7 @@ public sealed class FleetAbilityJourneys : FleetJourney
         var ship = FlagshipsTurn(
             (own, bot) =>
             {
-                Arm(own.shipsList[0], diplomacy: 9);
-                own.shipsList[0].officersAssigned = [Officer("o201", 40)];
-                foreach (var other in own.shipsList.Skip(1))
-                    other.diplomacySkillValue = 0;
+                ArmFlagshipFirst(own).officersAssigned = [Officer("o201", 40)];
                 var enemy = bot.shipsList[0];
                 (enemy.diplomacySkillValue, enemy.maxShieldPoints, enemy.maxHealthPoints) = (5, botShield, botHull);
             }
@@ -448,10 +436,7 @@ public sealed class FleetAbilityJourneys : FleetJourney
         var ship = FlagshipsTurn(
             (own, bot) =>
             {
-                Arm(own.shipsList[0], diplomacy: 9);
-                own.shipsList[0].shipAbilityCodeList.Add(ShipAbility.ABILITY_197);
-                foreach (var other in own.shipsList.Skip(1))
-                    other.diplomacySkillValue = 0;
+                ArmFlagshipFirst(own).shipAbilityCodeList.Add(ShipAbility.ABILITY_197);
                 (bot.shipsList[0].diplomacySkillValue, bot.shipsList[0].maxShieldPoints) = (5, 100);
             }
         );
@@ -476,10 +461,7 @@ public sealed class FleetAbilityJourneys : FleetJourney
         var ship = FlagshipsTurn(
             (own, bot) =>
             {
-                Arm(own.shipsList[0], diplomacy: 9);
-                own.shipsList[0].shipAbilityCodeList.Add(ShipAbility.ABILITY_197);
-                foreach (var other in own.shipsList.Skip(1))
-                    other.diplomacySkillValue = 0;
+                ArmFlagshipFirst(own).shipAbilityCodeList.Add(ShipAbility.ABILITY_197);
                 bot.shipsList[0].diplomacySkillValue = 5;
             }
         );
@@ -530,6 +512,15 @@ public sealed class FleetAbilityJourneys : FleetJourney
 
     /// <summary>Six points, a beam that reaches across the field and hits of 20 on the shield, 60 on the hull.</summary>
     /// <summary>Taps the ship's button of the ability, then Engage in the preview that opens.</summary>
+    /// <summary>The flagship armed to move first and the other own ships to move last; gives the flagship.</summary>
+    private static FBShipInfo ArmFlagshipFirst(FBPlayerData own)
+    {
+        Arm(own.shipsList[0], diplomacy: 9);
+        foreach (var other in own.shipsList.Skip(1))
+            other.diplomacySkillValue = 0;
+        return own.shipsList[0];
+    }
+
     /// <summary>From the sector map into a bot battle with the sides changed as given, until its first turn: the flagship's.</summary>
     private FBShipStateMachine FlagshipsTurn(Action<FBPlayerData, FBPlayerData> adjust)
     {

@@ -420,38 +420,18 @@ public sealed class BarJourneys : StoreTest
         OpenWheel();
         foreach (var (index, segment) in Wheel.FindBelow<PrizeWheel>()!._Elements.Index())
             segment.Probability = index == OfficerSegment ? 1 : 0;
-        var folder = SaveFiles.Folder();
-        byte[] Save(string name)
-        {
-            SaveFiles.Flush();
-            return File.ReadAllBytes(Path.Combine(folder, name));
-        }
-        var other = written == SaveFiles.Common ? SaveFiles.Officers : SaveFiles.Common;
-        var (before, crew) = (Save(other), Owned);
+        var (cut, crew) = (new CutGrant(game, written), Owned);
         Press(Hud.SpinWheelButton!);
         game.Play(7);
-        var (granted, won, due) = (Save(written), Owned, Hud.SPINWHEEL_RESET_TIME);
+        cut.Granted();
+        var (won, due) = (Owned, Hud.SPINWHEEL_RESET_TIME);
         Assert.Equal(crew.Split(' ').Length + 1, won.Split(' ').Length);
 
-        game.Restart(killed: true);
-        File.WriteAllBytes(Path.Combine(folder, written), granted);
-        File.WriteAllBytes(Path.Combine(folder, other), before);
-        game.LaunchAboard();
+        cut.Restart();
         Assert.Equal((won, due), (Owned, Hud.SPINWHEEL_RESET_TIME));
         game.Restart(killed: true).LaunchAboard();
         Assert.Equal((won, due), (Owned, Hud.SPINWHEEL_RESET_TIME));
     }
-
-    /// <summary>The officers owned, each with its skills, which an officer granted twice would raise.</summary>
-    private static string Owned =>
-        string.Join(
-            " ",
-            SessionOfficerSavedData
-                .Instance.GetAllOfficersHashtable()
-                .Keys.Order()
-                .Select(code => SessionOfficerSavedData.Instance.getOfficerData(code)!)
-                .Select(one => $"{one.code}:{string.Join(',', Skill.All.Select(skill => skill.Of(one)))}")
-        );
 
     private void OpenBar()
     {

@@ -159,22 +159,13 @@ public sealed class DailyRewardJourneys : LaunchTest
     {
         ComeBackAfterClaiming(6, TimeSpan.FromHours(25));
         Assert.True(game.IsShown(Calendar));
-        var folder = SaveFiles.Folder();
-        byte[] Save(string name)
-        {
-            SaveFiles.Flush();
-            return File.ReadAllBytes(Path.Combine(folder, name));
-        }
-        var other = written == SaveFiles.Common ? SaveFiles.Officers : SaveFiles.Common;
-        var (before, crew) = (Save(other), Owned);
+        var (cut, crew) = (new CutGrant(game, written), Owned);
         Press($"{Calendar}/Panel/ClaimButton");
-        var (granted, won) = (Save(written), Owned);
+        cut.Granted();
+        var won = Owned;
         Assert.Equal(crew.Split(' ').Length + 1, won.Split(' ').Length);
 
-        game.Restart(killed: true);
-        File.WriteAllBytes(Path.Combine(folder, written), granted);
-        File.WriteAllBytes(Path.Combine(folder, other), before);
-        game.LaunchAboard();
+        cut.Restart();
         game.Play(1);
         Assert.False(game.IsShown(Calendar));
         Assert.Equal((7, won), (Day, Owned));
@@ -182,17 +173,6 @@ public sealed class DailyRewardJourneys : LaunchTest
         game.Play(1);
         Assert.Equal((7, won), (Day, Owned));
     }
-
-    /// <summary>The officers owned, each with its skills, which an officer granted twice would raise.</summary>
-    private static string Owned =>
-        string.Join(
-            " ",
-            SessionOfficerSavedData
-                .Instance.GetAllOfficersHashtable()
-                .Keys.Order()
-                .Select(code => SessionOfficerSavedData.Instance.getOfficerData(code)!)
-                .Select(one => $"{one.code}:{string.Join(',', Skill.All.Select(skill => skill.Of(one)))}")
-        );
 
     private static bool Won(string code, List<string> shown) =>
         SessionOfficerSavedData.Instance.getOfficerData(code) is { } officer

@@ -6,17 +6,8 @@ namespace Plindar.Tests;
 /// Each upgrade in a bot battle from the sector map: a passive one by what the finished upgrade made of the ship
 /// that enters the battle, a button one by its button, its preview and Engage.
 /// </summary>
-public sealed class FleetAbilityJourneys : IDisposable
+public sealed class FleetAbilityJourneys : FleetJourney
 {
-    private const string Canvas = FleetBattleCanvasLayout.CanvasName;
-    private const string SecondShip = "o395";
-
-    private readonly TestGame game = new();
-
-    public void Dispose() => game.Dispose();
-
-    private static FBShipStateMachine Current => FBGameplayHandler.Instance._currentPlayerGo!.Get<FBShipStateMachine>();
-
     /// <summary>
     /// Volleys, the six volley damages (hull, shield and officer; near, then far), hull, its maximum and the
     /// action points.
@@ -129,10 +120,7 @@ public sealed class FleetAbilityJourneys : IDisposable
         var ship = FlagshipsTurn(
             (own, bot) =>
             {
-                Arm(own.shipsList[0], diplomacy: 9);
-                own.shipsList[0].shipAbilityCodeList.Add((ShipAbility)number);
-                foreach (var other in own.shipsList.Skip(1))
-                    other.diplomacySkillValue = 0;
+                ArmFlagshipFirst(own).shipAbilityCodeList.Add((ShipAbility)number);
                 var enemy = bot.shipsList[0];
                 (enemy.diplomacySkillValue, enemy.actionPoints) = (5, 6);
                 // A bot starts whole.
@@ -247,8 +235,7 @@ public sealed class FleetAbilityJourneys : IDisposable
         var ship = FlagshipsTurn(
             (own, bot) =>
             {
-                var each = own.shipsList[0];
-                Arm(each, diplomacy: 9);
+                var each = ArmFlagshipFirst(own);
                 (each.shieldPoints, each.maxShieldPoints, each.healthPoints, each.maxHealthPoints) = (40, 100, 60, 100);
                 var officer = Officer(code, officerHealth);
                 // One of the player's own crew, whose record keeps what the battle leaves of them.
@@ -256,8 +243,6 @@ public sealed class FleetAbilityJourneys : IDisposable
                 SessionOfficerSavedData.Instance.SaveOfficerPurchased(officer.code);
                 SessionOfficerSavedData.Instance.saveOfficerHealth(officer.code, officerHealth);
                 each.officersAssigned = [officer];
-                foreach (var other in own.shipsList.Skip(1))
-                    other.diplomacySkillValue = 0;
                 bot.shipsList[0].diplomacySkillValue = 5;
             }
         );
@@ -313,10 +298,7 @@ public sealed class FleetAbilityJourneys : IDisposable
         var ship = FlagshipsTurn(
             (own, bot) =>
             {
-                Arm(own.shipsList[0], diplomacy: 9);
-                own.shipsList[0].officersAssigned = [Officer(code, 40)];
-                foreach (var other in own.shipsList.Skip(1))
-                    other.diplomacySkillValue = 0;
+                ArmFlagshipFirst(own).officersAssigned = [Officer(code, 40)];
                 var enemy = bot.shipsList[0];
                 (enemy.diplomacySkillValue, enemy.maxShieldPoints, enemy.maxHealthPoints) = (5, botShield, botHull);
             }
@@ -429,10 +411,7 @@ public sealed class FleetAbilityJourneys : IDisposable
         var ship = FlagshipsTurn(
             (own, bot) =>
             {
-                Arm(own.shipsList[0], diplomacy: 9);
-                own.shipsList[0].officersAssigned = [Officer("o201", 40)];
-                foreach (var other in own.shipsList.Skip(1))
-                    other.diplomacySkillValue = 0;
+                ArmFlagshipFirst(own).officersAssigned = [Officer("o201", 40)];
                 var enemy = bot.shipsList[0];
                 (enemy.diplomacySkillValue, enemy.maxShieldPoints, enemy.maxHealthPoints) = (5, botShield, botHull);
             }
@@ -461,14 +440,7 @@ public sealed class FleetAbilityJourneys : IDisposable
         Engage(OfficerButton(ship, "o202"));
         Assert.True(ship.shouldEmitNaniteSwarm);
 
-        var from = ship._currentTile;
-        foreach (var way in new[] { "NE", "SE", "SW", "NW" })
-        {
-            game.Tap($"{Canvas}/{FleetBattleHudUI.DirectionButtonPanel}/{way}");
-            game.Play(1.5f);
-            if (ship._currentTile != from)
-                break;
-        }
+        var from = StepOff(ship);
         AwaitReady(ship);
         Assert.NotSame(from, ship._currentTile);
         Assert.Contains(from!.Get<FBTile>(), FBGameplayHandler.Instance.naniteSwarmEffectedTiles ?? []);
@@ -480,10 +452,7 @@ public sealed class FleetAbilityJourneys : IDisposable
         var ship = FlagshipsTurn(
             (own, bot) =>
             {
-                Arm(own.shipsList[0], diplomacy: 9);
-                own.shipsList[0].shipAbilityCodeList.Add(ShipAbility.ABILITY_197);
-                foreach (var other in own.shipsList.Skip(1))
-                    other.diplomacySkillValue = 0;
+                ArmFlagshipFirst(own).shipAbilityCodeList.Add(ShipAbility.ABILITY_197);
                 (bot.shipsList[0].diplomacySkillValue, bot.shipsList[0].maxShieldPoints) = (5, 100);
             }
         );
@@ -508,10 +477,7 @@ public sealed class FleetAbilityJourneys : IDisposable
         var ship = FlagshipsTurn(
             (own, bot) =>
             {
-                Arm(own.shipsList[0], diplomacy: 9);
-                own.shipsList[0].shipAbilityCodeList.Add(ShipAbility.ABILITY_197);
-                foreach (var other in own.shipsList.Skip(1))
-                    other.diplomacySkillValue = 0;
+                ArmFlagshipFirst(own).shipAbilityCodeList.Add(ShipAbility.ABILITY_197);
                 bot.shipsList[0].diplomacySkillValue = 5;
             }
         );
@@ -526,13 +492,7 @@ public sealed class FleetAbilityJourneys : IDisposable
         Assert.DoesNotContain(ShipAbility.ABILITY_197, ship._shipAbilityList);
         Assert.Same(from, ship._currentTile);
 
-        foreach (var way in new[] { "NE", "SE", "SW", "NW" })
-        {
-            game.Tap($"{Canvas}/{FleetBattleHudUI.DirectionButtonPanel}/{way}");
-            game.Play(1.5f);
-            if (ship._currentTile != from)
-                break;
-        }
+        StepOff(ship);
         Assert.NotSame(from, ship._currentTile);
     }
 
@@ -567,21 +527,16 @@ public sealed class FleetAbilityJourneys : IDisposable
             .Single(ship => ship._type == PlayerType.BOTS);
 
     /// <summary>Six points, a beam that reaches across the field and hits of 20 on the shield, 60 on the hull.</summary>
-    private static void Arm(FBShipInfo ship, int diplomacy)
+    /// <summary>Taps the ship's button of the ability, then Engage in the preview that opens.</summary>
+    /// <summary>The flagship armed to move first and the other own ships to move last; gives the flagship.</summary>
+    private static FBShipInfo ArmFlagshipFirst(FBPlayerData own)
     {
-        ship.diplomacySkillValue = diplomacy;
-        (ship.actionPoints, ship.shortRange, ship.longRange) = (6, 1, 30);
-        (ship._longRangeVolleyShieldDamage, ship._longRangeVolleyHullDamage, ship._longRangeVolleyOfficerDamage) = (
-            20,
-            60,
-            5
-        );
+        Arm(own.shipsList[0], diplomacy: 9);
+        foreach (var other in own.shipsList.Skip(1))
+            other.diplomacySkillValue = 0;
+        return own.shipsList[0];
     }
 
-    private void AwaitReady(FBShipStateMachine ship) =>
-        game.PlayUntil(() => !FBShipManager.Instance.bAttackAnimRunning && ship.IsCurrentState<FBShipStateActive>(), 8);
-
-    /// <summary>Taps the ship's button of the ability, then Engage in the preview that opens.</summary>
     /// <summary>From the sector map into a bot battle with the sides changed as given, until its first turn: the flagship's.</summary>
     private FBShipStateMachine FlagshipsTurn(Action<FBPlayerData, FBPlayerData> adjust)
     {
@@ -681,19 +636,4 @@ public sealed class FleetAbilityJourneys : IDisposable
             a.MaxHull + b.MaxHull,
             a.Points + b.Points
         );
-
-    /// <summary>Aboard with a second ship in the fleet and the fleet's and battle's tutorials behind, then the map.</summary>
-    private void ToTheSectorMap()
-    {
-        game.StartAboard(prepare: () =>
-        {
-            foreach (var step in new[] { "FLEETSETUPCOMPLETED", "PVPCOMPLETED" })
-                TutorialSessionSavedData.Instance.SaveTutorialData(step, true);
-            SessionShipSavedData.Instance.SaveShipPurchased(SecondShip, true);
-            SessionShipSavedData.Instance.SaveFleetShipData(SecondShip);
-        });
-        Hud.Instance.UpdatePublicRankPoints(10);
-        game.Tap(Hud.Instance.hudBottomPanel.systemButton);
-        game.PlayUntil(() => Const.SCENE.System.IsActive() && !MainDriver.Instance.IsLoadingShown);
-    }
 }

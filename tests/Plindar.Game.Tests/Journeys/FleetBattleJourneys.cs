@@ -7,17 +7,9 @@ namespace Plindar.Tests;
 /// Bot battles from the sector map, entered as the lobby hands them over, and played by taps on the battle's own
 /// controls and ships: steps, shots, the bots' answer, a victory and giving up.
 /// </summary>
-public sealed partial class FleetBattleJourneys : IDisposable
+public sealed partial class FleetBattleJourneys : FleetJourney
 {
-    private const string Canvas = FleetBattleCanvasLayout.CanvasName;
-
-    private readonly TestGame game = new();
-
-    public void Dispose() => game.Dispose();
-
     private static FBGameplayHandler Battle => FBGameplayHandler.Instance;
-
-    private static FBShipStateMachine Current => Battle._currentPlayerGo!.Get<FBShipStateMachine>();
 
     private static List<FBShipStateMachine> Ships =>
         [.. FBShipManager.Instance._playerList.Select(ship => ship.Get<FBShipStateMachine>())];
@@ -28,23 +20,18 @@ public sealed partial class FleetBattleJourneys : IDisposable
     public void Steps_cost_a_point_a_far_shot_is_a_beam_that_strikes_the_shield_first_and_the_last_bot_gives_victory()
     {
         ToTheSectorMap(rank: 10);
-        game.EngageBot(
-            (own, bot) =>
-            {
-                Arm(own.shipsList[0], diplomacy: 9);
-                Arm(own.shipsList[1], diplomacy: 8);
-                (bot.shipsList[0].maxShieldPoints, bot.shipsList[0].maxHealthPoints) = (30, 100);
-                bot.shipsList[0].diplomacySkillValue = 1;
-                bot.shipsList[0]
-                    .officersAssigned.Add(
-                        new PvPOfficerInfo
-                        {
-                            code = "c1",
-                            health = 50,
-                            maxHealth = 50,
-                        }
-                    );
-            }
+        EngageABot(
+            shield: 30,
+            hull: 100,
+            bot =>
+                bot.officersAssigned.Add(
+                    new PvPOfficerInfo
+                    {
+                        code = "c1",
+                        health = 50,
+                        maxHealth = 50,
+                    }
+                )
         );
         game.Play(0.5f);
         // Both plates show a known rank: the player's own, and the bot's as the lobby drew it.
@@ -60,16 +47,9 @@ public sealed partial class FleetBattleJourneys : IDisposable
         );
         var first = Current;
         Assert.Equal(PlayerType.PLAYER, first._type);
-        var from = first._currentTile;
 
         // A step to a free tile costs one point.
-        foreach (var way in new[] { "NE", "SE", "SW", "NW" })
-        {
-            game.Tap($"{Canvas}/{FleetBattleHudUI.DirectionButtonPanel}/{way}");
-            game.Play(1.5f);
-            if (first._currentTile != from)
-                break;
-        }
+        var from = StepOff(first);
         AwaitReady(first);
         Assert.NotSame(from, first._currentTile);
         Assert.Equal(1, first._playerStepsCount);
@@ -127,15 +107,7 @@ public sealed partial class FleetBattleJourneys : IDisposable
             hud._currentXP,
             hud._currentLevel
         );
-        game.EngageBot(
-            (own, bot) =>
-            {
-                Arm(own.shipsList[0], diplomacy: 9);
-                Arm(own.shipsList[1], diplomacy: 8);
-                (bot.shipsList[0].maxShieldPoints, bot.shipsList[0].maxHealthPoints) = (0, 1);
-                bot.shipsList[0].diplomacySkillValue = 1;
-            }
-        );
+        EngageABot(shield: 0, hull: 1);
         game.Play(0.5f);
         game.Tap(Bot.Node);
         game.PlayUntil(() => game.IsShown("VictoryPopUp"), 8);
@@ -330,15 +302,7 @@ public sealed partial class FleetBattleJourneys : IDisposable
     public void A_battle_whose_last_bot_is_exploding_cannot_be_given_up_and_ends_in_victory()
     {
         ToTheSectorMap(rank: 10);
-        game.EngageBot(
-            (own, bot) =>
-            {
-                Arm(own.shipsList[0], diplomacy: 9);
-                Arm(own.shipsList[1], diplomacy: 8);
-                (bot.shipsList[0].maxShieldPoints, bot.shipsList[0].maxHealthPoints) = (0, 1);
-                bot.shipsList[0].diplomacySkillValue = 1;
-            }
-        );
+        EngageABot(shield: 0, hull: 1);
         game.Play(0.5f);
         var bot = Bot;
         game.Tap(bot.Node);
@@ -687,14 +651,7 @@ public sealed partial class FleetBattleJourneys : IDisposable
         Assert.Equal(panned, camera.LocalPosition.XY());
 
         var ship = Current;
-        var from = ship._currentTile;
-        foreach (var way in new[] { "NE", "SE", "SW", "NW" })
-        {
-            game.Tap($"{Canvas}/{FleetBattleHudUI.DirectionButtonPanel}/{way}");
-            game.Play(1.5f);
-            if (ship._currentTile != from)
-                break;
-        }
+        var from = StepOff(ship);
         Assert.NotSame(from, ship._currentTile);
         game.Play(2);
         Assert.True(Vector2.Distance(camera.LocalPosition.XY(), panned) > 1);
@@ -709,38 +666,25 @@ public sealed partial class FleetBattleJourneys : IDisposable
             ships.Add(JsonSerializer.Deserialize<FBShipInfo>(first, options)!);
     }
 
-    private void ToTheSectorMap(int rank)
-    {
-        game.StartAboard(prepare: () =>
-        {
-            foreach (var step in new[] { "FLEETSETUPCOMPLETED", "PVPCOMPLETED" })
-                TutorialSessionSavedData.Instance.SaveTutorialData(step, true);
-            SessionShipSavedData.Instance.SaveShipPurchased(SecondShip, true);
-            SessionShipSavedData.Instance.SaveFleetShipData(SecondShip);
-        });
-        // The rank's figures of the battle's rules; the shipped ones differ.
+    /// <summary>The rank's figures of the battle's rules; the shipped ones differ.</summary>
+    protected override void Aboard() =>
         (Hud.Instance.PVP_RANKPOINTS_REWARD, Hud.Instance.PVP_RANKPOINTS_PENALTY) = (5, 3);
-        Hud.Instance.UpdatePublicRankPoints(rank);
-        game.Tap(Hud.Instance.hudBottomPanel.systemButton);
-        game.PlayUntil(() => Const.SCENE.System.IsActive() && !MainDriver.Instance.IsLoadingShown);
-    }
-
-    private const string SecondShip = "o395";
 
     /// <summary>A step's own flight from tile to tile, after the bot's pause.</summary>
     private const float StepWalk = 0.6f;
 
-    /// <summary>Six points, a beam that reaches across the field and hits of 20 on the shield, 60 on the hull.</summary>
-    private static void Arm(FBShipInfo ship, int diplomacy, int reach = 30)
-    {
-        ship.diplomacySkillValue = diplomacy;
-        (ship.actionPoints, ship.shortRange, ship.longRange) = (6, 1, reach);
-        (ship._longRangeVolleyShieldDamage, ship._longRangeVolleyHullDamage, ship._longRangeVolleyOfficerDamage) = (
-            20,
-            60,
-            5
+    /// <summary>Both own ships armed and moving first, against a bot whose first ship has this shield and hull.</summary>
+    private void EngageABot(int shield, int hull, Action<FBShipInfo>? bot = null) =>
+        game.EngageBot(
+            (own, side) =>
+            {
+                Arm(own.shipsList[0], diplomacy: 9);
+                Arm(own.shipsList[1], diplomacy: 8);
+                var enemy = side.shipsList[0];
+                (enemy.maxShieldPoints, enemy.maxHealthPoints, enemy.diplomacySkillValue) = (shield, hull, 1);
+                bot?.Invoke(enemy);
+            }
         );
-    }
 
     /// <summary>Both own ships armed, the first holding the one ability, and the own side moving first.</summary>
     private void EngageWithAbility(ShipAbility ability) =>
@@ -753,9 +697,6 @@ public sealed partial class FleetBattleJourneys : IDisposable
                 bot.shipsList[0].diplomacySkillValue = 1;
             }
         );
-
-    private void AwaitReady(FBShipStateMachine ship) =>
-        game.PlayUntil(() => !FBShipManager.Instance.bAttackAnimRunning && ship.IsCurrentState<FBShipStateActive>(), 8);
 
     private static float Distance(FBShipStateMachine a, FBShipStateMachine b) =>
         Vector3.Distance(a.Node.Position, b.Node.Position);

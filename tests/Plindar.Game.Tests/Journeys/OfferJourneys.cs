@@ -18,11 +18,6 @@ public sealed class OfferJourneys : LaunchTest
 
     private static ComboPackItem ComboTile => Tile<ComboPackItem>();
 
-    private static int OfficersOwned => SessionOfficerSavedData.Instance.GetAllOfficersHashtable().Count;
-
-    /// <summary>Every officer the player has, with their skills.</summary>
-    private static string Roster => JSON.JsonEncode(SessionOfficerSavedData.Instance.GetAllOfficersHashtable())!;
-
     private static Node BoostIcon => Hud.productionMultiplierIcon.Node;
 
     private static string BoostLeft => BoostIcon.Get<Label>("TimerPlate/TimerText").Text;
@@ -121,14 +116,8 @@ public sealed class OfferJourneys : LaunchTest
     {
         Board(Captaincy(5, funds: 100, zembrite: 10));
         OpenShop();
-        var (folder, sale) = (SaveFiles.Folder(), LastingFiles.PurchasesFile(game.DataFolder));
-        byte[] Save(string name)
-        {
-            SaveFiles.Flush();
-            return File.ReadAllBytes(Path.Combine(folder, name));
-        }
-        var other = written == SaveFiles.Common ? SaveFiles.Officers : SaveFiles.Common;
-        var (before, roster) = (Save(other), Roster);
+        var sale = LastingFiles.PurchasesFile(game.DataFolder);
+        var (cut, roster) = (new CutGrant(game, written), Roster);
         LocalStore.Instance.Delay = 3;
         var tile = ComboTile;
         game.ScrollTo(tile.packCostButton!.Node);
@@ -136,14 +125,11 @@ public sealed class OfferJourneys : LaunchTest
         PayAtTheStore();
         var unfinished = File.ReadAllBytes(sale);
         game.Play(4);
-        var (granted, drawn) = (Save(written), Roster);
+        cut.Granted();
+        var drawn = Roster;
         Assert.Equal((600, 600, 600, 110), Funds);
 
-        game.Restart(killed: true);
-        File.WriteAllBytes(Path.Combine(folder, written), granted);
-        File.WriteAllBytes(Path.Combine(folder, other), before);
-        File.WriteAllBytes(sale, unfinished);
-        game.LaunchAboard();
+        cut.Restart((sale, unfinished));
         game.Play(3);
         Assert.Equal((600, 600, 600, 110), Funds);
         Assert.NotEqual(roster, Roster);

@@ -14,6 +14,15 @@ public sealed class ShopJourneys : LaunchTest
         Press(Hud.hudBottomPanel.storeButton);
     }
 
+    /// <summary>Opens the shop, and sends its keeper's greeting away where it speaks.</summary>
+    private void OpenShopPastItsGreeting()
+    {
+        OpenShop();
+        game.Play(1);
+        if (game.IsShown("TutorialStepTwo"))
+            Press("TutorialStepTwo/PopUpBG/Speech/Continue");
+    }
+
     /// <summary>The opening runs to its final row, and a tap closes it.</summary>
     private void WatchThePackOpen()
     {
@@ -117,10 +126,7 @@ public sealed class ShopJourneys : LaunchTest
     public void AResourcePackBoughtWithZembriteIsKeptThoughTheGameStopsWhileItsBoxFlies()
     {
         Board(Captaincy(5, funds: 100, zembrite: 20));
-        OpenShop();
-        game.Play(1);
-        if (game.IsShown("TutorialStepTwo"))
-            Press("TutorialStepTwo/PopUpBG/Speech/Continue");
+        OpenShopPastItsGreeting();
         Press(Shop.commandTab!);
         Press(Shop.commandItems[0].zembriteButton!);
         Assert.True(Hud.purchaseContent.ActiveSelf, "the box is still on its way");
@@ -136,10 +142,7 @@ public sealed class ShopJourneys : LaunchTest
     public void APackOfZembriteAndOfficersIsKeptWholeWithTheSaleAndItsOkOnlyOpensIt()
     {
         Board(Captaincy(5, funds: 100, zembrite: 10));
-        OpenShop();
-        game.Play(1);
-        if (game.IsShown("TutorialStepTwo"))
-            Press("TutorialStepTwo/PopUpBG/Speech/Continue");
+        OpenShopPastItsGreeting();
 
         var owned = OfficersOwned;
         BuyTheSigningBonus();
@@ -179,19 +182,10 @@ public sealed class ShopJourneys : LaunchTest
     public void APackOfZembriteAndOfficersSoldAsTheGameStopsIsGrantedOnceAtTheNextStartInTheShop()
     {
         Board(Captaincy(5, funds: 100, zembrite: 10));
-        OpenShop();
-        game.Play(1);
-        if (game.IsShown("TutorialStepTwo"))
-            Press("TutorialStepTwo/PopUpBG/Speech/Continue");
+        OpenShopPastItsGreeting();
         var owned = OfficersOwned;
         LocalStore.Instance.Delay = 3;
-        Press(Shop.zembriteTab!);
-        var tile = Shop.zembritecontent!.FindAllBelow<ShopItem>()
-            .First(one => one.code == "o640" && one.Node.IsShown());
-        game.ScrollTo(tile.packcostButton!.Node);
-        Press(tile.packcostButton);
-        game.Play(0.3f);
-        Press("StoreCheckout/Panel/Buy");
+        BuyTheSigningBonus(told: false);
         Assert.Equal((owned, 10), (OfficersOwned, Funds.Zembrite));
 
         game.Restart(killed: true).LaunchAboard();
@@ -214,30 +208,18 @@ public sealed class ShopJourneys : LaunchTest
     public void APackOfZembriteAndOfficersCutOffBetweenTheSavesOfItsGrantIsGrantedOnceAtTheNextStart(string written)
     {
         Board(Captaincy(5, funds: 100, zembrite: 10));
-        OpenShop();
-        game.Play(1);
-        if (game.IsShown("TutorialStepTwo"))
-            Press("TutorialStepTwo/PopUpBG/Speech/Continue");
-        var (folder, sale) = (SaveFiles.Folder(), LastingFiles.PurchasesFile(game.DataFolder));
-        byte[] Save(string name)
-        {
-            SaveFiles.Flush();
-            return File.ReadAllBytes(Path.Combine(folder, name));
-        }
-        var other = written == SaveFiles.Common ? SaveFiles.Officers : SaveFiles.Common;
-        var (before, roster) = (Save(other), Roster);
+        OpenShopPastItsGreeting();
+        var sale = LastingFiles.PurchasesFile(game.DataFolder);
+        var (cut, roster) = (new CutGrant(game, written), Roster);
         LocalStore.Instance.Delay = 3;
         BuyTheSigningBonus(told: false);
         var unfinished = File.ReadAllBytes(sale);
         game.Play(4);
-        var (granted, drawn) = (Save(written), Roster);
+        cut.Granted();
+        var drawn = Roster;
         Assert.NotEqual(roster, drawn);
 
-        game.Restart(killed: true);
-        File.WriteAllBytes(Path.Combine(folder, written), granted);
-        File.WriteAllBytes(Path.Combine(folder, other), before);
-        File.WriteAllBytes(sale, unfinished);
-        game.LaunchAboard();
+        cut.Restart((sale, unfinished));
         game.Play(3);
         Assert.Equal(310, Funds.Zembrite);
         // Officers not kept are drawn; officers kept are not drawn again, which would raise the skills of duplicates.
@@ -255,10 +237,7 @@ public sealed class ShopJourneys : LaunchTest
     public void APackGrantedByAnOlderBuildAndUnfinishedWithTheStoreIsNotGrantedAgainAfterTheUpdate()
     {
         Board(Captaincy(5, funds: 100, zembrite: 10));
-        OpenShop();
-        game.Play(1);
-        if (game.IsShown("TutorialStepTwo"))
-            Press("TutorialStepTwo/PopUpBG/Speech/Continue");
+        OpenShopPastItsGreeting();
         var (folder, sale) = (SaveFiles.Folder(), LastingFiles.PurchasesFile(game.DataFolder));
         LocalStore.Instance.Delay = 3;
         BuyTheSigningBonus(told: false);
@@ -277,7 +256,7 @@ public sealed class ShopJourneys : LaunchTest
             Assert.True(older.Remove(key));
             SaveFiles.Write(Path.Combine(folder, name), older);
         }
-        var (record, officers) = (Save(SaveFiles.Common), Save(SaveFiles.Officers));
+        var (record, officers) = (CutGrant.Saved(SaveFiles.Common), CutGrant.Saved(SaveFiles.Officers));
 
         game.Restart(killed: true);
         File.WriteAllBytes(Path.Combine(folder, SaveFiles.Common), record);
@@ -289,18 +268,7 @@ public sealed class ShopJourneys : LaunchTest
         Assert.False(File.Exists(sale));
         game.Restart(killed: true).LaunchAboard();
         Assert.Equal((drawn, 310), (Roster, Funds.Zembrite));
-
-        byte[] Save(string name)
-        {
-            SaveFiles.Flush();
-            return File.ReadAllBytes(Path.Combine(folder, name));
-        }
     }
-
-    private static int OfficersOwned => SessionOfficerSavedData.Instance.GetAllOfficersHashtable().Count;
-
-    /// <summary>Every officer the player has, with their skills.</summary>
-    private static string Roster => JSON.JsonEncode(SessionOfficerSavedData.Instance.GetAllOfficersHashtable())!;
 
     /// <summary>Pays for o640 at the store; the congratulation is up, waiting for its OK.</summary>
     private void BuyTheSigningBonus(bool told = true)

@@ -15,6 +15,22 @@ public abstract class StoreTest : CrewTest
 
     protected static RoomThumbnail Card(string code = Producer) => Store.roomthumbnailDict[code];
 
+    protected static int OfficersOwned => SessionOfficerSavedData.Instance.GetAllOfficersHashtable().Count;
+
+    /// <summary>Every officer the player has, with their skills.</summary>
+    protected static string Roster => JSON.JsonEncode(SessionOfficerSavedData.Instance.GetAllOfficersHashtable())!;
+
+    /// <summary>The officers owned, each with its skills, which an officer granted twice would raise.</summary>
+    protected static string Owned =>
+        string.Join(
+            " ",
+            SessionOfficerSavedData
+                .Instance.GetAllOfficersHashtable()
+                .Keys.Order()
+                .Select(code => SessionOfficerSavedData.Instance.getOfficerData(code)!)
+                .Select(one => $"{one.code}:{string.Join(',', Skill.All.Select(skill => skill.Of(one)))}")
+        );
+
     protected static Vector2 PlaceOnScreen(RoomStateMachine cell) =>
         Camera.Main!.WorldToScreen(cell.Node.Position + new Vector3(0.6f, 0.8f, 0));
 

@@ -22,28 +22,16 @@ public static class MessageLayouts
     }
 
     [Template("Platform/GamesSignIn")]
-    public static Node SignIn()
-    {
-        var window = new MessageWindow();
-        return StandInFrame.Build(
+    public static Node SignIn() =>
+        SocialNetworkLayouts.Asking(
             "GamesSignIn",
-            window,
             "GAMES_TITLE",
-            new(320, 178),
-            Kit.Glass("Account")
-                .AlongTop(Kit.WindowTop, 56, Kit.Margin)
-                .With(
-                    Kit.Slot("Portrait")
-                        .At(Anchors.Left, 8, 0, 40, 40)
-                        .With(Kit.Icon("Icon", "games_badge", zoom: 2).At(Anchors.Center)),
-                    Kit.Caption("Lead", "GAMES_SIGN_IN_AS", TextStyle.Accent.Left).Fill(58, 12, 8, 33),
-                    Kit.Text("Name", style: TextStyle.Heading.Left).Fill(58, 25, 8, 15).Into(out window.message)
-                ),
-            Kit.Caption("Note", "GAMES_SIGN_IN_NOTE", TextStyle.Body.In(Palette.Silver)).AlongTop(96, 40, 20),
-            Kit.Button("Cancel", "SERVICE_CANCEL", window.Close).InFooter(-62),
-            Kit.MainButton("SignIn", "GAMES_SIGN_IN", window.Agree).InFooter(62)
+            "games_badge",
+            "GAMES_SIGN_IN_AS",
+            "GAMES_SIGN_IN_NOTE",
+            "GAMES_SIGN_IN",
+            agreeName: "SignIn"
         );
-    }
 
     [Template("Platform/PublisherWindow")]
     public static Node Publisher()

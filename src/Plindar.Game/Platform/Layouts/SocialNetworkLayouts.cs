@@ -53,13 +53,15 @@ public static class SocialNetworkLayouts
         );
     }
 
-    private static Node Asking(
+    /// <summary>A service's window that names the account and asks to go on with it.</summary>
+    internal static Node Asking(
         string name,
         string titleKey,
         string badge,
         string leadKey,
         string noteKey,
-        string agreeKey
+        string agreeKey,
+        string agreeName = "Agree"
     )
     {
         var window = new MessageWindow();
@@ -79,7 +81,7 @@ public static class SocialNetworkLayouts
                 ),
             Kit.Caption("Note", noteKey, TextStyle.Body.In(Palette.Silver)).AlongTop(96, 40, 20),
             Kit.Button("Cancel", "SERVICE_CANCEL", window.Close).InFooter(-62),
-            Kit.MainButton("Agree", agreeKey, window.Agree).InFooter(62)
+            Kit.MainButton(agreeName, agreeKey, window.Agree).InFooter(62)
         );
     }
 }

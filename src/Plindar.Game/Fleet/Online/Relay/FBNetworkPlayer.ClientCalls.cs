@@ -49,8 +49,8 @@ public sealed partial class FBNetworkPlayer
 
     public void RpcAttack(string hitObjName, string targetObjName, int turn)
     {
-        if (!isServer && Admits(RelayedAction.Attack, turn))
-            FBGameplayHandler.Instance.AttackWithPeersShip(hitObjName, targetObjName);
+        if (!isServer)
+            PeersAttack(hitObjName, targetObjName, turn);
     }
 
     public void CallRpcAbort() => SendClientCall(kRpcAbort);
@@ -113,14 +113,7 @@ public sealed partial class FBNetworkPlayer
     /// <summary>The host's seconds left in the turn.</summary>
     public void CallRpcNetworkTimerCFS(string value) => SendClientCall(kRpcNetworkTimerCFS, value);
 
-    public void RpcNetworkTimerCFS(string value)
-    {
-        // Seconds of a turn that the host's own clock could show, and nothing else, reach the label.
-        if (IsFromPeer && !IsTurnSeconds(value))
-            RefuseMatch($"a turn of \"{value[..Math.Min(value.Length, 16)]}\" seconds");
-        else
-            SetNetworkTimer(value);
-    }
+    public void RpcNetworkTimerCFS(string value) => PeersTurnSeconds(value);
 
     public void CallRpcDoMagic(string sValue) => SendClientCall(kRpcDoMagic, sValue);
 
@@ -131,15 +124,15 @@ public sealed partial class FBNetworkPlayer
 
     public void RpcLayMine(string shipCode, string tileName, int turn)
     {
-        if (!isServer && Admits(RelayedAction.LayMine, turn, shipCode))
-            FBGameplayHandler.Instance.LayMineOnline(shipCode, tileName);
+        if (!isServer)
+            LayPeersMine(shipCode, tileName, turn);
     }
 
     public void CallRpcDisarmMine(string shipCode, int turn) => SendClientCall(kRpcDisarmMine, shipCode, Text(turn));
 
     public void RpcDisarmMine(string shipCode, int turn)
     {
-        if (!isServer && Admits(RelayedAction.DisarmMine, turn, shipCode))
-            FBGameplayHandler.Instance.DisarmMineOnline(shipCode);
+        if (!isServer)
+            DisarmPeersMine(shipCode, turn);
     }
 }

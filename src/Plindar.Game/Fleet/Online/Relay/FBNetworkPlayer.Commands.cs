@@ -41,11 +41,8 @@ public sealed partial class FBNetworkPlayer
     public void CallCmdAttack(string hitObjName, string targetObjName, int turn) =>
         SendCommand(kCmdAttack, hitObjName, targetObjName, Text(turn));
 
-    public void CmdAttack(string hitObjName, string targetObjName, int turn)
-    {
-        if (Admits(RelayedAction.Attack, turn))
-            FBGameplayHandler.Instance.AttackWithPeersShip(hitObjName, targetObjName);
-    }
+    public void CmdAttack(string hitObjName, string targetObjName, int turn) =>
+        PeersAttack(hitObjName, targetObjName, turn);
 
     /// <summary>This side gave up: the other wins.</summary>
     public void CallCmdAbort() => SendCommand(kCmdAbort);
@@ -102,14 +99,8 @@ public sealed partial class FBNetworkPlayer
 
     public void CallCmdSendNetworkTimerSFC(string value) => SendCommand(kCmdSendNetworkTimerSFC, value);
 
-    public void CmdSendNetworkTimerSFC(string value)
-    {
-        // No game sends it; what a peer sends in its place reaches the label only as seconds of a turn.
-        if (IsFromPeer && !IsTurnSeconds(value))
-            RefuseMatch($"a turn of \"{value[..Math.Min(value.Length, 16)]}\" seconds");
-        else
-            SetNetworkTimer(value);
-    }
+    /// <summary>No game sends it; what a peer sends in its place is taken as the host's clock would be.</summary>
+    public void CmdSendNetworkTimerSFC(string value) => PeersTurnSeconds(value);
 
     public void CallCmdSendDataToServerFromClient(string value) => SendCommand(kCmdSendDataToServerFromClient, value);
 
@@ -118,19 +109,11 @@ public sealed partial class FBNetworkPlayer
     public void CallCmdLayMine(string shipCode, string tileName, int turn) =>
         SendCommand(kCmdLayMine, shipCode, tileName, Text(turn));
 
-    public void CmdLayMine(string shipCode, string tileName, int turn)
-    {
-        if (Admits(RelayedAction.LayMine, turn, shipCode))
-            FBGameplayHandler.Instance.LayMineOnline(shipCode, tileName);
-    }
+    public void CmdLayMine(string shipCode, string tileName, int turn) => LayPeersMine(shipCode, tileName, turn);
 
     public void CallCmdDisarmMine(string shipCode, int turn) => SendCommand(kCmdDisarmMine, shipCode, Text(turn));
 
-    public void CmdDisarmMine(string shipCode, int turn)
-    {
-        if (Admits(RelayedAction.DisarmMine, turn, shipCode))
-            FBGameplayHandler.Instance.DisarmMineOnline(shipCode);
-    }
+    public void CmdDisarmMine(string shipCode, int turn) => DisarmPeersMine(shipCode, turn);
 
     /// <summary>The joiner has built the map and both fleets.</summary>
     public void CallCmdBoardReady() => SendCommand(kCmdBoardReady);
@@ -151,6 +134,33 @@ public sealed partial class FBNetworkPlayer
             return false;
         RefuseMatch("a lobby in the battle");
         return true;
+    }
+
+    private void PeersAttack(string hitObjName, string targetObjName, int turn)
+    {
+        if (Admits(RelayedAction.Attack, turn))
+            FBGameplayHandler.Instance.AttackWithPeersShip(hitObjName, targetObjName);
+    }
+
+    private void LayPeersMine(string shipCode, string tileName, int turn)
+    {
+        if (Admits(RelayedAction.LayMine, turn, shipCode))
+            FBGameplayHandler.Instance.LayMineOnline(shipCode, tileName);
+    }
+
+    private void DisarmPeersMine(string shipCode, int turn)
+    {
+        if (Admits(RelayedAction.DisarmMine, turn, shipCode))
+            FBGameplayHandler.Instance.DisarmMineOnline(shipCode);
+    }
+
+    /// <summary>Seconds of a turn that the host's own clock could show, and nothing else, reach the label.</summary>
+    private void PeersTurnSeconds(string value)
+    {
+        if (IsFromPeer && !IsTurnSeconds(value))
+            RefuseMatch($"a turn of \"{value[..Math.Min(value.Length, 16)]}\" seconds");
+        else
+            SetNetworkTimer(value);
     }
 
     /// <summary>A step in a direction that no button gives ends the match.</summary>

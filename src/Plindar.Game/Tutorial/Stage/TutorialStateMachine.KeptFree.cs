@@ -126,8 +126,9 @@ public sealed partial class TutorialStateMachine
             return LobbyParts.Select(part => lobby.Find(part));
         if (Const.SCENE.System.IsActive() && PSectorManager.Instance.OrNull() is { } map)
         {
+            // The map's lines speak of its worlds: their names and the stars won on them are read.
             if (!map.AwayMissionSelectionPanel.IsShown())
-                return [];
+                return map.planetsPanel.OrNull()?.Children.SelectMany(planet => planet.Children) ?? [];
             var rows = RoomStore.Instance.OrNull()?.officerStatsList ?? [];
             return
             [

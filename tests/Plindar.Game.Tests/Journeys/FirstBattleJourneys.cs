@@ -344,6 +344,14 @@ public sealed class FirstBattleJourneys : IDisposable
             game.AssertSpeechLeavesTheStageFree();
             game.AssertTheWaitingLineStandsRight();
             game.Photograph($"first-battle-{width}-{language}-{seen.Count:00}");
+            // On the map the first world's name and stars stay in sight; on a narrow screen the panel may have to
+            // stand over another world's, the one it covers least.
+            if (game.IsShown(Speech) && PSectorManager.Instance.OrNull()?.planetsPanel.Find("o74") is { } first)
+                foreach (var part in first.Children)
+                    Assert.False(
+                        game.Find(Speech).Box.ScreenRect.Overlaps(UiPointer.VisibleRect(part)),
+                        $"{Pupil.Line} covers {part.Parent}/{part.Name}"
+                    );
             if (Tutorial.PointedAt is null || !game.IsShown(Speech))
                 return;
             var fingertip = Tutorial.handTapGesture!.Box.ScreenRect.Center;

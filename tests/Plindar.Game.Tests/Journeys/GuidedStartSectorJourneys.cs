@@ -302,10 +302,12 @@ public sealed class GuidedStartSectorJourneys : IDisposable
             Rect.Between(Vector2.Zero, Screen.Size).Intersect(place) == place,
             $"{target} lies off the screen at {place}"
         );
-        if (Pupil.Tutorial.tutorialpanel.IsShown())
-            Assert.False(
-                Pupil.Tutorial.tutorialpanel!.Child("PopUpBG").Box.ScreenRect.Overlaps(place),
-                $"The officer covers {target}"
-            );
+        if (!Pupil.Tutorial.tutorialpanel.IsShown())
+            return;
+        var speech = Pupil.Tutorial.tutorialpanel!.Child("PopUpBG").Box.ScreenRect;
+        Assert.False(speech.Overlaps(place), $"The officer covers {target}");
+        // What the target shows around itself, such as a planet's name plate, is read too.
+        foreach (var part in target.Children.Where(part => part.IsShown()))
+            Assert.False(speech.Overlaps(UiPointer.VisibleRect(part)), $"The officer covers {part}");
     }
 }

@@ -61,6 +61,8 @@ public sealed partial class ShopController
             yield break;
         }
         var panel = voiceOverPanel = template.Instantiate(Hud.Instance.Node);
+        // She speaks of the shelves: the cards on show, the tabs and the way out stay in sight.
+        panel.FindBelow<SpeechPlace>()?.keepsFree = WhatTheWelcomeLeavesFree;
         Play(SoundManager.SOUND_ID.VO_STORE_TRESSAVIR_GUARANTEES);
         Texts.SetText(panel.Get<Label>("PopUpBG/Speech/Title"), "SHOP_VO");
         isFirstVisit = false;
@@ -69,6 +71,16 @@ public sealed partial class ShopController
         skip.OnClick.Set(DropVoiceOver);
         CallLater(DropVoiceOver, VoiceOverSeconds);
     }
+
+    private IEnumerable<Node?> WhatTheWelcomeLeavesFree() =>
+        [
+            .. new[] { zembritecontent, officerContent, commandContent, researchContent, powerContent, offerContent }
+                .Where(content => content.IsShown())
+                .SelectMany(content => content!.Children),
+            .. new[] { zembriteTab, officerTab, commandTab, reserachTab, powerTab, offertab, closeShopButton }.Select(
+                button => button.OrNull()?.Node
+            ),
+        ];
 
     private void DropVoiceOver()
     {

@@ -15,6 +15,12 @@ public sealed class SpeechPlace : Component
     /// </summary>
     public Node[] standsAbove = [];
 
+    /// <summary>
+    /// What the window that speaks through the panel shows and the panel leaves in sight, beside what the tutorial's
+    /// step speaks of: the shop's cards under its welcome.
+    /// </summary>
+    public Func<IEnumerable<Node?>>? keepsFree;
+
     private float homeX;
     private Vector2 homeSize;
 
@@ -53,7 +59,13 @@ public sealed class SpeechPlace : Component
             first = origin + new Vector2(homeX, barTop + Kit.Px(Kit.Gap)) * scaleFactor;
         }
         Node.LocalScale = new Vector3(scale);
-        var (spot, chosen) = LeastCovering(first, shapes, scale * scaleFactor, Kit.Px(Kit.Gap) * scaleFactor);
+        var (spot, chosen) = LeastCovering(
+            first,
+            shapes,
+            scale * scaleFactor,
+            Kit.Px(Kit.Gap) * scaleFactor,
+            KeptFree()
+        );
         box.Size = chosen;
         // A narrower panel leaves her name out beside Continue; her face says who speaks.
         Node.Find("Speech/Speaker")?.SetActive(chosen.X >= homeSize.X);
@@ -68,10 +80,10 @@ public sealed class SpeechPlace : Component
         Vector2 first,
         Vector2[] shapes,
         float toScreen,
-        float gap
+        float gap,
+        List<(Rect Place, float Weight)> keptFree
     )
     {
-        var keptFree = TutorialStateMachine.Instance.OrNull()?.WhatTheSpeechLeavesFree() ?? [];
         if (keptFree.Count == 0)
             return (first, shapes[0]);
         var best = (first, shapes[0]);
@@ -88,6 +100,18 @@ public sealed class SpeechPlace : Component
                 (best, least) = ((place, shape), cover);
         }
         return best;
+    }
+
+    private List<(Rect Place, float Weight)> KeptFree()
+    {
+        List<(Rect Place, float Weight)> kept =
+        [
+            .. TutorialStateMachine.Instance.OrNull()?.WhatTheSpeechLeavesFree() ?? [],
+        ];
+        foreach (var part in keepsFree?.Invoke() ?? [])
+            if (ScreenPlace.Of(part) is { IsEmpty: false } place)
+                kept.Add((place, 1));
+        return kept;
     }
 
     /// <summary>The first place, then along the top and the bottom, and just above or below each thing to leave free.</summary>
@@ -118,6 +142,9 @@ public sealed class SpeechPlace : Component
                     ? [new(right, row), new(middle, row), new(left, row)]
                     : [new(middle, row), new(right, row), new(left, row)]
             );
+        // Last, flush with the foot or the head of the screen, where a window fills all but its bars: the shop's.
+        foreach (var row in new[] { Screen.Height - size.Y, 0 })
+            places.AddRange([new(middle, row), new(right, row), new(left, row)]);
         return places;
     }
 

@@ -55,6 +55,7 @@ public sealed partial class TutorialStateMachine
     {
         keptFree.Clear();
         Keep(PointedAt, TargetWeight);
+        KeepWhatItShows(PointedAt, TargetWeight);
         // Over the victory the battle behind it is out of reach: its Continue, pressed next, is to stay in sight, and
         // the title, the rank and the rewards that the closing line speaks of.
         if (VictoryExit() is { } exit)
@@ -78,6 +79,19 @@ public sealed partial class TutorialStateMachine
             keptFree.Add((place, weight));
         if (PictureOf(part) is { IsEmpty: false } picture)
             keptFree.Add((picture, weight));
+    }
+
+    /// <summary>
+    /// What a control shows beyond the place that takes its taps, as a planet's name plate under its globe, is read
+    /// with it.
+    /// </summary>
+    private void KeepWhatItShows(Node? target, float weight)
+    {
+        if (!target.IsAlive() || Canvas.RootOf(target!) is null)
+            return;
+        foreach (var part in target!.Children)
+            if (part.IsShown() && UiPointer.VisibleRect(part) is { IsEmpty: false } place)
+                keptFree.Add((place, weight));
     }
 
     /// <summary>Where a thing of the world is drawn, in screen pixels.</summary>
@@ -112,8 +126,9 @@ public sealed partial class TutorialStateMachine
             return LobbyParts.Select(part => lobby.Find(part));
         if (Const.SCENE.System.IsActive() && PSectorManager.Instance.OrNull() is { } map)
         {
+            // The map's lines speak of its worlds: their names and the stars won on them are read.
             if (!map.AwayMissionSelectionPanel.IsShown())
-                return [];
+                return map.planetsPanel.OrNull()?.Children.SelectMany(planet => planet.Children) ?? [];
             var rows = RoomStore.Instance.OrNull()?.officerStatsList ?? [];
             return
             [

@@ -32,9 +32,10 @@ public sealed class FleetLanguageTourTests : IDisposable
         game.Play(0.2f);
         Inspect("lobby-waiting");
 
-        game.EngageBot();
+        game.EngageBot((own, _) => own.shipsList[0].shipAbilityCodeList.Add(ShipAbility.ABILITY_185));
         game.Play(0.5f);
         Inspect("battle");
+        InspectAbilityButtons();
         game.Tap($"{Canvas}/AbortButton");
         game.Play(1);
         Inspect("battle-give-up");
@@ -77,4 +78,51 @@ public sealed class FleetLanguageTourTests : IDisposable
     }
 
     private void Inspect(string picture) => game.Inspect(faults, $"{picture}-{shown}");
+
+    /// <summary>
+    /// The buttons of the flagship's own ability and of its officer's: each caption, its shadow too, keeps a pixel of
+    /// the face clear of its picture and of the thick lower edge, and the picture is drawn at whole art pixels.
+    /// </summary>
+    private void InspectAbilityButtons()
+    {
+        // The outline and the lip under a button's face, in art pixels.
+        const int Edge = 4;
+        var quads = game.Quads();
+        foreach (
+            var (panel, picture) in new[]
+            {
+                ("ShipAbilityPanel", "AbilityImage"),
+                ("OfficerAbilityPanel", "OfficerImage"),
+            }
+        )
+        {
+            var buttons = game.Find($"{Canvas}/{panel}/Scroll View/Viewport")
+                .SelfAndDescendants()
+                .Where(node => node.IsShown() && node.TryGet<Button>() is not null && node.Child(picture) is not null)
+                .ToList();
+            if (buttons.Count == 0)
+                faults.Add($"battle-{shown}: {panel} shows no button");
+            foreach (var button in buttons)
+            {
+                var image = button.Get<Image>(picture);
+                var caption = button.Child("Text").Box.ScreenRect;
+                var pictureInk = TestGame.Ink(
+                    quads.Where(quad => quad.Sprite == image.Sprite && quad.Bounds.Overlaps(button.Box.ScreenRect))
+                );
+                var letters = TestGame.Ink(
+                    quads.Where(quad => TestGame.IsGlyph(quad) && quad.Bounds.Overlaps(caption))
+                );
+                var (underPicture, overEdge) = (
+                    (pictureInk.Min.Y - letters.Max.Y) / Plindar.Engine.Canvas.Zoom,
+                    (letters.Min.Y - button.Box.ScreenRect.Min.Y) / Plindar.Engine.Canvas.Zoom - Edge
+                );
+                if (underPicture < 1 || overEdge < 1)
+                    faults.Add(
+                        $"battle-{shown}: {button.Path} has {underPicture} clear under its picture, {overEdge} over the lower edge"
+                    );
+                if (Record.Exception(() => WholeArtPixels.Assert(game, $"battle-{shown}", [image])) is { } fault)
+                    faults.Add(fault.Message);
+            }
+        }
+    }
 }

@@ -30,7 +30,13 @@ internal static class FleetBattleCanvasLayout
     private const float BannerHeight = 36;
     private const float PadStep = 24;
     private const float AbilityRowWidth = 216;
-    private const float AbilityRowHeight = AbilityLayouts.ButtonHeight + 6;
+    private const float ShipRowHeight = AbilityLayouts.ShipButtonHeight + 6;
+
+    /// <summary>The officers' row, above the ship's, is the taller: their portraits are drawn at their own size.</summary>
+    private const float OfficerRowHeight = AbilityLayouts.OfficerButtonHeight + 6;
+
+    private const float OfficerRowBottom = Edge + ShipRowHeight + 4;
+    private const float PreviewsBottom = OfficerRowBottom + OfficerRowHeight + 4;
     private const float SlideSeconds = 0.2f;
 
     private const float PadWidth = Edge + 4 + 3 * PadStep;
@@ -72,15 +78,15 @@ internal static class FleetBattleCanvasLayout
                 Profile("OpponentProfilePanel", Anchors.TopRight, screens.OpponentSlideInOutAction),
                 BoardHud.Banner(BannerTop, FBGameplayHandler.BannerPictureWidth, FBGameplayHandler.BannerPictureHeight),
                 DirectionButtonPanel(battle).At(Anchors.BottomLeft, Edge + 4, Edge + 4, 3 * PadStep, 3 * PadStep),
-                AbilityPanel("ShipAbilityPanel")
-                    .At(Anchors.Bottom, 0, Edge, AbilityRowWidth, AbilityRowHeight)
+                AbilityPanel("ShipAbilityPanel", ShipRowHeight)
+                    .At(Anchors.Bottom, 0, Edge, AbilityRowWidth, ShipRowHeight)
                     .WhenNarrowerThan(NarrowestForCentredRows, NarrowRowsShift, Edge),
-                AbilityPanel("OfficerAbilityPanel")
-                    .At(Anchors.Bottom, 0, Edge + AbilityRowHeight + 4, AbilityRowWidth, AbilityRowHeight)
-                    .WhenNarrowerThan(NarrowestForCentredRows, NarrowRowsShift, Edge + AbilityRowHeight + 4),
+                AbilityPanel("OfficerAbilityPanel", OfficerRowHeight)
+                    .At(Anchors.Bottom, 0, OfficerRowBottom, AbilityRowWidth, OfficerRowHeight)
+                    .WhenNarrowerThan(NarrowestForCentredRows, NarrowRowsShift, OfficerRowBottom),
                 Kit.Spot("AbilityPreviewHolder")
-                    .At(Anchors.Bottom, 0, Edge + 2 * AbilityRowHeight + 8, 0, 0)
-                    .WhenNarrowerThan(NarrowestForCentredRows, NarrowRowsShift, Edge + 2 * AbilityRowHeight + 8),
+                    .At(Anchors.Bottom, 0, PreviewsBottom, 0, 0)
+                    .WhenNarrowerThan(NarrowestForCentredRows, NarrowRowsShift, PreviewsBottom),
                 TurnTimer().Into("Text", out battle._turnTimerLabel).At(Anchors.BottomRight, Edge, Edge + 40, 64, 20),
                 Kit.MainButton("EndTurnButton", "AM_END_TURN", battle.EndTurn)
                     .At(Anchors.BottomRight, Edge, Edge, TurnButtonWidth, 36),
@@ -169,9 +175,9 @@ internal static class FleetBattleCanvasLayout
         BoardHud.StepButtons(battle.NorthWest, battle.NorthEast, battle.SouthWest, battle.SouthEast);
 
     /// <summary>A row of ability buttons; each ship's panel goes into "Scroll View/Viewport".</summary>
-    private static Node AbilityPanel(string name) =>
+    private static Node AbilityPanel(string name, float height) =>
         Kit.Plate(name)
-            .Sized(AbilityRowWidth, AbilityRowHeight)
+            .Sized(AbilityRowWidth, height)
             .Hidden()
             .With(Kit.Scroll("Scroll View", Kit.Row("Content", gap: 2), Axis.Horizontal).Fill(3));
 

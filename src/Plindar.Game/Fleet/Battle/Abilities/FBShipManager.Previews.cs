@@ -45,6 +45,8 @@ public sealed partial class FBShipManager
         preview.Position = button.Node.Position;
         if (UIManager.OrNull()?.abilityPreviewHolder.OrNull() is { } holder)
             preview.SetParent(holder, keepWorld: true);
+        // At the canvas's own scale, as every window is, so that its pictures keep whole art pixels.
+        preview.LocalScale = Vector3.One;
         // In the canvas's own units, whatever the window's zoom.
         preview.LocalPosition += new Vector3(offset, 0);
     }

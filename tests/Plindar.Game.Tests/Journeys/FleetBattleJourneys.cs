@@ -149,12 +149,7 @@ public sealed partial class FleetBattleJourneys : FleetJourney
             }
         );
         var weakest = Ships.Where(ship => ship._type == PlayerType.PLAYER).MinBy(ship => ship._shipPower)!;
-        while (Current._type == PlayerType.PLAYER)
-        {
-            game.PlayUntil(() => Current.IsCurrentState<FBShipStateActive>(), 5);
-            game.Tap($"{Canvas}/EndTurnButton");
-            game.Step(2);
-        }
+        EndTheOwnTurns();
         var bot = Bot;
         Assert.Same(weakest, Battle._targetForBotsList[0]);
 
@@ -210,12 +205,7 @@ public sealed partial class FleetBattleJourneys : FleetJourney
         Assert.Equal(PlayerType.PLAYER, first._type);
         AssertReach(first, HighlightBlue, HighlightRed, [], []);
 
-        while (Current._type == PlayerType.PLAYER)
-        {
-            game.PlayUntil(() => Current.IsCurrentState<FBShipStateActive>(), 5);
-            game.Tap($"{Canvas}/EndTurnButton");
-            game.Step(2);
-        }
+        EndTheOwnTurns();
         var bot = Bot;
         game.PlayUntil(() => bot.IsCurrentState<FBShipStateActive>(), 5);
         var own = Ships.Where(ship => ship._type == PlayerType.PLAYER).ToList();
@@ -399,7 +389,7 @@ public sealed partial class FleetBattleJourneys : FleetJourney
         EngageWithAbility(ShipAbility.ABILITY_191);
         game.Play(0.5f);
         var ship = Current;
-        var path = $"{Canvas}/ShipAbilityPanel/Scroll View/Viewport/{ship._code}/o191";
+        var path = AbilityButton(ship, ShipAbility.ABILITY_191);
         var button = game.Find(path).Get<Button>();
         Assert.True(button.Interactable);
 
@@ -421,9 +411,7 @@ public sealed partial class FleetBattleJourneys : FleetJourney
         Assert.Equal(1, CoolDown(path));
         game.Photograph("fleet-battle-cloak");
         // The used button's name is drawn over its mark, and so read whole.
-        var list = new DrawList();
-        game.Run.Draw(list);
-        var quads = list.Quads.ToArray();
+        var quads = game.Quads();
         var place = game.Find(path).Box.ScreenRect;
         var frameAt = Array.FindLastIndex(quads, quad => quad.Sprite.Name == "highlight");
         var firstLetter = Array.FindIndex(
@@ -451,14 +439,7 @@ public sealed partial class FleetBattleJourneys : FleetJourney
     [Fact]
     public void A_cloaked_ship_that_fires_is_seen_again_and_its_cloak_is_over()
     {
-        ToTheSectorMap(rank: 10);
-        EngageWithAbility(ShipAbility.ABILITY_191);
-        game.Play(0.5f);
-        var ship = Current;
-        game.Tap($"{Canvas}/ShipAbilityPanel/Scroll View/Viewport/{ship._code}/o191");
-        game.Play(0.2f);
-        game.Tap(AbilityPreview + "/Buttons/EngageButton");
-        game.Play(0.2f);
+        var ship = CastOnTheFirstTurn(ShipAbility.ABILITY_191);
         Assert.True(ship.isInvisible);
 
         game.Tap(Bot.Node);
@@ -485,11 +466,7 @@ public sealed partial class FleetBattleJourneys : FleetJourney
         game.Play(0.5f);
         var caster = Current;
         var other = Ships.Single(ship => ship._type == PlayerType.PLAYER && ship != caster);
-        var path = $"{Canvas}/ShipAbilityPanel/Scroll View/Viewport/{caster._code}/o194";
-        game.Tap(path);
-        game.Play(0.2f);
-        game.Tap(AbilityPreview + "/Buttons/EngageButton");
-        game.Play(0.2f);
+        Use(caster, ShipAbility.ABILITY_194);
         Assert.True(other.isInvisible, "the web cloaks the ship beside its caster");
 
         // The cloaked ship sails away, out of the caster's reach.
@@ -525,14 +502,7 @@ public sealed partial class FleetBattleJourneys : FleetJourney
     [Fact]
     public void Mines_laid_by_taps_act_one_at_a_time_newest_first_before_the_turn_passes()
     {
-        ToTheSectorMap(rank: 10);
-        EngageWithAbility(ShipAbility.ABILITY_197);
-        game.Play(0.5f);
-        var ship = Current;
-        game.Tap($"{Canvas}/ShipAbilityPanel/Scroll View/Viewport/{ship._code}/o197");
-        game.Play(0.2f);
-        game.Tap(AbilityPreview + "/Buttons/EngageButton");
-        game.Play(0.2f);
+        var ship = CastOnTheFirstTurn(ShipAbility.ABILITY_197);
         Assert.Contains(ShipAbility.ABILITY_197, ship._shipAbilityList);
         var home = ship._currentTile!.Position;
         // Free tiles a little way off, clear of the ship's own direction buttons.
@@ -594,10 +564,7 @@ public sealed partial class FleetBattleJourneys : FleetJourney
         Assert.Equal(0, ship._playerStepsCount);
         Assert.False(FBShipManager.Instance.bAttackAnimRunning);
 
-        game.Tap($"{Canvas}/ShipAbilityPanel/Scroll View/Viewport/{ship._code}/o192");
-        game.Play(0.2f);
-        game.Tap(AbilityPreview + "/Buttons/EngageButton");
-        game.Play(0.2f);
+        Use(ship, ShipAbility.ABILITY_192);
         Assert.False(bot.isInvisible);
         Assert.True(bot._sprite.Node.ActiveInScene);
         Assert.DoesNotContain(ShipAbility.ABILITY_191, bot._shipAbilityList);
@@ -609,6 +576,29 @@ public sealed partial class FleetBattleJourneys : FleetJourney
     }
 
     private const string AbilityPreview = Canvas + "/AbilityPreviewHolder/AbilityPreview";
+
+    private static string AbilityButton(FBShipStateMachine ship, ShipAbility ability) =>
+        $"{Canvas}/ShipAbilityPanel/Scroll View/Viewport/{ship._code}/o{(int)ability}";
+
+    /// <summary>The ship's ability button tapped for its preview, then the preview's engage button.</summary>
+    private void Use(FBShipStateMachine ship, ShipAbility ability)
+    {
+        game.Tap(AbilityButton(ship, ability));
+        game.Play(0.2f);
+        game.Tap(AbilityPreview + "/Buttons/EngageButton");
+        game.Play(0.2f);
+    }
+
+    /// <summary>From the map at rank 10, the first own ship holds the one ability and uses it in its first turn.</summary>
+    private FBShipStateMachine CastOnTheFirstTurn(ShipAbility ability)
+    {
+        ToTheSectorMap(rank: 10);
+        EngageWithAbility(ability);
+        game.Play(0.5f);
+        var ship = Current;
+        Use(ship, ability);
+        return ship;
+    }
 
     private static float CoolDown(string button) =>
         World.Find(button + "/CoolDownImage", includeInactive: true)!.Get<Image>().FillAmount;
@@ -697,6 +687,17 @@ public sealed partial class FleetBattleJourneys : FleetJourney
                 bot.shipsList[0].diplomacySkillValue = 1;
             }
         );
+
+    /// <summary>Each own ship in turn ends its turn by the button, until the bot's side is on.</summary>
+    private void EndTheOwnTurns()
+    {
+        while (Current._type == PlayerType.PLAYER)
+        {
+            game.PlayUntil(() => Current.IsCurrentState<FBShipStateActive>(), 5);
+            game.Tap($"{Canvas}/EndTurnButton");
+            game.Step(2);
+        }
+    }
 
     private static float Distance(FBShipStateMachine a, FBShipStateMachine b) =>
         Vector3.Distance(a.Node.Position, b.Node.Position);

@@ -321,16 +321,7 @@ public sealed class ShopJourneys : LaunchTest
         game.LaunchAboard();
         Assert.Equal(kept, Kept());
 
-        static string Kept()
-        {
-            var officers = SessionOfficerSavedData.Instance;
-            var crew = officers
-                .GetAllOfficersHashtable()
-                .Keys.Order()
-                .Select(code => officers.getOfficerData(code)!)
-                .Select(one => $"{one.code}:{string.Join(',', Skill.All.Select(skill => skill.Of(one)))}");
-            return $"{string.Join(" ", crew)} zembrite {Funds.Zembrite} free {Hud.isFreeOfficerPackUnlocked}";
-        }
+        static string Kept() => $"{Owned} zembrite {Funds.Zembrite} free {Hud.isFreeOfficerPackUnlocked}";
     }
 
     [Fact]

@@ -21,7 +21,7 @@ public abstract class StoreTest : CrewTest
     protected static string Roster => JSON.JsonEncode(SessionOfficerSavedData.Instance.GetAllOfficersHashtable())!;
 
     /// <summary>The officers owned, each with its skills, which an officer granted twice would raise.</summary>
-    protected static string Owned =>
+    internal static string Owned =>
         string.Join(
             " ",
             SessionOfficerSavedData

@@ -96,15 +96,9 @@ public sealed class StrangerJourneys : MissionJourney
     /// <summary>What a win gives and counts: the officers with their skills, the XP and level, and the planet's progress.</summary>
     private static string Kept()
     {
-        var officers = SessionOfficerSavedData.Instance;
-        var crew = officers
-            .GetAllOfficersHashtable()
-            .Keys.Order()
-            .Select(code => officers.getOfficerData(code)!)
-            .Select(one => $"{one.code}:{string.Join(',', Skill.All.Select(skill => skill.Of(one)))}");
         var planet = PlanetSessionSavedData.Instance.getPlanetData(Planet4)!;
         var maps = TutorialSessionSavedData.Instance.GetTutorialData(Const.TOTAL_MAP_PLAYED);
-        return string.Join(" ", crew)
+        return StoreTest.Owned
             + $" xp {Hud.Instance._currentXP} level {Hud.Instance._currentLevel} maps {maps}"
             + $" won {SessionCommon.Instance.GetNoOfMissionsPlayed()} planet {planet.missionNumber} {planet.currentActiveMission} {planet.planetState}";
     }

@@ -186,10 +186,7 @@ public sealed class ForgedPeerTests : IDisposable
         string field
     )
     {
-        var hosts = OnlineMatch.Battle(host, joinerDiplomacy: 11);
-        Screens(host);
-        var guests = OnlineMatch.Battle(guest, joinerDiplomacy: 11);
-        Screens(guest);
+        var (hosts, guests) = OnlineMatch.Battles(host, guest, joinerDiplomacy: 11);
         host.PlayAlongside(guest, () => hosts._turnTimer is not null && guests.CurrentTurnNumber == 1);
         guest.Run.Enter();
         var joiner = joining.m_NetPlayer!;
@@ -254,10 +251,7 @@ public sealed class ForgedPeerTests : IDisposable
     [Fact]
     public void A_peer_that_refuses_a_true_battle_leaves_it_to_the_other_side_which_wins()
     {
-        var hosts = OnlineMatch.Battle(host, joinerDiplomacy: 11);
-        Screens(host);
-        var guests = OnlineMatch.Battle(guest, joinerDiplomacy: 11);
-        Screens(guest);
+        var (hosts, guests) = OnlineMatch.Battles(host, guest, joinerDiplomacy: 11);
         host.PlayAlongside(guest, () => hosts._turnTimer is not null && guests.CurrentTurnNumber == 1);
 
         guest.Run.Enter();
@@ -386,20 +380,8 @@ public sealed class ForgedPeerTests : IDisposable
         var tile = new Node($"BG1[0, {col}]");
         var place = tile.Add(new PathNode());
         (place._row, place._col) = (0, col);
-        var ship = new FBShipStateMachine
-        {
-            _code = code,
-            _diplomacySkills = diplomacy,
-            _type = type,
-            _onlinetype = side,
-            _healthPoints = 10,
-            _shieldPoints = 40,
-            _maxShieldPoints = 100,
-            _playerMaxStepsCount = 4,
-            _currentTile = tile,
-        };
-        new Node(code).Add(ship);
-        FBShipManager.Instance._playerList.Add(ship.Node);
+        var ship = OnlineMatch.Ship(code, diplomacy, type, side);
+        (ship._shieldPoints, ship._maxShieldPoints, ship._currentTile) = (40, 100, tile);
         return ship;
     }
 
@@ -446,12 +428,6 @@ public sealed class ForgedPeerTests : IDisposable
     {
         game.Run.Enter();
         return World.Cached<FBGameplayHandler>()!.isGameOver;
-    }
-
-    private static void Screens(TestGame game)
-    {
-        game.Run.Enter();
-        new Node("BattleScreens").Add(new FBUIManager());
     }
 
     private static FBShipInfo Ship(FBPlayerData side) => side.shipsList[0];

@@ -115,18 +115,9 @@ public sealed class OnlineDropTests : IDisposable
 
     private (FBGameplayHandler Host, FBGameplayHandler Guest) Fight(int joinerDiplomacy = 5)
     {
-        var hosts = OnlineMatch.Battle(host, joinerDiplomacy);
-        Screens(host);
-        var guests = OnlineMatch.Battle(guest, joinerDiplomacy);
-        Screens(guest);
+        var (hosts, guests) = OnlineMatch.Battles(host, guest, joinerDiplomacy);
         PlayBoth(() => hosts._turnTimer is not null);
         return (hosts, guests);
-    }
-
-    private static void Screens(TestGame game)
-    {
-        game.Run.Enter();
-        new Node("BattleScreens").Add(new FBUIManager());
     }
 
     private static FBUIManager Result(TestGame game)

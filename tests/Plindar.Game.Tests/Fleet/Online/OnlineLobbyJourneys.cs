@@ -21,12 +21,7 @@ public sealed class OnlineLobbyJourneys : IDisposable
     {
         OnTheMap(host, "Host");
         OnTheMap(guest, "Guest");
-        host.Run.Enter();
-        host.Tap(host.Find("RiftButton"));
-        host.PlayUntil(() => FBNetworkManager.s_IsServer, seconds: 5);
-        guest.Run.Enter();
-        guest.Tap(guest.Find("RiftButton"));
-        PlayBoth(() => LobbyShown(host) && LobbyShown(guest));
+        MeetAtTheRift();
 
         var ranks = new Dictionary<TestGame, int>();
         foreach (var game in new[] { host, guest })
@@ -157,12 +152,7 @@ public sealed class OnlineLobbyJourneys : IDisposable
             }
         );
         OnTheMap(guest, "Guest");
-        host.Run.Enter();
-        host.Tap(host.Find("RiftButton"));
-        host.PlayUntil(() => FBNetworkManager.s_IsServer, seconds: 5);
-        guest.Run.Enter();
-        guest.Tap(guest.Find("RiftButton"));
-        PlayBoth(() => LobbyShown(host) && LobbyShown(guest));
+        MeetAtTheRift();
 
         foreach (var game in new[] { host, guest })
         {
@@ -214,6 +204,17 @@ public sealed class OnlineLobbyJourneys : IDisposable
     {
         game.Run.Enter();
         return MainDriver.Instance.sceneLoading == nameof(Const.SCENE.PvP);
+    }
+
+    /// <summary>The host taps the rift and opens the match; the guest's tap joins it, and both lobbies show.</summary>
+    private void MeetAtTheRift()
+    {
+        host.Run.Enter();
+        host.Tap(host.Find("RiftButton"));
+        host.PlayUntil(() => FBNetworkManager.s_IsServer, seconds: 5);
+        guest.Run.Enter();
+        guest.Tap(guest.Find("RiftButton"));
+        PlayBoth(() => LobbyShown(host) && LobbyShown(guest));
     }
 
     private void PlayBoth(Func<bool> done) => host.PlayAlongside(guest, done);

@@ -62,6 +62,26 @@ internal static class OnlineMatch
         return new Node("NetworkManager").Add(new FBNetworkManager());
     }
 
+    /// <summary>The battle of two ships on both devices, each with the screens that show its end.</summary>
+    public static (FBGameplayHandler Host, FBGameplayHandler Guest) Battles(
+        TestGame host,
+        TestGame guest,
+        int joinerDiplomacy = 5
+    )
+    {
+        var hosts = Battle(host, joinerDiplomacy);
+        Screens(host);
+        var guests = Battle(guest, joinerDiplomacy);
+        Screens(guest);
+        return (hosts, guests);
+    }
+
+    private static void Screens(TestGame game)
+    {
+        game.Run.Enter();
+        new Node("BattleScreens").Add(new FBUIManager());
+    }
+
     /// <summary>A battle of two ships, the host's "o120" and the joiner's "o130", as each device builds it.</summary>
     public static FBGameplayHandler Battle(TestGame game, int joinerDiplomacy = 5)
     {
@@ -80,7 +100,8 @@ internal static class OnlineMatch
         return battle;
     }
 
-    private static void Ship(
+    /// <summary>A ship of the battle, in the match's list but on no tile, with a hull of 10 and four steps.</summary>
+    public static FBShipStateMachine Ship(
         string code,
         int diplomacy,
         FBShipStateMachine.PlayerType type,
@@ -99,5 +120,6 @@ internal static class OnlineMatch
         };
         new Node(code).Add(ship);
         FBShipManager.Instance._playerList.Add(ship.Node);
+        return ship;
     }
 }

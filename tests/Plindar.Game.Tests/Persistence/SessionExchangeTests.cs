@@ -113,8 +113,8 @@ public sealed class SessionExchangeTests : SaveTest
             strangeEntry switch
             {
                 null => """{"status":"failure"}"""u8.ToArray(),
-                OnlyBrokenFiles => Zip((SaveFiles.Common, "junk"), (SaveFiles.Rooms, "{\"storeRooms\"")),
-                _ => Zip((SaveFiles.Common, "{}"), (strangeEntry, "{}")),
+                OnlyBrokenFiles => Zipped.Files((SaveFiles.Common, "junk"), (SaveFiles.Rooms, "{\"storeRooms\"")),
+                _ => Zipped.Files((SaveFiles.Common, "{}"), (strangeEntry, "{}")),
             }
         );
 
@@ -136,7 +136,7 @@ public sealed class SessionExchangeTests : SaveTest
         LoadPlayer("Mara");
 
         Assert.True(
-            SessionArchive.Unpack(Zip((SaveFiles.Common, "junk"), (SaveFiles.Rooms, "{}")), SaveFiles.Folder())
+            SessionArchive.Unpack(Zipped.Files((SaveFiles.Common, "junk"), (SaveFiles.Rooms, "{}")), SaveFiles.Folder())
         );
 
         Assert.Equal("Mara", Saved(SaveFiles.Common).Text("playerName"));
@@ -166,20 +166,6 @@ public sealed class SessionExchangeTests : SaveTest
         Game.Step(2);
 
         Assert.Equal(expected, handed);
-    }
-
-    private static byte[] Zip(params (string Name, string Text)[] files)
-    {
-        using var bytes = new MemoryStream();
-        using (var zip = new ZipArchive(bytes, ZipArchiveMode.Create))
-        {
-            foreach (var (name, text) in files)
-            {
-                using var writer = new StreamWriter(zip.CreateEntry(name).Open());
-                writer.Write(text);
-            }
-        }
-        return bytes.ToArray();
     }
 
     private void UploadCareerThenLevelUp()

@@ -1,5 +1,3 @@
-using System.IO.Compression;
-
 namespace Plindar.Tests;
 
 /// <summary>Bringing a friend's session over for a visit, and the visits that cannot go ahead.</summary>
@@ -91,7 +89,7 @@ public sealed class FriendSessionTests : CrewTest
             .. extra,
         ];
 
-    private void Offer(string check, (string Name, string Text)[] files) => Offer(check, Zip(files));
+    private void Offer(string check, (string Name, string Text)[] files) => Offer(check, Zipped.Files(files));
 
     private void Offer(string check, byte[] archive)
     {
@@ -116,19 +114,5 @@ public sealed class FriendSessionTests : CrewTest
     {
         SaveFiles.Flush();
         return [.. SaveFiles.Essential.Select(name => File.ReadAllText(SaveFiles.PathOf(name)))];
-    }
-
-    private static byte[] Zip((string Name, string Text)[] files)
-    {
-        using var bytes = new MemoryStream();
-        using (var zip = new ZipArchive(bytes, ZipArchiveMode.Create))
-        {
-            foreach (var (name, text) in files)
-            {
-                using var writer = new StreamWriter(zip.CreateEntry(name).Open());
-                writer.Write(text);
-            }
-        }
-        return bytes.ToArray();
     }
 }

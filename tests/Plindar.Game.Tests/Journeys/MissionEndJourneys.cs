@@ -71,17 +71,7 @@ public sealed class MissionEndJourneys : SectorTest
 
         BeginMission();
         Assert.Equal(kept.currentActiveMission, Saves.getPlanetData(Home)!.currentActiveMission);
-        Assert.False(Mission.showWinLoosePopup || Mission.isRewardsPopupShown || Mission.isMissionFailed);
-        Assert.Null(Mission.reattackTimer);
-        Assert.Equal(
-            (0, 0, 0, 0),
-            (
-                Mission.commandColletedInAMBattle,
-                Mission.researchColletedInAMBattle,
-                Mission.powerColletedInAMBattle,
-                Mission.zembriteColletedInAMBattle
-            )
-        );
+        AssertTheMissionBeginsAfresh();
         Assert.Empty(AMObjective.Instance.completedObjectivesList);
         Assert.All(
             AMObjective.Instance.missionObjectives.Values,

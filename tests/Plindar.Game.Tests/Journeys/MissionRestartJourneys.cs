@@ -35,17 +35,7 @@ public sealed class MissionRestartJourneys : MissionJourney
         game.Play(1.5f);
         Assert.Equal((0, zembrite), (Mission.zembriteColletedInAMBattle, Hud.Instance._CollectibleZembrite));
         Assert.Equal(rows, Rows());
-        Assert.Equal(
-            (0, 0, 0, 0),
-            (
-                Mission.commandColletedInAMBattle,
-                Mission.researchColletedInAMBattle,
-                Mission.powerColletedInAMBattle,
-                Mission.zembriteColletedInAMBattle
-            )
-        );
-        Assert.False(Mission.showWinLoosePopup || Mission.isRewardsPopupShown || Mission.isMissionFailed);
-        Assert.Null(Mission.reattackTimer);
+        AssertTheMissionBeginsAfresh();
         Assert.Null(EnemyManager.Instance._currentEnemy);
         Assert.Empty(AlienDeviceManager.Instance.completedAlienDeviceList);
         Assert.Equal((1, Current.GetMaxStepCount() - 1), (Current.GetPlayerStepCount(), Current.GetRemainingSteps()));

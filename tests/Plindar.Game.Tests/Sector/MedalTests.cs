@@ -58,16 +58,7 @@ public sealed class MedalTests : SectorTest
     [InlineData(1)]
     public void A_medal_claimed_as_the_game_stops_between_its_saves_is_paid_once_and_claimed(int written)
     {
-        Start(() =>
-            Edit(
-                Home,
-                record =>
-                {
-                    (record.currentProgressLevel, record.currentProgressStage) = (2, 2);
-                    (record.missionNumber, record.isMissionWon) = (9, true);
-                }
-            )
-        );
+        StartWithGoldToClaim();
         var zembrite = Hud.Instance._CollectibleZembrite;
         var cut = SavesCut.Around(() => Tap(game.Find(Claim), thenWait: 3));
         Assert.True(Hud.Instance._CollectibleZembrite > zembrite);
@@ -86,16 +77,7 @@ public sealed class MedalTests : SectorTest
     [Fact]
     public void After_gold_the_bars_stay_full_and_nothing_is_left_to_claim()
     {
-        Start(() =>
-            Edit(
-                Home,
-                record =>
-                {
-                    (record.currentProgressLevel, record.currentProgressStage) = (2, 2);
-                    (record.missionNumber, record.isMissionWon) = (9, true);
-                }
-            )
-        );
+        StartWithGoldToClaim();
         Tap(game.Find(Claim), thenWait: 3);
 
         KillAndComeBack();
@@ -108,6 +90,19 @@ public sealed class MedalTests : SectorTest
         game.Play(1);
         Assert.Null(Offer);
     }
+
+    /// <summary>The home planet after nine wins, its three bars full and the gold medal waiting to be claimed.</summary>
+    private void StartWithGoldToClaim() =>
+        Start(() =>
+            Edit(
+                Home,
+                record =>
+                {
+                    (record.currentProgressLevel, record.currentProgressStage) = (2, 2);
+                    (record.missionNumber, record.isMissionWon) = (9, true);
+                }
+            )
+        );
 
     [Fact]
     public void A_planet_whose_data_lacks_limits_or_amounts_counts_the_missing_ones_as_none()

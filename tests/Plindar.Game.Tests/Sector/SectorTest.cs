@@ -30,6 +30,23 @@ public abstract class SectorTest : IDisposable
 
     protected static string English(string key, params object[] values) => Shortcuts.TextOf(key, values);
 
+    /// <summary>A mission begun again holds nothing of the last: no haul, no end shown, no alien's attack waiting.</summary>
+    protected static void AssertTheMissionBeginsAfresh()
+    {
+        var mission = AMManager.Instance;
+        Assert.Equal(
+            (0, 0, 0, 0),
+            (
+                mission.commandColletedInAMBattle,
+                mission.researchColletedInAMBattle,
+                mission.powerColletedInAMBattle,
+                mission.zembriteColletedInAMBattle
+            )
+        );
+        Assert.False(mission.showWinLoosePopup || mission.isRewardsPopupShown || mission.isMissionFailed);
+        Assert.Null(mission.reattackTimer);
+    }
+
     protected static PSectorStateMachine Planet(string code = Home) => Map.planetsPanel.Get<PSectorStateMachine>(code);
 
     protected static void Edit(string code, Action<PlanetSessionData> change)

@@ -51,6 +51,18 @@ public sealed class DamagedGameDataTests : LaunchTest
         Assert.NotEmpty(People.Everyone);
     }
 
+    private const string IntroChoices = "IntroShipAndCaptains";
+
+    /// <summary>The game data's intro ships and captains as given, or none where none is given.</summary>
+    private void ServeIntroChoices(string? value) =>
+        game.ServeGameInfo(info =>
+        {
+            if (value is null)
+                info.Master.Remove(IntroChoices);
+            else
+                info.Master[IntroChoices] = value;
+        });
+
     /// <summary>The intro's ships and captains, missing, naming what the game does not have, or one pair short.</summary>
     [Theory]
     [InlineData(null)]
@@ -58,16 +70,9 @@ public sealed class DamagedGameDataTests : LaunchTest
     [InlineData("o116,o11")]
     public void A_new_player_whose_intro_choices_are_malformed_still_takes_a_ship_with_its_captain(string? value)
     {
-        const string Key = "IntroShipAndCaptains";
-        game.ServeGameInfo(info =>
-        {
-            if (value is null)
-                info.Master.Remove(Key);
-            else
-                info.Master[Key] = value;
-        });
+        ServeIntroChoices(value);
         if (value is not null)
-            game.ExpectFault(Key);
+            game.ExpectFault(IntroChoices);
         game.LaunchToShipChoice();
         game.ChooseShip(Const.SHIP_CODE_o395);
         game.PlayUntil(() => Driver.IsIntroCompleted() && IsAboard, 60);
@@ -83,14 +88,7 @@ public sealed class DamagedGameDataTests : LaunchTest
     [InlineData("o395,o12:o116,o11", Const.SHIP_CODE_o395)]
     public void The_captain_on_a_ships_card_is_the_one_who_comes_aboard_with_it(string? value, string ship)
     {
-        const string Key = "IntroShipAndCaptains";
-        game.ServeGameInfo(info =>
-        {
-            if (value is null)
-                info.Master.Remove(Key);
-            else
-                info.Master[Key] = value;
-        });
+        ServeIntroChoices(value);
         game.LaunchToShipChoice();
         var card = ship == Const.SHIP_CODE_o116 ? "Caldrexa" : "Ambrevik";
         var shown = game.TextOf($"IntroCanvas/Choice/{card}/Captain/Name");

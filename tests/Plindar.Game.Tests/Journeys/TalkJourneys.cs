@@ -118,15 +118,7 @@ public sealed class TalkJourneys : MissionJourney
             aboard: () =>
             {
                 TutorialSessionSavedData.Instance.SaveTutorialData(Const.TUTORIAL_STEP_NO_OF_TUTMAP_FINISHED, 3);
-                var captain = SessionOfficerSavedData.Instance.GetAllOfficersHashtable().Keys.First();
-                var record = SessionOfficerSavedData.Instance.getOfficerData(captain)!;
-                SessionOfficerSavedData.Instance.saveOfficerSkills(
-                    captain,
-                    record.combatSkills,
-                    record.scienceSkills,
-                    record.engineeringSkills,
-                    30
-                );
+                SaveDiplomacy(SessionOfficerSavedData.Instance.GetAllOfficersHashtable().Keys.First(), 30);
             },
             edit: info =>
             {
@@ -161,16 +153,7 @@ public sealed class TalkJourneys : MissionJourney
                 LocalizationManager.Instance.LoadLanguage(language);
                 TutorialSessionSavedData.Instance.SaveTutorialData(Const.TUTORIAL_STEP_NO_OF_TUTMAP_FINISHED, 3);
                 foreach (var code in SessionOfficerSavedData.Instance.GetAllOfficersHashtable().Keys)
-                {
-                    var record = SessionOfficerSavedData.Instance.getOfficerData(code)!;
-                    SessionOfficerSavedData.Instance.saveOfficerSkills(
-                        code,
-                        record.combatSkills,
-                        record.scienceSkills,
-                        record.engineeringSkills,
-                        0
-                    );
-                }
+                    SaveDiplomacy(code, 0);
             },
             edit: info =>
             {
@@ -198,6 +181,19 @@ public sealed class TalkJourneys : MissionJourney
     }
 
     /// <summary>The rigger with a kinsman on the next tile, and that kinsman.</summary>
+    /// <summary>The officer's saved diplomacy, the other skills as they are.</summary>
+    private static void SaveDiplomacy(string officer, int diplomacy)
+    {
+        var record = SessionOfficerSavedData.Instance.getOfficerData(officer)!;
+        SessionOfficerSavedData.Instance.saveOfficerSkills(
+            officer,
+            record.combatSkills,
+            record.scienceSkills,
+            record.engineeringSkills,
+            diplomacy
+        );
+    }
+
     private static (EnemyStateMachine Talker, EnemyStateMachine Kin) Pair()
     {
         var riggers = Riggers;

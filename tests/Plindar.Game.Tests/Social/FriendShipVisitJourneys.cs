@@ -131,11 +131,7 @@ public sealed class FriendShipVisitJourneys : LaunchTest
     [Fact]
     public void A_language_chosen_during_a_visit_redraws_the_actions_left()
     {
-        Board();
-        MakeFriendOfThePlayersSave();
-        StartVisit();
-        game.PlayUntil(() => IsVisiting, 30);
-        game.Play(2);
+        VisitTheOwnSave();
         var english = Hud.friendActionText.Text;
 
         LocalizationManager.Instance.LoadLanguage(LocalizationConstants.GERMAN);
@@ -166,13 +162,8 @@ public sealed class FriendShipVisitJourneys : LaunchTest
     [Fact]
     public void Three_taps_on_a_room_at_work_each_take_a_minute_off_and_a_fourth_or_a_moved_tap_does_nothing()
     {
-        Board();
-        MakeFriendOfThePlayersSave();
-        StartVisit();
-        game.PlayUntil(() => IsVisiting, 30);
-        game.Play(2);
-        var ship = FriendShip.Instance!;
-        var room = ship._roomsList.Select(slot => slot.Get<FriendRoomStateMachine>()).First(IsInView);
+        VisitTheOwnSave();
+        var room = RoomInView;
         (room.roomState, room._timer) = (ShipView.RoomState.Assigned, new Plindar.Game.Timer(300));
         var wall = LookAt(room);
 
@@ -204,12 +195,8 @@ public sealed class FriendShipVisitJourneys : LaunchTest
     [Fact]
     public void A_tap_on_a_room_whose_cycle_has_ended_spends_no_action()
     {
-        Board();
-        MakeFriendOfThePlayersSave();
-        StartVisit();
-        game.PlayUntil(() => IsVisiting, 30);
-        game.Play(2);
-        var room = FriendShip.Instance!._roomsList.Select(slot => slot.Get<FriendRoomStateMachine>()).First(IsInView);
+        VisitTheOwnSave();
+        var room = RoomInView;
         (room.roomState, room._timer) = (ShipView.RoomState.Assigned, new Plindar.Game.Timer(90));
         var wall = LookAt(room);
 
@@ -226,12 +213,8 @@ public sealed class FriendShipVisitJourneys : LaunchTest
     [Fact]
     public void A_friends_room_at_work_names_its_task_and_its_time_left_by_turns_on_its_tag()
     {
-        Board();
-        MakeFriendOfThePlayersSave();
-        StartVisit();
-        game.PlayUntil(() => IsVisiting, 30);
-        game.Play(2);
-        var room = FriendShip.Instance!._roomsList.Select(slot => slot.Get<FriendRoomStateMachine>()).First(IsInView);
+        VisitTheOwnSave();
+        var room = RoomInView;
         var overlay = room.createRoomAnimPrefab("GENERATING", Color.Clear, playAnim: false);
         overlay.EnableProgress(true);
         overlay.ShowProgress(new Plindar.Game.Timer(300));
@@ -255,6 +238,20 @@ public sealed class FriendShipVisitJourneys : LaunchTest
         game.Step(2);
         return camera.WorldToScreen((room.Node.Position.XY() + new Vector2(0.6f, 0.75f)).WithZ());
     }
+
+    /// <summary>Aboard, then the player's own save handed over as a friend's and visited, until its rooms stand.</summary>
+    private void VisitTheOwnSave()
+    {
+        Board();
+        MakeFriendOfThePlayersSave();
+        StartVisit();
+        game.PlayUntil(() => IsVisiting, 30);
+        game.Play(2);
+    }
+
+    /// <summary>The first of the friend's empty rooms that stands well inside the view.</summary>
+    private static FriendRoomStateMachine RoomInView =>
+        FriendShip.Instance!._roomsList.Select(slot => slot.Get<FriendRoomStateMachine>()).First(IsInView);
 
     private static bool IsInView(FriendRoomStateMachine cell) =>
         cell.roomType == ShipView.RoomType.EmptyRoom && cell._row > 1 && cell._row < FriendShip.Instance!.MAX_COL - 2;

@@ -68,27 +68,15 @@ public sealed class PassiveUpgradeTests
         store.UpdateShipData(Ship, ship, true);
 
         stage.Handler.ApplyAbilityBasedLogic(ShipAbility.ABILITY_182, null, "IHDP:50", Ship, false);
-        ship = store.getShipData(Ship)!;
-        Assert.Equal(
-            (15, 30, 10),
-            (
-                ship.hullDamageForShortRangeVolley,
-                ship.hullDamageForLongRangeVolley,
-                ship.shieldDamageForShortRangeVolley
-            )
-        );
+        Assert.Equal((15, 30, 10), Hits(store.getShipData(Ship)!));
 
-        stage.Handler.RemovePassiveAbility(ShipAbility.ABILITY_182, "IHDP:50", ship);
-        ship = store.getShipData(Ship)!;
-        Assert.Equal(
-            (10, 20, 7),
-            (
-                ship.hullDamageForShortRangeVolley,
-                ship.hullDamageForLongRangeVolley,
-                ship.shieldDamageForShortRangeVolley
-            )
-        );
+        stage.Handler.RemovePassiveAbility(ShipAbility.ABILITY_182, "IHDP:50", store.getShipData(Ship)!);
+        Assert.Equal((10, 20, 7), Hits(store.getShipData(Ship)!));
     }
+
+    /// <summary>The saved ship's hull damage near and far, and its shield damage near.</summary>
+    private static (int, int, int) Hits(ShipSessionData ship) =>
+        (ship.hullDamageForShortRangeVolley, ship.hullDamageForLongRangeVolley, ship.shieldDamageForShortRangeVolley);
 
     [Fact]
     public void A_broken_text_an_unowned_ship_or_a_battle_ship_leave_the_saves_alone()

@@ -71,13 +71,7 @@ public sealed class ShipWorkJourneys : StationTest
             {
                 var kinds = GameInfoController.Instance.GetOfficerDataDict();
                 officer = Hire(6).First(code => code != Captain && kinds[code].specialAbility is [_, ..]);
-                Own(ThreeSlots);
-                var ship = Record(ThreeSlots);
-                ship.officersAssigned.Add(officer);
-                Ships.UpdateShipData(ThreeSlots, ship, updateToFile: true);
-                var crew = Saved(officer);
-                crew.shipAssigned = ship.label;
-                SessionOfficerSavedData.Instance.UpdateOfficerData(crew);
+                OwnWithOfficer(ThreeSlots, officer);
             },
             edit: info =>
             {
@@ -294,13 +288,7 @@ public sealed class ShipWorkJourneys : StationTest
         OpenStation(() =>
         {
             officer = Hire(2).First(code => code != Captain);
-            Own(ForSale);
-            var ship = Record(ForSale);
-            ship.officersAssigned.Add(officer);
-            Ships.UpdateShipData(ForSale, ship, updateToFile: true);
-            var crew = Saved(officer);
-            crew.shipAssigned = ship.label;
-            SessionOfficerSavedData.Instance.UpdateOfficerData(crew);
+            OwnWithOfficer(ForSale, officer);
         });
         var place = Record(ForSale).occupiedSpaceStationPlatformIndex;
         Settle(place);
@@ -338,6 +326,18 @@ public sealed class ShipWorkJourneys : StationTest
     {
         Ships.SaveShipPurchased(code, updateToFile: true);
         Ships.UpdateFleetShipData();
+    }
+
+    /// <summary>The ship bought and in the fleet, with the officer aboard it in both saves.</summary>
+    private static void OwnWithOfficer(string code, string officer)
+    {
+        Own(code);
+        var ship = Record(code);
+        ship.officersAssigned.Add(officer);
+        Ships.UpdateShipData(code, ship, updateToFile: true);
+        var crew = Saved(officer);
+        crew.shipAssigned = ship.label;
+        SessionOfficerSavedData.Instance.UpdateOfficerData(crew);
     }
 
     private static OfficerStatsItem Row(string code) => Store.officerStatsList.Single(row => row.officerCode == code);

@@ -152,17 +152,7 @@ public sealed class ActorArtTests : IDisposable
     public void TheTeamAndEveryRaceStandOnTheirTiles()
     {
         LoadEverybody();
-        Screen.Resize(1280, 720);
-        var camera = new Node { Tag = Camera.MainTag }
-            .PlacedAt(0, -2.1f, -10)
-            .Add(
-                new Camera
-                {
-                    Size = 2.8125f,
-                    PixelGrid = 64,
-                    Background = Color.Hex(0x07070f),
-                }
-            );
+        var camera = TestArt.MissionCamera(-2.1f);
         Ground(8, 8);
         foreach (var (index, code) in Team.Index())
             Figure(code).Figure.Position = CellCentre(1 + index, 3 - index);

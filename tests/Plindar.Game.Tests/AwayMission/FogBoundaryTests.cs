@@ -67,17 +67,7 @@ public sealed class FogBoundaryTests : IDisposable
     [Fact]
     public void AnObjectInSightThinsTheFogAroundItAndAnOfficersOwnSquareKeepsItsEdgesPlain()
     {
-        Screen.Resize(1280, 720);
-        new Node { Tag = Camera.MainTag }
-            .PlacedAt(0, -2.25f, -10)
-            .Add(
-                new Camera
-                {
-                    Size = 2.8125f,
-                    PixelGrid = 64,
-                    Background = Color.Hex(0x07070f),
-                }
-            );
+        TestArt.MissionCamera(-2.25f);
         var fog = Fog(9, 9);
 
         fog.Reveal(2, 2, 1);

@@ -140,17 +140,7 @@ public sealed class WorldArtTests : IDisposable
     public void AMapOfTheWorldDrawsWithItsThingsUnderTheFog(string world)
     {
         game.OpenBundle(world + " Common");
-        Screen.Resize(1280, 720);
-        var camera = new Node { Tag = Camera.MainTag }
-            .PlacedAt(0, -1.9f, -10)
-            .Add(
-                new Camera
-                {
-                    Size = 2.8125f,
-                    PixelGrid = 64,
-                    Background = Color.Hex(0x07070f),
-                }
-            );
+        TestArt.MissionCamera(-1.9f);
         var root = TileMap.Build(Map(world));
         var map = root.Get<TileMap>();
         Assert.Equal((Side, Side), (map.Width, map.Height));

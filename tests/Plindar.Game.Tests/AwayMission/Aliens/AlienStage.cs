@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace Plindar.Tests;
 
 /// <summary>
@@ -64,21 +62,7 @@ internal sealed class AlienStage : IDisposable
     /// <summary>Lays the mission's board over open ground of the size, with the fog lifted.</summary>
     public void Ground(int rows, int cols)
     {
-        var csv = new StringBuilder();
-        for (var col = 0; col < cols; col++)
-            csv.Append(col > 0 ? ",\n" : "").AppendJoin(',', Enumerable.Repeat(1, rows));
-        var xml = $"""
-            <map orientation="isometric" width="{rows}" height="{cols}" tilewidth="64" tileheight="32">
-              <properties><property name="ppu" value="64"/></properties>
-              <tileset firstgid="1" name="ground" tilewidth="64" tileheight="32" tilecount="1" columns="0">
-                <tile id="0"><image source="15.png" width="64" height="32"/></tile>
-              </tileset>
-              <layer name="BG" width="{rows}" height="{cols}">
-                <properties><property name="sortingLayer" value="BG"/></properties>
-                <data encoding="csv">{csv}</data>
-              </layer>
-            </map>
-            """;
+        var xml = MissionMapFixture.Tmx(rows, cols);
         Board.currentAMMapObject = TileMap.Build(TmxReader.Read("alien_ground.tmx", xml, _ => null));
         Board.startAMGame();
         Board.setNodeConnection();

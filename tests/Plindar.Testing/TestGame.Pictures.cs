@@ -24,17 +24,38 @@ public sealed partial class TestGame
     /// <summary>What the screen draws now, in the order drawn, laid out afresh.</summary>
     public Quad[] Quads()
     {
-        Run.Enter();
-        UiLayout.Refresh();
         var list = new DrawList();
         Run.Draw(list);
         return list.Quads.ToArray();
     }
 
+    /// <summary>Where the last quad that covers the whole screen, such as a window's shade, stands; -1 where none does.</summary>
+    public static int LastOverTheScreen(Quad[] quads) =>
+        Array.FindLastIndex(quads, quad => quad.Bounds.Width >= Screen.Width && quad.Bounds.Height >= Screen.Height);
+
     /// <summary>Whether a quad draws a letter, its shadow or its rim, of the bitmap font or an installed one.</summary>
     public static bool IsGlyph(in Quad quad) =>
         quad.Sprite.Name.StartsWith("font_", StringComparison.Ordinal)
         || quad.Sprite.Name.StartsWith("installed glyph", StringComparison.Ordinal);
+
+    /// <summary>
+    /// The columns and rows of a sprite's pixels that are painted, from its top left, the right and bottom ones past
+    /// the last painted; where none is, right and bottom stay -1.
+    /// </summary>
+    public static (int Left, int Top, int Right, int Bottom) PaintedPixels(Sprite sprite)
+    {
+        var (left, top, right, bottom) = (sprite.Width, sprite.Height, -1, -1);
+        for (var row = 0; row < sprite.Height; row++)
+        for (var column = 0; column < sprite.Width; column++)
+            if (sprite.PixelAt(column, row) >> 24 != 0)
+                (left, top, right, bottom) = (
+                    Math.Min(left, column),
+                    Math.Min(top, row),
+                    Math.Max(right, column + 1),
+                    Math.Max(bottom, row + 1)
+                );
+        return (left, top, right, bottom);
+    }
 
     /// <summary>The rectangle of the screen that the quads' painted pixels cover, with y up; none covers nothing.</summary>
     public static Rect Ink(IEnumerable<Quad> quads)
@@ -75,11 +96,7 @@ public sealed partial class TestGame
     /// <inheritdoc cref="BrightBelow(string, string)"/>
     public List<string> BrightBelow(Node shade, Node panel, params Node?[] above)
     {
-        Run.Enter();
-        UiLayout.Refresh();
-        var list = new DrawList();
-        Run.Draw(list);
-        var quads = list.Quads.ToArray();
+        var quads = Quads();
         var cover = shade.Box.ScreenRect;
         var window = panel.Box.ScreenRect;
         var shadeAt = Array.FindLastIndex(

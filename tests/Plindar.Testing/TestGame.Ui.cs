@@ -205,16 +205,7 @@ public sealed partial class TestGame
             || (picture.Mode == ImageMode.Sliced && sprite.Border != default)
         )
             return box;
-        var (left, top, right, bottom) = (sprite.Width, sprite.Height, 0, 0);
-        for (var row = 0; row < sprite.Height; row++)
-        for (var column = 0; column < sprite.Width; column++)
-            if (sprite.PixelAt(column, row) >> 24 != 0)
-                (left, top, right, bottom) = (
-                    Math.Min(left, column),
-                    Math.Min(top, row),
-                    Math.Max(right, column + 1),
-                    Math.Max(bottom, row + 1)
-                );
+        var (left, top, right, bottom) = PaintedPixels(sprite);
         if (right <= left)
             return default;
         var pixel = box.Size / new Vector2(sprite.Width, sprite.Height);

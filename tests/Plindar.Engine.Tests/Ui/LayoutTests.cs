@@ -129,13 +129,7 @@ public sealed class LayoutTests : UiTest
         var bar = new Node { At(200, 0, 5, 200), new Node("Handle").Out(out var handle) }.Add(
             new ScrollBar { Handle = handle }
         );
-        var content = new Node("Content")
-        {
-            new Box { Anchors = Anchors.TopEdge },
-            new StackLayout { Stretch = true },
-            new FitContent { Height = true },
-            rows,
-        };
+        var content = ListContent(rows);
         Show(
             new Node
             {

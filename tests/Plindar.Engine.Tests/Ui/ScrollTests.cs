@@ -14,13 +14,7 @@ public sealed class ScrollTests : UiTest
         var rows = Enumerable
             .Range(0, 20)
             .Select(row => new Node($"Row {row}") { Sized(0, 20), new Image(), new Listener(heard) });
-        var content = new Node("Content")
-        {
-            new Box { Anchors = Anchors.TopEdge },
-            new StackLayout { Stretch = true },
-            new FitContent { Height = true },
-            rows,
-        };
+        var content = ListContent(rows);
         Show(
             new Node("List")
             {

@@ -31,6 +31,16 @@ public abstract class UiTest : IDisposable
 
     protected static Box Sized(float width, float height) => new() { Size = new Vector2(width, height) * Px };
 
+    /// <summary>A scroll list's content: the rows stacked down from the top edge, as tall as they are together.</summary>
+    protected static Node ListContent(IEnumerable<Node> rows) =>
+        new("Content")
+        {
+            new Box { Anchors = Anchors.TopEdge },
+            new StackLayout { Stretch = true },
+            new FitContent { Height = true },
+            rows,
+        };
+
     /// <summary>Where a node is seen, in art pixels of the default window.</summary>
     protected static (int X, int Y, int Width, int Height) Seen(Node node)
     {
@@ -51,10 +61,5 @@ public abstract class UiTest : IDisposable
         return node;
     }
 
-    protected Quad[] Quads()
-    {
-        var list = new DrawList();
-        Game.Run.Draw(list);
-        return list.Quads.ToArray();
-    }
+    protected Quad[] Quads() => Game.Quads();
 }

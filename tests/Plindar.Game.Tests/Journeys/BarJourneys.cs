@@ -359,13 +359,8 @@ public sealed class BarJourneys : StoreTest
         Press("TutorialStepTwo/PopUpBG/Speech/Continue");
         Press("Grelloc's/Wheel");
         game.Play(0.5f);
-        var picture = new DrawList();
-        game.Run.Draw(picture);
-        var quads = picture.Quads.ToArray();
-        var shade = Array.FindLastIndex(
-            quads,
-            quad => quad.Bounds.Width >= Screen.Width && quad.Bounds.Height >= Screen.Height
-        );
+        var quads = game.Quads();
+        var shade = TestGame.LastOverTheScreen(quads);
         Assert.True(shade >= 0, "the wheel dims the screen");
         foreach (var bar in new[] { Hud.go_HUDBottomPanel, Hud.go_ResourcePanel })
         {

@@ -53,9 +53,7 @@ public sealed class BarLayoutJourneys : LaunchTest
         game.PlayUntil(Hud.IsGrellocOpen, seconds: 5);
         game.Play(1);
 
-        var picture = new DrawList();
-        game.Run.Draw(picture);
-        var quads = picture.Quads.ToArray();
+        var quads = game.Quads();
         var counter = Hud.go_GrellocObject.Find("Grelloc's/Counter")!.Get<Image>().Sprite;
         var counterAt = Array.FindIndex(quads, quad => quad.Sprite == counter);
         Assert.True(counterAt >= 0, "the counter is drawn");

@@ -75,9 +75,7 @@ public sealed class ToastLayerTests : StationTest
     /// <summary>Nothing drawn after the toast's strip, but the toast's own words, reaches over it.</summary>
     private void AssertDrawnOverEverything()
     {
-        var picture = new DrawList();
-        game.Run.Draw(picture);
-        var quads = picture.Quads.ToArray();
+        var quads = game.Quads();
         var strip = Array.FindLastIndex(quads, quad => quad.Sprite.Name == "toast");
         Assert.True(strip >= 0, "the toast is drawn");
         var toast = quads[strip].Bounds;

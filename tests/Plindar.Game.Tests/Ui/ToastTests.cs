@@ -90,13 +90,8 @@ public sealed class ToastTests : RoomTest
         game.Play(1);
         ShowToast();
         Assert.True(IsToastDrawnAfter("panel"), "the toast is drawn over the level-up");
-        var picture = new DrawList();
-        game.Run.Draw(picture);
-        var quads = picture.Quads.ToArray();
-        var dimming = Array.FindLastIndex(
-            quads,
-            quad => quad.Bounds.Width >= Screen.Width && quad.Bounds.Height >= Screen.Height
-        );
+        var quads = game.Quads();
+        var dimming = TestGame.LastOverTheScreen(quads);
         Assert.True(dimming >= 0, "the level-up dims the screen");
         Assert.True(Array.FindLastIndex(quads, quad => quad.Sprite.Name == "toast") > dimming, "the toast over it");
         game.Photograph($"toast-over-level-up-{(isOnTheMap ? "map" : "ship")}");
@@ -327,9 +322,7 @@ public sealed class ToastTests : RoomTest
 
     private bool IsToastDrawnAfter(string windowSprite)
     {
-        var picture = new DrawList();
-        game.Run.Draw(picture);
-        var names = picture.Quads.ToArray().Select(quad => quad.Sprite.Name).ToList();
+        var names = game.Quads().Select(quad => quad.Sprite.Name).ToList();
         return names.LastIndexOf("toast") > names.LastIndexOf(windowSprite) && names.Contains(windowSprite);
     }
 }

@@ -130,12 +130,7 @@ public sealed class CombatViewTests : IDisposable
             .PlacedAt(OfficerTile.X + Const.AM_PLAYER_OFFSET.X + 3, y);
 
     /// <summary>The names of the sprites drawn, in the order drawn.</summary>
-    private List<string> Drawn()
-    {
-        var list = new DrawList();
-        game.Run.Draw(list);
-        return [.. list.Quads.ToArray().Select(quad => quad.Sprite.Name)];
-    }
+    private List<string> Drawn() => [.. game.Quads().Select(quad => quad.Sprite.Name)];
 
     private static readonly IEqualityComparer<Vector3> Near = EqualityComparer<Vector3>.Create(
         (a, b) => Vector3.Distance(a, b) < CombatGlide.Arrival

@@ -29,3 +29,15 @@ public enum AdAnswer
     /// <summary>Has nothing to show.</summary>
     None,
 }
+
+public static class AdAnswers
+{
+    /// <summary>Why a stand-in that gives this answer shows nothing; null where it shows its ad.</summary>
+    public static AdError? Refusal(this AdAnswer answer) =>
+        answer switch
+        {
+            AdAnswer.None => AdError.Empty,
+            AdAnswer.Fail => AdError.Unreachable,
+            _ => null,
+        };
+}

@@ -36,9 +36,8 @@ public sealed class LocalInterstitials : IInterstitials
 
     public void Load()
     {
-        if (Answer is AdAnswer.None or AdAnswer.Fail)
+        if (Answer.Refusal() is { } error)
         {
-            var error = Answer == AdAnswer.None ? AdError.Empty : AdError.Unreachable;
             StandInHost.Later(() => LoadFailed?.Invoke(error));
             return;
         }

@@ -49,9 +49,8 @@ public sealed class LocalOfferWall : IOfferWall
 
     public void Show(string placementName)
     {
-        if (answer is AdAnswer.None or AdAnswer.Fail)
+        if (answer.Refusal() is { } error)
         {
-            var error = answer == AdAnswer.None ? AdError.Empty : AdError.Unreachable;
             StandInHost.Later(() => ShowFailed?.Invoke(error));
             return;
         }

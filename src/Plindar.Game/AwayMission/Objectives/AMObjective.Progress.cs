@@ -97,12 +97,7 @@ public sealed partial class AMObjective
 
     public void UpdateResourceCollectObjective(int amount, RESOURCE_TYPE resource)
     {
-        if (!IsObjectiveAvailableInCurrentMission(OBJECTIVES.COLLECT_RESOURCE, RaceType.None, resource))
-            return;
-        if (!AddCollected(resource, amount))
-            return;
-        updateObjectiveText();
-        if (ObjectiveKey.IsMet(Collected(resource), MaxCount(resource)))
+        if (CountCollected(amount, resource))
             SetObjectiveIsDone(OBJECTIVES.COLLECT_RESOURCE, RaceType.None, true, resource);
     }
 
@@ -112,13 +107,23 @@ public sealed partial class AMObjective
     /// </summary>
     public void CountTakenBefore(int amount, RESOURCE_TYPE resource)
     {
-        if (!IsObjectiveAvailableInCurrentMission(OBJECTIVES.COLLECT_RESOURCE, RaceType.None, resource))
-            return;
-        if (!AddCollected(resource, amount))
-            return;
-        updateObjectiveText();
-        if (ObjectiveKey.IsMet(Collected(resource), MaxCount(resource)))
+        if (CountCollected(amount, resource))
             MarkMet(ObjectiveKey.Of(OBJECTIVES.COLLECT_RESOURCE, resource));
+    }
+
+    /// <summary>
+    /// Adds the amount to the mission's objective of collecting the resource, where it has one, and shows the new
+    /// figure; true when the objective is met by then.
+    /// </summary>
+    private bool CountCollected(int amount, RESOURCE_TYPE resource)
+    {
+        if (
+            !IsObjectiveAvailableInCurrentMission(OBJECTIVES.COLLECT_RESOURCE, RaceType.None, resource)
+            || !AddCollected(resource, amount)
+        )
+            return false;
+        updateObjectiveText();
+        return ObjectiveKey.IsMet(Collected(resource), MaxCount(resource));
     }
 
     public void UpdateExploreMapObjective()

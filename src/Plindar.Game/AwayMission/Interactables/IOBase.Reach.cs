@@ -1,6 +1,6 @@
 namespace Plindar.Game;
 
-// The bulb over an object, its working ring, and who stands within reach of it.
+// The bulb and the cross-hair over an object, its working ring, and who stands within reach of it.
 public abstract partial class IOBase
 {
     public const string PlayerTag = "Player";
@@ -11,6 +11,7 @@ public abstract partial class IOBase
     private const float BulbScale = 0.8f;
     private const string TilesLayer = "MissionBG";
     private const int TilesLayerNumber = 17;
+    private const string TargetIconPath = "targetIcon";
 
     internal static AMManager Board => AMManager.Instance;
 
@@ -19,6 +20,15 @@ public abstract partial class IOBase
         officer.playerCurrentTile.OrNull()?.TryGet<PathNode>() is { } standing
         && currentTile.OrNull()?.TryGet<PathNode>() is { } own
         && VMGameManager.Instance.IsOneTileRange(standing, own);
+
+    /// <summary>Shows or hides the cross-hair over the object, grey; nothing without one.</summary>
+    public void enableTargetIcon(bool show)
+    {
+        if (Node.Find(TargetIconPath) is not { } icon)
+            return;
+        icon.SetActive(show);
+        icon.TryGet<Animator>()?.Play("Crosshair_Grey");
+    }
 
     /// <summary>Shows or hides the bulb; nothing without one.</summary>
     public void ShowBulb(bool show) => popupAction.OrNull()?.SetActive(show);

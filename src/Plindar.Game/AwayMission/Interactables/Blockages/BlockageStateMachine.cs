@@ -10,7 +10,6 @@ public sealed partial class BlockageStateMachine : IOBase
     private const string FenceCode = "o152";
     private const float FenceBulbHeight = 1;
     private const float RockfallBulbHeight = 0.6f;
-    private const string TargetIconPath = "targetIcon";
 
     public int index;
 
@@ -41,14 +40,6 @@ public sealed partial class BlockageStateMachine : IOBase
         CreateBulb(Tag, code == FenceCode ? FenceBulbHeight : RockfallBulbHeight);
 
     public void EnableBlockagePopUp(bool show) => ShowBulb(show);
-
-    public void enableTargetIcon(bool show)
-    {
-        if (Node.Find(TargetIconPath) is not { } icon)
-            return;
-        icon.SetActive(show);
-        icon.TryGet<Animator>()?.Play("Crosshair_Grey");
-    }
 
     /// <summary>
     /// Gone for good: the tile is walkable and linked into the paths, and the working ring no longer hears anyone, so

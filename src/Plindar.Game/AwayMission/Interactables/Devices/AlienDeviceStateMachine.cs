@@ -9,7 +9,6 @@ public sealed partial class AlienDeviceStateMachine : IOBase
     private const float BulbHeight = 0.75f;
     private const string BadgePath = "orderNumber";
     private const string BadgeTextPath = "orderNumber/Canvas/orderText";
-    private const string TargetIconPath = "targetIcon";
 
     public enum DEVICE_STATE
     {
@@ -45,14 +44,6 @@ public sealed partial class AlienDeviceStateMachine : IOBase
     public Node? addPopupActionButton(Node obj) => CreateBulb(Tag, BulbHeight);
 
     public void EnableAlienDevicePopUp(bool enable) => ShowBulb(enable);
-
-    public void enableTargetIcon(bool enable)
-    {
-        if (Node.Find(TargetIconPath) is not { } icon)
-            return;
-        icon.SetActive(enable);
-        icon.TryGet<Animator>()?.Play("Crosshair_Grey");
-    }
 
     /// <summary>The bulb shows to the officer whose turn it is while the device has something left to do.</summary>
     public void UpdateBulb(PlayerStateMachine officer)

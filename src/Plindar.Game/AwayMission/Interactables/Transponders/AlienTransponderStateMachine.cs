@@ -9,8 +9,6 @@ public sealed partial class AlienTransponderStateMachine : IOBase
     /// <summary>Over the stone at the top of the mast.</summary>
     private const float BulbHeight = 1.3f;
 
-    private const string TargetIconPath = "targetIcon";
-
     /// <summary>The countdown of the Interacting or InteractComplete state.</summary>
     public Timer? timer;
 
@@ -71,14 +69,6 @@ public sealed partial class AlienTransponderStateMachine : IOBase
                     EnemyManager.Instance.UpdateAlienFriendCount(alien);
             }
         }
-    }
-
-    public void enableTargetIcon(bool enable)
-    {
-        if (Node.Find(TargetIconPath) is not { } icon)
-            return;
-        icon.SetActive(enable);
-        icon.TryGet<Animator>()?.Play("Crosshair_Grey");
     }
 
     /// <summary>The bulb shows to the officer whose turn it is until the transponder is on.</summary>

@@ -47,6 +47,7 @@ public sealed class GuidedFightJourneys : MissionJourney
 
         pupil.PlayTheFight(game);
 
+        AssertBannersBesideTheTeam();
         Assert.Equal(
             [
                 "NE",
@@ -211,19 +212,39 @@ public sealed class GuidedFightJourneys : MissionJourney
         return raised;
     }
 
-    /// <summary>The turn's banner stands right of the team's column, and so of its rows and the rank above them.</summary>
+    private readonly List<Rect> banners = [];
+    private Rect? teamsPlace;
+
+    /// <summary>
+    /// The turn's banner stands clear of the rank; where it stands and where the team's rows stand are taken, so that
+    /// the two, which in this fight seldom show at once, are held against each other at its end.
+    /// </summary>
     private void AssertBannerClearOfTheTeam(int width)
     {
+        if (game.IsShown("CombatCanvas/PlayerInfoHudPanel"))
+            teamsPlace = game.Find("CombatCanvas/PlayerInfoHudPanel").Box.ScreenRect;
         if (!game.IsShown("CombatCanvas/Banner"))
             return;
         var banner = game.Find("CombatCanvas/Banner").Box.ScreenRect;
         game.Photograph($"fight-banner-{width}");
-        if (game.IsShown("CombatCanvas/PlayerInfoHudPanel"))
-        {
-            var team = game.Find("CombatCanvas/PlayerInfoHudPanel").Box.ScreenRect;
-            Assert.True(banner.Min.X >= team.Max.X, $"At {Screen.Size} the banner stands over the team's rows.");
-        }
+        banners.Add(banner);
         Assert.False(banner.Overlaps(Hud.Instance.publicRankPointsText!.Node.Parent!.Box.ScreenRect));
+    }
+
+    /// <summary>Every banner of the fight stood right of the team's column, and so of its rows and the rank above them.</summary>
+    private void AssertBannersBesideTheTeam()
+    {
+        Assert.NotEmpty(banners);
+        Assert.True(teamsPlace.HasValue, "the team's rows never showed");
+        var team = teamsPlace.Value;
+        Assert.All(
+            banners,
+            banner =>
+                Assert.True(
+                    banner.Min.X >= team.Max.X,
+                    $"At {Screen.Size} the banner at {banner} stands over the team's rows at {team}."
+                )
+        );
     }
 
     /// <summary>The officer's panel never lies over what the hand points at.</summary>

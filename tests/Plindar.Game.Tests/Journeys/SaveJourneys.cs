@@ -52,6 +52,7 @@ public sealed class SaveJourneys : LaunchTest
         game.Restart().Launch();
         for (var frame = 0; frame < 2000 && !IsAboard; frame++)
             game.PauseFor(TimeSpan.Zero);
+        Assert.True(IsAboard, "a start paused in every frame comes aboard all the same");
         game.Restart(killed: true).LaunchAboard();
 
         Assert.Equal(("Ada", 5, (321, 321, 321, 77)), (Hud.GetProfileName(), Hud._currentLevel, Funds));

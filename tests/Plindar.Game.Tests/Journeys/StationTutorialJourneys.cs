@@ -47,6 +47,7 @@ public sealed class StationTutorialJourneys : IDisposable
 
         pupil.LeadThroughStation(game);
 
+        Assert.True(nameSeen, "the new ship flew in as the officer spoke");
         Assert.Equal(second, Ships.currentFlagShipCode);
         Assert.Single(Ships.getShipData(second)!.officersAssigned);
         Assert.Equal(["", "FLEETINS", "BUYSHIP", "FINISHSHIP", "ASSIGNOFFICER"], steps);

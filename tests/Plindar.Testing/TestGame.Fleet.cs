@@ -121,15 +121,24 @@ public sealed partial class TestGame
 {
     private const string WaitingBox = "LobbyPanel/WaitingPanel";
 
+    /// <summary>Whether the lobby's box that says what it waits for shows.</summary>
+    public bool IsWaitingLineShown
+    {
+        get
+        {
+            Run.Enter();
+            return IsShown(WaitingBox);
+        }
+    }
+
     /// <summary>
-    /// The lobby's waiting line, where it shows: in the middle of its box while the clock under it is blank, above the
+    /// The lobby's waiting line, which shows: in the middle of its box while the clock under it is blank, above the
     /// clock while it counts, both within the box.
     /// </summary>
     public void AssertTheWaitingLineStandsRight()
     {
-        Run.Enter();
-        if (!IsShown(WaitingBox))
-            return;
+        if (!IsWaitingLineShown)
+            throw new TestFailure("The lobby's waiting line is not shown.");
         UiLayout.Refresh();
         var panel = Find(WaitingBox);
         var (box, line, clock) = (

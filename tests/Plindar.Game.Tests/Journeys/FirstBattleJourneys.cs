@@ -342,7 +342,8 @@ public sealed class FirstBattleJourneys : IDisposable
             seen.Add(sight);
             game.CheckTexts();
             game.AssertSpeechLeavesTheStageFree();
-            game.AssertTheWaitingLineStandsRight();
+            if (game.IsWaitingLineShown)
+                game.AssertTheWaitingLineStandsRight();
             game.Photograph($"first-battle-{width}-{language}-{seen.Count:00}");
             // On the map the first world's name and stars stay in sight; on a narrow screen the panel may have to
             // stand over another world's, the one it covers least.

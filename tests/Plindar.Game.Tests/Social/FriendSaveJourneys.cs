@@ -27,9 +27,11 @@ public sealed class FriendSaveJourneys : FriendVisitTest
             (Rooms, save => Elsewhere(FirstRoom(save))),
         ],
         ["timers set by a clock years ahead"] = [(Rooms, save => EveryRoom(save, Timed(int.MaxValue - 10)))],
-        ["a probe timer set by a clock years ahead"] = [(Common, save => ProbesDue(save, int.MaxValue - 10))],
+        [ProbesAhead] = [(Common, save => ProbesDue(save, int.MaxValue - 10))],
         ["amounts and a level out of range"] = [(Common, OutOfRange)],
     };
+
+    private const string ProbesAhead = "a probe timer set by a clock years ahead";
 
     public static TheoryData<string> Cases() => [.. Damages.Keys];
 
@@ -43,6 +45,8 @@ public sealed class FriendSaveJourneys : FriendVisitTest
         Assert.True(Hud._commandTotal > 0, "the storage bars were not measured");
         Assert.True(Funds is (>= 0, >= 0, >= 0, >= 0), $"the HUD shows {Funds}");
         Assert.InRange(Hud._currentLevel, 1, GameInfoController.Instance.GetLevelDataArrayList().Count);
+        // Probes that are due show their countdown, never longer than a probe takes.
+        Assert.True(damage != ProbesAhead || Hud.Shown.probeTimer is not null, "the probes' countdown is missing");
         if (Hud.Shown.probeTimer is not null)
             Assert.InRange(
                 Seconds(Hud.probeTimerText.Text),

@@ -17,9 +17,9 @@ internal sealed class Matches(TimeProvider clock)
     public static readonly TimeSpan HostPatience = TimeSpan.FromSeconds(5);
 
     /// <summary>
-    /// How long a joined place waits for the joiner's socket, and is given back should that socket go meanwhile: a
-    /// joiner's game opens it at once, and the host searches for ten seconds before it takes on a bot instead, so
-    /// that half of it is left for the next search to find the host.
+    /// How long a joined place waits for the joiner's socket: a joiner's game opens it at once, and the host searches
+    /// for ten seconds before it takes on a bot instead, so that half of it is left for the next search to find the
+    /// host.
     /// </summary>
     public static readonly TimeSpan JoinerPatience = TimeSpan.FromSeconds(5);
 
@@ -87,9 +87,8 @@ internal sealed class Matches(TimeProvider clock)
         List<Match> left;
         lock (gate)
         {
-            var now = clock.GetUtcNow();
             left = [.. open.Values.Where(match => match != except && match.Has(player.Id))];
-            left.RemoveAll(match => match.HostId != player.Id && match.GiveBackPlace(now));
+            left.RemoveAll(match => match.HostId != player.Id && match.GiveBackPlace());
         }
         foreach (var match in left)
         {
@@ -102,7 +101,7 @@ internal sealed class Matches(TimeProvider clock)
 
     /// <summary>
     /// A player's relay socket went: the host's closes the match; the joiner's is told to the host, and gives the place
-    /// back if the joiner was still joining.
+    /// back if the battle had not begun.
     /// </summary>
     public void SocketGone(Match match, RelayPeer socket, Player player)
     {
@@ -112,7 +111,7 @@ internal sealed class Matches(TimeProvider clock)
             return;
         }
         lock (gate)
-            match.Detach(socket, clock.GetUtcNow());
+            match.Detach(socket);
     }
 
     /// <summary>Closes a match: it leaves the listings, and a joiner still connected is told and let go.</summary>

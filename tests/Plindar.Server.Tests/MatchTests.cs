@@ -420,6 +420,32 @@ public sealed class MatchTests : ServerFixture
                 .Select(row => $"{row!["networkId"]} {row["currentSize"]}");
     }
 
+    /// <summary>
+    /// A captain is in one match at a time: one who joins another match gives back the place taken before, and a match
+    /// it hosted closes, so that nobody can hold every waiting host's match at once.
+    /// </summary>
+    [Fact]
+    public async Task Joining_a_match_leaves_every_other_match_of_the_captain()
+    {
+        foreach (var user in new[] { "first", "second", "guest", "late" })
+            await Register(user);
+        var first = $"{(await Ask("match/create.json?name=one&size=2", SecretOf("first")))["networkId"]}";
+        var second = $"{(await Ask("match/create.json?name=two&size=2", SecretOf("second")))["networkId"]}";
+        var own = $"{(await Ask("match/create.json?name=own&size=2", SecretOf("guest")))["networkId"]}";
+        using var host = await Connect(first, "first");
+        Assert.Equal("true", $"{(await Ask($"match/join.json?networkId={first}", SecretOf("guest")))["success"]}");
+        using var guest = await Connect(first, "guest");
+        Assert.Equal(Match.PeerJoined, await Receive(host));
+
+        Assert.Equal("true", $"{(await Ask($"match/join.json?networkId={second}", SecretOf("guest")))["success"]}");
+        Assert.Equal(Match.PeerLeft, await Receive(host));
+        Assert.Equal("(closed)", await Receive(guest));
+        var listed = (await Ask("match/list.json?page=0&size=10&name=", SecretOf("late")))["matches"]!.AsArray();
+        Assert.Equal([$"{first} 1"], listed.Select(row => $"{row!["networkId"]} {row["currentSize"]}"));
+        Assert.Equal("false", $"{(await Ask($"match/join.json?networkId={own}", SecretOf("late")))["success"]}");
+        Assert.Equal("true", $"{(await Ask($"match/join.json?networkId={first}", SecretOf("late")))["success"]}");
+    }
+
     /// <summary>A joiner who leaves through the matchmaker, its socket still open, is let go, and the host told.</summary>
     [Fact]
     public async Task A_joiner_who_leaves_the_match_is_let_go_and_the_host_told()

@@ -58,17 +58,22 @@ internal sealed class Matches(TimeProvider clock)
         return match;
     }
 
-    /// <summary>Takes the second place of a match; null when it is gone, full or the player's own.</summary>
+    /// <summary>
+    /// Takes the second place of a match, leaving any other match the player was in; null when it is gone, full or the
+    /// player's own.
+    /// </summary>
     public Match? Join(Player player, long id)
     {
+        Match? match;
         lock (gate)
         {
             DropAbandoned();
-            if (!open.TryGetValue(id, out var match) || match.Joiner is not null || match.HostId == player.Id)
+            if (!open.TryGetValue(id, out match) || match.Joiner is not null || match.HostId == player.Id)
                 return null;
             match.Join(player.Id, clock.GetUtcNow());
-            return match;
         }
+        Leave(player, except: match);
+        return match;
     }
 
     /// <summary>The match with that id of which the player is one of the two; null otherwise.</summary>

@@ -488,6 +488,19 @@ public sealed class MatchTests : ServerFixture
         );
     }
 
+    /// <summary>What a stranger writes into a refused request stays one short line of the server's log.</summary>
+    [Fact]
+    public async Task A_refused_request_cannot_write_lines_of_its_own_into_the_log()
+    {
+        var forged = "7\nLet go of the relay socket of everyone" + new string('x', 20_000);
+        await Refused(Uri.EscapeDataString(forged), user: null);
+
+        var line = Assert.Single(Logged);
+        Assert.StartsWith("Refused a relay socket for match 7", line);
+        Assert.DoesNotContain('\n', line);
+        Assert.InRange(line.Length, 1, 1000);
+    }
+
     private async Task<(ClientWebSocket Host, ClientWebSocket Guest)> Matched()
     {
         await Register("host");

@@ -12,6 +12,9 @@ public sealed class Backend : IAsyncDisposable
     // A support message travels in the query, at up to nine bytes a character.
     private const int MaxRequestLineBytes = 32 * 1024;
 
+    // Room for a long user name and a refusal's reason.
+    private const int MaxLogLineLength = 600;
+
     private readonly WebApplication app;
 
     private Backend(WebApplication app, Storage storage)
@@ -105,12 +108,32 @@ public sealed class Backend : IAsyncDisposable
         new SocialRoutes(storage.Social, new Portraits(options.ContentFolder), access).Map(app);
         new SupportRoutes(storage.Support, access).Map(app);
         new AnalyticsRoutes(storage.Analytics, access).Map(app);
-        new MatchRoutes(
-            new Matches(options.Clock),
-            access,
-            options.Log ?? (_ => { }),
-            options.RelayGoodbyePatience
-        ).Map(app);
+        new MatchRoutes(new Matches(options.Clock), access, OneLine(options.Log), options.RelayGoodbyePatience).Map(
+            app
+        );
+    }
+
+    /// <summary>
+    /// What the server logs names what came from outside, such as a user name or a match's id as it was sent: each
+    /// line is kept to one short line, so that nobody can write lines of their own into the log or fill it.
+    /// </summary>
+    private static Action<string> OneLine(Action<string>? log)
+    {
+        if (log is null)
+            return _ => { };
+        return line =>
+        {
+            var printable = string.Create(
+                Math.Min(line.Length, MaxLogLineLength),
+                line,
+                (chars, whole) =>
+                {
+                    for (var i = 0; i < chars.Length; i++)
+                        chars[i] = char.IsControl(whole[i]) || whole[i] is '\u2028' or '\u2029' ? '?' : whole[i];
+                }
+            );
+            log(line.Length > MaxLogLineLength ? printable + "…" : printable);
+        };
     }
 
     /// <summary>Leaves the process's signals alone: they belong to the program that started the server.</summary>

@@ -54,6 +54,28 @@ public sealed class CommunityTests : ServerFixture
                 .Select(row => $"{row!["username"]}");
     }
 
+    /// <summary>
+    /// A friends list names every friend, and each is looked up among all the players: on a server of many, the
+    /// answer still comes at once, and each friend is found by their profile or else by the id their ship uploaded.
+    /// </summary>
+    [Fact]
+    public async Task A_long_friends_list_is_answered_at_once_on_a_server_of_many_players()
+    {
+        const int Players = 20_000;
+        foreach (var together in Enumerable.Range(0, Players).Chunk(100))
+            await Task.WhenAll(
+                together.Select(i => Backend.Storage.Players.RegisterAsync($"p{i}", BitConverter.GetBytes(i), "PC"))
+            );
+        await Register("ada");
+        await Upload("ada", Zip("x"), socialId: "123456789012345");
+        var friends = string.Join(',', Enumerable.Range(0, 1800).Select(i => $"{900_000_000_000_000 + i}"));
+
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        var active = await Ask($"users/activeFbFriendSessions.json?username=p1&friends={friends},123456789012345");
+        Assert.InRange(watch.ElapsedMilliseconds, 0, 500);
+        Assert.Equal("""{"123456789012345":"ada"}""", active["activefriends"]!.ToJsonString());
+    }
+
     [Fact]
     public async Task A_player_sees_only_their_own_support_messages()
     {

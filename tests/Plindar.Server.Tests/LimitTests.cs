@@ -16,6 +16,12 @@ public sealed class LimitTests : ServerFixture
         var refused = await Send(SupportMessage("ada", 10), SecretOf("ada"));
         await AssertRefused(HttpStatusCode.TooManyRequests, Task.FromResult(refused));
         Assert.InRange(int.Parse(refused.Headers.RetryAfter!.ToString()), 1, 60);
+        // A route is one however its path is written, and so is its rate.
+        foreach (var path in new[] { "Support/Send.json", "support/SEND.JSON", "support/send.json/" })
+            await AssertRefused(
+                HttpStatusCode.TooManyRequests,
+                Send(SupportMessage("ada", 10).Replace("support/send.json", path), SecretOf("ada"))
+            );
         // Each player, and each route, has a rate of its own.
         await Ask(SupportMessage("bo", 0), SecretOf("bo"));
         await Ask("users/savescore.json?username=ada&points=5&level=2", SecretOf("ada"));

@@ -341,15 +341,26 @@ public sealed class MatchTests : ServerFixture
     }
 
     /// <summary>
-    /// A joiner whose game is killed while joining gives its place back, so that the next search meets the host, who
-    /// is still searching: at once if its socket went, once the place has waited long enough if its socket never came.
-    /// A joiner whose socket goes once the two have met leaves its place taken, and the host's game leaves the lobby.
+    /// A joiner whose game is killed, or who leaves, before the battle has begun gives its place back, so that the next
+    /// search meets the host, who is still searching: at once if its socket went, once the place has waited long enough
+    /// if its socket never came, however long the two had met. Once both have engaged, the battle has begun, and the
+    /// match is never offered again.
     /// </summary>
     [Theory]
-    [InlineData("never connects")]
-    [InlineData("connects and drops")]
-    [InlineData("drops after meeting")]
-    public async Task A_joiner_killed_while_joining_gives_its_place_back_to_the_next_search(string joiner)
+    [InlineData("never connects", "", 0, true)]
+    [InlineData("drops", "", 0, true)]
+    [InlineData("drops", "", 6, true)]
+    [InlineData("leaves", "", 6, true)]
+    [InlineData("drops", "host", 6, true)]
+    [InlineData("drops", "joiner", 6, true)]
+    [InlineData("drops", "host joiner", 1, false)]
+    [InlineData("leaves", "joiner host", 1, false)]
+    public async Task A_joiner_gone_before_the_battle_gives_its_place_back_to_the_next_search(
+        string joiner,
+        string engaged,
+        int secondsMet,
+        bool isFoundAgain
+    )
     {
         var clock = new StoppedClock();
         await Restart(clock);
@@ -365,26 +376,38 @@ public sealed class MatchTests : ServerFixture
             clock.Now += Matches.JoinerPatience;
             Assert.Empty(await Listed());
             clock.Now += TimeSpan.FromSeconds(1);
-            Assert.Equal($"{id} 1", Assert.Single(await Listed()));
             Assert.Equal(HttpStatusCode.Forbidden, (await Refused(id, "guest")).StatusCode);
         }
         else
         {
-            var guest = await Connect(id, "guest");
+            using var guest = await Connect(id, "guest");
             Assert.Equal(Match.PeerJoined, await Receive(host));
-            if (joiner == "drops after meeting")
-                clock.Now += Matches.JoinerPatience + TimeSpan.FromSeconds(1);
-            guest.Abort();
-            guest.Dispose();
-            Assert.Equal(Match.PeerLeft, await Receive(host));
-            if (joiner == "drops after meeting")
+            clock.Now += TimeSpan.FromSeconds(secondsMet);
+            // Each side's Engage, as the game sends it: the joiner's command and the host's call to the joiner.
+            foreach (var side in engaged.Split(' ', StringSplitOptions.RemoveEmptyEntries))
             {
-                Assert.Empty(await Listed());
-                return;
+                var (from, to, words) =
+                    side == "host" ? (host, guest, "[\"r\",\"2\",\"4\"]") : (guest, host, "[\"c\",\"2\",\"3\"]");
+                await Say(from, words);
+                Assert.Equal(words, await Receive(to));
             }
-            Assert.Equal($"{id} 1", Assert.Single(await Listed()));
+            if (joiner == "leaves")
+            {
+                await Ask("match/leave.json", SecretOf("guest"));
+                Assert.Equal("(closed)", await Receive(guest));
+            }
+            else
+                guest.Abort();
+            Assert.Equal(Match.PeerLeft, await Receive(host));
         }
 
+        if (!isFoundAgain)
+        {
+            Assert.Empty(await Listed());
+            Assert.Equal("false", $"{(await Ask($"match/join.json?networkId={id}", SecretOf("late")))["success"]}");
+            return;
+        }
+        Assert.Equal($"{id} 1", Assert.Single(await Listed()));
         Assert.Equal("true", $"{(await Ask($"match/join.json?networkId={id}", SecretOf("late")))["success"]}");
         using var late = await Connect(id, "late");
         Assert.Equal(Match.PeerJoined, await Receive(host));
@@ -395,6 +418,32 @@ public sealed class MatchTests : ServerFixture
             (await Ask("match/list.json?page=0&size=10&name=", SecretOf("late")))["matches"]!
                 .AsArray()
                 .Select(row => $"{row!["networkId"]} {row["currentSize"]}");
+    }
+
+    /// <summary>
+    /// A captain is in one match at a time: one who joins another match gives back the place taken before, and a match
+    /// it hosted closes, so that nobody can hold every waiting host's match at once.
+    /// </summary>
+    [Fact]
+    public async Task Joining_a_match_leaves_every_other_match_of_the_captain()
+    {
+        foreach (var user in new[] { "first", "second", "guest", "late" })
+            await Register(user);
+        var first = $"{(await Ask("match/create.json?name=one&size=2", SecretOf("first")))["networkId"]}";
+        var second = $"{(await Ask("match/create.json?name=two&size=2", SecretOf("second")))["networkId"]}";
+        var own = $"{(await Ask("match/create.json?name=own&size=2", SecretOf("guest")))["networkId"]}";
+        using var host = await Connect(first, "first");
+        Assert.Equal("true", $"{(await Ask($"match/join.json?networkId={first}", SecretOf("guest")))["success"]}");
+        using var guest = await Connect(first, "guest");
+        Assert.Equal(Match.PeerJoined, await Receive(host));
+
+        Assert.Equal("true", $"{(await Ask($"match/join.json?networkId={second}", SecretOf("guest")))["success"]}");
+        Assert.Equal(Match.PeerLeft, await Receive(host));
+        Assert.Equal("(closed)", await Receive(guest));
+        var listed = (await Ask("match/list.json?page=0&size=10&name=", SecretOf("late")))["matches"]!.AsArray();
+        Assert.Equal([$"{first} 1"], listed.Select(row => $"{row!["networkId"]} {row["currentSize"]}"));
+        Assert.Equal("false", $"{(await Ask($"match/join.json?networkId={own}", SecretOf("late")))["success"]}");
+        Assert.Equal("true", $"{(await Ask($"match/join.json?networkId={first}", SecretOf("late")))["success"]}");
     }
 
     /// <summary>A joiner who leaves through the matchmaker, its socket still open, is let go, and the host told.</summary>
@@ -437,6 +486,19 @@ public sealed class MatchTests : ServerFixture
             HttpStatusCode.Forbidden,
             Send($"match/listed.json?networkId={id}&listed=true", SecretOf("host"))
         );
+    }
+
+    /// <summary>What a stranger writes into a refused request stays one short line of the server's log.</summary>
+    [Fact]
+    public async Task A_refused_request_cannot_write_lines_of_its_own_into_the_log()
+    {
+        var forged = "7\nLet go of the relay socket of everyone" + new string('x', 20_000);
+        await Refused(Uri.EscapeDataString(forged), user: null);
+
+        var line = Assert.Single(Logged);
+        Assert.StartsWith("Refused a relay socket for match 7", line);
+        Assert.DoesNotContain('\n', line);
+        Assert.InRange(line.Length, 1, 1000);
     }
 
     private async Task<(ClientWebSocket Host, ClientWebSocket Guest)> Matched()

@@ -90,9 +90,9 @@ public sealed class StorageTests : ServerFixture
         await stop.CancelAsync();
         await reads;
 
-        // Past twice its limit the log takes no more, but the commit that crossed it may hold every upload at once.
+        // Past its most the log takes no more, but the commit that crossed it may hold every upload at once.
         var oneCommit = Uploaders * archives.Max(archive => archive.Length) * 1.1;
-        Assert.InRange(await longest, 0, 2 * LogLimit + oneCommit);
+        Assert.InRange(await longest, 0, LogFolding.MostLogBytes(LogLimit) + oneCommit);
         for (var i = 0; i < Uploaders; i++)
             Assert.Equal(archives[(i + Rounds - 1) % archives.Length], await Download(users[i]));
     }

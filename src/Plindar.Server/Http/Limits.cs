@@ -90,7 +90,9 @@ internal static class Limits
         );
     }
 
-    private static string Route(HttpContext context) => context.Request.Path.Value ?? "";
+    /// <summary>The route as it was mapped: the same route written in other letters or with a last slash is still it.</summary>
+    private static string Route(HttpContext context) =>
+        (context.GetEndpoint() as RouteEndpoint)?.RoutePattern.RawText ?? context.Request.Path.Value ?? "";
 
     /// <summary>The player, by the device's secret; a request without one counts as its address's.</summary>
     private static string Sender(HttpContext context) =>

@@ -16,6 +16,8 @@ internal sealed class Match(long id, string name, long hostId, DateTimeOffset cr
     private bool hadHostSocket;
     private bool hadJoinerSocket;
     private bool closed;
+    private bool hostEngaged;
+    private bool joinerEngaged;
     private DateTimeOffset joinedAt;
 
     public long Id => id;
@@ -61,14 +63,19 @@ internal sealed class Match(long id, string name, long hostId, DateTimeOffset cr
     }
 
     /// <summary>Passes a message to the other side of the sender, if it is there.</summary>
-    internal void Relay(RelayPeer from, byte[] message)
+    /// <param name="engages">Whether the message is the sender's Engage; once both have engaged, the battle begins.</param>
+    internal void Relay(RelayPeer from, byte[] message, bool engages = false)
     {
         RelayPeer? to;
         lock (gate)
+        {
             to =
                 from == hostSocket ? joinerSocket
                 : from == joinerSocket ? hostSocket
                 : null;
+            if (to is not null && engages)
+                (hostEngaged, joinerEngaged) = (hostEngaged || from == hostSocket, joinerEngaged || from != hostSocket);
+        }
         to?.Send(message);
     }
 
@@ -80,38 +87,38 @@ internal sealed class Match(long id, string name, long hostId, DateTimeOffset cr
     }
 
     /// <summary>
-    /// The joiner's socket went, and the host is told. A joiner that went while still joining gives its place back,
-    /// as if it had left. The host's socket going closes the match instead.
+    /// The joiner's socket went, and the host is told. A joiner that went before the battle began gives its place
+    /// back, as if it had left. The host's socket going closes the match instead.
     /// </summary>
-    internal void Detach(RelayPeer socket, DateTimeOffset now)
+    internal void Detach(RelayPeer socket)
     {
         lock (gate)
         {
             if (socket != joinerSocket)
                 return;
             joinerSocket = null;
-            hostSocket?.Send(PeerLeft);
-            if (IsJoining(now))
+            if (!IsPlaying)
                 FreePlace();
+            hostSocket?.Send(PeerLeft);
         }
     }
 
     /// <summary>
-    /// A joiner who leaves while still joining gives its place back, and the match is listed again, so that another
-    /// search may find the host, who is still searching; a host that heard of the joiner is told that it left. False
-    /// once the joiner has taken its place up.
+    /// A joiner who leaves before the battle has begun gives its place back, and the match is listed again, so that
+    /// another search may find the host, who is still searching or leaves its lobby; a host that heard of the joiner
+    /// is told that it left. False once the battle has begun: a match that is playing is never offered again.
     /// </summary>
-    internal bool GiveBackPlace(DateTimeOffset now)
+    internal bool GiveBackPlace()
     {
         RelayPeer? gone;
         lock (gate)
         {
-            if (closed || Joiner is null || !IsJoining(now))
+            if (closed || Joiner is null || IsPlaying)
                 return false;
             (gone, joinerSocket) = (joinerSocket, null);
+            FreePlace();
             if (gone is not null)
                 hostSocket?.Send(PeerLeft);
-            FreePlace();
         }
         gone?.Close();
         return true;
@@ -157,15 +164,12 @@ internal sealed class Match(long id, string name, long hostId, DateTimeOffset cr
         host?.Close();
     }
 
-    /// <summary>
-    /// Whether the joiner is still on its way: its socket has not come yet, or the place was taken only just now, while
-    /// the two devices are still meeting.
-    /// </summary>
-    private bool IsJoining(DateTimeOffset now) => !hadJoinerSocket || now - joinedAt <= Matches.JoinerPatience;
+    /// <summary>Whether both players have engaged, so that their battle has begun.</summary>
+    private bool IsPlaying => hostEngaged && joinerEngaged;
 
     private void FreePlace()
     {
-        (Joiner, hadJoinerSocket) = (null, false);
+        (Joiner, hadJoinerSocket, hostEngaged, joinerEngaged) = (null, false, false, false);
         IsListed = true;
     }
 

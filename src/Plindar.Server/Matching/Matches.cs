@@ -17,9 +17,9 @@ internal sealed class Matches(TimeProvider clock)
     public static readonly TimeSpan HostPatience = TimeSpan.FromSeconds(5);
 
     /// <summary>
-    /// How long a joined place waits for the joiner's socket, and is given back should that socket go meanwhile: a
-    /// joiner's game opens it at once, and the host searches for ten seconds before it takes on a bot instead, so
-    /// that half of it is left for the next search to find the host.
+    /// How long a joined place waits for the joiner's socket: a joiner's game opens it at once, and the host searches
+    /// for ten seconds before it takes on a bot instead, so that half of it is left for the next search to find the
+    /// host.
     /// </summary>
     public static readonly TimeSpan JoinerPatience = TimeSpan.FromSeconds(5);
 
@@ -58,17 +58,22 @@ internal sealed class Matches(TimeProvider clock)
         return match;
     }
 
-    /// <summary>Takes the second place of a match; null when it is gone, full or the player's own.</summary>
+    /// <summary>
+    /// Takes the second place of a match, leaving any other match the player was in; null when it is gone, full or the
+    /// player's own.
+    /// </summary>
     public Match? Join(Player player, long id)
     {
+        Match? match;
         lock (gate)
         {
             DropAbandoned();
-            if (!open.TryGetValue(id, out var match) || match.Joiner is not null || match.HostId == player.Id)
+            if (!open.TryGetValue(id, out match) || match.Joiner is not null || match.HostId == player.Id)
                 return null;
             match.Join(player.Id, clock.GetUtcNow());
-            return match;
         }
+        Leave(player, except: match);
+        return match;
     }
 
     /// <summary>The match with that id of which the player is one of the two; null otherwise.</summary>
@@ -87,9 +92,8 @@ internal sealed class Matches(TimeProvider clock)
         List<Match> left;
         lock (gate)
         {
-            var now = clock.GetUtcNow();
             left = [.. open.Values.Where(match => match != except && match.Has(player.Id))];
-            left.RemoveAll(match => match.HostId != player.Id && match.GiveBackPlace(now));
+            left.RemoveAll(match => match.HostId != player.Id && match.GiveBackPlace());
         }
         foreach (var match in left)
         {
@@ -102,7 +106,7 @@ internal sealed class Matches(TimeProvider clock)
 
     /// <summary>
     /// A player's relay socket went: the host's closes the match; the joiner's is told to the host, and gives the place
-    /// back if the joiner was still joining.
+    /// back if the battle had not begun.
     /// </summary>
     public void SocketGone(Match match, RelayPeer socket, Player player)
     {
@@ -112,7 +116,7 @@ internal sealed class Matches(TimeProvider clock)
             return;
         }
         lock (gate)
-            match.Detach(socket, clock.GetUtcNow());
+            match.Detach(socket);
     }
 
     /// <summary>Closes a match: it leaves the listings, and a joiner still connected is told and let go.</summary>

@@ -161,12 +161,13 @@ internal sealed class MatchRoutes(Matches matches, Access access, Action<string>
                 var bytes = message.ToArray();
                 message.SetLength(0);
                 // The relay's own notices begin so; a device may not send one.
+                var engages = false;
                 var fault =
                     bytes.Length > 0 && bytes[0] == (byte)'!'
                         ? "it passes for the relay's"
-                        : RelayWords.Fault(bytes, isFromHost: player.Id == match.HostId);
+                        : RelayWords.Fault(bytes, isFromHost: player.Id == match.HostId, out engages);
                 if (fault is null)
-                    match.Relay(peer, bytes);
+                    match.Relay(peer, bytes, engages);
                 // One line tells of a device that sends what it may not; the rest are counted.
                 else if (++refused == 1)
                     log(

@@ -42,13 +42,14 @@ public sealed class FriendStore
     /// </summary>
     public string? UserOf(string socialId) => UserOf(socialId, withSession: false);
 
+    // Each side of the condition is found through an index: a friends list asks this of every friend.
     private string? UserOf(string socialId, bool withSession) =>
         database
             .Query(
                 $"""
                 SELECT user_name FROM players {(withSession ? "JOIN sessions ON sessions.player = players.id" : "")}
-                LEFT JOIN social_profiles ON social_profiles.profile_id = ?1
-                WHERE (social_profiles.player IS NULL AND social_id = ?1) OR social_profiles.player = players.id
+                WHERE players.id = (SELECT player FROM social_profiles WHERE profile_id = ?1)
+                   OR (social_id = ?1 AND NOT EXISTS (SELECT 1 FROM social_profiles WHERE profile_id = ?1))
                 ORDER BY players.id DESC LIMIT 1
                 """,
                 row => row.GetString(0),

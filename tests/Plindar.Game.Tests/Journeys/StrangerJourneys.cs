@@ -50,6 +50,54 @@ public sealed class StrangerJourneys : MissionJourney
         Assert.True(SessionOfficerSavedData.Instance.GetAllOfficersHashtable().ContainsKey(code));
     }
 
+    [Theory]
+    [InlineData("Male", "OFICIAL ENCONTRADO", "UN NUEVO OFICIAL SE UNE A TI.")]
+    [InlineData("Female", "OFICIAL ENCONTRADA", "UNA NUEVA OFICIAL SE UNE A TI.")]
+    public void The_officer_out_of_the_cloak_is_spoken_of_as_a_man_or_a_woman_when_found_and_at_the_win(
+        string gender,
+        string found,
+        string joins
+    )
+    {
+        Land(
+            Planet4,
+            Moor,
+            edit: info =>
+            {
+                NoBasicAboard(info);
+                OnlyBasicsOf(gender)(info);
+            }
+        );
+        LocalizationManager.Instance.LoadLanguage("es");
+        Work(Placed<CloakedStateMachine>(0), LeftAction);
+        game.PlayUntil(
+            () => PopUp.Instance.officerPopUp.IsAlive() && PopUp.Instance.officerPopUp!.Node.ActiveInScene,
+            12
+        );
+        var popUp = PopUp.Instance.officerPopUp!;
+        Assert.Equal(
+            gender,
+            GameInfoController.Instance.GetOfficerDataDict()[CloakedManager.Instance.officerCloaked].gender
+        );
+        Assert.Equal(found, popUp.titleText.PlainText);
+        Assert.Equal(joins, popUp.trainedOfficerContent.FindBelow<TrainedOfficerPanel>()!.descText.PlainText);
+
+        Tap(popUp.okButton.Node);
+        game.PlayUntil(() => IsAlertOpen, 5);
+        Tap(PopUp.Instance._popupObject!.Child("Panel/Button2"), thenWait: 2);
+        var result = World.FindAll<WinLoosePopUp>().Single(one => one.Node.ActiveInScene);
+        Assert.Equal(found, result.officerFoundText!.PlainText);
+    }
+
+    /// <summary>Every basic officer who is not of that gender counts as seasoned, so that the one found is of it.</summary>
+    private static Action<TestGameInfo> OnlyBasicsOf(string gender) =>
+        info =>
+        {
+            foreach (var officer in info.Group("oc3").OfType<ValueMap>())
+                if (officer.Int("rarity") == (int)Const.OFFICER_RARITY.Basic && officer.Text("gender") != gender)
+                    officer["rarity"] = (int)Const.OFFICER_RARITY.Medium;
+        };
+
     /// <summary>
     /// The win's saves reach the disk one after the other, in this order, and a stop may come between any two of them:
     /// the first so many of them are on the disk, the others still hold what they held before the win.

@@ -276,11 +276,9 @@ public sealed partial class WinLoosePopUp : Component
         officerFound?.SetActive(true);
         officerGO.OrNull()?.SetActive(true);
         officerFoundText.OrNull()?.Node.SetActive(true);
-        SetText(officerFoundText, "OFFICER_FOUND");
-        if (
-            officerName is not null
-            && GameInfo.GetOfficerDataDict().TryGetValue(cloaked.officerCloaked, out var record)
-        )
+        var known = GameInfo.GetOfficerDataDict().TryGetValue(cloaked.officerCloaked, out var record);
+        SetText(officerFoundText, AgreeingKey("OFFICER_FOUND", known ? record.gender : ""));
+        if (officerName is not null && known)
             officerName.Text = ShownName(record.label);
         cloaked.UnlockCloakedOfficer();
     }

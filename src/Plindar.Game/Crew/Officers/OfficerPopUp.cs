@@ -81,9 +81,9 @@ public sealed class OfficerPopUp : Component
 
     private TrainedOfficerPanel Introduce(string officerCode, bool isNew)
     {
-        Texts.SetText(titleText, "OFFICER_FOUND");
         var page = AddPage();
-        page.Introduce(officerCode, isNew);
+        var gender = page.Introduce(officerCode, isNew);
+        Texts.SetText(titleText, AgreeingKey("OFFICER_FOUND", gender));
         return page;
     }
 
@@ -122,15 +122,16 @@ public sealed class TrainedOfficerPanel : Component
         skills.UpdateExtraSkillTree(skill => skill.Code == trainingCode ? skillIncrease : null);
     }
 
-    /// <summary>An officer who is found again adds a share of the base skills.</summary>
-    public void Introduce(string officerCode, bool isNew)
+    /// <summary>An officer who is found again adds a share of the base skills. Gives the officer's gender.</summary>
+    public string Introduce(string officerCode, bool isNew)
     {
         var record = Show(officerCode);
         var owned = SessionOfficerSavedData.Instance.getOfficerData(officerCode);
         var percent = DuplicateGain.RewardPercent();
-        Texts.SetText(descText, isNew ? "NEW_OFFICER_FOUND" : "OFFICER_SKILLS_INCREASED");
+        Texts.SetText(descText, isNew ? AgreeingKey("NEW_OFFICER_FOUND", record.gender) : "OFFICER_SKILLS_INCREASED");
         skills.ShowSkills(skill => owned is null ? skill.BaseOf(record) : skill.Of(owned));
         skills.UpdateExtraSkillTree(skill => isNew ? null : DuplicateGain.RewardRise(skill.BaseOf(record), percent));
+        return record.gender;
     }
 
     private OfficerDataStruct Show(string officerCode)

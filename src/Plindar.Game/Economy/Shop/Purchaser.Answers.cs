@@ -103,6 +103,7 @@ public sealed partial class Purchaser
     {
         var product = _ptrProductPurchased;
         SpreadGrants.Grant(() => Grant(purchase, product));
+        StopInTheGrantIfSwitched(purchase);
 
         (halvorine ?? Sdk.Publisher).FinishPurchase("SUCCESS", purchase.Receipt, SuccessFields(product));
         LogToAll(VMAnalytics.EVENT_NAME.IAP_TRANSACTIONS, Figures(product));

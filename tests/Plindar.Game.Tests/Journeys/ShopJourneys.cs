@@ -137,6 +137,44 @@ public sealed class ShopJourneys : LaunchTest
         Assert.Equal(paid, (Funds.Command, Funds.Zembrite));
     }
 
+    /// <summary>
+    /// With a quest for buying a research pack, the pack's grant reaches the player's record and the quests' save; a
+    /// stop may keep either of them from the disk.
+    /// </summary>
+    [Theory]
+    [InlineData(SaveFiles.Common)]
+    [InlineData(SaveFiles.Quests)]
+    public void AResearchPackCountsForItsQuestWithWhatItSellsWhicheverOfTheirSavesAStopCutsOff(string cutOff)
+    {
+        const string PackQuest = "e70";
+        Board(
+            Captaincy(5, funds: 100, zembrite: 20),
+            info =>
+            {
+                var step = info.Copy("e100", PackQuest).List("entities")!.OfType<ValueMap>().First();
+                (step["actionType"], step["actionsubtype"], step["code"]) = ("BUY", "RESOURCEPACK", "");
+            }
+        );
+        OpenShopPastItsGreeting();
+        Press(Shop.reserachTab!);
+        var cut = SavesCut.Around(() =>
+        {
+            Press(Shop.researchItems[0].zembriteButton!);
+            game.Play(1);
+        });
+        var bought = Bought();
+        Assert.EndsWith($"{PackQuest} done", bought, StringComparison.Ordinal);
+        Assert.Contains(cutOff, cut.Written);
+
+        game.Restart(killed: true);
+        cut.KeepFirst([.. cut.Written.Where(name => name != cutOff), cutOff], cut.Written.Count - 1);
+        game.LaunchAboard();
+        Assert.Equal(bought, Bought());
+
+        static string Bought() =>
+            $"{Funds} {PackQuest} " + (QuestManager.Instance.completedQuestList.Contains(PackQuest) ? "done" : "open");
+    }
+
     /// <summary>o640 sells the pack o350 of five officers with 300 Zembrite.</summary>
     [Fact]
     public void APackOfZembriteAndOfficersIsKeptWholeWithTheSaleAndItsOkOnlyOpensIt()

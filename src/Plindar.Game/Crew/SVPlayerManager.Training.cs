@@ -33,7 +33,8 @@ public sealed partial class SVPlayerManager
         if (course is not var (label, amount))
             return;
         // The course counts for the achievements and the quests with the skill that it saved, not when its pop-up
-        // opens, which may wait for the ship to be in sight until after the game has stopped.
+        // opens, which may wait for the ship to be in sight until after the game has stopped; its caller grants the
+        // three files' changes and the course's end as one.
         AchievementManager.Instance.CheckOfficerSkillAchievement(label, amount);
         QuestManager.Instance.TrainingQuest(label);
         // The pop-up reads the saved skills, so it opens once the gain is in them, as it does when it has waited for

@@ -428,6 +428,63 @@ public sealed class BarJourneys : StoreTest
         Assert.Equal((won, due), (Owned, Hud.SPINWHEEL_RESET_TIME));
     }
 
+    /// <summary>
+    /// With quests for turning the wheel and for watching a bar video, a round's prize and a video's pay each reach the
+    /// player's record and the quests' save; a stop may keep either of them from the disk.
+    /// </summary>
+    [Theory]
+    [InlineData("wheel", SaveFiles.Common)]
+    [InlineData("wheel", SaveFiles.Quests)]
+    [InlineData("video", SaveFiles.Common)]
+    [InlineData("video", SaveFiles.Quests)]
+    public void A_wheels_round_and_a_bar_video_count_for_their_quests_with_their_pay_whichever_save_a_stop_cuts_off(
+        string way,
+        string cutOff
+    )
+    {
+        var wheel = way == "wheel";
+        var quest = wheel ? "e73" : "e72";
+        Board(
+            Captaincy(5, zembrite: 20),
+            info =>
+            {
+                var step = info.Copy("e100", quest).List("entities")!.OfType<ValueMap>().First();
+                (step["actionType"], step["actionsubtype"], step["code"]) = wheel
+                    ? ("SPIN", "ZINNIKWHEEL", "")
+                    : ("WATCH", "VIDEOAD", "");
+            }
+        );
+        OpenBar();
+        Press("TutorialStepTwo/PopUpBG/Speech/Continue");
+        if (wheel)
+            OpenWheel();
+        var cut = SavesCut.Around(() =>
+        {
+            if (wheel)
+            {
+                Press(Hud.SpinWheelButton!);
+                game.Play(7);
+            }
+            else
+            {
+                Press("Grelloc's/VideoAd 1");
+                WatchToTheEnd();
+            }
+        });
+        var paid = Paid();
+        Assert.EndsWith($"{quest} done", paid, StringComparison.Ordinal);
+        Assert.Contains(cutOff, cut.Written);
+
+        game.Restart(killed: true);
+        cut.KeepFirst([.. cut.Written.Where(name => name != cutOff), cutOff], cut.Written.Count - 1);
+        game.LaunchAboard();
+        Assert.Equal(paid, Paid());
+
+        string Paid() =>
+            $"zembrite {Hud._CollectibleZembrite} {quest} "
+            + (QuestManager.Instance.completedQuestList.Contains(quest) ? "done" : "open");
+    }
+
     private void OpenBar()
     {
         Press(Hud.hudBottomPanel.grellocsButton);

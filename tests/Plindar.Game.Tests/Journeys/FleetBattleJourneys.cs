@@ -134,6 +134,60 @@ public sealed partial class FleetBattleJourneys : FleetJourney
         Assert.Equal(level + 1, hud._currentLevel);
     }
 
+    /// <summary>
+    /// A battle's end reaches the player's record (rewards, rank points, the tally of battles) and the achievements
+    /// (the won or lost battle counted); a stop may keep either of them from the disk.
+    /// </summary>
+    [Theory]
+    [InlineData(true, SaveFiles.Common)]
+    [InlineData(true, SaveFiles.Achievements)]
+    [InlineData(false, SaveFiles.Common)]
+    [InlineData(false, SaveFiles.Achievements)]
+    public void A_battles_end_keeps_its_rewards_and_its_count_together_whichever_of_its_saves_a_stop_cuts_off(
+        bool won,
+        string cutOff
+    )
+    {
+        ToTheSectorMap(rank: 10);
+        // The achievements count from this level on.
+        Hud.Instance._currentLevel = Hud.Instance.MIN_LVL_FOR_ACHIEVEMENT_BUTTON;
+        SessionCommon.Instance.UpdateHudCommonData();
+        EngageABot(shield: 0, hull: 1);
+        game.Play(0.5f);
+        var cut = SavesCut.Around(() =>
+        {
+            if (won)
+                game.Tap(Bot.Node);
+            else
+            {
+                game.Tap($"{Canvas}/AbortButton");
+                game.Step(2);
+                game.Tap(PopUp.Instance._popupObject!.Child("Panel/Button1"));
+            }
+            game.PlayUntil(() => game.IsShown(won ? "VictoryPopUp" : "DefeatPopUp"), 8);
+            game.Play(1);
+        });
+        var ended = Ended();
+        Assert.Contains(won ? "o231 1 o230 0" : "o231 0 o230 1", ended, StringComparison.Ordinal);
+        Assert.Contains(cutOff, cut.Written);
+
+        game.Restart(killed: true);
+        cut.KeepFirst([.. cut.Written.Where(name => name != cutOff), cutOff], cut.Written.Count - 1);
+        game.LaunchAboard();
+        Assert.Equal(ended, Ended());
+        game.Restart(killed: true).LaunchAboard();
+        Assert.Equal(ended, Ended());
+
+        static string Ended()
+        {
+            var (hud, achievements) = (Hud.Instance, AchievementSessionSavedData.Instance);
+            var common = SessionCommon.Instance;
+            return $"rank {hud._rankPoints} command {hud._CollectibleCommand} zembrite {hud._CollectibleZembrite} "
+                + $"xp {hud._currentXP} battles {common.GetNoOfBattledsPlayed()} {common.GetNoOfBattledsWon()} "
+                + $"o231 {achievements.GetAchievedCount("o231")} o230 {achievements.GetAchievedCount("o230")}";
+        }
+    }
+
     [Fact]
     public void An_easy_bot_steps_every_half_to_two_seconds_towards_the_weakest_ship_and_fires()
     {

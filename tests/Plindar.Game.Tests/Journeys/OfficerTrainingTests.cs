@@ -101,6 +101,41 @@ public sealed class OfficerTrainingTests : CrewTest
         Assert.Equal(counted + gain, AchievementSessionSavedData.Instance.GetAchievedCount(CombatAchievement));
     }
 
+    /// <summary>
+    /// A course's end reaches the officers' save (the skill) and the achievements' (the skill counted, from level five
+    /// on); a stop may keep either of them from the disk.
+    /// </summary>
+    [Theory]
+    [InlineData(SaveFiles.Officers)]
+    [InlineData(SaveFiles.Achievements)]
+    public void ACoursesSkillAndItsCountAreKeptTogetherWhicheverOfTheirSavesAStopCutsOff(string cutOff)
+    {
+        const string CombatAchievement = "o225";
+        Board(() => Hud.Instance._currentLevel = 5);
+        Build(Gym);
+        PressRow(Captain);
+        game.Tap(Window.Node.Child("Panel/Tabs/Combat"));
+        game.Tap(Window.trainButton.Node);
+        game.Play(1);
+        game.TapAt(new(10, 500));
+        var cut = SavesCut.Around(() =>
+        {
+            game.Skip(TimeSpan.FromMinutes(10));
+            game.Play(2);
+        });
+        var trained = Trained();
+        Assert.Contains(cutOff, cut.Written);
+
+        game.Restart(killed: true);
+        cut.KeepFirst([.. cut.Written.Where(name => name != cutOff), cutOff], cut.Written.Count - 1);
+        game.LaunchAboard();
+        game.Play(2);
+        Assert.Equal(trained, Trained());
+
+        string Trained() =>
+            $"combat {Saved().combatSkills} counted {AchievementSessionSavedData.Instance.GetAchievedCount(CombatAchievement)}";
+    }
+
     /// <summary>Pim Tolliver is a man and Nuala Obrecht a woman; each passes a course in combat.</summary>
     [Theory]
     [InlineData(LocalizationConstants.SPANISH, "EL OFICIAL PIM TOLLIVER", "LA OFICIAL NUALA OBRECHT")]

@@ -137,6 +137,44 @@ public sealed class ShopJourneys : LaunchTest
         Assert.Equal(paid, (Funds.Command, Funds.Zembrite));
     }
 
+    /// <summary>
+    /// With a quest for buying a research pack, the pack's grant reaches the player's record and the quests' save; a
+    /// stop may keep either of them from the disk.
+    /// </summary>
+    [Theory]
+    [InlineData(SaveFiles.Common)]
+    [InlineData(SaveFiles.Quests)]
+    public void AResearchPackCountsForItsQuestWithWhatItSellsWhicheverOfTheirSavesAStopCutsOff(string cutOff)
+    {
+        const string PackQuest = "e70";
+        Board(
+            Captaincy(5, funds: 100, zembrite: 20),
+            info =>
+            {
+                var step = info.Copy("e100", PackQuest).List("entities")!.OfType<ValueMap>().First();
+                (step["actionType"], step["actionsubtype"], step["code"]) = ("BUY", "RESOURCEPACK", "");
+            }
+        );
+        OpenShopPastItsGreeting();
+        Press(Shop.reserachTab!);
+        var cut = SavesCut.Around(() =>
+        {
+            Press(Shop.researchItems[0].zembriteButton!);
+            game.Play(1);
+        });
+        var bought = Bought();
+        Assert.EndsWith($"{PackQuest} done", bought, StringComparison.Ordinal);
+        Assert.Contains(cutOff, cut.Written);
+
+        game.Restart(killed: true);
+        cut.KeepFirst([.. cut.Written.Where(name => name != cutOff), cutOff], cut.Written.Count - 1);
+        game.LaunchAboard();
+        Assert.Equal(bought, Bought());
+
+        static string Bought() =>
+            $"{Funds} {PackQuest} " + (QuestManager.Instance.completedQuestList.Contains(PackQuest) ? "done" : "open");
+    }
+
     /// <summary>o640 sells the pack o350 of five officers with 300 Zembrite.</summary>
     [Fact]
     public void APackOfZembriteAndOfficersIsKeptWholeWithTheSaleAndItsOkOnlyOpensIt()
@@ -227,6 +265,52 @@ public sealed class ShopJourneys : LaunchTest
         if (written == SaveFiles.Officers)
             Assert.Equal(drawn, Roster);
         Assert.False(File.Exists(sale));
+    }
+
+    /// <summary>
+    /// With a quest for buying an officer pack, the pack's grant reaches three saves: the player's record, the officers
+    /// and the quests. The store has not yet heard that the sale is complete when the game stops, before the pack is
+    /// opened, with one of the three kept from the disk.
+    /// </summary>
+    [Theory]
+    [InlineData(SaveFiles.Common)]
+    [InlineData(SaveFiles.Officers)]
+    [InlineData(SaveFiles.Quests)]
+    public void APackOfZembriteAndOfficersCountsForItsQuestAsItIsGrantedThoughTheGameStopsBeforeItOpens(string cutOff)
+    {
+        const string PackQuest = "e69";
+        Board(
+            Captaincy(5, funds: 100, zembrite: 10),
+            info =>
+            {
+                var step = info.Copy("e100", PackQuest).List("entities")!.OfType<ValueMap>().First();
+                (step["actionType"], step["actionsubtype"], step["code"]) = ("BUY", "OFFICERPACK", "");
+            }
+        );
+        Assert.Contains(QuestManager.Instance.currentQuestDict, open => open.code == PackQuest);
+        OpenShopPastItsGreeting();
+        var sale = LastingFiles.PurchasesFile(game.DataFolder);
+        LocalStore.Instance.Delay = 3;
+        BuyTheSigningBonus(told: false);
+        var unfinished = File.ReadAllBytes(sale);
+        var cut = SavesCut.Around(() => game.Play(4));
+        var granted = Granted();
+        Assert.EndsWith($"310 {PackQuest} done", granted, StringComparison.Ordinal);
+        Assert.Contains(cutOff, cut.Written);
+
+        game.Restart(killed: true);
+        cut.KeepFirst([.. cut.Written.Where(name => name != cutOff), cutOff], cut.Written.Count - 1);
+        File.WriteAllBytes(sale, unfinished);
+        game.LaunchAboard();
+        game.Play(3);
+        Assert.Equal(granted, Granted());
+        Assert.False(File.Exists(sale));
+        game.Restart(killed: true).LaunchAboard();
+        Assert.Equal(granted, Granted());
+
+        static string Granted() =>
+            $"{Owned} {Funds.Zembrite} {PackQuest} "
+            + (QuestManager.Instance.completedQuestList.Contains(PackQuest) ? "done" : "open");
     }
 
     /// <summary>

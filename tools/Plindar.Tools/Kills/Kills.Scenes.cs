@@ -1,20 +1,28 @@
+using Plindar.Game;
+
 namespace Plindar.Tools;
 
 // The kills that fall inside a scene: a captain past every tutorial takes a way from the ship into a mission, a bot
 // battle, a purchase or a friend's ship, plays there a little, and is killed. The next start checks what that scene
 // may harm: a purchase is granted once, whole, or not at all if the store had not sold it, and a visit leaves the
 // player's saves the player's own. The products bought are the shop's for money, each with what the game's data says
-// it gives: Zembrite, resources, officers, or the production multiplier. Most of the kills in a purchase fall between
-// the store's answer and the close of its pop-up: in the writes of its grant, while its pop-up is up, and after its OK
-// while what it gives is shown; the others before the store's answer. Each product takes those moments in turn. While
-// the game is stopped, the days of a multiplier bought before pass, so that the shop sells it again.
+// it gives: Zembrite, resources, officers, or the production multiplier; and the special offer, bought from its own
+// pop-up as a start shows it. Most of the kills in a purchase fall between the store's answer and the close of its
+// pop-up: in its grant, between two of its writes, where the game stops by the developer's switch that the kills set
+// for it; while its pop-up is up; and after its OK while what it gives is shown; the others before the store's answer.
+// Each product takes those moments in turn. While the game is stopped, the days of a multiplier bought before pass, so
+// that the shop sells it again, and the special offer's day passes and its purchase is let go, so that a start shows
+// it again.
 internal sealed partial class Kills
 {
     /// <summary>Seconds that the store takes to tell the game of a sale: the kills fall before and after that.</summary>
     private const int StoreDelay = 4;
 
-    /// <summary>The most writes of a grant that a kill waits for before it falls.</summary>
+    /// <summary>The most writes of a grant that the stop in it is drawn from, counted round those that it has.</summary>
     private const int MostGrantWrites = 6;
+
+    /// <summary>Seconds after the purchase that a grant's stop is waited for: the store's answer, and some more.</summary>
+    private const int LongestToTheStop = StoreDelay + 20;
 
     /// <summary>Milliseconds that a kill after the OK waits at most: the flight of the icons, or a pack's opening.</summary>
     private const int MostAfterOk = 7000;
@@ -45,6 +53,12 @@ internal sealed partial class Kills
 
     private PurchaseAim purchaseAim;
 
+    /// <summary>The step of the grant's writes that the game stops at, by its switch; 0 when it is not to stop.</summary>
+    private int grantStep;
+
+    /// <summary>Where the grant of the last purchase stopped, by the game's log; null when it did not.</summary>
+    private string? grantStop;
+
     private int purchases;
 
     /// <summary>The purchases of each product so far, which give each its turn of the moments.</summary>
@@ -71,14 +85,22 @@ internal sealed partial class Kills
         firstMoment = random.Next(int.MaxValue / 2);
         for (var kill = 1; kill <= count; kill++)
         {
-            using var game = StartCaptain(data);
+            var way = Ways[(first + kill - 1) % Ways.Length];
+            var size = Sizes[random.Next(Sizes.Length)];
+            var switches = new Dictionary<string, string>(SceneSwitches);
+            if (way == Purchase)
+                PlanPurchase(data, size, switches);
+            using var game = StartCaptain(data, size, switches);
             ComeBack(game, saved, leftovers);
             RequireExpected(game);
-            var way = Ways[(first + kill - 1) % Ways.Length];
             var ways = SceneWays.For(game.Size.Width, game.Size.Height);
             foreach (var product in ways.Products)
                 tally.ExpectPurchase(product.Name, MomentsAfterTheAnswer(product));
-            ClearTheWay(game, ways);
+            if (way == Purchase)
+                bought = ways.Products.FirstOrDefault(product => product.Name == bought!.Name) ?? bought;
+            // The special offer is bought from the pop-up that the start shows.
+            if (way != Purchase || !bought!.IsSpecialOffer)
+                ClearTheWay(game, ways);
             var before = SavedProgress.Read(data);
             var (reached, moment) = Take(game, way, ways, before);
             var scene = game.Scene;
@@ -94,8 +116,9 @@ internal sealed partial class Kills
             saved = SavedProgress.Read(data);
             Console.WriteLine($"Scene kill {kill} at {game.Size.Width}x{game.Size.Height}, {moment}: {saved}.");
             LetTheMultiplierRunOut(data, ways);
+            LetTheSpecialOfferComeBack(data);
         }
-        using var last = StartCaptain(data);
+        using var last = StartCaptain(data, Sizes[random.Next(Sizes.Length)], SceneSwitches);
         ComeBack(last, saved, leftovers);
         RequireExpected(last);
     }
@@ -126,9 +149,37 @@ internal sealed partial class Kills
             };
     }
 
-    private RealGame StartCaptain(string data)
+    /// <summary>
+    /// Lets the special offer's day pass while the game is stopped, and its purchase go, once the start after its
+    /// purchase has checked it, so that the next start shows it again.
+    /// </summary>
+    private void LetTheSpecialOfferComeBack(string data)
     {
-        var game = RealGame.Start(data, skipShipTutorial: false, Sizes[random.Next(Sizes.Length)], SceneSwitches);
+        if (expected.Purchase?.Product.IsSpecialOffer != true)
+            SavedProgress.OfferTheSpecialOfferAgain(data);
+    }
+
+    /// <summary>
+    /// Picks the product that the next start buys and the moment of its kill; a kill in its grant is the game's own
+    /// stop at a step of the grant's writes, which its switch sets.
+    /// </summary>
+    private void PlanPurchase(string data, (int Width, int Height) size, Dictionary<string, string> switches)
+    {
+        var product = bought = NextProduct(SceneWays.For(size.Width, size.Height), SavedProgress.Read(data));
+        purchaseAim = NextAim(product);
+        grantStep = purchaseAim == PurchaseAim.InGrant ? random.Next(1, MostGrantWrites + 1) : 0;
+        grantStop = null;
+        if (grantStep > 0)
+            switches[Purchaser.StopSwitch] = $"{grantStep}";
+    }
+
+    private static RealGame StartCaptain(
+        string data,
+        (int Width, int Height) size,
+        IReadOnlyDictionary<string, string> switches
+    )
+    {
+        var game = RealGame.Start(data, skipShipTutorial: false, size, switches);
         game.FindWindow();
         return game;
     }
@@ -143,7 +194,7 @@ internal sealed partial class Kills
                 && Press(game, ways.Planet, 2500, ways.BriefingNext)
                 && Loads(game, "AwayMission"),
             Battle => ToTheMap(game, ways) && Press(game, ways.Rift, 11000, ways.Fight) && Loads(game, "PvP"),
-            Purchase => Buy(game, ways, bought = NextProduct(ways, before)),
+            Purchase => bought!.IsSpecialOffer ? BuyTheOffer(game, ways) : Buy(game, ways, bought),
             _ => ToAFriend(game, ways, before),
         };
         if (!reached)
@@ -232,8 +283,7 @@ internal sealed partial class Kills
     /// </summary>
     private string AimInPurchase(RealGame game, SceneWays ways, ShopProduct product)
     {
-        var kept = DateTime.UtcNow;
-        var aim = purchaseAim = NextAim(product);
+        var aim = purchaseAim;
         if (aim == PurchaseAim.BeforeAnswer)
         {
             var wait = random.Next(StoreDelay * 1000);
@@ -242,12 +292,18 @@ internal sealed partial class Kills
         }
         if (aim == PurchaseAim.InGrant)
         {
-            // The grant writes its saves as the store answers: the watch on them begins a little before.
-            Thread.Sleep(Math.Max(0, StoreDelay * 1000 - 500 - (int)(DateTime.UtcNow - kept).TotalMilliseconds));
-            var step = random.Next(1, MostGrantWrites + 1);
-            return game.KillAtWrite(step)
-                ? $"at step {step} of the writes after the store's answer"
-                : "with no write seen after the store's answer";
+            SpinWait.SpinUntil(() => game.HasEnded, TimeSpan.FromSeconds(LongestToTheStop));
+            grantStop = game.Log()
+                .Split('\n')
+                .Select(line =>
+                    line.IndexOf(Purchaser.StoppedLine, StringComparison.Ordinal) is var at and >= 0
+                        ? line[(at + Purchaser.StoppedLine.Length)..].Trim()
+                        : null
+                )
+                .LastOrDefault(stop => stop is not null);
+            return grantStop is null
+                ? $"with no stop seen in its grant at step {grantStep}"
+                : $"stopped in its grant at step {grantStep}, after {grantStop}";
         }
         if (!SpinWait.SpinUntil(() => !SavedProgress.HasUnfinishedSale(game.DataFolder), TimeSpan.FromSeconds(20)))
             return "with no answer from the store seen";
@@ -283,6 +339,33 @@ internal sealed partial class Kills
         return turn % (after.Length + 1) == after.Length
             ? PurchaseAim.BeforeAnswer
             : after[(firstMoment + turn) % after.Length];
+    }
+
+    /// <summary>
+    /// Buys the special offer from the pop-up that the start shows, once what opened before it is closed, and waits
+    /// until the store has kept the sale; the product is the pack that the offer showed, by the store's sale.
+    /// </summary>
+    private bool BuyTheOffer(RealGame game, SceneWays ways)
+    {
+        Thread.Sleep(1500);
+        for (var presses = 0; presses < MostClosings && !game.Photograph().HasMainButtonAt(ways.OfferBuy); presses++)
+        {
+            game.Press("Escape");
+            Thread.Sleep(1500);
+        }
+        game.Click(ways.OfferBuy);
+        Thread.Sleep(3000);
+        game.Click(ways.CheckoutBuy);
+        if (!SpinWait.SpinUntil(() => SavedProgress.HasUnfinishedSale(game.DataFolder), TimeSpan.FromSeconds(5)))
+            return false;
+        // A sale of a pack that the offer does not hold is no purchase of it that the next start could check.
+        if (
+            SavedProgress.UnfinishedProduct(game.DataFolder) is not { } id
+            || !ways.Offers.TryGetValue(id, out var pack)
+        )
+            return false;
+        bought = pack with { Name = bought!.Name, IsSpecialOffer = true, WaitsForOk = bought.WaitsForOk };
+        return true;
     }
 
     /// <summary>Buys a product in the shop, and waits until the store has kept the sale.</summary>
@@ -362,6 +445,7 @@ internal sealed partial class Kills
         expected = expected with { Purchase = new(product, before, after, kept || granted, DateTime.Now) };
         var landed = (kept, granted) switch
         {
+            _ when grantStop is not null => GrantMoment,
             (false, false) => "before the sale",
             (true, false) => BeforeAnswerMoment,
             (true, true) => GrantMoment,
@@ -424,6 +508,8 @@ internal sealed partial class Kills
                 Fault($"the command, research and power are {now.Resources} where {resources} were due")
             );
 
+        if (product.IsSpecialOffer && due.Sold && product.GivesOfficers && !now.SpecialOfferBought)
+            throw new KillFailure(Fault("the special offer is not kept as bought"));
         var drawn = now.OfficersDrawnSince(before);
         var most = times * product.Officers;
         if (drawn.Count > most || (most > 0 && drawn.Count == 0))

@@ -290,10 +290,6 @@ internal sealed class RealGame : IDisposable
             moment
         );
 
-    /// <summary>Kills the game at a step of the writes of its saves that come next, counted from the first.</summary>
-    /// <returns>Whether a write came within a few seconds.</returns>
-    public bool KillAtWrite(int step) => UntilSaving(() => { }, new SaveMoment(step, 0)) is not null;
-
     /// <summary>Asks the game to close, as the system does when it shuts down, and waits until it has.</summary>
     public void Close()
     {

@@ -33,6 +33,9 @@ internal sealed record SavedProgress(
     /// <summary>The factor of the production multiplier last started; 0 before any.</summary>
     public int MultiplierFactor { get; init; }
 
+    /// <summary>The special offer is kept as bought, and is offered no more.</summary>
+    public bool SpecialOfferBought { get; init; }
+
     /// <summary>The files that the full save on hiding and quitting writes, all of them each time.</summary>
     public static IReadOnlyList<string> FullSave { get; } =
     [
@@ -86,6 +89,7 @@ internal sealed record SavedProgress(
             ),
             MultiplierEnd = Number(common, SessionCommon.KEY_PRODUCTION_MULTIPLIER_RESET_TIME),
             MultiplierFactor = Number(common, SessionCommon.KEY_PRODUCTION_MULTIPLIER_INDEX),
+            SpecialOfferBought = Number(common, SessionCommon.KEY_SPECIAL_OFFER_PURCHASED) == 1,
         };
     }
 
@@ -188,6 +192,25 @@ internal sealed record SavedProgress(
     /// <summary>Whether the store's sale is kept beside the saves, sold and not yet completed.</summary>
     public static bool HasUnfinishedSale(string dataFolder) => File.Exists(LastingFiles.PurchasesFile(dataFolder));
 
+    /// <summary>The product of the store's sale kept beside the saves and not yet completed; null when there is none.</summary>
+    public static string? UnfinishedProduct(string dataFolder)
+    {
+        try
+        {
+            using var sales = JsonDocument.Parse(File.ReadAllBytes(LastingFiles.PurchasesFile(dataFolder)));
+            return sales
+                .RootElement.EnumerateArray()
+                .LastOrDefault()
+                .GetProperty(nameof(StoreSale.ProductId))
+                .GetString();
+        }
+        catch (Exception error)
+            when (error is IOException or JsonException or InvalidOperationException or KeyNotFoundException)
+        {
+            return null;
+        }
+    }
+
     /// <summary>The saved hull and shield of the player's ship of that code; null when there is no such ship.</summary>
     public static (int Hull, int Shield)? Ship(string dataFolder, string code)
     {
@@ -226,10 +249,31 @@ internal sealed record SavedProgress(
         var passed = days * 86400 + 60;
         var map = JsonNode.Parse(common.GetRawText())!.AsObject();
         map[SessionCommon.KEY_PRODUCTION_MULTIPLIER_RESET_TIME] = end - passed;
+        Write(path, map);
+        return passed;
+    }
+
+    /// <summary>
+    /// Lets a day pass since the special offer was last shown, while the game is stopped, and its purchase go, so that
+    /// the next start shows it again; nothing when a write cut short left the common save beside its file.
+    /// </summary>
+    public static void OfferTheSpecialOfferAgain(string dataFolder)
+    {
+        var path = Path.Combine(SaveFolder(dataFolder), SaveFiles.Common);
+        if (File.Exists(path + ".tmp") || Decode(path) is not { } common)
+            return;
+        var map = JsonNode.Parse(common.GetRawText())!.AsObject();
+        map[SessionCommon.KEY_LAST_SPECIAL_OFFER_SHOWN_TIME_STAMP] =
+            Number(common, SessionCommon.KEY_LAST_SPECIAL_OFFER_SHOWN_TIME_STAMP) - 2 * 86400;
+        map[SessionCommon.KEY_SPECIAL_OFFER_PURCHASED] = 0;
+        Write(path, map);
+    }
+
+    private static void Write(string path, JsonObject map)
+    {
         using var cipher = Cipher();
         var plain = Encoding.UTF8.GetBytes(map.ToJsonString());
         File.WriteAllText(path, Convert.ToBase64String(cipher.EncryptEcb(plain, PaddingMode.PKCS7)));
-        return passed;
     }
 
     private static Aes Cipher()

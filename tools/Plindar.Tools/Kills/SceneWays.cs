@@ -18,6 +18,8 @@ internal sealed record SceneWays(
     Point Fight,
     Point Shop,
     IReadOnlyList<ShopProduct> Products,
+    IReadOnlyDictionary<string, ShopProduct> Offers,
+    Point OfferBuy,
     Point CheckoutBuy,
     Point Purchased,
     (int Command, int Research, int Power) Storage,
@@ -183,14 +185,15 @@ internal sealed record SceneWays(
         var offerTab = At(controller.offertab!.Node);
         Back();
         // A combo that the captain's stores cannot take asks first whether to buy it all the same: it is left out.
+        // The special offer shows one of the combos for money, each a product by its id in the store.
+        var offers = new Dictionary<string, ShopProduct>();
         ComboPackItem? combo = null;
         if (
             Find(
                 offerTab,
                 () =>
                     (
-                        combo = World
-                            .FindAll<ComboPackItem>()
+                        combo = OffersOn(World.FindAll<ComboPackItem>())
                             .FirstOrDefault(item =>
                                 item.dataRef?.iapIdentifier is { Length: > 0 } && item.IsEnoughStorage()
                             )
@@ -203,16 +206,11 @@ internal sealed record SceneWays(
         {
             var record = combo!.dataRef!;
             products.Add(
-                new($"the combo {record.code}", offerTab, comboButton, record.zembriteValue)
+                Combo($"the combo {record.code}", record) with
                 {
+                    Tab = offerTab,
+                    Tile = comboButton,
                     Notches = comboNotches,
-                    Officers =
-                        record.officerPackCode == ComboPackDataClass.NoOfficerPack
-                            ? 0
-                            : OfficersOf(record.officerPackCode),
-                    Resources = (record.commandValue, record.researchValue, record.powerValue),
-                    // A combo with officers opens its pack at once, as its congratulation.
-                    WaitsForOk = record.officerPackCode == ComboPackDataClass.NoOfficerPack,
                 }
             );
         }
@@ -245,6 +243,28 @@ internal sealed record SceneWays(
         Back();
         var rift = Press(game.Find("RiftButton"), seconds: 10.5f);
         var fight = At(game.Find("LobbyPanel/Fight"));
+        // The special offer, which a start shows once a day until it is bought: its Buy, which goes to the store.
+        game.ServeGameInfo(info => info.Master["ShowSpecialOffer"] = 1);
+        game.Restart().LaunchAboard();
+        game.PlayUntil(() => World.Find<SpecialOfferPopUp>()?.buyButtonTransform?.IsShown() == true, 15);
+        game.Play(1);
+        var offerBuy = At(World.Find<SpecialOfferPopUp>()!.buyButtonTransform!);
+        if (offers.Count > 0)
+            products.Add(
+                new("the special offer", offerBuy, offerBuy, 0)
+                {
+                    IsSpecialOffer = true,
+                    Resources = offers.Values.Aggregate(
+                        (0, 0, 0),
+                        (most, pack) =>
+                            (
+                                Math.Max(most.Item1, pack.Resources.Command),
+                                Math.Max(most.Item2, pack.Resources.Research),
+                                Math.Max(most.Item3, pack.Resources.Power)
+                            )
+                    ),
+                }
+            );
         return new(
             sectorMap,
             planet,
@@ -253,6 +273,8 @@ internal sealed record SceneWays(
             fight,
             shop,
             products,
+            offers,
+            offerBuy,
             checkoutBuy,
             purchased,
             storage,
@@ -286,6 +308,26 @@ internal sealed record SceneWays(
                 Back();
             return found;
         }
+
+        // Notes the combos for money that the shelf holds, as the special offer may show any of them.
+        IEnumerable<ComboPackItem> OffersOn(IEnumerable<ComboPackItem> shelf)
+        {
+            foreach (var record in shelf.Select(item => item.dataRef).OfType<ComboPackDataClass>())
+                if (record.iapIdentifier is { Length: > 0 })
+                    offers.TryAdd(record.productidAndroid, Combo($"the combo {record.code}", record));
+            return shelf;
+        }
+
+        // What a sale of a combo gives, by the game's data.
+        static ShopProduct Combo(string name, ComboPackDataClass record) =>
+            new(name, default, default, record.zembriteValue)
+            {
+                Officers =
+                    record.officerPackCode == ComboPackDataClass.NoOfficerPack ? 0 : OfficersOf(record.officerPackCode),
+                Resources = (record.commandValue, record.researchValue, record.powerValue),
+                // A combo with officers opens its pack at once, as its congratulation.
+                WaitsForOk = record.officerPackCode == ComboPackDataClass.NoOfficerPack,
+            };
 
         // The officers that the store's sale of a pack draws, by the shop's rule for that pack.
         static int OfficersOf(string packCode) => OfficerPackBuild.OfShopPack(packCode).number;
@@ -330,6 +372,12 @@ internal sealed record ShopProduct(string Name, Point Tab, Point Tile, int Zembr
     public int MultiplierFactor { get; init; }
 
     public bool Multiplies => MultiplierDays > 0;
+
+    /// <summary>
+    /// Bought from the special offer's pop-up, which shows one of the combos for money: before the sale, the most
+    /// resources of any of them, and after it what the combo sold gives.
+    /// </summary>
+    public bool IsSpecialOffer { get; init; }
 
     /// <summary>
     /// The sale's congratulation waits for its OK, which shows what the sale gives; the other products show it at once.

@@ -67,7 +67,6 @@ public sealed partial class GrellocManager
         var videos = ShowRewardedVideoScript.Instance;
         videos.RewardPlacementTag = Master.getStringMasterValueBasedOnKey(MVController.RW_PLACEMENT_GRELLOC);
         videos.ShowRewardedVideoButtonClicked();
-        QuestManager.Instance.CheckWatchVideoQuest();
         LogToMobile(EVENT_NAME.Watch_Ad, ("Watch_Ad", "Direct_ad"));
     }
 

@@ -32,7 +32,6 @@ public sealed partial class PackOpen
     /// <summary>The skip button once the final row is shown.</summary>
     public void OnTapAction()
     {
-        QuestManager.Instance.CheckBuyOfficerPackQuest();
         Play(SoundManager.SOUND_ID.SFX_POP_UP);
         Hud.Instance.purchaseContent.SetActive(false);
         if (officerPanel is not null)

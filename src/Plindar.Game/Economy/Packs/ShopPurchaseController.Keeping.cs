@@ -50,7 +50,10 @@ public sealed partial class ShopPurchaseController
         };
     }
 
-    /// <summary>Saves the new officers and the duplicates' gains: the officers whose art the opening loads, and the rooms for the new ones.</summary>
+    /// <summary>
+    /// Saves the new officers and the duplicates' gains, and counts the pack for its quest with them: the officers
+    /// whose art the opening loads, and the rooms for the new ones.
+    /// </summary>
     private (List<string> ToLoad, List<Node> Rooms) KeepOfficers()
     {
         var officers = SessionOfficerSavedData.Instance;
@@ -80,6 +83,7 @@ public sealed partial class ShopPurchaseController
             if (inShipView && RoomForNewOfficer() is { } room)
                 rooms.Add(room);
         }
+        QuestManager.Instance.CheckBuyOfficerPackQuest();
         return (toLoad, rooms);
     }
 

@@ -3,7 +3,8 @@ namespace Plindar.Game;
 // The store's answers. A sale is granted by the product that the store reports. Its grant spans two saves, the
 // player's record (resources, Zembrite, the multiplier) and the officers; each notes the sale in the same write that
 // keeps its part, so that a sale delivered again at the next start is granted only in the part that was not kept,
-// whichever of the two saves a stop left behind.
+// whichever of the two saves a stop left behind. What else the grant changes, such as the quest that a pack counts
+// for, is granted with it as one, so that the next start completes it with the rest.
 public sealed partial class Purchaser
 {
     /// <summary>The transactions granted lately, in the player's record and in the officers' save, joined by '|'.</summary>
@@ -101,6 +102,21 @@ public sealed partial class Purchaser
     public void FinishTransaction(StoreSale purchase)
     {
         var product = _ptrProductPurchased;
+        SpreadGrants.Grant(() => Grant(purchase, product));
+        StopInTheGrantIfSwitched(purchase);
+
+        (halvorine ?? Sdk.Publisher).FinishPurchase("SUCCESS", purchase.Receipt, SuccessFields(product));
+        LogToAll(VMAnalytics.EVENT_NAME.IAP_TRANSACTIONS, Figures(product));
+        RaisePurchaseSuccess(true);
+        SessionManager.Instance.zipAndUploadFiles(SessionManager.UPLOAD_SESSION.IAP);
+
+        // The grant and its note are on the disk before the store forgets the sale.
+        SaveFiles.Flush();
+        _storeController?.Complete(purchase);
+    }
+
+    private void Grant(StoreSale purchase, ShopItemCommonStruct product)
+    {
         (GrantsAmounts, DrawsOfficers) = (!IsGranted(Record, purchase), !IsGranted(OfficersRecord, purchase));
         try
         {
@@ -130,15 +146,6 @@ public sealed partial class Purchaser
         SessionOfficerSavedData.Instance.saveData();
         Hud.Instance.OrNull()?.Shown.SaveAmounts();
         SessionCommon.Instance.SaveDataToFile();
-
-        (halvorine ?? Sdk.Publisher).FinishPurchase("SUCCESS", purchase.Receipt, SuccessFields(product));
-        LogToAll(VMAnalytics.EVENT_NAME.IAP_TRANSACTIONS, Figures(product));
-        RaisePurchaseSuccess(true);
-        SessionManager.Instance.zipAndUploadFiles(SessionManager.UPLOAD_SESSION.IAP);
-
-        // The grant and its note are on the disk before the store forgets the sale.
-        SaveFiles.Flush();
-        _storeController?.Complete(purchase);
     }
 
     /// <summary>The product that the store reports, by its id: the one being bought, else the catalogue's.</summary>

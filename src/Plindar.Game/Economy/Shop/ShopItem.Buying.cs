@@ -204,9 +204,13 @@ public sealed partial class ShopItem
                 return false;
         }
         var parameters = Parameters();
-        Grant(offer);
-        if (Kind == ShipView.RESOURCE.RESEARCH)
-            QuestManager.Instance.CheckBuyResearcePackQuest();
+        // The pack's quest is kept with what it sells, in the quests' save beside the player's record.
+        SpreadGrants.Grant(() =>
+        {
+            Grant(offer);
+            if (Kind == ShipView.RESOURCE.RESEARCH)
+                QuestManager.Instance.CheckBuyResearcePackQuest();
+        });
         Report(offer.Amount, parameters);
         return true;
     }

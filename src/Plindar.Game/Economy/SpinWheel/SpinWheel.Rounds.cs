@@ -32,7 +32,6 @@ public sealed partial class SpinWheel
     public void OnSpinPressed()
     {
         Play(SFX_ZINNIK_WHEEEL_SPIN);
-        QuestManager.Instance.CheckSpinWheelQuest();
         ExitTheGame.Instance.isBackButtonEnable = false;
         isTurning = true;
         EnableSpinButton(false);
@@ -55,9 +54,16 @@ public sealed partial class SpinWheel
         ExitTheGame.Instance.isBackButtonEnable = true;
     }
 
+    /// <summary>
+    /// The round's prize, its spin spent and its quest counted reach the player's record, the officers' and the quests'
+    /// saves, and are granted as one; a round that a stop cuts off before the wheel stops gives and counts nothing.
+    /// </summary>
     /// <param name="number">The segment where the wheel stopped.</param>
-    public void OnFinishSpinning(int number)
+    public void OnFinishSpinning(int number) => SpreadGrants.Grant(() => FinishSpinning(number));
+
+    private void FinishSpinning(int number)
     {
+        QuestManager.Instance.CheckSpinWheelQuest();
         isTurning = false;
         Play(SFX_MISSION_SUCCESS);
         Hud.COUNTER_GRELLOC--;

@@ -97,10 +97,14 @@ public sealed partial class ShowRewardedVideoScript : Component
             return;
         }
         if (sspRef is { } paid)
-        {
-            RewardResourcesOrZembrite(paid);
-            GrellocManager.UpdateValueOnRewardingGrelloc();
-        }
+            // The video counts for its quest once it has paid, and with its reward, in the quests' save beside the
+            // player's record.
+            SpreadGrants.Grant(() =>
+            {
+                RewardResourcesOrZembrite(paid);
+                GrellocManager.UpdateValueOnRewardingGrelloc();
+                QuestManager.Instance.CheckWatchVideoQuest();
+            });
         sspRef = null;
     }
 

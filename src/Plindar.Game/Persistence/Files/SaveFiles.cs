@@ -101,6 +101,28 @@ public static class SaveFiles
         FileQueue.Settle();
     }
 
+    /// <summary>
+    /// Writes the first <paramref name="kept"/> of the files that wait for the end of the frame, in the order in which
+    /// they would be written, and waits until they are; the others go on waiting. Gives the names of all that waited,
+    /// in that order.
+    /// </summary>
+    internal static IReadOnlyList<string> WriteFirstWaiting(int kept)
+    {
+        FileQueue.Settle();
+        var waiting = Waiting.Value;
+        List<string> paths = [.. waiting.Keys];
+        foreach (var path in paths.Take(kept))
+        {
+            FileQueue.Write(path, Encoding.UTF8.GetBytes(AESCryptography.Encrypt(waiting[path])), FailedWrite);
+            waiting.Remove(path);
+        }
+        FileQueue.Settle();
+        return paths.ConvertAll(path => Path.GetFileName(path));
+    }
+
+    /// <summary>The number of files that wait for the end of the frame.</summary>
+    internal static int WaitingCount => Waiting.Value.Count;
+
     /// <summary>Whether the file is there, or is about to be.</summary>
     public static bool Exists(string path)
     {

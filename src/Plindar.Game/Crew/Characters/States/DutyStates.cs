@@ -100,9 +100,14 @@ public sealed class SVPlayerStateTraining : CharacterState
     {
         if (!instance.isUnderTraining || instance.finishTrainTime >= Now)
             return;
-        People.UpdateTrainingSkills(instance);
-        instance.isUnderTraining = false;
-        instance.ReturnToPost();
+        // The skill, its counts and the course's end reach the officers', the achievements' and the quests' saves, and
+        // are kept as one: a stop between their writes neither loses the count nor gives the course again.
+        SpreadGrants.Grant(() =>
+        {
+            People.UpdateTrainingSkills(instance);
+            instance.isUnderTraining = false;
+            instance.ReturnToPost();
+        });
     }
 }
 

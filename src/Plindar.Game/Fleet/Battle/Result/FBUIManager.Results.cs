@@ -4,7 +4,10 @@ using static Plindar.Game.SoundManager.SOUND_ID;
 namespace Plindar.Game;
 
 // A battle ends once: the first result screen wins. A victory's rewards are granted and saved as it shows them, so
-// that a game that stops on the result keeps them; leaving only flies the experience to its bar.
+// that a game that stops on the result keeps them; leaving only flies the experience to its bar. What an end gives and
+// counts reaches several files (the player's record, the officers', the achievements' and the quests'), and is granted
+// as one: a stop between their writes leaves the next start to complete the rest, so that the count of a battle never
+// stands without its rewards, nor the rewards without their count.
 public sealed partial class FBUIManager
 {
     public const string VICTORY_POPUP = "Prefabs/PvP/VictoryPopUp";
@@ -40,9 +43,8 @@ public sealed partial class FBUIManager
             return;
         isResultDecided = true;
         FBGameplayHandler.LogResult(won: true);
+        // The win is counted with its rewards, as the victory shows.
         StartRoutine(ShowVictory());
-        AchievementManager.Instance.CheckWinPvpAchievement();
-        QuestManager.Instance.CheckPVPPlayQuest();
     }
 
     /// <summary>The other side gave up or the connection was lost.</summary>
@@ -63,24 +65,29 @@ public sealed partial class FBUIManager
         var popUp = Open(DEFEAT_POPUP, "DefeatPopUp", _canvasObj ?? Node);
         if (popUp?.Find("PopUpBG/rankPointText")?.TryGet<Label>() is { } penalty)
             penalty.Text = $"-{Number(Hud.PVP_RANKPOINTS_PENALTY)} {TextOf("RANK_POINTS")}";
-        var damaged = ListDamagedShips(popUp);
+        var damaged = DamagedShips();
+        ListDamagedShips(popUp, damaged);
         if (damaged.Count == 0 && popUp?.Find("PopUpBG/NoDamageShipText")?.TryGet<Label>() is { } none)
             Texts.SetText(none, "NO_SHIPS_DAMAGED");
         if (popUp is not null)
             StartRoutine(EnableDefeatButtons(popUp));
         ExitTheGame.Instance.AddActionToList(continueButtonAction);
 
-        Driver.UpdateOfficerHealth();
-        Hud.UpdatePublicRankPoints(-Hud.PVP_RANKPOINTS_PENALTY);
-        SessionCommon.Instance.UpdatePvPBattleData(false);
-        CheckShipAchievements(damaged, requireTutorial: false);
+        SpreadGrants.Grant(() =>
+        {
+            Driver.UpdateOfficerHealth();
+            Hud.UpdatePublicRankPoints(-Hud.PVP_RANKPOINTS_PENALTY);
+            SessionCommon.Instance.UpdatePvPBattleData(false);
+            MakeOfficersSick(damaged);
+            CheckShipAchievements(damaged, requireTutorial: false);
+            AchievementManager.Instance.CheckLoosePvpAchievement();
+            QuestManager.Instance.CheckPVPPlayQuest();
+        });
         TriggerWinLooseAnalyticEvent(
             string.Concat(damaged.Select(ship => ship._name + ",")),
             EVENT_NAME.BATTLE_LOST_BOT
         );
         LogPlayEnds("Battle Lost", -Hud.PVP_RANKPOINTS_PENALTY);
-        AchievementManager.Instance.CheckLoosePvpAchievement();
-        QuestManager.Instance.CheckPVPPlayQuest();
     }
 
     /// <summary>
@@ -176,10 +183,20 @@ public sealed partial class FBUIManager
         FBMapManager.Instance.OrNull()?.skipTurnBtn.OrNull()?.Node.SetActive(false);
 
         DrawRewards();
-        GrantRewards();
+        var damaged = DamagedShips();
+        SpreadGrants.Grant(() =>
+        {
+            GrantRewards();
+            Driver.UpdateOfficerHealth();
+            SessionCommon.Instance.UpdatePvPBattleData(true);
+            MakeOfficersSick(damaged);
+            CheckShipAchievements(damaged, requireTutorial: true);
+            AchievementManager.Instance.CheckWinPvpAchievement();
+            QuestManager.Instance.CheckPVPPlayQuest();
+        });
         if (popUp is not null)
             FillVictory(popUp);
-        var damaged = ListDamagedShips(popUp);
+        ListDamagedShips(popUp, damaged);
         if (popUp?.Find("PopUpBG/NoDamageShipText")?.TryGet<Label>() is { } none)
         {
             none.Node.SetActive(damaged.Count == 0);
@@ -189,9 +206,6 @@ public sealed partial class FBUIManager
         if (popUp is not null)
             BindVictoryButtons(popUp);
 
-        Driver.UpdateOfficerHealth();
-        SessionCommon.Instance.UpdatePvPBattleData(true);
-        CheckShipAchievements(damaged, requireTutorial: true);
         TriggerWinLooseAnalyticEvent(string.Join(",", damaged.Select(ship => ship._name)), EVENT_NAME.BATTLE_WIN_BOT);
         LogPlayEnds("Battle Won", Hud.PVP_RANKPOINTS_REWARD);
     }
@@ -320,21 +334,31 @@ public sealed partial class FBUIManager
         return popUp;
     }
 
-    /// <summary>
-    /// The local side's ships that came back below full hull, listed on the pop-up. With one to four of them, the
-    /// officers of the destroyed ones fall sick.
-    /// </summary>
-    private List<FBShipStateMachine> ListDamagedShips(Node? popUp)
+    /// <summary>The local side's ships that came back below full hull.</summary>
+    private static List<FBShipStateMachine> DamagedShips()
     {
         var online = PSectorManager.isOnlineBattleMode;
         var isHost = FBNetworkManager.s_IsServer;
-        var damaged = BattleShips
-            .Where(ship =>
+        return
+        [
+            .. BattleShips.Where(ship =>
                 ship.IsAlive()
                 && BattleSides.IsOwnSide(ship._type, ship._onlinetype, online, isHost)
                 && ship._healthPoints < ship._maxHealthPoints
-            )
-            .ToList();
+            ),
+        ];
+    }
+
+    /// <summary>With one to four damaged ships, the officers of the destroyed ones fall sick.</summary>
+    private static void MakeOfficersSick(List<FBShipStateMachine> damaged)
+    {
+        if (damaged.Count is >= 1 and < WholeFleet)
+            VMGameManager.Instance.makeOfficersSick();
+    }
+
+    /// <summary>The damaged ships, listed on the pop-up.</summary>
+    private static void ListDamagedShips(Node? popUp, List<FBShipStateMachine> damaged)
+    {
         var list = popUp?.Find(DAMAGED_LIST);
         var pictures = ResourceDatabase.Instance.GetSpriteArray("PvPShips");
         for (var k = 0; list is not null && k < damaged.Count; k++)
@@ -352,9 +376,6 @@ public sealed partial class FBUIManager
             if (row.Find("wrench")?.TryGet<Image>() is { } wrench)
                 wrench.Color = ship._healthPoints > 0 ? Palette.Amber : Palette.Red;
         }
-        if (damaged.Count is >= 1 and < WholeFleet)
-            VMGameManager.Instance.makeOfficersSick();
-        return damaged;
     }
 
     /// <summary>Every own ship damaged, or, after the tutorial if so asked, a flagship below its maximum hull.</summary>

@@ -108,6 +108,31 @@ public sealed partial class FleetBattleJourneys
                     $"{name} on the tile at {step} from {rock} touches it"
                 );
         }
+
+        // A ship's bars lie over nothing that stands beside it, nor over a rock beside any tile that a ship can take.
+        var ship = Ships[0];
+        var pivot = ArtPixels(ship._sprite!.Node.Position);
+        var bar = Shifted(BarCells(ship), (-pivot.X, -pivot.Y));
+        foreach (var step in around)
+        foreach (var (other, otherCells) in standing)
+            Assert.False(
+                Shifted(otherCells, step).Overlaps(bar),
+                $"a ship's bar lies over {other} on the tile at {step}"
+            );
+        foreach (var rock in Rocks())
+        {
+            var (row, col) = AMManager.RowColOf(rock.Node.Name)!.Value;
+            for (var r = row - 1; r <= row + 1; r++)
+            for (var c = col - 1; c <= col + 1; c++)
+                if (map.getNode(r, c) is { } beside && beside.Node.Tag != Const.NONWALKABLE)
+                {
+                    var pivotThere = ArtPixels(beside.Node.Position + Const.FB_SHIP_OFFSET);
+                    Assert.False(
+                        Shifted(bar, pivotThere).Overlaps(Cells(rock)),
+                        $"the bar of a ship on {beside.Node.Name} lies over {rock.Node.Name}"
+                    );
+                }
+        }
     }
 
     [Theory]
@@ -243,20 +268,56 @@ public sealed partial class FleetBattleJourneys
         );
     }
 
+    /// <summary>No ship touches another or a rock, and no ship's bar, place in the turns or range frame lies over either.</summary>
     private void AssertNothingTouches()
     {
         var ships = Ships
             .Where(ship => ship.Node.ActiveInScene)
-            .Select(ship => (Name: $"{ship._code} on {ship._currentTile!.Name}", Cells: Cells(ship._sprite!)))
+            .Select(ship =>
+                (Name: $"{ship._code} on {ship._currentTile!.Name}", Cells: Cells(ship._sprite!), Bar: BarCells(ship))
+            )
             .ToList();
         var rocks = Rocks().Select(rock => (Name: rock.Node.Name, Cells: Cells(rock))).ToList();
         for (var i = 0; i < ships.Count; i++)
         {
-            for (var j = i + 1; j < ships.Count; j++)
-                Assert.False(ships[i].Cells.Overlaps(ships[j].Cells), $"{ships[i].Name} touches {ships[j].Name}");
+            for (var j = 0; j < ships.Count; j++)
+                if (i != j)
+                {
+                    Assert.False(
+                        j > i && ships[i].Cells.Overlaps(ships[j].Cells),
+                        $"{ships[i].Name} touches {ships[j].Name}"
+                    );
+                    Assert.False(
+                        ships[i].Bar.Overlaps(ships[j].Cells),
+                        $"the bar of {ships[i].Name} lies over {ships[j].Name}"
+                    );
+                }
             foreach (var rock in rocks)
+            {
                 Assert.False(ships[i].Cells.Overlaps(rock.Cells), $"{ships[i].Name} touches {rock.Name}");
+                Assert.False(ships[i].Bar.Overlaps(rock.Cells), $"the bar of {ships[i].Name} lies over {rock.Name}");
+            }
         }
+    }
+
+    /// <summary>
+    /// The board's art pixels under a ship's bars: their plate, its place in the turns and the frame of a ship in
+    /// range, whether that shows now or not.
+    /// </summary>
+    private static HashSet<(int X, int Y)> BarCells(FBShipStateMachine ship)
+    {
+        var camera = Camera.Main!;
+        var cells = new HashSet<(int X, int Y)>();
+        foreach (var part in new[] { "Canvas/StatsBg", "Canvas/TurnOrder", "Canvas/ShipStats" })
+        {
+            var box = ship.Node.Find(part)!.Box.ScreenRect;
+            Assert.False(box.IsEmpty, $"{ship._code} has no {part} laid out");
+            var (low, high) = (ArtPixels(camera.ScreenToWorld(box.Min)), ArtPixels(camera.ScreenToWorld(box.Max)));
+            for (var x = low.X; x < high.X; x++)
+            for (var y = low.Y + 1; y <= high.Y; y++)
+                cells.Add((x, y));
+        }
+        return cells;
     }
 
     private static bool AreNeighbours(FBShipStateMachine one, FBShipStateMachine other)

@@ -13,10 +13,22 @@ internal static class BattleShipLayouts
     private const int BarOrder = 1000;
 
     /// <summary>
-    /// The bars' middle over the ship's: their plate rests on the deck of a middling hull, and the tallest hulls' masts
-    /// rise behind it.
+    /// The bars' middle over the ship's. Their plate rests on the top of its hull, in the room above it that no ship,
+    /// mine or rock on a neighbouring tile reaches: as wide as that room, and as low as the rocks' feet need.
     /// </summary>
-    private const float BarsHeight = 20 * Pixel;
+    private const float BarsHeight = 15.5f * Pixel;
+
+    private const float PlateWidth = 28;
+    private const float PlateHeight = 9;
+
+    /// <summary>The ship's place in the turns, at the plate's left end, left of its rule.</summary>
+    private const float OrderWidth = 9;
+
+    private const float FillLeft = OrderWidth + 2;
+    private const float FillWidth = 16;
+
+    /// <summary>The ship's own step buttons stand round the ship, below the bars' middle.</summary>
+    private const float StepsDown = 33.5f;
 
     /// <summary>
     /// The body's area round the middle of its tile: small enough that no range reaches it from one tile beyond, large
@@ -189,17 +201,17 @@ internal static class BattleShipLayouts
                 SortingLayer = SortingLayer.Layer1,
                 SortingOrder = BarOrder,
             },
-            Kit.Ornament("ShipStats", "fb_bar_frame").At(Anchors.Center, 0, -1, 34, 15).Hidden(),
             Kit.Spot("StatsBg")
-                .At(Anchors.Center, 0, 0, 30, 11)
+                .At(Anchors.Center, 0, 0, PlateWidth, PlateHeight)
                 .With(
-                    Kit.Ornament("Panel", "fb_bar_plate").At(Anchors.Center, 0, 0, 30, 11),
-                    Fill("HP", "fb_bar_hull", 2),
-                    Fill("SP", "fb_bar_shield", 6)
+                    Kit.Ornament("Panel", "fb_bar_plate").At(Anchors.Center, 0, 0, PlateWidth, PlateHeight),
+                    Fill("HP", "fb_bar_hull", 1),
+                    Fill("SP", "fb_bar_shield", 5)
                 ),
-            Kit.Text("TurnOrder", "", TextStyle.Body.Outlined)
-                .At(Anchors.Center, -22, 0, 12, 10)
+            Kit.Text("TurnOrder", "", TextStyle.Body)
+                .At(Anchors.Center, (OrderWidth - PlateWidth) / 2 + 1, 0, OrderWidth, PlateHeight - 2)
                 .Into(out ship.turnOrderText),
+            Kit.Ornament("ShipStats", "fb_bar_frame").At(Anchors.Center, 0, 0, PlateWidth, PlateHeight).Hidden(),
             StepButtons()
         );
         canvas.Box.Size = Vector2.Zero;
@@ -208,7 +220,7 @@ internal static class BattleShipLayouts
 
     private static Node Fill(string name, string sprite, float top) =>
         Kit.Spot(name)
-            .At(Anchors.TopLeft, 3, top, 24, 3)
+            .At(Anchors.TopLeft, FillLeft, top, FillWidth, 3)
             .With(
                 new Image
                 {
@@ -229,7 +241,7 @@ internal static class BattleShipLayouts
                 () => Turns()?.SouthWest(),
                 () => Turns()?.SouthEast()
             )
-            .At(Anchors.Center, 0, 38, 96, 56)
+            .At(Anchors.Center, 0, StepsDown, 96, 56)
             .Hidden();
 
     private static FBGameplayHandler? Turns() => World.Cached<FBGameplayHandler>();

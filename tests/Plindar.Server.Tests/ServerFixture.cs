@@ -159,10 +159,17 @@ public abstract class ServerFixture : IAsyncLifetime
         return bytes.ToArray();
     }
 
-    /// <summary>A zip whose headers say that its file unpacks to a few bytes, while it unpacks to far more.</summary>
-    protected static byte[] LyingZip(int realBytes, int claimedBytes = 10)
+    /// <summary>A zip whose headers say that each of its files unpacks to a few bytes, while it unpacks to far more.</summary>
+    protected static byte[] LyingZip(int realBytes, int claimedBytes = 10, int files = 1)
     {
-        var archive = Zip(new string('x', realBytes));
+        var bytes = new MemoryStream();
+        using (var zip = new ZipArchive(bytes, ZipArchiveMode.Create))
+            for (var file = 0; file < files; file++)
+            {
+                using var entry = zip.CreateEntry($"part{file}.json").Open();
+                entry.Write(Encoding.UTF8.GetBytes(new string('x', realBytes)));
+            }
+        var archive = bytes.ToArray();
         for (var at = 0; at + 4 <= archive.Length; at++)
         {
             var signature = BitConverter.ToUInt32(archive, at);

@@ -75,6 +75,21 @@ public sealed class SessionTests : ServerFixture
     }
 
     [Fact]
+    public async Task Files_whose_headers_claim_a_few_bytes_are_counted_together_by_what_their_data_unpacks_to()
+    {
+        await Register("ada");
+        await Upload("ada", first);
+        var (path, own) = (UploadPath("ada"), SecretOf("ada"));
+
+        // Each file alone stays within the unpacked limit, but not the two together.
+        await AssertRefused(
+            HttpStatusCode.RequestEntityTooLarge,
+            Send(path, own, Form(LyingZip(20_000_000, files: 2)))
+        );
+        Assert.Equal(first, await Download("ada"));
+    }
+
+    [Fact]
     public async Task The_operators_replacement_stays_due_until_its_owner_has_fetched_it()
     {
         await Register("ada");

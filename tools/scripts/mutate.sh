@@ -16,11 +16,13 @@ Features:
   selection   what the scenes hand to each other
   matches     the backend's matches and relay
   sessions    the backend's stored sessions
+  files       the engine's crash-safe writer and its queue of writes
 TEXT
   exit 2
 }
 
 tests=tests/Plindar.Game.Tests
+more_tests=()
 project=Plindar.Game.csproj
 source_dir=src/Plindar.Game
 case "${1:-}" in
@@ -43,7 +45,13 @@ case "${1:-}" in
   damage)
     mutate=("**/Fleet/Battle/Rules/DamageRules.cs" "**/Fleet/Battle/Ships/FBShipStateMachine.Damage.cs"
       "**/Fleet/Battle/Ranges/FBShipStateMachine.Ranges.cs")
-    filter="FullyQualifiedName~Damage|FullyQualifiedName~Attack|FullyQualifiedName~Battle|FullyQualifiedName~Mine|FullyQualifiedName~Shot|FullyQualifiedName~ShipRange"
+    # The battles' own tests; "Damage" and "Battle" alone would also take the damaged starts and every battle's look.
+    filter="FullyQualifiedName~DamageRulesTests|FullyQualifiedName~AttackTests|FullyQualifiedName~AttackTapTests"
+    filter+="|FullyQualifiedName~MineTests|FullyQualifiedName~ShipRangeAndMoveTests|FullyQualifiedName~BattleShipTests"
+    filter+="|FullyQualifiedName~TurnControllerTests|FullyQualifiedName~TurnInputTests|FullyQualifiedName~FleetBattleJourneys"
+    filter+="|FullyQualifiedName~FirstBattleJourneys|FullyQualifiedName~FleetAbilityJourneys|FullyQualifiedName~BattleAbilityTests"
+    filter+="|FullyQualifiedName~PassiveUpgradeTests|FullyQualifiedName~AbilityPanelTests|FullyQualifiedName~OnlineTurnTests"
+    filter+="|FullyQualifiedName~OnlineDropTests|FullyQualifiedName~BattleResultTests|FullyQualifiedName~GuidedFightJourneys"
     ;;
   lobby)
     mutate=("**/Fleet/Online/Lobby/LobbyPayload.cs" "**/Fleet/Online/Lobby/FBOnlineGameplayHandler.Payload.cs"
@@ -79,6 +87,15 @@ case "${1:-}" in
     mutate=("**/Storage/SessionStore.cs" "**/Storage/Writer.cs" "**/Storage/PlayerStore.cs")
     filter=""
     ;;
+  files)
+    # The engine's tests write the preferences; the game's keep its saves, identity, analytics and purchases with it.
+    tests=tests/Plindar.Engine.Tests project=Plindar.Engine.csproj source_dir=src/Plindar.Engine
+    more_tests=(tests/Plindar.Game.Tests)
+    mutate=("**/Core/AtomicFile.cs" "**/Core/FileQueue.cs")
+    filter="FullyQualifiedName~HostTests|FullyQualifiedName~BundleTests|FullyQualifiedName~SaveFileTests"
+    filter+="|FullyQualifiedName~SaveJourneys|FullyQualifiedName~DeviceIdentityTests|FullyQualifiedName~AnalyticsQueueTests"
+    filter+="|FullyQualifiedName~StoreTests|FullyQualifiedName~PurchaseJourneys|FullyQualifiedName~SessionExchangeTests"
+    ;;
   *) features ;;
 esac
 
@@ -87,6 +104,7 @@ dotnet tool restore >/dev/null
 output="$root/build/mutation/$1"
 arguments=(--test-project "$root/$tests/$(basename "$tests").csproj" --project "$project" --configuration Release
   --reporter ClearText --reporter Html --reporter Json --output "$output" --skip-version-check)
+for more in "${more_tests[@]}"; do arguments+=(--test-project "$root/$more/$(basename "$more").csproj"); done
 for pattern in "${mutate[@]}"; do arguments+=(--mutate "$pattern"); done
 [ -z "$filter" ] || arguments+=(--test-case-filter "$filter")
 cd "$root/$source_dir"

@@ -48,8 +48,8 @@ internal abstract class Benchmark
     protected static void Print(string what, double value, string unit, double? atMost = null, double? atLeast = null)
     {
         var target =
-            atMost is not null ? $"at most {atMost}"
-            : atLeast is not null ? $"at least {atLeast}"
+            atMost is not null ? $"at most {atMost:0.###}"
+            : atLeast is not null ? $"at least {atLeast:0.###}"
             : "";
         var verdict = value > atMost || value < atLeast ? "  MISSED" : "";
         Console.WriteLine($"  {what, -52}{value, 10:0.###} {unit, -6}{target}{verdict}");

@@ -22,6 +22,12 @@ internal readonly record struct ProcessMemory(long Resident, long Own, long File
     /// <summary>The unit in which the benchmarks print memory, of 1024 × 1024 bytes.</summary>
     public const string Unit = "MiB";
 
+    /// <summary>
+    /// The most that the game may hold at any moment, backend included, in <see cref="Unit"/>: 280 MB of a million bytes
+    /// each, which is 267.0 MiB.
+    /// </summary>
+    public static readonly double MostForTheGame = Math.Round(Megabytes(280_000_000), 1);
+
     /// <summary>The bytes in <see cref="Unit"/>.</summary>
     public static double Megabytes(long bytes) => bytes / 1048576.0;
 }

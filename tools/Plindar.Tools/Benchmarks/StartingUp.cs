@@ -72,7 +72,7 @@ internal sealed class StartingUp : Benchmark
                 "memory aboard, backend included",
                 ProcessMemory.Megabytes(MostMemory(start.Process)),
                 ProcessMemory.Unit,
-                atMost: 280
+                atMost: ProcessMemory.MostForTheGame
             );
         }
         finally

@@ -12,7 +12,6 @@ namespace Plindar.Tools;
 internal sealed partial class WindowTrips : Benchmark
 {
     private const int Count = 10;
-    private const double MostMegabytes = 280;
 
     private static readonly Point SpecialOfferCross = new(926, 174);
 
@@ -60,25 +59,25 @@ internal sealed partial class WindowTrips : Benchmark
                 "at its most from the start to the ship, backend included",
                 ProcessMemory.Megabytes(mostArriving),
                 ProcessMemory.Unit,
-                atMost: MostMegabytes
+                atMost: ProcessMemory.MostForTheGame
             );
             Print(
                 "aboard at rest, backend included",
                 ProcessMemory.Megabytes(rest.Resident),
                 ProcessMemory.Unit,
-                atMost: MostMegabytes
+                atMost: ProcessMemory.MostForTheGame
             );
             Print(
                 $"after {trips} trips, backend included",
                 ProcessMemory.Megabytes(after.Resident),
                 ProcessMemory.Unit,
-                atMost: MostMegabytes
+                atMost: ProcessMemory.MostForTheGame
             );
             Print(
                 $"at its most over the {trips} trips, backend included",
                 ProcessMemory.Megabytes(most),
                 ProcessMemory.Unit,
-                atMost: MostMegabytes
+                atMost: ProcessMemory.MostForTheGame
             );
             Print(
                 "  of it, mapped files: code, the runtime, the drivers",

@@ -249,16 +249,7 @@ public sealed partial class FleetBattleJourneys
     private static Rect Painted(SpriteRenderer renderer)
     {
         var sprite = renderer.Sprite!;
-        var (left, top, right, bottom) = (sprite.Width, sprite.Height, -1, -1);
-        for (var row = 0; row < sprite.Height; row++)
-        for (var column = 0; column < sprite.Width; column++)
-            if (sprite.PixelAt(column, row) >> 24 != 0)
-                (left, top, right, bottom) = (
-                    Math.Min(left, column),
-                    Math.Min(top, row),
-                    Math.Max(right, column + 1),
-                    Math.Max(bottom, row + 1)
-                );
+        var (left, top, right, bottom) = TestGame.PaintedPixels(sprite);
         var whole = renderer.Bounds;
         var (width, height) = (whole.Size.X / sprite.Width, whole.Size.Y / sprite.Height);
         var (from, to) = renderer.FlipX ? (sprite.Width - right, sprite.Width - left) : (left, right);

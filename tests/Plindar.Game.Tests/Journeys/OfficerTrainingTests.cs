@@ -84,12 +84,7 @@ public sealed class OfficerTrainingTests : CrewTest
             Saved().combatSkills,
             AchievementSessionSavedData.Instance.GetAchievedCount(CombatAchievement)
         );
-        Build(Gym);
-        PressRow(Captain);
-        game.Tap(Window.Node.Child("Panel/Tabs/Combat"));
-        game.Tap(Window.trainButton.Node);
-        game.Play(1);
-        game.TapAt(new(10, 500));
+        StartTheCaptainsCombatCourse();
 
         PopUp.Instance.CreateAlertWithOneButton("ALERT_TITLE", "NO_INTERNET", "COMMON_OK");
         game.Skip(TimeSpan.FromMinutes(10));
@@ -112,12 +107,7 @@ public sealed class OfficerTrainingTests : CrewTest
     {
         const string CombatAchievement = "o225";
         Board(() => Hud.Instance._currentLevel = 5);
-        Build(Gym);
-        PressRow(Captain);
-        game.Tap(Window.Node.Child("Panel/Tabs/Combat"));
-        game.Tap(Window.trainButton.Node);
-        game.Play(1);
-        game.TapAt(new(10, 500));
+        StartTheCaptainsCombatCourse();
         var cut = SavesCut.Around(() =>
         {
             game.Skip(TimeSpan.FromMinutes(10));
@@ -187,6 +177,17 @@ public sealed class OfficerTrainingTests : CrewTest
         game.Play(0.4f);
         Assert.True(Officer()._isDraggingGhost);
         Assert.False(Hud.Instance.IsStoreOpen);
+    }
+
+    /// <summary>A gym built and the captain sent to its combat course by the training window, then a tap beside it.</summary>
+    private void StartTheCaptainsCombatCourse()
+    {
+        Build(Gym);
+        PressRow(Captain);
+        game.Tap(Window.Node.Child("Panel/Tabs/Combat"));
+        game.Tap(Window.trainButton.Node);
+        game.Play(1);
+        game.TapAt(new(10, 500));
     }
 
     private OfficerStatsItem OpenRow(string code)

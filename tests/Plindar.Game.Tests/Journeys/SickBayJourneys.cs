@@ -95,6 +95,7 @@ public sealed class SickBayJourneys : RoomTest
         game.Play(1);
 
         var charts = SickBay._ptrListSickBedsForSickBay.Select(bed => bed._ptrCanvas.Child("Chart")).ToList();
+        Assert.NotEmpty(charts);
         Assert.All(charts, chart => Assert.Equal(areRead, chart.IsShown()));
         foreach (var (left, right) in charts.Zip(charts.Skip(1)))
             Assert.False(

@@ -70,7 +70,9 @@ public sealed class TalkJourneys : MissionJourney
         var ways = World
             .Find("ChallengePopup")!
             .Find("Panel")!
-            .Children.Where(node => node.Name.StartsWith("SubPanel_"));
+            .Children.Where(node => node.Name.StartsWith("SubPanel_"))
+            .ToList();
+        Assert.NotEmpty(ways);
         Assert.All(ways, way => Assert.True(Holds(window, way.Box.ScreenRect), $"{way.Name} sticks out of the window"));
         game.CheckTexts();
     }

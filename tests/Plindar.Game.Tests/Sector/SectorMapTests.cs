@@ -37,7 +37,8 @@ public sealed class SectorMapTests : SectorTest
         Assert.All(Map.allPlanets, planet => Assert.True(planet.IsCurrentState<PSectorIdleState>()));
         Look("map-open");
         Assert.True(Hud.Instance.go_HUD_SupportButton.IsShown());
-        var sideButtons = Hud.Instance.go_SideButtonPanel.Node.Children.Where(button => button.IsShown());
+        var sideButtons = Hud.Instance.go_SideButtonPanel.Node.Children.Where(button => button.IsShown()).ToList();
+        Assert.NotEmpty(sideButtons);
         Assert.All(sideButtons, button => Assert.False(Map.riftPlate.Box.ScreenRect.Overlaps(button.Box.ScreenRect)));
     }
 
@@ -90,7 +91,9 @@ public sealed class SectorMapTests : SectorTest
         var grown = Rect.Between(plate.Min - new Vector2(gap), plate.Max + new Vector2(gap));
         var neighbours = Hud
             .Instance.go_SideButtonPanel.Node.Children.Where(button => button.IsShown())
-            .Concat(Map.planetsPanel.Children.Select(planet => planet.Child("Plate")));
+            .Concat(Map.planetsPanel.Children.Select(planet => planet.Child("Plate")))
+            .ToList();
+        Assert.NotEmpty(neighbours);
         Assert.All(neighbours, other => Assert.False(grown.Overlaps(other.Box.ScreenRect), other.Path));
     }
 

@@ -4,31 +4,16 @@ namespace Plindar.Game;
 /// An offer wall on this machine with one stand-in offer, which credits as the wall closes. Its answer is
 /// <see cref="Answer"/>, which the developer's switch "offerWall" sets.
 /// </summary>
-public sealed class LocalOfferWall : IOfferWall
+public sealed class LocalOfferWall() : StandInAds("offerWall"), IOfferWall
 {
     /// <summary>What the offer credits unless <see cref="Credits"/> says otherwise.</summary>
     public const int DefaultCredits = 35;
 
-    private AdAnswer answer = GameSettings.Current.Choice("offerWall", AdAnswer.Complete);
     private int totalCredits;
 
     public static LocalOfferWall Instance => PerRun.Single<LocalOfferWall>();
 
-    public AdAnswer Answer
-    {
-        get => answer;
-        set
-        {
-            var wasAvailable = IsAvailable;
-            answer = value;
-            if (IsAvailable != wasAvailable)
-                StandInHost.Later(() => AvailabilityChanged?.Invoke(IsAvailable));
-        }
-    }
-
     public int Credits { get; set; } = DefaultCredits;
-
-    public bool IsAvailable => answer != AdAnswer.None;
 
     public event Action? Opened;
 
@@ -45,11 +30,9 @@ public sealed class LocalOfferWall : IOfferWall
         remove { }
     }
 
-    public event Action<bool>? AvailabilityChanged;
-
     public void Show(string placementName)
     {
-        if (answer.Refusal() is { } error)
+        if (Answer.Refusal() is { } error)
         {
             StandInHost.Later(() => ShowFailed?.Invoke(error));
             return;
@@ -62,7 +45,7 @@ public sealed class LocalOfferWall : IOfferWall
             StandInHost.Later(() =>
             {
                 Closed?.Invoke();
-                if (window.Agreed && answer == AdAnswer.Complete)
+                if (window.Agreed && Answer == AdAnswer.Complete)
                     Credit(credits);
             });
         StandInHost.Later(() => Opened?.Invoke());

@@ -4,31 +4,15 @@ namespace Plindar.Game;
 /// An ads network on this machine. Its video is a short stand-in in a window of its own, and its answer is
 /// <see cref="Answer"/>, which the developer's switch "video" sets.
 /// </summary>
-public sealed class LocalRewardedVideos : IRewardedVideos
+public sealed class LocalRewardedVideos() : StandInAds("video"), IRewardedVideos
 {
     /// <summary>What a placement pays unless <see cref="Rewards"/> names it.</summary>
     public const int DefaultReward = 5;
 
-    private AdAnswer answer = GameSettings.Current.Choice("video", AdAnswer.Complete);
-
     public static LocalRewardedVideos Instance => PerRun.Single<LocalRewardedVideos>();
-
-    public AdAnswer Answer
-    {
-        get => answer;
-        set
-        {
-            var wasAvailable = IsAvailable;
-            answer = value;
-            if (IsAvailable != wasAvailable)
-                StandInHost.Later(() => AvailabilityChanged?.Invoke(IsAvailable));
-        }
-    }
 
     /// <summary>The reward of each placement, by name, as the network is set up.</summary>
     public Dictionary<string, int> Rewards { get; } = [];
-
-    public bool IsAvailable => answer != AdAnswer.None;
 
     public event Action? Opened;
 
@@ -44,13 +28,11 @@ public sealed class LocalRewardedVideos : IRewardedVideos
 
     public event Action<AdPlacement>? Clicked;
 
-    public event Action<bool>? AvailabilityChanged;
-
     public AdPlacement Placement(string name) => new(name, Rewards.GetValueOrDefault(name, DefaultReward));
 
     public void Show(string placementName)
     {
-        if (answer.Refusal() is { } error)
+        if (Answer.Refusal() is { } error)
         {
             StandInHost.Later(() => ShowFailed?.Invoke(error));
             return;
@@ -62,7 +44,7 @@ public sealed class LocalRewardedVideos : IRewardedVideos
         window.Ended = () =>
         {
             StandInHost.Later(() => Ended?.Invoke());
-            if (answer == AdAnswer.Complete)
+            if (Answer == AdAnswer.Complete)
                 window.Earn();
             else
                 window.Close();

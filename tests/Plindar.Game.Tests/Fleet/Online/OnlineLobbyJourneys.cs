@@ -108,7 +108,9 @@ public sealed class OnlineLobbyJourneys : IDisposable
             {
                 var marks = new[] { ship.selectionRoot1!, ship.selectionRoot2! }
                     .SelectMany(root => root.Child("Selection").Children)
-                    .Select(sprite => sprite.Get<SpriteRenderer>().Color);
+                    .Select(sprite => sprite.Get<SpriteRenderer>().Color)
+                    .ToList();
+                Assert.NotEmpty(marks);
                 Assert.All(marks, color => Assert.Equal(ship._onlinetype == own ? Color.Green : Color.Red, color));
             }
             var current = FBGameplayHandler.Instance._currentPlayerGo!.Get<FBShipStateMachine>();

@@ -347,8 +347,10 @@ internal sealed partial class Kills
     /// </summary>
     private bool BuyTheOffer(RealGame game, SceneWays ways)
     {
+        // The calendar of the day may open first, with a button of its own where the offer's stands; the offer follows
+        // its close. The offer is known by its buy button and the cross of its close button together.
         Thread.Sleep(1500);
-        for (var presses = 0; presses < MostClosings && !game.Photograph().HasMainButtonAt(ways.OfferBuy); presses++)
+        for (var presses = 0; presses < MostClosings && !IsOfferShown(game.Photograph(), ways); presses++)
         {
             game.Press("Escape");
             Thread.Sleep(1500);
@@ -367,6 +369,9 @@ internal sealed partial class Kills
         bought = pack with { Name = bought!.Name, IsSpecialOffer = true, WaitsForOk = bought.WaitsForOk };
         return true;
     }
+
+    private static bool IsOfferShown(WindowPicture picture, SceneWays ways) =>
+        picture.HasMainButtonAt(ways.OfferBuy) && picture.IsLightAt(ways.OfferClose);
 
     /// <summary>Buys a product in the shop, and waits until the store has kept the sale.</summary>
     private static bool Buy(RealGame game, SceneWays ways, ShopProduct product)

@@ -347,14 +347,19 @@ internal sealed partial class Kills
     /// </summary>
     private bool BuyTheOffer(RealGame game, SceneWays ways)
     {
-        // The calendar of the day may open first, with a button of its own where the offer's stands; the offer follows
-        // its close. The offer is known by its buy button and the cross of its close button together.
-        Thread.Sleep(1500);
-        for (var presses = 0; presses < MostClosings && !IsOfferShown(game.Photograph(), ways); presses++)
+        // The calendar of the day may open first; the offer follows its close, and the game's log tells of it, with the
+        // pack that it shows.
+        string? shown = null;
+        for (var presses = 0; presses <= MostClosings; presses++)
         {
+            if (SpinWait.SpinUntil(() => (shown = OfferShown(game)) is not null, TimeSpan.FromSeconds(4)))
+                break;
             game.Press("Escape");
-            Thread.Sleep(1500);
         }
+        if (shown is null)
+            return false;
+        // The pop-up comes in.
+        Thread.Sleep(1200);
         game.Click(ways.OfferBuy);
         Thread.Sleep(3000);
         game.Click(ways.CheckoutBuy);
@@ -370,8 +375,16 @@ internal sealed partial class Kills
         return true;
     }
 
-    private static bool IsOfferShown(WindowPicture picture, SceneWays ways) =>
-        picture.HasMainButtonAt(ways.OfferBuy) && picture.IsLightAt(ways.OfferClose);
+    /// <summary>The code of the pack that the special offer shows, by the game's log; null before it shows.</summary>
+    private static string? OfferShown(RealGame game) =>
+        game.Log()
+            .Split('\n')
+            .Select(line =>
+                line.IndexOf(SpecialOfferManager.ShownLine, StringComparison.Ordinal) is var at and >= 0
+                    ? line[(at + SpecialOfferManager.ShownLine.Length)..].Trim().TrimEnd('.')
+                    : null
+            )
+            .LastOrDefault(code => code is not null);
 
     /// <summary>Buys a product in the shop, and waits until the store has kept the sale.</summary>
     private static bool Buy(RealGame game, SceneWays ways, ShopProduct product)

@@ -20,7 +20,6 @@ internal sealed record SceneWays(
     IReadOnlyList<ShopProduct> Products,
     IReadOnlyDictionary<string, ShopProduct> Offers,
     Point OfferBuy,
-    Point OfferClose,
     Point CheckoutBuy,
     Point Purchased,
     (int Command, int Research, int Power) Storage,
@@ -250,7 +249,6 @@ internal sealed record SceneWays(
         game.PlayUntil(() => World.Find<SpecialOfferPopUp>()?.buyButtonTransform?.IsShown() == true, 15);
         game.Play(1);
         var offerBuy = At(World.Find<SpecialOfferPopUp>()!.buyButtonTransform!);
-        var offerClose = At(World.Find<SpecialOfferPopUp>()!.closeButtonTransform!);
         if (offers.Count > 0)
             products.Add(
                 new("the special offer", offerBuy, offerBuy, 0)
@@ -277,7 +275,6 @@ internal sealed record SceneWays(
             products,
             offers,
             offerBuy,
-            offerClose,
             checkoutBuy,
             purchased,
             storage,

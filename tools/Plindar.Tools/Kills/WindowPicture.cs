@@ -85,12 +85,6 @@ internal sealed class WindowPicture(int width, int height, byte[] rgb)
     /// <summary>Whether a main button, which is amber, stands at the place; its caption is looked past.</summary>
     public bool HasMainButtonAt(Point place) => Color(place.X - CaptionHalf * Zoom, place.Y) is Amber or LitAmber;
 
-    /// <summary>Whether the light of a close button's cross, or of a caption, lies at the place.</summary>
-    public bool IsLightAt(Point place) =>
-        Enumerable
-            .Range(-1, 3)
-            .Any(dx => Enumerable.Range(-1, 3).Any(dy => Color(place.X + dx, place.Y + dy) == Light));
-
     private int Color(int x, int y)
     {
         // A picture that could not be taken, of a window already gone, has no pixels.

@@ -474,7 +474,7 @@ internal sealed partial class Kills
                 _ => "after its grant",
             },
         };
-        tally.CountPurchase(product.Name, landed, isAfterTheAnswer: granted);
+        tally.CountPurchase(product.Name, landed, isAfterTheAnswer: granted || grantStop is not null);
         // A grant with fewer writes than the step aimed at, say, ends before its kill: the next turn tries again.
         var aimed = purchaseAim switch
         {

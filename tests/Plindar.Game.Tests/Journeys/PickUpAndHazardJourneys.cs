@@ -12,6 +12,43 @@ public sealed class PickUpAndHazardJourneys : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    /// <summary>
+    /// The Zembrite is kept in the player's record, the pick-up taken in the mission's save; a stop may keep either of
+    /// them from the disk, and the next start neither loses the Zembrite nor lays the pick-up down again.
+    /// </summary>
+    [Theory]
+    [InlineData(SaveFiles.Common)]
+    [InlineData(SaveFiles.AwayMission)]
+    public void A_pick_up_and_what_it_gives_are_kept_together_whichever_of_their_saves_a_stop_cuts_off(string cutOff)
+    {
+        game.StartAboard();
+        TestGame.HandOverLastMission(Home);
+        MainDriver.Instance.LoadSceneByName(nameof(Const.SCENE.AwayMission));
+        game.PlayUntil(() => World.Cached<AMManager>()?.fowLayerRootObject is not null);
+        game.PlayUntil(() => !MainDriver.Instance.IsLoadingShown);
+        game.Play(2.5f);
+        // The mission's save is not on the disk yet: the grant writes it first as it stands, before its own write.
+        var path = SaveFiles.PathOf(SaveFiles.AwayMission);
+        Assert.False(SaveFiles.Exists(path));
+        SaveFiles.Write(path, SessionAwayMissionData.getSessionAwayMissionData.Saved);
+        var cut = SavesCut.Around(() =>
+        {
+            game.Tap("CombatCanvas/DirectionButtonPanel/NE");
+            game.Play(1.5f);
+        });
+        var taken = Taken();
+        Assert.Contains(cutOff, cut.Written);
+
+        game.Restart(killed: true);
+        cut.KeepFirst([.. cut.Written.Where(name => name != cutOff), cutOff], cut.Written.Count - 1);
+        game.LaunchAboard();
+        Assert.Equal(taken, Taken());
+
+        static string Taken() =>
+            $"zembrite {Hud.Instance._CollectibleZembrite} taken "
+            + string.Join(",", SessionAwayMissionData.getSessionAwayMissionData.Saved.Texts("collectedPickUps") ?? []);
+    }
+
     [Fact]
     public void A_step_onto_Zembrite_gives_twenty_and_live_louvers_hurt_and_throw_the_officer_back_for_free()
     {

@@ -347,12 +347,19 @@ internal sealed partial class Kills
     /// </summary>
     private bool BuyTheOffer(RealGame game, SceneWays ways)
     {
-        Thread.Sleep(1500);
-        for (var presses = 0; presses < MostClosings && !game.Photograph().HasMainButtonAt(ways.OfferBuy); presses++)
+        // The calendar of the day may open first; the offer follows its close, and the game's log tells of it, with the
+        // pack that it shows.
+        string? shown = null;
+        for (var presses = 0; presses <= MostClosings; presses++)
         {
+            if (SpinWait.SpinUntil(() => (shown = OfferShown(game)) is not null, TimeSpan.FromSeconds(4)))
+                break;
             game.Press("Escape");
-            Thread.Sleep(1500);
         }
+        if (shown is null)
+            return false;
+        // The pop-up comes in.
+        Thread.Sleep(1200);
         game.Click(ways.OfferBuy);
         Thread.Sleep(3000);
         game.Click(ways.CheckoutBuy);
@@ -367,6 +374,17 @@ internal sealed partial class Kills
         bought = pack with { Name = bought!.Name, IsSpecialOffer = true, WaitsForOk = bought.WaitsForOk };
         return true;
     }
+
+    /// <summary>The code of the pack that the special offer shows, by the game's log; null before it shows.</summary>
+    private static string? OfferShown(RealGame game) =>
+        game.Log()
+            .Split('\n')
+            .Select(line =>
+                line.IndexOf(SpecialOfferManager.ShownLine, StringComparison.Ordinal) is var at and >= 0
+                    ? line[(at + SpecialOfferManager.ShownLine.Length)..].Trim().TrimEnd('.')
+                    : null
+            )
+            .LastOrDefault(code => code is not null);
 
     /// <summary>Buys a product in the shop, and waits until the store has kept the sale.</summary>
     private static bool Buy(RealGame game, SceneWays ways, ShopProduct product)
@@ -456,7 +474,7 @@ internal sealed partial class Kills
                 _ => "after its grant",
             },
         };
-        tally.CountPurchase(product.Name, landed, isAfterTheAnswer: granted);
+        tally.CountPurchase(product.Name, landed, isAfterTheAnswer: granted || grantStop is not null);
         // A grant with fewer writes than the step aimed at, say, ends before its kill: the next turn tries again.
         var aimed = purchaseAim switch
         {

@@ -66,11 +66,16 @@ public sealed class TriggerCollectible : Component, ITriggerListener
         if (Node.Parent.OrNull()?.TryGet<CollectibleStateMachine>() is not { isCollected: false } pickUp)
             return;
         pickUp.isCollected = true;
-        if (Resources.TryGetValue(type, out var resource))
-            Collect(resource, other.Node, pickUp);
-        else
-            CollectZembrite(other.Node);
-        SessionAwayMissionData.getSessionAwayMissionData.saveCollectibleData(pickUp);
+        // What the pick-up gives is kept in the player's record, its count in the achievements and the pick-up taken in
+        // the mission's save: as one, so that a stop between their writes neither loses it nor lays it down again.
+        SpreadGrants.Grant(() =>
+        {
+            if (Resources.TryGetValue(type, out var resource))
+                Collect(resource, other.Node, pickUp);
+            else
+                CollectZembrite(other.Node);
+            SessionAwayMissionData.getSessionAwayMissionData.saveCollectibleData(pickUp);
+        });
         Remove(pickUp.Node);
     }
 

@@ -25,6 +25,9 @@ public sealed partial class SpecialOfferManager : Component
 
     public static SpecialOfferManager? Instance => World.Cached<SpecialOfferManager>();
 
+    /// <summary>The line of the log that tells that the offer shows, followed by the code of its pack.</summary>
+    public const string ShownLine = "The special offer shows the pack";
+
     /// <summary>
     /// Called when the player first comes aboard after starting the game: shows the offer if it is switched on, has
     /// not been bought, and was last shown more than a day ago.
@@ -66,7 +69,9 @@ public sealed partial class SpecialOfferManager : Component
 
         SpecialOfferPopUp? view = null;
         view = ModalWindow.Open(template, () => view?.CloseButtonAction()).Get<SpecialOfferPopUp>();
-        view.InitializePack(Chance.Pick(zembriteAndOfficerPackList));
+        var pack = Chance.Pick(zembriteAndOfficerPackList);
+        view.InitializePack(pack);
+        Diagnostics.Log($"{ShownLine} {pack.code}.");
         OnDailySpecialOfferShown();
     }
 

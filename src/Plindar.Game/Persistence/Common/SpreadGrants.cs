@@ -59,6 +59,11 @@ public static class SpreadGrants
         }
         if (changed.Count < 2)
             return;
+        // A file that the disk does not hold yet is written first as it stood before the grant, so that the next start
+        // has a file to give the grant's part to, should a stop keep the grant's own write from the disk.
+        foreach (var (one, was) in stores.Zip(before))
+            if (changed.Exists(other => other.Store == one.Store) && !SaveFiles.IsOnDiskOrUnderWay(PathOf(one.Store)))
+                SaveFiles.WriteAhead(PathOf(one.Store), was.ToMap());
         var order = changed.Max(one => Notes(one.Store.Saved).Select(Order).DefaultIfEmpty(0).Max()) + 1;
         var note = new ValueMap
         {
@@ -158,6 +163,8 @@ public static class SpreadGrants
                 map.RemoveAll(dropped.Select(Value.Text));
     }
 
+    private static string PathOf(SessionStore store) => SaveFiles.PathOf(store.FileName);
+
     private static List<ValueMap> Notes(ValueMap save) => [.. save.Maps(NotedKey)];
 
     private static long Order(ValueMap note) => (long)Value.Float(note.Get(OrderField));
@@ -191,6 +198,15 @@ public static class SpreadGrants
                     members[key] = map.ToDictionary(member => member.Key, member => Json(member.Value));
             }
             return new(entries, members);
+        }
+
+        /// <summary>The store's map as it was.</summary>
+        public ValueMap ToMap()
+        {
+            var map = new ValueMap();
+            foreach (var (key, json) in Entries)
+                map[key] = JSON.JsonDecode(json);
+            return map;
         }
     }
 }

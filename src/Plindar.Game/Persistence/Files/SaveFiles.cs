@@ -120,6 +120,16 @@ public static class SaveFiles
         return paths.ConvertAll(path => Path.GetFileName(path));
     }
 
+    /// <summary>Whether the file is on the disk, or on its way there, not counting what waits for the end of the frame.</summary>
+    internal static bool IsOnDiskOrUnderWay(string path) => FileQueue.Pending(path) is not null || File.Exists(path);
+
+    /// <summary>Writes the file off the game's thread now, ahead of what waits for the end of the frame.</summary>
+    internal static void WriteAhead(string path, ValueMap map)
+    {
+        if (Encode(path, map) is { } json)
+            FileQueue.Write(path, Encoding.UTF8.GetBytes(AESCryptography.Encrypt(json)), FailedWrite);
+    }
+
     /// <summary>The number of files that wait for the end of the frame.</summary>
     internal static int WaitingCount => Waiting.Value.Count;
 

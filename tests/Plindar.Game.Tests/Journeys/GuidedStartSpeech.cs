@@ -29,9 +29,9 @@ internal static class GuidedStartSpeech
 
     /// <summary>
     /// The panel covers neither the hand's target nor, on the map, the briefing's picture, report, goals, team, Begin
-    /// and the team's rows; in a mission, the officers, the attack buttons and a challenge's choices; in the lobby,
-    /// its captains, fleets and buttons; in battle, the ships, the captains' plates and the ability bars, and over the
-    /// victory its title, rank, rewards and Continue.
+    /// and the team's rows, or on the open map every world's plate; in a mission, the officers, the attack buttons and
+    /// a challenge's title and choices; in the lobby, its captains, fleets and buttons; in battle, the ships, the
+    /// captains' plates and the ability bars, and over the victory its title, rank, rewards and Continue.
     /// </summary>
     public static void AssertSpeechLeavesTheStageFree(this TestGame game)
     {
@@ -47,6 +47,17 @@ internal static class GuidedStartSpeech
                 RoomStore.Instance!.officerStatsList.Where(row => row.Node.SiblingIndex < 2).Select(row => row.Node)
             );
         }
+        else if (
+            Const.SCENE.System.IsActive()
+            && FleetBattleUIManager.Instance?.lobbyPanel.IsShown() != true
+            && !PopUp.Instance.IsAnyOpen
+        )
+            // On the open map every world's name plate, status and stars are read.
+            kept.AddRange(
+                PSectorManager
+                    .Instance.planetsPanel.Children.SelectMany(planet => planet.Children)
+                    .Where(part => part.IsShown())
+            );
         if (Const.SCENE.AwayMission.IsActive())
             kept.AddRange([.. PlayerManager.Instance._playerList, AMManager.Instance.attackHUD]);
         if (
@@ -54,7 +65,10 @@ internal static class GuidedStartSpeech
             && PopUp.Instance._popupObject.OrNull() is { Name: "ChallengePopup" } challenge
             && challenge.IsShown()
         )
-            kept.AddRange(ChallengeChoices.Select(part => challenge.Find(part)));
+            kept.AddRange([
+                .. ChallengeChoices.Select(part => challenge.Find(part)),
+                challenge.Find(TutorialStateMachine.ChallengeTitle),
+            ]);
         if (Const.SCENE.System.IsActive() && FleetBattleUIManager.Instance?.lobbyPanel is { } lobby && lobby.IsShown())
             kept.AddRange(LobbyParts.Select(part => lobby.Find(part)));
         var victoryExit = Const.SCENE.PvP.IsActive()

@@ -144,9 +144,13 @@ public sealed partial class TestGame : IDisposable
         if (!killed)
             Quit();
         var settings = GameSettings.Current;
+        // The window keeps its size over the restart.
+        var (width, height) = (Screen.Width, Screen.Height);
         Run.Dispose();
         WallClock.Advance(away);
         Run = Boot(settings);
+        Run.Enter();
+        Screen.Resize(width, height);
         return this;
     }
 

@@ -13,6 +13,9 @@ internal static class GuidedStartSpeech
         "AwayMission/OfficerSlots",
     ];
 
+    /// <summary>What is read off a world on the map: its name, its status and the stars won on it.</summary>
+    private static readonly string[] WorldsWords = ["Title", "StatusText", "Progress", "ProgressRewardsButton"];
+
     private static readonly string[] AbilityBars = ["ShipAbilityPanel", "OfficerAbilityPanel"];
 
     private static readonly string[] ChallengeChoices = ["Panel/SubPanel_1", "Panel/SubPanel_2", "Panel/Close"];
@@ -29,9 +32,9 @@ internal static class GuidedStartSpeech
 
     /// <summary>
     /// The panel covers neither the hand's target nor, on the map, the briefing's picture, report, goals, team, Begin
-    /// and the team's rows; in a mission, the officers, the attack buttons and a challenge's choices; in the lobby,
-    /// its captains, fleets and buttons; in battle, the ships, the captains' plates and the ability bars, and over the
-    /// victory its title, rank, rewards and Continue.
+    /// and the team's rows, or on the open map every world's words; in a mission, the officers, the attack buttons and
+    /// a challenge's title and choices; in the lobby, its captains, fleets and buttons; in battle, the ships, the
+    /// captains' plates and the ability bars, and over the victory its title, rank, rewards and Continue.
     /// </summary>
     public static void AssertSpeechLeavesTheStageFree(this TestGame game)
     {
@@ -47,6 +50,17 @@ internal static class GuidedStartSpeech
                 RoomStore.Instance!.officerStatsList.Where(row => row.Node.SiblingIndex < 2).Select(row => row.Node)
             );
         }
+        else if (
+            Const.SCENE.System.IsActive()
+            && FleetBattleUIManager.Instance?.lobbyPanel.IsShown() != true
+            && !PopUp.Instance.IsAnyOpen
+        )
+            // On the open map every world's name, status and stars are read.
+            kept.AddRange(
+                PSectorManager
+                    .Instance.planetsPanel.Children.SelectMany(planet => planet.Children)
+                    .Where(part => WorldsWords.Contains(part.Name) && part.IsShown())
+            );
         if (Const.SCENE.AwayMission.IsActive())
             kept.AddRange([.. PlayerManager.Instance._playerList, AMManager.Instance.attackHUD]);
         if (
@@ -54,7 +68,10 @@ internal static class GuidedStartSpeech
             && PopUp.Instance._popupObject.OrNull() is { Name: "ChallengePopup" } challenge
             && challenge.IsShown()
         )
-            kept.AddRange(ChallengeChoices.Select(part => challenge.Find(part)));
+            kept.AddRange([
+                .. ChallengeChoices.Select(part => challenge.Find(part)),
+                challenge.Find(TutorialStateMachine.ChallengeTitle),
+            ]);
         if (Const.SCENE.System.IsActive() && FleetBattleUIManager.Instance?.lobbyPanel is { } lobby && lobby.IsShown())
             kept.AddRange(LobbyParts.Select(part => lobby.Find(part)));
         var victoryExit = Const.SCENE.PvP.IsActive()

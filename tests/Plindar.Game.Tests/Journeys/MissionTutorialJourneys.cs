@@ -132,6 +132,7 @@ public sealed class MissionTutorialJourneys : MissionJourney
                 LookSettled($"mission-drill-{width}-{seen.Count:00}");
             }
             game.AssertSpeechLeavesTheTargetFree();
+            game.AssertSpeechLeavesTheStageFree();
             game.AssertContinueShows();
             AssertBulbsClearOfTheTeam();
         };

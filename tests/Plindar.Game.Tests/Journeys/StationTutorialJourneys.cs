@@ -74,7 +74,10 @@ public sealed class StationTutorialJourneys : IDisposable
     private bool nameSeen;
     private string size = "";
 
-    /// <summary>The officer speaks as the new ship flies in; her words stand clear of its name, which reads whole.</summary>
+    /// <summary>
+    /// The officer speaks as the new ship flies in; her words, and the toast that hails the purchase, stand clear of its
+    /// name, which reads whole.
+    /// </summary>
     private void AssertTheLineLeavesTheNewShipsNameClear()
     {
         var flyIn = Hud.Instance.flyingShipPanel;
@@ -87,6 +90,11 @@ public sealed class StationTutorialJourneys : IDisposable
             game.Photograph($"station-fly-in-{size}");
         nameSeen = true;
         Assert.False(name.Box.ScreenRect.Overlaps(speech), "The officer's words cover the new ship's name.");
+        var toast = Hud.Instance.popupMsgGO;
+        Assert.False(
+            toast.IsShown() && name.Box.ScreenRect.Overlaps(toast.Box.ScreenRect),
+            "The toast covers the new ship's name."
+        );
     }
 
     [Theory]

@@ -107,8 +107,10 @@ internal static class ShopLayout
             Kit.Spot("Spare").Sized(0, TileHeight).Hidden()
         );
         content = row;
+        // A pixel nearer the title than the foot, so that the first visit's welcome fits below the tiles on a wide
+        // screen, where the window leaves no other place clear of them and of the title.
         return Kit.Scroll(name + "Scroll", row, Axis.Horizontal)
-            .Fill(ShelfLeft + 4, Kit.WindowTop + 4, Side + 4, Side + 3);
+            .Fill(ShelfLeft + 4, Kit.WindowTop + 3, Side + 4, Side + 4);
     }
 
     /// <summary>A tile template that another part of the shop provides, kept hidden at the shelf's end.</summary>

@@ -61,7 +61,7 @@ public sealed partial class ShopController
             yield break;
         }
         var panel = voiceOverPanel = template.Instantiate(Hud.Instance.Node);
-        // She speaks of the shelves: the cards on show, the tabs and the way out stay in sight.
+        // She speaks of the shelves: the title, the cards on show, the tabs and the way out stay in sight.
         panel.FindBelow<SpeechPlace>()?.keepsFree = WhatTheWelcomeLeavesFree;
         Play(SoundManager.SOUND_ID.VO_STORE_TRESSAVIR_GUARANTEES);
         Texts.SetText(panel.Get<Label>("PopUpBG/Speech/Title"), "SHOP_VO");
@@ -80,6 +80,7 @@ public sealed partial class ShopController
             .. new[] { zembriteTab, officerTab, commandTab, reserachTab, powerTab, offertab, closeShopButton }.Select(
                 button => button.OrNull()?.Node
             ),
+            headerText.OrNull()?.Node,
         ];
 
     private void DropVoiceOver()

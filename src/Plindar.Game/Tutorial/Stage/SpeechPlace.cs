@@ -9,6 +9,8 @@ public sealed class SpeechPlace : Component
 {
     private const float Tolerance = 0.5f;
 
+    private const string WordsPath = "Speech/Title";
+
     /// <summary>
     /// Controls of the screen behind that the panel stands above where no room places it, as the bar's buttons under
     /// the keeper's welcome; it always stands above the HUD's bottom bar.
@@ -58,6 +60,9 @@ public sealed class SpeechPlace : Component
                 .Max();
             first = origin + new Vector2(homeX, barTop + Kit.Px(Kit.Gap)) * scaleFactor;
         }
+        // Where her words leave room below them, the panel may stand shorter than its own height, to cover nothing.
+        if (shapes.Length == 1 && SpareHeight() is > 0 and var spare)
+            shapes = [homeSize, homeSize with { Y = homeSize.Y - spare }];
         Node.LocalScale = new Vector3(scale);
         var (spot, chosen) = LeastCovering(
             first,
@@ -70,6 +75,19 @@ public sealed class SpeechPlace : Component
         // A narrower panel leaves her name out beside Continue; her face says who speaks.
         Node.Find("Speech/Speaker")?.SetActive(chosen.X >= homeSize.X);
         box.AnchoredPosition = (spot - origin) / scaleFactor;
+    }
+
+    /// <summary>
+    /// How much shorter than its own height the panel may stand, in whole art pixels and at most a line, with her words
+    /// still whole.
+    /// </summary>
+    private float SpareHeight()
+    {
+        if (Node.Find(WordsPath)?.TryGet<Label>() is not { Text.Length: > 0 } words)
+            return 0;
+        var roomAtHome = words.Node.Box.Rect.Size.Y + homeSize.Y - Node.Box.Size.Y;
+        var spare = Math.Min(roomAtHome - words.PreferredHeight, Kit.Px(SpeechLayout.LineHeight));
+        return Kit.Px(MathF.Floor(spare / Kit.Px(1)));
     }
 
     /// <summary>

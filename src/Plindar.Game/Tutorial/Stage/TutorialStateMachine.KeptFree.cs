@@ -33,6 +33,9 @@ public sealed partial class TutorialStateMachine
     /// <summary>A challenge's ways to meet it and its close, pressed once the officer has spoken.</summary>
     public static readonly string[] ChallengeChoices = ["Panel/SubPanel_1", "Panel/SubPanel_2", "Panel/Close"];
 
+    /// <summary>What a challenge's window is known by: the name of the thing met.</summary>
+    public const string ChallengeTitle = "Panel/InteractiveItem/Title";
+
     /// <summary>The victory's way out of the battle, where the hand leads after the closing line.</summary>
     public const string VictoryExitPath = "PopUpBG/Continue";
 
@@ -142,6 +145,7 @@ public sealed partial class TutorialStateMachine
                 .. team._playerList,
                 AMManager.Instance.OrNull()?.attackHUD,
                 .. ChallengeChoices.Select(part => Challenge()?.Find(part)),
+                Challenge()?.Find(ChallengeTitle),
             ];
         if (Const.SCENE.PvP.IsActive())
             return

@@ -38,6 +38,8 @@ public sealed partial class Hud
     public void AddFurniture(List<Rect> inSight, List<Rect>? inReach, List<Node> parts, List<Node> hits)
     {
         parts.Clear();
+        if (IsUnderTheFlyIn)
+            return;
         parts.Add(go_HUDInfoBox);
         parts.Add(crewButtonObject);
         parts.Add(probeButtonObject);
@@ -61,12 +63,17 @@ public sealed partial class Hud
     /// </summary>
     public void AddReadouts(List<Rect> places)
     {
+        if (IsUnderTheFlyIn)
+            return;
         AddPlace(go_HUDInfoBox, places);
         AddPlace(crewButtonObject, places);
         AddPlace(probeButtonObject, places);
         for (var i = 0; i < go_ResourcePanel.ChildCount; i++)
             AddPlace(go_ResourcePanel.Children[i], places);
     }
+
+    /// <summary>A new ship's fly-in fills the screen with its sky, over every plate and counter of the HUD.</summary>
+    private bool IsUnderTheFlyIn => flyingShipPanel.OrNull()?.ActiveInScene == true;
 
     private static void AddPlace(Node part, List<Rect> places)
     {

@@ -93,10 +93,12 @@ internal static partial class HudLayout
                 ),
                 new AnimationEvent(),
                 Kit.Stars(speed: 40),
-                // The name stands over the ship, under the purchase's toast: the officer's words, which come at the
-                // same moment, keep to the bottom of the screen.
+                // The name stands over the ship, under the purchase's toast, which keeps off it as off a window's
+                // title: the officer's words, which come at the same moment, keep to the bottom of the screen.
                 Kit.Picture("ShipImage", FlyInWidth, FlyInHeight).At(Anchors.Center, 0, FlyInDrop),
-                Kit.Text("ShipName", "", TextStyle.Huge).At(Anchors.Center, 0, FlyInDrop - NameAbove, 600, 32)
+                Kit.Text("ShipName", "", TextStyle.Huge)
+                    .At(Anchors.Center, 0, FlyInDrop - NameAbove, 600, 32)
+                    .With(new KeepClear { isTitle = true })
             );
 
     // The words stand to the right of the hourglass, so that the dots grow without shifting them.

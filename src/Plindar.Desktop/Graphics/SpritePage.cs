@@ -128,6 +128,32 @@ internal sealed class SpritePage(GraphicsDevice device) : IDisposable
         isRefilling = true;
     }
 
+    /// <summary>
+    /// Puts the sprites that the rest of the frame draws, of the pictures that the page showed before it was emptied,
+    /// back on it a picture at a time, and lets go of the pixels of each that it decodes for them as soon as they are
+    /// back: else every picture on the screen would be decoded at once, and held for seconds.
+    /// </summary>
+    public void Refill(ReadOnlySpan<Quad> quads)
+    {
+        var textures = new List<Engine.Texture>();
+        var seen = new HashSet<Engine.Texture>();
+        foreach (ref readonly var quad in quads)
+            if (seen.Add(quad.Sprite.Texture) && shown.TryGetValue(quad.Sprite.Texture, out _))
+                textures.Add(quad.Sprite.Texture);
+        foreach (var texture in textures)
+        {
+            var wasHeld = decoded.ContainsKey(texture) || decoding.ContainsKey(texture);
+            foreach (ref readonly var quad in quads)
+                if (
+                    quad.Sprite.Texture == texture
+                    && TryPlace(quad.Sprite, quad.Swap, wait: true, out _) == Placing.Full
+                )
+                    return;
+            if (!wasHeld && decoded.Remove(texture, out var held))
+                LetGo(held.Pixels);
+        }
+    }
+
     public void Dispose()
     {
         foreach (var task in decoding.Values)
@@ -159,13 +185,18 @@ internal sealed class SpritePage(GraphicsDevice device) : IDisposable
             if (now - copied < PixelsKept.TotalMilliseconds && !isUndrawn)
                 continue;
             decoded.Remove(texture);
-            bytesLetGo += pixels.Length * sizeof(uint);
-            pixels.Dispose();
+            LetGo(pixels);
         }
         if (bytesLetGo < GiveBackAfterBytes)
             return;
         bytesLetGo = 0;
         FreedMemory.GiveBack();
+    }
+
+    private void LetGo(DecodedPixels pixels)
+    {
+        bytesLetGo += pixels.Length * sizeof(uint);
+        pixels.Dispose();
     }
 
     /// <summary>The pixels of a texture, top row first, as the page copies them; they are decoded now if need be.</summary>

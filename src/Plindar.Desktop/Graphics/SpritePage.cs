@@ -98,6 +98,7 @@ internal sealed class SpritePage(GraphicsDevice device) : IDisposable
         if (!drawings.TryGetValue(sprite.Texture, out var drawing))
             drawings[sprite.Texture] = drawing = new Drawing();
         drawing.Last = frameBegan;
+        drawing.Sprites++;
         shelf.LastDrawn = frame;
         shelf.Sprites.Add((sprite, swap));
         places[(sprite, swap)] = (place = area.Location + new Point(Rim), drawing, shelf);
@@ -304,7 +305,8 @@ internal sealed class SpritePage(GraphicsDevice device) : IDisposable
         var top = shelves[first].Top;
         foreach (var cleared in shelves.GetRange(first, count))
         foreach (var sprite in cleared.Sprites)
-            places.Remove(sprite);
+            if (places.Remove(sprite, out var placed) && --placed.Drawing.Sprites == 0)
+                drawings.Remove(sprite.Item1.Texture);
         shelves.RemoveRange(first, count);
         var shelf = new Shelf(top, runHeight - height < ShelfStep ? runHeight : height);
         shelves.Insert(first, shelf);
@@ -355,5 +357,8 @@ internal sealed class SpritePage(GraphicsDevice device) : IDisposable
     private sealed class Drawing
     {
         public long Last;
+
+        /// <summary>How many of its sprites are on the page; with the last of them cleared, the texture is forgotten.</summary>
+        public int Sprites;
     }
 }

@@ -34,12 +34,14 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
         device.SamplerStates[0] = SamplerState.PointClamp;
 
         page?.Begin();
-        foreach (ref readonly var quad in picture.Quads)
+        var quads = picture.Quads;
+        for (var i = 0; i < quads.Length; i++)
         {
+            ref readonly var quad = ref quads[i];
             var placing = Page.TryPlace(quad.Sprite, quad.Swap, whole, out var place);
             if (placing == Placing.Decoding)
                 LeftOut++;
-            if (placing == Placing.Decoding || (placing == Placing.Full && !PlaceOnEmptyPage(quad, out place)))
+            if (placing == Placing.Decoding || (placing == Placing.Full && !PlaceOnEmptyPage(quads[i..], out place)))
                 continue;
             Append(quad, place, picture.Height);
             if (waiting == QuadsPerCall)
@@ -94,10 +96,13 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
         return quad.Additive ? tint with { A = 0 } : tint;
     }
 
-    private bool PlaceOnEmptyPage(in Quad quad, out Xna.Point place)
+    /// <summary>Places the first of the quads that are still to be drawn on the emptied page, after what follows it.</summary>
+    private bool PlaceOnEmptyPage(ReadOnlySpan<Quad> rest, out Xna.Point place)
     {
         Flush();
         Page.Empty();
+        Page.Refill(rest);
+        ref readonly var quad = ref rest[0];
         if (Page.TryPlace(quad.Sprite, quad.Swap, wait: false, out place) == Placing.Placed)
             return true;
         Diagnostics.Report($"The sprite \"{quad.Sprite}\" is too large to draw.");

@@ -18,8 +18,9 @@ internal enum Placing
 
 /// <summary>
 /// The one atlas on the graphics card. Sprites are copied onto its shelves when they are first drawn, with their colour
-/// swap applied, so that drawing never has to change textures. When it is full it is emptied and fills again. It holds
-/// more than any one frame shows, and little more, since a software renderer keeps it in memory.
+/// swap applied, so that drawing never has to change textures. When it is full, the shelves that have gone longest
+/// undrawn make room, as those of a scene that has gone; only when what the screen shows leaves no room is it emptied
+/// and filled again. It holds about what a frame shows, and little more, since a software renderer keeps it in memory.
 /// </summary>
 /// <remarks>
 /// A picture that the page has not decoded is decoded off the game's thread, a frame or so before its sprites appear,
@@ -40,8 +41,19 @@ internal sealed class SpritePage(GraphicsDevice device) : IDisposable
     /// <summary>How long the pixels of a texture are kept after the last of its sprites was copied onto the page.</summary>
     private static readonly TimeSpan PixelsKept = TimeSpan.FromSeconds(5);
 
-    private readonly Dictionary<(Sprite, ColorSwap?), Point> places = [];
-    private readonly List<Rectangle> shelves = [];
+    /// <summary>
+    /// How long they are kept once none of its sprites is drawn any more, as when the scene that showed them has gone:
+    /// the sprites stay on the page, and only a sprite that the page has yet to show needs the pixels again.
+    /// </summary>
+    private static readonly TimeSpan PixelsKeptUndrawn = TimeSpan.FromSeconds(0.5);
+
+    private readonly Dictionary<(Sprite, ColorSwap?), (Point Place, Drawing Drawing, Shelf Shelf)> places = [];
+
+    /// <summary>When the textures of the sprites on the page were last drawn from.</summary>
+    private readonly Dictionary<Engine.Texture, Drawing> drawings = [];
+
+    /// <summary>The shelves from the top of the page down.</summary>
+    private readonly List<Shelf> shelves = [];
     private readonly Dictionary<Engine.Texture, (DecodedPixels Pixels, long LastCopied)> decoded = [];
     private readonly Dictionary<Engine.Texture, Task<DecodedPixels>> decoding = [];
 
@@ -50,6 +62,12 @@ internal sealed class SpritePage(GraphicsDevice device) : IDisposable
     private readonly uint[] scratch = new uint[BandPixels];
     private long bytesLetGo;
     private int nextShelfTop;
+
+    /// <summary>When the frame being drawn began, in the ticks of <see cref="Environment.TickCount64"/>.</summary>
+    private long frameBegan;
+
+    /// <summary>The frames begun so far, by which the shelves tell how long ago they were drawn from.</summary>
+    private long frame;
 
     /// <summary>
     /// The page has been emptied in this frame, and what it showed before is to be back in it at once; a texture that
@@ -63,15 +81,27 @@ internal sealed class SpritePage(GraphicsDevice device) : IDisposable
     /// <param name="wait">Decodes its picture now, or waits for the decoding, rather than leave the sprite out.</param>
     public Placing TryPlace(Sprite sprite, ColorSwap? swap, bool wait, out Point place)
     {
-        if (places.TryGetValue((sprite, swap), out place))
+        if (places.TryGetValue((sprite, swap), out var placed))
+        {
+            placed.Drawing.Last = frameBegan;
+            placed.Shelf.LastDrawn = frame;
+            place = placed.Place;
             return Placing.Placed;
+        }
+        place = default;
         if (!wait && !(isRefilling && shown.TryGetValue(sprite.Texture, out _)) && IsDecoding(sprite.Texture))
             return Placing.Decoding;
-        if (Reserve(sprite.Width + 2 * Rim, sprite.Height + 2 * Rim) is not { } area)
+        if (Reserve(sprite.Width + 2 * Rim, sprite.Height + 2 * Rim) is not var (area, shelf))
             return Placing.Full;
         Upload(sprite, swap, area);
         shown.AddOrUpdate(sprite.Texture, null);
-        places[(sprite, swap)] = place = area.Location + new Point(Rim);
+        if (!drawings.TryGetValue(sprite.Texture, out var drawing))
+            drawings[sprite.Texture] = drawing = new Drawing();
+        drawing.Last = frameBegan;
+        drawing.Sprites++;
+        shelf.LastDrawn = frame;
+        shelf.Sprites.Add((sprite, swap));
+        places[(sprite, swap)] = (place = area.Location + new Point(Rim), drawing, shelf);
         return Placing.Placed;
     }
 
@@ -83,14 +113,46 @@ internal sealed class SpritePage(GraphicsDevice device) : IDisposable
     }
 
     /// <summary>Begins a frame.</summary>
-    public void Begin() => isRefilling = false;
+    public void Begin()
+    {
+        isRefilling = false;
+        frameBegan = Environment.TickCount64;
+        frame++;
+    }
 
     public void Empty()
     {
         places.Clear();
+        drawings.Clear();
         shelves.Clear();
         nextShelfTop = 0;
         isRefilling = true;
+    }
+
+    /// <summary>
+    /// Puts the sprites that the rest of the frame draws, of the pictures that the page showed before it was emptied,
+    /// back on it a picture at a time, and lets go of the pixels of each that it decodes for them as soon as they are
+    /// back: else every picture on the screen would be decoded at once, and held for seconds.
+    /// </summary>
+    public void Refill(ReadOnlySpan<Quad> quads)
+    {
+        var textures = new List<Engine.Texture>();
+        var seen = new HashSet<Engine.Texture>();
+        foreach (ref readonly var quad in quads)
+            if (seen.Add(quad.Sprite.Texture) && shown.TryGetValue(quad.Sprite.Texture, out _))
+                textures.Add(quad.Sprite.Texture);
+        foreach (var texture in textures)
+        {
+            var wasHeld = decoded.ContainsKey(texture) || decoding.ContainsKey(texture);
+            foreach (ref readonly var quad in quads)
+                if (
+                    quad.Sprite.Texture == texture
+                    && TryPlace(quad.Sprite, quad.Swap, wait: true, out _) == Placing.Full
+                )
+                    return;
+            if (!wasHeld && decoded.Remove(texture, out var held))
+                LetGo(held.Pixels);
+        }
     }
 
     public void Dispose()
@@ -107,8 +169,8 @@ internal sealed class SpritePage(GraphicsDevice device) : IDisposable
 
     /// <summary>
     /// The page holds its own copy of what it shows, so the pixels of a texture from which nothing was copied for a
-    /// while are let go, and their memory is given back there and then. Should the page be emptied, or a new sprite of
-    /// the texture be drawn, they are decoded again.
+    /// while, or none of whose sprites is drawn any more, are let go, and their memory is given back there and then.
+    /// Should the page be emptied, or a new sprite of the texture be drawn, they are decoded again.
     /// </summary>
     public void LetGoOfIdleTextures()
     {
@@ -118,16 +180,24 @@ internal sealed class SpritePage(GraphicsDevice device) : IDisposable
                 TakeDecoded(texture, task);
         foreach (var (texture, (pixels, copied)) in decoded)
         {
-            if (now - copied < PixelsKept.TotalMilliseconds)
+            var isUndrawn =
+                drawings.TryGetValue(texture, out var drawing)
+                && now - drawing.Last >= PixelsKeptUndrawn.TotalMilliseconds;
+            if (now - copied < PixelsKept.TotalMilliseconds && !isUndrawn)
                 continue;
             decoded.Remove(texture);
-            bytesLetGo += pixels.Length * sizeof(uint);
-            pixels.Dispose();
+            LetGo(pixels);
         }
         if (bytesLetGo < GiveBackAfterBytes)
             return;
         bytesLetGo = 0;
         FreedMemory.GiveBack();
+    }
+
+    private void LetGo(DecodedPixels pixels)
+    {
+        bytesLetGo += pixels.Length * sizeof(uint);
+        pixels.Dispose();
     }
 
     /// <summary>The pixels of a texture, top row first, as the page copies them; they are decoded now if need be.</summary>
@@ -176,38 +246,89 @@ internal sealed class SpritePage(GraphicsDevice device) : IDisposable
                 | (pixel & 255) * alpha / 255;
     }
 
-    // Each entry of the shelves is the part of a shelf that is still free. A sprite goes on the lowest shelf that
-    // takes it, but opens a new one rather than take a shelf over twice its height while there is room below.
-    private Rectangle? Reserve(int width, int height)
+    // A sprite goes on the lowest shelf that takes it, but opens a new one rather than take a shelf over twice its height
+    // while there is room below. Once the shelves cover the page, the neighbouring shelves that have gone longest
+    // undrawn make room for it, so that what the screen shows stays on the page; only when the shelves drawn from in
+    // this frame or the last leave no room at all is the page full.
+    private (Rectangle Area, Shelf Shelf)? Reserve(int width, int height)
     {
         var shelfHeight = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
         if (width > Width)
             return null;
-        var index = LowestShelfFor(width, shelfHeight);
+        var shelf = LowestShelfFor(width, shelfHeight);
         var hasRoom = nextShelfTop + shelfHeight <= Height;
-        if (index < 0 || (shelves[index].Height > 2 * shelfHeight && hasRoom))
+        if (hasRoom && (shelf is null || shelf.Height > 2 * shelfHeight))
         {
-            if (!hasRoom)
-                return null;
-            index = shelves.Count;
-            shelves.Add(new Rectangle(0, nextShelfTop, Width, shelfHeight));
+            shelf = new Shelf(nextShelfTop, shelfHeight);
+            shelves.Add(shelf);
             nextShelfTop += shelfHeight;
         }
-        var free = shelves[index];
-        shelves[index] = new Rectangle(free.X + width, free.Y, free.Width - width, free.Height);
-        return new Rectangle(free.X, free.Y, width, height);
+        shelf ??= ClearUndrawn(shelfHeight);
+        if (shelf is null)
+            return null;
+        var area = new Rectangle(shelf.FreeLeft, shelf.Top, width, height);
+        shelf.FreeLeft += width;
+        return (area, shelf);
     }
 
-    private int LowestShelfFor(int width, int height)
+    private Shelf? LowestShelfFor(int width, int height)
     {
-        var found = -1;
-        for (var i = 0; i < shelves.Count; i++)
-        {
-            var shelf = shelves[i];
-            if (shelf.Height >= height && shelf.Width >= width && (found < 0 || shelf.Height < shelves[found].Height))
-                found = i;
-        }
+        Shelf? found = null;
+        foreach (var shelf in shelves)
+            if (
+                shelf.Height >= height
+                && Width - shelf.FreeLeft >= width
+                && (found is null || shelf.Height < found.Height)
+            )
+                found = shelf;
         return found;
+    }
+
+    /// <summary>
+    /// Clears the run of neighbouring shelves, none drawn from in this frame or the last, that together are high enough
+    /// and were drawn from longest ago, and makes a shelf of that height at its top; what is left of the run below stays
+    /// as an empty shelf.
+    /// </summary>
+    private Shelf? ClearUndrawn(int height)
+    {
+        var (first, count, lastDrawn, runHeight) = (-1, 0, long.MaxValue, 0);
+        for (var start = 0; start < shelves.Count; start++)
+        {
+            var (end, drawn, covered) = (start, 0L, 0);
+            for (; end < shelves.Count && covered < height && shelves[end].LastDrawn < frame - 1; end++)
+                (drawn, covered) = (Math.Max(drawn, shelves[end].LastDrawn), covered + shelves[end].Height);
+            if (covered >= height && (drawn < lastDrawn || (drawn == lastDrawn && covered < runHeight)))
+                (first, count, lastDrawn, runHeight) = (start, end - start, drawn, covered);
+        }
+        if (first < 0)
+            return null;
+        var top = shelves[first].Top;
+        foreach (var cleared in shelves.GetRange(first, count))
+        foreach (var sprite in cleared.Sprites)
+            if (places.Remove(sprite, out var placed) && --placed.Drawing.Sprites == 0)
+                drawings.Remove(sprite.Item1.Texture);
+        shelves.RemoveRange(first, count);
+        var shelf = new Shelf(top, runHeight - height < ShelfStep ? runHeight : height);
+        shelves.Insert(first, shelf);
+        if (shelf.Height < runHeight)
+            shelves.Insert(first + 1, new Shelf(top + height, runHeight - height));
+        return shelf;
+    }
+
+    /// <summary>A row of the page, filled from the left with sprites no higher than it.</summary>
+    private sealed class Shelf(int top, int height)
+    {
+        public int Top => top;
+
+        public int Height => height;
+
+        /// <summary>Where its free part begins.</summary>
+        public int FreeLeft;
+
+        /// <summary>The frame in which a sprite on it was last drawn.</summary>
+        public long LastDrawn;
+
+        public readonly List<(Sprite, ColorSwap?)> Sprites = [];
     }
 
     // A large sprite goes up in bands of rows, so that the buffer for them stays small.
@@ -230,5 +351,14 @@ internal sealed class SpritePage(GraphicsDevice device) : IDisposable
             }
             Texture.SetData(0, band, scratch, 0, band.Width * band.Height);
         }
+    }
+
+    /// <summary>When a sprite of one texture was last drawn from the page, shared by all its sprites there.</summary>
+    private sealed class Drawing
+    {
+        public long Last;
+
+        /// <summary>How many of its sprites are on the page; with the last of them cleared, the texture is forgotten.</summary>
+        public int Sprites;
     }
 }

@@ -9,6 +9,8 @@ namespace Plindar.Engine;
 /// </summary>
 public sealed unsafe class DecodedPixels : IDisposable
 {
+    private static long bytesHeld;
+
     private readonly uint[]? shared;
     private uint* own;
 
@@ -20,7 +22,13 @@ public sealed unsafe class DecodedPixels : IDisposable
     {
         own = (uint*)NativeMemory.Alloc((nuint)length, sizeof(uint));
         Length = length;
+        Interlocked.Add(ref bytesHeld, OwnBytes);
     }
+
+    /// <summary>The bytes of the decoded pixels of their own that are in memory now, in the whole process.</summary>
+    public static long BytesHeld => Interlocked.Read(ref bytesHeld);
+
+    private long OwnBytes => (long)Length * sizeof(uint);
 
     /// <summary>Gives back the memory of pixels that were never disposed of.</summary>
     ~DecodedPixels() => Free();
@@ -43,7 +51,10 @@ public sealed unsafe class DecodedPixels : IDisposable
 
     private void Free()
     {
+        if (own == null)
+            return;
         NativeMemory.Free(own);
         own = null;
+        Interlocked.Add(ref bytesHeld, -OwnBytes);
     }
 }

@@ -8,17 +8,25 @@ public static class Rasterizer
     /// <param name="list">What to draw.</param>
     /// <param name="keepPixels">
     /// Whether the textures keep the pixels that are decoded for the picture. A window leaves them out: the graphics card
-    /// has its own copy of what it shows, and a picture is taken seldom.
+    /// has its own copy of what it shows, and a picture is taken seldom. Then each texture's pixels go as soon as its
+    /// last quad is drawn, so that the picture holds few textures at once rather than all that the screen shows.
     /// </param>
     public static Texture Render(DrawList list, bool keepPixels = true)
     {
         var pixels = new uint[list.Width * list.Height];
         Array.Fill(pixels, list.Background.Packed | Opaque);
         var decoded = new Dictionary<Texture, DecodedPixels>();
+        var lastQuads = keepPixels ? null : LastQuadOfEachTexture(list);
         try
         {
-            foreach (ref readonly var quad in list.Quads)
-                Fill(quad, pixels, list.Width, list.Height, TexelsOf);
+            var quads = list.Quads;
+            for (var i = 0; i < quads.Length; i++)
+            {
+                var texture = quads[i].Sprite.Texture;
+                Fill(quads[i], pixels, list.Width, list.Height, TexelsOf);
+                if (lastQuads?[texture] == i && decoded.Remove(texture, out var done))
+                    done.Dispose();
+            }
         }
         finally
         {
@@ -33,6 +41,15 @@ public static class Rasterizer
                 decoded[texture] = texels = keepPixels ? new DecodedPixels(texture.Pixels) : texture.Decode();
             return texels;
         }
+    }
+
+    private static Dictionary<Texture, int> LastQuadOfEachTexture(DrawList list)
+    {
+        var last = new Dictionary<Texture, int>();
+        var quads = list.Quads;
+        for (var i = 0; i < quads.Length; i++)
+            last[quads[i].Sprite.Texture] = i;
+        return last;
     }
 
     private static void Fill(in Quad quad, uint[] pixels, int width, int height, Func<Texture, DecodedPixels> texelsOf)

@@ -111,6 +111,43 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(SortingLayer.Foreground, renderer.SortingLayer);
     }
 
+    [Fact]
+    public void AWindowsPictureLetsGoOfEachTexturesPixelsOnceItsLastQuadIsDrawn()
+    {
+        var bottom = Texture.FromPng("bottom", Plain(Color.Green, 128).ToPng());
+        var twice = Texture.FromPng("twice", Plain(Color.Red with { A = 0.5f }, 32).ToPng());
+        var held = (Before: DecodedPixels.BytesHeld, WhenMiddleRead: 0L);
+        var middle = new Texture(
+            "middle",
+            16,
+            16,
+            () =>
+            {
+                held.WhenMiddleRead = DecodedPixels.BytesHeld;
+                return Plain(Color.Blue with { A = 0.5f }, 16).Pixels;
+            }
+        );
+        Texture[] backToFront = [bottom, twice, middle, twice];
+        for (var order = 0; order < backToFront.Length; order++)
+            new Node { LocalScale = new Vector3(9) }.Add(
+                new SpriteRenderer
+                {
+                    Sprite = new Sprite("cover", backToFront[order]) { PixelsPerUnit = backToFront[order].Width },
+                    SortingOrder = order,
+                }
+            );
+        var list = new DrawList();
+        Run.Current.Draw(list);
+
+        var taken = Rasterizer.Render(list, keepPixels: false);
+        Assert.Equal(twice.Width * twice.Height * sizeof(uint), held.WhenMiddleRead - held.Before);
+        Assert.Equal(held.Before, DecodedPixels.BytesHeld);
+        Assert.Equal(Rasterizer.Render(list).Pixels, taken.Pixels);
+    }
+
+    private static Texture Plain(Color color, int side) =>
+        new("plain", side, side, Enumerable.Repeat(color.Packed, side * side).ToArray());
+
     private static SpriteRenderer Cover(Color color) =>
         new Node { LocalScale = new Vector3(9) }.Add(new SpriteRenderer { Sprite = Sprite.White, Color = color });
 

@@ -115,6 +115,8 @@ public sealed class BattleShipTests : IDisposable
         ship._shieldPoints = 0;
         ship.UpdateShieldValueByPercentage(50);
         Assert.Equal(0, ship._shieldPoints);
+        // An empty shield gains nothing, and no gain rises over the ship.
+        Assert.DoesNotContain(ship.Node.Children, child => child.Name == "FlyingText");
         ship._shieldPoints = 40;
         ship.UpdateShieldValueByPercentage(50);
         Assert.Equal(50, ship._shieldPoints);

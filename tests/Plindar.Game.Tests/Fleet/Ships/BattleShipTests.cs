@@ -106,6 +106,12 @@ public sealed class BattleShipTests : IDisposable
         Assert.Equal([70, 0, 100], ship._officersAssignedDict.Values.Select(officer => officer.health));
         ship.AddOfficerHealth(50, "o203");
         Assert.Equal(50, ship._officersAssignedDict["o203"].health);
+
+        // Past a whole officer and a fallen one, to the first who is hurt.
+        foreach (var (code, health) in new[] { ("o202", 100), ("o203", 0), ("o204", 30) })
+            ship._officersAssignedDict[code].health = health;
+        ship.AddOfficerHealth(50, "");
+        Assert.Equal([100, 0, 80], ship._officersAssignedDict.Values.Select(officer => officer.health));
     }
 
     [Fact]

@@ -56,7 +56,11 @@ case "${1:-}" in
   lobby)
     mutate=("**/Fleet/Online/Lobby/LobbyPayload.cs" "**/Fleet/Online/Lobby/FBOnlineGameplayHandler.Payload.cs"
       "**/Fleet/Online/Lobby/PeerFleet.cs")
-    filter="FullyQualifiedName~LobbyPayload|FullyQualifiedName~LobbyParts|FullyQualifiedName~LobbyJourneys|FullyQualifiedName~ForgedPeer|FullyQualifiedName~OnlineTurn|FullyQualifiedName~OnlineDrop|FullyQualifiedName~RelayGate"
+    # Every online test crosses a true lobby on its way, and every test that does runs for each mutant of the check;
+    # the lobby's own tests and its forged sides are those that tell the check's mutants apart.
+    filter="FullyQualifiedName~LobbyPayload|FullyQualifiedName~LobbyParts|FullyQualifiedName~LobbyJourneys"
+    filter+="|FullyQualifiedName~ForgedPeerTests.A_lobby_side|FullyQualifiedName~ForgedPeerTests.A_fleet_worn"
+    filter+="|FullyQualifiedName~ForgedPeerTests.A_new_captains|FullyQualifiedName~ForgedPeerTests.A_lattice"
     ;;
   json)
     mutate=("**/Persistence/Json/*.cs")

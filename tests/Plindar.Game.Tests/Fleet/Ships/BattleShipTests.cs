@@ -106,6 +106,12 @@ public sealed class BattleShipTests : IDisposable
         Assert.Equal([70, 0, 100], ship._officersAssignedDict.Values.Select(officer => officer.health));
         ship.AddOfficerHealth(50, "o203");
         Assert.Equal(50, ship._officersAssignedDict["o203"].health);
+
+        // Past a whole officer and a fallen one, to the first who is hurt.
+        foreach (var (code, health) in new[] { ("o202", 100), ("o203", 0), ("o204", 30) })
+            ship._officersAssignedDict[code].health = health;
+        ship.AddOfficerHealth(50, "");
+        Assert.Equal([100, 0, 80], ship._officersAssignedDict.Values.Select(officer => officer.health));
     }
 
     [Fact]
@@ -115,6 +121,8 @@ public sealed class BattleShipTests : IDisposable
         ship._shieldPoints = 0;
         ship.UpdateShieldValueByPercentage(50);
         Assert.Equal(0, ship._shieldPoints);
+        // An empty shield gains nothing, and no gain rises over the ship.
+        Assert.DoesNotContain(ship.Node.Children, child => child.Name == "FlyingText");
         ship._shieldPoints = 40;
         ship.UpdateShieldValueByPercentage(50);
         Assert.Equal(50, ship._shieldPoints);

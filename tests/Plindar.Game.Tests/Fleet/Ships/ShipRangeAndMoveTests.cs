@@ -174,6 +174,9 @@ public sealed class ShipRangeAndMoveTests : IDisposable
         stage.Game.Play(5);
         Assert.Empty(bot.inLR_Enemies);
         Assert.Empty(bot.inSR_Enemies);
+        // The wreck is gone, and the tile it held is open to the ships that remain.
+        Assert.False(bot.Node.ActiveSelf);
+        Assert.Equal(Const.WALKABLE, stage.Tile(6, 5).Tag);
     }
 
     [Theory]

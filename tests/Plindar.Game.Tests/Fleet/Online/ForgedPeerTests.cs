@@ -263,17 +263,26 @@ public sealed class ForgedPeerTests : IDisposable
     }
 
     /// <summary>
-    /// The joiner's ship brought the shield lattice, which no hull of today's data offers: a modded peer could claim it.
-    /// Its use names the ships it acts on, and only those that the acting ship's own ranges would hold are admitted.
+    /// The joiner's ship brought an ability that names the ships it acts on, its hull given the upgrade here as a modded
+    /// peer's data could give it. Only the ships that the acting ship's own ranges would hold, on the side the ability
+    /// acts on, are admitted: its allies for the lattice and the cloak web, its enemies for the sensor pulse.
     /// </summary>
     [Theory]
-    [InlineData("an ally within long range", 3, true)]
-    [InlineData("an ally one tile beyond", 4, false)]
-    [InlineData("the host's ship", 1, false)]
-    [InlineData("the acting ship itself", 1, false)]
-    public void A_lattice_acts_only_on_allies_within_the_acting_ships_ranges(string named, int allyCol, bool isAdmitted)
+    [InlineData(195, "an ally within long range", 3, true)]
+    [InlineData(195, "an ally one tile beyond", 4, false)]
+    [InlineData(195, "the host's ship", 1, false)]
+    [InlineData(195, "the acting ship itself", 1, false)]
+    [InlineData(194, "an ally one tile beyond", 4, false)]
+    [InlineData(194, "the host's ship", 1, false)]
+    [InlineData(192, "an ally within long range", 3, false)]
+    public void An_ability_that_names_its_ships_acts_only_on_its_side_within_the_acting_ships_ranges(
+        int ability,
+        string named,
+        int allyCol,
+        bool isAdmitted
+    )
     {
-        const string Lattice = "o195";
+        var upgrade = $"o{ability}";
         guest.Run.Enter();
         var own = LobbyPayload.Read(
             joining.m_NetPlayer!.shipPayload.Split('*', StringSplitOptions.RemoveEmptyEntries)[1]
@@ -282,12 +291,12 @@ public sealed class ForgedPeerTests : IDisposable
         foreach (var game in new[] { host, guest })
         {
             game.Run.Enter();
-            GameInfoController.Instance.GetShipsDataDict()[code].associatedUpgrades.Add(Lattice);
+            GameInfoController.Instance.GetShipsDataDict()[code].associatedUpgrades.Add(upgrade);
         }
-        own.shipsList[0].shipAbilityCodeList.Add(ShipAbility.ABILITY_195);
+        own.shipsList[0].shipAbilityCodeList.Add((ShipAbility)ability);
         guest.Run.Enter();
         Send(joining.m_NetPlayer!, FBNetworkPlayer.kCmdClientData, LobbyPayload.Write(own));
-        host.PlayAlongside(guest, () => BringsLattice(host, hosting) && BringsLattice(guest, joining));
+        host.PlayAlongside(guest, () => Brings(host, hosting, ability) && Brings(guest, joining, ability));
 
         var hosts = Board(host, code, allyCol);
         var guests = Board(guest, code, allyCol);
@@ -299,7 +308,7 @@ public sealed class ForgedPeerTests : IDisposable
             _ => "Opponent#o600",
         };
         guest.Run.Enter();
-        var cost = GameInfoController.Instance.GetShipUpgradeDataDict()[Lattice].actionPoints;
+        var cost = GameInfoController.Instance.GetShipUpgradeDataDict()[upgrade].actionPoints;
         var ally = guests._battleTurnOrderList.Find(node => node.Name == "Opponent#o600")!.Get<FBShipStateMachine>();
         var shield = ally._shieldPoints;
 
@@ -312,7 +321,7 @@ public sealed class ForgedPeerTests : IDisposable
                     joining.m_NetPlayer!,
                     FBNetworkPlayer.kCmdApplyAbilityOnButtonClick,
                     code,
-                    "195",
+                    $"{ability}",
                     $"{cost}",
                     "1",
                     target
@@ -320,7 +329,15 @@ public sealed class ForgedPeerTests : IDisposable
             });
             return;
         }
-        Send(joining.m_NetPlayer!, FBNetworkPlayer.kCmdApplyAbilityOnButtonClick, code, "195", $"{cost}", "1", target);
+        Send(
+            joining.m_NetPlayer!,
+            FBNetworkPlayer.kCmdApplyAbilityOnButtonClick,
+            code,
+            $"{ability}",
+            $"{cost}",
+            "1",
+            target
+        );
         host.Run.Enter();
         var hostsAlly = hosts
             ._battleTurnOrderList.Find(node => node.Name == "Opponent#o600")!
@@ -337,11 +354,11 @@ public sealed class ForgedPeerTests : IDisposable
         return manager.m_NetPlayer!.shipPayload.Split('*', StringSplitOptions.RemoveEmptyEntries)[side];
     }
 
-    private static bool BringsLattice(TestGame game, FBNetworkManager manager)
+    private static bool Brings(TestGame game, FBNetworkManager manager, int ability)
     {
         game.Run.Enter();
         return LobbyPayload.Split(manager.m_NetPlayer!.shipPayload) is var (_, joiner)
-            && joiner.shipsList[0].shipAbilityCodeList.Contains(ShipAbility.ABILITY_195);
+            && joiner.shipsList[0].shipAbilityCodeList.Contains((ShipAbility)ability);
     }
 
     /// <summary>

@@ -10,6 +10,16 @@ public sealed class PickUpAndHazardJourneys : IDisposable
 
     private readonly TestGame game = new();
 
+    private void LandOnTheLastMission()
+    {
+        game.StartAboard();
+        TestGame.HandOverLastMission(Home);
+        MainDriver.Instance.LoadSceneByName(nameof(Const.SCENE.AwayMission));
+        game.PlayUntil(() => World.Cached<AMManager>()?.fowLayerRootObject is not null);
+        game.PlayUntil(() => !MainDriver.Instance.IsLoadingShown);
+        game.Play(2.5f);
+    }
+
     public void Dispose() => game.Dispose();
 
     /// <summary>
@@ -21,12 +31,7 @@ public sealed class PickUpAndHazardJourneys : IDisposable
     [InlineData(SaveFiles.AwayMission)]
     public void A_pick_up_and_what_it_gives_are_kept_together_whichever_of_their_saves_a_stop_cuts_off(string cutOff)
     {
-        game.StartAboard();
-        TestGame.HandOverLastMission(Home);
-        MainDriver.Instance.LoadSceneByName(nameof(Const.SCENE.AwayMission));
-        game.PlayUntil(() => World.Cached<AMManager>()?.fowLayerRootObject is not null);
-        game.PlayUntil(() => !MainDriver.Instance.IsLoadingShown);
-        game.Play(2.5f);
+        LandOnTheLastMission();
         // The mission's save is not on the disk yet: the grant writes it first as it stands, before its own write.
         var path = SaveFiles.PathOf(SaveFiles.AwayMission);
         Assert.False(SaveFiles.Exists(path));
@@ -52,12 +57,7 @@ public sealed class PickUpAndHazardJourneys : IDisposable
     [Fact]
     public void A_step_onto_Zembrite_gives_twenty_and_live_louvers_hurt_and_throw_the_officer_back_for_free()
     {
-        game.StartAboard();
-        TestGame.HandOverLastMission(Home);
-        MainDriver.Instance.LoadSceneByName(nameof(Const.SCENE.AwayMission));
-        game.PlayUntil(() => World.Cached<AMManager>()?.fowLayerRootObject is not null);
-        game.PlayUntil(() => !MainDriver.Instance.IsLoadingShown);
-        game.Play(2.5f);
+        LandOnTheLastMission();
 
         var officer = PlayerManager.Instance.currentPlayerGO!.Get<PlayerStateMachine>();
         Assert.Equal("BG[4, 11]", officer.playerCurrentTile!.Name);

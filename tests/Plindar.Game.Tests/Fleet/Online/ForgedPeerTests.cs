@@ -312,32 +312,26 @@ public sealed class ForgedPeerTests : IDisposable
         var ally = guests._battleTurnOrderList.Find(node => node.Name == "Opponent#o600")!.Get<FBShipStateMachine>();
         var shield = ally._shieldPoints;
 
+        void Cast() =>
+            Send(
+                joining.m_NetPlayer!,
+                FBNetworkPlayer.kCmdApplyAbilityOnButtonClick,
+                code,
+                $"{ability}",
+                $"{cost}",
+                "1",
+                target
+            );
         if (!isAdmitted)
         {
             Watch(() =>
             {
                 guest.Run.Enter();
-                Send(
-                    joining.m_NetPlayer!,
-                    FBNetworkPlayer.kCmdApplyAbilityOnButtonClick,
-                    code,
-                    $"{ability}",
-                    $"{cost}",
-                    "1",
-                    target
-                );
+                Cast();
             });
             return;
         }
-        Send(
-            joining.m_NetPlayer!,
-            FBNetworkPlayer.kCmdApplyAbilityOnButtonClick,
-            code,
-            $"{ability}",
-            $"{cost}",
-            "1",
-            target
-        );
+        Cast();
         host.Run.Enter();
         var hostsAlly = hosts
             ._battleTurnOrderList.Find(node => node.Name == "Opponent#o600")!

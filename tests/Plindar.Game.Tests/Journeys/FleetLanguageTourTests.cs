@@ -52,6 +52,7 @@ public sealed class FleetLanguageTourTests : IDisposable
         game.Tap(PopUp.Instance._popupObject!.Child("Panel/Button1"));
         game.Play(2.5f);
         Inspect("battle-defeat");
+        Dims("battle-defeat", "DefeatPopUp/Shade", "DefeatPopUp/PopUpBG");
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
@@ -64,6 +65,7 @@ public sealed class FleetLanguageTourTests : IDisposable
         FBUIManager.Instance.WinScreen();
         game.Play(4);
         Inspect("battle-victory");
+        Dims("battle-victory", "VictoryPopUp/Shade", "VictoryPopUp/PopUpBG");
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
@@ -89,6 +91,15 @@ public sealed class FleetLanguageTourTests : IDisposable
     }
 
     private void Inspect(string picture) => game.Inspect(faults, $"{picture}-{shown}");
+
+    /// <summary>The window's shade lies over everything outside it: the HUD, the board, its bars and its marks.</summary>
+    private void Dims(string picture, string shade, string window)
+    {
+        if (Record.Exception(() => game.BrightBelow(shade, window)) is { } missing)
+            faults.Add($"{picture}-{shown}: {missing.Message}");
+        else if (game.BrightBelow(shade, window) is { Count: > 0 } bright)
+            faults.Add($"{picture}-{shown}: bright over the shade: {string.Join(", ", bright.Distinct())}");
+    }
 
     /// <summary>The preview of each ability shows its icon or portrait at whole art pixels, and closes again.</summary>
     private void InspectPreviews()

@@ -29,6 +29,9 @@ public sealed class FleetLanguageTourTests : IDisposable
         game.PlayUntil(() => FleetBattleUIManager.Instance!.lobbyPanel.IsShown(), 12);
         game.Play(1);
         Inspect("lobby");
+        // The lobby dims the sector map behind it; the HUD, with the lobby's way out, stays over the shade.
+        if (Record.Exception(() => game.BrightBelow("LobbyShade", "LobbyPanel")) is { } undimmed)
+            faults.Add($"lobby-{shown}: {undimmed.Message}");
         game.Tap(game.Find("LobbyPanel/Fight"));
         game.Play(0.2f);
         Inspect("lobby-waiting");

@@ -97,7 +97,9 @@ public sealed partial class TestGame
     public List<string> BrightBelow(Node shade, Node panel, params Node?[] above)
     {
         var quads = Quads();
+        // A shade a pixel wider than the screen, as a canvas of a wide window rounds it, is drawn cut to the screen.
         var cover = shade.Box.ScreenRect;
+        cover = Rect.Between(Vector2.Max(cover.Min, Vector2.Zero), Vector2.Min(cover.Max, Screen.Size));
         var window = panel.Box.ScreenRect;
         var shadeAt = Array.FindLastIndex(
             quads,

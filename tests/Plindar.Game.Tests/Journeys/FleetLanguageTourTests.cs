@@ -29,6 +29,9 @@ public sealed class FleetLanguageTourTests : IDisposable
         game.PlayUntil(() => FleetBattleUIManager.Instance!.lobbyPanel.IsShown(), 12);
         game.Play(1);
         Inspect("lobby");
+        // The lobby dims the sector map behind it; the HUD, with the lobby's way out, stays over the shade.
+        if (Record.Exception(() => game.BrightBelow("LobbyShade", "LobbyPanel")) is { } undimmed)
+            faults.Add($"lobby-{shown}: {undimmed.Message}");
         game.Tap(game.Find("LobbyPanel/Fight"));
         game.Play(0.2f);
         Inspect("lobby-waiting");
@@ -52,6 +55,7 @@ public sealed class FleetLanguageTourTests : IDisposable
         game.Tap(PopUp.Instance._popupObject!.Child("Panel/Button1"));
         game.Play(2.5f);
         Inspect("battle-defeat");
+        Dims("battle-defeat", "DefeatPopUp/Shade", "DefeatPopUp/PopUpBG");
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
@@ -64,6 +68,7 @@ public sealed class FleetLanguageTourTests : IDisposable
         FBUIManager.Instance.WinScreen();
         game.Play(4);
         Inspect("battle-victory");
+        Dims("battle-victory", "VictoryPopUp/Shade", "VictoryPopUp/PopUpBG");
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
@@ -89,6 +94,15 @@ public sealed class FleetLanguageTourTests : IDisposable
     }
 
     private void Inspect(string picture) => game.Inspect(faults, $"{picture}-{shown}");
+
+    /// <summary>The window's shade lies over everything outside it: the HUD, the board, its bars and its marks.</summary>
+    private void Dims(string picture, string shade, string window)
+    {
+        if (Record.Exception(() => game.BrightBelow(shade, window)) is { } missing)
+            faults.Add($"{picture}-{shown}: {missing.Message}");
+        else if (game.BrightBelow(shade, window) is { Count: > 0 } bright)
+            faults.Add($"{picture}-{shown}: bright over the shade: {string.Join(", ", bright.Distinct())}");
+    }
 
     /// <summary>The preview of each ability shows its icon or portrait at whole art pixels, and closes again.</summary>
     private void InspectPreviews()

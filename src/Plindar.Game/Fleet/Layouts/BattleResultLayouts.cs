@@ -57,12 +57,13 @@ internal static class BattleResultLayouts
                             ),
                         Kit.Button("Next", "UI_CONTINUE").Hidden(),
                         Kit.MainButton("Continue", "UI_CONTINUE")
-                            .At(Anchors.Bottom, 0, Kit.Margin, 132, Kit.ButtonHeight)
+                            .At(Anchors.Bottom, 0, Kit.Margin, 132, Kit.ButtonHeight),
+                        // Inside the window, so that it grows in with it and never stands over its frame.
+                        Kit.Spot("SharePanel")
+                            .At(Anchors.BottomLeft, Kit.Margin - 6, Kit.Margin, 36, 26)
+                            .With(Kit.IconButton("FBShareButton", "icon_broadcast").At(Anchors.Center))
                     )
                     .With(DamagedShips(DamagedTop)),
-                Kit.Spot("SharePanel")
-                    .At(Anchors.Center, -Width / 2 + 24, Height / 2 - Kit.Margin - 13, 36, 26)
-                    .With(Kit.IconButton("FBShareButton", "icon_broadcast").At(Anchors.Center)),
                 new Animator(new AnimationClip("Open").Event(OpeningSeconds, "OnPvPWinScreenAnimationComplete")),
                 new AnimationEvent()
             );

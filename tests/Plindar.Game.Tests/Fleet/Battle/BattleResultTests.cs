@@ -53,7 +53,7 @@ public sealed class BattleResultTests : IDisposable
         var screens = Battle();
         screens.WinScreen();
         game.Play(3);
-        game.Tap(screens.victoryPopUp!.Child("SharePanel/FBShareButton"));
+        game.Tap(screens.victoryPopUp!.Child("PopUpBG/SharePanel/FBShareButton"));
         game.Play(0.5f);
 
         var alert = PopUp.Instance._popupObject!;
@@ -63,6 +63,28 @@ public sealed class BattleResultTests : IDisposable
         );
         game.Tap(alert.Child("Panel/Button1"));
         Assert.NotNull(FacebookManager.Instance.callbackShareGame);
+    }
+
+    /// <summary>The beacon stands inside the victory's frame while the window grows in, and once it has.</summary>
+    [Fact]
+    public void The_victorys_beacon_stays_inside_its_window_as_it_opens()
+    {
+        var screens = Battle();
+        screens.WinScreen();
+        game.PlayUntil(() => screens.victoryPopUp.IsAlive(), 3);
+        foreach (var seconds in new[] { 0f, 0.05f, 0.1f, 0.2f, 3f })
+        {
+            game.Play(seconds);
+            var window = screens.victoryPopUp!.Child("PopUpBG").Box.ScreenRect;
+            var beacon = screens
+                .victoryPopUp!.SelfAndDescendants()
+                .First(node => node.Name == "FBShareButton")
+                .Box.ScreenRect;
+            Assert.True(
+                beacon.Min.X >= window.Min.X && beacon.Min.Y >= window.Min.Y && beacon.Max.X <= window.Max.X,
+                $"after {seconds} s the beacon {beacon} stands outside the window {window}"
+            );
+        }
     }
 
     private FBUIManager Battle()

@@ -256,7 +256,7 @@ public sealed partial class FBUIManager
         foreach (var path in new[] { "PopUpBG/Next", "PopUpBG/Continue", "PopUpBG/Exit" })
             if (popUp.Find(path)?.TryGet<Button>() is { } button)
                 button.OnClick.Set(() => LeaveAndCollect(button.Node));
-        if (popUp.Find("SharePanel/FBShareButton")?.TryGet<Button>() is { } share)
+        if (popUp.Find("PopUpBG/SharePanel/FBShareButton")?.TryGet<Button>() is { } share)
             share.OnClick.Set(() =>
             {
                 Tweens.ButtonFeedback(share.Node);

@@ -38,13 +38,15 @@ internal static class LobbyLayouts
     /// <summary>The panel's parts on the sector map's canvas.</summary>
     public static Node[] Build(FleetBattleUIManager panel)
     {
-        // The search dims the map behind it, as every window over the map does.
+        // The search and the lobby dim the map behind them, as every window over the map does.
         var shade = Kit.Cover("SearchShade").Hidden();
+        var lobbyShade = Kit.Cover("LobbyShade").Hidden();
         return
         [
             shade,
             Search(panel).With(new ShadeWhileShown(shade)).Hidden().Into(out panel.searchingPanel),
-            Lobby(panel).Hidden().Into(out panel.lobbyPanel),
+            lobbyShade,
+            Lobby(panel).With(new ShadeWhileShown(lobbyShade)).Hidden().Into(out panel.lobbyPanel),
             Kit.Text("ShipInfo", "", TextStyle.Body)
                 .At(Anchors.Bottom, 0, 60, 200, 12)
                 .Hidden()

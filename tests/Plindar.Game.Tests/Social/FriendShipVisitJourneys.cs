@@ -74,6 +74,41 @@ public sealed class FriendShipVisitJourneys : LaunchTest
         Assert.Equal(7, People.Everyone.Count(person => person.IsOfficer));
     }
 
+    [Fact]
+    public void A_heal_in_the_sick_bay_waits_through_a_visit_and_leaves_the_friends_officer_alone()
+    {
+        var patient = "";
+        Board(() =>
+        {
+            patient = Hire(2).First(code => code != Captain);
+            SessionOfficerSavedData.Instance.saveOfficerHealth(patient, 0);
+        });
+        People.AssignOfficerToSickBayRoom(patient);
+        Confirm();
+        game.Play(1.5f);
+        var healing = OfficerHealingManager.Instance!;
+        // Half the heal is behind the patient as the visit begins.
+        game.Skip(TimeSpan.FromSeconds(healing.GetRemainingHealingTimer(patient) / 2));
+        game.Play(1);
+        var remaining = healing.GetRemainingHealingTimer(patient);
+        Assert.True(remaining > 0);
+        MakeFriendOfThePlayersSave();
+        var friendsPatient = FriendsRecord(patient);
+
+        StartVisit();
+        game.PlayUntil(() => IsVisiting, 30);
+        // Long past the heal's end.
+        game.Skip(TimeSpan.FromDays(2));
+        game.Play(2);
+        game.Tap(Hud.go_SideButtonPanel.abortButtonObject);
+        game.PlayUntil(() => IsAboard, 30);
+        game.Play(2);
+
+        Assert.Equal(friendsPatient, FriendsRecord(patient));
+        Assert.True(Saved(patient).isInSickBay);
+        Assert.InRange(healing.GetRemainingHealingTimer(patient), 1, remaining);
+    }
+
     public static TheoryData<string, int, int> Languages() => LanguageTour.Cases();
 
     /// <summary>The friend's ship with its name, its actions left and the way home, in each language and window shape.</summary>
@@ -284,6 +319,13 @@ public sealed class FriendShipVisitJourneys : LaunchTest
         Hud.ClickOnFriendShip();
         game.PlayUntil(() => Const.SCENE.FriendShipView.IsActive());
         Assert.Equal(SaveOwner.Friend, SessionCommon.Instance.Owner);
+    }
+
+    private static ValueMap FriendsRecord(string officer)
+    {
+        SaveFiles.Flush();
+        var officers = SaveFiles.Read(SaveFiles.PathOf(SaveFiles.Officers, SaveOwner.Friend))!;
+        return (ValueMap)((ValueMap)officers["purchasedOfficers"]!)[officer]!;
     }
 
     private static Dictionary<string, string> PlayerFiles()

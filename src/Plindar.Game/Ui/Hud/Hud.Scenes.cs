@@ -179,6 +179,9 @@ public sealed partial class Hud
     private void SetUpForVisit()
     {
         Play(LOOP_SV, loop: true);
+        // The timers belong to the player's officers: they stand still, their health saved into the player's store,
+        // before the friend's officers take its place.
+        OfficerHealingManager.Instance?.PauseHealingTimer();
         FriendSessionManager.Instance.LoadFriendSessionFile();
         Hide(go_HUDBottomPanel, go_RoomOptionsPanel);
         _crewFreeCount = _crewTotal = 0;

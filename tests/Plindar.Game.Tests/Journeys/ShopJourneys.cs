@@ -450,4 +450,29 @@ public sealed class ShopJourneys : LaunchTest
         OpenShop();
         Assert.False(Shop.freeOfficerItemList.Single().claimButton!.Interactable);
     }
+
+    /// <summary>A claimed free pack names the level at which it comes again, counted in steps from its first level.</summary>
+    [Theory]
+    [InlineData(3, 5)]
+    [InlineData(5, 15)]
+    [InlineData(7, 15)]
+    [InlineData(15, 25)]
+    public void TheClaimedFreePackNamesTheLevelThatBringsItAgain(int level, int next)
+    {
+        Board(
+            () =>
+            {
+                Fund(100);
+                Hud._currentLevel = level;
+                Hud.isFreeOfficerPackUnlocked = 1;
+            },
+            info => info.Master["LevelOfficerPack"] = "5,10"
+        );
+        OpenShop();
+        game.Play(7);
+        var free = Shop.freeOfficerItemList.Single();
+        Assert.False(free.claimButton!.Interactable);
+        Assert.Equal(English("UNLOCK_LEVEL", next), free.superRareOfficerGO!.Text);
+        Assert.True(Hud.BringsFreePack(next));
+    }
 }

@@ -89,10 +89,14 @@ public sealed partial class PlayerState
         return level == first || (interval != 0 && (level - first) % interval == 0);
     }
 
+    /// <summary>The next level that <see cref="BringsFreePack"/> opens the pack at, counted from the first one.</summary>
     public int FreeOfficerNextLevel()
     {
         var (first, interval) = FreePackLevels();
-        return _currentLevel < first || interval == 0 ? first : _currentLevel + interval - _currentLevel % interval;
+        if (_currentLevel < first || interval == 0)
+            return first;
+        var period = Math.Abs(interval);
+        return _currentLevel + period - (_currentLevel - first) % period;
     }
 
     private static (int First, int Interval) FreePackLevels()

@@ -63,6 +63,15 @@ public sealed class HostTests : IDisposable
         game.Restart(killed: true);
         Assert.Equal(5, Preferences.GetInt("Music", 5));
         Assert.True(File.Exists(file + ".unreadable2"));
+
+        // A third damaged file takes the next name and leaves both earlier ones as they were.
+        game.Step();
+        game.ExpectFault("moved to preferences.json.unreadable3;");
+        File.WriteAllText(file, "{\"Music\": ");
+        game.Restart(killed: true);
+        Assert.Equal(5, Preferences.GetInt("Music", 5));
+        Assert.Equal("{\"Music\": ", File.ReadAllText(file + ".unreadable3"));
+        Assert.Equal("{\"Mus", File.ReadAllText(file + ".unreadable"));
     }
 
     [Fact]

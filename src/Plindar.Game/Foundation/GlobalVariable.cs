@@ -43,6 +43,8 @@ public sealed partial class GlobalVariable
             PSectorManager.isFromCheatButton = false;
             return MainDriver.AM_CHEAT_MAP_NAME is "" ? maps[0] : MapCodeOf(MainDriver.AM_CHEAT_MAP_NAME);
         }
+        if (!MainDriver.Instance.IsAwayMissionTutorialCompleted() && LessonMap(maps) is { } lesson)
+            return lesson;
         if (PSectorManager.Instance.planetsPanel.Get<PSectorStateMachine>(planetCodeSelected).currentProgressLevel != 0)
             // A mission saved under data that has since taken its map away is drawn again.
             return GameInfoController.Instance.GetAwayMissionDataDict().ContainsKey(active) ? active : DrawMap(maps);
@@ -62,6 +64,22 @@ public sealed partial class GlobalVariable
         var highest = Math.Max(0, maps.Length - 2);
         var lowest = planetCodeSelected == HomePlanet ? Math.Min(TutorialMapCount, highest) : 0;
         return maps[Chance.Range(lowest, highest + 1)];
+    }
+
+    /// <summary>
+    /// The map that the next landing's lesson is written for, wherever the planet's list has it: a list from the game
+    /// data that names the tutorial's maps in another order would otherwise give a lesson a map that it cannot be
+    /// played on. None when the list does not have that map.
+    /// </summary>
+    private static string? LessonMap(string[] maps)
+    {
+        var finished = Value.Int(
+            TutorialSessionSavedData.Instance.GetTutorialData(Const.TUTORIAL_STEP_NO_OF_TUTMAP_FINISHED)
+        );
+        if (TutorialMapScript.ForLanding(finished) is not { } lesson)
+            return null;
+        var records = GameInfoController.Instance.GetAwayMissionDataDict();
+        return Array.Find(maps, map => records.TryGetValue(map, out var record) && record.label == lesson.Map);
     }
 
     private static string AtOrLast(string[] maps, int index) => maps.ElementAtOrDefault(index) ?? maps[^1];

@@ -37,7 +37,7 @@ public sealed record TutorialMapScript(string Map, params TutorialBeat[] Beats)
         new TutorialBeat(1, ["SW", "SW"], TutorialDeed.Work, IOManager.ALIEN_DEVICE, 1)
     );
 
-    /// <summary>Every tutorial map's script.</summary>
+    /// <summary>Every tutorial map's script, in the order of the landings that play them.</summary>
     public static readonly TutorialMapScript[] All = [Combat, Devices];
 
     /// <summary>The step that each move button takes on the board.</summary>
@@ -53,6 +53,9 @@ public sealed record TutorialMapScript(string Map, params TutorialBeat[] Beats)
     };
 
     public static TutorialMapScript? Of(string map) => Array.Find(All, script => script.Map == map);
+
+    /// <summary>The script of the landing that follows so many finished tutorial maps; none past the last.</summary>
+    public static TutorialMapScript? ForLanding(int mapsFinished) => All.ElementAtOrDefault(mapsFinished);
 
     /// <summary>All the move buttons that an officer is led to tap, in order.</summary>
     public string[] StepsOf(int officer) =>

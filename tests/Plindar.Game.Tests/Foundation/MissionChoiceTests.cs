@@ -74,8 +74,9 @@ public sealed class MissionChoiceTests : IDisposable
         game.LoadGameInfo(info =>
         {
             var anyMission = info[Home].Text("missionMaps").Split(['-', ','])[1];
+            // Copies of a map under names of their own, so that none is the map of a lesson of the guided start.
             foreach (var map in Maps)
-                info.Copy(anyMission, $"{map}");
+                info.Copy(anyMission, $"{map}")["label"] = $"map_{map}";
             info[Home]["missionMaps"] = string.Join(',', Maps.Take(mapCount).Select(map => $"1-{map}"));
             info.Copy(Home, Abroad);
         });

@@ -56,6 +56,23 @@ public sealed class GuidedStartJourneys : MissionJourney
         AssertTheGameIsTheirs();
     }
 
+    /// <summary>A home planet whose list in the game data names its maps in another order lands each lesson on its map.</summary>
+    [Theory]
+    [InlineData("1-o727,2-o726,3-o721,4-o720,5-o722,6-o723,7-o724,8-o725")]
+    [InlineData("1-o721,2-o726,3-o727,4-o720,5-o722,6-o723,7-o724,8-o725")]
+    public void Each_landing_of_the_guided_start_is_on_its_lessons_map_whatever_the_planets_order(string maps)
+    {
+        game.ServeGameInfo(info => info[Home]["missionMaps"] = maps);
+        var pupil = new Pupil(game).Enlist();
+        pupil.Graduate();
+        pupil.ProbeAndLand();
+        Assert.Equal(TutorialMapScript.Combat.Map, GlobalVariable.Instance.currentMapData.label);
+        pupil.PlayTheFight(game);
+        pupil.StartTheClocks(game);
+        Assert.Equal(TutorialMapScript.Devices.Map, GlobalVariable.Instance.currentMapData.label);
+        Assert.True(MainDriver.Instance.IsAwayMissionTutorialCompleted());
+    }
+
     /// <summary>Back aboard after a restart between the ship and the missions, the map's button stands out.</summary>
     [Fact]
     public void A_player_who_quits_before_the_missions_is_drawn_back_to_the_map()

@@ -168,6 +168,26 @@ public sealed class TutorialJourneys : IDisposable
         AssertFreeToPlay();
     }
 
+    /// <summary>
+    /// A first room's cell that the served data gives wrong is reported, and the lesson builds in a free slot, the same
+    /// one after a restart.
+    /// </summary>
+    [Theory]
+    [InlineData("99,99")]
+    [InlineData("")]
+    public void A_first_room_cell_that_the_ship_lacks_leads_to_a_free_slot(string cell)
+    {
+        game.ServeGameInfo(info => info[Const.SHIP_CODE_o116]["defaultshiproom"] = cell);
+        game.ExpectFault("defaultshiproom");
+        var pupil = new Pupil(game).Enlist();
+        pupil.FollowUntil(() => Pupil.LastStep == "FINISHROOM");
+        game.Restart(killed: true).Launch();
+        game.PlayUntil(() => TutorialStateMachine.Instance?.currentState is ShipTutorialState);
+        Assert.IsType<TutorialGenerateCommand>(Pupil.Tutorial.currentState);
+        pupil.Graduate();
+        AssertFreeToPlay();
+    }
+
     [Theory]
     [InlineData(1, 0.1f)]
     [InlineData(2, 0.5f)]

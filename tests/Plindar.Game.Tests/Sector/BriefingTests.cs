@@ -35,6 +35,17 @@ public sealed class BriefingTests : SectorTest
         return codes;
     }
 
+    /// <summary>A probed planet whose missions the data has all switched off takes a tap as one with no map to play.</summary>
+    [Fact]
+    public void A_planet_without_a_live_mission_opens_no_briefing()
+    {
+        Start(() => Edit(Home, record => record.planetState = 3), info => info[Home]["missionMaps"] = "1-o9999");
+        Tap(Planet().Node);
+        game.Play(1);
+        Assert.False(IsBriefing);
+        Assert.False(Planet().planetDataStruct.isMapAvailable);
+    }
+
     /// <summary>The master value "leveltogetallslot" is 3 in the shipped data.</summary>
     [Theory]
     [InlineData(false, 5, 2, 2)]

@@ -102,16 +102,24 @@ public sealed partial class GameInfoController
 
     /// <summary>
     /// A planet's list may name a mission whose map the data has switched off; it is left out, so that the planet is
-    /// still briefed and moves on to the missions that are there.
+    /// still briefed and moves on to the missions that are there. A planet left with none has no map to play, as one
+    /// that the data marks so.
     /// </summary>
     private void LeaveOutSwitchedOffMaps()
     {
         foreach (var (code, planet) in _planetsDataDict.ToList())
         {
-            var live = planet
-                .missionMaps.Split(',')
-                .Where(entry => _awaymissionMapsDict.ContainsKey(GlobalVariable.MapCodeOf(entry)));
-            _planetsDataDict[code] = planet with { missionMaps = string.Join(',', live) };
+            string[] live =
+            [
+                .. planet
+                    .missionMaps.Split(',')
+                    .Where(entry => _awaymissionMapsDict.ContainsKey(GlobalVariable.MapCodeOf(entry))),
+            ];
+            _planetsDataDict[code] = planet with
+            {
+                missionMaps = string.Join(',', live),
+                isMapAvailable = planet.isMapAvailable && live.Length > 0,
+            };
         }
     }
 

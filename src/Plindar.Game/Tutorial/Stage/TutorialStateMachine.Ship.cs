@@ -13,13 +13,26 @@ public sealed partial class TutorialStateMachine
 
     private Routine? resuming;
 
-    /// <summary>The cell in which the player is led to build; null when the flagship has no such slot.</summary>
+    private bool isFirstRoomCellReported;
+
+    /// <summary>
+    /// The cell in which the player is led to build: the flagship's own from the game data, or, where the ship has no
+    /// slot there, the first slot that holds the first room or else is free, so that a cell that the ship lacks does
+    /// not leave the player without a way through. Null when the ship has no such slot.
+    /// </summary>
     public RoomStateMachine? FirstRoom
     {
         get
         {
             UpdateRoomRowCol();
-            return Ship.Instance?.getRoomObjectUsingRowAndCol(defaultRoomRow, defaultRoomCol)?.Get<RoomStateMachine>();
+            if (Ship.Instance is not { } ship)
+                return null;
+            if (ship.getRoomObjectUsingRowAndCol(defaultRoomRow, defaultRoomCol) is { } named)
+                return named.Get<RoomStateMachine>();
+            ReportFirstRoomCell();
+            var slots = ship.Slots.ToList();
+            return slots.Find(slot => slot.code == TutorialSVBuildRoom.RoomCode)
+                ?? slots.Find(slot => slot.IsEmptyRoom());
         }
     }
 
@@ -65,6 +78,17 @@ public sealed partial class TutorialStateMachine
         (defaultRoomRow, defaultRoomCol) = (
             Value.Int(cell?.ElementAtOrDefault(0)),
             Value.Int(cell?.ElementAtOrDefault(1))
+        );
+    }
+
+    private void ReportFirstRoomCell()
+    {
+        if (isFirstRoomCellReported)
+            return;
+        isFirstRoomCellReported = true;
+        Diagnostics.Report(
+            $"The ship \"{SessionShipSavedData.Instance.currentFlagShipCode}\" has no slot at its \"defaultshiproom\" "
+                + $"{defaultRoomRow}, {defaultRoomCol}; the first room is built in the first free one."
         );
     }
 

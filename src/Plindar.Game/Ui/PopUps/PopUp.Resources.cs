@@ -100,6 +100,12 @@ public sealed partial class PopUp
         return popUp;
     }
 
+    /// <summary>Keeps the Zembrite of an open price at what it comes to now, while the question waits.</summary>
+    public static void FollowZembrite(Node popUp, Func<int> zembrite) =>
+        popUp
+            .GetOrAdd<FollowedPrice>()
+            .Follow(popUp.Child("Panel").Get<Label>($"{AmountList}/zembrite/zembriteText"), zembrite);
+
     /// <summary>A shortage in the fleet's tutorial, whose way out leads back to the ship.</summary>
     public void DirectToAnotherScenePopUp(string description_key, int command, int research, int power, int zembrite)
     {

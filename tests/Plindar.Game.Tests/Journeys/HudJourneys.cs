@@ -278,6 +278,30 @@ public sealed class HudJourneys : LaunchTest
         Assert.Equal((true, 20 - Funds.Zembrite), (20 - Funds.Zembrite > paid, awarded()));
     }
 
+    /// <summary>The probe and its price are kept in the player's record, the Zembrite spent in the achievements' save.</summary>
+    [Theory]
+    [InlineData(SaveFiles.Common)]
+    [InlineData(SaveFiles.Achievements)]
+    public void AProbeBoughtWithZembriteIsCountedOnceWhicheverSaveAStopCutsOff(string cutOff)
+    {
+        Board(() => Captaincy(level: Hud.MIN_LVL_FOR_ACHIEVEMENT_BUTTON, funds: 10, zembrite: 20)());
+        GoToTheMap();
+        Use(probes: 1);
+        Press(Hud.probeButtonObject);
+        var cut = SavesCut.Around(() => Press(Hud.probePurchaseUIScript!.panel1PurchaseButton));
+        var kept = Kept();
+        Assert.StartsWith("5 ", kept, StringComparison.Ordinal);
+        Assert.Contains(cutOff, cut.Written);
+
+        game.Restart(killed: true);
+        cut.KeepFirst([.. cut.Written.Where(name => name != cutOff), cutOff], cut.Written.Count - 1);
+        game.LaunchAboard();
+        Assert.Equal(kept, Kept());
+
+        static string Kept() =>
+            $"{Hud._probeCount} {Funds.Zembrite} {AchievementSessionSavedData.Instance.GetAchievedCount(ZembriteSpentAward)}";
+    }
+
     [Theory]
     [InlineData(2, 35, 5, 0)]
     [InlineData(4, 35, 4, 5)]

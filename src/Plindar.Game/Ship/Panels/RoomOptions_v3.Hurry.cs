@@ -71,9 +71,19 @@ public sealed partial class RoomOptions_v3
 
     private static void SpeedUpTheTask(RoomStateMachine room, Cost price)
     {
-        Hud.Pay(price);
-        room._timer!.isTimerCompleted = true;
+        LogSpeedUp(room, price);
+        // The task ends with its payment, and is saved with it, rather than at the room's next tick.
+        SpreadGrants.Grant(() =>
+        {
+            Hud.Pay(price);
+            room._timer!.isTimerCompleted = true;
+            if (room.nextState is null && room.currentState is RoomTask task)
+                task.Execute();
+        });
+    }
 
+    private static void LogSpeedUp(RoomStateMachine room, Cost price)
+    {
         List<(string, object?)> details = [("Room_name", room.label), ("Zembrite", price.zembrite)];
         var (name, summary, context) = (
             EVENT_NAME.ROOM_CONSTRUCTION_SPEEDUP,

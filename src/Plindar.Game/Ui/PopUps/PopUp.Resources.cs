@@ -290,8 +290,12 @@ public sealed partial class PopUp
             return;
         }
         LogQuickBuy(purpose, price);
-        Hud.Instance.UpdateResources(missing.command, missing.research, missing.power, -price, subtract: false);
-        bought?.Invoke();
+        // The Zembrite, what it buys, its award's count and what the purchase goes on to pay for are kept as one.
+        SpreadGrants.Grant(() =>
+        {
+            Hud.Instance.UpdateResources(missing.command, missing.research, missing.power, -price, subtract: false);
+            bought?.Invoke();
+        });
     }
 
     private static void GoToShop(string purpose)

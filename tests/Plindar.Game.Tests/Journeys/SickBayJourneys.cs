@@ -114,6 +114,37 @@ public sealed class SickBayJourneys : RoomTest
             + $"{Saved(patient).health} {Saved(patient).isInSickBay}";
     }
 
+    /// <summary>The price of a bed is kept in the player's record, the patient in the officers' save.</summary>
+    [Theory]
+    [InlineData(SaveFiles.Common)]
+    [InlineData(SaveFiles.Officers)]
+    public void A_bed_paid_for_is_kept_with_its_patient_whichever_save_a_stop_cuts_off(string cutOff)
+    {
+        var patient = "";
+        Board(() =>
+        {
+            patient = Hire(2).First(code => code != Captain);
+            SessionOfficerSavedData.Instance.saveOfficerHealth(patient, 0);
+        });
+        People.AssignOfficerToSickBayRoom(patient);
+        var research = Hud._CollectibleResearch;
+        var cut = SavesCut.Around(() =>
+        {
+            Confirm();
+            game.Play(1.5f);
+        });
+        var kept = Kept();
+        Assert.Equal($"{research - Officer(patient).GetPlayerHealingCost().research} True", kept);
+        Assert.Contains(cutOff, cut.Written);
+
+        game.Restart(killed: true);
+        cut.KeepFirst([.. cut.Written.Where(name => name != cutOff), cutOff], cut.Written.Count - 1);
+        game.LaunchAboard();
+        Assert.Equal(kept, Kept());
+
+        string Kept() => $"{Hud._CollectibleResearch} {Saved(patient).isInSickBay}";
+    }
+
     /// <summary>The confirmation of a heal reaches an officer who has taken a bed meanwhile.</summary>
     [Fact]
     public void An_officer_already_in_a_bed_is_told_so_in_the_normal_colour_and_pays_nothing_more()

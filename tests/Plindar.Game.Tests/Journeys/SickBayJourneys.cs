@@ -74,6 +74,7 @@ public sealed class SickBayJourneys : RoomTest
         game.Play(1);
         Assert.Equal((Saved(patients[0]).maxHealth, true), (Saved(patients[0]).health, Saved(patients[1]).isInSickBay));
         Assert.Equal("63", shown.Text);
+        game.Photograph("sick-bay-heal-all-later");
         Confirm();
         game.Play(1);
         Assert.Equal(200 - 63, Hud._CollectibleZembrite);

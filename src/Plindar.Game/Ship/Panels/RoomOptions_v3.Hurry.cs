@@ -72,13 +72,19 @@ public sealed partial class RoomOptions_v3
     private static void SpeedUpTheTask(RoomStateMachine room, Cost price)
     {
         LogSpeedUp(room, price);
-        // The task ends with its payment, and is saved with it, rather than at the room's next tick.
+        var trainee =
+            room.roomState == RoomState.Training
+                ? SVPlayerManager.Instance?.getPlayer(room.officerUnderTraining)
+                : null;
+        // The task ends with its payment, and is saved with it, rather than at the room's or the trainee's next tick.
         SpreadGrants.Grant(() =>
         {
             Hud.Pay(price);
             room._timer!.isTimerCompleted = true;
             if (room.nextState is null && room.currentState is RoomTask task)
                 task.Execute();
+            if (trainee is { nextState: null, currentState: SVPlayerStateTraining course })
+                course.Execute();
         });
     }
 

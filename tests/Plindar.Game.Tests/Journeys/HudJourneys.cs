@@ -278,6 +278,58 @@ public sealed class HudJourneys : LaunchTest
         Assert.Equal((true, 20 - Funds.Zembrite), (20 - Funds.Zembrite > paid, awarded()));
     }
 
+    /// <summary>
+    /// A room whose shortage is bought with Zembrite: the room in the rooms' save, the Zembrite and the resources in the
+    /// player's record, the Zembrite spent in the achievements' save.
+    /// </summary>
+    [Theory]
+    [InlineData(SaveFiles.Common)]
+    [InlineData(SaveFiles.Achievements)]
+    [InlineData(SaveFiles.Rooms)]
+    public void ARoomWhoseShortageIsBoughtWithZembriteIsKeptWholeWhicheverSaveAStopCutsOff(string cutOff)
+    {
+        Board(() => Captaincy(level: Hud.MIN_LVL_FOR_ACHIEVEMENT_BUTTON, funds: 10, zembrite: 20)());
+        var rooms = Ship.Instance!.Rooms.Count();
+        Select(FreeSlot);
+        Press(Card().buildButton);
+        var cut = SavesCut.Around(() => DoubleTap("Panel/StoreButton"));
+        var kept = Kept();
+        Assert.EndsWith($" {rooms + 1}", kept, StringComparison.Ordinal);
+        Assert.Contains(cutOff, cut.Written);
+
+        game.Restart(killed: true);
+        cut.KeepFirst([.. cut.Written.Where(name => name != cutOff), cutOff], cut.Written.Count - 1);
+        game.LaunchAboard();
+        Assert.Equal(kept, Kept());
+
+        static string Kept() =>
+            $"{Funds} {AchievementSessionSavedData.Instance.GetAchievedCount(ZembriteSpentAward)} {Ship.Instance!.Rooms.Count()}";
+    }
+
+    /// <summary>The probe and its price are kept in the player's record, the Zembrite spent in the achievements' save.</summary>
+    [Theory]
+    [InlineData(SaveFiles.Common)]
+    [InlineData(SaveFiles.Achievements)]
+    public void AProbeBoughtWithZembriteIsCountedOnceWhicheverSaveAStopCutsOff(string cutOff)
+    {
+        Board(() => Captaincy(level: Hud.MIN_LVL_FOR_ACHIEVEMENT_BUTTON, funds: 10, zembrite: 20)());
+        GoToTheMap();
+        Use(probes: 1);
+        Press(Hud.probeButtonObject);
+        var cut = SavesCut.Around(() => Press(Hud.probePurchaseUIScript!.panel1PurchaseButton));
+        var kept = Kept();
+        Assert.StartsWith("5 ", kept, StringComparison.Ordinal);
+        Assert.Contains(cutOff, cut.Written);
+
+        game.Restart(killed: true);
+        cut.KeepFirst([.. cut.Written.Where(name => name != cutOff), cutOff], cut.Written.Count - 1);
+        game.LaunchAboard();
+        Assert.Equal(kept, Kept());
+
+        static string Kept() =>
+            $"{Hud._probeCount} {Funds.Zembrite} {AchievementSessionSavedData.Instance.GetAchievedCount(ZembriteSpentAward)}";
+    }
+
     [Theory]
     [InlineData(2, 35, 5, 0)]
     [InlineData(4, 35, 4, 5)]

@@ -87,6 +87,36 @@ public sealed class RoomOptionsJourneys : StoreTest
         Assert.Equal(zembrite - minutes + 1, Hud._CollectibleZembrite);
     }
 
+    /// <summary>
+    /// A finish bought with Zembrite is paid in the player's record, counted toward its award in the achievements' save
+    /// and ends the building in the rooms' save, all in the frame of the tap; a stop may keep any one of them from the
+    /// disk.
+    /// </summary>
+    [Theory]
+    [InlineData(SaveFiles.Common)]
+    [InlineData(SaveFiles.Achievements)]
+    [InlineData(SaveFiles.Rooms)]
+    public void ABuildingFinishedForZembriteIsPaidOnceAndEndsWhicheverSaveAStopCutsOff(string cutOff)
+    {
+        Board(Captaincy(level: 2), info => info.Cost(Producer)["time"] = 600);
+        var room = Build(Producer, RoomState.Construction);
+        Select(room);
+        var cut = SavesCut.Around(() => game.Tap(Options.btnUpgrade.Node));
+        var kept = Kept();
+        Assert.EndsWith(" Idle", kept, StringComparison.Ordinal);
+        Assert.Contains(cutOff, cut.Written);
+
+        game.Restart(killed: true);
+        cut.KeepFirst([.. cut.Written.Where(name => name != cutOff), cutOff], cut.Written.Count - 1);
+        game.LaunchAboard();
+        game.Play(1);
+        Assert.Equal(kept, Kept());
+
+        static string Kept() =>
+            $"{Hud._CollectibleZembrite} {Hud._currentXP} {AchievementSessionSavedData.Instance.GetAchievedCount("o269")} "
+            + $"{RoomOf(Producer).roomState}";
+    }
+
     [Fact]
     public void ACaptainWhoHoldsExactlyThePriceBuildsTheRoomAndFinishesItForExactlyItsZembrite()
     {

@@ -66,6 +66,42 @@ public sealed class RoomTrainingTests : RoomTest
         Assert.Equal((RoomState.Idle, zembrite - 1), (gym.roomState, Hud._CollectibleZembrite));
     }
 
+    /// <summary>
+    /// A course finished for Zembrite keeps its price in the player's record, the room's end in the rooms' save and the
+    /// skill in the officers', all in the frame of the tap; a stop may keep any one of them from the disk.
+    /// </summary>
+    [Theory]
+    [InlineData(SaveFiles.Common)]
+    [InlineData(SaveFiles.Rooms)]
+    [InlineData(SaveFiles.Officers)]
+    public void ACourseFinishedForZembriteIsPaidOnceAndPassedWhicheverSaveAStopCutsOff(string cutOff)
+    {
+        BoardToWork();
+        var gym = BuildAt(Gym, 5, 2);
+        Hud._CollectibleCommand = 500;
+        Choose(gym, Options.btnUpgrade);
+        game.Play(1);
+        var row = RoomStore.Instance!.officerStatsList.Find(row => row.officerCode == Captain)!;
+        game.Tap(game.ScrollTo(row.assignButton));
+        game.Play(1);
+        Confirm();
+        game.Play(1);
+        var cut = SavesCut.Around(() => game.Tap(Options.btnUpgrade.Node));
+        var kept = Kept();
+        Assert.EndsWith(" Idle False", kept, StringComparison.Ordinal);
+        Assert.Contains(cutOff, cut.Written);
+
+        game.Restart(killed: true);
+        cut.KeepFirst([.. cut.Written.Where(name => name != cutOff), cutOff], cut.Written.Count - 1);
+        game.LaunchAboard();
+        game.Play(1);
+        Assert.Equal(kept, Kept());
+
+        static string Kept() =>
+            $"{Hud._CollectibleZembrite} {Saved().combatSkills + Saved().scienceSkills + Saved().engineeringSkills + Saved().diplomacySkills} "
+            + $"{RoomOf(Gym).roomState} {Saved().isUnderTraining}";
+    }
+
     [Fact]
     public void ASpecialTrainingCostsZembriteAndAnnouncesItsEnd()
     {

@@ -128,9 +128,13 @@ public sealed class PlayerStateRevive : OfficerState
             OfferZembriteShortfall(hud);
             return;
         }
-        hud.UpdateResources(0, 0, 0, reviveCost, subtract: true, earned: false, bought: false);
-        DismissRevivePopup();
-        ReviveOfficer();
+        // The price, its award's count and the officer brought back are kept as one.
+        SpreadGrants.Grant(() =>
+        {
+            hud.UpdateResources(0, 0, 0, reviveCost, subtract: true, earned: false, bought: false);
+            DismissRevivePopup();
+            ReviveOfficer();
+        });
         var officer = _instance;
         VMAnalytics.Instance.OnLogEvent(
             VMAnalytics.ANALYTICS_TYPE.ALL,

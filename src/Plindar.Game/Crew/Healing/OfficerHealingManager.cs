@@ -81,12 +81,16 @@ public sealed class OfficerHealingManager : Component
     public void SpeedUpOfficerHealing(string code, bool isFromShipView) =>
         Hud.Instance.OfficerHealingSpeedUpPopup(code, isFromShipView);
 
+    /// <summary>
+    /// Ends the officer's heal now: a heal finished for Zembrite is saved with its payment, not at the next tick, so
+    /// that a stop in between neither keeps the payment without the heal nor the heal without the payment.
+    /// </summary>
     public void FinishOfficerTimer(string code)
     {
         if (GetTimer(code) is not { } timer)
             return;
         timer.setTimer(0);
-        timer.isTimerCompleted = true;
+        Complete(Saved(code), timer);
     }
 
     /// <summary>Saves the health that everyone has regained, and stops all healing until the next <see cref="Init"/>.</summary>

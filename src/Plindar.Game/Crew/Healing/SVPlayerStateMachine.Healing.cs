@@ -25,7 +25,7 @@ public sealed partial class SVPlayerStateMachine
         if (!IsHurt)
             Toast("SV_SICKBAY_OFFICER_HEALED", HealingToastSeconds);
         else if (isInSickBay)
-            Refuse("SV_SICKBAY_HEALING", HealingToastSeconds);
+            Toast("SV_SICKBAY_HEALING", HealingToastSeconds);
         else
             Admit(sickBay);
         TakeOffDuty();
@@ -36,7 +36,8 @@ public sealed partial class SVPlayerStateMachine
         if (sickbayRoom is not { } sickBay)
             return;
         sickbayRoom = null;
-        StartHealingOfficer(sickBay);
+        // The heal is paid for now that the patrol is over, and kept with its payment.
+        SpreadGrants.Grant(() => StartHealingOfficer(sickBay));
     }
 
     public void TakeToBed(RoomStateMachine sickBay)
@@ -53,14 +54,20 @@ public sealed partial class SVPlayerStateMachine
         if (!isInSickBay || !IsHurt || !Hud.Instance.CheckIfResourceAvailable(price, SpeedUpHealing))
             return;
         Play(SFX_TAP_GENERIC);
-        Hud.Instance.Pay(price);
-        SpeedUpHealingOfficer();
+        // The payment, the healed officer and what the heal gives are kept as one.
+        SpreadGrants.Grant(() =>
+        {
+            Hud.Instance.Pay(price);
+            SpeedUpHealingOfficer();
+        });
     }
 
-    /// <summary>Finishes the healing without charging.</summary>
+    /// <summary>Finishes the healing without charging, and gets the officer out of bed at once.</summary>
     public void SpeedUpHealingOfficer()
     {
         OfficerHealingManager.Instance!.FinishOfficerTimer(code);
+        if (nextState is null && currentState is SVPlayerStateHealing bed)
+            bed.Execute();
         PopUp.Instance.Destroy(0, null);
     }
 

@@ -15,23 +15,26 @@ public sealed partial class SpinWheel
             return;
         }
 
-        Hud.COUNTER_GRELLOC++;
-        Hud.UpdateNotificationCounter();
-        Hud.isBuySpin = true;
-        Hud.UpdateResources(0, 0, 0, cost, subtract: true);
-        EnableSpinButton(true);
-        if (AnimatorOnSpinButton.OrNull() is { } animator && animator.HasState(SpinButtonAnimation))
-            animator.Play(SpinButtonAnimation);
-        ShowBuyAndVideo(false);
-        Play(SFX_AM_GENERIC_COLLECTION);
-        Hud.SPINWHEEL_RESET_TIME = Now;
+        SpreadGrants.Grant(() =>
+        {
+            Hud.COUNTER_GRELLOC++;
+            Hud.UpdateNotificationCounter();
+            Hud.isBuySpin = true;
+            Hud.UpdateResources(0, 0, 0, cost, subtract: true);
+            EnableSpinButton(true);
+            if (AnimatorOnSpinButton.OrNull() is { } animator && animator.HasState(SpinButtonAnimation))
+                animator.Play(SpinButtonAnimation);
+            ShowBuyAndVideo(false);
+            Play(SFX_AM_GENERIC_COLLECTION);
+            Hud.SPINWHEEL_RESET_TIME = Now;
 
-        LogToAll(EVENT_NAME.ZINNIKWHEEL_PURCHASE, ("Zembrite_Cost", cost));
-        LogPayment("Zinnik_Wheel_Purchase", "+1 Spin", new Cost { zembrite = cost }, "Zinnik Wheel");
-        Hud.isPaidSpin = true;
-        Hud.SetSpinProbability();
-        // The spin that was paid for is kept with its price, should the game stop before it turns.
-        SessionCommon.Instance.UpdateAllCommonDataToHash();
+            LogToAll(EVENT_NAME.ZINNIKWHEEL_PURCHASE, ("Zembrite_Cost", cost));
+            LogPayment("Zinnik_Wheel_Purchase", "+1 Spin", new Cost { zembrite = cost }, "Zinnik Wheel");
+            Hud.isPaidSpin = true;
+            Hud.SetSpinProbability();
+            // The spin that was paid for is kept with its price and its award's count, should the game stop before it turns.
+            SessionCommon.Instance.UpdateAllCommonDataToHash();
+        });
     }
 
     public void WatchVideoForfreeSpin()

@@ -60,8 +60,7 @@ public sealed partial class FleetBattleSetup
         }
         if (isTutorial)
             TutorialManager.Instance.OrNull()?.FireEvent("SHIPSPEEDUP");
-        PayZembrite(price);
-        work.Timer.isTimerCompleted = true;
+        Finish(work, price);
         Station.ResetFleetStation();
         Toast("CONSTRUCTION_SUCCESSFUL_MSG");
         var label = work.Machine.GetCurrentShipData().label;
@@ -83,6 +82,16 @@ public sealed partial class FleetBattleSetup
 
     private static int SpeedUpPrice(Timer timer) =>
         VMGameManager.Instance.GetRequiredZembrite(timer.getRemainingTime(), Const.Zembrite_Type.NONE);
+
+    /// <summary>Ends the work with its payment, and saves the two as one, rather than at the ship's next tick.</summary>
+    private static void Finish((FSShipStateMachine Machine, Timer Timer) work, int price) =>
+        SpreadGrants.Grant(() =>
+        {
+            PayZembrite(price);
+            work.Timer.isTimerCompleted = true;
+            if (work.Machine.nextState is null)
+                work.Machine.currentState?.Execute();
+        });
 
     private static void PayZembrite(int price) =>
         Hud.Instance.UpdateResources(0, 0, 0, price, subtract: true, check: true, isUpdatinghud: true);

@@ -69,14 +69,10 @@ public sealed partial class FleetBattleSetup
             Hud.Instance.ShowInsufficientResourcePopup(0, 0, 0, price, ShowRepairSpeedUpPopup);
             return;
         }
-        PayZembrite(price);
-        work.Timer.isTimerCompleted = true;
+        var label = work.Machine.GetCurrentShipData().label;
+        Finish(work, price);
         Station.ResetFleetStation();
         Toast("REPAIR_SUCCESSFUL_MSG");
-        LogToAll(
-            EVENT_NAME.SHIP_REPAIR_SPEEDUP,
-            ("Ship_name", work.Machine.GetCurrentShipData().label),
-            ("Zembrite_Cost", price)
-        );
+        LogToAll(EVENT_NAME.SHIP_REPAIR_SPEEDUP, ("Ship_name", label), ("Zembrite_Cost", price));
     }
 }

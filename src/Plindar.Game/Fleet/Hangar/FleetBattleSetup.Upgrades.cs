@@ -43,13 +43,12 @@ public sealed partial class FleetBattleSetup
             return;
         }
         Station.ResetFleetStation();
-        PayZembrite(price);
-        Toast("UPGRADE_SUCCESSFUL_MSG");
-        work.Timer.isTimerCompleted = true;
         var ship = Hud.Instance.shipOption.ship;
         var label = ship?.label ?? work.Machine.GetCurrentShipData().label;
         var upgrade =
             GameInfo.GetShipUpgradeDataDict().GetValueOrDefault(ship?.recentShipUpgradeCode ?? "").label ?? "";
+        Finish(work, price);
+        Toast("UPGRADE_SUCCESSFUL_MSG");
         LogToAll(
             EVENT_NAME.SHIP_UPGRADE_SPEEDUP,
             ("Ship_name", label),

@@ -71,9 +71,25 @@ public sealed partial class RoomOptions_v3
 
     private static void SpeedUpTheTask(RoomStateMachine room, Cost price)
     {
-        Hud.Pay(price);
-        room._timer!.isTimerCompleted = true;
+        LogSpeedUp(room, price);
+        var trainee =
+            room.roomState == RoomState.Training
+                ? SVPlayerManager.Instance?.getPlayer(room.officerUnderTraining)
+                : null;
+        // The task ends with its payment, and is saved with it, rather than at the room's or the trainee's next tick.
+        SpreadGrants.Grant(() =>
+        {
+            Hud.Pay(price);
+            room._timer!.isTimerCompleted = true;
+            if (room.nextState is null && room.currentState is RoomTask task)
+                task.Execute();
+            if (trainee is { nextState: null, currentState: SVPlayerStateTraining course })
+                course.Execute();
+        });
+    }
 
+    private static void LogSpeedUp(RoomStateMachine room, Cost price)
+    {
         List<(string, object?)> details = [("Room_name", room.label), ("Zembrite", price.zembrite)];
         var (name, summary, context) = (
             EVENT_NAME.ROOM_CONSTRUCTION_SPEEDUP,

@@ -74,11 +74,15 @@ public sealed partial class RoomThumbnail
         if (!CanBuildRoom())
             return false;
         var due = Due(price);
-        Saved.saveRoomPurchased(code);
-        View.placeRoomFromStoreOrInventory(code, isFromInventory: false, zoom: true, null);
-        Hud.DisableStore();
-        AchievementManager.Instance.CheckbuyRoomAchievement();
-        Hud.Pay(due);
+        // The room, its price and what they count for are kept as one.
+        SpreadGrants.Grant(() =>
+        {
+            Saved.saveRoomPurchased(code);
+            View.placeRoomFromStoreOrInventory(code, isFromInventory: false, zoom: true, null);
+            Hud.DisableStore();
+            AchievementManager.Instance.CheckbuyRoomAchievement();
+            Hud.Pay(due);
+        });
         LogToAll(EVENT_NAME.ROOM_CONSTRUCTION, RoomOptions_v3.PriceDetails(_roomData.label, due));
         LogPayment("ROOM_CONSTRUCTION", $"+1 {_roomData.label}", due, "Room Store");
         return true;
@@ -89,9 +93,12 @@ public sealed partial class RoomThumbnail
         var due = Due(UnlockPrice);
         if (!OffersUnlock || !Hud.CheckIfResourceAvailable(due, BuildButtonAction))
             return false;
-        Saved.updateRoomUnlockedStatus(code, isUnlocked = true);
-        Hud.Pay(due);
-        unlockBasedOnLevel();
+        SpreadGrants.Grant(() =>
+        {
+            Saved.updateRoomUnlockedStatus(code, isUnlocked = true);
+            Hud.Pay(due);
+            unlockBasedOnLevel();
+        });
         LogToMobile(
             EVENT_NAME.ROOM_INSTANT_UNLOCK,
             ("Room_name", _roomData.label),

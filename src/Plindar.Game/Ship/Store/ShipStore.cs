@@ -149,12 +149,16 @@ public sealed class ShipStore
 
     private void Purchase(ShipDataStruct ship, Cost price)
     {
-        Hud.Pay(price);
+        // The ship is kept with its price, in the ships' save beside the player's record.
+        SpreadGrants.Grant(() =>
+        {
+            Hud.Pay(price);
+            Saved.UpdateShipPurchaseStatus(ship.code, true);
+            Saved.UpdateShipUnlockedStatus(ship.code, true);
+            Saved.SaveShipPurchased(ship.code, updateToFile: true);
+            SpaceStation.Instance!.PlacePurchasedShipOnSelectedPlatform(ship.code, isfromInventory: false);
+        });
         Toast("SV_BUY_SUCCESSFUL");
-        Saved.UpdateShipPurchaseStatus(ship.code, true);
-        Saved.UpdateShipUnlockedStatus(ship.code, true);
-        Saved.SaveShipPurchased(ship.code, updateToFile: true);
-        SpaceStation.Instance!.PlacePurchasedShipOnSelectedPlatform(ship.code, isfromInventory: false);
         UpdateBuyButtonStatus(ship.code);
         Driver.shipMapAssetDownloader.LoadAssetBundle([Saved.getShipData(ship.code), "ShipPurchaseCutScene"]);
         LogToAll(

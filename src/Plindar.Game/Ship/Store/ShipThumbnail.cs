@@ -131,8 +131,12 @@ public sealed class ShipThumbnail : Component
     {
         if (!Hud.CheckIfResourceAvailable(new() { zembrite = shipdataStruct.unlockCost.zembrite }, null))
             return;
-        Saved.UpdateShipUnlockedStatus(shipCode, isUnlocked = true);
-        ShipStore.Instance.UnlockShip(shipCode);
+        // The unlock, its price and the count of the Zembrite spent are kept as one.
+        SpreadGrants.Grant(() =>
+        {
+            Saved.UpdateShipUnlockedStatus(shipCode, isUnlocked = true);
+            ShipStore.Instance.UnlockShip(shipCode);
+        });
         UpdateCostPanel();
     }
 }

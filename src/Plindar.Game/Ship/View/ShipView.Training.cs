@@ -67,17 +67,21 @@ public sealed partial class ShipView
         if (!room.IsTrainingRoom() || room.roomState != RoomState.Idle || psm.isUnderTraining)
             return;
 
-        SVPlayerManager.Instance!.updateCharacter(psm, room, changeStateToWork: true);
-        room.officerUnderTraining = psm.code;
-        psm.UpdateAvailableStatus(false);
-        (psm.isUnderTraining, psm.jobAssigned, psm.shipAssigned) = (true, room.label, "");
-        (psm.trainingType, psm.finishTrainTime) = (room.roomType.Teaches(), Now + cst.time * 60);
-        psm.playerState = Const.CHARACTER_STATE.TRAINING;
-        psm.TakeOffDuty();
+        // The course is kept with its price and the count of the Zembrite spent on it.
+        SpreadGrants.Grant(() =>
+        {
+            SVPlayerManager.Instance!.updateCharacter(psm, room, changeStateToWork: true);
+            room.officerUnderTraining = psm.code;
+            psm.UpdateAvailableStatus(false);
+            (psm.isUnderTraining, psm.jobAssigned, psm.shipAssigned) = (true, room.label, "");
+            (psm.trainingType, psm.finishTrainTime) = (room.roomType.Teaches(), Now + cst.time * 60);
+            psm.playerState = Const.CHARACTER_STATE.TRAINING;
+            psm.TakeOffDuty();
 
-        ZoomOn(room);
-        Hud.Pay(PriceOf(cst));
-        room.Begin<RoomStateTraining>(RoomState.Training);
+            ZoomOn(room);
+            Hud.Pay(PriceOf(cst));
+            room.Begin<RoomStateTraining>(RoomState.Training);
+        });
         LogToAll(
             EVENT_NAME.OFFICER_TRAIN,
             ("Officer_name", psm.label),

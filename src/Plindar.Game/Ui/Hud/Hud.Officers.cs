@@ -57,33 +57,32 @@ public sealed partial class Hud
             () => OfficerHealFromShipViewStoreLink(psm, rsm)
         );
 
-    public void OfficerHealingSpeedUpPopup(SVPlayerStateMachine psm)
-    {
-        var price = psm.GetPlayerHealingSpeedUpCost();
+    public void OfficerHealingSpeedUpPopup(SVPlayerStateMachine psm) =>
         OfferToFinishHealing(
-            [(psm.code, price)],
+            [psm.code],
             psm.code,
-            _ =>
+            healed =>
             {
                 psm.SpeedUpHealingOfficer();
-                ReportFinishedHealing(psm.label, price);
+                ReportFinishedHealing(psm.label, healed[0].Zembrite);
             }
         );
-    }
 
     public void OfficerHealingSpeedUpPopup(string officerCode, bool isFromShipView)
     {
         var healing = OfficerHealingManager.Instance!;
-        var price = healing.GetPlayerHealingSpeedUpCost(officerCode);
-        OfferToFinishHealing([(officerCode, price)], officerCode, Finish, DisableStore);
+        OfferToFinishHealing([officerCode], officerCode, Finish, DisableStore);
 
-        void Finish(IReadOnlyList<(string, int)> _)
+        void Finish(IReadOnlyList<(string, int Zembrite)> healed)
         {
             if (isFromShipView && SVPlayerManager.Instance?.getPlayer(officerCode) is { } character)
                 character.SpeedUpHealingOfficer();
             else
                 healing.FinishOfficerTimer(officerCode);
-            ReportFinishedHealing(GameInfoController.Instance.GetOfficerDataDict()[officerCode].label, price);
+            ReportFinishedHealing(
+                GameInfoController.Instance.GetOfficerDataDict()[officerCode].label,
+                healed[0].Zembrite
+            );
         }
     }
 
@@ -91,7 +90,7 @@ public sealed partial class Hud
     {
         var patients = psm.ToList();
         OfferToFinishHealing(
-            [.. patients.Select(patient => (patient.code, patient.GetPlayerHealingSpeedUpCost()))],
+            [.. patients.Select(patient => patient.code)],
             null,
             healed =>
             {
@@ -124,63 +123,89 @@ public sealed partial class Hud
             );
     }
 
-    private void OfficerHealFromOtsideStoreLink(SessionOfficerData officer, Cost price)
-    {
-        Pay(price);
-        DisableStore();
-        (officer.isInSickBay, officer.isHealing, officer.shipAssigned, officer.jobAssigned) = (
-            true,
-            true,
-            "",
-            "Sickbay"
-        );
-        Driver.UpdateSickBayBedCount(1);
-        SessionOfficerSavedData.Instance.UpdateOfficerData(officer);
-        OfficerHealingManager.Instance?.UpdateSickBayOfficerInDictionary(officer);
-    }
+    /// <remarks>The payment and the admission are kept as one, in the player's record and the officers' save.</remarks>
+    private void OfficerHealFromOtsideStoreLink(SessionOfficerData officer, Cost price) =>
+        SpreadGrants.Grant(() =>
+        {
+            Pay(price);
+            DisableStore();
+            (officer.isInSickBay, officer.isHealing, officer.shipAssigned, officer.jobAssigned) = (
+                true,
+                true,
+                "",
+                "Sickbay"
+            );
+            Driver.UpdateSickBayBedCount(1);
+            SessionOfficerSavedData.Instance.UpdateOfficerData(officer);
+            OfficerHealingManager.Instance?.UpdateSickBayOfficerInDictionary(officer);
+        });
 
+    /// <inheritdoc cref="OfficerHealFromOtsideStoreLink"/>
     private void OfficerHealFromShipViewStoreLink(SVPlayerStateMachine psm, RoomStateMachine rsm)
     {
         DisableStore();
         var view = ShipView.Instance;
         var sickBay = view._uiManager.filledRoomClicked = view.getParentRoom(rsm.Node);
         view.setTileToZoom(sickBay!, SickBayZoomSpeed);
-        psm.StartHealingOfficer(rsm);
-        OfficerHealingManager.Instance?.UpdateSickBayOfficerInDictionary(
-            SessionOfficerSavedData.Instance.getOfficerData(psm.code)!
-        );
+        SpreadGrants.Grant(() =>
+        {
+            psm.StartHealingOfficer(rsm);
+            OfficerHealingManager.Instance?.UpdateSickBayOfficerInDictionary(
+                SessionOfficerSavedData.Instance.getOfficerData(psm.code)!
+            );
+        });
     }
 
     /// <summary>
-    /// Asks the price of the heals as they stand now, and charges, when the player agrees, only for those that are
-    /// still running then: a heal that ended while the question waited is not paid for.
+    /// Asks the price of the heals, which falls while the question waits as their time runs out, and charges, when the
+    /// player agrees, what is still to heal then: a heal that ended meanwhile, by itself or finished alone, is not paid
+    /// for, and the price shown is the price charged.
     /// </summary>
     /// <param name="officerCode">The officer whose heal is finished, or null for everyone in the sick bay.</param>
     /// <param name="finish">Finishes the heals still running, each with its price.</param>
     private void OfferToFinishHealing(
-        IReadOnlyList<(string Code, int Zembrite)> heals,
+        IReadOnlyList<string> officers,
         string? officerCode,
         Action<IReadOnlyList<(string Code, int Zembrite)>> finish,
         Action? declined = null
     )
     {
-        var price = new Cost { zembrite = heals.Sum(heal => heal.Zembrite) };
-        if (CheckIfResourceAvailable(price, ShowShop))
+        var price = new Cost { zembrite = Due().Sum(heal => heal.Zembrite) };
+        if (!CheckIfResourceAvailable(price, ShowShop))
+            return;
+        if (
             PopUp.Instance.ConfirmPrice(
                 "SPEEDUP_HEALING",
                 price,
                 PriceSubject.Healing(officerCode),
                 PayAndFinish,
                 declined: declined
-            );
+            ) is
+            { } popUp
+        )
+            PopUp.FollowZembrite(popUp, () => Due().Sum(heal => heal.Zembrite));
 
         void PayAndFinish()
         {
-            var running = heals.Where(heal => OfficerHealingManager.Instance?.GetRemainingHealingTimer(heal.Code) > 0);
-            if (running.ToList() is not { Count: > 0 } due)
+            if (Due() is not { Count: > 0 } due)
                 return;
-            Pay(new Cost { zembrite = due.Sum(heal => heal.Zembrite) });
-            finish(due);
+            // The payment and the heals it ends reach the player's record and the officers' save as one.
+            SpreadGrants.Grant(() =>
+            {
+                Pay(new Cost { zembrite = due.Sum(heal => heal.Zembrite) });
+                finish(due);
+            });
+        }
+
+        List<(string Code, int Zembrite)> Due()
+        {
+            var healing = OfficerHealingManager.Instance;
+            return
+            [
+                .. officers
+                    .Where(code => healing?.GetRemainingHealingTimer(code) > 0)
+                    .Select(code => (code, healing!.GetPlayerHealingSpeedUpCost(code))),
+            ];
         }
     }
 

@@ -55,9 +55,8 @@ public sealed partial class Hud
 
     public void SpeedUpProbe(int zembrite)
     {
-        if (!PayForProbes(zembrite))
+        if (!PayForProbes(zembrite, () => IncreaseProbeCount(1)))
             return;
-        IncreaseProbeCount(1);
         VMAnalytics.Instance.OnLogEvent(
             VMAnalytics.ANALYTICS_TYPE.FLURRY,
             VMAnalytics.EVENT_NAME.PLANET_PROBE_SPEEDUP,
@@ -72,9 +71,8 @@ public sealed partial class Hud
 
     public void FullAllProbe(int zembrite)
     {
-        if (!PayForProbes(zembrite))
+        if (!PayForProbes(zembrite, IncreaseProbeCountToFull))
             return;
-        IncreaseProbeCountToFull();
         VMAnalytics.Instance.OnLogEvent(
             VMAnalytics.ANALYTICS_TYPE.ALL,
             VMAnalytics.EVENT_NAME.PROBE_FUFILL,
@@ -115,13 +113,18 @@ public sealed partial class Hud
         }
     }
 
-    private bool PayForProbes(int zembrite)
+    /// <summary>Pays and gives the probes, kept as one with the count of the Zembrite spent.</summary>
+    private bool PayForProbes(int zembrite, Action give)
     {
         if (_probeCount >= FullProbes)
             return false;
-        Pay(new Cost { zembrite = zembrite });
-        PopUp.Instance.Destroy(0, null);
-        probeTimerCurrentTime = totalTimeInterval;
+        SpreadGrants.Grant(() =>
+        {
+            Pay(new Cost { zembrite = zembrite });
+            PopUp.Instance.Destroy(0, null);
+            probeTimerCurrentTime = totalTimeInterval;
+            give();
+        });
         return true;
     }
 }

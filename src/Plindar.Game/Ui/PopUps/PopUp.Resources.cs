@@ -100,6 +100,12 @@ public sealed partial class PopUp
         return popUp;
     }
 
+    /// <summary>Keeps the Zembrite of an open price at what it comes to now, while the question waits.</summary>
+    public static void FollowZembrite(Node popUp, Func<int> zembrite) =>
+        popUp
+            .GetOrAdd<FollowedPrice>()
+            .Follow(popUp.Child("Panel").Get<Label>($"{AmountList}/zembrite/zembriteText"), zembrite);
+
     /// <summary>A shortage in the fleet's tutorial, whose way out leads back to the ship.</summary>
     public void DirectToAnotherScenePopUp(string description_key, int command, int research, int power, int zembrite)
     {
@@ -284,8 +290,12 @@ public sealed partial class PopUp
             return;
         }
         LogQuickBuy(purpose, price);
-        Hud.Instance.UpdateResources(missing.command, missing.research, missing.power, -price, subtract: false);
-        bought?.Invoke();
+        // The Zembrite, what it buys, its award's count and what the purchase goes on to pay for are kept as one.
+        SpreadGrants.Grant(() =>
+        {
+            Hud.Instance.UpdateResources(missing.command, missing.research, missing.power, -price, subtract: false);
+            bought?.Invoke();
+        });
     }
 
     private static void GoToShop(string purpose)

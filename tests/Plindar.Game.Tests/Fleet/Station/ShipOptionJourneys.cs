@@ -91,6 +91,41 @@ public sealed class ShipOptionJourneys : StationTest
         Assert.True(Panel.scrapButton.Interactable);
     }
 
+    /// <summary>
+    /// A construction finished for Zembrite is paid in the player's record, counted toward the award for Zembrite spent
+    /// in the achievements' save and ended in the ships' save, all in the frame of the tap; a stop may keep any one of
+    /// them from the disk.
+    /// </summary>
+    [Theory]
+    [InlineData(SaveFiles.Common)]
+    [InlineData(SaveFiles.Ships)]
+    [InlineData(SaveFiles.Achievements)]
+    public void AConstructionFinishedForZembriteIsPaidOnceAndEndsWhicheverSaveAStopCutsOff(string cutOff)
+    {
+        OpenStation();
+        Select(2);
+        ShipStore.Instance.BuyShip(ForSale);
+        game.PlayUntil(() => Platform(2).Machine is { fs_ShipState: Const.FLEETSETUPSHIP_STATE.CONSTRUCT }, seconds: 5);
+        game.PlayUntil(() => !Hud.flyingShipPanel.IsShown(), seconds: 10);
+        game.PlayUntil(() => Platform(2).shipImage!.Node.IsShown(), seconds: 5);
+        game.Play(1);
+        Select(2);
+        var cut = SavesCut.Around(() => game.Tap(Panel.upgradeButton!.Node));
+        var kept = Kept();
+        Assert.EndsWith(" False", kept, StringComparison.Ordinal);
+        Assert.Contains(cutOff, cut.Written);
+
+        game.Restart(killed: true);
+        cut.KeepFirst([.. cut.Written.Where(name => name != cutOff), cutOff], cut.Written.Count - 1);
+        game.LaunchAboard();
+        game.Play(1);
+        Assert.Equal(kept, Kept());
+
+        static string Kept() =>
+            $"{Hud.Instance._CollectibleZembrite} {Hud.Instance._currentXP} "
+            + $"{AchievementSessionSavedData.Instance.GetAchievedCount("o269")} {Record(ForSale).isShipConstructing}";
+    }
+
     [Fact]
     public void AScrappedShipLeavesItsPlatformAndPaysItsPriceOverTheDividerOnce()
     {

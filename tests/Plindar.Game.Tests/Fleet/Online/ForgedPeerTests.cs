@@ -177,6 +177,7 @@ public sealed class ForgedPeerTests : IDisposable
             "fire out of reach",
             "mine of a ship not its own",
             "disarm of a ship not its own",
+            "mine with no charges armed",
             "lobby in the battle",
         ];
 
@@ -235,6 +236,12 @@ public sealed class ForgedPeerTests : IDisposable
                 ),
                 "lobby in the battle" => (guest, joiner, FBNetworkPlayer.kCmdClientData, [Part(guest, joining, 1)]),
                 "disarm of a ship not its own" => (guest, joiner, FBNetworkPlayer.kCmdDisarmMine, ["o120", "1"]),
+                "mine with no charges armed" => (
+                    guest,
+                    joiner,
+                    FBNetworkPlayer.kCmdLayMine,
+                    ["o130", "BG1[0, 0]", "1"]
+                ),
                 _ => (host, hostsMatch, FBNetworkPlayer.kRpcNetworkTimerCFS, [new string('9', 5000)]),
             };
             sender.Run.Enter();
@@ -414,6 +421,83 @@ public sealed class ForgedPeerTests : IDisposable
                 ""
             );
         });
+    }
+
+    /// <summary>
+    /// The joiner's ship brought drift charges and arms them. A mine goes where a tap of the host's own player could
+    /// lay one: on an open tile of the map, not the ship's own nor one that a ship holds, while the charges are armed;
+    /// anywhere else, or once they are put away, ends the match.
+    /// </summary>
+    [Theory]
+    [InlineData("BG1[0, 5]", false, true)]
+    [InlineData("BG1[0, 5]", true, false)]
+    [InlineData("BG1[0, 1]", false, false)]
+    [InlineData("BG1[0, 0]", false, false)]
+    public void A_peers_mine_is_laid_only_on_an_open_tile_while_its_charges_are_armed(
+        string tile,
+        bool isPutAway,
+        bool isAdmitted
+    )
+    {
+        const int DriftCharges = 197;
+        var code = BringUpgrade(DriftCharges);
+        var boards = new[] { (host, Board(host, code, 3)), (guest, Board(guest, code, 3)) };
+        foreach (var (game, battle) in boards)
+        {
+            game.Run.Enter();
+            var open = new Node("BG1[0, 5]") { Tag = Const.WALKABLE };
+            (open.Add(new PathNode())._row, open.Get<PathNode>()._col) = (0, 5);
+            FBMapManager.Instance._mapTileObjs.Add(open);
+            foreach (var ship in battle._battleTurnOrderList)
+                FBMapManager.Instance._mapTileObjs.Add(ship.Get<FBShipStateMachine>()._currentTile!);
+        }
+        var hosts = boards[0].Item2;
+        host.PlayAlongside(guest, () => hosts._turnTimer is not null && Turn(guest, boards[1].Item2) == 1);
+        host.Run.Enter();
+        var layer = hosts._currentPlayerGo!.Get<FBShipStateMachine>();
+        guest.Run.Enter();
+        Send(
+            joining.m_NetPlayer!,
+            FBNetworkPlayer.kCmdApplyAbilityOnButtonClick,
+            code,
+            $"{DriftCharges}",
+            "0",
+            "1",
+            ""
+        );
+        host.PlayAlongside(guest, () => IsArmed(host, layer) || Refused(host, hosting));
+        if (isPutAway)
+        {
+            guest.Run.Enter();
+            Send(joining.m_NetPlayer!, FBNetworkPlayer.kCmdDisarmMine, code, "1");
+            host.PlayAlongside(guest, () => !IsArmed(host, layer) || Refused(host, hosting));
+        }
+
+        void Lay()
+        {
+            guest.Run.Enter();
+            Send(joining.m_NetPlayer!, FBNetworkPlayer.kCmdLayMine, code, tile, "1");
+        }
+        if (!isAdmitted)
+        {
+            Watch(Lay);
+            return;
+        }
+        Lay();
+        host.PlayAlongside(guest, () => Mines(host, hosts) == 1 || Refused(host, hosting));
+        Assert.False(Refused(host, hosting) || Refused(guest, joining), string.Join(" | ", host.Log));
+    }
+
+    private static bool IsArmed(TestGame game, FBShipStateMachine ship)
+    {
+        game.Run.Enter();
+        return ship._shipAbilityList.Contains(ShipAbility.ABILITY_197);
+    }
+
+    private static int Mines(TestGame game, FBGameplayHandler battle)
+    {
+        game.Run.Enter();
+        return battle.deployableWeaponList?.Count ?? 0;
     }
 
     /// <summary>

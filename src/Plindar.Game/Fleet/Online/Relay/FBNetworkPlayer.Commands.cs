@@ -142,16 +142,19 @@ public sealed partial class FBNetworkPlayer
             FBGameplayHandler.Instance.AttackWithPeersShip(hitObjName, targetObjName);
     }
 
+    /// <summary>Mines are laid and put away in their place among the ship's actions: after the charges are armed.</summary>
     private void LayPeersMine(string shipCode, string tileName, int turn)
     {
         if (Admits(RelayedAction.LayMine, turn, shipCode))
-            FBGameplayHandler.Instance.LayMineOnline(shipCode, tileName);
+            FBGameplayHandler.Instance.UsePeersAbility(() =>
+                FBGameplayHandler.Instance.LayMineOnline(shipCode, tileName)
+            );
     }
 
     private void DisarmPeersMine(string shipCode, int turn)
     {
         if (Admits(RelayedAction.DisarmMine, turn, shipCode))
-            FBGameplayHandler.Instance.DisarmMineOnline(shipCode);
+            FBGameplayHandler.Instance.UsePeersAbility(() => FBGameplayHandler.Instance.DisarmMineOnline(shipCode));
     }
 
     /// <summary>Seconds of a turn that the host's own clock could show, and nothing else, reach the label.</summary>

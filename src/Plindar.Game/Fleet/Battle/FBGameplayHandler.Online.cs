@@ -17,14 +17,29 @@ public sealed partial class FBGameplayHandler
         && IsOtherSide(ship)
         && (shipCode is null || ship._code == shipCode);
 
-    /// <summary>The other device's acting ship lays a mine on the tile of that name.</summary>
+    /// <summary>
+    /// The other device's acting ship lays a mine on the tile of that name, where a tap of this device's own player
+    /// could lay one: with its drift charges armed, on an open tile of the map other than its own. Anything else ends
+    /// the match.
+    /// </summary>
     public void LayMineOnline(string shipCode, string tileName)
     {
         if (!IsPeersActiveShip(shipCode) || Machine(_currentPlayerGo) is not { } ship)
             return;
-        var tile = FBMapManager.Instance._mapTileObjs.Find(node => node.IsAlive() && node.Name == tileName);
-        if (tile is null || ship._shipAbilityDict.GetValueOrDefault(MineAbilityKey) is not { } mine)
+        if (
+            !ship._shipAbilityList.Contains(ShipAbility.ABILITY_197)
+            || ship._shipAbilityDict.GetValueOrDefault(MineAbilityKey) is not { } mine
+        )
+        {
+            NetPlayer?.RefuseMatch("laid a mine with no drift charges armed");
             return;
+        }
+        var tile = FBMapManager.Instance._mapTileObjs.Find(node => node.IsAlive() && node.Name == tileName);
+        if (tile is not { Tag: Const.WALKABLE } || tile == ship._currentTile)
+        {
+            NetPlayer?.RefuseMatch($"laid a mine on \"{tileName[..Math.Min(tileName.Length, 32)]}\", no open tile");
+            return;
+        }
         ship.DeployWeapon(
             Const.DEPLOYABLE_WEAPON_TYPE.Mines,
             tile,

@@ -57,7 +57,11 @@ public sealed partial class FBGameplayHandler
         return ships;
     }
 
-    /// <summary>Why the attack could not have been the other device's player's, or null when it could.</summary>
+    /// <summary>
+    /// Why the attack could not have been the other device's player's, or null when it could: the tapped ship one of
+    /// this side within the attacker's reach and in sight, and the ship struck the one that this board's own line of
+    /// fire gives, as it gives the local player's.
+    /// </summary>
     private static string? AttackFault(FBShipStateMachine attacker, FBShipStateMachine? hit, FBShipStateMachine? target)
     {
         if (hit is not { _healthPoints: >= 1 } || target is not { _healthPoints: >= 1 })
@@ -66,12 +70,15 @@ public sealed partial class FBGameplayHandler
             return "fired on a ship of its own side";
         if (attacker._playerMaxStepsCount - attacker._playerStepsCount < FBShipManager.Instance.COST_FOR_COMBAT)
             return "fired without the points for it";
-        // A cloaked ship may be fired on from short range only.
+        // Online both ranges file a ship as in long range, where a cloaked one cannot be tapped.
+        if (hit.isInvisible)
+            return "fired on a cloaked ship";
         var inReach =
-            IsWithin(attacker, hit, attacker._shortRange, false)
-            || (!hit.isInvisible && IsWithin(attacker, hit, attacker._longRange, true));
+            IsWithin(attacker, hit, attacker._shortRange, false) || IsWithin(attacker, hit, attacker._longRange, true);
         if (!inReach || !IsWithin(attacker, target, Math.Max(attacker._longRange, attacker._shortRange), true))
             return "fired on a ship out of range";
+        if (attacker.ShipOnLineOfFire(hit.Node) != target)
+            return "fired on a ship that is not the first on its line of fire";
         return null;
     }
 

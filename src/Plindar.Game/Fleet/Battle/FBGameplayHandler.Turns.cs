@@ -250,6 +250,8 @@ public sealed partial class FBGameplayHandler
             CheckForAbilities(ship);
             if (IsLocalSide(ship))
                 UpdateCoolDownTurns(ship);
+            else if (IsOnline)
+                ship.CountDownPeersCoolDowns();
         }
         ship.CancelCall(ship.CheatUpdateActionType);
         ship.CancelCall(ship.WaitAndDoAction);

@@ -177,6 +177,7 @@ public sealed class ForgedPeerTests : IDisposable
             "fire out of reach",
             "mine of a ship not its own",
             "disarm of a ship not its own",
+            "mine with no charges armed",
             "lobby in the battle",
         ];
 
@@ -235,6 +236,12 @@ public sealed class ForgedPeerTests : IDisposable
                 ),
                 "lobby in the battle" => (guest, joiner, FBNetworkPlayer.kCmdClientData, [Part(guest, joining, 1)]),
                 "disarm of a ship not its own" => (guest, joiner, FBNetworkPlayer.kCmdDisarmMine, ["o120", "1"]),
+                "mine with no charges armed" => (
+                    guest,
+                    joiner,
+                    FBNetworkPlayer.kCmdLayMine,
+                    ["o130", "BG1[0, 0]", "1"]
+                ),
                 _ => (host, hostsMatch, FBNetworkPlayer.kRpcNetworkTimerCFS, [new string('9', 5000)]),
             };
             sender.Run.Enter();
@@ -283,21 +290,7 @@ public sealed class ForgedPeerTests : IDisposable
     )
     {
         var upgrade = $"o{ability}";
-        guest.Run.Enter();
-        var own = LobbyPayload.Read(
-            joining.m_NetPlayer!.shipPayload.Split('*', StringSplitOptions.RemoveEmptyEntries)[1]
-        )!;
-        var code = own.shipsList[0].shipCode;
-        foreach (var game in new[] { host, guest })
-        {
-            game.Run.Enter();
-            GameInfoController.Instance.GetShipsDataDict()[code].associatedUpgrades.Add(upgrade);
-        }
-        own.shipsList[0].shipAbilityCodeList.Add((ShipAbility)ability);
-        guest.Run.Enter();
-        Send(joining.m_NetPlayer!, FBNetworkPlayer.kCmdClientData, LobbyPayload.Write(own));
-        host.PlayAlongside(guest, () => Brings(host, hosting, ability) && Brings(guest, joining, ability));
-
+        var code = BringUpgrade(ability);
         var hosts = Board(host, code, allyCol);
         var guests = Board(guest, code, allyCol);
         host.PlayAlongside(guest, () => hosts._turnTimer is not null && guests.CurrentTurnNumber == 1);
@@ -341,6 +334,241 @@ public sealed class ForgedPeerTests : IDisposable
         Assert.False(hosting.m_NetPlayer!.isMatchRefused || hosts.isGameOver, string.Join(" | ", host.Log));
     }
 
+    /// <summary>
+    /// The joiner's ship brought the shield pump, whose button cools down for three turns of its ship, and uses it in
+    /// its first turn. As the button of one of the host's own ships, it is spent for the rest of that turn and ready
+    /// again in the third turn of the ship after: the three ships act in turn, so in the battle's tenth. A use before
+    /// then ends the match; the use once it is ready pumps the shield again.
+    /// </summary>
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(7, false)]
+    [InlineData(10, true)]
+    public void A_peers_ability_used_again_is_admitted_only_once_its_button_has_cooled_down(int turn, bool isAdmitted)
+    {
+        const int ShieldPump = 185;
+        var code = BringUpgrade(ShieldPump);
+        var hosts = Board(host, code, 3);
+        var guests = Board(guest, code, 3);
+        host.PlayAlongside(guest, () => hosts._turnTimer is not null && guests.CurrentTurnNumber == 1);
+        host.Run.Enter();
+        var pumped = hosts._currentPlayerGo!.Get<FBShipStateMachine>();
+        var cost = GameInfoController.Instance.GetShipUpgradeDataDict()[$"o{ShieldPump}"].actionPoints;
+
+        void Pump(int inTurn)
+        {
+            guest.Run.Enter();
+            Send(
+                joining.m_NetPlayer!,
+                FBNetworkPlayer.kCmdApplyAbilityOnButtonClick,
+                code,
+                $"{ShieldPump}",
+                $"{cost}",
+                $"{inTurn}",
+                ""
+            );
+        }
+        void PumpAndSeeItWork(int inTurn)
+        {
+            host.Run.Enter();
+            var shield = pumped._shieldPoints;
+            Pump(inTurn);
+            host.PlayAlongside(guest, () => ShieldOf(host, pumped) > shield || Refused(host, hosting));
+            Assert.False(Refused(host, hosting) || Refused(guest, joining), string.Join(" | ", host.Log));
+        }
+
+        PumpAndSeeItWork(1);
+        while (hosts.CurrentTurnNumber < turn)
+        {
+            var next = hosts.CurrentTurnNumber + 1;
+            host.Run.Enter();
+            if (hosts.IsPeersActiveShip(null))
+            {
+                guest.Run.Enter();
+                guests.EndTurn();
+            }
+            else
+                hosts.EndTurn();
+            host.PlayAlongside(guest, () => Turn(host, hosts) == next && Turn(guest, guests) == next);
+        }
+        host.Run.Enter();
+        Assert.Same(pumped.Node, hosts._currentPlayerGo);
+        if (isAdmitted)
+            PumpAndSeeItWork(turn);
+        else
+            Watch(() => Pump(turn));
+    }
+
+    /// <summary>The joiner's ship brought decoy buoys, which work without a button: a use of them ends the match.</summary>
+    [Fact]
+    public void A_peers_use_of_an_upgrade_that_no_button_gives_ends_the_match()
+    {
+        const int DecoyBuoys = 189;
+        var code = BringUpgrade(DecoyBuoys);
+        var hosts = Board(host, code, 3);
+        var guests = Board(guest, code, 3);
+        host.PlayAlongside(guest, () => hosts._turnTimer is not null && guests.CurrentTurnNumber == 1);
+        Watch(() =>
+        {
+            guest.Run.Enter();
+            Send(
+                joining.m_NetPlayer!,
+                FBNetworkPlayer.kCmdApplyAbilityOnButtonClick,
+                code,
+                $"{DecoyBuoys}",
+                "0",
+                "1",
+                ""
+            );
+        });
+    }
+
+    /// <summary>
+    /// The joiner's ship brought drift charges and arms them. A mine goes where a tap of the host's own player could
+    /// lay one: on an open tile of the map, not the ship's own nor one that a ship holds, while the charges are armed;
+    /// anywhere else, or once they are put away, ends the match.
+    /// </summary>
+    [Theory]
+    [InlineData("BG1[0, 5]", false, true)]
+    [InlineData("BG1[0, 5]", true, false)]
+    [InlineData("BG1[0, 1]", false, false)]
+    [InlineData("BG1[0, 0]", false, false)]
+    public void A_peers_mine_is_laid_only_on_an_open_tile_while_its_charges_are_armed(
+        string tile,
+        bool isPutAway,
+        bool isAdmitted
+    )
+    {
+        const int DriftCharges = 197;
+        var code = BringUpgrade(DriftCharges);
+        var boards = new[] { (host, Board(host, code, 3)), (guest, Board(guest, code, 3)) };
+        foreach (var (game, battle) in boards)
+        {
+            game.Run.Enter();
+            var open = new Node("BG1[0, 5]") { Tag = Const.WALKABLE };
+            (open.Add(new PathNode())._row, open.Get<PathNode>()._col) = (0, 5);
+            FBMapManager.Instance._mapTileObjs.Add(open);
+            foreach (var ship in battle._battleTurnOrderList)
+                FBMapManager.Instance._mapTileObjs.Add(ship.Get<FBShipStateMachine>()._currentTile!);
+        }
+        var hosts = boards[0].Item2;
+        host.PlayAlongside(guest, () => hosts._turnTimer is not null && Turn(guest, boards[1].Item2) == 1);
+        host.Run.Enter();
+        var layer = hosts._currentPlayerGo!.Get<FBShipStateMachine>();
+        guest.Run.Enter();
+        Send(
+            joining.m_NetPlayer!,
+            FBNetworkPlayer.kCmdApplyAbilityOnButtonClick,
+            code,
+            $"{DriftCharges}",
+            "0",
+            "1",
+            ""
+        );
+        host.PlayAlongside(guest, () => IsArmed(host, layer) || Refused(host, hosting));
+        if (isPutAway)
+        {
+            guest.Run.Enter();
+            Send(joining.m_NetPlayer!, FBNetworkPlayer.kCmdDisarmMine, code, "1");
+            host.PlayAlongside(guest, () => !IsArmed(host, layer) || Refused(host, hosting));
+        }
+
+        void Lay()
+        {
+            guest.Run.Enter();
+            Send(joining.m_NetPlayer!, FBNetworkPlayer.kCmdLayMine, code, tile, "1");
+        }
+        if (!isAdmitted)
+        {
+            Watch(Lay);
+            return;
+        }
+        Lay();
+        host.PlayAlongside(guest, () => Mines(host, hosts) == 1 || Refused(host, hosting));
+        Assert.False(Refused(host, hosting) || Refused(guest, joining), string.Join(" | ", host.Log));
+    }
+
+    private static bool IsArmed(TestGame game, FBShipStateMachine ship)
+    {
+        game.Run.Enter();
+        return ship._shipAbilityList.Contains(ShipAbility.ABILITY_197);
+    }
+
+    private static int Mines(TestGame game, FBGameplayHandler battle)
+    {
+        game.Run.Enter();
+        return battle.deployableWeaponList?.Count ?? 0;
+    }
+
+    /// <summary>
+    /// The joiner's ship fires along a row of the host's ships, as the line of fire of the host's own board finds them:
+    /// the first on the line takes the shot, whichever was tapped; a shot past it, through an ally of the joiner, at a
+    /// cloaked ship or beyond the long range ends the match.
+    /// </summary>
+    [Theory]
+    [InlineData("o120", "o120", true)]
+    [InlineData("o121", "o120", true)]
+    [InlineData("o121", "o121", false)]
+    [InlineData("o122", "o122", false)]
+    [InlineData("o123", "o123", false)]
+    [InlineData("cloaked o120", "o120", false)]
+    public void A_peers_shot_strikes_only_the_first_ship_on_its_line_of_fire_within_reach(
+        string tapped,
+        string struck,
+        bool isAdmitted
+    )
+    {
+        var isCloaked = tapped.StartsWith("cloaked ", StringComparison.Ordinal);
+        tapped = tapped.Split(' ')[^1];
+        var hosts = LineBoard(host, isCloaked);
+        var guests = LineBoard(guest, isCloaked);
+        host.PlayAlongside(guest, () => hosts._turnTimer is not null && guests.CurrentTurnNumber == 1);
+        host.Run.Enter();
+        Assert.True(hosts.IsPeersActiveShip("o130"));
+        var target = hosts
+            ._battleTurnOrderList.Find(node => node.Name == "Player#" + struck)!
+            .Get<FBShipStateMachine>();
+        var (shield, hull) = (target._shieldPoints, target._healthPoints);
+
+        void Fire()
+        {
+            guest.Run.Enter();
+            Send(joining.m_NetPlayer!, FBNetworkPlayer.kCmdAttack, tapped, struck, "1");
+        }
+        if (!isAdmitted)
+        {
+            Watch(Fire);
+            return;
+        }
+        Fire();
+        host.PlayAlongside(
+            guest,
+            () => ShieldOf(host, target) < shield || target._healthPoints < hull || Refused(host, hosting)
+        );
+        Assert.False(Refused(host, hosting) || Refused(guest, joining), string.Join(" | ", host.Log));
+    }
+
+    /// <summary>
+    /// The joiner's ship brings the upgrade, its hull given it here as a modded peer's data could give it, and both
+    /// devices hold the joiner's side with it; the ship's code.
+    /// </summary>
+    private string BringUpgrade(int ability)
+    {
+        guest.Run.Enter();
+        var own = LobbyPayload.Read(Part(guest, joining, 1))!;
+        var code = own.shipsList[0].shipCode;
+        foreach (var game in new[] { host, guest })
+        {
+            game.Run.Enter();
+            GameInfoController.Instance.GetShipsDataDict()[code].associatedUpgrades.Add($"o{ability}");
+        }
+        own.shipsList[0].shipAbilityCodeList.Add((ShipAbility)ability);
+        guest.Run.Enter();
+        Send(joining.m_NetPlayer!, FBNetworkPlayer.kCmdClientData, LobbyPayload.Write(own));
+        host.PlayAlongside(guest, () => Brings(host, hosting, ability) && Brings(guest, joining, ability));
+        return code;
+    }
+
     /// <summary>One side of the lobby as the device holds it, the host's first.</summary>
     private static string Part(TestGame game, FBNetworkManager manager, int side)
     {
@@ -378,6 +606,84 @@ public sealed class ForgedPeerTests : IDisposable
         Place("o600", allyCol, 3, FBShipStateMachine.PlayerType.OPPONENT, FBShipStateMachine.OnlinePlayerType.PLAYER2);
         battle.Init(FBGameplayHandler.BattleMode.ONLINE_MODE);
         return battle;
+    }
+
+    /// <summary>
+    /// Ships of the battle's own template on open tiles, where the line of fire finds them: the joiner's "o130", which
+    /// leads with a short range of 1 and a long range of 3, at the corner; along its row the host's "o120" and behind
+    /// it "o121"; along the diagonal its ally "o131" and behind that the host's "o122"; down its column the host's
+    /// "o123", four tiles off.
+    /// </summary>
+    private static FBGameplayHandler LineBoard(TestGame game, bool isFirstCloaked)
+    {
+        game.Run.Enter();
+        game.OpenBundle("PVPGameAsset");
+        // The ranges' outline and the action-point pips are drawn from the missions' sprites.
+        game.OpenBundle("AMGameAsset");
+        var battle = new FBGameplayHandler();
+        new Node("GameplayManager").With(battle, new FBMapManager(), new FBShipAbilityHandler());
+        battle._turnTimerLabel = new Node("Timer").Add(new Label());
+        var (host, joiner) = (FBShipStateMachine.OnlinePlayerType.PLAYER1, FBShipStateMachine.OnlinePlayerType.PLAYER2);
+        OnTile("o130", 0, 0, joiner);
+        var first = OnTile("o120", 0, 1, host);
+        OnTile("o121", 0, 2, host);
+        OnTile("o131", 1, 1, joiner);
+        OnTile("o122", 2, 2, host);
+        OnTile("o123", 4, 0, host);
+        if (isFirstCloaked)
+            first.MakeShipInvisible(true);
+        battle.Init(FBGameplayHandler.BattleMode.ONLINE_MODE);
+        return battle;
+    }
+
+    private static FBShipStateMachine OnTile(string code, int row, int col, FBShipStateMachine.OnlinePlayerType side)
+    {
+        var tile = new Node($"BG1[{row}, {col}]")
+        {
+            Tag = Const.NONWALKABLE,
+            Position = new Vector3((row - col) * 0.5f, -(row + col) * 0.25f, 0) - Const.FB_SHIP_OFFSET,
+        };
+        tile.Add(new SpriteRenderer());
+        tile.Add(new FBTile());
+        var place = tile.Add(new PathNode());
+        (place._row, place._col) = (row, col);
+        var node = Assets.Template("FBPlayerShip").Instantiate(tile.Position + Const.FB_SHIP_OFFSET);
+        var ship = node.Get<FBShipStateMachine>();
+        var isHosts = side == FBShipStateMachine.OnlinePlayerType.PLAYER1;
+        ship._type = isHosts ? FBShipStateMachine.PlayerType.PLAYER : FBShipStateMachine.PlayerType.OPPONENT;
+        (node.Tag, node.Layer) = isHosts ? ("Player", "Player") : ("Enemy", "Enemy");
+        ship._onlinetype = side;
+        ship._code = node.Name = code;
+        var record = new FBShipInfo
+        {
+            shipCode = code,
+            shipName = code,
+            maxHealthPoints = 100,
+            healthPoints = 100,
+            maxShieldPoints = 50,
+            shieldPoints = 50,
+            actionPoints = 6,
+            shortRange = 1,
+            longRange = 3,
+            _volleyCount = 1,
+            _shortRangeVolleyShieldDamage = 5,
+            _longRangeVolleyShieldDamage = 5,
+            diplomacySkillValue = code == "o130" ? 11 : 5,
+        };
+        ship.Init(tile, record, FBShipManager.Instance._playerList.Count + 1);
+        return ship;
+    }
+
+    private static int ShieldOf(TestGame game, FBShipStateMachine ship)
+    {
+        game.Run.Enter();
+        return ship._shieldPoints;
+    }
+
+    private static int Turn(TestGame game, FBGameplayHandler battle)
+    {
+        game.Run.Enter();
+        return battle.CurrentTurnNumber;
     }
 
     private static FBShipStateMachine Place(

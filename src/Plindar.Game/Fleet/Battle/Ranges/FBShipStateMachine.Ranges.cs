@@ -151,6 +151,19 @@ public sealed partial class FBShipStateMachine
     /// </summary>
     public Node? getTargetToAttack(Node tappedShip)
     {
+        var choice = ChooseOnLineOfFire(tappedShip);
+        if (choice.IsBlocked && _type == PlayerType.PLAYER && Turns?.isGameOver != true)
+            PopUp.Instance.CreateAlertWithOneButton("ALERT_TITLE", "ALERT_PVP_SHIPBLOCKING", "OK");
+        return choice.Target?.Node;
+    }
+
+    /// <summary>The ship that a shot at the tapped ship hits, by the same line, with no word to anyone of a block.</summary>
+    public FBShipStateMachine? ShipOnLineOfFire(Node tappedShip) => ChooseOnLineOfFire(tappedShip).Target;
+
+    private FireChoice<FBShipStateMachine> ChooseOnLineOfFire(Node tappedShip)
+    {
+        if (tappedShip.TryGet<FBShipStateMachine>() is not { } tapped)
+            return new(null, false);
         var onTheLine = Physics
             .LineCastAll(Node.Position.XY(), tappedShip.Position.XY(), Ships)
             .Select(hit => hit.Trigger.Node)
@@ -158,13 +171,7 @@ public sealed partial class FBShipStateMachine
             .Select(ship => ship.TryGet<FBShipStateMachine>())
             .OfType<FBShipStateMachine>()
             .Where(ship => ship == this || ship._healthPoints >= 1);
-        var tapped = tappedShip.TryGet<FBShipStateMachine>();
-        if (tapped is null)
-            return null;
-        var choice = LineOfFire.Choose(onTheLine, this, tapped, ship => ship._type);
-        if (choice.IsBlocked && _type == PlayerType.PLAYER && Turns?.isGameOver != true)
-            PopUp.Instance.CreateAlertWithOneButton("ALERT_TITLE", "ALERT_PVP_SHIPBLOCKING", "OK");
-        return choice.Target?.Node;
+        return LineOfFire.Choose(onTheLine, this, tapped, ship => ship._type);
     }
 
     /// <summary>Attacks, or rams with officer ability 201; attacking ends a cloak.</summary>

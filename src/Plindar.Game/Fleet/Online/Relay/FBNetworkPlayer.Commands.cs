@@ -142,16 +142,19 @@ public sealed partial class FBNetworkPlayer
             FBGameplayHandler.Instance.AttackWithPeersShip(hitObjName, targetObjName);
     }
 
+    /// <summary>Mines are laid and put away in their place among the ship's actions: after the charges are armed.</summary>
     private void LayPeersMine(string shipCode, string tileName, int turn)
     {
         if (Admits(RelayedAction.LayMine, turn, shipCode))
-            FBGameplayHandler.Instance.LayMineOnline(shipCode, tileName);
+            FBGameplayHandler.Instance.UsePeersAbility(() =>
+                FBGameplayHandler.Instance.LayMineOnline(shipCode, tileName)
+            );
     }
 
     private void DisarmPeersMine(string shipCode, int turn)
     {
         if (Admits(RelayedAction.DisarmMine, turn, shipCode))
-            FBGameplayHandler.Instance.DisarmMineOnline(shipCode);
+            FBGameplayHandler.Instance.UsePeersAbility(() => FBGameplayHandler.Instance.DisarmMineOnline(shipCode));
     }
 
     /// <summary>Seconds of a turn that the host's own clock could show, and nothing else, reach the label.</summary>
@@ -173,8 +176,9 @@ public sealed partial class FBNetworkPlayer
     }
 
     /// <summary>
-    /// An ability that the peer's acting ship brought, used once what came before it has been replayed, at the cost
-    /// that this game's own data gives and with the points left; anything else ends the match.
+    /// An ability that the peer's acting ship brought on a button, used once what came before it has been replayed,
+    /// at the cost that this game's own data gives, with the points left and its button ready again, as the button of
+    /// a ship of this device's own would be; anything else ends the match.
     /// </summary>
     private void ApplyPeersAbility(string shipCode, int ability, int actionPoints, int turn, string targetCodes)
     {
@@ -185,15 +189,25 @@ public sealed partial class FBNetworkPlayer
             RefuseMatch($"the ability {ability}, which its ship did not bring");
             return;
         }
-        var cost = GameInfo.GetShipUpgradeDataDict().TryGetValue("o" + Text(ability), out var record)
-            ? record.actionPoints
-            : -1;
+        if (
+            !GameInfo.GetShipUpgradeDataDict().TryGetValue("o" + Text(ability), out var record)
+            || !record.isAbilityButton
+        )
+        {
+            RefuseMatch($"the ability {ability}, which no button gives");
+            return;
+        }
         FBGameplayHandler.Instance.UsePeersAbility(() =>
         {
-            if (actionPoints != cost || !CanAfford(ship, cost))
+            if (actionPoints != record.actionPoints || !CanAfford(ship, record.actionPoints))
                 RefuseMatch($"the ability {ability} for {actionPoints} points");
+            else if (!ship.IsPeersAbilityReady((ShipAbility)ability, turn))
+                RefuseMatch($"the ability {ability} again before its button was ready");
             else
+            {
                 FBShipManager.Instance.ApplyAbilityOnline(ship, (ShipAbility)ability, actionPoints, targetCodes);
+                ship.NotePeersAbility((ShipAbility)ability, turn);
+            }
         });
     }
 
@@ -213,8 +227,13 @@ public sealed partial class FBNetworkPlayer
         {
             if (actionPoints != cost || !CanAfford(ship, cost))
                 RefuseMatch($"the officer ability \"{officerCode}\" for {actionPoints} points");
+            else if (!ship.IsPeersOfficerAbilityReady(officerCode, turn))
+                RefuseMatch($"the officer ability \"{officerCode}\" again before its button was ready");
             else
+            {
                 FBShipManager.Instance.ApplyOfficerAbility(officerCode, ship, actionPoints);
+                ship.NotePeersOfficerAbility(officerCode, turn);
+            }
         });
     }
 

@@ -222,13 +222,22 @@ public sealed class Label() : Graphic(catchesTaps: false)
         while (true)
         {
             layout.Arrange(size, room.Zoom, WrapWidth(dots), PixelGrid.NearestPixels(LineSpacing));
-            overflows =
-                (room.Width > 0 && layout.Width > room.Width * dots)
-                || (room.Height > 0 && layout.Height - SpareRows * layout.PixelSize > room.Height * dots);
+            overflows = Spills();
+            // Letters stand taller among kana, Hangul and ideographs; a box made for the face's own, such as a number's
+            // slot, keeps those where it has no such characters.
+            if (overflows && layout.MayStandShorter)
+            {
+                layout.Arrange(size, room.Zoom, WrapWidth(dots), PixelGrid.NearestPixels(LineSpacing), true);
+                overflows = Spills();
+            }
             var wantsSmaller = BestFit && (overflows || layout.SplitsWord);
             if (!wantsSmaller || FontBook.Below(size, Face) is not { } smaller || smaller.Units < MinFontSize)
                 return layout;
             size = smaller;
         }
+
+        bool Spills() =>
+            (room.Width > 0 && layout.Width > room.Width * dots)
+            || (room.Height > 0 && layout.Height - SpareRows * layout.PixelSize > room.Height * dots);
     }
 }

@@ -23,7 +23,7 @@ internal sealed class BitmapFont
     private const int StandInBlankRows = 2;
 
     private readonly Dictionary<(Rune, Ideographs), Glyph> glyphs = [];
-    private readonly Dictionary<Rune, Glyph> tallGlyphs = [];
+    private readonly Dictionary<(Rune, int), Glyph> tallGlyphs = [];
     private readonly Func<string, Sprite?> findSprite;
     private readonly string name;
     private readonly bool isStandIn;
@@ -59,53 +59,65 @@ internal sealed class BitmapFont
     }
 
     /// <summary>
-    /// A letter two pixels taller, for a text among kana and ideographs, which stand taller than capitals. Two of the
-    /// capitals' rows that hold only upright strokes come twice, one in each half, and the row above the marks goes, so
-    /// that the letter keeps its baseline, its width and the weight of its strokes. A glyph that inks that row, or that
+    /// A letter so many rows taller, for a text among kana, Hangul and ideographs, which stand taller than capitals. As
+    /// many of the capitals' rows come twice, one in each band of their height, of those that hold only upright strokes
+    /// where a band has one; and all but one of the rows above the marks go, so that the letter keeps its baseline, its
+    /// width and the weight of its strokes, and stands a row taller at most. A glyph that inks a row that goes, or that
     /// the face does not draw, stays as it is.
     /// </summary>
-    public Glyph TallGlyphOf(Rune rune)
+    public Glyph TallGlyphOf(Rune rune, int rows)
     {
-        if (tallGlyphs.TryGetValue(rune, out var tall))
+        if (tallGlyphs.TryGetValue((rune, rows), out var tall))
             return tall;
         var glyph = GlyphOf(rune);
-        if (glyph is { Source: GlyphSource.Bitmap, Sprite: { } sprite } && CapitalHeight >= 4 && !InksRow(sprite, 0))
-            glyph = Inked(Stretched(sprite), GlyphSource.Bitmap);
-        return tallGlyphs[rune] = glyph;
+        var dropped = Math.Clamp(rows - 1, 0, capitalTop);
+        if (
+            glyph is { Source: GlyphSource.Bitmap, Sprite: { } sprite }
+            && rows > 0
+            && CapitalHeight >= 2 * rows
+            && !Enumerable.Range(0, dropped).Any(row => InksRow(sprite, row))
+        )
+            glyph = Inked(Stretched(sprite, rows, dropped), GlyphSource.Bitmap);
+        return tallGlyphs[(rune, rows)] = glyph;
     }
 
-    private Sprite Stretched(Sprite sprite)
+    private Sprite Stretched(Sprite sprite, int rows, int dropped)
     {
-        var half = CapitalHeight / 2;
-        var upper = Doubled(sprite, capitalTop, capitalTop + half, capitalTop + 2, except: -1);
-        var lower = Doubled(
-            sprite,
-            capitalTop + half,
-            capitalTop + CapitalHeight - 1,
-            capitalTop + CapitalHeight - 3,
-            upper
-        );
-        var rows = Enumerable
-            .Range(1, sprite.Height - 1)
-            .SelectMany(row => row == upper || row == lower ? [row, row] : new[] { row })
+        var doubled = new List<int>();
+        for (var band = 0; band < rows; band++)
+        {
+            var first = capitalTop + band * CapitalHeight / rows;
+            var last = capitalTop + Math.Min(CapitalHeight - 1, (band + 1) * CapitalHeight / rows);
+            var middle = capitalTop + (band + 0.5f) * CapitalHeight / rows;
+            doubled.Add(Doubled(sprite, first, last, middle, doubled));
+        }
+        var kept = Enumerable
+            .Range(dropped, sprite.Height - dropped)
+            .SelectMany(row => doubled.Contains(row) ? [row, row] : new[] { row })
             .ToArray();
-        var pixels = new uint[sprite.Width * rows.Length];
-        for (var y = 0; y < rows.Length; y++)
+        var pixels = new uint[sprite.Width * kept.Length];
+        for (var y = 0; y < kept.Length; y++)
         for (var x = 0; x < sprite.Width; x++)
-            pixels[y * sprite.Width + x] = sprite.PixelAt(x, rows[y]);
-        var name = $"{sprite.Name} tall";
-        return new Sprite(name, new Texture(name, sprite.Width, rows.Length, pixels));
+            pixels[y * sprite.Width + x] = sprite.PixelAt(x, kept[y]);
+        var name = $"{sprite.Name} tall {rows}";
+        return new Sprite(name, new Texture(name, sprite.Width, kept.Length, pixels));
     }
 
     /// <summary>
-    /// The row between two that can come twice with least harm: one of upright strokes alone, else a blank one, and
-    /// of those the nearest to where it is wanted.
+    /// The row of a band that can come twice with least harm: one of upright strokes alone, else a blank one, and of
+    /// those one inside the capital rather than at its top or foot, where it would only lengthen a tip, and the nearest
+    /// to the band's middle, the lower where two are as near.
     /// </summary>
-    private static int Doubled(Sprite sprite, int first, int last, int near, int except) =>
+    private int Doubled(Sprite sprite, int first, int last, float middle, List<int> taken) =>
         Enumerable
             .Range(first, last - first + 1)
-            .Where(row => row != except)
-            .MinBy(row => (HasRun(sprite, row) ? 10 : 0) + (InksRow(sprite, row) ? 0 : 3) + Math.Abs(row - near));
+            .Where(row => !taken.Contains(row))
+            .MinBy(row =>
+                (HasRun(sprite, row) ? 10 : 0)
+                + (InksRow(sprite, row) ? 0 : 3)
+                + (row == capitalTop || row == capitalTop + CapitalHeight - 1 ? 1 : 0)
+                + Math.Abs(row + 0.5f - middle - 0.01f)
+            );
 
     private static bool InksRow(Sprite sprite, int row) =>
         Enumerable.Range(0, sprite.Width).Any(column => sprite.PixelAt(column, row) != 0);

@@ -15,7 +15,7 @@ internal static class SmallGlyphs
     public const int Height = InstalledFonts.Height * 3 / 4;
 
     /// <summary>The row that the pixel fonts of this size stand on, which leaves two for tails.</summary>
-    private const int Baseline = 10;
+    public const int Baseline = 10;
 
     /// <summary>Kana, Hangul and punctuation drawn for Japanese and Korean, and ideographs besides.</summary>
     private static readonly Lazy<PixelFontFile?> Efont = new(() =>

@@ -49,15 +49,29 @@ internal sealed class TextLayout
     public void Read(string text, bool readTags) => Markup.Read(text, readTags, letters);
 
     /// <summary>
-    /// Breaks the text into lines of at most that width. A Japanese text ends its lines between phrases where that
-    /// takes no more lines than ending them anywhere, so that it still fits the box that it fitted.
+    /// Whether the letters stood taller, as they do in a run written in kana, Hangul or ideographs, and the text has
+    /// none of those characters, so that it could keep the face's own letters.
     /// </summary>
-    public void Arrange(TextSize textSize, int dotsPerPixel, int maxWidth, int lineSpacing = 0)
+    public bool MayStandShorter { get; private set; }
+
+    /// <summary>
+    /// Breaks the text into lines of at most that width. A Japanese text ends its lines between phrases where that
+    /// takes no more lines than ending them anywhere, so that it still fits the box that it fitted. Letters stand as
+    /// tall as kana, Hangul and ideographs in a run written in those, unless told to keep the face's own height.
+    /// </summary>
+    public void Arrange(
+        TextSize textSize,
+        int dotsPerPixel,
+        int maxWidth,
+        int lineSpacing = 0,
+        bool faceLetters = false
+    )
     {
         (size, zoom) = (textSize, dotsPerPixel);
         var inFace = Engine.Glyphs.InFacePixels;
         installedHeight = inFace ? InArtPixels : InstalledHeightOn(LineHeight);
-        tallLetters = inFace && HasInstalledGlyphs();
+        tallLetters = inFace && !faceLetters;
+        MayStandShorter = tallLetters && !HasInstalledGlyphs();
         Glyphs.Clear();
         Lines.Clear();
         Width = Height = 0;
@@ -201,6 +215,13 @@ internal sealed class TextLayout
     private int InArtPixels => SmallGlyphs.Height * PixelSize;
 
     /// <summary>
+    /// The rows by which letters stand taller in the text face of a run written in kana, Hangul or ideographs: from the
+    /// top of the small glyphs down to the baseline that those stand on. A heading's bold glyphs stand about as tall as
+    /// its capitals, which then grow by two.
+    /// </summary>
+    private int TallerBy => size.Font.IsHeading ? 2 : SmallGlyphs.Baseline - size.Font.CapitalHeight;
+
+    /// <summary>
     /// A line takes the small glyphs of an installed font where a multiple of those has the height, and a heading its
     /// bold ones at about the height of the capitals. Among kana, Hangul and ideographs, letters and digits stand as tall.
     /// </summary>
@@ -208,7 +229,7 @@ internal sealed class TextLayout
     {
         var glyph = size.Font.GlyphOf(rune);
         if (glyph.Source != GlyphSource.Installed)
-            return tallLetters ? size.Font.TallGlyphOf(rune) : glyph;
+            return tallLetters ? size.Font.TallGlyphOf(rune, TallerBy) : glyph;
         var forms = Engine.Glyphs.Ideographs;
         if (size.Font.IsHeading)
         {

@@ -345,11 +345,12 @@ public sealed class TextTests : UiTest
     }
 
     /// <summary>
-    /// Among kana, a capital stands two pixels taller on the row that the kana stand on, as wide as before and with its
-    /// crossbar still one pixel thick. Without kana it keeps its own glyph.
+    /// In a Japanese run a capital stands from the top of the kana's cell to the baseline that they stand on, three
+    /// pixels taller, as wide as before and with its crossbar still one pixel thick; a word of letters alone too, so
+    /// that it matches the text beside it. A box too low for that keeps the face's own letters, as a number's slot does.
     /// </summary>
     [Fact]
-    public void LettersAmongJapaneseStandAsTallAsKana()
+    public void LettersInAJapaneseRunStandAsTallAsKana()
     {
         (Glyphs.Ideographs, Glyphs.InFacePixels) = (Ideographs.Japanese, true);
         string[] rows =
@@ -375,7 +376,7 @@ public sealed class TextTests : UiTest
             Shadow = false,
             Alignment = Alignment.TopLeft,
         };
-        Show(new Node { Sized(100, 12), label });
+        var box = Show(new Node { Sized(100, 12), label });
 
         var (capital, kana) = (Quads()[0], Quads()[1]);
         var tall = capital.Sprite;
@@ -383,13 +384,18 @@ public sealed class TextTests : UiTest
             .Range(0, tall.Height)
             .Where(y => Enumerable.Range(0, tall.Width).Any(x => tall.PixelAt(x, y) != 0))
             .ToList();
-        Assert.Equal((5, 9), (tall.Width, inked.Count));
-        Assert.Equal(10, inked[^1] + 1);
+        Assert.Equal((5, 0, SmallGlyphs.Baseline), (tall.Width, inked[0], inked[^1] + 1));
+        Assert.Equal(inked.Count, inked[^1] - inked[0] + 1);
         Assert.Equal(kana.Bounds.Max.Y, capital.Bounds.Max.Y);
+        Assert.Equal(kana.Bounds.Height / kana.Sprite.Height, capital.Bounds.Height / tall.Height);
         Assert.Single(inked, y => Enumerable.Range(0, tall.Width).All(x => tall.PixelAt(x, y) != 0));
 
         label.Text = "AA";
+        Assert.All(Quads(), quad => Assert.Equal(tall, quad.Sprite));
+
+        box.Box.Size = new Vector2(100, 7) * Canvas.UnitsPerPixel;
         Assert.All(Quads(), quad => Assert.Equal(letter, quad.Sprite));
+        Assert.False(label.Overflows);
     }
 
     /// <summary>

@@ -24,7 +24,10 @@ public sealed class GuidedStartSectorJourneys : IDisposable
             { 1024, 768, false, "en" },
         };
 
-    /// <summary>At each new line or hand: the texts fit, the hand is on what is to be pressed, and the officer covers none of it.</summary>
+    /// <summary>
+    /// At each new line or hand: the texts fit, the hand is on what is to be pressed, and the officer covers none of it,
+    /// nor any world's plate or stars.
+    /// </summary>
     [Theory]
     [MemberData(nameof(Looks))]
     public void The_map_leads_from_the_ship_to_the_first_landing(int width, int height, bool isPatient, string language)
@@ -44,6 +47,7 @@ public sealed class GuidedStartSectorJourneys : IDisposable
             game.CheckTexts();
             game.AssertContinueShows();
             AssertInSightAndUncovered(Pupil.Tutorial.PointedAt);
+            game.AssertSpeechLeavesTheStageFree();
             game.Photograph($"sector-{language}-{width}-{seen.Count:00}");
         };
 

@@ -13,8 +13,15 @@ internal static class GuidedStartSpeech
         "AwayMission/OfficerSlots",
     ];
 
-    /// <summary>What is read off a world on the map: its name, its status and the stars won on it.</summary>
-    private static readonly string[] WorldsWords = ["Title", "StatusText", "Progress", "ProgressRewardsButton"];
+    /// <summary>What is read off a world on the map: its name and status on their plate, and the stars won on it.</summary>
+    private static readonly string[] WorldsWords =
+    [
+        "Plate",
+        "Title",
+        "StatusText",
+        "Progress",
+        "ProgressRewardsButton",
+    ];
 
     private static readonly string[] AbilityBars = ["ShipAbilityPanel", "OfficerAbilityPanel"];
 
@@ -32,7 +39,7 @@ internal static class GuidedStartSpeech
 
     /// <summary>
     /// The panel covers neither the hand's target nor, on the map, the briefing's picture, report, goals, team, Begin
-    /// and the team's rows, or on the open map every world's words; in a mission, the officers, the attack buttons and
+    /// and the team's rows, or on the open map every world's plate and stars; in a mission, the officers, the attack buttons and
     /// a challenge's title and choices; in the lobby, its captains, fleets and buttons; in battle, the ships, the
     /// captains' plates and the ability bars, and over the victory its title, rank, rewards and Continue.
     /// </summary>
@@ -55,7 +62,7 @@ internal static class GuidedStartSpeech
             && FleetBattleUIManager.Instance?.lobbyPanel.IsShown() != true
             && !PopUp.Instance.IsAnyOpen
         )
-            // On the open map every world's name, status and stars are read.
+            // On the open map every world's plate, with its name and status, and its stars are read.
             kept.AddRange(
                 PSectorManager
                     .Instance.planetsPanel.Children.SelectMany(planet => planet.Children)

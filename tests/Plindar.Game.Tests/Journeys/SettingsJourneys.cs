@@ -69,6 +69,49 @@ public sealed class SettingsJourneys : StoreTest
         Assert.Equal("de", LocalizationManager.Instance.GetCurrentLanguage());
     }
 
+    /// <summary>
+    /// In Korean, Japanese and Chinese the letters and digits stand as tall as the characters around them: "ID" within
+    /// its caption and the version beside its own reach as high as their characters, a pixel higher at most, and the
+    /// publisher's name, alone on its button, stands as tall as "ID".
+    /// </summary>
+    [Theory]
+    [InlineData(LocalizationConstants.KOREAN)]
+    [InlineData(LocalizationConstants.JAPANESE)]
+    [InlineData(LocalizationConstants.CHINESE_SIMPLIFIED)]
+    public void LettersAmongKoreanJapaneseAndChineseStandAsTallAsTheirCharacters(string language)
+    {
+        Open();
+        Press("Language/Change");
+        Press(game.ScrollTo($"Languages/Content/{language}"));
+        Press("LanguagePanel/PopUpBG/Continue");
+        game.Photograph($"settings-options-{language}");
+        var quads = game.Quads();
+
+        var id = game.Find("PlayerId/Title").Get<Label>();
+        var (idLetters, idCharacters) = (Ink(quads, id, installed: false), Ink(quads, id, installed: true));
+        var version = Ink(quads, Panel.versionNumber, installed: false);
+        var versionCaption = Ink(quads, game.Find("Version/Title").Get<Label>(), installed: true);
+        var publisher = Ink(quads, game.Find("Links/Publisher").FindBelow<Label>()!, installed: false);
+        // Kana stand a pixel below the top of ideographs, where letters may reach.
+        var pixel = Canvas.Zoom;
+        Assert.InRange(idLetters.Max.Y, idCharacters.Max.Y, idCharacters.Max.Y + pixel);
+        Assert.InRange(version.Max.Y, versionCaption.Max.Y, versionCaption.Max.Y + pixel);
+        Assert.Equal(idLetters.Height, publisher.Height);
+    }
+
+    /// <summary>Where a label's letters, or its characters of an installed font, leave ink on the screen.</summary>
+    private static Rect Ink(Quad[] quads, Label label, bool installed)
+    {
+        var box = label.Node.Box.ScreenRect;
+        return TestGame.Ink(
+            quads.Where(quad =>
+                TestGame.IsGlyph(quad)
+                && quad.Bounds.Overlaps(box)
+                && quad.Sprite.Name.StartsWith("installed glyph", StringComparison.Ordinal) == installed
+            )
+        );
+    }
+
     [Fact]
     public void TheAddressOutlastsAVisitThatNeverOpensTheSupportTab()
     {

@@ -14,6 +14,7 @@ public sealed class Label() : Graphic(catchesTaps: false)
     private const int SpareRows = 4;
 
     private TextLayout layout = new();
+    private TextLayout? trial;
     private (int Width, int Height, int Zoom, float Dots, int Glyphs)? arrangedFor;
     private (int Width, int Zoom, int Glyphs, Vector2 Size)? measuredWrapped;
     private (int Width, int Zoom, int Glyphs, Vector2 Size)? measuredUnwrapped;
@@ -109,6 +110,20 @@ public sealed class Label() : Graphic(catchesTaps: false)
     /// <summary>The height of the text wrapped to its box, in canvas units.</summary>
     public float PreferredHeight => Measure(Axis.Vertical);
 
+    /// <summary>
+    /// The height in canvas units of the text wrapped to a box of that width, as a box that may change its shape asks
+    /// of the shapes it might take.
+    /// </summary>
+    public float HeightWrappedTo(float width)
+    {
+        var zoom = Canvas.Zoom;
+        var dots = Wrap ? (int)MathF.Round(PixelGrid.NearestPixels(width) * zoom) : TextLayout.Unbounded;
+        trial ??= new TextLayout();
+        trial.Read(Text, RichText);
+        trial.Arrange(FontBook.Nearest(FontSize, Face), zoom, dots, PixelGrid.NearestPixels(LineSpacing));
+        return (trial.Height + zoom - 1) / zoom * Canvas.UnitsPerPixel;
+    }
+
     /// <summary>True when the text spills out of its box even at the smallest size allowed.</summary>
     public bool Overflows => Arranged() is not null && overflows;
 
@@ -181,7 +196,7 @@ public sealed class Label() : Graphic(catchesTaps: false)
     /// <summary>A copy lays out its text afresh.</summary>
     protected internal override void OnCloned()
     {
-        layout = new TextLayout();
+        (layout, trial) = (new TextLayout(), null);
         Invalidate();
     }
 
@@ -222,13 +237,22 @@ public sealed class Label() : Graphic(catchesTaps: false)
         while (true)
         {
             layout.Arrange(size, room.Zoom, WrapWidth(dots), PixelGrid.NearestPixels(LineSpacing));
-            overflows =
-                (room.Width > 0 && layout.Width > room.Width * dots)
-                || (room.Height > 0 && layout.Height - SpareRows * layout.PixelSize > room.Height * dots);
+            overflows = Spills();
+            // Letters stand taller among kana, Hangul and ideographs; a box made for the face's own, such as a number's
+            // slot, keeps those where it has no such characters.
+            if (overflows && layout.MayStandShorter)
+            {
+                layout.Arrange(size, room.Zoom, WrapWidth(dots), PixelGrid.NearestPixels(LineSpacing), true);
+                overflows = Spills();
+            }
             var wantsSmaller = BestFit && (overflows || layout.SplitsWord);
             if (!wantsSmaller || FontBook.Below(size, Face) is not { } smaller || smaller.Units < MinFontSize)
                 return layout;
             size = smaller;
         }
+
+        bool Spills() =>
+            (room.Width > 0 && layout.Width > room.Width * dots)
+            || (room.Height > 0 && layout.Height - SpareRows * layout.PixelSize > room.Height * dots);
     }
 }

@@ -19,10 +19,16 @@ internal static class PlanetLayouts
     private const float PlateTop = Diameter - 1;
 
     /// <summary>
-    /// The name's line under the plate's top edge, and the status's under it: two rows clear above the capitals and
-    /// below them, so that Hangul, kana and ideographs, which reach further up and down, still clear the edges.
+    /// The name's line under the plate's top edge, as tall as a line of Hangul, kana or ideographs, and the status's
+    /// under it: they clear the edges by a row or more, as those characters and the letters that stand as tall among
+    /// them reach further up and down than capitals.
     /// </summary>
-    private const float TitleTop = 2;
+    private const float TitleTop = 3;
+
+    private const float TitleHeight = 12;
+
+    /// <summary>The plate holds both lines with their shadows, and a row clear of its edges where kanji reach lowest.</summary>
+    private const float PlateHeight = 30;
 
     private const float LineStep = 12;
     private const int FramesToATurn = 80;
@@ -51,14 +57,15 @@ internal static class PlanetLayouts
             .Tappable()
             .With(
                 planet,
-                Kit.Frame("Plate", "planet_plate").At(Anchors.Top, 0, PlateTop, PlateWidth, 29),
-                Kit.Text("Title", "", TextStyle.Value).At(Anchors.Top, 0, PlateTop + TitleTop, PlateWidth - 6, 11),
+                Kit.Frame("Plate", "planet_plate").At(Anchors.Top, 0, PlateTop, PlateWidth, PlateHeight),
+                Kit.Text("Title", "", TextStyle.Value)
+                    .At(Anchors.Top, 0, PlateTop + TitleTop, PlateWidth - 6, TitleHeight),
                 Kit.Text("StatusText")
                     .At(Anchors.Top, 0, PlateTop + TitleTop + LineStep, PlateWidth - 6, 11)
                     .Into(out planet.planetStateLabel),
-                Progress(planet).At(Anchors.Top, -10, PlateTop + 31, 87, 11),
+                Progress(planet).At(Anchors.Top, -10, PlateTop + PlateHeight + 2, 87, 11),
                 Kit.IconButton("ProgressRewardsButton", "mini_star", planet.OnClickProgressRewardsButton)
-                    .At(Anchors.Top, 45, PlateTop + 29, 18, 18)
+                    .At(Anchors.Top, 45, PlateTop + PlateHeight, 18, 18)
                     .Into(out planet.progressRewardButtonGO),
                 Kit.Spot("fleets")
                     .At(Anchors.Bottom, 0, 4, 60, 16)

@@ -11,6 +11,9 @@ public sealed class SpeechPlace : Component
 
     private const string WordsPath = "Speech/Title";
 
+    /// <summary>How much wider a shape is than the last tried, in canvas units: eight art pixels.</summary>
+    private static readonly float WideningStep = Kit.Px(8);
+
     /// <summary>
     /// Controls of the screen behind that the panel stands above where no room places it, as the bar's buttons under
     /// the keeper's welcome; it always stands above the HUD's bottom bar.
@@ -25,6 +28,7 @@ public sealed class SpeechPlace : Component
 
     private float homeX;
     private Vector2 homeSize;
+    private ((string, float, float, int, int) Key, Vector2? Shape)? wider;
 
     protected override void OnCreated() => (homeX, homeSize) = (Node.Box.AnchoredPosition.X, Node.Box.Size);
 
@@ -61,16 +65,21 @@ public sealed class SpeechPlace : Component
             first = origin + new Vector2(homeX, barTop + Kit.Px(Kit.Gap)) * scaleFactor;
         }
         // Where her words leave room below them, the panel may stand shorter than its own height, to cover nothing.
+        var mayWiden = shapes.Length == 1;
         if (shapes.Length == 1 && SpareHeight() is > 0 and var spare)
             shapes = [homeSize, homeSize with { Y = homeSize.Y - spare }];
         Node.LocalScale = new Vector3(scale);
-        var (spot, chosen) = LeastCovering(
-            first,
-            shapes,
-            scale * scaleFactor,
-            Kit.Px(Kit.Gap) * scaleFactor,
-            KeptFree()
-        );
+        var (toScreen, gap, kept) = (scale * scaleFactor, Kit.Px(Kit.Gap) * scaleFactor, KeptFree());
+        var (spot, chosen, cover) = LeastCovering(first, shapes, toScreen, gap, kept);
+        // Where each of those covers something, a wider panel, in which her words take a line fewer and which stands so
+        // much lower, may cover nothing, as between the worlds' plates and the foot of a wide screen.
+        if (
+            cover > 0
+            && mayWiden
+            && Wider() is { } wider
+            && LeastCovering(first, [wider], toScreen, gap, kept) is { Cover: 0 } clear
+        )
+            (spot, chosen) = (clear.Spot, clear.Shape);
         box.Size = chosen;
         // A narrower panel leaves her name out beside Continue; her face says who speaks.
         Node.Find("Speech/Speaker")?.SetActive(chosen.X >= homeSize.X);
@@ -91,10 +100,41 @@ public sealed class SpeechPlace : Component
     }
 
     /// <summary>
-    /// The first of the places that covers nothing of the step, in the first of the shapes for which there is one, or
-    /// else the place and shape that cover least.
+    /// The narrowest shape, up to half as wide again as the panel's own and within the screen, in which her words take
+    /// a line fewer than at home, as much shorter as that line; null where no such shape is.
     /// </summary>
-    private static (Vector2 Spot, Vector2 Shape) LeastCovering(
+    private Vector2? Wider()
+    {
+        if (Node.Find(WordsPath)?.TryGet<Label>() is not { Text.Length: > 0 } words)
+            return null;
+        var (width, height) = (words.Node.Box.Rect.Size.X, words.Node.Box.Rect.Size.Y);
+        var (atHome, roomAtHome) = (width + homeSize.X - Node.Box.Size.X, height + homeSize.Y - Node.Box.Size.Y);
+        var key = (words.Text, atHome, roomAtHome, Canvas.Zoom, Screen.Width);
+        if (wider is not { } known || known.Key != key)
+            wider = known = (key, WiderFor(words, atHome, roomAtHome));
+        return known.Shape;
+    }
+
+    private Vector2? WiderFor(Label words, float atHome, float roomAtHome)
+    {
+        var lines = words.HeightWrappedTo(atHome);
+        var widest = Math.Min(homeSize.X * 3 / 2, Screen.Width / Canvas.ScaleFactor - 2 * Kit.Px(Kit.Gap));
+        for (var wider = homeSize.X + WideningStep; wider <= widest; wider += WideningStep)
+        {
+            var fewer = words.HeightWrappedTo(atHome + wider - homeSize.X);
+            if (fewer >= lines)
+                continue;
+            var spare = Kit.Px(MathF.Floor((roomAtHome - fewer) / Kit.Px(1)));
+            return new Vector2(wider, homeSize.Y - spare);
+        }
+        return null;
+    }
+
+    /// <summary>
+    /// The first of the places that covers nothing of the step, in the first of the shapes for which there is one, or
+    /// else the place and shape that cover least; with how much they cover.
+    /// </summary>
+    private static (Vector2 Spot, Vector2 Shape, float Cover) LeastCovering(
         Vector2 first,
         Vector2[] shapes,
         float toScreen,
@@ -103,8 +143,8 @@ public sealed class SpeechPlace : Component
     )
     {
         if (keptFree.Count == 0)
-            return (first, shapes[0]);
-        var best = (first, shapes[0]);
+            return (first, shapes[0], 0);
+        var best = (Spot: first, Shape: shapes[0]);
         var least = float.MaxValue;
         foreach (var shape in shapes)
         foreach (var place in Places(first, shape * toScreen, gap, keptFree))
@@ -113,11 +153,11 @@ public sealed class SpeechPlace : Component
                 continue;
             var cover = Covered(Rect.Between(place, place + shape * toScreen), keptFree);
             if (cover == 0)
-                return (place, shape);
+                return (place, shape, 0);
             if (cover < least)
                 (best, least) = ((place, shape), cover);
         }
-        return best;
+        return (best.Spot, best.Shape, least);
     }
 
     private List<(Rect Place, float Weight)> KeptFree()

@@ -110,7 +110,8 @@ public sealed partial class Hud
         AchievementButtonAsPerPlayerLevelRequired();
     }
 
-    public void BlackOutBackground() => Node.Child(BlackBackground).SetActive(false);
+    /// <summary>Hides the shade, back at the bottom of the HUD where those who show it without a place expect it.</summary>
+    public void BlackOutBackground() => ShowBlackBg(false);
 
     public void ShowBlackBg(bool enable, int index = 0)
     {

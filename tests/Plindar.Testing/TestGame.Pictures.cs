@@ -122,6 +122,46 @@ public sealed partial class TestGame
         ];
     }
 
+    /// <summary>
+    /// The sprites outside a window's panel that the window leaves otherwise than dimmed by one common shade: bright
+    /// over the last shade, or darkened twice under two, or under a lighter one. A shade is a plain quad over the whole
+    /// screen. What stands over the window on purpose, as its own controls, the guide's words and hand, is named among
+    /// the <paramref name="above"/>. Fails when nothing shades the screen.
+    /// </summary>
+    public List<string> UnevenlyDimmed(Node panel, params Node?[] above)
+    {
+        var quads = Quads();
+        bool IsShade(in Quad quad) =>
+            quad.Sprite == Sprite.White
+            && quad.Tint >> 24 != 0
+            && quad.Bounds.Width >= Screen.Width
+            && quad.Bounds.Height >= Screen.Height;
+        if (!quads.Any(quad => IsShade(quad)))
+            throw new TestFailure($"Nothing shades the screen below \"{panel}\".");
+        List<Rect> allowed =
+        [
+            panel.Box.ScreenRect,
+            .. above.Where(node => node is not null && node.IsShown()).Select(node => node!.Box.ScreenRect),
+        ];
+        var common = 1 - Palette.Shade.A;
+        List<string> uneven = [];
+        // From the last quad drawn back to the first, the light that the shades drawn after it leave.
+        var light = 1f;
+        for (var i = quads.Length - 1; i >= 0; i--)
+        {
+            var quad = quads[i];
+            if (IsShade(quad))
+                light *= 1 - (quad.Tint >> 24) / 255f;
+            else if (
+                quad.Tint >> 24 != 0
+                && Math.Abs(light - common) > 0.02f
+                && !allowed.Any(place => Holds(place, quad.Bounds))
+            )
+                uneven.Add($"{quad.Sprite.Name} ({light:0.00} of its light)");
+        }
+        return uneven;
+    }
+
     /// <summary>Whether a rectangle lies within another, give or take two pixels.</summary>
     private static bool Holds(Rect outer, Rect inner) =>
         inner.Min.X >= outer.Min.X - 2

@@ -44,6 +44,21 @@ public sealed class AchievementJourneys : ProgressTest
         Assert.Equal((Probing, "COMPLETED"), (row.Name, row.Get<Label>("ClaimButton/Text").Text));
     }
 
+    /// <summary>The tasks and the awards dim the ship and the HUD's bars below them alike, with the common shade.</summary>
+    [Theory]
+    [InlineData("tasks")]
+    [InlineData("awards")]
+    public void The_tasks_and_the_awards_dim_all_below_them_once(string window)
+    {
+        BoardAt(8);
+        var rows = window == "tasks" ? OpenQuests() : OpenAchievements();
+        var panel = rows.FindAbove<ProgressWindow>()!.Node.Child("PopUpBg");
+        Assert.Empty(game.UnevenlyDimmed(panel));
+        game.Tap(panel.Child("Close"));
+        game.Play(0.5f);
+        Assert.DoesNotContain(game.Quads(), quad => quad.Sprite == Sprite.White && quad.Bounds.Width >= Screen.Width);
+    }
+
     /// <summary>A claim's saves, in the order in which they reach the disk.</summary>
     private static readonly string[] ClaimsSaves = [SaveFiles.Achievements, SaveFiles.Common];
 

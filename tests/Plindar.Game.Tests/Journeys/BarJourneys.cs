@@ -372,6 +372,32 @@ public sealed class BarJourneys : StoreTest
         }
     }
 
+    /// <summary>
+    /// Each window that opens in the bar dims the HUD's counters as it dims the room; closed, the counters stand over the
+    /// room as before, and after the shop too.
+    /// </summary>
+    [Theory]
+    [InlineData("Calendar", "DailyRewards")]
+    [InlineData("VideoAd 1", "RewardedVideo")]
+    [InlineData("VideoAd 2", "OfferWall")]
+    public void The_bars_windows_dim_the_huds_counters_below_them(string button, string window)
+    {
+        Board(Captaincy(5));
+        OpenBar();
+        Press("TutorialStepTwo/PopUpBG/Speech/Continue");
+        Press($"Grelloc's/{button}");
+        game.Play(0.5f);
+        // Over the room's own shade, which dims the ship behind it.
+        Assert.Empty(game.BrightBelow($"{window}/Shade", $"{window}/Panel"));
+        game.PressKey(Key.Escape);
+        game.Play(1);
+        Press(Hud.hudBottomPanel.storeButton);
+        game.PressKey(Key.Escape);
+        game.Play(1);
+        Assert.True(Hud.IsGrellocOpen());
+        Assert.Contains(ScreenPlace.Of(Hud.go_ResourcePanel.Child(0)), Hud.FurnitureInReach());
+    }
+
     /// <summary>The keeper's welcome stands on the HUD; however the bar is left, it goes with it, and at once.</summary>
     [Theory]
     [InlineData("the back key")]

@@ -36,6 +36,17 @@ public sealed class FirstBattleJourneys : IDisposable
             }
         )
             signal.Subscribe(_ => heard.Add(trigger));
+        // Over the lobby's shade stand the lobby, its own side buttons and the officer's words and hand, nothing else.
+        var looksAtTheLobby = 0;
+        pupil.Fidget = () =>
+        {
+            if (FleetBattleUIManager.Instance?.lobbyPanel is not { } lobby || !lobby.IsShown())
+                return;
+            var guide = Tutorial.tutorialpanel.OrNull()?.Child("PopUpBG");
+            var hand = Tutorial.handTapGesture.OrNull()?.Child("Finger");
+            Assert.Empty(game.UnevenlyDimmed(lobby, [.. LobbyLayouts.LobbyButtons(Hud.Instance), guide, hand]));
+            looksAtTheLobby++;
+        };
 
         pupil.FightFirstBattle(game);
 
@@ -55,6 +66,7 @@ public sealed class FirstBattleJourneys : IDisposable
         );
         Assert.False(TutorialStateMachine.tutorialAttackAgent);
         Assert.Equal(8, heard.Count);
+        Assert.True(looksAtTheLobby > 2, $"the lobby was seen {looksAtTheLobby} times");
         // Every hit on the player's ships cost them 5 points, and there were hits.
         var own = FBShipManager
             .Instance._playerList.Select(ship => ship.Get<FBShipStateMachine>())

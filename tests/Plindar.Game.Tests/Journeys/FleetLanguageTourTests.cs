@@ -29,9 +29,10 @@ public sealed class FleetLanguageTourTests : IDisposable
         game.PlayUntil(() => FleetBattleUIManager.Instance!.lobbyPanel.IsShown(), 12);
         game.Play(1);
         Inspect("lobby");
-        // The lobby dims the sector map behind it; the HUD, with the lobby's way out, stays over the shade.
-        if (Record.Exception(() => game.BrightBelow("LobbyShade", "LobbyPanel")) is { } undimmed)
-            faults.Add($"lobby-{shown}: {undimmed.Message}");
+        // The lobby dims the sector map and the HUD's bars behind it; its own side buttons stay over the shade.
+        var lobby = FleetBattleUIManager.Instance!.lobbyPanel!;
+        if (game.UnevenlyDimmed(lobby, LobbyLayouts.LobbyButtons(Hud.Instance)) is { Count: > 0 } undimmed)
+            faults.Add($"lobby-{shown}: not dimmed as the rest: {string.Join(", ", undimmed.Distinct())}");
         game.Tap(game.Find("LobbyPanel/Fight"));
         game.Play(0.2f);
         Inspect("lobby-waiting");

@@ -68,6 +68,9 @@ public sealed class MissionTutorialJourneys : MissionJourney
         game.Play(0.5f);
         var close = Hud.Instance.go_objectivePanel!.Get<Button>("PopupBG/Close");
         Assert.Equal(English("AM_OBJECTIVEBUTTON_DESCRIPTION"), Pupil.Line);
+        // The goals dim the board and the HUD's bars alike with the common shade; the officer speaks over it.
+        var guide = Pupil.Tutorial.tutorialpanel!.Child("PopUpBG");
+        Assert.Empty(game.UnevenlyDimmed(Hud.Instance.go_objectivePanel.Child("PopupBG"), guide));
         Assert.False(close.Interactable);
         game.Play(taps ? 1 : 10);
         if (taps)

@@ -201,6 +201,8 @@ public sealed class ProbingTests : SectorTest
             Map.planetProbingAction(Planet());
             game.Step(2);
             Look("instant");
+            // On the map's canvas, it dims the HUD's bars as it dims the map.
+            Assert.Empty(game.UnevenlyDimmed(game.Find("InstantProbePopUp/Panel")));
             Tap(game.Find("InstantProbePopUp/Panel/InstantButton"));
             Assert.Equal(left, Hud.Instance._CollectibleZembrite);
             Assert.Equal(isProbed, Planet().IsCurrentState<PSectorProbingCompleteState>());

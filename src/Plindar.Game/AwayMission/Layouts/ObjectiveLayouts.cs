@@ -25,7 +25,7 @@ internal static class ObjectiveLayouts
     public static Node ObjectivesPanel() =>
         Kit.Group("ObjectivesPanel")
             .With(
-                Kit.Cover("Shade", Palette.Shade with { A = 0.55f }).Fill(-ShadeOverhang),
+                Kit.Cover("Shade").Fill(-ShadeOverhang),
                 Kit.Panel("PopupBG")
                     .At(Anchors.Center, 0, 0, Width, Height)
                     .With(

@@ -9,7 +9,7 @@ public sealed partial class GrellocManager
         var hud = Hud;
         var now = Now;
         go_spinWheel?.SetActive(true);
-        // The wheel's shade lies over the counters too, which the bar otherwise lifts over its room.
+        // The wheel's shade lies over the counters too, which a prize's flight may have left lifted.
         hud.BringPanelAhead(false);
         if (spinWheelBG.OrNull() is { } background)
         {
@@ -51,7 +51,6 @@ public sealed partial class GrellocManager
         Hud.CheckAndEnablePlusImageInhudZembrite(0);
         go_spinWheel?.SetActive(false);
         spinWheelBG?.SetActive(false);
-        Hud.BringPanelAhead(Node.ActiveInScene);
     }
 
     /// <summary>"VideoAd 1": a video for Zembrite or resources, a few a day.</summary>

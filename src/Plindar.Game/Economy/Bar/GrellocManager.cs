@@ -44,8 +44,9 @@ public sealed partial class GrellocManager
 
     protected override void OnEnabled()
     {
+        // The bar's room lies on the HUD under its counters, so they stand in front of it as they are: lifted over every
+        // canvas, they would stay bright over the shade of each window that opens in the bar.
         var hud = Hud;
-        hud.BringPanelAhead(true);
         nextspin = Node.Find("SpinNowTimer/NextSpin")?.TryGet<Label>();
         tapToSpin = Node.Find("SpinNowTimer/SpinNow")?.TryGet<Label>();
         Translate(nextspin, "UI_NEXT_SPIN");

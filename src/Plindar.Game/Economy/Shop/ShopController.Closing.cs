@@ -18,8 +18,6 @@ public sealed partial class ShopController
     {
         var hud = Hud.Instance;
         hud.CloseShop();
-        if (hud.IsGrellocOpen())
-            hud.BringPanelAhead(true);
         ExitTheGame.Instance.RemoveActionFromList(CloseButton);
     }
 

@@ -57,7 +57,8 @@ public sealed partial class AchievementManager
             return;
         AchievementPanel = ProgressWindow.Open(Assets.Template("Prefabs/Common/AchievementsPopup"));
         isAchievementPanelActive = true;
-        Hud.Instance.ShowBlackBg(true);
+        // The shade leaves a lower place, so it ends up just under the window, over the HUD's bars as over the scene.
+        Hud.Instance.ShowBlackBg(true, AchievementPanel.Parent!.SiblingIndex - 1);
     }
 
     /// <summary>Only marks the save: nothing is reported to the games service.</summary>

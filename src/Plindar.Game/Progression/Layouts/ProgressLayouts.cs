@@ -22,7 +22,7 @@ internal static class ProgressLayouts
     public static Node QuestPopUp()
     {
         var window = new QuestUIManager();
-        var popUp = Window("QuestPopUp", window, Palette.Shade with { A = 0.55f }, out window.questContentPanel)
+        var popUp = Window("QuestPopUp", window, Palette.Shade, out window.questContentPanel)
             .With(
                 Area("TitleParent").With(Kit.Title("Title", "UI_TASK")),
                 Kit.Glass("NoQuests")
@@ -59,7 +59,8 @@ internal static class ProgressLayouts
     {
         var window = new AchievementUIManager();
         var titleY = BelowCounters - Height / 2 + 15;
-        var popUp = Window("AchievementsPopup", window, Palette.Shade with { A = 0.35f }, out window.achievemenetsPanel)
+        // The HUD's own shade, which the window raises to lie just under it, dims all below: its cover only takes taps.
+        var popUp = Window("AchievementsPopup", window, Color.Clear, out window.achievemenetsPanel)
             .With(Kit.Title("Title", "UI_ACHIEVEMENT").At(Anchors.Center, 0, titleY, Width - 60, 16), window);
         popUp.Child("Body").Add(Kit.Text("Since", "", TextStyle.Muted).Sized(0, 12).Into(out window.since));
         return popUp;

@@ -60,9 +60,11 @@ internal static class ProbeLayouts
     public static Node InstantProbe()
     {
         var popUp = new ProbingPopUp();
+        // On the map's canvas, it dims the HUD's bars as well.
         return Kit.Cover("InstantProbePopUp")
             .With(
                 popUp,
+                new OverTheHudsBars(),
                 Kit.Window("Panel", 320, 214, onClose: popUp.OnClickCloseButton)
                     .Into("Title", out popUp.titleText)
                     .With(

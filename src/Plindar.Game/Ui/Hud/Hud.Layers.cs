@@ -13,6 +13,11 @@ public sealed partial class Hud
 
     private const string BlackBackground = "BlackBG";
 
+    private readonly List<(Component Window, Node[] Own)> windowsOverBars = [];
+
+    /// <summary>The controls over a scene's window that lies over the bars; none while no window does.</summary>
+    private Node[]? raisedOverWindow;
+
     public void enableCommonHudCanvas(bool enable) => Node.Get<Canvas>().Enabled = enable;
 
     /// <summary>Where the HUD's plates and buttons stand on the screen, in pixels, while they are in sight.</summary>
@@ -110,7 +115,8 @@ public sealed partial class Hud
         AchievementButtonAsPerPlayerLevelRequired();
     }
 
-    public void BlackOutBackground() => Node.Child(BlackBackground).SetActive(false);
+    /// <summary>Hides the shade, back at the bottom of the HUD where those who show it without a place expect it.</summary>
+    public void BlackOutBackground() => ShowBlackBg(false);
 
     public void ShowBlackBg(bool enable, int index = 0)
     {
@@ -132,6 +138,42 @@ public sealed partial class Hud
         ShowBlackBg(isBehind, roomStorePanelRoot.SiblingIndex - 1);
         var popUps = PopUp.Instance.Node.GetOrAdd<Canvas>();
         (popUps.OverrideSorting, popUps.SortingOrder) = (isBehind, SceneWindowOrder + 1);
+    }
+
+    /// <summary>
+    /// Lays a scene's window between the HUD's bars and the rest of the HUD, or takes it away again (without the
+    /// controls). The HUD joins the window's camera in front of the scene's canvas, its bars go behind that canvas and
+    /// the window's own controls between the two, so that the window's shade dims the bars while the HUD's windows, its
+    /// pop-ups, its toasts and the guide stay in front. The newest of such windows counts.
+    /// </summary>
+    public void LayOverBars(Component window, Node[]? ownControls)
+    {
+        windowsOverBars.RemoveAll(entry => entry.Window == window);
+        if (ownControls is not null)
+            windowsOverBars.Add((window, ownControls));
+        foreach (var control in raisedOverWindow ?? [])
+            SortApart(control, false, 0);
+        var newest = windowsOverBars.Count > 0 ? windowsOverBars[^1] : default;
+        var camera = newest.Window is null ? null : Canvas.RootOf(newest.Window.Node)?.Camera;
+        var areUnder = camera is not null;
+        if (!areUnder && raisedOverWindow is null)
+            return;
+        var canvas = Node.Get<Canvas>();
+        canvas.Camera = camera;
+        canvas.Mode = areUnder ? CanvasMode.Camera : CanvasMode.Overlay;
+        foreach (var bar in new[] { go_SideButtonPanel.Node.Parent!, go_HUDBottomPanel })
+            SortApart(bar, areUnder, SceneWindowOrder - 1);
+        raisedOverWindow = areUnder ? newest.Own : null;
+        foreach (var control in raisedOverWindow ?? [])
+            SortApart(control, true, SceneWindowOrder + 1);
+    }
+
+    /// <summary>Draws a part of the HUD on a turn of its own, or back in its place.</summary>
+    private static void SortApart(Node part, bool isApart, int order)
+    {
+        var canvas = isApart ? part.GetOrAdd<Canvas>() : part.TryGet<Canvas>();
+        canvas?.OverrideSorting = isApart;
+        canvas?.SortingOrder = order;
     }
 
     public void BlockTouchBackground(bool shouldBlackout)

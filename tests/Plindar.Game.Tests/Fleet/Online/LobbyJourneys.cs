@@ -178,6 +178,44 @@ public sealed class LobbyJourneys : SectorTest
         Assert.Equal(leave == "NewOpponent", Online.botStartTimer is not null);
     }
 
+    /// <summary>
+    /// The search and the lobby dim the map and the HUD's bars below them alike; the lobby's own side buttons stay over
+    /// its shade and answer, and the settings that they open come over the lobby. Left, the bars are bright again.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void The_search_and_the_lobby_dim_the_huds_bars_all_but_the_lobbys_own_buttons(int width, int height)
+    {
+        StartCaptain();
+        game.Resize(width, height);
+        var hud = Hud.Instance;
+        Tap(game.Find("RiftButton"));
+        Assert.Empty(game.UnevenlyDimmed(Panel.searchingPanel!));
+        game.Play(10.5f);
+        Assert.True(Panel.lobbyPanel.IsShown());
+        var own = LobbyLayouts.LobbyButtons(hud);
+        Assert.All(own, button => Assert.True(button.IsShown()));
+        Assert.Empty(game.UnevenlyDimmed(Panel.lobbyPanel!, own));
+        Look($"lobby-over-the-bars-{width}");
+
+        // What the shade lies over is out of reach; the lobby's own buttons are not.
+        Assert.DoesNotContain(ScreenPlace.Of(hud.go_HUDInfoBox), hud.FurnitureInReach());
+        Tap(hud.go_SideButtonPanel.settingButtonObject);
+        Assert.True(hud.go_SettingPanel.IsShown());
+        var settings = hud.go_SettingPanel!;
+        Assert.Empty(game.BrightBelow(settings.Child("Shade"), settings.Find("ContentHolder/Frame")!));
+        game.PressKey(Key.Escape);
+        game.Play(0.6f);
+        Assert.True(Panel.lobbyPanel.IsShown());
+
+        Tap(hud.go_SideButtonPanel.abortButtonObject, thenWait: 1);
+        Assert.False(Panel.lobbyPanel.IsShown());
+        Assert.True(Map.SectorMap.ActiveSelf);
+        Assert.Contains(ScreenPlace.Of(hud.go_HUDInfoBox), hud.FurnitureInReach());
+        Assert.DoesNotContain(game.Quads(), quad => quad.Sprite == Sprite.White && quad.Bounds.Width >= Screen.Width);
+    }
+
     [Fact]
     public void A_search_is_refused_with_one_alert_cancelled_by_one_tap_and_begun_again_from_the_lobby()
     {

@@ -38,21 +38,32 @@ internal static class LobbyLayouts
     /// <summary>The panel's parts on the sector map's canvas.</summary>
     public static Node[] Build(FleetBattleUIManager panel)
     {
-        // The search and the lobby dim the map behind them, as every window over the map does.
+        // The search and the lobby dim the map behind them, and the HUD's bars, as every window over the map does. The
+        // lobby's own buttons on the HUD, its settings and its way out, stay over its shade.
         var shade = Kit.Cover("SearchShade").Hidden();
         var lobbyShade = Kit.Cover("LobbyShade").Hidden();
         return
         [
             shade,
-            Search(panel).With(new ShadeWhileShown(shade)).Hidden().Into(out panel.searchingPanel),
+            Search(panel)
+                .With(new ShadeWhileShown(shade), new OverTheHudsBars())
+                .Hidden()
+                .Into(out panel.searchingPanel),
             lobbyShade,
-            Lobby(panel).With(new ShadeWhileShown(lobbyShade)).Hidden().Into(out panel.lobbyPanel),
+            Lobby(panel)
+                .With(new ShadeWhileShown(lobbyShade), new OverTheHudsBars(LobbyButtons))
+                .Hidden()
+                .Into(out panel.lobbyPanel),
             Kit.Text("ShipInfo", "", TextStyle.Body)
                 .At(Anchors.Bottom, 0, 60, 200, 12)
                 .Hidden()
                 .Into(out panel.pvpShipInfoPanel),
         ];
     }
+
+    /// <summary>The HUD's side buttons that the lobby shows: its settings and its way out.</summary>
+    public static Node[] LobbyButtons(Hud hud) =>
+        [hud.go_SideButtonPanel.settingButtonObject, hud.go_SideButtonPanel.abortButtonObject];
 
     /// <summary>The matchmaking and the connection, which last from the search into the battle and back.</summary>
     public static void NetworkManager() =>

@@ -94,6 +94,8 @@ internal sealed class SpritePage(GraphicsDevice device) : IDisposable
         if (Reserve(sprite.Width + 2 * Rim, sprite.Height + 2 * Rim) is not var (area, shelf))
             return Placing.Full;
         Upload(sprite, swap, area);
+        if (IsWhole(sprite) && decoded.Remove(sprite.Texture, out var whole))
+            LetGo(whole.Pixels);
         shown.AddOrUpdate(sprite.Texture, null);
         if (!drawings.TryGetValue(sprite.Texture, out var drawing))
             drawings[sprite.Texture] = drawing = new Drawing();
@@ -180,9 +182,10 @@ internal sealed class SpritePage(GraphicsDevice device) : IDisposable
                 TakeDecoded(texture, task);
         foreach (var (texture, (pixels, copied)) in decoded)
         {
-            var isUndrawn =
-                drawings.TryGetValue(texture, out var drawing)
-                && now - drawing.Last >= PixelsKeptUndrawn.TotalMilliseconds;
+            // A texture none of whose sprites is on the page any more, as when its shelves made room for another
+            // scene's, has not been drawn from since it was last copied from.
+            var lastDrawn = drawings.TryGetValue(texture, out var drawing) ? drawing.Last : copied;
+            var isUndrawn = now - lastDrawn >= PixelsKeptUndrawn.TotalMilliseconds;
             if (now - copied < PixelsKept.TotalMilliseconds && !isUndrawn)
                 continue;
             decoded.Remove(texture);
@@ -193,6 +196,14 @@ internal sealed class SpritePage(GraphicsDevice device) : IDisposable
         bytesLetGo = 0;
         FreedMemory.GiveBack();
     }
+
+    /// <summary>
+    /// Whether the sprite is the whole of its texture, as a backdrop or a large picture of its own is: once it is on
+    /// the page, nothing else is copied from those pixels, so they are let go at once rather than held for seconds
+    /// beside what the rest of a new scene decodes.
+    /// </summary>
+    private static bool IsWhole(Sprite sprite) =>
+        sprite is { X: 0, Y: 0 } && sprite.Width == sprite.Texture.Width && sprite.Height == sprite.Texture.Height;
 
     private void LetGo(DecodedPixels pixels)
     {

@@ -76,10 +76,7 @@ public sealed partial class GlobalVariable
         var finished = Value.Int(
             TutorialSessionSavedData.Instance.GetTutorialData(Const.TUTORIAL_STEP_NO_OF_TUTMAP_FINISHED)
         );
-        if (TutorialMapScript.ForLanding(finished) is not { } lesson)
-            return null;
-        var records = GameInfoController.Instance.GetAwayMissionDataDict();
-        return Array.Find(maps, map => records.TryGetValue(map, out var record) && record.label == lesson.Map);
+        return TutorialMapScript.ForLanding(finished)?.FindIn(maps);
     }
 
     private static string AtOrLast(string[] maps, int index) => maps.ElementAtOrDefault(index) ?? maps[^1];

@@ -8,8 +8,6 @@ public sealed partial class PSectorManager : Component
     private const float LoadingSeconds = 2;
     private const float TutorialDelay = 3;
 
-    private static readonly string[] SkippedTutorialSteps = ["SYSCOMPLETED", "AMCOMPLETED", "AMINTRODONE"];
-
     public readonly List<PSectorStateMachine> allPlanets = [];
 
     public Node SectorMap = null!;
@@ -78,6 +76,18 @@ public sealed partial class PSectorManager : Component
 
     public void StartSystemTutorial()
     {
+        // Data that has taken away what the lessons lead to passes them over, as the switch that leaves them out does;
+        // the guided start goes on after them from the next visit.
+        if (
+            Driver.IsInSystem()
+            && TutorialStateMachine.Instance is { SkipsSystem: false } guide
+            && guide.WhatMapLessonsLack() is { } lack
+        )
+        {
+            Diagnostics.Report($"The game data lacks {lack}; the map's and the missions' lessons are passed over.");
+            guide.PassOverMapLessons();
+            return;
+        }
         if (
             Driver.IsInSystem()
             && TutorialStateMachine.Instance is { } between
@@ -100,9 +110,7 @@ public sealed partial class PSectorManager : Component
             return;
         if (tutorial.SkipsSystem)
         {
-            tutorial.ShowAllButton(true);
-            foreach (var step in SkippedTutorialSteps)
-                tutorial.tutorialSessionData.SaveTutorialData(step, true);
+            tutorial.PassOverMapLessons();
             return;
         }
         var resumeWith = TutorialManager.Instance.tutorialLastCompletedForSystem switch

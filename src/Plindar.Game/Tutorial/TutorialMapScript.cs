@@ -52,7 +52,32 @@ public sealed record TutorialMapScript(string Map, params TutorialBeat[] Beats)
         ["SW"] = Const.DIRECTIONS.SOUTH,
     };
 
+    /// <summary>The planet on which the drills are played, the first that a new player is given.</summary>
+    public const string Planet = "o74";
+
     public static TutorialMapScript? Of(string map) => Array.Find(All, script => script.Map == map);
+
+    /// <summary>
+    /// What the game data lacks for the guided start's landings on the drills' planet, from the one that follows so
+    /// many finished tutorial maps on: the planet itself, a map to play there, or the map of a drill still to come. None
+    /// when each can be played; the planet is asked for even when no drill is left, since the map's lesson leads to it.
+    /// </summary>
+    public static string? LackedForLandings(int mapsFinished)
+    {
+        if (!GameInfoController.Instance.GetPlanetDataDict().TryGetValue(Planet, out var home) || !home.isMapAvailable)
+            return $"a planet \"{Planet}\" with a map to play";
+        string[] maps = Array.ConvertAll(home.missionMaps.Split(','), GlobalVariable.MapCodeOf);
+        return All.Skip(mapsFinished).FirstOrDefault(script => script.FindIn(maps) is null) is { } lacking
+            ? $"the map \"{lacking.Map}\" on \"{Planet}\""
+            : null;
+    }
+
+    /// <summary>The code of this script's map in a planet's list of map codes, or none when the list lacks it.</summary>
+    public string? FindIn(string[] maps)
+    {
+        var records = GameInfoController.Instance.GetAwayMissionDataDict();
+        return Array.Find(maps, map => records.TryGetValue(map, out var record) && record.label == Map);
+    }
 
     /// <summary>The script of the landing that follows so many finished tutorial maps; none past the last.</summary>
     public static TutorialMapScript? ForLanding(int mapsFinished) => All.ElementAtOrDefault(mapsFinished);

@@ -67,8 +67,19 @@ public sealed partial class GameInfoController
             _officerStoryList.ForEach(stories.AddStoryList);
         SaveFiles.Flush();
         if (!File.Exists(SaveFiles.PathOf(SaveFiles.Planets)))
-            PlanetSessionSavedData.Instance.SavePlanetData(FirstPlanet);
+            UnlockFirstPlanet();
         AchievementManager.Instance.Init();
+    }
+
+    /// <summary>Data without the first planet leaves the planets to open by the player's level alone.</summary>
+    private void UnlockFirstPlanet()
+    {
+        if (_planetsDataDict.ContainsKey(FirstPlanet))
+            PlanetSessionSavedData.Instance.SavePlanetData(FirstPlanet);
+        else
+            Diagnostics.Report(
+                $"The game data holds no first planet \"{FirstPlanet}\"; none is unlocked at the start."
+            );
     }
 
     private void ClearGameinfoDataDictionaries()

@@ -26,11 +26,13 @@ public sealed class PlanetSessionSavedData() : SessionStore(SaveFiles.Planets)
 
     /// <summary>
     /// Writes the file, but not before the load: the game info may unlock the first planet earlier, and a file made
-    /// then would pass for the player's progress when the local session is weighed against the backend's.
+    /// then would pass for the player's progress when the local session is weighed against the backend's. It is
+    /// written with no planet unlocked too, as under game data without the first planet: a session without this file
+    /// counts as incomplete, and the backend's older copy would replace it at every start.
     /// </summary>
     public void saveData()
     {
-        if (IsLoaded && planetsData.Count > 0)
+        if (IsLoaded)
             WriteFile();
     }
 

@@ -5,7 +5,32 @@ public sealed partial class TutorialStateMachine
 {
     private const string SpeechRoomName = "SpeechRoom";
 
+    private static readonly string[] MapLessonEnds = ["SYSCOMPLETED", "AMCOMPLETED", "AMINTRODONE"];
+
     private static PSectorManager Map => PSectorManager.Instance;
+
+    /// <summary>
+    /// What the game data lacks for the map's lessons and the missions' that are still to come, such as the drills'
+    /// planet or one of their maps, which would leave the hand pointing at nothing for ever; none when they can be
+    /// given, or are done.
+    /// </summary>
+    public string? WhatMapLessonsLack()
+    {
+        var landed = Driver.IsAwayMissionTutorialCompleted()
+            ? TutorialMapScript.All.Length
+            : tutorialSessionData.tutorialHashSavedData.Int(Const.TUTORIAL_STEP_NO_OF_TUTMAP_FINISHED);
+        if (Driver.IsSystemTutorialCompleted() && landed >= TutorialMapScript.All.Length)
+            return null;
+        return TutorialMapScript.LackedForLandings(landed);
+    }
+
+    /// <summary>Counts the map's lessons and the missions' as passed, and frees the HUD that they would hold.</summary>
+    public void PassOverMapLessons()
+    {
+        ShowAllButton(true);
+        foreach (var step in MapLessonEnds)
+            tutorialSessionData.SaveTutorialData(step, true);
+    }
 
     private static Node? BriefingWindow =>
         Map.AwayMissionSelectionPanel.IsShown() ? Map.AwayMissionSelectionPanel.Find("AwayMission") : null;

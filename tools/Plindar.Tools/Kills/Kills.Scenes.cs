@@ -32,6 +32,12 @@ internal sealed partial class Kills
 
     private const int MostClosings = 4;
 
+    /// <summary>Seconds that the special offer's pop-up is waited for once the log tells of it: the loading screen's.</summary>
+    private const int OfferSeconds = 30;
+
+    /// <summary>Seconds that the checkout is waited for after the offer's Buy: the shop's first welcome, and some more.</summary>
+    private const int CheckoutSeconds = 15;
+
     private const string Mission = "a mission",
         Battle = "a battle",
         Purchase = "a purchase",
@@ -356,12 +362,15 @@ internal sealed partial class Kills
                 break;
             game.Press("Escape");
         }
-        if (shown is null)
+        // The offer opens as the ship's scene loads, under the loading screen, which lifts some seconds later; and the
+        // shop that its Buy opens holds the checkout, on the shop's first visit, until its welcome has been heard.
+        if (shown is null || !game.ShowsMainButtonAt(ways.OfferBuy, OfferSeconds))
             return false;
-        // The pop-up comes in.
-        Thread.Sleep(1200);
+        // The pop-up settles.
+        Thread.Sleep(500);
         game.Click(ways.OfferBuy);
-        Thread.Sleep(3000);
+        if (!game.ShowsMainButtonAt(ways.CheckoutBuy, CheckoutSeconds))
+            return false;
         game.Click(ways.CheckoutBuy);
         if (!SpinWait.SpinUntil(() => SavedProgress.HasUnfinishedSale(game.DataFolder), TimeSpan.FromSeconds(5)))
             return false;

@@ -80,6 +80,9 @@ internal sealed partial class Kills
 
     private bool isLoggedIn;
 
+    /// <summary>The step at which the last purchase of the special offer stopped short; null when it was bought.</summary>
+    private string? offerMissed;
+
     private void PlayScenes(int count, string data)
     {
         SceneWays.WriteSaves(data);
@@ -207,6 +210,7 @@ internal sealed partial class Kills
             return (
                 false,
                 $"on the way to {way}{(way == Purchase ? $" of {bought!.Name}" : "")}, which did not come, in {game.Scene}"
+                    + (way == Purchase && bought!.IsSpecialOffer ? $", with {offerMissed}" : "")
             );
         if (way == Purchase)
             return (true, AimInPurchase(game, ways, bought!));
@@ -364,16 +368,20 @@ internal sealed partial class Kills
         }
         // The offer opens as the ship's scene loads, under the loading screen, which lifts some seconds later; and the
         // shop that its Buy opens holds the checkout, on the shop's first visit, until its welcome has been heard.
+        offerMissed = shown is null ? "no offer in the log" : "no offer's Buy seen";
         if (shown is null || !game.ShowsMainButtonAt(ways.OfferBuy, OfferSeconds))
             return false;
         // The pop-up settles.
         Thread.Sleep(500);
         game.Click(ways.OfferBuy);
+        offerMissed = "no checkout seen after the offer's Buy";
         if (!game.ShowsMainButtonAt(ways.CheckoutBuy, CheckoutSeconds))
             return false;
         game.Click(ways.CheckoutBuy);
+        offerMissed = "no sale kept by the store";
         if (!SpinWait.SpinUntil(() => SavedProgress.HasUnfinishedSale(game.DataFolder), TimeSpan.FromSeconds(5)))
             return false;
+        offerMissed = "a sale of a pack that the offer does not hold";
         // A sale of a pack that the offer does not hold is no purchase of it that the next start could check.
         if (
             SavedProgress.UnfinishedProduct(game.DataFolder) is not { } id
@@ -381,6 +389,7 @@ internal sealed partial class Kills
         )
             return false;
         bought = pack with { Name = bought!.Name, IsSpecialOffer = true, WaitsForOk = bought.WaitsForOk };
+        offerMissed = null;
         return true;
     }
 

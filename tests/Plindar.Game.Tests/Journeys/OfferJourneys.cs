@@ -334,6 +334,30 @@ public sealed class OfferJourneys : LaunchTest
     }
 
     [Fact]
+    public void The_special_offer_sold_as_the_game_stops_is_kept_as_bought_when_the_next_start_grants_it()
+    {
+        Board(Captaincy(5, funds: 100, zembrite: 10), info => info.Master["ShowSpecialOffer"] = 1);
+        game.PlayUntil(() => OfferShown, 10);
+        LocalStore.Instance.Delay = 3;
+        Press("SpecialOffer/Panel/BuyButton");
+        game.PlayUntil(() => game.IsShown("TutorialStepTwo"), 3);
+        Press("TutorialStepTwo/PopUpBG/Speech/Continue");
+        PayAtTheStore();
+        Assert.Equal((100, 100, 100, 10), Funds);
+
+        game.Restart(killed: true).LaunchAboard();
+        game.Play(3);
+        Assert.Equal((600, 600, 600, 110), Funds);
+        Assert.True(SessionCommon.Instance.IsSpecialOfferPurchased());
+
+        game.WallClock.Advance(TimeSpan.FromDays(2));
+        game.Restart(killed: true).LaunchAboard();
+        game.Play(3);
+        Assert.False(OfferShown);
+        Assert.Equal((600, 600, 600, 110), Funds);
+    }
+
+    [Fact]
     public void The_back_key_closes_the_special_offer_that_greets_a_captain_coming_aboard()
     {
         Board(Captaincy(5, funds: 100, zembrite: 10), info => info.Master["ShowSpecialOffer"] = 1);

@@ -32,6 +32,12 @@ internal sealed partial class Kills
 
     private const int MostClosings = 4;
 
+    /// <summary>Seconds that the special offer's pop-up is waited for once the log tells of it: the loading screen's.</summary>
+    private const int OfferSeconds = 30;
+
+    /// <summary>Seconds that the checkout is waited for after the offer's Buy: the shop's first welcome, and some more.</summary>
+    private const int CheckoutSeconds = 15;
+
     private const string Mission = "a mission",
         Battle = "a battle",
         Purchase = "a purchase",
@@ -73,6 +79,9 @@ internal sealed partial class Kills
     private int firstProduct;
 
     private bool isLoggedIn;
+
+    /// <summary>The step at which the last purchase of the special offer stopped short; null when it was bought.</summary>
+    private string? offerMissed;
 
     private void PlayScenes(int count, string data)
     {
@@ -201,6 +210,7 @@ internal sealed partial class Kills
             return (
                 false,
                 $"on the way to {way}{(way == Purchase ? $" of {bought!.Name}" : "")}, which did not come, in {game.Scene}"
+                    + (way == Purchase && bought!.IsSpecialOffer ? $", with {offerMissed}" : "")
             );
         if (way == Purchase)
             return (true, AimInPurchase(game, ways, bought!));
@@ -356,15 +366,22 @@ internal sealed partial class Kills
                 break;
             game.Press("Escape");
         }
-        if (shown is null)
+        // The offer opens as the ship's scene loads, under the loading screen, which lifts some seconds later; and the
+        // shop that its Buy opens holds the checkout, on the shop's first visit, until its welcome has been heard.
+        offerMissed = shown is null ? "no offer in the log" : "no offer's Buy seen";
+        if (shown is null || !game.ShowsMainButtonAt(ways.OfferBuy, OfferSeconds))
             return false;
-        // The pop-up comes in.
-        Thread.Sleep(1200);
+        // The pop-up settles.
+        Thread.Sleep(500);
         game.Click(ways.OfferBuy);
-        Thread.Sleep(3000);
+        offerMissed = "no checkout seen after the offer's Buy";
+        if (!game.ShowsMainButtonAt(ways.CheckoutBuy, CheckoutSeconds))
+            return false;
         game.Click(ways.CheckoutBuy);
+        offerMissed = "no sale kept by the store";
         if (!SpinWait.SpinUntil(() => SavedProgress.HasUnfinishedSale(game.DataFolder), TimeSpan.FromSeconds(5)))
             return false;
+        offerMissed = "a sale of a pack that the offer does not hold";
         // A sale of a pack that the offer does not hold is no purchase of it that the next start could check.
         if (
             SavedProgress.UnfinishedProduct(game.DataFolder) is not { } id
@@ -372,6 +389,7 @@ internal sealed partial class Kills
         )
             return false;
         bought = pack with { Name = bought!.Name, IsSpecialOffer = true, WaitsForOk = bought.WaitsForOk };
+        offerMissed = null;
         return true;
     }
 

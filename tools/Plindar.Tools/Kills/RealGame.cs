@@ -213,6 +213,19 @@ internal sealed class RealGame : IDisposable
         return new WindowPicture(width, height, pixels.Length == width * height * 3 ? pixels.ToArray() : []);
     }
 
+    /// <summary>Waits until the window shows a main button at the place; false when none came within so many seconds.</summary>
+    public bool ShowsMainButtonAt(Point place, int seconds)
+    {
+        for (var watch = Stopwatch.StartNew(); watch.Elapsed.TotalSeconds < seconds; Thread.Sleep(300))
+        {
+            if (process.HasExited)
+                return false;
+            if (Photograph().HasMainButtonAt(place))
+                return true;
+        }
+        return false;
+    }
+
     public void Click(Point place) => Click(place.X, place.Y);
 
     public void Click(int x, int y) => Run("mousemove", "--window", window, $"{x}", $"{y}", "click", "1");

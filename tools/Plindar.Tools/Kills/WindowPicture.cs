@@ -41,8 +41,11 @@ internal sealed class WindowPicture(int width, int height, byte[] rgb)
     /// <summary>Half the width of a short caption, in art pixels.</summary>
     private const int CaptionHalf = 20;
 
-    /// <summary>The art pixel's size in the window, as the game chooses it for the window's size.</summary>
-    public int Zoom { get; } = Math.Max(1, Math.Min(width / Canvas.GridWidth, height / Canvas.GridHeight));
+    /// <summary>
+    /// The art pixel's size in the window, as the game chooses it for the window's size: a window narrower than the grid
+    /// keeps the larger zoom on a narrower canvas.
+    /// </summary>
+    public int Zoom { get; } = Math.Max(1, Math.Min(width / Canvas.NarrowestWidth, height / Canvas.GridHeight));
 
     /// <summary>The tip of the tutorial's pointing finger; null when no hand points.</summary>
     /// <remarks>The hand points down at what lies too near the bottom for it to point up, so it is drawn upside down.</remarks>

@@ -86,8 +86,7 @@ public sealed partial class Purchaser
         VMGameManager.Instance.hard_currency_bought = 0;
         if (Hud.Instance.OrNull() is { } hud)
             hud.EnableDisableConnectingStorepanel(false);
-        if (SpecialOfferManager.Instance is { } offer)
-            offer.buyButtonClicked = false;
+        SpecialOfferManager.Instance?.LetTheSaleGo();
         PopUp
             .Instance.OrNull()
             ?.CreateAlertWithOneButton(
@@ -139,6 +138,7 @@ public sealed partial class Purchaser
         {
             (GrantsAmounts, DrawsOfficers) = (true, true);
         }
+        SpecialOfferManager.ForgetGrantedSale(purchase.ProductId);
         // Each save takes its note with its part: the officers' with the officers, the record with the rest.
         NoteGranted(Record, purchase);
         NoteGranted(OfficersRecord, purchase);

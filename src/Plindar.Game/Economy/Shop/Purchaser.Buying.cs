@@ -89,6 +89,7 @@ public sealed partial class Purchaser
             LogToAll(VMAnalytics.EVENT_NAME.IAP_ATTEMPTS, Figures());
             (halvorine ?? Sdk.Publisher).StartPurchase(product.Id, 1, fields);
             askedFor.Add(product.Id);
+            SpecialOfferManager.Instance?.NoteAskingTheStore(product.Id);
             _storeController.Buy(product.Id);
             callback?.Invoke(true);
             return;

@@ -62,11 +62,8 @@ public sealed partial class ShopItem
         var officers = SessionOfficerSavedData.Instance;
         var newCodes = drawn.Where(officer => !officers.IsPurchased(officer)).ToList();
         var open = draw.KeepForLater(drawn, record, record.iapIdentifier != "", newCodes);
-        if (SpecialOfferManager.Instance is { buyButtonClicked: true } offer)
-        {
-            offer.buyButtonClicked = false;
-            SessionCommon.Instance.SaveSpecialOfferPurchased();
-        }
+        if (SpecialOfferManager.Instance is { } offer && offer.IsTheOffersSale(record.productidAndroid))
+            offer.MarkBought();
         return () =>
         {
             open();

@@ -50,6 +50,7 @@ public sealed partial class SessionCommon
     public const string KEY_OFFICER_STORY_DATA = "officerStoryData";
     public const string KEY_LAST_SPECIAL_OFFER_SHOWN_TIME_STAMP = "LastSpecialOfferShownTime";
     public const string KEY_SPECIAL_OFFER_PURCHASED = "SpecialOfferPurchased";
+    public const string KEY_SPECIAL_OFFER_SALE = "SpecialOfferSale";
     public const string KEY_PRODUCTION_MULTIPLIER_INDEX = "ProductionMultiplierIndex";
     public const string KEY_PRODUCTION_MULTIPLIER_RESET_TIME = "ProductionMultiplierResetTime";
     public const string KEY_ADS_NETWORK_OW = "OfferWallNetwork";

@@ -76,6 +76,16 @@ public sealed partial class SessionCommon() : SessionStore(SaveFiles.Common, sav
 
     public void SaveSpecialOfferPurchased() => Save(KEY_SPECIAL_OFFER_PURCHASED, 1);
 
+    /// <summary>The product that a purchase from the special offer asked the store for; empty when none waits.</summary>
+    public string SpecialOfferSale => Tree.Text(KEY_SPECIAL_OFFER_SALE);
+
+    /// <summary>Notes the product that the special offer asks the store for, or forgets it with an empty one.</summary>
+    public void SaveSpecialOfferSale(string productId)
+    {
+        if (SpecialOfferSale != productId)
+            Save(KEY_SPECIAL_OFFER_SALE, productId);
+    }
+
     /// <summary>Memory only.</summary>
     public void SaveProductionMultiplierPackData(int index, int resetTime)
     {

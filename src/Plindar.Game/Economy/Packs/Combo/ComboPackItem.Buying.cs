@@ -198,18 +198,14 @@ public sealed partial class ComboPackItem
         var newCodes = drawn.Where(code => !officers.IsPurchased(code)).ToList();
         draw.SetDataForComboPack(drawn, dataRef!, dataRef!.iapIdentifier != "", newCodes);
         hud.go_SideButtonPanel.StartPlayingAnimation();
-        if (SpecialOfferManager.Instance is { buyButtonClicked: true } offer)
-        {
-            offer.buyButtonClicked = false;
-            SessionCommon.Instance.SaveSpecialOfferPurchased();
-        }
+        if (SpecialOfferManager.Instance is { } offer && offer.IsTheOffersSale(dataRef.productidAndroid))
+            offer.MarkBought();
     }
 
     /// <summary>A purchase that ends here draws no officers, so it does not count as the special offer's.</summary>
     private static void EndWithoutPurchase()
     {
-        if (SpecialOfferManager.Instance is { } offer)
-            offer.buyButtonClicked = false;
+        SpecialOfferManager.Instance?.LetTheSaleGo();
     }
 
     private static void ShowAmount(Node? group, Label? quantity, int amount)

@@ -36,7 +36,10 @@ case "${1:-}" in
     filter="FullyQualifiedName~HudJourneys|FullyQualifiedName~RoomOptionsJourneys|FullyQualifiedName~ShipOptionJourneys"
     filter+="|FullyQualifiedName~DailyRewardJourneys|FullyQualifiedName~ShopJourneys|FullyQualifiedName~PurchaseJourneys"
     filter+="|FullyQualifiedName~StorageSharesTests|FullyQualifiedName~FillUpOfferTests|FullyQualifiedName~LevelUpJourneys"
-    filter+="|FullyQualifiedName~CrewAtWorkTests|FullyQualifiedName~ShipWorkJourneys"
+    filter+="|FullyQualifiedName~CrewAtWorkTests|FullyQualifiedName~ShipWorkJourneys|FullyQualifiedName~ResourceCountJourneys"
+    # A multiplier kept over a restart, and a sale handed over before the stores are measured.
+    filter+="|FullyQualifiedName~RoomProductionTests.AMultipliedCycleShowsTheBonusThatItPays"
+    filter+="|FullyQualifiedName~OfferJourneys.A_combo_sold_as_the_game_stops"
     ;;
   rewards)
     mutate=("**/AwayMission/Rules/MissionRewards.cs" "**/Economy/Rules/DuplicateGain.cs")

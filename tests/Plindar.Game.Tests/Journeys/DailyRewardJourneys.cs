@@ -64,23 +64,52 @@ public sealed class DailyRewardJourneys : LaunchTest
         Assert.Equal((1, before + 150), (Day, Funds.Command));
     }
 
-    /// <summary>Day one gives 150 command, which a store that is exactly full does not take in.</summary>
+    /// <summary>
+    /// Days one to three give 150 command, power and research, which a store that is exactly full does not take in.
+    /// </summary>
     [Theory]
-    [InlineData(0, 0)]
-    [InlineData(1, 150)]
-    public void TheFirstDaysCommandFillsAStoreThatHasRoomAndNoneThatIsFull(int room, int gained)
+    [InlineData(1, 0, 0)]
+    [InlineData(1, 1, 150)]
+    [InlineData(2, 0, 0)]
+    [InlineData(2, 1, 150)]
+    [InlineData(3, 0, 0)]
+    [InlineData(3, 1, 150)]
+    public void EachOfTheFirstDaysFillsAStoreThatHasRoomAndNoneThatIsFull(int day, int room, int gained)
     {
-        Board(() => Fund(100), OpensByItself);
-        Relaunch(TimeSpan.FromHours(25));
+        if (day == 1)
+        {
+            Board(() => Fund(100), OpensByItself);
+            Relaunch(TimeSpan.FromHours(25));
+        }
+        else
+            ComeBackAfterClaiming(day - 1, TimeSpan.FromHours(25));
         Assert.True(game.IsShown(Calendar));
-        var full = Hud._commandTotal;
-        Hud._CollectibleCommand = full - room;
+        var full = day switch
+        {
+            1 => Hud._commandTotal,
+            2 => Hud._powerTotal,
+            _ => Hud._researchTotal,
+        };
+        if (day == 1)
+            Hud._CollectibleCommand = full - room;
+        else if (day == 2)
+            Hud._CollectiblePower = full - room;
+        else
+            Hud._CollectibleResearch = full - room;
         Press($"{Calendar}/Panel/ClaimButton");
         game.Play(6);
-        Assert.Equal(full - room + gained, Funds.Command);
+        Assert.Equal((day, full - room + gained), (Day, Held()));
 
         game.Restart(killed: true).LaunchAboard();
-        Assert.Equal(full - room + gained, Funds.Command);
+        Assert.Equal(full - room + gained, Held());
+
+        int Held() =>
+            day switch
+            {
+                1 => Funds.Command,
+                2 => Funds.Power,
+                _ => Funds.Research,
+            };
     }
 
     [Fact]

@@ -79,7 +79,8 @@ public sealed class HudJourneys : LaunchTest
         Assert.True(game.IsShown("CommandBtn/MaxLimitText"));
         Assert.Equal((true, English("ALERT_RESOURCE_STORAGE_DEFICIENCY")), (Hud.popupMsgGO.ActiveSelf, Toast));
 
-        game.Play(3);
+        // The collection's toast goes first, so that the one below is the refusal's own.
+        game.PlayUntil(() => !Hud.popupMsgGO.ActiveSelf, 10);
         Hud.UpdateResources(10, 0, 0, 0, subtract: false);
         Assert.Equal(
             (true, English("ALERT_RESOURCE_STORAGE_DEFICIENCY"), true),

@@ -54,7 +54,7 @@ public sealed partial class SensiblePlayer
             .Select(room => room.roomType.Teaches())
             .Where(type => type is not (TrainingType.None or TrainingType.Special))
             .Distinct()
-            .Select(type => (type, Price(Info.GetTrainingCost(type))));
+            .Select(type => (type, Price(Info.FindTrainingCost(type)!)));
 
     private static Cost Price(TrainingCost training) =>
         new()

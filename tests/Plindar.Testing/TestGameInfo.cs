@@ -33,6 +33,10 @@ public sealed class TestGameInfo
     /// <summary>The live entity or quest of a code. Where a room and a training share one, it is the room.</summary>
     public ValueMap this[string code] => HomeOf(code).OfType<ValueMap>().First(entity => entity.Text("code") == code);
 
+    /// <summary>Switches off the training item of a code, apart from the room that shares its code.</summary>
+    public void SwitchOffTraining(string code) =>
+        Group("oc11").OfType<ValueMap>().First(item => item.Text("code") == code)["status"] = "0";
+
     /// <summary>One kind of an entity's costs, such as "recurringIncome"; set its "command" or "time".</summary>
     public ValueMap Cost(string code, string kind = "cost") =>
         (this[code].Map("cost") ?? this[code].FirstOf("cost")).RequiredMap(kind);

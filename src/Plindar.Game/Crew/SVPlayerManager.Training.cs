@@ -27,7 +27,7 @@ public sealed partial class SVPlayerManager
         saved.scienceSkills += Gain(TrainingType.Science, "SCIENCE", talent.baseScienceSkill);
         saved.combatSkills += Gain(TrainingType.Combat, "COMBAT", talent.baseCombatSkills);
         if (kind is TrainingType.Combat or TrainingType.Special)
-            Toughen(saved, GameInfo.GetTrainingCost(kind).combatPoints);
+            Toughen(saved, GameInfo.FindTrainingCost(kind)?.combatPoints ?? 0);
         store.UpdateOfficerData(saved);
         store.setPlayerDataToPlayerStateMachine(officer);
         if (course is not var (label, amount))

@@ -68,6 +68,8 @@ public sealed class DamagedGameDataTests : LaunchTest
     [InlineData(null)]
     [InlineData("o9999,o9998:o9997,o9996")]
     [InlineData("o116,o11")]
+    [InlineData("o116,o11:o9999,o12")]
+    [InlineData("o116,o11:o9999,o13:o395,o12")]
     public void A_new_player_whose_intro_choices_are_malformed_still_takes_a_ship_with_its_captain(string? value)
     {
         ServeIntroChoices(value);

@@ -122,7 +122,7 @@ public sealed class GameInfoTests : IDisposable
 
         static (int, int, int, int, int) Gains(ShipView.TrainingType type)
         {
-            var cost = Info.GetTrainingCost(type);
+            var cost = Info.FindTrainingCost(type)!;
             return (
                 cost.combatPoints,
                 cost.sciencePoints,

@@ -22,7 +22,7 @@ public sealed class ArrivalJourneys : CrewTest
         ShipView.Instance.StartTraining(
             Officer(),
             gym.Node,
-            GameInfoController.Instance.GetTrainingCost(ShipView.TrainingType.Combat)
+            GameInfoController.Instance.FindTrainingCost(ShipView.TrainingType.Combat)!
         );
         game.Play(2);
         Assert.True(Officer().isUnderTraining);

@@ -138,7 +138,7 @@ public sealed class MessagesInTurnJourneys : CrewTest
             ShipView.Instance.StartTraining(
                 Officer(),
                 Build(Gym).Node,
-                GameInfoController.Instance.GetTrainingCost(ShipView.TrainingType.Combat)
+                GameInfoController.Instance.FindTrainingCost(ShipView.TrainingType.Combat)!
             );
         if (due.Contains(Message.Level))
         {

@@ -25,7 +25,7 @@ public sealed class OfficerTrainingTests : CrewTest
         game.Photograph("training-window");
         game.Tap(Window.trainButton.Node);
         Assert.Equal(
-            command - GameInfoController.Instance.GetTrainingCost(ShipView.TrainingType.Combat).command,
+            command - GameInfoController.Instance.FindTrainingCost(ShipView.TrainingType.Combat)!.command,
             Hud.Instance._CollectibleCommand
         );
 
@@ -71,6 +71,27 @@ public sealed class OfficerTrainingTests : CrewTest
         game.Tap(popUp.okButton.Node);
         game.Play(1);
         Assert.False(popUp.IsAlive());
+    }
+
+    [Fact]
+    public void TheTrainingWindowOffersNoCourseThatTheDataLacks()
+    {
+        Board(edit: info => info.SwitchOffTraining(Gym));
+        game.ExpectFault("holds no training item");
+        Build(Gym);
+        PressRow(Captain);
+        game.Tap(Window.Node.Child("Panel/Tabs/Combat"));
+        Assert.Equal(
+            (English("SERVICE_UNAVAILABLE"), false),
+            (Window.roomStatusText.Text, Window.trainButton.Interactable)
+        );
+        game.Tap(Window.trainButton.Node);
+        game.Play(1);
+        Assert.False(Officer().isUnderTraining);
+
+        // The other courses give their own reasons as ever.
+        game.Tap(Window.Node.Child("Panel/Tabs/Diplomacy"));
+        Assert.Equal(English("NO_TRAINING_ROOM"), Window.roomStatusText.Text);
     }
 
     /// <summary>The skill is saved as the course ends; its pop-up waits for the alert, and the game stops before it.</summary>

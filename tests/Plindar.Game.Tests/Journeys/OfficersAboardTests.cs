@@ -139,7 +139,7 @@ public sealed class OfficersAboardTests : CrewTest
         game.Skip(TimeSpan.FromMinutes(5));
         game.Play(2);
 
-        var points = GameInfoController.Instance.GetTrainingCost(TrainingType.Special).combatPoints;
+        var points = GameInfoController.Instance.FindTrainingCost(TrainingType.Special)!.combatPoints;
         var gain = MVController.Instance.getMasterValueBasedOnKey("CombatSkillsToHealth") * points / 2;
         Assert.Equal(
             (before.scienceSkills + talent.baseScienceSkill, before.maxHealth + gain),

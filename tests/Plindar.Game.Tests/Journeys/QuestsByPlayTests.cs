@@ -61,7 +61,7 @@ public sealed class QuestsByPlayTests : ProgressTest
             var school = Build(
                 data.GetRoomDataDict().Values.First(room => GetStoreRoomType(room.roomCategory, "") == skill.Room).code
             );
-            ShipView.Instance.StartTraining(Officer(), school.Node, data.GetTrainingCost(skill.Training));
+            ShipView.Instance.StartTraining(Officer(), school.Node, data.FindTrainingCost(skill.Training)!);
             game.Play(2);
             SkipToTheEnd(school);
             game.Play(2);

@@ -6,6 +6,7 @@ public sealed class RoomTrainingTests : RoomTest
 {
     private const string Gym = "o19";
     private const string DreamTank = "o61";
+    private const string NoCourse = "holds no training item";
 
     [Fact]
     public void ATrainingNeedsAFinishedRoomAndItsPrice()
@@ -13,7 +14,7 @@ public sealed class RoomTrainingTests : RoomTest
         BoardToWork();
         var (gym, price) = (
             BuildAt(Gym, 5, 2, state: RoomState.Construction),
-            GameInfoController.Instance.GetTrainingCost(TrainingType.Combat)
+            GameInfoController.Instance.FindTrainingCost(TrainingType.Combat)!
         );
         ShipView.Instance.StartTraining(Officer(), gym.Node, price);
         game.Step(2);
@@ -110,7 +111,7 @@ public sealed class RoomTrainingTests : RoomTest
         Drag(Officer(), tank);
         Confirm();
         Assert.Equal(
-            zembrite - GameInfoController.Instance.GetTrainingCost(TrainingType.Special).zembrite,
+            zembrite - GameInfoController.Instance.FindTrainingCost(TrainingType.Special)!.zembrite,
             Hud._CollectibleZembrite
         );
 
@@ -127,7 +128,7 @@ public sealed class RoomTrainingTests : RoomTest
     public void ATrainingsConfirmationShowsEveryAmountThatItTakes(string room, TrainingType kind)
     {
         BoardToWork();
-        var cost = GameInfoController.Instance.GetTrainingCost(kind);
+        var cost = GameInfoController.Instance.FindTrainingCost(kind)!;
         (cost.command, cost.zembrite) = (40, 3);
         var trainer = BuildAt(room, 5, 2);
         (Hud._CollectibleCommand, Hud._CollectibleZembrite) = (500, 100);
@@ -158,5 +159,50 @@ public sealed class RoomTrainingTests : RoomTest
         game.Tap(game.ScrollTo(row.assignButton));
         game.Play(1);
         Assert.True(Hud.trainingOfficerUI.Node.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(Gym)]
+    [InlineData(DreamTank)]
+    public void AnOfficerDroppedOnARoomWhoseCourseTheDataLacksIsRefusedAndPaysNothing(string code)
+    {
+        BoardToWork(info => info.SwitchOffTraining(code));
+        game.ExpectFault(NoCourse);
+        var room = BuildAt(code, 5, 2);
+        (Hud._CollectibleCommand, Hud._CollectibleZembrite) = (500, 100);
+        Drag(Officer(), room);
+        game.Play(0.5f);
+
+        Assert.Equal((English("SERVICE_UNAVAILABLE"), true, false), (Toast, ToastRefuses, PopUp.IsPopupExists()));
+        Assert.Equal(
+            (RoomState.Idle, false, 500, 100),
+            (room.roomState, Officer().isUnderTraining, Hud._CollectibleCommand, Hud._CollectibleZembrite)
+        );
+    }
+
+    /// <summary>The served data drops the course's item while the officer is in it: the next start goes on.</summary>
+    [Fact]
+    public void ACourseUnderWayWhoseItemTheDataDropsRunsToItsSavedEndAfterARestart()
+    {
+        BoardToWork();
+        var gym = BuildAt(Gym, 5, 2);
+        Hud._CollectibleCommand = 500;
+        Drag(Officer(), gym);
+        Confirm();
+        game.Step(2);
+        var (left, combat) = (SecondsLeft(gym), Saved().combatSkills);
+
+        game.ServeGameInfo(info => info.SwitchOffTraining(Gym));
+        game.ExpectFault(NoCourse);
+        Reboard();
+        gym = RoomOf(Gym);
+        Assert.Equal((RoomState.Training, true), (gym.roomState, Officer().isUnderTraining));
+        Assert.InRange(SecondsLeft(gym), 1, left);
+
+        SkipToTheEnd(gym);
+        game.Play(2);
+        Assert.Equal((RoomState.Idle, false), (gym.roomState, Officer().isUnderTraining));
+        var gain = GameInfoController.Instance.GetOfficerDataDict()[Captain].baseCombatSkills;
+        Assert.Equal(combat + gain, Saved().combatSkills);
     }
 }

@@ -104,10 +104,32 @@ public sealed class FriendSaveJourneys : FriendVisitTest
             .Instance!._roomsList.Select(cell => cell.Get<FriendRoomStateMachine>())
             .Single(cell => cell.officerUnderTraining == "o13");
         Assert.Equal(ShipView.RoomState.Training, room.roomState);
-        var whole = GameInfoController.Instance.GetTrainingCost(room.roomType.Teaches()).time * 60;
+        var whole = GameInfoController.Instance.FindTrainingCost(room.roomType.Teaches())!.time * 60;
         var left = clockAhead ? whole : finish - TimerManager.Instance.GetTimeStamp();
         Assert.InRange(left, 1, whole);
         Assert.InRange(room._timer!.getRemainingTime(), left - 10, left);
+    }
+
+    [Fact]
+    public void A_friends_officer_in_a_course_that_the_data_lacks_trains_on_in_a_visit()
+    {
+        game.ServeGameInfo(info =>
+        {
+            foreach (var code in new[] { "o19", "o52", "o53", "o54", "o61" })
+                info.SwitchOffTraining(code);
+        });
+        game.ExpectFault("holds no training item");
+        Visit([
+            (Rooms, save => Training(TrainingRoom(save), "o13")),
+            (OfficerFile, save => Trainee(Officers(save).Map("o13")!, Now + 150)),
+        ]);
+
+        var room = FriendShip
+            .Instance!._roomsList.Select(cell => cell.Get<FriendRoomStateMachine>())
+            .Single(cell => cell.officerUnderTraining == "o13");
+        Assert.Equal(ShipView.RoomState.Training, room.roomState);
+        Assert.InRange(room._timer!.getRemainingTime(), 1, FriendRoomRules.UnattendedTrainingSeconds);
+        Assert.True(Hud.friendActionText.Node.IsShown(), "the HUD of the visit is missing");
     }
 
     /// <summary>The visit starts aboard or on the sector map, and leads back there.</summary>

@@ -56,19 +56,20 @@ public sealed class TrainingOfficerUI : Component
     private void CheckForFreeTrainingRoom(Skill skill)
     {
         var room = Ship.Instance!.GetFreeTrainingRoomWithType(skill.Room);
-        var isFree = room?.roomState == RoomState.Idle;
+        var price = GameInfo.FindTrainingCost(skill.Training);
+        var isFree = room?.roomState == RoomState.Idle && price is not null;
         UpdateTrainingRoomStatusText(
             isFree ? ""
+            : price is null ? "SERVICE_UNAVAILABLE"
             : room is null ? "NO_TRAINING_ROOM"
             : "SV_TRAININGROOM_FULL"
         );
         buildButton.Node.SetActive(room is null);
         trainButton.Node.SetActive(room is not null);
         trainButton.Interactable = isFree;
-        if (!isFree)
+        if (!isFree || price is null)
             return;
 
-        var price = GameInfo.GetTrainingCost(skill.Training);
         trainingCost.Show(
             new Cost
             {

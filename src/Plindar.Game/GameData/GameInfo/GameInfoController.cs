@@ -97,18 +97,26 @@ public sealed partial class GameInfoController
     public int GetRoomResourceTypeBasedOnCode(string code) =>
         Array.IndexOf(StoreTabs, _roomsDataDict[code].resourceType) is >= 0 and var tab ? tab : StoreTabs.Length;
 
-    public TrainingCost GetTrainingCost(ShipView.TrainingType type) =>
-        _trainingCostDict[
-            type switch
-            {
-                ShipView.TrainingType.Engineering => Const.TRAINING_ENGINEERING_CODE,
-                ShipView.TrainingType.Diplomacy => Const.TRAINING_DIPLOMACY_CODE,
-                ShipView.TrainingType.Combat => Const.TRAINING_COMBAT_CODE,
-                ShipView.TrainingType.Science => Const.TRAINING_SCIENCE_CODE,
-                ShipView.TrainingType.Special => Const.TRAINING_SPECIAL_CODE,
-                _ => throw new ArgumentOutOfRangeException(nameof(type), type, "This cannot be trained."),
-            }
-        ];
+    /// <summary>
+    /// The price and length of a kind of training, or none when the game data lacks its item, such as one switched off,
+    /// which is reported: such a course is not offered, and one under way runs to its saved end.
+    /// </summary>
+    public TrainingCost? FindTrainingCost(ShipView.TrainingType type)
+    {
+        var code = type switch
+        {
+            ShipView.TrainingType.Engineering => Const.TRAINING_ENGINEERING_CODE,
+            ShipView.TrainingType.Diplomacy => Const.TRAINING_DIPLOMACY_CODE,
+            ShipView.TrainingType.Combat => Const.TRAINING_COMBAT_CODE,
+            ShipView.TrainingType.Science => Const.TRAINING_SCIENCE_CODE,
+            ShipView.TrainingType.Special => Const.TRAINING_SPECIAL_CODE,
+            _ => throw new ArgumentOutOfRangeException(nameof(type), type, "This cannot be trained."),
+        };
+        if (_trainingCostDict.TryGetValue(code, out var cost))
+            return cost;
+        Diagnostics.Report($"The game data holds no training item \"{code}\"; its course is not offered.");
+        return null;
+    }
 
     /// <summary>Drops a crew look that cannot be drawn.</summary>
     internal void RemoveCrew(string code) => _crewDataDict.Remove(code);

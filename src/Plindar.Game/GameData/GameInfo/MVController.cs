@@ -54,8 +54,9 @@ public sealed partial class MVController
 
     /// <summary>
     /// <see cref="getTutorialInfo"/> taken apart. The intro gives the first choice's captain to its first ship and the
-    /// second's to its second, so a value with fewer than two choices, or with a captain that the game does not have,
-    /// is reported and the default stands in. The default is the game's own and is taken as it is, game info or not.
+    /// second's to its second. A choice whose ship or captain the game does not have is left out, and a value left with
+    /// fewer than two choices is reported and the default stands in. The default is the game's own and is taken as it
+    /// is, game info or not.
     /// </summary>
     public IEnumerable<(string Ship, string Captain)> GetIntroChoices()
     {
@@ -63,9 +64,20 @@ public sealed partial class MVController
         if (text == DefaultIntroChoices)
             return IntroChoicesIn(text);
         var choices = IntroChoicesIn(text);
-        var officers = GameInfoController.Instance.GetOfficerDataDict();
-        if (choices.Count >= 2 && choices.TrueForAll(choice => officers.ContainsKey(choice.Captain)))
-            return choices;
+        var (officers, ships) = (
+            GameInfoController.Instance.GetOfficerDataDict(),
+            GameInfoController.Instance.GetShipsDataDict()
+        );
+        var known = choices.FindAll(choice => ships.ContainsKey(choice.Ship) && officers.ContainsKey(choice.Captain));
+        if (known.Count >= 2 && known.Count == choices.Count)
+            return known;
+        if (known.Count >= 2)
+        {
+            Diagnostics.Report(
+                $"The master value \"{INTRO_SHIP_AND_CAPTAINS}\" names a ship or captain that the game does not have: \"{text}\"."
+            );
+            return known;
+        }
         Diagnostics.Report(
             $"The master value \"{INTRO_SHIP_AND_CAPTAINS}\" needs two ships, each with a captain of the game's: \"{text}\"."
         );

@@ -6,8 +6,10 @@ public sealed partial class ShipView
     public void CheckTrainingRoomStatusAndProceed(SVPlayerStateMachine psm, RoomStateMachine rsm)
     {
         var kind = rsm.roomType.Teaches();
-        var cost = GameInfo.GetTrainingCost(kind);
-        if (psm.health < 1)
+        var cost = GameInfo.FindTrainingCost(kind);
+        if (cost is null)
+            Refuse("SERVICE_UNAVAILABLE");
+        else if (psm.health < 1)
             Refuse("SV_ZERO_HEALTH");
         else if (rsm.roomState != RoomState.Idle)
             Refuse("SV_TRAININGROOM_FULL");

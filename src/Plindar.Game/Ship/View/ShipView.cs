@@ -204,9 +204,14 @@ public sealed partial class ShipView : Component
         Ship.placeRoomsFromSavedData(OverflowMessage);
     }
 
+    /// <summary>A new ship's quarters; game data that lacks them, such as with them switched off, leaves it bare.</summary>
     private void PlaceFirstRoom()
     {
-        var data = Utility.getRoomData(FirstRoomCode);
+        if (!GameInfo.GetRoomDataDict().TryGetValue(FirstRoomCode, out var data))
+        {
+            Diagnostics.Report($"The game data holds no room \"{FirstRoomCode}\"; a new ship starts without it.");
+            return;
+        }
         Ship.placeMultipleRoom(FirstFootprint(data.height, data.width)!, data, RoomState.Idle).Save();
         SessionRoomSavedData.Instance.saveRoomPurchased(FirstRoomCode);
     }

@@ -6,6 +6,9 @@ public sealed partial class TutorialStateMachine
     private const float RedirectSeconds = 2;
     private const float ColliderSeconds = 0.25f;
 
+    /// <summary>The rooms that the ship's lessons have the player build: the first room, then the crew's quarters.</summary>
+    private static readonly string[] LessonRooms = [TutorialSVBuildRoom.RoomCode, TutorialSVUnassignCrew.QuartersCode];
+
     public Node? skipButtonGO;
     public Button? skipButton;
     public int defaultRoomRow;
@@ -38,7 +41,7 @@ public sealed partial class TutorialStateMachine
 
     public void ResumeShipViewTutorial(Zoom zoom)
     {
-        if (tutorialSV_CHEAT == "NOSHIP")
+        if (tutorialSV_CHEAT == "NOSHIP" || LacksLessonRoom())
         {
             SkipShipView();
             return;
@@ -102,6 +105,21 @@ public sealed partial class TutorialStateMachine
         if (show)
             UIManager.Instance!.filledRoomClicked = room.Node;
         Hud.ShowRoomOptions(show, room);
+    }
+
+    /// <summary>
+    /// Whether the game data lacks a room that the ship's lessons lead to, such as one switched off, which would leave
+    /// the hand pointing at a card that is not there; the lessons are then passed over as the switch passes them over.
+    /// </summary>
+    private static bool LacksLessonRoom()
+    {
+        var rooms = GameInfo.GetRoomDataDict();
+        if (Array.Find(LessonRooms, code => !rooms.ContainsKey(code)) is not { } lacking)
+            return false;
+        Diagnostics.Report(
+            $"The game data holds no room \"{lacking}\" for the ship's lessons; the ship's lessons are passed over."
+        );
+        return true;
     }
 
     private void SkipShipView()

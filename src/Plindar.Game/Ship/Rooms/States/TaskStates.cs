@@ -129,7 +129,11 @@ public sealed class RoomStateTraining : RoomTask
         Room.createRoomAnimPrefab("TRAINING", Color.Clear);
         if (Trainee is { finishTrainTime: > 0 } trainee)
             Room.finishTime = trainee.finishTrainTime;
-        Room.StartWorkTimer(GameInfo.GetTrainingCost(Room.roomType.Teaches()).time * 60, isSharedByCrew: false);
+        // A course whose item the game data no longer holds runs to the end that it was given when it was paid for.
+        var whole = GameInfo.FindTrainingCost(Room.roomType.Teaches()) is { } cost
+            ? cost.time * 60
+            : Math.Max(0, Room.finishTime - Now);
+        Room.StartWorkTimer(whole, isSharedByCrew: false);
         Room.Save();
         // The notice says who has passed the course, as the healing's names the patient.
         Notify(Utility.NOTIFICATION_TYPE.OFFICER_TRAINING_FINISHED, Trainee?.label);

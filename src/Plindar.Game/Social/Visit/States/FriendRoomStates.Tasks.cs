@@ -146,8 +146,8 @@ public sealed class FriendRoomStateTraining : FriendRoomTask
         trainingTime = FriendRoomRules.TrainingSeconds(
             psm?.finishTrainTime,
             Now,
-            Room.IsTrainingRoom()
-                ? GameInfoController.Instance.GetTrainingCost(Room.roomType.Teaches()).time * 60
+            Room.IsTrainingRoom() && GameInfoController.Instance.FindTrainingCost(Room.roomType.Teaches()) is { } cost
+                ? cost.time * 60
                 : FriendRoomRules.UnattendedTrainingSeconds
         );
         Begin(RoomState.Training, null, "TRAINING", TintOf(Room.roomType), trainingTime, applyAdvance: false);

@@ -46,11 +46,13 @@ public sealed class BeamOutJourneys : MissionJourney
 
         Tap(Hud.Instance.go_SideButtonPanel.abortButtonObject);
         Assert.Equal(English("TITLE_BEAMOUT"), PopUpTitle);
+        // The question and then the result dim the board, the team's rows and the HUD alike, once.
+        Assert.Empty(game.UnevenlyDimmed(PopUp.Instance._popupObject!.Child("Panel")));
         var xp = Hud.Instance._currentXP;
         Tap(PopUp.Instance._popupObject!.Child("Panel/Button2"), thenWait: 2);
         Assert.Equal("+204", game.TextOf(Frame + "Rewards/Xp/Text"));
         game.Photograph("mission-beam-out-result");
-        Assert.Empty(game.BrightBelow("WinLoosePopUp/Shade", "WinLoosePopUp/PopUpBG"));
+        Assert.Empty(game.UnevenlyDimmed(game.Find("WinLoosePopUp/PopUpBG")));
 
         game.Tap(Frame + "videoButton");
         game.Play(VideoWindow.PlaySeconds + 0.5f);

@@ -23,6 +23,9 @@ public sealed class FallJourneys : MissionJourney
             PlayerStateMachine.REVIVE_DELAY + 0.5f
         );
         var offered = Clock.Time;
+        // The offer, and later the failure, dim the board, the team's rows and the HUD alike, once.
+        game.Play(0.5f);
+        Assert.Empty(game.UnevenlyDimmed(game.Find(Offer)));
         game.PlayUntil(() => !game.IsShown(Offer), PlayerStateRevive.OFFER_SECONDS + 1);
         Assert.InRange(
             Clock.Time - offered,
@@ -45,6 +48,7 @@ public sealed class FallJourneys : MissionJourney
         // Once it has popped in.
         game.Play(0.5f);
         game.Photograph("mission-failed");
+        Assert.Empty(game.UnevenlyDimmed(PopUp.Instance._popupObject!.Child("Panel")));
         Tap(PopUp.Instance._popupObject!.Child("Panel/Button1"));
         ReturnToTheMap();
 

@@ -88,7 +88,7 @@ public sealed partial class FleetBattleJourneys : FleetJourney
         // The pop-up's bounce in has ended.
         game.Play(0.5f);
         game.Photograph("fleet-battle-victory");
-        Assert.Empty(game.BrightBelow("VictoryPopUp/Shade", "VictoryPopUp/PopUpBG"));
+        Assert.Empty(game.UnevenlyDimmed(game.Find("VictoryPopUp/PopUpBG")));
         game.Tap("VictoryPopUp/PopUpBG/Continue");
         game.PlayUntil(() => Const.SCENE.System.IsActive() && !MainDriver.Instance.IsLoadingShown, 30);
         Assert.Equal(15, Hud.Instance._rankPoints);
@@ -381,7 +381,7 @@ public sealed partial class FleetBattleJourneys : FleetJourney
         game.Play(0.5f);
         var ask = PopUp.Instance._popupObject!;
         game.Photograph("fleet-battle-give-up");
-        Assert.Empty(game.BrightBelow(ask.Child("Shade"), ask.Child("Panel")));
+        Assert.Empty(game.UnevenlyDimmed(ask.Child("Panel")));
         game.Tap(PopUp.Instance._popupObject!.Child("Panel/Button1"));
         game.Step(2);
         Assert.True(game.IsShown("DefeatPopUp"));
@@ -397,7 +397,7 @@ public sealed partial class FleetBattleJourneys : FleetJourney
         );
         Assert.InRange(MathF.Abs(list.Center.Y - banner.Center.Y) - (banner.Size.Y + list.Size.Y) / 2, 0, 24);
         game.Photograph("fleet-battle-defeat");
-        Assert.Empty(game.BrightBelow("DefeatPopUp/Shade", "DefeatPopUp/PopUpBG"));
+        Assert.Empty(game.UnevenlyDimmed(game.Find("DefeatPopUp/PopUpBG")));
 
         game.Tap("DefeatPopUp/PopUpBG/Continue");
         game.PlayUntil(() => Const.SCENE.System.IsActive() && !MainDriver.Instance.IsLoadingShown, 30);

@@ -20,6 +20,9 @@ public sealed class ObjectJourneys : MissionJourney
 
         WalkNextTo(devices[1].currentTile!.Get<PathNode>(), devices[1].action2Points);
         TapBulbOf(devices[1].Node);
+        // The window dims the board and the HUD once; only the team's rows stand beside it over its shade.
+        game.Play(0.5f);
+        Assert.Empty(game.UnevenlyDimmed(game.Find("ChallengePopup/Panel"), AwayMissionPlayerInfoHud.Instance!.Node));
         string[] texts = [game.TextOf(LeftAction + "Desc"), game.TextOf(RightAction + "Desc")];
         Assert.Equal([$"\"{English("OBJECT_ACTION1_O880")}\"", $"\"{English("OBJECT_ACTION2_O880")}\""], texts);
         Assert.DoesNotContain(English(devices[1].description), texts[0] + texts[1]);

@@ -107,6 +107,12 @@ public sealed class SaveJourneys : LaunchTest
             if (oldKept && older.TryGetValue(name, out var old))
                 File.WriteAllBytes(SaveFiles.PathOf(name), old);
         }
+        // So was the packing of the session for the backend, and the keeping of its copy from there.
+        foreach (var archive in new[] { SaveFiles.UploadArchive(), SaveFiles.DownloadArchive() })
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(archive)!);
+            File.WriteAllBytes(AtomicFile.TemporaryOf(archive), [0x50, 0x4B, 3, 4]);
+        }
         game.Network.Requests.Clear();
         game.LaunchAboard();
 
@@ -117,6 +123,9 @@ public sealed class SaveJourneys : LaunchTest
         );
         Assert.Empty(Requests(DownloadRoute));
         Assert.Equal(newer.Keys.Order(), Directory.GetFiles(SaveFiles.Folder()).Select(Path.GetFileName).Order());
+        Assert.Empty(
+            Directory.GetFiles(Path.GetDirectoryName(SaveFiles.Folder())!, "*.tmp", SearchOption.AllDirectories)
+        );
 
         static Dictionary<string, byte[]> SaveFolder() =>
             Directory.GetFiles(SaveFiles.Folder()).ToDictionary(path => Path.GetFileName(path), File.ReadAllBytes);

@@ -62,6 +62,14 @@ public sealed class LobbyJourneys : SectorTest
         Assert.False(PSectorManager.isOnlineBattleMode);
         Assert.Equal(FBOnlineGameplayHandler.BotsType.EASY, Online._botsType);
         Assert.Equal([Flagship], Online.serverPlayerData.shipsList.Select(ship => ship.shipCode));
+        // The flagship brings its own officer, with a tenth of the four skills together as the bonus to its ability.
+        var officer = Assert.Single(Online.serverPlayerData.shipsList[0].officersAssigned);
+        var hired = SessionOfficerSavedData.Instance.getOfficerData("o11")!;
+        Assert.Equal("o11", officer.code);
+        Assert.Equal(
+            (hired.diplomacySkills + hired.combatSkills + hired.scienceSkills + hired.engineeringSkills) / 10,
+            officer.skillIncreaseValue
+        );
         Assert.NotEmpty(Online.clientPlayerData.shipsList);
         Assert.NotEqual(Hud.Instance.GetProfileName(), Online.clientPlayerData.playerName);
         // A bot's face follows its name, so a captain met again looks the same, and the captains differ.
@@ -86,6 +94,10 @@ public sealed class LobbyJourneys : SectorTest
         Assert.Equal(
             Shortcuts.ShownName(Online.clientPlayerData.playerName),
             game.TextOf("LobbyPanel/OpponentProfile/ProfileName")
+        );
+        Assert.Equal(
+            Shortcuts.ShownName(Hud.Instance.GetProfileName()),
+            game.TextOf("LobbyPanel/PlayerProfile/ProfileName")
         );
         // The captain's own face is the HUD's, also before a portrait was chosen; the bot's is its own.
         Assert.Equal("", Hud.Instance._playerProfileImgCode);

@@ -4,6 +4,7 @@ namespace Plindar.Tests;
 public sealed class LobbyJourneys : SectorTest
 {
     private const string Flagship = "o116";
+    private const string Escort = "o395";
 
     private static FleetBattleUIManager Panel => FleetBattleUIManager.Instance!;
 
@@ -140,6 +141,25 @@ public sealed class LobbyJourneys : SectorTest
         game.PlayUntil(() => Online.playerEngageTimer is null, seconds: 10);
         Assert.Equal(nameof(Const.SCENE.PvP), MainDriver.Instance.sceneLoading);
         Assert.True(MainDriver.Instance.IsLoadingShown);
+    }
+
+    [Fact]
+    public void A_bot_lobby_shows_the_captains_whole_fleet_though_an_easy_bot_brings_fewer_ships()
+    {
+        StartCaptain(more: () =>
+        {
+            var ships = SessionShipSavedData.Instance;
+            ships.SaveShipPurchased(Escort, updateToFile: true);
+            ships.fleetShipsSelected.Add(Escort);
+            ships.saveShipAssignedOfficers(Escort, ["o12"]);
+        });
+        Tap(game.Find("RiftButton"));
+        game.Play(10.5f);
+        Assert.True(Panel.lobbyPanel.IsShown());
+        Assert.Equal(FBOnlineGameplayHandler.BotsType.EASY, Online._botsType);
+        Assert.Equal([Flagship, Escort], Online.serverPlayerData.shipsList.Select(ship => ship.shipCode).Order());
+        Assert.Single(Online.clientPlayerData.shipsList);
+        Assert.True(Panel.playerGrid!.Child(1).IsShown());
     }
 
     [Fact]
@@ -302,7 +322,12 @@ public sealed class LobbyJourneys : SectorTest
     }
 
     /// <summary>A captain whose crewed flagship can fight, past both fleet tutorials.</summary>
-    private void StartCaptain(int rankPoints = 0, Action<TestGameInfo>? edit = null, bool isPvPTutorialDone = true) =>
+    private void StartCaptain(
+        int rankPoints = 0,
+        Action<TestGameInfo>? edit = null,
+        bool isPvPTutorialDone = true,
+        Action? more = null
+    ) =>
         Start(
             () =>
             {
@@ -315,6 +340,7 @@ public sealed class LobbyJourneys : SectorTest
                 if (!ships.fleetShipsSelected.Contains(Flagship))
                     ships.fleetShipsSelected.Add(Flagship);
                 ships.saveShipAssignedOfficers(Flagship, ["o11"]);
+                more?.Invoke();
             },
             edit
         );

@@ -152,6 +152,10 @@ public sealed class LobbyJourneys : SectorTest
             ships.SaveShipPurchased(Escort, updateToFile: true);
             ships.fleetShipsSelected.Add(Escort);
             ships.saveShipAssignedOfficers(Escort, ["o12"]);
+            // An older save keeps an emptied upgrade place as an empty code.
+            var flagship = ships.getShipData(Flagship)!;
+            flagship.usedUpgrades.Add("");
+            ships.UpdateShipData(Flagship, flagship, true);
         });
         Tap(game.Find("RiftButton"));
         game.Play(10.5f);
@@ -159,6 +163,10 @@ public sealed class LobbyJourneys : SectorTest
         Assert.Equal(FBOnlineGameplayHandler.BotsType.EASY, Online._botsType);
         Assert.Equal([Flagship, Escort], Online.serverPlayerData.shipsList.Select(ship => ship.shipCode).Order());
         Assert.Single(Online.clientPlayerData.shipsList);
+        Assert.All(
+            Online.serverPlayerData.shipsList,
+            ship => Assert.DoesNotContain(ShipAbility.NONE, ship.shipAbilityCodeList)
+        );
         Assert.True(Panel.playerGrid!.Child(1).IsShown());
     }
 

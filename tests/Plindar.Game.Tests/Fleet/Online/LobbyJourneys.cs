@@ -151,7 +151,8 @@ public sealed class LobbyJourneys : SectorTest
             var ships = SessionShipSavedData.Instance;
             ships.SaveShipPurchased(Escort, updateToFile: true);
             ships.fleetShipsSelected.Add(Escort);
-            ships.saveShipAssignedOfficers(Escort, ["o12"]);
+            // A place whose officer the save no longer knows stays empty.
+            ships.saveShipAssignedOfficers(Escort, ["o12", "o99999"]);
             // An older save keeps an emptied upgrade place as an empty code.
             var flagship = ships.getShipData(Flagship)!;
             flagship.usedUpgrades.Add("");
@@ -163,6 +164,8 @@ public sealed class LobbyJourneys : SectorTest
         Assert.Equal(FBOnlineGameplayHandler.BotsType.EASY, Online._botsType);
         Assert.Equal([Flagship, Escort], Online.serverPlayerData.shipsList.Select(ship => ship.shipCode).Order());
         Assert.Single(Online.clientPlayerData.shipsList);
+        var escort = Online.serverPlayerData.shipsList.Single(ship => ship.shipCode == Escort);
+        Assert.Equal(["o12"], escort.officersAssigned.Select(officer => officer.code));
         Assert.All(
             Online.serverPlayerData.shipsList,
             ship => Assert.DoesNotContain(ShipAbility.NONE, ship.shipAbilityCodeList)

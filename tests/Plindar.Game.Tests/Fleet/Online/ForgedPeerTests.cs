@@ -56,6 +56,7 @@ public sealed class ForgedPeerTests : IDisposable
         ["officer skill"] = side => Officer(side).combatSkill = int.MaxValue,
         ["officer skill below zero"] = side => Officer(side).scienceSkill = -1,
         ["officer health"] = side => Officer(side).health = Officer(side).maxHealth + 1,
+        ["officer health beyond any"] = side => Officer(side).maxHealth = PeerFleet.MostHealth + 1,
         ["officer bonus"] = side => Officer(side).skillIncreaseValue += 1,
         ["officer ability"] = side => Officer(side).officerAbility._hullPercentage = 10_000,
     };

@@ -4,6 +4,7 @@ namespace Plindar.Tests;
 public sealed class LobbyJourneys : SectorTest
 {
     private const string Flagship = "o116";
+    private const string Escort = "o395";
 
     private static FleetBattleUIManager Panel => FleetBattleUIManager.Instance!;
 
@@ -62,6 +63,14 @@ public sealed class LobbyJourneys : SectorTest
         Assert.False(PSectorManager.isOnlineBattleMode);
         Assert.Equal(FBOnlineGameplayHandler.BotsType.EASY, Online._botsType);
         Assert.Equal([Flagship], Online.serverPlayerData.shipsList.Select(ship => ship.shipCode));
+        // The flagship brings its own officer, with a tenth of the four skills together as the bonus to its ability.
+        var officer = Assert.Single(Online.serverPlayerData.shipsList[0].officersAssigned);
+        var hired = SessionOfficerSavedData.Instance.getOfficerData("o11")!;
+        Assert.Equal("o11", officer.code);
+        Assert.Equal(
+            (hired.diplomacySkills + hired.combatSkills + hired.scienceSkills + hired.engineeringSkills) / 10,
+            officer.skillIncreaseValue
+        );
         Assert.NotEmpty(Online.clientPlayerData.shipsList);
         Assert.NotEqual(Hud.Instance.GetProfileName(), Online.clientPlayerData.playerName);
         // A bot's face follows its name, so a captain met again looks the same, and the captains differ.
@@ -86,6 +95,10 @@ public sealed class LobbyJourneys : SectorTest
         Assert.Equal(
             Shortcuts.ShownName(Online.clientPlayerData.playerName),
             game.TextOf("LobbyPanel/OpponentProfile/ProfileName")
+        );
+        Assert.Equal(
+            Shortcuts.ShownName(Hud.Instance.GetProfileName()),
+            game.TextOf("LobbyPanel/PlayerProfile/ProfileName")
         );
         // The captain's own face is the HUD's, also before a portrait was chosen; the bot's is its own.
         Assert.Equal("", Hud.Instance._playerProfileImgCode);
@@ -128,6 +141,36 @@ public sealed class LobbyJourneys : SectorTest
         game.PlayUntil(() => Online.playerEngageTimer is null, seconds: 10);
         Assert.Equal(nameof(Const.SCENE.PvP), MainDriver.Instance.sceneLoading);
         Assert.True(MainDriver.Instance.IsLoadingShown);
+    }
+
+    [Fact]
+    public void A_bot_lobby_shows_the_captains_whole_fleet_though_an_easy_bot_brings_fewer_ships()
+    {
+        StartCaptain(more: () =>
+        {
+            var ships = SessionShipSavedData.Instance;
+            ships.SaveShipPurchased(Escort, updateToFile: true);
+            ships.fleetShipsSelected.Add(Escort);
+            // A place whose officer the save no longer knows stays empty.
+            ships.saveShipAssignedOfficers(Escort, ["o12", "o99999"]);
+            // An older save keeps an emptied upgrade place as an empty code.
+            var flagship = ships.getShipData(Flagship)!;
+            flagship.usedUpgrades.Add("");
+            ships.UpdateShipData(Flagship, flagship, true);
+        });
+        Tap(game.Find("RiftButton"));
+        game.Play(10.5f);
+        Assert.True(Panel.lobbyPanel.IsShown());
+        Assert.Equal(FBOnlineGameplayHandler.BotsType.EASY, Online._botsType);
+        Assert.Equal([Flagship, Escort], Online.serverPlayerData.shipsList.Select(ship => ship.shipCode).Order());
+        Assert.Single(Online.clientPlayerData.shipsList);
+        var escort = Online.serverPlayerData.shipsList.Single(ship => ship.shipCode == Escort);
+        Assert.Equal(["o12"], escort.officersAssigned.Select(officer => officer.code));
+        Assert.All(
+            Online.serverPlayerData.shipsList,
+            ship => Assert.DoesNotContain(ShipAbility.NONE, ship.shipAbilityCodeList)
+        );
+        Assert.True(Panel.playerGrid!.Child(1).IsShown());
     }
 
     [Fact]
@@ -290,7 +333,12 @@ public sealed class LobbyJourneys : SectorTest
     }
 
     /// <summary>A captain whose crewed flagship can fight, past both fleet tutorials.</summary>
-    private void StartCaptain(int rankPoints = 0, Action<TestGameInfo>? edit = null, bool isPvPTutorialDone = true) =>
+    private void StartCaptain(
+        int rankPoints = 0,
+        Action<TestGameInfo>? edit = null,
+        bool isPvPTutorialDone = true,
+        Action? more = null
+    ) =>
         Start(
             () =>
             {
@@ -303,6 +351,7 @@ public sealed class LobbyJourneys : SectorTest
                 if (!ships.fleetShipsSelected.Contains(Flagship))
                     ships.fleetShipsSelected.Add(Flagship);
                 ships.saveShipAssignedOfficers(Flagship, ["o11"]);
+                more?.Invoke();
             },
             edit
         );

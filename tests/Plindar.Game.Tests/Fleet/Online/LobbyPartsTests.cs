@@ -53,6 +53,7 @@ public sealed class LobbyPartsTests : IDisposable
     {
         // A player signed on past the guided start is given the first battle still to come.
         TutorialSessionSavedData.Instance.SaveTutorialData("PVPCOMPLETED", false);
+        Hud.Instance._playerName = "Vesna";
         var online = FBOnlineGameplayHandler.Instance;
         var own = online.ParsePayloadStr(online.GetPayloadStrForTutorial(isPlayer: true).TrimEnd('*'));
         var enemy = online.ParsePayloadStr(online.GetPayloadStrForTutorial(isPlayer: false).TrimEnd('*'));
@@ -64,7 +65,7 @@ public sealed class LobbyPartsTests : IDisposable
         Assert.Equal(["o395", "o116"], enemy.shipsList.Select(ship => ship.shipCode));
         Assert.Equal([(0, 92), (1, 99)], enemy.shipsList.Select(ship => (ship.shieldPoints, ship.diplomacySkillValue)));
         Assert.All(enemy.shipsList, ship => Assert.Empty(ship.officersAssigned));
-        Assert.NotEqual(Hud.Instance.GetProfileName(), enemy.playerName);
+        Assert.Equal(("Vesna", true), (own.playerName, BotNames.All.Contains(enemy.playerName)));
         Assert.Equal(["o395", "o116"], VMGameManager.Instance.getEnemyList());
 
         Assert.Null(SessionOfficerSavedData.Instance.getOfficerData(DefaultOfficer));

@@ -134,6 +134,46 @@ public sealed class OnlineLobbyJourneys : IDisposable
     /// A ship's record keeps the figures of the day it was bought; the game's data may since have changed its kind.
     /// Online it goes as today's data makes it, so the other device, which works each figure out again, admits it.
     /// </summary>
+    /// <summary>
+    /// The host's flagship carries an upgrade that hardens its volleys, and the host has chosen a portrait: the guest's
+    /// lobby admits the side with the upgrade and its figures and shows the host's face.
+    /// </summary>
+    [Fact]
+    public void An_upgraded_ship_and_a_chosen_portrait_reach_the_other_lobby_as_they_are()
+    {
+        const string Upgrade = "o176";
+        OnTheMap(
+            host,
+            "Host",
+            () =>
+            {
+                var ships = SessionShipSavedData.Instance;
+                var flagship = ships.getShipData("o116")!;
+                flagship.usedUpgrades.Add(Upgrade);
+                ships.UpdateShipData("o116", flagship, true);
+            }
+        );
+        host.Run.Enter();
+        var face = MainDriver.Instance.GetAllOfficerPortraitSpriteArray()[0].Name;
+        Hud.Instance._playerProfileImgCode = face;
+        var plain = SessionShipSavedData.Instance.GetDefaultData("o116");
+        OnTheMap(guest, "Guest");
+        MeetAtTheRift();
+
+        guest.Run.Enter();
+        Assert.False(FBNetworkManager.Instance!.m_NetPlayer!.isMatchRefused);
+        var sent = FBOnlineGameplayHandler.Instance.serverPlayerData.shipsList.Single();
+        Assert.Contains(ShipAbility.ABILITY_176, sent.shipAbilityCodeList);
+        Assert.True(sent._shortRangeVolleyHullDamage > plain.hullDamageForShortRangeVolley);
+        Assert.Equal(face, guest.Find("LobbyPanel/OpponentProfile/Frame/ProfileImage").Get<Image>().Sprite?.Name);
+        foreach (var game in new[] { host, guest })
+        {
+            game.Run.Enter();
+            if (!Scenes.Exists(nameof(Const.SCENE.PvP)))
+                game.ExpectFault("There is no scene \"PvP\"");
+        }
+    }
+
     [Fact]
     public void A_ship_bought_under_older_game_data_meets_through_the_rift_with_today_s_figures()
     {

@@ -120,10 +120,11 @@ public sealed class BattleShipTests : IDisposable
     public void Repairs_by_percentage_are_of_what_is_left_and_stop_at_the_maximum()
     {
         var ship = stage.Place(2, 2, PlayerType.PLAYER);
-        ship._shieldPoints = 0;
+        (ship._shieldPoints, ship._healthPoints) = (0, 0);
         ship.UpdateShieldValueByPercentage(50);
-        Assert.Equal(0, ship._shieldPoints);
-        // An empty shield gains nothing, and no gain rises over the ship.
+        ship.UpdateHullValueByPercentage(50);
+        Assert.Equal((0, 0), (ship._shieldPoints, ship._healthPoints));
+        // An empty shield or hull gains nothing, and no gain rises over the ship.
         Assert.DoesNotContain(ship.Node.Children, child => child.Name == "FlyingText");
         // Each repair rises its gain over the ship, fills its bar and shows its own mark, the shield's or the hull's.
         var marks = ship.repairAnimObj!;
@@ -147,7 +148,8 @@ public sealed class BattleShipTests : IDisposable
         Assert.Equal((true, true, false, -1), Mark());
         Assert.Contains($"+20 {Shortcuts.TextOf("SHIELD_POINTS")}", Risen());
         stage.Game.Play(2.1f);
-        ship.reduceHealth(ship._healthPoints - 40);
+        ship._healthPoints = 100;
+        ship.reduceHealth(60);
         ship.UpdateHullValueByPercentage(50);
         Assert.Equal((60, 0.6f), (ship._healthPoints, ship._healthBar!.FillAmount));
         Assert.Equal((true, false, true, 1), Mark());

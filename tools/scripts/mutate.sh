@@ -55,6 +55,8 @@ case "${1:-}" in
     filter+="|FullyQualifiedName~FirstBattleJourneys|FullyQualifiedName~FleetAbilityJourneys|FullyQualifiedName~BattleAbilityTests"
     filter+="|FullyQualifiedName~PassiveUpgradeTests|FullyQualifiedName~AbilityPanelTests|FullyQualifiedName~OnlineTurnTests"
     filter+="|FullyQualifiedName~OnlineDropTests|FullyQualifiedName~BattleResultTests|FullyQualifiedName~GuidedFightJourneys"
+    # The one online journey that looks at each device's colours for its own ships and the other's.
+    filter+="|FullyQualifiedName~OnlineLobbyJourneys.Two_rifts_meet"
     ;;
   lobby)
     mutate=("**/Fleet/Online/Lobby/LobbyPayload.cs" "**/Fleet/Online/Lobby/FBOnlineGameplayHandler.Payload.cs"

@@ -227,6 +227,30 @@ public sealed partial class FleetBattleJourneys : FleetJourney
         Assert.True(weakest._shieldPoints + weakest._healthPoints < before, "the bot fired");
     }
 
+    /// <summary>When the bot ends the player's last ship, the defeat shows and the bot's ships leave the field.</summary>
+    [Fact]
+    public void The_bot_ending_the_last_own_ship_brings_the_defeat_and_clears_the_field()
+    {
+        ToTheSectorMap(rank: 0);
+        game.EngageBot(
+            (own, bot) =>
+            {
+                foreach (var (ship, diplomacy) in own.shipsList.Zip([9, 8]))
+                {
+                    Arm(ship, diplomacy: diplomacy, reach: 2);
+                    (ship.shieldPoints, ship.healthPoints) = (0, 1);
+                }
+                var enemy = bot.shipsList[0];
+                (enemy.diplomacySkillValue, enemy.actionPoints, enemy.shortRange, enemy.longRange) = (1, 12, 3, 6);
+            }
+        );
+        var bot = Bot;
+        EndTheOwnTurns();
+        game.PlayUntil(() => game.IsShown("DefeatPopUp"), 120);
+        Assert.False(game.IsShown("VictoryPopUp"));
+        Assert.False(bot.Node.ActiveSelf);
+    }
+
     /// <summary>
     /// The ship in its turn shows its reach: every tile within its long range tinted in its side's colour, those within
     /// its short range laid over with the selection tile in that colour. When the turn passes, the last ship's reach

@@ -82,6 +82,8 @@ public sealed class BattleShipTests : IDisposable
         Assert.Contains(bot.Node.Children, child => child.Name == "FlyingText");
         bot.reduceHealth(130);
         Assert.Equal(0, bot._healthPoints);
+        // Both bars show what is left.
+        Assert.Equal((0f, 0f), (bot._shieldBar!.FillAmount, bot._healthBar!.FillAmount));
 
         stage.Dispose();
         stage = new ShipStage(tutorialDone: false);
@@ -118,20 +120,48 @@ public sealed class BattleShipTests : IDisposable
     public void Repairs_by_percentage_are_of_what_is_left_and_stop_at_the_maximum()
     {
         var ship = stage.Place(2, 2, PlayerType.PLAYER);
-        ship._shieldPoints = 0;
+        (ship._shieldPoints, ship._healthPoints) = (0, 0);
         ship.UpdateShieldValueByPercentage(50);
-        Assert.Equal(0, ship._shieldPoints);
-        // An empty shield gains nothing, and no gain rises over the ship.
-        Assert.DoesNotContain(ship.Node.Children, child => child.Name == "FlyingText");
-        ship._shieldPoints = 40;
-        ship.UpdateShieldValueByPercentage(50);
-        Assert.Equal(50, ship._shieldPoints);
-        ship._healthPoints = 40;
         ship.UpdateHullValueByPercentage(50);
-        Assert.Equal(60, ship._healthPoints);
-        Assert.True(ship.repairAnimObj!.ActiveSelf);
+        Assert.Equal((0, 0), (ship._shieldPoints, ship._healthPoints));
+        // An empty shield or hull gains nothing, and no gain rises over the ship.
+        Assert.DoesNotContain(ship.Node.Children, child => child.Name == "FlyingText");
+        // Each repair rises its gain over the ship, fills its bar and shows its own mark, the shield's or the hull's.
+        var marks = ship.repairAnimObj!;
+        (bool, bool, bool, int) Mark() =>
+            (
+                marks.ActiveSelf,
+                marks.Find(ShieldRepairChild)!.ActiveSelf,
+                marks.Find(HullRepairChild)!.ActiveSelf,
+                ship.repairAnim!.GetInt(RepairStateParameter)
+            );
+        string[] Risen() =>
+            [
+                .. ship
+                    .Node.Children.Where(child => child.Name == "FlyingText")
+                    .Select(text => text.Get<WorldText>().Text),
+            ];
+        ship._shieldPoints = 50;
+        ship.reduceShield(10);
+        ship.UpdateShieldValueByPercentage(50);
+        Assert.Equal((50, 1f), (ship._shieldPoints, ship._shieldBar!.FillAmount));
+        Assert.Equal((true, true, false, -1), Mark());
+        Assert.Contains($"+20 {Shortcuts.TextOf("SHIELD_POINTS")}", Risen());
         stage.Game.Play(2.1f);
-        Assert.False(ship.repairAnimObj.ActiveSelf);
+        ship._healthPoints = 100;
+        ship.reduceHealth(60);
+        ship.UpdateHullValueByPercentage(50);
+        Assert.Equal((60, 0.6f), (ship._healthPoints, ship._healthBar!.FillAmount));
+        Assert.Equal((true, false, true, 1), Mark());
+        Assert.Contains($"+20 {Shortcuts.TextOf("HEALTH_POINTS")}", Risen());
+        stage.Game.Play(2.1f);
+        Assert.False(marks.ActiveSelf);
+        // A whole shield or hull gains nothing and shows no mark.
+        ship.UpdateShieldValueByPercentage(50);
+        (ship._healthPoints, ship._maxHealthPoints) = (60, 60);
+        ship.UpdateHullValueByPercentage(50);
+        Assert.Equal((50, 60), (ship._shieldPoints, ship._healthPoints));
+        Assert.False(marks.ActiveSelf);
     }
 
     [Theory]

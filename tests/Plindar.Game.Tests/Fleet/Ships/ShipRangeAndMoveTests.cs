@@ -76,7 +76,6 @@ public sealed class ShipRangeAndMoveTests : IDisposable
         Assert.Same(tapped.Node, FBShipManager.Instance.selectedEnemyToAttack);
         Assert.Same(near.Node, FBShipManager.Instance.attackedEnemyGO);
         Assert.True(player.IsCurrentState<FBShipStateAttack>());
-        var alert = LocalizationManager.Instance.GetText("ALERT_PVP_SHIPBLOCKING");
         stage.Game.Step();
         Assert.False(PopUp.IsPopupExists());
 
@@ -93,7 +92,9 @@ public sealed class ShipRangeAndMoveTests : IDisposable
         stage.Place(3, 3, PlayerType.PLAYER);
         Assert.Null(player.getTargetToAttack(tapped.Node));
         stage.Game.Step();
-        Assert.Contains(World.FindAll<Label>(), label => label.Text == alert);
+        // The alert's title and button are worded too.
+        foreach (var key in new[] { "ALERT_PVP_SHIPBLOCKING", "ALERT_TITLE", "OK" })
+            Assert.Contains(World.FindAll<Label>(), label => label.Text == LocalizationManager.Instance.GetText(key));
     }
 
     [Fact]
